@@ -82,14 +82,16 @@ public sealed partial class GameData
         foreach (var tool in STARTING_TOOLS)
             increaseToolLevel(tool);
         foreach (var furniture in STARTING_FURNITURE)
-            addViewedEquipment(furniture, 1);
+            setEquipmentTypeAsViewed(furniture, 1);
         foreach (var attribute in STARTING_ATTRIBUTES)
             unlockItemAttrType(attribute);
 
         unlockCreatureType(Monster.Type.Orc);
         learnBasicPrototypes();
         initLandAssociatedMonsterTypes();
-        unlockLand(1);
+        addUnlockedLandIndex(1);
+        checkPrototypeAchievements();
+        checkPrototypeGrandmasterAchievements();
     }
 
     static readonly BossItem.Type[] STARTING_TOOLS =

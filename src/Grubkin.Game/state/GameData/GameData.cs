@@ -188,6 +188,9 @@ public sealed partial class GameData : MyJsonObject
     public int totalOpenedEpicChests;
     public int maxVillageWave;
 
+    /// <summary>Everyone now browsing the shop. Not saved, but what they have in their baskets is.</summary>
+    public readonly HashSet<Monster> shopVisitors = [];
+
     [OnNewRun]
     static void forget() => current = null;
 }

@@ -1,0 +1,138 @@
+namespace Grubkin.Game;
+
+// Save files: a new one for each save, of which the ten newest are kept. A failure never touches the current game.
+public sealed partial class GameData
+{
+    public const int MAX_FILES = 10;
+
+    public static string getDirPath() => $"{Platform.dataFolder}/SavedGames";
+
+    public static string getUserDataDirPath() => $"{Platform.dataFolder}/UserData";
+
+    public static string getTempDataDirPath() => $"{Platform.dataFolder}/Temp";
+
+    public static string getDownloadCustImageDirPath() => $"{Platform.dataFolder}/Download_Cust_Image";
+
+    public static string getFilePath() => $"{getDirPath()}/Data_AutoSave_{MyUtils.getNow("yyyyMMddHHmmss")}.gd";
+
+    /// <summary>The one unenciphered save file of early versions.</summary>
+    public static string getFilePath_org() => $"{getDirPath()}/Data_AutoSave.gd";
+
+    /// <summary>The save files by age; null when their folder is missing.</summary>
+    public static FileInfo[]? getFileList(bool bSortingByTimeDesc)
+    {
+        var folder = new DirectoryInfo(getDirPath());
+        if (!folder.Exists)
+            return null;
+
+        // File systems keep coarse times; the names, which hold the time of saving, settle a tie.
+        var oldestFirst = folder
+            .EnumerateFiles()
+            .OrderBy(file => file.CreationTimeUtc)
+            .ThenBy(file => file.Name, StringComparer.Ordinal);
+        return [.. bSortingByTimeDesc ? oldestFirst.Reverse() : oldestFirst];
+    }
+
+    public static int getFileCount() => getFileList(false)?.Length ?? 0;
+
+    public static FileInfo? getLatestFile() => getFileList(true)?.FirstOrDefault();
+
+    public static FileInfo? getOldestFile() => getFileList(false)?.FirstOrDefault();
+
+    public static string getJsonString() => instance.toJSONString();
+
+    /// <summary>Writes the current game to a new file; false when there is none, or the file was not written.</summary>
+    public static bool save(string? filePath = null)
+    {
+        if (current == null)
+            return false;
+
+        filePath ??= getFilePath();
+        bool bWritten = SealedFile.attempt(() =>
+        {
+            current.countPlayTime();
+            if (current.bNewGame)
+                current.welcomeFirstSave();
+            SealedFile.write(filePath, getJsonString());
+        });
+        if (bWritten)
+            SealedFile.attempt(() => deleteOldFiles(sparing: filePath));
+        return bWritten;
+    }
+
+    /// <summary>
+    /// Loads the given file, or else the newest, or starts a new game when none was ever saved. Unless forced, a
+    /// game already loaded is kept.
+    /// </summary>
+    /// <returns>The current game; null when the load failed, in which case the previous game is still current.</returns>
+    public static GameData? load(string? filePath = null, bool bForce = false)
+    {
+        if (current != null && !bForce)
+            return current;
+
+        if (!SealedFile.attempt(() => filePath ??= getLatestFile()?.FullName))
+            return null;
+
+        if (filePath == null)
+        {
+            reset();
+            return current;
+        }
+        return SealedFile.read(filePath) is { } text && parseJsonString(text) ? current : null;
+    }
+
+    public static bool parseJsonString(string content) => parseJsonValue(SealedFile.parse(content));
+
+    /// <summary>Makes the document the current game, but only if the whole of it can be read.</summary>
+    public static bool parseJsonValue(JsonNode? json)
+    {
+        var previous = current;
+        // Models look at the current game while they are read, for the difficulty and the shopkeeper's skills.
+        var loaded = current = new GameData();
+        bool bLoaded =
+            loaded.parseJSON(json)
+            && SealedFile.attempt(() =>
+            {
+                loaded.init();
+                loaded.verify();
+            });
+        if (!bLoaded)
+            current = previous;
+        return bLoaded;
+    }
+
+    /// <param name="sparing">A file to keep whatever its date, since the device's clock may have been set back.</param>
+    public static void deleteOldFiles(string? sparing = null)
+    {
+        var files = getFileList(false) ?? [];
+        string? sparedName = Path.GetFileName(sparing);
+        foreach (var file in files.Where(file => file.Name != sparedName).Take(files.Length - MAX_FILES))
+            file.Delete();
+    }
+
+    public static void clearSavedData()
+    {
+        if (Directory.Exists(getDirPath()))
+            SealedFile.attempt(() => Directory.Delete(getDirPath(), recursive: true));
+    }
+
+    void countPlayTime()
+    {
+        // A clock set back must not take play time away.
+        playElaspedSeconds += Math.Max(MyUtils.getElapsedSeconds(TempData.instance.lastSavePlayTime), 0);
+        TempData.instance.lastSavePlayTime = MyUtils.getNowDate();
+    }
+
+    /// <summary>Gems bought on this device belong to every game played on it.</summary>
+    void welcomeFirstSave()
+    {
+        bNewGame = false;
+        var purchases = GameManager.restorePurchasedTransactions();
+        if (purchases.Count == 0 || GameManager.Instance.getCurrScene() is not { } scene)
+            return;
+
+        string lines = string.Concat(purchases.Select(purchase => $"- {purchase.productName} ({purchase.amount})\n"));
+        scene.hideMask();
+        scene.showAlert(MyUtils.getString("S_ALERT_RESTORE_TRANSACTIONS", lines));
+    }
+}

@@ -1,0 +1,89 @@
+namespace Grubkin.Game;
+
+/// <summary>What belongs to the installation and outlives any one game: purchases and language versions.</summary>
+public sealed class PersistentData : MyJsonObject
+{
+    static PersistentData? current;
+
+    public static PersistentData instance => load(false);
+
+    /// <summary>Oldest first.</summary>
+    public List<IAPTransaction> transactions = [];
+
+    /// <summary>The version of each downloaded text table, by locale code.</summary>
+    public Dictionary<string, int> languageDic = [];
+
+    public static string getDirPath() => $"{Platform.dataFolder}/_persistent_data";
+
+    public static string getFilePath() => $"{getDirPath()}/PersistentData.gd";
+
+    public static string getJsonString() => instance.toJSONString();
+
+    public static void reset() => current = new PersistentData();
+
+    public static PersistentData load(bool bForce)
+    {
+        if (current != null && !bForce)
+            return current;
+
+        if (!File.Exists(getFilePath()))
+            return current = new PersistentData();
+
+        if (SealedFile.read(getFilePath()) is not { } text || !parseJsonString(text))
+            setDamagedFileAside();
+        return current ??= new PersistentData();
+    }
+
+    public static bool save() =>
+        current != null && SealedFile.attempt(() => SealedFile.write(getFilePath(), getJsonString()));
+
+    public static bool parseJsonString(string content)
+    {
+        var record = new PersistentData();
+        if (!record.parseJSON(SealedFile.parse(content)))
+            return false;
+
+        current = record;
+        return true;
+    }
+
+    public IAPTransaction saveTransaction(IAPProduct product)
+    {
+        var transaction = IAPTransaction.getInstance(product, GameManager.getPlatform());
+        transactions.Add(transaction);
+        return transaction;
+    }
+
+    public List<IAPTransaction> getTransactions() => transactions;
+
+    public void clearTransactions() => transactions.Clear();
+
+    public void setLanguageVersion(string locale, int version) => languageDic[locale] = version;
+
+    public int getLanguageVersion(string locale) => languageDic.GetValueOrDefault(locale);
+
+    public void clearLanguageDic() => languageDic.Clear();
+
+    public override JsonNode toJSON()
+    {
+        var json = new JsonObject();
+        mapFields(JsonFields.writingTo(json));
+        return json;
+    }
+
+    public override bool parseJSON(JsonNode? json) =>
+        json is JsonObject document && SealedFile.attempt(() => mapFields(JsonFields.readingFrom(document)));
+
+    void mapFields(JsonFields fields)
+    {
+        fields.map(ref transactions);
+        fields.map(ref languageDic);
+    }
+
+    /// <summary>It may be the only proof of a purchase, so the next save must not overwrite it.</summary>
+    static void setDamagedFileAside() =>
+        SealedFile.attempt(() => File.Move(getFilePath(), $"{getFilePath()}.damaged-{Guid.NewGuid():N}"));
+
+    [OnNewRun]
+    static void forget() => current = null;
+}
