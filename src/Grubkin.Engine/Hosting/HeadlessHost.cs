@@ -1,0 +1,73 @@
+namespace Grubkin.Engine;
+
+/// <summary>
+/// Runs the engine without a window: a stepped clock, a seeded random source, a temporary data folder and injected
+/// input. A fault that the game would only log is thrown after the frame, or at the latest on disposal.
+/// </summary>
+public partial class HeadlessHost : IDisposable
+{
+    readonly HostSetup setup;
+
+    public HeadlessHost(int width = 1280, int height = 720, int seed = 1, bool bPinScreen = true)
+    {
+        var audio = new SilentAudioDevice();
+        audio.started += playedSounds.Add;
+        setup = new HostSetup
+        {
+            dataFolder = Directory.CreateTempSubdirectory("grubkin-").FullName,
+            services = services,
+            log = faults,
+            clock = clock,
+            random = new Random(seed),
+            audio = audio,
+            screenWidth = width,
+            screenHeight = height,
+            bPinScreen = bPinScreen,
+        };
+        Stage.boot(setup);
+    }
+
+    public ManualClock clock { get; } = new(new DateTime(2026, 3, 4, 12, 0, 0));
+    public HeadlessServices services { get; } = new();
+    public FaultRecorder faults { get; } = new();
+    public List<string> playedSounds { get; } = [];
+    public string dataFolder => setup.dataFolder;
+
+    /// <summary>As if the player had quit and started again: only the data folder and the clock carry over.</summary>
+    public virtual void restart() => Stage.boot(setup);
+
+    public void step(int frames = 1)
+    {
+        for (int i = 0; i < frames; i++)
+        {
+            clock.advance(TimeSpan.FromSeconds(Time.FRAME));
+            Stage.step();
+            faults.throwIfAny();
+        }
+    }
+
+    public void run(float seconds) => step((int)MathF.Round(seconds / Time.FRAME));
+
+    /// <summary>Steps until the condition holds, and fails when the game time given passes first.</summary>
+    public void runUntil(
+        Func<bool> condition,
+        float timeout = 10,
+        [System.Runtime.CompilerServices.CallerArgumentExpression(nameof(condition))] string description = ""
+    )
+    {
+        for (double deadline = Time.time + timeout; !condition(); step())
+        {
+            if (Time.time > deadline)
+                throw new TimeoutException($"Still false after {timeout} s: {description}");
+        }
+    }
+
+    public void Dispose()
+    {
+        GC.SuppressFinalize(this);
+        Stage.shutDown();
+        if (Directory.Exists(dataFolder))
+            Directory.Delete(dataFolder, recursive: true);
+        faults.throwIfAny();
+    }
+}

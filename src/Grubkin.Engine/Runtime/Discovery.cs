@@ -1,0 +1,50 @@
+using System.Reflection;
+
+namespace Grubkin.Engine;
+
+/// <summary>A static method together with the attribute that marks it.</summary>
+public readonly record struct Marked<T>(MethodInfo method, T attribute)
+{
+    public object? invoke(params object?[] arguments) =>
+        method.Invoke(null, BindingFlags.DoNotWrapExceptions, null, arguments, null);
+}
+
+/// <summary>Finds marked static methods, so that templates and scenes are declared beside their code.</summary>
+public static class Discovery
+{
+    const BindingFlags OWN_STATICS =
+        BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+
+    static readonly Dictionary<Assembly, MethodInfo[]> candidates = [];
+
+    static Discovery() => include(typeof(Discovery).Assembly);
+
+    /// <summary>Call before <see cref="Stage.boot"/>.</summary>
+    public static void include(Assembly assembly)
+    {
+        if (candidates.ContainsKey(assembly))
+            return;
+
+        candidates[assembly] =
+        [
+            .. assembly
+                .GetTypes()
+                .Where(type => !type.ContainsGenericParameters)
+                .SelectMany(type => type.GetMethods(OWN_STATICS))
+                .Where(method => !method.IsSpecialName && method.IsDefined(typeof(Attribute), inherit: false)),
+        ];
+    }
+
+    public static IEnumerable<Marked<T>> methodsWith<T>()
+        where T : Attribute =>
+        from method in candidates.Values.SelectMany(methods => methods)
+        from attribute in method.GetCustomAttributes<T>(inherit: false)
+        select new Marked<T>(method, attribute);
+
+    /// <summary>All that the marked methods return, each a single item or a sequence.</summary>
+    public static IEnumerable<TItem> collect<TAttribute, TItem>()
+        where TAttribute : Attribute =>
+        methodsWith<TAttribute>()
+            .Select(found => found.invoke())
+            .SelectMany(result => result as IEnumerable<TItem> ?? [(TItem)result!]);
+}

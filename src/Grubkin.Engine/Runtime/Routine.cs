@@ -1,0 +1,51 @@
+namespace Grubkin.Engine;
+
+/// <summary>A sequence of steps and waits that a component has started. It ends when its node is switched off.</summary>
+public sealed class Routine : IRunning
+{
+    // Sixty frames of 1/60 s must count as a whole second, whichever way they were rounded.
+    const double SLACK = 1e-5;
+
+    readonly IEnumerator<Wait> steps;
+    double dueTime;
+    long dueFrame;
+    bool bWaitsForFrameEnd;
+
+    internal Routine(Component? owner, IEnumerator<Wait> steps)
+    {
+        this.owner = owner;
+        this.steps = steps;
+    }
+
+    /// <summary>None for the engine's own timers.</summary>
+    public Component? owner { get; }
+
+    public bool bRunning { get; private set; } = true;
+
+    public void stop() => bRunning = false;
+
+    internal bool isDue(bool bFrameEnd) =>
+        bRunning && bFrameEnd == bWaitsForFrameEnd && Time.frameCount >= dueFrame && Time.time + SLACK >= dueTime;
+
+    internal void advance()
+    {
+        try
+        {
+            if (!steps.MoveNext())
+            {
+                stop();
+                return;
+            }
+        }
+        catch (Exception exception)
+        {
+            stop();
+            Log.exception(exception);
+            return;
+        }
+
+        bWaitsForFrameEnd = steps.Current.bEndOfFrame;
+        dueFrame = Time.frameCount + (bWaitsForFrameEnd ? 0 : 1);
+        dueTime = Time.time + steps.Current.duration;
+    }
+}

@@ -1,0 +1,71 @@
+namespace Grubkin.Engine;
+
+/// <summary>Names a static method that lays out a scene. Make the controller's node first, so that it wakes first.</summary>
+[AttributeUsage(AttributeTargets.Method)]
+public sealed class SceneAttribute(string name, int order = int.MaxValue) : Attribute
+{
+    public string name { get; } = name;
+
+    /// <summary>The scene's place in <see cref="Scenes.names"/>.</summary>
+    public int order { get; } = order;
+}
+
+/// <summary>The game's scenes, and the change from one to the next.</summary>
+public static class Scenes
+{
+    static readonly Catalog<Entry> catalog = new("scene", entry => entry.name, discover);
+    static Entry? requested;
+
+    public static string activeName { get; private set; } = "";
+
+    public static List<string> names => [.. catalog.values.OrderBy(entry => entry.order).Select(entry => entry.name)];
+
+    public static bool exists(string name) => catalog.contains(name);
+
+    /// <summary>Adds or replaces a scene for the rest of this run.</summary>
+    public static void register(string name, Action build) => catalog.register(new(name, int.MaxValue, build));
+
+    /// <summary>At the start of the next frame, replaces all but the persistent nodes with that scene.</summary>
+    public static void load(string name) => requested = catalog.find(name) ?? requested;
+
+    internal static void loadRequested()
+    {
+        if (requested is not { } scene)
+            return;
+
+        requested = null;
+        destroyRoots(bKeepPersistent: true);
+        activeName = scene.name;
+        Log.guard(() => Construction.run(scene.assemble));
+    }
+
+    internal static void destroyRoots(bool bKeepPersistent)
+    {
+        // A destruction hook may leave new nodes behind.
+        while (Node.roots.LastOrDefault(root => !(bKeepPersistent && root.bPersistent)) is { } root)
+            root.destroy();
+        Scheduler.pruneAll();
+    }
+
+    [OnNewRun]
+    static void reset()
+    {
+        catalog.reset();
+        requested = null;
+        activeName = "";
+    }
+
+    static IEnumerable<Entry> discover() =>
+        Discovery
+            .methodsWith<SceneAttribute>()
+            .Select(found => new Entry(found.attribute.name, found.attribute.order, () => found.invoke()));
+
+    sealed record Entry(string name, int order, Action build)
+    {
+        public Entry assemble()
+        {
+            build();
+            return this;
+        }
+    }
+}

@@ -1,0 +1,93 @@
+using System.Collections.Concurrent;
+using System.Globalization;
+
+namespace Grubkin.Engine;
+
+/// <summary>The frame loop. A host boots it once, then calls <see cref="step"/> sixty times a second.</summary>
+public static partial class Stage
+{
+    static readonly ConcurrentQueue<Action> posted = new();
+    static float physicsDebt;
+
+    /// <summary>Asks the window to step as fast as it can, while something loads over many frames.</summary>
+    public static bool bHurry { get; set; }
+
+    /// <summary>Raised before the scene is torn down at the end of a run: the moment to flush files.</summary>
+    public static event Action? shuttingDown;
+
+    /// <summary>Starts a fresh run with an empty scene.</summary>
+    public static void boot(HostSetup setup)
+    {
+        shutDown();
+        CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
+        Platform.setup = setup;
+        Log.sink = setup.log;
+        Screen.reset(setup);
+        (physicsDebt, bHurry) = (0, false);
+        foreach (var reset in Discovery.methodsWith<OnNewRunAttribute>())
+            reset.invoke();
+    }
+
+    public static void shutDown()
+    {
+        Log.guard(shuttingDown);
+        shuttingDown = null;
+        Scenes.destroyRoots(bKeepPersistent: false);
+        posted.Clear();
+    }
+
+    public static void step(float deltaTime = Time.FRAME)
+    {
+        Time.frameCount++;
+        Time.time += deltaTime;
+        Time.deltaTime = deltaTime;
+
+        Input.beginFrame();
+        Scenes.loadRequested();
+        Scheduler.startNewcomers();
+        runPosted();
+        stepPhysics(deltaTime);
+        Scheduler.run(Hook.Frame);
+        Routines.resume(bFrameEnd: false);
+        Scheduler.run(Hook.LateFrame);
+        Routines.resume(bFrameEnd: true);
+        Scheduler.startNewcomers();
+    }
+
+    /// <summary>Hands work from any thread to the next frame.</summary>
+    public static void post(Action work) => posted.Enqueue(work);
+
+    /// <summary>Calls back after a delay, whatever becomes of the scene meanwhile.</summary>
+    public static Routine after(float seconds, Action callback)
+    {
+        var routine = new Routine(null, waitThenCall(seconds, callback));
+        Routines.start(routine);
+        return routine;
+    }
+
+    public static void setAppPaused(bool bPaused) => Scheduler.run(Hook.AppPause, bPaused);
+
+    public static void setAppFocused(bool bFocused) => Scheduler.run(Hook.AppFocus, bFocused);
+
+    static IEnumerator<Wait> waitThenCall(float seconds, Action callback)
+    {
+        yield return Wait.seconds(seconds);
+        callback();
+    }
+
+    static void runPosted()
+    {
+        for (int count = posted.Count; count > 0 && posted.TryDequeue(out var work); count--)
+            Log.guard(work);
+    }
+
+    static void stepPhysics(float deltaTime)
+    {
+        Time.deltaTime = Time.FIXED_STEP;
+        for (physicsDebt += deltaTime; physicsDebt >= Time.FIXED_STEP; physicsDebt -= Time.FIXED_STEP)
+        {
+            Scheduler.run(Hook.PhysicsStep);
+        }
+        Time.deltaTime = deltaTime;
+    }
+}

@@ -1,0 +1,196 @@
+namespace Grubkin.Engine;
+
+/// <summary>A piece of behaviour or appearance on a <see cref="Node"/>. The engine calls its hooks.</summary>
+public abstract class Component : SceneElement
+{
+    bool bEnabledSelf = true;
+    bool bAwake;
+    List<Routine>? routines;
+
+    internal bool bStarted;
+    internal Hook scheduledHooks;
+
+    public Node node { get; internal set; } = null!;
+
+    /// <summary>Awake, enabled and on an active node: its per-frame hooks are being called.</summary>
+    public bool bActiveAndEnabled { get; private set; }
+
+    /// <summary>Switches the per-frame hooks. Routines go on regardless.</summary>
+    public bool bEnabled
+    {
+        get => bEnabledSelf;
+        set
+        {
+            bEnabledSelf = value;
+            refresh();
+        }
+    }
+
+    /// <summary>The node's place in the world.</summary>
+    public Vector2 position
+    {
+        get => node.position;
+        set => node.position = value;
+    }
+
+    public T? getComponent<T>()
+        where T : class => node.getComponent<T>();
+
+    /// <summary>Runs the steps up to their first wait at once. On an inactive node nothing runs.</summary>
+    public Routine startRoutine(IEnumerator<Wait> steps)
+    {
+        var routine = new Routine(this, steps);
+        if (bDestroyed || !node.bActiveInHierarchy)
+        {
+            routine.stop();
+            return routine;
+        }
+
+        routines ??= [];
+        routines.RemoveAll(static other => !other.bRunning);
+        routines.Add(routine);
+        Routines.start(routine);
+        return routine;
+    }
+
+    public void stopAllRoutines()
+    {
+        if (routines == null)
+            return;
+
+        foreach (var routine in routines)
+            routine.stop();
+        routines.Clear();
+    }
+
+    /// <summary>Removes this component alone; <c>node.destroy()</c> removes the whole object.</summary>
+    public sealed override void destroy()
+    {
+        if (bDestroyed)
+            return;
+
+        markDestroyed();
+        node.forget(this);
+        finish();
+    }
+
+    public override string ToString() => $"{GetType().Name} on {node}";
+
+    /// <summary>Once, as soon as the component is on an active node.</summary>
+    protected virtual void onWake() { }
+
+    /// <summary>Once, before the first frame, so that the creator can set fields after waking.</summary>
+    protected virtual void onFirstFrame() { }
+
+    protected virtual void onFrame() { }
+
+    /// <summary>After every frame hook, routine and tween has moved things.</summary>
+    protected virtual void onLateFrame() { }
+
+    /// <summary>Every <see cref="Time.FIXED_STEP"/> seconds.</summary>
+    protected virtual void onPhysicsStep() { }
+
+    protected virtual void onEnable() { }
+
+    protected virtual void onDisable() { }
+
+    /// <summary>Called only on a component that has woken.</summary>
+    protected virtual void onDestroy() { }
+
+    /// <summary>The application goes to the background, or returns.</summary>
+    protected virtual void onAppPause(bool bPaused) { }
+
+    /// <summary>The window gains or loses the keyboard, which is not a pause.</summary>
+    protected virtual void onAppFocus(bool bFocused) { }
+
+    /// <summary>Brings the life cycle in line with the node's and the component's own flags.</summary>
+    internal void refresh()
+    {
+        if (bDestroyed || node is null)
+            return;
+
+        if (!node.bActiveInHierarchy)
+            stopAllRoutines();
+        else if (!bAwake && !Construction.defer(this))
+            wake();
+
+        setRunning(bAwake && bEnabledSelf && !bDestroyed && node.bActiveInHierarchy);
+    }
+
+    internal void markDestroyed() => bDestroyed = true;
+
+    internal void finish()
+    {
+        stopAllRoutines();
+        setRunning(false);
+        if (bAwake)
+            call(Hook.Destroy);
+    }
+
+    /// <summary>One faulty callback must not stop the game.</summary>
+    internal void call(Hook hook, bool bArgument = false)
+    {
+        try
+        {
+            dispatch(hook, bArgument);
+        }
+        catch (Exception exception)
+        {
+            Log.exception(exception);
+        }
+    }
+
+    void wake()
+    {
+        bAwake = true;
+        call(Hook.Wake);
+    }
+
+    void setRunning(bool bRunning)
+    {
+        if (bRunning == bActiveAndEnabled)
+            return;
+
+        bActiveAndEnabled = bRunning;
+        if (bRunning)
+            Scheduler.add(this);
+        call(bRunning ? Hook.Enable : Hook.Disable);
+    }
+
+    void dispatch(Hook hook, bool bArgument)
+    {
+        switch (hook)
+        {
+            case Hook.Frame:
+                onFrame();
+                break;
+            case Hook.LateFrame:
+                onLateFrame();
+                break;
+            case Hook.PhysicsStep:
+                onPhysicsStep();
+                break;
+            case Hook.Wake:
+                onWake();
+                break;
+            case Hook.FirstFrame:
+                onFirstFrame();
+                break;
+            case Hook.Enable:
+                onEnable();
+                break;
+            case Hook.Disable:
+                onDisable();
+                break;
+            case Hook.Destroy:
+                onDestroy();
+                break;
+            case Hook.AppPause:
+                onAppPause(bArgument);
+                break;
+            case Hook.AppFocus:
+                onAppFocus(bArgument);
+                break;
+        }
+    }
+}
