@@ -1,7 +1,7 @@
 namespace Grubkin.Game;
 
 /// <summary>A party registered for the arena: the player's own or an opponent's.</summary>
-public sealed class ArenaChallenge : MyJsonObject
+public sealed class ArenaChallenge
 {
     public enum Rule
     {

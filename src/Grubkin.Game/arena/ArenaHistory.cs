@@ -1,7 +1,7 @@
 namespace Grubkin.Game;
 
 /// <summary>The server's record of one arena fight.</summary>
-public sealed class ArenaHistory : MyJsonObject
+public sealed class ArenaHistory
 {
     public string? uid;
     public string? nickname;

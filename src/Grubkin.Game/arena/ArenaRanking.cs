@@ -1,7 +1,7 @@
 namespace Grubkin.Game;
 
 /// <summary>One row of an arena ranking.</summary>
-public sealed class ArenaRanking : MyJsonObject
+public sealed class ArenaRanking
 {
     public int ranking;
     public int pkey;

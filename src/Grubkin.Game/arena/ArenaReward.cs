@@ -1,7 +1,7 @@
 namespace Grubkin.Game;
 
 /// <summary>A prize that the server granted for a place in an arena ranking.</summary>
-public sealed class ArenaReward : MyJsonObject
+public sealed class ArenaReward
 {
     public enum Type
     {

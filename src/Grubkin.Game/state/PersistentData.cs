@@ -29,18 +29,17 @@ public sealed class PersistentData : MyJsonObject
         if (!File.Exists(getFilePath()))
             return current = new PersistentData();
 
-        if (SealedFile.read(getFilePath()) is not { } text || !parseJsonString(text))
+        if (SaveFile.read(getFilePath()) is not { } text || !parseJsonString(text))
             setDamagedFileAside();
         return current ??= new PersistentData();
     }
 
-    public static bool save() =>
-        current != null && SealedFile.attempt(() => SealedFile.write(getFilePath(), getJsonString()));
+    public static bool save() => current != null && SaveFile.write(getFilePath(), current);
 
     public static bool parseJsonString(string content)
     {
         var record = new PersistentData();
-        if (!record.parseJSON(SealedFile.parse(content)))
+        if (!record.parseJSON(MyUtils.tryParseJSONObject(content)))
             return false;
 
         current = record;
@@ -64,15 +63,14 @@ public sealed class PersistentData : MyJsonObject
 
     public void clearLanguageDic() => languageDic.Clear();
 
-    public override JsonNode toJSON()
+    public override JsonObject toJSON()
     {
         var json = new JsonObject();
         mapFields(JsonFields.writingTo(json));
         return json;
     }
 
-    public override bool parseJSON(JsonNode? json) =>
-        json is JsonObject document && SealedFile.attempt(() => mapFields(JsonFields.readingFrom(document)));
+    protected override void readJSON(JsonObject json) => mapFields(JsonFields.readingFrom(json));
 
     void mapFields(JsonFields fields)
     {
@@ -82,7 +80,7 @@ public sealed class PersistentData : MyJsonObject
 
     /// <summary>It may be the only proof of a purchase, so the next save must not overwrite it.</summary>
     static void setDamagedFileAside() =>
-        SealedFile.attempt(() => File.Move(getFilePath(), $"{getFilePath()}.damaged-{Guid.NewGuid():N}"));
+        SaveFile.attempt(() => File.Move(getFilePath(), $"{getFilePath()}.damaged-{Guid.NewGuid():N}"));
 
     [OnNewRun]
     static void forget() => current = null;

@@ -47,17 +47,16 @@ public sealed partial class GameData
         if (current == null)
             return false;
 
+        current.countPlayTime();
+        if (current.bNewGame)
+            current.welcomeFirstSave();
+
         filePath ??= getFilePath();
-        bool bWritten = SealedFile.attempt(() =>
-        {
-            current.countPlayTime();
-            if (current.bNewGame)
-                current.welcomeFirstSave();
-            SealedFile.write(filePath, getJsonString());
-        });
-        if (bWritten)
-            SealedFile.attempt(() => deleteOldFiles(sparing: filePath));
-        return bWritten;
+        if (!SaveFile.write(filePath, current))
+            return false;
+
+        SaveFile.attempt(() => deleteOldFiles(sparing: filePath));
+        return true;
     }
 
     /// <summary>
@@ -70,7 +69,7 @@ public sealed partial class GameData
         if (current != null && !bForce)
             return current;
 
-        if (!SealedFile.attempt(() => filePath ??= getLatestFile()?.FullName))
+        if (!SaveFile.attempt(() => filePath ??= getLatestFile()?.FullName))
             return null;
 
         if (filePath == null)
@@ -78,10 +77,10 @@ public sealed partial class GameData
             reset();
             return current;
         }
-        return SealedFile.read(filePath) is { } text && parseJsonString(text) ? current : null;
+        return SaveFile.read(filePath) is { } text && parseJsonString(text) ? current : null;
     }
 
-    public static bool parseJsonString(string content) => parseJsonValue(SealedFile.parse(content));
+    public static bool parseJsonString(string content) => parseJsonValue(MyUtils.tryParseJSONObject(content));
 
     /// <summary>Makes the document the current game, but only if the whole of it can be read.</summary>
     public static bool parseJsonValue(JsonNode? json)
@@ -91,7 +90,7 @@ public sealed partial class GameData
         var loaded = current = new GameData();
         bool bLoaded =
             loaded.parseJSON(json)
-            && SealedFile.attempt(() =>
+            && SaveFile.attempt(() =>
             {
                 loaded.init();
                 loaded.verify();
@@ -110,11 +109,7 @@ public sealed partial class GameData
             file.Delete();
     }
 
-    public static void clearSavedData()
-    {
-        if (Directory.Exists(getDirPath()))
-            SealedFile.attempt(() => Directory.Delete(getDirPath(), recursive: true));
-    }
+    public static void clearSavedData() => SaveFile.attempt(() => MyUtils.deleteDir(getDirPath()));
 
     void countPlayTime()
     {

@@ -4,7 +4,7 @@ namespace Grubkin.Game;
 // must never be renamed.
 public sealed partial class GameData
 {
-    public override JsonNode toJSON()
+    public override JsonObject toJSON()
     {
         var json = new JsonObject();
         mapFields(JsonFields.writingTo(json));
@@ -13,26 +13,17 @@ public sealed partial class GameData
     }
 
     /// <summary>Fills a fresh record. Only the shopkeeper is required; unknown keys are dropped.</summary>
-    public override bool parseJSON(JsonNode? json)
+    protected override void readJSON(JsonObject json)
     {
-        try
-        {
-            if (json is not JsonObject document || document[nameof(playerData)] == null)
-                return false;
+        if (!json.has(nameof(playerData)))
+            throw new InvalidDataException("The document has no shopkeeper.");
 
-            mapFields(JsonFields.readingFrom(document));
-            foreach (var monster in tavernMonsters.Concat(customers))
-                lostItems.AddRange(monster.takeSavedBasket());
-            initStocks();
-            if (landAssociatedMonsterTypes.Count == 0)
-                initLandAssociatedMonsterTypes();
-            return true;
-        }
-        catch (Exception error)
-        {
-            MyUtils.logError($"get exception: {error}");
-            return false;
-        }
+        mapFields(JsonFields.readingFrom(json));
+        foreach (var monster in tavernMonsters.Concat(customers))
+            lostItems.AddRange(monster.takeSavedBasket());
+        initStocks();
+        if (landAssociatedMonsterTypes.Count == 0)
+            initLandAssociatedMonsterTypes();
     }
 
     /// <summary>Visitors who are not on the roster are not saved, so their picks are, as lying on the floor.</summary>

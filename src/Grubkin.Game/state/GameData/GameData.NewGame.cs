@@ -52,16 +52,8 @@ public sealed partial class GameData
 
     static void deleteDrawings()
     {
-        try
-        {
-            if (Directory.Exists(getUserDataDirPath()))
-                Directory.Delete(getUserDataDirPath(), recursive: true);
-        }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
-        {
-            MyUtils.logError($"get exception: {error}");
+        if (!SaveFile.attempt(() => MyUtils.deleteDir(getUserDataDirPath())))
             SoundManager.Instance.playErrorSound();
-        }
     }
 
     void setUpShopkeeper()

@@ -34,7 +34,7 @@ public sealed partial class GameManager
 
     public static bool isChinese() => UserPref.Instance.getLanguageCode() is "zh-TW" or "zh-CN";
 
-    public static bool isAsiaLanguage() => isChinese() || UserPref.Instance.getLanguageCode() is "ja" or "kr";
+    public static bool isAsiaLanguage() => Language.isAsian(UserPref.Instance.getLanguageCode());
 
     static Version? parseVersion(string? text) =>
         Version.TryParse(text, out var version) && version is { Build: >= 0, Revision: < 0 } ? version : null;

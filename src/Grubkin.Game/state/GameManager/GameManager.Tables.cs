@@ -113,9 +113,8 @@ public sealed partial class GameManager
     static JsonNode readTable(string name)
     {
         string resource = $"{STATIC_DATA_DIRECTOR}/{name}_data";
-        string? text = MyUtils.readResourceText(resource);
-        return (string.IsNullOrEmpty(text) ? null : JsonNode.Parse(text))
-            ?? throw new InvalidDataException($"The table {resource} is missing.");
+        string text = MyUtils.readResFile(resource) ?? throw new FileNotFoundException($"{resource} is missing.");
+        return MyUtils.parseJSON(text)!;
     }
 
     static string keyOf(int number) => number.ToString(System.Globalization.CultureInfo.InvariantCulture);
