@@ -1,0 +1,54 @@
+namespace Grubkin.Content;
+
+/// <summary>Runs the steps whose sources changed, and keeps the output folder in line with what they make.</summary>
+public static class ContentBuild
+{
+    static readonly IBuildStep[] steps =
+    [
+        new SpriteStep(),
+        new LocaleStep(),
+        new CopyStep("Data"),
+        new CopyStep("Fonts"),
+        new CopyStep("settings.json"),
+    ];
+
+    public static void run(SourceTree tree, string output, Problems problems) =>
+        Parallel.ForEach(steps, step => runIfStale(step, tree, output, problems));
+
+    static void runIfStale(IBuildStep step, SourceTree tree, string output, Problems problems)
+    {
+        string stampFile = Path.Combine(output + "-stamps", step.target + ".txt");
+        string target = Path.Combine(output, step.target);
+        string stamp = fingerprint(step.sources.SelectMany(tree.files).Concat(tree.toolFiles));
+        if (Path.Exists(target) && File.Exists(stampFile) && File.ReadAllText(stampFile) == stamp)
+            return;
+
+        var found = new Problems();
+        var made = step.build(tree, found).ToDictionary(f => Path.GetFullPath(f.path, output), f => f.bytes);
+        problems.addAll(found);
+        if (found.bAny)
+            return;
+
+        if (Directory.Exists(target))
+        {
+            foreach (string stale in Directory.GetFiles(target, "*", SearchOption.AllDirectories).Except(made.Keys))
+                File.Delete(stale);
+        }
+        foreach (var (file, bytes) in made)
+            writeIfChanged(file, bytes);
+        writeIfChanged(stampFile, System.Text.Encoding.UTF8.GetBytes(stamp));
+    }
+
+    static string fingerprint(IEnumerable<string> files) =>
+        string.Join('\n', files.Select(file => $"{file} {File.GetLastWriteTimeUtc(file).Ticks}"));
+
+    // An untouched file is not copied again to every executable.
+    static void writeIfChanged(string file, byte[] bytes)
+    {
+        if (File.Exists(file) && File.ReadAllBytes(file).AsSpan().SequenceEqual(bytes))
+            return;
+
+        Directory.CreateDirectory(Path.GetDirectoryName(file)!);
+        File.WriteAllBytes(file, bytes);
+    }
+}

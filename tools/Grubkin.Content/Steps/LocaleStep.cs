@@ -1,0 +1,88 @@
+using System.Text.Encodings.Web;
+using System.Text.Json;
+using System.Text.RegularExpressions;
+using Table = System.Collections.Generic.Dictionary<string, Grubkin.Content.JsonSource.Member>;
+
+namespace Grubkin.Content;
+
+/// <summary>Merges each language's area files into one table, and checks that the languages agree.</summary>
+public sealed partial class LocaleStep : IBuildStep
+{
+    static readonly string[] locales = ["en", "zh-TW", "zh-CN"];
+    static readonly string[] pluralForms = ["one", "other", "zero"];
+
+    public string[] sources => ["Locales"];
+    public string target => "Locales";
+
+    public IEnumerable<BuiltFile> build(SourceTree tree, Problems problems)
+    {
+        var tables = locales.ToDictionary(code => code, code => merge(tree.files($"Locales/{code}"), problems));
+        // A file that does not parse would have all its keys reported as missing.
+        if (!problems.bAny)
+            compare(tables, problems);
+        return locales.Select(code => new BuiltFile($"{target}/{code}.json", serialise(tables[code])));
+    }
+
+    static Table merge(IEnumerable<string> files, Problems problems)
+    {
+        Table table = [];
+        foreach (var entry in files.SelectMany(file => JsonSource.read(file, problems)))
+        {
+            if (!isText(entry.value))
+                problems.add(entry.origin, $"\"{entry.key}\" must be a string, or strings for zero, one and other.");
+            else if (!table.TryAdd(entry.key, entry))
+                problems.add(entry.origin, $"\"{entry.key}\" is already in {table[entry.key].origin}.");
+        }
+        return table;
+    }
+
+    static void compare(Dictionary<string, Table> tables, Problems problems)
+    {
+        foreach (var first in tables.Values.SelectMany(table => table.Values).DistinctBy(entry => entry.key))
+        {
+            string expected = placeholders(first.value);
+            foreach (var (code, table) in tables)
+            {
+                if (!table.TryGetValue(first.key, out var entry))
+                    problems.add(first.origin, $"\"{first.key}\" is missing from {code}.");
+                else if (placeholders(entry.value) != expected)
+                    problems.add(entry.origin, $"\"{first.key}\" must have the placeholders [{expected}].");
+            }
+        }
+    }
+
+    static bool isText(JsonElement value) =>
+        forms(value).All(form => form.ValueKind == JsonValueKind.String)
+        && (
+            value.ValueKind == JsonValueKind.String
+            || value.EnumerateObject().Select(form => form.Name).Order().SequenceEqual(pluralForms)
+        );
+
+    static IEnumerable<JsonElement> forms(JsonElement value) =>
+        value.ValueKind == JsonValueKind.Object ? value.EnumerateObject().Select(form => form.Value) : [value];
+
+    static string placeholders(JsonElement value)
+    {
+        var matches = forms(value).SelectMany(form => placeholder().Matches(form.GetString()!));
+        return string.Join(' ', matches.Select(match => $"{{{match.Groups[1]}}}").Distinct().Order());
+    }
+
+    [GeneratedRegex(@"\{(\d+)[^{}]*\}")]
+    private static partial Regex placeholder();
+
+    static byte[] serialise(Table table)
+    {
+        using var bytes = new MemoryStream();
+        using (var json = new Utf8JsonWriter(bytes, new() { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping }))
+        {
+            json.WriteStartObject();
+            foreach (var entry in table.Values)
+            {
+                json.WritePropertyName(entry.key);
+                entry.value.WriteTo(json);
+            }
+            json.WriteEndObject();
+        }
+        return bytes.ToArray();
+    }
+}
