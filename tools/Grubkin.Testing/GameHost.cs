@@ -1,4 +1,4 @@
 namespace Grubkin.Testing;
 
 /// <summary>The whole game without a window, for tests, the benchmark and the screen gallery.</summary>
-public sealed partial class GameHost;
+public sealed partial class GameHost : HeadlessHost;

@@ -1,0 +1,152 @@
+using System.Text;
+
+namespace Grubkin.Game.Tests;
+
+public sealed class SaveFileTests : NewGameTest
+{
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void aGameSurvivesSavingAndRestartingUnchanged(bool bLate)
+    {
+        if (bLate)
+            SampleGames.late();
+        Assert.True(GameData.save());
+        string saved = GameData.getJsonString();
+
+        restart();
+
+        Assert.Equal(saved, GameData.getJsonString());
+    }
+
+    [Fact]
+    public void theTenNewestSavesAreKeptAndTheLastIsLoaded()
+    {
+        for (int gems = 1; gems <= 12; gems++)
+            saveWithGems(gems);
+        game.gem = 13;
+        GameData.save();
+
+        restart();
+
+        Assert.Equal((13, 12f), (game.gem, game.playElaspedSeconds));
+        Assert.Equal(10, GameData.getFileCount());
+        Assert.Equal(3, GameData.load(GameData.getOldestFile()!.FullName, bForce: true)?.gem);
+    }
+
+    [Theory]
+    [InlineData("empty")]
+    [InlineData("truncated")]
+    [InlineData("garbled")]
+    [InlineData("binary")]
+    [InlineData("not an object")]
+    [InlineData("no shopkeeper")]
+    [InlineData("broken shopkeeper")]
+    [InlineData("broken roster")]
+    public void aDamagedSaveReplacesNothingAndCostsNoGoodFile(string damage)
+    {
+        string good = saveWithGems(7);
+        string bad = saveWithGems(8);
+        File.WriteAllBytes(bad, damaged(File.ReadAllText(bad), damage));
+        var before = game;
+
+        Assert.Null(GameData.load(bForce: true));
+        Assert.Same(before, game);
+
+        restart();
+        Assert.False(GameData.exists);
+        Assert.False(GameData.save());
+        Assert.Equal(7, GameData.load(good, bForce: true)?.gem);
+    }
+
+    [Fact]
+    public void loadingAFileThatIsGoneKeepsTheGameAndItsDrawings()
+    {
+        string drawing = GameManager.getStaticDrawingBoardFilePath();
+        MyUtils.writeFile(drawing, "a masterpiece");
+        var before = game;
+
+        Assert.Null(GameData.load(GameData.getFilePath(), bForce: true));
+
+        Assert.Same(before, game);
+        Assert.True(File.Exists(drawing));
+    }
+
+    [Fact]
+    public void aSaveThatCannotBeWrittenIsReportedAndCostsNoOlderOne()
+    {
+        for (int gems = 1; gems <= GameData.MAX_FILES; gems++)
+            saveWithGems(gems);
+        host.clock.advance(TimeSpan.FromSeconds(1));
+        Directory.CreateDirectory(GameData.getFilePath());
+
+        Assert.False(GameData.save());
+
+        Assert.Equal(GameData.MAX_FILES, GameData.getFileCount());
+        Assert.Equal(GameData.MAX_FILES, GameData.load(bForce: true)?.gem);
+    }
+
+    [Fact]
+    public void purchasesAreCreditedOnceToEachNewGame()
+    {
+        buyGems(80);
+        buyGems(500);
+        restart();
+
+        GameData.save();
+        GameData.save();
+
+        Assert.Equal((580, false), (game.gem, game.bNewGame));
+    }
+
+    [Fact]
+    public void anUnreadableInstallRecordIsSetAsideBeforeANewOneIsWritten()
+    {
+        MyUtils.writeFile(PersistentData.getFilePath(), "damaged");
+        restart();
+
+        PersistentData.instance.setLanguageVersion("ja", 3);
+        PersistentData.save();
+        restart();
+
+        Assert.Equal(3, PersistentData.instance.getLanguageVersion("ja"));
+        Assert.Contains("damaged", Directory.GetFiles(PersistentData.getDirPath()).Select(File.ReadAllText));
+    }
+
+    void restart()
+    {
+        host.restart();
+        GameManager.startServices();
+    }
+
+    string saveWithGems(int gems)
+    {
+        host.clock.advance(TimeSpan.FromSeconds(1));
+        game.gem = gems;
+        Assert.True(GameData.save());
+        return GameData.getFilePath();
+    }
+
+    static void buyGems(int amount)
+    {
+        PersistentData.instance.saveTransaction(new IAPProduct { id = GEMID, amount = amount });
+        PersistentData.save();
+    }
+
+    static byte[] damaged(string save, string damage) =>
+        Encoding.Latin1.GetBytes(
+            damage switch
+            {
+                "empty" => "",
+                "truncated" => save[..(save.Length / 128 * 64)],
+                "garbled" => save.Remove(640, 64).Insert(640, new string('A', 64)),
+                "binary" => "\0\u00ff\u00fe",
+                "not an object" => encipher("[]"),
+                "no shopkeeper" => encipher("""{"gem":9}"""),
+                "broken shopkeeper" => encipher("""{"playerData":{}}"""),
+                _ => encipher($$"""{"playerData":{{game.playerData.toJSONString()}},"customers":5}"""),
+            }
+        );
+
+    static string encipher(string json) => AES.Encrypt(json, Const.PRIVATE_KEY);
+}

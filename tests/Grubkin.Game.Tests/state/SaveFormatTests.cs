@@ -1,0 +1,97 @@
+using System.Reflection;
+
+namespace Grubkin.Game.Tests;
+
+public sealed class SaveFormatTests : NewGameTest
+{
+    [Fact]
+    public void theKeysOfASaveNeverChange()
+    {
+        var keys = SampleGames.late().toJSON().Select(member => member.Key).ToList();
+
+        // Keys are field names, so renaming a field would silently drop it from every existing save.
+        Assert.Equal(138, keys.Count);
+        Assert.Equal("DIGEST", MyUtils.md5(string.Join(',', keys)));
+        Assert.Equal([nameof(GameData.shopVisitors)], publicFields().Select(field => field.Name).Except(keys));
+    }
+
+    [Fact]
+    public void theLateSampleFillsEveryCollectionThatALoadKeeps()
+    {
+        var late = SampleGames.late();
+
+        var empty = publicFields()
+            .Where(field => field.GetValue(late) is System.Collections.ICollection { Count: 0 })
+            .Select(field => field.Name);
+
+        Assert.Equal(["pickedMaterials", "pickedItems", "pickedRecipes"], empty);
+    }
+
+    [Fact]
+    public void anEarlyDocumentLoadsWithDefaultsAndOddEntriesAreSkipped()
+    {
+        Assert.True(
+            GameData.parseJsonString(
+                $$"""
+                {
+                  "playerData": {{game.playerData.toJSONString()}},
+                  "fromTheFuture": 1,
+                  "tshirtColor": null,
+                  "lastLoginTime": "2020-13-01 00:00:00",
+                  "landRevealedMaterials": { "3": [100, 201], "x": [300] },
+                  "equipments": [5, { "level": 1 }],
+                  "pickedMoney": 90
+                }
+                """
+            )
+        );
+
+        Assert.Equal((100, 15, 30), (game.stamina, game.stocks.Count, game.landAssociatedMonsterTypes.Count));
+        Assert.Equal(DateTime.MinValue, game.lastLoginTime);
+        Assert.Equal(
+            [ItemMaterial.Type.Wood_1, ItemMaterial.Type.Ore_2],
+            Assert.Single(game.landRevealedMaterials).Value
+        );
+        Assert.Empty(game.equipments);
+        Assert.Equal(0, game.pickedMoney);
+    }
+
+    [Fact]
+    public void everyBasketEndsUpOnTheFloorOnceAndAtItsPrice()
+    {
+        var regular = GameManager.createNewMonsterData(0);
+        var stranger = GameManager.createNewMonsterData(0);
+        Item[] picks = [SampleGames.item(Item.Kind.Weapon, 2), SampleGames.item(Item.Kind.Potion, 1)];
+        regular.chosenItems.Add(picks[0]);
+        stranger.chosenItems.Add(picks[1]);
+        game.addCustomer(regular);
+        game.shopVisitors.UnionWith([regular, stranger]);
+
+        GameData.save();
+        Assert.Empty(game.lostItems);
+        Assert.Single(stranger.chosenItems);
+
+        GameData.load(bForce: true);
+        Assert.Empty(game.customers[0].chosenItems);
+        Assert.Equal(picks.Select(priced).Order(), game.lostItems.Select(priced).Order());
+    }
+
+    [Fact]
+    public void aNewGameKeepsOnlyTheDifficulty()
+    {
+        SampleGames.late().difficultyLevel = 2;
+
+        GameData.reset();
+
+        Assert.Equal((2, 1, 0, 0), (game.difficultyLevel, game.playerData.level, game.getMoney(), game.gem));
+        Assert.Equal((3, 3, 5), (game.materialProducts.Count, game.hrEmployees.Count, game.tavernMonsters.Count));
+        Assert.Equal([1001, 2001, 3001, 4001], game.viewedEquipments);
+        Assert.Equal((8, 2), (game.achievementDic["weapon_master"], game.achievementDic["potion_master"]));
+        Assert.All(game.tavernMonsters, monster => Assert.Equal((Monster.Type.Orc, 1), (monster.type, monster.level)));
+        Assert.Empty(game.customers);
+    }
+
+    static (string guid, int price) priced(Item item) => (item.guid, item.getPrice());
+
+    static FieldInfo[] publicFields() => typeof(GameData).GetFields(BindingFlags.Public | BindingFlags.Instance);
+}
