@@ -6,13 +6,12 @@ public partial class GameData
     /// <summary>A rating counts toward its achievement only with more reviews than this behind it.</summary>
     const int RATING_MIN_REVIEWS = 20;
 
-    /// <summary>Every achievement of the table with the player's progress, built afresh; null without a table.</summary>
-    public List<Achievement>? getAchievementList() =>
-        (GameManager.getAchievementBasicDatas() as JsonArray)?.OfType<JsonObject>().Select(readAchievement).ToList();
+    /// <summary>Every achievement of the table with the player's progress, built afresh.</summary>
+    public List<Achievement> getAchievementList() =>
+        [.. GameManager.Instance.getAchievementBasicDatas().OfType<JsonObject>().Select(readAchievement)];
 
     /// <summary>Whether a reward is waiting to be claimed.</summary>
-    public bool isHaveReachedAchievement() =>
-        getAchievementList()?.Exists(achievement => achievement.isClaimable()) ?? false;
+    public bool isHaveReachedAchievement() => getAchievementList().Exists(achievement => achievement.isClaimable());
 
     /// <summary>Refreshes the achievements that mirror the present state instead of counting events.</summary>
     public void checkAchievements()

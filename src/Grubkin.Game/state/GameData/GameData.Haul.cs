@@ -11,8 +11,7 @@ public partial class GameData
 
     public int getPickedGems() => pickedGems;
 
-    /// <summary>A haul holds one challenge token at most.</summary>
-    public void increasePickedToken() => pickedTokens = Math.Min(pickedTokens + 1, 1);
+    public void increasePickedToken() => pickedTokens = Math.Min(pickedTokens + 1, MAX_TOKENS);
 
     public int getPickedTokens() => pickedTokens;
 

@@ -5,8 +5,7 @@ public partial class GameData
 {
     const int MAX_DIFFICULTY_LEVEL = 2;
 
-    /// <summary>The shopkeeper's level, or -1 when there is no shopkeeper.</summary>
-    public int getPlayerLevel() => playerData?.level ?? -1;
+    public int getPlayerLevel() => playerData.level;
 
     public int getDifficultyLevel() => difficultyLevel;
 
@@ -58,9 +57,9 @@ public partial class GameData
     {
         static int roll() => MyUtils.randomIntWithin(10_000, 87_776);
 
-        playerData?.money = roll();
-        playerData?.exp = roll();
+        playerData.money = roll();
+        playerData.exp = roll();
         gem = roll();
-        token = 1;
+        token = MAX_TOKENS;
     }
 }

@@ -59,7 +59,7 @@ public partial class GameData
     {
         foreach (Monster monster in customers)
             monster.restoreAttributesAndCondition(true);
-        playerData?.restoreAttributesAndCondition(true);
+        playerData.restoreAttributesAndCondition(true);
     }
 
     public void setTeamData(int index, List<string>? guids)

@@ -27,9 +27,6 @@ public partial class GameData
     /// <summary>Forgets every skill and refunds a point for each level gained.</summary>
     public void resetSkillData()
     {
-        if (playerData == null)
-            return;
-
         clearSkillData();
         skillPoints = playerData.level + playerData.summitLv - 1;
     }
