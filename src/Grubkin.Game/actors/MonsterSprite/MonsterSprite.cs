@@ -1,0 +1,8 @@
+namespace Grubkin.Game;
+
+/// <summary>The body of a <see cref="Monster"/> in a scene.</summary>
+public partial class MonsterSprite : Component
+{
+    /// <summary>The record that the actor shows and drives.</summary>
+    public Monster dataobj = null!;
+}

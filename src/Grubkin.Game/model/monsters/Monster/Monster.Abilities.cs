@@ -1,0 +1,157 @@
+namespace Grubkin.Game;
+
+// The monster's talent, its skill and the spells it has learned.
+public sealed partial class Monster
+{
+    public const int FEED_SPECIFIC_SKILL_CHANCE = 25;
+    public const int LEARN_SPECIFIC_MAGIC_CHANCE = 50;
+    public const int MAGIC_REQ_LEVEL_GAP = 20;
+
+    static readonly Skill.Type[] CASTER_SKILLS = [Skill.Type.Healer, Skill.Type.Warlock, Skill.Type.Summoner];
+
+    /// <summary>The skills that suit any build.</summary>
+    static readonly Skill.Type[] COMMON_SKILLS =
+    [
+        .. Skill.getAllTypeList().Except([Skill.Type.Taunt, .. CASTER_SKILLS]),
+    ];
+
+    public Talent.Type talentType;
+    public Talent? talent;
+
+    public Skill.Type skillType;
+    public Skill? skill;
+
+    /// <summary>The learned spells and their levels.</summary>
+    public Dictionary<Magic.Type, int> magics = [];
+
+    public void feedTalent(Talent.Type aTalentType)
+    {
+        if (aTalentType == Talent.Type.Unknown)
+            return;
+
+        talentType = aTalentType;
+        talent = Talent.getInstance(aTalentType, this);
+    }
+
+    /// <summary>Gives it a skill. Only monster kinds take one, unless <paramref name="bSkipCheck"/>.</summary>
+    public void feedSkill(Skill.Type aSkillType, bool bSkipCheck = false)
+    {
+        if (!bSkipCheck && !isMonster())
+            return;
+        if (aSkillType == Skill.Type.Unknown)
+        {
+            MyUtils.logWarning("aSkillType is unknown.");
+            return;
+        }
+
+        skillType = aSkillType;
+        skill = Skill.getInstance(aSkillType, this);
+    }
+
+    public void feedRandomSkill()
+    {
+        skillType = getRandomSkillType();
+        feedSkill(skillType);
+    }
+
+    /// <summary>Draws a skill. Only the tough can taunt, and only the wise get a caster's skill.</summary>
+    public Skill.Type getRandomSkillType()
+    {
+        if (isToughMonster() && MyUtils.chance(FEED_SPECIFIC_SKILL_CHANCE))
+            return Skill.Type.Taunt;
+        if (isWiseMonster() && MyUtils.chance(FEED_SPECIFIC_SKILL_CHANCE))
+            return pickFrom(CASTER_SKILLS);
+        return pickFrom(COMMON_SKILLS);
+    }
+
+    public bool hasActiveSkill() => skill is not null && (skill.isActive() || skill.isSpecial());
+
+    public bool hasSkill(Skill.Type aSkillType) => skill?.type == aSkillType;
+
+    /// <summary>Tries to learn or raise a spell, the likelier the faster its mind grows. Answers the spell, if any.</summary>
+    public Magic.Type attemptLearnMagic() =>
+        MyUtils.chance(MyUtils.round(growInte * PER_CENT / MAX_ATTR_GROW_POINTS))
+            ? learnRandomMagic()
+            : Magic.Type.Unknown;
+
+    public Magic.Type learnRandomMagic()
+    {
+        List<Magic.Type>? speciality = skill?.type switch
+        {
+            Skill.Type.Summoner => Magic.getSummonTypes(),
+            Skill.Type.Warlock => Magic.getDestructiveTypes(),
+            Skill.Type.Healer => Magic.getPositiveTypes(),
+            _ => null,
+        };
+        if (speciality is not null && MyUtils.chance(LEARN_SPECIFIC_MAGIC_CHANCE))
+            return learnMagic(pickFrom(speciality));
+
+        List<Magic.Type> candidates = Magic.getAllTypes();
+        if (isHuman())
+            candidates.RemoveAll(Magic.isSummonKind);
+        return learnMagic(pickFrom(candidates));
+    }
+
+    /// <summary>Learns a spell or raises it by a level. Answers the spell, or none when it is beyond the monster.</summary>
+    public Magic.Type learnMagic(Magic.Type magicType)
+    {
+        int known = getMagicLevel(magicType);
+        if (isSummonedCreature() || known >= getMagicLevelLimit())
+            return Magic.Type.Unknown;
+
+        magics[magicType] = known + 1;
+        return magicType;
+    }
+
+    /// <summary>The highest spell level that its mind and its own level allow.</summary>
+    int getMagicLevelLimit() =>
+        Math.Min(Math.Min((int)MathF.Ceiling(growInte), level / MAGIC_REQ_LEVEL_GAP + 1), Magic.MAX_LEVEL);
+
+    public bool hasMagic(Magic.Type magicType) => magics.ContainsKey(magicType);
+
+    public int getMagicLevel(Magic.Type magicType) => magics.GetValueOrDefault(magicType);
+
+    public bool hasMagicKind(Magic.Kind kind)
+    {
+        foreach (Magic.Type magicType in magics.Keys)
+        {
+            if (Magic.getKindByType(magicType) == kind)
+                return true;
+        }
+        return false;
+    }
+
+    public bool hasDestructiveMagic() => hasMagicKind(Magic.Kind.Destructive);
+
+    public bool hasPostiveMagic() => hasMagicKind(Magic.Kind.Postive);
+
+    public bool hasSummonMagic() => hasMagicKind(Magic.Kind.Summon);
+
+    /// <summary>True when there is no spell left to learn or to raise.</summary>
+    public bool hasLearnedAllMagic() =>
+        Magic.getAllTypes().All(magicType => hasMagic(magicType) && getMagicLevel(magicType) >= getMagicLevelLimit());
+
+    /// <summary>Picks one of its spells, of any kind for <see cref="Magic.Kind.Unknown"/>.</summary>
+    public Magic.Type getARandomLearnedMagic(Magic.Kind kind, ICollection<Magic.Type>? exceptList = null)
+    {
+        // The n-th match replaces the pick one time in n: an even draw that needs no list in the middle of a fight.
+        Magic.Type pick = Magic.Type.Unknown;
+        int matches = 0;
+        foreach (Magic.Type magicType in magics.Keys)
+        {
+            bool bOfKind = kind == Magic.Kind.Unknown || Magic.getKindByType(magicType) == kind;
+            if (bOfKind && exceptList?.Contains(magicType) != true && MyUtils.randomInt(++matches) == 0)
+                pick = magicType;
+        }
+        return pick;
+    }
+
+    public Magic.Type getARandomDestructiveMagic(ICollection<Magic.Type>? exceptList = null) =>
+        getARandomLearnedMagic(Magic.Kind.Destructive, exceptList);
+
+    public Magic.Type getARandomPostiveMagic(ICollection<Magic.Type>? exceptList = null) =>
+        getARandomLearnedMagic(Magic.Kind.Postive, exceptList);
+
+    public Magic.Type getARandomSummonMagic(ICollection<Magic.Type>? exceptList = null) =>
+        getARandomLearnedMagic(Magic.Kind.Summon, exceptList);
+}
