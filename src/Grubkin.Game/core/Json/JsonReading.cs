@@ -1,0 +1,84 @@
+using System.Globalization;
+using System.Text.Json;
+
+namespace Grubkin.Game;
+
+/// <summary>
+/// Typed reads of JSON values, alike for parsed text and for values built in memory. They give int, long, float,
+/// double, bool, string, enums (from their integer), DateTime (from a timestamp), JsonObject, JsonArray and JsonNode,
+/// and throw a <see cref="JsonException"/> for a value of another kind. A member that is null counts as absent.
+/// </summary>
+public static class JsonReading
+{
+    public static bool has(this JsonNode? json, string key) => member(json, key) != null;
+
+    /// <summary>A required member.</summary>
+    public static T get<T>(this JsonNode? json, string key) =>
+        (member(json, key) ?? throw new JsonException($"\"{key}\" is missing.")).to<T>();
+
+    /// <summary>An optional member.</summary>
+    public static T get<T>(this JsonNode? json, string key, T fallback) =>
+        member(json, key) is { } value ? value.to<T>() : fallback;
+
+    /// <summary>Reads a required member into a field.</summary>
+    public static void read<T>(this JsonNode? json, string key, out T field) => field = json.get<T>(key);
+
+    /// <summary>Reads a member into a field, which keeps its value when the member is absent.</summary>
+    public static void readOptional<T>(this JsonNode? json, string key, ref T field) => field = json.get(key, field);
+
+    public static T to<T>(this JsonNode? node) =>
+        (T)(convert(node, typeof(T)) ?? throw new JsonException($"{node?.GetPath()} is no {typeof(T).Name}."));
+
+    public static JsonKind kind(this JsonNode? node) =>
+        node?.GetValueKind() switch
+        {
+            JsonValueKind.Object => JsonKind.Object,
+            JsonValueKind.Array => JsonKind.Array,
+            JsonValueKind.String => JsonKind.Text,
+            JsonValueKind.True or JsonValueKind.False => JsonKind.Boolean,
+            JsonValueKind.Number => numberKind(node.AsValue()),
+            _ => JsonKind.Null,
+        };
+
+    static JsonNode? member(JsonNode? json, string key) => (json as JsonObject)?[key];
+
+    static object? convert(JsonNode? node, Type type)
+    {
+        if (type.IsInstanceOfType(node))
+            return node;
+        if (node is not JsonValue value)
+            return null;
+
+        // An enum has the type code of its integer, and unboxes from it.
+        return (Type.GetTypeCode(type), value.kind()) switch
+        {
+            (TypeCode.Int32, JsonKind.Integer) => (object)(int)wholeNumber(value)!,
+            (TypeCode.Int64, JsonKind.Integer or JsonKind.Long) => wholeNumber(value),
+            (TypeCode.Single, JsonKind.Integer or JsonKind.Long or JsonKind.Double) => (float)realNumber(value),
+            (TypeCode.Double, JsonKind.Integer or JsonKind.Long or JsonKind.Double) => realNumber(value),
+            (TypeCode.Boolean, JsonKind.Boolean) => value.GetValue<bool>(),
+            (TypeCode.String, JsonKind.Text) => value.GetValue<string>(),
+            (TypeCode.DateTime, JsonKind.Text) => MyUtils.parseTimestamp(value.GetValue<string>()),
+            _ => null,
+        };
+    }
+
+    static JsonKind numberKind(JsonValue value) =>
+        wholeNumber(value) switch
+        {
+            null => JsonKind.Double,
+            >= int.MinValue and <= int.MaxValue => JsonKind.Integer,
+            _ => JsonKind.Long,
+        };
+
+    /// <summary>Null for a number that is written with a point or an exponent.</summary>
+    static long? wholeNumber(JsonValue value) =>
+        value.TryGetValue(out int small) ? small
+        : value.TryGetValue(out long large) ? large
+        : null;
+
+    static double realNumber(JsonValue value) =>
+        value.TryGetValue(out double wide) ? wide
+        : value.TryGetValue(out float narrow) ? narrow
+        : wholeNumber(value) ?? double.Parse(value.ToJsonString(), CultureInfo.InvariantCulture);
+}

@@ -1,0 +1,50 @@
+using System.Globalization;
+using System.Security.Cryptography;
+using System.Text;
+
+namespace Grubkin.Game;
+
+public static partial class MyUtils
+{
+    const string HEX_DIGITS = "0123456789ABCDEF";
+
+    static readonly string[] ROMAN_NUMBERS = ["I", "II", "III", "IV", "V", "VI", "VII", "VIII", "IX", "X"];
+
+    /// <summary>The text of a key in the player's language, or the key itself when there is none.</summary>
+    public static string getString(string key, params ReadOnlySpan<object?> args) => Localization.lookUp(key, args);
+
+    public static void initLocale(string? localeCode) => Localization.switchTo(localeCode);
+
+    public static string buildColorfulText(string text, Color color) => buildColorfulText(text, Color2Hex(color));
+
+    public static string buildColorfulText(string text, string hex) => $"<color=#{hex}>{text}</color>";
+
+    public static string Color2Hex(Color color) => $"{toByte(color.r):X2}{toByte(color.g):X2}{toByte(color.b):X2}";
+
+    /// <summary>Reads the upper-case RRGGBB that <see cref="Color2Hex"/> writes.</summary>
+    public static Color Hex2Color(string hex)
+    {
+        int channel(int at) => HEX_DIGITS.Length * Hex2Int(hex[at]) + Hex2Int(hex[at + 1]);
+        return Color.fromBytes(channel(0), channel(2), channel(4));
+    }
+
+    public static string Int2Hex(int digit) => HEX_DIGITS[digit].ToString();
+
+    public static int Hex2Int(char digit) => HEX_DIGITS.IndexOf(digit);
+
+    public static int Hex2Int(string digit) => digit is [char only] ? Hex2Int(only) : -1;
+
+    public static string? getRomanNumberString(int number) => ROMAN_NUMBERS.ElementAtOrDefault(number - 1);
+
+    /// <summary>A per-mille value as a percentage: 125 is "12.5%".</summary>
+    public static string getPercentageValueStr(int perMille, int decimals = 0) =>
+        (perMille / 10m).ToString($"F{decimals}", CultureInfo.InvariantCulture) + "%";
+
+    public static string removeCRLF(string text) => text.Replace("\r", "").Replace("\n", "");
+
+    public static string removeWhiteSpace(string text) => text.Replace(" ", "");
+
+    public static string md5(string text) => Convert.ToHexStringLower(MD5.HashData(Encoding.UTF8.GetBytes(text)));
+
+    static int toByte(float channel) => Math.Clamp(round(channel * byte.MaxValue), 0, byte.MaxValue);
+}

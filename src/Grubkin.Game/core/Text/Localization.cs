@@ -1,0 +1,81 @@
+using System.Globalization;
+
+namespace Grubkin.Game;
+
+/// <summary>The text table of the current language. An entry is a text, or the forms "zero", "one" and "other".</summary>
+public static class Localization
+{
+    const string DEFAULT_LOCALE = "en";
+    const string TABLE_FOLDER = "Locales/";
+
+    static JsonObject? loadedTable;
+
+    public static string locale { get; private set; } = DEFAULT_LOCALE;
+
+    static JsonObject table => loadedTable ??= readTable(DEFAULT_LOCALE) ?? [];
+
+    /// <summary>Changes language. When the new one has no readable table, the texts stay as they were.</summary>
+    public static void switchTo(string? code)
+    {
+        if (string.IsNullOrEmpty(code))
+            return;
+
+        locale = code;
+        if (readTable(code) is { } newTable)
+            loadedTable = newTable;
+        else
+            Log.debug($"There is no text table for \"{code}\".");
+    }
+
+    public static bool hasKey(string key) => table.ContainsKey(key);
+
+    public static string lookUp(string key, ReadOnlySpan<object?> args)
+    {
+        JsonNode? entry = table[key];
+        if (entry is JsonObject forms)
+            entry = forms[pluralForm(args)];
+
+        if (entry is JsonValue value && value.TryGetValue(out string? text))
+            return args.IsEmpty ? text : fill(key, text, args);
+
+        Log.missing("text", key);
+        return key;
+    }
+
+    static string pluralForm(ReadOnlySpan<object?> args)
+    {
+        if (args is not [int or long or float or double or decimal or short or byte or uint, ..])
+            return "zero";
+
+        return Math.Abs(Convert.ToDouble(args[0], CultureInfo.InvariantCulture)) switch
+        {
+            0 => "zero",
+            1 => "one",
+            _ => "other",
+        };
+    }
+
+    static string fill(string key, string text, ReadOnlySpan<object?> args)
+    {
+        try
+        {
+            return string.Format(CultureInfo.InvariantCulture, text, args);
+        }
+        catch (FormatException)
+        {
+            // A slip in a downloaded translation must not stop the game.
+            Log.missing("text argument", key);
+            return text;
+        }
+    }
+
+    static JsonObject? readTable(string code) =>
+        MyUtils.tryParseJSONObject(
+            Language.isDefault(code)
+                ? MyUtils.readResFile(TABLE_FOLDER + code)
+                : AtomicFile.tryRead(Language.getFilePath(code))
+        );
+
+    [OnNewRun]
+    static void clear() => (locale, loadedTable) = (DEFAULT_LOCALE, null);
+}
