@@ -3,7 +3,7 @@ namespace Grubkin.Content;
 /// <summary>Runs the steps whose sources changed, and keeps the output folder in line with what they make.</summary>
 public static class ContentBuild
 {
-    static readonly IBuildStep[] steps =
+    public static readonly IBuildStep[] allSteps =
     [
         new SpriteStep(),
         new LocaleStep(),
@@ -12,7 +12,7 @@ public static class ContentBuild
         new CopyStep("settings.json"),
     ];
 
-    public static void run(SourceTree tree, string output, Problems problems) =>
+    public static void run(IBuildStep[] steps, SourceTree tree, string output, Problems problems) =>
         Parallel.ForEach(steps, step => runIfStale(step, tree, output, problems));
 
     static void runIfStale(IBuildStep step, SourceTree tree, string output, Problems problems)

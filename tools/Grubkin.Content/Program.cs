@@ -11,7 +11,7 @@ var problems = new Problems();
 switch (args)
 {
     case ["build", string output]:
-        ContentBuild.run(SourceTree.find(), Path.GetFullPath(output), problems);
+        ContentBuild.run(ContentBuild.allSteps, SourceTree.find(), Path.GetFullPath(output), problems);
         break;
     case ["contact", string output, .. string[] filters]:
         foreach (string file in ContactSheet.write(Painters.paintAll(problems), filters, output))

@@ -52,10 +52,10 @@ public static partial class Const
     public const float AUTO_HIDE_LOADING_DURATION = 3f;
 
     // The colours of a new shop
-    public static readonly Color SHOP_WALL_COLOR = MyColor.fromBytes(99, 80, 75);
-    public static readonly Color SHOP_FLOOR_COLOR = MyColor.fromBytes(191, 181, 139);
-    public static readonly Color SHOP_INNER_FLOOR_COLOR = MyColor.fromBytes(111, 79, 54);
-    public static readonly Color SHOP_DOOR_COLOR = MyColor.fromBytes(132, 76, 32);
-    public static readonly Color SHOP_CABINET_COLOR = MyColor.fromBytes(231, 172, 109);
-    public static readonly Color SHOP_DEPOSITORY_COLOR = MyColor.fromBytes(169, 113, 69);
+    public static readonly Color SHOP_WALL_COLOR = Color.fromBytes(99, 80, 75);
+    public static readonly Color SHOP_FLOOR_COLOR = Color.fromBytes(191, 181, 139);
+    public static readonly Color SHOP_INNER_FLOOR_COLOR = Color.fromBytes(111, 79, 54);
+    public static readonly Color SHOP_DOOR_COLOR = Color.fromBytes(132, 76, 32);
+    public static readonly Color SHOP_CABINET_COLOR = Color.fromBytes(231, 172, 109);
+    public static readonly Color SHOP_DEPOSITORY_COLOR = Color.fromBytes(169, 113, 69);
 }

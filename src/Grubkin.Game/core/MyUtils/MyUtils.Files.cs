@@ -30,9 +30,8 @@ public static partial class MyUtils
     /// <summary>A JSON file that ships with the game, such as "Data/weapons", on one line; null when it is missing.</summary>
     public static string? readResFile(string path)
     {
-        string file = ContentFiles.path(path + ".json");
-        if (File.Exists(file))
-            return readFile(file).Replace("\n", "");
+        if (ContentFiles.readText(path + ".json") is { } text)
+            return text.Replace("\n", "");
 
         logWarning("cannot read the resource file data! filepath: " + path);
         return null;

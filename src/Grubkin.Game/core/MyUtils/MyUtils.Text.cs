@@ -25,7 +25,7 @@ public static partial class MyUtils
     public static Color Hex2Color(string hex)
     {
         int channel(int at) => HEX_DIGITS.Length * Hex2Int(hex[at]) + Hex2Int(hex[at + 1]);
-        return MyColor.fromBytes(channel(0), channel(2), channel(4));
+        return Color.fromBytes(channel(0), channel(2), channel(4));
     }
 
     public static string Int2Hex(int digit) => HEX_DIGITS[digit].ToString();

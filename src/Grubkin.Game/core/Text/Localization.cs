@@ -24,7 +24,7 @@ public static class Localization
         if (readTable(code) is { } newTable)
             loadedTable = newTable;
         else
-            Log.warning($"There is no text table for \"{code}\".");
+            Log.debug($"There is no text table for \"{code}\".");
     }
 
     public static bool hasKey(string key) => table.ContainsKey(key);
