@@ -1,0 +1,105 @@
+namespace Grubkin.Game;
+
+// What an item is called and the colours it is shown in.
+public abstract partial class Item
+{
+    const int EPIC_PREFIX_COUNT = 20;
+
+    static readonly (string word, ItemAttr.Type damage, ItemAttr.Type resist)[] ELEMENTS =
+    [
+        ("FIRE", ItemAttr.Type.FireDmg, ItemAttr.Type.FireResist),
+        ("ICE", ItemAttr.Type.IceDmg, ItemAttr.Type.IceResist),
+        ("LIGHTNING", ItemAttr.Type.LightningDmg, ItemAttr.Type.LightningResist),
+        ("POISON", ItemAttr.Type.PoisonDmg, ItemAttr.Type.PoisonResist),
+    ];
+
+    static readonly Color MAGIC_COLOR = Color.fromBytes(0, 150, 255);
+    static readonly Color RARE_COLOR = Color.fromBytes(254, 235, 22);
+    static readonly Color EPIC_COLOR = Color.fromBytes(255, 82, 14);
+    static readonly Color FULLY_ENCHANTED_COLOR = Color.fromBytes(255, 56, 126);
+
+    public string getName() => string.IsNullOrEmpty(displayName) ? name : displayName;
+
+    public string initName() => name = generateName();
+
+    /// <summary>Draws a name such as "Fabled Blazing Keen Sword"; the adjectives are partly random.</summary>
+    public virtual string generateName() =>
+        Words.join(isEpic ? getEpicAdjString() : null, getElementalAdjString(), getRandomAdjString(), getDefaultName());
+
+    public string getEpicAdjString() =>
+        MyUtils.getString($"S_EPIC_PREFIX_{MyUtils.randomIntWithin(1, EPIC_PREFIX_COUNT)}");
+
+    /// <summary>Names a doubled element, else the first two present, else the only one.</summary>
+    public string? getElementalAdjString()
+    {
+        List<string> present = [];
+        foreach (var (word, damage, resist) in ELEMENTS)
+        {
+            int count = attrList.Count(attr => attr.type == damage || attr.type == resist);
+            if (count > 1)
+                return MyUtils.getString($"S_ELEMENTAL_ADJ_{word[0]}{word[0]}");
+            if (count == 1)
+                present.Add(word);
+        }
+        return present switch
+        {
+            [] => null,
+            [var only] => MyUtils.getString($"S_ELEMENTAL_ADJ_{only}"),
+            [var first, var second, ..] => MyUtils.getString($"S_ELEMENTAL_ADJ_{first[0]}{second[0]}"),
+        };
+    }
+
+    public string? getRandomAdjString()
+    {
+        List<string> adjectives = [.. attrList.Select(attr => ItemAttr.getRelatedAdjString(attr.type)).OfType<string>()];
+        return adjectives.Count == 0 ? null : adjectives[MyUtils.randomInt(adjectives.Count)];
+    }
+
+    public static string? getQualityString(Quality quality, Kind kind)
+    {
+        bool bPotion = kind == Kind.Potion;
+        return quality switch
+        {
+            Quality.Normal => MyUtils.getString("S_QUALITY_NORMAL"),
+            Quality.Magic => MyUtils.getString(bPotion ? "S_POTION_SUPERIOR_PREFIX" : "S_QUALITY_SUPERIOR"),
+            Quality.Rare => MyUtils.getString(bPotion ? "S_POTION_RARE_PREFIX" : "S_QUALITY_RARE"),
+            Quality.Epic => MyUtils.getString(bPotion ? "S_POTION_EPIC_PREFIX" : "S_QUALITY_EPIC"),
+            _ => null,
+        };
+    }
+
+    public Color getColorByQuality() => bPrototype ? MyColor.gray : getColorByQuality(quality);
+
+    public static Color getColorByQuality(Quality quality) =>
+        quality switch
+        {
+            Quality.Unknown => MyColor.gray,
+            Quality.Normal => MyColor.white,
+            Quality.Magic => MAGIC_COLOR,
+            Quality.Rare => RARE_COLOR,
+            Quality.Epic => EPIC_COLOR,
+            _ => MyColor.black,
+        };
+
+    /// <summary>The paler quality colours that tint a picture.</summary>
+    public static Color getIconColorByQuality(Quality quality) =>
+        quality switch
+        {
+            Quality.Magic => Color.fromBytes(131, 208, 255),
+            Quality.Rare => Color.fromBytes(255, 255, 200),
+            Quality.Epic => Color.fromBytes(255, 162, 126),
+            _ => getColorByQuality(quality),
+        };
+
+    public Color getColorByAttrCount() => bPrototype ? MyColor.gray : getColorByAttrCount(getAttrConsumedCapacity());
+
+    public static Color getColorByAttrCount(int count) =>
+        count switch
+        {
+            >= MAX_ITEM_ATTRS => FULLY_ENCHANTED_COLOR,
+            > 5 => EPIC_COLOR,
+            > 2 => RARE_COLOR,
+            > 0 => MAGIC_COLOR,
+            _ => MyColor.white,
+        };
+}

@@ -1,0 +1,54 @@
+namespace Grubkin.Game;
+
+// Being drunk, and wearing off.
+public sealed partial class Potion
+{
+    const float WEAR_OFF_DELAY = 1;
+
+    /// <summary>The actor it is working on.</summary>
+    public MonsterSprite? host;
+    public int effectRemainTime;
+
+    public int getEffectRemainTime() => effectRemainTime;
+
+    public void setEffectRemainTime(int value) => effectRemainTime = value;
+
+    /// <summary>Lets the actor drink it; false when it has spoilt.</summary>
+    public bool affectEffectWithMonster(MonsterSprite actor)
+    {
+        Monster drinker = actor.dataobj;
+        if (!affectMonster(drinker))
+            return false;
+
+        host = actor;
+        effectRemainTime = effectTime;
+        if (bResurrect)
+            drinker.bWillResurrect = true;
+        drinker.hp = Math.Min(drinker.hp, drinker.maxHp);
+        drinker.mp = Math.Min(drinker.mp, drinker.maxMp);
+        return true;
+    }
+
+    /// <summary>One second passes; true when that ended the boost.</summary>
+    public bool decreseEffectRemainTime()
+    {
+        effectRemainTime--;
+        if (effectRemainTime > 0 || host == null)
+            return false;
+
+        removeEffectWithMonster(WEAR_OFF_DELAY);
+        return true;
+    }
+
+    /// <summary>Ends the boost now; the drinker regains its own shape and size after the delay.</summary>
+    public void removeEffectWithMonster(float delay)
+    {
+        if (host == null)
+            return;
+
+        unaffectMonster(host.dataobj);
+        if (bResurrect)
+            host.dataobj.bWillResurrect = false;
+        host = null;
+    }
+}

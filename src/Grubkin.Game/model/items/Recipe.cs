@@ -1,0 +1,35 @@
+namespace Grubkin.Game;
+
+/// <summary>A find from an adventure that teaches one type of item at one level.</summary>
+public sealed class Recipe : MyJsonObject
+{
+    public Item.Kind itemKind;
+    public int itemType;
+    public int itemLevel;
+
+    public static Recipe getInstance(Item.Kind kind, int type, int level) =>
+        new() { itemKind = kind, itemType = type, itemLevel = level };
+
+    /// <summary>Teaches it to the player.</summary>
+    public void process()
+    {
+        GameData game = GameData.instance;
+        switch (itemKind)
+        {
+            case Item.Kind.Weapon: game.learnWeaponPrototype((Weapon.Type)itemType, itemLevel); break;
+            case Item.Kind.Armor: game.learnArmorPrototype((Armor.Type)itemType, itemLevel); break;
+            case Item.Kind.Potion: game.learnPotionPrototype((Potion.Type)itemType, itemLevel); break;
+        }
+        game.checkPrototypeAchievements();
+    }
+
+    public override JsonObject toJSON() =>
+        new() { ["itemKind"] = (int)itemKind, ["itemType"] = itemType, ["itemLevel"] = itemLevel };
+
+    protected override void readJSON(JsonObject json)
+    {
+        json.read("itemKind", out itemKind);
+        json.read("itemType", out itemType);
+        json.read("itemLevel", out itemLevel);
+    }
+}
