@@ -43,8 +43,12 @@ public sealed class Armor() : Item(Kind.Armor)
     protected override PlayerSkill.Type masterySkill => PlayerSkill.Type.Body_Master + (type - Type.Body);
 
     /// <summary>Makes one; an unknown type or quality is drawn at random.</summary>
-    public static Armor getInstance(Type type = Type.Unknown, int level = 1, Quality quality = Quality.Unknown, bool bRandomFactors = true) =>
-        roll<Armor>((int)(type == Type.Unknown ? getRandomType() : type), level, quality, bRandomFactors);
+    public static Armor getInstance(
+        Type type = Type.Unknown,
+        int level = 1,
+        Quality quality = Quality.Unknown,
+        bool bRandomFactors = true
+    ) => roll<Armor>((int)(type == Type.Unknown ? getRandomType() : type), level, quality, bRandomFactors);
 
     public static Armor getPrototype(Type type, int level) => makePrototype<Armor>((int)type, level);
 
@@ -60,7 +64,8 @@ public sealed class Armor() : Item(Kind.Armor)
 
     public static string getSpriteFilenameByTypeAndLevel(Type type, int level) => $"armor_{(int)type}_{level}";
 
-    public static Sprite? getSpriteByTypeAndLevel(Type type, int level) => getItemSprite(getSpriteFilenameByTypeAndLevel(type, level));
+    public static Sprite? getSpriteByTypeAndLevel(Type type, int level) =>
+        getItemSprite(getSpriteFilenameByTypeAndLevel(type, level));
 
     public override int getType() => (int)type;
 
@@ -146,16 +151,36 @@ public sealed class Armor() : Item(Kind.Armor)
         base.adjustByAdditionalAttr(attr);
         switch (attr.type)
         {
-            case ItemAttr.Type.ArmorClass: ac += attr.value; break;
-            case ItemAttr.Type.DodgeChance: r_dodgeChance += attr.value; break;
-            case ItemAttr.Type.MoveSpeed: r_moveSpeed += attr.value; break;
-            case ItemAttr.Type.FireResist: r_fireResist += attr.value; break;
-            case ItemAttr.Type.IceResist: r_iceResist += attr.value; break;
-            case ItemAttr.Type.LightningResist: r_lightningResist += attr.value; break;
-            case ItemAttr.Type.PoisonResist: r_poisonResist += attr.value; break;
-            case ItemAttr.Type.StunResist: r_stunResist += attr.value; break;
-            case ItemAttr.Type.RegenHp: regenHp += attr.value; break;
-            case ItemAttr.Type.RegenMp: regenMp += attr.value; break;
+            case ItemAttr.Type.ArmorClass:
+                ac += attr.value;
+                break;
+            case ItemAttr.Type.DodgeChance:
+                r_dodgeChance += attr.value;
+                break;
+            case ItemAttr.Type.MoveSpeed:
+                r_moveSpeed += attr.value;
+                break;
+            case ItemAttr.Type.FireResist:
+                r_fireResist += attr.value;
+                break;
+            case ItemAttr.Type.IceResist:
+                r_iceResist += attr.value;
+                break;
+            case ItemAttr.Type.LightningResist:
+                r_lightningResist += attr.value;
+                break;
+            case ItemAttr.Type.PoisonResist:
+                r_poisonResist += attr.value;
+                break;
+            case ItemAttr.Type.StunResist:
+                r_stunResist += attr.value;
+                break;
+            case ItemAttr.Type.RegenHp:
+                regenHp += attr.value;
+                break;
+            case ItemAttr.Type.RegenMp:
+                regenMp += attr.value;
+                break;
         }
     }
 
@@ -164,7 +189,9 @@ public sealed class Armor() : Item(Kind.Armor)
         if (!base.affectMonster(monster))
             return false;
 
-        monster.ac += monster.skill is { type: Skill.Type.ArmorMastery } mastery ? scale(ac, 1 + mastery.effectPoints / 100f) : ac;
+        monster.ac += monster.skill is { type: Skill.Type.ArmorMastery } mastery
+            ? scale(ac, 1 + mastery.effectPoints / 100f)
+            : ac;
         monster.r_dodgeChance += r_dodgeChance;
         monster.r_moveSpeed += r_moveSpeed;
         monster.r_fireResist += r_fireResist;
@@ -183,9 +210,15 @@ public sealed class Armor() : Item(Kind.Armor)
     {
         switch (attr.type)
         {
-            case ItemAttr.Type.MagicalShield: monster.magicalShieldPts += attr.value; break;
-            case ItemAttr.Type.PhysicalDamageReflection: monster.r_physicalDmgReflection += attr.value; break;
-            case ItemAttr.Type.MagicalDamageReflection: monster.r_magicDmgReflection += attr.value; break;
+            case ItemAttr.Type.MagicalShield:
+                monster.magicalShieldPts += attr.value;
+                break;
+            case ItemAttr.Type.PhysicalDamageReflection:
+                monster.r_physicalDmgReflection += attr.value;
+                break;
+            case ItemAttr.Type.MagicalDamageReflection:
+                monster.r_magicDmgReflection += attr.value;
+                break;
         }
     }
 

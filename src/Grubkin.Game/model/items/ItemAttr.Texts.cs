@@ -20,7 +20,8 @@ public sealed partial class ItemAttr
             >= Type.FireDmg and <= Type.PoisonDmg => Words.join(name, MyUtils.getString("S_DAMAGE")),
             >= Type.FireResist and <= Type.PoisonResist => Words.join(name, MyUtils.getString("S_RESIST")),
             >= Type.ExtraHp and <= Type.ExtraInt when bForEnchant => getIncreasePrefix(bShorter: false) + name,
-            Type.ExtraDamage or Type.Accuracy or Type.AttackSpeed or Type.ArmorClass or Type.MoveSpeed => getExtraPrefix() + name,
+            Type.ExtraDamage or Type.Accuracy or Type.AttackSpeed or Type.ArmorClass or Type.MoveSpeed =>
+                getExtraPrefix() + name,
             _ => name,
         };
     }
@@ -45,7 +46,11 @@ public sealed partial class ItemAttr
         string text = type switch
         {
             Type.Indestructible => MyUtils.getString("S_ENCHANT_ATTR_INFO_INDESTRUCTIBLE"),
-            Type.MagicalShield => MyUtils.getString("S_ENCHANT_ATTR_INFO_MAGICAL_SHIELD", Monster.MAGICAL_SHILED_RECHARGE_INTERVAL, SHIELD_ABSORBED_PERCENT),
+            Type.MagicalShield => MyUtils.getString(
+                "S_ENCHANT_ATTR_INFO_MAGICAL_SHIELD",
+                Monster.MAGICAL_SHILED_RECHARGE_INTERVAL,
+                SHIELD_ABSORBED_PERCENT
+            ),
             _ => Words.join(
                 MyUtils.getString("S_ENCHANT_ATTR_INFO", getName(type), getValueText(type, item)),
                 getFootnote(type)
@@ -63,7 +68,10 @@ public sealed partial class ItemAttr
         if (isValuePercentage(type))
             return getPercentageValueStr(amount, 1);
 
-        string points = Words.join(amount.ToString(CultureInfo.InvariantCulture), MyUtils.getString("S_POINTS", amount));
+        string points = Words.join(
+            amount.ToString(CultureInfo.InvariantCulture),
+            MyUtils.getString("S_POINTS", amount)
+        );
         return GameManager.Instance.isAsiaLanguage() && isEnglishSuffixName(type) ? " " + points : points;
     }
 
@@ -80,6 +88,7 @@ public sealed partial class ItemAttr
             _ => isAbsorbAttributes(type) ? withDuration("S_ENCHANT_ATTR_INFO_ABSORB_ATTRBIUTE") : null,
         };
 
-        string withDuration(string key) => MyUtils.getString(key, Effect.getDefaultDuration(getRelatedEffectType(type)));
+        string withDuration(string key) =>
+            MyUtils.getString(key, Effect.getDefaultDuration(getRelatedEffectType(type)));
     }
 }

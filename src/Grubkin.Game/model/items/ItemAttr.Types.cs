@@ -102,11 +102,53 @@ public sealed partial class ItemAttr
 
     // The enchanting dialog lists each group in this order.
     static readonly Type[] ELEMENTAL_DAMAGE = [Type.FireDmg, Type.IceDmg, Type.LightningDmg, Type.PoisonDmg];
-    static readonly Type[] ELEMENTAL_RESIST = [Type.FireResist, Type.IceResist, Type.LightningResist, Type.PoisonResist];
+    static readonly Type[] ELEMENTAL_RESIST =
+    [
+        Type.FireResist,
+        Type.IceResist,
+        Type.LightningResist,
+        Type.PoisonResist,
+    ];
     static readonly Type[] ABSORB = [Type.AbsorbCon, Type.AbsorbStr, Type.AbsorbDex, Type.AbsorbInt];
-    static readonly Type[] OFFENSIVE = [.. ELEMENTAL_DAMAGE, Type.ExtraDamage, Type.Accuracy, Type.AttackSpeed, Type.CriticalChance, Type.StunChance, Type.Knockback, Type.Curse, Type.Slow, Type.BreakArmor, Type.LifeSteal, Type.AbsorbMP, .. ABSORB];
-    static readonly Type[] DEFENSIVE = [.. ELEMENTAL_RESIST, Type.DodgeChance, Type.RegenHp, Type.RegenMp, Type.ArmorClass, Type.MoveSpeed, Type.MagicalShield, Type.MagicalDamageReflection, Type.PhysicalDamageReflection, Type.StunResist];
-    static readonly Type[] EXTRA = [Type.ExtraCon, Type.ExtraStr, Type.ExtraDex, Type.ExtraInt, Type.ExtraHp, Type.ExtraMp, Type.ExtraExp];
+    static readonly Type[] OFFENSIVE =
+    [
+        .. ELEMENTAL_DAMAGE,
+        Type.ExtraDamage,
+        Type.Accuracy,
+        Type.AttackSpeed,
+        Type.CriticalChance,
+        Type.StunChance,
+        Type.Knockback,
+        Type.Curse,
+        Type.Slow,
+        Type.BreakArmor,
+        Type.LifeSteal,
+        Type.AbsorbMP,
+        .. ABSORB,
+    ];
+    static readonly Type[] DEFENSIVE =
+    [
+        .. ELEMENTAL_RESIST,
+        Type.DodgeChance,
+        Type.RegenHp,
+        Type.RegenMp,
+        Type.ArmorClass,
+        Type.MoveSpeed,
+        Type.MagicalShield,
+        Type.MagicalDamageReflection,
+        Type.PhysicalDamageReflection,
+        Type.StunResist,
+    ];
+    static readonly Type[] EXTRA =
+    [
+        Type.ExtraCon,
+        Type.ExtraStr,
+        Type.ExtraDex,
+        Type.ExtraInt,
+        Type.ExtraHp,
+        Type.ExtraMp,
+        Type.ExtraExp,
+    ];
     static readonly Type[] SPECIAL = [Type.Indestructible];
 
     public static List<Type> getOffensiveAttrTypeList() => [.. OFFENSIVE];
@@ -143,19 +185,32 @@ public sealed partial class ItemAttr
     public static bool isAbsorbAttributes(Type type) => ABSORB.Contains(type);
 
     public static bool isValuePercentage(Type type) =>
-        type is Type.CriticalChance or Type.StunChance or Type.DodgeChance or (>= Type.FireResist and <= Type.PoisonResist)
-            or (>= Type.ExtraExp and <= Type.Slow) or Type.MoveSpeed or Type.PhysicalDamageReflection
-            or Type.MagicalDamageReflection or Type.StunResist;
+        type
+            is Type.CriticalChance
+                or Type.StunChance
+                or Type.DodgeChance
+                or (>= Type.FireResist and <= Type.PoisonResist)
+                or (>= Type.ExtraExp and <= Type.Slow)
+                or Type.MoveSpeed
+                or Type.PhysicalDamageReflection
+                or Type.MagicalDamageReflection
+                or Type.StunResist;
 
     /// <summary>Whether it changes the item's own numbers, as opposed to acting through the carrier.</summary>
     public static bool isAbleToAdjustItem(Type type) =>
-        type is Type.CriticalChance or Type.StunChance or (>= Type.DodgeChance and <= Type.AttackSpeed)
-            or Type.ArmorClass or Type.MoveSpeed or Type.StunResist;
+        type
+            is Type.CriticalChance
+                or Type.StunChance
+                or (>= Type.DodgeChance and <= Type.AttackSpeed)
+                or Type.ArmorClass
+                or Type.MoveSpeed
+                or Type.StunResist;
 
     public static bool isNoValue(Type type) => type == Type.Indestructible;
 
     /// <summary>Whether its name is a Latin abbreviation in every language, which wants a blank before a number.</summary>
-    public static bool isEnglishSuffixName(Type type) => type is Type.RegenHp or Type.RegenMp or Type.ExtraHp or Type.ExtraMp;
+    public static bool isEnglishSuffixName(Type type) =>
+        type is Type.RegenHp or Type.RegenMp or Type.ExtraHp or Type.ExtraMp;
 
     public static int getConsumedEnchantCapacity(Type type) =>
         type switch

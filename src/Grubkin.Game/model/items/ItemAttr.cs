@@ -18,7 +18,12 @@ public sealed partial class ItemAttr : MyJsonObject
     public int value;
 
     public static ItemAttr getInstance(Type type, float factor) =>
-        new() { type = type, factor = factor, value = calculateValue(type, factor) };
+        new()
+        {
+            type = type,
+            factor = factor,
+            value = calculateValue(type, factor),
+        };
 
     public static Type getRandomTypeByList(IReadOnlyList<Type> list) => list[MyUtils.randomInt(list.Count)];
 
@@ -55,14 +60,20 @@ public sealed partial class ItemAttr : MyJsonObject
 
     public bool isNoValue() => isNoValue(type);
 
-    public override JsonObject toJSON() => new() { ["type"] = (int)type, ["factor"] = factor, ["value"] = value };
+    public override JsonObject toJSON() =>
+        new()
+        {
+            ["type"] = (int)type,
+            ["factor"] = factor,
+            ["value"] = value,
+        };
 
     protected override void readJSON(JsonObject json)
-        {
-            json.read("type", out type);
-            json.read("factor", out factor);
-            json.read("value", out value);
-        }
+    {
+        json.read("type", out type);
+        json.read("factor", out factor);
+        json.read("value", out value);
+    }
 
     public override string ToString() => $"[ItemAttr: {type}] factor: {factor}, value: {value}";
 }

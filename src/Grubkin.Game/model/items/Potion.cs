@@ -35,7 +35,12 @@ public sealed partial class Potion() : Item(Kind.Potion)
     public const int DECAY_DURATION = 3 * 24 * 60 * 60;
 
     // Each quality adds its step on top of those below it.
-    static readonly (Quality quality, float step)[] QUALITY_STEPS = [(Quality.Magic, 0.2f), (Quality.Rare, 0.5f), (Quality.Epic, 1f)];
+    static readonly (Quality quality, float step)[] QUALITY_STEPS =
+    [
+        (Quality.Magic, 0.2f),
+        (Quality.Rare, 0.5f),
+        (Quality.Epic, 1f),
+    ];
 
     public Type type;
 
@@ -63,8 +68,12 @@ public sealed partial class Potion() : Item(Kind.Potion)
     protected override PlayerSkill.Type masterySkill => PlayerSkill.Type.Potion_Master;
 
     /// <summary>Makes one; an unknown type or quality is drawn at random.</summary>
-    public static Potion getInstance(Type type = Type.Unknown, int level = 1, Quality quality = Quality.Unknown, bool bRandomFactors = true) =>
-        roll<Potion>((int)(type == Type.Unknown ? getRandomType() : type), level, quality, bRandomFactors);
+    public static Potion getInstance(
+        Type type = Type.Unknown,
+        int level = 1,
+        Quality quality = Quality.Unknown,
+        bool bRandomFactors = true
+    ) => roll<Potion>((int)(type == Type.Unknown ? getRandomType() : type), level, quality, bRandomFactors);
 
     public static Potion getPrototype(Type type, int level) => makePrototype<Potion>((int)type, level);
 
@@ -78,9 +87,11 @@ public sealed partial class Potion() : Item(Kind.Potion)
 
     public static string getDefaultNameByType(Type type) => Words.forMember("S_POTION_NAME_", type);
 
-    public static string getSpriteFilenameByTypeAndLevel(Type type, int level) => $"potion_{type.ToString().ToLowerInvariant()}_{level}";
+    public static string getSpriteFilenameByTypeAndLevel(Type type, int level) =>
+        $"potion_{type.ToString().ToLowerInvariant()}_{level}";
 
-    public static Sprite? getSpriteByTypeAndLevel(Type type, int level) => getItemSprite(getSpriteFilenameByTypeAndLevel(type, level));
+    public static Sprite? getSpriteByTypeAndLevel(Type type, int level) =>
+        getItemSprite(getSpriteFilenameByTypeAndLevel(type, level));
 
     public override int getType() => (int)type;
 
@@ -138,9 +149,17 @@ public sealed partial class Potion() : Item(Kind.Potion)
     public bool isManaPotion() => type is Type.Blue or Type.Red_Blue or Type.Energy;
 
     public bool isPowerUpPotion() =>
-        type is Type.Yellow or Type.Orange or Type.Pink or Type.Yellow_Orange or Type.Yellow_Pink or Type.Black or Type.Giant;
+        type
+            is Type.Yellow
+                or Type.Orange
+                or Type.Pink
+                or Type.Yellow_Orange
+                or Type.Yellow_Pink
+                or Type.Black
+                or Type.Giant;
 
-    public bool isDefenceUpPotion() => type is Type.Green or Type.Purple or Type.Teal or Type.Green_Purple or Type.Green_Teal;
+    public bool isDefenceUpPotion() =>
+        type is Type.Green or Type.Purple or Type.Teal or Type.Green_Purple or Type.Green_Teal;
 
     public bool isExtendPotion() => type is Type.White or Type.Black or Type.Giant;
 
@@ -186,7 +205,8 @@ public sealed partial class Potion() : Item(Kind.Potion)
 
     /// <summary>Takes off what its age has cost it; the result may be below 0.</summary>
     public int calculateDurability() =>
-        durability = maxDurability - scale(DEFAULT_DURABILITY, (float)getElapsedSecondsFromGeneratedTime() / DECAY_DURATION);
+        durability =
+            maxDurability - scale(DEFAULT_DURABILITY, (float)getElapsedSecondsFromGeneratedTime() / DECAY_DURATION);
 
     protected override void readPrototype(JsonObject row)
     {

@@ -8,7 +8,12 @@ public sealed class Recipe : MyJsonObject
     public int itemLevel;
 
     public static Recipe getInstance(Item.Kind kind, int type, int level) =>
-        new() { itemKind = kind, itemType = type, itemLevel = level };
+        new()
+        {
+            itemKind = kind,
+            itemType = type,
+            itemLevel = level,
+        };
 
     /// <summary>Teaches it to the player.</summary>
     public void process()
@@ -16,15 +21,26 @@ public sealed class Recipe : MyJsonObject
         GameData game = GameData.instance;
         switch (itemKind)
         {
-            case Item.Kind.Weapon: game.learnWeaponPrototype((Weapon.Type)itemType, itemLevel); break;
-            case Item.Kind.Armor: game.learnArmorPrototype((Armor.Type)itemType, itemLevel); break;
-            case Item.Kind.Potion: game.learnPotionPrototype((Potion.Type)itemType, itemLevel); break;
+            case Item.Kind.Weapon:
+                game.learnWeaponPrototype((Weapon.Type)itemType, itemLevel);
+                break;
+            case Item.Kind.Armor:
+                game.learnArmorPrototype((Armor.Type)itemType, itemLevel);
+                break;
+            case Item.Kind.Potion:
+                game.learnPotionPrototype((Potion.Type)itemType, itemLevel);
+                break;
         }
         game.checkPrototypeAchievements();
     }
 
     public override JsonObject toJSON() =>
-        new() { ["itemKind"] = (int)itemKind, ["itemType"] = itemType, ["itemLevel"] = itemLevel };
+        new()
+        {
+            ["itemKind"] = (int)itemKind,
+            ["itemType"] = itemType,
+            ["itemLevel"] = itemLevel,
+        };
 
     protected override void readJSON(JsonObject json)
     {

@@ -49,8 +49,12 @@ public sealed class Weapon() : Item(Kind.Weapon)
     protected override PlayerSkill.Type masterySkill => PlayerSkill.Type.Sword_Master + (type - Type.Sword);
 
     /// <summary>Makes one; an unknown type or quality is drawn at random.</summary>
-    public static Weapon getInstance(Type type = Type.Unknown, int level = 1, Quality quality = Quality.Unknown, bool bRandomFactors = true) =>
-        roll<Weapon>((int)(type == Type.Unknown ? getRandomType() : type), level, quality, bRandomFactors);
+    public static Weapon getInstance(
+        Type type = Type.Unknown,
+        int level = 1,
+        Quality quality = Quality.Unknown,
+        bool bRandomFactors = true
+    ) => roll<Weapon>((int)(type == Type.Unknown ? getRandomType() : type), level, quality, bRandomFactors);
 
     public static Weapon getPrototype(Type type, int level) => makePrototype<Weapon>((int)type, level);
 
@@ -66,7 +70,8 @@ public sealed class Weapon() : Item(Kind.Weapon)
 
     public static string getSpriteFilenameByTypeAndLevel(Type type, int level) => $"weapon_{(int)type}_{level}";
 
-    public static Sprite? getSpriteByTypeAndLevel(Type type, int level) => getItemSprite(getSpriteFilenameByTypeAndLevel(type, level));
+    public static Sprite? getSpriteByTypeAndLevel(Type type, int level) =>
+        getItemSprite(getSpriteFilenameByTypeAndLevel(type, level));
 
     public override int getType() => (int)type;
 
@@ -183,14 +188,30 @@ public sealed class Weapon() : Item(Kind.Weapon)
         base.adjustByAdditionalAttr(attr);
         switch (attr.type)
         {
-            case ItemAttr.Type.CriticalChance: r_criticalChance += attr.value; break;
-            case ItemAttr.Type.StunChance: r_stunChance += attr.value; break;
-            case ItemAttr.Type.FireDmg: fireDmg += attr.value; break;
-            case ItemAttr.Type.IceDmg: iceDmg += attr.value; break;
-            case ItemAttr.Type.LightningDmg: lightningDmg += attr.value; break;
-            case ItemAttr.Type.PoisonDmg: poisonDmg += attr.value; break;
-            case ItemAttr.Type.Accuracy: r_accuracy += attr.value; break;
-            case ItemAttr.Type.AttackSpeed: r_attackSpeed += attr.value; break;
+            case ItemAttr.Type.CriticalChance:
+                r_criticalChance += attr.value;
+                break;
+            case ItemAttr.Type.StunChance:
+                r_stunChance += attr.value;
+                break;
+            case ItemAttr.Type.FireDmg:
+                fireDmg += attr.value;
+                break;
+            case ItemAttr.Type.IceDmg:
+                iceDmg += attr.value;
+                break;
+            case ItemAttr.Type.LightningDmg:
+                lightningDmg += attr.value;
+                break;
+            case ItemAttr.Type.PoisonDmg:
+                poisonDmg += attr.value;
+                break;
+            case ItemAttr.Type.Accuracy:
+                r_accuracy += attr.value;
+                break;
+            case ItemAttr.Type.AttackSpeed:
+                r_attackSpeed += attr.value;
+                break;
             case ItemAttr.Type.ExtraDamage:
                 dmgMin = scale(dmgMin, 1 + attr.value / 1000f);
                 dmgMax = scale(dmgMax, 1 + attr.value / 1000f);
@@ -234,16 +255,36 @@ public sealed class Weapon() : Item(Kind.Weapon)
     {
         switch (effect)
         {
-            case ItemAttr.Type.LifeSteal: monster.lifeSteal += amount; break;
-            case ItemAttr.Type.Knockback: monster.r_knockbackChance += amount; break;
-            case ItemAttr.Type.Curse: monster.r_curseEffect += amount; break;
-            case ItemAttr.Type.Slow: monster.r_slowEffect += amount; break;
-            case ItemAttr.Type.BreakArmor: monster.breakArmorPts += amount; break;
-            case ItemAttr.Type.AbsorbMP: monster.absorbMp += amount; break;
-            case ItemAttr.Type.AbsorbCon: monster.absorbCon += amount; break;
-            case ItemAttr.Type.AbsorbStr: monster.absorbStr += amount; break;
-            case ItemAttr.Type.AbsorbDex: monster.absorbDex += amount; break;
-            case ItemAttr.Type.AbsorbInt: monster.absorbInt += amount; break;
+            case ItemAttr.Type.LifeSteal:
+                monster.lifeSteal += amount;
+                break;
+            case ItemAttr.Type.Knockback:
+                monster.r_knockbackChance += amount;
+                break;
+            case ItemAttr.Type.Curse:
+                monster.r_curseEffect += amount;
+                break;
+            case ItemAttr.Type.Slow:
+                monster.r_slowEffect += amount;
+                break;
+            case ItemAttr.Type.BreakArmor:
+                monster.breakArmorPts += amount;
+                break;
+            case ItemAttr.Type.AbsorbMP:
+                monster.absorbMp += amount;
+                break;
+            case ItemAttr.Type.AbsorbCon:
+                monster.absorbCon += amount;
+                break;
+            case ItemAttr.Type.AbsorbStr:
+                monster.absorbStr += amount;
+                break;
+            case ItemAttr.Type.AbsorbDex:
+                monster.absorbDex += amount;
+                break;
+            case ItemAttr.Type.AbsorbInt:
+                monster.absorbInt += amount;
+                break;
         }
     }
 

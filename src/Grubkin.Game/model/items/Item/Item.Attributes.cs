@@ -96,14 +96,30 @@ public abstract partial class Item
     {
         switch (attr.type)
         {
-            case ItemAttr.Type.ExtraHp: hp += attr.value; break;
-            case ItemAttr.Type.ExtraMp: mp += attr.value; break;
-            case ItemAttr.Type.ExtraCon: con += attr.value; break;
-            case ItemAttr.Type.ExtraStr: str += attr.value; break;
-            case ItemAttr.Type.ExtraDex: dex += attr.value; break;
-            case ItemAttr.Type.ExtraInt: inte += attr.value; break;
-            case ItemAttr.Type.ExtraExp: r_extraExp += attr.value; break;
-            case ItemAttr.Type.Indestructible: durability = maxDurability; break;
+            case ItemAttr.Type.ExtraHp:
+                hp += attr.value;
+                break;
+            case ItemAttr.Type.ExtraMp:
+                mp += attr.value;
+                break;
+            case ItemAttr.Type.ExtraCon:
+                con += attr.value;
+                break;
+            case ItemAttr.Type.ExtraStr:
+                str += attr.value;
+                break;
+            case ItemAttr.Type.ExtraDex:
+                dex += attr.value;
+                break;
+            case ItemAttr.Type.ExtraInt:
+                inte += attr.value;
+                break;
+            case ItemAttr.Type.ExtraExp:
+                r_extraExp += attr.value;
+                break;
+            case ItemAttr.Type.Indestructible:
+                durability = maxDurability;
+                break;
         }
     }
 }

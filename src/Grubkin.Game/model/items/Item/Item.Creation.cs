@@ -66,7 +66,8 @@ public abstract partial class Item
         return prototypes;
     }
 
-    public static Quality getRandomQuality() => (Quality)MyUtils.randomIntWithin((int)Quality.Normal, (int)Quality.Epic);
+    public static Quality getRandomQuality() =>
+        (Quality)MyUtils.randomIntWithin((int)Quality.Normal, (int)Quality.Epic);
 
     public void decideQuality(bool bConsiderItemMaker)
     {

@@ -51,7 +51,10 @@ public abstract partial class Item
 
     public string? getRandomAdjString()
     {
-        List<string> adjectives = [.. attrList.Select(attr => ItemAttr.getRelatedAdjString(attr.type)).OfType<string>()];
+        List<string> adjectives =
+        [
+            .. attrList.Select(attr => ItemAttr.getRelatedAdjString(attr.type)).OfType<string>(),
+        ];
         return adjectives.Count == 0 ? null : adjectives[MyUtils.randomInt(adjectives.Count)];
     }
 

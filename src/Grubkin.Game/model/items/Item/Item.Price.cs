@@ -35,7 +35,10 @@ public abstract partial class Item
 
     public int calculatePrice(bool bConsiderDur) =>
         MyUtils.round(
-            (bConsiderDur ? getPriceDurabilityFactor() : 1) * getPriceAttrFactor() * getPriceLevelFactor() * getBasePrice()
+            (bConsiderDur ? getPriceDurabilityFactor() : 1)
+                * getPriceAttrFactor()
+                * getPriceLevelFactor()
+                * getBasePrice()
         );
 
     /// <summary>The stored price, worked out first when there is none yet or when forced.</summary>

@@ -13,7 +13,9 @@ public partial class Equipment
     }
 
     static Equipment createBlank(Type type) =>
-        isRack(type) ? new Rack() : isDecoration(type) ? new Decoration() : new Equipment();
+        isRack(type) ? new Rack()
+        : isDecoration(type) ? new Decoration()
+        : new Equipment();
 
     public bool loadPrototypeData(JsonNode? row) => tryRead(row, readPrototype);
 

@@ -15,9 +15,14 @@ public partial class Equipment
     public static string getNameByTypeAndLevel(Type type, int level) =>
         type switch
         {
-            Type.WeaponRack or Type.ArmorRack or Type.PotionRack => MyUtils.getString($"S_EQ_RACK_NAME_LEVEL_{level}", getGoodsName(type)),
+            Type.WeaponRack or Type.ArmorRack or Type.PotionRack => MyUtils.getString(
+                $"S_EQ_RACK_NAME_LEVEL_{level}",
+                getGoodsName(type)
+            ),
             Type.CheckoutCounter or Type.Chest => MyUtils.getString($"{getKeyStem(type)}_NAME_LEVEL_{level}"),
-            _ when getKeyStem(type) is { } stem => MyUtils.getString(isDecoration(type) ? $"{stem}_NAME_{level}" : $"{stem}_NAME"),
+            _ when getKeyStem(type) is { } stem => MyUtils.getString(
+                isDecoration(type) ? $"{stem}_NAME_{level}" : $"{stem}_NAME"
+            ),
             _ => "",
         };
 
@@ -35,8 +40,18 @@ public partial class Equipment
             Type.Bookcase => [TRAINING_SUCCESS_CHANCE],
             Type.Duplicator => [GENERATE_MATERIAL_INTERVAL / TimeSpan.SecondsPerHour],
             Type.MaterialExchanger => [MATERIAL_EXCHANGER_REQ_COUNT],
-            Type.TrainingStation => [TRAINING_SUCCESS_CHANCE, percent(TRAINING_EXP_MIN_PRECENT), percent(TRAINING_EXP_MAX_PRECENT)],
-            Type.WeaponTrainingRoom => [TRAINING_SUCCESS_CHANCE, percent(TRAINING_WEAPON_MIN_PRECENT), percent(TRAINING_WEAPON_MAX_PRECENT)],
+            Type.TrainingStation =>
+            [
+                TRAINING_SUCCESS_CHANCE,
+                percent(TRAINING_EXP_MIN_PRECENT),
+                percent(TRAINING_EXP_MAX_PRECENT),
+            ],
+            Type.WeaponTrainingRoom =>
+            [
+                TRAINING_SUCCESS_CHANCE,
+                percent(TRAINING_WEAPON_MIN_PRECENT),
+                percent(TRAINING_WEAPON_MAX_PRECENT),
+            ],
             _ => [],
         };
 

@@ -56,9 +56,11 @@ public partial class Equipment
     public static bool isAbleToBeOccupied(Type type) => isServiceMachine(type) || isAbleToBeOperated(type);
 
     /// <summary>Its user works it without help.</summary>
-    public static bool isAbleToBeOperated(Type type) => type is Type.TrainingStation or Type.Bookcase or Type.WeaponTrainingRoom;
+    public static bool isAbleToBeOperated(Type type) =>
+        type is Type.TrainingStation or Type.Bookcase or Type.WeaponTrainingRoom;
 
-    static bool isServiceMachine(Type type) => type is Type.Repairer or Type.Enchanter or Type.Upgrader or Type.AdvanceRepairer;
+    static bool isServiceMachine(Type type) =>
+        type is Type.Repairer or Type.Enchanter or Type.Upgrader or Type.AdvanceRepairer;
 
     public bool isRack() => isRack(type);
 
@@ -84,9 +86,9 @@ public partial class Equipment
     public static List<Equipment> getAllAvailableEquipments() =>
         [
             .. from type in Enum.GetValues<Type>()
-               where type is > Type.Unknown and <= Type.Chest
-               from level in Enumerable.Range(1, getMaxLevelByType(type))
-               select getInstance(type, level),
+            where type is > Type.Unknown and <= Type.Chest
+            from level in Enumerable.Range(1, getMaxLevelByType(type))
+            select getInstance(type, level),
         ];
 
     /// <summary>How many pieces the player could buy and has not looked at yet.</summary>

@@ -81,7 +81,8 @@ public sealed class ItemMaker : MyJsonObject
         if (type == Type.Unknown)
             return chance;
 
-        return chance + PlayerSkill.getInstance(PlayerSkill.Type.Blacksmith + (type - Type.WeaponMaker)).getEffectValue();
+        return chance
+            + PlayerSkill.getInstance(PlayerSkill.Type.Blacksmith + (type - Type.WeaponMaker)).getEffectValue();
     }
 
     public float getExtraQualityFactor() => EXTRA_FACTOR_PER_LEVEL * getAttrLevel(Attribute.ExtraQuality);
@@ -107,7 +108,13 @@ public sealed class ItemMaker : MyJsonObject
     }
 
     public override JsonObject toJSON() =>
-        new() { ["guid"] = guid, ["type"] = (int)type, ["level"] = level, ["attrDic"] = Dic2JsonObject(attrDic) };
+        new()
+        {
+            ["guid"] = guid,
+            ["type"] = (int)type,
+            ["level"] = level,
+            ["attrDic"] = Dic2JsonObject(attrDic),
+        };
 
     protected override void readJSON(JsonObject json)
     {

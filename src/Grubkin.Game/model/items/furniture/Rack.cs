@@ -20,7 +20,8 @@ public sealed class Rack : Equipment
 
     public static Item.Kind getAvailableTypeByItem(Item? item) => item?.kind ?? Item.Kind.Unknown;
 
-    public static Sprite? getPotionRackGlassSprite() => MyUtils.getSpriteFromSheet("store_potion_rack_glass", "store_atlas");
+    public static Sprite? getPotionRackGlassSprite() =>
+        MyUtils.getSpriteFromSheet("store_potion_rack_glass", "store_atlas");
 
     public override void init()
     {
@@ -36,12 +37,14 @@ public sealed class Rack : Equipment
     }
 
     void initCapacity() =>
-        capacity = level * type switch
-        {
-            Type.Chest => DEFAULT_CAPACITY_CHEST,
-            Type.PotionRack or Type.VendingMachine => 2 * DEFAULT_CAPACITY,
-            _ => DEFAULT_CAPACITY,
-        };
+        capacity =
+            level
+            * type switch
+            {
+                Type.Chest => DEFAULT_CAPACITY_CHEST,
+                Type.PotionRack or Type.VendingMachine => 2 * DEFAULT_CAPACITY,
+                _ => DEFAULT_CAPACITY,
+            };
 
     void initDisplayNumber()
     {
@@ -104,7 +107,11 @@ public sealed class Rack : Equipment
     public override string getDesc() =>
         type switch
         {
-            Type.WeaponRack or Type.ArmorRack or Type.PotionRack => MyUtils.getString("S_EQ_RACK_DESC", capacity, getGoodsName(type)),
+            Type.WeaponRack or Type.ArmorRack or Type.PotionRack => MyUtils.getString(
+                "S_EQ_RACK_DESC",
+                capacity,
+                getGoodsName(type)
+            ),
             Type.VendingMachine => MyUtils.getString("S_EQ_VENDING_MACHINE_DESC", capacity),
             Type.Chest => MyUtils.getString("S_EQ_CHEST_DESC", capacity),
             _ => "",
@@ -128,7 +135,9 @@ public sealed class Rack : Equipment
     {
         if (!data.has("items"))
         {
-            MyUtils.logWarning(data.ContainsKey("items") ? "itemsData is null!" : $"there is no items json data! type: {type}");
+            MyUtils.logWarning(
+                data.ContainsKey("items") ? "itemsData is null!" : $"there is no items json data! type: {type}"
+            );
             return;
         }
         foreach (JsonNode? saved in data.get<JsonArray>("items"))

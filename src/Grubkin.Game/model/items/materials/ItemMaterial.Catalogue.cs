@@ -59,7 +59,10 @@ public sealed partial class ItemMaterial
         [.. Enum.GetValues<Type>().Where(type => type is >= Type.CrystalRed and <= Type.RuneStoneBerkana)];
 
     public static int evalPrice(Type type) =>
-        MyUtils.round((isSpecial(type) ? SPECIAL_BASE_PRICE : BASE_PRICE) * (1 + (getLevelByType(type) - 1) * PRICE_GROWTH_PER_GRADE));
+        MyUtils.round(
+            (isSpecial(type) ? SPECIAL_BASE_PRICE : BASE_PRICE)
+                * (1 + (getLevelByType(type) - 1) * PRICE_GROWTH_PER_GRADE)
+        );
 
     public static float evalGems(Type type) => evalPrice(type) / GOLD_PER_GEM;
 

@@ -45,7 +45,13 @@ public sealed class Garbage : MyJsonObject
     }
 
     public override JsonObject toJSON() =>
-        new() { ["type"] = (int)type, ["value"] = value, ["x"] = x, ["y"] = y };
+        new()
+        {
+            ["type"] = (int)type,
+            ["value"] = value,
+            ["x"] = x,
+            ["y"] = y,
+        };
 
     protected override void readJSON(JsonObject json)
     {

@@ -58,7 +58,8 @@ public sealed class PlayerSkill
     public int effectPoints;
 
     /// <summary>The skill as far as the player has learned it.</summary>
-    public static PlayerSkill getInstance(Type type) => getInstance(type, GameData.exists ? GameData.instance.getSkillLevel(type) : 0);
+    public static PlayerSkill getInstance(Type type) =>
+        getInstance(type, GameData.exists ? GameData.instance.getSkillLevel(type) : 0);
 
     public static PlayerSkill getInstance(Type type, int level)
     {
@@ -77,7 +78,8 @@ public sealed class PlayerSkill
             MyUtils.logWarning("cannot get prototype data!");
     }
 
-    public bool loadPrototypeData(JsonNode? row) => MyJsonObject.tryRead(row, json => effectPoints = json.get<int>("effectPoints"));
+    public bool loadPrototypeData(JsonNode? row) =>
+        MyJsonObject.tryRead(row, json => effectPoints = json.get<int>("effectPoints"));
 
     public int getLevel() => level;
 

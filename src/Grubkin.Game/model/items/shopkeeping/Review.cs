@@ -27,7 +27,13 @@ public sealed class Review : MyJsonObject
     public string message = "";
     public DateTime createdTime = MyUtils.getNowDate();
 
-    public static Review getInstance(Monster.Type monsterType, int monsterStyle, Color color, string? message, int score) =>
+    public static Review getInstance(
+        Monster.Type monsterType,
+        int monsterStyle,
+        Color color,
+        string? message,
+        int score
+    ) =>
         new()
         {
             monsterType = monsterType,
@@ -53,20 +59,28 @@ public sealed class Review : MyJsonObject
     public static string generateMessageByMagicTrainingScore(int score, Magic.Type magicType) =>
         say(score, "MAGIC_TRAINING", Magic.getNameByType(magicType));
 
-    public static string generateMessageByDIYScore(int score, Item? item) => say(score, "DIY", item?.getDefaultName() ?? "");
+    public static string generateMessageByDIYScore(int score, Item? item) =>
+        say(score, "DIY", item?.getDefaultName() ?? "");
 
     static string complain(int score, string topic) =>
         say(Math.Min(score, (int)Score.Bad), $"{topic}_{MyUtils.randomIntWithin(1, COMPLAINT_COUNT)}");
 
     static string say(int score, string topic, params ReadOnlySpan<object?> arguments) =>
-        MyUtils.getString($"S_REVIEW_MSG_{((Score)checkScore(score)).ToString().ToUpperInvariant()}_{topic}", arguments);
+        MyUtils.getString(
+            $"S_REVIEW_MSG_{((Score)checkScore(score)).ToString().ToUpperInvariant()}_{topic}",
+            arguments
+        );
 
     public override JsonObject toJSON() =>
         new()
         {
             ["monsterType"] = (int)monsterType,
             ["monsterStyle"] = monsterStyle,
-            ["monsterDisplayColor"] = new JsonArray(monsterDisplayColor.r, monsterDisplayColor.g, monsterDisplayColor.b),
+            ["monsterDisplayColor"] = new JsonArray(
+                monsterDisplayColor.r,
+                monsterDisplayColor.g,
+                monsterDisplayColor.b
+            ),
             ["score"] = (int)score,
             ["message"] = message,
             ["createdTime"] = MyUtils.getTimestamp(createdTime),
