@@ -48,7 +48,7 @@ public sealed class PersistentData : MyJsonObject
 
     public IAPTransaction saveTransaction(IAPProduct product)
     {
-        var transaction = IAPTransaction.getInstance(product, GameManager.getPlatform());
+        var transaction = IAPTransaction.getInstance(product, GameManager.getPlatform())!;
         transactions.Add(transaction);
         return transaction;
     }

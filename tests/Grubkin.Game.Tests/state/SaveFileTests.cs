@@ -129,7 +129,9 @@ public sealed class SaveFileTests : NewGameTest
 
     static void buyGems(int amount)
     {
-        PersistentData.instance.saveTransaction(new IAPProduct { id = GEMID, amount = amount });
+        PersistentData.instance.saveTransaction(
+            new IAPProduct { id = IAPManager.GEM_PRODUCT_PREFIX + 1, amount = amount }
+        );
         PersistentData.save();
     }
 

@@ -3,7 +3,6 @@ namespace Grubkin.Game;
 // What a new game holds, and the start-up that every game goes through when it becomes current.
 public sealed partial class GameData
 {
-    const int LISTED_COMPANIES = 15;
     const int FIRST_TUTORIAL_STATE = 1;
 
     /// <summary>Makes a new game current. Only the difficulty carries over; nothing is written until a save.</summary>
@@ -47,13 +46,13 @@ public sealed partial class GameData
     public void initStocks()
     {
         if (stocks.Count == 0)
-            stocks.AddRange(Enumerable.Range(0, LISTED_COMPANIES).Select(Stock.getInstance));
+            stocks.AddRange(Enumerable.Range(0, Stock.TOTAL).Select(Stock.getInstance));
     }
 
     static void deleteDrawings()
     {
         if (!SaveFile.attempt(() => MyUtils.deleteDir(getUserDataDirPath())))
-            SoundManager.Instance.playErrorSound();
+            SoundManager.playErrorSound();
     }
 
     void setUpShopkeeper()

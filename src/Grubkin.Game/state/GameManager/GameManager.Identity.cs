@@ -12,11 +12,11 @@ public sealed partial class GameManager
 
     public static string generateDeviceId(bool bForce)
     {
-        if (!bForce && UserPref.Instance.getDeviceId() is { Length: > 0 } stored)
+        if (!bForce && UserPref.getDeviceId() is { Length: > 0 } stored)
             return stored;
 
         string id = $"device_{MyUtils.getDeviceId()}";
-        UserPref.Instance.setDeviceId(id);
+        UserPref.setDeviceId(id);
         return id;
     }
 
@@ -30,11 +30,11 @@ public sealed partial class GameManager
         && version != targetVersion
         && !isHigherVersion(version, targetVersion);
 
-    public static bool isEnglish() => UserPref.Instance.getLanguageCode() is "en";
+    public static bool isEnglish() => UserPref.getLanguageCode() is "en";
 
-    public static bool isChinese() => UserPref.Instance.getLanguageCode() is "zh-TW" or "zh-CN";
+    public static bool isChinese() => UserPref.getLanguageCode() is "zh-TW" or "zh-CN";
 
-    public static bool isAsiaLanguage() => Language.isAsian(UserPref.Instance.getLanguageCode());
+    public static bool isAsiaLanguage() => Language.isAsian(UserPref.getLanguageCode());
 
     static Version? parseVersion(string? text) =>
         Version.TryParse(text, out var version) && version is { Build: >= 0, Revision: < 0 } ? version : null;

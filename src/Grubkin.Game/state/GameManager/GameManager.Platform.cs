@@ -47,9 +47,9 @@ public sealed partial class GameManager
 
     public static void applyResolution()
     {
-        var (width, height) = getResolutionByValue((Const.ResolutionValue)UserPref.Instance.getResolutionValue());
+        var (width, height) = getResolutionByValue((Const.ResolutionValue)UserPref.getResolutionValue());
         if (width > 0)
-            Screen.setResolution(width, height, UserPref.Instance.getFullscreen());
+            Screen.setResolution(width, height, UserPref.getFullscreen());
     }
 
     public static float getGeneralToolbarHeight() =>

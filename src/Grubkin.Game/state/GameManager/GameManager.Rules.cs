@@ -3,11 +3,8 @@ namespace Grubkin.Game;
 // Small rules that several parts of the game share and no single model owns.
 public sealed partial class GameManager
 {
-    const int LAST_LAND = 44;
     const int LANDS_PER_BOSS = 5;
     const int BOSS_TYPE_BASE = 1000;
-    const int TOP_MONSTER_LEVEL = 99;
-    const int CRITICAL_HIT_FACTOR = 3;
     const int FORCE_PER_MAGIC_LEVEL = 100;
 
     public static int getGameTimeFactor() => Const.GAME_TIME_FACTOR;
@@ -21,11 +18,11 @@ public sealed partial class GameManager
 
         // Beating the last land records one more as unlocked, which is not on the map.
         var freeLands = game
-            .unlockedLandIndexs.Where(index => index <= LAST_LAND)
+            .unlockedLandIndexs.Where(index => index <= Land.TOTAL)
             .Except(game.quests.Select(quest => quest.belongLandIndex))
             .ToList();
         return freeLands.Count > 0
-            && game.addQuest(Quest.getInstance(freeLands[MyUtils.randomInt(freeLands.Count)], Quest.Type.Unknown));
+            && game.addQuest(Quest.getInstance(Quest.Type.Unknown, freeLands[MyUtils.randomInt(freeLands.Count)]));
     }
 
     public static void clearAllQuests() => GameData.instance.clearQuests();
@@ -66,7 +63,7 @@ public sealed partial class GameManager
     public static Monster createNewMonsterData(int lvOffset)
     {
         int reference = GameData.instance.playerData.level + lvOffset;
-        int highest = Math.Clamp(reference - 3, 1, TOP_MONSTER_LEVEL);
+        int highest = Math.Clamp(reference - 3, 1, Monster.MAX_LEVEL);
         int level = MyUtils.randomIntWithin(Math.Clamp(reference - 6, 1, highest), highest);
 
         var monster = Monster.getInstance(Monster.getRandomUnlockedMonsterType(), 1, true, false);
@@ -95,15 +92,15 @@ public sealed partial class GameManager
     public static Monster.Type getBossTypeByIndex(int landIdx) =>
         landIdx switch
         {
-            LAST_LAND => Monster.Type.King,
-            > 0 and < LAST_LAND when landIdx % LANDS_PER_BOSS == 0 => (Monster.Type)(
+            Land.TOTAL => Monster.Type.King,
+            > 0 and < Land.TOTAL when landIdx % LANDS_PER_BOSS == 0 => (Monster.Type)(
                 BOSS_TYPE_BASE + landIdx / LANDS_PER_BOSS
             ),
             _ => Monster.Type.Unknown,
         };
 
     public static int getLandIndexByBossType(Monster.Type type) =>
-        type == Monster.Type.King ? LAST_LAND : ((int)type - BOSS_TYPE_BASE) * LANDS_PER_BOSS;
+        type == Monster.Type.King ? Land.TOTAL : ((int)type - BOSS_TYPE_BASE) * LANDS_PER_BOSS;
 
     /// <summary>Skips the beginner phase of a new game, or of any game when forced.</summary>
     public static void setAsNonNewbie(bool bForce)
@@ -130,7 +127,9 @@ public sealed partial class GameManager
     /// <summary>Credits this installation's gem purchases to the current game, and lists them.</summary>
     public static List<IAPTransaction> restorePurchasedTransactions()
     {
-        var purchases = PersistentData.load(false).transactions.FindAll(purchase => purchase.isGemPurchase());
+        var purchases = PersistentData
+            .load(false)
+            .transactions.FindAll(purchase => IAPManager.isGemProduct(purchase.productId));
         purchases.ForEach(purchase => GameData.instance.increaseGem(purchase.amount));
         return purchases;
     }
@@ -148,7 +147,8 @@ public sealed partial class GameManager
             + monster.iceDmg
             + monster.lightningDmg
             + monster.poisonDmg;
-        float expectedHit = hit * (monster.r_accuracy / PER_MILLE) * (CRITICAL_HIT_FACTOR * critical + (1 - critical));
+        float expectedHit =
+            hit * (monster.r_accuracy / PER_MILLE) * (Monster.CRITICAL_HIT_FACTOR * critical + (1 - critical));
         float targets = (monster.maxAttackNumber + 1) * 0.5f;
 
         int reserves = monster.hp / 10 + monster.mp / 2;

@@ -9,7 +9,7 @@ public sealed partial class GameManager : Singleton<GameManager>
     public static void startServices()
     {
         Instance.init(false);
-        SoundManager.Instance.init();
+        SoundManager.init();
         GameData.load();
         PersistentData.load(false);
         TempData.getInstance();
@@ -23,7 +23,7 @@ public sealed partial class GameManager : Singleton<GameManager>
 
         loadStaticData();
         initWeaponAttSpeedDic();
-        UserPref.Instance.initLocale();
+        UserPref.initLocale();
         bInitialized = true;
     }
 }
