@@ -8,6 +8,6 @@ sealed record Row(string name, double value, string unit, double? limit = null)
     public override string ToString()
     {
         string target = limit == null ? "" : $"at most {limit}: {(bMissed ? "MISSED" : "met")}";
-        return $"{name,-64} {value,10:0.###} {unit,-6} {target}".TrimEnd();
+        return $"{name, -64} {value, 10:0.###} {unit, -6} {target}".TrimEnd();
     }
 }

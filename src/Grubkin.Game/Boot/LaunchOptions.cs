@@ -56,7 +56,9 @@ public sealed record LaunchOptions
             : throw new UsageException($"{option} needs a value.");
 
     public static (int width, int height) parseSize(string text) =>
-        text.Split('x', 'X') is [var first, var second] && isSide(first, out int width) && isSide(second, out int height)
+        text.Split('x', 'X') is [var first, var second]
+        && isSide(first, out int width)
+        && isSide(second, out int height)
             ? (width, height)
             : throw new UsageException(
                 $"\"{text}\" is not a size like 1280x720, with sides from {SMALLEST_SIDE} to {LARGEST_SIDE}."
