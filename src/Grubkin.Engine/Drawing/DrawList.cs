@@ -2,29 +2,15 @@ using System.Runtime.InteropServices;
 
 namespace Grubkin.Engine;
 
-/// <summary>A textured parallelogram in screen pixels, with the origin at the lower left.</summary>
-public struct Quad
-{
-    public Texture texture;
-
-    /// <summary>In texture pixels, measured from the texture's upper-left corner.</summary>
-    public Rect source;
-
-    public Vector2 bottomLeft;
-    public Vector2 bottomRight;
-    public Vector2 topRight;
-    public Vector2 topLeft;
-    public Color32 bottomColor;
-    public Color32 topColor;
-    public Material? material;
-
-    /// <summary>Nothing is drawn outside this screen rectangle.</summary>
-    public Rect clip;
-}
-
 /// <summary>Everything that one frame draws, back to front: all that the window needs to know of the game.</summary>
 public sealed partial class DrawList
 {
+    /// <summary>
+    /// Pixels are sampled this far up and right of their centres. Corners lie on quarter pixels, so no sample falls on
+    /// an edge, where rounding would decide between two texels or let a sheet's next sprite bleed in.
+    /// </summary>
+    public const float SAMPLE_SHIFT = 1f / 16;
+
     public static readonly Rect NO_CLIP = new(-1e6f, -1e6f, 2e6f, 2e6f);
 
     readonly List<Quad> items = [];
@@ -40,7 +26,16 @@ public sealed partial class DrawList
         clip = NO_CLIP;
     }
 
-    public void add(in Quad quad) => items.Add(quad with { clip = clip });
+    public void add(in Quad quad)
+    {
+        if (quad.material == null)
+            append(quad);
+        else
+            addWithMaterial(quad, quad.material);
+    }
+
+    public void fill(Rect area, in Affine toScreen, Color32 color) =>
+        add(Texture.white, Sprite.pixel.source, area, toScreen, color);
 
     /// <summary>Draws a part of a texture over <paramref name="area"/>, which the transform takes to the screen.</summary>
     public void add(
@@ -70,4 +65,22 @@ public sealed partial class DrawList
             }
         );
     }
+
+    void append(in Quad quad)
+    {
+        if (!quad.bounds.overlaps(clip))
+            return;
+
+        items.Add(quad);
+        ref var added = ref CollectionsMarshal.AsSpan(items)[^1];
+        added.clip = clip;
+        added.bottomLeft = toQuarterPixels(quad.bottomLeft);
+        added.bottomRight = toQuarterPixels(quad.bottomRight);
+        added.topRight = toQuarterPixels(quad.topRight);
+        added.topLeft = toQuarterPixels(quad.topLeft);
+    }
+
+    // Rounded off-centre, because edges often lie exactly between two quarters and neighbours must agree on them.
+    static Vector2 toQuarterPixels(Vector2 point) =>
+        new(MathF.Floor(point.x * 4 + 0.3f) / 4, MathF.Floor(point.y * 4 + 0.3f) / 4);
 }

@@ -10,6 +10,9 @@ public sealed class Sprite(string name, Texture texture, Rect source)
     public Sprite(string name, Texture texture)
         : this(name, texture, new Rect(0, 0, texture.width, texture.height)) { }
 
+    /// <summary>One white art pixel.</summary>
+    public static Sprite pixel { get; } = new("pixel", Texture.white);
+
     public string name { get; } = name;
     public Texture texture { get; } = texture;
     public Rect source { get; } = source;

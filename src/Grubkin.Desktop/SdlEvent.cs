@@ -1,0 +1,51 @@
+using System.Runtime.InteropServices;
+
+namespace Grubkin.Desktop;
+
+/// <summary>The parts of a window system event that the game reads; which are valid depends on its kind.</summary>
+[StructLayout(LayoutKind.Explicit, Size = 56)]
+struct SdlEvent
+{
+    public enum Kind : uint
+    {
+        Window = 0x200,
+        MouseMotion = 0x400,
+        MouseButtonDown,
+        MouseButtonUp,
+        MouseWheel,
+    }
+
+    public enum WindowChange : byte
+    {
+        Minimized = 7,
+        Maximized,
+        Restored,
+        FocusGained = 12,
+        FocusLost,
+    }
+
+    public enum Button : byte
+    {
+        Left = 1,
+        Middle,
+        Right,
+    }
+
+    [FieldOffset(0)]
+    public Kind kind;
+
+    [FieldOffset(12)]
+    public WindowChange windowChange;
+
+    [FieldOffset(16)]
+    public Button button;
+
+    [FieldOffset(20)]
+    public int x;
+
+    [FieldOffset(24)]
+    public int y;
+
+    [FieldOffset(20)]
+    public int wheelSteps;
+}
