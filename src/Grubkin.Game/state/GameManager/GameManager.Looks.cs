@@ -41,7 +41,7 @@ public sealed partial class GameManager
 
     public static Node? createQualityIcon(Item.Quality quality)
     {
-        var icon = Templates.create(QualityIcon.TEMPLATE);
+        var icon = Templates.find(QualityIcon.TEMPLATE)?.instantiate();
         updateQualityIcon(icon, quality);
         return icon;
     }

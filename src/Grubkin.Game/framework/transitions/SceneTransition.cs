@@ -1,0 +1,49 @@
+namespace Grubkin.Game;
+
+/// <summary>A full-screen effect that closes over one scene and opens on the next. The pointer stops at it.</summary>
+public abstract class SceneTransition : UiGraphic
+{
+    const float HALF_DURATION = 0.35f;
+
+    static SceneTransition? playing;
+
+    /// <summary>The scene to load once the screen is covered; null while the effect opens again.</summary>
+    string? destination;
+
+    public static bool bPlaying => playing != null;
+
+    /// <summary>From 0, where the scene shows as it is, to 1, where nothing of it does.</summary>
+    protected float coverage { get; private set; }
+
+    protected bool bClosing => destination != null;
+
+    /// <summary>Asked again while it plays, the effect carries on from where it is, towards the newer scene.</summary>
+    public static void play(string sceneName, bool bPixelEffect)
+    {
+        if (playing == null)
+        {
+            var root = new Node("Scene Transition") { bPersistent = true };
+            root.addComponent(new Canvas { sortingOrder = int.MaxValue });
+            playing = root.addComponent<SceneTransition>(
+                bPixelEffect ? new PixelateTransition() : new BlindsTransition()
+            );
+        }
+        playing.destination = sceneName;
+    }
+
+    protected override void onFrame()
+    {
+        // The scene is swapped only after a frame has been shown fully covered, which hides the time it takes to load.
+        if (destination != null && coverage == 1)
+        {
+            Scenes.load(destination);
+            destination = null;
+            return;
+        }
+
+        float step = Time.deltaTime / HALF_DURATION;
+        coverage = Math.Clamp(coverage + (bClosing ? step : -step), 0, 1);
+        if (!bClosing && coverage == 0)
+            node.destroy();
+    }
+}
