@@ -79,9 +79,9 @@ public partial class Job
 
         return kind switch
         {
-            Item.Kind.Weapon => Weapon.getInstance(Weapon.Type.Unknown, level, Item.Quality.Unknown, true),
-            Item.Kind.Armor => Armor.getInstance(Armor.Type.Unknown, level, Item.Quality.Unknown, true),
-            _ => Potion.getInstance(Potion.Type.Unknown, level, Item.Quality.Unknown, true),
+            Item.Kind.Weapon => Weapon.getInstance(level: level),
+            Item.Kind.Armor => Armor.getInstance(level: level),
+            _ => Potion.getInstance(level: level),
         };
     }
 

@@ -4,10 +4,10 @@ namespace Grubkin.Game;
 public partial class GameData
 {
     public void learnWeaponPrototype(int type, int level) =>
-        learnedWeaponPrototypes.TryAdd(Weapon.getSpriteFilenameByTypeAndLevel(type, level), 1);
+        learnedWeaponPrototypes.TryAdd(Weapon.getSpriteFilenameByTypeAndLevel((Weapon.Type)type, level), 1);
 
     public bool isLearnedWeaponPrototype(int type, int level) =>
-        learnedWeaponPrototypes.ContainsKey(Weapon.getSpriteFilenameByTypeAndLevel(type, level));
+        learnedWeaponPrototypes.ContainsKey(Weapon.getSpriteFilenameByTypeAndLevel((Weapon.Type)type, level));
 
     public Dictionary<string, int> getLearnedWeaponPrototypes() => learnedWeaponPrototypes;
 
@@ -19,10 +19,10 @@ public partial class GameData
     public void clearWeaponPrototypes() => learnedWeaponPrototypes.Clear();
 
     public void learnArmorPrototype(int type, int level) =>
-        learnedArmorPrototypes.TryAdd(Armor.getSpriteFilenameByTypeAndLevel(type, level), 1);
+        learnedArmorPrototypes.TryAdd(Armor.getSpriteFilenameByTypeAndLevel((Armor.Type)type, level), 1);
 
     public bool isLearnedArmorPrototype(int type, int level) =>
-        learnedArmorPrototypes.ContainsKey(Armor.getSpriteFilenameByTypeAndLevel(type, level));
+        learnedArmorPrototypes.ContainsKey(Armor.getSpriteFilenameByTypeAndLevel((Armor.Type)type, level));
 
     public Dictionary<string, int> getLearnedArmorPrototypes() => learnedArmorPrototypes;
 
@@ -34,10 +34,10 @@ public partial class GameData
     public void clearArmorPrototypes() => learnedArmorPrototypes.Clear();
 
     public void learnPotionPrototype(int type, int level) =>
-        learnedPotionPrototypes.TryAdd(Potion.getSpriteFilenameByTypeAndLevel(type, level), 1);
+        learnedPotionPrototypes.TryAdd(Potion.getSpriteFilenameByTypeAndLevel((Potion.Type)type, level), 1);
 
     public bool isLearnedPotionPrototype(int type, int level) =>
-        learnedPotionPrototypes.ContainsKey(Potion.getSpriteFilenameByTypeAndLevel(type, level));
+        learnedPotionPrototypes.ContainsKey(Potion.getSpriteFilenameByTypeAndLevel((Potion.Type)type, level));
 
     public Dictionary<string, int> getLearnedPotionPrototypes() => learnedPotionPrototypes;
 

@@ -23,7 +23,7 @@ public sealed partial class GameManager
 
     public JsonNode getMonsterBasicData(Monster.Type type) => requireRecord(monsterBasicDatas, (int)type);
 
-    public JsonNode getLandBasicData(int index) => requireRecord(landBasicDatas, index);
+    public JsonNode? getLandBasicData(int index) => landBasicDatas[keyOf(index)];
 
     public JsonNode getMagicBasicData(Magic.Type type) => requireRecord(magicBasicDatas, (int)type);
 
