@@ -42,6 +42,9 @@ public class Challenge : MyJsonObject
     /// <summary>The companion chosen for the next fight.</summary>
     public Friend? selectedFriend;
 
+    /// <summary>The hero's actor, while a fight runs.</summary>
+    public MonsterSprite? heroSprite;
+
     /// <summary>Reads a challenge; null when it is malformed or its hero is no hero.</summary>
     public static Challenge? getInstance(JsonNode? json)
     {

@@ -24,6 +24,7 @@ public sealed class BuildSettings
     public string twitterPageUrl;
     public string androidAppUrl;
     public string iosAppUrl;
+    public string storeIdPrefix;
     public List<string> testAccountIds;
     public string redeemCodeFromMe;
     public string redeemCodeResetPref;
@@ -39,6 +40,7 @@ public sealed class BuildSettings
         twitterPageUrl = json.get("twitterPageUrl", "");
         androidAppUrl = json.get("androidAppUrl", "");
         iosAppUrl = json.get("iosAppUrl", "");
+        storeIdPrefix = json.get("storeIdPrefix", "");
         testAccountIds = MyJsonObject.JsonArray2StringList(json["testAccountIds"]);
         redeemCodeFromMe = json.get("redeemCodeFromMe", "");
         redeemCodeResetPref = json.get("redeemCodeResetPref", "");

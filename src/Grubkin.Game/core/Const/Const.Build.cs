@@ -16,6 +16,7 @@ public static partial class Const
     public static string TWITTER_PAGE_URL => BuildSettings.current.twitterPageUrl;
     public static string ANDROID_APP_URL => BuildSettings.current.androidAppUrl;
     public static string IOS_APP_URL => BuildSettings.current.iosAppUrl;
+    public static string STORE_ID_PREFIX => BuildSettings.current.storeIdPrefix;
     public static string REDEEM_CODE_FROM_ME => BuildSettings.current.redeemCodeFromMe;
     public static string REDEEM_CODE_RESET_PREF => BuildSettings.current.redeemCodeResetPref;
 
