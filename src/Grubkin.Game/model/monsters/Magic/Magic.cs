@@ -114,7 +114,7 @@ public sealed partial class Magic
         );
     }
 
-    public static int getCooldown(Type type) => getPrototypeAttr(type)["cooldown"];
+    public static int getCooldown(Type type) => GameManager.Instance.getMagicBasicData(type).get("cooldown", 0);
 
     /// <summary>Draws a kind, each about as often, then a spell of that kind.</summary>
     public static Type getRandomType() =>
