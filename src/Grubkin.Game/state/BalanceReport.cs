@@ -3,8 +3,6 @@ namespace Grubkin.Game;
 /// <summary>Figures for tuning the tables, a line each. The title scene's developer keys log them.</summary>
 public static class BalanceReport
 {
-    const int TOP_ITEM_LEVEL = 10;
-
     public static void log(IEnumerable<string> report)
     {
         foreach (string line in report)
@@ -12,19 +10,22 @@ public static class BalanceReport
     }
 
     public static IEnumerable<string> weapons() =>
-        from level in upTo(TOP_ITEM_LEVEL)
+        from level in upTo(Weapon.MAX_LEVEL)
         from type in upTo(Weapon.TOTAL_TYPE)
         let weapon = Weapon.getPrototype((Weapon.Type)type, level)
-        select $"{weapon.type} {level}: {weapon.calculateDPS():F1} damage a second";
+        select $"{weapon.type} {level}: {damagePerSecond(weapon):F1} damage a second";
 
     public static IEnumerable<string> armors() =>
-        from level in upTo(TOP_ITEM_LEVEL)
+        from level in upTo(Armor.MAX_LEVEL)
         from type in upTo(Armor.TOTAL_TYPE)
         let armor = Armor.getPrototype((Armor.Type)type, level)
-        select $"{armor.type} {level}: score {armor.calculateScore():F1}";
+        select $"{armor.type} {level}: class {armor.ac}, dodge {armor.r_dodgeChance}, price {armor.price}";
 
     public static IEnumerable<string> attributeRanges() =>
-        ItemAttr.getAllTypeList().Select(type => $"{type}: {ItemAttr.RANGE(type, TOP_ITEM_LEVEL)}");
+        from type in ItemAttr.getAllTypeList()
+        let factor = Item.getLevelFactor(Item.Kind.Weapon, Weapon.MAX_LEVEL, bAttr: true)
+        let least = ItemAttr.calculateValue(type, factor * Item.ATTR_FACTOR_MIN)
+        select $"{type}: {least} to {ItemAttr.calculateValue(type, factor * Item.ATTR_FACTOR_MAX)}";
 
     public static IEnumerable<string> monsterKinds() =>
         from type in Monster.getAllMonsterTypes()
@@ -69,6 +70,15 @@ public static class BalanceReport
 
     public static string randomDraws() =>
         $"{upTo(100).Count(_ => MyUtils.randomInt(Const.RATE_BASE_VALUE) < 50)} of 100 draws fell below 50 in 1000";
+
+    static float damagePerSecond(Weapon weapon)
+    {
+        const float PER_MILLE = Const.RATE_BASE_VALUE;
+        float elemental = weapon.fireDmg + weapon.iceDmg + weapon.lightningDmg + weapon.poisonDmg;
+        float hit = (weapon.dmgMin + weapon.dmgMax) / 2f + elemental;
+        float criticals = 1 + (Monster.CRITICAL_HIT_FACTOR - 1) * weapon.r_criticalChance / PER_MILLE;
+        return hit * criticals * (weapon.r_accuracy / PER_MILLE) * (weapon.r_attackSpeed / PER_MILLE);
+    }
 
     static IEnumerable<int> upTo(int last) => Enumerable.Range(1, last);
 
