@@ -59,5 +59,6 @@ public sealed class DestroyedElementRule : DiagnosticAnalyzer
             _ => false,
         };
 
-    static bool isSceneElement(ITypeSymbol? type) => type != null && (type.Name == "SceneElement" || isSceneElement(type.BaseType));
+    static bool isSceneElement(ITypeSymbol? type) =>
+        type != null && (type.Name == "SceneElement" || isSceneElement(type.BaseType));
 }

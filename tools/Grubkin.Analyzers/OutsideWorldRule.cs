@@ -30,7 +30,9 @@ public sealed class OutsideWorldRule : DiagnosticAnalyzer
     static void check(OperationAnalysisContext context)
     {
         if (isBanned(context.Operation))
-            context.ReportDiagnostic(Diagnostic.Create(RULE, context.Operation.Syntax.GetLocation(), context.Operation.Syntax));
+            context.ReportDiagnostic(
+                Diagnostic.Create(RULE, context.Operation.Syntax.GetLocation(), context.Operation.Syntax)
+            );
     }
 
     static bool isBanned(IOperation operation) =>
@@ -38,7 +40,10 @@ public sealed class OutsideWorldRule : DiagnosticAnalyzer
         {
             IObjectCreationOperation creation => creation is { Type.Name: "Random", Arguments.IsEmpty: true },
             IPropertyReferenceOperation { Property: var property } => (property.ContainingType.Name, property.Name)
-                is ("DateTime" or "DateTimeOffset", "Now" or "UtcNow" or "Today") or ("Random", "Shared"),
+                is
+                    ("DateTime" or "DateTimeOffset", "Now" or "UtcNow" or "Today")
+                    or
+                    ("Random", "Shared"),
             _ => false,
         };
 }

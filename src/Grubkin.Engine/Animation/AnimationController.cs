@@ -28,5 +28,8 @@ public sealed class AnimationController(string name, params IReadOnlyList<Animat
     public AnimationController withClip(string clipName, AnimationClip? replacement) =>
         replacement == null
             ? this
-            : new(name, [.. states.Select(state => state.clip.name == clipName ? state with { clip = replacement } : state)]);
+            : new(
+                name,
+                [.. states.Select(state => state.clip.name == clipName ? state with { clip = replacement } : state)]
+            );
 }

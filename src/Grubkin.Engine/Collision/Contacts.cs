@@ -48,7 +48,12 @@ static class Contacts
 
                 var other = colliders[k];
                 bool bCountedAlready = other.bBody && k <= i;
-                if (!bCountedAlready && (body.bTrigger || other.bTrigger) && body.node != other.node && body.overlaps(other))
+                if (
+                    !bCountedAlready
+                    && (body.bTrigger || other.bTrigger)
+                    && body.node != other.node
+                    && body.overlaps(other)
+                )
                     current.Add(new(body, other));
             }
         }

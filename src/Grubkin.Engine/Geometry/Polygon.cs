@@ -4,7 +4,8 @@ namespace Grubkin.Engine;
 public static class Polygon
 {
     /// <summary>Anticlockwise from the lower left.</summary>
-    public static Vector2[] cornersOf(Rect area) => [area.min, new(area.xMax, area.yMin), area.max, new(area.xMin, area.yMax)];
+    public static Vector2[] cornersOf(Rect area) =>
+        [area.min, new(area.xMax, area.yMin), area.max, new(area.xMin, area.yMax)];
 
     public static Rect boundsOf(ReadOnlySpan<Vector2> corners)
     {

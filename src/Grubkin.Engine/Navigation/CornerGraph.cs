@@ -81,7 +81,8 @@ sealed class CornerGraph
         }
     }
 
-    void offer(Step step, Vector2 to) => frontier.Enqueue(step, step.cost + Vector2.distance(corners[step.corner].point, to));
+    void offer(Step step, Vector2 to) =>
+        frontier.Enqueue(step, step.cost + Vector2.distance(corners[step.corner].point, to));
 
     Link[] findLinks(int index)
     {
@@ -90,7 +91,12 @@ sealed class CornerGraph
         for (int i = 0; i < corners.Length; i++)
         {
             var there = corners[i];
-            if (i != index && here.isGrazedFrom(there.point) && there.isGrazedFrom(here.point) && field.isClear(here.point, there.point))
+            if (
+                i != index
+                && here.isGrazedFrom(there.point)
+                && there.isGrazedFrom(here.point)
+                && field.isClear(here.point, there.point)
+            )
                 found.Add(new(i, Vector2.distance(here.point, there.point)));
         }
         return [.. found];

@@ -14,7 +14,9 @@ public static class NavMap
         {
             if (cachedGraph == null || checkedFrame != Time.frameCount)
                 noticeMovement();
-            return cachedGraph ??= new CornerGraph(new ObstacleField(obstacles.Select(obstacle => obstacle.worldOutline())));
+            return cachedGraph ??= new CornerGraph(
+                new ObstacleField(obstacles.Select(obstacle => obstacle.worldOutline()))
+            );
         }
     }
 

@@ -22,7 +22,8 @@ public sealed class NavObstacle : Component
 
     public static NavObstacle box(Rect area) => new() { points = Polygon.cornersOf(area) };
 
-    int version => points == null && getComponent<Collider>() is { } collider ? collider.shapeVersion : node.poseVersion;
+    int version =>
+        points == null && getComponent<Collider>() is { } collider ? collider.shapeVersion : node.poseVersion;
 
     internal Vector2[] worldOutline() =>
         points != null ? Array.ConvertAll(points, node.localToWorld)

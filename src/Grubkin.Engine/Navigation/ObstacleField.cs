@@ -97,14 +97,21 @@ sealed class ObstacleField
 
     /// <summary>Free points on the obstacles' rims, nearest first.</summary>
     public IEnumerable<Vector2> exitsFrom(Vector2 point) =>
-        shapes.SelectMany(shape => shape.rimPointsNear(point)).OrderBy(exit => (exit - point).lengthSquared).Where(isFree);
+        shapes
+            .SelectMany(shape => shape.rimPointsNear(point))
+            .OrderBy(exit => (exit - point).lengthSquared)
+            .Where(isFree);
 
     /// <summary>The outward corners of all obstacles together; those in the middle of a joined wall are left out.</summary>
     public Corner[] findCorners() =>
         [.. shapes.SelectMany(shape => shape.convexCorners()).Where(isExposed).DistinctBy(corner => corner.point)];
 
     Vector2? nearbyExit(Vector2 point) =>
-        exitsFrom(point).Take(1).Where(exit => Vector2.distance(exit, point) < 4 * PATH_MARGIN).Cast<Vector2?>().FirstOrDefault();
+        exitsFrom(point)
+            .Take(1)
+            .Where(exit => Vector2.distance(exit, point) < 4 * PATH_MARGIN)
+            .Cast<Vector2?>()
+            .FirstOrDefault();
 
     bool isExposed(Corner corner)
     {
@@ -129,7 +136,8 @@ sealed class ObstacleField
         return false;
     }
 
-    ReadOnlySpan<Shape> shapesNear(Vector2 point) => CollectionsMarshal.AsSpan(cells[columnOf(point.x), rowOf(point.y)]);
+    ReadOnlySpan<Shape> shapesNear(Vector2 point) =>
+        CollectionsMarshal.AsSpan(cells[columnOf(point.x), rowOf(point.y)]);
 
     int columnOf(float x) => Math.Clamp((int)((x - area.x) / cellSize), 0, cells.GetLength(0) - 1);
 
@@ -159,7 +167,14 @@ sealed class ObstacleField
             Polygon.contains(cover, point) && !Array.Exists(rim, corner => Vector2.distance(corner, point) < 2 * HAIR);
 
         public IEnumerable<Corner> convexCorners() =>
-            rim.Select((point, i) => new Corner(point, (rim[(i + rim.Length - 1) % rim.Length] - point).normalized, (next(i) - point).normalized))
+            rim.Select(
+                    (point, i) =>
+                        new Corner(
+                            point,
+                            (rim[(i + rim.Length - 1) % rim.Length] - point).normalized,
+                            (next(i) - point).normalized
+                        )
+                )
                 .Where(corner => Vector2.cross(corner.toNext, corner.toPrevious) > 0);
 
         public IEnumerable<Vector2> rimPointsNear(Vector2 point) =>

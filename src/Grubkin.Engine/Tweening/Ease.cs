@@ -1,6 +1,18 @@
 namespace Grubkin.Engine;
 
-public enum Ease { Linear, InQuad, OutQuad, InOutQuad, OutCubic, InOutSine, InBack, OutBack, OutElastic, OutBounce, }
+public enum Ease
+{
+    Linear,
+    InQuad,
+    OutQuad,
+    InOutQuad,
+    OutCubic,
+    InOutSine,
+    InBack,
+    OutBack,
+    OutElastic,
+    OutBounce,
+}
 
 public static class Easing
 {

@@ -36,7 +36,11 @@ public sealed class Tween : IRunning
     }
 
     public SceneElement target { get; }
-    public bool bRunning { get => field && !target.bDestroyed; private set; } = true;
+    public bool bRunning
+    {
+        get => field && !target.bDestroyed;
+        private set;
+    } = true;
     public bool bPaused { get; set; }
 
     public Tween ease(Ease newCurve)

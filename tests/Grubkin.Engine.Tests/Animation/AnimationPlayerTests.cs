@@ -11,9 +11,15 @@ public sealed class AnimationPlayerTests
             new AnimationState("idle", new("orc-idle", [picture("rest")], 0.5f, bLoop: true)),
             new AnimationState("attack", new("orc-attack", [picture("orc")], 0.1f, bLoop: false), next: "idle")
         );
-        var bite = new AnimationClip("wolf-attack", [new(picture("open"), 0.2f), new(picture("shut"), 0.2f, "hit")], bLoop: false);
+        var bite = new AnimationClip(
+            "wolf-attack",
+            [new(picture("open"), 0.2f), new(picture("shut"), 0.2f, "hit")],
+            bLoop: false
+        );
         var stage = new Puppet();
-        var player = new Node().with(stage).addComponent(new AnimationPlayer { controller = controller.withClip("orc-attack", bite), speed = 2 });
+        var player = new Node()
+            .with(stage)
+            .addComponent(new AnimationPlayer { controller = controller.withClip("orc-attack", bite), speed = 2 });
 
         player.setTrigger("attack");
         host.step();

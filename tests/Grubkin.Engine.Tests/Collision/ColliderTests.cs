@@ -29,7 +29,9 @@ public sealed class ColliderTests : IDisposable
     {
         var camera = new Node().addComponent<Camera>();
         var (far, near) = (new Listener(), new Listener());
-        new Node { depth = 1 }.with(new BoxCollider()).with(far);
+        new Node { depth = 1 }
+            .with(new BoxCollider())
+            .with(far);
         new Node().with(new BoxCollider()).with(near);
 
         host.clickAt(camera.worldToScreen(Vector2.zero));

@@ -70,10 +70,16 @@ public sealed class NavAgentTests : IDisposable
     {
         const int SIZE = 14;
         var random = new Random(7);
-        var cells = (from x in Enumerable.Range(0, SIZE) from y in Enumerable.Range(0, SIZE) select new Vector2(x, y)).ToList();
+        var cells = (
+            from x in Enumerable.Range(0, SIZE)
+            from y in Enumerable.Range(0, SIZE)
+            select new Vector2(x, y)
+        ).ToList();
         for (int round = 0; round < 20; round++)
         {
-            var open = cells.Where(c => c.x % (SIZE - 1) != 0 && c.y % (SIZE - 1) != 0 && random.Next(100) < 62).ToHashSet();
+            var open = cells
+                .Where(c => c.x % (SIZE - 1) != 0 && c.y % (SIZE - 1) != 0 && random.Next(100) < 62)
+                .ToHashSet();
             var walls = cells.Except(open).Select(cell => block(new(cell, Vector2.one))).ToList();
             var start = open.First();
             var reached = floodFill(start, open);
@@ -81,8 +87,15 @@ public sealed class NavAgentTests : IDisposable
             {
                 List<Vector2> path = [];
                 Assert.Equal(reached.Contains(goal), NavMap.findPath(start + Vector2.half, goal + Vector2.half, path));
-                var samples = path.Prepend(start + Vector2.half).Zip(path).SelectMany(leg => Enumerable.Range(0, 50).Select(i => Vector2.lerp(leg.First, leg.Second, i / 50f)));
-                Assert.All(samples, point => Assert.Contains(new Vector2(MathF.Floor(point.x), MathF.Floor(point.y)), open));
+                var samples = path.Prepend(start + Vector2.half)
+                    .Zip(path)
+                    .SelectMany(leg =>
+                        Enumerable.Range(0, 50).Select(i => Vector2.lerp(leg.First, leg.Second, i / 50f))
+                    );
+                Assert.All(
+                    samples,
+                    point => Assert.Contains(new Vector2(MathF.Floor(point.x), MathF.Floor(point.y)), open)
+                );
             }
             walls.ForEach(wall => wall.node.destroy());
         }

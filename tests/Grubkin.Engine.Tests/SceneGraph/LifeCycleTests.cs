@@ -48,11 +48,14 @@ public sealed class LifeCycleTests : IDisposable
     {
         var seen = new List<string>();
         Probe reporter() => new() { whenWaking = self => seen.Add($"{self.node.path} {self.node.childCount}") };
-        var template = new Template("Folder/Box", () =>
-{
-var lid = new Node("Lid").with(reporter());
-return new Node().with(reporter()).add(lid);
-});
+        var template = new Template(
+            "Folder/Box",
+            () =>
+            {
+                var lid = new Node("Lid").with(reporter());
+                return new Node().with(reporter()).add(lid);
+            }
+        );
 
         template.instantiate(new Node("Shelf"));
 

@@ -12,7 +12,13 @@ public sealed class PoseTests : IDisposable
     [InlineData(30, 3, 3, true)]
     public void reparentingKeepsTheWorldPose(float degrees, float scaleX, float scaleY, bool bTurned)
     {
-        var parent = new Node { position = (5, 1), localRotation = degrees, localScale = (scaleX, scaleY), bTurned = bTurned };
+        var parent = new Node
+        {
+            position = (5, 1),
+            localRotation = degrees,
+            localScale = (scaleX, scaleY),
+            bTurned = bTurned,
+        };
         var node = new Node { position = (2, 3) };
 
         node.setParent(parent);
