@@ -46,6 +46,7 @@ public static partial class Stage
         Scenes.loadRequested();
         Scheduler.startNewcomers();
         runPosted();
+        UiEvents.update();
         stepPhysics(deltaTime);
         Colliders.dispatchPointer();
         Scheduler.run(Hook.Frame);
