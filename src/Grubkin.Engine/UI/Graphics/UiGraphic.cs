@@ -1,7 +1,7 @@
 namespace Grubkin.Engine;
 
 /// <summary>Whatever a UI node shows, and the pointer hits. A node shows one graphic.</summary>
-public abstract class UiGraphic : UiComponent
+public abstract class UiGraphic : UiComponent, ITinted
 {
     public Color color { get; set; } = Color.white;
     public Material? material { get; set; }

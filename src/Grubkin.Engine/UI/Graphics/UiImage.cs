@@ -30,7 +30,7 @@ public enum ImageFill
 }
 
 /// <summary>A sprite on a canvas; without a sprite, a plain rectangle of its colour.</summary>
-public partial class UiImage : UiGraphic
+public partial class UiImage : UiGraphic, IShowsSprite
 {
     static readonly Sprite PLAIN = new("plain", Texture.white);
 
