@@ -1,7 +1,7 @@
 namespace Grubkin.Engine;
 
 /// <summary>Something that draws in the world. Cameras cull, sort and mask it; a subclass only adds its quads.</summary>
-public abstract class Renderer : Component
+public abstract class Renderer : Component, ITinted
 {
     static readonly List<Renderer> enabled = [];
     static long lastSerial;
@@ -9,7 +9,7 @@ public abstract class Renderer : Component
     /// <summary>Higher orders draw over lower ones; see <see cref="SortingOrders"/>.</summary>
     public int sortingOrder;
 
-    public Color color = Color.white;
+    public Color color { get; set; } = Color.white;
     public Material? material;
 
     [NotCloned]

@@ -13,9 +13,9 @@ public enum SpriteDrawMode
 }
 
 /// <summary>Shows a sprite in the world, with its pivot on the node.</summary>
-public sealed class SpriteRenderer : Renderer
+public sealed class SpriteRenderer : Renderer, IShowsSprite
 {
-    public Sprite? sprite;
+    public Sprite? sprite { get; set; }
     public bool bFlipX;
     public bool bFlipY;
     public SpriteDrawMode drawMode;

@@ -10,13 +10,11 @@ public static partial class Stage
         try
         {
             Camera.main?.draw(list, Screen.area);
-            drawCanvases(list);
+            Canvas.drawAll(list);
         }
         catch (Exception exception)
         {
             Log.exception(exception);
         }
     }
-
-    static partial void drawCanvases(DrawList list);
 }

@@ -46,9 +46,12 @@ public static partial class Stage
         Scenes.loadRequested();
         Scheduler.startNewcomers();
         runPosted();
+        UiEvents.update();
         stepPhysics(deltaTime);
+        Colliders.dispatchPointer();
         Scheduler.run(Hook.Frame);
         Routines.resume(bFrameEnd: false);
+        Tweens.advance(deltaTime);
         Scheduler.run(Hook.LateFrame);
         Routines.resume(bFrameEnd: true);
         Scheduler.startNewcomers();
@@ -87,6 +90,7 @@ public static partial class Stage
         for (physicsDebt += deltaTime; physicsDebt >= Time.FIXED_STEP; physicsDebt -= Time.FIXED_STEP)
         {
             Scheduler.run(Hook.PhysicsStep);
+            Contacts.step();
         }
         Time.deltaTime = deltaTime;
     }

@@ -76,6 +76,9 @@ public abstract class Component : SceneElement
 
     public override string ToString() => $"{GetType().Name} on {node}";
 
+    /// <summary>The moment the component is put on a node, active or not; a clone's fields are not yet set.</summary>
+    protected internal virtual void onAttach() { }
+
     /// <summary>Once, as soon as the component is on an active node.</summary>
     protected virtual void onWake() { }
 

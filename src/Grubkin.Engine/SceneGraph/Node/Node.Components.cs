@@ -18,6 +18,7 @@ public sealed partial class Node
     {
         component.node = this;
         componentList.Add(component);
+        component.onAttach();
         if (bDestroyed)
             component.markDestroyed();
         component.refresh();

@@ -1,0 +1,44 @@
+namespace Grubkin.Engine;
+
+/// <summary>
+/// Ground that agents walk round: its own <see cref="points"/>, or else the shape of its node's collider. It may
+/// move, and be switched on and off, at any time.
+/// </summary>
+public sealed class NavObstacle : Component
+{
+    [NotCloned]
+    int seenVersion = -1;
+
+    /// <summary>The outline about the node's origin. Assign a new array to change it.</summary>
+    public Vector2[]? points
+    {
+        get;
+        set
+        {
+            field = value;
+            seenVersion = -1;
+        }
+    }
+
+    public static NavObstacle box(Rect area) => new() { points = Polygon.cornersOf(area) };
+
+    int version =>
+        points == null && getComponent<Collider>() is { } collider ? collider.shapeVersion : node.poseVersion;
+
+    internal Vector2[] worldOutline() =>
+        points != null ? Array.ConvertAll(points, node.localToWorld)
+        : getComponent<Collider>() is { } collider ? collider.corners.ToArray()
+        : [];
+
+    /// <summary>True once after each change.</summary>
+    internal bool takeChange()
+    {
+        int before = seenVersion;
+        seenVersion = version;
+        return seenVersion != before;
+    }
+
+    protected override void onEnable() => NavMap.add(this);
+
+    protected override void onDisable() => NavMap.remove(this);
+}

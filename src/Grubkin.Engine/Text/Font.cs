@@ -1,0 +1,116 @@
+using System.Text;
+
+namespace Grubkin.Engine;
+
+/// <summary>
+/// A face of the pixel font, backed by the system's fonts for other scripts. A font size is the height of one line.
+/// </summary>
+public sealed class Font
+{
+    public const string REGULAR = "Fonts/slkscr";
+    public const string BOLD = "Fonts/slkscrb";
+
+    /// <summary>The height of a capital, which is centred in its line, as a share of the font size.</summary>
+    internal const float CAP_HEIGHT = (float)PixelGlyph.CAP_ROWS / DOTS_PER_LINE;
+
+    /// <summary>Below this size in screen pixels a dot is less than a pixel, and the text is no longer crisp.</summary>
+    internal const int DOTS_PER_LINE = 11;
+
+    const float SPACE_DOTS = 3;
+    const int TINY_SUPERSAMPLING = 4;
+    const char MISSING = '□';
+
+    static readonly Dictionary<string, Font> loaded = [];
+
+    readonly FontSource source;
+    readonly Dictionary<int, float> advances = [];
+
+    Font(string name, FontSource source)
+    {
+        this.name = name;
+        this.source = source;
+    }
+
+    public static Font regular => field ??= load(REGULAR) ?? throw new FileNotFoundException("No font.", REGULAR);
+    public static Font bold => field ??= load(BOLD) ?? regular;
+
+    public string name { get; }
+
+    /// <summary>The distance between lines as a share of the font size.</summary>
+    public float leading => source.leading;
+
+    /// <summary>Null when there is no such font.</summary>
+    public static Font? load(string name)
+    {
+        if (!loaded.TryGetValue(name, out Font? font) && FontSource.read(name) is { } source)
+            loaded[name] = font = new Font(name, source);
+        return font;
+    }
+
+    /// <summary>Whether the character is drawn as itself rather than as an empty box.</summary>
+    public bool canShow(int codePoint) =>
+        isBlank(codePoint) || pixelGlyphOf(codePoint) != null || SystemFont.having(codePoint) != null;
+
+    /// <summary>How far the character moves the pen, as a share of the font size.</summary>
+    internal float advanceOf(int codePoint)
+    {
+        if (!advances.TryGetValue(codePoint, out float advance))
+            advances[codePoint] = advance = measure(codePoint);
+        return advance;
+    }
+
+    /// <summary>Draws the character for a line <paramref name="size"/> screen pixels high.</summary>
+    internal GlyphBitmap rasterise(int codePoint, int size)
+    {
+        if (isBlank(codePoint))
+            return new GlyphBitmap(0, 0) { advance = MathF.Round(advanceOf(codePoint) * size) };
+
+        PixelGlyph? glyph = pixelGlyphOf(codePoint);
+        if (glyph == null && SystemFont.having(codePoint) is { } fallback)
+            return fallback.rasterise(codePoint, size, bBold: source.pen > 1);
+
+        glyph ??= source.glyphs[MISSING];
+        return size >= DOTS_PER_LINE
+            ? trace(glyph, size)
+            : trace(glyph, size * TINY_SUPERSAMPLING).shrunk(TINY_SUPERSAMPLING);
+    }
+
+    GlyphBitmap trace(PixelGlyph glyph, int size) =>
+        new PixelPen((float)size / DOTS_PER_LINE, source.pen).trace(glyph, advanceDots(glyph));
+
+    float measure(int codePoint)
+    {
+        if (isBlank(codePoint))
+        {
+            return codePoint switch
+            {
+                ' ' or '\u00A0' => SPACE_DOTS * source.spread / DOTS_PER_LINE,
+                '\t' or '\u3000' => 1,
+                _ => 0,
+            };
+        }
+
+        return pixelGlyphOf(codePoint) is { } glyph
+            ? advanceDots(glyph) / DOTS_PER_LINE
+            : SystemFont.having(codePoint)?.advanceOf(codePoint) ?? advanceOf(MISSING);
+    }
+
+    float advanceDots(PixelGlyph glyph) => (glyph.width - 1) * source.spread + source.pen + 1;
+
+    static bool isBlank(int codePoint) => codePoint is <= ' ' or '\u00A0' or '\u200B' or '\u3000' or '\uFEFF';
+
+    PixelGlyph? pixelGlyphOf(int codePoint) => source.glyphs.GetValueOrDefault(codePoint) ?? composeAccented(codePoint);
+
+    PixelGlyph? composeAccented(int codePoint)
+    {
+        if (codePoint is < 'À' or > 'ž')
+            return null;
+
+        return
+            ((char)codePoint).ToString().Normalize(NormalizationForm.FormD) is [char letter, char accent]
+            && source.glyphs.TryGetValue(letter == 'i' ? 'ı' : letter, out PixelGlyph? bare)
+            && source.glyphs.TryGetValue(accent, out PixelGlyph? mark)
+            ? bare.withMark(mark)
+            : null;
+    }
+}

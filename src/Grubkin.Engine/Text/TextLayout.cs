@@ -1,0 +1,116 @@
+namespace Grubkin.Engine;
+
+/// <summary>A run of characters on one line. <c>top</c> is measured down from the top of the text.</summary>
+internal readonly record struct TextLine(int start, int end, float width, float top, float height);
+
+/// <summary>What decides how a text breaks into lines. <c>zoom</c> scales every size, tagged ones included.</summary>
+internal readonly record struct TextFormat(Font font, float size, float lineSpacing, float maxWidth, float zoom = 1);
+
+/// <summary>Breaks a text into lines and measures it, in the units of its font size and whatever the screen's scale.</summary>
+internal sealed class TextLayout
+{
+    /// <summary>A text given exactly its own width must not wrap over a rounding error.</summary>
+    public const float TOLERANCE = 0.05f;
+
+    string? text;
+    bool bRichText;
+
+    public List<StyledChar> chars { get; } = [];
+    public List<TextLine> lines { get; } = [];
+    public TextFormat format { get; private set; }
+    public Vector2 size { get; private set; }
+
+    /// <summary>Whether a word was too long for a line and had to be cut.</summary>
+    public bool bSplitsWord { get; private set; }
+
+    /// <summary>Grows with every new arrangement.</summary>
+    public int version { get; private set; }
+
+    /// <summary>Does nothing when asked the same as last time.</summary>
+    public TextLayout arrange(string newText, bool bNewRichText, TextFormat newFormat)
+    {
+        bool bSameText = newText == text && bNewRichText == bRichText;
+        if (bSameText && newFormat == format)
+            return this;
+
+        if (!bSameText)
+            RichText.parse(newText, bNewRichText, chars);
+        (text, bRichText, format) = (newText, bNewRichText, newFormat);
+        version++;
+        breakLines();
+        return this;
+    }
+
+    public bool fits(Vector2 box) => size.x <= box.x + TOLERANCE && size.y <= box.y + TOLERANCE;
+
+    public Font fontOf(in StyledChar styled) => styled.bBold ? Font.bold : format.font;
+
+    public float sizeOf(in StyledChar styled) => (styled.size > 0 ? styled.size : format.size) * format.zoom;
+
+    public float advanceAt(int index)
+    {
+        StyledChar styled = chars[index];
+        return fontOf(styled).advanceOf(styled.codePoint) * sizeOf(styled);
+    }
+
+    void breakLines()
+    {
+        lines.Clear();
+        size = default;
+        bSplitsWord = false;
+
+        int start = 0;
+        while (start <= chars.Count)
+        {
+            (int end, int next) = findLineEnd(start);
+            addLine(start, end);
+            start = next;
+        }
+    }
+
+    (int end, int next) findLineEnd(int start)
+    {
+        float width = 0;
+        int lastBreak = start;
+        for (int i = start; i < chars.Count; i++)
+        {
+            int codePoint = chars[i].codePoint;
+            if (codePoint == '\n')
+                return (i, i + 1);
+            if (i > start && LineBreaks.isAllowedBetween(chars[i - 1].codePoint, codePoint))
+                lastBreak = i;
+
+            width += advanceAt(i);
+            if (width <= format.maxWidth + TOLERANCE || codePoint == ' ' || i == start)
+                continue;
+            if (lastBreak > start)
+                return (beforeSpaces(start, lastBreak), lastBreak);
+
+            bSplitsWord = true;
+            return (i, i);
+        }
+        return (chars.Count, chars.Count + 1);
+    }
+
+    int beforeSpaces(int start, int end)
+    {
+        while (end > start && chars[end - 1].codePoint == ' ')
+            end--;
+        return end;
+    }
+
+    void addLine(int start, int end)
+    {
+        float width = 0;
+        float height = start == end ? sizeOf(default) : 0;
+        for (int i = start; i < end; i++)
+        {
+            width += advanceAt(i);
+            height = MathF.Max(height, sizeOf(chars[i]));
+        }
+
+        float top = lines.Count == 0 ? 0 : size.y + height * (format.font.leading * format.lineSpacing - 1);
+        lines.Add(new TextLine(start, end, width, top, height));
+        size = new Vector2(MathF.Max(size.x, width), top + height);
+    }
+}

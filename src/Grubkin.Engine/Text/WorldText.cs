@@ -1,0 +1,71 @@
+using System.Diagnostics.CodeAnalysis;
+
+namespace Grubkin.Engine;
+
+/// <summary>A text in the world. It breaks only where the text has line breaks.</summary>
+public class WorldText : Renderer
+{
+    /// <summary>The height of a line, in world units, for a font size and character size of 1.</summary>
+    public const float UNITS_PER_POINT = 0.125f;
+
+    [NotCloned]
+    readonly TextLayout lines = new();
+
+    [NotCloned]
+    readonly Typesetter typesetter = new();
+
+    [AllowNull]
+    public string text
+    {
+        get;
+        set => field = value ?? "";
+    } = "";
+
+    /// <summary>Setting none gives the regular font.</summary>
+    [AllowNull]
+    public Font font
+    {
+        get => field ?? Font.regular;
+        set;
+    }
+
+    public int fontSize { get; set; } = 32;
+
+    /// <summary>Scales the text, as the node's scale would.</summary>
+    public float characterSize { get; set; } = 0.1f;
+
+    /// <summary>The point of the text that lies on the node.</summary>
+    public TextAnchor anchor { get; set; }
+
+    /// <summary>How the lines sit against each other; only the horizontal part counts.</summary>
+    public TextAnchor alignment { get; set; }
+
+    public float lineSpacing { get; set; } = 1;
+
+    /// <summary>Clear for none.</summary>
+    public Color outlineColor { get; set; }
+
+    /// <summary>Clear for none.</summary>
+    public Color shadowColor { get; set; }
+
+    public override Rect localBounds => new(box.min * unit, box.size * unit);
+
+    Rect box => new(-anchor.toPivot() * layout.size, layout.size);
+
+    float unit => characterSize * UNITS_PER_POINT;
+
+    TextLayout layout =>
+        lines.arrange(text, true, new TextFormat(font, Math.Max(1, fontSize), lineSpacing, float.MaxValue));
+
+    protected internal override void draw(DrawList list, in Affine toScreen)
+    {
+        var textToScreen = toScreen * Affine.compose(Vector2.zero, 0, Vector2.one * unit);
+        if (textToScreen.determinant == 0)
+            return;
+
+        var brush = new UiBrush(list, textToScreen, color) { material = material };
+        float dot = (float)fontSize / Font.DOTS_PER_LINE;
+        var drop = new Vector2(1, -1) * MathF.Max(1, MathF.Round(dot * brush.scale.y));
+        typesetter.draw(layout, box, alignment.toPivot(), brush, new(outlineColor, dot * 0.8f, shadowColor, drop));
+    }
+}

@@ -1,0 +1,110 @@
+namespace Grubkin.Engine;
+
+/// <summary>Starts and steers tweens: <c>Tweens.move(node, goal, 0.3f).linear().then(arrive)</c>.</summary>
+public static partial class Tweens
+{
+    static readonly List<Tween> running = [];
+
+    /// <summary>Reports every value from one number to another.</summary>
+    public static Tween value(SceneElement target, float from, float to, float duration, Action<float> apply) =>
+        start(target, duration, () => t => apply(float.Lerp(from, to, t)));
+
+    public static Tween move(Node node, Vector2 to, float duration) =>
+        vector(node, () => node.position, point => node.position = point, to, duration);
+
+    public static Tween moveX(Node node, float to, float duration) =>
+        number(node, () => node.position.x, x => node.position = node.position.withX(x), to, duration);
+
+    public static Tween moveY(Node node, float to, float duration) =>
+        number(node, () => node.position.y, y => node.position = node.position.withY(y), to, duration);
+
+    public static Tween moveLocal(Node node, Vector2 to, float duration) =>
+        vector(node, () => node.localPosition, point => node.localPosition = point, to, duration);
+
+    public static Tween scale(Node node, Vector2 to, float duration) =>
+        vector(node, () => node.localScale, factor => node.localScale = factor, to, duration);
+
+    public static Tween scale(Node node, float to, float duration) => scale(node, new Vector2(to, to), duration);
+
+    public static Tween scaleX(Node node, float to, float duration) =>
+        number(node, () => node.localScale.x, x => node.localScale = node.localScale.withX(x), to, duration);
+
+    public static Tween scaleY(Node node, float to, float duration) =>
+        number(node, () => node.localScale.y, y => node.localScale = node.localScale.withY(y), to, duration);
+
+    public static Tween rotate(Node node, float toDegrees, float duration) =>
+        number(node, () => node.localRotation, degrees => node.localRotation = degrees, toDegrees, duration);
+
+    /// <summary>Turns by an angle, which may be many full turns.</summary>
+    public static Tween spin(Node node, float byDegrees, float duration) =>
+        rotate(node, node.localRotation + byDegrees, duration).linear();
+
+    public static Tween color<T>(T target, Color to, float duration)
+        where T : Component, ITinted =>
+        start(
+            target,
+            duration,
+            () =>
+            {
+                var from = target.color;
+                return t => target.color = Color.lerp(from, to, t);
+            }
+        );
+
+    /// <summary>Moves the alpha alone.</summary>
+    public static Tween fade<T>(T target, float to, float duration)
+        where T : Component, ITinted =>
+        number(target, () => target.color.a, alpha => target.color = target.color.withAlpha(alpha), to, duration);
+
+    /// <summary>Moves any number that belongs to the target.</summary>
+    public static Tween number(SceneElement target, Func<float> read, Action<float> write, float to, float duration) =>
+        vector(target, () => new(read(), 0), point => write(point.x), new(to, 0), duration);
+
+    /// <summary>True while a tween runs on the element or, for a node, on one of its components.</summary>
+    public static bool isTweening(SceneElement target) => running.Exists(tween => concerns(tween, target));
+
+    public static void killAll(SceneElement target) => tweensOf(target).ForEach(tween => tween.kill());
+
+    public static void completeAll(SceneElement target) => tweensOf(target).ForEach(tween => tween.complete());
+
+    /// <summary>Holds the tweens that are under way; later ones run as usual.</summary>
+    public static void pauseAll() => running.ForEach(tween => tween.bPaused = true);
+
+    public static void resumeAll() => running.ForEach(tween => tween.bPaused = false);
+
+    internal static void advance(float deltaTime)
+    {
+        for (int i = 0, count = running.Count; i < count; i++)
+        {
+            if (running[i] is { bRunning: true, bPaused: false } tween)
+                tween.advance(deltaTime);
+        }
+        running.RemoveAll(static tween => !tween.bRunning);
+    }
+
+    static Tween vector(SceneElement target, Func<Vector2> read, Action<Vector2> write, Vector2 to, float duration) =>
+        start(
+            target,
+            duration,
+            () =>
+            {
+                var from = read();
+                return t => write(t == 1 ? to : Vector2.lerp(from, to, t));
+            }
+        );
+
+    static Tween start(SceneElement target, float duration, Func<Action<float>> begin)
+    {
+        var tween = new Tween(target, duration, begin);
+        running.Add(tween);
+        return tween;
+    }
+
+    static List<Tween> tweensOf(SceneElement target) => running.FindAll(tween => concerns(tween, target));
+
+    static bool concerns(Tween tween, SceneElement target) =>
+        tween.bRunning && (tween.target == target || (tween.target is Component part && part.node == target));
+
+    [OnNewRun]
+    static void reset() => running.Clear();
+}

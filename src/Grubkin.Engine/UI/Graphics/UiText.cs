@@ -1,0 +1,131 @@
+using System.Diagnostics.CodeAnalysis;
+
+namespace Grubkin.Engine;
+
+/// <summary>A text on a canvas. One line is exactly <see cref="fontSize"/> high; what doesn't fit is still drawn.</summary>
+public partial class UiText : UiGraphic, ILayoutElement
+{
+    [NotCloned]
+    readonly TextLayout shown = new();
+
+    [NotCloned]
+    readonly Typesetter typesetter = new();
+
+    [NotCloned]
+    (string text, TextFormat format, float height, int minSize) fittedFor;
+
+    [NotCloned]
+    float fittedZoom;
+
+    [AllowNull]
+    public string text
+    {
+        get;
+        set => field = value ?? "";
+    } = "";
+
+    /// <summary>Setting none gives the regular font.</summary>
+    [AllowNull]
+    public Font font
+    {
+        get => field ?? Font.regular;
+        set;
+    }
+
+    public int fontSize { get; set; } = 28;
+    public TextAnchor alignment { get; set; }
+    public float lineSpacing { get; set; } = 1;
+    public bool bWrap { get; set; } = true;
+    public bool bRichText { get; set; } = true;
+
+    /// <summary>Uses the largest size from <see cref="minFontSize"/> to <see cref="maxFontSize"/> that fits.</summary>
+    public bool bBestFit { get; set; }
+    public int minFontSize { get; set; } = 16;
+
+    /// <summary>Until it is set, the font size.</summary>
+    public int maxFontSize
+    {
+        get => field > 0 ? field : fontSize;
+        set;
+    }
+
+    /// <summary>The width of the text at full size, unwrapped.</summary>
+    public float preferredWidth => MathF.Ceiling(unwrapped.arrange(text, bRichText, formatFor(float.MaxValue)).size.x);
+
+    /// <summary>The height of the text at full size, wrapped to the rectangle's present width.</summary>
+    public float preferredHeight =>
+        MathF.Ceiling(wrapped.arrange(text, bRichText, fullFormat).size.y - TextLayout.TOLERANCE);
+
+    /// <summary>The size in use, once best fit has had its say.</summary>
+    public float shownFontSize => layout.sizeOf(default);
+
+    public int lineCount => layout.lines.Count;
+
+    /// <summary>The text without its tags.</summary>
+    public string plainText => bRichText ? RichText.withoutTags(text) : text;
+
+    /// <summary>What the lines cover, about the node's origin.</summary>
+    public Rect textArea
+    {
+        get
+        {
+            var (size, pivot) = (layout.size, alignment.toPivot());
+            return new Rect(rect.localArea.pointAt(pivot) - size * pivot, size);
+        }
+    }
+
+    internal TextLayout layout =>
+        shown.arrange(text, bRichText, bBestFit ? fullFormat with { zoom = bestZoom() } : fullFormat);
+
+    [field: NotCloned]
+    TextLayout unwrapped => field ??= new();
+
+    [field: NotCloned]
+    TextLayout wrapped => bBestFit ? field ??= new() : shown;
+
+    int fullSize => Math.Max(1, bBestFit ? maxFontSize : fontSize);
+
+    TextFormat fullFormat => formatFor(bWrap && rect.width > 0 ? rect.width : float.MaxValue);
+
+    protected internal override void draw(in UiBrush brush)
+    {
+        var effects = new TextEffects();
+        if (effect<UiOutline>() is { } outline)
+            effects = effects with { outline = outline.color, outlineWidth = outline.width };
+        if (effect<UiShadow>() is { } shadow)
+            effects = effects with { shadow = shadow.color, shadowOffset = shadow.screenOffset(brush.toScreen) };
+
+        if (cursor is { } editing)
+        {
+            drawEditing(brush, editing, effects);
+            return;
+        }
+        slide = 0;
+        typesetter.draw(layout, rect.localArea, alignment.toPivot(), brush, effects);
+    }
+
+    internal override void paint(in UiBrush plain, in ControlLook look)
+    {
+        if (color.a > 0)
+            draw(loaded(plain, look));
+    }
+
+    TextFormat formatFor(float width) => new(font, fullSize, lineSpacing, width);
+
+    float bestZoom()
+    {
+        var question = (text, formatFor(rect.width), bWrap ? rect.height : -rect.height, minFontSize);
+        if (question == fittedFor)
+            return fittedZoom;
+
+        int size = fullSize;
+        while (size > Math.Max(1, minFontSize) && !fitsAt(size))
+            size--;
+        fittedFor = question;
+        return fittedZoom = (float)size / fullSize;
+    }
+
+    bool fitsAt(int size) =>
+        shown.arrange(text, bRichText, fullFormat with { zoom = (float)size / fullSize }).fits(rect.size)
+        && !shown.bSplitsWord;
+}

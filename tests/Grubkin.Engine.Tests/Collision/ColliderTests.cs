@@ -1,0 +1,60 @@
+namespace Grubkin.Engine.Tests;
+
+public sealed class ColliderTests : IDisposable
+{
+    readonly HeadlessHost host = new();
+
+    public void Dispose() => host.Dispose();
+
+    [Fact]
+    public void aTriggerHearsABodyEnterStayAndVanishButIgnoresItsOwnKind()
+    {
+        var listener = new Listener();
+        new Node().with(new PolygonCollider { points = [(0, 0), (4, 0), (0, 4)], bTrigger = true }).with(listener);
+        new Node().with(new BoxCollider { bTrigger = true });
+        var actor = new Node { position = (3.5f, 3.5f) }.with(new BoxCollider { bBody = true });
+        host.run(0.1f);
+        Assert.Empty(listener.heard);
+
+        actor.position = (1, 1);
+        host.run(0.1f);
+        actor.destroy();
+        host.run(0.1f);
+
+        Assert.Equal(["enter", "stay", "exit"], listener.heard.Distinct());
+    }
+
+    [Fact]
+    public void thePointerPressesTheNearestColliderAndClicksOnlyWhenReleasedOverIt()
+    {
+        var camera = new Node().addComponent<Camera>();
+        var (far, near) = (new Listener(), new Listener());
+        new Node { depth = 1 }
+            .with(new BoxCollider())
+            .with(far);
+        new Node().with(new BoxCollider()).with(near);
+
+        host.clickAt(camera.worldToScreen(Vector2.zero));
+        host.drag(camera.worldToScreen(Vector2.zero), camera.worldToScreen((3, 0)));
+
+        Assert.Equal(["press", "release", "click", "press", "release"], near.heard);
+        Assert.Empty(far.heard);
+    }
+
+    sealed class Listener : Component, ITriggerHandler, IColliderPointerHandler
+    {
+        public readonly List<string> heard = [];
+
+        public void onTriggerEnter(Collider other) => heard.Add("enter");
+
+        public void onTriggerStay(Collider other) => heard.Add("stay");
+
+        public void onTriggerExit(Collider other) => heard.Add("exit");
+
+        public void onColliderPress() => heard.Add("press");
+
+        public void onColliderRelease() => heard.Add("release");
+
+        public void onColliderClick() => heard.Add("click");
+    }
+}

@@ -1,0 +1,135 @@
+namespace Grubkin.Engine.Tests;
+
+public sealed class LifeCycleTests : IDisposable
+{
+    readonly HeadlessHost host = new();
+
+    public void Dispose() => host.Dispose();
+
+    [Fact]
+    public void aComponentWakesOnFirstActivationAndStartsBeforeItsFirstFrame()
+    {
+        var node = new Node();
+        node.setActive(false);
+        var probe = node.addComponent<Probe>();
+        host.step();
+        Assert.Empty(probe.calls);
+
+        node.setActive(true);
+        Assert.Equal(["wake", "enable"], probe.calls);
+        host.step();
+        node.setActive(false);
+        node.setActive(true);
+        host.step();
+        node.destroy();
+        host.step();
+
+        Assert.Equal("wake enable start frame disable enable frame disable destroy", string.Join(' ', probe.calls));
+    }
+
+    [Fact]
+    public void aDestroyedObjectIsNoneThroughEveryReferenceButStillReadable()
+    {
+        var parent = new Node { position = (3, 4) };
+        var child = new Node("Child", parent) { localPosition = (1, 0) };
+        var probe = new Node("Grandchild", child).addComponent<Probe>();
+        List<Probe> list = [probe];
+
+        child.destroy();
+
+        Assert.True(child == null && probe == null);
+        Assert.Null(parent.find("Child"));
+        Assert.Equal(new Vector2(4, 4), probe!.position);
+        Assert.True(list.Remove(probe));
+    }
+
+    [Fact]
+    public void aTemplateWakesCompleteAndInPlaceParentsFirst()
+    {
+        var seen = new List<string>();
+        Probe reporter() => new() { whenWaking = self => seen.Add($"{self.node.path} {self.node.childCount}") };
+        var template = new Template(
+            "Folder/Box",
+            () =>
+            {
+                var lid = new Node("Lid").with(reporter());
+                return new Node().with(reporter()).add(lid);
+            }
+        );
+
+        template.instantiate(new Node("Shelf"));
+
+        Assert.Equal(["Shelf/Box 1", "Shelf/Box/Lid 0"], seen);
+    }
+
+    [Fact]
+    public void aCloneRedirectsInnerReferencesAndCallbacksButNotOuterOnes()
+    {
+        var outsider = new Node("Outsider");
+        var root = new Node("Root");
+        var label = new Node("Label", root);
+        root.with(new Probe { friends = [label, outsider], callback = () => label.name = "Pressed" });
+
+        var copy = root.clone().require<Probe>();
+        copy.callback!();
+
+        Assert.Equal([copy.node.children[0], outsider], copy.friends);
+        Assert.Equal(("Label", "Pressed"), (label.name, copy.node.children[0].name));
+        Assert.Equal(["wake", "enable"], copy.calls);
+    }
+
+    [Fact]
+    public void aSceneChangeSparesOnlyPersistentNodes()
+    {
+        var kept = new Node("Music") { bPersistent = true };
+        var lost = new Node("Furniture");
+        Scenes.register("Next", () => _ = new Node("Street"));
+
+        Scenes.load("Next");
+        host.step();
+
+        Assert.True(kept != null && lost == null && Node.findInScene("Street") != null);
+    }
+
+    [Fact]
+    public void aFaultyCallbackIsReportedAndTheFrameGoesOn()
+    {
+        new Node().with(new Probe { callback = () => throw new InvalidOperationException(), bCallEveryFrame = true });
+        var bystander = new Node().addComponent<Probe>();
+
+        Assert.Throws<AggregateException>(() => host.step());
+        Assert.Contains("frame", bystander.calls);
+    }
+
+    sealed class Probe : Component
+    {
+        [NotCloned]
+        public readonly List<string> calls = [];
+
+        public List<Node> friends = [];
+        public Action? callback;
+        public Action<Probe>? whenWaking;
+        public bool bCallEveryFrame;
+
+        protected override void onWake()
+        {
+            calls.Add("wake");
+            whenWaking?.Invoke(this);
+        }
+
+        protected override void onFrame()
+        {
+            calls.Add("frame");
+            if (bCallEveryFrame)
+                callback?.Invoke();
+        }
+
+        protected override void onFirstFrame() => calls.Add("start");
+
+        protected override void onEnable() => calls.Add("enable");
+
+        protected override void onDisable() => calls.Add("disable");
+
+        protected override void onDestroy() => calls.Add("destroy");
+    }
+}
