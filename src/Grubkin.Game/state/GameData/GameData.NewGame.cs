@@ -38,7 +38,7 @@ public sealed partial class GameData
         customers.ForEach(customer => customer.verify(false));
         foreach (var item in getAllShopItems().Concat(lostItems))
         {
-            if (Item.getType(item) != 0)
+            if (item.getType() != 0)
                 item.verify(false);
         }
     }
@@ -52,7 +52,7 @@ public sealed partial class GameData
     static void deleteDrawings()
     {
         if (!SaveFile.attempt(() => MyUtils.deleteDir(getUserDataDirPath())))
-            SoundManager.playErrorSound();
+            SoundManager.playError();
     }
 
     void setUpShopkeeper()

@@ -78,7 +78,7 @@ public sealed partial class GameManager
     public static List<Item> parseItemListJson(JsonNode? json) =>
         json is JsonArray array ? [.. array.Select(Item.getInstanceFromJSON).OfType<Item>()] : [];
 
-    public static Item? getPrototypeItem(Item item) => getPrototypeItem(item.kind, Item.getType(item), item.level);
+    public static Item? getPrototypeItem(Item item) => getPrototypeItem(item.kind, item.getType(), item.level);
 
     public static Item? getPrototypeItem(Item.Kind kind, int type, int level) =>
         kind switch

@@ -9,7 +9,7 @@ public sealed partial class GameManager : Singleton<GameManager>
     public static void startServices()
     {
         Instance.init(false);
-        SoundManager.init();
+        SoundManager.Instance.init();
         GameData.load();
         PersistentData.load(false);
         TempData.getInstance();

@@ -1,0 +1,70 @@
+namespace Grubkin.Game.Tests;
+
+public sealed class SceneChangeTests : NewGameTest
+{
+    public SceneChangeTests()
+    {
+        foreach (string name in (string[])["A", "B", "C"])
+            Scenes.register(name, () => new Node(name).addComponent<Leaver>());
+        host.loadScene("A");
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void theSceneIsToldAtOnceAndReplacedOnlyBehindTheEffect(bool bPixelEffect)
+    {
+        var leaving = (Leaver)GameManager.Instance.getCurrScene()!;
+        GameManager.addVisibleDialog(new MyDialog());
+
+        GameManager.Instance.changeScene("B", bPixelEffect);
+        Assert.Equal(1, leaving.exits);
+        Assert.Empty(GameManager.getVisibleDialogs());
+
+        host.run(0.2f);
+        Assert.Equal("A", Scenes.activeName);
+        Assert.True(UiEvents.raycast(Screen.area.center) != null);
+
+        host.runUntil(() => !SceneTransition.bPlaying, timeout: 1);
+        Assert.Equal("B", GameManager.Instance.getCurrScene()!.node.name);
+        Assert.True(UiEvents.raycast(Screen.area.center) == null);
+    }
+
+    [Theory]
+    [InlineData(0.1f)]
+    [InlineData(0.5f)]
+    public void aSecondChangeDuringTheEffectWins(float secondsLater)
+    {
+        GameManager.Instance.changeScene("B");
+        host.run(secondsLater);
+
+        GameManager.Instance.changeScene("C");
+        host.runUntil(() => !SceneTransition.bPlaying, timeout: 1);
+
+        Assert.Equal("C", Scenes.activeName);
+    }
+
+    [Fact]
+    public void theCameraTrailsItsTargetOutsideTheDeadZoneAndStopsAtItsLimits()
+    {
+        var follower = new SmoothCamera2D { edgeFactor = 0.2f, maxY = 20 };
+        var camera = new Node("MainCamera").with(new Camera()).with(follower);
+        var target = new Node();
+        GameManager.makeCameraFollow(target, dampTime: 0.1f);
+
+        target.position = (1, 4);
+        host.run(2);
+        Assert.True(Vector2.distance((0, 3), camera.position) < 0.01f);
+
+        target.position = (1, 100);
+        host.run(2);
+        Assert.Equal(15, camera.position.y, 0.01f);
+    }
+
+    sealed class Leaver : MyScene
+    {
+        public int exits;
+
+        public override void onExit() => exits++;
+    }
+}
