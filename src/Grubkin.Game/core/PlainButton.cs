@@ -14,7 +14,16 @@ static class PlainButton
     static Node build()
     {
         var plate = new UiImage { sprite = face(""), borderScale = PIXEL_SCALE };
-        Node button = new Node(TEMPLATE).with(plate).with(new UiButton { target = plate, hoverSprite = face("_hover"), pressedSprite = face("_pressed") });
+        Node button = new Node(TEMPLATE)
+            .with(plate)
+            .with(
+                new UiButton
+                {
+                    target = plate,
+                    hoverSprite = face("_hover"),
+                    pressedSprite = face("_pressed"),
+                }
+            );
         button.SetSize(SIZE);
 
         Node label = MyUtils.createTextObject("", MyColor.textColor, FONT_SIZE, TextAnchor.MiddleCenter);

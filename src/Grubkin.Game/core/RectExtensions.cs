@@ -53,5 +53,6 @@ public static class RectExtensions
 
     public static void SetRightTopPosition(this UiRect rect, Vector2 point) => placeCorner(rect, new(1, 1), point);
 
-    static void placeCorner(UiRect rect, Vector2 corner, Vector2 point) => rect.SetPositionOfPivot(point + (rect.pivot - corner) * rect.size);
+    static void placeCorner(UiRect rect, Vector2 corner, Vector2 point) =>
+        rect.SetPositionOfPivot(point + (rect.pivot - corner) * rect.size);
 }

@@ -18,7 +18,8 @@ public static partial class MyUtils
 
     public static bool changeSprite(Component? component, Sprite? sprite) => changeSprite(nodeOf(component), sprite);
 
-    public static void changeChildImage(Node? obj, Sprite? sprite, string childName) => changeSprite(getChild(obj, childName), sprite);
+    public static void changeChildImage(Node? obj, Sprite? sprite, string childName) =>
+        changeSprite(getChild(obj, childName), sprite);
 
     public static void setColor(Node? obj, Color color)
     {
@@ -31,7 +32,9 @@ public static partial class MyUtils
     }
 
     public static Color getColor(Node? obj) =>
-        componentOf<SpriteRenderer>(obj).alive()?.color ?? componentOf<UiImage>(obj).alive()?.color ?? getTextColor(obj);
+        componentOf<SpriteRenderer>(obj).alive()?.color
+        ?? componentOf<UiImage>(obj).alive()?.color
+        ?? getTextColor(obj);
 
     public static void setOpacity(Node? obj, float opacity)
     {
@@ -45,18 +48,26 @@ public static partial class MyUtils
 
     /// <summary>-1 for an element with nothing to fade.</summary>
     public static float getOpacity(Node? obj) =>
-        componentOf<SpriteRenderer>(obj).alive()?.color.a ?? componentOf<UiGraphic>(obj).alive()?.color.a ?? componentOf<UiGroup>(obj).alive()?.alpha ?? -1;
+        componentOf<SpriteRenderer>(obj).alive()?.color.a
+        ?? componentOf<UiGraphic>(obj).alive()?.color.a
+        ?? componentOf<UiGroup>(obj).alive()?.alpha
+        ?? -1;
 
-    public static void setImageFillAmount(Node? obj, float amount) => componentOf<UiImage>(obj).alive()?.fillAmount = amount;
+    public static void setImageFillAmount(Node? obj, float amount) =>
+        componentOf<UiImage>(obj).alive()?.fillAmount = amount;
 
-    public static void setRaycastTarget(Node? obj, bool bTarget) => componentOf<UiGraphic>(obj).alive()?.bRaycastTarget = bTarget;
+    public static void setRaycastTarget(Node? obj, bool bTarget) =>
+        componentOf<UiGraphic>(obj).alive()?.bRaycastTarget = bTarget;
 
     /// <summary>Dims a button and one child of it, by fading or else by turning grey, and stops it from reacting.</summary>
-    public static void disableButton(Node obj, bool bByOpacity = false, string? targetChildName = null) => switchButton(obj, false, bByOpacity, targetChildName);
+    public static void disableButton(Node obj, bool bByOpacity = false, string? targetChildName = null) =>
+        switchButton(obj, false, bByOpacity, targetChildName);
 
-    public static void enableButton(Node obj, bool bByOpacity = false, string? targetChildName = null) => switchButton(obj, true, bByOpacity, targetChildName);
+    public static void enableButton(Node obj, bool bByOpacity = false, string? targetChildName = null) =>
+        switchButton(obj, true, bByOpacity, targetChildName);
 
-    public static Node? getChild(Node? obj, string? childName) => childName == null ? null : obj.alive()?.find(childName);
+    public static Node? getChild(Node? obj, string? childName) =>
+        childName == null ? null : obj.alive()?.find(childName);
 
     public static bool removeChild(Node? obj, string childName)
     {

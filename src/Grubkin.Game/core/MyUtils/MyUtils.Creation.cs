@@ -3,18 +3,24 @@ namespace Grubkin.Game;
 // Plain elements made in code. Each is born at the scene's root unless a parent is named.
 public static partial class MyUtils
 {
-    public static Node? createSpriteObject(Sprite? sprite) => createPicture(sprite, static sprite => new Node("Sprite").with(new SpriteRenderer { sprite = sprite }));
+    public static Node? createSpriteObject(Sprite? sprite) =>
+        createPicture(sprite, static sprite => new Node("Sprite").with(new SpriteRenderer { sprite = sprite }));
 
-    public static Node? createSpriteObject(string spriteName, string? sheetName = null) => createSpriteObject(getSpriteFromSheet(spriteName, sheetName));
+    public static Node? createSpriteObject(string spriteName, string? sheetName = null) =>
+        createSpriteObject(getSpriteFromSheet(spriteName, sheetName));
 
-    public static Node? createImageObject(Sprite? sprite) => createPicture(sprite, static sprite => createUINode("Image").with(new UiImage { sprite = sprite }));
+    public static Node? createImageObject(Sprite? sprite) =>
+        createPicture(sprite, static sprite => createUINode("Image").with(new UiImage { sprite = sprite }));
 
-    public static Node? createImageObject(string spriteName, string? sheetName = null) => createImageObject(getSpriteFromSheet(spriteName, sheetName));
+    public static Node? createImageObject(string spriteName, string? sheetName = null) =>
+        createImageObject(getSpriteFromSheet(spriteName, sheetName));
 
     public static Node? createAnimationObject(Sprite? sprite, AnimationController? controller)
     {
         if (sprite != null && controller != null)
-            return new Node("Animation").with(new SpriteRenderer { sprite = sprite }).with(new AnimationPlayer { controller = controller });
+            return new Node("Animation")
+                .with(new SpriteRenderer { sprite = sprite })
+                .with(new AnimationPlayer { controller = controller });
 
         logWarning($"cannot get correct sprite or animator! sprite: {sprite}, animator: {controller}");
         return null;
@@ -26,7 +32,16 @@ public static partial class MyUtils
     public static Node createTextObject(string text, Color color, int fontSize, TextAnchor alignment)
     {
         const float WIDTH = 100;
-        Node label = createUINode("Text").with(new UiText { text = text, color = color, fontSize = fontSize, alignment = alignment });
+        Node label = createUINode("Text")
+            .with(
+                new UiText
+                {
+                    text = text,
+                    color = color,
+                    fontSize = fontSize,
+                    alignment = alignment,
+                }
+            );
         label.SetSize(new(WIDTH, fontSize));
         return label;
     }
@@ -44,7 +59,13 @@ public static partial class MyUtils
     }
 
     /// <summary>A text in the world, above everything else and centred on the position's x.</summary>
-    public static Node createTextMeshObject(string text, Vector2 position, Color color, int fontSize, float characterSize)
+    public static Node createTextMeshObject(
+        string text,
+        Vector2 position,
+        Color color,
+        int fontSize,
+        float characterSize
+    )
     {
         var label = new Node("Text").addComponent(
             new WorldText
@@ -71,7 +92,13 @@ public static partial class MyUtils
     }
 
     /// <summary>A square icon and a text side by side, in a panel that is exactly as wide as the two.</summary>
-    public static Node createImageTextPanel(string name, float height, Sprite? sprite, string? text, Color? textColor = null)
+    public static Node createImageTextPanel(
+        string name,
+        float height,
+        Sprite? sprite,
+        string? text,
+        Color? textColor = null
+    )
     {
         const float GAP = 5;
         const float MAX_TEXT_WIDTH = 400;
@@ -91,7 +118,11 @@ public static partial class MyUtils
         {
             placeInRow(panel, label, width, new(MAX_TEXT_WIDTH, height));
             var words = label.require<UiText>();
-            (words.bBestFit, words.minFontSize, words.maxFontSize) = (true, Math.Min(MIN_FONT_SIZE, (int)height), (int)height);
+            (words.bBestFit, words.minFontSize, words.maxFontSize) = (
+                true,
+                Math.Min(MIN_FONT_SIZE, (int)height),
+                (int)height
+            );
             width += getActualWidth(label);
         }
         panel.SetSize(new(width, height));
@@ -123,7 +154,8 @@ public static partial class MyUtils
     public static void addButtonFunc(Node obj, Action onClick) => obj.addComponent<UiButton>().onClick += onClick;
 
     /// <summary>Shows or hides a badge with the key that triggers a control.</summary>
-    public static void showHotKey(Component? control, string keyLabel, bool bVisible) => showHotKey(control.alive()?.node, keyLabel, bVisible);
+    public static void showHotKey(Component? control, string keyLabel, bool bVisible) =>
+        showHotKey(control.alive()?.node, keyLabel, bVisible);
 
     public static void showHotKey(Node? control, string keyLabel, bool bVisible)
     {

@@ -13,13 +13,18 @@ public static partial class MyUtils
 
     public static readonly List<Node> tempObjects = [];
 
-    public static Node? createCheckPoint(Vector2 position, Color? color = null, Node? parent = null, float scale = 0.1f) =>
-        createMarker("Check Point", "check_point", position, Vector2.one * scale, color ?? CHECK_POINT_COLOR, parent);
+    public static Node? createCheckPoint(
+        Vector2 position,
+        Color? color = null,
+        Node? parent = null,
+        float scale = 0.1f
+    ) => createMarker("Check Point", "check_point", position, Vector2.one * scale, color ?? CHECK_POINT_COLOR, parent);
 
     public static Node? createColorfulPanel(Vector2 center, Vector2 size, Color? color = null, Node? parent = null) =>
         createMarker(COLORFUL_PANEL_NAME, WHITE_BLOCK, center, size, color ?? PANEL_COLOR, parent);
 
-    public static Node? createColorfulPanel(Rect area, Color? color = null, Node? parent = null) => createColorfulPanel(area.center, area.size, color, parent);
+    public static Node? createColorfulPanel(Rect area, Color? color = null, Node? parent = null) =>
+        createColorfulPanel(area.center, area.size, color, parent);
 
     public static Node createUIColorfulPanel(Rect area, Color color, Node parent)
     {
@@ -31,7 +36,8 @@ public static partial class MyUtils
         return panel;
     }
 
-    public static Node createUIColorfulPanel(Rect area, Node parent) => createUIColorfulPanel(area, PANEL_COLOR, parent);
+    public static Node createUIColorfulPanel(Rect area, Node parent) =>
+        createUIColorfulPanel(area, PANEL_COLOR, parent);
 
     public static Node createUIColorfulPanel(Rect area, Component parent) => createUIColorfulPanel(area, parent.node);
 
@@ -54,7 +60,8 @@ public static partial class MyUtils
 
     public static void testing() => logHeading("testing");
 
-    public static void logFormat(string format, params ReadOnlySpan<object?> args) => Log.debug(string.Format(CultureInfo.InvariantCulture, format, args));
+    public static void logFormat(string format, params ReadOnlySpan<object?> args) =>
+        Log.debug(string.Format(CultureInfo.InvariantCulture, format, args));
 
     public static void logArray<T>(T[]? array) => dump("array", array);
 
@@ -62,7 +69,8 @@ public static partial class MyUtils
 
     public static void logJsonArray(IEnumerable<JsonNode?>? list) => dump("json array", list?.Select(toJSON));
 
-    public static void logDictionary<K, V>(IReadOnlyDictionary<K, V>? dic) => dump("dictionary", dic?.Select(pair => $"{pair.Key} = {pair.Value}"), "dictionary");
+    public static void logDictionary<K, V>(IReadOnlyDictionary<K, V>? dic) =>
+        dump("dictionary", dic?.Select(pair => $"{pair.Key} = {pair.Value}"), "dictionary");
 
     public static void logMatrix<T>(T[,] matrix)
     {
@@ -86,7 +94,14 @@ public static partial class MyUtils
 
     static void logHeading(string title) => Log.debug($"---------------------- {title} -------------------------");
 
-    static Node? createMarker(string name, string spriteName, Vector2 position, Vector2 scale, Color color, Node? parent)
+    static Node? createMarker(
+        string name,
+        string spriteName,
+        Vector2 position,
+        Vector2 scale,
+        Color color,
+        Node? parent
+    )
     {
         if (createSpriteObject(spriteName) is not { } marker)
             return null;

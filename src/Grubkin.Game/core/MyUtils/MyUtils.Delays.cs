@@ -32,7 +32,8 @@ public static partial class MyUtils
             Log.debug($"{obj} has no behaviour whose routines could be stopped.");
     }
 
-    static Component? firstBehaviour(Node? obj) => obj.alive()?.components.FirstOrDefault(component => component is not (Renderer or Collider));
+    static Component? firstBehaviour(Node? obj) =>
+        obj.alive()?.components.FirstOrDefault(component => component is not (Renderer or Collider));
 
     static IEnumerator<Wait> delayRoutine(float delay, MyCallback? callback, TempObject host)
     {

@@ -28,7 +28,13 @@ public static partial class MyUtils
             host.startRoutine(blinkRoutine(host.node, duration, interval));
     }
 
-    public static void blinkFadeOut(Node obj, float duration, int steps, bool bDestroy = false, MyCallback? callback = null)
+    public static void blinkFadeOut(
+        Node obj,
+        float duration,
+        int steps,
+        bool bDestroy = false,
+        MyCallback? callback = null
+    )
     {
         var host = TempObject.create(FADE_HOST_NAME);
         host.startRoutine(blinkFadeOutRoutine(host, obj, duration, steps, bDestroy, callback));
@@ -77,7 +83,14 @@ public static partial class MyUtils
         }
     }
 
-    static IEnumerator<Wait> blinkFadeOutRoutine(TempObject host, Node obj, float duration, int steps, bool bDestroy, MyCallback? callback)
+    static IEnumerator<Wait> blinkFadeOutRoutine(
+        TempObject host,
+        Node obj,
+        float duration,
+        int steps,
+        bool bDestroy,
+        MyCallback? callback
+    )
     {
         const float FLICKER = 0.2f;
         float start = getOpacity(obj);
@@ -101,7 +114,15 @@ public static partial class MyUtils
             int channel(byte from, byte to) => from + (to - from) / STEPS * i;
 
             yield return Wait.seconds(duration / STEPS);
-            setColor(obj, Color.fromBytes(channel(begin.r, end.r), channel(begin.g, end.g), channel(begin.b, end.b), channel(begin.a, end.a)));
+            setColor(
+                obj,
+                Color.fromBytes(
+                    channel(begin.r, end.r),
+                    channel(begin.g, end.g),
+                    channel(begin.b, end.b),
+                    channel(begin.a, end.a)
+                )
+            );
         }
         host.node.destroy();
     }

@@ -30,7 +30,8 @@ public static partial class MyUtils
             changeText(child, text);
     }
 
-    public static void changeChildText(Component? component, string? text, string childName) => changeChildText(nodeOf(component), text, childName);
+    public static void changeChildText(Component? component, string? text, string childName) =>
+        changeChildText(nodeOf(component), text, childName);
 
     public static string? getTextFromComponent(Node? obj)
     {
@@ -71,6 +72,10 @@ public static partial class MyUtils
         value.localPosition = value.localPosition.withX(field.localPosition.x + width + gap);
     }
 
-    public static void repositionFieldAndValueLabel(Component field, Component value, float gap, bool bDoNotExceed = false) =>
-        repositionFieldAndValueLabel(field.node, value.node, gap, bDoNotExceed);
+    public static void repositionFieldAndValueLabel(
+        Component field,
+        Component value,
+        float gap,
+        bool bDoNotExceed = false
+    ) => repositionFieldAndValueLabel(field.node, value.node, gap, bDoNotExceed);
 }

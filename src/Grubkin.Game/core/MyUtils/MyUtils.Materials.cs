@@ -27,7 +27,8 @@ public static partial class MyUtils
         return material;
     }
 
-    public static Material? changeMaterial(Component? component, string? materialName) => changeMaterial(nodeOf(component), materialName);
+    public static Material? changeMaterial(Component? component, string? materialName) =>
+        changeMaterial(nodeOf(component), materialName);
 
     public static void resetMaterial(Node? obj) => changeMaterial(obj, null);
 

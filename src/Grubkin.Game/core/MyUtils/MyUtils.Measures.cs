@@ -6,7 +6,8 @@ public static partial class MyUtils
     public static readonly Vector2 NO_COLLIDER_POSITION = new(-9999, -9999);
 
     /// <summary>The size of what the element draws in the world, or else of its UI rectangle.</summary>
-    public static Vector2 getBoundarySize(Node? obj) => componentOf<Renderer>(obj).alive()?.bounds.size ?? rectOf(obj)?.size ?? Vector2.zero;
+    public static Vector2 getBoundarySize(Node? obj) =>
+        componentOf<Renderer>(obj).alive()?.bounds.size ?? rectOf(obj)?.size ?? Vector2.zero;
 
     public static Vector2 getBoundarySize(Component? component) => getBoundarySize(nodeOf(component));
 
@@ -16,7 +17,8 @@ public static partial class MyUtils
     public static Vector2 getActualBoundarySize(Component? component) => getActualBoundarySize(nodeOf(component));
 
     /// <summary>The scaled width that the content asks for; -1 outside the UI.</summary>
-    public static float getActualWidth(Node obj) => obj.rect == null ? -1 : UiLayout.preferredWidth(obj) * obj.localScale.x;
+    public static float getActualWidth(Node obj) =>
+        obj.rect == null ? -1 : UiLayout.preferredWidth(obj) * obj.localScale.x;
 
     /// <summary>The unscaled height that the content asks for; -1 outside the UI.</summary>
     public static float getActualHeight(Node obj) => obj.rect == null ? -1 : UiLayout.preferredHeight(obj);
@@ -35,7 +37,8 @@ public static partial class MyUtils
 
     public static Vector2 getColliderPosition(Node? obj) => colliderBounds(obj)?.center ?? NO_COLLIDER_POSITION;
 
-    public static Vector2 getColliderPosition(Component? component) => component == null ? Vector2.zero : getColliderPosition(component.node);
+    public static Vector2 getColliderPosition(Component? component) =>
+        component == null ? Vector2.zero : getColliderPosition(component.node);
 
     public static void changeBoxColliderSize(Node? obj, Vector2 size)
     {
@@ -47,9 +50,11 @@ public static partial class MyUtils
 
     public static void shiftObject(Node? obj, Vector2 offset) => obj.alive()?.position += offset;
 
-    public static Vector2 getCenterBottomPos(Node? obj) => obj == null ? Vector2.zero : obj.position + Vector2.down * getBoundarySize(obj).y / 2;
+    public static Vector2 getCenterBottomPos(Node? obj) =>
+        obj == null ? Vector2.zero : obj.position + Vector2.down * getBoundarySize(obj).y / 2;
 
-    public static Vector2 getPivotOffset(Component component) => component.position - component.node.require<SpriteRenderer>().bounds.center;
+    public static Vector2 getPivotOffset(Component component) =>
+        component.position - component.node.require<SpriteRenderer>().bounds.center;
 
     public static bool setSortingOrder(Node? obj, int order)
     {
@@ -81,9 +86,11 @@ public static partial class MyUtils
 
     public static bool isCollidersIntersected(Node? a, Node? b) => overlap(colliderBounds(a), colliderBounds(b));
 
-    public static bool isPosInsideArea(Vector2 pos, Node? obj) => rendererBounds(obj) is { } area && area.clamp(pos) == pos;
+    public static bool isPosInsideArea(Vector2 pos, Node? obj) =>
+        rendererBounds(obj) is { } area && area.clamp(pos) == pos;
 
-    public static Vector2 getRandomPosWithin(Node obj, float padding = 0) => obj.position + getRandomLocalPosWithin(obj, padding);
+    public static Vector2 getRandomPosWithin(Node obj, float padding = 0) =>
+        obj.position + getRandomLocalPosWithin(obj, padding);
 
     public static Vector2 getRandomLocalPosWithin(Node obj, float padding = 0) =>
         randomPosIn(Rect.fromCenter(Vector2.zero, getBoundarySize(obj)).grown(-padding));
@@ -101,7 +108,8 @@ public static partial class MyUtils
         return candidate;
     }
 
-    static Vector2 randomPosIn(Rect area) => new(randomWithin(area.xMin, area.xMax), randomWithin(area.yMin, area.yMax));
+    static Vector2 randomPosIn(Rect area) =>
+        new(randomWithin(area.xMin, area.xMax), randomWithin(area.yMin, area.yMax));
 
     static Rect? rendererBounds(Node? obj) => componentOf<Renderer>(obj).alive()?.bounds;
 

@@ -30,9 +30,11 @@ public static partial class MyUtils
 
     public static string getSceneNameByIndex(int index) => Scenes.names.ElementAtOrDefault(index) ?? "";
 
-    public static string getPrevSceneName() => getSceneNameByIndex((currentSceneIndex > 0 ? currentSceneIndex : Scenes.names.Count) - 1);
+    public static string getPrevSceneName() =>
+        getSceneNameByIndex((currentSceneIndex > 0 ? currentSceneIndex : Scenes.names.Count) - 1);
 
-    public static string getNextSceneName() => getSceneNameByIndex(currentSceneIndex + 1 < Scenes.names.Count ? currentSceneIndex + 1 : 0);
+    public static string getNextSceneName() =>
+        getSceneNameByIndex(currentSceneIndex + 1 < Scenes.names.Count ? currentSceneIndex + 1 : 0);
 
     static int currentSceneIndex => Scenes.names.IndexOf(Scenes.activeName);
 }

@@ -24,9 +24,15 @@ public static partial class MyUtils
     public static void loadTemplateAsync(string? name, Action<Template> callback, string? subFolder = null) =>
         loadTemplate_New(name, callback, subFolder);
 
-    public static void loadEffectsPackTemplate(string? name, Action<Template> callback) => loadTemplate_New(name, callback, "EffectsPack");
+    public static void loadEffectsPackTemplate(string? name, Action<Template> callback) =>
+        loadTemplate_New(name, callback, "EffectsPack");
 
-    public static void createParticleEffectObject(string templateName, Vector2 position, Node? parent, MyCallbackWithObject? callback = null)
+    public static void createParticleEffectObject(
+        string templateName,
+        Vector2 position,
+        Node? parent,
+        MyCallbackWithObject? callback = null
+    )
     {
         if (loadTemplate(templateName) is not { } template)
             return;
@@ -46,7 +52,8 @@ public static partial class MyUtils
     public static void changeAnimator(Node obj, string controllerName) =>
         obj.getComponent<AnimationPlayer>().alive()?.controller = getAnimator(controllerName);
 
-    public static bool IsAnimatorPlaying(AnimationPlayer? player) => player != null && player.stateLength > player.normalizedTime;
+    public static bool IsAnimatorPlaying(AnimationPlayer? player) =>
+        player != null && player.stateLength > player.normalizedTime;
 
     public static Font? getFontDefault() => fontDefault ??= loadFont(Const.DEFAULT_FONT_NAME);
 

@@ -49,7 +49,12 @@ public static partial class MyUtils
         return upper;
     }
 
-    public static Texture resizeTexture(Texture source, int width, int height, FilterMode filter = Const.DEFAULT_TEXTURE_FILTER_MODE)
+    public static Texture resizeTexture(
+        Texture source,
+        int width,
+        int height,
+        FilterMode filter = Const.DEFAULT_TEXTURE_FILTER_MODE
+    )
     {
         var step = new Vector2((float)source.width / width, (float)source.height / height);
         return paintTexture(
@@ -66,11 +71,20 @@ public static partial class MyUtils
     public static Texture readTextureFromSprite(Sprite sprite)
     {
         Rect area = sprite.source;
-        return paintTexture((int)area.width, (int)area.height, (x, y) => pixelNear(sprite.texture, area.x + x, area.y + y));
+        return paintTexture(
+            (int)area.width,
+            (int)area.height,
+            (x, y) => pixelNear(sprite.texture, area.x + x, area.y + y)
+        );
     }
 
     /// <summary>Downloads a picture and shows it on the target. Leaving the scene drops both callbacks.</summary>
-    public static void getWebImage(string? url, Node? target, MyCallback? callback = null, MyCallback? errorCallback = null)
+    public static void getWebImage(
+        string? url,
+        Node? target,
+        MyCallback? callback = null,
+        MyCallback? errorCallback = null
+    )
     {
         if (target == null || url == null)
             Log.debug("the targetObj or url is null!");
@@ -79,7 +93,13 @@ public static partial class MyUtils
         host.startRoutine(webImageRoutine(host, url ?? "", target, callback, errorCallback));
     }
 
-    static IEnumerator<Wait> webImageRoutine(TempObject host, string url, Node? target, MyCallback? callback, MyCallback? errorCallback)
+    static IEnumerator<Wait> webImageRoutine(
+        TempObject host,
+        string url,
+        Node? target,
+        MyCallback? callback,
+        MyCallback? errorCallback
+    )
     {
         const int MIN_SIDE = 3;
         const float PIXELS_PER_UNIT = 100;
@@ -108,13 +128,16 @@ public static partial class MyUtils
     }
 
     static Color32 pixelNear(Texture texture, float x, float y) =>
-        texture.pixels[Math.Clamp((int)y, 0, texture.height - 1) * texture.width + Math.Clamp((int)x, 0, texture.width - 1)];
+        texture.pixels[
+            Math.Clamp((int)y, 0, texture.height - 1) * texture.width + Math.Clamp((int)x, 0, texture.width - 1)
+        ];
 
     static Color32 blendAround(Texture texture, Vector2 point)
     {
         (float x, float y) = point - Vector2.half;
         (float left, float top) = (MathF.Floor(x), MathF.Floor(y));
-        Color blendRow(float row) => Color.lerp(pixelNear(texture, left, row), pixelNear(texture, left + 1, row), x - left);
+        Color blendRow(float row) =>
+            Color.lerp(pixelNear(texture, left, row), pixelNear(texture, left + 1, row), x - left);
         return Color.lerp(blendRow(top), blendRow(top + 1), y - top);
     }
 }

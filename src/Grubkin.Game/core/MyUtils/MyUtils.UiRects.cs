@@ -3,9 +3,11 @@ namespace Grubkin.Game;
 // The insets of a stretched UI rectangle. Without a rectangle the setters do nothing and the getters give -1.
 public static partial class MyUtils
 {
-    public static bool isStretch(Component component) => component.node.rect is { } rect && rect.anchorMin == Vector2.zero && rect.anchorMax == Vector2.one;
+    public static bool isStretch(Component component) =>
+        component.node.rect is { } rect && rect.anchorMin == Vector2.zero && rect.anchorMax == Vector2.one;
 
-    public static void setRTLeftRight(Node? obj, float left, float right) => setRTLeftRightBottomTop(obj, left, right, getRTBottom(obj), getRTTop(obj));
+    public static void setRTLeftRight(Node? obj, float left, float right) =>
+        setRTLeftRightBottomTop(obj, left, right, getRTBottom(obj), getRTTop(obj));
 
     public static void setRTLeftRightBottomTop(Node? obj, float left, float right, float bottom, float top) =>
         rectOf(obj)?.setOffsets(new(left, bottom), new(-right, -top));

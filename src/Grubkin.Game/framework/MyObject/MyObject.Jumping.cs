@@ -35,7 +35,8 @@ public partial class MyObject
     public void jumpFromPos(Vector2 fromPos, float distance, float power) =>
         jumpTo(MyUtils.getPosWithAngleFromPos(position, MyUtils.getAngle(fromPos, position), distance), power);
 
-    public void jump(float offsetX, float offsetY, float power) => jumpTo(position + new Vector2(offsetX, offsetY), power);
+    public void jump(float offsetX, float offsetY, float power) =>
+        jumpTo(position + new Vector2(offsetX, offsetY), power);
 
     public void jumpTo(Vector2 endPos, float power)
     {

@@ -65,7 +65,8 @@ public partial class MyObject : Component
     public void restoreColliderAfter(float delay) => delayProcess(delay, enableCollider);
 
     /// <summary>Calls back after the delay, if this object is still visible then.</summary>
-    public Routine delayProcess(float delay, MyUtils.MyCallback? callback) => MyUtils.delayProcess(delay, callback, this);
+    public Routine delayProcess(float delay, MyUtils.MyCallback? callback) =>
+        MyUtils.delayProcess(delay, callback, this);
 
     public IReadOnlyDictionary<string, Routine>? getTmpRoutines() => tmpRoutines;
 
