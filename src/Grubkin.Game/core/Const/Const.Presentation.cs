@@ -3,6 +3,7 @@ namespace Grubkin.Game;
 public static partial class Const
 {
     // Sprites, fonts and drawing
+    public const FilterMode DEFAULT_TEXTURE_FILTER_MODE = FilterMode.Point;
     public const int DEFAULT_PIXELS_PER_UNIT = 32;
     public const string DEFAULT_SPRITE_SHEET_NAME = "main_atlas";
     public const string MONSTER_SPRITE_SHEET_NAME = "monsters_atlas";

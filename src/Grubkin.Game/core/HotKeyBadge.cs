@@ -1,0 +1,57 @@
+namespace Grubkin.Game;
+
+/// <summary>A small key cap on a control, naming the key that triggers it.</summary>
+sealed class HotKeyBadge : Component
+{
+    public const string TEMPLATE = "Hotkey";
+
+    const int FONT_SIZE = 20;
+    const float CAP_SIZE = 32;
+    const float CAP_PADDING = 8;
+    const float PIXEL_SCALE = 2;
+
+    UiImage cap = null!;
+    UiText label = null!;
+
+    public static Node attachTo(Node control)
+    {
+        Vector2 size = MyUtils.getBoundarySize(control);
+        Vector2 pivot = control.rect!.pivot;
+        Node badge = MyUtils.loadTemplate(TEMPLATE)!.instantiate(control);
+        badge.SetSize(size);
+        badge.localPosition = size / 2 * new Vector2(pivot.x > 0 ? -1 : 1, pivot.y > 0 ? -1 : 1);
+        return badge;
+    }
+
+    public void show(string keyLabel)
+    {
+        node.setActive(true);
+        label.text = keyLabel;
+        cap.SetSize(new(MathF.Max(CAP_SIZE, label.preferredWidth + 2 * CAP_PADDING), CAP_SIZE));
+    }
+
+    [Template(TEMPLATE)]
+    static HotKeyBadge build()
+    {
+        var badge = MyUtils.createUINode(TEMPLATE).addComponent<HotKeyBadge>();
+        badge.cap = new Node("Cap", badge.node).addComponent(
+            new UiImage
+            {
+                sprite = MyUtils.getSpriteFromSheet("block_item", Const.UI_SPRITE_SHEET_NAME),
+                borderScale = PIXEL_SCALE,
+                bRaycastTarget = false,
+            }
+        );
+        badge.label = new Node("Text", badge.node).addComponent(
+            new UiText
+            {
+                color = MyColor.lightYellow,
+                fontSize = FONT_SIZE,
+                alignment = TextAnchor.MiddleCenter,
+                bWrap = false,
+                bRaycastTarget = false,
+            }
+        );
+        return badge;
+    }
+}

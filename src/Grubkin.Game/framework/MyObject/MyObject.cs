@@ -1,0 +1,89 @@
+namespace Grubkin.Game;
+
+/// <summary>
+/// The base of everything in the world that can be touched or that moves by itself. List rows carry one too, for the
+/// sake of its two tags.
+/// </summary>
+public partial class MyObject : Component
+{
+    public int custValue;
+    public string? custStr;
+
+    [NotCloned]
+    Dictionary<string, Routine>? tmpRoutines;
+
+    public bool isValid => MyUtils.isObjValid(this);
+
+    public virtual bool isVisible => isValid && node.bActiveInHierarchy;
+
+    public static bool chance(int successNum) => MyUtils.chance(successNum);
+
+    public virtual void setVisible(bool bShowIt) => node.setActive(bShowIt);
+
+    public void removeAllChildren() => MyUtils.removeAllChildren(node);
+
+    public static bool removeChild(Node parent, string childName) => MyUtils.removeChild(parent, childName);
+
+    public virtual Vector2 getSize() => MyUtils.getBoundarySize(node);
+
+    public virtual Vector2 getCenterBottomPos() => isValid ? position + Vector2.down * getSize().y / 2 : Vector2.zero;
+
+    public virtual Vector2 getActualCenter() => isValid ? position : Vector2.zero;
+
+    /// <summary>The rectangle that takes clicks. It stands on the object's bottom centre.</summary>
+    public virtual Rect getResponsibleArea() => getResponsibleArea(Vector2.zero, Vector2.zero);
+
+    public virtual Rect getResponsibleArea(Vector2 posOffset, Vector2 sizeOffset)
+    {
+        Vector2 size = getSize() + sizeOffset;
+        return new(getCenterBottomPos() + Vector2.left * size.x / 2 + posOffset, size);
+    }
+
+    /// <summary>Orders the drawing by height, so that lower objects cover higher ones, and returns the order.</summary>
+    public virtual int initSortingOrder(int offset = 0)
+    {
+        int order = MyUtils.getSortingOrderByHeight(getCenterBottomPos().y, offset);
+        setSortingOrder(order);
+        getComponent<MySpriteShadow>().alive()?.keepBehind(order);
+        return order;
+    }
+
+    public virtual void setSortingOrder(int z) => MyUtils.setSortingOrder(node, z);
+
+    public virtual int getSortingOrder() => MyUtils.getSortingOrder(node);
+
+    public virtual void setTriggerFlag(bool bTrigger) => ownCollider.alive()?.bTrigger = bTrigger;
+
+    public virtual bool isTriggerable() => ownCollider is { bTrigger: true };
+
+    public virtual void removeCollider() => ownCollider.alive()?.destroy();
+
+    public virtual void enableCollider() => ownCollider.alive()?.bEnabled = true;
+
+    public virtual void disableCollider() => ownCollider.alive()?.bEnabled = false;
+
+    public void restoreColliderAfter(float delay) => delayProcess(delay, enableCollider);
+
+    /// <summary>Calls back after the delay, if this object is still visible then.</summary>
+    public Routine delayProcess(float delay, MyUtils.MyCallback? callback) =>
+        MyUtils.delayProcess(delay, callback, this);
+
+    public IReadOnlyDictionary<string, Routine>? getTmpRoutines() => tmpRoutines;
+
+    public void addTempRoutine(string id, Routine routine) => (tmpRoutines ??= [])[id] = routine;
+
+    public void removeTempRoutine(string id) => tmpRoutines?.Remove(id);
+
+    /// <summary>Cancels every delayed call that is still pending.</summary>
+    public void clearAllTempRoutines()
+    {
+        if (tmpRoutines == null)
+            return;
+
+        foreach (Routine routine in tmpRoutines.Values)
+            routine.stop();
+        tmpRoutines.Clear();
+    }
+
+    Collider? ownCollider => getComponent<Collider>();
+}
