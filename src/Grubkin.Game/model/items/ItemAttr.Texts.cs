@@ -29,7 +29,7 @@ public sealed partial class ItemAttr
     public static string getExtraPrefix() => MyUtils.getString("S_EXTRA") + Words.separator;
 
     public static string getIncreasePrefix(bool bShorter) =>
-        MyUtils.getString(bShorter ? "S_INCREASE_SHORT" : "S_INCREASE") + (GameManager.Instance.isEnglish() ? " " : "");
+        MyUtils.getString(bShorter ? "S_INCREASE_SHORT" : "S_INCREASE") + (GameManager.isEnglish() ? " " : "");
 
     /// <summary>The word it lends to an item's name; the elemental types have none of their own.</summary>
     public static string? getRelatedAdjString(Type type) =>
@@ -72,7 +72,7 @@ public sealed partial class ItemAttr
             amount.ToString(CultureInfo.InvariantCulture),
             MyUtils.getString("S_POINTS", amount)
         );
-        return GameManager.Instance.isAsiaLanguage() && isEnglishSuffixName(type) ? " " + points : points;
+        return GameManager.isAsiaLanguage() && isEnglishSuffixName(type) ? " " + points : points;
     }
 
     static string? getFootnote(Type type)

@@ -22,13 +22,13 @@ public sealed class Recipe : MyJsonObject
         switch (itemKind)
         {
             case Item.Kind.Weapon:
-                game.learnWeaponPrototype((Weapon.Type)itemType, itemLevel);
+                game.learnWeaponPrototype(itemType, itemLevel);
                 break;
             case Item.Kind.Armor:
-                game.learnArmorPrototype((Armor.Type)itemType, itemLevel);
+                game.learnArmorPrototype(itemType, itemLevel);
                 break;
             case Item.Kind.Potion:
-                game.learnPotionPrototype((Potion.Type)itemType, itemLevel);
+                game.learnPotionPrototype(itemType, itemLevel);
                 break;
         }
         game.checkPrototypeAchievements();

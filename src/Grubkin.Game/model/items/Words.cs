@@ -3,7 +3,7 @@ namespace Grubkin.Game;
 /// <summary>Puts localized words together, with blanks only in the languages that write them.</summary>
 public static class Words
 {
-    public static string separator => GameManager.Instance.isAsiaLanguage() ? "" : " ";
+    public static string separator => GameManager.isAsiaLanguage() ? "" : " ";
 
     /// <summary>Joins the words that are not empty.</summary>
     public static string join(params string?[] words) =>

@@ -71,7 +71,7 @@ public abstract partial class Item
     /// <summary>Pays the gold and materials for crafting one item: all of them, or nothing.</summary>
     public static bool consumeResource(Kind kind, int type, int level)
     {
-        if (GameScene.instance == null || GameManager.Instance.getPrototypeItem(kind, type, level) is not { } prototype)
+        if (GameScene.instance == null || GameManager.getPrototypeItem(kind, type, level) is not { } prototype)
             return false;
         if (!prototype.checkMaterialsEnough() || !GameData.instance.decreaseMoney(prototype.price, false))
             return false;
@@ -86,11 +86,5 @@ public abstract partial class Item
     public static bool isLearnedPrototype(Item item) => item.isLearnedPrototype();
 
     public static bool isLearnedPrototype(Kind kind, int type, int level) =>
-        kind switch
-        {
-            Kind.Weapon => GameData.instance.isLearnedWeaponPrototype((Weapon.Type)type, level),
-            Kind.Armor => GameData.instance.isLearnedArmorPrototype((Armor.Type)type, level),
-            Kind.Potion => GameData.instance.isLearnedPotionPrototype((Potion.Type)type, level),
-            _ => false,
-        };
+        GameData.instance.isLearnedPrototype(kind, type, level);
 }

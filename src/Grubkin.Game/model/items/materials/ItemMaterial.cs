@@ -67,7 +67,7 @@ public sealed partial class ItemMaterial : CollectableObject
         int bonus = kind == Kind.Herb ? rollBonusHerbs() : 0;
         // The delays belong to the scene, since the pickup is gone before they end.
         for (int extra = 1; extra <= bonus; extra++)
-            MyUtils.delayProcess(extra * EXTRA_SOUND_INTERVAL, () => SoundManager.playPickUp(), adventure.node);
+            MyUtils.delayProcess(extra * EXTRA_SOUND_INTERVAL, () => SoundManager.playPickUp());
 
         GameData.instance.increasePickedMaterial(type, 1 + bonus);
         if (adventure.land is { } land)
