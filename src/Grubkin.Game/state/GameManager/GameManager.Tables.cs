@@ -21,11 +21,11 @@ public sealed partial class GameManager
     JsonArray achievementBasicDatas = [];
     readonly Dictionary<Weapon.Type, int> weaponAttSpeedDic = [];
 
-    public JsonNode getMonsterBasicData(Monster.Type type) => requireRecord(monsterBasicDatas, (int)type);
+    public JsonNode? getMonsterBasicData(Monster.Type type) => monsterBasicDatas[keyOf((int)type)];
 
     public JsonNode? getLandBasicData(int index) => landBasicDatas[keyOf(index)];
 
-    public JsonNode getMagicBasicData(Magic.Type type) => requireRecord(magicBasicDatas, (int)type);
+    public JsonNode? getMagicBasicData(Magic.Type type) => magicBasicDatas[keyOf((int)type)];
 
     public JsonNode? getWeaponBasicData(Weapon.Type type) => findItemRecord(weaponBasicDatas, (int)type);
 

@@ -1,0 +1,156 @@
+namespace Grubkin.Game.Tests;
+
+public sealed class MonsterEquipmentTests : MonsterTest
+{
+    [Fact]
+    public void onlyABossMayWieldWhatIsAboveItsLevel()
+    {
+        Monster monster = plain(level: 9);
+        wearing(monster, weapon(level: 2));
+        Assert.Null(monster.weapon);
+
+        monster.bBoss = true;
+        Assert.Same(wearing(monster, weapon(level: 2)), monster.weapon);
+    }
+
+    [Fact]
+    public void onlyARecommendedPotionPushesOutTheOldest()
+    {
+        Monster monster = plain();
+        Potion[] bought = [.. Enumerable.Range(0, 9).Select(_ => wearing(monster, potion()))];
+        Assert.Equal(bought[..8].AsEnumerable().Reverse(), monster.potions);
+
+        bought[8].bRecommended = true;
+        monster.feedItem(bought[8]);
+        Assert.Equal(bought[1..].AsEnumerable().Reverse(), monster.potions);
+    }
+
+    [Fact]
+    public void aBlowThatBreaksArmourDoesNotHeal()
+    {
+        Monster monster = plain();
+        int bareAc = monster.ac;
+        wearing(monster, armor()).durability = 9;
+        (monster.hp, monster.mp) = (0, 1);
+
+        monster.decreaseItemDurabilityWhenHurt(bCritical: true);
+
+        Assert.Equal((0, 1, bareAc), (monster.hp, monster.mp, monster.ac));
+    }
+
+    [Fact]
+    public void theMostWornGearIsListedFirst()
+    {
+        Monster monster = plain();
+        Item[] gear = [wearing(monster, weapon()), wearing(monster, armor(Armor.Type.Helm)), wearing(monster, armor())];
+        (gear[0].durability, gear[1].durability, gear[2].durability) = (400, 100, 500);
+
+        Assert.Equal([gear[1], gear[0]], monster.getDamagedItems(bSort: true));
+    }
+
+    [Fact]
+    public void aCustomerWishesOnlyForWhatItLacksOrHasOutgrown()
+    {
+        Monster monster = plain(level: 10);
+        foreach (Armor.Type slot in Armor.getTypeList())
+            wearing(monster, armor(slot, 2));
+        while (monster.isAbleToCarryMorePotions())
+            wearing(monster, potion());
+        Weapon old = wearing(monster, weapon(Weapon.Type.Axe));
+
+        Weapon wish = Assert.IsType<Weapon>(monster.getAWishedItem());
+        Assert.Equal((Weapon.Type.Sword, 2), (wish.type, wish.level));
+
+        old.quality = Item.Quality.Epic;
+        Assert.Null(monster.getAWishedItem());
+    }
+
+    [Theory]
+    [InlineData(374, false)]
+    [InlineData(375, true)]
+    public void aWeaponIsValuedByHowWellItIsHandled(int axePrice, bool bWorthIt)
+    {
+        Monster swordLover = plain();
+        wearing(swordLover, weapon()).price = 300;
+        Weapon axe = weapon(Weapon.Type.Axe);
+        axe.price = axePrice;
+
+        Assert.Equal(bWorthIt, swordLover.checkItemValue(axe));
+    }
+
+    [Fact]
+    public void practiceStopsShortOfMastery()
+    {
+        Monster monster = plain();
+        int[] levels() => [.. Weapon.getTypeList().Select(type => (int)monster.getWeaponFamiliarLevel(type))];
+        Assert.Equal([3, 2, 1, 1, 1, 1, 2, 1], levels());
+
+        monster.increaseWeaponFamiliar(Weapon.Type.Bow, int.MaxValue);
+        Assert.Equal([3, 2, 3, 1, 1, 1, 2, 1], levels());
+
+        monster.feedSkill(Skill.Type.WeaponMastery);
+        Assert.Equal([4, 3, 4, 2, 2, 2, 3, 2], levels());
+    }
+
+    [Fact]
+    public void anEliteGuardIsKittedOutInEpicGear()
+    {
+        Monster guard = make(Monster.Type.Guard, 25);
+        guard.enemyType = Monster.EnemyType.Bomber;
+
+        guard.feedHumanItems();
+
+        Assert.Equal(9, guard.getEquipmentsCount());
+        Assert.All(
+            guard.getAllWeaponAndArmors(),
+            item => Assert.Equal((Item.Quality.Epic, 3), (item.quality, item.level))
+        );
+    }
+
+    [Fact]
+    public void theKingIsOutfittedOnce()
+    {
+        Monster king = make(Monster.Type.King, 99);
+        king.setAsBoss();
+        string outfitted = king.toJSONString();
+        king.setAsBoss();
+
+        Assert.Equal(outfitted, king.toJSONString());
+        Assert.Equal((Monster.EnemyType.SoulHunter, Skill.Type.Illusion), (king.enemyType, king.skill!.type));
+        Assert.Equal([3, 3, 3, 3], king.magics.Values);
+        Assert.Equal([5, 5, 5, 5], king.potions.Select(potion => potion.level));
+        Assert.All(
+            king.getAllWeaponAndArmors(),
+            item =>
+            {
+                Assert.Equal((10, 10, item.maxDurability / 2), (item.level, item.attrList.Count, item.durability));
+                Assert.Equal(2.53f, item.mainAttrFactor, 0.001f);
+                Assert.StartsWith(king.name, item.name);
+            }
+        );
+    }
+
+    [Fact]
+    public void everyHeroHasItsOwnMoveAndTheBoxerHisFists()
+    {
+        List<Monster> heroes = [.. Monster.getAllHeroTypes().Select(type => make(type, 50))];
+        heroes.ForEach(hero => hero.setAsHero());
+
+        Assert.Equal(Enumerable.Range(901, 6), heroes.Select(hero => (int)hero.skill!.type));
+        Monster boxer = Assert.Single(heroes, hero => hero.weapon is null);
+        Assert.Equal((Monster.Type.Boxer, 500, 990), (boxer.type, boxer.r_stunChance, boxer.r_accuracy));
+    }
+
+    [Fact]
+    public void theArenaLevelsGearAndSpellsToTheirOwner()
+    {
+        Monster monster = plain(level: 45);
+        monster.growInte = 4;
+        monster.learnMagic(Magic.Type.Heal);
+        Weapon sword = wearing(monster, weapon());
+
+        monster.adjustForArena(bResetItemLevel: true);
+
+        Assert.Equal((5, 500, 3), (sword.level, sword.durability, monster.getMagicLevel(Magic.Type.Heal)));
+    }
+}
