@@ -17,7 +17,7 @@ public sealed partial class GameHost : HeadlessHost
     }
 
     /// <summary>The phone edition on a phone's screen.</summary>
-    public static GameHost phone() => new(640, 1136, bPhone: true);
+    public static GameHost phone() => new(Boot.PHONE_SCREEN.width, Boot.PHONE_SCREEN.height, bPhone: true);
 
     public override void restart()
     {

@@ -6,15 +6,17 @@ public static class Boot
     public const string TITLE = "Grubkin Emporium";
     public const string FIRST_SCENE = "LoadingScene";
 
-    public static LaunchOptions options { get; private set; } = new();
+    public static readonly (int width, int height) PHONE_SCREEN = (640, 1136);
 
     /// <summary>Makes the game's scenes and templates known. Call it before the stage boots.</summary>
     public static void register() => Discovery.include(typeof(Boot).Assembly);
 
     /// <summary>Call it after the stage has booted, and before any scene.</summary>
-    public static void configure(LaunchOptions launchOptions)
+    public static void configure(LaunchOptions options)
     {
-        options = launchOptions;
+        Const.PLATFORM_STEAM = !options.bPhone;
+        if (options.serverUrl != null)
+            BuildSettings.current.serverSiteUrl = options.serverUrl;
     }
 
     public static void start() => Scenes.load(FIRST_SCENE);

@@ -56,7 +56,7 @@ static class Sdl
     public static extern int getWindowDisplay(nint window);
 
     [DllImport(LIBRARY, EntryPoint = "SDL_GetDisplayUsableBounds")]
-    public static extern int getUsableBounds(int display, out Microsoft.Xna.Framework.Rectangle bounds);
+    public static extern int getUsableBounds(int display, out Xna.Rectangle bounds);
 
     [DllImport(LIBRARY, EntryPoint = "SDL_GetCurrentVideoDriver")]
     static extern nint getCurrentVideoDriver();

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
 namespace Grubkin.Desktop;
@@ -9,6 +10,9 @@ struct SdlEvent
     public enum Kind : uint
     {
         Window = 0x200,
+        KeyDown = 0x300,
+        KeyUp,
+        TextInput = 0x303,
         MouseMotion = 0x400,
         MouseButtonDown,
         MouseButtonUp,
@@ -48,4 +52,22 @@ struct SdlEvent
 
     [FieldOffset(20)]
     public int wheelSteps;
+
+    /// <summary>The key's place on the keyboard.</summary>
+    [FieldOffset(16)]
+    public int scanCode;
+
+    /// <summary>What the key means in the player's layout.</summary>
+    [FieldOffset(20)]
+    public int keyCode;
+
+    [FieldOffset(12)]
+    public Utf8Text text;
+
+    /// <summary>Ends at its first zero.</summary>
+    [InlineArray(32)]
+    public struct Utf8Text
+    {
+        byte first;
+    }
 }

@@ -1,0 +1,4 @@
+using Grubkin.Desktop;
+using Grubkin.Game;
+
+return Launcher.run(args, Boot.start);

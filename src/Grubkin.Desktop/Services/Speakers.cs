@@ -1,0 +1,107 @@
+using Microsoft.Xna.Framework.Audio;
+
+namespace Grubkin.Desktop;
+
+/// <summary>Plays sounds on the system's audio device, or silently when there is none.</summary>
+sealed class Speakers : IAudioDevice
+{
+    /// <summary>Longer sounds are music: too big to keep once they have stopped.</summary>
+    static readonly TimeSpan LONGEST_KEPT = TimeSpan.FromSeconds(8);
+
+    readonly SilentAudioDevice silence = new();
+    readonly Dictionary<string, SoundEffect> sounds = [];
+    readonly List<Voice> voices = [];
+    bool bNoDevice;
+
+    public IVoice play(string path, float volume, float pitch, bool bLoop)
+    {
+        voices.RemoveAll(static voice => voice.releaseIfFinished());
+        try
+        {
+            if (!bNoDevice)
+                return start(path, volume, pitch, bLoop);
+        }
+        catch (NoAudioHardwareException)
+        {
+            bNoDevice = true;
+        }
+        catch (InstancePlayLimitException)
+        {
+            // With every channel busy, one more sound is not missed.
+        }
+        return silence.play(path, volume, pitch, bLoop);
+    }
+
+    Voice start(string path, float volume, float pitch, bool bLoop)
+    {
+        var sound = sounds.GetValueOrDefault(path) ?? SoundEffect.FromFile(path);
+        bool bKept = sound.Duration <= LONGEST_KEPT;
+        if (bKept)
+            sounds[path] = sound;
+
+        var instance = sound.CreateInstance();
+        instance.IsLooped = bLoop;
+        var voice = new Voice(instance, bKept ? null : sound) { volume = volume, pitch = pitch };
+        voices.Add(voice);
+        instance.Play();
+        return voice;
+    }
+
+    sealed class Voice(SoundEffectInstance instance, SoundEffect? ownSound) : IVoice
+    {
+        public float volume
+        {
+            get;
+            set
+            {
+                field = value;
+                if (!instance.IsDisposed)
+                    instance.Volume = Math.Clamp(value, 0, 1);
+            }
+        }
+
+        public float pitch
+        {
+            get;
+            set
+            {
+                field = value;
+                if (!instance.IsDisposed)
+                    instance.Pitch = MathF.Log2(Math.Clamp(value, 0.5f, 2));
+            }
+        }
+
+        public bool bPaused
+        {
+            get => !instance.IsDisposed && instance.State == SoundState.Paused;
+            set
+            {
+                if (bFinished || value == bPaused)
+                    return;
+
+                if (value)
+                    instance.Pause();
+                else
+                    instance.Resume();
+            }
+        }
+
+        public bool bFinished => instance.IsDisposed || instance.State == SoundState.Stopped;
+
+        public void stop()
+        {
+            if (!bFinished)
+                instance.Stop();
+        }
+
+        public bool releaseIfFinished()
+        {
+            if (!bFinished)
+                return false;
+
+            instance.Dispose();
+            ownSound?.Dispose();
+            return true;
+        }
+    }
+}

@@ -1,0 +1,92 @@
+using System.Diagnostics;
+using Microsoft.Xna.Framework.Graphics;
+
+namespace Grubkin.Desktop;
+
+/// <summary>The native window: it feeds a booted stage with input, steps it and shows it.</summary>
+class StageWindow : Xna.Game
+{
+    /// <summary>Room for a title bar and borders.</summary>
+    static readonly Vector2 FRAME_SIZE = new(16, 48);
+
+    readonly Xna.GraphicsDeviceManager graphics;
+    readonly DesktopServices services;
+    readonly FramePacer pacer = new();
+    Presenter presenter = null!;
+    InputBridge input = null!;
+    bool bScreenChanged;
+
+    public StageWindow(string title, DesktopServices services)
+    {
+        this.services = services;
+        // Without a display the library would go on with a window that nobody can see.
+        if (Sdl.videoDriver is "" or "offscreen" or "dummy")
+            throw new NoSuitableGraphicsDeviceException("There is no display.");
+
+        graphics = new(this) { HardwareModeSwitch = false, PreferredDepthStencilFormat = DepthFormat.None };
+        (IsMouseVisible, IsFixedTimeStep, InactiveSleepTime) = (true, false, TimeSpan.Zero);
+        (Window.Title, Window.AllowUserResizing) = (title, true);
+        chooseSize();
+        Screen.changed += () => bScreenChanged = true;
+    }
+
+    /// <summary>False until the window has opened.</summary>
+    public bool bOpened { get; private set; }
+
+    protected override void LoadContent()
+    {
+        presenter = new Presenter(GraphicsDevice);
+        input = new InputBridge(Window);
+        bOpened = true;
+    }
+
+    protected override void UnloadContent()
+    {
+        input.Dispose();
+        presenter.Dispose();
+    }
+
+    protected override void Update(Xna.GameTime time)
+    {
+        long start = Stopwatch.GetTimestamp();
+        int steps = pacer.stepsFor(time.ElapsedGameTime);
+        if (steps == 0)
+        {
+            SuppressDraw();
+            Thread.Sleep(1);
+            return;
+        }
+
+        while (steps-- > 0 || (Stage.bHurry && Stopwatch.GetElapsedTime(start).TotalSeconds < Time.FRAME))
+            Log.guard(static () => Stage.step());
+
+        if (bScreenChanged)
+        {
+            bScreenChanged = false;
+            chooseSize();
+            graphics.ApplyChanges();
+        }
+        if (services.bQuitRequested)
+            Exit();
+    }
+
+    protected override void Draw(Xna.GameTime time) => presenter.draw();
+
+    void chooseSize()
+    {
+        var monitor = GraphicsAdapter.DefaultAdapter.CurrentDisplayMode;
+        var size = Screen.bFullScreen ? new Xna.Point(monitor.Width, monitor.Height) : windowedSize();
+        (graphics.PreferredBackBufferWidth, graphics.PreferredBackBufferHeight) = size;
+        graphics.IsFullScreen = Screen.bFullScreen;
+    }
+
+    /// <summary>The screen's size, or as much of it as the desktop has room for.</summary>
+    Xna.Point windowedSize()
+    {
+        bool bKnown = Sdl.getUsableBounds(Math.Max(0, Sdl.getWindowDisplay(Window.Handle)), out var desktop) == 0;
+        if (!bKnown || (Screen.width <= desktop.Width && Screen.height <= desktop.Height))
+            return new(Screen.width, Screen.height);
+
+        return Letterbox.fit(Screen.size, new Vector2(desktop.Width, desktop.Height) - FRAME_SIZE).area.Size;
+    }
+}

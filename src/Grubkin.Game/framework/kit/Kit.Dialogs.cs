@@ -1,0 +1,111 @@
+namespace Grubkin.Game;
+
+public static partial class Kit
+{
+    const float FRAME_INSET = 30;
+    const float CLOSE_SIZE = 57;
+    const float CLOSE_MARGIN = 12;
+    const float TITLE_HEIGHT = 60;
+    const float TITLE_WIDEST = 480;
+    const float TITLE_MARGIN = 84;
+
+    /// <summary>A framed dialog with a title and a close button. Its body is a column.</summary>
+    /// <param name="height">Zero fits the body.</param>
+    public static T dialog<T>(string title, float width, float height, Func<T, Node[]> body, Icon? icon = null)
+        where T : MyDialog, new() =>
+        Construction.run(() =>
+        {
+            var insets = new Insets(FRAME_INSET) { top = Theme.HEADER + Theme.PADDING };
+            T dlg = framed("frame_dialog", width, height, insets, body);
+            addHeader(dlg, title, width, icon);
+            dlg.node.settle();
+            return dlg;
+        });
+
+    /// <summary>A dialog of the standard width, as high as its body.</summary>
+    public static T dialog<T>(string title, Func<T, Node[]> body, Icon? icon = null)
+        where T : MyDialog, new() => dialog(title, Theme.DIALOG_WIDTH, 0, body, icon);
+
+    /// <summary>A dialog without a header, for prompts and small explanations.</summary>
+    /// <param name="height">Zero fits the body.</param>
+    /// <param name="surface">A light panel in place of the wooden frame.</param>
+    public static T popup<T>(float width, float height, Func<T, Node[]> body, Surface? surface = null)
+        where T : MyDialog, new() =>
+        Construction.run(() =>
+        {
+            var insets = new Insets(surface == null ? FRAME_INSET + Theme.SMALL_GAP : Theme.PADDING);
+            T dlg = framed("frame_popup", width, height, insets, body);
+            if (surface != null)
+                dlg.node.on(surface.Value);
+            dlg.node.settle();
+            return dlg;
+        });
+
+    /// <summary>The row at a dialog's foot. Its buttons share the width; one on its own is centred.</summary>
+    public static Node footer(params Node[] children)
+    {
+        foreach (var child in children)
+        {
+            bool bWide = child.addRect().width == Theme.BUTTON_WIDTH && child.getComponent<UiButton>() != null;
+            if (bWide && children.Length > 1)
+                child.flex();
+        }
+        return row(children).named("Footer").aligned(TextAnchor.MiddleCenter).height(Theme.BUTTON_HEIGHT);
+    }
+
+    /// <summary>The wanted scale, or less where the dialog would not fit on the screen at it.</summary>
+    public static float scaleToFit(Node dialog, float wanted)
+    {
+        Vector2 largest = (Screen.size - Vector2.one * (2 * Theme.GAP)) / dialog.addRect().size;
+        return MathF.Min(wanted, MathF.Min(largest.x, largest.y));
+    }
+
+    static T framed<T>(string frame, float width, float height, Insets insets, Func<T, Node[]> body)
+        where T : MyDialog, new()
+    {
+        Node root = plate(typeof(T).Name, frame).size(width, height);
+        root.addRect().pin(Vector2.half);
+        root.addComponent(new UiShadow { color = Theme.ink.withAlpha(0.45f), offset = new Vector2(10, -10) });
+
+        T dlg = root.addComponent<T>();
+        dlg.background = root;
+        dlg.content = column(body(dlg)).named("Content");
+        if (height > 0)
+            dlg.content.fill(insets);
+        else
+            stack(root, new UiColumn { padding = insets, bStretchChildren = true }, [dlg.content]).width(width);
+        root.add(dlg.content, shade().hidden().keep(out dlg.mask));
+
+        if (dlg.displayPanel != null && dlg.iconMore == null)
+            dlg.displayPanel.getComponentInParent<UiScrollView>()?.node.add(moreIcon().keep(out dlg.iconMore));
+        return dlg;
+    }
+
+    static void addHeader(MyDialog dlg, string title, float width, Icon? symbol)
+    {
+        const float TOP = (Theme.HEADER - TITLE_HEIGHT) / 2;
+        float titleWidth = MathF.Min(TITLE_WIDEST, width - 2 * TITLE_MARGIN);
+        Node[] parts =
+        [
+            box("Header").dockTop(Theme.HEADER).keep(out dlg.header),
+            plate("Title Plate", "plate_title").size(titleWidth, TITLE_HEIGHT).pin(TextAnchor.UpperCenter, y: TOP),
+            heading(title)
+                .named("Title")
+                .centred()
+                .size(titleWidth - 2 * Theme.PADDING, TITLE_HEIGHT)
+                .pin(TextAnchor.UpperCenter, y: TOP)
+                .keep(out dlg.lblTitle),
+            iconButton(Icon.close, dlg.doClose, Hue.Red, CLOSE_SIZE)
+                .named("Close Button")
+                .pin(TextAnchor.UpperRight, CLOSE_MARGIN, CLOSE_MARGIN)
+                .keep(out dlg.btnClose),
+        ];
+        dlg.node.add(parts);
+        if (symbol != null)
+            dlg.node.add(icon(symbol.Value).at(FRAME_INSET - Theme.PIXEL, Theme.PADDING).keep(out dlg.icon));
+        dlg.mask.alive()?.setAsLastSibling();
+    }
+
+    static Node moreIcon() =>
+        icon(Icon.arrowDown).named("More Icon").tinted(Theme.price).pin(TextAnchor.LowerCenter).hidden();
+}

@@ -1,0 +1,17 @@
+namespace Grubkin.Game;
+
+/// <summary>Keeps a label in the current language whenever it appears, until the game gives it another text.</summary>
+public sealed class TranslatedText : Component
+{
+    public string key = "";
+    string given = "";
+
+    public void translate()
+    {
+        var label = node.require<UiText>();
+        if (label.text == given)
+            label.text = given = MyUtils.getString(key);
+    }
+
+    protected override void onEnable() => translate();
+}

@@ -1,0 +1,48 @@
+namespace Grubkin.Desktop.Tests;
+
+/// <summary>
+/// Runs in the real window, in a process of its own, and prints the input that reaches it. F1 throws, F2 plays a sound,
+/// F3 tries the clipboard, and Escape quits.
+/// </summary>
+sealed class Probe : Component
+{
+    static int Main(string[] arguments) => Launcher.run(arguments, () => new Node().with(new Probe()));
+
+    protected override void onFirstFrame()
+    {
+        RenderingSamples.materials();
+        RenderingSamples.masks();
+        new Node { position = (6, -3) }.with(new RadialLight { radius = 2, darkness = Color.clear });
+        File.WriteAllBytes(Path.Combine(Platform.dataFolder, "expected.png"), ScreenCapture.take().encodePng());
+        Stage.after(0.3f, () => Console.WriteLine($"ready {Screen.width}x{Screen.height}"));
+    }
+
+    protected override void onFrame()
+    {
+        if (Input.wasPressed(MouseButton.Left))
+            Console.WriteLine($"click {(int)Input.pointer.x},{(int)Input.pointer.y}");
+        foreach (var stroke in Input.keystrokes.Where(stroke => stroke.key == Key.None))
+            Console.WriteLine($"typed {stroke.character}");
+        if (Input.wasPressed(Key.F2))
+            playSound();
+        if (Input.wasPressed(Key.F3))
+        {
+            Platform.services.clipboard = "grüb";
+            Console.WriteLine($"clipboard {Platform.services.clipboard == "grüb"}");
+        }
+        if (Input.wasPressed(Key.Escape))
+            Platform.services.quit();
+        if (Input.wasPressed(Key.F1))
+            throw new InvalidOperationException("Thrown on purpose.");
+    }
+
+    static void playSound()
+    {
+        string path = Directory.EnumerateFiles(ContentFiles.folder, "*.wav", SearchOption.AllDirectories).First();
+        var voice = Platform.audio.play(path, volume: 0, pitch: 1.2f, bLoop: true);
+        voice.bPaused = true;
+        bool bHeld = !voice.bFinished;
+        voice.stop();
+        Console.WriteLine($"sound {bHeld && voice.bFinished}");
+    }
+}
