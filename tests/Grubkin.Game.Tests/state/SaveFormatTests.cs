@@ -91,7 +91,7 @@ public sealed class SaveFormatTests : NewGameTest
         Assert.Empty(game.customers);
     }
 
-    static (string guid, int price) priced(Item item) => (item.guid, item.getPrice());
+    static (string guid, int price) priced(Item item) => (item.guid, item.price);
 
     static FieldInfo[] publicFields() => typeof(GameData).GetFields(BindingFlags.Public | BindingFlags.Instance);
 }
