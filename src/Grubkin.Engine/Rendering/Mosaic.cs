@@ -7,11 +7,11 @@ public sealed class Mosaic
     Texture? small;
     Rasterizer? rasterizer;
 
-    /// <summary>Replaces everything in the list with its mosaic, whose grid is centred on the screen.</summary>
-    public void coarsen(DrawList list, int blockSize)
+    /// <summary>Replaces everything in the list with its mosaic, in blocks of about that many pixels.</summary>
+    public void coarsen(DrawList list, float blockSize)
     {
-        int columns = (Screen.width + blockSize - 1) / blockSize;
-        int rows = (Screen.height + blockSize - 1) / blockSize;
+        int columns = Math.Max(1, (int)MathF.Round(Screen.width / blockSize));
+        int rows = Math.Max(1, (int)MathF.Round(Screen.height / blockSize));
         if (small == null || small.width < columns || small.height < rows)
         {
             // With room to spare, since a mosaic that is getting finer asks for more in every frame.
@@ -19,13 +19,12 @@ public sealed class Mosaic
             rasterizer = new Rasterizer(small);
         }
 
-        var area = Rect.fromCenter(Screen.area.center, new Vector2(columns, rows) * blockSize);
-        shrink(list, new Affine(Vector2.right / blockSize, Vector2.up / blockSize, -area.min / blockSize));
+        shrink(list, Affine.compose(Vector2.zero, 0, new Vector2(columns, rows) / Screen.size));
         rasterizer!.draw(shrunk);
 
         list.clear();
         list.clip = Screen.area;
-        list.add(small, new Rect(0, small.height - rows, columns, rows), area, Affine.identity, Color32.white);
+        list.add(small, new Rect(0, small.height - rows, columns, rows), Screen.area, Affine.identity, Color32.white);
     }
 
     void shrink(DrawList list, in Affine toBlocks)

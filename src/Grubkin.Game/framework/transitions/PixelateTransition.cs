@@ -20,7 +20,7 @@ sealed class PixelateTransition : SceneTransition
             return;
 
         float blocks = MOST_BLOCKS * MathF.Pow(FEWEST_BLOCKS / MOST_BLOCKS, coverage);
-        mosaic.coarsen(brush.list, (int)MathF.Ceiling(Math.Min(Screen.width, Screen.height) / blocks));
+        mosaic.coarsen(brush.list, Math.Min(Screen.width, Screen.height) / blocks);
 
         float darkness = Math.Clamp((coverage - DUSK) / (1 - DUSK), 0, 1);
         brush.list.fill(Screen.area, Affine.identity, DARK.withAlpha(darkness));
