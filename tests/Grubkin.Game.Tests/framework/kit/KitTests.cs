@@ -1,0 +1,85 @@
+namespace Grubkin.Game.Tests;
+
+/// <summary>What every dialog's layout relies on.</summary>
+public sealed class KitTests : IDisposable
+{
+    readonly GameHost host = new();
+    readonly Node canvas = new Node("Canvas").with(new Canvas());
+
+    public void Dispose() => host.Dispose();
+
+    [Fact]
+    public void aDialogWithoutAHeightIsAsHighAsItsWrappedTextFromTheStart()
+    {
+        static Node saying(int words) =>
+            Kit.dialog<MyDialog>(
+                "Title",
+                _ => [Kit.paper(Kit.row(Kit.icon(Icon.gem), Kit.paragraph(string.Join(' ', Enumerable.Repeat("word", words))).flex()))]
+            ).node;
+
+        var (brief, wordy) = (saying(1), saying(40));
+        float built = wordy.rect!.height;
+        host.step(3);
+
+        Assert.True(built > brief.rect!.height + 3 * Theme.FONT_BODY);
+        Assert.Equal(new Vector2(Theme.DIALOG_WIDTH, built), wordy.rect.size);
+    }
+
+    [Fact]
+    public void copiedRowsFillTheListAndAnswerClicks()
+    {
+        int clicks = 0;
+        Node template = Kit.card(Kit.itemBlock(), Kit.label("Row").flex()).onClick(() => clicks++);
+        canvas.add(Kit.scrollList(out Node list, template).fill());
+        for (int i = 0; i < 10; i++)
+            template.copyInto(list).name = $"Row {i}";
+        host.step(2);
+
+        host.click("Row 1");
+
+        Assert.Equal(1, clicks);
+        Assert.Equal(10 * (Theme.BLOCK + 2 * Theme.GAP) + 9 * Theme.SMALL_GAP, list.rect!.height);
+        Assert.All(list.children, row => Assert.Equal(list.rect.width, row.rect!.width));
+        Assert.Empty(LayoutCheck.findProblems());
+    }
+
+    [Fact]
+    public void tabsAndTogglesReportWhatThePlayerChose()
+    {
+        List<string> heard = [];
+        Node tab(string name) => Kit.tab(name, () => heard.Add(name));
+        canvas.add(Kit.column(Kit.tabs(tab("A"), tab("B")), Kit.toggle("Music", bOn => heard.Add($"{bOn}"))).fill());
+        host.step(2);
+
+        foreach (string name in new[] { "A", "B", "B", "A", "Music", "Music" })
+            host.click(name);
+
+        Assert.Equal(["B", "A", "True", "False"], heard);
+    }
+
+    [Fact]
+    public void aLabelFollowsTheLanguageUntilTheGameRewritesIt()
+    {
+        var (kept, rewritten) = (Kit.label("S_DAYS"), Kit.label("S_DAYS"));
+        canvas.add(kept, rewritten);
+        MyUtils.changeText(rewritten, "Mine");
+
+        MyUtils.initLocale("zh-TW");
+        canvas.setActive(false);
+        canvas.setActive(true);
+
+        Assert.Equal(MyUtils.getString("S_DAYS"), kept.require<UiText>().text);
+        Assert.Equal("Mine", rewritten.require<UiText>().text);
+    }
+
+    [Fact]
+    public void everyNamedIconAndSurfaceHasItsArt()
+    {
+        Assert.All(typeof(Icon).GetFields(), field => Assert.NotNull(((Icon)field.GetValue(null)!).sprite));
+        Assert.All(Enum.GetValues<Surface>(), surface => Assert.NotNull(Kit.panel(surface).require<UiImage>().sprite));
+
+        Sprite frame = SpriteSheet.get("ui_atlas", "frame_dialog")!;
+        Assert.True(frame.border.top > frame.border.bottom);
+        Assert.Null(SpriteSheet.find("ui_atlas", "no_such_sprite"));
+    }
+}

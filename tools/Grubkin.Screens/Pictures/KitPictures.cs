@@ -1,0 +1,198 @@
+namespace Grubkin.Screens;
+
+/// <summary>Made-up dialogs that show every part of the kit.</summary>
+static class KitPictures
+{
+    const float DESIGN_HEIGHT = 1136;
+
+    static readonly Icon[] goods =
+    [
+        Icon.bag,
+        Icon.craft,
+        Icon.furniture,
+        Icon.book,
+        Icon.map,
+        Icon.trophy,
+        Icon.scroll,
+        Icon.market,
+        Icon.clock,
+        Icon.heart,
+        Icon.padlock,
+        Icon.gem,
+        Icon.token,
+        Icon.stamina,
+        Icon.search,
+    ];
+
+    [Picture("kit/wide")]
+    static void wide(GameHost game) => show(game, inventory);
+
+    [Picture("kit/standard")]
+    static void standard(GameHost game) => show(game, tavern, controls, prompt);
+
+    static MyDialog inventory()
+    {
+        const int SLOTS = 32;
+        const int CHOSEN = 5;
+        var dialog = Kit.dialog<MyDialog>(
+            say("Inventory", "物品欄"),
+            1080,
+            780,
+            dlg => [Kit.row(Kit.scrollGrid(out dlg.displayPanel, 4), details().width(450)).stretched().flex()],
+            Icon.bag
+        );
+        for (int i = 0; i < SLOTS; i++)
+            dialog.displayPanel.add(i < goods.Length ? stock(goods[i], i * i + 2) : Kit.emptyBlock());
+        Kit.showSelected(dialog.displayPanel.children[CHOSEN], true);
+        return dialog;
+    }
+
+    static Node stock(Icon icon, int count) =>
+        Kit.itemBlock(sprite: icon.sprite).add(Kit.tag($"{count}").pin(TextAnchor.LowerRight));
+
+    static Node details() =>
+        Kit.column(
+            Kit.paper(
+                    Kit.row(
+                        Kit.itemBlock(sprite: Icon.trophy.sprite),
+                        Kit.column(
+                                Kit.heading(say("Noonday Cup", "正午獎盃")),
+                                Kit.caption(say("Trophy, level 8", "獎盃，等級 8")),
+                                Kit.stars(3.5f, total: 5)
+                            )
+                            .gap(0)
+                            .flex()
+                    ),
+                    stat(say("Attack", "攻擊"), "146", Kit.bar(Hue.Red, 0.8f)),
+                    stat(say("Speed", "速度"), "23", Kit.bar(Hue.Blue, 0.45f)),
+                    stat(say("Quality", "品質"), "90%", Kit.bar(Hue.Green, 0.9f)),
+                    Kit.divider(),
+                    Kit.paragraph(say("Glows just enough to keep a vampire up all day.", "亮得剛好能讓吸血鬼一整天都睡不著覺。"))
+                        .tinted(Theme.soft),
+                    Kit.label(say("Orcs pay +15%", "獸人多付 15%")).tinted(Theme.good),
+                    Kit.spacer(),
+                    Kit.divider(),
+                    Kit.row(Kit.label(say("Sells for", "售價")).flex(), Kit.price(Icon.gold, out _, "3,750"))
+                )
+                .flex(),
+            Kit.footer(Kit.button(say("Display", "陳列"), null), Kit.button(say("Discard", "丟棄"), null, Hue.Red))
+        );
+
+    static MyDialog tavern()
+    {
+        const int GUESTS = 7;
+        var dialog = Kit.dialog<MyDialog>(
+            say("Tavern", "酒館"),
+            Theme.DIALOG_WIDTH,
+            900,
+            dlg =>
+                [
+                    Kit.tabs(
+                        Kit.tab(say("Guests", "客人"), () => { }),
+                        Kit.tab(say("Heroes", "英雄"), () => { }).add(Kit.badge("3")),
+                        Kit.tab(say("Staff", "員工"), () => { })
+                    ),
+                    stat(say("New faces in", "距離下批客人"), "02:41:07"),
+                    Kit.scrollList(out dlg.displayPanel, guest().keep(out dlg.templateBlock)),
+                    Kit.footer(
+                        Kit.button(say("Leave", "離開"), dlg.doClose, Hue.Blue),
+                        Kit.priceButton(say("Refresh", "換一批"), Icon.gem, null, out var price).reading(price, "5")
+                    ),
+                ]
+        );
+        for (int i = 0; i < GUESTS; i++)
+        {
+            Node block = dialog.templateBlock.copyInto(dialog.displayPanel);
+            MyUtils.changeChildText(block, $"{12 + 19 * i}", "Price Panel/Value");
+            block.find("Highlight")!.setActive(i == 1);
+        }
+        return dialog;
+    }
+
+    static Node guest() =>
+        Kit.card(
+            Kit.monsterBlock(),
+            Kit.column(Kit.label(say("Grumble", "咕噥")), Kit.caption(say("Orc, level 12", "獸人，等級 12")), Kit.stars(2.5f))
+                .gap(0)
+                .flex(),
+            Kit.price(Icon.gem, out _),
+            Kit.highlight()
+        );
+
+    static MyDialog controls()
+    {
+        Node music = Kit.toggle(say("Music", "音樂"), null);
+        music.require<UiToggle>().bOn = true;
+        Node volume = Kit.slider(null);
+        volume.require<UiSlider>().value = 0.6f;
+        Node locked = Kit.button(say("Locked", "未解鎖"), null);
+        MyUtils.disableButton(locked, false, "Text");
+        Icon[] tools = [Icon.arrowLeft, Icon.arrowRight, Icon.plus, Icon.refresh, Icon.sort, Icon.trash, Icon.settings];
+
+        return Kit.dialog<MyDialog>(
+            say("Controls", "控制項"),
+            _ =>
+                [
+                    Kit.row(music.flex(), Kit.toggle(say("Shadows", "陰影"), null).flex()),
+                    stat(say("Volume", "音量"), "60", volume),
+                    Kit.input(say("Name your shop", "替商店取個名字")),
+                    Kit.labelledBar(Hue.Violet, out var experience, 0.63f).reading(experience, "950 / 1500"),
+                    Kit.row([.. tools.Select(tool => Kit.iconButton(tool, null))]).centred(),
+                    Kit.grid(4, Theme.BUTTON_HEIGHT, [.. Enum.GetValues<Hue>().Select(hue => Kit.button($"{hue}", null, hue))]),
+                    Kit.panel(Surface.Tooltip, Kit.paragraph(say("Totems work only in the shop.", "圖騰只在店裡生效。"), Theme.FONT_SMALL)),
+                    Kit.bubble(Kit.paragraph(say("Horns cost extra, friend!", "帶角的要加錢喔，朋友！"))),
+                    Kit.footer(locked),
+                ],
+            Icon.settings
+        );
+    }
+
+    static MyDialog prompt() =>
+        Kit.popup<MyDialog>(
+            540,
+            0,
+            _ =>
+                [
+                    Kit.paragraph(say("Sell the lucky mop? It has seen things.", "要賣掉幸運拖把嗎？它可是見過大場面的。")).centred(),
+                    Kit.price(Icon.gold, out var _, "120").centred(),
+                    Kit.footer(Kit.button(say("Keep", "留著"), null, Hue.Red), Kit.button(say("Sell", "賣掉"), null)),
+                ]
+        );
+
+    static Node stat(string field, string text, Node? middle = null) =>
+        Kit.statRow(field, out var value, middle).reading(value, text);
+
+    static Node reading(this Node node, Node label, string text)
+    {
+        MyUtils.changeText(label, text);
+        return node;
+    }
+
+    static string say(string english, string chinese) => UserPref.getLanguageCode() == "en" ? english : chinese;
+
+    /// <summary>Side by side, or only the first on an upright screen.</summary>
+    static void show(GameHost game, params Func<MyDialog>[] builders)
+    {
+        if (Screen.width < Screen.height)
+            builders = builders[..1];
+
+        Node backdrop = Kit.box("Backdrop").with(new UiImage { color = Color.hex(0x27342f) }).fill();
+        Node canvas = new Node("Canvas").with(new Canvas()).add(backdrop);
+        foreach (var (index, build) in builders.Index())
+        {
+            Node dialog = Construction.run(() => withoutBehaviour(build()));
+            canvas.add(dialog);
+            dialog.localScale = Vector2.one * Kit.scaleToFit(dialog, MathF.Min(1, Screen.height / DESIGN_HEIGHT));
+            dialog.position = new Vector2(Screen.width * (index + 0.5f) / builders.Length, Screen.height / 2f);
+        }
+        game.step(2);
+    }
+
+    // Only the look is on show, and a live dialog would stay collapsed until a scene opened it.
+    static Node withoutBehaviour(MyDialog dialog)
+    {
+        dialog.iconMore.alive()?.setActive(true);
+        dialog.destroy();
+        return dialog.node;
+    }
+}
