@@ -89,6 +89,12 @@ static class Plates
             .fill(box(1, SIZE - 7, SIZE - 2, 1), Pine.tone(3))
             .fill(box(1, SIZE - 2, SIZE - 2, 1), Pine.tone(1));
         atlas.add("block_item", raised(SIZE, SIZE, Slate), border: SLICE);
+        atlas.add(
+            "block_empty",
+            plate(SIZE, SIZE, Plum.tone(1).mix(Plum.tone(2), .5), Plum.tone(1), Plum.tone(2)),
+            border: SLICE
+        );
+        atlas.add("blank", new Picture(1, 1));
         atlas.add("block_monster", stage, border: new Border(SLICE, 8, SLICE, SLICE));
         atlas.add("block_selected", selected, border: SLICE);
         atlas.add("block_highlight", selected.erase(box(3, 3, SIZE - 6, SIZE - 6)), border: SLICE);

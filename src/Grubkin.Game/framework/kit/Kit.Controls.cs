@@ -6,10 +6,13 @@ public static partial class Kit
     const float LIP = Theme.PIXEL;
 
     /// <summary>A button with a "Text". It is named after the text given.</summary>
-    public static Node button(string text, Action? onClick, Hue hue = Hue.Green) =>
-        bareButton(onClick, hue)
+    public static Node button(string text, Action? onClick, Hue hue = Hue.Green)
+    {
+        Node face = label(text).centred().fill(Theme.GAP, LIP, Theme.GAP, 0);
+        return bareButton(onClick, hue)
             .named(text.Length > 0 ? text : "Button")
-            .add(label(text).centred().fill(Theme.GAP, LIP, Theme.GAP, 0));
+            .add(hue == Hue.Plain ? face.inked() : face);
+    }
 
     /// <summary>A square button with an "Image".</summary>
     public static Node iconButton(Icon image, Action? onClick, Hue hue = Hue.Slate, float size = Theme.BUTTON_HEIGHT) =>
@@ -80,10 +83,7 @@ public static partial class Kit
             .size(Theme.ICON + Theme.SMALL_GAP, Theme.ICON + Theme.SMALL_GAP);
         var toggle = new UiToggle { checkmark = tick, target = tickBox.require<UiImage>() };
         toggle.onChanged += onChanged;
-
-        Node caption = label(text);
-        caption.require<UiText>().bRaycastTarget = true;
-        return row(tickBox, caption).named(text).with(toggle);
+        return row(tickBox, label(text)).named(text).with(new UiImage { color = Color.clear }).with(toggle);
     }
 
     /// <summary>A <see cref="UiSlider"/> from 0 to 1.</summary>

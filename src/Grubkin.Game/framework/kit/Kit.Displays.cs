@@ -25,7 +25,7 @@ public static partial class Kit
             : Icon.starEmpty;
 
         var places = Enumerable.Range(0, Math.Max(total, (int)MathF.Ceiling(count)));
-        return row([.. places.Select(index => icon(starAt(index), size))]).named("Stars").gap(0);
+        return row([.. places.Select(index => icon(starAt(index), size))]).named("Stars").gap(Theme.PIXEL);
     }
 
     /// <summary>A square for an item, material or piece of furniture, shown by the child "Item Image".</summary>
@@ -37,7 +37,7 @@ public static partial class Kit
     public static Node monsterBlock(float size = Theme.BLOCK) =>
         plate("Picture Panel", "block_monster").size(size, size);
 
-    public static Node emptyBlock(float size = Theme.BLOCK) => box("Empty Block").on(Surface.Well).size(size, size);
+    public static Node emptyBlock(float size = Theme.BLOCK) => plate("Empty Block", "block_empty").size(size, size);
 
     /// <summary>A hidden golden frame round its parent, to switch on while that is chosen.</summary>
     public static Node highlight() => plate("Highlight", "block_highlight").fill().clickThrough().hidden();

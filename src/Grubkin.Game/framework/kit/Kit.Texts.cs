@@ -21,14 +21,14 @@ public static partial class Kit
             .height(size + LINE_GAP);
     }
 
-    public static Node heading(string text = "") => label(text, Theme.FONT_TITLE).tinted(Theme.title);
+    public static Node heading(string text = "") => label(text, Theme.FONT_TITLE).bold().tinted(Theme.title);
 
     /// <summary>A small, soft label.</summary>
     public static Node caption(string text = "") => label(text, Theme.FONT_SMALL).tinted(Theme.soft);
 
     /// <summary>Wrapped text, as high as it needs. In a row, give it a width or let it flex.</summary>
     public static Node paragraph(string text = "", int size = Theme.FONT_BODY) =>
-        written(new UiText { fontSize = size, lineSpacing = 1.1f }, text).with(new UiContentFitter());
+        written(new UiText { fontSize = size, lineSpacing = 1.05f }, text).with(new UiContentFitter());
 
     /// <summary>A "Field" on the left and a "Value" on the right, with anything else, such as a bar, between.</summary>
     public static Node statRow(string field, out Node value, Node? middle = null)

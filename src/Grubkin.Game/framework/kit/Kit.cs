@@ -30,7 +30,8 @@ public static partial class Kit
     {
         var image = new UiImage
         {
-            sprite = sprite,
+            // An image without a sprite would be a white square.
+            sprite = sprite ?? art("blank"),
             mode = ImageMode.KeepAspect,
             bRaycastTarget = false,
         };

@@ -22,10 +22,12 @@ public static class Theme
     public const float GAP = 12;
     public const float SMALL_GAP = 6;
 
-    public const int FONT_LARGE = 42;
-    public const int FONT_TITLE = 34;
-    public const int FONT_BODY = 30;
-    public const int FONT_SMALL = 26;
+    public const int FONT_LARGE = 52;
+    public const int FONT_TITLE = 35;
+
+    /// <summary>Makes each dot of a letter two whole pixels at 720p and three at 1080p.</summary>
+    public const int FONT_BODY = 35;
+    public const int FONT_SMALL = 28;
 
     /// <summary>The least that a long label shrinks to.</summary>
     public const int FONT_SMALLEST = 18;

@@ -5,6 +5,7 @@ public sealed class KitTests : IDisposable
 {
     readonly GameHost host = new();
     readonly Node canvas = new Node("Canvas").with(new Canvas());
+    int clicks;
 
     public void Dispose() => host.Dispose();
 
@@ -14,7 +15,15 @@ public sealed class KitTests : IDisposable
         static Node saying(int words) =>
             Kit.dialog<MyDialog>(
                 "Title",
-                _ => [Kit.paper(Kit.row(Kit.icon(Icon.gem), Kit.paragraph(string.Join(' ', Enumerable.Repeat("word", words))).flex()))]
+                _ =>
+                    [
+                        Kit.paper(
+                            Kit.row(
+                                Kit.icon(Icon.gem),
+                                Kit.paragraph(string.Join(' ', Enumerable.Repeat("word", words))).flex()
+                            )
+                        ),
+                    ]
             ).node;
 
         var (brief, wordy) = (saying(1), saying(40));
@@ -28,7 +37,6 @@ public sealed class KitTests : IDisposable
     [Fact]
     public void copiedRowsFillTheListAndAnswerClicks()
     {
-        int clicks = 0;
         Node template = Kit.card(Kit.itemBlock(), Kit.label("Row").flex()).onClick(() => clicks++);
         canvas.add(Kit.scrollList(out Node list, template).fill());
         for (int i = 0; i < 10; i++)

@@ -38,7 +38,7 @@ static class KitPictures
             say("Inventory", "物品欄"),
             1080,
             780,
-            dlg => [Kit.row(Kit.scrollGrid(out dlg.displayPanel, 4), details().width(450)).stretched().flex()],
+            dlg => [Kit.row(Kit.scrollGrid(out dlg.displayPanel, 4), details().width(480)).stretched().flex()],
             Icon.bag
         );
         for (int i = 0; i < SLOTS; i++)
@@ -67,7 +67,12 @@ static class KitPictures
                     stat(say("Speed", "速度"), "23", Kit.bar(Hue.Blue, 0.45f)),
                     stat(say("Quality", "品質"), "90%", Kit.bar(Hue.Green, 0.9f)),
                     Kit.divider(),
-                    Kit.paragraph(say("Glows just enough to keep a vampire up all day.", "亮得剛好能讓吸血鬼一整天都睡不著覺。"))
+                    Kit.paragraph(
+                            say(
+                                "Glows just enough to keep a vampire up all day.",
+                                "亮得剛好能讓吸血鬼一整天都睡不著覺。"
+                            )
+                        )
                         .tinted(Theme.soft),
                     Kit.label(say("Orcs pay +15%", "獸人多付 15%")).tinted(Theme.good),
                     Kit.spacer(),
@@ -112,7 +117,11 @@ static class KitPictures
     static Node guest() =>
         Kit.card(
             Kit.monsterBlock(),
-            Kit.column(Kit.label(say("Grumble", "咕噥")), Kit.caption(say("Orc, level 12", "獸人，等級 12")), Kit.stars(2.5f))
+            Kit.column(
+                    Kit.label(say("Grumble", "咕噥")),
+                    Kit.caption(say("Orc, level 12", "獸人，等級 12")),
+                    Kit.stars(2.5f)
+                )
                 .gap(0)
                 .flex(),
             Kit.price(Icon.gem, out _),
@@ -138,8 +147,15 @@ static class KitPictures
                     Kit.input(say("Name your shop", "替商店取個名字")),
                     Kit.labelledBar(Hue.Violet, out var experience, 0.63f).reading(experience, "950 / 1500"),
                     Kit.row([.. tools.Select(tool => Kit.iconButton(tool, null))]).centred(),
-                    Kit.grid(4, Theme.BUTTON_HEIGHT, [.. Enum.GetValues<Hue>().Select(hue => Kit.button($"{hue}", null, hue))]),
-                    Kit.panel(Surface.Tooltip, Kit.paragraph(say("Totems work only in the shop.", "圖騰只在店裡生效。"), Theme.FONT_SMALL)),
+                    Kit.grid(
+                        4,
+                        Theme.BUTTON_HEIGHT,
+                        [.. Enum.GetValues<Hue>().Select(hue => Kit.button($"{hue}", null, hue))]
+                    ),
+                    Kit.panel(
+                        Surface.Tooltip,
+                        Kit.paragraph(say("Totems work only in the shop.", "圖騰只在店裡生效。"), Theme.FONT_SMALL)
+                    ),
                     Kit.bubble(Kit.paragraph(say("Horns cost extra, friend!", "帶角的要加錢喔，朋友！"))),
                     Kit.footer(locked),
                 ],
@@ -153,7 +169,10 @@ static class KitPictures
             0,
             _ =>
                 [
-                    Kit.paragraph(say("Sell the lucky mop? It has seen things.", "要賣掉幸運拖把嗎？它可是見過大場面的。")).centred(),
+                    Kit.paragraph(
+                            say("Sell the lucky mop? It has seen things.", "要賣掉幸運拖把嗎？它可是見過大場面的。")
+                        )
+                        .centred(),
                     Kit.price(Icon.gold, out var _, "120").centred(),
                     Kit.footer(Kit.button(say("Keep", "留著"), null, Hue.Red), Kit.button(say("Sell", "賣掉"), null)),
                 ]
