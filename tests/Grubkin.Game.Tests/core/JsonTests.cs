@@ -1,0 +1,98 @@
+using static Grubkin.Game.MyJsonObject;
+
+namespace Grubkin.Game.Tests;
+
+public class JsonTests
+{
+    [Fact]
+    public void numbersKeepTheirKindAndMembersTheirOrderThroughText()
+    {
+        JsonObject json = new() { ["z"] = 2.0, ["a"] = 2, ["f"] = 3f, ["e"] = 1e30, ["l"] = 1L << 40, ["n"] = float.NaN, ["t"] = "店" };
+
+        string text = MyUtils.toJSON(json);
+        JsonObject parsed = MyUtils.parseJSON(text)!.AsObject();
+
+        Assert.Equal("""{"z":2.0,"a":2,"f":3.0,"e":1E+30,"l":1099511627776,"n":0.0,"t":"店"}""", text);
+        Assert.Equal(text, MyUtils.toJSON(parsed));
+        Assert.Equal(json.Select(member => member.Value.kind()), parsed.Select(member => member.Value.kind()));
+        Assert.Equal((JsonKind.Double, JsonKind.Integer, JsonKind.Long), (parsed["z"].kind(), parsed["a"].kind(), parsed["l"].kind()));
+    }
+
+    [Fact]
+    public void aModelReadsBackFromMemoryAndFromText()
+    {
+        var original = new Sample { level = 7, factor = 0.1f, facing = Const.Direction.Up, born = new(2024, 1, 5, 10, 0, 3) };
+
+        foreach (JsonNode? form in new[] { original.toJSON(), MyUtils.parseJSON(original.toJSONString()) })
+        {
+            var copy = new Sample();
+            Assert.True(copy.parseJSON(form));
+            Assert.Equivalent(original, copy);
+        }
+    }
+
+    [Theory]
+    [InlineData("""{"level":3}""", true)]
+    [InlineData("""{"level":3,"factor":2,"born":null}""", true)]
+    [InlineData("""{"level":3,"factor":"2"}""", false)]
+    [InlineData("""{"level":3.0}""", false)]
+    [InlineData("""{"level":4294967299}""", false)]
+    [InlineData("{}", false)]
+    [InlineData("null", false)]
+    public void aMissingOrMistypedMemberFailsTheModel(string text, bool bParsed) =>
+        Assert.Equal(bParsed, new Sample().parseJSON(MyUtils.parseJSON(text)));
+
+    [Fact]
+    public void listsSkipElementsOfAnotherKindButFailOnNull()
+    {
+        JsonNode? mixed = MyUtils.parseJSON("""[1,"2",3.0,4,99999999999,true]""");
+
+        Assert.Equal([1, 4], JsonArray2IntList(mixed));
+        Assert.Equal([3.0], JsonArray2DoubleList(mixed));
+        Assert.Equal(["2"], JsonArray2StringList(mixed));
+        Assert.Equal([1, 0, 0, 4, 0, 0], JsonArray2List<Const.Direction>(mixed).Select(MyUtils.enum2Int));
+        Assert.Empty(JsonArray2IntList(new JsonObject()));
+        Assert.ThrowsAny<Exception>(() => JsonArray2IntList(MyUtils.parseJSON("[1,null]")));
+    }
+
+    [Fact]
+    public void aBrokenModelKeepsItsPlaceInAListUnlessOnlyValidOnesAreAsked()
+    {
+        JsonArray array = List2JsonArray<Sample?>([new() { level = 5 }, null]);
+
+        Assert.Equal([5, 0], JsonArray2List<Sample>(array).Select(sample => sample.level));
+        Assert.Single(JsonArray2List<Sample>(array, bOnlyValid: true));
+    }
+
+    [Fact]
+    public void dictionariesStoreKeysAsIntegersAndConvertWhatTheyCan()
+    {
+        static Dictionary<K, V> read<K, V>(string text)
+            where K : notnull => JsonObject2Dic<K, V>(MyUtils.parseJSON(text));
+
+        Assert.Equal("""{"4":"x"}""", MyUtils.toJSON(Dic2JsonObject(new Dictionary<Const.Direction, string?> { [Const.Direction.Left] = null, [Const.Direction.Up] = "x" })));
+        Assert.Equal(new() { [Const.Direction.Unknown] = 1, [Const.Direction.Up] = 3 }, read<Const.Direction, int>("""{"9999":1,"abc":2,"4":"3"}"""));
+        Assert.Equal(new() { [7] = true, [8] = false }, read<int, bool>("""{"7":1,"8":"FALSE","9":2.5,"10":{}}"""));
+        Assert.Equal(6, read<int, Sample>("""{"1":{"level":6}}""")[1].level);
+        Assert.ThrowsAny<Exception>(() => read<int, bool>("""{"7":"yes"}"""));
+        Assert.ThrowsAny<Exception>(() => read<int, Sample>("""{"7":1}"""));
+    }
+
+    sealed class Sample : MyJsonObject
+    {
+        public int level;
+        public float factor;
+        public Const.Direction facing;
+        public DateTime born;
+
+        public override JsonObject toJSON() => new() { ["level"] = level, ["factor"] = factor, ["facing"] = (int)facing, ["born"] = MyUtils.getTimestamp(born) };
+
+        protected override void readJSON(JsonObject json)
+        {
+            json.read("level", out level);
+            json.readOptional("factor", ref factor);
+            json.readOptional("facing", ref facing);
+            json.readOptional("born", ref born);
+        }
+    }
+}
