@@ -19,7 +19,8 @@ public static class HttpTransport
 
     const int CHUNK_BYTES = 16 * 1024;
 
-    static readonly Lazy<HttpMessageInvoker> network = new(() => new(new SocketsHttpHandler { UseCookies = false }));
+    static readonly Lazy<HttpMessageInvoker> internet = new(() => createClient(bUseProxy: true));
+    static readonly Lazy<HttpMessageInvoker> loopback = new(() => createClient(bUseProxy: false));
     static readonly List<Task> exchanges = [];
 
     /// <summary>Answers in place of the network for the rest of this run.</summary>
@@ -34,7 +35,7 @@ public static class HttpTransport
         // Setting up the first connection takes longer than a frame.
         var task =
             standIn == null
-                ? Task.Run(() => exchange(network.Value, url, content, stallLimit))
+                ? Task.Run(() => exchange(clientFor(url), url, content, stallLimit))
                 : exchange(new(standIn, disposeHandler: false), url, content, stallLimit);
         exchanges.RemoveAll(other => other.IsCompleted);
         exchanges.Add(task);
@@ -43,6 +44,13 @@ public static class HttpTransport
 
     /// <summary>Blocks until every exchange has ended, for hosts whose frames outrun real time.</summary>
     public static void waitUntilIdle() => Task.WaitAll(exchanges);
+
+    // A proxy cannot reach a server that runs on this machine.
+    static HttpMessageInvoker clientFor(string url) =>
+        (Uri.TryCreate(url, UriKind.Absolute, out var uri) && uri.IsLoopback ? loopback : internet).Value;
+
+    static HttpMessageInvoker createClient(bool bUseProxy) =>
+        new(new SocketsHttpHandler { UseCookies = false, UseProxy = bUseProxy });
 
     static async Task<HttpReply> exchange(
         HttpMessageInvoker client,

@@ -5,10 +5,9 @@ sealed class HotKeyBadge : Component
 {
     public const string TEMPLATE = "Hotkey";
 
-    const int FONT_SIZE = 20;
-    const float CAP_SIZE = 32;
-    const float CAP_PADDING = 8;
-    const float PIXEL_SCALE = 2;
+    const float CAP_SIZE = 39;
+    const float CAP_PADDING = 9;
+    const float OVERHANG = 6;
 
     UiImage cap = null!;
     UiText label = null!;
@@ -28,17 +27,24 @@ sealed class HotKeyBadge : Component
         node.setActive(true);
         label.text = keyLabel;
         cap.SetSize(new(MathF.Max(CAP_SIZE, label.preferredWidth + 2 * CAP_PADDING), CAP_SIZE));
+
+        // Whatever the control's pivot, the cap hangs on its lower-left corner, clear of its label.
+        Vector2 corner = node.parent!.rect!.localArea.min - node.localPosition;
+        cap.node.localPosition = label.node.localPosition = corner + cap.GetSize() / 2 - Vector2.one * OVERHANG;
     }
 
     [Template(TEMPLATE)]
     static HotKeyBadge build()
     {
-        var badge = MyUtils.createUINode(TEMPLATE).addComponent<HotKeyBadge>();
+        var badge = MyUtils
+            .createUINode(TEMPLATE)
+            .with(new UiLayoutItem { bIgnored = true })
+            .addComponent<HotKeyBadge>();
         badge.cap = new Node("Cap", badge.node).addComponent(
             new UiImage
             {
-                sprite = MyUtils.getSpriteFromSheet("block_item", Const.UI_SPRITE_SHEET_NAME),
-                borderScale = PIXEL_SCALE,
+                sprite = MyUtils.getSpriteFromSheet("panel_dark", Const.UI_SPRITE_SHEET_NAME),
+                borderScale = Theme.PIXEL,
                 bRaycastTarget = false,
             }
         );
@@ -46,7 +52,7 @@ sealed class HotKeyBadge : Component
             new UiText
             {
                 color = MyColor.lightYellow,
-                fontSize = FONT_SIZE,
+                fontSize = Theme.FONT_SMALL,
                 alignment = TextAnchor.MiddleCenter,
                 bWrap = false,
                 bRaycastTarget = false,

@@ -19,7 +19,11 @@ public class ChanceTests
     {
         using var game = new GameHost();
         static IEnumerable<int> percentages(Func<int> draw) =>
-            Enumerable.Range(0, 200_000).CountBy(_ => draw()).OrderBy(tally => tally.Key).Select(tally => MyUtils.round(tally.Value / 2000f));
+            Enumerable
+                .Range(0, 200_000)
+                .CountBy(_ => draw())
+                .OrderBy(tally => tally.Key)
+                .Select(tally => MyUtils.round(tally.Value / 2000f));
 
         Assert.Equal([33, 33, 33], percentages(() => MyUtils.randomIntWithin(3, 5)));
         Assert.Equal([50, 25, 25], percentages(() => MyUtils.decideIndex(3)));

@@ -79,7 +79,10 @@ public sealed class ElementTests : IDisposable
         MyUtils.showHotKey(button, "A", false);
         MyUtils.showHotKey(button, "B", true);
 
-        Assert.Equal((0.5f, false), (MyUtils.getOpacity(button.find("Text")), button.require<UiButton>().bInteractable));
+        Assert.Equal(
+            (0.5f, false),
+            (MyUtils.getOpacity(button.find("Text")), button.require<UiButton>().bInteractable)
+        );
         Node badge = Assert.Single(button.children, child => child.name == "Hotkey");
         Assert.Equal((true, "B"), (badge.bActiveSelf, MyUtils.getTextFromComponent(badge.find("Text"))));
     }
@@ -91,7 +94,10 @@ public sealed class ElementTests : IDisposable
         sheet.setPixel(3, 1, MyColor.transparent);
 
         Texture cut = MyUtils.readTextureFromSprite(new("corner", sheet, new(2, 0, 2, 2)));
-        Texture merged = MyUtils.mergeTextures(MyUtils.createNewTexture(new(4, 4), MyColor.blue), MyUtils.resizeTexture(cut, 4, 4));
+        Texture merged = MyUtils.mergeTextures(
+            MyUtils.createNewTexture(new(4, 4), MyColor.blue),
+            MyUtils.resizeTexture(cut, 4, 4)
+        );
 
         Assert.Equal<Color>(MyColor.blue, merged.getPixel(2, 2));
         Assert.Equal(12, merged.pixels.Count(pixel => pixel == (Color32)MyColor.red));

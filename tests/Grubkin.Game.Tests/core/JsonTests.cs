@@ -7,7 +7,16 @@ public class JsonTests
     [Fact]
     public void numbersKeepTheirKindAndMembersTheirOrderThroughText()
     {
-        JsonObject json = new() { ["z"] = 2.0, ["a"] = 2, ["f"] = 3f, ["e"] = 1e30, ["l"] = 1L << 40, ["n"] = float.NaN, ["t"] = "店" };
+        JsonObject json = new()
+        {
+            ["z"] = 2.0,
+            ["a"] = 2,
+            ["f"] = 3f,
+            ["e"] = 1e30,
+            ["l"] = 1L << 40,
+            ["n"] = float.NaN,
+            ["t"] = "店",
+        };
 
         string text = MyUtils.toJSON(json);
         JsonObject parsed = MyUtils.parseJSON(text)!.AsObject();
@@ -15,13 +24,22 @@ public class JsonTests
         Assert.Equal("""{"z":2.0,"a":2,"f":3.0,"e":1E+30,"l":1099511627776,"n":0.0,"t":"店"}""", text);
         Assert.Equal(text, MyUtils.toJSON(parsed));
         Assert.Equal(json.Select(member => member.Value.kind()), parsed.Select(member => member.Value.kind()));
-        Assert.Equal((JsonKind.Double, JsonKind.Integer, JsonKind.Long), (parsed["z"].kind(), parsed["a"].kind(), parsed["l"].kind()));
+        Assert.Equal(
+            (JsonKind.Double, JsonKind.Integer, JsonKind.Long),
+            (parsed["z"].kind(), parsed["a"].kind(), parsed["l"].kind())
+        );
     }
 
     [Fact]
     public void aModelReadsBackFromMemoryAndFromText()
     {
-        var original = new Sample { level = 7, factor = 0.1f, facing = Const.Direction.Up, born = new(2024, 1, 5, 10, 0, 3) };
+        var original = new Sample
+        {
+            level = 7,
+            factor = 0.1f,
+            facing = Const.Direction.Up,
+            born = new(2024, 1, 5, 10, 0, 3),
+        };
 
         foreach (JsonNode? form in new[] { original.toJSON(), MyUtils.parseJSON(original.toJSONString()) })
         {
@@ -70,8 +88,22 @@ public class JsonTests
         static Dictionary<K, V> read<K, V>(string text)
             where K : notnull => JsonObject2Dic<K, V>(MyUtils.parseJSON(text));
 
-        Assert.Equal("""{"4":"x"}""", MyUtils.toJSON(Dic2JsonObject(new Dictionary<Const.Direction, string?> { [Const.Direction.Left] = null, [Const.Direction.Up] = "x" })));
-        Assert.Equal(new() { [Const.Direction.Unknown] = 1, [Const.Direction.Up] = 3 }, read<Const.Direction, int>("""{"9999":1,"abc":2,"4":"3"}"""));
+        Assert.Equal(
+            """{"4":"x"}""",
+            MyUtils.toJSON(
+                Dic2JsonObject(
+                    new Dictionary<Const.Direction, string?>
+                    {
+                        [Const.Direction.Left] = null,
+                        [Const.Direction.Up] = "x",
+                    }
+                )
+            )
+        );
+        Assert.Equal(
+            new() { [Const.Direction.Unknown] = 1, [Const.Direction.Up] = 3 },
+            read<Const.Direction, int>("""{"9999":1,"abc":2,"4":"3"}""")
+        );
         Assert.Equal(new() { [7] = true, [8] = false }, read<int, bool>("""{"7":1,"8":"FALSE","9":2.5,"10":{}}"""));
         Assert.Equal(6, read<int, Sample>("""{"1":{"level":6}}""")[1].level);
         Assert.ThrowsAny<Exception>(() => read<int, bool>("""{"7":"yes"}"""));
@@ -85,7 +117,14 @@ public class JsonTests
         public Const.Direction facing;
         public DateTime born;
 
-        public override JsonObject toJSON() => new() { ["level"] = level, ["factor"] = factor, ["facing"] = (int)facing, ["born"] = MyUtils.getTimestamp(born) };
+        public override JsonObject toJSON() =>
+            new()
+            {
+                ["level"] = level,
+                ["factor"] = factor,
+                ["facing"] = (int)facing,
+                ["born"] = MyUtils.getTimestamp(born),
+            };
 
         protected override void readJSON(JsonObject json)
         {

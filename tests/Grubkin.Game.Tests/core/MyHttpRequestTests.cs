@@ -31,7 +31,13 @@ public sealed class MyHttpRequestTests : IDisposable
     {
         string path = Path.Combine(game.dataFolder, "art.png");
         MyUtils.writeFile(path, "PIXELS");
-        MyHttpRequest.sendFormPost(URL, path, new Dictionary<string, string?> { ["uid"] = "grub", ["unset"] = null }, respond, fail);
+        MyHttpRequest.sendFormPost(
+            URL,
+            path,
+            new Dictionary<string, string?> { ["uid"] = "grub", ["unset"] = null },
+            respond,
+            fail
+        );
 
         Assert.Equal("error: 500 Internal Server Error", awaitOnlyReport());
         Assert.Matches("(?s)multipart/form-data.*image/png.*up_image.*art.png.*PIXELS.*uid.*grub", server.lastRequest);
@@ -81,7 +87,10 @@ public sealed class MyHttpRequestTests : IDisposable
         public byte[] body = [.. "oops"u8];
         public string? lastRequest;
 
-        protected override async Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken token)
+        protected override async Task<HttpResponseMessage> SendAsync(
+            HttpRequestMessage request,
+            CancellationToken token
+        )
         {
             string sent = request.Content == null ? "" : await request.Content.ReadAsStringAsync(token);
             lastRequest = $"{request.Method} {request.Content?.Headers.ContentType} {sent}";

@@ -53,7 +53,10 @@ public sealed class ServiceTests : IDisposable
         SoundManager.Instance.clearCurrBgmName();
         SoundManager.playBGM_Main();
         SoundManager.setBGMVolume(0.2f);
-        Assert.Equal((true, 0.2f), (SoundManager.Instance.musicSource!.bPlaying, SoundManager.Instance.musicSource.volume));
+        Assert.Equal(
+            (true, 0.2f),
+            (SoundManager.Instance.musicSource!.bPlaying, SoundManager.Instance.musicSource.volume)
+        );
     }
 
     [Fact]

@@ -7,11 +7,17 @@ public class TextTests
     {
         using var game = new GameHost();
         game.faults.expectMissing("S_ABSENT", "S_BROKEN");
-        Language.createLanguageFile("xx", """{"S_N":{"zero":"none {0}","one":"{0} item","other":"{0} items"},"S_BROKEN":"{1"}""");
+        Language.createLanguageFile(
+            "xx",
+            """{"S_N":{"zero":"none {0}","one":"{0} item","other":"{0} items"},"S_BROKEN":"{1"}"""
+        );
         MyUtils.initLocale("xx");
         MyUtils.initLocale("never-downloaded");
 
-        Assert.Equal(["none 0", "1 item", "-1 item", "2 items", "0.3 items", "none x"], new object[] { 0, 1, -1, 2, 0.3f, "x" }.Select(n => MyUtils.getString("S_N", n)));
+        Assert.Equal(
+            ["none 0", "1 item", "-1 item", "2 items", "0.3 items", "none x"],
+            new object[] { 0, 1, -1, 2, 0.3f, "x" }.Select(n => MyUtils.getString("S_N", n))
+        );
         Assert.Equal("none {0}", MyUtils.getString("S_N"));
         Assert.Equal("S_ABSENT", MyUtils.getString("S_ABSENT", 5));
         Assert.Equal("{1", MyUtils.getString("S_BROKEN", 5));
@@ -53,7 +59,13 @@ public class TextTests
     [InlineData(43200, "12:00:00", "12:00PM ", " 12h 0s", " 12h")]
     [InlineData(46800, "13:00:00", "1:00PM ", " 13h 0s", " 13h")]
     [InlineData(90061, "25:01:01", "1:01AM ", "1d 1h 1m 1s", " 25h 1m")]
-    public void secondsReadAsCountdownClockAndDuration(int seconds, string countdown, string clock, string duration, string roughHours)
+    public void secondsReadAsCountdownClockAndDuration(
+        int seconds,
+        string countdown,
+        string clock,
+        string duration,
+        string roughHours
+    )
     {
         Assert.Equal(countdown, MyUtils.getTimeStringShort(seconds));
         Assert.Equal(clock, MyUtils.getClockTimeString(seconds, bFormat24: false, bSkipSecond: true));
@@ -76,7 +88,10 @@ public class TextTests
     {
         Assert.Equal("FF8000", MyUtils.Color2Hex(new(1, 0.5f, 0, 0.2f)));
         Assert.Equal(MyColor.gold, MyUtils.Hex2Color(MyUtils.Color2Hex(MyColor.gold)));
-        Assert.Equal("a<color='#FF0000'>{0}</color>b<color='#FF0000'>{1}</color>", StringUtils.appendColorTagForParameter("a{0}b{1}", MyColor.red));
+        Assert.Equal(
+            "a<color='#FF0000'>{0}</color>b<color='#FF0000'>{1}</color>",
+            StringUtils.appendColorTagForParameter("a{0}b{1}", MyColor.red)
+        );
     }
 
     [Theory]
@@ -86,6 +101,10 @@ public class TextTests
     [InlineData("gr..ub@shop.tw", false)]
     [InlineData("grub@shop", false)]
     [InlineData("grub@", false)]
-    [InlineData("g@aaaaaaaaaaaa.aaaaaaaaaaaa.aaaaaaaaaaaa.aaaaaaaaaaaa.aaaaaaaaaaaa.aaaaaaaaaaaa.aaaaaaaaaaaa.aaaaaaaaaaaa.aaaaaaaaaaaa.a", false)]
-    public void emailAddressesAreChecked(string address, bool bValid) => Assert.Equal(bValid, StringUtils.isValidEmail(address));
+    [InlineData(
+        "g@aaaaaaaaaaaa.aaaaaaaaaaaa.aaaaaaaaaaaa.aaaaaaaaaaaa.aaaaaaaaaaaa.aaaaaaaaaaaa.aaaaaaaaaaaa.aaaaaaaaaaaa.aaaaaaaaaaaa.a",
+        false
+    )]
+    public void emailAddressesAreChecked(string address, bool bValid) =>
+        Assert.Equal(bValid, StringUtils.isValidEmail(address));
 }

@@ -11,15 +11,18 @@ public sealed class MyObjectTests : IDisposable
     public MyObjectTests()
     {
         new Node().addComponent<Camera>();
-        target = MyUtils.createSpriteObject("white_block")!.with(new BoxCollider { size = Vector2.one }).addComponent(
-            new MyObject
-            {
-                onClickCB = _ => events.Add("click"),
-                onDoubleClickCB = _ => events.Add("double"),
-                onRightClickCB = _ => events.Add("right"),
-                onLongPressCB = _ => events.Add("long"),
-            }
-        );
+        target = MyUtils
+            .createSpriteObject("white_block")!
+            .with(new BoxCollider { size = Vector2.one })
+            .addComponent(
+                new MyObject
+                {
+                    onClickCB = _ => events.Add("click"),
+                    onDoubleClickCB = _ => events.Add("double"),
+                    onRightClickCB = _ => events.Add("right"),
+                    onLongPressCB = _ => events.Add("long"),
+                }
+            );
         game.step();
     }
 

@@ -142,14 +142,8 @@ public static partial class MyUtils
         return line;
     }
 
-    public static void createButton(string label, MyCallback callback)
-    {
-        if (loadTemplate(PlainButton.TEMPLATE)?.instantiate() is not { } button)
-            return;
-
-        changeChildText(button, label, "Text");
-        button.require<UiButton>().onClick += callback.Invoke;
-    }
+    public static void createButton(string label, MyCallback callback) =>
+        Kit.button(label, callback.Invoke, Hue.Blue).named("Button");
 
     public static void addButtonFunc(Node obj, Action onClick) => obj.addComponent<UiButton>().onClick += onClick;
 
