@@ -1,7 +1,7 @@
 namespace Grubkin.Game;
 
 /// <summary>A world object that is set off when the right actor comes near.</summary>
-public abstract class TriggerableObject : Component
+public abstract class TriggerableObject : MyObject
 {
     public const float DEFAULT_DETECT_DISTANCE = 1.5f;
 

@@ -40,7 +40,7 @@ public partial class Job : MyJsonObject
 
     bool bItemTargetSet => targetItemKind != Item.Kind.Unknown && targetItemType != 0 && targetItemLv != 0;
 
-    public string generateGUID() => guid ??= Guid.NewGuid().ToString("N");
+    public string generateGUID() => guid ??= ModelId.create();
 
     public string getMessage() =>
         MyUtils.getString(

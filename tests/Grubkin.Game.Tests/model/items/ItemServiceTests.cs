@@ -5,7 +5,9 @@ namespace Grubkin.Game.Tests;
 /// <summary>Prices, fees and materials.</summary>
 public sealed class ItemServiceTests : NewGameTest
 {
-    readonly Weapon sword = Weapon.getInstance(Weapon.Type.Sword, 1, Item.Quality.Normal, bRandomFactors: false);
+    readonly Weapon sword;
+
+    public ItemServiceTests() => sword = Weapon.getInstance(Weapon.Type.Sword, 1, Item.Quality.Normal, bRandomFactors: false);
 
     [Fact]
     public void thePriceFollowsAttributesDurabilityCounterAndSkill()

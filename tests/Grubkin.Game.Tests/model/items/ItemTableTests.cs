@@ -119,7 +119,7 @@ public sealed class ItemTableTests : NewGameTest
             .. everyPiece().SelectMany(piece => new[] { piece.getName(), piece.getDesc() }),
             .. members<ItemAttr.Type>().Select(type => ItemAttr.getDescription(type, sword) + ItemAttr.getRelatedAdjString(type)),
             .. members<ItemMaterial.Type>().SelectMany(type => new[] { ItemMaterial.getNameByType(type), ItemMaterial.getDescByType(type) }),
-            .. members<PlayerSkill.Type>().Select(PlayerSkill.getInstance).SelectMany(skill => new[] { skill.getName(), skill.getDesc(bPreview: true) }),
+            .. members<PlayerSkill.Type>().Select(type => PlayerSkill.getInstance(type)).SelectMany(skill => new[] { skill.getName(), skill.getDesc(bPreview: true) }),
             .. Enumerable.Range(0, 700).SelectMany(round => reviewMessages(score: round % 7)),
         ];
 

@@ -85,8 +85,7 @@ public sealed class ItemTests : NewGameTest
     [InlineData("zh-CN", "火焰致命长剑", Attr.FireDmg, Attr.CriticalChance)]
     public void namesComeFromTheAttributes(string locale, string expected, params Attr[] types)
     {
-        UserPref.setLocale(locale);
-        MyUtils.initLocale(locale);
+        UserPref.setLanguageCode(locale, bForce: true);
 
         Assert.Equal(expected, enchanted(plain(), types).generateName());
     }
@@ -121,6 +120,7 @@ public sealed class ItemTests : NewGameTest
         Assert.True(monster.ac >= bare.ac + body.ac && monster.maxHp >= bare.maxHp + body.hp);
         Assert.Equal(10, monster.magicalShieldPts);
 
+        AudioClip.register("glass_broken_sound", 1);
         body.decreaseDurability(5000);
         Assert.Equal(bare, (monster.ac, monster.maxHp, monster.magicalShieldPts));
     }

@@ -5,9 +5,17 @@ public sealed partial class ItemMaterial : CollectableObject
 {
     const string TEMPLATE_NAME = "ItemMaterial";
     const float EXTRA_SOUND_INTERVAL = 0.1f;
+    const float TOUCH_SIZE = 0.4f;
 
     public Type type;
     public Kind kind;
+
+    [Template(TEMPLATE_NAME)]
+    static Node build() =>
+        new Node()
+            .with(new SpriteRenderer())
+            .with(new BoxCollider { size = Vector2.one * TOUCH_SIZE })
+            .with(new ItemMaterial());
 
     /// <summary>A pickup at the origin, for the caller to place; null when its template is missing.</summary>
     public static ItemMaterial? getInstance(Type type)

@@ -50,7 +50,7 @@ public sealed partial class Monster : MyJsonObject
     public string generateGUID()
     {
         if (string.IsNullOrEmpty(guid))
-            guid = Guid.NewGuid().ToString("N");
+            guid = ModelId.create();
         return guid;
     }
 
