@@ -7,7 +7,8 @@ public sealed class ItemServiceTests : NewGameTest
 {
     readonly Weapon sword;
 
-    public ItemServiceTests() => sword = Weapon.getInstance(Weapon.Type.Sword, 1, Item.Quality.Normal, bRandomFactors: false);
+    public ItemServiceTests() =>
+        sword = Weapon.getInstance(Weapon.Type.Sword, 1, Item.Quality.Normal, bRandomFactors: false);
 
     [Fact]
     public void thePriceFollowsAttributesDurabilityCounterAndSkill()
@@ -23,7 +24,11 @@ public sealed class ItemServiceTests : NewGameTest
         game.skillDic[PlayerSkill.Type.Weapon_Retailer] = 5;
         float skill = PlayerSkill.getInstance(PlayerSkill.Type.Weapon_Retailer).getEffectFactor();
         Assert.Equal(1 + skill, sword.getSellingFactor(), 0.0001f);
-        Assert.Equal(1.2f + skill, sword.getSellingFactor(Equipment.getInstance(Equipment.Type.CheckoutCounter, 3)), 0.0001f);
+        Assert.Equal(
+            1.2f + skill,
+            sword.getSellingFactor(Equipment.getInstance(Equipment.Type.CheckoutCounter, 3)),
+            0.0001f
+        );
     }
 
     [Fact]
@@ -55,11 +60,21 @@ public sealed class ItemServiceTests : NewGameTest
     {
         // Three wood and two ore, then two ore and one wood: only the second needs topping up with ore.
         Assert.Equal(
-            new() { [Mat.Wood_3] = 3, [Mat.Ore_3] = 2, [Mat.Wood_2] = 1 },
+            new()
+            {
+                [Mat.Wood_3] = 3,
+                [Mat.Ore_3] = 2,
+                [Mat.Wood_2] = 1,
+            },
             Weapon.getPrototype(Weapon.Type.Spear, 3).getMaterials()
         );
         Assert.Equal(
-            new() { [Mat.Wood_2] = 10, [Mat.Ore_2] = 20, [Mat.Ore_1] = 10 },
+            new()
+            {
+                [Mat.Wood_2] = 10,
+                [Mat.Ore_2] = 20,
+                [Mat.Ore_1] = 10,
+            },
             Armor.getPrototype(Armor.Type.Helm, 1).getMaterialsForUpgrade()
         );
         Assert.Equal(new() { [Mat.Ore_1] = 1 }, Armor.getPrototype(Armor.Type.Helm, 1).getMaterialsForDecompose());

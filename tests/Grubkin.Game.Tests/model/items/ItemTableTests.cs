@@ -11,56 +11,76 @@ public sealed class ItemTableTests : NewGameTest
         where T : struct, Enum => Enum.GetValues<T>().Skip(1);
 
     static List<Item> everyRecipe() =>
-        [.. Weapon.getPrototypeList(bAll: true), .. Armor.getPrototypeList(bAll: true), .. Potion.getPrototypeList(bAll: true)];
+        [
+            .. Weapon.getPrototypeList(bAll: true),
+            .. Armor.getPrototypeList(bAll: true),
+            .. Potion.getPrototypeList(bAll: true),
+        ];
 
     static IEnumerable<Equipment> everyPiece() =>
         from type in members<Piece>()
         where Equipment.isSellable(type)
         from level in Enumerable.Range(1, Equipment.getMaxLevelByType(type))
         select Equipment.isRack(type) ? Rack.getInstance(type, level)
-            : Equipment.isDecoration(type) ? Decoration.getInstance(type, level)
-            : Equipment.getInstance(type, level);
+        : Equipment.isDecoration(type) ? Decoration.getInstance(type, level)
+        : Equipment.getInstance(type, level);
 
     [Fact]
     public void everyWeaponCanFight() =>
-        Assert.All(Weapon.getTypeList(), type =>
-        {
-            var weapon = Weapon.getPrototype(type, 1);
-            Assert.True(GameManager.Instance.getWeaponBasicAttSpeed(type) > 0);
-            Assert.True(weapon.r_accuracy > 0 && weapon.dmgMin > 0 && weapon.dmgMax >= weapon.dmgMin);
-            Assert.NotNull(weapon.soundName);
-            Assert.True(GameManager.Instance.getWeaponBasicData(type).has("target_number"));
-            Assert.Equal(type is Weapon.Type.Bow or Weapon.Type.Crossbow or Weapon.Type.Staff, weapon.isRangedWeapon());
-        });
+        Assert.All(
+            Weapon.getTypeList(),
+            type =>
+            {
+                var weapon = Weapon.getPrototype(type, 1);
+                Assert.True(GameManager.Instance.getWeaponBasicAttSpeed(type) > 0);
+                Assert.True(weapon.r_accuracy > 0 && weapon.dmgMin > 0 && weapon.dmgMax >= weapon.dmgMin);
+                Assert.NotNull(weapon.soundName);
+                Assert.True(GameManager.Instance.getWeaponBasicData(type).has("target_number"));
+                Assert.Equal(
+                    type is Weapon.Type.Bow or Weapon.Type.Crossbow or Weapon.Type.Staff,
+                    weapon.isRangedWeapon()
+                );
+            }
+        );
 
     // A boost that ends takes its health and mana back, so only the one that resurrects may have any.
     [Fact]
     public void potionsEitherRestoreOrLast() =>
-        Assert.All(Potion.getPrototypeList(bAll: true, maxLv: 1), potion =>
-        {
-            bool bInstant = potion.type is Potion.Type.Red or Potion.Type.Blue or Potion.Type.Red_Blue;
-            Assert.Equal(bInstant, potion.effectTime == 0);
-            Assert.Equal(bInstant || potion.bResurrect, potion.hp + potion.mp > 0);
-            Assert.Equal(potion.type == Potion.Type.White, potion.bResurrect);
-        });
+        Assert.All(
+            Potion.getPrototypeList(bAll: true, maxLv: 1),
+            potion =>
+            {
+                bool bInstant = potion.type is Potion.Type.Red or Potion.Type.Blue or Potion.Type.Red_Blue;
+                Assert.Equal(bInstant, potion.effectTime == 0);
+                Assert.Equal(bInstant || potion.bResurrect, potion.hp + potion.mp > 0);
+                Assert.Equal(potion.type == Potion.Type.White, potion.bResurrect);
+            }
+        );
 
     [Fact]
     public void everyRecipeIsWithinReachAndTakesRealMaterials() =>
-        Assert.All(everyRecipe(), recipe =>
-        {
-            Assert.NotEmpty(recipe.filename);
-            Assert.InRange(recipe.getRequiredLevel(), 0, TOP_LEVEL);
-            Assert.NotEmpty(recipe.getMaterials());
-            Assert.All(recipe.getMaterials().Keys, material => Assert.True(Enum.IsDefined(material)));
-        });
+        Assert.All(
+            everyRecipe(),
+            recipe =>
+            {
+                Assert.NotEmpty(recipe.filename);
+                Assert.InRange(recipe.getRequiredLevel(), 0, TOP_LEVEL);
+                Assert.NotEmpty(recipe.getMaterials());
+                Assert.All(recipe.getMaterials().Keys, material => Assert.True(Enum.IsDefined(material)));
+            }
+        );
 
     [Fact]
     public void everyRecipeEarnsMoreThanItsGoldAndMaterials() =>
-        Assert.All(everyRecipe(), recipe =>
-        {
-            int cost = recipe.price + recipe.getMaterials().Sum(entry => ItemMaterial.evalPrice(entry.Key) * entry.Value);
-            Assert.True(Enumerable.Range(0, 1000).Average(_ => craftedPrice(recipe)) > cost);
-        });
+        Assert.All(
+            everyRecipe(),
+            recipe =>
+            {
+                int cost =
+                    recipe.price + recipe.getMaterials().Sum(entry => ItemMaterial.evalPrice(entry.Key) * entry.Value);
+                Assert.True(Enumerable.Range(0, 1000).Average(_ => craftedPrice(recipe)) > cost);
+            }
+        );
 
     static int craftedPrice(Item recipe)
     {
@@ -75,23 +95,31 @@ public sealed class ItemTableTests : NewGameTest
         Equipment[] basics = [Equipment.getInstance(Piece.WeaponRack), Equipment.getInstance(Piece.CheckoutCounter)];
         Assert.InRange(basics.Sum(piece => piece.getPrice()), 1, 4950);
         Assert.All(basics, piece => Assert.Equal(1, piece.getRequiredLevel()));
-        Assert.All(Weapon.getPrototype(Weapon.Type.Axe, 1).getMaterials(), entry =>
-            Assert.True((int)entry.Key is 100 or 200 or 300 && entry.Value <= 20));
+        Assert.All(
+            Weapon.getPrototype(Weapon.Type.Axe, 1).getMaterials(),
+            entry => Assert.True((int)entry.Key is 100 or 200 or 300 && entry.Value <= 20)
+        );
     }
 
     [Fact]
     public void everyPieceOfFurnitureCanBeBoughtAndPlaced()
     {
-        Assert.All(members<Piece>(), type => Assert.True(new Equipment().loadPrototypeData(GameManager.Instance.getEquipmentBasicData(type))));
-        Assert.All(everyPiece(), piece =>
-        {
-            Assert.InRange(piece.getRequiredLevel(), 1, TOP_LEVEL);
-            Assert.True(piece.getPrice() > 0);
-            Assert.True(piece is not Decoration decoration || decoration.getEffect() > 0);
-            // Three of anything fit side by side on the 17 by 12 cells of the starting floor.
-            Assert.True(piece.occupyCol <= 5 && piece.occupyRow <= 4);
-            Assert.Equal(piece.type == Piece.Decoration_Carpet, piece.getOccupiedCount() == 0);
-        });
+        Assert.All(
+            members<Piece>(),
+            type => Assert.True(new Equipment().loadPrototypeData(GameManager.Instance.getEquipmentBasicData(type)))
+        );
+        Assert.All(
+            everyPiece(),
+            piece =>
+            {
+                Assert.InRange(piece.getRequiredLevel(), 1, TOP_LEVEL);
+                Assert.True(piece.getPrice() > 0);
+                Assert.True(piece is not Decoration decoration || decoration.getEffect() > 0);
+                // Three of anything fit side by side on the 17 by 12 cells of the starting floor.
+                Assert.True(piece.occupyCol <= 5 && piece.occupyRow <= 4);
+                Assert.Equal(piece.type == Piece.Decoration_Carpet, piece.getOccupiedCount() == 0);
+            }
+        );
         Assert.Equal(4 * 3 + 15 + 4, Equipment.getAllAvailableEquipments().Count);
         Assert.Equal("eq_chest", Equipment.getInstance(Piece.Chest).filename);
         Assert.Equal("de_carpet", Equipment.getInstance(Piece.Decoration_Carpet).filename);
@@ -100,7 +128,8 @@ public sealed class ItemTableTests : NewGameTest
     [Fact]
     public void everySkillHelpsButNoneBeyondItsRule()
     {
-        static int atBest(PlayerSkill.Type type) => PlayerSkill.getInstance(type, PlayerSkill.MAX_LEVEL).getEffectValue();
+        static int atBest(PlayerSkill.Type type) =>
+            PlayerSkill.getInstance(type, PlayerSkill.MAX_LEVEL).getEffectValue();
 
         Assert.Equal(PlayerSkill.TOTAL_TYPE, members<PlayerSkill.Type>().Count(type => atBest(type) > 0));
         Assert.InRange(atBest(PlayerSkill.Type.Repairer), 1, 20);
@@ -117,9 +146,13 @@ public sealed class ItemTableTests : NewGameTest
             .. Enumerable.Range(0, 100).Select(_ => Employee.getInstance().name),
             .. everyRecipe().Select(recipe => recipe.name),
             .. everyPiece().SelectMany(piece => new[] { piece.getName(), piece.getDesc() }),
-            .. members<ItemAttr.Type>().Select(type => ItemAttr.getDescription(type, sword) + ItemAttr.getRelatedAdjString(type)),
-            .. members<ItemMaterial.Type>().SelectMany(type => new[] { ItemMaterial.getNameByType(type), ItemMaterial.getDescByType(type) }),
-            .. members<PlayerSkill.Type>().Select(type => PlayerSkill.getInstance(type)).SelectMany(skill => new[] { skill.getName(), skill.getDesc(bPreview: true) }),
+            .. members<ItemAttr.Type>()
+                .Select(type => ItemAttr.getDescription(type, sword) + ItemAttr.getRelatedAdjString(type)),
+            .. members<ItemMaterial.Type>()
+                .SelectMany(type => new[] { ItemMaterial.getNameByType(type), ItemMaterial.getDescByType(type) }),
+            .. members<PlayerSkill.Type>()
+                .Select(type => PlayerSkill.getInstance(type))
+                .SelectMany(skill => new[] { skill.getName(), skill.getDesc(bPreview: true) }),
             .. Enumerable.Range(0, 700).SelectMany(round => reviewMessages(score: round % 7)),
         ];
 

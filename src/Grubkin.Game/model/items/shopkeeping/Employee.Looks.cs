@@ -11,24 +11,19 @@ public sealed partial class Employee
 
     public Sprite? getCustSprite() => getCustImageFilePath() is { } path ? MyUtils.loadPNG2Sprite(path) : null;
 
-    public Node? createImageObj(float size, string? name = null, bool bLoadTshirt = true)
+    /// <summary>With <paramref name="bLoadTshirt"/> the shirt has the shop's colour and logo; otherwise it is plain.</summary>
+    public Node createImageObj(float size, string? name = null, bool bLoadTshirt = true)
     {
-        Node? picture = Monster.createImageObjByType(Monster.Type.Employee, style, MyColor.white, size, name);
-        if (picture == null)
-            return null;
-
-        if (picture.find("Cust") is { } face && getCustSprite() is { } drawnFace)
-        {
-            MyUtils.changeSprite(face, drawnFace);
-            face.localScale = Vector2.one;
-            face.setActive(true);
-        }
-        if (picture.find("Tshirt") is { } tshirt)
-        {
-            tshirt.setActive(true);
-            if (bLoadTshirt)
-                applyShopDesign(tshirt);
-        }
+        Node picture = Monster.createImageObjByType(Monster.Type.Employee, style, MyColor.white, size, name);
+        Monster.showLayer(picture, "Cust", getCustSprite(), MyColor.white);
+        Node tshirt = Monster.showLayer(
+            picture,
+            "Tshirt",
+            Monster.getSpriteByType(Monster.Type.Employee, "tshirt_1"),
+            MyColor.white
+        );
+        if (bLoadTshirt)
+            applyShopDesign(tshirt);
         return picture;
     }
 

@@ -11,13 +11,18 @@ public sealed partial class Monster
     {
         var picture = new Node(PICTURE_TEMPLATE);
         picture.addRect().size = new Vector2(PICTURE_SIZE, PICTURE_SIZE);
-        foreach (string layerName in (string[])["Body", "Head", "Cust"])
+        foreach (string layerName in (string[])["Body", "Tshirt", "Head", "Cust"])
         {
             var layer = new Node(layerName, picture);
             layer.addRect().stretch();
             layer.addComponent(new UiImage { mode = ImageMode.KeepAspect, bRaycastTarget = false });
             layer.setActive(false);
         }
+
+        // Only employees wear the shirt, whose sprite covers no more than the torso.
+        UiRect tshirt = picture.find("Tshirt")!.rect!;
+        tshirt.anchorMin = new Vector2(0.33f, 0.1f);
+        tshirt.anchorMax = new Vector2(0.67f, 0.4f);
         return picture;
     }
 
@@ -67,11 +72,12 @@ public sealed partial class Monster
         return picture;
     }
 
-    static void showLayer(Node picture, string layerName, Sprite? sprite, Color tint)
+    internal static Node showLayer(Node picture, string layerName, Sprite? sprite, Color tint)
     {
         UiImage layer = picture.find(layerName)!.require<UiImage>();
         layer.sprite = sprite;
         layer.color = tint;
         layer.node.setActive(sprite is not null);
+        return layer.node;
     }
 }
