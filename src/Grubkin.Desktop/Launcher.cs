@@ -48,12 +48,12 @@ static class Launcher
         var services = new DesktopServices(dataFolder);
         AppDomain.CurrentDomain.UnhandledException += (_, crash) => log.exception((Exception)crash.ExceptionObject);
         boot(options, dataFolder, services, log);
+        Log.guard(start);
 
         StageWindow? window = null;
         try
         {
             window = new StageWindow(Boot.TITLE, services);
-            start();
             window.Run();
         }
         catch (Exception crash)

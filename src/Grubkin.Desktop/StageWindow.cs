@@ -4,7 +4,7 @@ using Microsoft.Xna.Framework.Graphics;
 namespace Grubkin.Desktop;
 
 /// <summary>The native window: it feeds a booted stage with input, steps it and shows it.</summary>
-class StageWindow : Xna.Game
+sealed class StageWindow : Xna.Game
 {
     /// <summary>Room for a title bar and borders.</summary>
     static readonly Vector2 FRAME_SIZE = new(16, 48);
@@ -15,6 +15,13 @@ class StageWindow : Xna.Game
     Presenter presenter = null!;
     InputBridge input = null!;
     bool bScreenChanged;
+
+    static StageWindow()
+    {
+        // Looking for a Wayland server that isn't there would print a complaint of its own.
+        if (OperatingSystem.IsLinux() && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY")))
+            Sdl.setHint("SDL_VIDEODRIVER", "x11");
+    }
 
     public StageWindow(string title, DesktopServices services)
     {

@@ -61,7 +61,7 @@ sealed class GameProcess : IDisposable
             Environment =
             {
                 ["DISPLAY"] = display,
-                ["WAYLAND_DISPLAY"] = "none",
+                ["WAYLAND_DISPLAY"] = null,
                 ["SDL_VIDEODRIVER"] = null,
             },
         };

@@ -6,6 +6,10 @@ namespace Grubkin.Desktop.Tests;
 /// </summary>
 sealed class Probe : Component
 {
+    /// <summary>For 4,096 bytes of 16-bit mono at 44,100 Hz.</summary>
+    const string WAV_HEADER =
+        "524946462410000057415645666d7420100000000100010044ac000088580100020010006461746100100000";
+
     static int Main(string[] arguments) => Launcher.run(arguments, () => new Node().with(new Probe()));
 
     protected override void onFirstFrame()
@@ -38,7 +42,8 @@ sealed class Probe : Component
 
     static void playSound()
     {
-        string path = Directory.EnumerateFiles(ContentFiles.folder, "*.wav", SearchOption.AllDirectories).First();
+        string path = Path.Combine(Platform.dataFolder, "silence.wav");
+        File.WriteAllBytes(path, [.. Convert.FromHexString(WAV_HEADER), .. new byte[4096]]);
         var voice = Platform.audio.play(path, volume: 0, pitch: 1.2f, bLoop: true);
         voice.bPaused = true;
         bool bHeld = !voice.bFinished;

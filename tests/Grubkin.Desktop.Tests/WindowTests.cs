@@ -57,6 +57,17 @@ public class WindowTests
     }
 
     [LinuxFact]
+    public void theGameOpensAtItsOwnSize()
+    {
+        using var display = new VirtualDisplay(2000, 1200);
+        foreach (var (arguments, size) in new[] { ("", "1920x1080"), ("--phone", "640x1136") })
+        {
+            using var game = new GameProcess(GameProcess.GAME, display, arguments);
+            Assert.Contains(size, game.xdotool("search --sync --onlyvisible --name Grubkin getwindowgeometry"));
+        }
+    }
+
+    [LinuxFact]
     public void withoutADisplayTheGameSaysSoInOneLine()
     {
         using var game = new GameProcess(GameProcess.GAME, display: null);

@@ -42,7 +42,7 @@ public static class RenderingSamples
     {
         addCamera();
         addTiles();
-        foreach (var (x, share) in new[] { (-7f, 0.25f), (-4.5f, 0.6f) })
+        foreach (var (x, share) in new[] { (-7f, 0.4f), (-4.5f, 0.6f) })
         {
             var window = new Node { position = (x, 1) }.with(
                 new SpriteMask { size = (2, 2 * share), pivot = (0.5f, 0) }

@@ -19,5 +19,10 @@ public static class Boot
             BuildSettings.current.serverSiteUrl = options.serverUrl;
     }
 
-    public static void start() => Scenes.load(FIRST_SCENE);
+    /// <summary>Takes the stored screen size, so that a window can open at it, and asks for the first scene.</summary>
+    public static void start()
+    {
+        GameManager.applyResolution();
+        Scenes.load(FIRST_SCENE);
+    }
 }
