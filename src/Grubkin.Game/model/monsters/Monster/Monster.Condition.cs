@@ -52,7 +52,6 @@ public sealed partial class Monster
         // Each leaves the table before it is undone, or the rebuild that undoes it would count it in again.
         foreach (Effect.Type eType in effectDic.Keys.ToArray())
             removeEffect(eType);
-        effectDic.Clear();
     }
 
     public void resetForAdventure(bool bDead = false)
