@@ -11,7 +11,7 @@ public sealed class SaveFormatTests : NewGameTest
 
         // Keys are field names, so renaming a field would silently drop it from every existing save.
         Assert.Equal(138, keys.Count);
-        Assert.Equal("DIGEST", MyUtils.md5(string.Join(',', keys)));
+        Assert.Equal("c5d0b14d14c70f794dee7e0787846f9e", MyUtils.md5(string.Join(',', keys)));
         Assert.Equal([nameof(GameData.shopVisitors)], publicFields().Select(field => field.Name).Except(keys));
     }
 
