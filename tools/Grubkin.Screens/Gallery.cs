@@ -41,6 +41,8 @@ sealed class Gallery(GalleryOptions options)
         {
             picture.arrange(game);
             game.step();
+            foreach (string problem in LayoutCheck.findProblems())
+                Console.Error.WriteLine($"{picture.name} LAYOUT: {problem}");
         }
         finally
         {

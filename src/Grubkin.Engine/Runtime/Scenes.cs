@@ -36,7 +36,7 @@ public static class Scenes
         requested = null;
         destroyRoots(bKeepPersistent: true);
         activeName = scene.name;
-        Log.guard(() => Construction.run(scene.assemble));
+        Log.guard(static next => Construction.run(next.assemble), scene);
     }
 
     internal static void destroyRoots(bool bKeepPersistent)

@@ -16,7 +16,7 @@ public sealed class Font
     /// <summary>Below this size in screen pixels a dot is less than a pixel, and the text is no longer crisp.</summary>
     internal const int DOTS_PER_LINE = 11;
 
-    const float SPACE_DOTS = 3;
+    const float SPACE_DOTS = 3.3f;
     const int TINY_SUPERSAMPLING = 4;
     const char MISSING = '□';
 

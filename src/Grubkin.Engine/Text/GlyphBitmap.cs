@@ -41,6 +41,19 @@ internal sealed class GlyphBitmap(int width, int height)
         return result;
     }
 
+    /// <summary>Adds an edge of lighter ink to the right of every stroke.</summary>
+    public GlyphBitmap shaded(byte ink)
+    {
+        GlyphBitmap result = smeared(1, 0);
+        for (int i = 0; i < result.coverage.Length; i++)
+        {
+            (int y, int x) = Math.DivRem(i, result.width);
+            if (x == width || coverage[y * width + x] == 0)
+                result.coverage[i] = Math.Min(result.coverage[i], ink);
+        }
+        return result;
+    }
+
     /// <summary>The shape that, drawn behind the glyph, outlines it.</summary>
     public GlyphBitmap outlined(int radius)
     {

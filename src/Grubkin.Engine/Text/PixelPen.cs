@@ -12,8 +12,11 @@ internal sealed class PixelPen
     /// <summary>Advances round down more often than up, so that a line stays within its measured width.</summary>
     const float ADVANCE_ROUNDING = 0.3f;
 
+    const float LARGEST_BARE_DOT = 1.3f;
+
     /// <summary>The rows whose distance to the next gives way first; no letter's corner lies between them.</summary>
     static readonly int[] ELASTIC_ROWS = [4, 1, 3, 1];
+    static readonly int[] ALL_ROWS = [.. Enumerable.Range(0, PixelGlyph.ROWS)];
 
     readonly float dotSize;
     readonly int penWidth;
@@ -37,7 +40,7 @@ internal sealed class PixelPen
     /// <summary>Draws a glyph that moves the pen on by <paramref name="advanceDots"/>.</summary>
     public GlyphBitmap trace(PixelGlyph glyph, float advanceDots)
     {
-        int gap = Math.Max(1, (int)(dotSize + PEN_ROUNDING / 2));
+        int gap = bHairline ? 2 : Math.Max(1, (int)(dotSize + PEN_ROUNDING / 2));
         int[] lefts = fitColumns(glyph, (int)(advanceDots * dotSize + ADVANCE_ROUNDING) - gap);
         var bitmap = new GlyphBitmap(lefts[^1] + penWidth, rowTops[^1] + penHeight)
         {
@@ -61,8 +64,11 @@ internal sealed class PixelPen
             if (glyph.slantsFrom(x, y, -1))
                 joinSlant(bitmap, glyph, lefts, (x + 1, y - 1), (x, y));
         }
-        return bitmap;
+        return bHairline ? bitmap.shaded((byte)((dotSize - 1) * byte.MaxValue)) : bitmap;
     }
+
+    /// <summary>A one-pixel pen looks starved on letters this large, so each stroke gets the rest as a faint edge.</summary>
+    bool bHairline => penWidth == 1 && dotSize > LARGEST_BARE_DOT;
 
     int topOf(int row) => rowTops[row + PixelGlyph.ACCENT_ROWS];
 
@@ -106,7 +112,7 @@ internal sealed class PixelPen
         {
             int gap = Enumerable.Range(0, gapCount).MinBy(i => resistance(glyph, i, give[i], sign));
             int mirror = gapCount - 1 - gap;
-            bool bPaired = bSymmetric && mirror != gap && (remaining > 1 || hasSlant(glyph, gap));
+            bool bPaired = bSymmetric && mirror != gap && (remaining > 1 || hasSlant(glyph, gap, ALL_ROWS));
             if (bPaired && remaining == 1 && sign > 0)
                 break;
 
@@ -122,14 +128,18 @@ internal sealed class PixelPen
         return lefts;
     }
 
-    /// <summary>Straight runs give way before slants, and the middle before the sides.</summary>
+    /// <summary>
+    /// Straight runs give way first, then slants whose rows give too, which keeps their angle; and the middle gives
+    /// before the sides.
+    /// </summary>
     static float resistance(PixelGlyph glyph, int gap, int given, int sign)
     {
-        float slantCost = sign > 0 ? 1.5f : 0.5f;
+        float slantCost = (sign > 0 ? 1.5f : 0.5f) - (hasSlant(glyph, gap, ELASTIC_ROWS) ? 0.25f : 0);
         float offCentre = MathF.Abs(gap - (glyph.width - 2) / 2f) / 100;
-        return given + (hasSlant(glyph, gap) ? slantCost : 0) + offCentre;
+        return given + (hasSlant(glyph, gap, ALL_ROWS) ? slantCost : 0) + offCentre;
     }
 
-    static bool hasSlant(PixelGlyph glyph, int x) =>
-        Enumerable.Range(0, PixelGlyph.ROWS).Any(y => glyph.slantsFrom(x, y, 1) || glyph.slantsFrom(x, y, -1));
+    /// <summary>Whether a stroke slants across the gap after a column, between one of the rows and the next.</summary>
+    static bool hasSlant(PixelGlyph glyph, int x, int[] rows) =>
+        rows.Any(y => glyph.slantsFrom(x, y, 1) || glyph.slantsFrom(x, y + 1, -1));
 }

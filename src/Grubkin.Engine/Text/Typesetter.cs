@@ -12,7 +12,7 @@ internal sealed class Typesetter
     const float ZOOM_STEP = 1.5f;
 
     /// <summary>The share of its width by which a space may give, to keep words where the layout put them.</summary>
-    const float SPACE_GIVE = 0.3f;
+    const float SPACE_GIVE = 0.15f;
 
     readonly List<Sort> sorts = [];
     (int layout, int atlas, Vector2 pivot, float scale, int outline) setFor;

@@ -42,8 +42,9 @@ internal static class UiPainter
         list.clip = outerClip;
     }
 
+    // A bare container's rectangle says nothing of where its children are, so they are judged one by one.
     static bool isRowOutOfSight(Node row, in Affine view, Rect clip) =>
-        row.rect is { localArea: { bEmpty: false } area }
+        row is { components.Count: > 0, rect.localArea: { bEmpty: false } area }
         && !(view * row.toWorld).apply(area.grown(CULLING_MARGIN)).overlaps(clip);
 
     /// <summary>The components that matter to drawing, found in one pass.</summary>

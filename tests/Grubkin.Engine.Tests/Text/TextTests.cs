@@ -1,0 +1,113 @@
+namespace Grubkin.Engine.Tests;
+
+public sealed class TextTests : UiTest
+{
+    [Theory]
+    [InlineData("oo oo   oo", "oo oo", "oo oo|oo")]
+    [InlineData("oooooo", "oooo", "oooo|oo")]
+    [InlineData("well-worn", "well-wo", "well-|worn")]
+    [InlineData("o\n\no\n", "oooo", "o||o|")]
+    [InlineData("歡迎光臨小店", "歡迎光臨", "歡迎光臨|小店")]
+    [InlineData("歡迎光臨。好", "歡迎光臨", "歡迎光|臨。好")]
+    [InlineData("他們說「好」", "歡迎光臨", "他們說|「好」")]
+    [InlineData("得到金幣1200", "得到金幣12", "得到金幣|1200")]
+    public void linesBreakWhereAReaderExpects(string text, string asWideAs, string expected)
+    {
+        var layout = label(text, (label(asWideAs, default).preferredWidth, 0)).layout;
+
+        Assert.Equal(expected, string.Join('|', layout.lines.Select(line => text[line.start..line.end])));
+    }
+
+    [Theory]
+    [InlineData("<color=#f80>x</color>", "#ff8800ff")]
+    [InlineData("<color=\"#102030\">x", "#102030ff")]
+    [InlineData("<color=#10203080>x</color>", "#10203080")]
+    [InlineData("<color='Red'><size=30><color=lime></color>x</size></color>", "#ff0000ff")]
+    [InlineData("<color=nonsense>x</color></color>", "#ffffffff")]
+    public void colourTagsTintTheirText(string text, string expected)
+    {
+        label(text, (100, 30));
+
+        Assert.Equal(expected, Assert.Single(drawn()).topColor.ToString());
+    }
+
+    [Fact]
+    public void measuresAreRightTheMomentTheTextIsSet()
+    {
+        var text = label("1 < 2 <x>", (300, 0));
+        Assert.Equal(("1 < 2 <x>", 22), (text.plainText, text.preferredHeight));
+        float width = text.preferredWidth;
+
+        text.text = "<size=44>1 < 2 <x></size>";
+        Assert.Equal((2 * width, 44), (text.preferredWidth, text.preferredHeight));
+    }
+
+    [Theory]
+    [InlineData(200, 22)]
+    [InlineData(80, 17)]
+    [InlineData(20, 12)]
+    public void bestFitTakesTheLargestSizeThatKeepsWordsWhole(float width, float expected)
+    {
+        var text = label("oooooooooo", (width, 100));
+        (text.bBestFit, text.minFontSize) = (true, 12);
+
+        Assert.Equal(expected, text.shownFontSize, 0.01f);
+    }
+
+    [Fact]
+    public void atEverySizeStrokesAreEvenAndLinesKeepTheirMeasuredWidth()
+    {
+        var text = label("Minimum wage: 1,280 hot pies", Screen.size);
+        foreach (var font in new[] { Font.regular, Font.bold })
+        {
+            for (int size = 14; size <= 72; size++)
+            {
+                Assert.Single("Hmnu".SelectMany(letter => stemsOf(font.rasterise(letter, size), size)).Distinct());
+
+                (text.font, text.fontSize) = (font, size);
+                var quads = drawn();
+                Assert.InRange((quads[^1].topRight.x - quads[0].topLeft.x) / text.preferredWidth, 0.9f, 1.015f);
+            }
+        }
+    }
+
+    [Fact]
+    public void aZoomingTextMakesFewSizesOfGlyphAndEndsPixelExact()
+    {
+        var text = label("M", (100, 30));
+        HashSet<Rect> rasterised = [];
+
+        for (int frame = 10; frame <= 42; frame++)
+        {
+            text.node.localScale = Vector2.one * Math.Min(frame, 40) / 21;
+            host.step();
+            rasterised.Add(drawn()[0].source);
+        }
+
+        var quad = drawn()[0];
+        Assert.InRange(rasterised.Count, 2, 6);
+        Assert.Equal(0, Vector2.distance(quad.source.size, quad.topRight - quad.bottomLeft), 0.01f);
+    }
+
+    [Fact]
+    public void theFontHasEveryLatinLetterOfItsOwn()
+    {
+        var letters = Enumerable.Range('!', '~' - ' ').Concat(Enumerable.Range('À', 'ÿ' - 'À' + 1));
+
+        Assert.All(
+            letters,
+            letter => Assert.All(Font.regular.rasterise(letter, 22).coverage, ink => Assert.True(ink is 0 or 255))
+        );
+    }
+
+    /// <summary>The widths of the runs of ink a little above the baseline.</summary>
+    static IEnumerable<int> stemsOf(GlyphBitmap glyph, int size) =>
+        string.Concat(
+                glyph
+                    .coverage.Skip((glyph.top - size / 5 - 1) * glyph.width)
+                    .Take(glyph.width)
+                    .Select(ink => ink > 0 ? '#' : ' ')
+            )
+            .Split(' ', StringSplitOptions.RemoveEmptyEntries)
+            .Select(run => run.Length);
+}

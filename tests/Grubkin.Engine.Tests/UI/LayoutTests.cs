@@ -1,0 +1,104 @@
+namespace Grubkin.Engine.Tests;
+
+public sealed class LayoutTests : UiTest
+{
+    [Fact]
+    public void nestedLayoutsAreRightAtOnceOnRequest()
+    {
+        var column = panel("Column", (220, 10))
+            .with(
+                new UiColumn
+                {
+                    padding = new(10),
+                    spacing = 5,
+                    bStretchChildren = true,
+                    bFitChildren = true,
+                }
+            )
+            .with(new UiContentFitter());
+        var text = label("A text that is long enough to wrap.", (900, 1), column);
+        panel("Hidden", (10, 500), column).setActive(false);
+        var row = panel("Row", default, column).with(new UiRow { spacing = 10 });
+        panel("Icon", (40, 30), row);
+        var rest = panel("Rest", (0, 20), row).with(new UiLayoutItem { flex = 1 });
+
+        UiLayout.apply(column);
+
+        Assert.Equal(2, text.lineCount);
+        Assert.Equal(10 + text.preferredHeight + 5 + 30 + 10, column.addRect().height);
+        Assert.Equal(150, rest.addRect().width);
+        Assert.Equal(column.addRect().worldArea.xMax - 10, rest.addRect().worldArea.xMax);
+    }
+
+    [Fact]
+    public void aGridWrapsAtItsWidthAndSettlesByItself()
+    {
+        var grid = panel("Grid", (170, 0))
+            .with(new UiGrid { cellSize = (50, 40), spacing = (10, 10) })
+            .with(new UiContentFitter());
+        var cells = Enumerable.Range(0, 4).Select(_ => panel("Cell", default, grid)).ToList();
+
+        host.step();
+
+        Assert.Equal(90, grid.addRect().height);
+        Assert.Equal((0, -50), cells[3].position - cells[0].position);
+    }
+
+    [Theory]
+    [InlineData(ImageFill.Radial, 0.125f)]
+    [InlineData(ImageFill.Radial, 0.625f)]
+    [InlineData(ImageFill.Horizontal, 0.3f)]
+    [InlineData(ImageFill.None, 1)]
+    public void aSlicedImageCoversItsShareWithoutSeamsOrOverlaps(ImageFill fill, float amount)
+    {
+        var image = panel("Image", (315, 315)).require<UiImage>();
+        image.node.localScale = (0.634f, 0.634f);
+        image.sprite = new Sprite("frame", new Texture(9, 9)) { border = new(3) };
+        (image.fill, image.fillAmount, image.borderScale) = (fill, amount, 4);
+
+        float covered = drawn().Select(quad => quad.topRight - quad.bottomLeft).Sum(size => size.x * size.y);
+
+        Assert.Equal(amount, covered / (200 * 200), fill == ImageFill.None ? 0 : 0.005f);
+    }
+
+    [Theory]
+    [InlineData(200, 0, 1, null)]
+    [InlineData(70, 0, 1, "needs")]
+    [InlineData(200, -600, 1, "off the screen")]
+    [InlineData(200, 0, 0.4f, "9 pixels")]
+    public void theLayoutCheckFindsTextsThatCannotBeRead(float width, float x, float scale, string? expected)
+    {
+        var text = label("Horns cost extra", (width, 22)).node;
+        (text.localPosition, text.localScale) = ((x, 0), (scale, scale));
+
+        var problems = LayoutCheck.findProblems();
+
+        if (expected == null)
+            Assert.Empty(problems);
+        else
+            Assert.Contains(expected, Assert.Single(problems));
+    }
+
+    [Fact]
+    public void aSteadyFrameOfUiAllocatesNothing()
+    {
+        foreach (var row in list(rows: 10).content!.children)
+            label("<color=red>Sword</color> 劍 of some length", (120, 30), row)
+                .node.with(new UiOutline())
+                .require<UiText>()
+                .bBestFit = true;
+        host.hover("Row 1");
+        var quads = new DrawList();
+        long allocated = 0;
+
+        for (int frame = 0; frame < 4; frame++)
+        {
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            Stage.step();
+            Stage.draw(quads);
+            allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+        }
+
+        Assert.Equal(0, allocated);
+    }
+}
