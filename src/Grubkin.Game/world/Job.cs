@@ -62,6 +62,16 @@ public partial class Job : MyJsonObject
             _ => null,
         };
 
+    /// <summary>A square picture of what the job asks for; null while it has no target.</summary>
+    public Node? createTargetImage(float size) =>
+        type switch
+        {
+            Type.HuntHumen when targetEnemyType != Monster.Type.Unknown => Monster.createImageObjByType(targetEnemyType, 1, Color.white, size),
+            Type.CollectMaterials when targetMaterialType != ItemMaterial.Type.Unknown => createImage(ItemMaterial.getSpriteByType(targetMaterialType), size),
+            Type.OrderItems when bItemTargetSet => createImage(Item.getSpriteByTypeAndLevel(targetItemKind, targetItemType, targetItemLv), size),
+            _ => null,
+        };
+
     public bool isMatchedItem(Item? item) =>
         isOpen(Type.OrderItems)
         && item != null
@@ -144,6 +154,14 @@ public partial class Job : MyJsonObject
     public override string ToString() =>
         $"[Job: {guid}] type: {type}, remainTime: {remainTime}, money: {money}, gems: {gems}"
         + $", targetNumber: {targetNumber}, characterType: {characterType}";
+
+    static Node? createImage(Sprite? sprite, float size)
+    {
+        Node? image = MyUtils.createImageObject(sprite);
+        if (image != null)
+            image.rect!.size = new(size, size);
+        return image;
+    }
 
     bool isOpen(Type wanted) => type == wanted && !isFinished();
 
