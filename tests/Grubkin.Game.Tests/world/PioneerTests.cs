@@ -4,12 +4,13 @@ public sealed class PioneerTests : NewGameTest
 {
     const int FIRST_LAND_RESOURCES = 200;
 
-    readonly Monster member = Monster.getInstance(Monster.Type.Orc, 60, true, false);
+    readonly Monster member;
     readonly Pioneer pioneer;
 
     public PioneerTests()
     {
         game.playerData.level = 99;
+        member = Monster.getInstance(Monster.Type.Orc, 60, true, false);
         game.addCustomer(member);
         member.bTraveling = true;
         member.str = 100_000;
@@ -27,7 +28,7 @@ public sealed class PioneerTests : NewGameTest
 
         Assert.Equal(FIRST_LAND_RESOURCES, game.materials.Values.Sum());
         Assert.Equal(money + member.getPioneerCost(), member.money);
-        Assert.Equal(TempData.instance.earnedExpDic[member] > 0, member.exp > exp);
+        Assert.Equal(exp + TempData.instance.earnedExpDic[member], member.exp);
         Assert.Equal((86_400, true), (pioneer.getActualRemainTime(), member.bTraveling));
     }
 
