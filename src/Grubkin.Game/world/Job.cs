@@ -66,9 +66,20 @@ public partial class Job : MyJsonObject
     public Node? createTargetImage(float size) =>
         type switch
         {
-            Type.HuntHumen when targetEnemyType != Monster.Type.Unknown => Monster.createImageObjByType(targetEnemyType, 1, Color.white, size),
-            Type.CollectMaterials when targetMaterialType != ItemMaterial.Type.Unknown => createImage(ItemMaterial.getSpriteByType(targetMaterialType), size),
-            Type.OrderItems when bItemTargetSet => createImage(Item.getSpriteByTypeAndLevel(targetItemKind, targetItemType, targetItemLv), size),
+            Type.HuntHumen when targetEnemyType != Monster.Type.Unknown => Monster.createImageObjByType(
+                targetEnemyType,
+                1,
+                Color.white,
+                size
+            ),
+            Type.CollectMaterials when targetMaterialType != ItemMaterial.Type.Unknown => createImage(
+                ItemMaterial.getSpriteByType(targetMaterialType),
+                size
+            ),
+            Type.OrderItems when bItemTargetSet => createImage(
+                Item.getSpriteByTypeAndLevel(targetItemKind, targetItemType, targetItemLv),
+                size
+            ),
             _ => null,
         };
 
