@@ -50,7 +50,7 @@ public static partial class Kit
 
     /// <summary>A "Text" on a patch of ink, for a count or a level in the corner of a block.</summary>
     public static Node tag(string text = "") =>
-        row(label(text, Theme.FONT_SMALL)).named("Tag").padded(Theme.SMALL_GAP, 0).on(Surface.Tag).clickThrough();
+        row(label(text, Theme.FONT_TINY)).named("Tag").padded(Theme.SMALL_GAP, 0).on(Surface.Tag).clickThrough();
 
     /// <summary>A "Text" on a red dot, over the upper right corner of its parent.</summary>
     public static Node badge(string text = "") =>

@@ -27,7 +27,10 @@ public static class Theme
 
     /// <summary>Makes each dot of a letter two whole pixels at 720p and three at 1080p.</summary>
     public const int FONT_BODY = 35;
-    public const int FONT_SMALL = 28;
+    public const int FONT_SMALL = 30;
+
+    /// <summary>Thin strokes, for counts and crowded tables.</summary>
+    public const int FONT_TINY = 26;
 
     /// <summary>The least that a long label shrinks to.</summary>
     public const int FONT_SMALLEST = 18;
