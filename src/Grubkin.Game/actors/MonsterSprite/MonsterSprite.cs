@@ -1,7 +1,7 @@
 namespace Grubkin.Game;
 
 /// <summary>The body of a <see cref="Monster"/> in a scene.</summary>
-public partial class MonsterSprite : Component
+public partial class MonsterSprite : MyObject
 {
     /// <summary>The record that the actor shows and drives.</summary>
     public Monster dataobj = null!;
