@@ -53,7 +53,7 @@ static class Launcher
         StageWindow? window = null;
         try
         {
-            window = new StageWindow(Boot.TITLE, services);
+            window = new StageWindow(Boot.TITLE, services) { icon = Boot.icon };
             window.Run();
         }
         catch (Exception crash)

@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using Microsoft.Xna.Framework.Graphics;
+using Texture = Grubkin.Engine.Texture;
 
 namespace Grubkin.Desktop;
 
@@ -37,6 +38,8 @@ sealed class StageWindow : Xna.Game
         Screen.changed += () => bScreenChanged = true;
     }
 
+    public Sprite? icon { get; init; }
+
     /// <summary>False until the window has opened.</summary>
     public bool bOpened { get; private set; }
 
@@ -44,6 +47,8 @@ sealed class StageWindow : Xna.Game
     {
         presenter = new Presenter(GraphicsDevice);
         input = new InputBridge(Window);
+        if (icon != null)
+            Sdl.setWindowIcon(Window.Handle, enlarge(icon));
         bOpened = true;
     }
 
@@ -78,6 +83,19 @@ sealed class StageWindow : Xna.Game
     }
 
     protected override void Draw(Xna.GameTime time) => presenter.draw();
+
+    /// <summary>The desktop would blur a small icon in scaling it up.</summary>
+    static Texture enlarge(Sprite sprite)
+    {
+        var (source, zoom) = (sprite.source, 4);
+        var large = new Texture((int)source.width * zoom, (int)source.height * zoom);
+        for (int i = 0; i < large.pixels.Length; i++)
+        {
+            var (x, y) = ((int)source.x + i % large.width / zoom, (int)source.y + i / large.width / zoom);
+            large.pixels[i] = sprite.texture.pixels[y * sprite.texture.width + x];
+        }
+        return large;
+    }
 
     void chooseSize()
     {

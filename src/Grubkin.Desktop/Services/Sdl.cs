@@ -6,6 +6,7 @@ namespace Grubkin.Desktop;
 static class Sdl
 {
     const string LIBRARY = "SDL2";
+    const uint RGBA_BYTES = 0x16762004;
 
     static Sdl()
     {
@@ -37,6 +38,15 @@ static class Sdl
     /// <summary>The name of the driver that shows the window, such as "x11".</summary>
     public static string videoDriver => Marshal.PtrToStringUTF8(getCurrentVideoDriver()) ?? "";
 
+    public static void setWindowIcon(nint window, Texture icon)
+    {
+        var pinned = GCHandle.Alloc(icon.pixels, GCHandleType.Pinned);
+        nint surface = createSurface(pinned.AddrOfPinnedObject(), icon.width, icon.height, 32, 4 * icon.width, RGBA_BYTES);
+        setWindowIcon(window, surface);
+        freeSurface(surface);
+        pinned.Free();
+    }
+
     [DllImport(LIBRARY, EntryPoint = "SDL_AddEventWatch")]
     public static extern void addEventWatch(EventWatch watch, nint userData);
 
@@ -66,6 +76,15 @@ static class Sdl
 
     [DllImport(LIBRARY, EntryPoint = "SDL_SetClipboardText")]
     static extern int setClipboardText([MarshalAs(UnmanagedType.LPUTF8Str)] string text);
+
+    [DllImport(LIBRARY, EntryPoint = "SDL_CreateRGBSurfaceWithFormatFrom")]
+    static extern nint createSurface(nint pixels, int width, int height, int depth, int pitch, uint format);
+
+    [DllImport(LIBRARY, EntryPoint = "SDL_SetWindowIcon")]
+    static extern void setWindowIcon(nint window, nint surface);
+
+    [DllImport(LIBRARY, EntryPoint = "SDL_FreeSurface")]
+    static extern void freeSurface(nint surface);
 
     [DllImport(LIBRARY, EntryPoint = "SDL_free")]
     static extern void free(nint memory);

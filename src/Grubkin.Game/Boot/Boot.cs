@@ -8,6 +8,8 @@ public static class Boot
 
     public static readonly (int width, int height) PHONE_SCREEN = (640, 1136);
 
+    public static Sprite? icon => MyUtils.getSpriteFromSheet("icon_market");
+
     /// <summary>Makes the game's scenes and templates known. Call it before the stage boots.</summary>
     public static void register() => Discovery.include(typeof(Boot).Assembly);
 
