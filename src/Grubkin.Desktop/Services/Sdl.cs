@@ -41,7 +41,14 @@ static class Sdl
     public static void setWindowIcon(nint window, Texture icon)
     {
         var pinned = GCHandle.Alloc(icon.pixels, GCHandleType.Pinned);
-        nint surface = createSurface(pinned.AddrOfPinnedObject(), icon.width, icon.height, 32, 4 * icon.width, RGBA_BYTES);
+        nint surface = createSurface(
+            pinned.AddrOfPinnedObject(),
+            icon.width,
+            icon.height,
+            32,
+            4 * icon.width,
+            RGBA_BYTES
+        );
         setWindowIcon(window, surface);
         freeSurface(surface);
         pinned.Free();
