@@ -22,7 +22,7 @@ static class SavingRows
         yield return new("Late game: load", Measure.milliseconds(load, RUNS), "ms", limit: 100);
     }
 
-    static void encode() => AES.Encrypt(GameData.getJsonString(), Const.PRIVATE_KEY);
+    static void encode() => SaveFile.encode(GameData.instance);
 
     static void save() => require(GameData.save());
 

@@ -1,3 +1,5 @@
+using System.Buffers;
+using System.Buffers.Text;
 using System.Security.Cryptography;
 using System.Text;
 
@@ -31,6 +33,17 @@ public static class AES
     {
         using Aes cipher = createCipher(passPhrase, salt);
         return cipher.EncryptCbc(plainBytes, bytesOf(initVector, BuildSettings.current.initVector));
+    }
+
+    /// <summary>Appends the same Base64 text as <see cref="Encrypt"/> gives, as bytes and without copies.</summary>
+    public static void EncryptInto(IBufferWriter<byte> base64, ReadOnlySpan<byte> plainBytes, string passPhrase)
+    {
+        using Aes cipher = createCipher(passPhrase, salt: null);
+        int length = cipher.GetCiphertextLengthCbc(plainBytes.Length);
+        Span<byte> room = base64.GetSpan(Base64.GetMaxEncodedToUtf8Length(length));
+        cipher.EncryptCbc(plainBytes, bytesOf(null, BuildSettings.current.initVector), room);
+        Base64.EncodeToUtf8InPlace(room, length, out int written);
+        base64.Advance(written);
     }
 
     public static string Decrypt(string cipherText, string passPhrase, string? salt = null, string? initVector = null)

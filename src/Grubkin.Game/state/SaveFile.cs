@@ -1,8 +1,14 @@
+using System.Buffers;
+
 namespace Grubkin.Game;
 
 /// <summary>An enciphered text file that is replaced whole or not at all. Failures are answered, never thrown.</summary>
-static class SaveFile
+public static class SaveFile
 {
+    // Kept from save to save: fresh arrays of this size would each time set off a full garbage collection.
+    static readonly ArrayBufferWriter<byte> plainText = new();
+    static readonly ArrayBufferWriter<byte> cipherText = new();
+
     /// <summary>Null when the file is missing, unreadable or not ours.</summary>
     public static string? read(string path)
     {
@@ -11,8 +17,17 @@ static class SaveFile
         return text;
     }
 
-    public static bool write(string path, MyJsonObject record) =>
-        attempt(() => MyUtils.writeFile(path, AES.Encrypt(record.toJSONString(), Const.PRIVATE_KEY)));
+    public static bool write(string path, MyJsonObject record) => attempt(() => AtomicFile.write(path, encode(record)));
+
+    /// <summary>The content of a record's file, valid until the next call.</summary>
+    public static ReadOnlySpan<byte> encode(MyJsonObject record)
+    {
+        plainText.ResetWrittenCount();
+        cipherText.ResetWrittenCount();
+        JsonText.write(record.toJSON(), plainText);
+        AES.EncryptInto(cipherText, plainText.WrittenSpan, Const.PRIVATE_KEY);
+        return cipherText.WrittenSpan;
+    }
 
     /// <summary>Runs a step that a full disk or a damaged file can break in any way; false when it broke.</summary>
     public static bool attempt(Action step)

@@ -21,9 +21,14 @@ static class JsonText
     public static string write(JsonNode? node)
     {
         var buffer = new ArrayBufferWriter<byte>();
-        using (var writer = new Utf8JsonWriter(buffer, OPTIONS))
-            writeNode(writer, node);
+        write(node, buffer);
         return Encoding.UTF8.GetString(buffer.WrittenSpan);
+    }
+
+    public static void write(JsonNode? node, IBufferWriter<byte> utf8)
+    {
+        using var writer = new Utf8JsonWriter(utf8, OPTIONS);
+        writeNode(writer, node);
     }
 
     static void writeNode(Utf8JsonWriter writer, JsonNode? node)
