@@ -22,6 +22,12 @@ static class Routines
         running.RemoveAll(static routine => !routine.bRunning);
     }
 
+    public static IEnumerator<Wait> waitThenCall(float seconds, Action callback)
+    {
+        yield return Wait.seconds(seconds);
+        callback();
+    }
+
     [OnNewRun]
     static void reset() => running.Clear();
 }

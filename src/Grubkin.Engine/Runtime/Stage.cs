@@ -63,7 +63,7 @@ public static partial class Stage
     /// <summary>Calls back after a delay, whatever becomes of the scene meanwhile.</summary>
     public static Routine after(float seconds, Action callback)
     {
-        var routine = new Routine(null, waitThenCall(seconds, callback));
+        var routine = new Routine(null, Routines.waitThenCall(seconds, callback));
         Routines.start(routine);
         return routine;
     }
@@ -71,12 +71,6 @@ public static partial class Stage
     public static void setAppPaused(bool bPaused) => Scheduler.run(Hook.AppPause, bPaused);
 
     public static void setAppFocused(bool bFocused) => Scheduler.run(Hook.AppFocus, bFocused);
-
-    static IEnumerator<Wait> waitThenCall(float seconds, Action callback)
-    {
-        yield return Wait.seconds(seconds);
-        callback();
-    }
 
     static void runPosted()
     {

@@ -53,6 +53,9 @@ public abstract class Component : SceneElement
         return routine;
     }
 
+    /// <summary>Calls back after a delay, unless the node is switched off or destroyed first.</summary>
+    public Routine after(float seconds, Action callback) => startRoutine(Routines.waitThenCall(seconds, callback));
+
     public void stopAllRoutines()
     {
         if (routines == null)

@@ -1,22 +1,15 @@
 namespace Grubkin.Game;
 
-/// <summary>A damped camera that follows an object or glides to a point, and never looks beyond its limits.</summary>
+/// <summary>Makes a camera follow an object or glide to a point, never showing anything outside its limits.</summary>
 public sealed class SmoothCamera2D : Component
 {
-    public enum Mode
-    {
-        Unknown,
-        FollowTarget,
-        FollowPosition,
-    }
-
     public const float DEFAULT_DAMP_TIME = 0.15f;
+    const float NO_LIMIT = 999999;
+    const float GLIDE_DURATION = 0.2f;
 
-    const float NO_LIMIT = 999_999;
-    const float SHORTEST_DAMP_TIME = 0.0001f;
-    const float PERIODIC_GLIDE_DURATION = 0.2f;
+    public enum Mode { Unknown, FollowTarget, FollowPosition, }
 
-    /// <summary>Moves by a tween every <see cref="periodCallInterval"/> instead of by damping every frame.</summary>
+    /// <summary>Follows by a tween every so often, in place of damping every frame.</summary>
     public bool bHandleByPeriod;
     public bool bHorizontal = true;
     public bool bVertical = true;
@@ -27,23 +20,20 @@ public sealed class SmoothCamera2D : Component
     public float minY = -NO_LIMIT;
     public float maxY = NO_LIMIT;
 
-    /// <summary>The share of the view, about its centre, in which the target may move without being followed.</summary>
+    /// <summary>The share of the view in which the target may move without the camera following.</summary>
     public float edgeFactor;
     public Mode mode;
     public Node? target;
 
-    /// <summary>The point to glide to; the origin stands for none.</summary>
+    /// <summary>The origin means none.</summary>
     public Vector2 targetPosition;
 
     Vector2 velocity;
     Routine? periodCallRoutine;
 
-    Vector2 halfView => node.require<Camera>().worldBounds.extents;
-
     public void setTargetObject(Node? aTarget) => (target, mode) = (aTarget, Mode.FollowTarget);
 
-    public void setTargetPosition(Vector2 aPos) =>
-        (targetPosition, mode) = (checkDestPosition(aPos), Mode.FollowPosition);
+    public void setTargetPosition(Vector2 aPos) => (targetPosition, mode) = (checkDestPosition(aPos), Mode.FollowPosition);
 
     public void setPosition(Vector2 aPos) => position = checkDestPosition(aPos);
 
@@ -67,20 +57,22 @@ public sealed class SmoothCamera2D : Component
         periodCallRoutine = null;
     }
 
-    /// <summary>Where the camera must stand to have its target at the edge of the dead zone, or inside it.</summary>
     public Vector2 getTargetDestination()
     {
-        var slack = edgeFactor is > 0 and < 1 ? halfView * edgeFactor : Vector2.zero;
-        var away = target == null ? Vector2.zero : target.position - position;
-        var excess = away - Rect.fromMinMax(-slack, slack).clamp(away);
+        var gap = target != null ? target.position - position : Vector2.zero;
+        var deadZone = edgeFactor is > 0 and < 1 ? MyUtils.getWorldSize() / 2 * edgeFactor : Vector2.zero;
+        var excess = gap - Rect.fromCenter(Vector2.zero, deadZone * 2).clamp(gap);
         return checkDestPosition(position + new Vector2(bHorizontal ? excess.x : 0, bVertical ? excess.y : 0));
     }
 
-    public Vector2 checkDestPosition(Vector2 point) =>
-        new(
-            bHorizontal ? keepWithin(point.x, minX + halfView.x, maxX - halfView.x) : point.x,
-            bVertical ? keepWithin(point.y, minY + halfView.y, maxY - halfView.y) : point.y
+    public Vector2 checkDestPosition(Vector2 point)
+    {
+        var half = MyUtils.getWorldSize() / 2;
+        return new(
+            bHorizontal ? confine(point.x, minX + half.x, maxX - half.x) : point.x,
+            bVertical ? confine(point.y, minY + half.y, maxY - half.y) : point.y
         );
+    }
 
     protected override void onFirstFrame()
     {
@@ -88,7 +80,7 @@ public sealed class SmoothCamera2D : Component
         Reset();
     }
 
-    // Late, so that the target has already moved in this frame and does not judder.
+    // Late, so that the camera sees where its target stands in this very frame.
     protected override void onLateFrame()
     {
         if (bHandleByPeriod)
@@ -100,19 +92,18 @@ public sealed class SmoothCamera2D : Component
             dampTowards(getTargetDestination());
     }
 
-    /// <summary>One step of a critically damped spring, which stops dead rather than overshoot.</summary>
+    // A critically damped spring, with its exponential decay taken as a short series.
     void dampTowards(Vector2 destination)
     {
-        float stiffness = 2 / MathF.Max(dampTime, SHORTEST_DAMP_TIME);
-        float x = stiffness * Time.deltaTime;
+        float omega = 2 / MathF.Max(dampTime, 0.0001f);
+        float x = omega * Time.deltaTime;
         float decay = 1 / (1 + x + 0.48f * x * x + 0.235f * x * x * x);
-        var offset = position - destination;
-        var drift = (velocity + stiffness * offset) * Time.deltaTime;
-        var remaining = (offset + drift) * decay;
-
-        bool bOvershot = Vector2.dot(offset, remaining) < 0;
-        velocity = bOvershot ? Vector2.zero : (velocity - stiffness * drift) * decay;
-        position = bOvershot ? destination : destination + remaining;
+        var gap = position - destination;
+        var travel = (velocity + omega * gap) * Time.deltaTime;
+        var newGap = (gap + travel) * decay;
+        bool bOvershot = Vector2.dot(gap, newGap) < 0;
+        velocity = bOvershot ? Vector2.zero : (velocity - omega * travel) * decay;
+        position = bOvershot ? destination : destination + newGap;
     }
 
     IEnumerator<Wait> processPeriodCall(float interval)
@@ -121,9 +112,9 @@ public sealed class SmoothCamera2D : Component
         {
             yield return Wait.seconds(interval);
             if (target != null)
-                glideTo(getTargetDestination(), interval).ease(Ease.Linear);
+                glideTo(getTargetDestination(), interval).linear();
             else if (targetPosition is { x: not 0, y: not 0 })
-                glideTo(targetPosition, PERIODIC_GLIDE_DURATION);
+                glideTo(targetPosition, GLIDE_DURATION);
         }
     }
 
@@ -133,6 +124,6 @@ public sealed class SmoothCamera2D : Component
         return Tweens.move(node, destination, duration);
     }
 
-    /// <summary>Where the limits are closer together than the view is wide, the lower one wins.</summary>
-    static float keepWithin(float value, float lowest, float highest) => MathF.Max(MathF.Min(value, highest), lowest);
+    // In a range narrower than the view, the lower edge wins.
+    static float confine(float value, float lowest, float highest) => MathF.Max(lowest, MathF.Min(value, highest));
 }

@@ -1,0 +1,36 @@
+namespace Grubkin.Game;
+
+/// <summary>Something that rises a little way, may shrink as it goes, and then is gone.</summary>
+public abstract class FlyingObject : Component
+{
+    /// <summary>As a sorting order, asks for the top.</summary>
+    public const int ON_TOP = -9999;
+
+    const float END_SCALE = 0.1f;
+    static readonly Vector2 SHADOW_OFFSET = new(0, -0.02f);
+    static readonly Color SHADOW_COLOR = Color.fromBytes(0, 0, 0, 200);
+
+    public float distance;
+    public float duration = 2;
+    public bool bAutoResize;
+    public Node? shadow;
+
+    public void startProcessing()
+    {
+        if (bAutoResize)
+            Tweens.scale(node, END_SCALE, duration).ease(Ease.InQuint);
+        Tweens.moveY(node, position.y + distance, duration).linear();
+        node.destroyAfter(duration);
+    }
+
+    /// <summary>The copy is never started, so it rides on its parent.</summary>
+    protected void addShadow()
+    {
+        shadow = node.clone(node);
+        (shadow.localPosition, shadow.localScale) = (SHADOW_OFFSET, Vector2.one);
+        shadow.require<FlyingObject>().distance = 0;
+        var renderer = shadow.require<Renderer>();
+        renderer.color = SHADOW_COLOR;
+        renderer.sortingOrder--;
+    }
+}

@@ -1,0 +1,62 @@
+using System.Text;
+
+namespace Grubkin.Game;
+
+/// <summary>Breaks a text into lines that fit a width, by measuring it in its node's world text.</summary>
+public sealed class AutoWrapTextMesh : Component
+{
+    /// <summary>Breaks at any character, for languages without spaces.</summary>
+    public bool bSeperatedByChar;
+
+    readonly Dictionary<char, float> dict = [];
+
+    public float width => textMesh != null ? GetTextWidth(textMesh.text) : 0;
+    public float height => textMesh != null ? textMesh.bounds.height : 0;
+
+    WorldText? textMesh => getComponent<WorldText>();
+
+    public float GetTextWidth(string s) => s.Sum(widthOf);
+
+    public string[] toStringArray(string text) =>
+        bSeperatedByChar
+            ? [.. text.Replace("\n", "").Select(letter => letter.ToString())]
+            : text.Replace('\n', ' ').Split(' ');
+
+    public string FitToWidth(string oldText, float maxWidth)
+    {
+        if (textMesh == null || maxWidth <= 0 || GetTextWidth(oldText) <= maxWidth)
+            return oldText;
+
+        string gap = bSeperatedByChar ? "" : " ";
+        var wrapped = new StringBuilder();
+        float lineWidth = 0;
+        foreach (string piece in toStringArray(oldText))
+        {
+            float pieceWidth = GetTextWidth(gap + piece);
+            bool bOverflows = lineWidth + pieceWidth > maxWidth;
+            lineWidth = bOverflows ? pieceWidth : lineWidth + pieceWidth;
+            wrapped.Append(bOverflows ? "\n" : gap).Append(piece);
+        }
+        string result = wrapped.ToString();
+        return result.StartsWith(' ') ? result[1..] : result;
+    }
+
+    // Measured between two letters, so that a space counts, and so does the gap that follows each glyph.
+    float widthOf(char letter)
+    {
+        if (letter == '\n' || textMesh == null)
+            return 0;
+        if (!dict.TryGetValue(letter, out float known))
+            dict[letter] = known = measure(textMesh, $"a{letter}a") - measure(textMesh, "aa");
+        return known;
+    }
+
+    static float measure(WorldText label, string sample)
+    {
+        string shown = label.text;
+        label.text = sample;
+        float measured = label.bounds.width;
+        label.text = shown;
+        return measured;
+    }
+}

@@ -1,0 +1,139 @@
+namespace Grubkin.Game;
+
+/// <summary>Types a message into its UI text or world text, a few letters at a time, with a click for each step.</summary>
+public sealed class TextTyper : Component
+{
+    public const float DEFAULT_LETTER_INTERVAL = 0.03f;
+    public const int NON_ASIA_CHAR_NUMBER = 3;
+    const float ASIAN_LINE_SPACING = 0.88f;
+
+    /// <summary>Where a world text wraps; not above 0 means nowhere.</summary>
+    public float maxWidth = -1;
+
+    /// <summary>Beyond this height the oldest lines scroll out; not above 0 means never.</summary>
+    public float maxHeight = -1;
+    public string? soundEffectName = "beep";
+    public MyUtils.MyCallback? onFinishCB;
+    public bool bSeperatedByChar;
+
+    /// <summary>Types English three letters at a step.</summary>
+    public bool bSpeedUp;
+    public float letterPause = DEFAULT_LETTER_INTERVAL;
+    public string message = "";
+
+    int charNumber = 1;
+    AutoWrapTextMesh? awt;
+    float lineH = 1;
+    Routine? currRoutine;
+
+    UiText? textComp => getComponent<UiText>();
+    WorldText? textMeshComp => getComponent<WorldText>();
+
+    public void begin(string msg, float aLetterPause = DEFAULT_LETTER_INTERVAL)
+    {
+        (message, letterPause) = (msg, aLetterPause);
+        charNumber = bSpeedUp && GameManager.isEnglish() ? NON_ASIA_CHAR_NUMBER : 1;
+        if (textComp != null)
+            prepare(textComp);
+        else if (textMeshComp != null)
+            prepare(textMeshComp);
+        else
+            return;
+
+        stop();
+        currRoutine = startRoutine(TypeText());
+    }
+
+    public void stop()
+    {
+        currRoutine?.stop();
+        currRoutine = null;
+    }
+
+    public void displayFull()
+    {
+        if (textComp == null && textMeshComp == null)
+            return;
+
+        stop();
+        if (textComp != null)
+            fill(textComp, message);
+        else
+            textMeshComp!.text = message;
+        onFinishCB?.Invoke();
+    }
+
+    void prepare(UiText label)
+    {
+        bool bAsian = GameManager.isAsiaLanguage();
+        lineH = label.fontSize;
+        label.text = "";
+        label.rect.SetLeftTopPosition(new(node.localPosition.x, 0));
+        label.font = bAsian ? MyUtils.getFontAsia() : MyUtils.getFontDefault();
+        label.lineSpacing = bAsian ? ASIAN_LINE_SPACING : 1;
+    }
+
+    void prepare(WorldText label)
+    {
+        // One line's height, whatever the last message left in the label.
+        label.text = "a";
+        lineH = label.bounds.height;
+        label.text = "";
+        awt = node.getOrAddComponent<AutoWrapTextMesh>();
+        awt.bSeperatedByChar = bSeperatedByChar;
+    }
+
+    IEnumerator<Wait> TypeText()
+    {
+        for (int typed = 0; typed < message.Length; )
+        {
+            typed = endOfNextChunk(typed);
+            if (textComp != null)
+                show(textComp, message[..typed]);
+            else if (textMeshComp != null)
+                show(textMeshComp, awt!.FitToWidth(message[..typed], maxWidth));
+
+            SoundManager.play(soundEffectName);
+            yield return Wait.nextFrame;
+            yield return Wait.seconds(letterPause);
+        }
+        onFinishCB?.Invoke();
+    }
+
+    // A rich-text tag is no letter, and must never show half typed.
+    int endOfNextChunk(int start)
+    {
+        int end = start;
+        for (int letters = 0; letters < charNumber && end < message.Length; end++)
+        {
+            if (message[end] == '<' && message.IndexOf('>', end) is > 0 and var close)
+                end = close;
+            else
+                letters++;
+        }
+        return end;
+    }
+
+    void show(UiText label, string text)
+    {
+        fill(label, text);
+        if (maxHeight > 0 && label.rect.height > maxHeight)
+            node.localPosition = node.localPosition.withY(label.rect.height - maxHeight);
+    }
+
+    void show(WorldText label, string text)
+    {
+        string[] lines = text.Split('\n');
+        float excess = lineH * lines.Length - maxHeight;
+        label.text =
+            maxHeight > 0 && excess > 0
+                ? string.Join('\n', lines.Skip((int)MathF.Ceiling(excess / lineH)).Where(line => line != ""))
+                : text;
+    }
+
+    static void fill(UiText label, string text)
+    {
+        label.text = text;
+        label.rect.height = label.preferredHeight;
+    }
+}
