@@ -1,13 +1,54 @@
 namespace Grubkin.Game;
 
-/// <summary>The base of every screen's controller.</summary>
+/// <summary>
+/// The base of every screen's controller. It starts the game's services, ticks once a second, and offers the
+/// prompts, flying texts, pointers and camera that all screens share.
+/// </summary>
 public partial class MyScene : Component
 {
-    /// <summary>The dim sheet behind an open dialog.</summary>
-    public Node? bgMask;
+    const float TICK_INTERVAL = 1;
+    const int AUTO_SAVE_TICKS = 180;
 
-    /// <summary>Called just before the transition to the next scene starts.</summary>
-    public virtual void onExit() { }
+    public Vector2 screenSize;
+    public Vector2 worldSize;
+
+    /// <summary>Set by a subclass once it has begun to leave.</summary>
+    public bool bLeaving;
+    public bool bPaused;
+    public bool bShowPlayerInfo;
+    public bool bShowGameTime;
+    public bool bShowDamageText = true;
+    public bool bShowRestoreHpText = true;
+    public bool bShowRestoreMpText = true;
+    public bool bShowOtherFlyingText = true;
+    public bool bShowHurtEffect = true;
+    public PlayerInfoPanel? playerInfoPanel;
+    public GameTimeView? gameTimeView;
+
+    Routine? tickRoutine;
+
+    public virtual void initDialogs() { }
+
+    public virtual void initText() { }
+
+    public virtual void initByResolution()
+    {
+        if (topPanel == null)
+            return;
+
+        topPanel.setAsFirstSibling();
+        topPanel.SetHeight(GameManager.getGeneralToolbarHeight());
+        topPanel.setActive(GameManager.isResolutionForPC());
+    }
+
+    public virtual void tick()
+    {
+        if (bPaused)
+            return;
+
+        GameData.instance.increaseGameElapsedSeconds(1, bRealTime: true);
+        showGameTime();
+    }
 
     /// <summary>The game clock has run out on a job that the player had accepted.</summary>
     public virtual void onAcceptedJobsExpired() { }
@@ -15,11 +56,175 @@ public partial class MyScene : Component
     /// <summary>The game clock has brought new job offers, or ended some.</summary>
     public virtual void onJobOffersChanged() { }
 
-    public void hideMask() => bgMask.alive()?.setActive(false);
+    /// <summary>Called just before the transition to the next scene starts.</summary>
+    public virtual void onExit() => GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
 
-    public void showAlert(string message) { }
+    public void startTickRoutine()
+    {
+        stopTickRoutine();
+        tickRoutine = startRoutine(tickForever());
+    }
 
-    protected override void onWake() => GameManager.startServices();
+    public void stopTickRoutine()
+    {
+        tickRoutine?.stop();
+        tickRoutine = null;
+    }
 
-    protected override void onFirstFrame() => GameManager.Instance.setCurrentScene(this);
+    public bool isPaused() => bPaused;
+
+    public virtual bool pause()
+    {
+        if (bPaused)
+            return false;
+
+        bPaused = true;
+        stopTickRoutine();
+        return true;
+    }
+
+    /// <summary>Unless forced, the paused label and a tutorial each keep the scene paused.</summary>
+    public virtual bool resume(bool bForce = false)
+    {
+        if (bForce)
+        {
+            hidePauseLabel();
+            updatePauseButton(bPause: true);
+        }
+        else if (isShowingPauseLabel() || isShowingTutorial() || !bPaused)
+        {
+            return false;
+        }
+
+        bPaused = false;
+        startTickRoutine();
+        return true;
+    }
+
+    public virtual bool isAbleToSaveData() => Tutorial.isFinishedBasic();
+
+    /// <summary>Counts one tick towards the next automatic save.</summary>
+    public void processAutoSaveRoutine()
+    {
+        if (!isAbleToSaveData() || --TempData.instance.autoSaveRemain > 0)
+            return;
+
+        saveEverything();
+        GameManager.Instance.getCurrScene()?.showSavingMask(bAutoHide: true);
+        TempData.instance.autoSaveRemain = AUTO_SAVE_TICKS;
+    }
+
+    public void showPlayerInfo(bool bAnimate = true)
+    {
+        if (!bShowPlayerInfo)
+            return;
+
+        if (playerInfoPanel == null && (playerInfoPanel = createOnCanvas<PlayerInfoPanel>("PlayerInfoPanel")) != null)
+        {
+            playerInfoPanel.node.siblingIndex = 2;
+            playerInfoPanel.onAdjustUIPosCB = onAdjustUIPosition;
+        }
+        playerInfoPanel.alive()?.show(bAnimate);
+    }
+
+    public void hidePlayerInfo() => playerInfoPanel.alive()?.hide();
+
+    public void showGameTime()
+    {
+        if (!bShowGameTime)
+            return;
+
+        gameTimeView = gameTimeView.alive() ?? MyUtils.loadTemplate("GameTimeView")?.instantiate<GameTimeView>(adjustablePanel);
+        gameTimeView.alive()?.node.setActive(!bTutorialEnabled);
+        gameTimeView.alive()?.updateDisplay();
+    }
+
+    public void hideGameTime() => gameTimeView.alive()?.node.setActive(false);
+
+    public void increaseMoney(int money)
+    {
+        GameData.instance.increaseMoney(money);
+        playerInfoPanel.alive()?.showPlayerMoney(bAnimate: true);
+        SoundManager.play("cash_register");
+    }
+
+    /// <summary>Does nothing, and says nothing, when the money is short.</summary>
+    public void decreaseMoney(int money)
+    {
+        if (!GameData.instance.decreaseMoney(money))
+            return;
+
+        playerInfoPanel.alive()?.showPlayerMoney(bAnimate: true);
+        SoundManager.play("buy");
+    }
+
+    protected override void onWake()
+    {
+        previewPanel.alive()?.destroy();
+        readDisplaySwitches();
+        createLayers();
+        GameManager.startServices();
+        applyResolution();
+        (screenSize, worldSize) = (MyUtils.getScreenSize(), MyUtils.getWorldSize());
+        orgAdjustablePanelPos = adjustablePanel.alive()?.position ?? Vector2.zero;
+
+        showPlayerInfo(bAnimate: false);
+        showGameTime();
+        initDialogs();
+        storyView.alive()?.node.setActive(false);
+        initAdjustablePanelPosition(STORED_OFFSET);
+        initTestingPanel();
+    }
+
+    protected override void onFirstFrame()
+    {
+        GameManager.Instance.setCurrentScene(this);
+        initText();
+        initByResolution();
+        startTickRoutine();
+    }
+
+    protected override void onFrame() => readKeyboard();
+
+    protected override void onAppPause(bool paused)
+    {
+        if (paused && isAbleToSaveData() && !GameManager.isPlatformSteam())
+            saveEverything();
+    }
+
+    static void saveEverything()
+    {
+        GameData.instance.save();
+        PersistentData.save();
+    }
+
+    // A window is never full screen under the phone's rules, since this is no phone.
+    static void applyResolution()
+    {
+        switch (GameManager.getResolutionType())
+        {
+            case Const.ResolutionType.PC: GameManager.applyResolution(); break;
+            case Const.ResolutionType.Tablet: Screen.setResolution(768, 1024, bNewFullScreen: false); break;
+            case Const.ResolutionType.Mobile or Const.ResolutionType.MobileX: Screen.setResolution(640, 1136, bNewFullScreen: false); break;
+        }
+    }
+
+    void readDisplaySwitches()
+    {
+        bShowDamageText = UserPref.getShowDamageText();
+        bShowRestoreHpText = UserPref.getShowRestoreHpText();
+        bShowRestoreMpText = UserPref.getShowRestoreMpText();
+        bShowOtherFlyingText = UserPref.getShowOtherFlyingText();
+        bShowHurtEffect = UserPref.getShowHurtEffect();
+    }
+
+    IEnumerator<Wait> tickForever()
+    {
+        while (true)
+        {
+            yield return Wait.seconds(TICK_INTERVAL);
+            // One faulty tick must not stop the clock for good.
+            Log.guard(tick);
+        }
+    }
 }

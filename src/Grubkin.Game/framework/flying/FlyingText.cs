@@ -20,7 +20,7 @@ public sealed class FlyingText : FlyingObject
         var obj = new Node("FlyingText", parentTransform);
         obj.addRect().size = (200, 40);
         obj.position = pos;
-        obj.with(new UiText { text = text, alignment = TextAnchor.MiddleCenter, font = MyUtils.getFontDefault(), fontSize = fontSize, color = color, bRaycastTarget = false, });
+        obj.with(new UiText { text = text, alignment = TextAnchor.MiddleCenter, font = Font.regular, fontSize = fontSize, color = color, bRaycastTarget = false, });
         obj.addComponent(new FlyingText { bAutoResize = bAutoResize, distance = distance, duration = duration }).startProcessing();
         callback?.Invoke(obj);
     }
@@ -62,6 +62,6 @@ public sealed class FlyingText : FlyingObject
     [Template("flying_text")]
     static Node build() =>
         new Node()
-            .with(new WorldText { font = MyUtils.getFontDefault(), characterSize = CHARACTER_SIZE, anchor = TextAnchor.MiddleCenter, alignment = TextAnchor.MiddleCenter, outlineColor = Theme.ink, })
+            .with(new WorldText { font = Font.regular, characterSize = CHARACTER_SIZE, anchor = TextAnchor.MiddleCenter, alignment = TextAnchor.MiddleCenter, outlineColor = Theme.ink, })
             .with(new FlyingText { bTextMesh = true });
 }

@@ -14,6 +14,6 @@ public sealed class AutoTranslateText : Component
             return;
 
         string[] keys = stringKey == "" ? [current] : [prefix, stringKey, suffix];
-        MyUtils.setText(node, string.Concat(keys.Where(key => key != "").Select(key => MyUtils.getString(key))));
+        MyUtils.changeText(node, string.Concat(keys.Where(key => key != "").Select(key => MyUtils.getString(key))));
     }
 }

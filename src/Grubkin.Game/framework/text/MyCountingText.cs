@@ -54,6 +54,6 @@ public sealed class MyCountingText : Component
     {
         if (bPlaySoundEffect)
             SoundManager.play("counting");
-        MyUtils.setText(node, value.ToString());
+        MyUtils.changeText(node, value.ToString());
     }
 }

@@ -69,7 +69,7 @@ public sealed class TextTyper : Component
         lineH = label.fontSize;
         label.text = "";
         label.rect.SetLeftTopPosition(new(node.localPosition.x, 0));
-        label.font = bAsian ? MyUtils.getFontAsia() : MyUtils.getFontDefault();
+        label.font = (bAsian ? MyUtils.getFontAsia() : MyUtils.getFontDefault()) ?? label.font;
         label.lineSpacing = bAsian ? ASIAN_LINE_SPACING : 1;
     }
 

@@ -128,6 +128,6 @@ public sealed partial class GameData
 
         string lines = string.Concat(purchases.Select(purchase => $"- {purchase.productName} ({purchase.amount})\n"));
         scene.hideMask();
-        scene.showAlert(MyUtils.getString("S_ALERT_RESTORE_TRANSACTIONS", lines));
+        scene.alert(MyUtils.getString("S_ALERT_RESTORE_TRANSACTIONS", lines));
     }
 }

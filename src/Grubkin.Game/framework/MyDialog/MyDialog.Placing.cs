@@ -1,0 +1,126 @@
+namespace Grubkin.Game;
+
+public partial class MyDialog
+{
+    public const float SCREEN_PADDING = 20;
+    public const float DESIGN_HEIGHT = 1136;
+    const float DRAG_TOLERANCE = 1;
+    const float LOWEST_STORED_POSITION = -9000;
+
+    /// <summary>Keeps the template's vertical scale on waking, in place of collapsing the dialog.</summary>
+    public bool bSkipInitScaleY;
+    public bool bSkipResize;
+    public bool bDraggable = true;
+    public Const.HorizontalAlignment horizonalAlignemnt = Const.HorizontalAlignment.Center;
+    public Const.VerticalAlignment verticalAlignment = Const.VerticalAlignment.Middle;
+    public Vector2 alignmentOffset;
+
+    /// <summary>The scale at which the dialog shows.</summary>
+    public Vector2 targetScale = Vector2.one;
+
+    bool bInitedSize;
+    bool bDragging;
+    Vector2 draggingOffset;
+    Vector2 orgPos;
+
+    /// <summary>What a layout designed for <see cref="DESIGN_HEIGHT"/> is scaled by on this screen.</summary>
+    public static float screenScale => MathF.Min(Screen.height / DESIGN_HEIGHT, 1);
+
+    public void initSize()
+    {
+        if (MyUtils.isStretch(this) || bSkipResize || bInitedSize)
+            return;
+
+        bInitedSize = true;
+        float scale = Kit.scaleToFit(node, screenScale < 1 ? screenScale : targetScale.y);
+        node.localScale = targetScale = new(scale, scale);
+    }
+
+    public void initAlignment()
+    {
+        if (!ScreenAlignment.applies(this, horizonalAlignemnt, verticalAlignment))
+            return;
+
+        var corner = ScreenAlignment.cornerOf(getActualBoundarySize(), horizonalAlignemnt, verticalAlignment, alignmentOffset, SCREEN_PADDING);
+        setPosition(corner.x, corner.y);
+    }
+
+    /// <summary>Goes back to where the player last dropped this dialog.</summary>
+    public virtual void initPosition()
+    {
+        var stored = new Vector2(UserPref.getDialogPosX(node.name), UserPref.getDialogPosY(node.name));
+        if (GameManager.isPlatformSteam() && stored is { x: > LOWEST_STORED_POSITION, y: > LOWEST_STORED_POSITION })
+            setPosition(stored.x, stored.y - getActualBoundarySize().y);
+    }
+
+    /// <summary>Puts the lower-left corner at a screen point, or as near as the screen allows, and returns where.</summary>
+    public Vector2 setPosition(float x, float y)
+    {
+        var size = getActualBoundarySize();
+        var corner = new Rect(Vector2.zero, Screen.size - size).clamp(new(x, y));
+        position = corner + size * rt.pivot;
+        if (!bDragging)
+            orgPos = position;
+        return corner;
+    }
+
+    public Vector2 getActualBoundarySize() => getActualBoundarySize(node);
+
+    public Vector2 getActualBoundarySize(Component component) => getActualBoundarySize(component.node);
+
+    /// <summary>The size on screen once the dialog is fully shown.</summary>
+    public Vector2 getActualBoundarySize(Node? obj) =>
+        MyUtils.getBoundarySize(obj) * (targetScale is { x: > 0, y: > 0 } ? targetScale : Vector2.one);
+
+    /// <summary>Handlers ask this, so that a drag that ends on a button does not press it.</summary>
+    public bool isActuallyDragging()
+    {
+        var moved = Vector2.abs(position - orgPos);
+        return bDragging && (moved.x > DRAG_TOLERANCE || moved.y > DRAG_TOLERANCE);
+    }
+
+    void updateHeaderDrag()
+    {
+        if (Input.wasPressed(MouseButton.Left))
+            beginHeaderDrag();
+        else if (!Input.isHeld(MouseButton.Left))
+            endHeaderDrag();
+
+        if (bDragging)
+            followHeaderDrag();
+    }
+
+    void beginHeaderDrag()
+    {
+        if (bDragging || !isVisible() || !MyUtils.getRectArea(header!).contains(Input.pointer))
+            return;
+
+        // Only the dialog that the pointer really is on may move, not one that lies beneath it.
+        if (UiEvents.raycast(Input.pointer)?.isWithin(node) != true)
+            return;
+
+        TempData.instance.currDraggingDlg.alive()?.bDragging = false;
+        TempData.instance.currDraggingDlg = this;
+        (draggingOffset, orgPos, bDragging) = (Input.pointer - position, position, true);
+    }
+
+    void followHeaderDrag()
+    {
+        var corner = Input.pointer - draggingOffset - getActualBoundarySize() * rt.pivot;
+        setPosition(corner.x, corner.y);
+    }
+
+    void endHeaderDrag()
+    {
+        if (!bDragging)
+            return;
+
+        (bDragging, orgPos) = (false, position);
+        TempData.instance.currDraggingDlg = null;
+
+        // The upper-left corner is what is stored, whatever the dialog's pivot.
+        var corner = position + getActualBoundarySize() * (Vector2.up - rt.pivot);
+        UserPref.setDialogPosX(node.name, corner.x);
+        UserPref.setDialogPosY(node.name, corner.y);
+    }
+}

@@ -1,0 +1,189 @@
+namespace Grubkin.Game;
+
+public partial class MyScene
+{
+    public MonsterInfoDialog? monsterInfoDlg;
+    public MonsterEqDialog? monsterEqDlg;
+    public MonsterMagicDialog? monsterMagicDlg;
+    public MonsterFamiliarityDialog? monsterFamiliarityDlg;
+    public MonsterExtraInfoDialog? monsterExtraInfoDlg;
+    public ItemInfoDialog? itemInfoDlg;
+    public ItemAttrsDialog? itemAttrsDlg;
+
+    readonly List<MyDialog> ownDialogs = [];
+
+    /// <summary>A dialog that has not been made yet counts as not showing.</summary>
+    public static bool isShowing(MyDialog? dlg) => dlg != null && dlg.isVisible();
+
+    /// <summary>Makes one of the scene's own dialogs from its template: hidden, wired, and counted as a pop-up.</summary>
+    public T addDialog<T>(string templateName)
+        where T : MyDialog => addDialog(MyUtils.loadTemplate(templateName)!.instantiate<T>(UICanvas));
+
+    public T addDialog<T>(T dlg)
+        where T : MyDialog
+    {
+        UICanvas.add(dlg.node);
+        dlg.initAlignment();
+        adopt(dlg);
+        setupDialog(dlg);
+        ownDialogs.Add(dlg);
+        return dlg;
+    }
+
+    /// <summary>The dialog in the field, which is made on first use from the template of its class's name.</summary>
+    public T dialog<T>([System.Diagnostics.CodeAnalysis.NotNull] ref T? field)
+        where T : MyDialog => field = field.alive() ?? addDialog<T>(typeof(T).Name);
+
+    /// <summary>A dialog that opens is never left beneath an older one. Prompts stay above them all.</summary>
+    public void bringToFront(MyDialog dlg)
+    {
+        if (templatePool != null && dlg.node.parent == UICanvas && dlg.node.siblingIndex < templatePool.siblingIndex)
+            stackBelow(dlg.node, templatePool);
+    }
+
+    public virtual void setupDialog(MyDialog? dlg)
+    {
+        if (dlg == null)
+            return;
+
+        dlg.node.setActive(false);
+        dlg.willShowCB = dialogWillShow;
+        dlg.willHideCB = dialogWillHide;
+        dlg.didShowCB = dialogDidShow;
+        dlg.didHideCB = dialogDidHide;
+    }
+
+    public virtual void dialogWillShow(MyDialog dlg)
+    {
+        if (dlg != alertDlg && dlg != confirmDlg)
+            showMask();
+    }
+
+    public virtual void dialogDidShow(MyDialog dlg) { }
+
+    /// <summary>A dialog takes those that belong to it along.</summary>
+    public virtual void dialogWillHide(MyDialog dlg)
+    {
+        if (dlg == monsterInfoDlg)
+            slideAway(monsterEqDlg, monsterMagicDlg, monsterFamiliarityDlg, monsterExtraInfoDlg);
+        else if (dlg == monsterEqDlg && itemInfoDlg != null && !itemInfoDlg.isMode(ItemInfoDialog.Mode.PickForRecommend))
+            slideAway(itemInfoDlg);
+        else if (dlg == itemInfoDlg)
+            slideAway(itemAttrsDlg);
+    }
+
+    public virtual void dialogDidHide(MyDialog dlg)
+    {
+        // One that is just opening has no height yet, but needs the mask all the same.
+        if (!isShowingPopupDlg() && !GameManager.Instance.getVisibleDialogs().Exists(other => other is { bAnimating: true, willShowCB: not null } and not MyAlertDialog))
+            hideMask();
+    }
+
+    /// <summary>The shared pop-ups that are visible, then those made by <see cref="addDialog{T}(T)"/>.</summary>
+    public virtual List<MyDialog> getCurrVisibleDialogs() =>
+        visibleAmong([alertDlg, confirmDlg, monsterInfoDlg, monsterEqDlg, monsterMagicDlg, monsterFamiliarityDlg, monsterExtraInfoDlg, itemInfoDlg, .. ownDialogs]);
+
+    public bool isShowingPopupDlg() => getCurrVisibleDialogs().Count > 0;
+
+    public virtual void showMonsterInfo(Monster monster, ItemInfoDialog.Mode mode)
+    {
+        if (monsterInfoDlg != null && monsterInfoDlg.isDifferentMonster(monster))
+            dialogWillHide(monsterInfoDlg);
+        if (infoDialog(ref monsterInfoDlg, "MonsterInfoDialog") is not { } dlg)
+            return;
+
+        dlg.show(this, monster, mode);
+        if (!dlg.isForOperating())
+            return;
+
+        pause();
+        showPauseLabel();
+        updatePauseButton(bPause: false);
+    }
+
+    public bool isShowingMonsterInfo() => isShowing(monsterInfoDlg);
+
+    public void hideMonsterInfo() => monsterInfoDlg.alive()?.hide();
+
+    public void showMonsterEquipmentDlg(Monster monster, ItemInfoDialog.Mode mode) =>
+        companionDialog(ref monsterEqDlg, "MonsterEquipmentsDialog")?.show(this, monster, mode);
+
+    public void hideMonsterEquipmentDlg() => monsterEqDlg.alive()?.hide();
+
+    public void showMonsterMagicDlg(Monster monster) => companionDialog(ref monsterMagicDlg, "MonsterMagicDialog")?.show(monster, this);
+
+    public void hideMonsterMagicDlg() => monsterMagicDlg.alive()?.hide();
+
+    public void showMonsterFamiliarityDlg(Monster monster) =>
+        companionDialog(ref monsterFamiliarityDlg, "MonsterFamiliarityDialog")?.show(monster, this);
+
+    public void hideMonsterFamiliarityDlg() => monsterFamiliarityDlg.alive()?.hide();
+
+    public void showMonsterExtraInfoDlg(Monster monster) =>
+        companionDialog(ref monsterExtraInfoDlg, "MonsterExtraInfoDialog")?.show(monster, this);
+
+    public void hideMonsterExtraInfoDlg() => monsterExtraInfoDlg.alive()?.hide();
+
+    public virtual void showItemInfo(Item item, ItemInfoDialog.Mode mode)
+    {
+        if (itemInfoDlg != null && itemInfoDlg.isDifferentItem(item))
+            dialogWillHide(itemInfoDlg);
+        if (infoDialog(ref itemInfoDlg, "ItemInfoDialog") is not { } dlg)
+            return;
+
+        if (monsterEqDlg != null && dlg.node.siblingIndex < monsterEqDlg.node.siblingIndex)
+            stackAbove(dlg.node, monsterEqDlg.node);
+        dlg.show(this, item, mode, bPlaySoundEffect: true);
+    }
+
+    public void hideItemInfo() => itemInfoDlg.alive()?.hide();
+
+    public void showItemAttrsDlg(Item item) => infoDialog(ref itemAttrsDlg, "ItemAttrsDialog", bWire: false)?.show(this, item);
+
+    public void hideItemAttrsDlg() => itemAttrsDlg.alive()?.hide();
+
+    protected static List<MyDialog> visibleAmong(params IEnumerable<MyDialog?> dialogs) => [.. dialogs.Where(isShowing).OfType<MyDialog>()];
+
+    static void slideAway(params IEnumerable<MyDialog?> dialogs)
+    {
+        foreach (var dlg in visibleAmong(dialogs))
+        {
+            // One that is still opening would refuse, and be left behind without its owner.
+            dlg.completeAnimation();
+            if (dlg.isVisible())
+                dlg.hide(MyDialog.AnimationMode.Slide, bPlaySoundEffect: false);
+        }
+    }
+
+    void adopt(MyDialog dlg)
+    {
+        dlg.scene = this;
+        dlg.node.setActive(false);
+        stackBelow(dlg.node, templatePool);
+    }
+
+    T? infoDialog<T>(ref T? field, string templateName, bool bWire = true)
+        where T : MyDialog
+    {
+        if (field != null || (field = createOnCanvas<T>(templateName)) == null)
+            return field;
+
+        adopt(field);
+        if (bWire)
+            setupDialog(field);
+        return field;
+    }
+
+    /// <summary>A page of the monster dialog. When it is made, it is put over that dialog, foot to foot.</summary>
+    T? companionDialog<T>(ref T? field, string templateName)
+        where T : MyDialog
+    {
+        bool bNew = field == null;
+        if (infoDialog(ref field, templateName) is { } page && bNew && monsterInfoDlg != null)
+        {
+            var corner = monsterInfoDlg.position - monsterInfoDlg.getActualBoundarySize() * monsterInfoDlg.node.addRect().pivot;
+            page.setPosition(corner.x, corner.y);
+        }
+        return field;
+    }
+}

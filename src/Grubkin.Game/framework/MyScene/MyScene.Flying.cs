@@ -1,0 +1,117 @@
+namespace Grubkin.Game;
+
+public partial class MyScene
+{
+    const float FLYING_DISTANCE = 0.5f;
+    const float FLYING_DURATION = 1;
+    const int FLYING_FONT_SIZE = 36;
+    const float FLYING_ICON_SCALE = 0.3f;
+
+    public virtual void showFlyingText(string text, Vector2 pos, int fontSize, Color color, bool bAutoResize = true, int sortingOrder = FlyingObject.ON_TOP, MyUtils.MyCallbackWithObject? callback = null) =>
+        FlyingText.createInstanceWithTextMesh(text, fontSize, uiLayer, bAutoResize, sortingOrder, callback, pos, color, FLYING_DISTANCE, FLYING_DURATION);
+
+    public virtual void showFlyingSprite(Sprite? sprite, Vector2 pos, float scale, bool bCreateShadow = true, bool bAutoResize = true, int sortingOrder = FlyingObject.ON_TOP) =>
+        FlyingSprite.createInstance(sprite, pos, scale, FLYING_DISTANCE, FLYING_DURATION, uiLayer, bCreateShadow, bAutoResize, sortingOrder);
+
+    public void showFlyingGainedMoney(int val, Vector2 pos) => fly($"+{val}", pos, MyColor.yellow);
+
+    public void showFlyingLostMoney(int val, Vector2 pos) => fly($"-{val}", pos, MyColor.red);
+
+    public void showFlyingDamage(int val, Vector2 pos) => fly($"-{val}", pos, MyColor.red);
+
+    public void showFlyingGainedExp(int val, Vector2 pos) => fly($"+{val} Exp", pos, MyColor.orange);
+
+    public void showFlyingRestoredHp(int val, Vector2 pos) => fly($"+{val}", pos, MyColor.green);
+
+    public void showFlyingRestoredMp(int val, Vector2 pos) => fly($"+{val}", pos, MyColor.blue);
+
+    public void showFlyingLevelUp(Vector2 pos) =>
+        showFlyingText("Level Up!", pos, 46, MyColor.red, callback: text => text.require<FlyingText>().blink(new(1, 0, 0), new(0, 1, 0)));
+
+    public void showFlyingCriticalHit(Vector2 pos) => showFlyingText(MyUtils.getString("S_CRITICAL_HIT"), pos, 60, Color.fromBytes(255, 22, 176));
+
+    public void showFlyingMiss(Vector2 pos) => fly(MyUtils.getString("S_MISS"), pos, MyColor.lightgray);
+
+    public void showFlyingDodged(Vector2 pos) => fly(MyUtils.getString("S_DODGED"), pos, MyColor.lightgray);
+
+    public void showFlyingStunned(Vector2 pos) => fly(MyUtils.getString("S_STUNNED"), pos, MyColor.cyan);
+
+    public void showFlyingGainedGem(Vector2 pos) => showFlyingSprite(MyUtils.getSpriteFromSheet("icon_gem"), pos, FLYING_ICON_SCALE);
+
+    public void showFlyingGainedChallengeToken(Vector2 pos) => showFlyingSprite(MyUtils.getSpriteFromSheet("challenge_token"), pos, FLYING_ICON_SCALE);
+
+    public void showFlyingMaterial(ItemMaterial.Type matType, Vector2 pos, float scale) => showFlyingMaterials([matType], pos, scale);
+
+    /// <summary>The icons scatter in a short random walk.</summary>
+    public void showFlyingMaterials(IEnumerable<ItemMaterial.Type>? matList, Vector2 pos, float scale)
+    {
+        foreach (var type in matList ?? [])
+        {
+            pos += scatter(5, 3) * 0.05f;
+            showFlyingSprite(ItemMaterial.getSpriteByType(type), pos, scale);
+        }
+    }
+
+    public void playFlyingGemAnimation(int count) => flyToPanel("icon_gem", count, playerInfoPanel.alive()?.lblGem, "gain_gem");
+
+    public void playFlyingGoldAnimation(int count) => flyToPanel("icon_gold", count, playerInfoPanel.alive()?.lblMoney, "pickup");
+
+    public void playFlyingMaterialAnimation(ItemMaterial.Type mType, int count) =>
+        flyToPanel(ItemMaterial.getSpriteFilenameByType(mType), count, playerInfoPanel.alive()?.lblLevel, "something_dropped");
+
+    public void playFireworks(int count) => startRoutine(launchFireworks(count));
+
+    static Vector2 scatter(int x, int y) => new(MyUtils.randomIntWithin(-x, x), MyUtils.randomIntWithin(-y, y));
+
+    void fly(string text, Vector2 pos, Color color) => showFlyingText(text, pos, FLYING_FONT_SIZE, color);
+
+    void flyToPanel(string? spriteName, int count, Node? target, string sound)
+    {
+        if (target != null)
+            startRoutine(processFlyingImageAnimation(spriteName, count, target, sound));
+    }
+
+    IEnumerator<Wait> processFlyingImageAnimation(string? spriteName, int count, Node target, string sound)
+    {
+        const float LAUNCH_TIME = 0.5f;
+        double start = Time.time;
+        for (int launched = 1; launched <= count; launched++)
+        {
+            launchIcon(MyUtils.getSpriteFromSheet(spriteName), target, sound);
+
+            // Several may leave in one frame, so that all are under way in time.
+            float wait = (float)(start + LAUNCH_TIME * launched / count - Time.time);
+            if (wait > 0)
+                yield return Wait.seconds(wait);
+        }
+
+        yield return Wait.seconds(0.55f);
+        playerInfoPanel.alive()?.show(bAnimate: true);
+    }
+
+    void launchIcon(Sprite? sprite, Node target, string sound)
+    {
+        var icon = Kit.picture("Flying Object", 96, sprite).with(new AutoFadeOut { delay = 1, duration = 1 });
+        UICanvas.add(icon);
+        icon.localScale = Vector2.half;
+        icon.position = screenSize / 2 + scatter(50, 50);
+        Tweens.move(icon, target.position + scatter(10, 3) + (0, -24), 1).linear().then(() => SoundManager.play(sound));
+    }
+
+    IEnumerator<Wait> launchFireworks(int count)
+    {
+        for (int i = 0; i < count; i++)
+        {
+            yield return Wait.seconds(MyUtils.randomWithin(0.05f, 0.2f));
+            MyUtils.loadEffectsPackTemplate($"firework_{MyUtils.randomIntWithin(1, Fireworks.KINDS)}", launchFirework);
+        }
+    }
+
+    void launchFirework(Template template)
+    {
+        var firework = template.instantiate(new(MyUtils.randomWithin(-2, 2), MyUtils.randomWithin(-7, -2)), effectLayer);
+        foreach (var renderer in firework.getComponentsInChildren<Renderer>())
+            renderer.sortingOrder = SortingOrders.TOPMOST;
+        SoundManager.play("firework");
+    }
+}

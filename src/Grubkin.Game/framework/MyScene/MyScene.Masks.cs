@@ -1,0 +1,112 @@
+namespace Grubkin.Game;
+
+public partial class MyScene
+{
+    const float SAVING_MASK_TIME = 1;
+    const float WALKING_STEP = 0.3f;
+
+    public Node? alertMask;
+    public Node? savingMask;
+    public Node? loadingMask;
+    public Node? loadingPanel;
+    public MyLoadingAnimation? loadingAnim;
+
+    /// <summary>The full-screen loading panel is up.</summary>
+    public bool bLoading;
+
+    Routine? loadingAnimRoutine;
+
+    public void showMask() => bgMask.alive()?.setActive(true);
+
+    public void hideMask() => bgMask.alive()?.setActive(false);
+
+    /// <summary>Also serves to block input while the server works.</summary>
+    public void showAlertMask()
+    {
+        if (alertMask == null && (alertMask = createOnCanvas("AlertMask")) != null)
+        {
+            stackAbove(alertMask, templatePool);
+            alertMask.require<UiButton>().onClick += onClickAlertMask;
+        }
+        alertMask.alive()?.setActive(true);
+    }
+
+    public void hideAlertMask() => alertMask.alive()?.setActive(false);
+
+    public void showSavingMask(bool bAutoHide)
+    {
+        if ((savingMask = savingMask.alive() ?? createOnCanvas("SavingMask")) == null)
+            return;
+
+        savingMask.setActive(true);
+        if (bAutoHide)
+            MyUtils.delayHide(SAVING_MASK_TIME, savingMask);
+    }
+
+    public void hideSavingMask() => savingMask.alive()?.setActive(false);
+
+    public void showLoadingMask() => (loadingMask = loadingMask.alive() ?? createOnCanvas("LoadingMask"))?.setActive(true);
+
+    public void hideLoadingMask() => loadingMask.alive()?.setActive(false);
+
+    /// <summary>Ignored while the sign is already up.</summary>
+    public void showLoadingAnim(float duration = 1, bool bLoop = true)
+    {
+        if (loadingAnim == null && (loadingAnim = createOnCanvas<MyLoadingAnimation>("LoadingAnimation")) != null)
+        {
+            loadingAnim.hide();
+            stackAbove(loadingAnim.node, templatePool);
+        }
+        if (loadingAnim == null || loadingAnim.isVisible())
+            return;
+
+        (loadingAnim.duration, loadingAnim.bLoop, loadingAnim.onFinishCB) = (duration, bLoop, loadingFinished);
+        loadingAnim.show();
+    }
+
+    public void hideLoadingAnim() => loadingAnim.alive()?.hide();
+
+    public void autoHideLoading(float delay, MyUtils.MyCallback? callback = null) =>
+        after(delay, () =>
+        {
+            hideMask();
+            hideLoadingAnim();
+            callback?.Invoke();
+        });
+
+    public void showLoadingPanel()
+    {
+        if (loadingPanel == null && (loadingPanel = createOnCanvas("LoadingPanel")) != null)
+        {
+            stackAbove(loadingPanel, templatePool);
+            bLoading = Stage.bHurry = true;
+            loadingAnimRoutine?.stop();
+            loadingAnimRoutine = startRoutine(animateLoadingPanel(loadingPanel));
+        }
+        loadingPanel.alive()?.setActive(true);
+    }
+
+    public void hideLoadingPanel()
+    {
+        if (loadingPanel == null)
+            return;
+
+        loadingAnimRoutine?.stop();
+        loadingPanel.destroy();
+        bLoading = Stage.bHurry = false;
+    }
+
+    protected override void onDestroy() => Stage.bHurry = false;
+
+    static void loadingFinished() => MyUtils.log("loading finished...");
+
+    static IEnumerator<Wait> animateLoadingPanel(Node panel)
+    {
+        for (int step = 0; ; step++)
+        {
+            MyUtils.changeChildText(panel, "Walking" + new string('.', step % 4), "Text");
+            MyUtils.changeChildImage(panel, MyUtils.getSpriteFromSheet(step % 2 == 1 ? "grubkin_walk" : "grubkin"), "Image");
+            yield return Wait.seconds(WALKING_STEP);
+        }
+    }
+}

@@ -1,0 +1,139 @@
+namespace Grubkin.Game;
+
+public partial class MyScene
+{
+    public const float CUST_PANEL_HEIGHT = 50;
+
+    public MyAlertDialog? alertDlg;
+    public MyConfirmDialog? confirmDlg;
+    public GrowlMessageDlg? growlDlg;
+
+    /// <summary>A text that is no key, such as one with its arguments filled in, is shown as it is.</summary>
+    public void alert(string key, MyAlertDialog.OnHideDelegate? onHide = null, string? buttonText = null, Node? custPanel = null, bool bPlaySoundEffect = true, float delayLeave = -1) =>
+        alert(key, TextAnchor.MiddleCenter, onHide, buttonText, custPanel, bPlaySoundEffect, delayLeave);
+
+    public void alert(string key, TextAnchor alignment, MyAlertDialog.OnHideDelegate? onHide = null, string? buttonText = null, Node? custPanel = null, bool bPlaySoundEffect = true, float delayLeave = -1)
+    {
+        if ((alertDlg = alertDlg.alive() ?? createPrompt<MyAlertDialog>("AlertDialog")) == null)
+            return;
+
+        alertDlg.setClosableDelay(delayLeave);
+        alertDlg.onHideCB = onHide;
+        alertDlg.show(MyUtils.getString(key), alignment, buttonText, custPanel, bPlaySoundEffect);
+    }
+
+    public void alertCust(string key, MyAlertDialog.OnHideDelegate? onHide, Sprite? icon, string? text, float custPanelH = CUST_PANEL_HEIGHT) =>
+        alertCust(key, onHide, createCustIcon(icon, custPanelH), text, custPanelH);
+
+    public void alertCust(string key, MyAlertDialog.OnHideDelegate? onHide, Node? icon, string? text, float custPanelH = CUST_PANEL_HEIGHT) =>
+        alert(key, onHide, custPanel: createCustPanel(icon, text, custPanelH));
+
+    public void alertNoMoney() => alert("S_ALERT_MONEY_IS_NOT_ENOUGH");
+
+    public void hideAlert() => alertDlg.alive()?.hide();
+
+    public bool isShowingAlert() => isShowing(alertDlg);
+
+    public virtual void onClickAlertMask()
+    {
+        if (isShowingAlert())
+            hideAlert();
+    }
+
+    public void confirm(string key, MyConfirmDialog.OnOkayDelegate? okCB, MyConfirmDialog.OnCancelDelegate? cancelCB = null, string? buttonOkayText = null, string? buttonCancelText = null, Node? custPanel = null, bool bPlaySoundEffect = true) =>
+        confirm(key, TextAnchor.MiddleCenter, okCB, cancelCB, buttonOkayText, buttonCancelText, custPanel, bPlaySoundEffect);
+
+    public void confirm(string key, TextAnchor alignment, MyConfirmDialog.OnOkayDelegate? okCB, MyConfirmDialog.OnCancelDelegate? cancelCB = null, string? buttonOkayText = null, string? buttonCancelText = null, Node? custPanel = null, bool bPlaySoundEffect = true)
+    {
+        if ((confirmDlg = confirmDlg.alive() ?? createPrompt<MyConfirmDialog>("ConfirmDialog")) == null)
+            return;
+
+        (confirmDlg.onOkayCB, confirmDlg.onCancelCB) = (okCB, cancelCB);
+        confirmDlg.show(MyUtils.getString(key), alignment, buttonOkayText, buttonCancelText, custPanel, bPlaySoundEffect);
+    }
+
+    public void confirmCust(string key, MyConfirmDialog.OnOkayDelegate? okCB, MyConfirmDialog.OnCancelDelegate? cancelCB, Sprite? icon, string? text, float custPanelH = CUST_PANEL_HEIGHT) =>
+        confirmCust(key, okCB, cancelCB, createCustIcon(icon, custPanelH), text, custPanelH);
+
+    public void confirmCust(string key, MyConfirmDialog.OnOkayDelegate? okCB, MyConfirmDialog.OnCancelDelegate? cancelCB, Node? icon, string? text, float custPanelH = CUST_PANEL_HEIGHT) =>
+        confirm(key, okCB, cancelCB, custPanel: createCustPanel(icon, text, custPanelH));
+
+    public void hideConfirm() => confirmDlg.alive()?.hide();
+
+    public bool isShowingConfirm() => isShowing(confirmDlg);
+
+    public bool isShowingAlertOrConfirm() => isShowingAlert() || isShowingConfirm();
+
+    public void doConfirmOkay()
+    {
+        if (isShowingConfirm())
+            confirmDlg!.doOkay();
+    }
+
+    public void doConfirmCancel()
+    {
+        if (isShowingConfirm())
+            confirmDlg!.doCancel();
+    }
+
+    public void growl(string key, float duration = -1)
+    {
+        if (growlDlg == null && (growlDlg = createOnCanvas<GrowlMessageDlg>("GrowlMessageDialog")) != null)
+            growlDlg.position = growlDlg.position.withY(screenSize.y - GameManager.getGeneralToolbarHeight());
+        growlDlg.alive()?.node.setAsLastSibling();
+        growlDlg.alive()?.show(MyUtils.getString(key), duration);
+    }
+
+    /// <summary>A growl with the error sound: the usual way to refuse something.</summary>
+    public void growlError(string key)
+    {
+        growl(key);
+        SoundManager.playError();
+    }
+
+    public void showDisableUIMsg() => growlError("S_GROWL_DISABLE_UI_TEMPORARILY");
+
+    public void tooltip(string text, Node refObj, Vector2 offset = default) =>
+        Tooltip.createInstance(text, UICanvas, refObj, offset, Tooltip.DEFAULT_MAX_FONT_SIZE);
+
+    T? createPrompt<T>(string templateName)
+        where T : MyAlertDialog
+    {
+        if (createOnCanvas<T>(templateName) is not { } prompt)
+            return null;
+
+        prompt.scene = this;
+        setupDialog(prompt);
+        stackAbove(prompt.node, alertMask);
+        return prompt;
+    }
+
+    static Node? createCustIcon(Sprite? sprite, float size) => sprite == null ? null : Kit.picture("Cust Icon", size, sprite);
+
+    // The icon and the text are centred as a pair.
+    static Node createCustPanel(Node? icon, string? text, float height)
+    {
+        const float WIDTH = 500;
+        const float TEXT_WIDTH = 400;
+        const float GAP = 10;
+        var panel = Kit.box("Cust Panel").size(WIDTH, height);
+        var label = text == null ? null : new UiText { text = text, fontSize = (int)height, bBestFit = true, minFontSize = 16, maxFontSize = (int)height, alignment = TextAnchor.MiddleLeft, };
+        var labelNode = label == null ? null : Kit.box("Cust Text").with(label).size(TEXT_WIDTH, height);
+
+        float iconWidth = MyUtils.getBoundarySize(icon).x;
+        float x = (WIDTH - iconWidth - (label == null ? 0 : MathF.Min(label.preferredWidth, TEXT_WIDTH) + GAP)) / 2;
+        place(icon, x);
+        place(labelNode, x + iconWidth + GAP);
+        return panel;
+
+        void place(Node? part, float left)
+        {
+            if (part == null)
+                return;
+
+            panel.add(part);
+            part.addRect().pin(Vector2.zero);
+            (part.addRect().anchoredPosition, part.localScale) = (new(left, 0), Vector2.one);
+        }
+    }
+}

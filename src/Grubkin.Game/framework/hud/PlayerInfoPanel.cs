@@ -1,0 +1,147 @@
+namespace Grubkin.Game;
+
+/// <summary>The strip along the top of the screen with the player's level, gold and gems.</summary>
+public sealed partial class PlayerInfoPanel : UiComponent
+{
+    const int NOTHING_SHOWN = -7777;
+    const float EXP_POPUP_TIME = 3.03f;
+    const float EXP_POPUP_CLOSE_DELAY = 0.02f;
+
+    public delegate void OnAdjustPositionDelegate(float offsetY);
+
+    public OnAdjustPositionDelegate? onAdjustUIPosCB;
+    public Node panelLv = null!;
+    public Node panelMoney = null!;
+    public Node panelGem = null!;
+    public Node lblLevel = null!;
+    public Node lblMoney = null!;
+    public Node lblGem = null!;
+    public MyDialog expDialog = null!;
+    public Node btnFinishAdjust = null!;
+
+    Node lblExp = null!;
+    ValueBar expBar = null!;
+    int level = NOTHING_SHOWN;
+    int money = NOTHING_SHOWN;
+    int gem = NOTHING_SHOWN;
+    Routine? autoHideDlgRoutine;
+    bool bAdjustingPos;
+
+    static GameData game => GameData.instance;
+
+    public void show(bool bAnimate)
+    {
+        showPlayerLevel(bAnimate);
+        showPlayerMoney(bAnimate);
+        showPlayerGem(bAnimate);
+        node.setActive(true);
+    }
+
+    public void hide() => node.setActive(false);
+
+    public void showPlayerLevel(bool bAnimate) => refresh(ref level, () => game.getPlayerLevel(), lblLevel, bAnimate);
+
+    public void showPlayerMoney(bool bAnimate) => refresh(ref money, () => game.playerData.money + game.pickedMoney, lblMoney, bAnimate);
+
+    public void showPlayerGem(bool bAnimate) => refresh(ref gem, () => game.gem + game.pickedGems, lblGem, bAnimate);
+
+    public static bool isAddjustable() => GameManager.isResolutionForMobile() || GameManager.isResolutionForMobileX();
+
+    /// <summary>The running scene, when it is one from which the player may leave for the market street.</summary>
+    public static MyScene? getTargetScene() =>
+        GameManager.Instance.getCurrScene() is GameScene or MapScene or ChallengeScene ? GameManager.Instance.getCurrScene() : null;
+
+    public void doShowExp()
+    {
+        if (bAdjustingPos)
+            return;
+
+        bool bWasVisible = expDialog.isVisible();
+        if (!bWasVisible)
+            showExp();
+        autoHideDlgRoutine?.stop();
+        autoHideDlgRoutine = startRoutine(hideExpAfter(bWasVisible ? EXP_POPUP_CLOSE_DELAY : EXP_POPUP_TIME));
+    }
+
+    public void doExchangeGold() =>
+        goShopping("S_CONFIRM_EXCHANGE_GOLD_COINS", market => market.showExGoldDialog(), () => TempData.instance.bShowExchangeGoldDialog = true);
+
+    public void doPurchaseGem() =>
+        goShopping("S_CONFIRM_PURCHASE_GEMS", market => market.showIAPDialog(), () => TempData.instance.bShowIAPDialog = true);
+
+    public void doFinishAdjustPos() => getComponent<DraggableGUI>()?.finish();
+
+    public void onBeginAdjustPos() => setAdjusting(true);
+
+    public void onAdjustingPos() => onAdjustUIPosCB?.Invoke(position.y - Screen.height);
+
+    public void onEndAdjustPos()
+    {
+        UserPref.setUIOffsetY(position.y - Screen.height);
+        setAdjusting(false);
+    }
+
+    protected override void onFirstFrame()
+    {
+        btnFinishAdjust.setActive(false);
+        initByResolution();
+        initPosition();
+        show(bAnimate: false);
+        if (!isAddjustable())
+            getComponent<DraggableGUI>()?.destroy();
+    }
+
+    static void refresh(ref int shown, Func<int> read, Node label, bool bAnimate)
+    {
+        if (!GameData.exists || read() == shown)
+            return;
+
+        shown = read();
+        MyUtils.changeText(label, shown.ToString());
+        if (bAnimate)
+            MyUtils.animateText(label);
+    }
+
+    void showExp()
+    {
+        var player = game.playerData;
+        int reached = Monster.calculateReqExp(player.level);
+        int next = Monster.calculateReqExp(player.level + 1);
+        MyUtils.changeText(lblExp, player.exp.ToString());
+        expBar.fraction = MathF.Min((float)(player.exp - reached) / (next - reached), 1);
+        expDialog.show(MyDialog.AnimationMode.Slide);
+    }
+
+    IEnumerator<Wait> hideExpAfter(float delay)
+    {
+        yield return Wait.seconds(delay);
+        while (expDialog.isVisible() && !expDialog.hide())
+            yield return Wait.nextFrame;
+    }
+
+    void goShopping(string question, Action<MarketScene> openAtOnce, Action openOnArrival)
+    {
+        if (GameManager.isPlatformSteam() || bAdjustingPos)
+            return;
+
+        if (GameManager.Instance.getCurrScene() is MarketScene market)
+        {
+            openAtOnce(market);
+        }
+        else if (Tutorial.isFinishedBasic())
+        {
+            getTargetScene()?.confirm(question, () =>
+            {
+                openOnArrival();
+                GameManager.Instance.changeScene("MarketScene");
+            });
+        }
+    }
+
+    void setAdjusting(bool bAdjusting)
+    {
+        bAdjustingPos = bAdjusting;
+        btnFinishAdjust.setActive(bAdjusting);
+        SoundManager.play("beep2");
+    }
+}

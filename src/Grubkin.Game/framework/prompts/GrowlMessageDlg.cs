@@ -1,0 +1,65 @@
+namespace Grubkin.Game;
+
+/// <summary>A banner under the toolbar that stays a few seconds and fades. A new message replaces the old one.</summary>
+public sealed class GrowlMessageDlg : UiComponent
+{
+    public const float DEFAULT_DURATION = 3;
+    const float TEXT_MARGIN = 20;
+
+    UiImage imgObj = null!;
+    UiText textObj = null!;
+    Color bgColor;
+    float duration = DEFAULT_DURATION;
+    float alpha = 1;
+    float startAlpha = 1;
+
+    public bool isVisible() => node.bActiveInHierarchy;
+
+    public void show(string msg, float aDuration)
+    {
+        node.setActive(true);
+        textObj.fontSize = GameManager.isEnglish() ? 20 : 24;
+        textObj.text = msg;
+        rect.height = textObj.preferredHeight + TEXT_MARGIN;
+        duration = aDuration < 0 ? DEFAULT_DURATION : aDuration;
+        setAlpha(startAlpha);
+    }
+
+    public void hide()
+    {
+        duration = alpha = 0;
+        node.setActive(false);
+    }
+
+    protected override void onWake() => (bgColor, startAlpha) = (imgObj.color, imgObj.color.a);
+
+    protected override void onFrame()
+    {
+        if (duration > 0)
+            duration -= Time.deltaTime;
+        else if (alpha > 0)
+            setAlpha(alpha - Time.deltaTime);
+        else
+            hide();
+    }
+
+    void setAlpha(float value)
+    {
+        alpha = value;
+        textObj.color = Color.white.withAlpha(alpha);
+        imgObj.color = bgColor.withAlpha(alpha);
+    }
+
+    [Template("GrowlMessageDialog")]
+    static Node build()
+    {
+        const float WIDEST = 760;
+        var growl = new GrowlMessageDlg { textObj = new UiText { alignment = TextAnchor.MiddleCenter, bWrap = true, bRaycastTarget = false, }, };
+        var banner = Kit.plate("Growl", "panel_tooltip", Kit.box("Text").with(growl.textObj).fill(left: TEXT_MARGIN, right: TEXT_MARGIN))
+            .size(MathF.Min(WIDEST, Screen.width), 0)
+            .pin(TextAnchor.UpperCenter)
+            .keep(out growl.imgObj);
+        (growl.imgObj.bRaycastTarget, growl.imgObj.borderScale) = (false, 2);
+        return banner.with(growl);
+    }
+}

@@ -1,0 +1,118 @@
+namespace Grubkin.Game;
+
+/// <summary>A message with one button, and room below the text for a panel of the caller's own.</summary>
+public partial class MyAlertDialog : MyDialog
+{
+    public const float PADDING_X = 30;
+    public const float PADDING_Y = 300;
+    const float GAP_WITHOUT_PANEL = 20;
+    const float INDICATOR_LEAD = 0.05f;
+
+    public delegate void OnHideDelegate();
+
+    public Node desc = null!;
+    public Node btnOkay = null!;
+    public Node custPanel = null!;
+
+    /// <summary>Says "you may go on"; hidden during a closable delay.</summary>
+    public Node? iconTriangle;
+    public OnHideDelegate? onHideCB;
+
+    /// <summary>The height of the frame round the text, the panel and the button.</summary>
+    public float totalHeightOffset = 90;
+    public float maxWidth = 800;
+
+    bool bShouldHide;
+    bool bHideable;
+
+    /// <summary>The button keeps its own label, whatever <paramref name="buttonText"/> says.</summary>
+    public bool show(string msg, TextAnchor alignment, string? buttonText, Node? aCustPanel, bool bPlaySoundEffect)
+    {
+        if (!show(AnimationMode.Zoom, bPlaySoundEffect))
+        {
+            aCustPanel.alive()?.destroy();
+            return false;
+        }
+
+        bHideable = true;
+        scene.showAlertMask();
+        var label = desc.require<UiText>();
+        (label.text, label.alignment) = (msg, alignment);
+        rt.width = MathF.Min(rt.width, maxWidth);
+        if (aCustPanel != null)
+            adoptPanel(aCustPanel);
+        else
+            custPanel.setActive(false);
+        adjustContentHeight();
+        return true;
+    }
+
+    public override bool hide(AnimationMode mode, bool bPlaySoundEffect = true)
+    {
+        if (!bHideable)
+            return false;
+
+        bShouldHide = true;
+        if (!base.hide(mode, bPlaySoundEffect))
+            return false;
+
+        scene.hideAlertMask();
+        return true;
+    }
+
+    public override void didHide()
+    {
+        if (!bShouldHide)
+            return;
+
+        bShouldHide = bHideable = false;
+        base.didHide();
+        custPanel.destroyChildren();
+        custPanel.SetHeight(0);
+        onHideCB?.Invoke();
+    }
+
+    public virtual void doOkay() => hide();
+
+    public void setHideable(bool val) => bHideable = val;
+
+    public override void setClosableDelay(float seconds)
+    {
+        base.setClosableDelay(seconds);
+        iconTriangle.alive()?.setActive(seconds <= 0);
+    }
+
+    public float getDescriptionHeight() => desc.require<UiText>().preferredHeight;
+
+    public override void adjustContentHeight()
+    {
+        desc.SetHeight(getDescriptionHeight());
+        float panelHeight = custPanel.bActiveSelf ? custPanel.GetHeight() : GAP_WITHOUT_PANEL;
+        rt.height = totalHeightOffset + desc.GetHeight() + panelHeight + btnOkay.GetHeight();
+    }
+
+    protected override void onWake()
+    {
+        base.onWake();
+        node.localScale = Vector2.zero;
+    }
+
+    protected override void onPhysicsStep()
+    {
+        base.onPhysicsStep();
+        if (closableRemain is > 0 and <= INDICATOR_LEAD && iconTriangle != null)
+            setClosableDelay(-999);
+    }
+
+    void adoptPanel(Node panel)
+    {
+        node.add(panel);
+        panel.localScale = Vector2.one;
+        panel.pin(TextAnchor.LowerCenter, y: PANEL_BOTTOM).setActive(true);
+        foreach (var part in panel.children.Append(panel))
+            MyUtils.setRaycastTarget(part, false);
+
+        custPanel.destroy();
+        custPanel = panel;
+    }
+}

@@ -1,0 +1,9 @@
+namespace Grubkin.Game;
+
+/// <summary>Tells the story of a meeting with a boss.</summary>
+public sealed partial class StoryView : Component
+{
+    public void show(int index, bool endingFlag) => node.setActive(true);
+
+    public void hide() => node.setActive(false);
+}

@@ -1,0 +1,4 @@
+namespace Grubkin.Game;
+
+/// <summary>The world map.</summary>
+public sealed partial class MapScene : MyScene;

@@ -1,0 +1,9 @@
+namespace Grubkin.Game;
+
+/// <summary>The market street.</summary>
+public sealed partial class MarketScene : MyScene
+{
+    public void showExGoldDialog() { }
+
+    public void showIAPDialog() { }
+}
