@@ -8,7 +8,7 @@ public enum Axis
 }
 
 /// <summary>Lets one piece of code serve both directions.</summary>
-internal static class AxisExtensions
+public static class AxisExtensions
 {
     public static Axis crossed(this Axis axis) => axis == Axis.Horizontal ? Axis.Vertical : Axis.Horizontal;
 

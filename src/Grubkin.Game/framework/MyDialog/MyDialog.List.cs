@@ -28,11 +28,20 @@ public partial class MyDialog
         var window = MyUtils.getBoundarySize(displayPanel.parent);
         var size = new Vector2(400, 50);
         var corner = (window - size) / 2;
-        displayPanel.add(Kit.label("S_NO_DATA", 32).named("Empty Message").tinted(MyColor.textColor).centred().size(size.x, size.y).at(corner.x, corner.y).clickThrough());
+        displayPanel.add(
+            Kit.label("S_NO_DATA", 32)
+                .named("Empty Message")
+                .tinted(MyColor.textColor)
+                .centred()
+                .size(size.x, size.y)
+                .at(corner.x, corner.y)
+                .clickThrough()
+        );
     }
 
     public bool isDisplayPanelScrollToBottom(Node panel) =>
-        panel.localPosition.y + MyUtils.getBoundarySize(panel.parent).y >= MyUtils.getBoundarySize(panel).y - BOTTOM_TOLERANCE + restingY(panel);
+        panel.localPosition.y + MyUtils.getBoundarySize(panel.parent).y
+        >= MyUtils.getBoundarySize(panel).y - BOTTOM_TOLERANCE + restingY(panel);
 
     public void shouldShowMoreIcon()
     {

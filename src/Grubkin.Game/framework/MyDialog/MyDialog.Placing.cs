@@ -41,7 +41,13 @@ public partial class MyDialog
         if (!ScreenAlignment.applies(this, horizonalAlignemnt, verticalAlignment))
             return;
 
-        var corner = ScreenAlignment.cornerOf(getActualBoundarySize(), horizonalAlignemnt, verticalAlignment, alignmentOffset, SCREEN_PADDING);
+        var corner = ScreenAlignment.cornerOf(
+            getActualBoundarySize(),
+            horizonalAlignemnt,
+            verticalAlignment,
+            alignmentOffset,
+            SCREEN_PADDING
+        );
         setPosition(corner.x, corner.y);
     }
 

@@ -64,8 +64,12 @@ public partial class MyDialog
         animMode = mode;
         switch (mode)
         {
-            case AnimationMode.Zoom: zoomIn(fullScale); break;
-            case AnimationMode.Slide: slideDown(fullScale); break;
+            case AnimationMode.Zoom:
+                zoomIn(fullScale);
+                break;
+            case AnimationMode.Slide:
+                slideDown(fullScale);
+                break;
             case AnimationMode.Immediately:
                 node.localScale = fullScale;
                 didShow();
@@ -76,7 +80,7 @@ public partial class MyDialog
         if (bPlaySoundEffect)
             SoundManager.play("dialog_show");
         shouldShowMoreIcon();
-        GameManager.Instance.addVisibleDialog(this);
+        GameManager.addVisibleDialog(this);
         return true;
     }
 
@@ -89,8 +93,12 @@ public partial class MyDialog
 
         switch (mode == AnimationMode.Unknown ? animMode : mode)
         {
-            case AnimationMode.Zoom: zoomOut(); break;
-            case AnimationMode.Slide: slideUp(); break;
+            case AnimationMode.Zoom:
+                zoomOut();
+                break;
+            case AnimationMode.Slide:
+                slideUp();
+                break;
             case AnimationMode.Immediately:
                 node.localScale = targetScale.withY(0);
                 didHide();
@@ -99,7 +107,7 @@ public partial class MyDialog
 
         if (bPlaySoundEffect)
             SoundManager.play("dialog_hide");
-        GameManager.Instance.removeVisibleDialog(this);
+        GameManager.removeVisibleDialog(this);
         return true;
     }
 

@@ -101,14 +101,33 @@ public partial class MyDialog : Component
             tutorialPanel.alive()?.setActive(false);
     }
 
-    public void alert(string key, MyAlertDialog.OnHideDelegate? callback = null, string? buttonText = null, Node? custPanel = null, bool bPlaySoundEffect = true, float delayLeave = -1) =>
-        scene.alert(key, callback, buttonText, custPanel, bPlaySoundEffect, delayLeave);
+    public void alert(
+        string key,
+        MyAlertDialog.OnHideDelegate? callback = null,
+        string? buttonText = null,
+        Node? custPanel = null,
+        bool bPlaySoundEffect = true,
+        float delayLeave = -1
+    ) => scene.alert(key, callback, buttonText, custPanel, bPlaySoundEffect, delayLeave);
 
-    public void confirm(string key, MyConfirmDialog.OnOkayDelegate? okCB, MyConfirmDialog.OnCancelDelegate? cancelCB = null, string? buttonOkayText = null, string? buttonCancelText = null, Node? custPanel = null, bool bPlaySoundEffect = true) =>
-        scene.confirm(key, okCB, cancelCB, buttonOkayText, buttonCancelText, custPanel, bPlaySoundEffect);
+    public void confirm(
+        string key,
+        MyConfirmDialog.OnOkayDelegate? okCB,
+        MyConfirmDialog.OnCancelDelegate? cancelCB = null,
+        string? buttonOkayText = null,
+        string? buttonCancelText = null,
+        Node? custPanel = null,
+        bool bPlaySoundEffect = true
+    ) => scene.confirm(key, okCB, cancelCB, buttonOkayText, buttonCancelText, custPanel, bPlaySoundEffect);
 
-    public void confirmCust(string key, MyConfirmDialog.OnOkayDelegate? okCB, MyConfirmDialog.OnCancelDelegate? cancelCB, Sprite? aCustIcon, string? aCustText, float custPanelH = MyScene.CUST_PANEL_HEIGHT) =>
-        scene.confirmCust(key, okCB, cancelCB, aCustIcon, aCustText, custPanelH);
+    public void confirmCust(
+        string key,
+        MyConfirmDialog.OnOkayDelegate? okCB,
+        MyConfirmDialog.OnCancelDelegate? cancelCB,
+        Sprite? aCustIcon,
+        string? aCustText,
+        float custPanelH = MyScene.CUST_PANEL_HEIGHT
+    ) => scene.confirmCust(key, okCB, cancelCB, aCustIcon, aCustText, custPanelH);
 
     protected override void onWake()
     {

@@ -16,7 +16,8 @@ public partial class MyScene
 
     public virtual void didReceiveDebugMsg(string msg) => MyUtils.log(msg);
 
-    public void doHideTestingPanel() => testingPanel.alive()?.hide(MyDialog.AnimationMode.Immediately, bPlaySoundEffect: false);
+    public void doHideTestingPanel() =>
+        testingPanel.alive()?.hide(MyDialog.AnimationMode.Immediately, bPlaySoundEffect: false);
 
     public static void tesitng_switchVolume()
     {
@@ -47,7 +48,13 @@ public partial class MyScene
         {
             debugText = Kit.box("Debug Msg").with(new UiText { fontSize = 30, bWrap = true }).fill();
             var backing = new UiImage { color = Color.fromBytes(0, 0, 0, 200) };
-            UICanvas.add(Kit.box("Debug Panel", debugText).with(backing).with(new UiClip()).size(640, 120).pin(TextAnchor.LowerLeft));
+            UICanvas.add(
+                Kit.box("Debug Panel", debugText)
+                    .with(backing)
+                    .with(new UiClip())
+                    .size(640, 120)
+                    .pin(TextAnchor.LowerLeft)
+            );
         }
         MyUtils.changeText(debugText, $"{msg}\n{MyUtils.getTextFromComponent(debugText)}");
     }
@@ -68,11 +75,24 @@ public partial class MyScene
 
     MyDialog buildTestingPanel()
     {
-        var panel = Kit.popup<MyDialog>(Theme.DIALOG_WIDTH, 0, _ =>
-        [
-            Kit.footer(Kit.button("1", testing1), Kit.button("2", testing2), Kit.button("3", testing3), Kit.iconButton(Icon.close, doHideTestingPanel, Hue.Red)),
-            Kit.footer(Kit.button("Mute", tesitng_switchVolume), Kit.button("EN/ZH", testing_changeLang), Kit.button("+1h", () => testing_incrGameTime(MyUtils.SECONDS_PER_HOUR))),
-        ]);
+        var panel = Kit.popup<MyDialog>(
+            Theme.DIALOG_WIDTH,
+            0,
+            _ =>
+                [
+                    Kit.footer(
+                        Kit.button("1", testing1),
+                        Kit.button("2", testing2),
+                        Kit.button("3", testing3),
+                        Kit.iconButton(Icon.close, doHideTestingPanel, Hue.Red)
+                    ),
+                    Kit.footer(
+                        Kit.button("Mute", tesitng_switchVolume),
+                        Kit.button("EN/ZH", testing_changeLang),
+                        Kit.button("+1h", () => testing_incrGameTime(MyUtils.SECONDS_PER_HOUR))
+                    ),
+                ]
+        );
         panel.node.pin(TextAnchor.LowerLeft);
         return panel;
     }

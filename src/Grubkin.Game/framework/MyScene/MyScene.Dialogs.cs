@@ -66,7 +66,11 @@ public partial class MyScene
     {
         if (dlg == monsterInfoDlg)
             slideAway(monsterEqDlg, monsterMagicDlg, monsterFamiliarityDlg, monsterExtraInfoDlg);
-        else if (dlg == monsterEqDlg && itemInfoDlg != null && !itemInfoDlg.isMode(ItemInfoDialog.Mode.PickForRecommend))
+        else if (
+            dlg == monsterEqDlg
+            && itemInfoDlg != null
+            && !itemInfoDlg.isMode(ItemInfoDialog.Mode.PickForRecommend)
+        )
             slideAway(itemInfoDlg);
         else if (dlg == itemInfoDlg)
             slideAway(itemAttrsDlg);
@@ -75,13 +79,28 @@ public partial class MyScene
     public virtual void dialogDidHide(MyDialog dlg)
     {
         // One that is just opening has no height yet, but needs the mask all the same.
-        if (!isShowingPopupDlg() && !GameManager.Instance.getVisibleDialogs().Exists(other => other is { bAnimating: true, willShowCB: not null } and not MyAlertDialog))
+        if (
+            !isShowingPopupDlg()
+            && !GameManager
+                .getVisibleDialogs()
+                .Exists(other => other is { bAnimating: true, willShowCB: not null } and not MyAlertDialog)
+        )
             hideMask();
     }
 
     /// <summary>The shared pop-ups that are visible, then those made by <see cref="addDialog{T}(T)"/>.</summary>
     public virtual List<MyDialog> getCurrVisibleDialogs() =>
-        visibleAmong([alertDlg, confirmDlg, monsterInfoDlg, monsterEqDlg, monsterMagicDlg, monsterFamiliarityDlg, monsterExtraInfoDlg, itemInfoDlg, .. ownDialogs]);
+        visibleAmong([
+            alertDlg,
+            confirmDlg,
+            monsterInfoDlg,
+            monsterEqDlg,
+            monsterMagicDlg,
+            monsterFamiliarityDlg,
+            monsterExtraInfoDlg,
+            itemInfoDlg,
+            .. ownDialogs,
+        ]);
 
     public bool isShowingPopupDlg() => getCurrVisibleDialogs().Count > 0;
 
@@ -110,7 +129,8 @@ public partial class MyScene
 
     public void hideMonsterEquipmentDlg() => monsterEqDlg.alive()?.hide();
 
-    public void showMonsterMagicDlg(Monster monster) => companionDialog(ref monsterMagicDlg, "MonsterMagicDialog")?.show(monster, this);
+    public void showMonsterMagicDlg(Monster monster) =>
+        companionDialog(ref monsterMagicDlg, "MonsterMagicDialog")?.show(monster, this);
 
     public void hideMonsterMagicDlg() => monsterMagicDlg.alive()?.hide();
 
@@ -138,11 +158,13 @@ public partial class MyScene
 
     public void hideItemInfo() => itemInfoDlg.alive()?.hide();
 
-    public void showItemAttrsDlg(Item item) => infoDialog(ref itemAttrsDlg, "ItemAttrsDialog", bWire: false)?.show(this, item);
+    public void showItemAttrsDlg(Item item) =>
+        infoDialog(ref itemAttrsDlg, "ItemAttrsDialog", bWire: false)?.show(this, item);
 
     public void hideItemAttrsDlg() => itemAttrsDlg.alive()?.hide();
 
-    protected static List<MyDialog> visibleAmong(params IEnumerable<MyDialog?> dialogs) => [.. dialogs.Where(isShowing).OfType<MyDialog>()];
+    protected static List<MyDialog> visibleAmong(params IEnumerable<MyDialog?> dialogs) =>
+        [.. dialogs.Where(isShowing).OfType<MyDialog>()];
 
     static void slideAway(params IEnumerable<MyDialog?> dialogs)
     {
@@ -181,7 +203,8 @@ public partial class MyScene
         bool bNew = field == null;
         if (infoDialog(ref field, templateName) is { } page && bNew && monsterInfoDlg != null)
         {
-            var corner = monsterInfoDlg.position - monsterInfoDlg.getActualBoundarySize() * monsterInfoDlg.node.addRect().pivot;
+            var corner =
+                monsterInfoDlg.position - monsterInfoDlg.getActualBoundarySize() * monsterInfoDlg.node.addRect().pivot;
             page.setPosition(corner.x, corner.y);
         }
         return field;

@@ -7,11 +7,47 @@ public partial class MyScene
     const int FLYING_FONT_SIZE = 36;
     const float FLYING_ICON_SCALE = 0.3f;
 
-    public virtual void showFlyingText(string text, Vector2 pos, int fontSize, Color color, bool bAutoResize = true, int sortingOrder = FlyingObject.ON_TOP, MyUtils.MyCallbackWithObject? callback = null) =>
-        FlyingText.createInstanceWithTextMesh(text, fontSize, uiLayer, bAutoResize, sortingOrder, callback, pos, color, FLYING_DISTANCE, FLYING_DURATION);
+    public virtual void showFlyingText(
+        string text,
+        Vector2 pos,
+        int fontSize,
+        Color color,
+        bool bAutoResize = true,
+        int sortingOrder = FlyingObject.ON_TOP,
+        MyUtils.MyCallbackWithObject? callback = null
+    ) =>
+        FlyingText.createInstanceWithTextMesh(
+            text,
+            fontSize,
+            uiLayer,
+            bAutoResize,
+            sortingOrder,
+            callback,
+            pos,
+            color,
+            FLYING_DISTANCE,
+            FLYING_DURATION
+        );
 
-    public virtual void showFlyingSprite(Sprite? sprite, Vector2 pos, float scale, bool bCreateShadow = true, bool bAutoResize = true, int sortingOrder = FlyingObject.ON_TOP) =>
-        FlyingSprite.createInstance(sprite, pos, scale, FLYING_DISTANCE, FLYING_DURATION, uiLayer, bCreateShadow, bAutoResize, sortingOrder);
+    public virtual void showFlyingSprite(
+        Sprite? sprite,
+        Vector2 pos,
+        float scale,
+        bool bCreateShadow = true,
+        bool bAutoResize = true,
+        int sortingOrder = FlyingObject.ON_TOP
+    ) =>
+        FlyingSprite.createInstance(
+            sprite,
+            pos,
+            scale,
+            FLYING_DISTANCE,
+            FLYING_DURATION,
+            uiLayer,
+            bCreateShadow,
+            bAutoResize,
+            sortingOrder
+        );
 
     public void showFlyingGainedMoney(int val, Vector2 pos) => fly($"+{val}", pos, MyColor.yellow);
 
@@ -26,9 +62,16 @@ public partial class MyScene
     public void showFlyingRestoredMp(int val, Vector2 pos) => fly($"+{val}", pos, MyColor.blue);
 
     public void showFlyingLevelUp(Vector2 pos) =>
-        showFlyingText("Level Up!", pos, 46, MyColor.red, callback: text => text.require<FlyingText>().blink(new(1, 0, 0), new(0, 1, 0)));
+        showFlyingText(
+            "Level Up!",
+            pos,
+            46,
+            MyColor.red,
+            callback: text => text.require<FlyingText>().blink(new(1, 0, 0), new(0, 1, 0))
+        );
 
-    public void showFlyingCriticalHit(Vector2 pos) => showFlyingText(MyUtils.getString("S_CRITICAL_HIT"), pos, 60, Color.fromBytes(255, 22, 176));
+    public void showFlyingCriticalHit(Vector2 pos) =>
+        showFlyingText(MyUtils.getString("S_CRITICAL_HIT"), pos, 60, Color.fromBytes(255, 22, 176));
 
     public void showFlyingMiss(Vector2 pos) => fly(MyUtils.getString("S_MISS"), pos, MyColor.lightgray);
 
@@ -36,11 +79,14 @@ public partial class MyScene
 
     public void showFlyingStunned(Vector2 pos) => fly(MyUtils.getString("S_STUNNED"), pos, MyColor.cyan);
 
-    public void showFlyingGainedGem(Vector2 pos) => showFlyingSprite(MyUtils.getSpriteFromSheet("icon_gem"), pos, FLYING_ICON_SCALE);
+    public void showFlyingGainedGem(Vector2 pos) =>
+        showFlyingSprite(MyUtils.getSpriteFromSheet("icon_gem"), pos, FLYING_ICON_SCALE);
 
-    public void showFlyingGainedChallengeToken(Vector2 pos) => showFlyingSprite(MyUtils.getSpriteFromSheet("challenge_token"), pos, FLYING_ICON_SCALE);
+    public void showFlyingGainedChallengeToken(Vector2 pos) =>
+        showFlyingSprite(MyUtils.getSpriteFromSheet("challenge_token"), pos, FLYING_ICON_SCALE);
 
-    public void showFlyingMaterial(ItemMaterial.Type matType, Vector2 pos, float scale) => showFlyingMaterials([matType], pos, scale);
+    public void showFlyingMaterial(ItemMaterial.Type matType, Vector2 pos, float scale) =>
+        showFlyingMaterials([matType], pos, scale);
 
     /// <summary>The icons scatter in a short random walk.</summary>
     public void showFlyingMaterials(IEnumerable<ItemMaterial.Type>? matList, Vector2 pos, float scale)
@@ -52,12 +98,19 @@ public partial class MyScene
         }
     }
 
-    public void playFlyingGemAnimation(int count) => flyToPanel("icon_gem", count, playerInfoPanel.alive()?.lblGem, "gain_gem");
+    public void playFlyingGemAnimation(int count) =>
+        flyToPanel("icon_gem", count, playerInfoPanel.alive()?.lblGem, "gain_gem");
 
-    public void playFlyingGoldAnimation(int count) => flyToPanel("icon_gold", count, playerInfoPanel.alive()?.lblMoney, "pickup");
+    public void playFlyingGoldAnimation(int count) =>
+        flyToPanel("icon_gold", count, playerInfoPanel.alive()?.lblMoney, "pickup");
 
     public void playFlyingMaterialAnimation(ItemMaterial.Type mType, int count) =>
-        flyToPanel(ItemMaterial.getSpriteFilenameByType(mType), count, playerInfoPanel.alive()?.lblLevel, "something_dropped");
+        flyToPanel(
+            ItemMaterial.getSpriteFilenameByType(mType),
+            count,
+            playerInfoPanel.alive()?.lblLevel,
+            "something_dropped"
+        );
 
     public void playFireworks(int count) => startRoutine(launchFireworks(count));
 
@@ -109,7 +162,10 @@ public partial class MyScene
 
     void launchFirework(Template template)
     {
-        var firework = template.instantiate(new(MyUtils.randomWithin(-2, 2), MyUtils.randomWithin(-7, -2)), effectLayer);
+        var firework = template.instantiate(
+            new(MyUtils.randomWithin(-2, 2), MyUtils.randomWithin(-7, -2)),
+            effectLayer
+        );
         foreach (var renderer in firework.getComponentsInChildren<Renderer>())
             renderer.sortingOrder = SortingOrders.TOPMOST;
         SoundManager.play("firework");

@@ -59,7 +59,7 @@ public partial class MyScene
     /// <summary>True when a dialog has used the key. It leaves the stack only by a hide that it accepts.</summary>
     public bool escapeLastVisibleDialog()
     {
-        if (GameManager.Instance.getLastVisibleDialog() is not { } dialog)
+        if (GameManager.getLastVisibleDialog() is not { } dialog)
             return false;
 
         if (!dialog.isEscapable())
@@ -134,7 +134,7 @@ public partial class MyScene
 
     void toggleHotKeyHints()
     {
-        if (GameManager.Instance.getLastVisibleDialog() is { } dialog)
+        if (GameManager.getLastVisibleDialog() is { } dialog)
             dialog.showHotKeys();
         else
             showHotKeys();

@@ -43,7 +43,9 @@ public partial class MyScene
         scene.mainCamera = new Node(MAIN_CAMERA).with(new SmoothCamera2D()).addComponent<Camera>();
         scene.UICanvas = new Node("Canvas").with(new Canvas());
         scene.UICanvas.add(
-            bTopPanel ? Kit.plate("Top Panel", "bg_toolbar").dockTop(Theme.HEADER).keep(out scene.topPanel) : Kit.box("Top Panel"),
+            bTopPanel
+                ? Kit.plate("Top Panel", "bg_toolbar").dockTop(Theme.HEADER).keep(out scene.topPanel)
+                : Kit.box("Top Panel"),
             Kit.box("Adjustable Panel").dockTop(0).pivoted(Kit.topLeft).keep(out scene.adjustablePanel),
             Kit.box("HUD").fill().keep(out scene.hud),
             Kit.shade().named("Background Mask").hidden().keep(out scene.bgMask),
@@ -72,7 +74,7 @@ public partial class MyScene
             var dirt = dirtTemplate.instantiate(baseLayer).named("Dirt");
             dirt.localScale = (2, 2);
             dirt.position = corner + new Vector2(i % COLUMNS, i / COLUMNS) * MyUtils.getBoundarySize(dirt).x;
-            GameManager.setDirtColor(dirt, Land.Type.Plain);
+            GameManager.Instance.setDirtColor(dirt, Land.Type.Plain);
         }
     }
 
@@ -89,7 +91,8 @@ public partial class MyScene
     public virtual void initAdjustablePanelPosition(float offsetY)
     {
         if (isUIAddjustable() && adjustablePanel != null)
-            adjustablePanel.position = orgAdjustablePanelPos + Vector2.up * (offsetY == STORED_OFFSET ? UserPref.getUIOffsetY() : offsetY);
+            adjustablePanel.position =
+                orgAdjustablePanelPos + Vector2.up * (offsetY == STORED_OFFSET ? UserPref.getUIOffsetY() : offsetY);
     }
 
     public virtual void onAdjustUIPosition(float offsetY) => initAdjustablePanelPosition(offsetY);

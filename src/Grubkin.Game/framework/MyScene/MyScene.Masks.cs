@@ -45,7 +45,8 @@ public partial class MyScene
 
     public void hideSavingMask() => savingMask.alive()?.setActive(false);
 
-    public void showLoadingMask() => (loadingMask = loadingMask.alive() ?? createOnCanvas("LoadingMask"))?.setActive(true);
+    public void showLoadingMask() =>
+        (loadingMask = loadingMask.alive() ?? createOnCanvas("LoadingMask"))?.setActive(true);
 
     public void hideLoadingMask() => loadingMask.alive()?.setActive(false);
 
@@ -67,12 +68,15 @@ public partial class MyScene
     public void hideLoadingAnim() => loadingAnim.alive()?.hide();
 
     public void autoHideLoading(float delay, MyUtils.MyCallback? callback = null) =>
-        after(delay, () =>
-        {
-            hideMask();
-            hideLoadingAnim();
-            callback?.Invoke();
-        });
+        after(
+            delay,
+            () =>
+            {
+                hideMask();
+                hideLoadingAnim();
+                callback?.Invoke();
+            }
+        );
 
     public void showLoadingPanel()
     {
@@ -105,7 +109,11 @@ public partial class MyScene
         for (int step = 0; ; step++)
         {
             MyUtils.changeChildText(panel, "Walking" + new string('.', step % 4), "Text");
-            MyUtils.changeChildImage(panel, MyUtils.getSpriteFromSheet(step % 2 == 1 ? "grubkin_walk" : "grubkin"), "Image");
+            MyUtils.changeChildImage(
+                panel,
+                MyUtils.getSpriteFromSheet(step % 2 == 1 ? "grubkin_walk" : "grubkin"),
+                "Image"
+            );
             yield return Wait.seconds(WALKING_STEP);
         }
     }

@@ -9,10 +9,24 @@ public partial class MyScene
     public GrowlMessageDlg? growlDlg;
 
     /// <summary>A text that is no key, such as one with its arguments filled in, is shown as it is.</summary>
-    public void alert(string key, MyAlertDialog.OnHideDelegate? onHide = null, string? buttonText = null, Node? custPanel = null, bool bPlaySoundEffect = true, float delayLeave = -1) =>
-        alert(key, TextAnchor.MiddleCenter, onHide, buttonText, custPanel, bPlaySoundEffect, delayLeave);
+    public void alert(
+        string key,
+        MyAlertDialog.OnHideDelegate? onHide = null,
+        string? buttonText = null,
+        Node? custPanel = null,
+        bool bPlaySoundEffect = true,
+        float delayLeave = -1
+    ) => alert(key, TextAnchor.MiddleCenter, onHide, buttonText, custPanel, bPlaySoundEffect, delayLeave);
 
-    public void alert(string key, TextAnchor alignment, MyAlertDialog.OnHideDelegate? onHide = null, string? buttonText = null, Node? custPanel = null, bool bPlaySoundEffect = true, float delayLeave = -1)
+    public void alert(
+        string key,
+        TextAnchor alignment,
+        MyAlertDialog.OnHideDelegate? onHide = null,
+        string? buttonText = null,
+        Node? custPanel = null,
+        bool bPlaySoundEffect = true,
+        float delayLeave = -1
+    )
     {
         if ((alertDlg = alertDlg.alive() ?? createPrompt<MyAlertDialog>("AlertDialog")) == null)
             return;
@@ -22,11 +36,21 @@ public partial class MyScene
         alertDlg.show(MyUtils.getString(key), alignment, buttonText, custPanel, bPlaySoundEffect);
     }
 
-    public void alertCust(string key, MyAlertDialog.OnHideDelegate? onHide, Sprite? icon, string? text, float custPanelH = CUST_PANEL_HEIGHT) =>
-        alertCust(key, onHide, createCustIcon(icon, custPanelH), text, custPanelH);
+    public void alertCust(
+        string key,
+        MyAlertDialog.OnHideDelegate? onHide,
+        Sprite? icon,
+        string? text,
+        float custPanelH = CUST_PANEL_HEIGHT
+    ) => alertCust(key, onHide, createCustIcon(icon, custPanelH), text, custPanelH);
 
-    public void alertCust(string key, MyAlertDialog.OnHideDelegate? onHide, Node? icon, string? text, float custPanelH = CUST_PANEL_HEIGHT) =>
-        alert(key, onHide, custPanel: createCustPanel(icon, text, custPanelH));
+    public void alertCust(
+        string key,
+        MyAlertDialog.OnHideDelegate? onHide,
+        Node? icon,
+        string? text,
+        float custPanelH = CUST_PANEL_HEIGHT
+    ) => alert(key, onHide, custPanel: createCustPanel(icon, text, custPanelH));
 
     public void alertNoMoney() => alert("S_ALERT_MONEY_IS_NOT_ENOUGH");
 
@@ -40,23 +64,68 @@ public partial class MyScene
             hideAlert();
     }
 
-    public void confirm(string key, MyConfirmDialog.OnOkayDelegate? okCB, MyConfirmDialog.OnCancelDelegate? cancelCB = null, string? buttonOkayText = null, string? buttonCancelText = null, Node? custPanel = null, bool bPlaySoundEffect = true) =>
-        confirm(key, TextAnchor.MiddleCenter, okCB, cancelCB, buttonOkayText, buttonCancelText, custPanel, bPlaySoundEffect);
+    public void confirm(
+        string key,
+        MyConfirmDialog.OnOkayDelegate? okCB,
+        MyConfirmDialog.OnCancelDelegate? cancelCB = null,
+        string? buttonOkayText = null,
+        string? buttonCancelText = null,
+        Node? custPanel = null,
+        bool bPlaySoundEffect = true
+    ) =>
+        confirm(
+            key,
+            TextAnchor.MiddleCenter,
+            okCB,
+            cancelCB,
+            buttonOkayText,
+            buttonCancelText,
+            custPanel,
+            bPlaySoundEffect
+        );
 
-    public void confirm(string key, TextAnchor alignment, MyConfirmDialog.OnOkayDelegate? okCB, MyConfirmDialog.OnCancelDelegate? cancelCB = null, string? buttonOkayText = null, string? buttonCancelText = null, Node? custPanel = null, bool bPlaySoundEffect = true)
+    public void confirm(
+        string key,
+        TextAnchor alignment,
+        MyConfirmDialog.OnOkayDelegate? okCB,
+        MyConfirmDialog.OnCancelDelegate? cancelCB = null,
+        string? buttonOkayText = null,
+        string? buttonCancelText = null,
+        Node? custPanel = null,
+        bool bPlaySoundEffect = true
+    )
     {
         if ((confirmDlg = confirmDlg.alive() ?? createPrompt<MyConfirmDialog>("ConfirmDialog")) == null)
             return;
 
         (confirmDlg.onOkayCB, confirmDlg.onCancelCB) = (okCB, cancelCB);
-        confirmDlg.show(MyUtils.getString(key), alignment, buttonOkayText, buttonCancelText, custPanel, bPlaySoundEffect);
+        confirmDlg.show(
+            MyUtils.getString(key),
+            alignment,
+            buttonOkayText,
+            buttonCancelText,
+            custPanel,
+            bPlaySoundEffect
+        );
     }
 
-    public void confirmCust(string key, MyConfirmDialog.OnOkayDelegate? okCB, MyConfirmDialog.OnCancelDelegate? cancelCB, Sprite? icon, string? text, float custPanelH = CUST_PANEL_HEIGHT) =>
-        confirmCust(key, okCB, cancelCB, createCustIcon(icon, custPanelH), text, custPanelH);
+    public void confirmCust(
+        string key,
+        MyConfirmDialog.OnOkayDelegate? okCB,
+        MyConfirmDialog.OnCancelDelegate? cancelCB,
+        Sprite? icon,
+        string? text,
+        float custPanelH = CUST_PANEL_HEIGHT
+    ) => confirmCust(key, okCB, cancelCB, createCustIcon(icon, custPanelH), text, custPanelH);
 
-    public void confirmCust(string key, MyConfirmDialog.OnOkayDelegate? okCB, MyConfirmDialog.OnCancelDelegate? cancelCB, Node? icon, string? text, float custPanelH = CUST_PANEL_HEIGHT) =>
-        confirm(key, okCB, cancelCB, custPanel: createCustPanel(icon, text, custPanelH));
+    public void confirmCust(
+        string key,
+        MyConfirmDialog.OnOkayDelegate? okCB,
+        MyConfirmDialog.OnCancelDelegate? cancelCB,
+        Node? icon,
+        string? text,
+        float custPanelH = CUST_PANEL_HEIGHT
+    ) => confirm(key, okCB, cancelCB, custPanel: createCustPanel(icon, text, custPanelH));
 
     public void hideConfirm() => confirmDlg.alive()?.hide();
 
@@ -108,7 +177,8 @@ public partial class MyScene
         return prompt;
     }
 
-    static Node? createCustIcon(Sprite? sprite, float size) => sprite == null ? null : Kit.picture("Cust Icon", size, sprite);
+    static Node? createCustIcon(Sprite? sprite, float size) =>
+        sprite == null ? null : Kit.picture("Cust Icon", size, sprite);
 
     // The icon and the text are centred as a pair.
     static Node createCustPanel(Node? icon, string? text, float height)
@@ -117,7 +187,18 @@ public partial class MyScene
         const float TEXT_WIDTH = 400;
         const float GAP = 10;
         var panel = Kit.box("Cust Panel").size(WIDTH, height);
-        var label = text == null ? null : new UiText { text = text, fontSize = (int)height, bBestFit = true, minFontSize = 16, maxFontSize = (int)height, alignment = TextAnchor.MiddleLeft, };
+        var label =
+            text == null
+                ? null
+                : new UiText
+                {
+                    text = text,
+                    fontSize = (int)height,
+                    bBestFit = true,
+                    minFontSize = 16,
+                    maxFontSize = (int)height,
+                    alignment = TextAnchor.MiddleLeft,
+                };
         var labelNode = label == null ? null : Kit.box("Cust Text").with(label).size(TEXT_WIDTH, height);
 
         float iconWidth = MyUtils.getBoundarySize(icon).x;

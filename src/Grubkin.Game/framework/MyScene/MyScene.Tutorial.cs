@@ -30,7 +30,8 @@ public partial class MyScene
 
     public void hideTutorial() => tutorialView.alive()?.node.setActive(false);
 
-    public bool isShowingTutorial() => bTutorialEnabled || tutorialView is { bActiveAndEnabled: true } || isTargetedMaskActive();
+    public bool isShowingTutorial() =>
+        bTutorialEnabled || tutorialView is { bActiveAndEnabled: true } || isTargetedMaskActive();
 
     public void _createTutorialView(MyUtils.MyCallbackWithObject? callback)
     {
@@ -97,9 +98,18 @@ public partial class MyScene
 
     public void setIndicatedTarget(Node? obj) => indicatedTarget = obj;
 
-    public void showIndicatorAtTarget(Node target, Vector2 offset) => showIndicatorAtTarget(target, offset, Vector2.one);
+    public void showIndicatorAtTarget(Node target, Vector2 offset) =>
+        showIndicatorAtTarget(target, offset, Vector2.one);
 
-    public void showIndicatorAtTarget(Node target, Vector2 offset, Vector2 scale, bool bStopShaking = false, bool bNoMask = false, bool bConsiderCameraPos = false, MyUtils.MyCallbackWithObject? callback = null)
+    public void showIndicatorAtTarget(
+        Node target,
+        Vector2 offset,
+        Vector2 scale,
+        bool bStopShaking = false,
+        bool bNoMask = false,
+        bool bConsiderCameraPos = false,
+        MyUtils.MyCallbackWithObject? callback = null
+    )
     {
         indicatedTarget = target;
         var point = target.position + (bConsiderCameraPos ? getCameraPos() : Vector2.zero);
@@ -113,9 +123,15 @@ public partial class MyScene
         showIndicator(screenPoint + offset * byScreenSize(large: 1.5f, small: 0.8f), scale, bStopShaking, callback);
     }
 
-    public virtual void showIndicator(Vector2 pos, MyUtils.MyCallbackWithObject? callback = null) => showIndicator(pos, Vector2.one, bStopShaking: false, callback);
+    public virtual void showIndicator(Vector2 pos, MyUtils.MyCallbackWithObject? callback = null) =>
+        showIndicator(pos, Vector2.one, bStopShaking: false, callback);
 
-    public virtual void showIndicator(Vector2 pos, Vector2 scale, bool bStopShaking, MyUtils.MyCallbackWithObject? callback)
+    public virtual void showIndicator(
+        Vector2 pos,
+        Vector2 scale,
+        bool bStopShaking,
+        MyUtils.MyCallbackWithObject? callback
+    )
     {
         if (tutorialView == null || createOnCanvas("Indicator") is not { } arrow)
             return;
@@ -161,7 +177,9 @@ public partial class MyScene
     }
 
     static float byScreenSize(float large, float small) =>
-        GameManager.isResolutionLargeForPC() ? large : GameManager.isResolutionSmallForPC() ? small : 1;
+        GameManager.isResolutionLargeForPC() ? large
+        : GameManager.isResolutionSmallForPC() ? small
+        : 1;
 
     void withTutorial(Action<Tutorial> use)
     {

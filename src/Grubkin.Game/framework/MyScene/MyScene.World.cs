@@ -21,7 +21,9 @@ public partial class MyScene
         if (playerTemplate?.instantiate(monsterLayer).named("Player") is not { } avatar)
             return;
 
-        var data = GameData.exists ? GameData.instance.playerData : Monster.getInstance(Monster.Type.Player, 1, true, false);
+        var data = GameData.exists
+            ? GameData.instance.playerData
+            : Monster.getInstance(Monster.Type.Player, 1, true, false);
         var actor = avatar.require<Player>();
         actor.initWithData(data);
         actor.setFootPos(pos);
@@ -74,7 +76,11 @@ public partial class MyScene
         return !isShowingPopupDlg() && !MyUtils.isClickingGUI() && !(player != null && player.hasClickingObj());
     }
 
-    public virtual void onClickObjectRoutine(MyObject? obj, MyUtils.MyCallback? callback, bool bSkipCheckTutorialState = false)
+    public virtual void onClickObjectRoutine(
+        MyObject? obj,
+        MyUtils.MyCallback? callback,
+        bool bSkipCheckTutorialState = false
+    )
     {
         player.alive()?.skipMoving();
         if (bTutorialEnabled && !bSkipCheckTutorialState)
@@ -123,5 +129,6 @@ public partial class MyScene
         return pickup;
     }
 
-    SmoothCamera2D? followerOf(Node? cameraObj) => (cameraObj.alive() ?? mainCamera.node).getComponent<SmoothCamera2D>();
+    SmoothCamera2D? followerOf(Node? cameraObj) =>
+        (cameraObj.alive() ?? mainCamera.node).getComponent<SmoothCamera2D>();
 }

@@ -134,7 +134,8 @@ public partial class MyScene : Component
         if (!bShowGameTime)
             return;
 
-        gameTimeView = gameTimeView.alive() ?? MyUtils.loadTemplate("GameTimeView")?.instantiate<GameTimeView>(adjustablePanel);
+        gameTimeView =
+            gameTimeView.alive() ?? MyUtils.loadTemplate("GameTimeView")?.instantiate<GameTimeView>(adjustablePanel);
         gameTimeView.alive()?.node.setActive(!bTutorialEnabled);
         gameTimeView.alive()?.updateDisplay();
     }
@@ -194,7 +195,7 @@ public partial class MyScene : Component
 
     static void saveEverything()
     {
-        GameData.instance.save();
+        GameData.save();
         PersistentData.save();
     }
 
@@ -203,9 +204,15 @@ public partial class MyScene : Component
     {
         switch (GameManager.getResolutionType())
         {
-            case Const.ResolutionType.PC: GameManager.applyResolution(); break;
-            case Const.ResolutionType.Tablet: Screen.setResolution(768, 1024, bNewFullScreen: false); break;
-            case Const.ResolutionType.Mobile or Const.ResolutionType.MobileX: Screen.setResolution(640, 1136, bNewFullScreen: false); break;
+            case Const.ResolutionType.PC:
+                GameManager.applyResolution();
+                break;
+            case Const.ResolutionType.Tablet:
+                Screen.setResolution(768, 1024, bNewFullScreen: false);
+                break;
+            case Const.ResolutionType.Mobile or Const.ResolutionType.MobileX:
+                Screen.setResolution(640, 1136, bNewFullScreen: false);
+                break;
         }
     }
 

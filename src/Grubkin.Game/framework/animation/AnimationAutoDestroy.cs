@@ -5,5 +5,6 @@ public sealed class AnimationAutoDestroy : Component
 {
     public float delay;
 
-    protected override void onFirstFrame() => node.destroyAfter((getComponent<AnimationPlayer>()?.stateLength ?? 0) + delay);
+    protected override void onFirstFrame() =>
+        node.destroyAfter((getComponent<AnimationPlayer>()?.stateLength ?? 0) + delay);
 }

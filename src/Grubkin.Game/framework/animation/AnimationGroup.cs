@@ -17,7 +17,8 @@ public sealed class AnimationGroup : Component
 
     AnimationGroupEntry? maxAnimation;
 
-    public AnimationGroupEntry GetMaxLengthAnimation() => animations.MaxBy(entry => entry.length + entry.delay) ?? new();
+    public AnimationGroupEntry GetMaxLengthAnimation() =>
+        animations.MaxBy(entry => entry.length + entry.delay) ?? new();
 
     protected override void onFirstFrame()
     {

@@ -7,7 +7,12 @@ public sealed class SmoothCamera2D : Component
     const float NO_LIMIT = 999999;
     const float GLIDE_DURATION = 0.2f;
 
-    public enum Mode { Unknown, FollowTarget, FollowPosition, }
+    public enum Mode
+    {
+        Unknown,
+        FollowTarget,
+        FollowPosition,
+    }
 
     /// <summary>Follows by a tween every so often, in place of damping every frame.</summary>
     public bool bHandleByPeriod;
@@ -33,7 +38,8 @@ public sealed class SmoothCamera2D : Component
 
     public void setTargetObject(Node? aTarget) => (target, mode) = (aTarget, Mode.FollowTarget);
 
-    public void setTargetPosition(Vector2 aPos) => (targetPosition, mode) = (checkDestPosition(aPos), Mode.FollowPosition);
+    public void setTargetPosition(Vector2 aPos) =>
+        (targetPosition, mode) = (checkDestPosition(aPos), Mode.FollowPosition);
 
     public void setPosition(Vector2 aPos) => position = checkDestPosition(aPos);
 

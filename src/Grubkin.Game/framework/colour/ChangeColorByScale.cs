@@ -3,7 +3,12 @@ namespace Grubkin.Game;
 /// <summary>Tints an image by its own scale: a bar that turns from red to green as it fills.</summary>
 public sealed class ChangeColorByScale : Component
 {
-    public enum SelectedAxis { xAxis, yAxis, zAxis, }
+    public enum SelectedAxis
+    {
+        xAxis,
+        yAxis,
+        zAxis,
+    }
 
     public SelectedAxis selectedAxis;
     public UiImage? image;

@@ -20,12 +20,22 @@ public sealed class Fade : Component
             return;
 
         obj.getComponent<Fade>()?.destroy();
-        obj.addComponent(new Fade { onFinishedCB = aCallback, targetAlpha = targetAlphaValue, duration = duration }).initAlpha();
+        obj.addComponent(
+                new Fade
+                {
+                    onFinishedCB = aCallback,
+                    targetAlpha = targetAlphaValue,
+                    duration = duration,
+                }
+            )
+            .initAlpha();
     }
 
-    public static void In(Node? obj, float duration, OnFinishedDelegate? aCallback = null) => To(obj, duration, 1, aCallback);
+    public static void In(Node? obj, float duration, OnFinishedDelegate? aCallback = null) =>
+        To(obj, duration, 1, aCallback);
 
-    public static void Out(Node? obj, float duration, OnFinishedDelegate? aCallback = null) => To(obj, duration, 0, aCallback);
+    public static void Out(Node? obj, float duration, OnFinishedDelegate? aCallback = null) =>
+        To(obj, duration, 0, aCallback);
 
     public static void OutAndDestroy(Node? obj, float duration) => To(obj, duration, 0, () => obj!.destroy());
 

@@ -1,27 +1,37 @@
 namespace Grubkin.Game;
 
-/// <summary>Gives a sprite a dark copy of itself, just below it or a little larger behind it.</summary>
+/// <summary>Lays a dark copy of a sprite behind it.</summary>
 public sealed class MySpriteShadow : Component
 {
-    public const string CHILD_NAME = "Shadow";
+    public enum Mode
+    {
+        /// <summary>A little below the sprite, however that is turned.</summary>
+        Default = 0,
 
-    public enum Mode { Default, TopDown, }
+        /// <summary>A little larger than the sprite, all round.</summary>
+        TopDown = 1,
+    }
+
+    static readonly Color SHADE = Color.fromBytes(0, 0, 0, 128);
 
     public Mode mode;
     public float distance = 0.03f;
     public float topDownScale = 1.05f;
 
+    SpriteRenderer? shadow;
+
+    public void keepBehind(int sortingOrder) => shadow.alive()?.sortingOrder = sortingOrder - 1;
+
     protected override void onFirstFrame()
     {
-        if (getComponent<SpriteRenderer>() is not { } owner)
+        if (shadow != null || getComponent<SpriteRenderer>() is not { } owner)
             return;
 
-        var shadow = new Node(CHILD_NAME, node) { layer = node.layer }.with(
-            new SpriteRenderer { sprite = owner.sprite, color = Color.fromBytes(0, 0, 0, 128), sortingOrder = owner.sortingOrder - 1 }
-        );
+        shadow = new Node("Shadow", node).addComponent(new SpriteRenderer { sprite = owner.sprite, color = SHADE });
+        keepBehind(owner.sortingOrder);
         if (mode == Mode.TopDown)
-            shadow.localScale = Vector2.one * topDownScale;
+            shadow.node.localScale = Vector2.one * topDownScale;
         else
-            shadow.localPosition = Vector2.down.rotated(-node.rotation) * distance;
+            shadow.node.localPosition = (Vector2.down * distance).rotated(-node.rotation);
     }
 }

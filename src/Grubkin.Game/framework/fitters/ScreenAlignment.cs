@@ -4,7 +4,13 @@ namespace Grubkin.Game;
 static class ScreenAlignment
 {
     /// <summary>The element's lower-left corner, kept inside the padded screen.</summary>
-    public static Vector2 cornerOf(Vector2 size, Const.HorizontalAlignment horizontal, Const.VerticalAlignment vertical, Vector2 offset, float padding)
+    public static Vector2 cornerOf(
+        Vector2 size,
+        Const.HorizontalAlignment horizontal,
+        Const.VerticalAlignment vertical,
+        Vector2 offset,
+        float padding
+    )
     {
         var room = Rect.fromMinMax(new(padding, padding), Screen.size - size - new Vector2(padding, padding));
         float x = horizontal switch
@@ -25,6 +31,11 @@ static class ScreenAlignment
     }
 
     /// <summary>False for an element that fills its parent, or that asks for no alignment.</summary>
-    public static bool applies(Component element, Const.HorizontalAlignment horizontal, Const.VerticalAlignment vertical) =>
-        !MyUtils.isStretch(element) && (horizontal != Const.HorizontalAlignment.Unknown || vertical != Const.VerticalAlignment.Unknown);
+    public static bool applies(
+        Component element,
+        Const.HorizontalAlignment horizontal,
+        Const.VerticalAlignment vertical
+    ) =>
+        !MyUtils.isStretch(element)
+        && (horizontal != Const.HorizontalAlignment.Unknown || vertical != Const.VerticalAlignment.Unknown);
 }

@@ -3,7 +3,18 @@ namespace Grubkin.Game;
 /// <summary>An icon that floats up from where something was gained.</summary>
 public sealed class FlyingSprite : FlyingObject
 {
-    public static void createInstance(Sprite? sprite, Vector2 pos, float scale, float distance, float duration, Node parentTransform, bool bCreateShadow, bool bAutoResize, int sortingOrder, MyUtils.MyCallbackWithObject? callback = null)
+    public static void createInstance(
+        Sprite? sprite,
+        Vector2 pos,
+        float scale,
+        float distance,
+        float duration,
+        Node parentTransform,
+        bool bCreateShadow,
+        bool bAutoResize,
+        int sortingOrder,
+        MyUtils.MyCallbackWithObject? callback = null
+    )
     {
         if (MyUtils.loadTemplate("flying_sprite")?.instantiate(pos, parentTransform) is not { } obj)
             return;

@@ -15,17 +15,56 @@ public sealed class FlyingText : FlyingObject
     float elaspedTime;
 
     /// <summary>The variant for a UI canvas, where the position and the distance are pixels.</summary>
-    public static void createInstance(string text, int fontSize, Node parentTransform, bool bAutoResize, MyUtils.MyCallbackWithObject? callback, Vector2 pos, Color color, float distance, float duration)
+    public static void createInstance(
+        string text,
+        int fontSize,
+        Node parentTransform,
+        bool bAutoResize,
+        MyUtils.MyCallbackWithObject? callback,
+        Vector2 pos,
+        Color color,
+        float distance,
+        float duration
+    )
     {
         var obj = new Node("FlyingText", parentTransform);
         obj.addRect().size = (200, 40);
         obj.position = pos;
-        obj.with(new UiText { text = text, alignment = TextAnchor.MiddleCenter, font = Font.regular, fontSize = fontSize, color = color, bRaycastTarget = false, });
-        obj.addComponent(new FlyingText { bAutoResize = bAutoResize, distance = distance, duration = duration }).startProcessing();
+        obj.with(
+            new UiText
+            {
+                text = text,
+                alignment = TextAnchor.MiddleCenter,
+                font = Font.regular,
+                fontSize = fontSize,
+                color = color,
+                bRaycastTarget = false,
+            }
+        );
+        obj.addComponent(
+                new FlyingText
+                {
+                    bAutoResize = bAutoResize,
+                    distance = distance,
+                    duration = duration,
+                }
+            )
+            .startProcessing();
         callback?.Invoke(obj);
     }
 
-    public static void createInstanceWithTextMesh(string text, int fontSize, Node parentTransform, bool bAutoResize, int sortingOrder, MyUtils.MyCallbackWithObject? callback, Vector2 pos, Color color, float distance, float duration)
+    public static void createInstanceWithTextMesh(
+        string text,
+        int fontSize,
+        Node parentTransform,
+        bool bAutoResize,
+        int sortingOrder,
+        MyUtils.MyCallbackWithObject? callback,
+        Vector2 pos,
+        Color color,
+        float distance,
+        float duration
+    )
     {
         if (MyUtils.loadTemplate("flying_text")?.instantiate(pos, parentTransform) is not { } obj)
             return;
@@ -62,6 +101,15 @@ public sealed class FlyingText : FlyingObject
     [Template("flying_text")]
     static Node build() =>
         new Node()
-            .with(new WorldText { font = Font.regular, characterSize = CHARACTER_SIZE, anchor = TextAnchor.MiddleCenter, alignment = TextAnchor.MiddleCenter, outlineColor = Theme.ink, })
+            .with(
+                new WorldText
+                {
+                    font = Font.regular,
+                    characterSize = CHARACTER_SIZE,
+                    anchor = TextAnchor.MiddleCenter,
+                    alignment = TextAnchor.MiddleCenter,
+                    outlineColor = Theme.ink,
+                }
+            )
             .with(new FlyingText { bTextMesh = true });
 }

@@ -10,8 +10,15 @@ public sealed class GameTimeView : Component
     public void updateDisplay()
     {
         // The clock text ends in "AM " or "PM ".
-        string clock = MyUtils.getClockTimeString(GameData.instance.gameElapsedSeconds, bFormat24: false, bSkipSecond: true);
-        string time = MyUtils.getString(clock[^3..^1] == "AM" ? "S_AM" : "S_PM", $"<color='#0ff'>{clock[..^3]}</color>");
+        string clock = MyUtils.getClockTimeString(
+            GameData.instance.gameElapsedSeconds,
+            bFormat24: false,
+            bSkipSecond: true
+        );
+        string time = MyUtils.getString(
+            clock[^3..^1] == "AM" ? "S_AM" : "S_PM",
+            $"<color='#0ff'>{clock[..^3]}</color>"
+        );
         string day = MyUtils.getString("S_DAY_N", $"<color='#bff'>{GameData.instance.gameElapsedDays + 1}</color>");
         MyUtils.changeText(txtobj, $"{day}, {time}");
     }
@@ -26,7 +33,9 @@ public sealed class GameTimeView : Component
     static Node build()
     {
         var view = new GameTimeView();
-        var strip = Kit.row(Kit.icon(Icon.clock, Theme.SMALL_ICON), Kit.label().keep(out view.txtobj)).padded(Theme.GAP, Theme.SMALL_GAP).on(Surface.Dark);
+        var strip = Kit.row(Kit.icon(Icon.clock, Theme.SMALL_ICON), Kit.label().keep(out view.txtobj))
+            .padded(Theme.GAP, Theme.SMALL_GAP)
+            .on(Surface.Dark);
         strip.localScale = Vector2.one * MyDialog.screenScale;
         return strip.with(new UiGroup { bBlocksRaycasts = false }).with(view);
     }

@@ -51,15 +51,26 @@ public sealed partial class PlayerInfoPanel
     static Node build()
     {
         var panel = new PlayerInfoPanel();
-        var mover = new DraggableGUI { bHorizontal = false, onBeginCallback = panel.onBeginAdjustPos, onDraggingCallback = panel.onAdjustingPos, onEndCallback = panel.onEndAdjustPos, };
+        var mover = new DraggableGUI
+        {
+            bHorizontal = false,
+            onBeginCallback = panel.onBeginAdjustPos,
+            onDraggingCallback = panel.onAdjustingPos,
+            onEndCallback = panel.onEndAdjustPos,
+        };
         return Kit.plate(
                 "Player Info",
                 "bg_toolbar",
                 group("Level", Icon.star, Theme.text, 70, panel.doShowExp, out panel.lblLevel).keep(out panel.panelLv),
-                group("Gold", Icon.gold, Theme.price, 200, panel.doExchangeGold, out panel.lblMoney).keep(out panel.panelMoney),
-                group("Gems", Icon.gem, Theme.text, 130, panel.doPurchaseGem, out panel.lblGem).keep(out panel.panelGem),
+                group("Gold", Icon.gold, Theme.price, 200, panel.doExchangeGold, out panel.lblMoney)
+                    .keep(out panel.panelMoney),
+                group("Gems", Icon.gem, Theme.text, 130, panel.doPurchaseGem, out panel.lblGem)
+                    .keep(out panel.panelGem),
                 panel.buildExpPopup(),
-                Kit.button("S_OK", panel.doFinishAdjustPos).named("Finish Button").pin(TextAnchor.UpperCenter, y: DESIGN_HEIGHT + Theme.GAP).keep(out panel.btnFinishAdjust)
+                Kit.button("S_OK", panel.doFinishAdjustPos)
+                    .named("Finish Button")
+                    .pin(TextAnchor.UpperCenter, y: DESIGN_HEIGHT + Theme.GAP)
+                    .keep(out panel.btnFinishAdjust)
             )
             .size(DESIGN_WIDTH, DESIGN_HEIGHT)
             .with(panel)
@@ -68,14 +79,26 @@ public sealed partial class PlayerInfoPanel
 
     static Node group(string name, Icon icon, Color color, float width, Action onClick, out Node value)
     {
-        var number = new UiText { color = color, alignment = TextAnchor.MiddleCenter, bBestFit = true, minFontSize = 14, bRaycastTarget = false, };
+        var number = new UiText
+        {
+            color = color,
+            alignment = TextAnchor.MiddleCenter,
+            bBestFit = true,
+            minFontSize = 14,
+            bRaycastTarget = false,
+        };
         var symbol = Kit.icon(icon, 44).pin(TextAnchor.MiddleLeft).pivoted(new(1, 0.5f));
         symbol.addRect().anchoredPosition = Vector2.zero;
         var well = Kit.plate("Well", "panel_well").fill();
         well.require<UiImage>().borderScale = 2;
 
         // Only the click is taken, so that a long press still reaches the strip beneath.
-        return Kit.box(name, well, symbol, Kit.box("Value").with(number).pivoted(Vector2.half).fill(right: Theme.SMALL_GAP).keep(out value))
+        return Kit.box(
+                name,
+                well,
+                symbol,
+                Kit.box("Value").with(number).pivoted(Vector2.half).fill(right: Theme.SMALL_GAP).keep(out value)
+            )
             .size(width, GROUP_HEIGHT)
             .with(new UiClickArea { onClick = onClick });
     }

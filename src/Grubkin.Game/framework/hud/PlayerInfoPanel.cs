@@ -41,7 +41,8 @@ public sealed partial class PlayerInfoPanel : UiComponent
 
     public void showPlayerLevel(bool bAnimate) => refresh(ref level, () => game.getPlayerLevel(), lblLevel, bAnimate);
 
-    public void showPlayerMoney(bool bAnimate) => refresh(ref money, () => game.playerData.money + game.pickedMoney, lblMoney, bAnimate);
+    public void showPlayerMoney(bool bAnimate) =>
+        refresh(ref money, () => game.playerData.money + game.pickedMoney, lblMoney, bAnimate);
 
     public void showPlayerGem(bool bAnimate) => refresh(ref gem, () => game.gem + game.pickedGems, lblGem, bAnimate);
 
@@ -49,7 +50,9 @@ public sealed partial class PlayerInfoPanel : UiComponent
 
     /// <summary>The running scene, when it is one from which the player may leave for the market street.</summary>
     public static MyScene? getTargetScene() =>
-        GameManager.Instance.getCurrScene() is GameScene or MapScene or ChallengeScene ? GameManager.Instance.getCurrScene() : null;
+        GameManager.Instance.getCurrScene() is GameScene or MapScene or ChallengeScene
+            ? GameManager.Instance.getCurrScene()
+            : null;
 
     public void doShowExp()
     {
@@ -64,10 +67,18 @@ public sealed partial class PlayerInfoPanel : UiComponent
     }
 
     public void doExchangeGold() =>
-        goShopping("S_CONFIRM_EXCHANGE_GOLD_COINS", market => market.showExGoldDialog(), () => TempData.instance.bShowExchangeGoldDialog = true);
+        goShopping(
+            "S_CONFIRM_EXCHANGE_GOLD_COINS",
+            market => market.showExGoldDialog(),
+            () => TempData.instance.bShowExchangeGoldDialog = true
+        );
 
     public void doPurchaseGem() =>
-        goShopping("S_CONFIRM_PURCHASE_GEMS", market => market.showIAPDialog(), () => TempData.instance.bShowIAPDialog = true);
+        goShopping(
+            "S_CONFIRM_PURCHASE_GEMS",
+            market => market.showIAPDialog(),
+            () => TempData.instance.bShowIAPDialog = true
+        );
 
     public void doFinishAdjustPos() => getComponent<DraggableGUI>()?.finish();
 
@@ -130,11 +141,15 @@ public sealed partial class PlayerInfoPanel : UiComponent
         }
         else if (Tutorial.isFinishedBasic())
         {
-            getTargetScene()?.confirm(question, () =>
-            {
-                openOnArrival();
-                GameManager.Instance.changeScene("MarketScene");
-            });
+            getTargetScene()
+                ?.confirm(
+                    question,
+                    () =>
+                    {
+                        openOnArrival();
+                        GameManager.Instance.changeScene("MarketScene");
+                    }
+                );
         }
     }
 

@@ -17,7 +17,8 @@ public sealed class MyMouseClickHandler : UiComponent, IPointerDownHandler, IPoi
     bool bLeftPressed;
     bool bLongPressTriggered;
 
-    public void onPointerDown(PointerEvent e) => (leftPressedTime, bLeftPressed, bLongPressTriggered) = (0, e.bPrimary, false);
+    public void onPointerDown(PointerEvent e) =>
+        (leftPressedTime, bLeftPressed, bLongPressTriggered) = (0, e.bPrimary, false);
 
     public void onPointerUp(PointerEvent e) => bLeftPressed &= !e.bPrimary;
 

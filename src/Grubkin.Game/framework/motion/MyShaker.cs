@@ -5,7 +5,11 @@ public sealed class MyShaker : Component
 {
     const float PIXELS_TO_WORLD = 0.01f;
 
-    public enum Direction { Horizontal, Vertical, }
+    public enum Direction
+    {
+        Horizontal,
+        Vertical,
+    }
 
     public Direction direction;
 
@@ -33,7 +37,10 @@ public sealed class MyShaker : Component
         var place = position.withAlong(axis, position.along(axis) + step);
         if (boundary != null)
         {
-            var room = Rect.fromCenter(boundary.position, MyUtils.getBoundarySize(boundary) - MyUtils.getBoundarySize(node));
+            var room = Rect.fromCenter(
+                boundary.position,
+                MyUtils.getBoundarySize(boundary) - MyUtils.getBoundarySize(node)
+            );
             place = place.withAlong(axis, room.clamp(place).along(axis));
         }
 

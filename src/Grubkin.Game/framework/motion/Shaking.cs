@@ -19,7 +19,8 @@ public sealed class Shaking : Component
 
         if (elapsedTime > duration)
         {
-            node.localPosition = pivotPos + (MyUtils.randomWithin(-distance, distance), MyUtils.randomWithin(-distance, distance));
+            node.localPosition =
+                pivotPos + (MyUtils.randomWithin(-distance, distance), MyUtils.randomWithin(-distance, distance));
             elapsedTime -= duration;
         }
         elapsedTime += Time.deltaTime;

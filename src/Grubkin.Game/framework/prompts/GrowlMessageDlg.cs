@@ -54,8 +54,20 @@ public sealed class GrowlMessageDlg : UiComponent
     static Node build()
     {
         const float WIDEST = 760;
-        var growl = new GrowlMessageDlg { textObj = new UiText { alignment = TextAnchor.MiddleCenter, bWrap = true, bRaycastTarget = false, }, };
-        var banner = Kit.plate("Growl", "panel_tooltip", Kit.box("Text").with(growl.textObj).fill(left: TEXT_MARGIN, right: TEXT_MARGIN))
+        var growl = new GrowlMessageDlg
+        {
+            textObj = new UiText
+            {
+                alignment = TextAnchor.MiddleCenter,
+                bWrap = true,
+                bRaycastTarget = false,
+            },
+        };
+        var banner = Kit.plate(
+                "Growl",
+                "panel_tooltip",
+                Kit.box("Text").with(growl.textObj).fill(left: TEXT_MARGIN, right: TEXT_MARGIN)
+            )
             .size(MathF.Min(WIDEST, Screen.width), 0)
             .pin(TextAnchor.UpperCenter)
             .keep(out growl.imgObj);

@@ -10,7 +10,14 @@ public sealed class MyConfirmDialog : MyAlertDialog
     public OnOkayDelegate? onOkayCB;
     public OnCancelDelegate? onCancelCB;
 
-    public bool show(string msg, TextAnchor alignment, string? buttonOkayText, string? buttonCancelText, Node? custPanel, bool bPlaySoundEffect)
+    public bool show(
+        string msg,
+        TextAnchor alignment,
+        string? buttonOkayText,
+        string? buttonCancelText,
+        Node? custPanel,
+        bool bPlaySoundEffect
+    )
     {
         MyUtils.changeChildText(btnOkay, buttonOkayText ?? MyUtils.getString("S_YES"), "Text");
         MyUtils.changeChildText(btnCancel, buttonCancelText ?? MyUtils.getString("S_NO"), "Text");
@@ -32,8 +39,9 @@ public sealed class MyConfirmDialog : MyAlertDialog
     [Template("ConfirmDialog")]
     static MyConfirmDialog build() =>
         frame<MyConfirmDialog>(dlg =>
-        [
-            Kit.button("", dlg.doOkay).named("Okay Button").width(240).keep(out dlg.btnOkay),
-            Kit.button("", dlg.doCancel, Hue.Red).named("Cancel Button").width(240).keep(out dlg.btnCancel),
-        ]);
+            [
+                Kit.button("", dlg.doOkay).named("Okay Button").width(240).keep(out dlg.btnOkay),
+                Kit.button("", dlg.doCancel, Hue.Red).named("Cancel Button").width(240).keep(out dlg.btnCancel),
+            ]
+        );
 }

@@ -6,7 +6,7 @@ public class MyInputDialog : MyDialog
     public delegate void DidOkayDelagte(MyInputDialog dlg);
 
     public Node btnOkay = null!;
-    public UiInputField? inputer;
+    public UiInputField inputer = null!;
     public DidOkayDelagte? didOkayCB;
 
     public static MyInputDialog build(string title, string placeholder = "", int characterLimit = 64)
@@ -14,12 +14,12 @@ public class MyInputDialog : MyDialog
         var built = Kit.dialog<MyInputDialog>(
             title,
             dlg =>
-            [
-                Kit.input(placeholder, characterLimit).named("Input").keep(out dlg.inputer),
-                Kit.footer(Kit.button("S_OK", dlg.doOkay).named("Okay Button").keep(out dlg.btnOkay)),
-            ]
+                [
+                    Kit.input(placeholder, characterLimit).named("Input").keep(out dlg.inputer),
+                    Kit.footer(Kit.button("S_OK", dlg.doOkay).named("Okay Button").keep(out dlg.btnOkay)),
+                ]
         );
-        built.inputer!.onSubmit += _ => built.doOkay();
+        built.inputer.onSubmit += _ => built.doOkay();
         return built;
     }
 

@@ -39,7 +39,11 @@ public sealed class MyLoadingAnimation : Component
             return;
 
         float reached = percent + Time.deltaTime / duration;
-        setPercent(reached <= 1 ? reached : bLoop ? 0 : 1);
+        setPercent(
+            reached <= 1 ? reached
+            : bLoop ? 0
+            : 1
+        );
         if (reached > 1 && !bLoop)
             finished();
     }
@@ -49,7 +53,15 @@ public sealed class MyLoadingAnimation : Component
     {
         float size = 144 * MyDialog.screenScale;
         var busy = new MyLoadingAnimation();
-        var ring = new UiImage { sprite = MyUtils.getSpriteFromSheet("loading_ring"), fill = ImageFill.Radial, bRaycastTarget = false, };
-        return Kit.icon("loading_track", size).pin(TextAnchor.MiddleCenter).add(Kit.box("Ring").with(ring).fill().keep(out busy.ring)).with(busy);
+        var ring = new UiImage
+        {
+            sprite = MyUtils.getSpriteFromSheet("loading_ring"),
+            fill = ImageFill.Radial,
+            bRaycastTarget = false,
+        };
+        return Kit.icon("loading_track", size)
+            .pin(TextAnchor.MiddleCenter)
+            .add(Kit.box("Ring").with(ring).fill().keep(out busy.ring))
+            .with(busy);
     }
 }

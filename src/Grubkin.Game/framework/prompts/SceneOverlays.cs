@@ -6,17 +6,27 @@ static class SceneOverlays
     const float FAR_BEYOND_THE_VIEW = 80;
 
     [Template("AlertMask")]
-    static Node alertMask() => Kit.shade().tinted(Theme.ink.withAlpha(0.45f)).with(new UiButton { pressedTint = Color.white, hoverGlow = 0 });
+    static Node alertMask() =>
+        Kit.shade().tinted(Theme.ink.withAlpha(0.45f)).with(new UiButton { pressedTint = Color.white, hoverGlow = 0 });
 
     [Template("SavingMask")]
-    static Node savingMask() => notice(Icon.scroll, "S_SAVING").pin(TextAnchor.LowerRight, Theme.PADDING, Theme.PADDING);
+    static Node savingMask() =>
+        notice(Icon.scroll, "S_SAVING").pin(TextAnchor.LowerRight, Theme.PADDING, Theme.PADDING);
 
     [Template("LoadingMask")]
     static Node loadingMask() => Kit.shade().add(notice(Icon.clock, "S_LOADING").pin(TextAnchor.MiddleCenter));
 
     [Template("PausedLabel")]
     static Node pausedLabel() =>
-        scaled(Kit.label("S_PAUSED", 96).bold().outlined().tinted(Theme.title).centred().size(600, 120).pin(TextAnchor.MiddleCenter))
+        scaled(
+                Kit.label("S_PAUSED", 96)
+                    .bold()
+                    .outlined()
+                    .tinted(Theme.title)
+                    .centred()
+                    .size(600, 120)
+                    .pin(TextAnchor.MiddleCenter)
+            )
             .clickThrough()
             .with(new MyFadeEffect { speed = 3, minOpacity = 0.55f });
 
@@ -26,23 +36,44 @@ static class SceneOverlays
             .tinted(Theme.ink)
             .add(
                 Kit.picture("Image", 256).pin(TextAnchor.MiddleCenter).shifted((0, 64)),
-                Kit.label("", Theme.FONT_LARGE).named("Text").size(240, 60).pin(TextAnchor.MiddleCenter).shifted((44, -104))
+                Kit.label("", Theme.FONT_LARGE)
+                    .named("Text")
+                    .size(240, 60)
+                    .pin(TextAnchor.MiddleCenter)
+                    .shifted((44, -104))
             );
 
     /// <summary>Its tip is its origin, and it points down.</summary>
     [Template("Indicator")]
     static Node indicator() =>
-        Kit.icon("indicator_arrow", 96).pivoted(new(0.5f, 0)).with(new MyShaker { direction = MyShaker.Direction.Vertical, speed = 7, distance = 0.8f });
+        Kit.icon("indicator_arrow", 96)
+            .pivoted(new(0.5f, 0))
+            .with(
+                new MyShaker
+                {
+                    direction = MyShaker.Direction.Vertical,
+                    speed = 7,
+                    distance = 0.8f,
+                }
+            );
 
     [Template("TargetedMask")]
     static Node targetedMask()
     {
-        var darkness = new SpriteRenderer { sprite = MyUtils.getSpriteFromSheet("white_block"), color = Color.black, sortingOrder = SortingOrders.OVERLAY, };
-        return new Node().with(new SpriteMask { bInverted = true, bRound = true }).add(new Node("Mask") { localScale = Vector2.one * FAR_BEYOND_THE_VIEW }.with(darkness));
+        var darkness = new SpriteRenderer
+        {
+            sprite = MyUtils.getSpriteFromSheet("white_block"),
+            color = Color.black,
+            sortingOrder = SortingOrders.OVERLAY,
+        };
+        return new Node()
+            .with(new SpriteMask { bInverted = true, bRound = true })
+            .add(new Node("Mask") { localScale = Vector2.one * FAR_BEYOND_THE_VIEW }.with(darkness));
     }
 
     static Node notice(Icon icon, string text) =>
-        scaled(Kit.row(Kit.icon(icon), Kit.label(text)).padded(Theme.PADDING, Theme.GAP).on(Surface.Dark)).with(new UiGroup { bBlocksRaycasts = false });
+        scaled(Kit.row(Kit.icon(icon), Kit.label(text)).padded(Theme.PADDING, Theme.GAP).on(Surface.Dark))
+            .with(new UiGroup { bBlocksRaycasts = false });
 
     static Node scaled(Node node)
     {

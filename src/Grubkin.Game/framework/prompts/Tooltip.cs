@@ -46,7 +46,13 @@ public sealed class Tooltip : Component
     [Template("Tooltip")]
     static Node build()
     {
-        var label = new UiText { alignment = TextAnchor.MiddleCenter, color = Theme.text, bBestFit = true, minFontSize = 14, };
+        var label = new UiText
+        {
+            alignment = TextAnchor.MiddleCenter,
+            color = Theme.text,
+            bBestFit = true,
+            minFontSize = 14,
+        };
         var bubble = Kit.plate("Tooltip", "panel_tooltip", Kit.box("Text").with(label).fill(new Insets(MARGIN / 2)));
         bubble.require<UiImage>().borderScale = 2;
         return bubble.pivoted(Vector2.zero).with(new UiGroup { bBlocksRaycasts = false }).with(new Tooltip());

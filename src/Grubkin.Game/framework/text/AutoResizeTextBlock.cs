@@ -5,7 +5,11 @@ public sealed class AutoResizeTextBlock : UiComponent
 {
     const float DELAY = 0.03f;
 
-    public enum Mode { Horizonal, Vertical, }
+    public enum Mode
+    {
+        Horizonal,
+        Vertical,
+    }
 
     public Mode mode;
 

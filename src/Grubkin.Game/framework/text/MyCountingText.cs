@@ -15,12 +15,23 @@ public sealed class MyCountingText : Component
     bool bPlaySoundEffect = true;
 
     /// <summary>Ignored while a count is running. The first step happens inside the call.</summary>
-    public void startCounting(int beginNumber, int endNumber, float duration, OnFinishDelegate? callback = null, bool bPlaySoundEffect = true)
+    public void startCounting(
+        int beginNumber,
+        int endNumber,
+        float duration,
+        OnFinishDelegate? callback = null,
+        bool bPlaySoundEffect = true
+    )
     {
         if (bProcessing)
             return;
 
-        (onFinishCB, number, this.endNumber, this.bPlaySoundEffect) = (callback, beginNumber, endNumber, bPlaySoundEffect);
+        (onFinishCB, number, this.endNumber, this.bPlaySoundEffect) = (
+            callback,
+            beginNumber,
+            endNumber,
+            bPlaySoundEffect
+        );
         int delta = endNumber - beginNumber;
         interval = Math.Abs(delta) switch
         {

@@ -52,6 +52,7 @@ public partial class Tutorial
 
         GameData.instance.tutorialState = aState;
         GameData.save();
+        GameManager.Instance.getCurrScene()?.showSavingMask(bAutoHide: true);
     }
 
     public static void setAsFinalState() => save(FINISH_STATE);
