@@ -56,8 +56,7 @@ public sealed partial class ItemMaterial : CollectableObject
 
     public int evalPrice() => evalPrice(type);
 
-    public override float getDetectDistance(MonsterSprite actor) =>
-        detectDistance * (actor is Player player ? player.getPickRadius() : 1);
+    public override float getDetectDistance(MonsterSprite actor) => getPickingDistance(actor);
 
     public override void OnCollect(MonsterSprite collector)
     {

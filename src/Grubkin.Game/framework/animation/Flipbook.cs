@@ -1,0 +1,24 @@
+namespace Grubkin.Game;
+
+/// <summary>A world picture that loops through its frames NAME_1, NAME_2 and so on, if its sheet has any.</summary>
+public static class Flipbook
+{
+    const float FRAME_DURATION = 0.12f;
+
+    public static Node build(string name, string sheet, float frameDuration = FRAME_DURATION)
+    {
+        AnimationClip? clip = findClip(name, sheet, frameDuration);
+        var picture = new Node(name).with(
+            new SpriteRenderer { sprite = clip?.frames[0].sprite ?? MyUtils.getSpriteFromSheet(name, sheet) }
+        );
+        return clip == null ? picture : picture.with(new AnimationPlayer { controller = new(clip) });
+    }
+
+    public static AnimationClip? findClip(string name, string sheet, float frameDuration = FRAME_DURATION)
+    {
+        List<Sprite> frames = [];
+        while (SpriteSheet.find(sheet, $"{name}_{frames.Count + 1}") is { } frame)
+            frames.Add(frame);
+        return frames.Count == 0 ? null : new AnimationClip(name, frames, frameDuration, bLoop: true);
+    }
+}

@@ -1,0 +1,110 @@
+namespace Grubkin.Game;
+
+// The progress panels above working machines, and the flight of a finished item.
+public sealed partial class GameScene
+{
+    /// <summary>A sorting order this low asks a panel to order itself by its height.</summary>
+    const int OWN_PANEL_ORDER = -99999;
+    const float CRAFTED_ITEM_FADE_IN = 0.3f;
+    const float CRAFTED_ITEM_HOVER = 1;
+    const float CRAFTED_ITEM_FLIGHT = 0.5f;
+    const float CRAFTED_ITEM_FADE_OUT = 0.5f;
+
+    public Node? getCraftingItemPanel(string refId)
+    {
+        foreach (Node panel in craftingItemPanelList)
+            if (panel.require<MyObject>().custStr == refId)
+                return panel;
+        return null;
+    }
+
+    public Node showCraftingItemPanel(Item item, Vector2 pos, string refId, Const.CraftingItemType cType, Node? refObj)
+    {
+        int z =
+            refObj == null
+                ? 0
+                : 1 + (refObj.getComponent<MyObject>().alive()?.getSortingOrder() ?? MyUtils.getSortingOrder(refObj));
+        return showCraftingItemPanel(item, pos, refId, cType, z);
+    }
+
+    public Node showCraftingItemPanel(Item item, Vector2 pos, string refId, Const.CraftingItemType cType, int z)
+    {
+        if (getCraftingItemPanel(refId) is not { } obj)
+            craftingItemPanelList.Add(obj = craftingItemPanel.clone(objectLayer));
+
+        obj.setActive(true);
+        obj.position = pos;
+        var panel = obj.require<CraftingItemPanel>();
+        panel.custStr = refId;
+        panel.custValue = (int)cType;
+        panel.showItem(item);
+        if (z <= OWN_PANEL_ORDER)
+            panel.initSortingOrder();
+        else
+            panel.setSortingOrder(z + 1);
+        return obj;
+    }
+
+    public bool hideCraftingItemPanel(string refId)
+    {
+        if (getCraftingItemPanel(refId) is not { } panel)
+            return false;
+
+        craftingItemPanelList.Remove(panel);
+        panel.destroy();
+        return true;
+    }
+
+    public void clearAllCraftingItemPanels()
+    {
+        foreach (Node panel in craftingItemPanelList)
+            panel.destroy();
+        craftingItemPanelList.Clear();
+    }
+
+    /// <summary>Holds the item up for a moment, then flies it off. The callback comes as it lands.</summary>
+    public Node showFlyingCraftedItem(
+        Sprite sprite,
+        bool bEpic,
+        Vector2 start,
+        Vector2 end,
+        float startScale,
+        float endScale,
+        MyUtils.MyCallback? callback
+    )
+    {
+        Node panel = finishedItemPanel.clone(objectLayer);
+        panel.setActive(true);
+        panel.localScale = Vector2.one * startScale;
+        panel.position = start;
+        if (bEpic)
+        {
+            MyUtils.changeSprite(panel, MyUtils.getSpriteFromSheet("halo_big_1", Const.ANIMATION_SHEET_NAME));
+            MyUtils.changeAnimator(panel, CraftingEffects.EPIC_HALO);
+        }
+
+        var halo = panel.require<SpriteRenderer>();
+        var picture = panel.find(CraftingEffects.ITEM_SPRITE)!.require<SpriteRenderer>();
+        picture.sprite = sprite;
+        (halo.sortingOrder, picture.sortingOrder) = (SortingOrders.OVERLAY, SortingOrders.TOPMOST);
+        MyUtils.setOpacity(panel, 0);
+        MyUtils.setOpacity(picture.node, 0);
+        fadeTo(1, CRAFTED_ITEM_FADE_IN);
+
+        Tweens.scale(panel, endScale, CRAFTED_ITEM_FLIGHT).delay(CRAFTED_ITEM_HOVER);
+        Tweens.move(panel, end, CRAFTED_ITEM_FLIGHT).delay(CRAFTED_ITEM_HOVER).then(land);
+        return panel;
+
+        void land()
+        {
+            fadeTo(0, CRAFTED_ITEM_FADE_OUT).then(panel.destroy);
+            callback?.Invoke();
+        }
+
+        Tween fadeTo(float opacity, float duration)
+        {
+            Tweens.fade(picture, opacity, duration);
+            return Tweens.fade(halo, opacity, duration);
+        }
+    }
+}

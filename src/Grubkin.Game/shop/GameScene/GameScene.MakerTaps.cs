@@ -1,0 +1,151 @@
+namespace Grubkin.Game;
+
+// Building an item maker, ordering from it and taking over its work.
+public sealed partial class GameScene
+{
+    const float MAKER_TAP_DELAY = 0.03f;
+    const float MAKER_TUTORIAL_DELAY = 0.3f;
+    const int MAKER_BUILT_TUTORIAL_STATE = 12;
+    const int MAKER_OPENED_TUTORIAL_STATE = 25;
+    const int MAKER_SMOKE_ORDER = 5;
+    const float FORGE_SMOKE_SCALE = 1.4f;
+    const float FORGE_MAGIC_SCALE = 1.3f;
+    const float BUILD_COST_PANEL_HEIGHT = 50;
+    static readonly int[] TUTORIAL_STATES_AT_FORGE = [11, 24, 28];
+
+    public void onClickMaker(MyObject obj)
+    {
+        if (bEditMode)
+            return;
+
+        if (obj.getComponent<ItemMakerSprite>() is not { } maker)
+            MyUtils.logWarning("cannot get the item maker sprite component!!!");
+        else if (
+            isShowingTutorial() && !(maker == weaponMaker && TUTORIAL_STATES_AT_FORGE.Contains(getTutorialState()))
+        )
+            showDisableUIMsg();
+        else if (maker.bAnimating)
+            MyUtils.log("maker is animating...");
+        else
+            after(
+                MAKER_TAP_DELAY,
+                () => onClickObjectRoutine(obj, () => useMaker(maker), bSkipCheckTutorialState: true)
+            );
+    }
+
+    /// <summary>Pays for the maker's next level and builds it in a cloud of dust.</summary>
+    public bool confirmedUpgradeMaker(ItemMaker maker, ItemMaker.Attribute attribute)
+    {
+        hideItemMakerDlg();
+        hideUpgradeMakerDlg();
+        if (!maker.upgrade(attribute))
+        {
+            hideMask();
+            after(MAKER_TAP_DELAY, () => refuseWithAlert("S_ALERT_MONEY_IS_NOT_ENOUGH"));
+            return false;
+        }
+
+        showPlayerInfo();
+        SoundManager.play("build_house");
+        if (getItemMakerSpriteByData(maker) is { } sprite)
+            playMakerConstruction(sprite);
+        return true;
+    }
+
+    public void showItemMakerDlg(ItemMakerSprite maker) => dialog(ref itemMakerDlg).show(maker.dataobj);
+
+    public void hideItemMakerDlg() => itemMakerDlg.alive()?.hide();
+
+    public void showUpgradeMakerDlg(ItemMaker maker) => dialog(ref upgradeMakerDlg).show(maker);
+
+    public void hideUpgradeMakerDlg() => upgradeMakerDlg.alive()?.hide();
+
+    void useMaker(ItemMakerSprite maker)
+    {
+        if (bGoingToWakeEmployee)
+            return;
+
+        if (!maker.dataobj.isAlreadyBuilt())
+            offerToBuildMaker(maker.dataobj);
+        else if (maker.dataobj.buildingItem == null)
+            after(MAKER_TAP_DELAY, () => openIdleMaker(maker));
+        else
+            takeOverMaker(maker);
+    }
+
+    void offerToBuildMaker(ItemMaker maker)
+    {
+        string question = MyUtils.getString("S_CONFIRM_BUILD_ITEM_MAKER", maker.getName());
+        Sprite? gold = MyUtils.getSpriteFromSheet("icon_gold");
+        confirmCust(question, build, null, gold, $"{maker.getUpgradeCost()}", BUILD_COST_PANEL_HEIGHT);
+
+        void build()
+        {
+            confirmedUpgradeMaker(maker, ItemMaker.Attribute.Unknown);
+            if (bTutorialEnabled)
+                playTutorial(MAKER_BUILT_TUTORIAL_STATE);
+        }
+    }
+
+    void openIdleMaker(ItemMakerSprite maker)
+    {
+        if (isShowingPopupDlg())
+            return;
+
+        showItemMakerDlg(maker);
+        if (bTutorialEnabled)
+            after(MAKER_TUTORIAL_DELAY, () => playTutorial(MAKER_OPENED_TUTORIAL_STATE));
+    }
+
+    void takeOverMaker(ItemMakerSprite maker)
+    {
+        if (player == null)
+            return;
+
+        if (maker.workingEmployee.alive() is { } worker && worker != player.employee)
+        {
+            if (worker.bBuildingItem)
+            {
+                MyUtils.log("the item maker is already occupied.");
+                growl(MyUtils.getString("S_GROWL_ITEM_MAKER_OCCUPIED", maker.dataobj.getName()));
+                return;
+            }
+            worker.resetWorking();
+            worker.clearOperatingItemMaker();
+        }
+
+        growl("S_GROWL_CONTINUE_BUILDING_ITEM");
+        // Assigned first, since an avatar that already stands there arrives at once.
+        player.setOperatingItemMaker(maker);
+        player.moveToTargetObject(maker.node);
+    }
+
+    void playMakerConstruction(ItemMakerSprite maker)
+    {
+        bool bUpgrade = maker.dataobj.level > 1;
+        bool bForge = maker == weaponMaker;
+        maker.bAnimating = true;
+        playRotatingSmokeAnimation(
+            maker.position,
+            bForge && bUpgrade ? FORGE_SMOKE_SCALE : 1,
+            smoke =>
+            {
+                MyUtils.setSortingOrder(smoke, maker.getSortingOrder() + MAKER_SMOKE_ORDER);
+                after(ItemMaker.UPGRADE_DURATION, () => reveal(smoke));
+            }
+        );
+
+        void reveal(Node smoke)
+        {
+            smoke.destroy();
+            maker.init();
+            updateItemMakerDisplay(maker);
+            maker.bAnimating = false;
+            if (!bUpgrade)
+                return;
+
+            playCastMagicAnimation(maker.node, bForge ? FORGE_MAGIC_SCALE : 1);
+            SoundManager.play("cast_magic_5");
+        }
+    }
+}

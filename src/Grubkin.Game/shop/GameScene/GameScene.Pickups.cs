@@ -1,0 +1,91 @@
+namespace Grubkin.Game;
+
+// What lies about on the floor. The saved lists are the truth; the scene's lists only mirror them.
+public sealed partial class GameScene
+{
+    const int MIN_LYING_ANGLE = 60;
+    const int MAX_LYING_ANGLE = 120;
+    const float LOST_GOLD_TOUCH_SIZE = 2;
+
+    /// <summary>The item counts as lost at once, although it only tumbles out after the delay.</summary>
+    public void dropItem(Item item, Vector2 pos, Vector2 offset, float delay)
+    {
+        item.rack = null;
+        GameData.instance.addLostItem(item);
+        after(delay, tumbleOut);
+
+        void tumbleOut()
+        {
+            CollectableItem pickup = createCollectableItem(item);
+            pickup.position = pos;
+            pickup.setTriggerFlag(false);
+            pickup.jumpRandomly(offset, 1);
+            SoundManager.playJump();
+        }
+    }
+
+    public override CollectableItem createCollectableItem(Item item)
+    {
+        CollectableItem pickup = createCollectableItem(item, garbageLayer);
+        if (!item.isPotion)
+            pickup.tilt(MyUtils.randomIntWithin(MIN_LYING_ANGLE, MAX_LYING_ANGLE) * (MyUtils.chance(50) ? -1 : 1));
+        return scatterPickup(pickup, garbageLayer, collectableItems);
+    }
+
+    public Gold createLostGold(int value)
+    {
+        Gold coin = Gold.getInstance(value);
+        MyUtils.changeBoxColliderSize(coin.node, Vector2.one * LOST_GOLD_TOUCH_SIZE);
+        return scatterPickup(coin, objectLayer, lostGolds);
+    }
+
+    public ItemMaterial? createLostMaterial(ItemMaterial.Type type) =>
+        ItemMaterial.getInstance(type) is { } pickup ? scatterPickup(pickup, garbageLayer, lostMaterials) : null;
+
+    /// <summary>A new record with a place on the floor, for the caller to store.</summary>
+    public Garbage generateGarbage()
+    {
+        Garbage garbage = Garbage.getInstance();
+        Vector2 spot = randomFloorSpot();
+        (garbage.x, garbage.y) = (spot.x, spot.y);
+        return garbage;
+    }
+
+    public void removeCollectableItem(CollectableItem pickup) => collectableItems.Remove(pickup);
+
+    public void removeLostGold(Gold pickup) => lostGolds.Remove(pickup);
+
+    public void removeLostMaterial(ItemMaterial pickup) => lostMaterials.Remove(pickup);
+
+    public void removeGarbage(GarbageSprite pickup) => garbages.Remove(pickup);
+
+    public void clearLostItems() => clearPickups(collectableItems);
+
+    public void clearLostGolds() => clearPickups(lostGolds);
+
+    public void clearLostMaterials() => clearPickups(lostMaterials);
+
+    public void clearGarbages() => clearPickups(garbages);
+
+    T scatterPickup<T>(T pickup, Node layer, List<T> list)
+        where T : CollectableObject
+    {
+        pickup.node.setParent(layer);
+        pickup.generalScene = pickup.gameScene = this;
+        pickup.position = randomFloorSpot();
+        pickup.initSortingOrder();
+        pickup.setTriggerFlag(true);
+        list.Add(pickup);
+        return pickup;
+    }
+
+    Vector2 randomFloorSpot() => MyUtils.getRandomPosWithin(garbageAreas[MyUtils.decideIndex(garbageAreas.Count)]);
+
+    static void clearPickups<T>(List<T> pickups)
+        where T : CollectableObject
+    {
+        foreach (T pickup in pickups)
+            pickup.alive()?.node.destroy();
+        pickups.Clear();
+    }
+}

@@ -1,0 +1,88 @@
+namespace Grubkin.Game;
+
+/// <summary>An item as the world shows it: in somebody's hand, or on a rack.</summary>
+public class ItemSprite : MyObject
+{
+    const string SHINE_TEMPLATE = "Shine Animation";
+    const float SECOND_SHINE_DELAY = 0.5f;
+    const float MAX_SHINE_LAG = 0.5f;
+
+    /// <summary>The share of the picture, around its centre, in which a glint may appear.</summary>
+    const float SHINE_AREA = 0.7f;
+
+    public const float SHINING_INTERVAL = 2;
+
+    /// <summary>None for a tool or a book.</summary>
+    public Item? dataobj;
+
+    /// <summary>The holder; none on a rack.</summary>
+    public MonsterSprite? master;
+
+    // From the holder's feet, for a holder that faces left at scale 1.
+    public float offsetX;
+    public float offsetY;
+
+    public bool bFaceRight;
+    public bool bShining;
+
+    float timeElapsed;
+
+    public void setOffset(float x, float y) => (offsetX, offsetY) = (x, y);
+
+    public Vector2 getOffset() => new(offsetX, offsetY);
+
+    public bool isFacingRight() => bFaceRight;
+
+    /// <summary>Mirrors the item about its holder, unless that has been done already.</summary>
+    public virtual bool flipHorizontalAsRight()
+    {
+        if (bFaceRight)
+            return false;
+
+        bFaceRight = true;
+        node.localScale = node.localScale.withX(-node.localScale.x);
+        if (master != null)
+            position = position.withX(2 * master.position.x - position.x);
+        return true;
+    }
+
+    public void shining()
+    {
+        bShining = true;
+        // So that the items of one rack do not glint in step.
+        timeElapsed = -MyUtils.random(MAX_SHINE_LAG);
+    }
+
+    public void unshining() => bShining = false;
+
+    public void showShineEffect(Vector2 localPoint)
+    {
+        if (MyUtils.loadTemplate(SHINE_TEMPLATE)?.instantiate() is not { } glint)
+            return;
+
+        glint.setParent(node);
+        glint.localPosition = localPoint;
+        MyUtils.setSortingOrder(glint, getSortingOrder() + 1);
+    }
+
+    protected override void onFrame()
+    {
+        base.onFrame();
+        if (!bShining)
+            return;
+
+        timeElapsed += Time.deltaTime;
+        if (timeElapsed <= SHINING_INTERVAL)
+            return;
+
+        timeElapsed -= SHINING_INTERVAL;
+        shineSomewhere();
+        after(SECOND_SHINE_DELAY, shineSomewhere);
+    }
+
+    void shineSomewhere()
+    {
+        Vector2 size = getComponent<Renderer>().alive()?.localBounds.size ?? Vector2.zero;
+        showShineEffect((size / 2 - new Vector2(MyUtils.random(size.x), MyUtils.random(size.y))) * SHINE_AREA);
+    }
+}

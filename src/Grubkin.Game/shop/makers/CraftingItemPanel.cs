@@ -1,0 +1,62 @@
+namespace Grubkin.Game;
+
+/// <summary>
+/// The card above a piece of work: the item's shadow, which takes on its colours from the bottom up. Its tags are the
+/// id of the machine and the kind of work.
+/// </summary>
+public sealed class CraftingItemPanel : MyObject
+{
+    /// <summary>A finished item's share of its usual size, so that the card does not hide the worker.</summary>
+    const float ITEM_SCALE = 0.7f;
+    const float WINDOW_SIZE = 0.75f;
+    static readonly Color UNFINISHED = new(0.1f, 0.08f, 0.16f, 0.4f);
+
+    SpriteRenderer card = null!;
+    SpriteRenderer silhouette = null!;
+    SpriteRenderer progress = null!;
+    SpriteMask mask = null!;
+
+    [Template("CraftingItemPanel")]
+    static Node build()
+    {
+        var panel = new CraftingItemPanel
+        {
+            card = new() { sprite = MyUtils.getSpriteFromSheet("crafting_card") },
+            silhouette = new() { color = UNFINISHED },
+            progress = new(),
+            mask = new() { size = new(1, 0), pivot = new(0.5f, 0) },
+        };
+        return new Node()
+            .with(new SpriteRenderer())
+            .with(panel)
+            .add(
+                new Node("Card").with(panel.card),
+                new Node(CraftingEffects.ITEM_SPRITE).with(panel.silhouette),
+                new Node("Mask").with(panel.mask).add(new Node("Progress").with(panel.progress))
+            );
+    }
+
+    /// <summary>The panel takes the item's display scale, which the card and its window undo.</summary>
+    public void showItem(Item item)
+    {
+        float scale = item.getDisplayScale();
+        node.localScale = Vector2.one * scale;
+        card.node.localScale = Vector2.one / scale;
+        silhouette.sprite = progress.sprite = item.getSprite();
+        silhouette.node.localScale = Vector2.one * ITEM_SCALE;
+
+        float window = WINDOW_SIZE / scale;
+        mask.node.localScale = Vector2.one * window;
+        mask.node.localPosition = Vector2.down * window / 2;
+        progress.node.localScale = Vector2.one * ITEM_SCALE / window;
+        progress.node.position = position;
+    }
+
+    public override void setSortingOrder(int z)
+    {
+        base.setSortingOrder(z);
+        card.sortingOrder = z;
+        silhouette.sortingOrder = z + 1;
+        progress.sortingOrder = z + 2;
+    }
+}
