@@ -166,7 +166,7 @@ public partial class MyScene
     protected static List<MyDialog> visibleAmong(params IEnumerable<MyDialog?> dialogs) =>
         [.. dialogs.Where(isShowing).OfType<MyDialog>()];
 
-    static void slideAway(params IEnumerable<MyDialog?> dialogs)
+    protected static void slideAway(params IEnumerable<MyDialog?> dialogs)
     {
         foreach (var dlg in visibleAmong(dialogs))
         {

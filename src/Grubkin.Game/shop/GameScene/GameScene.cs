@@ -3,6 +3,215 @@ namespace Grubkin.Game;
 /// <summary>The shop: its floor, its staff and customers, and the dialogs by which the player runs it.</summary>
 public sealed partial class GameScene : MyScene
 {
+    const int TUTORIAL_WANTED = 1;
+    const int TUTORIAL_UNDECIDED = 0;
+    const int TUTORIAL_DECLINED = -1;
+
     /// <summary>The shop while it is showing.</summary>
-    public static GameScene? instance { get; private set; }
+    public static GameScene? instance
+    {
+        get => field.alive();
+        private set;
+    }
+
+    static GameData game => GameData.instance;
+
+    public EquipmentSprite? getTargetEquipmentSprite(Equipment.Type eqType) =>
+        getEquipmentSprites(eqType, false).FirstOrDefault();
+
+    public void showReviewScores() =>
+        MyUtils.changeText(lblReviewScore, FormattableString.Invariant($"{game.getAvgReviewScores():F1}"));
+
+    /// <summary>Runs when the shop opens, and whenever the player comes back to the app.</summary>
+    public void processCheckRoutine()
+    {
+        game.checkLastLoginTime();
+        if (game.isFinalBossKilled() && (showFinalStory() || offerTransmigration()))
+            return;
+        if (!Tutorial.isFinishedAll() || showSideTutorial())
+            return;
+
+        if (!GameManager.isPlatformSteam() && game.checkDailyReward())
+            dialog(ref dailyRewardDlg).show();
+        updateEventArea();
+    }
+
+    public void exitRoutine()
+    {
+        pause();
+        saveMonsterPosition();
+        getTargetEquipmentSprite(Equipment.Type.Decomposer)?.stopOperating();
+        getTargetEquipmentSprite(Equipment.Type.Transformer)?.stopOperating();
+    }
+
+    public void saveMonsterPosition()
+    {
+        player.alive()?.savePosition();
+        TempData.instance.clearPresentedMonsters();
+        foreach (var actor in monsters)
+        {
+            actor.savePosition();
+            TempData.instance.addPresentedMonster(actor.dataobj);
+        }
+    }
+
+    public override void onExit()
+    {
+        if (bTutorialEnabled)
+            return;
+
+        exitRoutine();
+        base.onExit();
+    }
+
+    protected override void onAppPause(bool paused)
+    {
+        if (bTutorialEnabled)
+        {
+            MyUtils.log("it's in tutorial mode. so don't do anything.");
+            return;
+        }
+
+        if (paused)
+            exitRoutine();
+        else if (resume())
+            processCheckRoutine();
+        base.onAppPause(paused);
+    }
+
+    protected override void onWake()
+    {
+        base.onWake();
+        if (instance != null)
+        {
+            node.destroy();
+            return;
+        }
+
+        instance = this;
+        garbageLayer = new Node("Garbage Layer") { depth = 10 };
+        initCamera();
+        initShopDisplay();
+        updateShopDesign();
+        game.checkAchievements();
+        hideUntilNeeded();
+        updateStrategyPaper();
+        readSwitches();
+        initFixtureSortingOrders();
+        initTutorialPanel();
+        initItemMaker(weaponMaker, game.weaponMaker);
+        initItemMaker(armorMaker, game.armorMaker);
+        initItemMaker(potionMaker, game.potionMaker);
+        initStashArea();
+        initFixtureGestures();
+        updateDoorPos(bAnimation: false);
+    }
+
+    protected override void onFirstFrame()
+    {
+        base.onFirstFrame();
+        tickCount = 0;
+        gridMatrix = new string?[GRID_COLUMNS, GRID_ROWS];
+        gridDecMatrix = new int[GRID_COLUMNS, GRID_ROWS];
+        gridTextMatrix = new Node?[GRID_COLUMNS, GRID_ROWS];
+
+        createPlayer(Vector2.zero, avatar => initPlayer(avatar.require<Player>()));
+        initEmployees();
+        initMonsters();
+        fillFloor();
+        initTooblar();
+        initDecorationEffects(true);
+        SoundManager.playBGM_Main();
+        if (!Tutorial.isFinishedAll())
+            offerTutorial();
+        processCheckRoutine();
+    }
+
+    void hideUntilNeeded()
+    {
+        foreach (
+            var unneeded in (Node[])
+                [eventView.node, quizView.node, editModePanel, gridArea, craftingItemPanel, finishedItemPanel]
+        )
+            unneeded.setActive(false);
+        giftBox.setActive(!GameManager.isPlatformSteam());
+    }
+
+    void initItemMaker(ItemMakerSprite maker, ItemMaker record)
+    {
+        maker.dataobj = record;
+        maker.onClickCB = onClickMaker;
+        if (record.buildingItem == null)
+            return;
+
+        maker.lastBuildingItem = record.buildingItem;
+        showCraftingItemPanel(maker);
+        updateCraftingItemPanelWithPercent(record.guid, record.buildingPercent);
+    }
+
+    void initPlayer(Player avatar)
+    {
+        avatar.dataobj.resetForInShop();
+        assignMonsterWithCallbacks(avatar);
+        avatar.setScene(this);
+        placeAtSavedPosition(avatar);
+        avatar.activate();
+        avatar.idle();
+        makeCameraFollow();
+    }
+
+    void fillFloor()
+    {
+        updateWeaponMakerDisplay();
+        updateArmorMakerDisplay();
+        updatePotionMakerDisplay();
+        updateDepositoryDisplay();
+        showReviewScores();
+        showEquipments();
+        showGarbages();
+        showLostItems();
+        showLostGolds();
+        showLostMaterials();
+    }
+
+    void offerTutorial()
+    {
+        switch (UserPref.getTriggerTutorial())
+        {
+            case TUTORIAL_WANTED:
+                triggerTutotrial();
+                break;
+            case TUTORIAL_UNDECIDED:
+                confirm("S_CONFIRM_TRIGGER_TUTORIAL", acceptTutorial, declineTutorial);
+                break;
+        }
+    }
+
+    void acceptTutorial()
+    {
+        UserPref.setTriggerTutorial(TUTORIAL_WANTED);
+        triggerTutotrial();
+    }
+
+    void declineTutorial()
+    {
+        UserPref.setTriggerTutorial(TUTORIAL_DECLINED);
+        // Ending the tutorial saves the game, and that save must hold the resources.
+        GameManager.giveInitialResource(bWithGems: true);
+        Tutorial.setAsFinalState();
+        btnMapArea.setActive(true);
+        showPlayerInfo();
+    }
+
+    bool showFinalStory()
+    {
+        if (game.isStoryTriggered((int)StoryView.Index.Final))
+            return false;
+
+        showStory((int)StoryView.Index.Final, bEnding: false);
+        return true;
+    }
+
+    [OnNewRun]
+    static void forgetInstance() => instance = null;
 }

@@ -1,0 +1,4 @@
+namespace Grubkin.Game;
+
+/// <summary>Paints the logo on the staff's shirts.</summary>
+public sealed partial class DrawTshirtDialog : DrawBoardDialog;

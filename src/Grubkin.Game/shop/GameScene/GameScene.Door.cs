@@ -1,0 +1,82 @@
+namespace Grubkin.Game;
+
+// Opening and closing the shop.
+public sealed partial class GameScene
+{
+    const float DOOR_MOVE_TIME = 5;
+    const string DOOR_SWITCH_STATE = "door_switcher";
+    const float DOOR_SWITCH_SPEED = 0.75f;
+
+    public bool isShopClosed() => TempData.instance.bShopClosed;
+
+    public void onClickDoorSwitch(MyObject obj)
+    {
+        if (bDoorAnimating || bEditMode)
+        {
+            growl("S_GROWL_DISABLE_UI_TEMPORARILY");
+            return;
+        }
+
+        onClickObjectRoutine(
+            obj,
+            () => confirm(isShopClosed() ? "S_CONFIRM_OPEN_SHOP" : "S_CONFIRM_CLOSE_SHOP", confirmedSwitcher)
+        );
+        if (tutorialView != null && tutorialView.isCloseShopTutorial())
+            playTutorial(ShopLesson.DOOR_SWITCH_PRESSED);
+    }
+
+    public void confirmedSwitcher()
+    {
+        bool bClosing = TempData.instance.bShopClosed = !isShopClosed();
+        throwDoorSwitch(bClosing);
+        updateDoorPos(bAnimation: true);
+        SoundManager.play("machine2");
+        if (!bClosing)
+            return;
+
+        foreach (var actor in monsters.FindAll(isOnAVisit))
+            actor.forceLeaving();
+        foreach (var worker in employees.ToList())
+            worker.forceEntering();
+    }
+
+    public void updateDoorPos(bool bAnimation)
+    {
+        float x = isShopClosed() ? ShopPlan.DOOR_CLOSED_X : ShopPlan.DOOR_OPEN_X;
+        if (!bAnimation)
+        {
+            (doorLeft.position, doorRight.position) = ((-x, ShopPlan.DOOR_Y), (x, ShopPlan.DOOR_Y));
+            setDoorsSolid(isShopClosed());
+            if (isShopClosed())
+                throwDoorSwitch(bClosing: true);
+            return;
+        }
+
+        bDoorAnimating = true;
+        setDoorsSolid(false);
+        Tweens.moveX(doorLeft, -x, DOOR_MOVE_TIME).linear();
+        Tweens.moveX(doorRight, x, DOOR_MOVE_TIME).linear().then(didMoveDoors);
+    }
+
+    static bool isOnAVisit(MonsterSprite actor) =>
+        !actor.isEmployee()
+        && actor.dataobj.status is Monster.Status.Coming or Monster.Status.Shopping or Monster.Status.CheckOut;
+
+    void throwDoorSwitch(bool bClosing)
+    {
+        var lever = doorSwitch.require<AnimationPlayer>();
+        lever.bEnabled = true;
+        lever.speed = bClosing ? DOOR_SWITCH_SPEED : -DOOR_SWITCH_SPEED;
+        lever.play(DOOR_SWITCH_STATE);
+        lever.normalizedTime = bClosing ? 0 : 1;
+    }
+
+    void didMoveDoors()
+    {
+        bDoorAnimating = false;
+        setDoorsSolid(true);
+    }
+
+    void setDoorsSolid(bool bSolid) =>
+        doorLeft.require<NavObstacle>().bEnabled = doorRight.require<NavObstacle>().bEnabled = bSolid;
+}

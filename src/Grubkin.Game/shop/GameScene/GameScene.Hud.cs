@@ -1,0 +1,219 @@
+namespace Grubkin.Game;
+
+// The buttons round the edge of the screen, and the page of help.
+public sealed partial class GameScene
+{
+    const float CLOCK_HEIGHT = 35;
+    const float TOUCH_BAR_HEIGHT = 80;
+    const float SIGNPOST_SIZE = 80;
+    const float ICON_ART_SIZE = 18;
+    const string HELP_CRYSTAL_BALL = "Crystal Ball";
+    const string HELP_COMMENT = "--------Comment--------";
+
+    public override void initByResolution()
+    {
+        base.initByResolution();
+        if (GameManager.isResolutionForPC())
+            fitHudToDesktop();
+        else
+            fitHudToTouchScreen();
+
+        bool bPhone = GameManager.isResolutionForMobile() || GameManager.isResolutionForMobileX();
+        if (bPhone && game.isShopLandUnlocked(1) && game.isShopLandUnlocked(2))
+            wildLandPanel.setActive(false);
+        else
+            createBackgroundDirts();
+    }
+
+    public void initTutorialPanel()
+    {
+        if (getTargetTutorialPanel() is not { } panel)
+            return;
+
+        string suffix = GameManager.isPlatformSteam() ? "_PC" : "";
+        MyUtils.changeTextWithKey(
+            panel.find($"Page/{HELP_CRYSTAL_BALL}/Text"),
+            "S_TUTORIAL_SHOP_SCENE_CRYSTAL_BALL" + suffix
+        );
+        MyUtils.changeTextWithKey(panel.find($"Page/{HELP_COMMENT}/Text"), "S_TUTORIAL_SHOP_SCENE_COMMENT" + suffix);
+        panel.find("Page")!.localScale = Vector2.one * MyDialog.screenScale;
+    }
+
+    void layOutHud()
+    {
+        toolbar = Kit.plate(
+            "Toolbar",
+            "bg_toolbar",
+            toolbarButton("Back", Icon.back, doBack, out btnBack),
+            toolbarButton("Pause", "btn_pause", doSwitchPause, out btnPause),
+            toolbarButton("Employee", "icon_shop_staff", doShowEmployees, out btnEmployee),
+            toolbarButton("Skill", "icon_shop_skills", doShowSkillTreeDialog, out btnSkill),
+            toolbarButton("Analytics", "icon_shop_chart", doShowAnalyticsDialog, out btnAnalytics),
+            toolbarButton("Customer", "icon_shop_customers", doShowCustomers, out btnCustomer),
+            toolbarButton("Material", Icon.bag, doShowMaterials, out btnMaterial),
+            toolbarButton("Equipment", Icon.furniture, doShowEquipmentListDialog, out btnEquipment),
+            toolbarButton("Arrange", "icon_shop_arrange", doSwitchEditMode, out btnArrange)
+        );
+        funcArea = Kit.box(
+            "Function Area",
+            switchButton("Auto Hauling", "hauling", doSwitchAutoHauling, out btnSwitchAutoHauling),
+            switchButton("Recommend", "recommend", doSwitchRecommendItem, out btnSwitchRecommend),
+            switchButton("Solicit", "solicit", doSwitchSolicit, out btnSwitchSolicit),
+            switchButton("Camera Follow", "camera", doSwitchCameraFollow, out btnSwitchCameraFollow),
+            switchButton("Help", "help", doShowTutorialPanel, out btnShowTutorialPanel)
+        );
+        adjustablePanel!.add(toolbar, funcArea.size(0, 0), Kit.box("Event Area").size(0, 0).keep(out eventArea));
+        hud.add(
+            signpost("Market", "market", doMarket).keep(out btnMarketArea),
+            signpost("Map", "map", doMap).keep(out btnMapArea),
+            Kit.box("Arena Button").hidden().keep(out btnArenaArea)
+        );
+    }
+
+    void layOutViews()
+    {
+        tutorialPanelPC = tutorialPanelTablet = tutorialPanelMobile = tutorialPanelMobileX = buildHelpPanel();
+        UICanvas.add(tutorialPanelPC);
+        eventView = createOnCanvas<EventView>("EventView")!;
+        quizView = createOnCanvas<QuizView>("QuizView")!;
+        storyView = Templates.find("StoryView")?.instantiate<StoryView>(UICanvas);
+    }
+
+    Node toolbarButton(string name, Icon icon, Action onClick, out Node button)
+    {
+        var number = new UiText
+        {
+            alignment = TextAnchor.MiddleCenter,
+            bBestFit = true,
+            minFontSize = 10,
+            maxFontSize = 24,
+            bRaycastTarget = false,
+        };
+        var badge = Kit.plate("Number Panel", "shop_badge", Kit.box("Text").with(number).fill());
+        badge.require<UiImage>().borderScale = 2;
+        badge.size(36, 28).pin(TextAnchor.LowerRight, -4, -8).clickThrough().hidden();
+        return button = squareButton($"{name} Button", icon, onClick, displayButtonWH).add(badge);
+    }
+
+    Node switchButton(string name, string look, Action onClick, out Node button) =>
+        button = squareButton($"{name} Button", $"icon_switch_{look}", onClick, displayButtonWH).pivoted(Vector2.one);
+
+    static Node squareButton(string name, Icon icon, Action onClick, float side)
+    {
+        var button = Kit.plate(
+                name,
+                "shop_button",
+                Kit.plate("Rim", "shop_button_rim").fill().clickThrough(),
+                Kit.picture("Image", side, icon.sprite).clickThrough()
+            )
+            .onClick(onClick);
+        resizeSquareButton(button, side);
+        return button;
+    }
+
+    /// <summary>The icon keeps whole pixels.</summary>
+    static void resizeSquareButton(Node button, float side)
+    {
+        float pixel = MathF.Max(1, MathF.Floor(side / ICON_ART_SIZE));
+        button.size(side, side);
+        button.require<UiImage>().borderScale = button.find("Rim")!.require<UiImage>().borderScale = pixel;
+        var image = button.find("Image")!;
+        var art = image.require<UiImage>().sprite?.pixelSize ?? Vector2.zero;
+        image.size(art.x * pixel, art.y * pixel).pin(TextAnchor.MiddleCenter);
+    }
+
+    static Node signpost(string name, string look, Action onClick)
+    {
+        var image = Kit.picture("Image", SIGNPOST_SIZE, new Icon($"shop_way_{look}").sprite)
+            .pin(TextAnchor.MiddleCenter)
+            .with(
+                new MyShaker
+                {
+                    direction = MyShaker.Direction.Horizontal,
+                    distance = 4,
+                    speed = 4,
+                }
+            );
+        return Kit.box($"{name} Button", image)
+            .with(new UiImage { color = Color.clear })
+            .onClick(onClick)
+            .pivoted(Vector2.half);
+    }
+
+    void fitHudToDesktop()
+    {
+        float bar = GameManager.getGeneralToolbarHeight();
+        displayButtonWH = GameManager.getGeneralButtonSize();
+        btnSwitchCameraFollow.setActive(false);
+        placeSideColumns(screenSize.y - bar - BUTTON_PADDING);
+        placeSignposts(bar);
+    }
+
+    // The toolbar lies under the player's strip, and the columns under both.
+    void fitHudToTouchScreen()
+    {
+        float strip = GameManager.getGeneralToolbarHeight();
+        toolbar.size(screenSize.x, TOUCH_BAR_HEIGHT).localPosition = Vector2.down * strip;
+        placeSideColumns(toolbar.position.y - TOUCH_BAR_HEIGHT - BUTTON_PADDING);
+        placeSignposts(SIGNPOST_SIZE);
+    }
+
+    void placeSideColumns(float top)
+    {
+        foreach (var (i, button) in funcArea.children.Where(button => button.bActiveSelf).Index())
+        {
+            resizeSquareButton(button, displayButtonWH);
+            button.localPosition = Vector2.down * i * (displayButtonWH + BUTTON_PADDING);
+        }
+        funcArea.position = (screenSize.x - BUTTON_PADDING, top);
+        eventArea.position = (BUTTON_PADDING, top - CLOCK_HEIGHT * MathF.Max(1, MyDialog.screenScale));
+    }
+
+    void placeSignposts(float side)
+    {
+        place(btnMarketArea, side / 2);
+        place(btnMapArea, screenSize.x - side / 2);
+
+        void place(Node button, float x)
+        {
+            button.size(side, side).position = (x, side / 2);
+            button.find("Image")!.size(side * 0.75f, side).require<MyShaker>().distance *= side / SIGNPOST_SIZE;
+        }
+    }
+
+    Node buildHelpPanel()
+    {
+        var page = Kit.panel(
+            Surface.Dark,
+            helpEntry("Makers", Icon.craft.sprite, "S_SHOP_HELP_MAKERS"),
+            helpEntry("Hauling", new Icon("icon_switch_hauling").sprite, "S_SHOP_HELP_HAULING"),
+            helpEntry("Recommend", new Icon("icon_switch_recommend").sprite, "S_SHOP_HELP_RECOMMEND"),
+            helpEntry("Solicit", new Icon("icon_switch_solicit").sprite, "S_SHOP_HELP_SOLICIT"),
+            helpEntry(HELP_CRYSTAL_BALL, ShopProp.sprite("shop_crystal_ball"), ""),
+            helpEntry("Handbook", ShopProp.sprite("shop_handbook"), "S_SHOP_HELP_HANDBOOK"),
+            helpEntry("Prize Cup", ShopProp.sprite("shop_prize_cup"), "S_SHOP_HELP_PRIZE_CUP"),
+            Kit.divider(),
+            helpEntry(HELP_COMMENT, Icon.info.sprite, ""),
+            helpEntry("Ad Board", ShopProp.sprite("shop_ad_board"), "S_SHOP_HELP_AD_BOARD"),
+            helpEntry("Drawing Board", ShopProp.sprite("shop_drawing_board"), "S_SHOP_HELP_DRAWING_BOARD"),
+            helpEntry("Door Switch", ShopProp.sprite("shop_door_switch_1"), "S_SHOP_HELP_DOOR_SWITCH"),
+            helpEntry("Sign", ShopProp.sprite("shop_sign"), "S_SHOP_HELP_SIGN")
+        );
+        page.named("Page").width(Theme.DIALOG_WIDTH).pin(TextAnchor.MiddleCenter);
+
+        // The marker tells the base that the page fits itself to the screen.
+        return Kit.shade()
+            .named("Tutorial Panel")
+            .add(page)
+            .with(new MyCustValue { num1 = 1 })
+            .onClick(hideTutorialPanel)
+            .hidden();
+    }
+
+    static Node helpEntry(string name, Sprite? picture, string text) =>
+        Kit.row(
+                Kit.picture("Image", Theme.BUTTON_HEIGHT * 0.85f, picture),
+                Kit.paragraph(text, Theme.FONT_SMALL).named("Text").flex()
+            )
+            .named(name);
+}

@@ -1,0 +1,120 @@
+namespace Grubkin.Game;
+
+// The shop's heartbeat, and the end of its day.
+public sealed partial class GameScene
+{
+    public const int GENERATE_MONSTER_CHANCE_MIN = 15;
+    public const int GENERATE_MONSTER_CHANCE_MAX = 35;
+    public const int PORMOTION_BRING_MONSTER_COUNT = 5;
+    const int PROMOTION_WAVE_TICKS = 3;
+    const float REPORT_LOCK_TIME = 2;
+    const float REPORT_SHOW_TIME = 10;
+
+    public override void tick()
+    {
+        base.tick();
+        if (!bPaused)
+        {
+            countDownStrategy();
+            checkDayEnd();
+            if (!isShowing(travelResultDlg))
+                showTravelResult();
+            updateAllPioneerBlocks();
+            updateStrategyPaper();
+            bringPromotionWave();
+        }
+
+        if (Tutorial.isFinishedPreBasic() && MyUtils.chance(getSpawnChance()))
+            generateMonster();
+        pointAtFocusedCustomer();
+        processAutoSaveRoutine();
+        tickCount++;
+    }
+
+    /// <summary>The chance, in percent, that somebody comes down the street in a given second.</summary>
+    public static int getSpawnChance()
+    {
+        const int GROWTH = GENERATE_MONSTER_CHANCE_MAX - GENERATE_MONSTER_CHANCE_MIN;
+        int basic = TempData.instance.isInPromotion() ? GENERATE_MONSTER_CHANCE_MAX : GENERATE_MONSTER_CHANCE_MIN;
+        int wordOfMouth = MyUtils.round((float)game.customers.Count / Const.MAX_CUSTOMERS * GROWTH);
+        return basic + wordOfMouth + PlayerSkill.getInstance(PlayerSkill.Type.Fame).getEffectValue();
+    }
+
+    public void showDailyReportAlert(DailyReport data)
+    {
+        pause();
+        SoundManager.play("daily_report");
+        alert(buildDailyReportText(data), TextAnchor.MiddleLeft, startNewDay);
+        alertDlg.alive()?.setClosableDelay(REPORT_LOCK_TIME);
+        alertDlg.alive()?.autoHideDuration = REPORT_SHOW_TIME;
+    }
+
+    public static string buildDailyReportDataText(string fieldKey, string valueStr, Color paramColor) =>
+        StringUtils
+            .appendColorTagForParameter(MyUtils.getString(fieldKey) + ": {0}", paramColor)
+            .Replace("{0}", valueStr);
+
+    public void enableMirrorWorld()
+    {
+        if (!GameManager.isPlatformSteam())
+            return;
+
+        enableCrystalBallBlink();
+        bEnableMirrorWorld = true;
+    }
+
+    static string buildDailyReportText(DailyReport data)
+    {
+        const string RULE = "-------------------------";
+        int profit = data.income - data.cost;
+        return string.Join(
+            '\n',
+            $"<color='#c8c8c8ff'>✔ {data.getDateString()} {MyUtils.getString("S_REPORT")}</color>",
+            RULE,
+            buildDailyReportDataText("S_REPORT_VISITS", $"{data.visits}", MyColor.parameterColor),
+            buildDailyReportDataText("S_REPORT_SOLD_COUNT", $"{data.soldCount}", MyColor.parameterColor),
+            buildDailyReportDataText("S_REPORT_INCOME", $"{data.income} G", MyColor.parameterColor),
+            buildDailyReportDataText("S_REPORT_COST", $"{data.cost} G", MyColor.parameterColor),
+            RULE,
+            buildDailyReportDataText(
+                "S_REPORT_NET_INCOME",
+                $"{profit} G",
+                profit >= 0 ? MyColor.lightGreen : MyColor.lightred
+            )
+        );
+    }
+
+    static void countDownStrategy()
+    {
+        if (TempData.instance.strategy?.countdown() == true)
+            TempData.instance.strategy = null;
+    }
+
+    // However many days have passed elsewhere, only the newest is reported.
+    void checkDayEnd()
+    {
+        if (game.passedDays <= 0)
+            return;
+
+        game.passedDays = 0;
+        if (game.getLatestReport() is { } report)
+            showDailyReportAlert(report);
+        enableMirrorWorld();
+    }
+
+    void startNewDay()
+    {
+        resume();
+        player.alive()?.paySalary();
+    }
+
+    void bringPromotionWave()
+    {
+        if (TempData.instance.remainPromotionMonsterWaves <= 0 || (tickCount + 1) % PROMOTION_WAVE_TICKS != 0)
+            return;
+
+        for (int i = 0; i < PORMOTION_BRING_MONSTER_COUNT; i++)
+            generateMonster();
+        TempData.instance.remainPromotionMonsterWaves--;
+    }
+}

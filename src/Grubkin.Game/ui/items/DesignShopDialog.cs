@@ -1,0 +1,4 @@
+namespace Grubkin.Game;
+
+/// <summary>Recolours the shop.</summary>
+public sealed partial class DesignShopDialog : MyDialog;
