@@ -5,6 +5,8 @@ public sealed partial class GameScene
 {
     /// <summary>A sorting order this low asks a panel to order itself by its height.</summary>
     const int OWN_PANEL_ORDER = -99999;
+    const float MAKER_PANEL_Y = 2.15f;
+    const int MAKER_PANEL_ORDER = 200;
     const float CRAFTED_ITEM_FADE_IN = 0.3f;
     const float CRAFTED_ITEM_HOVER = 1;
     const float CRAFTED_ITEM_FLIGHT = 0.5f;
@@ -16,6 +18,16 @@ public sealed partial class GameScene
             if (panel.require<MyObject>().custStr == refId)
                 return panel;
         return null;
+    }
+
+    public Node? showCraftingItemPanel(ItemMakerSprite maker)
+    {
+        if (maker.dataobj.buildingItem is not { } item)
+            return null;
+
+        Vector2 pos = maker.getCenterBottomPos().withY(MAKER_PANEL_Y);
+        int z = maker.getSortingOrder() + MAKER_PANEL_ORDER;
+        return showCraftingItemPanel(item, pos, maker.dataobj.guid, Const.CraftingItemType.BuildingItem, z);
     }
 
     public Node showCraftingItemPanel(Item item, Vector2 pos, string refId, Const.CraftingItemType cType, Node? refObj)
@@ -43,6 +55,17 @@ public sealed partial class GameScene
         else
             panel.setSortingOrder(z + 1);
         return obj;
+    }
+
+    /// <summary>Fills the panel to a share between 0 and 1.</summary>
+    public Node? updateCraftingItemPanelWithPercent(string refId, float percent)
+    {
+        Node? panel = getCraftingItemPanel(refId);
+        if (panel == null)
+            MyUtils.logWarning("cannot get crafting item panel.");
+        else
+            panel.require<CraftingItemPanel>().showProgress(percent);
+        return panel;
     }
 
     public bool hideCraftingItemPanel(string refId)

@@ -7,7 +7,6 @@ public sealed partial class GameScene
     const float MAKER_TUTORIAL_DELAY = 0.3f;
     const int MAKER_BUILT_TUTORIAL_STATE = 12;
     const int MAKER_OPENED_TUTORIAL_STATE = 25;
-    const int MAKER_SMOKE_ORDER = 5;
     const float FORGE_SMOKE_SCALE = 1.4f;
     const float FORGE_MAGIC_SCALE = 1.3f;
     const float BUILD_COST_PANEL_HEIGHT = 50;
@@ -125,27 +124,15 @@ public sealed partial class GameScene
         bool bUpgrade = maker.dataobj.level > 1;
         bool bForge = maker == weaponMaker;
         maker.bAnimating = true;
-        playRotatingSmokeAnimation(
-            maker.position,
-            bForge && bUpgrade ? FORGE_SMOKE_SCALE : 1,
-            smoke =>
-            {
-                MyUtils.setSortingOrder(smoke, maker.getSortingOrder() + MAKER_SMOKE_ORDER);
-                after(ItemMaker.UPGRADE_DURATION, () => reveal(smoke));
-            }
-        );
+        rebuildInSmoke(maker.node, bForge && bUpgrade ? FORGE_SMOKE_SCALE : 1, reveal);
 
-        void reveal(Node smoke)
+        void reveal()
         {
-            smoke.destroy();
             maker.init();
             updateItemMakerDisplay(maker);
             maker.bAnimating = false;
-            if (!bUpgrade)
-                return;
-
-            playCastMagicAnimation(maker.node, bForge ? FORGE_MAGIC_SCALE : 1);
-            SoundManager.play("cast_magic_5");
+            if (bUpgrade)
+                celebrateUpgrade(maker.node, bForge ? FORGE_MAGIC_SCALE : 1);
         }
     }
 }

@@ -7,6 +7,36 @@ public sealed partial class GameScene
     const int MAX_LYING_ANGLE = 120;
     const float LOST_GOLD_TOUCH_SIZE = 2;
 
+    /// <summary>Lays out the stored garbage, with a new piece for every interval that has passed.</summary>
+    public void showGarbages()
+    {
+        clearGarbages();
+        accumulateGarbage();
+        foreach (Garbage garbage in GameData.instance.getGarbages())
+            placePickup(GarbageSprite.getInstance(garbage), new(garbage.x, garbage.y), garbageLayer, garbages);
+    }
+
+    public void showLostItems()
+    {
+        clearLostItems();
+        foreach (Item item in GameData.instance.getLostItems())
+            createCollectableItem(item);
+    }
+
+    public void showLostGolds()
+    {
+        clearLostGolds();
+        foreach (int amount in GameData.instance.getLostGolds())
+            createLostGold(amount);
+    }
+
+    public void showLostMaterials()
+    {
+        clearLostMaterials();
+        foreach (ItemMaterial.Type type in GameData.instance.getLostMaterials())
+            createLostMaterial(type);
+    }
+
     /// <summary>The item counts as lost at once, although it only tumbles out after the delay.</summary>
     public void dropItem(Item item, Vector2 pos, Vector2 offset, float delay)
     {
@@ -67,12 +97,30 @@ public sealed partial class GameScene
 
     public void clearGarbages() => clearPickups(garbages);
 
+    void accumulateGarbage()
+    {
+        GameData game = GameData.instance;
+        int due = game.getElapsedSecondsFromLastGenerateGarbageTime() / Const.GENERATE_GARBAGE_INTERVAL;
+        if (due <= 0)
+            return;
+
+        game.resetGenerateGarbageTime(due * Const.GENERATE_GARBAGE_INTERVAL);
+        while (due > 0 && game.addGarbage(generateGarbage()))
+            due--;
+        // A full floor keeps no backlog.
+        if (due > 0)
+            game.resetGenerateGarbageTime(GameData.TO_NOW);
+    }
+
     T scatterPickup<T>(T pickup, Node layer, List<T> list)
+        where T : CollectableObject => placePickup(pickup, randomFloorSpot(), layer, list);
+
+    T placePickup<T>(T pickup, Vector2 pos, Node layer, List<T> list)
         where T : CollectableObject
     {
         pickup.node.setParent(layer);
         pickup.generalScene = pickup.gameScene = this;
-        pickup.position = randomFloorSpot();
+        pickup.position = pos;
         pickup.initSortingOrder();
         pickup.setTriggerFlag(true);
         list.Add(pickup);

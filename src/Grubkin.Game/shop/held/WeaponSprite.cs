@@ -126,10 +126,10 @@ public class WeaponSprite : ItemSprite
         (weapon.type, weapon.getPrimaryElementalType()) switch
         {
             (Weapon.Type.Bow, _) => Bullet.Type.Arrow,
-            (Weapon.Type.Crossbow, _) => Bullet.Type.Bolt,
-            (Weapon.Type.Staff, Const.ElementalType.Fire) => Bullet.Type.Fire,
-            (Weapon.Type.Staff, Const.ElementalType.Ice) => Bullet.Type.Ice,
-            (Weapon.Type.Staff, Const.ElementalType.Poison) => Bullet.Type.Poison,
+            (Weapon.Type.Crossbow, _) => Bullet.Type.Crossbow_Arrow,
+            (Weapon.Type.Staff, Const.ElementalType.Fire) => Bullet.Type.Fireball,
+            (Weapon.Type.Staff, Const.ElementalType.Ice) => Bullet.Type.IceArrow,
+            (Weapon.Type.Staff, Const.ElementalType.Poison) => Bullet.Type.PoisonCloud,
             _ => null,
         };
 

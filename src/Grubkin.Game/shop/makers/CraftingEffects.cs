@@ -4,6 +4,7 @@ namespace Grubkin.Game;
 static class CraftingEffects
 {
     public const string ITEM_SPRITE = "Item Sprite";
+    public const string SMOKE_PLUME = "Smoke Plume Animation";
     public const string EPIC_HALO = "halo_big-anim";
 
     const string SHEET = Const.ANIMATION_SHEET_NAME;
@@ -13,7 +14,7 @@ static class CraftingEffects
     static Node buildFinishedItemPanel() =>
         Flipbook.build("halo", SHEET).with(new MyObject()).add(new Node(ITEM_SPRITE).with(new SpriteRenderer()));
 
-    [Template("Smoke Plume Animation")]
+    [Template(SMOKE_PLUME)]
     static Node buildSmokePlume() => Flipbook.build("smoke_plume", SHEET);
 
     [Template("Shine Animation")]

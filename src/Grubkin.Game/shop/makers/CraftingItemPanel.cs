@@ -52,6 +52,8 @@ public sealed class CraftingItemPanel : MyObject
         progress.node.position = position;
     }
 
+    public void showProgress(float share) => mask.size = new(1, Math.Clamp(share, 0, 1));
+
     public override void setSortingOrder(int z)
     {
         base.setSortingOrder(z);

@@ -1,14 +1,14 @@
 namespace Grubkin.Game;
 
-/// <summary>The strongbox on the cabinet, which gains a fitting with every level.</summary>
+/// <summary>The strongbox, which gains a fitting with every level.</summary>
 static class Depository
 {
-    const float SIZE = 0.75f;
+    static readonly Vector2 SIZE = new(0.8f, 1);
 
     [Template("Depository")]
     static Node build() =>
         part("store_depository")
-            .with(new BoxCollider { size = Vector2.one * SIZE })
+            .with(new BoxCollider { size = SIZE })
             .with(new MyObject())
             .add(
                 part("store_depository-trim").named("Trim"),

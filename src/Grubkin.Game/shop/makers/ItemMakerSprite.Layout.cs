@@ -3,7 +3,7 @@ namespace Grubkin.Game;
 // Every part is painted in place on a canvas of the maker's own size, so none needs a position.
 public sealed partial class ItemMakerSprite
 {
-    static readonly Vector2 SIZE = new(1.75f, 2);
+    static readonly Vector2 SIZE = new(1.6f, 1.8f);
     static readonly Vector2 CRAFTER_SPOT = new(0.55f, -0.1f);
 
     [Template("WeaponMaker")]
