@@ -1,0 +1,146 @@
+namespace Grubkin.Game;
+
+// Which piece of furniture a customer goes to next.
+public partial class MonsterSprite
+{
+    const int FOLLOW_PRIORITY_CHANCE = 50;
+    const int LEVELS_PER_ITEM_LEVEL = 10;
+    const int MAX_TRAINING_LEVEL = 99;
+
+    public void goShopping()
+    {
+        if (gameScene == null)
+            return;
+
+        if (targetEquipment == null)
+            targetEquipment = chooseFurniture();
+        if (targetEquipment == null)
+        {
+            dataobj.status = Monster.Status.CheckOut;
+            readyToCheckout();
+            return;
+        }
+
+        var piece = targetEquipment;
+        moveToEquipment(piece, bOperate: false);
+        if (piece.dataobj.isAbleToBeOccupied())
+        {
+            piece.occupiedMonster = this;
+            piece.dataobj.visitCount++;
+        }
+        if (piece.dataobj.isAbleToBeOperated())
+            elapsedOperatingTime = 0;
+    }
+
+    /// <summary>Removes from the list whatever this customer is not allowed to use.</summary>
+    public void checkAvailableEquipmentFromList(List<EquipmentSprite> list)
+    {
+        var forOthers = dataobj.bCustomer ? Equipment.TargetType.Normal : Equipment.TargetType.Vip;
+        list.RemoveAll(piece => piece.dataobj.targetType == forOthers || piece.dataobj.isContainBlacklist(dataobj));
+    }
+
+    public bool isAbleToUpgrade() =>
+        wantsServiceFor(item =>
+            item.level < item.getMaxLevel()
+            && Math.Min(GameData.instance.getPlayerLevel(), dataobj.level) >= LEVELS_PER_ITEM_LEVEL * item.level
+            && willPay(item.getUpgradeCost())
+            && Item.isLearnedPrototype(item.kind, item.getType(), item.level + 1)
+        );
+
+    public bool isAbleToEnchant() =>
+        wantsServiceFor(item =>
+            item.getAttrConsumedCapacity() < Item.MAX_ITEM_ATTRS
+            && willPay(item.getEnchantCost(ItemAttr.Type.Unknown))
+            && item.isLearnedPrototype()
+        );
+
+    public bool isAbleToRepair() =>
+        dataobj.getDamagedItems(bSort: true) is [var worst, ..] && willPay(worst.getRepairCost());
+
+    public bool isAbleToTraining() =>
+        !dataobj.isLevelExceed() && dataobj.level < MAX_TRAINING_LEVEL && willPay(dataobj.getTraningCost());
+
+    public bool isAbleToTrainingWeapon() =>
+        dataobj.weapon is { durability: > 0 }
+        && dataobj.getEquippedWeaponFamiliarLevel() <= Monster.WeaponFamiliarLevel.Normal
+        && willPay(dataobj.getTraningWeapoonCost());
+
+    public bool isAbleToReadBook() =>
+        dataobj.growInte > 0 && !dataobj.hasLearnedAllMagic() && willPay(dataobj.getTraningMagicCost());
+
+    /// <summary>Returns where it is going. When it stands there already, it arrives at once.</summary>
+    public virtual Vector2 moveToEquipment(EquipmentSprite? eqs, bool bOperate)
+    {
+        if (eqs == null)
+            return NOWHERE;
+
+        var spot = bOperate ? eqs.getOperatePos() : eqs.getVisitPos();
+        if (getDistance(spot) > EQUIPMENT_AWAY_DISANCE)
+            walkTo(spot);
+        else
+            decideWhenArriveInShop();
+        return spot;
+    }
+
+    public virtual void moveToItemMaker(ItemMakerSprite ims)
+    {
+        var spot = ims.getMakingPos();
+        if (getDistance(spot) > EQUIPMENT_AWAY_DISANCE)
+        {
+            walkTo(spot);
+            return;
+        }
+
+        stop();
+        onArrive();
+    }
+
+    bool willPay(int fee) => !bTroublemaker && dataobj.money >= fee;
+
+    bool wantsServiceFor(Predicate<Item> test) => dataobj.getAllWeaponAndArmors().Exists(test);
+
+    EquipmentSprite? chooseFurniture()
+    {
+        var candidates = listFurnitureOfInterest();
+        candidates.RemoveAll(browsedEquipments.Contains);
+        checkAvailableEquipmentFromList(candidates);
+        if (candidates.Count == 0)
+            return null;
+        if (dataobj.status != Monster.Status.Coming)
+            return findNearest(candidates);
+
+        return chance(FOLLOW_PRIORITY_CHANCE) ? candidates.MaxBy(piece => piece.dataobj.priority) : pickAny(candidates);
+    }
+
+    List<EquipmentSprite> listFurnitureOfInterest()
+    {
+        List<EquipmentSprite> pieces = [.. shop.getRacks(Item.Kind.Unknown, false)];
+        addFree(Equipment.Type.Upgrader, isAbleToUpgrade());
+        addFree(Equipment.Type.TrainingStation, isAbleToTraining());
+        addFree(Equipment.Type.WeaponTrainingRoom, isAbleToTrainingWeapon());
+        addFree(Equipment.Type.Bookcase, isAbleToReadBook());
+        MyUtils.shuffle(pieces);
+        addFree(Equipment.Type.Enchanter, isAbleToEnchant());
+        addFree(Equipment.Type.Repairer, isAbleToRepair());
+        addFree(Equipment.Type.AdvanceRepairer, isAbleToRepair());
+        return pieces;
+
+        void addFree(Equipment.Type type, bool bWanted)
+        {
+            if (bWanted)
+                pieces.AddRange(shop.getEquipmentSprites(type, bAvailable: true));
+        }
+    }
+
+    EquipmentSprite? findNearest(List<EquipmentSprite> pieces)
+    {
+        foreach (var piece in pieces)
+            piece.setBetweenDistance(dataobj, getDistance(piece.getVisitPos()));
+        var nearest = pieces.MinBy(piece => piece.getBetweenDistance(dataobj));
+        foreach (var piece in pieces)
+            piece.clearBetweenDistance(dataobj);
+        return nearest;
+    }
+
+    static T pickAny<T>(IReadOnlyList<T> choices) => choices[MyUtils.randomInt(choices.Count)];
+}

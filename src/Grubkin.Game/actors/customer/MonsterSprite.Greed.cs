@@ -1,0 +1,62 @@
+namespace Grubkin.Game;
+
+// Money-sign eyes: a human after a bribe, an employee after its salary.
+public partial class MonsterSprite
+{
+    const float MONEY_EYES_PERIOD = 0.4f;
+    const float MONEY_EYES_BULGE = 1.2f;
+
+    public virtual void showMoneyEyes()
+    {
+        if (moneyEyes == null)
+        {
+            var sprite = MyUtils.getSpriteFromSheet("monster_money_eyes", "monsters_atlas");
+            var offset = new Vector2(-0.06f, dataobj.isSpriteLarger() ? 0.19f : 0.04f);
+            moneyEyes = attachSprite(sprite, "Money Eyes", head.alive() ?? body.alive() ?? node, offset);
+        }
+
+        moneyEyes.alive()?.setActive(true);
+        initSortingOrder(SORTING_ORDER_OFFSET);
+        stopRoutine(ref moneyEyesRoutine);
+        moneyEyesRoutine = startRoutine(playMoneyEyeAnimation(MONEY_EYES_PERIOD));
+    }
+
+    public IEnumerator<Wait> playMoneyEyeAnimation(float duration)
+    {
+        while (moneyEyes != null)
+        {
+            moneyEyes.localScale = Vector2.one * (moneyEyes.localScale.x < MONEY_EYES_BULGE ? MONEY_EYES_BULGE : 1);
+            yield return Wait.seconds(duration / 2);
+        }
+    }
+
+    public void hideMoneyEyes()
+    {
+        moneyEyes.alive()?.destroy();
+        moneyEyes = null;
+        stopRoutine(ref moneyEyesRoutine);
+    }
+
+    public void attractByMoney(Gold? g)
+    {
+        if (g == null || bControlling || !dataobj.isHuman() || bFake || !isActionable || !chance(BRIBE_CHANCE))
+            return;
+
+        showMoneyEyes();
+        bControlling = true;
+        // Before the walk, since one that fails at once switches it off again.
+        enableCollider(bForce: true);
+        walkTo(g.position);
+    }
+
+    public void unattract()
+    {
+        if (!bControlling || !dataobj.isHuman() || bFake)
+            return;
+
+        hideMoneyEyes();
+        bControlling = false;
+        bReProcessAction = true;
+        disableCollider();
+    }
+}

@@ -1,0 +1,107 @@
+namespace Grubkin.Game;
+
+// Daydreams of gold, gems and better gear.
+public partial class MonsterSprite
+{
+    /// <summary>What a thought is about.</summary>
+    public const int THOUGHT_ANY = -1,
+        THOUGHT_GOLD = 0,
+        THOUGHT_GEM = 1,
+        THOUGHT_ITEM = 2;
+
+    const int THOUGHT_CATEGORIES = 3;
+    const float TREASURE_THOUGHT_SCALE = 0.4f;
+    const float ITEM_THOUGHT_SCALE = 0.5f;
+    const float THOUGHT_OFFSET_Y = 0.1f;
+    const float SERIAL_THOUGHT_INTERVAL = 0.3f;
+
+    /// <summary>Stands still for the length of a thought, then walks on.</summary>
+    public IEnumerator<Wait> processThinkRoutine(MyUtils.MyCallback? callback)
+    {
+        bThinking = true;
+        stop();
+        idle();
+        callback?.Invoke();
+        yield return Wait.seconds(THINK_DURATION);
+        bThinking = false;
+        walkTo(orgMovePos);
+        willThinkRoutine = null;
+    }
+
+    public void think(float duration, int category)
+    {
+        switch (category < 0 ? MyUtils.randomInt(100) % THOUGHT_CATEGORIES : category)
+        {
+            case THOUGHT_GOLD:
+                think(duration, MyUtils.getSpriteFromSheet("icon_gold"), TREASURE_THOUGHT_SCALE, THOUGHT_OFFSET_Y);
+                break;
+            case THOUGHT_GEM:
+                think(duration, MyUtils.getSpriteFromSheet("icon_gem"), TREASURE_THOUGHT_SCALE, THOUGHT_OFFSET_Y);
+                break;
+            case THOUGHT_ITEM:
+                think(duration, dataobj.getAWishedItem() ?? dreamUpWeapon());
+                break;
+            default:
+                logWarning("sprite is null!");
+                break;
+        }
+    }
+
+    public void think(float duration, Item item) =>
+        think(duration, item.getSprite(), ITEM_THOUGHT_SCALE, THOUGHT_OFFSET_Y);
+
+    public void think(float duration, Sprite? sprite, float scale, float offsetY)
+    {
+        if (!bActive)
+            return;
+
+        stopRoutine(ref autoHideThinkRoutine);
+        if (thinkingBubble != null)
+            showThought(thinkingBubble, sprite, scale, offsetY);
+        autoHideThinkRoutine = delayProcess(duration, hideThinkingBubble);
+    }
+
+    /// <summary>Flicks through its wishes, as one does in front of a full rack.</summary>
+    public void thinkSerially(float duration) => startRoutine(flickThroughWishes(duration));
+
+    IEnumerator<Wait> flickThroughWishes(float duration)
+    {
+        bThinkingSerially = true;
+        think(duration, THOUGHT_ANY);
+        for (int left = MyUtils.round((duration - SERIAL_THOUGHT_INTERVAL) / SERIAL_THOUGHT_INTERVAL); left > 0; left--)
+        {
+            yield return Wait.seconds(SERIAL_THOUGHT_INTERVAL);
+            if (!bThinkingSerially)
+                yield break;
+
+            // The next wish replaces this one; hiding the bubble in between would end the series.
+            think(left > 1 ? duration : SERIAL_THOUGHT_INTERVAL, THOUGHT_ITEM);
+        }
+    }
+
+    Weapon dreamUpWeapon() =>
+        Weapon.getInstance(dataobj.dreamWeapon, Math.Min(dataobj.level / LEVELS_PER_ITEM_LEVEL + 1, Weapon.MAX_LEVEL));
+
+    void showThought(Node bubble, Sprite? sprite, float scale, float offsetY)
+    {
+        bubble.localPosition = new(bFaceRight ? 0.1f : -0.1f, 1.8f);
+        MyUtils.setSortingOrder(bubble, getCanvasSortingOrder());
+        bubble.setActive(true);
+        bubble.destroyChildren();
+        if (attachSprite(sprite, "Sprite", bubble, new(0, offsetY)) is not { } picture)
+        {
+            logWarning("the sprite is null!");
+            return;
+        }
+
+        picture.localScale = Vector2.one * (node.localScale.x * scale);
+        MyUtils.setSortingOrder(picture, getCanvasSortingOrder() + 1);
+        if (bubble.getComponent<AnimationPlayer>() is not { } growth)
+            return;
+
+        float untilHalfGrown = growth.stateLength / 2 - growth.normalizedTime;
+        picture.setActive(untilHalfGrown <= 0);
+        if (untilHalfGrown > 0)
+            delayProcess(untilHalfGrown, () => picture.alive()?.setActive(true));
+    }
+}

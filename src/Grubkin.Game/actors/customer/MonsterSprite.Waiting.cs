@@ -1,0 +1,139 @@
+namespace Grubkin.Game;
+
+// Waiting to be served at a counter or a machine, and being answered by a worker.
+public partial class MonsterSprite
+{
+    /// <summary>The results of <see cref="onResponse"/>.</summary>
+    public const int RESPONSE_REFUSED = 0,
+        RESPONSE_SERVED = 1,
+        RESPONSE_ON_THE_WAY = 2;
+
+    const float CHECKOUT_ICON_SCALE = 0.5f;
+    const float SERVICE_ICON_SCALE = 0.6f;
+    const float SULK_DURATION = 1;
+
+    public bool isWaitingResponse() => bWaitingResponse;
+
+    public bool isProcessingResponse() => bProcessingResponse;
+
+    public void resetProcessingResponseFlag() => bProcessingResponse = false;
+
+    public float getWaitingRemainTime()
+    {
+        float calm = PlayerSkill.getInstance(PlayerSkill.Type.Calm).getEffectFactor();
+        return hurry(WAIT_RESPONSE_TIME) * (1 + calm) - elapsedWaitingTime;
+    }
+
+    public bool showWaitingCheckout()
+    {
+        if (dataobj.chosenItems.Count == 0)
+            return false;
+
+        startWaiting(MyUtils.getSpriteFromSheet("icon_checkout"), CHECKOUT_ICON_SCALE, onGiveUp: abandonBasket);
+        MyUtils.setColor(dialogue, CHECKOUT_DIALOG_COLOR);
+        return true;
+    }
+
+    public bool showWaitingResponse(Sprite? sprite)
+    {
+        startWaiting(sprite, SERVICE_ICON_SCALE, onGiveUp: null);
+        return true;
+    }
+
+    public IEnumerator<Wait> scheduleCancelWaiting(MyUtils.MyCallback? callback)
+    {
+        yield return Wait.seconds(getWaitingRemainTime());
+        bWaitingResponse = false;
+        elapsedWaitingTime = 0;
+        showDisappointment();
+        releaseTarget();
+        complainOfNoService();
+
+        yield return Wait.seconds(SULK_DURATION);
+        callback?.Invoke();
+        continueVisit();
+    }
+
+    public void stopCanelWaitingRoutine() => stopRoutine(ref willCancelWaitingResponseRoutine);
+
+    /// <summary>A worker offers to serve. One that is sent walking must offer again when it gets there.</summary>
+    public int onResponse(MonsterSprite? worker)
+    {
+        if (worker == null || worker.employee == null || isServedBySomebodyElse(worker))
+            return RESPONSE_REFUSED;
+
+        var post = NOWHERE;
+        bool bWithinReach = getDistance(worker) < MAX_TALKING_DISTANCE;
+        if (targetEquipment != null)
+        {
+            worker.employee.setOperatingEquipment(targetEquipment);
+            post = targetEquipment.getOperatePos();
+            bWithinReach = worker.getDistance(post) < EQUIPMENT_AWAY_DISANCE;
+        }
+        if (!bWithinReach)
+            return worker.moveToTalk(this, post) ? RESPONSE_ON_THE_WAY : RESPONSE_REFUSED;
+
+        worker.stop();
+        worker.idle();
+        processResponse(worker);
+        return RESPONSE_SERVED;
+    }
+
+    /// <summary>Serves the customer now, from any distance.</summary>
+    public void processResponse(MonsterSprite worker)
+    {
+        if (gameScene == null)
+            return;
+
+        float patienceLeft = getWaitingRemainTime();
+        stopWaiting();
+        bProcessingResponse = true;
+        hideDialogue();
+        switch (targetEquipment.alive()?.dataobj.type)
+        {
+            case Equipment.Type.CheckoutCounter:
+                checkOut(worker, patienceLeft);
+                break;
+            case Equipment.Type.Repairer:
+                processRepair(worker, bAdvance: false);
+                break;
+            case Equipment.Type.AdvanceRepairer:
+                processRepair(worker, bAdvance: true);
+                break;
+            case Equipment.Type.Enchanter:
+                processEnchant();
+                break;
+            case Equipment.Type.Upgrader:
+                processUpgrade();
+                break;
+        }
+    }
+
+    void startWaiting(Sprite? icon, float iconScale, MyUtils.MyCallback? onGiveUp)
+    {
+        playSoundEffect("cough", bOffset: false);
+        showDialogue(icon, iconScale);
+        stopCanelWaitingRoutine();
+        willCancelWaitingResponseRoutine = startRoutine(scheduleCancelWaiting(onGiveUp));
+    }
+
+    void stopWaiting()
+    {
+        stopCanelWaitingRoutine();
+        bWaitingResponse = false;
+        elapsedWaitingTime = 0;
+    }
+
+    // The shopkeeper may always step in at a counter.
+    bool isServedBySomebodyElse(MonsterSprite worker) =>
+        targetEquipment != null
+        && targetEquipment.workingEmployee != null
+        && targetEquipment.workingEmployee != worker.employee
+        && !(targetEquipment.dataobj.type == Equipment.Type.CheckoutCounter && worker.isPlayer());
+
+    void complainOfNoService()
+    {
+        int score = (int)(dataobj.bRush ? Review.Score.Poor : Review.Score.Bad);
+        addReview(score, Review.generateMessageByNoCheckoutScore(score));
+    }
+}
