@@ -7,6 +7,7 @@ public static class ContentBuild
     [
         new SpriteStep(),
         new LocaleStep(),
+        new SoundStep(),
         new CopyStep("Data"),
         new CopyStep("Fonts"),
         new CopyStep("settings.json"),
