@@ -64,7 +64,7 @@ public sealed class AudioTests : IDisposable
         double hertzBetween(double from, double to)
         {
             float[] part = samples[Signal.samplesIn(from)..Signal.samplesIn(to)];
-            return part.Zip(part[1..]).Count(pair => pair is ( < 0, >= 0)) / (to - from);
+            return part.Zip(part[1..]).Count(pair => pair is (< 0, >= 0)) / (to - from);
         }
     }
 
@@ -115,7 +115,13 @@ public sealed class AudioTests : IDisposable
         File.WriteAllText(file, text);
     }
 
-    void build() => ContentBuild.run([new SoundStep(), new MusicStep()], new SourceTree(root), Path.Combine(root, "built"), problems);
+    void build() =>
+        ContentBuild.run(
+            [new SoundStep(), new MusicStep()],
+            new SourceTree(root),
+            Path.Combine(root, "built"),
+            problems
+        );
 
     BuiltFile[] shipped(IBuildStep step)
     {
