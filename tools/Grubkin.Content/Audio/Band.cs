@@ -32,8 +32,8 @@ public sealed class Band(Score score)
             Role.Counter => (-7, "C4"),
             Role.Harmony => (-7, "G3"),
             Role.Arpeggio => (-9, "A3"),
-            Role.Bass => (-1.5, "E2"),
-            Role.Kick => (-8, "C2"),
+            Role.Bass => (0, "E2"),
+            Role.Kick => (-6, "C2"),
             Role.Snare => (-9, "C4"),
             _ => (-19, "C6"),
         };
