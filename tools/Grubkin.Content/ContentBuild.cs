@@ -7,13 +7,23 @@ public static class ContentBuild
     [
         new SpriteStep(),
         new LocaleStep(),
+        new SoundStep(),
+        new MusicStep(),
         new CopyStep("Data"),
         new CopyStep("Fonts"),
         new CopyStep("settings.json"),
     ];
 
     public static void run(IBuildStep[] steps, SourceTree tree, string output, Problems problems) =>
-        Parallel.ForEach(steps, step => runIfStale(step, tree, output, problems));
+        Parallel.ForEach(steps, step => runPieces(step, tree, output, problems));
+
+    static void runPieces(IBuildStep step, SourceTree tree, string output, Problems problems)
+    {
+        IBuildStep[] pieces = step.split(tree);
+        if (!pieces.Contains(step))
+            keepOnly(Path.Combine(output, step.target), pieces.Select(piece => Path.GetFullPath(piece.target, output)));
+        Parallel.ForEach(pieces, piece => runIfStale(piece, tree, output, problems));
+    }
 
     static void runIfStale(IBuildStep step, SourceTree tree, string output, Problems problems)
     {
@@ -29,14 +39,19 @@ public static class ContentBuild
         if (found.bAny)
             return;
 
-        if (Directory.Exists(target))
-        {
-            foreach (string stale in Directory.GetFiles(target, "*", SearchOption.AllDirectories).Except(made.Keys))
-                File.Delete(stale);
-        }
+        keepOnly(target, made.Keys);
         foreach (var (file, bytes) in made)
             writeIfChanged(file, bytes);
         writeIfChanged(stampFile, System.Text.Encoding.UTF8.GetBytes(stamp));
+    }
+
+    static void keepOnly(string folder, IEnumerable<string> files)
+    {
+        if (!Directory.Exists(folder))
+            return;
+
+        foreach (string stale in Directory.GetFiles(folder, "*", SearchOption.AllDirectories).Except(files))
+            File.Delete(stale);
     }
 
     static string fingerprint(IEnumerable<string> files) =>

@@ -44,7 +44,6 @@ public sealed class ServiceTests : IDisposable
     [Fact]
     public void aTrackRestartsOnlyOnceItsNameIsForgotten()
     {
-        AudioClip.register("BGMs/BGM_game1", length: 30);
         SoundManager.playBGM_Main();
         SoundManager.stopBGM();
         SoundManager.playBGM_Main();

@@ -13,4 +13,7 @@ public interface IBuildStep
     string target { get; }
 
     IEnumerable<BuiltFile> build(SourceTree tree, Problems problems);
+
+    /// <summary>A slow step can be split into steps that each write one of its files, and run again one by one.</summary>
+    IBuildStep[] split(SourceTree tree) => [this];
 }

@@ -120,7 +120,6 @@ public sealed class ItemTests : NewGameTest
         Assert.True(monster.ac >= bare.ac + body.ac && monster.maxHp >= bare.maxHp + body.hp);
         Assert.Equal(10, monster.magicalShieldPts);
 
-        AudioClip.register("Sounds/glass_broken_sound", length: 1);
         body.decreaseDurability(5000);
         Assert.Equal(bare, (monster.ac, monster.maxHp, monster.magicalShieldPts));
     }

@@ -30,7 +30,6 @@ public sealed class MonsterEquipmentTests : MonsterTest
     {
         Monster monster = plain();
         int bareAc = monster.ac;
-        AudioClip.register("Sounds/glass_broken_sound", 1);
         wearing(monster, armor()).durability = 9;
         (monster.hp, monster.mp) = (0, 1);
 
