@@ -21,6 +21,12 @@ public partial class MonsterSprite
         return raisePillar("anim_resurrect_tmpl", "Resurrect Animation", RESURRECT_ORDER, bAutoDestroy);
     }
 
+    [Template("anim_power_up_tmpl")]
+    static Node buildPowerUp() => Flipbook.buildOnce("power_up");
+
+    [Template("anim_resurrect_tmpl")]
+    static Node buildResurrection() => Flipbook.buildOnce("resurrect");
+
     Node? raisePillar(string templateName, string name, int orderOffset, bool bAutoDestroy)
     {
         if (MyUtils.loadTemplate(templateName)?.instantiate() is not { } pillar)

@@ -8,11 +8,11 @@ public partial class MonsterSprite
 
     public virtual void showMoneyEyes()
     {
-        if (moneyEyes == null)
+        if (moneyEyes == null && MyUtils.getSpriteFromSheet($"{dataobj.getFilename()}-money_eyes", "monsters_atlas") is { } eyes)
         {
-            var sprite = MyUtils.getSpriteFromSheet("monster_money_eyes", "monsters_atlas");
-            var offset = new Vector2(-0.06f, dataobj.isSpriteLarger() ? 0.19f : 0.04f);
-            moneyEyes = attachSprite(sprite, "Money Eyes", head.alive() ?? body.alive() ?? node, offset);
+            // The picture is as large as the figure's, with its pivot between the eyes.
+            var gaze = (eyes.pivot - Vector2.one / 2) * eyes.size;
+            moneyEyes = attachSprite(eyes, "Money Eyes", head.alive() ?? body.alive() ?? node, gaze);
         }
 
         moneyEyes.alive()?.setActive(true);

@@ -5,6 +5,7 @@ public partial class MonsterSprite
 {
     const float OPERATING_TIME = 10;
     const float PAGE_INTERVAL = 1.5f;
+    const int BOOK_FRAMES = 6;
     const int LEARNED_MAGIC_FONT_SIZE = 36;
 
     bool bHoldsMachine => targetEquipment != null && targetEquipment.occupiedMonster == this;
@@ -70,6 +71,9 @@ public partial class MonsterSprite
         stepOffMachine();
         stopRoutine(ref operatingRoutine);
     }
+
+    [Template("anim_reading_book")]
+    static Node buildBook() => Flipbook.build("reading_book", "main_atlas", PAGE_INTERVAL / BOOK_FRAMES).with(new ItemSprite());
 
     void openBook()
     {

@@ -48,8 +48,8 @@ public partial class EmployeeSprite
 
         bCraftingItem = true;
         string guid = operatingEqs.dataobj.guid;
-        var pos = operatingEqs.position;
-        shop.showCraftingItemPanel(craftingItem, pos.x, pos.y + CRAFTING_PANEL_RISE, guid, craftingType, operatingEqs);
+        var pos = operatingEqs.position + new Vector2(0, CRAFTING_PANEL_RISE);
+        shop.showCraftingItemPanel(craftingItem, pos, guid, craftingType, operatingEqs.node);
         if (bUpdateCraftingPanel)
             shop.updateCraftingItemPanelWithPercent(guid, craftingItemPercent);
         self.take();
