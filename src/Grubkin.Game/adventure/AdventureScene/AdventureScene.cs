@@ -4,4 +4,8 @@ namespace Grubkin.Game;
 public sealed partial class AdventureScene : MyScene
 {
     public Land? land;
+
+    public Const.Command getCommand() => TempData.instance.command;
+
+    public void onHumanPickedBribe() { }
 }

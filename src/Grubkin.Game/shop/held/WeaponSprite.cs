@@ -12,7 +12,8 @@ public class WeaponSprite : ItemSprite
 
     public delegate void AnimationCallback(WeaponSprite weapon);
 
-    const float QUARTER_TURN = 90;
+    /// <summary>Weapons are drawn pointing to the top left; this turn aims one straight ahead.</summary>
+    const float LEVELLING_TURN = 45;
     static readonly Vector2 CROSSBOW_SCALE = new(0.5f, 0.7f);
 
     public AnimationCallback? animCB;
@@ -61,8 +62,8 @@ public class WeaponSprite : ItemSprite
             Weapon.Type.Crossbow => (-0.466f, 0.544f),
             _ => (-0.444f, 0.75f),
         };
-        if (type is Weapon.Type.Spear or Weapon.Type.Dagger or Weapon.Type.Crossbow)
-            node.localRotation = bFacingRight ? -QUARTER_TURN : QUARTER_TURN;
+        if (type is Weapon.Type.Bow or Weapon.Type.Spear or Weapon.Type.Dagger or Weapon.Type.Crossbow)
+            node.localRotation = bFacingRight ? -LEVELLING_TURN : LEVELLING_TURN;
         if (type == Weapon.Type.Crossbow)
             node.localScale = CROSSBOW_SCALE;
     }

@@ -1,0 +1,208 @@
+namespace Grubkin.Game;
+
+// Which sprite each part of the body shows, and the clips that move it.
+public partial class MonsterSprite
+{
+    const string BASE_CONTROLLER = "monster-anim";
+    const string BASE_CLIPS = "orc";
+    const string WALK = "walk";
+    const string IDLE = "idle";
+    const string ATTACK = "attack";
+    const float CENTAUR_SHADOW_WIDTH = 1.8f;
+    const float CENTAUR_SHIFT = 0.2f;
+
+    /// <summary>The widest that the drawn logo may be on the shirt.</summary>
+    const float LOGO_WIDTH = 8f / Const.DEFAULT_PIXELS_PER_UNIT;
+
+    /// <summary>How far the body sinks with each step: one pixel.</summary>
+    static readonly Vector2 BOB = new(0, -1f / Const.DEFAULT_PIXELS_PER_UNIT);
+
+    Color bodyColor => dataobj.getDisplayColor().withAlpha(opacity);
+
+    public virtual Node? getMainSpriteObject() => body.alive();
+
+    /// <summary>Destroys the parts that the actor's role has no use for.</summary>
+    public void initSpriteObjects()
+    {
+        if (!dataobj.bCustomer && !isEmployee() && !bFake)
+            discard(ref custobj);
+        if (!isEmployee() && dataobj.type != Monster.Type.Employee)
+        {
+            discard(ref tshirtLogo);
+            discard(ref tshirt);
+        }
+        if (adventureScene != null || GameManager.Instance.getCurrScene() is ChallengeScene || isEmployee())
+        {
+            discard(ref signIcon);
+            discard(ref favoriteIcon);
+            discard(ref specialIconsPanel);
+            discard(ref stuffPanel);
+        }
+    }
+
+    /// <summary>Redraws the whole body from the record.</summary>
+    public void restoreSprites()
+    {
+        changeMainSprite();
+        changeHeadSprite();
+        loadCustSprite();
+        loadTshirt();
+        hideDeadFace();
+        hideMoneyEyes();
+        if (animStatus == AnimStatus.Take)
+            take();
+    }
+
+    public void changeDisplayColor(Color color)
+    {
+        dataobj.displayColor = color;
+        restoreSprites();
+    }
+
+    public bool changeMainSprite() => changeBodypartSprite($"{dataobj.getFilename()}-walk_1");
+
+    /// <summary>A kind that is drawn in one piece loses its head node for good.</summary>
+    public bool changeHeadSprite()
+    {
+        if (dataobj.hasHeadImage())
+            return changeBodypartSprite(head, $"{dataobj.getFilename()}-head_{dataobj.style}");
+
+        discard(ref head);
+        return false;
+    }
+
+    public bool changeBodypartSprite(string spriteName) => changeBodypartSprite(body, spriteName);
+
+    public bool changeBodypartSprite(Node? bodypart, string spriteName)
+    {
+        if (bodypart == null)
+        {
+            logWarning("bodypart is null!");
+            return false;
+        }
+
+        // The shirt hangs on the body, and goes with it when a drawing takes the body's place.
+        bodypart.setActive(dataobj.isShowingOrgSprite());
+        return bodypart.bActiveSelf && dress(bodypart, monsterSprite(spriteName), bodyColor);
+    }
+
+    public bool changeTshirtSprite(int spriteIdx)
+    {
+        if (tshirt == null)
+            return false;
+        if (
+            dress(tshirt, monsterSprite($"{dataobj.getFilename()}-tshirt_{spriteIdx}"), shirtColor().withAlpha(opacity))
+        )
+            return true;
+
+        logWarning($"cannot get the sprite by index: {spriteIdx}");
+        return false;
+    }
+
+    public void loadCustSprite()
+    {
+        if (custobj == null)
+            return;
+
+        Sprite? drawing = getEmployeeData() is { } staff
+            ? staff.getCustSprite()
+            : (bFake && boss != null ? boss.dataobj : dataobj).getCustSprite();
+        custobj.setActive(dress(custobj, drawing, bodyColor));
+    }
+
+    public void loadTshirt()
+    {
+        if (tshirt == null || tshirtLogo == null || dataobj.type != Monster.Type.Employee)
+            return;
+
+        tshirt.setActive(true);
+        changeTshirtSprite(STANDING_SHIRT);
+        if (dataobj.getTshirtLogoSprite() is not { } logo)
+            return;
+
+        MyUtils.changeSprite(tshirtLogo, logo);
+        tshirtLogo.localScale = Vector2.one * MathF.Min(1, LOGO_WIDTH / logo.size.x);
+    }
+
+    public void initAnimator()
+    {
+        if (dataobj != null)
+            changeAnimator(dataobj.getFilename());
+    }
+
+    /// <summary>A kind without an idle clip marks time with its walk.</summary>
+    public void changeAnimator(string filename)
+    {
+        if (animator == null)
+            return;
+
+        var walkClip = Animations.findClip($"{filename}-{WALK}");
+        var attackClip = Animations.findClip($"{filename}-{ATTACK}");
+        bHaveAttackAnim = attackClip != null;
+        animator.controller = MyUtils
+            .getAnimator(BASE_CONTROLLER)
+            ?.withClip($"{BASE_CLIPS}-{WALK}", walkClip)
+            .withClip($"{BASE_CLIPS}-{IDLE}", Animations.findClip($"{filename}-{IDLE}") ?? walkClip)
+            .withClip($"{BASE_CLIPS}-{ATTACK}", attackClip);
+    }
+
+    public void resetAnimatorTrigger() => animator.alive()?.resetTrigger(animator.stateName);
+
+    protected static Sprite? monsterSprite(string name) =>
+        MyUtils.getSpriteFromSheet(name, Const.MONSTER_SPRITE_SHEET_NAME);
+
+    static Color shirtColor() => GameData.exists ? GameData.instance.getTshirtColor() : Color.white;
+
+    static void discard(ref Node? part)
+    {
+        part.alive()?.destroy();
+        part = null;
+    }
+
+    /// <summary>Without a sprite, the part stays as it was.</summary>
+    static bool dress(Node part, Sprite? sprite, Color color)
+    {
+        if (sprite == null)
+            return false;
+
+        MyUtils.changeSprite(part, sprite);
+        MyUtils.setColor(part, color);
+        return true;
+    }
+
+    void fitShadowToKind()
+    {
+        if (dataobj.type == Monster.Type.Centaur && shadow != null)
+            widenForCentaur(shadow, CENTAUR_SHADOW_WIDTH);
+    }
+
+    static void widenForCentaur(Node part, float factor)
+    {
+        part.localScale *= (factor, 1);
+        part.localPosition = part.localPosition.withX(CENTAUR_SHIFT);
+    }
+
+    // The clips tell when the body sinks and rises, so that the head, the bag and the shirt go with it.
+    void wireFrameEvents()
+    {
+        if (body.alive()?.getComponent<MyAnimationEventTrigger>() is not { } events)
+            return;
+
+        events.callback1 = () => head.alive()?.localPosition = BOB;
+        events.callback2 = () => bobLoad(BOB);
+        events.callback3 = resetBobbing;
+    }
+
+    void bobLoad(Vector2 offset)
+    {
+        stuffPanel.alive()?.localPosition = offset;
+        tshirt.alive()?.localPosition = TSHIRT_OFFSET + offset;
+    }
+
+    void resetBobbing()
+    {
+        head.alive()?.localPosition = Vector2.zero;
+        custobj.alive()?.localPosition = Vector2.zero;
+        bobLoad(Vector2.zero);
+    }
+}

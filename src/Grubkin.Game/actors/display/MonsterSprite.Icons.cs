@@ -1,0 +1,181 @@
+namespace Grubkin.Game;
+
+// Signs, special icons and the health bar.
+public partial class MonsterSprite
+{
+    const string THIEF_ICON = "icon_thief";
+    const string ANGRY_ICON = "icon_angry";
+    const string SWEAT_ICON = "icon_sweat";
+    const float HEALTH_BAR_FADE = 0.3f;
+    const float HEALTH_BAR_STAY = 3;
+
+    static readonly Color FRIEND_HEALTH = Color.hex(0x7be05a);
+    static readonly Color FOE_HEALTH = Color.hex(0xff5a50);
+
+    /// <summary>The health bar with its track: they fade as one.</summary>
+    Node? healthGauge;
+
+    /// <summary>Shows the sign that the record has earned, if any.</summary>
+    public Node? showSign()
+    {
+        if (dataobj.bEmployee)
+            return null;
+        if (!dataobj.bCustomer)
+            return dataobj.isRichman() ? showSign(Sign.Richman) : null;
+
+        Node? sign = showSign(Sign.VIP);
+        if (sign != null && dataobj.bFavorite)
+        {
+            sign.localPosition = (-10, 0);
+            showFavoriteIcon();
+        }
+        return sign;
+    }
+
+    public Node? showSign(Sign sign)
+    {
+        if (signIcon == null)
+            return null;
+        if (!Enum.IsDefined(sign))
+        {
+            logWarning("there is no icon name!");
+            return null;
+        }
+
+        (Color color, float size) = sign switch
+        {
+            Sign.VIP => (MyColor.skyblue, 32),
+            Sign.Richman => (MyColor.gold, 32),
+            _ => (Color.fromBytes(90, 225, 80), 28),
+        };
+        dress(signIcon, MyUtils.getSpriteFromSheet($"sign_{sign}".ToLowerInvariant()), color);
+        signIcon.rect!.size = (size, size);
+        signIcon.require<UiOutline>().bEnabled = sign != Sign.Employee;
+        signIcon.setActive(true);
+        if (sign == Sign.Richman)
+            MyUtils.blink(signIcon, 300, 0.3f);
+        return signIcon;
+    }
+
+    public void hideSign() => signIcon.alive()?.setActive(false);
+
+    public void showFavoriteIcon() => favoriteIcon.alive()?.setActive(true);
+
+    public void hideFavoriteIcon() => favoriteIcon.alive()?.setActive(false);
+
+    /// <summary>A holder shows each icon once; asking again returns the one that is there.</summary>
+    public Node? showSpecialIcon(string spriteName, Node? parentObj, float scale)
+    {
+        if (!isValid || canvas == null || parentObj == null)
+            return null;
+        if (parentObj.find(spriteName) is { } shown)
+            return shown;
+        if (MyUtils.getSpriteFromSheet(spriteName) is not { } sprite)
+        {
+            logWarning($"create sprite object failed! spriteName: {spriteName}");
+            return null;
+        }
+
+        var icon = spritePart(spriteName, parentObj, Vector2.zero, sprite);
+        icon.localScale = new Vector2(bFaceRight ? -1 : 1, 1) * node.localScale.x * scale;
+        MyUtils.setSortingOrder(icon, getCanvasSortingOrder() + 1);
+        return icon;
+    }
+
+    public Node? getSpecialIcon(string spriteName) => MyUtils.getChild(specialIconsPanel, spriteName);
+
+    public bool hideSpecialIcon(string spriteName) => MyUtils.removeChild(specialIconsPanel, spriteName);
+
+    public Node? showThiefIcon()
+    {
+        hideThiefIcon();
+        if (showSpecialIcon(THIEF_ICON, specialIconsPanel, 0.7f) is not { } icon)
+        {
+            logWarning("cannot create sprite object...");
+            return null;
+        }
+
+        MyUtils.setColor(icon, Color.fromBytes(32, 32, 32));
+        return icon.with(
+            new MyShaker
+            {
+                direction = MyShaker.Direction.Vertical,
+                speed = 30,
+                distance = 0.5f,
+            }
+        );
+    }
+
+    public bool hideThiefIcon() => hideSpecialIcon(THIEF_ICON);
+
+    public bool isThiefIconExist() => getSpecialIcon(THIEF_ICON) is { bActiveSelf: true };
+
+    public Node? showAngryIcon()
+    {
+        hideAngryIcon();
+        if (showSpecialIcon(ANGRY_ICON, head, 0.75f) is not { } icon)
+            return null;
+
+        icon.localPosition = (0.2f, 0.2f);
+        MyUtils.setSortingOrder(icon, MyUtils.getSortingOrder(head) + 1);
+        return icon.with(
+            new MyScaleChanger
+            {
+                scale1 = 1,
+                scale2 = 0.7f,
+                interval = 0.3f,
+            }
+        );
+    }
+
+    public void hideAngryIcon() => MyUtils.removeChild(head, ANGRY_ICON);
+
+    public Node? showSweatIcon()
+    {
+        if (showSpecialIcon(SWEAT_ICON, effectPanel, 0.5f) is not { } icon)
+            return null;
+
+        icon.localPosition = (0.25f, -0.4f);
+        Tweens.moveLocal(icon, (0.25f, -0.7f), 0.5f).then(icon.destroy);
+        return icon;
+    }
+
+    /// <summary>Shows the share of hit points that is left, for a few seconds.</summary>
+    public void showHealthBar(bool bFade = true)
+    {
+        if (!isVisible || healthBar == null || healthGauge == null)
+            return;
+
+        float ratio = dataobj.maxHp > 0 ? Math.Clamp((float)dataobj.hp / dataobj.maxHp, 0, 1) : 0;
+        healthBar.localScale = healthBar.localScale.withX(ratio);
+        MyUtils.setColor(healthBar, bEnemy ? FOE_HEALTH : FRIEND_HEALTH);
+        healthGauge.setActive(true);
+        if (bFade)
+            Fade.In(healthGauge, HEALTH_BAR_FADE);
+        else
+            setHealthOpacity(1);
+
+        stopRoutine(ref hideHpbarRoutine);
+        hideHpbarRoutine = delayProcess(HEALTH_BAR_STAY, () => hideHealthBar(bFade: true));
+    }
+
+    public void hideHealthBar(bool bFade = true)
+    {
+        if (healthGauge == null)
+            return;
+
+        if (bFade && healthGauge.bActiveInHierarchy)
+        {
+            Fade.Out(healthGauge, HEALTH_BAR_FADE, () => hideHealthBar(bFade: false));
+            return;
+        }
+        setHealthOpacity(0);
+        healthGauge.setActive(false);
+    }
+
+    void setHealthOpacity(float alpha)
+    {
+        healthGauge!.getComponent<Fade>()?.destroy();
+        MyUtils.setOpacity(healthGauge, alpha);
+    }
+}

@@ -1,0 +1,103 @@
+namespace Grubkin.Game;
+
+// The bubble over the head: a typed sentence, an emotion or any other picture.
+public partial class MonsterSprite
+{
+    const string MESSAGE = "Message";
+    const float EMOTION_SCALE = 0.8f;
+    const float SPEECH_BUBBLE_SCALE = 2;
+
+    static readonly Vector2 PICTURE_BUBBLE_POS = new(-0.15f, 1.73f);
+    static readonly Vector2 SPEECH_BUBBLE_POS = new(-0.25f, 2.2f);
+    static readonly Vector2 MESSAGE_CORNER = new(-0.45f, 0.32f);
+    static readonly Vector2 MESSAGE_AREA = new(1.8f, 1.1f);
+
+    /// <param name="key">A text key, or a finished text.</param>
+    /// <param name="duration">Seconds until the bubble goes; with none it stays until the next pose.</param>
+    /// <param name="callback">Called when the typing has finished.</param>
+    public void speak(
+        string key,
+        float speed = 1,
+        bool bSpeedUp = true,
+        float duration = SPEAKING_DEFAULT_DURATION,
+        MyUtils.MyCallback? callback = null
+    )
+    {
+        showDialogue(null, 1);
+        if (dialogue == null)
+            return;
+
+        // The same bubble, painted finer, so that its pixels keep their size.
+        MyUtils.changeSprite(dialogue, MyUtils.getSpriteFromSheet("speak_dlg_large"));
+        (dialogue.localPosition, dialogue.localScale) = (SPEECH_BUBBLE_POS, Vector2.one * SPEECH_BUBBLE_SCALE);
+        var typer = new TextTyper
+        {
+            bSpeedUp = bSpeedUp,
+            bSeperatedByChar = GameManager.isAsiaLanguage(),
+            maxWidth = MESSAGE_AREA.x,
+            maxHeight = MESSAGE_AREA.y,
+            onFinishCB = callback,
+        };
+        createMessage(dialogue)
+            .addComponent(typer)
+            .begin(MyUtils.getString(key), TextTyper.DEFAULT_LETTER_INTERVAL / speed);
+        if (duration > 0)
+            autoHideSpeakRoutine = delayProcess(duration, hideDialogue);
+    }
+
+    /// <summary>Shows the small bubble, with the picture in it if there is one.</summary>
+    public virtual void showDialogue(Sprite? displaySprite = null, float displaySpriteScale = 1)
+    {
+        if (!isValid)
+            return;
+
+        // The timer of an earlier sentence must not take this bubble away.
+        stopRoutine(ref autoHideSpeakRoutine);
+        if (dialogue == null)
+            dialogue = spritePart("Dialogue", node);
+        dialogue.destroyChildren();
+        dress(dialogue, MyUtils.getSpriteFromSheet("speak_dlg"), MyColor.white);
+        (dialogue.localPosition, dialogue.localScale, dialogue.localRotation) = (PICTURE_BUBBLE_POS, Vector2.one, 0);
+        dialogue.depth = -0.1f;
+        dialogue.setActive(true);
+        if (displaySprite != null)
+            spritePart("Sprite", dialogue, (0, 0.06f), displaySprite).localScale = Vector2.one * displaySpriteScale;
+        sortWithContents(dialogue, getCanvasSortingOrder());
+    }
+
+    public virtual void hideDialogue() => dialogue.alive()?.setActive(false);
+
+    /// <summary>It stays until the next change of pose.</summary>
+    public void showEmotion(Emotion type)
+    {
+        if (!Enum.IsDefined(type))
+            logWarning("spriteName is null!");
+        else if (isValid)
+            showDialogue(
+                MyUtils.getSpriteFromSheet($"emotion_{type}".ToLowerInvariant()),
+                EMOTION_SCALE * node.localScale.x
+            );
+    }
+
+    public void hideEmotion() => hideDialogue();
+
+    public void hideThinkingBubble()
+    {
+        thinkingBubble.alive()?.setActive(false);
+        bThinkingSerially = false;
+    }
+
+    Node createMessage(Node bubble)
+    {
+        int fontSize = GameManager.isEnglish() ? 72 : 78;
+        var message = MyUtils.createTextMeshObject("", Vector2.zero, MyColor.black, fontSize, 0.02f).named(MESSAGE);
+        message.require<WorldText>().alignment = TextAnchor.UpperLeft;
+        bubble.add(message);
+        message.localPosition = MESSAGE_CORNER * (bFaceRight ? -1 : 1, 1);
+        message.localScale = Vector2.one * 0.7f;
+        MyUtils.setSortingOrder(message, getCanvasSortingOrder() + 1);
+        return message.with(new CameraFacing());
+    }
+
+    void mirrorSpeech() => MyUtils.getChild(dialogue, MESSAGE).alive()?.localPosition *= (-1, 1);
+}

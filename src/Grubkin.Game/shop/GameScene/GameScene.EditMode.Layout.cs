@@ -1,0 +1,208 @@
+namespace Grubkin.Game;
+
+// What edit mode shows: the floor grid, the stash with its buttons, and a line of help.
+public partial class GameScene
+{
+    /// <summary>The bottom-left corner of the floor grid.</summary>
+    public static readonly Vector2 GRID_ORIGIN = new(-7.95f, -2.7f);
+
+    const float STASH_HEIGHT = 2.25f;
+    const float STASH_HEADER = 0.625f;
+    const float STASH_SHELF = 0.125f;
+    const float STASH_BUTTON = 0.5f;
+    const float STASH_CAPTION = 1.25f;
+    const float STASH_WIDTH_FOR_CAPTIONS = 12;
+    const int STASH_ORDER = 31000;
+    const int GRID_LINE_PIXELS = 20;
+
+    static readonly string[] stashButtonsFromRight =
+    [
+        "Done Button",
+        "Design Button",
+        "Switch Decoration Effect Button",
+        "Switch View Button",
+        "Shift Right Button",
+        "Shift Left Button",
+    ];
+
+    void layOutEditMode()
+    {
+        gridArea = buildGridArea();
+        stashArea = buildStashArea();
+        editModePanel = buildEditModePanel();
+        hud.add(editModePanel);
+    }
+
+    static Node buildGridArea()
+    {
+        var cells = new Vector2(GRID_COLUMNS, GRID_ROWS);
+        var area = new Node("Grid Area")
+        {
+            localPosition = GRID_ORIGIN + cells * GRID_SIZE / 2,
+            localScale = Vector2.one * GRID_AREA_SCALE,
+        };
+        area.addComponent(
+            new SpriteRenderer
+            {
+                sprite = MyUtils.loadTexture2Sprite(MyUtils.createNewTexture(cells)),
+                color = Color.white.withAlpha(0.45f),
+                sortingOrder = SortingOrders.GROUND_TOP,
+            }
+        );
+
+        var lines = new SpriteRenderer { color = Color.white.withAlpha(0.2f), sortingOrder = SortingOrders.GROUND_TOP };
+        var hint = editModeLabel("Text", "S_EDIT_FLOOR", TextAnchor.MiddleCenter, 0.45f);
+        (hint.color, hint.sortingOrder) = (Color.white.withAlpha(0.3f), SortingOrders.GROUND_TOP);
+        (hint.node.localPosition, hint.node.localScale) = ((0, -0.1f), Vector2.one / GRID_AREA_SCALE);
+        return area.add(new Node("Lines").with(lines), hint.node);
+    }
+
+    /// <summary>Rules the usable cells, which one pixel a cell cannot do.</summary>
+    void drawGridLines()
+    {
+        var lines = new Texture(GRID_COLUMNS * GRID_LINE_PIXELS, GRID_ROWS * GRID_LINE_PIXELS);
+        for (int x = 0; x < lines.width; x++)
+        for (int y = 0; y < lines.height; y++)
+        {
+            bool bOnLine = x % GRID_LINE_PIXELS == 0 || y % GRID_LINE_PIXELS == 0;
+            if (bOnLine && isGridValid(x / GRID_LINE_PIXELS, y / GRID_LINE_PIXELS))
+                lines.setPixel(x, y, Color32.white);
+        }
+
+        var sprite = MyUtils.loadTexture2Sprite(lines, Const.DEFAULT_PIXELS_PER_UNIT * GRID_LINE_PIXELS);
+        MyUtils.changeSprite(gridArea.find("Lines"), sprite);
+    }
+
+    Node buildStashArea()
+    {
+        const float HEADER_Y = (STASH_HEIGHT - STASH_HEADER) / 2;
+        const float SHELF_TOP = STASH_SHELF - STASH_HEIGHT / 2;
+        const float STRIP_HEIGHT = STASH_HEIGHT - STASH_HEADER - STASH_SHELF;
+
+        var strip = stashBand("Display Panel", null, SHELF_TOP + STRIP_HEIGHT / 2, STRIP_HEIGHT, STASH_ORDER);
+        strip.addComponent(new Scrollable { bVertical = false });
+        var title = editModeLabel("Title", "S_STASH", TextAnchor.MiddleLeft, 0.5f);
+        (title.color, title.node.localPosition) = (Theme.title, (0, HEADER_Y));
+
+        var area = new Node("Stash Area").with(new AutoFollowCamera());
+        area.add(
+            stashBand("Background", "stash_background", 0, STASH_HEIGHT, STASH_ORDER - 1),
+            stashBand("Foreground", "stash_shelf", SHELF_TOP - STASH_SHELF, 2 * STASH_SHELF, STASH_ORDER),
+            strip,
+            title.node
+        );
+
+        Node[] buttons =
+        [
+            stashButton("Shift Left Button", "stash_left"),
+            stashButton("Shift Right Button", "stash_right"),
+            stashButton("Switch View Button", "stash_eye", "S_EDIT_VIEW"),
+            stashButton("Switch Decoration Effect Button", "stash_charm", "S_EDIT_CHARM")
+                .add(
+                    stashIcon("Shiny", "stash_glint", (-0.15f, 0.12f)),
+                    stashIcon("Shiny2", "stash_glint", (0.16f, -0.1f))
+                ),
+            stashButton("Design Button", "stash_brush", "S_EDIT_DESIGN"),
+            stashButton("Done Button", "stash_tick", "S_EDIT_DONE", "stash_button_green"),
+        ];
+        foreach (var button in buttons)
+            button.localPosition = (0, HEADER_Y);
+        area.add(buttons);
+        area.find("Switch View Button")!.require<MyObject>().onClickCB = doSwitchDisplayStashEquipments;
+        return area;
+    }
+
+    /// <summary>Lines the buttons up leftward from "Done". They keep their captions where there is room.</summary>
+    void arrangeStashButtons()
+    {
+        bool bRoomy = MyUtils.getWorldSize().x >= STASH_WIDTH_FOR_CAPTIONS;
+        float x = stashArea.find(stashButtonsFromRight[0])!.localPosition.x;
+        foreach (string name in stashButtonsFromRight)
+        {
+            var button = stashArea.find(name)!;
+            var caption = button.find("Caption");
+            caption.alive()?.setActive(bRoomy);
+            float extra = bRoomy && caption != null ? STASH_CAPTION : 0;
+
+            var plate = button.find("Plate")!.require<SpriteRenderer>();
+            var box = button.require<BoxCollider>();
+            box.size = plate.size = (STASH_BUTTON + extra, STASH_BUTTON);
+            box.offset = plate.node.localPosition = (-extra / 2, 0);
+            button.localPosition = button.localPosition.withX(x);
+            x -= plate.size.x + STASH_MARGIN;
+        }
+    }
+
+    /// <summary>A band one unit wide, which is stretched across the screen later.</summary>
+    static Node stashBand(string name, string? sprite, float y, float height, int order) =>
+        new Node(name) { localPosition = (0, y) }.with(
+            new SpriteRenderer
+            {
+                sprite = sprite == null ? Sprite.pixel : FurnitureTemplates.sprite(sprite),
+                color = sprite == null ? Color.clear : Color.white,
+                drawMode = SpriteDrawMode.Sliced,
+                size = (1, height),
+                sortingOrder = order,
+            }
+        );
+
+    static Node stashButton(string name, string icon, string? caption = null, string plate = "stash_button")
+    {
+        var face = new SpriteRenderer
+        {
+            sprite = FurnitureTemplates.sprite(plate),
+            drawMode = SpriteDrawMode.Sliced,
+            sortingOrder = STASH_ORDER + 10,
+        };
+        var button = new Node(name).with(new MyObject()).with(new BoxCollider());
+        button.add(new Node("Plate").with(face), stashIcon("Sprite", icon, Vector2.zero));
+        if (caption == null)
+            return button;
+
+        var label = editModeLabel("Caption", caption, TextAnchor.MiddleCenter, 0.33f);
+        label.node.localPosition = (-(STASH_CAPTION + STASH_BUTTON) / 2 + 0.03f, 0.01f);
+        return button.add(label.node);
+    }
+
+    static Node stashIcon(string name, string sprite, Vector2 pos) =>
+        new Node(name) { localPosition = pos }.with(
+            new SpriteRenderer { sprite = FurnitureTemplates.sprite(sprite), sortingOrder = STASH_ORDER + 11 }
+        );
+
+    static WorldText editModeLabel(string name, string key, TextAnchor anchor, float lineHeight)
+    {
+        const int FONT_SIZE = 16;
+        return new Node(name).addComponent(
+            new WorldText
+            {
+                text = MyUtils.getString(key),
+                anchor = anchor,
+                alignment = anchor,
+                fontSize = FONT_SIZE,
+                characterSize = lineHeight / (FONT_SIZE * WorldText.UNITS_PER_POINT),
+                color = Theme.text,
+                sortingOrder = STASH_ORDER + 11,
+            }
+        );
+    }
+
+    Node buildEditModePanel()
+    {
+        string help = GameManager.isPlatformSteam() ? "S_EDIT_HELP_MOUSE" : "S_EDIT_HELP_TOUCH";
+        return Kit.box(
+                "Edit Mode Panel",
+                Kit.panel(Surface.Tooltip, Kit.label(help, Theme.FONT_TINY))
+                    .clickThrough()
+                    .pin(TextAnchor.LowerCenter, 0, Theme.GAP),
+                Kit.iconButton(Icon.arrowLeft, () => shiftCamera(Vector2.left * SHIFT_CAMERA_X))
+                    .named("Shift Camera Left Button")
+                    .pin(TextAnchor.MiddleLeft, Theme.GAP)
+                    .keep(out btnShiftCameraLeft),
+                Kit.iconButton(Icon.arrowRight, () => shiftCamera(Vector2.right * SHIFT_CAMERA_X))
+                    .named("Shift Camera Right Button")
+                    .pin(TextAnchor.MiddleRight, -Theme.GAP)
+                    .keep(out btnShiftCameraRight)
+            )
+            .fill();
+    }
+}

@@ -1,0 +1,203 @@
+namespace Grubkin.Game;
+
+// Edit mode: the shop stands still and empties, so that its furniture can be moved.
+public partial class GameScene
+{
+    const int ENTER_EDIT_TUTORIAL_STATE = 18;
+    const int LEAVE_EDIT_TUTORIAL_STATE = 22;
+    const int DECORATION_HINT_SHOWINGS = 3;
+    const int EDIT_TIP_COUNT_LIMIT = 99;
+    const string DECORATION_HINT = "S_GROWL_SWITCH_DECORATION_EFFECT";
+
+    /// <summary>The machines that explain themselves when first placed, in the order of their turns.</summary>
+    static readonly OrderedDictionary<Equipment.Type, int> machineTips = new()
+    {
+        [Equipment.Type.Decomposer] = Tutorial.DECOMPOSER_TUTORIAL_STATE,
+        [Equipment.Type.Repairer] = Tutorial.REPAIRER_TUTORIAL_STATE,
+        [Equipment.Type.Enchanter] = Tutorial.ENCHANTER_TUTORIAL_STATE,
+        [Equipment.Type.Transformer] = Tutorial.TRANSFORMER_TUTORIAL_STATE,
+        [Equipment.Type.OperatingTable] = Tutorial.OPERATING_TABLE_TUTORIAL_STATE,
+    };
+
+    public bool isInEditMode() => bEditMode;
+
+    public void doSwitchEditMode(MyObject? obj = null)
+    {
+        int allowedState = bEditMode ? LEAVE_EDIT_TUTORIAL_STATE : ENTER_EDIT_TUTORIAL_STATE;
+        if (isShowingTutorial() && tutorialView != null && tutorialView.state != allowedState)
+        {
+            showDisableUIMsg();
+            return;
+        }
+
+        SoundManager.play("beep");
+        // A hot key can end the mode in the middle of a drag.
+        foreach (var eqs in equipments.Concat(stashEquipments))
+            eqs.cancelDrag();
+
+        bEditMode = !bEditMode;
+        if (isPaused())
+            hidePauseLabel();
+        draggingObj = null;
+        equipments.ForEach(eqs => eqs.setObstacleEnabled(!bEditMode));
+
+        if (bEditMode)
+            enterEditMode();
+        else
+            leaveEditMode();
+    }
+
+    public void doDesignShop(MyObject? obj = null) => showDesignShopDialog();
+
+    public void hideSpecialDecorationAura() => carpet.alive()?.hideAura();
+
+    /// <summary>Starts the one-time tip about a machine on the floor, and tells whether it did.</summary>
+    public bool showEquipmentTutorial(Equipment.Type eqType)
+    {
+        if (isProcessingEvent() || isShowingTutorial() || !Tutorial.isFinishedAll())
+            return false;
+        if (!machineTips.TryGetValue(eqType, out int state) || getTargetEquipmentSprite(eqType) == null)
+            return false;
+
+        string key = Tutorial.getTipKey(state);
+        if (GameData.instance.getTipCount(key) != 0)
+            return false;
+
+        GameData.instance.increaseTipCount(key, EDIT_TIP_COUNT_LIMIT);
+        startTutorial(state, 0);
+        return true;
+    }
+
+    public void doSwitchViewDecorationEffect(MyObject? obj = null)
+    {
+        SoundManager.play("beep");
+        bShowDecorationEffect = !bShowDecorationEffect;
+        updateSwitchDecorationEffectButton(bShowDecorationEffect);
+        if (bDidCreateDecorationTextMesh)
+        {
+            updateDecorationEffectDisplay(bShowDecorationEffect);
+        }
+        else if (bShowDecorationEffect)
+        {
+            bDidCreateDecorationTextMesh = true;
+            initDecorationEffects(bBeginning: false);
+        }
+
+        if (bShowDecorationEffect && GameData.instance.getTipCount(DECORATION_HINT) < DECORATION_HINT_SHOWINGS)
+        {
+            GameData.instance.increaseTipCount(DECORATION_HINT, EDIT_TIP_COUNT_LIMIT);
+            growl(DECORATION_HINT);
+        }
+    }
+
+    public void updateSwitchDecorationEffectButton(bool bEnabled)
+    {
+        var button = stashArea.find("Switch Decoration Effect Button")!;
+        foreach (string part in (string[])["Sprite", "Shiny", "Shiny2"])
+            MyUtils.setColor(button.find(part), bEnabled ? MyColor.white : MyColor.gray);
+    }
+
+    public void updateDecorationEffectDisplay(bool bVisible)
+    {
+        foreach (var label in gridTextMatrix)
+            label.alive()?.setActive(bVisible);
+    }
+
+    public void destroyDecorationEffectDisplay()
+    {
+        foreach (var label in gridTextMatrix)
+            label.alive()?.destroy();
+        Array.Clear(gridTextMatrix);
+    }
+
+    void enterEditMode()
+    {
+        pause();
+        hideAllMonsters();
+        resetNewEquipmentNumber();
+
+        hidePlayerInfo();
+        hidePauseLabel();
+        hideGameTime();
+        hideCarriages();
+        switchFixtures(false);
+        switchNodes(false, giftBox.node, btnMarketArea, btnMapArea, btnArenaArea, eventArea, funcArea);
+
+        switchNodes(true, stashArea, gridArea, editModePanel);
+        switchNodes(isCameraFollowing() && !bTutorialEnabled, btnShiftCameraLeft, btnShiftCameraRight);
+        arrangeStashButtons();
+        updateStashButtons();
+        resetDecorationValueDisplay();
+
+        stashScroller.enable();
+        showStashEquipmentList(bResetOffset: true);
+        initOccupiedGrids(bForce: false);
+        equipments.ForEach(eqs => eqs.onEnterEditMode());
+        switchNodes(false, [.. garbageLayer.children]);
+        clearAllCraftingItemPanels();
+        initDecorationEffects(bBeginning: false);
+
+        if (bTutorialEnabled)
+            playTutorial(ENTER_EDIT_TUTORIAL_STATE + 1);
+    }
+
+    void leaveEditMode()
+    {
+        showAllMonsters();
+        resume();
+        if (Tutorial.isFinishedBasic())
+            makeCameraFollow();
+        updatePauseButton(false);
+
+        destroyDecorationEffectDisplay();
+        resetDecorationValueDisplay();
+        restoreShopDisplay();
+
+        hideStashEquipments();
+        switchNodes(false, stashArea, gridArea, editModePanel);
+        equipments.ForEach(eqs => eqs.onLeaveEditMode());
+        hideSpecialDecorationAura();
+        switchNodes(true, [.. garbageLayer.children]);
+        updateToolbar();
+
+        if (bTutorialEnabled)
+            playTutorial(LEAVE_EDIT_TUTORIAL_STATE + 1);
+        else
+            _ = machineTips.Keys.Any(showEquipmentTutorial);
+    }
+
+    void restoreShopDisplay()
+    {
+        switchFixtures(true);
+        giftBox.setVisible(!GameManager.isPlatformSteam());
+        updateDrawingBoard();
+        showPlayerInfo();
+        showGameTime();
+        switchNodes(Tutorial.isFinishedBasic(), btnMarketArea, eventArea, funcArea);
+        switchNodes(Tutorial.isFinishedAdvance(), btnMapArea);
+        updateEventArea();
+        initCarriages();
+    }
+
+    void resetDecorationValueDisplay()
+    {
+        (bShowDecorationEffect, bDidCreateDecorationTextMesh) = (false, false);
+        updateSwitchDecorationEffectButton(false);
+    }
+
+    /// <summary>Shows or hides what every running shop has, however far the game has come.</summary>
+    void switchFixtures(bool bShown)
+    {
+        MyObject[] makers = [weaponMaker, armorMaker, potionMaker];
+        MyObject[] fixtures = [crystalBall, prizeCup, handbook, storeSign, reviewBoard, adBoard, drawingBoard];
+        foreach (var fixture in makers.Concat(fixtures))
+            fixture.setVisible(bShown);
+        toolbar.setActive(bShown);
+    }
+
+    static void switchNodes(bool bShown, params ReadOnlySpan<Node> nodes)
+    {
+        foreach (var each in nodes)
+            each.setActive(bShown);
+    }
+}

@@ -1,0 +1,4 @@
+namespace Grubkin.Game;
+
+/// <summary>The world behind the mirror, where gems are hunted.</summary>
+public sealed partial class MirrorScene : MyScene;
