@@ -130,7 +130,7 @@ static class Errands
     {
         double[] growth = [0, .45, .8, 1];
         foreach (var (frame, size) in growth.Index())
-            atlas.add($"thinking_bubble_{frame + 1}", cloud(size), new Pivot(.5, .4));
+            atlas.add($"think_dlg_{frame + 1}", cloud(size), new Pivot(.5, .4));
     }
 
     static Canvas cloud(double size)
@@ -139,9 +139,27 @@ static class Errands
             .Range(0, 7)
             .Select(i => (i + .25) * Math.Tau / 7)
             .Select(angle => oval(21.5 + 9 * size * Math.Cos(angle), 15 + 7 * size * Math.Sin(angle), 5.2 * size));
-        Mask trail = oval(35, 27, 1.7) | box(33, 31, 2, 2);
+        Mask trail = clippedBox(35, 25, 4, 4) | box(33, 31, 2, 2);
         Mask shape = size > 0 ? union(puffs) | oval(21.5, 15, 9 * size) | trail : trail;
         return new Canvas(44, 36).fill(shape, White, 4).darken(shape.edge(0, 1) | shape.edge(1, 0), 2);
+    }
+
+    [Painter(Sheet.Main)]
+    static void snores(Atlas atlas)
+    {
+        (int x, int y, string letter)[] letters =
+        [
+            (9, 19, "444 .3. 332"),
+            (14, 11, "4444 ..3. .3.. 3332"),
+            (20, 2, "444443 ...33. ..33.. .33... 333322"),
+        ];
+        for (int frame = 1; frame <= letters.Length + 1; frame++)
+        {
+            var c = new Canvas(28, 28);
+            foreach (var (x, y, letter) in letters.Take(frame))
+                c.grid(x, y - frame % 2, letter, Ice);
+            atlas.add($"zzz_{frame}", c, new Pivot(.15, .3));
+        }
     }
 
     [Painter(Sheet.Main)]

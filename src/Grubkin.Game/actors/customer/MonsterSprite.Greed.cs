@@ -8,7 +8,10 @@ public partial class MonsterSprite
 
     public virtual void showMoneyEyes()
     {
-        if (moneyEyes == null && MyUtils.getSpriteFromSheet($"{dataobj.getFilename()}-money_eyes", "monsters_atlas") is { } eyes)
+        if (
+            moneyEyes == null
+            && MyUtils.getSpriteFromSheet($"{dataobj.getFilename()}-money_eyes", "monsters_atlas") is { } eyes
+        )
         {
             // The picture is as large as the figure's, with its pivot between the eyes.
             var gaze = (eyes.pivot - Vector2.one / 2) * eyes.size;

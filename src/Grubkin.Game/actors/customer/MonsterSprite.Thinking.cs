@@ -10,10 +10,7 @@ public partial class MonsterSprite
         THOUGHT_ITEM = 2;
 
     const int THOUGHT_CATEGORIES = 3;
-    const float BUBBLE_FRAME_DURATION = 0.08f;
-
-    // Both come out half a unit wide.
-    const float TREASURE_THOUGHT_SCALE = 1;
+    const float TREASURE_THOUGHT_SCALE = 0.4f;
     const float ITEM_THOUGHT_SCALE = 0.5f;
     const float THOUGHT_OFFSET_Y = 0.1f;
     const float SERIAL_THOUGHT_INTERVAL = 0.3f;
@@ -59,9 +56,8 @@ public partial class MonsterSprite
             return;
 
         stopRoutine(ref autoHideThinkRoutine);
-        if (thinkingBubble == null)
-            node.add(thinkingBubble = Flipbook.buildOnce("thinking_bubble", BUBBLE_FRAME_DURATION));
-        showThought(thinkingBubble, sprite, scale, offsetY);
+        if (thinkingBubble != null)
+            showThought(thinkingBubble, sprite, scale, offsetY);
         autoHideThinkRoutine = delayProcess(duration, hideThinkingBubble);
     }
 

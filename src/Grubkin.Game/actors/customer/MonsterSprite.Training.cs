@@ -73,7 +73,8 @@ public partial class MonsterSprite
     }
 
     [Template("anim_reading_book")]
-    static Node buildBook() => Flipbook.build("reading_book", "main_atlas", PAGE_INTERVAL / BOOK_FRAMES).with(new ItemSprite());
+    static Node buildBook() =>
+        Flipbook.build("reading_book", "main_atlas", PAGE_INTERVAL / BOOK_FRAMES).with(new ItemSprite());
 
     void openBook()
     {

@@ -125,7 +125,7 @@ public partial class EmployeeSprite
         }
         else if (!customer.isWaitingResponse() || !offerToServe(customer))
         {
-            stopRoutine(ref giveUpRoutine);
+            MonsterSprite.stopRoutine(ref giveUpRoutine);
             bWorking = true;
             giveUpRoutine = after(GIVE_UP_DELAY, clearCurrWorkingRoutine);
         }

@@ -53,8 +53,11 @@ public partial class EmployeeSprite
         self.idle();
         zzzAnim.alive()?.destroy();
         zzzAnim = null;
-        stopRoutine(ref sleepRoutine);
+        MonsterSprite.stopRoutine(ref sleepRoutine);
     }
+
+    [Template("zzz_animation")]
+    static Node buildZzz() => Flipbook.build("zzz", "main_atlas", frameDuration: 0.4f);
 
     void dropEverything()
     {

@@ -29,7 +29,7 @@ public partial class EmployeeSprite
     /// <summary>Picks up where <see cref="stopAction"/> left off.</summary>
     public void startAction()
     {
-        stopRoutine(ref actionRoutine);
+        MonsterSprite.stopRoutine(ref actionRoutine);
         if (bHired && gameScene != null)
             actionRoutine = startRoutine(workLoop());
 
@@ -43,8 +43,8 @@ public partial class EmployeeSprite
 
     public void stopAction()
     {
-        stopRoutine(ref actionRoutine);
-        stopRoutine(ref sleepRoutine);
+        MonsterSprite.stopRoutine(ref actionRoutine);
+        MonsterSprite.stopRoutine(ref sleepRoutine);
         if (bBuildingItem)
             pauseBuildingItem(bClearOccupiedMonster: false);
         else if (!bCraftingItem && !bCatchingBreath)
