@@ -53,7 +53,6 @@ public partial class MonsterSprite
     void buildFigure()
     {
         shadow = spritePart("Shadow", node, (0, 0.03f), monsterSprite(SHADOW_SPRITE));
-        shadow.localScale = (1.5f, 1.5f);
         MyUtils.setOpacity(shadow, SHADOW_OPACITY);
 
         characterPanel = new Node("Character", node) { localPosition = (0, FIGURE_CENTER_HEIGHT) };
@@ -63,7 +62,7 @@ public partial class MonsterSprite
         head = spritePart("Head", characterPanel);
         custobj = spritePart("Cust", characterPanel);
         tshirt = spritePart("Tshirt", body, TSHIRT_OFFSET);
-        tshirtLogo = spritePart("Logo", tshirt);
+        tshirtLogo = spritePart("Logo", tshirt, (0.03f, 0.03f));
     }
 
     void buildHolders()

@@ -95,6 +95,18 @@ public partial class MonsterSprite
         }
     }
 
+    public void stopNextActionRoutine()
+    {
+        if (targetNextActionRoutine != null)
+            stopTargetNextActionRoutine();
+        else if (isFighter)
+            stopNextActionInAdventureRoutine();
+        else if (gameScene != null)
+            stopNextActionInShopRoutine();
+        else
+            stopNextActionGeneralRoutine();
+    }
+
     public virtual void setAsGoingBeDestroyed() => bWillBeDestroyed = true;
 
     public virtual void disablePathAgent()

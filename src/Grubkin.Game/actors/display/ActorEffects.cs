@@ -19,6 +19,7 @@ public static class ActorEffects
     static IEnumerable<Template> marks() =>
         [
             new("anim_running", () => loop("fx_dust", 0.07f)),
+            new("zzz_animation", () => loop("fx_sleep", 0.35f)),
             new("fear_anim_tmpl", () => loop("fx_fear", 0.12f)),
             new("chaos_anim_tmpl", () => loop("fx_chaos", 0.1f)),
             new("stun_anim_tmpl", () => loop("fx_stun", 0.08f)),

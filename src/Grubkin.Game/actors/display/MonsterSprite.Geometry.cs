@@ -60,14 +60,8 @@ public partial class MonsterSprite
 
     public override Vector2 getSize() => FIGURE_SIZE;
 
-    public virtual Vector2 getSpriteSize()
-    {
-        if (!isValid)
-            return Vector2.zero;
-
-        var (headSize, bodySize) = (drawnSize(head), drawnSize(body));
-        return new Vector2(MathF.Max(headSize.x, bodySize.x) * 0.891f, (headSize.y + bodySize.y) * 0.8434f) * scaleX;
-    }
+    /// <summary>The size of the figure itself, without the clear margin of its frames.</summary>
+    public virtual Vector2 getSpriteSize() => isValid ? FIGURE_SIZE * (0.891f, 1) * scaleX : Vector2.zero;
 
     public virtual Vector2 getBoundarySize() => MyUtils.getBoundarySize(body);
 
@@ -97,8 +91,6 @@ public partial class MonsterSprite
     /// <summary>Where another stands to talk with this one.</summary>
     public Vector2 getTalkingPos(bool bFromLeft) =>
         fromFeet((bFromLeft ? -1 : 1) * scaleY * (getSpriteSize().x / 2 + 0.3f), MyUtils.randomWithin(-0.1f, 0.1f));
-
-    static Vector2 drawnSize(Node? part) => MyUtils.getSpriteActualSize(part);
 
     static IReadOnlyList<Node> childrenOf(Node? holder) => holder != null ? holder.children : [];
 

@@ -52,7 +52,7 @@ public partial class MonsterSprite
             return;
 
         animator.alive()?.bEnabled = false;
-        showTakeSprite();
+        changeBodypartSprite($"{dataobj.getFilename()}-take");
     }
 
     public virtual void takeAndIdle(float delay)
@@ -71,6 +71,7 @@ public partial class MonsterSprite
         animStatus = AnimStatus.Dead;
         removeExtraDisplay(bComplete: true);
         hideHealthBar(bFade: false);
+        removeChargePath();
         animator.alive()?.bEnabled = false;
         changeMainSprite();
         showDeadFace();
@@ -163,8 +164,6 @@ public partial class MonsterSprite
         restartRoutine(ref takeAnimRoutine, celebrate(callback));
 
     public void playBecomeStrongerAnim() => startRoutine(flexMuscles());
-
-    protected virtual void showTakeSprite() => changeBodypartSprite($"{dataobj.getFilename()}-take");
 
     /// <summary>What all living poses have in common. False for the dead, who keep theirs.</summary>
     bool enterPose(AnimStatus pose, bool bRemoveExtraDisplay = true)
