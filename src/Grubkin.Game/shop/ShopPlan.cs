@@ -4,6 +4,7 @@ namespace Grubkin.Game;
 public static class ShopPlan
 {
     public const float VIEW_CENTRE_X = -2.75f;
+    public const float CABINET_TOP = 1.32f;
     public const float DOOR_Y = -3.147f;
     public const float DOOR_OPEN_X = 1.2f;
     public const float DOOR_CLOSED_X = 0.43f;
@@ -19,10 +20,10 @@ public static class ShopPlan
     public static readonly Rect workshop = Rect.fromMinMax((-2.55f, 0.9f), (2.55f, 2.7f));
 
     // The middle of each thing's foot. The makers stand against the back wall.
-    public static readonly Vector2 weaponMaker = (-1.65f, 2.3f);
-    public static readonly Vector2 armorMaker = (0.05f, 2.3f);
-    public static readonly Vector2 potionMaker = (1.7f, 2.3f);
-    public static readonly Vector2 depository = (2.15f, 0.9f);
+    public static readonly Vector2 weaponMaker = (-1.7f, 2.15f);
+    public static readonly Vector2 armorMaker = (0, 2.15f);
+    public static readonly Vector2 potionMaker = (1.7f, 2.15f);
+    public static readonly Vector2 depository = (2.08f, CABINET_TOP);
 
     /// <summary>The middle of the carpet, which runs from the door to the workshop.</summary>
     public static readonly Vector2 carpet = (0, -0.9f);

@@ -153,8 +153,6 @@ public sealed partial class GameScene
 
     void layOutCabinets()
     {
-        float foot = workshop.yMin;
-        float top = foot + 0.42f;
         var halo = picture("Halo", "shop_ball_halo")
             .with(
                 new MyBlink
@@ -166,27 +164,25 @@ public sealed partial class GameScene
             );
         MyUtils.setOpacity(halo, 0);
         new Node("Cabinets").add(
-            cabinet("Cabinet Left", "wide", Rect.fromMinMax((-2.55f, foot), (-0.75f, foot + 0.3f)))
-                .keep(out cabinetLeft),
-            cabinet("Cabinet Right", "narrow", Rect.fromMinMax((0.75f, foot), (2.55f, foot + 0.3f)))
-                .keep(out cabinetRight),
-            standing("Gift Box", "shop_gift_box", (-1.08f, top)).tappable().keep(out giftBox),
-            standing("Handbook", "shop_handbook", (-1.64f, top)).tappable().keep(out handbook),
-            standing("Crystal Ball", "shop_crystal_ball", (-2.22f, top)).tappable().add(halo).keep(out crystalBall),
-            standing("Prize Cup", "shop_prize_cup", (1.25f, top))
+            cabinet("Cabinet Left", -1.65f).keep(out cabinetLeft),
+            cabinet("Cabinet Right", 1.65f).keep(out cabinetRight),
+            standing("Gift Box", "shop_gift_box", (-1.08f, CABINET_TOP)).tappable().keep(out giftBox),
+            standing("Handbook", "shop_handbook", (-1.64f, CABINET_TOP)).tappable().keep(out handbook),
+            standing("Crystal Ball", "shop_crystal_ball", (-2.22f, CABINET_TOP))
+                .tappable()
+                .add(halo)
+                .keep(out crystalBall),
+            standing("Prize Cup", "shop_prize_cup", (1.25f, CABINET_TOP))
                 .tappable()
                 .add(picture("Halo", "shop_cup_halo").with(new MyBlink { bFadeEffect = true, interval = 0.2f }))
                 .keep(out prizeCup)
         );
     }
 
-    static Node cabinet(string name, string look, Rect ground)
-    {
-        float width = sprite($"shop_cabinet_{look}")?.size.x ?? 0;
-        return standing(name, $"shop_cabinet_{look}", (ground.xMin + width / 2, ground.yMin))
-            .add(picture("Inner Shadow", $"shop_cabinet_{look}_wares"))
-            .blocking(ground);
-    }
+    static Node cabinet(string name, float x) =>
+        standing(name, "shop_cabinet", (x, workshop.yMin))
+            .add(picture("Inner Shadow", "shop_cabinet_wares"))
+            .blocking(new(x - 0.92f, workshop.yMin, 1.84f, 0.3f));
 
     void layOutShopFront()
     {
@@ -238,7 +234,7 @@ public sealed partial class GameScene
             block("Woods", (-14, FACADE_FOOT), (OUTER_WALL_X, 6)),
             block("Garden", (salesFloor.xMax, FACADE_FOOT), (9, 6)),
             block("Backyard", (-14, BACK_WALL_FOOT), (9, 6)),
-            block("Makers", (workshop.xMin, 2.5f), (workshop.xMax, 6)),
+            block("Makers", (workshop.xMin, 2.3f), (workshop.xMax, 6)),
             block("Gutter", (-14, -7), (9, -5))
         );
 
