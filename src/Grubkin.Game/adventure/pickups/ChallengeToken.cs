@@ -4,7 +4,8 @@ namespace Grubkin.Game;
 public sealed class ChallengeToken : CollectableObject
 {
     const string TEMPLATE = "ChallengeToken";
-    static readonly Vector2 SHADOW_OFFSET = new(0, -0.36f);
+    const float SCALE = 0.6f;
+    static readonly Vector2 SHADOW_OFFSET = new(0, -0.6f);
 
     public Node shadow = null!;
 
@@ -14,7 +15,10 @@ public sealed class ChallengeToken : CollectableObject
         Node shadow = Flipbook.build("pickup_shadow", Const.DEFAULT_SPRITE_SHEET_NAME).named("Shadow");
         shadow.localPosition = SHADOW_OFFSET;
         MyUtils.setOpacity(shadow, CollectableItem.SHADOW_OPACITY);
-        return buildPickup("pickup_token", new ChallengeToken { shadow = shadow }).add(shadow);
+        Node token = buildPickup("challenge_token", new ChallengeToken { shadow = shadow }).add(shadow);
+        token.localScale = Vector2.one * SCALE;
+        shadow.localScale = Vector2.one / SCALE;
+        return token;
     }
 
     public static ChallengeToken getInstance() => create<ChallengeToken>(TEMPLATE);

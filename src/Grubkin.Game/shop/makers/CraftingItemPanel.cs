@@ -6,8 +6,6 @@ namespace Grubkin.Game;
 /// </summary>
 public sealed class CraftingItemPanel : MyObject
 {
-    /// <summary>A finished item's share of its usual size, so that the card does not hide the worker.</summary>
-    const float ITEM_SCALE = 0.7f;
     const float WINDOW_SIZE = 0.75f;
     static readonly Color UNFINISHED = new(0.1f, 0.08f, 0.16f, 0.4f);
 
@@ -43,13 +41,11 @@ public sealed class CraftingItemPanel : MyObject
         node.localScale = Vector2.one * scale;
         card.node.localScale = Vector2.one / scale;
         silhouette.sprite = progress.sprite = item.getSprite();
-        silhouette.node.localScale = Vector2.one * ITEM_SCALE;
 
         float window = WINDOW_SIZE / scale;
-        mask.node.localScale = Vector2.one * window;
+        silhouette.node.localScale = mask.node.localScale = Vector2.one * window;
         mask.node.localPosition = Vector2.down * window / 2;
-        progress.node.localScale = Vector2.one * ITEM_SCALE / window;
-        progress.node.position = position;
+        progress.node.localPosition = Vector2.up / 2;
     }
 
     public void showProgress(float share) => mask.size = new(1, Math.Clamp(share, 0, 1));
