@@ -26,8 +26,7 @@ static class Bubbles
     [Painter(Sheet.Main)]
     static void emotions(Atlas atlas)
     {
-        void add(string name, Picture picture) =>
-            atlas.add($"emotion_{name}", picture, pixelsPerUnit: EMOTION_PIXELS);
+        void add(string name, Picture picture) => atlas.add($"emotion_{name}", picture, pixelsPerUnit: EMOTION_PIXELS);
 
         add(
             "happy",

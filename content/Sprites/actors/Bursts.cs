@@ -34,7 +34,9 @@ static class Bursts
         var picture = new Picture(96, 44);
         for (int blade = 0; blade < 2; blade++)
         {
-            var trail = Enumerable.Range(0, 12).Select(step => (turn: (blade + t) / 2 + step * .03, r: .2 + step * .22));
+            var trail = Enumerable
+                .Range(0, 12)
+                .Select(step => (turn: (blade + t) / 2 + step * .03, r: .2 + step * .22));
             Mask arc = limb([.. trail.Select(p => (47.5 + cos(p.turn) * 42, 22 + sin(p.turn) * 15, p.r))]);
             picture.glow(arc, Ice.tone(3), 2, .5).fill(arc, Rgba.white).fill(arc.edge(0, 1), Ice.tone(3));
         }
@@ -58,8 +60,14 @@ static class Bursts
         var noise = new Noise(7);
         for (int drop = 0; drop < 9; drop++)
         {
-            double reach = noise.range(8, 17) * (t + .2), turn = -.55 + drop * .075;
-            picture.puff(19.5 + cos(turn) * reach, 17 + sin(turn) * reach + 22 * t * t, noise.range(1.8, 3) * (1 - t * .65), Red);
+            double reach = noise.range(8, 17) * (t + .2),
+                turn = -.55 + drop * .075;
+            picture.puff(
+                19.5 + cos(turn) * reach,
+                17 + sin(turn) * reach + 22 * t * t,
+                noise.range(1.8, 3) * (1 - t * .65),
+                Red
+            );
         }
         return picture;
     }
@@ -71,8 +79,14 @@ static class Bursts
         double swell = interpolate(t, (0, .55), (.25, 1), (.55, .8), (1, .05));
         for (int i = 0; i < 9; i++)
         {
-            double turn = i * .38, reach = noise.range(9, 16) * (.5 + t * 1.1);
-            picture.puff(31.5 + cos(turn) * reach, 40 + sin(turn) * reach * 1.1 - t * 12, noise.range(8, 11.5) * swell, Grey);
+            double turn = i * .38,
+                reach = noise.range(9, 16) * (.5 + t * 1.1);
+            picture.puff(
+                31.5 + cos(turn) * reach,
+                40 + sin(turn) * reach * 1.1 - t * 12,
+                noise.range(8, 11.5) * swell,
+                Grey
+            );
         }
         return picture.puff(31.5, 38 - t * 14, 15 * swell * (1 - t), Grey);
     }

@@ -49,8 +49,14 @@ static class Enchantments
         var cloud = new Picture(WIDTH, HEIGHT);
         for (int i = 0; i < 10; i++)
         {
-            double turn = i * .3, radius = (8.5 + 1.8 * sin(t + turn * 2)) * size;
-            cloud.puff(MIDDLE + cos(turn) * 26 * size, FEET - 9 + sin(turn) * 10 * size, radius, i % 3 == 0 ? Violet : Lime);
+            double turn = i * .3,
+                radius = (8.5 + 1.8 * sin(t + turn * 2)) * size;
+            cloud.puff(
+                MIDDLE + cos(turn) * 26 * size,
+                FEET - 9 + sin(turn) * 10 * size,
+                radius,
+                i % 3 == 0 ? Violet : Lime
+            );
         }
         stage.stamp(cloud.faded(.6));
         bubbles(stage, t, Lime, 1.5);
@@ -61,14 +67,19 @@ static class Enchantments
         double half = 1 + 17 * sin(t / 2);
         Mask beam = box(MIDDLE - half, 0, half * 2 + 1, FEET) | oval(MIDDLE, FEET, half, half / 3);
         stage.fill(beam, (x, y) => (Math.Abs(x - MIDDLE) < half / 2 ? Rgba.white : Ice.tone(3)).faded(y / 12 / 9.0));
-        stage.fill(ring(MIDDLE, FEET - t * 64, 22, 6), Ice.tone(4)).fill(ring(MIDDLE, FEET, 24, 8, 2), Ice.tone(4).faded(1 - t));
+        stage
+            .fill(ring(MIDDLE, FEET - t * 64, 22, 6), Ice.tone(4))
+            .fill(ring(MIDDLE, FEET, 24, 8, 2), Ice.tone(4).faded(1 - t));
         foreach (var (x, y, _) in rising(5, t))
             stage.fill(glint(x, y, 2), Rgba.white);
     }
 
     static void chevrons(Picture stage, double t, Ramp ramp)
     {
-        Picture chevron = Canvas.typed("....4.... ...443... ..44433.. .443.332. 443...322 ....4.... ...443... ..43.32.. .43...22.", ramp);
+        Picture chevron = Canvas.typed(
+            "....4.... ...443... ..44433.. .443.332. 443...322 ....4.... ...443... ..43.32.. .43...22.",
+            ramp
+        );
         stage.fill(ring(MIDDLE, FEET, 12 + t * 14, 4 + t * 5, 2), ramp.tone(4).faded(1 - t));
         foreach (var (x, y, age) in rising(4, t))
             stage.stampCentred(chevron.faded(Math.Min(1, 2.4 * (1 - age))), (int)x, (int)y);
@@ -79,7 +90,10 @@ static class Enchantments
         Mask block = poly(20, 82, 17, 56, 22, 36, 28, 40, 36, 20, 46, 32, 53, 27, 61, 52, 59, 82, 40, 86);
         Mask lit = poly(17, 56, 22, 36, 28, 40, 36, 20, 33, 52, 28, 84, 20, 82);
         Mask shaded = poly(53, 27, 61, 52, 59, 82, 47, 85, 51, 54);
-        stage.fill(block, Ice.tone(3).faded(.5)).fill(block & lit, Ice.tone(4).faded(.5)).fill(block & shaded, Blue.tone(3).faded(.45));
+        stage
+            .fill(block, Ice.tone(3).faded(.5))
+            .fill(block & lit, Ice.tone(4).faded(.5))
+            .fill(block & shaded, Blue.tone(3).faded(.45));
         stage.fill(block & (line(36, 20, 33, 52, 28, 84) | line(53, 27, 51, 54, 47, 85)), Rgba.white.faded(.7));
         stage.fill(block.rim, Ice.tone(4)).fill(block.grow() - block, Blue.tone(1));
         stage.fill(glint(MIDDLE + cos(t * 2) * 14, 34 + t * 45, 3), Rgba.white);
@@ -90,9 +104,15 @@ static class Enchantments
         var splinters = new Canvas(WIDTH, HEIGHT);
         for (int i = 0; i < 10; i++)
         {
-            double turn = i * .1, size = 6 * (1 - t * .8);
-            double x = MIDDLE + cos(turn) * (13 + t * 22), y = 54 + sin(turn) * (20 + t * 6) + t * t * 18;
-            splinters.part(poly(x, y - size, x + size * .6, y, x + sin(turn) * 2, y + size, x - size * .6, y + 1), Ice, flat: true);
+            double turn = i * .1,
+                size = 6 * (1 - t * .8);
+            double x = MIDDLE + cos(turn) * (13 + t * 22),
+                y = 54 + sin(turn) * (20 + t * 6) + t * t * 18;
+            splinters.part(
+                poly(x, y - size, x + size * .6, y, x + sin(turn) * 2, y + size, x - size * .6, y + 1),
+                Ice,
+                flat: true
+            );
         }
         stage.stamp(splinters.picture().faded(1 - t * .5));
     }
@@ -101,9 +121,13 @@ static class Enchantments
     {
         foreach (var (x, y, age) in rising(6, t))
         {
-            double radius = size * (.7 + age), drift = x + sin(age * 2) * 2;
+            double radius = size * (.7 + age),
+                drift = x + sin(age * 2) * 2;
             Mask ball = oval(drift, y, radius);
-            stage.fill(ball, ramp.tone(3).faded(.5)).fill(ball.rim, ramp.tone(4)).fill(dot(drift - radius / 3, y - radius / 3), Rgba.white);
+            stage
+                .fill(ball, ramp.tone(3).faded(.5))
+                .fill(ball.rim, ramp.tone(4))
+                .fill(dot(drift - radius / 3, y - radius / 3), Rgba.white);
         }
     }
 
@@ -118,9 +142,23 @@ static class Enchantments
     static void arrow(Picture stage, double t)
     {
         const double IMPACT = .375;
-        double tip = FEET * Math.Min(1, (t + .25) / (IMPACT + .25)), after = Math.Max(0, t - IMPACT) / (1 - IMPACT);
+        double tip = FEET * Math.Min(1, (t + .25) / (IMPACT + .25)),
+            after = Math.Max(0, t - IMPACT) / (1 - IMPACT);
         Mask shaft = box(39, tip - 44, 2, 36) | poly(34, tip - 12, 45, tip - 12, MIDDLE, tip);
-        Mask feathers = poly(34, tip - 50, MIDDLE, tip - 44, 45, tip - 50, 45, tip - 42, MIDDLE, tip - 36, 34, tip - 42);
+        Mask feathers = poly(
+            34,
+            tip - 50,
+            MIDDLE,
+            tip - 44,
+            45,
+            tip - 50,
+            45,
+            tip - 42,
+            MIDDLE,
+            tip - 36,
+            34,
+            tip - 42
+        );
         Picture bolt = new Canvas(WIDTH, HEIGHT).fill(shaft, Gold, 4).fill(feathers, White);
         stage.stamp(bolt.glow(shaft | feathers, Gold.tone(4), 3).faded(1 - after));
         if (t >= IMPACT)
@@ -133,8 +171,14 @@ static class Enchantments
         stage.fill(ring(MIDDLE, FEET, 14 + t * 26, 5 + t * 9, 2), Ember.tone(4).faded(1 - t));
         for (int i = 0; i < 9; i++)
         {
-            double turn = i * .38, reach = 8 + t * 18;
-            stage.puff(MIDDLE + cos(turn) * reach, 62 + sin(turn) * reach * .8 - t * 16, 11 * swell, t + i % 3 * .12 < .65 ? Ember : Slate);
+            double turn = i * .38,
+                reach = 8 + t * 18;
+            stage.puff(
+                MIDDLE + cos(turn) * reach,
+                62 + sin(turn) * reach * .8 - t * 16,
+                11 * swell,
+                t + i % 3 * .12 < .65 ? Ember : Slate
+            );
         }
         stage.puff(MIDDLE, 62 - t * 16, 15 * swell * (1 - t * 1.3), Gold);
         if (t < .2)

@@ -77,7 +77,10 @@ static class Signs
         atlas.add("sign_vip", Canvas.typed(CROWN, Grey).picture(outline: false).centred(16, 16));
         atlas.add("sign_richman", Canvas.typed(MONEY_BAG, Grey).picture(outline: false).centred(16, 16));
         atlas.add("sign_employee", Canvas.typed(BADGE, Grey).picture().centred(14, 14));
-        atlas.add("sign_favorite", Canvas.typed(".44...33. 4*44.3333 444333332 443333332 .3333332. ..33332.. ...332... ....2....", Red));
+        atlas.add(
+            "sign_favorite",
+            Canvas.typed(".44...33. 4*44.3333 444333332 443333332 .3333332. ..33332.. ...332... ....2....", Red)
+        );
     }
 
     // Each is painted for the scale that it is shown at.
@@ -92,7 +95,22 @@ static class Signs
     [Painter(Sheet.Main)]
     static void health(Atlas atlas)
     {
-        atlas.add("health_track", new Picture(30, 6).fill(clippedBox(0, 0, 30, 6), Palette.ink).fill(box(1, 1, 28, 4), Night.tone(2)));
-        atlas.add("health_fill", Picture.of(28, 4, (_, y) => Grey.tone(y == 0 ? 4 : y == 3 ? 2 : 3)));
+        atlas.add(
+            "health_track",
+            new Picture(30, 6).fill(clippedBox(0, 0, 30, 6), Palette.ink).fill(box(1, 1, 28, 4), Night.tone(2))
+        );
+        atlas.add(
+            "health_fill",
+            Picture.of(
+                28,
+                4,
+                (_, y) =>
+                    Grey.tone(
+                        y == 0 ? 4
+                        : y == 3 ? 2
+                        : 3
+                    )
+            )
+        );
     }
 }

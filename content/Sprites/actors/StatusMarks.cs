@@ -86,7 +86,8 @@ static class StatusMarks
 
     static Picture ghost(double t)
     {
-        double x = 2 + Math.Round(sin(t)), y = 2 + Math.Round(cos(t) * .6);
+        double x = 2 + Math.Round(sin(t)),
+            y = 2 + Math.Round(cos(t) * .6);
         return new Canvas(15, 16).grid(x, y, GHOST, Ice).grid(x + 1, y + 9, t < .5 ? "43.33.32." : ".43.33.22", Ice);
     }
 
@@ -123,7 +124,11 @@ static class StatusMarks
     static Picture cursedSkull(double t)
     {
         Picture skull = new Canvas(17, 19).grid(4, 8, SKULL, Bone, Violet);
-        Mask flames = union(Enumerable.Range(0, 3).Select(i => limb((5 + i * 3, 11, 2.6), (5 + i * 3 + sin(t + i * .3), 3 + 2 * cos(t + i * .4), .4))));
+        Mask flames = union(
+            Enumerable
+                .Range(0, 3)
+                .Select(i => limb((5 + i * 3, 11, 2.6), (5 + i * 3 + sin(t + i * .3), 3 + 2 * cos(t + i * .4), .4)))
+        );
         return skull.glow(flames, Violet.tone(3), 1, .85);
     }
 

@@ -70,7 +70,7 @@ public partial class MonsterSprite
         stuffPanel = new Node("Stuff", node);
         effectPanel = new Node("Effects", node) { localPosition = (0, EFFECT_PANEL_HEIGHT) };
         specialIconsPanel = new Node("Special Icons", node) { localPosition = (0, CANVAS_HEIGHT) };
-        thinkingBubble = ActorEffects.buildThinkingBubble();
+        thinkingBubble = Flipbook.buildOnce("think_dlg", frameDuration: 0.07f).named("Thinking Bubble");
         thinkingBubble.setActive(false);
         node.add(thinkingBubble);
     }

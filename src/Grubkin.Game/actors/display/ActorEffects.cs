@@ -1,25 +1,15 @@
 namespace Grubkin.Game;
 
 /// <summary>The templates of the animations that play on and round an actor.</summary>
-public static class ActorEffects
+static class ActorEffects
 {
+    const string SHEET = Const.DEFAULT_SPRITE_SHEET_NAME;
     const float TREMBLE = 0.015f;
-
-    /// <summary>Grows each time that it is shown.</summary>
-    public static Node buildThinkingBubble() => play("Thinking Bubble", "think_dlg", 0.07f, bLoop: false);
-
-    /// <summary>Plays the numbered frames of one name for as long as it is there.</summary>
-    public static Node loop(string frames, float frameDuration) => play(frames, frames, frameDuration, bLoop: true);
-
-    /// <summary>Plays the numbered frames of one name, and is gone.</summary>
-    public static Node once(string frames, float frameDuration) =>
-        play(frames, frames, frameDuration, bLoop: false).with(new AnimationAutoDestroy());
 
     [TemplateSet]
     static IEnumerable<Template> marks() =>
         [
             new("anim_running", () => loop("fx_dust", 0.07f)),
-            new("zzz_animation", () => loop("fx_sleep", 0.35f)),
             new("fear_anim_tmpl", () => loop("fx_fear", 0.12f)),
             new("chaos_anim_tmpl", () => loop("fx_chaos", 0.1f)),
             new("stun_anim_tmpl", () => loop("fx_stun", 0.08f)),
@@ -70,31 +60,17 @@ public static class ActorEffects
             }
         );
 
-    static Node play(string name, string frames, float frameDuration, bool bLoop)
-    {
-        var clip = new AnimationClip(frames, numbered(frames), frameDuration, bLoop);
-        return new Node(name)
-            .with(new SpriteRenderer { sprite = clip.frames[0].sprite })
-            .with(new AnimationPlayer { controller = new AnimationController(clip) });
-    }
+    static Node loop(string frames, float frameDuration) => Flipbook.build(frames, SHEET, frameDuration);
 
-    static IEnumerable<Sprite?> numbered(string frames)
-    {
-        yield return MyUtils.getSpriteFromSheet($"{frames}_1");
-        for (
-            int number = 2;
-            SpriteSheet.find(Const.DEFAULT_SPRITE_SHEET_NAME, $"{frames}_{number}") is { } next;
-            number++
-        )
-            yield return next;
-    }
+    static Node once(string frames, float frameDuration) =>
+        Flipbook.buildOnce(frames, frameDuration).with(new AnimationAutoDestroy());
 
     static Node buildSparkles() =>
         new Node("Sparkles")
             .with(
                 new ParticleEmitter
                 {
-                    sprites = [.. numbered("fx_spark").OfType<Sprite>()],
+                    sprites = [.. Flipbook.findClip("fx_spark", SHEET)!.frames.Select(frame => frame.sprite!)],
                     bLoop = true,
                     rate = 14,
                     spawnSize = (0.9f, 0.3f),
