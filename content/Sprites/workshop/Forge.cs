@@ -84,7 +84,7 @@ static class Forge
         Mask well = oval(44, 17, 4.8);
         c.fill(well, Slate, 0);
         c.fill(
-            well.where((x, y) => Math.Sin(3 * Math.Atan2(y + .5 - 17, x + .5 - 44) + frame * Math.PI / 2) > .1),
+            well.where((x, y) => Math.Sin(4 * Math.Atan2(y + .5 - 17, x + .5 - 44) + frame * Math.PI / 2) > .1),
             Steel,
             3
         );
