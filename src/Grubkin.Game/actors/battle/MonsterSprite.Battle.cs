@@ -48,4 +48,9 @@ public partial class MonsterSprite
         stopTargetNextActionRoutine();
         targetNextActionRoutine = null;
     }
+
+    public Bullet? shootBullet(Bullet.Type btype, MonsterSprite? target, WeaponSprite? ws, bool bPlaySoundEffect) =>
+        null;
+
+    public void castLightning(MonsterSprite? target, WeaponSprite? ws) { }
 }

@@ -8,4 +8,10 @@ public sealed partial class AdventureScene : MyScene
     public Const.Command getCommand() => TempData.instance.command;
 
     public void onHumanPickedBribe() { }
+
+    public void onBribeDropped(Gold coin) { }
+
+    public void onPlayerMoving() { }
+
+    public void showUnlockedItemPrototype(string message, string spriteName) { }
 }

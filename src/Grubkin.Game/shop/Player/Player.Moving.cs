@@ -97,7 +97,7 @@ public sealed partial class Player
     }
 
     /// <summary>The player is the only one who steers the avatar.</summary>
-    public override void onControl() { }
+    public override void onControl(Vector2 targetPos) { }
 
     public override void setFootPos(Vector2 pos)
     {

@@ -49,7 +49,7 @@ public sealed partial class Player : MonsterSprite
             orgBox2dSize * new Vector2(1 + pickerFactor, 1 + PICK_HEIGHT_GROWTH * pickerFactor)
         );
 
-    public bool isAbleToEnchant() => dataobj.level >= Equipment.getInstance(Equipment.Type.Enchanter).reqLevel;
+    public new bool isAbleToEnchant() => dataobj.level >= Equipment.getInstance(Equipment.Type.Enchanter).reqLevel;
 
     public override void deactivate()
     {
@@ -176,7 +176,8 @@ public sealed partial class Player : MonsterSprite
 
     public override IEnumerator<Wait> _processNextActionInGeneralSceneRoutine() => awaitOrders();
 
-    public override IEnumerator<Wait> _processNextActionInShopRoutine() => awaitOrders();
+    public override IEnumerator<Wait> _processNextActionInShopRoutine(float delay, bool bChangeStatus, bool bForce) =>
+        awaitOrders();
 
     static IEnumerator<Wait> awaitOrders()
     {
