@@ -8,7 +8,6 @@ public sealed partial class GameScene
     const int STRANGER_LEVEL_OFFSET = 3;
     const int MONSTER_LEVELS_PER_ITEM_LEVEL = 10;
     const int WORN_ITEM_CHANCE = 50;
-    const float NO_SAVED_COORDINATE = -9000;
 
     /// <summary>The one way onto the floor. Without <paramref name="data"/>, a customer is chosen or made up.</summary>
     public void generateMonster(Monster? data = null, MyUtils.MyCallbackWithObject? callback = null)
@@ -110,12 +109,6 @@ public sealed partial class GameScene
         item.affectMonster(wearer);
     }
 
-    static void placeAtSavedPosition(MonsterSprite actor)
-    {
-        if (actor.dataobj.shopPosition is { x: > NO_SAVED_COORDINATE, y: > NO_SAVED_COORDINATE } saved)
-            actor.setFootPos(saved);
-    }
-
     /// <summary>Brings back whoever was here when the player left.</summary>
     void initMonsters()
     {
@@ -139,7 +132,7 @@ public sealed partial class GameScene
 
     void resumeVisit(MonsterSprite actor, int moneyInHand)
     {
-        placeAtSavedPosition(actor);
+        actor.loadPositionInShop();
         actor.dataobj.tmpMoney = moneyInHand;
         if (actor.dataobj is { bEmployee: true, relatedEmployeeData: { } record })
         {

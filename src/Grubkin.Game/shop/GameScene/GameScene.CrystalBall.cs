@@ -35,7 +35,7 @@ public sealed partial class GameScene
         bLeaving = true;
         pause();
         SoundManager.play("enter_mirror_world");
-        player.removeAgent();
+        player.disablePathAgent();
         player.setSortingOrder(ABOVE_THE_SHOP);
         player.rotate(MIRROR_SPIN_SPEED);
         player.shrink(MIRROR_FLIGHT_TIME);

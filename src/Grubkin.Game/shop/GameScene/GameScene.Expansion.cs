@@ -85,7 +85,7 @@ public sealed partial class GameScene
 
     public void playCastMagicAnimation(float x, float y, int sortingBase, float scale)
     {
-        if (MyUtils.loadTemplate("CastMagicAnimation")?.instantiate((x, y), effectLayer) is not { } effect)
+        if (MyUtils.loadTemplate("anim_cast_magic_tmpl")?.instantiate((x, y), effectLayer) is not { } effect)
             return;
 
         effect.name = "cast magic animation";

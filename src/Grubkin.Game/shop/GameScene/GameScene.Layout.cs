@@ -89,7 +89,7 @@ public sealed partial class GameScene
                 text = text,
                 color = color,
                 fontSize = 24,
-                characterSize = 0.135f,
+                characterSize = 0.11f,
                 anchor = TextAnchor.MiddleCenter,
             }
         );

@@ -17,8 +17,8 @@ public sealed partial class GameScene
         if (player == null)
             return;
 
-        player.stand(true);
-        player.stopAllRoutines();
+        player.stand();
+        MyUtils.stopAllRoutines(player.node);
         player.deactivate();
         SoundManager.play("holy");
         MyUtils.hideAllChildren(UICanvas);

@@ -46,11 +46,11 @@ public sealed partial class GameScene : MyScene
 
     public void saveMonsterPosition()
     {
-        player.alive()?.savePosition();
+        player.alive()?.savePositionInShop();
         TempData.instance.clearPresentedMonsters();
         foreach (var actor in monsters)
         {
-            actor.savePosition();
+            actor.savePositionInShop();
             TempData.instance.addPresentedMonster(actor.dataobj);
         }
     }
@@ -154,7 +154,7 @@ public sealed partial class GameScene : MyScene
         avatar.dataobj.resetForInShop();
         assignMonsterWithCallbacks(avatar);
         avatar.setScene(this);
-        placeAtSavedPosition(avatar);
+        avatar.loadPositionInShop();
         avatar.activate();
         avatar.idle();
         makeCameraFollow();
