@@ -1,0 +1,197 @@
+namespace Grubkin.Game.Tests;
+
+public sealed class GameSceneTests : NewGameTest
+{
+    static GameScene shop => GameScene.instance!;
+
+    [Fact]
+    public void decliningTheTutorialSavesTheStartingResources()
+    {
+        open();
+        host.run(0.5f);
+        shop.doConfirmCancel();
+        host.run(0.5f);
+
+        var saved = GameData.load(bForce: true)!;
+        Assert.True(Tutorial.isFinishedAll());
+        Assert.Equal(Const.INIT_PLAYER_MONEY, saved.getMoney());
+        Assert.False(shop.isPaused());
+    }
+
+    [Theory]
+    [InlineData(0, false, 15)]
+    [InlineData(15, false, 25)]
+    [InlineData(30, true, 55)]
+    public void knownCustomersAndPromotionsBringMorePeople(int known, bool bPromotion, int chance)
+    {
+        for (int i = 0; i < known; i++)
+            game.customers.Add(SampleGames.veteran(1));
+        TempData.instance.strategy = bPromotion ? Strategy.getInstance(Strategy.Type.Promotion) : null;
+        Assert.Equal(chance, GameScene.getSpawnChance());
+    }
+
+    [Fact]
+    public void aPromotionBringsFiveCustomersEveryThirdTick()
+    {
+        // Before the tutorial has got going, nobody else comes.
+        UserPref.setTriggerTutorial(-1);
+        TempData.instance.remainPromotionMonsterWaves = 2;
+        open();
+        var counts = Enumerable.Range(0, 9).Select(_ =>
+        {
+            shop.tick();
+            return shop.monsters.Count;
+        });
+        Assert.Equal([0, 0, 5, 5, 5, 10, 10, 10, 10], counts.ToList());
+    }
+
+    [Fact]
+    public void severalDaysEndInOneReportThatClosesByItself()
+    {
+        SampleGames.started().currReport.income = 420;
+        game.archiveCurrReport();
+        game.passedDays = 3;
+        open();
+        host.run(2);
+        Assert.True(shop.isPaused() && shop.isShowingAlert() && shop.bEnableMirrorWorld);
+        Assert.Contains(host.visibleTexts(), text => text.Contains("420 G"));
+
+        host.runUntil(() => !shop.isPaused(), timeout: 12);
+        host.run(3);
+        Assert.False(shop.isShowingAlert());
+    }
+
+    [Fact]
+    public void visitorsAndStaffAreWhereTheyWereAfterATripElsewhere()
+    {
+        SampleGames.smallShop();
+        open();
+        shop.generateMonster();
+        host.run(4);
+        var visitor = shop.monsters[1].dataobj;
+        visitor.tmpMoney = 7;
+        var before = shop.monsters.ConvertAll(actor => (actor.dataobj, actor.getFootPos()));
+
+        shop.onExit();
+        open();
+        Assert.Equal(before.Select(was => was.dataobj), shop.monsters.Select(actor => actor.dataobj));
+        Assert.All(before, was => Assert.True(Vector2.distance(was.Item2, shop.findMonsterSpriteByData(was.dataobj)!.getFootPos()) < 0.1f));
+        Assert.Equal(7, visitor.tmpMoney);
+        Assert.Single(shop.employees);
+    }
+
+    [Fact]
+    public void aCustomerKickedOutJustBeforeATripCanComeAgain()
+    {
+        SampleGames.started().addCustomer(SampleGames.veteran(1));
+        open();
+        shop.generateMonster(game.customers[0]);
+        shop.kickMonster(game.customers[0]);
+        shop.onExit();
+        open();
+        Assert.False(game.customers[0].bPresented);
+    }
+
+    [Fact]
+    public void nothingResumesTheShopInEditMode()
+    {
+        SampleGames.started();
+        open();
+        host.pressKey(Key.R);
+        Assert.False(shop.resume(bForce: true));
+        host.pressKey(Key.Space);
+        Assert.True(shop.isPaused());
+
+        host.pressKey(Key.Escape);
+        Assert.False(shop.bEditMode || shop.isPaused() || shop.bLeaving);
+    }
+
+    [Fact]
+    public void theLeverShutsTheDoorOnCustomersAndOpensItAgain()
+    {
+        SampleGames.smallShop();
+        open();
+        Vector2 street = shop.doorOutsideArea.position;
+        foreach (bool bOpen in (bool[])[false, true])
+        {
+            host.clickAt(shop.mainCamera.worldToScreen(shop.doorSwitch.position), MouseButton.Right);
+            host.run(0.5f);
+            shop.doConfirmOkay();
+            host.run(0.5f);
+            Assert.True(shop.bDoorAnimating);
+            host.run(5);
+            Assert.Equal(bOpen, NavMap.canReach(street, Vector2.zero));
+            Assert.Equal(bOpen ? "shop_door_switch_1" : "shop_door_switch_5", shop.doorSwitch.require<SpriteRenderer>().sprite!.name);
+        }
+    }
+
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    [InlineData(true, true)]
+    public void onlyBoughtPlotsCanBeWalkedOn(bool bFront, bool bBack)
+    {
+        SampleGames.started();
+        foreach (int plot in Enumerable.Range(1, 2).Where(plot => plot == 1 ? bFront : bBack))
+            game.unlockShopLand(plot);
+        open();
+
+        Vector2 start = shop.leftSpawnArea.position;
+        Assert.Equal((bFront, bBack), (NavMap.canReach(start, (-7.9f, -3)), NavMap.canReach(start, (-7.9f, 2.5f))));
+        Assert.All([shop.weaponMaker, shop.armorMaker, shop.potionMaker], maker => Assert.True(NavMap.canReach(start, maker.getMakingPos())));
+    }
+
+    [Theory]
+    [InlineData(24, 200_000, false)]
+    [InlineData(25, 199_999, false)]
+    [InlineData(25, 200_000, true)]
+    public void aPlotTakesLevelAndGold(int level, int gold, bool bBought)
+    {
+        SampleGames.started();
+        (game.playerData.level, game.playerData.money) = (level, gold);
+        open();
+        host.clickAt(shop.mainCamera.worldToScreen(shop.extraLandBoard1.position));
+        host.run(0.5f);
+        if (shop.isShowingConfirm())
+            shop.doConfirmOkay();
+        host.run(1);
+
+        Assert.Equal((bBought, bBought ? 0 : gold), (game.isShopLandUnlocked(1), game.getMoney()));
+        Assert.Equal((bBought, !bBought), (shop.floorLB.bActiveSelf, shop.isShowingAlert()));
+    }
+
+    [Fact]
+    public void recallingAnExpeditionBringsItsCarriageHome()
+    {
+        SampleGames.fullShop();
+        open();
+        var carriage = shop.carriagePanel.find("Carriage 2")!;
+        Assert.False(carriage.bActiveSelf);
+
+        host.click("Pioneer Block");
+        host.run(0.5f);
+        shop.doConfirmOkay();
+        host.run(0.5f);
+        Assert.True(carriage.bActiveSelf);
+        Assert.DoesNotContain(game.customers, customer => customer.bTraveling);
+        Assert.Null(shop.eventArea.find("Pioneer Block"));
+    }
+
+    [Fact]
+    public void transmigrationStartsAHarderGameWithAKeepsake()
+    {
+        SampleGames.started().setBossKilled(Monster.Type.King);
+        game.setStoryTriggered((int)StoryView.Index.Final);
+        int gems = GameManager.calculateGemsForCompensation();
+        open();
+        host.run(0.5f);
+        shop.doConfirmOkay();
+        host.run(2);
+
+        Assert.Equal((1, gems + Const.INIT_PLAYER_GEM), (game.getDifficultyLevel(), game.getGem()));
+        Assert.Equal(Equipment.Type.CustomizeMachine, Assert.Single(game.getStashEquipments()).type);
+    }
+
+    void open() => host.loadScene("GameScene");
+}

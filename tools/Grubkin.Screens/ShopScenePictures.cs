@@ -1,0 +1,71 @@
+using Grubkin.Game;
+
+namespace Grubkin.Screens;
+
+/// <summary>The shop from its first morning to its heyday.</summary>
+static class ShopScenePictures
+{
+    [Picture("shop/first-morning")]
+    static void firstMorning(GameHost game)
+    {
+        SampleGames.fresh();
+        open(game, seconds: 1);
+    }
+
+    [Picture("shop/small")]
+    static void small(GameHost game)
+    {
+        SampleGames.smallShop();
+        TempData.instance.strategy = Strategy.getInstance(Strategy.Type.Promotion);
+        TempData.instance.remainPromotionMonsterWaves = 1;
+        open(game, seconds: 22);
+    }
+
+    [Picture("shop/front-plot")]
+    static void frontPlot(GameHost game)
+    {
+        SampleGames.smallShop().unlockShopLand(1);
+        GameData.instance.carriageCount = 1;
+        open(game, seconds: 1);
+    }
+
+    [Picture("shop/back-plot-closed")]
+    static void backPlot(GameHost game)
+    {
+        SampleGames.smallShop().unlockShopLand(2);
+        TempData.instance.bShopClosed = true;
+        open(game, seconds: 1).showHotKeys();
+    }
+
+    [Picture("shop/full")]
+    static void full(GameHost game)
+    {
+        SampleGames.fullShop();
+        TempData.instance.remainPromotionMonsterWaves = 1;
+        open(game, seconds: 25);
+    }
+
+    [Picture("shop/help")]
+    static void help(GameHost game)
+    {
+        SampleGames.smallShop();
+        open(game, seconds: 1).doShowTutorialPanel();
+    }
+
+    [Picture("shop/daily-report")]
+    static void dailyReport(GameHost game)
+    {
+        SampleGames.fullShop().passedDays = 1;
+        open(game, seconds: 2);
+    }
+
+    static GameScene open(GameHost game, float seconds)
+    {
+        // Today's gift would cover the phone's picture.
+        GameData.instance.checkDailyReward();
+        GameData.instance.setDailyRewardClaimed(GameData.instance.serialLoginDays, true);
+        game.loadScene("GameScene");
+        game.run(seconds);
+        return GameScene.instance!;
+    }
+}
