@@ -11,6 +11,8 @@ static class HousePlayers
     const int KINDS = 30;
     const int STYLES = 5;
 
+    static readonly string[] ATTRIBUTES = ["Con", "Str", "Dex", "Inte"];
+    static readonly string[] COUNTERS = ["money", "exp", "killCount", "deadCount", "stealCount"];
     static readonly string[] NAMES = ["Grumble", "Mossback", "Pickle", "Thistle", "Snaggle", "Bramble", "Cinder", "Dumpling", "Fennel", "Gristle", "Nettle", "Wobble",];
 
     public static void enrol(Database db)
@@ -36,12 +38,23 @@ static class HousePlayers
     public static JsonObject monster(string owner, int place, int level)
     {
         int seed = owner.Sum(letter => letter) + place * 7;
-        return new()
+        level = Math.Min(level, HIGHEST_LEVEL);
+        var record = new JsonObject
         {
             ["guid"] = $"{owner}-{place}",
             ["type"] = seed % KINDS + 1,
             ["style"] = seed / KINDS % STYLES + 1,
-            ["level"] = Math.Min(level, HIGHEST_LEVEL),
+            ["displayColor"] = new JsonArray(1, 1, 1),
+            ["level"] = level,
+            ["lastGenerateMoneyTime"] = Call.format(DateTime.UnixEpoch),
+            ["bCustomer"] = false,
+            ["bFavorite"] = false,
+            ["bNew"] = false,
         };
+        foreach (string attribute in ATTRIBUTES)
+            (record[$"base{attribute}"], record[$"grow{attribute}"]) = (level * 3 / 2, 0);
+        foreach (string counter in COUNTERS)
+            record[counter] = 0;
+        return record;
     }
 }

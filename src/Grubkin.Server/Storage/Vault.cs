@@ -14,7 +14,7 @@ sealed class Vault
 
     public Vault(string dataFolder)
     {
-        string path = Path.Combine(dataFolder, "installation.key");
+        string path = Path.Combine(Directory.CreateDirectory(dataFolder).FullName, "installation.key");
         if (!File.Exists(path))
             createKey(path);
         key = File.ReadAllBytes(path);

@@ -18,7 +18,7 @@ public sealed partial class ConnManager : Singleton<ConnManager>
     {
         var envelope = MyUtils.tryParseJSONObject(responsedData);
         string[] keys = ["path", "message", "code", "time"];
-        if (envelope == null || !keys.Append("data").All(envelope.ContainsKey) || envelope["code"].kind() != JsonKind.Int)
+        if (envelope == null || !keys.Append("data").All(envelope.ContainsKey) || envelope["code"].kind() != JsonKind.Integer)
             return null;
 
         string rule = new('-', 24);
