@@ -18,7 +18,10 @@ static class LocalServer
         {
             var server = CompanionServer.onLoopback();
             settings.serverSiteUrl = server.address;
-            var options = new ServerOptions(Path.Combine(dataFolder, "Server"), settings.privateKey) { onFault = report };
+            var options = new ServerOptions(Path.Combine(dataFolder, "Server"), settings.privateKey)
+            {
+                onFault = report,
+            };
 
             // Posted, so that loading the web server does not compete with the first frame.
             Stage.post(() => Task.Run(() => start(server, options)));

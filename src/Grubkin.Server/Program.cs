@@ -16,8 +16,10 @@ static class Program
     static async Task<int> Main(string[] arguments)
     {
         var given = arguments.Chunk(2).ToLookup(pair => pair[0], pair => pair.ElementAtOrDefault(1));
-        if (given.Any(option => option.Key is not ("--listen" or "--data-dir") || option.Contains(null))
-            || !IPEndPoint.TryParse(given["--listen"].LastOrDefault() ?? "127.0.0.1:5840", out var endPoint))
+        if (
+            given.Any(option => option.Key is not ("--listen" or "--data-dir") || option.Contains(null))
+            || !IPEndPoint.TryParse(given["--listen"].LastOrDefault() ?? "127.0.0.1:5840", out var endPoint)
+        )
         {
             Console.WriteLine(HELP);
             return arguments is ["--help"] ? 0 : 2;
@@ -28,7 +30,8 @@ static class Program
             await serve(endPoint, given["--data-dir"].LastOrDefault() ?? "server-data");
             return 0;
         }
-        catch (Exception failure) when (failure is IOException or System.Net.Sockets.SocketException or System.Data.Common.DbException)
+        catch (Exception failure)
+            when (failure is IOException or System.Net.Sockets.SocketException or System.Data.Common.DbException)
         {
             Console.Error.WriteLine($"The server can't start: {failure.Message}");
             return 1;
@@ -38,7 +41,10 @@ static class Program
     static async Task serve(IPEndPoint endPoint, string dataFolder)
     {
         var settings = JsonNode.Parse(File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "server-settings.json")));
-        var options = new ServerOptions(dataFolder, (string)settings!["privateKey"]!) { onFault = Console.Error.WriteLine };
+        var options = new ServerOptions(dataFolder, (string)settings!["privateKey"]!)
+        {
+            onFault = Console.Error.WriteLine,
+        };
         using var server = new CompanionServer(endPoint);
         await server.start(options);
         Console.WriteLine($"Listening on {server.address}");

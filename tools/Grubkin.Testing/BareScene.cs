@@ -11,12 +11,15 @@ public sealed class BareScene : MyScene
     public static BareScene open(GameHost game)
     {
         BareScene scene = null!;
-        Scenes.register(nameof(BareScene), () =>
-        {
-            scene = layOut<BareScene>(bTopPanel: true);
-            scene.bShowPlayerInfo = scene.bShowGameTime = true;
-            scene.mainCamera.background = Color.hex(0x3f7f45);
-        });
+        Scenes.register(
+            nameof(BareScene),
+            () =>
+            {
+                scene = layOut<BareScene>(bTopPanel: true);
+                scene.bShowPlayerInfo = scene.bShowGameTime = true;
+                scene.mainCamera.background = Color.hex(0x3f7f45);
+            }
+        );
         game.loadScene(nameof(BareScene));
         return scene;
     }

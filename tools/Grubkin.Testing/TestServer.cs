@@ -21,7 +21,10 @@ public sealed class TestServer : IDisposable
     {
         this.game = game;
         folder = Path.Combine(game.dataFolder, "Server");
-        server.start(new(folder, Const.PRIVATE_KEY) { clock = game.clock, onFault = faults.Add }).GetAwaiter().GetResult();
+        server
+            .start(new(folder, Const.PRIVATE_KEY) { clock = game.clock, onFault = faults.Add })
+            .GetAwaiter()
+            .GetResult();
         join();
     }
 
@@ -54,7 +57,17 @@ public sealed class TestServer : IDisposable
     public Account register(string uid)
     {
         var account = new Account(uid, GameManager.generatePlayerToken(uid, PASSWORD));
-        var reply = ask(done => ConnManager.registerUser(uid, account.token, $"{uid}@example.org", "device", Const.Platform.Steam, MyUtils.getNow(), done));
+        var reply = ask(done =>
+            ConnManager.registerUser(
+                uid,
+                account.token,
+                $"{uid}@example.org",
+                "device",
+                Const.Platform.Steam,
+                MyUtils.getNow(),
+                done
+            )
+        );
         return reply.bSuccess ? account : throw new InvalidOperationException($"Registering {uid} gave {reply.code}.");
     }
 

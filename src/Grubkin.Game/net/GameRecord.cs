@@ -8,10 +8,21 @@ public sealed class GameRecord : MyJsonObject
     public string? uid;
     public string? data;
 
-    public static GameRecord getInstance(int aPkey, DateTime aCreatedTime, string? aUid) => new() { pkey = aPkey, createdTime = aCreatedTime, uid = aUid, };
+    public static GameRecord getInstance(int aPkey, DateTime aCreatedTime, string? aUid) =>
+        new()
+        {
+            pkey = aPkey,
+            createdTime = aCreatedTime,
+            uid = aUid,
+        };
 
     public string getLocalCreatedTime() =>
-        MyUtils.getTimestamp(TimeZoneInfo.ConvertTimeFromUtc(DateTime.SpecifyKind(createdTime, DateTimeKind.Utc), Platform.clock.LocalTimeZone));
+        MyUtils.getTimestamp(
+            TimeZoneInfo.ConvertTimeFromUtc(
+                DateTime.SpecifyKind(createdTime, DateTimeKind.Utc),
+                Platform.clock.LocalTimeZone
+            )
+        );
 
     /// <summary>Records are never sent.</summary>
     public override JsonObject toJSON() => [];

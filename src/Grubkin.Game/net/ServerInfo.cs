@@ -16,14 +16,14 @@ public sealed class ServerInfo : Singleton<ServerInfo>
 
     public override string ToString() =>
         $"""
-        {new string('=', 52)}
-        [ServerInfo]
-        version: {version}
-        force update:{bForceUpdate}
-        rewarded video: {bPlayRewardedVideoAd}
-        interstitial: {bPlayInterstitialAd}
-        banner: {bPlayBanerAd}
-        system time: {MyUtils.getTimestamp(systemTime)}
-        {new string('=', 52)}
-        """;
+            {new string('=', 52)}
+            [ServerInfo]
+            version: {version}
+            force update:{bForceUpdate}
+            rewarded video: {bPlayRewardedVideoAd}
+            interstitial: {bPlayInterstitialAd}
+            banner: {bPlayBanerAd}
+            system time: {MyUtils.getTimestamp(systemTime)}
+            {new string('=', 52)}
+            """;
 }

@@ -45,24 +45,34 @@ sealed class Call(JsonObject values, DateTime now)
 
         foreach (var (key, value) in request.Query)
             values.TryAdd(key, value.ToString());
-        return new(values, now) { tail = tail, siteUrl = $"{request.Scheme}://{request.Host}", upload = upload, };
+        return new(values, now)
+        {
+            tail = tail,
+            siteUrl = $"{request.Scheme}://{request.Host}",
+            upload = upload,
+        };
     }
 
-    public static JsonObject parseObject(string text) => parse(text) as JsonObject ?? throw new Refusal(Code.JsonWrong, "Not a JSON object.");
+    public static JsonObject parseObject(string text) =>
+        parse(text) as JsonObject ?? throw new Refusal(Code.JsonWrong, "Not a JSON object.");
 
     public static JsonNode? parse(string text)
     {
         try
         {
-            return JsonNode.Parse(text, documentOptions: new() { AllowDuplicateProperties = false });
+            // Texts are decoded only when they are first used, so writing it all out is what finds a broken one.
+            var parsed = JsonNode.Parse(text, documentOptions: new() { AllowDuplicateProperties = false });
+            _ = parsed?.ToJsonString();
+            return parsed;
         }
-        catch (JsonException)
+        catch (Exception flaw) when (flaw is JsonException or InvalidOperationException or ArgumentException)
         {
             throw new Refusal(Code.JsonWrong, "Not JSON.");
         }
     }
 
-    public string text(string key, int longest = LONGEST_TEXT) => optionalText(key, longest) is { Length: > 0 } value ? value : throw wrong(key);
+    public string text(string key, int longest = LONGEST_TEXT) =>
+        optionalText(key, longest) is { Length: > 0 } value ? value : throw wrong(key);
 
     public string optionalText(string key, int longest = LONGEST_TEXT) =>
         values[key] switch
@@ -75,7 +85,10 @@ sealed class Call(JsonObject values, DateTime now)
     public string userId(string key) => optionalText(key).ToLowerInvariant();
 
     public int number(string key, int min = 0, int max = int.MaxValue) =>
-        values[key] is JsonValue value && int.TryParse(value.ToString(), CultureInfo.InvariantCulture, out int number) && number >= min && number <= max
+        values[key] is JsonValue value
+        && int.TryParse(value.ToString(), CultureInfo.InvariantCulture, out int number)
+        && number >= min
+        && number <= max
             ? number
             : throw wrong(key);
 
@@ -90,7 +103,9 @@ sealed class Call(JsonObject values, DateTime now)
     static string monsterText(JsonNode? record, string key)
     {
         const int LONGEST_RECORD = 64 << 10;
-        return record is JsonObject && record.ToJsonString() is { Length: <= LONGEST_RECORD } text ? text : throw wrong(key);
+        return record is JsonObject && record.ToJsonString() is { Length: <= LONGEST_RECORD } text
+            ? text
+            : throw wrong(key);
     }
 
     static async Task<byte[]?> bytesOf(IFormFile? file)

@@ -13,13 +13,17 @@ sealed class Routes
     public void post(string path, Func<Call, JsonNode?> handler) => handlers.Add(("POST", path), handler);
 
     public void command(string path, Action<Call> handler) =>
-        post(path, call =>
-        {
-            handler(call);
-            return null;
-        });
+        post(
+            path,
+            call =>
+            {
+                handler(call);
+                return null;
+            }
+        );
 
-    public void document(string method, string path, Func<Call, Document> handler) => handlers.Add((method, path), handler);
+    public void document(string method, string path, Func<Call, Document> handler) =>
+        handlers.Add((method, path), handler);
 
     public (Func<Call, object?> handler, string tail) find(string method, string path)
     {

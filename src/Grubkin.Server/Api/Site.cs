@@ -74,7 +74,14 @@ sealed class Site : IDisposable
 
         Document envelope(Code code, string message, JsonNode? data = null)
         {
-            var body = new JsonObject { ["path"] = path, ["message"] = message, ["code"] = (int)code, ["time"] = Call.format(now), ["data"] = data, };
+            var body = new JsonObject
+            {
+                ["path"] = path,
+                ["message"] = message,
+                ["code"] = (int)code,
+                ["time"] = Call.format(now),
+                ["data"] = data,
+            };
             return new("application/json; charset=utf-8", Encoding.UTF8.GetBytes(body.ToJsonString()));
         }
     }

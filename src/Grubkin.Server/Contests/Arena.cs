@@ -17,9 +17,18 @@ sealed class Arena(Database db, Accounts accounts)
         routes.command("/arena/register", register);
         routes.post("/arena/load_challenge", loadOwn);
         routes.post("/arena/get_opponents", opponents);
-        routes.get("/arena/view_challenge", call => db.row($"SELECT party_data FROM parties WHERE pkey = {call.number("pkey")}"));
-        routes.command("/arena/abandon_challenge", call => db.execute($"DELETE FROM parties WHERE pkey = {ownParty(call)}"));
-        routes.command("/arena/begin_fight", call => db.execute($"UPDATE parties SET fighting = 1 WHERE pkey = {ownParty(call)}"));
+        routes.get(
+            "/arena/view_challenge",
+            call => db.row($"SELECT party_data FROM parties WHERE pkey = {call.number("pkey")}")
+        );
+        routes.command(
+            "/arena/abandon_challenge",
+            call => db.execute($"DELETE FROM parties WHERE pkey = {ownParty(call)}")
+        );
+        routes.command(
+            "/arena/begin_fight",
+            call => db.execute($"UPDATE parties SET fighting = 1 WHERE pkey = {ownParty(call)}")
+        );
         routes.command("/arena/create_record", recordFight);
     }
 
@@ -28,8 +37,14 @@ sealed class Arena(Database db, Accounts accounts)
         string uid = accounts.authenticate(call);
         var (rule, category) = (call.number("rule", 1, RULES), call.number("category", 1, CATEGORIES));
         string party = call.party("party_data", partySize(category));
-        Refusal.unless(db.number($"SELECT COUNT(*) FROM parties WHERE uid = {uid}") == 0, Code.PartyExists, "You have a party already.");
-        db.execute($"INSERT INTO parties (uid, rule, category, party_data) VALUES ({uid}, {rule}, {category}, {party})");
+        Refusal.unless(
+            db.number($"SELECT COUNT(*) FROM parties WHERE uid = {uid}") == 0,
+            Code.PartyExists,
+            "You have a party already."
+        );
+        db.execute(
+            $"INSERT INTO parties (uid, rule, category, party_data) VALUES ({uid}, {rule}, {category}, {party})"
+        );
     }
 
     JsonObject loadOwn(Call call)
@@ -86,7 +101,9 @@ sealed class Arena(Database db, Accounts accounts)
 
     int ownParty(Call call)
     {
-        int pkey = db.number($"SELECT pkey FROM parties WHERE uid = {accounts.authenticate(call)} AND pkey = {call.number("pkey")}");
+        int pkey = db.number(
+            $"SELECT pkey FROM parties WHERE uid = {accounts.authenticate(call)} AND pkey = {call.number("pkey")}"
+        );
         Refusal.unless(pkey > 0, Code.RequestDenied, "That is not your party.");
         return pkey;
     }

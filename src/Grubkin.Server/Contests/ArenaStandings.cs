@@ -77,7 +77,9 @@ sealed class ArenaStandings(Database db, Accounts accounts)
 
     void claim(Call call)
     {
-        int paid = db.execute($"UPDATE rewards SET status = 1 WHERE uid = {accounts.authenticate(call)} AND pkey = {call.number("pkey")} AND status = 0");
+        int paid = db.execute(
+            $"UPDATE rewards SET status = 1 WHERE uid = {accounts.authenticate(call)} AND pkey = {call.number("pkey")} AND status = 0"
+        );
         Refusal.unless(paid == 1, Code.RequestDenied, "There is no such reward to claim.");
     }
 }

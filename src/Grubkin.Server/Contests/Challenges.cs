@@ -22,7 +22,9 @@ sealed class Challenges(Database db, Accounts accounts, Friends friends)
     void summon(Call call)
     {
         string uid = accounts.authenticate(call);
-        int running = db.number($"SELECT COUNT(*) FROM challenges WHERE creator_uid = {uid} AND hp > 0 AND ends > {call.timestamp}");
+        int running = db.number(
+            $"SELECT COUNT(*) FROM challenges WHERE creator_uid = {uid} AND hp > 0 AND ends > {call.timestamp}"
+        );
         Refusal.unless(running == 0, Code.RequestDenied, "Your hero is still standing.");
 
         int hp = call.number("hp", min: 1);
@@ -57,7 +59,9 @@ sealed class Challenges(Database db, Accounts accounts, Friends friends)
         foreach (var (key, value) in summaries(call, $"[{pkey}]", bWithRunning: false)[0]!.AsObject())
             challenge[key] = value?.DeepClone();
 
-        challenge["records"] = db.rows($"SELECT uid, damage, count FROM blows WHERE challenge = {pkey} ORDER BY damage DESC");
+        challenge["records"] = db.rows(
+            $"SELECT uid, damage, count FROM blows WHERE challenge = {pkey} ORDER BY damage DESC"
+        );
         challenge["companions"] = companions(call.uid, (int)challenge["level"]!);
         return challenge;
     }
@@ -92,5 +96,7 @@ sealed class Challenges(Database db, Accounts accounts, Friends friends)
     }
 
     static string joinedKeys(Call call) =>
-        Call.parse(call.text("joined_pkey_list", longest: 4096)) is JsonArray keys ? keys.ToJsonString() : throw new Refusal(Code.ParameterWrong, "Not a list of keys.");
+        Call.parse(call.text("joined_pkey_list", longest: 4096)) is JsonArray keys
+            ? keys.ToJsonString()
+            : throw new Refusal(Code.ParameterWrong, "Not a list of keys.");
 }

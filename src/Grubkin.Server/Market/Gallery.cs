@@ -13,7 +13,13 @@ sealed class Gallery(Database db, Accounts accounts)
     const int MONSTER_KINDS = 30;
     const int STYLES = 5;
 
-    enum Category { Everyone, Purchased, Own, ByAuthor, }
+    enum Category
+    {
+        Everyone,
+        Purchased,
+        Own,
+        ByAuthor,
+    }
 
     public void serve(Routes routes)
     {
@@ -65,7 +71,9 @@ sealed class Gallery(Database db, Accounts accounts)
     void sell(Call call)
     {
         var (buyer, pkey) = (accounts.authenticate(call), call.number("pkey"));
-        int sold = db.execute($"INSERT OR IGNORE INTO picture_sales SELECT pkey, {buyer} FROM pictures WHERE pkey = {pkey} AND uid != {buyer}");
+        int sold = db.execute(
+            $"INSERT OR IGNORE INTO picture_sales SELECT pkey, {buyer} FROM pictures WHERE pkey = {pkey} AND uid != {buyer}"
+        );
         Refusal.unless(sold == 1, Code.RequestDenied, "That picture can't be sold to you.");
         db.execute($"UPDATE pictures SET download = download + 1, uncollected = uncollected + 1 WHERE pkey = {pkey}");
     }
@@ -90,7 +98,8 @@ sealed class Gallery(Database db, Accounts accounts)
         try
         {
             return bytes is [0x89, (byte)'P', (byte)'N', (byte)'G', ..]
-                && ImageInfo.FromStream(new MemoryStream(bytes)) is { Width: >= SMALLEST_SIDE and <= LARGEST_SIDE, Height: >= SMALLEST_SIDE and <= LARGEST_SIDE }
+                && ImageInfo.FromStream(new MemoryStream(bytes))
+                    is { Width: >= SMALLEST_SIDE and <= LARGEST_SIDE, Height: >= SMALLEST_SIDE and <= LARGEST_SIDE }
                 && ImageResult.FromMemory(bytes).Data.Length > 0;
         }
         catch (Exception)

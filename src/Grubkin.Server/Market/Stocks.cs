@@ -17,12 +17,23 @@ sealed class Stocks(Vault vault)
     }
 
     JsonArray prices(Call call) =>
-        [.. Enumerable.Range(0, USUAL_PRICES.Length).Select(stock => new JsonObject { ["price"] = priceOf(stock, today(call)), ["last_price"] = priceOf(stock, today(call) - 1), })];
+        [
+            .. Enumerable
+                .Range(0, USUAL_PRICES.Length)
+                .Select(stock => new JsonObject
+                {
+                    ["price"] = priceOf(stock, today(call)),
+                    ["last_price"] = priceOf(stock, today(call) - 1),
+                }),
+        ];
 
     JsonArray history(Call call)
     {
         int stock = call.number("index", 0, USUAL_PRICES.Length - 1);
-        return [.. Enumerable.Range(0, HISTORY_DAYS).Select(age => JsonValue.Create(priceOf(stock, today(call) - age)))];
+        return
+        [
+            .. Enumerable.Range(0, HISTORY_DAYS).Select(age => JsonValue.Create(priceOf(stock, today(call) - age))),
+        ];
     }
 
     // A decimal of two places is always written with its point, which the game's reader wants of a price.
@@ -33,7 +44,11 @@ sealed class Stocks(Vault vault)
     }
 
     double heightOf(string wave, int day, int period) =>
-        double.Lerp(vault.chanceOf($"{wave} {day / period}"), vault.chanceOf($"{wave} {day / period + 1}"), day % period / (double)period);
+        double.Lerp(
+            vault.chanceOf($"{wave} {day / period}"),
+            vault.chanceOf($"{wave} {day / period + 1}"),
+            day % period / (double)period
+        );
 
     static int today(Call call) => DateOnly.FromDateTime(call.now).DayNumber;
 }

@@ -29,7 +29,10 @@ sealed class Accounts(Database db, Vault vault, string privateKey)
         Refusal.unless(sealedToken != null, Code.NoSuchUser, "There is no such player.");
 
         byte[] expected = Encoding.UTF8.GetBytes(md5($"{vault.unseal(sealedToken)}_{privateKey}_{timestamp}"));
-        bool bGenuine = CryptographicOperations.FixedTimeEquals(expected, Encoding.UTF8.GetBytes(call.text("access_token")));
+        bool bGenuine = CryptographicOperations.FixedTimeEquals(
+            expected,
+            Encoding.UTF8.GetBytes(call.text("access_token"))
+        );
         Refusal.unless(bGenuine, Code.BadAccessToken, "The access token is wrong.");
         return call.uid;
     }
@@ -37,7 +40,9 @@ sealed class Accounts(Database db, Vault vault, string privateKey)
     public void requireKnown(string uid) => Refusal.unless(isKnown(uid), Code.NoSuchUser, "There is no such player.");
 
     public void setPassword(string uid, string password) =>
-        db.execute($"UPDATE players SET sealed_token = {vault.seal(md5($"{uid}_{password}_{privateKey}"))} WHERE uid = {uid}");
+        db.execute(
+            $"UPDATE players SET sealed_token = {vault.seal(md5($"{uid}_{password}_{privateKey}"))} WHERE uid = {uid}"
+        );
 
     bool isKnown(string uid) => db.number($"SELECT COUNT(*) FROM players WHERE uid = {uid}") > 0;
 
@@ -51,16 +56,33 @@ sealed class Accounts(Database db, Vault vault, string privateKey)
     {
         freshTimestamp(call);
         var (uid, token, email) = (call.uid, call.text("token"), call.text("email").ToLowerInvariant());
-        Refusal.unless(uid.Length is >= 4 and <= 20 && uid.All(char.IsAsciiLetterOrDigit), Code.ParameterWrong, "Not a user id.");
-        Refusal.unless(token.Length == TOKEN_LENGTH && token.All(char.IsAsciiHexDigitLower), Code.ParameterWrong, "Not a token.");
-        Refusal.unless(MailAddress.TryCreate(email, out var address) && address.Address == email, Code.ParameterWrong, "Not an address.");
+        Refusal.unless(
+            uid.Length is >= 4 and <= 20 && uid.All(char.IsAsciiLetterOrDigit),
+            Code.ParameterWrong,
+            "Not a user id."
+        );
+        Refusal.unless(
+            token.Length == TOKEN_LENGTH && token.All(char.IsAsciiHexDigitLower),
+            Code.ParameterWrong,
+            "Not a token."
+        );
+        Refusal.unless(
+            MailAddress.TryCreate(email, out var address) && address.Address == email,
+            Code.ParameterWrong,
+            "Not an address."
+        );
         Refusal.unless(!isKnown(uid), Code.RegisterDenied, "The user id is taken.");
 
-        int added = db.execute($"INSERT OR IGNORE INTO players (uid, sealed_token, email) VALUES ({uid}, {vault.seal(token)}, {email})");
+        int added = db.execute(
+            $"INSERT OR IGNORE INTO players (uid, sealed_token, email) VALUES ({uid}, {vault.seal(token)}, {email})"
+        );
         Refusal.unless(added == 1, Code.EmailTaken, "The address is taken.");
     }
 
-    void chooseLeader(Call call) => db.execute($"UPDATE players SET monster_data = {call.monster("monster_data")} WHERE uid = {authenticate(call)}");
+    void chooseLeader(Call call) =>
+        db.execute(
+            $"UPDATE players SET monster_data = {call.monster("monster_data")} WHERE uid = {authenticate(call)}"
+        );
 
     void recordPurchase(Call call) =>
         db.execute(
@@ -74,8 +96,18 @@ sealed class Accounts(Database db, Vault vault, string privateKey)
     static string freshTimestamp(Call call)
     {
         string timestamp = call.text("timestamp");
-        bool bReadable = DateTime.TryParseExact(timestamp, Call.TIME_FORMAT, CultureInfo.InvariantCulture, default, out var sent);
-        Refusal.unless(bReadable && (sent - call.now).Duration() <= TIMESTAMP_WINDOW, Code.BadTimestamp, "The timestamp is stale.");
+        bool bReadable = DateTime.TryParseExact(
+            timestamp,
+            Call.TIME_FORMAT,
+            CultureInfo.InvariantCulture,
+            default,
+            out var sent
+        );
+        Refusal.unless(
+            bReadable && (sent - call.now).Duration() <= TIMESTAMP_WINDOW,
+            Code.BadTimestamp,
+            "The timestamp is stale."
+        );
         return timestamp;
     }
 

@@ -28,11 +28,15 @@ sealed class Backups(Database db, Accounts accounts)
         );
     }
 
-    JsonArray list(Call call) => db.rows($"SELECT pkey, created_time, uid FROM backups WHERE uid = {accounts.authenticate(call)} ORDER BY pkey DESC");
+    JsonArray list(Call call) =>
+        db.rows(
+            $"SELECT pkey, created_time, uid FROM backups WHERE uid = {accounts.authenticate(call)} ORDER BY pkey DESC"
+        );
 
     JsonNode? load(Call call) =>
         JsonNode.Parse(
-            db.text($"SELECT game FROM backups WHERE uid = {accounts.authenticate(call)} AND pkey = {call.number("pkey")}")
-                ?? throw new Refusal(Code.NoData, "You have no such backup.")
+            db.text(
+                $"SELECT game FROM backups WHERE uid = {accounts.authenticate(call)} AND pkey = {call.number("pkey")}"
+            ) ?? throw new Refusal(Code.NoData, "You have no such backup.")
         );
 }

@@ -29,7 +29,9 @@ sealed class Friends(Database db, Accounts accounts)
         {
             ["friends"] = entries(db.rows($"SELECT friend AS uid FROM friends WHERE uid = {call.uid} ORDER BY friend")),
             ["pending_uids"] = names(askersOf(call.uid)),
-            ["invitations"] = names(db.rows($"SELECT asked AS uid FROM friendships WHERE asker = {call.uid} AND NOT accepted")),
+            ["invitations"] = names(
+                db.rows($"SELECT asked AS uid FROM friendships WHERE asker = {call.uid} AND NOT accepted")
+            ),
         };
 
     JsonObject add(Call call)
@@ -37,7 +39,9 @@ sealed class Friends(Database db, Accounts accounts)
         var (uid, other) = (accounts.authenticate(call), call.userId("friend_uid"));
         accounts.requireKnown(other);
         Refusal.unless(uid != other, Code.ParameterWrong, "That is you.");
-        int links = db.number($"SELECT COUNT(*) FROM friendships WHERE asker IN ({uid}, {other}) AND asked IN ({uid}, {other})");
+        int links = db.number(
+            $"SELECT COUNT(*) FROM friendships WHERE asker IN ({uid}, {other}) AND asked IN ({uid}, {other})"
+        );
         Refusal.unless(links == 0, Code.Duplicated, "Already asked.");
         requireRoom(uid);
 
@@ -50,7 +54,9 @@ sealed class Friends(Database db, Accounts accounts)
         var (uid, other) = (accounts.authenticate(call), call.userId("friend_uid"));
         requireRoom(uid);
         requireRoom(other);
-        int accepted = db.execute($"UPDATE friendships SET accepted = 1 WHERE asker = {other} AND asked = {uid} AND NOT accepted");
+        int accepted = db.execute(
+            $"UPDATE friendships SET accepted = 1 WHERE asker = {other} AND asked = {uid} AND NOT accepted"
+        );
         Refusal.unless(accepted == 1, Code.NoData, "There is no such request.");
         return entry(other);
     }
@@ -62,9 +68,14 @@ sealed class Friends(Database db, Accounts accounts)
     }
 
     void requireRoom(string uid) =>
-        Refusal.unless(db.number($"SELECT COUNT(*) FROM friends WHERE uid = {uid}") < MOST_FRIENDS, Code.RequestDenied, "The friends list is full.");
+        Refusal.unless(
+            db.number($"SELECT COUNT(*) FROM friends WHERE uid = {uid}") < MOST_FRIENDS,
+            Code.RequestDenied,
+            "The friends list is full."
+        );
 
-    JsonArray askersOf(string uid) => db.rows($"SELECT asker AS uid FROM friendships WHERE asked = {uid} AND NOT accepted");
+    JsonArray askersOf(string uid) =>
+        db.rows($"SELECT asker AS uid FROM friendships WHERE asked = {uid} AND NOT accepted");
 
     JsonArray entries(JsonArray rows) => [.. uidsOf(rows).Select(uid => entry(uid))];
 

@@ -13,7 +13,21 @@ static class HousePlayers
 
     static readonly string[] ATTRIBUTES = ["Con", "Str", "Dex", "Inte"];
     static readonly string[] COUNTERS = ["money", "exp", "killCount", "deadCount", "stealCount"];
-    static readonly string[] NAMES = ["Grumble", "Mossback", "Pickle", "Thistle", "Snaggle", "Bramble", "Cinder", "Dumpling", "Fennel", "Gristle", "Nettle", "Wobble",];
+    static readonly string[] NAMES =
+    [
+        "Grumble",
+        "Mossback",
+        "Pickle",
+        "Thistle",
+        "Snaggle",
+        "Bramble",
+        "Cinder",
+        "Dumpling",
+        "Fennel",
+        "Gristle",
+        "Nettle",
+        "Wobble",
+    ];
 
     public static void enrol(Database db)
     {
@@ -27,8 +41,13 @@ static class HousePlayers
             db.execute($"INSERT INTO players (uid, nickname, house) VALUES ({uid}, {$"{name} (house)"}, 1)");
             for (int category = 1; category <= Arena.CATEGORIES; category++)
             {
-                JsonArray party = [.. Enumerable.Range(0, Arena.partySize(category)).Select(place => monster(uid, place, USUAL_LEVEL))];
-                db.execute($"INSERT INTO parties (uid, rule, category, party_data) VALUES ({uid}, {Arena.RANKED}, {category}, {party.ToJsonString()})");
+                JsonArray party =
+                [
+                    .. Enumerable.Range(0, Arena.partySize(category)).Select(place => monster(uid, place, USUAL_LEVEL)),
+                ];
+                db.execute(
+                    $"INSERT INTO parties (uid, rule, category, party_data) VALUES ({uid}, {Arena.RANKED}, {category}, {party.ToJsonString()})"
+                );
             }
         }
         db.execute($"COMMIT");

@@ -29,8 +29,11 @@ sealed class Recovery(Database db, Accounts accounts, OperatorFiles files)
             return;
 
         string key = RandomNumberGenerator.GetHexString(48, lowercase: true);
-        db.execute($"INSERT OR REPLACE INTO recoveries VALUES ({uid}, {hashOf(key)}, {Call.format(call.now + LINK_LIFE)})");
-        string body = $"Your user id is {uid}.\nSet a new password within an hour:\n{settings.siteUrl}{PATH}?key={key}\n";
+        db.execute(
+            $"INSERT OR REPLACE INTO recoveries VALUES ({uid}, {hashOf(key)}, {Call.format(call.now + LINK_LIFE)})"
+        );
+        string body =
+            $"Your user id is {uid}.\nSet a new password within an hour:\n{settings.siteUrl}{PATH}?key={key}\n";
         call.followUp = () => send(settings, email, body);
     }
 
@@ -46,7 +49,10 @@ sealed class Recovery(Database db, Accounts accounts, OperatorFiles files)
         return Pages.page("New password", "<p>Done. Log in with your new password.</p>");
     }
 
-    string? ownerOf(Call call) => db.text($"SELECT uid FROM recoveries WHERE key_hash = {hashOf(call.optionalText("key"))} AND expires > {call.timestamp}");
+    string? ownerOf(Call call) =>
+        db.text(
+            $"SELECT uid FROM recoveries WHERE key_hash = {hashOf(call.optionalText("key"))} AND expires > {call.timestamp}"
+        );
 
     static Document expired() => Pages.page("New password", "<p>This link has been used, or is too old.</p>");
 

@@ -36,7 +36,11 @@ sealed class Database : IDisposable
 
     public Database(string dataFolder)
     {
-        var source = new SqliteConnectionStringBuilder { DataSource = Path.Combine(dataFolder, "server.db"), Pooling = false };
+        var source = new SqliteConnectionStringBuilder
+        {
+            DataSource = Path.Combine(dataFolder, "server.db"),
+            Pooling = false,
+        };
         connection = new(source.ToString());
         connection.Open();
         execute($"PRAGMA journal_mode = WAL; PRAGMA synchronous = FULL;");
@@ -85,21 +89,29 @@ sealed class Database : IDisposable
         using var reader = command.ExecuteReader();
         JsonArray rows = [];
         while (reader.Read())
-            rows.Add(new JsonObject(Enumerable.Range(0, reader.FieldCount).Select(i => cell(reader.GetName(i), reader[i]))));
+            rows.Add(
+                new JsonObject(Enumerable.Range(0, reader.FieldCount).Select(i => cell(reader.GetName(i), reader[i])))
+            );
         return rows;
     }
 
     /// <summary>The first row; without one the request is refused for want of data.</summary>
-    public JsonObject row(Sql sql) => rows(sql) is [JsonObject first, ..] ? (JsonObject)first.DeepClone() : throw new Refusal(Code.NoData, "There is no such record.");
+    public JsonObject row(Sql sql) =>
+        rows(sql) is [JsonObject first, ..]
+            ? (JsonObject)first.DeepClone()
+            : throw new Refusal(Code.NoData, "There is no such record.");
 
     public void Dispose() => connection.Dispose();
 
     static KeyValuePair<string, JsonNode?> cell(string column, object value) =>
-        new(column, value switch
-        {
-            long number => (int)Math.Min(number, int.MaxValue),
-            string json when column.EndsWith("_data") => JsonNode.Parse(json),
-            string text => text,
-            _ => null,
-        });
+        new(
+            column,
+            value switch
+            {
+                long number => (int)Math.Min(number, int.MaxValue),
+                string json when column.EndsWith("_data") => JsonNode.Parse(json),
+                string text => text,
+                _ => null,
+            }
+        );
 }

@@ -11,12 +11,24 @@ sealed record RedeemCode(string code, int type, int amount, bool forever = false
 sealed record LanguagePack(string name, int version, JsonObject text, int priority = 0);
 
 /// <param name="siteUrl">The server's public address, for the link in the mail.</param>
-sealed record MailSettings(string host, int port, string from, string siteUrl, bool ssl = true, string? user = null, string? password = null);
+sealed record MailSettings(
+    string host,
+    int port,
+    string from,
+    string siteUrl,
+    bool ssl = true,
+    string? user = null,
+    string? password = null
+);
 
 /// <summary>The files that the operator edits. They are read at each request, so a change needs no restart.</summary>
 sealed class OperatorFiles
 {
-    static readonly JsonSerializerOptions STRICT = new() { RespectRequiredConstructorParameters = true, RespectNullableAnnotations = true, };
+    static readonly JsonSerializerOptions STRICT = new()
+    {
+        RespectRequiredConstructorParameters = true,
+        RespectNullableAnnotations = true,
+    };
 
     readonly string folder;
 
@@ -32,9 +44,13 @@ sealed class OperatorFiles
 
     /// <summary>Found by listing the folder, so that no name from a request ever becomes a path.</summary>
     public IEnumerable<(string locale, LanguagePack pack)> languages =>
-        Directory.GetFiles(languageFolder, "*.json").Order().Select(path => (Path.GetFileNameWithoutExtension(path), read<LanguagePack>(path)!));
+        Directory
+            .GetFiles(languageFolder, "*.json")
+            .Order()
+            .Select(path => (Path.GetFileNameWithoutExtension(path), read<LanguagePack>(path)!));
 
     string languageFolder => Path.Combine(folder, "languages");
 
-    static T? read<T>(string path) => File.Exists(path) ? JsonSerializer.Deserialize<T>(File.ReadAllText(path), STRICT) : default;
+    static T? read<T>(string path) =>
+        File.Exists(path) ? JsonSerializer.Deserialize<T>(File.ReadAllText(path), STRICT) : default;
 }

@@ -40,7 +40,8 @@ sealed class Vault
     }
 
     /// <summary>A number from -1 to 1 that is fixed for a topic on this installation, and that nobody can foresee.</summary>
-    public double chanceOf(string topic) => BitConverter.ToInt32(HMACSHA256.HashData(key, Encoding.UTF8.GetBytes(topic))) / (double)int.MaxValue;
+    public double chanceOf(string topic) =>
+        BitConverter.ToInt32(HMACSHA256.HashData(key, Encoding.UTF8.GetBytes(topic))) / (double)int.MaxValue;
 
     static void createKey(string path)
     {

@@ -39,7 +39,9 @@ public sealed class SceneTests : NewGameTest
         {
             host.pressKey(Key.Escape);
             host.run(0.5f);
-            left.Add($"{string.Join('+', scene.getCurrVisibleDialogs().Select(d => d.node.name))} {scene.bgMask!.bActiveSelf} {scene.backActions}");
+            left.Add(
+                $"{string.Join('+', scene.getCurrVisibleDialogs().Select(d => d.node.name))} {scene.bgMask!.bActiveSelf} {scene.backActions}"
+            );
         }
 
         Assert.Equal(["Older+Newer True 0", "Newer True 0", " False 0", " False 1"], left);

@@ -43,7 +43,14 @@ public sealed class WidgetTests : NewGameTest
     {
         var label = new Node().addComponent(new WorldText { text = "a" });
         bool bFinished = false;
-        var typer = label.node.addComponent(new TextTyper { maxWidth = label.bounds.width * 8, maxHeight = label.bounds.height * 2.5f, onFinishCB = () => bFinished = true, });
+        var typer = label.node.addComponent(
+            new TextTyper
+            {
+                maxWidth = label.bounds.width * 8,
+                maxHeight = label.bounds.height * 2.5f,
+                onFinishCB = () => bFinished = true,
+            }
+        );
 
         typer.begin("horns cost extra dear friend");
         host.runUntil(() => bFinished);
@@ -82,7 +89,9 @@ public sealed class WidgetTests : NewGameTest
     [Fact]
     public void aStripScrollsOnlyAsFarAsItsContentOverhangs()
     {
-        var strip = new Node().with(new SpriteRenderer { sprite = MyUtils.getSpriteFromSheet("white_block") }).addComponent<Scrollable>();
+        var strip = new Node()
+            .with(new SpriteRenderer { sprite = MyUtils.getSpriteFromSheet("white_block") })
+            .addComponent<Scrollable>();
         strip.reset(8, 0);
 
         strip.shiftLeft();

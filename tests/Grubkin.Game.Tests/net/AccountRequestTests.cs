@@ -19,15 +19,24 @@ public sealed class AccountRequestTests : ServerTest
     [InlineData("x'; DROP--", "new@example.org", RESP_CODE_PARAMETER_WRONG)]
     [InlineData("", "new@example.org", RESP_CODE_UNKNOWN)]
     public void aRegistrationIsRefusedWithTheFittingCode(string uid, string email, int expected) =>
-        Assert.Equal(expected, codeOf(done => registerUser(uid, ann.token, email, "device", PC, MyUtils.getNow(), done)));
+        Assert.Equal(
+            expected,
+            codeOf(done => registerUser(uid, ann.token, email, "device", PC, MyUtils.getNow(), done))
+        );
 
     [Fact]
     public void onlyTheRightTokenLogsInAndItIsNotStoredInTheClear()
     {
         Assert.True(server.ask(done => checkUserIdExist("Annie", done)).bSuccess);
         Assert.False(server.ask(done => checkUserIdExist("carol", done)).bSuccess);
-        Assert.Equal("annie@example.org", dataOf(done => loginUser("Annie", ann.token, "device", PC, done)).get<string>("email"));
-        Assert.Equal(RESP_CODE_VERIFY_ACCESS_TOKEN_FAILED, codeOf(done => loginUser(ann.uid, bob.token, "device", PC, done)));
+        Assert.Equal(
+            "annie@example.org",
+            dataOf(done => loginUser("Annie", ann.token, "device", PC, done)).get<string>("email")
+        );
+        Assert.Equal(
+            RESP_CODE_VERIFY_ACCESS_TOKEN_FAILED,
+            codeOf(done => loginUser(ann.uid, bob.token, "device", PC, done))
+        );
         Assert.Equal(RESP_CODE_USER_NOT_EXISTED, codeOf(done => logoutUser("carol", ann.token, "device", done)));
         dataOf(done => logoutUser(ann.uid, ann.token, "device", done));
         dataOf(done => createTransactionRecord(ann.uid, ann.token, new() { guid = "1", productId = "gems" }, done));
@@ -48,7 +57,10 @@ public sealed class AccountRequestTests : ServerTest
 
         var records = MyJsonObject.JsonArray2List<GameRecord>(dataOf(done => loadRecordList(ann.uid, ann.token, done)));
         Assert.Equal((10, "2026-03-04 12:00:00"), (records.Count, records[0].getLocalCreatedTime()));
-        Assert.Equal(GameData.instance.toJSONString(), MyUtils.toJSON(dataOf(done => loadRecord(ann.uid, ann.token, records[0].pkey, done))));
+        Assert.Equal(
+            GameData.instance.toJSONString(),
+            MyUtils.toJSON(dataOf(done => loadRecord(ann.uid, ann.token, records[0].pkey, done)))
+        );
         Assert.Equal(RESP_CODE_NO_DATA, codeOf(done => loadRecord(bob.uid, bob.token, records[0].pkey, done)));
     }
 
@@ -66,10 +78,15 @@ public sealed class AccountRequestTests : ServerTest
     [InlineData("/nowhere", null, RESP_CODE_PARAMETER_WRONG)]
     public async Task aMalformedRequestGetsAnEnvelope(string path, string? body, int expected)
     {
-        string signedAt(string time) => $"\"uid\":\"annie\",\"timestamp\":\"{time}\",\"access_token\":\"{GameManager.generateAccessToken(ann.uid, ann.token, time)}\"";
+        string signedAt(string time) =>
+            $"\"uid\":\"annie\",\"timestamp\":\"{time}\",\"access_token\":\"{GameManager.generateAccessToken(ann.uid, ann.token, time)}\"";
         body = body?.Replace("SIGNED", signedAt(MyUtils.getNow())).Replace("STALE", signedAt("2026-03-04 11:49:00"));
 
-        var response = await (body == null ? browser.GetAsync(server.address + path) : browser.PostAsync(server.address + path, new StringContent(body)));
+        var response = await (
+            body == null
+                ? browser.GetAsync(server.address + path)
+                : browser.PostAsync(server.address + path, new StringContent(body))
+        );
 
         Assert.Equal(expected, getResponsedCode(parseResponsedData(await response.Content.ReadAsStringAsync())!));
     }

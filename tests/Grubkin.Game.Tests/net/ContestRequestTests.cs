@@ -13,23 +13,38 @@ public sealed class ContestRequestTests : ServerTest
         var opponents = dataOf(done => loadArenaOpponents(ann.uid, ann.token, enter(ann), done)).AsArray();
 
         Assert.All(column(opponents, "nickname"), name => Assert.EndsWith("(house)", name));
-        Assert.All(opponents.SelectMany(party => party!["party_data"]!.AsArray()), record => Assert.True(new Monster().parseJSON(record)));
+        Assert.All(
+            opponents.SelectMany(party => party!["party_data"]!.AsArray()),
+            record => Assert.True(new Monster().parseJSON(record))
+        );
     }
 
     [Fact]
     public void aFightCountsOnceAndOnlyForThePartysOwner()
     {
         var (party, rival) = (enter(ann), enter(bob));
-        Assert.Equal(RESP_CODE_ARENA_DATA_HAS_EXISTED, codeOf(done => registerArenaParty(ann.uid, ann.token, party, done)));
+        Assert.Equal(
+            RESP_CODE_ARENA_DATA_HAS_EXISTED,
+            codeOf(done => registerArenaParty(ann.uid, ann.token, party, done))
+        );
         Assert.Equal(RESP_CODE_REQUEST_DENY, codeOf(done => abandonArenaChallenge(bob.uid, bob.token, party, done)));
-        Assert.Equal(["bobby"], column(dataOf(done => loadArenaOpponents(ann.uid, ann.token, party, done, "Bobby")), "uid"));
+        Assert.Equal(
+            ["bobby"],
+            column(dataOf(done => loadArenaOpponents(ann.uid, ann.token, party, done, "Bobby")), "uid")
+        );
 
         win(party, rival);
-        Assert.Equal(RESP_CODE_REQUEST_DENY, codeOf(done => createArenaRecord(ann.uid, ann.token, true, 9, party, rival, done)));
+        Assert.Equal(
+            RESP_CODE_REQUEST_DENY,
+            codeOf(done => createArenaRecord(ann.uid, ann.token, true, 9, party, rival, done))
+        );
 
         var top = dataOf(done => getRankingList(ann.uid, FOURS, 5, bSearch: true, done))[0];
         Assert.Equal(("annie", 1, 1), (top.get<string>("uid"), top.get<int>("ranking"), top.get<int>("win")));
-        Assert.Equal("11", column(dataOf(done => getRankingList(ann.uid, FOURS, 1, bSearch: false, done)), "ranking")[0]);
+        Assert.Equal(
+            "11",
+            column(dataOf(done => getRankingList(ann.uid, FOURS, 1, bSearch: false, done)), "ranking")[0]
+        );
         Assert.Equal(["bobby"], column(dataOf(done => getArenaHistoryList(ann.uid, 0, 0, done)), "opponent_uid"));
         Assert.Equal(["annie"], column(dataOf(done => getArenaHistoryList(bob.uid, 0, 1, done)), "uid"));
         Assert.Single(dataOf(done => viewArenaChallenge(rival.pkey, done))["party_data"]!.AsArray());
@@ -68,7 +83,10 @@ public sealed class ContestRequestTests : ServerTest
         var fallen = Challenge.getInstance(dataOf(done => loadHeroChallengeData(ann.uid, 1, done)))!;
         Assert.True(fallen.isFinished());
         Assert.Equal([hero.maxHp - 10, 10], fallen.records.Select(record => record.damage));
-        Assert.Equal([("bobby", 33), ("house-bramble", 40)], fallen.companions.Take(2).Select(f => (f.uid, f.monster.level)));
+        Assert.Equal(
+            [("bobby", 33), ("house-bramble", 40)],
+            fallen.companions.Take(2).Select(f => (f.uid, f.monster.level))
+        );
         Assert.Equal(["2"], column(dataOf(done => loadHeroChallengeList([], done)), "pkey"));
 
         host.clock.advance(TimeSpan.FromHours(24));
@@ -83,19 +101,31 @@ public sealed class ContestRequestTests : ServerTest
         Assert.Equal(RESP_CODE_NO_DATA, codeOf(done => acceptFriend(ann.uid, ann.token, bob.uid, done)));
         Assert.Equal(["annie"], column(dataOf(done => getPendingFriends(bob.uid, done)), "uid"));
 
-        Assert.True(new Monster().parseJSON(dataOf(done => acceptFriend(bob.uid, bob.token, ann.uid, done))["monster_data"]));
+        Assert.True(
+            new Monster().parseJSON(dataOf(done => acceptFriend(bob.uid, bob.token, ann.uid, done))["monster_data"])
+        );
         Assert.Equal(["bobby"], column(dataOf(done => getFriends(ann.uid, done))["friends"], "uid"));
 
         dataOf(done => removeFriend(bob.uid, bob.token, ann.uid, done));
         Assert.Empty(column(dataOf(done => getFriends(ann.uid, done))["friends"], "uid"));
 
-        server.seed(string.Concat(Enumerable.Range(0, 30).Select(i => $"INSERT INTO friendships VALUES ('annie', 'pal{i}', 1);")));
+        server.seed(
+            string.Concat(
+                Enumerable.Range(0, 30).Select(i => $"INSERT INTO friendships VALUES ('annie', 'pal{i}', 1);")
+            )
+        );
         Assert.Equal(RESP_CODE_REQUEST_DENY, codeOf(done => addFriend(ann.uid, ann.token, bob.uid, done)));
     }
 
     ArenaChallenge enter(Account player)
     {
-        var party = new ArenaChallenge { rule = ArenaChallenge.Rule.Ranking, category = FOURS, uid = player.uid, monsters = [SampleGames.veteran(30)], };
+        var party = new ArenaChallenge
+        {
+            rule = ArenaChallenge.Rule.Ranking,
+            category = FOURS,
+            uid = player.uid,
+            monsters = [SampleGames.veteran(30)],
+        };
         dataOf(done => registerArenaParty(player.uid, player.token, party, done));
         party.pkey = dataOf(done => loadArenaChallenge(player.uid, player.token, 0, done)).get<int>("pkey");
         return party;

@@ -16,9 +16,14 @@ public sealed class MarketRequestTests : ServerTest
 
         TestServer.logIn(bob);
         for (int i = 0; i < 2; i++)
-            server.ask(done => downloadCustImageMonster(entry.get<int>("pkey"), bob.uid, ann.uid, entry.get<string>("filename"), done));
+            server.ask(done =>
+                downloadCustImageMonster(entry.get<int>("pkey"), bob.uid, ann.uid, entry.get<string>("filename"), done)
+            );
         Assert.Equal(["1"], column(dataOf(done => loadAllCustImageMonsters(bob.uid, 0, 1, 1, null, done)), "download"));
-        Assert.Equal(RESP_CODE_VERIFY_ACCESS_TOKEN_FAILED, codeOf(done => retrieveCustImageMonsterNewDownloads(ann.uid, done)));
+        Assert.Equal(
+            RESP_CODE_VERIFY_ACCESS_TOKEN_FAILED,
+            codeOf(done => retrieveCustImageMonsterNewDownloads(ann.uid, done))
+        );
 
         TestServer.logIn(ann);
         Assert.Equal(1, dataOf(done => retrieveCustImageMonsterNewDownloads(ann.uid, done)).to<int>());
@@ -35,7 +40,18 @@ public sealed class MarketRequestTests : ServerTest
 
         string outside = Path.Combine(GameData.getUserDataDirPath(), "..", "private.png");
         File.WriteAllBytes(outside, good);
-        Assert.Equal(RESP_CODE_UNKNOWN, codeOf(done => uploadImageFile("/api/upload_cust_image_monster", ann.uid, outside, new Dictionary<string, string?>(), done)));
+        Assert.Equal(
+            RESP_CODE_UNKNOWN,
+            codeOf(done =>
+                uploadImageFile(
+                    "/api/upload_cust_image_monster",
+                    ann.uid,
+                    outside,
+                    new Dictionary<string, string?>(),
+                    done
+                )
+            )
+        );
     }
 
     [Fact]
@@ -62,10 +78,16 @@ public sealed class MarketRequestTests : ServerTest
         write("languages/fr.json", """{"name":"Français","version":2,"text":{"S_YES":"Oui"}}""");
 
         Assert.Equal("特價！", dataOf(done => loadNews(Const.Platform.Steam, done)).get<string>("message_zh"));
-        Assert.Equal([0, 1], Enumerable.Range(0, 2).Select(_ => dataOf(done => sendRedeemCode("once", done)).get<int>("status")));
+        Assert.Equal(
+            [0, 1],
+            Enumerable.Range(0, 2).Select(_ => dataOf(done => sendRedeemCode("once", done)).get<int>("status"))
+        );
         Assert.Equal(["en", "zh-TW", "zh-CN", "fr"], column(dataOf(getLanguageList), "locale"));
         Assert.Equal("""{"S_YES":"Oui"}""", dataOf(done => getLanguageData("fr", done)).get<string>("text"));
-        Assert.Equal(MyUtils.getCurrVersion(), dataOf(done => loadServiceInfo(Const.Platform.Steam, done)).get<string>("version"));
+        Assert.Equal(
+            MyUtils.getCurrVersion(),
+            dataOf(done => loadServiceInfo(Const.Platform.Steam, done)).get<string>("version")
+        );
     }
 
     static byte[] bodyOf(Task<HttpReply> finished) => finished.Result.body;

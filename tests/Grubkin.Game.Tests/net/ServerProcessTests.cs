@@ -9,7 +9,16 @@ public sealed class ServerProcessTests : NewGameTest
     {
         string token = GameManager.generatePlayerToken("annie", "turnips");
         serveThenKill(
-            done => ConnManager.registerUser("annie", token, "a@example.org", "device", Const.Platform.Steam, MyUtils.getNow(), done),
+            done =>
+                ConnManager.registerUser(
+                    "annie",
+                    token,
+                    "a@example.org",
+                    "device",
+                    Const.Platform.Steam,
+                    MyUtils.getNow(),
+                    done
+                ),
             done => ConnManager.saveRecord("annie", token, done)
         );
 
@@ -18,7 +27,14 @@ public sealed class ServerProcessTests : NewGameTest
 
     JsonNode? serveThenKill(params Action<ConnManager.SendRequestCallback>[] requests)
     {
-        string[] arguments = [Path.Combine(AppContext.BaseDirectory, "Grubkin.Server.dll"), "--listen", "127.0.0.1:0", "--data-dir", host.dataFolder,];
+        string[] arguments =
+        [
+            Path.Combine(AppContext.BaseDirectory, "Grubkin.Server.dll"),
+            "--listen",
+            "127.0.0.1:0",
+            "--data-dir",
+            host.dataFolder,
+        ];
         using var process = Process.Start(new ProcessStartInfo("dotnet", arguments) { RedirectStandardOutput = true })!;
         try
         {
@@ -27,7 +43,9 @@ public sealed class ServerProcessTests : NewGameTest
             JsonNode? last = null;
             foreach (var request in requests)
             {
-                request((_, code, data) => last = code == 0 ? data : throw new InvalidOperationException($"Code {code}"));
+                request(
+                    (_, code, data) => last = code == 0 ? data : throw new InvalidOperationException($"Code {code}")
+                );
                 HttpTransport.waitUntilIdle();
                 host.step(2);
             }

@@ -32,5 +32,6 @@ public abstract class ServerTest : IDisposable
         return reply.data!;
     }
 
-    protected static List<string> column(JsonNode? rows, string key) => [.. rows!.AsArray().Select(row => $"{row![key]}")];
+    protected static List<string> column(JsonNode? rows, string key) =>
+        [.. rows!.AsArray().Select(row => $"{row![key]}")];
 }

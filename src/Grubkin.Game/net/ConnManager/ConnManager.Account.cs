@@ -9,22 +9,51 @@ public sealed partial class ConnManager
             get($"/player/exist/{encode(userId)}", withoutData(callback));
     }
 
-    public static void registerUser(string? userId, string? token, string? email, string? deviceId, Const.Platform platform, string? timestamp, SendRequestCallback? callback)
+    public static void registerUser(
+        string? userId,
+        string? token,
+        string? email,
+        string? deviceId,
+        Const.Platform platform,
+        string? timestamp,
+        SendRequestCallback? callback
+    )
     {
         if (refused(given(userId, token, timestamp), callback))
             return;
 
-        var body = new JsonObject { ["uid"] = userId, ["token"] = token, ["email"] = email, ["device_id"] = deviceId, ["platform"] = nameOf(platform), ["timestamp"] = timestamp, };
+        var body = new JsonObject
+        {
+            ["uid"] = userId,
+            ["token"] = token,
+            ["email"] = email,
+            ["device_id"] = deviceId,
+            ["platform"] = nameOf(platform),
+            ["timestamp"] = timestamp,
+        };
         post("/player/register", body, callback);
     }
 
-    public static void loginUser(string? userId, string? token, string? deviceId, Const.Platform platform, SendRequestCallback? callback)
+    public static void loginUser(
+        string? userId,
+        string? token,
+        string? deviceId,
+        Const.Platform platform,
+        SendRequestCallback? callback
+    )
     {
         if (refused(given(userId, token), callback))
             return;
 
         var (accessToken, timestamp) = sign(userId, token);
-        var body = new JsonObject { ["uid"] = userId, ["access_token"] = accessToken, ["device_id"] = deviceId, ["platform"] = nameOf(platform), ["timestamp"] = timestamp, };
+        var body = new JsonObject
+        {
+            ["uid"] = userId,
+            ["access_token"] = accessToken,
+            ["device_id"] = deviceId,
+            ["platform"] = nameOf(platform),
+            ["timestamp"] = timestamp,
+        };
         post("/player/login", body, callback);
     }
 
@@ -41,7 +70,11 @@ public sealed partial class ConnManager
     public static void saveRecord(string? userId, string? token, SendRequestCallback? callback)
     {
         if (!refused(given(userId, token) && GameData.exists, callback))
-            post("/player/save", signed(userId, token, ("data", GameData.instance.toJSONString())), withoutData(callback));
+            post(
+                "/player/save",
+                signed(userId, token, ("data", GameData.instance.toJSONString())),
+                withoutData(callback)
+            );
     }
 
     public static void loadRecord(string? userId, string? token, int pkey, SendRequestCallback? callback)
@@ -56,12 +89,28 @@ public sealed partial class ConnManager
             post("/player/records", signed(userId, token), callback);
     }
 
-    public static void createTransactionRecord(string? userId, string? token, IAPTransaction transaction, SendRequestCallback? callback = null)
+    public static void createTransactionRecord(
+        string? userId,
+        string? token,
+        IAPTransaction transaction,
+        SendRequestCallback? callback = null
+    )
     {
         if (refused(given(userId, token), callback, "there is no userId or token, skip sending request to server."))
             return;
 
-        var body = signed(userId, token, ("platform", transaction.platform.ToString()), ("guid", transaction.guid), ("product_id", transaction.productId), ("product_name", transaction.productName), ("currency", transaction.currency), ("price", transaction.price.ToString()), ("price_string", transaction.priceStr), ("amount", transaction.amount));
+        var body = signed(
+            userId,
+            token,
+            ("platform", transaction.platform.ToString()),
+            ("guid", transaction.guid),
+            ("product_id", transaction.productId),
+            ("product_name", transaction.productName),
+            ("currency", transaction.currency),
+            ("price", transaction.price.ToString()),
+            ("price_string", transaction.priceStr),
+            ("amount", transaction.amount)
+        );
         post("/transaction/", body, callback);
     }
 }

@@ -18,7 +18,11 @@ public sealed partial class ConnManager : Singleton<ConnManager>
     {
         var envelope = MyUtils.tryParseJSONObject(responsedData);
         string[] keys = ["path", "message", "code", "time"];
-        if (envelope == null || !keys.Append("data").All(envelope.ContainsKey) || envelope["code"].kind() != JsonKind.Integer)
+        if (
+            envelope == null
+            || !keys.Append("data").All(envelope.ContainsKey)
+            || envelope["code"].kind() != JsonKind.Integer
+        )
             return null;
 
         string rule = new('-', 24);
@@ -41,7 +45,9 @@ public sealed partial class ConnManager : Singleton<ConnManager>
     }
 
     public static JsonNode? getCachedData(string url, int cacheTime) =>
-        Instance.cachedTime.TryGetValue(url, out var stored) && MyUtils.getElapsedSeconds(stored) < cacheTime ? Instance.cachedData[url] : null;
+        Instance.cachedTime.TryGetValue(url, out var stored) && MyUtils.getElapsedSeconds(stored) < cacheTime
+            ? Instance.cachedData[url]
+            : null;
 
     public static void clearCachedData(string url)
     {
@@ -70,7 +76,12 @@ public sealed partial class ConnManager : Singleton<ConnManager>
     static JsonObject signed(string? userId, string? token, params ReadOnlySpan<(string key, JsonNode? value)> fields)
     {
         var (accessToken, timestamp) = sign(userId, token);
-        var body = new JsonObject { ["uid"] = userId, ["access_token"] = accessToken, ["timestamp"] = timestamp, };
+        var body = new JsonObject
+        {
+            ["uid"] = userId,
+            ["access_token"] = accessToken,
+            ["timestamp"] = timestamp,
+        };
         foreach (var (key, value) in fields)
             body[key] = value;
         return body;
@@ -83,15 +94,26 @@ public sealed partial class ConnManager : Singleton<ConnManager>
     }
 
     /// <summary>For a request whose reply's data means nothing.</summary>
-    static SendRequestCallback withoutData(SendRequestCallback? callback) => (result, code, _) => callback?.Invoke(result, code, null);
+    static SendRequestCallback withoutData(SendRequestCallback? callback) =>
+        (result, code, _) => callback?.Invoke(result, code, null);
 
     static void get(string uri, SendRequestCallback? callback, Action<JsonObject>? onSuccess = null) =>
         MyHttpRequest.send(getConnURL(uri), null, reply => answer(reply, callback, onSuccess), _ => fail(callback));
 
     static void post(string uri, JsonObject body, SendRequestCallback? callback) =>
-        MyHttpRequest.send(getConnURL(uri), MyUtils.toJSON(body), reply => answer(reply, callback), _ => fail(callback));
+        MyHttpRequest.send(
+            getConnURL(uri),
+            MyUtils.toJSON(body),
+            reply => answer(reply, callback),
+            _ => fail(callback)
+        );
 
-    static void getCached(string uri, int cacheTime, SendRequestCallback? callback, Action<JsonObject>? onSuccess = null)
+    static void getCached(
+        string uri,
+        int cacheTime,
+        SendRequestCallback? callback,
+        Action<JsonObject>? onSuccess = null
+    )
     {
         string url = getConnURL(uri);
         if (getCachedData(url, cacheTime) is { } cached)
@@ -113,7 +135,9 @@ public sealed partial class ConnManager : Singleton<ConnManager>
         }
         else
         {
-            MyUtils.logWarning($"call API failed >>> code: {getResponsedCode(envelope)}, message: {getResponsedMessage(envelope)}");
+            MyUtils.logWarning(
+                $"call API failed >>> code: {getResponsedCode(envelope)}, message: {getResponsedMessage(envelope)}"
+            );
             callback?.Invoke(false, getResponsedCode(envelope), null);
         }
     }
