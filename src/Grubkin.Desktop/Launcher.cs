@@ -48,6 +48,7 @@ static class Launcher
         var services = new DesktopServices(dataFolder);
         AppDomain.CurrentDomain.UnhandledException += (_, crash) => log.exception((Exception)crash.ExceptionObject);
         boot(options, dataFolder, services, log);
+        using var server = LocalServer.startIfWanted(dataFolder);
         Log.guard(start);
 
         StageWindow? window = null;

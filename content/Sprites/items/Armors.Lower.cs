@@ -60,7 +60,10 @@ static partial class Armors
             tier.level == 1 ? 24
             : tier.level == 2 ? 27
             : 29;
-        crest(c, tier, (9, 20), (3, 12));
+        if (tier.level > 6)
+            c.part(paired(limb((9, 21, 2), (tier.grown(8, 2), 18, .3))), tier.trim, flat: true);
+        if (tier.level > 8)
+            c.part(paired(limb((9, 27, 1.6), (4, 24, .3))), tier.bAflame ? Ember : Bone, flat: true);
         Mask legs = paired(poly(9, 5, 15, 5, 15, 13, 14, 15, 13, hem, 8, hem, 7, 14));
         c.part(
             legs,
@@ -102,7 +105,6 @@ static partial class Armors
     {
         var boot = new Canvas(SIZE, SIZE);
         int top = (int)tier.grown(15, 8);
-        crest(boot, tier, (17, 20), (23, 11), bPaired: false);
         Mask shape = poly(10, top, 18, top, 17, 21, 18, 27, 10, 27) | oval(8, 26, 5.5, 4).above(27);
         if (tier.level > 5)
             shape |= limb((5, 25, 2), (2, tier.grown(24, 20), .3));
@@ -121,7 +123,9 @@ static partial class Armors
         );
         tier.setGem(boot, 14.5, top + 5.5);
 
-        c.stamp(boot, 9, -3).darken(c.all);
+        int apart = tier.level > 6 ? 5 : 9;
+        c.stamp(boot, apart, -3).darken(c.all);
+        crest(c, tier, (21, 19), (29, 8), bPaired: false);
         c.stamp(boot, 0, 0, edge: true);
     }
 }

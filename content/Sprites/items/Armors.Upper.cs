@@ -113,34 +113,44 @@ static partial class Armors
         tier.setGem(c, MIDDLE, 13.5);
     }
 
+    // One shoulder, seen from the front: lames down the arm on the left, the strap on the right.
     static void pauldrons(Canvas c, Tier tier)
     {
-        c.part(paired(limb((11, 11, 1), (15, 10, 1))), Earth, dark: 1);
-        c.part(paired(limb((10, 15, 1.2), (15, 18, 1.2))), tier.level < 5 ? Wood : tier.cloth, flat: true);
-        c.grid(14, 16, "4443 4..2 4..2 3222", tier.level < 5 ? Steel : Gold);
-        crest(c, tier, (8, 11), (3, 2));
+        Ramp strap = tier.level < 5 ? Earth : tier.cloth;
+        c.part(limb((20, 15, 1.6), (25, 20, 1.6), (27, 26, 1.4)), strap, flat: true);
+        c.grid(23, 19, "44443 4...2 4...2 32222", tier.level < 5 ? Steel : Gold);
         if (tier.level is 5 or 6)
-            c.part(paired(limb((7, 11, 1.8), (4, 10 - tier.level, .3))), tier.trim, flat: true);
-
-        for (int lame = (tier.level + 1) / 3; lame > 0; lame--)
-        {
-            int y = 15 + lame * 3;
+            c.part(limb((12, 10, 2), (8, 9 - tier.level, .3)), tier.trim, flat: true);
+        if (tier.level > 5)
             c.part(
-                paired(poly(2, y - 1, 10 - lame, y - 3, 10 - lame, y + 1, 4, y + 3, 1, y + 3)),
-                tier.plate,
-                flat: true,
-                dark: 1
+                limb((18, 9, 2), (17, 1, .3)),
+                tier.level == 9 ? Bone
+                    : tier.level == 8 ? Steel
+                    : tier.trim,
+                flat: true
             );
-        }
-        Mask cap = oval(8, 16, tier.grown(5.5, 7), tier.grown(6, 8)).leftOf(12).where((x, y) => y <= 20 - x * .4);
-        plate(c, tier, paired(cap));
-        band(c, tier, paired(cap.edge(0, tier.level > 4 ? 2 : 1)));
-        foreach (double x in (double[])[7.5, 23.5])
+        crest(c, tier, (11, 11), (4, 1), bPaired: false);
+
+        for (int lame = tier.level > 6 ? 3 : 2; lame > 0; lame--)
         {
-            if (tier.level > 1)
-                tier.setStud(c, x, 12);
-            tier.setGem(c, x, 12.5);
+            var (x, y) = (14 - lame * 1.6, 16 + lame * 3.6);
+            Mask strip = oval(x, y, 8.5 - lame * .7, 4.5).where((px, py) => py <= y + 2 + (px - x) * .2);
+            band(c, tier, plate(c, tier, strip).edge(0, 1));
         }
+
+        Mask cap = oval(MIDDLE, 16, tier.grown(8.5, 11), tier.grown(8, 10))
+            .where((x, y) => y <= 19 - Math.Abs(x - 12) * .3);
+        plate(c, tier, cap);
+        band(c, tier, cap.edge(0, 2));
+        if (tier.level > 2)
+            c.part(
+                limb((21, tier.grown(8, 4), 1), (24, 10, 1.4), (25, 15, 1.2)),
+                tier.level < 5 ? tier.metal : tier.inlay,
+                flat: true
+            );
+        if (tier.level is > 1 and < 6)
+            c.fill(dots(9, 15, 13, 15, 17, 14, 21, 13), Steel, 4);
+        tier.setGem(c, 14.5, 12.5);
     }
 
     static void bracer(Canvas c, Tier tier)

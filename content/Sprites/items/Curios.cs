@@ -44,7 +44,7 @@ static class Curios
         add("phoenix", Ember, 4.6, Red, icon.where((x, y) => x - y < -2), c => Flame.paint(c, 18, 11, 5));
         add("angel", Grey, 5, Ice, icon.where((x, y) => x + y > 33), c => c.fill(oval(9, 5, 6, 3).rim, Gold));
         add("thunder_bird", Blue, 4.6, Gold, limb((25, 6, .6), (17, 11, 1), (21, 15, 1), (11, 20, .6)));
-        add("owlbear", Earth, 6, Paper, icon.where((x, y) => (x - y + 40) % 8 < 3));
+        add("owlbear", Wood, 5, Earth, icon.where((x, y) => (x - y - Math.Abs(x + y - 30) + 60) % 9 < 4));
         add("manticore", Red, 3.6, Night, icon.where((x, y) => x - y > 10), barbs);
     }
 
@@ -112,9 +112,9 @@ static class Curios
     static void runestone(Canvas c, Ramp glow, Mask strokes)
     {
         Mask stone = poly(10, 4, 20, 3, 25, 8, 26, 23, 22, 28, 9, 28, 5, 24, 6, 9);
-        c.fill(stone, Slate, 2).shade(stone.edge(-1, -2), 3).shade(stone.edge(2, 2), 1).shade(stone.edge(0, -1), 4);
+        c.fill(stone, Steel, 2).shade(stone.edge(-1, -2), 3).shade(stone.edge(2, 2), 1).shade(stone.edge(0, -1), 4);
         Mask rune = strokes | strokes.shift(1, 0);
-        c.shade(rune.grow(), 1).fill(rune, glow).shade(strokes, 4);
+        c.shade(rune.grow(), 0).fill(rune, glow).shade(strokes, 4);
     }
 
     static void leoStone(Canvas c)

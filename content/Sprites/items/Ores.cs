@@ -100,9 +100,10 @@ static class Ores
 
     static void jade(Canvas c)
     {
-        Mask boulder = c.part(oval(15, 16, 10, 10) | oval(13, 21, 10, 5), Teal, gloss: true);
-        c.lighten(boulder & (line(8, 20, 13, 18, 16, 13, 21, 11) | line(13, 23, 19, 19)));
-        c.part(oval(24, 24, 4.5, 3.5), Teal, gloss: true);
+        c.fill(poly(6, 20, 8, 9, 16, 4, 24, 8, 26, 20, 16, 25), Teal, 1);
+        c.fill(poly(6, 20, 8, 9, 18, 12, 17, 24), Teal, 2).fill(poly(8, 9, 16, 4, 23, 8, 18, 13), Teal);
+        c.fill(line(8, 9, 18, 13, 23, 8) | line(18, 13, 17, 19) | line(9, 17, 12, 13), Teal, 4);
+        c.part(poly(3, 23, 6, 18, 11, 22, 16, 21, 21, 23, 26, 17, 28, 24, 23, 28, 8, 28), Earth, flat: true);
     }
 
     static void gold(Canvas c)
@@ -116,10 +117,12 @@ static class Ores
 
     static void geode(Canvas c)
     {
-        c.part(oval(16, 17, 12, 11), Slate);
-        c.fill(oval(14, 16, 9, 8.5), Bone).fill(oval(14, 16, 8, 7.5), Violet, (x, y) => 2 + (x / 2 + y / 2 * 2) % 3);
-        c.fill(star(14, 16, 6, 3, 7), Violet, 0);
-        shard(c, Violet, 14, 14, 22, 0, 1);
+        c.fill(oval(16, 17, 12, 5), Bone).fill(oval(16, 17, 10, 3.5), Violet, 1);
+        shard(c, Violet, 11, 8, 21, -3, 2);
+        shard(c, Violet, 21, 9, 21, 3, 2);
+        shard(c, Violet, 16, 3, 21, 0, 2);
+        Mask bowl = c.part(oval(16, 17, 12, 11).below(17) - oval(16, 16, 10, 4), Slate);
+        c.fill(bowl.edge(0, -1), Bone, 4).fill(bowl.edge(0, -2) - bowl.edge(0, -1), Violet);
     }
 
     static void flamestone(Canvas c)

@@ -57,15 +57,13 @@ static partial class Weapons
     static void dagger(Canvas c, Tier tier)
     {
         const int GUARD = -4;
-        var (length, width, sweep) = (tier.grown(14, 22), tier.grown(2.6, 5), tier.grown(2, 9));
+        var (length, width, sweep) = (tier.grown(16, 24), tier.grown(2.8, 4.6), tier.grown(2, 9));
         double middle(int u) => -sweep * Math.Pow((u - GUARD) / length, 2.5);
         double half(int u) => interpolate((u - GUARD) / length, (0, width - 1), (.55, width), (1, .6));
 
         Mask shape = region((u, v) => u >= GUARD && u <= GUARD + length && Math.Abs(v - middle(u)) <= half(u));
-        if (tier.level > 6)
-            shape |= rod((1, -3, 1.4), (0, -9, .3));
         if (tier.level > 8)
-            shape |= rod((7, -4, 1.4), (5, -11, .3));
+            shape |= rod((7, -3, 1.4), (4, -9, .3));
         c.fill(
             shape,
             tier.metal,
@@ -83,30 +81,30 @@ static partial class Weapons
         {
             < 5 => rods((GUARD, 0, 1), (GUARD, reach, 1)),
             < 8 => rod((GUARD + 3, reach + 1, .7), (GUARD, 4, 1.2), (GUARD, -4, 1.2), (GUARD - 3, -reach - 1, .7)),
-            _ => rod((GUARD, -6, 1), (GUARD, 0, 2), (GUARD - 1, reach, 1.1), (-12, reach, .8), (-17, 3, .8)),
+            _ => rods((GUARD - 1, 0, 2), (GUARD - 1, reach - 2, 1.2), (GUARD + 3, reach + 2, .3)),
         };
-        hilt(c, tier, guard, GUARD - 1, end: tier.grown(-14, -18));
+        hilt(c, tier, guard, GUARD - 1, end: tier.grown(-14, -19));
     }
 
     static Mask spearHead(int level) =>
         level switch
         {
-            1 => profile((12, 2), (15, 2), (22, 0)),
-            2 => profile((12, 1), (13, 4), (23, 0)),
+            1 => profile((12, 1), (13, 4), (23, 0)),
+            2 => profile((11, 1), (12, 5), (25, 0)),
             3 => profile((10, 1), (16, 4), (25, 0)),
             4 => profile((9, 1), (14, 5), (27, 0)),
             5 => profile((8, 2), (13, 5), (19, 3), (28, 0)),
             6 => profile((8, 2), (16, 5), (28, 0)) | rods((9, 0, 1.4), (11, 9, .4)),
             7 => profile((7, 2), (18, 4), (28, 0)) | rods((9, 0, 1.6), (9, 7, 1.3), (16, 10, .3)),
             8 => profile((7, 2), (17, 2), (18, 4), (28, 0)) | rods((7, 0, 1.6), (9, 9, 1.3), (20, 9, .4)),
-            9 => profile((6, 2), (18, 4), (28, 0)) | rods((6, 0, 2), (7, 9, 1.7), (13, 11, 1.4), (20, 9, .3)),
-            _ => profile((4, 3), (9, 8), (13, 5), (18, 6), (28, 0)) | rods((4, 0, 2), (4, 11, 1.7), (15, 14, .3)),
+            9 => profile((6, 2), (18, 3), (28, 0)) | rods((6, 0, 1.6), (6, 9, 1.4), (13, 12, 1.1), (20, 9, .3)),
+            _ => profile((4, 2), (10, 4), (17, 6), (28, 0)) | rods((4, 0, 2), (4, 11, 1.7), (15, 14, .3)),
         };
 
     static void spear(Canvas c, Tier tier)
     {
         double neck = tier.grown(11, 3);
-        if (tier.level > 3)
+        if (tier.level is > 3 and < 7)
             c.part(
                 rod((neck, 1, .8), (neck - 5, 6, 1.5), (neck - 11, tier.grown(7, 12), .4)),
                 tier.level > 5 ? tier.gem : Red

@@ -118,7 +118,7 @@ static partial class Weapons
 
         Mask orb = tier.level switch
         {
-            7 or 9 => profile((7, 1), (14, 5), (19, 4), (27, 0)),
+            9 => profile((7, 1), (14, 5), (19, 4), (27, 0)),
             10 => ball(12, 4.6) | rod((12, 0, 4), (27, 0, .3)) | rods((13, 3, 2), (21, 7, .3)),
             _ => ball(tier.level == 8 ? 12 : 14, tier.grown(2.2, 4.2)),
         };

@@ -30,10 +30,7 @@ static partial class Weapons
 
     static void arrow(Canvas c, Tier tier, double nock, double point)
     {
-        c.fill(
-            profile((nock - 1, 3), (nock + 3, 3), (nock + 6, 0)) - bar(nock - 1, nock, 1),
-            tier.level > 4 ? tier.gem : Bone
-        );
+        c.fill(bar(nock, nock + 5, 2), tier.level > 4 ? tier.gem : Bone);
         c.fill(bar(nock + 1, point - 3, 0), Wood, 4);
         c.fill(
             profile((point - 6, 3), (point, 0)),

@@ -58,9 +58,27 @@ static class Woods
 
     static void maple(Canvas c)
     {
-        log(c, Wood, Gold, 6, dark: 0);
-        Mask leaf = c.part(star(22, 21, 8, 4), Gold, flat: true);
-        c.dye(leaf & (line(22, 16, 22, 25) | line(17, 19, 22, 22, 27, 19)), Ember).fill(line(22, 25, 22, 29), Ember, 2);
+        log(c, Sand, Gold, 6);
+        c.grid(
+            17,
+            16,
+            """
+            ......4......
+            .....443.....
+            ..4..4c3..3..
+            ..4434c3333..
+            4..44dc3c3..3
+            44334cccc3332
+            .43cc3c3cc32.
+            ..433ccc332..
+            .43332c23322.
+            ......b......
+            ......b......
+            """,
+            Gold,
+            Ember
+        );
+        c.contact(c.madeOf(Gold).rightOf(16).below(16) | c.madeOf(Ember));
     }
 
     static void rosewood(Canvas c)

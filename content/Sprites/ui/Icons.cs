@@ -36,7 +36,11 @@ static class Icons
     [Painter(Sheet.Main)]
     static void currencies(Atlas atlas)
     {
-        void add(string name, string grid, params Ramp[] ramps) => atlas.add($"icon_{name}", typed(grid, ramps));
+        // In the world these are shown at a scale of about 0.4, in thoughts and flying up from a pickup.
+        const double PIXELS_PER_UNIT = 32 * .4;
+
+        void add(string name, string grid, params Ramp[] ramps) =>
+            atlas.add($"icon_{name}", typed(grid, ramps), pixelsPerUnit: PIXELS_PER_UNIT);
 
         add(
             "gold",

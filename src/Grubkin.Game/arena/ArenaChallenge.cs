@@ -29,4 +29,6 @@ public sealed class ArenaChallenge
     public int win;
     public int lose;
     public int score;
+
+    public JsonArray? getMonstersJsonData() => monsters == null ? null : MyJsonObject.List2JsonArray(monsters);
 }

@@ -1,0 +1,150 @@
+namespace Grubkin.Game.Tests;
+
+public sealed class SceneTests : NewGameTest
+{
+    readonly BareScene scene;
+
+    public SceneTests() => scene = BareScene.open(host);
+
+    [Fact]
+    public void theClockTicksOnceASecondAndAPauseStopsItButNotTheTweens()
+    {
+        int before = game.gameElapsedSeconds;
+        host.run(3);
+        Assert.Equal((3, before + 180), (scene.ticks, game.gameElapsedSeconds));
+
+        scene.doSwitchPause();
+        var mover = new Node();
+        Tweens.move(mover, Vector2.one, 1);
+        host.run(3);
+        Assert.Equal((3, Vector2.one, false), (scene.ticks, mover.position, scene.resume()));
+
+        host.pressKey(Key.Escape);
+        host.run(1);
+        Assert.Equal((4, 0, false), (scene.ticks, scene.backActions, scene.isShowingPauseLabel()));
+    }
+
+    [Fact]
+    public void escapeClosesTheNewestThingFirstAndOnlyThenGoesBack()
+    {
+        var (older, newer) = (scene.addSampleDialog("Older"), scene.addSampleDialog("Newer"));
+        newer.show(MyDialog.AnimationMode.Slide);
+        older.show(MyDialog.AnimationMode.Zoom);
+        scene.alertNoMoney();
+        host.run(0.5f);
+        Assert.True(older.node.siblingIndex > newer.node.siblingIndex);
+
+        List<string> left = [];
+        for (int i = 0; i < 4; i++)
+        {
+            host.pressKey(Key.Escape);
+            host.run(0.5f);
+            left.Add(
+                $"{string.Join('+', scene.getCurrVisibleDialogs().Select(d => d.node.name))} {scene.bgMask!.bActiveSelf} {scene.backActions}"
+            );
+        }
+
+        Assert.Equal(["Older+Newer True 0", "Newer True 0", " False 0", " False 1"], left);
+    }
+
+    [Fact]
+    public void aRefusedCloseLeavesTheDialogOnTheStack()
+    {
+        bool bHidden = false;
+        scene.alert("S_PAUSED", () => bHidden = true, delayLeave: 2);
+        host.run(1);
+        host.pressKey(Key.Escape);
+        host.pressKey(Key.Escape);
+        host.run(1);
+        Assert.Equal((true, 0), (scene.isShowingAlert(), scene.backActions));
+
+        host.click("Okay Button");
+        host.run(0.2f);
+        Assert.True(bHidden);
+    }
+
+    [Fact]
+    public void aConfirmAnswersOnceHoweverOftenItsButtonsArePressed()
+    {
+        List<string> answers = [];
+        scene.confirm("S_PAUSED", () => answers.Add("yes"), () => answers.Add("no"));
+        scene.confirmDlg!.doOkay();
+        host.run(0.2f);
+        Assert.Empty(answers);
+
+        host.click("Okay Button");
+        scene.confirmDlg.doOkay();
+        scene.confirmDlg.doCancel();
+        host.run(0.2f);
+        scene.confirmDlg.doOkay();
+
+        Assert.Equal(["yes"], answers);
+    }
+
+    [Fact]
+    public void aDraggedDialogComesBackWhereItWasDroppedAfterARestart()
+    {
+        var dialog = scene.addSampleDialog("Ledger");
+        dialog.show(MyDialog.AnimationMode.Slide);
+        host.run(0.5f);
+        var (start, handle) = (dialog.position, dialog.header!.rect!.worldArea.center);
+
+        host.drag(handle, handle + (-200, 50));
+        Assert.True(Vector2.distance(dialog.position, start + (-200, 50)) < 1 && !dialog.isActuallyDragging());
+
+        host.restart();
+        var reopened = BareScene.open(host).addSampleDialog("Ledger");
+        reopened.show(MyDialog.AnimationMode.Zoom);
+        host.run(0.5f);
+        Assert.True(Vector2.distance(reopened.position, dialog.position) < 1);
+    }
+
+    [Fact]
+    public void typingInAnInputDialogGoesToItsFieldAndReturnSendsItOnce()
+    {
+        List<string?> sent = [];
+        var dialog = scene.addDialog(MyInputDialog.build("S_EXP"));
+        dialog.didOkayCB = asked =>
+        {
+            asked.hide();
+            sent.Add(asked.getInputtedText());
+        };
+        dialog.show(MyDialog.AnimationMode.Slide);
+        host.run(0.5f);
+
+        host.type("grub");
+        host.pressKey(Key.F1);
+        host.pressKey(Key.Return);
+        host.pressKey(Key.Return);
+
+        Assert.Equal(["grub"], sent);
+        Assert.False(scene.bShowingHotkey);
+    }
+
+    [Fact]
+    public void onlyTicksOnWhichTheSceneMaySaveCountTowardsTheAutoSave()
+    {
+        scene.processAutoSaveRoutine();
+        Assert.Equal(180, TempData.instance.autoSaveRemain);
+
+        game.tutorialState = Tutorial.FINISH_STATE;
+        for (int i = 0; i < 179; i++)
+            scene.processAutoSaveRoutine();
+        Assert.True(scene.savingMask == null);
+
+        scene.processAutoSaveRoutine();
+        Assert.NotEmpty(Directory.GetFiles(Path.Combine(host.dataFolder, "SavedGames")));
+    }
+
+    [Fact]
+    public void aRewardFliesInWithinHalfASecondWhateverItsCountAndThenShowsInThePanel()
+    {
+        game.increaseMoney(12345 - game.playerData.money);
+        scene.playFlyingGoldAnimation(200);
+        host.run(1.1f);
+        Assert.True(host.shows("12345"));
+
+        host.run(2);
+        Assert.True(Node.findInScene("Flying Object") == null);
+    }
+}

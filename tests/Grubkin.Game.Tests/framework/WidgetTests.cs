@@ -1,0 +1,103 @@
+namespace Grubkin.Game.Tests;
+
+public sealed class WidgetTests : NewGameTest
+{
+    readonly BareScene scene;
+
+    public WidgetTests() => scene = BareScene.open(host);
+
+    [Theory]
+    [InlineData(0, 1003, 1)]
+    [InlineData(50, 43, 0.3f)]
+    [InlineData(7, 7, 1)]
+    [InlineData(0, 5, 0)]
+    public void aCountNeverOvershootsAndFinishesOnce(int from, int to, float duration)
+    {
+        var label = new Node().addComponent<UiText>();
+        int finishes = 0;
+        label.node.addComponent<MyCountingText>().startCounting(from, to, duration, () => finishes++);
+        for (int frame = 0; frame < 180; frame++, host.step())
+            Assert.InRange(int.Parse(label.text), Math.Min(from, to), Math.Max(from, to));
+
+        Assert.Equal(($"{to}", 1), (label.text, finishes));
+    }
+
+    [Fact]
+    public void aHeldButtonReportsOneLongPressAndThenRepeatsEverFaster()
+    {
+        var button = new MyButton();
+        scene.hud.add(Kit.plate("Plus", "panel_dark").size(80, 80).pin(TextAnchor.MiddleCenter).with(button));
+        List<string> heard = [];
+        button.onLongPressCB = _ => heard.Add("long");
+        button.onKeepPressingCB = _ => heard.Add("repeat");
+
+        host.pressAt(Screen.size / 2);
+        host.run(1.6f);
+        Assert.Equal(["long", "repeat", "repeat"], heard);
+        host.run(1);
+        Assert.True(heard.Count > 30);
+    }
+
+    [Fact]
+    public void aTyperWrapsAWorldTextAndKeepsTheNewestLines()
+    {
+        var label = new Node().addComponent(new WorldText { text = "a" });
+        bool bFinished = false;
+        var typer = label.node.addComponent(
+            new TextTyper
+            {
+                maxWidth = label.bounds.width * 8,
+                maxHeight = label.bounds.height * 2.5f,
+                onFinishCB = () => bFinished = true,
+            }
+        );
+
+        typer.begin("horns cost extra dear friend");
+        host.runUntil(() => bFinished);
+
+        Assert.Equal("dear\nfriend", label.text);
+    }
+
+    [Fact]
+    public void aNewFadeReplacesTheOldOneAndRunsAtTheFullRangesRate()
+    {
+        var sprite = new Node().addComponent<SpriteRenderer>();
+        List<string> finished = [];
+        Fade.Out(sprite.node, 1, () => finished.Add("out"));
+        host.run(0.5f);
+        Fade.In(sprite.node, 1, () => finished.Add("in"));
+        host.run(0.55f);
+
+        Assert.Equal(["in"], finished);
+    }
+
+    [Theory]
+    [InlineData(2, 0)]
+    [InlineData(6.444f, 2)]
+    [InlineData(-50, -3.111f)]
+    public void theCameraIgnoresItsDeadZoneAndStopsAtItsLimits(float targetX, float expectedX)
+    {
+        var follower = scene.mainCamera.node.require<SmoothCamera2D>();
+        (follower.edgeFactor, follower.minX) = (0.5f, -12);
+
+        follower.setTargetObject(new Node { position = (targetX, 0) });
+        host.run(3);
+
+        Assert.Equal(expectedX, follower.position.x, 0.01f);
+    }
+
+    [Fact]
+    public void aStripScrollsOnlyAsFarAsItsContentOverhangs()
+    {
+        var strip = new Node()
+            .with(new SpriteRenderer { sprite = MyUtils.getSpriteFromSheet("white_block") })
+            .addComponent<Scrollable>();
+        strip.reset(8, 0);
+
+        strip.shiftLeft();
+        for (int i = 0; i < 3; i++, host.run(0.5f))
+            strip.shiftRight();
+
+        Assert.True(Vector2.distance(strip.position, (-7.1f, 0)) < 1e-3f);
+    }
+}

@@ -1,0 +1,73 @@
+namespace Grubkin.Screens;
+
+/// <summary>The prompts, masks and flying things that every scene has.</summary>
+static class FrameworkPictures
+{
+    [Picture("framework/alert")]
+    static void alert(GameHost game) => show(game, scene => scene.alertNoMoney());
+
+    [Picture("framework/confirm")]
+    static void confirm(GameHost game) =>
+        show(game, scene => scene.confirmCust("S_CONFIRM_EXCHANGE_GOLD_COINS", null, null, Icon.gem.sprite, "120"));
+
+    [Picture("framework/input")]
+    static void input(GameHost game) =>
+        show(
+            game,
+            scene => scene.addDialog(MyInputDialog.build("S_EXP", "S_NO_DATA")).show(MyDialog.AnimationMode.Slide)
+        );
+
+    [Picture("framework/empty-list")]
+    static void emptyList(GameHost game) =>
+        show(
+            game,
+            scene =>
+            {
+                var dialog = scene.addSampleDialog("S_EXP");
+                dialog.show(MyDialog.AnimationMode.Zoom);
+                dialog.showEmptyMessage();
+                scene.showLoadingAnim();
+                scene.tooltip(MyUtils.getString("S_NO"), dialog.btnClose!);
+            }
+        );
+
+    [Picture("framework/busy")]
+    static void busy(GameHost game) => show(game, scene => scene.showLoadingAnim());
+
+    [Picture("framework/paused")]
+    static void paused(GameHost game) =>
+        show(
+            game,
+            scene =>
+            {
+                scene.doSwitchPause();
+                scene.growl("S_GROWL_GAME_SCENE_PAUSED");
+                scene.showSavingMask(bAutoHide: false);
+                scene.playerInfoPanel!.doShowExp();
+                scene.showTargetedMask((4, -2), 3);
+            }
+        );
+
+    [Picture("framework/flying")]
+    static void flying(GameHost game) =>
+        show(
+            game,
+            scene =>
+            {
+                scene.playFireworks(8);
+                game.run(0.8f);
+                scene.showFlyingGainedMoney(250, (-6, 2));
+                scene.showFlyingCriticalHit((-6, 0));
+                scene.showFlyingLevelUp((6, 2));
+                scene.showFlyingGainedGem((6, 0));
+                scene.playFlyingGoldAnimation(10);
+            }
+        );
+
+    static void show(GameHost game, Action<BareScene> arrange)
+    {
+        SampleGames.late();
+        arrange(BareScene.open(game));
+        game.run(0.5f);
+    }
+}

@@ -1,0 +1,98 @@
+using Grubkin.Game;
+using Grubkin.Server;
+using Microsoft.Data.Sqlite;
+
+namespace Grubkin.Testing;
+
+public sealed record Account(string uid, string token);
+
+public sealed record Reply(bool bSuccess, int code, System.Text.Json.Nodes.JsonNode? data);
+
+/// <summary>The real companion server on a loopback port, on the host's clock, with the game pointed at it.</summary>
+public sealed class TestServer : IDisposable
+{
+    public const string PASSWORD = "turnips";
+
+    readonly GameHost game;
+    readonly CompanionServer server = CompanionServer.onLoopback();
+    readonly List<Exception> faults = [];
+
+    public TestServer(GameHost game)
+    {
+        this.game = game;
+        folder = Path.Combine(game.dataFolder, "Server");
+        server
+            .start(new(folder, Const.PRIVATE_KEY) { clock = game.clock, onFault = faults.Add })
+            .GetAwaiter()
+            .GetResult();
+        join();
+    }
+
+    /// <summary>Where the database and the operator's files are.</summary>
+    public string folder { get; }
+    public string address => server.address;
+
+    /// <summary>Needed again after the host has restarted.</summary>
+    public void join() => BuildSettings.current.serverSiteUrl = address;
+
+    /// <summary>Lets the requests under way be answered, and those that their answers send in turn.</summary>
+    public void settle(int rounds = 3)
+    {
+        for (int i = 0; i < rounds; i++)
+        {
+            HttpTransport.waitUntilIdle();
+            game.step(2);
+        }
+    }
+
+    /// <summary>Sends one of the client's requests and waits for its answer.</summary>
+    public Reply ask(Action<ConnManager.SendRequestCallback> request)
+    {
+        List<Reply> replies = [];
+        request((bSuccess, code, data) => replies.Add(new(bSuccess, code, data)));
+        settle(rounds: 1);
+        return replies.Single();
+    }
+
+    public Account register(string uid)
+    {
+        var account = new Account(uid, GameManager.generatePlayerToken(uid, PASSWORD));
+        var reply = ask(done =>
+            ConnManager.registerUser(
+                uid,
+                account.token,
+                $"{uid}@example.org",
+                "device",
+                Const.Platform.Steam,
+                MyUtils.getNow(),
+                done
+            )
+        );
+        return reply.bSuccess ? account : throw new InvalidOperationException($"Registering {uid} gave {reply.code}.");
+    }
+
+    /// <summary>Makes an account the one that the game is logged in with.</summary>
+    public static Account logIn(Account account)
+    {
+        UserPref.setUserId(account.uid);
+        UserPref.setToken(account.token);
+        UserPref.setConnectedAccount(account.uid);
+        return account;
+    }
+
+    /// <summary>Runs a statement straight on the database, to prepare what no request can.</summary>
+    public void seed(string sql)
+    {
+        using var connection = new SqliteConnection($"Data Source={Path.Combine(folder, "server.db")};Pooling=false");
+        connection.Open();
+        using var command = new SqliteCommand(sql, connection);
+        command.ExecuteNonQuery();
+    }
+
+    public void Dispose()
+    {
+        server.Dispose();
+        if (faults.Count > 0)
+            throw new AggregateException("The server reported faults.", faults);
+    }
+}
