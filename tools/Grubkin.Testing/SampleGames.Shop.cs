@@ -39,7 +39,10 @@ public static partial class SampleGames
             int column = from;
             foreach (var piece in game.getStashEquipments().DistinctBy(piece => piece.type))
             {
-                if (column + piece.occupyCol > to || game.getPresentedEquipments().Exists(other => other.type == piece.type))
+                if (
+                    column + piece.occupyCol > to
+                    || game.getPresentedEquipments().Exists(other => other.type == piece.type)
+                )
                     continue;
 
                 place(piece, column, row);
@@ -55,7 +58,9 @@ public static partial class SampleGames
     public static void place(Equipment piece, int column, int row)
     {
         var sprite = EquipmentSprite.getInstance(piece)!;
-        sprite.setPosition(ShopPlan.grid.min + (new Vector2(column, row) + piece.getOccupiedRowCol() / 2) * GameScene.GRID_SIZE);
+        sprite.setPosition(
+            ShopPlan.grid.min + (new Vector2(column, row) + piece.getOccupiedRowCol() / 2) * GameScene.GRID_SIZE
+        );
         sprite.updatePos();
         sprite.node.destroy();
         piece.bStashed = false;

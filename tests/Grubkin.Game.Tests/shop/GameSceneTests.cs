@@ -37,11 +37,13 @@ public sealed class GameSceneTests : NewGameTest
         UserPref.setTriggerTutorial(-1);
         TempData.instance.remainPromotionMonsterWaves = 2;
         open();
-        var counts = Enumerable.Range(0, 9).Select(_ =>
-        {
-            shop.tick();
-            return shop.monsters.Count;
-        });
+        var counts = Enumerable
+            .Range(0, 9)
+            .Select(_ =>
+            {
+                shop.tick();
+                return shop.monsters.Count;
+            });
         Assert.Equal([0, 0, 5, 5, 5, 10, 10, 10, 10], counts.ToList());
     }
 
@@ -75,7 +77,11 @@ public sealed class GameSceneTests : NewGameTest
         shop.onExit();
         open();
         Assert.Equal(before.Select(was => was.dataobj), shop.monsters.Select(actor => actor.dataobj));
-        Assert.All(before, was => Assert.True(Vector2.distance(was.Item2, shop.findMonsterSpriteByData(was.dataobj)!.getFootPos()) < 0.1f));
+        Assert.All(
+            before,
+            was =>
+                Assert.True(Vector2.distance(was.Item2, shop.findMonsterSpriteByData(was.dataobj)!.getFootPos()) < 0.1f)
+        );
         Assert.Equal(7, visitor.tmpMoney);
         Assert.Single(shop.employees);
     }
@@ -121,7 +127,10 @@ public sealed class GameSceneTests : NewGameTest
             Assert.True(shop.bDoorAnimating);
             host.run(5);
             Assert.Equal(bOpen, NavMap.canReach(street, Vector2.zero));
-            Assert.Equal(bOpen ? "shop_door_switch_1" : "shop_door_switch_5", shop.doorSwitch.require<SpriteRenderer>().sprite!.name);
+            Assert.Equal(
+                bOpen ? "shop_door_switch_1" : "shop_door_switch_5",
+                shop.doorSwitch.require<SpriteRenderer>().sprite!.name
+            );
         }
     }
 
@@ -139,7 +148,10 @@ public sealed class GameSceneTests : NewGameTest
 
         Vector2 start = shop.leftSpawnArea.position;
         Assert.Equal((bFront, bBack), (NavMap.canReach(start, (-7.9f, -3)), NavMap.canReach(start, (-7.9f, 2.5f))));
-        Assert.All([shop.weaponMaker, shop.armorMaker, shop.potionMaker], maker => Assert.True(NavMap.canReach(start, maker.getMakingPos())));
+        Assert.All(
+            [shop.weaponMaker, shop.armorMaker, shop.potionMaker],
+            maker => Assert.True(NavMap.canReach(start, maker.getMakingPos()))
+        );
     }
 
     [Theory]

@@ -52,7 +52,7 @@ public sealed partial class GameScene
             toolbarButton("Customer", "icon_shop_customers", doShowCustomers, out btnCustomer),
             toolbarButton("Material", Icon.bag, doShowMaterials, out btnMaterial),
             toolbarButton("Equipment", Icon.furniture, doShowEquipmentListDialog, out btnEquipment),
-            toolbarButton("Arrange", "icon_shop_arrange", doSwitchEditMode, out btnArrange)
+            toolbarButton("Arrange", "icon_shop_arrange", () => doSwitchEditMode(), out btnArrange)
         );
         funcArea = Kit.box(
             "Function Area",

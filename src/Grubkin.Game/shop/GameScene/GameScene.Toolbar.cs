@@ -17,7 +17,7 @@ public sealed partial class GameScene
             (Key.C, btnCustomer, doShowCustomers),
             (Key.M, btnMaterial, doShowMaterials),
             (Key.B, btnEquipment, doShowEquipmentListDialog),
-            (Key.R, btnArrange, doSwitchEditMode),
+            (Key.R, btnArrange, () => doSwitchEditMode()),
         ];
 
     public void initTooblar()

@@ -124,6 +124,24 @@ public sealed partial class GameManager
         game.increaseMaterial(ItemMaterial.Type.Herb_1, Const.INIT_PLAYER_MATERIALS);
     }
 
+    /// <summary>What the current game is worth in gems to a player who starts again.</summary>
+    public static int calculateGemsForCompensation()
+    {
+        const int GEMS_PER_LEVEL = 5;
+        const int WORTH_OF_A_NEW_GAME = 55;
+        if (!GameData.exists)
+            return 0;
+
+        var game = GameData.instance;
+        int roster = game.customers.Sum(monster =>
+            monster.isSuper() ? 200
+            : monster.isStronger() ? 30
+            : 5
+        );
+        int total = game.getGem() + GEMS_PER_LEVEL * game.getPlayerLevel() + game.getMoney() / Const.GEM_WORTH + roster;
+        return total > WORTH_OF_A_NEW_GAME ? total - WORTH_OF_A_NEW_GAME : total;
+    }
+
     /// <summary>Credits this installation's gem purchases to the current game, and lists them.</summary>
     public static List<IAPTransaction> restorePurchasedTransactions()
     {
