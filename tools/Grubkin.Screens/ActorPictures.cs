@@ -69,8 +69,7 @@ static class ActorPictures
     {
         SampleGames.fresh();
         var scene = BareScene.open(game);
-        MyUtils.setSortingOrder(MyUtils.createColorfulPanel(Vector2.zero, (30, 12), Color.hex(0x56704a)), SortingOrders.GROUND);
-        var actors = looks.Select((_, i) => SampleActors.place(scene, (i % COLUMNS * 2.1f - 7.3f, 1.7f - i / COLUMNS * 3))).ToList();
+        var actors = looks.Select((_, i) => SampleActors.place(scene, (i % COLUMNS * 2.1f - 7.3f, 0.9f - i / COLUMNS * 2.7f))).ToList();
         game.run(0.1f);
         foreach (var (actor, look) in actors.Zip(looks))
             look(actor);

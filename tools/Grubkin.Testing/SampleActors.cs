@@ -1,3 +1,5 @@
+using Grubkin.Game;
+
 namespace Grubkin.Testing;
 
 /// <summary>Actors for trying things on, in any scene.</summary>
