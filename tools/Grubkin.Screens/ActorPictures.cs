@@ -12,7 +12,8 @@ static class ActorPictures
             [
                 actor => actor.speak("S_SPEAK_CANT_MOVE_THERE", speed: 10),
                 actor => turned(actor).speak("S_SPEAK_CANNOT_AFFORD", speed: 10),
-                .. Enum.GetValues<MonsterSprite.Emotion>().Select(feeling => (Action<MonsterSprite>)(actor => actor.showEmotion(feeling))),
+                .. Enum.GetValues<MonsterSprite.Emotion>()
+                    .Select(feeling => (Action<MonsterSprite>)(actor => actor.showEmotion(feeling))),
                 actor => actor.think(MonsterSprite.THINK_DURATION, 2),
                 actor => actor.showSign(MonsterSprite.Sign.Richman),
                 actor => actor.showSign(MonsterSprite.Sign.Employee),
@@ -69,7 +70,9 @@ static class ActorPictures
     {
         SampleGames.fresh();
         var scene = BareScene.open(game);
-        var actors = looks.Select((_, i) => SampleActors.place(scene, (i % COLUMNS * 2.1f - 7.3f, 0.9f - i / COLUMNS * 2.7f))).ToList();
+        var actors = looks
+            .Select((_, i) => SampleActors.place(scene, (i % COLUMNS * 2.1f - 7.3f, 0.9f - i / COLUMNS * 2.7f)))
+            .ToList();
         game.run(0.1f);
         foreach (var (actor, look) in actors.Zip(looks))
             look(actor);

@@ -53,7 +53,10 @@ public sealed class ActorDisplayTests : ActorTest
         actor.dataobj.hp = 0;
         actor.die();
         actor.walk();
-        Assert.Equal((MonsterSprite.AnimStatus.Dead, -90, 0), (actor.animStatus, actor.node.rotation, actor.effectPanel!.childCount));
+        Assert.Equal(
+            (MonsterSprite.AnimStatus.Dead, -90, 0),
+            (actor.animStatus, actor.node.rotation, actor.effectPanel!.childCount)
+        );
 
         actor.dataobj.hp = 1;
         actor.idle();

@@ -10,11 +10,14 @@ public sealed class ActorMovementTests : ActorTest
     public void aWalkGoesRoundObstaclesAndItsCallbackMayBeginAnother()
     {
         List<Vector2> stops = [];
-        actor.moveTo((3, 0), _ =>
-        {
-            stops.Add(actor.position);
-            actor.moveTo((2.5f, 2), _ => stops.Add(actor.position));
-        });
+        actor.moveTo(
+            (3, 0),
+            _ =>
+            {
+                stops.Add(actor.position);
+                actor.moveTo((2.5f, 2), _ => stops.Add(actor.position));
+            }
+        );
         Assert.True(actor.bFaceRight && actor.isAnimStatus(MonsterSprite.AnimStatus.Walk));
         int order = actor.getSortingOrder();
 
