@@ -119,7 +119,7 @@ public abstract class TriggerableObject : MyObject, ITriggerHandler
     {
         if (bDetectBySelf)
         {
-            detectElaspedTime += Time.fixedDeltaTime;
+            detectElaspedTime += Time.FIXED_STEP;
             if (detectElaspedTime > DETECT_INTERVAL && _bTriggerable)
             {
                 detectElaspedTime -= DETECT_INTERVAL;

@@ -146,7 +146,7 @@ public partial class MonsterSprite
             .withClip($"{BASE_CLIPS}-{ATTACK}", attackClip);
     }
 
-    public void resetAnimatorTrigger() => animator.alive()?.resetTrigger(animator.stateName);
+    public void resetAnimatorTrigger() => animator.alive()?.resetTrigger(animator!.stateName);
 
     protected static Sprite? monsterSprite(string name) =>
         MyUtils.getSpriteFromSheet(name, Const.MONSTER_SPRITE_SHEET_NAME);

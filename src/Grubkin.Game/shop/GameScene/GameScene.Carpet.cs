@@ -26,7 +26,7 @@ public sealed partial class GameScene
         for (int step = 1; step >= -1; step--)
         {
             Vector2 spot = carpet.position + Vector2.up * step * CARPET_MAGIC_SPACING;
-            playCastMagicAnimation(spot, carpet.getSortingOrder(), CARPET_MAGIC_SCALE);
+            playCastMagicAnimation(spot.x, spot.y, carpet.getSortingOrder(), CARPET_MAGIC_SCALE);
         }
         SoundManager.play("cast_magic_5");
     }

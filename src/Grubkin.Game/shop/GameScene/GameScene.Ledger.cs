@@ -35,7 +35,7 @@ public sealed partial class GameScene
 
     static void runForSalary(MonsterSprite body, Gold coin)
     {
-        if (body.employee is { } worker && worker.isSleeping())
+        if (body.employee.alive() is { } worker && worker.isSleeping())
             worker.wakeUp();
         body.stop();
         body.setWalkSpeed(SALARY_RUN_SPEED);

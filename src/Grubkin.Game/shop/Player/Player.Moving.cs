@@ -111,7 +111,7 @@ public sealed partial class Player
     {
         float skill = PlayerSkill.getInstance(PlayerSkill.Type.Adventurer).getEffectFactor();
         float aura = (dataobj.getEffect(Effect.Type.SpeedAura)?.workingPoints ?? 0) / 100f;
-        agent.maxSpeed = speed + skill + aura;
+        base.setWalkSpeed(speed + skill + aura);
     }
 
     void aimAt(Node obj)

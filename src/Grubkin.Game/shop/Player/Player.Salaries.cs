@@ -12,7 +12,7 @@ public sealed partial class Player
     /// <summary>Takes all that is owed at once, and hands it out one employee after another.</summary>
     public void paySalary()
     {
-        if (gameScene is not { } shop)
+        if (gameScene.alive() is not { } shop)
             return;
 
         float delay = FIRST_SALARY_DELAY;

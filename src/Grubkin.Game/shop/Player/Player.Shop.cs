@@ -29,7 +29,7 @@ public sealed partial class Player
 
     public void interactWithMonster(MonsterSprite? monster)
     {
-        if (monster == null || gameScene is not { } shop || !isWithinReach(monster))
+        if (monster == null || gameScene.alive() is not { } shop || !isWithinReach(monster))
             return;
 
         face(monster);

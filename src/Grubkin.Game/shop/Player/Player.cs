@@ -36,7 +36,7 @@ public sealed partial class Player : MonsterSprite
     static float pickerFactor => PlayerSkill.getInstance(PlayerSkill.Type.Picker).getEffectFactor();
 
     [Template("Player")]
-    static Node build() => build<Player>("Player").with(new EmployeeSprite());
+    static Node build() => build<Player>("Player").node.with(new EmployeeSprite());
 
     public static string getSkillName(PlayerSkill.Type skill) => MyUtils.getString("S_PLAYER_SKILL_1");
 
@@ -176,8 +176,11 @@ public sealed partial class Player : MonsterSprite
 
     public override IEnumerator<Wait> _processNextActionInGeneralSceneRoutine() => awaitOrders();
 
-    public override IEnumerator<Wait> _processNextActionInShopRoutine(float delay, bool bChangeStatus, bool bForce) =>
-        awaitOrders();
+    public override IEnumerator<Wait> _processNextActionInShopRoutine(
+        float delay,
+        bool bShouldChangeStatus,
+        bool bShowLog
+    ) => awaitOrders();
 
     static IEnumerator<Wait> awaitOrders()
     {
