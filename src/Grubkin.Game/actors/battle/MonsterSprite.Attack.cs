@@ -42,9 +42,9 @@ public partial class MonsterSprite
 
         weapon.startAnimation(duration, onSwingEnd, delay);
 
-        void onSwingEnd()
+        void onSwingEnd(WeaponSprite swung)
         {
-            onWaveWeapon(weapon, bSimulate);
+            onWaveWeapon(swung, bSimulate);
             bAttacking = false;
         }
     }

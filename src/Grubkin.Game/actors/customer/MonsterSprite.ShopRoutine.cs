@@ -181,7 +181,7 @@ public partial class MonsterSprite
     bool willContinueShopping()
     {
         const int RANGE = CONTINUE_SHOPPING_CHANCE_MAX - CONTINUE_SHOPPING_CHANCE_BASE;
-        int decoration = shop.getDecorationEffectAtPosition(position.x, position.y);
+        int decoration = shop.getDecorationEffectAtPosition(position);
         return chance(CONTINUE_SHOPPING_CHANCE_BASE + MyUtils.round(decoration / DECORATION_FOR_MAX_CHANCE * RANGE));
     }
 

@@ -13,5 +13,7 @@ public sealed partial class AdventureScene : MyScene
 
     public void onPlayerMoving() { }
 
+    public void showUnlockMonsterAlert(Monster.Type type) { }
+
     public void showUnlockedItemPrototype(string message, string spriteName) { }
 }
