@@ -46,7 +46,7 @@ public sealed partial class GameScene
 
     public void attemptShowVideoAD()
     {
-        if (!ServerInfo.bPlayRewardedVideoAd)
+        if (!ServerInfo.Instance.bPlayRewardedVideoAd)
         {
             alertError("S_ALERT_AD_REWARDED_VIDEO_DISABLED");
             return;

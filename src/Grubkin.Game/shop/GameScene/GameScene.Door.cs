@@ -4,7 +4,8 @@ namespace Grubkin.Game;
 public sealed partial class GameScene
 {
     const float DOOR_MOVE_TIME = 5;
-    const string DOOR_SWITCH_STATE = "door_switcher";
+    const string LEVER_DOWN = "door_switcher";
+    const string LEVER_UP = "door_switcher_back";
     const float DOOR_SWITCH_SPEED = 0.75f;
 
     public bool isShopClosed() => TempData.instance.bShopClosed;
@@ -62,13 +63,24 @@ public sealed partial class GameScene
         !actor.isEmployee()
         && actor.dataobj.status is Monster.Status.Coming or Monster.Status.Shopping or Monster.Status.CheckOut;
 
-    void throwDoorSwitch(bool bClosing)
+    void throwDoorSwitch(bool bClosing) => doorSwitch.require<AnimationPlayer>().play(bClosing ? LEVER_DOWN : LEVER_UP);
+
+    static AnimationPlayer leverAnimation()
     {
-        var lever = doorSwitch.require<AnimationPlayer>();
-        lever.bEnabled = true;
-        lever.speed = bClosing ? DOOR_SWITCH_SPEED : -DOOR_SWITCH_SPEED;
-        lever.play(DOOR_SWITCH_STATE);
-        lever.normalizedTime = bClosing ? 0 : 1;
+        var frames = Enumerable.Range(1, 5).Select(i => ShopProp.sprite($"shop_door_switch_{i}")).ToList();
+        return new()
+        {
+            speed = DOOR_SWITCH_SPEED,
+            controller = new(
+                "door_switcher",
+                state("rest", frames[..1]),
+                state(LEVER_DOWN, frames),
+                state(LEVER_UP, Enumerable.Reverse(frames))
+            ),
+        };
+
+        static AnimationState state(string name, IEnumerable<Sprite?> sprites) =>
+            new(name, new(name, sprites, 0.08f, bLoop: false));
     }
 
     void didMoveDoors()

@@ -186,17 +186,9 @@ public sealed partial class GameScene
 
     void layOutShopFront()
     {
-        var lever = new AnimationClip(
-            DOOR_SWITCH_STATE,
-            Enumerable.Range(1, 5).Select(i => sprite($"shop_door_switch_{i}")),
-            0.08f,
-            bLoop: false
-        );
         new Node("Shop Front").add(
             standing("Drawing Board", "shop_drawing_board", (-1.83f, -3.6f)).keep(out drawingBoard),
-            standing("Door Switch", "shop_door_switch_1", (1.28f, -3.5f))
-                .with(new AnimationPlayer { controller = new(lever), bEnabled = false })
-                .keep(out doorSwitch),
+            standing("Door Switch", "shop_door_switch_1", (1.28f, -3.5f)).with(leverAnimation()).keep(out doorSwitch),
             standing("Store Sign", "shop_sign", (2.05f, -3.2f)).keep(out storeSign),
             standing("Review Board", "shop_review_board", (2.05f, -3.6f))
                 .add(lettering("Score", "", (0.15f, 0), Theme.text).keep(out lblReviewScore))
