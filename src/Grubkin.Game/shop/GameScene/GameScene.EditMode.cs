@@ -121,7 +121,7 @@ public partial class GameScene
         hideGameTime();
         hideCarriages();
         switchFixtures(false);
-        switchNodes(false, giftBox.node, btnMarketArea, btnMapArea, btnArenaArea, eventArea, funcArea);
+        switchNodes(false, giftBox, btnMarketArea, btnMapArea, btnArenaArea, eventArea, funcArea);
 
         switchNodes(true, stashArea, gridArea, editModePanel);
         switchNodes(isCameraFollowing() && !bTutorialEnabled, btnShiftCameraLeft, btnShiftCameraRight);
@@ -169,7 +169,7 @@ public partial class GameScene
     void restoreShopDisplay()
     {
         switchFixtures(true);
-        giftBox.setVisible(!GameManager.isPlatformSteam());
+        giftBox.setActive(!GameManager.isPlatformSteam());
         updateDrawingBoard();
         showPlayerInfo();
         showGameTime();
@@ -188,10 +188,10 @@ public partial class GameScene
     /// <summary>Shows or hides what every running shop has, however far the game has come.</summary>
     void switchFixtures(bool bShown)
     {
-        MyObject[] makers = [weaponMaker, armorMaker, potionMaker];
-        MyObject[] fixtures = [crystalBall, prizeCup, handbook, storeSign, reviewBoard, adBoard, drawingBoard];
+        Node[] makers = [weaponMaker.node, armorMaker.node, potionMaker.node];
+        Node[] fixtures = [crystalBall, prizeCup, handbook, storeSign, reviewBoard, adBoard, drawingBoard];
         foreach (var fixture in makers.Concat(fixtures))
-            fixture.setVisible(bShown);
+            fixture.setActive(bShown);
         toolbar.setActive(bShown);
     }
 

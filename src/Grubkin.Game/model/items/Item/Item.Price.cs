@@ -53,7 +53,7 @@ public abstract partial class Item
     public float getSellingFactor(Equipment? eq = null)
     {
         float skillFactor = 1 + PlayerSkill.getInstance(retailerSkill).getEffectFactor();
-        float counterFactor = eq?.getSellingFactor() ?? GameScene.instance.alive()?.getHighestSellingFactor() ?? 1;
+        float counterFactor = eq?.getSellingFactor() ?? GameScene.getHighestSellingFactor();
         return counterFactor > 1 ? counterFactor - 1 + skillFactor : skillFactor;
     }
 
