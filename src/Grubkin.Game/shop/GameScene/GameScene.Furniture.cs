@@ -58,7 +58,7 @@ public partial class GameScene
             wireEquipment(piece);
             piece.updateDisplay();
             equipments.Add(piece);
-            record.presentedSpriteObj = piece.node;
+            record.presentedSpriteObj = piece;
         }
     }
 
