@@ -64,10 +64,10 @@ static class Blackguard
         s.darken(s.legs(Slate, 3.8, Slate, toe: 4));
         foreach (var (x, y) in Rig.sides.Select(s.kneeOf))
             s.grid(x - 5, y - 1, "...43 44433 ..322", Steel);
-        Mask trunk = s.part(s.torso(10, 8), Slate, dark: 1, gloss: true);
+        Mask trunk = s.part(s.torso(10, 8), Slate, gloss: true);
         s.dye(s.part(poly(25, h - 1, 41, h - 1, 43, h + 3, 23, h + 3), Slate, dark: 1, flat: true).below(h + 3), Red);
         s.belt(trunk, Red, h - 3, Steel);
-        s.grid(26, t + 5, ".43.32. 4433332 3333322 .33322. ..322.. ...2...", Rose);
+        s.grid(26, t + 5, ".43.32. 4433332 3333322 .33322. ..322.. ...2...", Red);
         var (ex, ey) = s.elbowOf(Side.Near);
         spike(s, (ex, ey + 2), (ex + 8, ey + 4));
         s.darken(s.arm(Side.Near, Slate, 3.3, cuff: Red, gloss: true));

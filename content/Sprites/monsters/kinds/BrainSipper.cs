@@ -3,6 +3,22 @@ namespace Grubkin.Content.Monsters;
 /// <summary>More brain than skull, with feelers round its mouth and a drink of mana on the go.</summary>
 static class BrainSipper
 {
+    const string DRINK = """
+        sjsj...
+        ...s...
+        ...j...
+        444s433
+        4..j..3
+        4eeddc3
+        4edddc3
+        4eddcc3
+        .4ddc3.
+        .4dcc3.
+        .44333.
+        ...3...
+        ...3...
+        """;
+
     const string JAR = """
         ........eddc.........
         .....3443333333......
@@ -103,15 +119,15 @@ static class BrainSipper
     {
         var s = new Rig(pose, neck: 29, waist: 44, shoulder: 7, armLength: 12);
         int t = s.top;
-        s.sleeve(Side.Far, Night, Rose, Teal);
-        s.legs(Night, 2, Violet);
-        Mask robe = s.part(s.robe(7, 10), Night, gloss: true);
-        s.dye(robe.below(56) | (robe & poly(29, t, 30, t, 31 + pose.sway, 58, 26 + pose.sway, 58)), Rose);
+        s.sleeve(Side.Far, Violet, Gold, Teal);
+        s.legs(Night, 2, Teal, toe: 4);
+        Mask robe = s.part(s.robe(7, 10, bottom: 56), Violet, gloss: true);
+        s.dye(robe.below(55) | (robe & poly(29, t, 30, t, 31 + pose.sway, 58, 26 + pose.sway, 58)), Night);
         s.darken(line(36, t + 18, 38 + pose.sway, 55));
-        s.dye(s.part(poly(34, t, 39, t - 2, 46, t - 5, 44, t + 3, 37, t + 5), Violet).rim, Gold);
-        s.part(limb((40, t + 6, 2.4), (43, t + 12, 2.6), (40, t + 15, 2.6)), Night);
-        s.grid(33, t + 7, "ss.... ..s... ..*... 44s443 4eddc3 4eddc3 4dddc3 .4dc3. .4333.", Ice, Blue, Bone, Red);
-        s.grid(36, t + 12, ".433 4332 .332", Teal);
+        s.part(limb((25, t + 2, 2.4), (32, t + 3, 2), (40, t + 2, 3)), Gold, gloss: true);
+        s.part(limb((40, t + 6, 2.4), (43, t + 13, 2.6), (47, t + 13, 2.6)), Violet);
+        s.grid(46, t, DRINK, Ice, Blue, Bone, Red);
+        s.grid(46, t + 12, ".433 4332 .332", Teal);
         return s;
     }
 }

@@ -3,6 +3,14 @@ namespace Grubkin.Content.Monsters;
 /// <summary>A proud chin above four hooves and a saddlecloth.</summary>
 static class Centaur
 {
+    // Far fore, near fore, far hind and near hind.
+    static readonly Dictionary<string, Step[]> gaits = new()
+    {
+        ["walk_2"] = [new(-5, 1), new(3), new(1), new(1, 3)],
+        ["walk_3"] = [new(-1), new(0, 3), new(-1, 2), new(0)],
+        ["walk_4"] = [new(5), new(-9, 2), new(-4), new(4, 1)],
+    };
+
     static readonly Head head = new(
         [Skin, Earth, Blue],
         11,
@@ -46,17 +54,14 @@ static class Centaur
     {
         var s = new Rig(pose, neck: 24, waist: 38, shoulder: 7, armLength: 11);
         var (t, h, w) = (s.top, s.hip, pose.sway);
-        var (front, back) =
-            pose.bob == 1 && pose.swing != 0 || pose.near.lift > 0
-                ? (pose.far, pose.near)
-                : (new Step(-4), new Step(4));
+        Step[] hooves = gaits.GetValueOrDefault(pose.name) ?? new Step[4];
         s.part(limb((52, h + 1, 1.2), (57, h + 1, 2.2), (59 + w, h + 8, 2.4), (58 + w, h + 15, .6)), Earth);
-        horseLeg(s, 28, front, dark: 1);
-        horseLeg(s, 47, back with { x = -front.x - 6 }, dark: 1, bHind: true);
+        horseLeg(s, 27, hooves[0], dark: 1);
+        horseLeg(s, 45, hooves[2], dark: 1, bHind: true);
         s.arm(Side.Far, Skin, 2.2, cuff: Wood);
         s.part(limb((31, h + 4, 6.5), (40, h + 5, 5.6), (48, h + 4, 6.2)), Copper, gloss: true);
-        horseLeg(s, 32, back with { x = back.x - 2 }, dark: 0);
-        horseLeg(s, 50, front with { x = front.x + 6 }, dark: 0, bHind: true);
+        horseLeg(s, 33, hooves[1], dark: 0);
+        horseLeg(s, 51, hooves[3], dark: 0, bHind: true);
         Mask cloth = s.part(box(38, h - 1, 9, 9), Pine, flat: true);
         s.dye(cloth.below(h + 6), Gold);
         Mask trunk = s.part(limb((31, t + 5, 6.5), (31, h - 3, 4.6)).above(h), Skin, gloss: true);
@@ -69,7 +74,7 @@ static class Centaur
 
     static void horseLeg(Rig s, int x, Step step, int dark, bool bHind = false)
     {
-        var (foot, y) = (x + step.x / 2, Rig.GROUND - 2 - step.lift);
+        var (foot, y) = (x + step.x, Rig.GROUND - 2 - step.lift);
         double knee = (x + foot) / 2.0 + (bHind ? 2 : -step.lift);
         Mask leg = s.part(
             limb((x, s.hip + 6, bHind ? 4 : 3), (knee, y - 6, 1.6), (foot, y - 1, 1.4)),

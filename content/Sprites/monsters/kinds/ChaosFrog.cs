@@ -63,10 +63,10 @@ static class ChaosFrog
 
     static Rig body(Pose pose)
     {
-        var s = new Rig(pose, neck: 31, waist: 46, shoulder: 6, armLength: 12);
+        var s = new Rig(pose, neck: 31, waist: 46, shoulder: 8, armLength: 8);
         int t = s.top;
-        frogArm(s, Side.Far);
         frogLeg(s, Side.Far);
+        frogArm(s, Side.Far);
         Mask trunk = s.part(limb((31, t + 3, 4.5), (32, t + 11, 6)), Rose, gloss: true);
         s.dye(trunk & oval(29, t + 9, 4, 7), Bone);
         s.grid(27, t + 7, ".333. 3...3 3.3.3 3.33. .3...", Violet);

@@ -1,6 +1,6 @@
 namespace Grubkin.Content.Monsters;
 
-/// <summary>Long ears, white hair, a trailing scarf and two blades on the back.</summary>
+/// <summary>Long ears, white hair, a trailing scarf and a curved blade at the hip.</summary>
 static class DarkElf
 {
     static readonly Head head = new(
@@ -57,11 +57,8 @@ static class DarkElf
         var s = new Rig(pose, neck: 29, waist: 43, shoulder: 6, armLength: 11);
         var (t, h, w) = (s.top, s.hip, pose.sway);
         s.part(limb((36, t + 2, 1.6), (44, t + 3 + w, 2), (49, t + 6 - w, 1.8), (54, t + 5 + w, .6)), Red);
-        foreach (int y in new[] { 0, 4 })
-        {
-            s.part(limb((36, h - 2 + y, 1.2), (45, h + 3 + y, 1.5), (51, h + 2 + y, .4)), Steel, gloss: true);
-            s.part(limb((39, h - 2 + y, .6), (38, h + 2 + y, .6)), Gold);
-        }
+        s.part(limb((43, h + 1, 1), (49, h + 9, 1.6), (54, h + 12, .4)), Steel, gloss: true);
+        s.part(limb((40, h + 3, .7), (45, h - 1, .7)), Gold);
         s.arm(Side.Far, Violet, 1.6, cuff: Night);
         s.legs(Night, 2.5, Slate, cuff: 5, toe: 4);
         Mask trunk = s.part(

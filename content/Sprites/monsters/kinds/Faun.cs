@@ -96,9 +96,15 @@ static class Faun
                 | limb((35, t + 2, 1.4), (43, t + 2 + pose.sway, 1)),
             Leaf
         );
-        s.part(limb((38, t + 5, 2), (40, t + 10, 1.7), (36, t + 10, 1.5)), Skin);
-        s.grid(27, t + 6, "42424242 42424242 dddddccc 424242.. 4242.... 42......", Sand, Red);
-        s.part(oval(35, t + 10, 1.6), Skin);
+        s.arm(Side.Near, Skin, 1.8);
+        var (x, y) = s.handOf(Side.Near);
+        s.stamp(
+            Canvas.typed("4141414141 4141414141 dddddddccc 41414141.. 414141.... 4141...... 41........", Gold, Red),
+            x,
+            y - 4,
+            edge: true
+        );
+        s.part(oval(x, y, 1.6), Skin);
         return s;
     }
 }

@@ -39,7 +39,10 @@ static class Fishfolk
         .....cccdddddccb211.....
         ........cccccbb11.......
         """
-    );
+    )
+    {
+        dead = h => h.type(7, 4, ".4444. 4#44#3 44##33 44##33 4#33#2 .3322.", Bone),
+    };
 
     [Painter(Sheet.Monsters)]
     static void paint(Atlas atlas) =>
@@ -96,7 +99,7 @@ static class Fishfolk
             Leaf,
             flat: true
         );
-        s.grid(28, h - 3, ".43. 4332 .22.", Rose);
+
         s.arm(Side.Near, Teal, 1.9, hand: Ember);
         return s;
     }

@@ -102,7 +102,8 @@ static class Gnoll
 
     static void spots(Rig s, Mask mask) =>
         s.fill(
-            mask.shrink().where((x, y) => (y - s.pose.bob) % 3 == 0 && (x + (y - s.pose.bob) / 3 * 2) % 5 < 2),
-            Earth
+            mask.shrink().where((x, y) => (y - s.pose.bob) % 4 < 2 && (x + (y - s.pose.bob) / 4 * 2) % 5 < 2),
+            Earth,
+            2
         );
 }

@@ -65,8 +65,8 @@ static class Lich
             head,
             h => h.crown(Gold, Lime),
             h =>
-                h.behind(c => c.part(oval(9, 8, 10, 11) | poly(8, -3, 21, -5, 18, 8), Violet))
-                    .wear(-8, -1, "...44433333.... .4443333333322. 443..........22 43............2", Violet),
+                h.behind(c => c.part(oval(9, 8, 10, 11) | poly(8, -3, 21, -5, 18, 8), Pine))
+                    .wear(-8, -1, "...44433333.... .4443333333322. 443..........22 43............2", Pine),
             h => h.pointedHat(Night, Lime).recolour(Lime, Ice),
             h => h.behind(1, -9, SOUL_FIRE, Lime),
             h => h.wear(-10, -3, MORTARBOARD, Night, Gold).spectacles()
@@ -82,8 +82,8 @@ static class Lich
             dark: 1
         );
         s.dye(collar.rim, Gold);
-        s.sleeve(Side.Far, Violet, Gold, Bone);
-        s.part(limb((33, t + 22, 4), (36 + w, t + 27, 2.4), (42 + w, t + 28, .5)), Lime, gloss: true);
+        s.sleeve(Side.Far, Pine, Gold, Bone);
+
         Mask robe = s.part(
             s.torso(7, 5)
                 | poly(
@@ -91,22 +91,22 @@ static class Lich
                     t + 12,
                     38,
                     t + 12,
-                    47 + w,
-                    t + 24,
+                    49 + w,
+                    t + 25,
+                    42 + w,
+                    t + 23,
                     41 + w,
-                    t + 22,
-                    39 + w,
-                    t + 26,
+                    t + 28,
                     35,
-                    t + 22,
-                    31 + w,
-                    t + 27,
+                    t + 23,
+                    33 + w,
+                    t + 29,
                     29,
                     t + 23,
                     25 + w,
-                    t + 26
+                    t + 27
                 ),
-            Violet
+            Pine
         );
         s.darken(robe & (line(34, t + 15, 35, t + 22) | line(38, t + 15, 41, t + 22)));
         s.dye(robe & box(28, t, 2, 24), Gold);
@@ -124,11 +124,11 @@ static class Lich
             333333322i
             d2222222ci
             """,
-            Teal,
+            Red,
             Gold,
             Paper
         );
-        s.part(limb((39, t + 4, 2.6), (43, t + 10, 2.6), (42, t + 14, 2.4)), Violet);
+        s.part(limb((39, t + 4, 2.6), (43, t + 10, 2.6), (42, t + 14, 2.4)), Pine);
         s.grid(37, t + 15, "4.4.3 44433 .332.", Bone);
         return s;
     }

@@ -60,7 +60,7 @@ static class Naga
     static Portrait hood(Portrait h, Ramp outside, Ramp inside) =>
         h.behindCrown(c =>
         {
-            Mask hood = c.part(oval(1, 6, 13, 8) | poly(-11, 9, 13, 9, 5, 17, -3, 17), outside, gloss: true);
+            Mask hood = c.part(oval(1, 6, 13, 8) | poly(-11, 9, 13, 9, 5, 15, -3, 15), outside, gloss: true);
             Mask lining = hood.shrink(3);
             c.dye(lining, inside);
             c.darken(lining.where((_, y) => y % 2 == 0));

@@ -24,9 +24,9 @@ static class NightHag
         ......deeddeddcddcc....
         .....dedc333333cdccc...
         .....dc344433333cdccb..
-        .....d00343000332dccb..
-        .....dj#3430j#j32ddcbc.
-        ......j#4433j#i322dcbc.
+        .....d###34####32dccb..
+        .....d*#343**#*32ddcbc.
+        ......*#443*j#j322dcbc.
         ....334443332223322dcbc
         ..33444433333333322dcb.
         .344144333133333222dcbc
@@ -63,7 +63,7 @@ static class NightHag
         var (t, w) = (s.top, pose.sway);
         if (!pose.bReach)
         {
-            s.part(limb((19 + w, 60, .9), (19, t + 6, .9), (17, t + 3, 1), (14, t + 4, 1), (14, t + 6, .8)), Wood);
+            s.part(limb((19 + w, 59, .9), (19, t + 6, .9), (17, t + 3, 1), (14, t + 4, 1), (14, t + 6, .8)), Wood);
             s.part(limb((27, t + 5, 2.4), (22, t + 9, 2.2)), Night, dark: 1);
             s.part(oval(19, t + 9, 1.8), Lime);
         }

@@ -48,8 +48,8 @@ static class Rakshasa
             "rakshasa",
             body,
             head,
-            h => h.turban(Bone, Red),
             h => h,
+            h => h.turban(Teal, Red),
             h => h.crown(Gold, Teal).monocle(),
             h => h.fez(Violet).darkGlasses(),
             h => h.wear(-9, -7, BOX, Wood, Paper)

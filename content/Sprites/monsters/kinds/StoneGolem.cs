@@ -79,11 +79,11 @@ static class StoneGolem
         foreach (var side in Rig.sides)
         {
             var step = s.stepOf(side);
-            int x = (side == Side.Far ? 25 : 35) + (step.x - (side == Side.Far ? -5 : 5)) / 3;
-            block(s, x, 46 - step.lift, 8, 10, 1);
-            block(s, x - 2, 55 - step.lift, 10, 6, Rig.shadeOf(side));
+            int x = (side == Side.Far ? 23 : 36) + Math.Clamp((step.x - (side == Side.Far ? -5 : 5)) / 2, -2, 2);
+            block(s, x, 45 - step.lift, 8, 13, Rig.shadeOf(side));
+            block(s, x - 2, 56 - step.lift, 11, 5, Rig.shadeOf(side));
         }
-        block(s, 24, t + 15, 19, 8, 1);
+        block(s, 23, t + 14, 21, 8, 0);
         Mask chest = block(s, 20, t - 4, 26, 21, 0);
         s.darken(
             chest.shrink()
@@ -124,7 +124,7 @@ static class StoneGolem
 
     static Mask block(Rig s, int x, int y, int width, int height, int dark)
     {
-        Mask stone = s.part(clippedBox(x, y, width, height, 2), Slate, dark, flat: true);
+        Mask stone = s.part(clippedBox(x, y, width, height, height > 8 ? 2 : 1), Slate, dark, flat: true);
         s.darken(stone.shrink() & (stone.edge(3, 0) | stone.edge(0, 2)));
         return stone;
     }

@@ -3,6 +3,15 @@ namespace Grubkin.Content.Monsters;
 /// <summary>Mostly belly, and the rest is mouth.</summary>
 static class ToadFiend
 {
+    const string CROWN = """
+        4....4....3
+        43..443..32
+        44344433322
+        4d43ed33c22
+        3333dc32221
+        .222222111.
+        """;
+
     const string LILY = """
         ........e.e.d........
         .......eedeedc.......
@@ -58,7 +67,7 @@ static class ToadFiend
             h =>
                 h.behind(21, -3, "......4 ....443 ..44332 .43332. 43322.. 3322... .22....", Bone)
                     .behind(0, -3, "4... 43.. 433. .433 .332 ..22", Bone),
-            h => h.wear(-12, -7, "4..4..3 4344332 4d3d3c2 3332221", Gold, Red).wear(-8, -3, "3", Gold),
+            h => h.wear(-10, -9, CROWN, Gold, Red),
             h => h.wear(-14, -8, LILY, Leaf, Rose),
             h =>
                 h.behind(

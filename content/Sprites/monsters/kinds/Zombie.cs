@@ -1,6 +1,6 @@
 namespace Grubkin.Content.Monsters;
 
-/// <summary>Shambles along with both arms out, in the suit it was buried in.</summary>
+/// <summary>Shambles along with both arms out, in a striped jumper with a hole in it.</summary>
 static class Zombie
 {
     static readonly Head head = new(
@@ -40,8 +40,8 @@ static class Zombie
             h => h,
             h => h.cap(Red),
             h =>
-                h.wear(-3, -7, "....333.... 44443333222 44443333221 .443333321. ..3333221..", Steel)
-                    .wear(2, -6, "4333333332 3222222221", Wood),
+                h.wear(-6, -5, "444444433 4#3333332 433333332 433333322 .4333322.", Steel)
+                    .wear(3, -5, "4333d33d2 322222221", Wood, Gold),
             h => h.strawHat(Blue).type(9, 7, "jjjjj j###j jjjji", Pine, Rose, Bone),
             h => h.toadstool(Red).wear(-9, -3, ".332. 3e332 .ed.. .ed..", Violet, Bone)
         );
@@ -60,19 +60,21 @@ static class Zombie
         );
         var (t, h) = (s.top, s.hip);
         if (pose.bReach)
-            s.arm(Side.Far, Wood, 2.3, hand: Pine);
+            s.arm(Side.Far, Red, 2.3, hand: Pine);
         else
             danglingArm(s, 26, t + 4 - pose.sway, dark: 1);
-        s.leg(Side.Far, Blue, 3.2, Earth);
-        s.dye(s.leg(Side.Near, Blue, 3.2, Pine).below(54), Pine);
+        s.leg(Side.Far, Slate, 3.2, Earth);
+        s.dye(s.leg(Side.Near, Slate, 3.2, Pine).below(54), Pine);
         Mask trunk = s.part(
             s.torso(7, 6) | oval(35, t + 3, 6, 5) | poly(27, h - 3, 39, h - 3, 41, h + 3, 38, h + 1, 35, h + 3, 33, h),
-            Wood
+            Red
         );
-        s.part(poly(26, t + 1, 32, t + 1, 31, h - 1, 29, h + 1, 27, h - 1) & trunk, Bone, flat: true);
-        s.grid(27, t + 2, ".32 .21 332 332 .32 332 321 .1.", Red);
-        s.grid(33, h - 5, ".000. 0eed0 00000 0edc0 .000.", Pine, Bone);
-        danglingArm(s, 38, t + 6 + pose.sway, dark: 0);
+        s.dye(trunk.where((_, y) => (y - t) % 4 < 2), Bone);
+        s.grid(33, h - 5, ".000. 03330 03220 .020. ..0..", Pine, Bone);
+        if (pose.bReach)
+            s.arm(Side.Near, Red, 2.5, hand: Pine);
+        else
+            danglingArm(s, 38, t + 6 + pose.sway, dark: 0);
         return s;
     }
 
@@ -80,6 +82,6 @@ static class Zombie
     {
         s.part(limb((x - 6, y + 2, 1.7), (x - 12, y + 2, 1.5)), Pine, dark, gloss: true);
         s.grid(x - 16, y + 1, ".4443 44333 43323 4.3.2 3.2..", Pine);
-        s.part(limb((x, s.top + 5, 3), (x - 7, y + 2, 2.3)), Wood, dark);
+        s.part(limb((x, s.top + 5, 3), (x - 7, y + 2, 2.3)), Red, dark);
     }
 }

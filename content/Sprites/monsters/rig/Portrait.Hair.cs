@@ -6,8 +6,8 @@ sealed partial class Portrait
     public Portrait longHair(Ramp hair) =>
         behindCrown(c =>
         {
-            c.part(oval(1, 7, 10, 8) | poly(3, 8, 11, 7, 14, 21, 11, 19, 9, 23, 6, 19, 3, 20), hair);
-            c.darken(line(9, 6, 11, 18) | line(6, 12, 7, 19));
+            c.part(oval(1, 6, 10, 7) | poly(4, 8, 11, 6, 15, 16, 12, 15, 11, 18, 8, 15, 5, 16), hair, gloss: true);
+            c.darken(line(9, 5, 12, 15) | line(7, 11, 8, 15));
         });
 
     public Portrait ponytail(Ramp hair) =>
