@@ -1,0 +1,80 @@
+namespace Grubkin.Game.Tests;
+
+public class TroubleTests : OpenShopTest
+{
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void aThiefGetsAwayWithItsLootUnlessTapped(bool bTapped)
+    {
+        var loot = sword();
+        var rack = stock(Equipment.Type.WeaponRack, loot);
+        open();
+        var thief = admit(orc => orc.customerType = Monster.CustomerType.Thief);
+
+        host.runUntil(thief.isStealing, timeout: 30);
+        if (bTapped)
+            tap(thief);
+        host.step(5);
+        Assert.Equal(bTapped ? [loot] : [], game.getLostItems());
+        Assert.Equal(bTapped ? 1 : 0, game.totalCatchedThieves);
+        Assert.Equal(!bTapped, thief.isThiefIconExist());
+
+        waitUntilGone(thief);
+        Assert.Empty(rack.items);
+        Assert.Empty(game.getReviews());
+    }
+
+    [Fact]
+    public void anAngryCustomerKicksGoodsOffARackAndLeaves()
+    {
+        Item[] goods = [sword(), sword(), sword()];
+        var rack = stock(Equipment.Type.WeaponRack, goods);
+        open();
+
+        waitUntilGone(admit(orc => orc.customerType = Monster.CustomerType.Pissed));
+        Assert.Contains(host.playedSounds, sound => sound.Contains("hit2"));
+        Assert.Equal(goods.Select(item => item.guid).Order(), rack.items.Concat(game.getLostItems()).Select(item => item.guid).Order());
+    }
+
+    [Fact]
+    public void anAngryCustomerPunchedToItsLastBreathStillWalksOut()
+    {
+        stock(Equipment.Type.WeaponRack, sword());
+        open();
+        var customer = admit(orc => orc.customerType = Monster.CustomerType.Pissed);
+        host.runUntil(() => customer.bThinkingSerially, timeout: 20);
+
+        // The hardest punch takes exactly the share of health at which a customer is not yet beaten.
+        for (int i = 0; i < 200; i++)
+        {
+            (customer.dataobj.maxHp, customer.dataobj.hp) = (100, 30);
+            Assert.True(customer.catchdPissed());
+            Assert.True(customer.dataobj.hp > 0);
+        }
+
+        tap(customer);
+        waitUntilGone(customer);
+        Assert.Equal(1, game.totalCatchedPissedCustomers);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void aCustomerSentAwayWhileWaitingFreesItsMachineAndWritesNothing(bool bKicked)
+    {
+        var repairer = furnish(Equipment.Type.Repairer);
+        open();
+        var customer = admit(orc => wearOut(orc, sword()));
+        waitUntilWaiting(customer);
+        host.run(19);
+
+        if (bKicked)
+            shop.kickMonster(customer.dataobj);
+        else
+            customer.forceLeaving();
+        Assert.Null(repairer.presentedSpriteObj!.occupiedMonster);
+        waitUntilGone(customer);
+        Assert.Empty(game.getReviews());
+    }
+}

@@ -1,0 +1,145 @@
+namespace Grubkin.Game.Tests;
+
+public class VisitTests : OpenShopTest
+{
+    [Fact]
+    public void aCustomerCarriesASwordToTheCounterPaysWhenTappedAndLeavesAReview()
+    {
+        var goods = sword();
+        var rack = stock(Equipment.Type.WeaponRack, goods);
+        var counter = furnish(Equipment.Type.CheckoutCounter);
+        open();
+        var customer = admit();
+        var orc = customer.dataobj;
+        var (shopMoney, purse, exp) = (game.getMoney(), orc.money, game.playerData.exp);
+        int price = goods.getAcutalPrice(counter);
+
+        waitUntilWaiting(customer);
+        Assert.Empty(rack.items);
+        Assert.NotNull(customer.stuffPanel!.find("package"));
+
+        tap(customer);
+        waitUntilGone(customer);
+        Assert.Same(goods, orc.weapon);
+        Assert.Equal((shopMoney + price, purse - price), (game.getMoney(), orc.money));
+        Assert.Equal(exp + orc.getCheckoutExp(), game.playerData.exp);
+        Assert.Single(game.getReviews());
+        Assert.Empty(game.getLostItems());
+    }
+
+    [Theory]
+    [InlineData(false, 20, Review.Score.Bad)]
+    [InlineData(true, 10, Review.Score.Poor)]
+    public void anIgnoredCustomerDropsItsBasketWhenItsPatienceEnds(bool bRush, int patience, Review.Score score)
+    {
+        var goods = sword();
+        stock(Equipment.Type.WeaponRack, goods);
+        furnish(Equipment.Type.CheckoutCounter);
+        open();
+        var customer = admit(orc => orc.bRush = bRush);
+
+        // A pause neither uses its patience up nor renews it.
+        waitUntilWaiting(customer);
+        host.run(5);
+        pauseForAWhile();
+        host.run(patience - 6);
+        Assert.True(customer.isWaitingResponse());
+        host.runUntil(() => !customer.isWaitingResponse(), timeout: 2);
+
+        waitUntilGone(customer);
+        Assert.Equal([goods], game.getLostItems());
+        Assert.Equal(score, Assert.Single(game.getReviews()).score);
+    }
+
+    [Fact]
+    public void aCounterKeptForRegularsIsNoUseToAStranger()
+    {
+        var goods = sword();
+        stock(Equipment.Type.WeaponRack, goods);
+        furnish(Equipment.Type.CheckoutCounter).targetType = Equipment.TargetType.Vip;
+        open();
+
+        waitUntilGone(admit());
+        Assert.Equal([goods], game.getLostItems());
+        Assert.Equal(Review.Score.Bad, Assert.Single(game.getReviews()).score);
+    }
+
+    [Fact]
+    public void aVendingMachineNeedsNobody()
+    {
+        var goods = sword();
+        var machine = stock(Equipment.Type.VendingMachine, goods);
+        open();
+        int expected = game.getMoney() + goods.getAcutalPrice(machine);
+
+        waitUntilGone(admit());
+        Assert.Equal(expected, game.getMoney());
+        Assert.Empty(machine.items);
+        Assert.Empty(game.getLostItems());
+    }
+
+    [Theory]
+    [InlineData(0, 4)]
+    [InlineData(10, 3)]
+    [InlineData(17, 2)]
+    public void whatCannotBePaidIsDroppedAndCountsAsNoStarsAndSpeedCountsToo(float waited, int stars)
+    {
+        furnish(Equipment.Type.CheckoutCounter);
+        open();
+        Item[] basket = [armor(Armor.Type.Helm), armor(Armor.Type.Boots), armor(Armor.Type.Belt)];
+        var customer = admit(orc =>
+        {
+            orc.status = Monster.Status.CheckOut;
+            orc.chosenItems.AddRange(basket);
+            orc.money = basket[0].getAcutalPrice() + basket[1].getAcutalPrice();
+        });
+
+        waitUntilWaiting(customer);
+        host.run(waited);
+        customer.processResponse(keeper);
+        Assert.Equal([basket[2]], game.getLostItems());
+        Assert.Equal(0, customer.dataobj.money);
+        Assert.Equal(stars, (int)game.getReviews()[0].score);
+    }
+
+    [Fact]
+    public void nobodyEntersAClosedShopAndBadReviewsKeepMostAway()
+    {
+        open();
+        var passerBy = admit();
+        int entriesPerHundred() => Enumerable.Range(0, 10_000).Count(_ => passerBy.willEnterShop()) / 100;
+
+        for (int i = 0; i < 10; i++)
+            passerBy.addReview(1, "");
+        Assert.InRange(entriesPerHundred(), 18, 21);
+        passerBy.addReview(1, "");
+        Assert.InRange(entriesPerHundred(), 3, 4);
+        TempData.instance.bShopClosed = true;
+        Assert.Equal(0, entriesPerHundred());
+    }
+
+    [Fact]
+    public void aCustomerWantsOnlyWhatItCanUseAndWhatBeatsItsOwn()
+    {
+        open();
+        var customer = admit(orc => orc.feedItem(armor(Armor.Type.Helm)));
+        Item? pick(params Item[] items) => customer.browseItems([.. items], items[0].kind);
+        var (boots, betterHelm) = (armor(Armor.Type.Boots), armor(Armor.Type.Helm, 3));
+
+        Assert.Null(pick(armor(Armor.Type.Helm), armor(Armor.Type.Boots, 4)));
+        Assert.Same(betterHelm, pick(armor(Armor.Type.Helm, 2), betterHelm));
+        Assert.Same(boots, pick(betterHelm, boots));
+
+        var dream = Weapon.getInstance(customer.dataobj.dreamWeapon);
+        Assert.Same(dream, pick(dream));
+        customer.dataobj.feedItem(dream);
+        Assert.Null(pick(dream.copy()));
+
+        Assert.Null(pick(Potion.getInstance(Potion.Type.Blue)));
+        while (pick(Potion.getInstance(Potion.Type.Red)) is { } potion)
+            customer.dataobj.feedItem(potion);
+        Assert.Equal(Monster.MAX_POTIONS, customer.dataobj.potions.Count);
+    }
+
+    static Armor armor(Armor.Type slot, int level = 2) => Armor.getInstance(slot, level, Item.Quality.Normal, bRandomFactors: false);
+}

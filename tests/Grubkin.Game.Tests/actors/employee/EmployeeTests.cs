@@ -1,0 +1,172 @@
+namespace Grubkin.Game.Tests;
+
+public class EmployeeTests : OpenShopTest
+{
+    static EmployeeSprite worker => shop.employees[0];
+
+    [Fact]
+    public void aCashierServesOneCustomerAfterAnotherForAShareOfTheExperience()
+    {
+        stock(Equipment.Type.WeaponRack, sword(), sword());
+        furnish(Equipment.Type.CheckoutCounter);
+        hire(Employee.Job.Cashier, ability: 0);
+        open();
+        int exp = game.playerData.exp;
+        MonsterSprite[] customers = [admit(), admit()];
+
+        Array.ForEach(customers, waitUntilGone);
+        Assert.Equal(2, game.totalSoldWeapons);
+        Assert.Equal(exp + 2 * MyUtils.round(0.3f * customers[0].dataobj.getCheckoutExp()), game.playerData.exp);
+        Assert.False(worker.isWorking());
+    }
+
+    [Fact]
+    public void anOrderIsBuiltToTheEndThroughAPauseAPayDayAndANap()
+    {
+        var rack = stock(Equipment.Type.WeaponRack);
+        var record = hire(Employee.Job.Craft);
+        var maker = order(3);
+        open();
+
+        host.runUntil(() => maker.buildingPercent > 0.3f, timeout: 20);
+        float progress = maker.buildingPercent;
+        pauseForAWhile();
+        Assert.Equal(progress, maker.buildingPercent);
+
+        host.runUntil(() => maker.remainBuildNumber == 2);
+        host.run(2);
+        worker.onPickSalary(30);
+        host.runUntil(() => maker.remainBuildNumber == 1, timeout: 20);
+        host.run(2);
+        worker.sleep(bForce: false);
+
+        host.runUntil(() => maker.remainBuildNumber == 0, timeout: 20);
+        host.run(10);
+        Assert.Equal(3, rack.items.Count + game.getLostItems().Count);
+        Assert.Equal(30, record.earnedSalary);
+        Assert.Null(maker.buildingItem);
+        Assert.Null(shop.weaponMaker.workingEmployee);
+    }
+
+    [Fact]
+    public void anOrderThatCannotBePaidDoesNotKeepAWorkerFromTheCounter()
+    {
+        stock(Equipment.Type.WeaponRack, sword());
+        furnish(Equipment.Type.CheckoutCounter);
+        hire(Employee.Job.Craft | Employee.Job.Cashier);
+        order(1);
+        game.clearMaterials();
+        open();
+
+        waitUntilGone(admit());
+        Assert.Equal(1, game.totalSoldWeapons);
+    }
+
+    [Fact]
+    public void cancellingABuildingSpendsNothingAndDecliningCarriesOn()
+    {
+        hire(Employee.Job.Craft);
+        var maker = order(1);
+        open();
+        int money = game.getMoney();
+        host.runUntil(() => maker.buildingPercent > 0, timeout: 20);
+
+        worker.didClick();
+        host.run(1);
+        float progress = maker.buildingPercent;
+        shop.doConfirmCancel();
+        host.runUntil(() => maker.buildingPercent > progress);
+
+        host.run(1);
+        worker.didClick();
+        host.run(1);
+        shop.doConfirmOkay();
+        host.run(10);
+        Assert.Null(maker.buildingItem);
+        Assert.Equal(money, game.getMoney());
+    }
+
+    [Theory]
+    [InlineData(3)]
+    [InlineData(1)]
+    [InlineData(0)]
+    public void repairsGoOnAsFarAsTheCustomersBudgetAndEachIsChargedOnce(int affordable)
+    {
+        var repairer = furnish(Equipment.Type.Repairer);
+        hire(Employee.Job.Repair);
+        open();
+        var customer = admit(orc => wearOut(orc, sword(), Armor.getInstance(Armor.Type.Helm), Armor.getInstance(Armor.Type.Boots)));
+        var items = customer.dataobj.getDamagedItems(bSort: true);
+        int budget = customer.dataobj.tmpMoney = items.Take(affordable).Sum(item => item.getRepairCost());
+
+        if (affordable > 0)
+        {
+            host.runUntil(() => worker.craftingItemPercent > 0.3f, timeout: 30);
+            pauseForAWhile();
+        }
+        waitUntilGone(customer);
+        Assert.Equal(items.Skip(affordable), customer.dataobj.getDamagedItems(bSort: true));
+        Assert.Equal((affordable, budget), (game.totalRepairCount, repairer.income));
+        Assert.False(worker.isWorking());
+        Assert.Null(repairer.presentedSpriteObj!.workingEmployee);
+    }
+
+    [Fact]
+    public void aRepairerWhoDozesOffLetsTheCustomerGoAndWakesByItself()
+    {
+        var repairer = furnish(Equipment.Type.Repairer);
+        var record = hire(Employee.Job.Repair);
+        open();
+        var customer = admit(orc => wearOut(orc, sword()));
+        host.runUntil(worker.isBusy, timeout: 30);
+
+        record.stamina = 0;
+        worker.sleep(bForce: false);
+        Assert.Null(repairer.presentedSpriteObj!.occupiedMonster);
+        Assert.Null(shop.getCraftingItemPanel(repairer.guid));
+
+        host.run(4);
+        pauseForAWhile();
+        host.run(3.5f);
+        Assert.True(worker.isSleeping());
+        host.runUntil(() => !worker.isSleeping(), timeout: 1);
+        waitUntilGone(customer);
+    }
+
+    [Fact]
+    public void aSleeperWhoseTimeWasLostWithTheSceneStillWakesUp()
+    {
+        hire(Employee.Job.Cashier).bSleeping = true;
+        open();
+
+        host.run(1);
+        Assert.NotNull(worker.zzzAnim);
+        host.runUntil(() => !worker.isSleeping(), timeout: 3);
+    }
+
+    [Fact]
+    public void aToutTalksPassersByInUntilTheDoorCloses()
+    {
+        hire(Employee.Job.Solicit);
+        open();
+        shop.startTickRoutine();
+
+        host.runUntil(() => game.totalInvitedCustomers > 0, timeout: 400);
+        shop.confirmedSwitcher();
+        host.run(10);
+        Assert.False(worker.isSoliciting());
+        Assert.True(shop.isMonsterInsideShopArea(worker.self));
+    }
+
+    static ItemMaker order(int count)
+    {
+        var item = Weapon.getPrototype(Weapon.Type.Sword, 1);
+        game.increaseMoney(count * item.price);
+        foreach (var (material, amount) in item.getMaterials())
+            game.increaseMaterial(material, count * amount);
+
+        var maker = game.weaponMaker;
+        (maker.level, maker.buildingItem, maker.remainBuildNumber) = (1, item, count);
+        return maker;
+    }
+}
