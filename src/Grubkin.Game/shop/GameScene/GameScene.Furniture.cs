@@ -8,6 +8,27 @@ public partial class GameScene
     const float SPILL_INTERVAL = 0.1f;
     const int FURNISHED_TUTORIAL_STATE = 21;
 
+    /// <summary>Makes a sprite for every piece that is not in the stash, in place of those there are.</summary>
+    public void showEquipments()
+    {
+        equipments.ForEach(eqs => eqs.node.destroy());
+        equipments.Clear();
+        foreach (var piece in GameData.instance.getEquipments())
+        {
+            (piece as Rack)?.makeAllItemsAppeared();
+            if (piece.bStashed || EquipmentSprite.getInstance(piece) is not { } eqs)
+                continue;
+
+            eqs.node.setParent(objectLayer);
+            eqs.initPosition();
+            eqs.initSortingOrder();
+            wireEquipment(eqs);
+            eqs.updateDisplay();
+            equipments.Add(eqs);
+            piece.presentedSpriteObj = eqs;
+        }
+    }
+
     /// <param name="aType">Unknown stands for any.</param>
     /// <param name="bAvailable">Leaves out what a customer has reserved.</param>
     public List<EquipmentSprite> getEquipmentSprites(Equipment.Type aType, bool bAvailable = false) =>
@@ -41,38 +62,8 @@ public partial class GameScene
             ? 1
             : instance.getCheckoutCounters().Select(counter => counter.dataobj.getSellingFactor()).Append(1).Max();
 
-    /// <summary>Makes the floor's furniture anew from the game's records.</summary>
-    public void showEquipments()
-    {
-        equipments.ForEach(piece => piece.node.destroy());
-        equipments.Clear();
-        foreach (var record in game.getEquipments())
-        {
-            (record as Rack)?.makeAllItemsAppeared();
-            if (record.bStashed || EquipmentSprite.getInstance(record) is not { } piece)
-                continue;
-
-            objectLayer.add(piece.node);
-            piece.initPosition();
-            piece.initSortingOrder();
-            wireEquipment(piece);
-            piece.updateDisplay();
-            equipments.Add(piece);
-            record.presentedSpriteObj = piece;
-        }
-    }
-
-    /// <summary>Works every cell's decoration value out again. At the beginning the auras stay hidden.</summary>
-    public void initDecorationEffects(bool bBeginning)
-    {
-        Array.Clear(gridDecMatrix);
-        foreach (var decoration in getDecorations())
-            setupDecoration(decoration, !bBeginning);
-        setupCarpet(!bBeginning);
-    }
-
     /// <summary>Puts a piece under the shop's rules of dragging.</summary>
-    public void wireEquipment(EquipmentSprite eqs)
+    void wireEquipment(EquipmentSprite eqs)
     {
         eqs.gameScene = this;
         eqs.isAbleToDragCB = isAbleToDragEquipment;
