@@ -24,12 +24,12 @@ static class FurniturePictures
     {
         SampleGames.late().clearEquipments();
         foreach (var (row, type) in ((Equipment.Type[])[WeaponRack, ArmorRack, PotionRack]).Index())
-        for (int level = 1; level <= 3; level++)
-        {
-            var rack = SampleGames.stockedRack(type, level);
-            SampleGames.place(rack, 6 * (level - 1), 1 + 6 * row);
-            GameData.instance.addEquipment(rack);
-        }
+            for (int level = 1; level <= 3; level++)
+            {
+                var rack = SampleGames.stockedRack(type, level);
+                SampleGames.place(rack, 6 * (level - 1), 1 + 6 * row);
+                GameData.instance.addEquipment(rack);
+            }
         for (int level = 1; level <= 5; level++)
         {
             var lamp = Decoration.getInstance(Decoration_Light, level);

@@ -93,7 +93,10 @@ public static partial class SampleGames
     public static Rack stockedRack(Equipment.Type type, int level = 1)
     {
         var rack = Rack.getInstance(type, level);
-        repeat(rack.capacity, _ => rack.addItem(item(rack.acceptableItemKind, MyUtils.randomIntWithin(level, 2 * level))));
+        repeat(
+            rack.capacity,
+            _ => rack.addItem(item(rack.acceptableItemKind, MyUtils.randomIntWithin(level, 2 * level)))
+        );
         return rack;
     }
 }
