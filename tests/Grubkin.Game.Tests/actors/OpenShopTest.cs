@@ -29,7 +29,8 @@ public abstract class OpenShopTest : NewGameTest
         return rack;
     }
 
-    protected static Weapon sword() => Weapon.getInstance(Weapon.Type.Sword, 1, Item.Quality.Normal, bRandomFactors: false);
+    protected static Weapon sword() =>
+        Weapon.getInstance(Weapon.Type.Sword, 1, Item.Quality.Normal, bRandomFactors: false);
 
     protected static Employee hire(Employee.Job job, int ability = Employee.MAX_SINGLE_ABILITY_POINTS)
     {

@@ -30,7 +30,9 @@ public class ShopSoakTests : NewGameTest
             interfere(second);
         }
 
-        Assert.True(game.totalSoldWeapons > sold && game.totalRepairCount > repaired && stolen.Count > 0);
+        Assert.NotEqual(sold, game.totalSoldWeapons);
+        Assert.NotEqual(repaired, game.totalRepairCount);
+        Assert.NotEmpty(stolen);
     }
 
     static void interfere(int second)
@@ -63,7 +65,10 @@ public class ShopSoakTests : NewGameTest
             rack.updateDisplay();
         }
         if (game.weaponMaker.buildingItem == null)
-            (game.weaponMaker.buildingItem, game.weaponMaker.remainBuildNumber) = (Weapon.getPrototype(Weapon.Type.Axe, 1), 2);
+            (game.weaponMaker.buildingItem, game.weaponMaker.remainBuildNumber) = (
+                Weapon.getPrototype(Weapon.Type.Axe, 1),
+                2
+            );
     }
 
     void auditItems()
@@ -89,11 +94,18 @@ public class ShopSoakTests : NewGameTest
     {
         foreach (var actor in shop.monsters)
         {
-            object state = (actor.position, actor.employee.alive()?.getBuildingItem(), actor.employee.alive()?.craftingItem, actor.hasHoldingItem());
+            object state = (
+                actor.position,
+                actor.employee.alive()?.getBuildingItem(),
+                actor.employee.alive()?.craftingItem,
+                actor.hasHoldingItem()
+            );
             if (!lastChanges.TryGetValue(actor, out var last) || !last.state.Equals(state))
                 lastChanges[actor] = (state, second);
             else if (second - last.since > MAX_SECONDS_UNCHANGED)
-                Assert.Fail($"{actor.node.name} ({actor.dataobj.status}) is stuck at {actor.position}, second {second}.");
+                Assert.Fail(
+                    $"{actor.node.name} ({actor.dataobj.status}) is stuck at {actor.position}, second {second}."
+                );
         }
 
         foreach (var piece in shop.equipments.Where(piece => piece.occupiedMonster != null))

@@ -53,7 +53,10 @@ public partial class MonsterSprite : ITriggerHandler
             return;
 
         Vector2 anchor = pivotPos.x > NOWHERE.x && pivotPos.y > NOWHERE.y ? pivotPos : getFootPos();
-        moveTo(boundary.clamp(anchor + randomSteps() * factor));
+        Vector2 goal = boundary.clamp(anchor + randomSteps() * factor);
+        // In the shop a failed walk is complained of aloud, and an idle step into a rack is not worth that.
+        if (gameScene == null || NavMap.canReach(position, goal))
+            moveTo(goal);
     }
 
     public bool isSameMovePosition(Vector2 endPos) => (endPos - orgMovePos).lengthSquared < 1e-10f;

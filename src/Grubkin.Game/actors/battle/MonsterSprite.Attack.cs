@@ -61,7 +61,7 @@ public partial class MonsterSprite
         }
         else if (targetEnemy == null && bSimulate)
         {
-            playSoundEffect("attack_miss", bOffset: false);
+            playSoundEffect("attack_miss");
             targetEquipment.alive()?.playAnimationWhenWeaponWave();
         }
     }
@@ -71,7 +71,7 @@ public partial class MonsterSprite
         stopRoutine(ref punchRoutine);
         punchRoutine = startRoutine(punch(duration));
         if (bSimulate)
-            playSoundEffect("attack_punch", bOffset: false);
+            playSoundEffect("attack_punch");
     }
 
     IEnumerator<Wait> punch(float duration)

@@ -10,14 +10,14 @@ public partial class MonsterSprite
     public void playPowerUpAnimation()
     {
         raisePillar("anim_power_up_tmpl", "Power Up Animation", POWER_UP_ORDER, bAutoDestroy: true);
-        playSoundEffect("power_up", bOffset: false);
+        playSoundEffect("power_up");
     }
 
     /// <summary>Without <paramref name="bAutoDestroy"/> the caller keeps the animation and removes it.</summary>
     public Node? playResurrectAnimation(bool bPlaySoundEffect, bool bAutoDestroy)
     {
         if (bPlaySoundEffect)
-            playSoundEffect("resurrect", bOffset: false);
+            playSoundEffect("resurrect");
         return raisePillar("anim_resurrect_tmpl", "Resurrect Animation", RESURRECT_ORDER, bAutoDestroy);
     }
 

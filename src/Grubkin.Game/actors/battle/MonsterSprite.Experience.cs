@@ -38,7 +38,7 @@ public partial class MonsterSprite
     {
         stop();
         hideHealthBar(bFade: false);
-        playSoundEffect("level_up", bOffset: false);
+        playSoundEffect("level_up");
         myScene.alive()?.showFlyingLevelUp(getHigherHeadPos());
         playLevelUpAnim(null);
     }

@@ -41,7 +41,7 @@ public partial class MonsterSprite
     void leaveForWantOfCounter()
     {
         abandonBasket();
-        speak("S_SPEAK_CANNOT_CHECKOUT", NO_COUNTER_SPEAKING_SPEED, bSpeedUp: true, SPEAKING_DEFAULT_DURATION, null);
+        speak("S_SPEAK_CANNOT_CHECKOUT", NO_COUNTER_SPEAKING_SPEED);
         complainOfNoService();
         stop();
         delayProcess(
@@ -62,7 +62,7 @@ public partial class MonsterSprite
         if (worker.isPlayer())
             targetEquipment!.workingEmployee = null;
         targetEquipment = null;
-        worker.say("S_SPEAK_CHECKOUT");
+        worker.speak("S_SPEAK_CHECKOUT");
         worker.earnExpForPlayer(dataobj.getCheckoutExp());
         continueVisit();
     }
@@ -111,7 +111,7 @@ public partial class MonsterSprite
         }
 
         if (bShort)
-            say("S_SPEAK_CANNOT_AFFORD");
+            speak("S_SPEAK_CANNOT_AFFORD");
         return (total, stars);
     }
 

@@ -76,7 +76,7 @@ public partial class MonsterSprite
 
         var spot = bOperate ? eqs.getOperatePos() : eqs.getVisitPos();
         if (getDistance(spot) > EQUIPMENT_AWAY_DISANCE)
-            walkTo(spot);
+            moveTo(spot);
         else
             decideWhenArriveInShop();
         return spot;
@@ -87,7 +87,7 @@ public partial class MonsterSprite
         var spot = ims.getMakingPos();
         if (getDistance(spot) > EQUIPMENT_AWAY_DISANCE)
         {
-            walkTo(spot);
+            moveTo(spot);
             return;
         }
 

@@ -49,7 +49,7 @@ public partial class MonsterSprite
         bControlling = true;
         // Before the walk, since one that fails at once switches it off again.
         enableCollider(bForce: true);
-        walkTo(g.position);
+        moveTo(g.position);
     }
 
     public void unattract()

@@ -94,7 +94,7 @@ public partial class MonsterSprite
             return;
         if (!rack.isVendingMachine())
         {
-            playSoundEffect("choose_item", bOffset: false);
+            playSoundEffect("choose_item");
             return;
         }
 

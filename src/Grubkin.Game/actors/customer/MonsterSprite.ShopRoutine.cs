@@ -81,12 +81,12 @@ public partial class MonsterSprite
 
     public bool willEnterShop() => !shop.isShopClosed() && chance(getEnterChance());
 
-    public void goOutsideArea() => walkTo(MyUtils.getRandomPosWithin(shop.doorOutsideArea));
+    public void goOutsideArea() => moveTo(MyUtils.getRandomPosWithin(shop.doorOutsideArea));
 
     public void leaving()
     {
         abandonTarget();
-        walkTo(MyUtils.getRandomPosWithin(dataobj.bDirectionRight ? shop.rightSpawnArea : shop.leftSpawnArea));
+        moveTo(MyUtils.getRandomPosWithin(dataobj.bDirectionRight ? shop.rightSpawnArea : shop.leftSpawnArea));
     }
 
     public void forceLeaving()
@@ -109,8 +109,6 @@ public partial class MonsterSprite
     }
 
     static bool isSomewhere(Vector2 pos) => pos.x > -9000 && pos.y > -9000;
-
-    bool walkTo(Vector2 pos) => moveTo(pos, null, null, bCheckSameMovePosition: true);
 
     void continueVisit() => processNextActionInShopRoutine(PROCESS_ACTION_IN_SHOP_DELAY, bShouldChangeStatus: true);
 
@@ -206,6 +204,6 @@ public partial class MonsterSprite
     void showDisappointment()
     {
         showEmotion(Emotion.Disappoint);
-        playSoundEffect("disappoint", bOffset: false);
+        playSoundEffect("disappoint");
     }
 }

@@ -3,9 +3,6 @@ namespace Grubkin.Game;
 // Stopping for a word, and walking up to somebody to have one.
 public partial class MonsterSprite
 {
-    /// <summary>Speaks a line at the ordinary pace.</summary>
-    public void say(string key) => speak(key, 1, bSpeedUp: true, SPEAKING_DEFAULT_DURATION, null);
-
     /// <summary>Interrupts the visit to listen. Without <paramref name="bContinueAction"/> the caller restarts it.</summary>
     public void talking(MyUtils.MyCallback? callback, bool bContinueAction)
     {
@@ -47,7 +44,7 @@ public partial class MonsterSprite
             return false;
         }
 
-        return walkTo(isSomewhere(targetPos) ? targetPos : ms.getTalkingPos(position.x < ms.position.x));
+        return moveTo(isSomewhere(targetPos) ? targetPos : ms.getTalkingPos(position.x < ms.position.x));
     }
 
     void joinParty(MonsterSprite leader, AdventureScene adventure)
@@ -55,7 +52,7 @@ public partial class MonsterSprite
         bAlly = false;
         assignBoss(leader, bSetPosition: false, distanceFactor: 1);
         leader.hideDialogue();
-        playSoundEffect("monster_join", bOffset: false);
+        playSoundEffect("monster_join");
         delayProcess(
             SPEAKING_DEFAULT_DURATION,
             () =>

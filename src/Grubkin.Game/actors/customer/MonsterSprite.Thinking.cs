@@ -24,7 +24,8 @@ public partial class MonsterSprite
         callback?.Invoke();
         yield return Wait.seconds(THINK_DURATION);
         bThinking = false;
-        walkTo(orgMovePos);
+        // However often it has stopped to think, the way is not blocked.
+        moveTo(orgMovePos, bCheckSameMovePosition: false);
         willThinkRoutine = null;
     }
 

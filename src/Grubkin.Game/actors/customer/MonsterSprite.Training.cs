@@ -91,13 +91,13 @@ public partial class MonsterSprite
     {
         if (machine == Equipment.Type.Bookcase)
         {
-            playSoundEffect("turn_page", bOffset: false);
+            playSoundEffect("turn_page");
             return;
         }
 
         attack(bSimulate: true);
         if (machine == Equipment.Type.TrainingStation)
-            playSoundEffect("training", bOffset: false);
+            playSoundEffect("training");
     }
 
     void stepOffMachine()

@@ -30,7 +30,7 @@ public partial class MonsterSprite
 
         dataobj.stolenItem = pickAny(items);
         takeOffRack(dataobj.stolenItem, (Rack)rs.dataobj);
-        playSoundEffect("thief", bOffset: false);
+        playSoundEffect("thief");
         return true;
     }
 
@@ -78,7 +78,7 @@ public partial class MonsterSprite
         rs.shaking(2);
         rs.dropSomeItems();
         takeAndIdle(0.2f);
-        playSoundEffect("hit2", bOffset: false);
+        playSoundEffect("hit2");
         dataobj.status = Monster.Status.Leaving;
         return true;
     }
@@ -115,7 +115,7 @@ public partial class MonsterSprite
             shop.waitingRecommendMonster = null;
 
         showEmotion(Emotion.Angry);
-        playSoundEffect("angry", bOffset: false);
+        playSoundEffect("angry");
         delayProcess(
             KICKOUT_TANTRUM,
             () =>

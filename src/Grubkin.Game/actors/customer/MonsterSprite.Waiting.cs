@@ -111,7 +111,7 @@ public partial class MonsterSprite
 
     void startWaiting(Sprite? icon, float iconScale, MyUtils.MyCallback? onGiveUp)
     {
-        playSoundEffect("cough", bOffset: false);
+        playSoundEffect("cough");
         showDialogue(icon, iconScale);
         stopCanelWaitingRoutine();
         willCancelWaitingResponseRoutine = startRoutine(scheduleCancelWaiting(onGiveUp));

@@ -47,7 +47,7 @@ public partial class EmployeeSprite
 
         bSoliciting = true;
         self.face(targetMs);
-        self.say($"S_SPEAK_INVITE_ENTER_SHOP_{MyUtils.randomIntWithin(1, INVITATION_LINES)}");
+        self.speak($"S_SPEAK_INVITE_ENTER_SHOP_{MyUtils.randomIntWithin(1, INVITATION_LINES)}");
         targetMs.talking(() => hearAnswer(targetMs), bContinueAction: true);
         afterSolicitWaitingTime = getSolicitInterval();
     }

@@ -111,12 +111,12 @@ public sealed partial class EmployeeSprite : Component
         slowToWalk();
         dataobj.earnedSalary += money;
         self.take();
-        self.playSoundEffect("oh_yes", bOffset: false);
+        self.playSoundEffect("oh_yes");
         if (dataobj.bHasIncrAbilityPts)
         {
             dataobj.bHasIncrAbilityPts = false;
             self.playPowerUpAnimation();
-            self.say("S_SPEAK_EMPLOYEE_THANK_BOSS");
+            self.speak("S_SPEAK_EMPLOYEE_THANK_BOSS");
         }
         else
         {

@@ -77,7 +77,7 @@ public sealed partial class GameScene
         );
         var customer =
             MyUtils.chance(GENERATE_MONSTER_FROM_VIP_CHANCE) && regulars.Count > 0
-                ? regulars[MyUtils.decideIndex(regulars.Count)]
+                ? regulars[MyUtils.randomInt(regulars.Count)]
                 : createStranger();
         customer.decideSpeedInShop();
         customer.decideCustomerType();
@@ -99,12 +99,12 @@ public sealed partial class GameScene
     }
 
     static int rollItemLevel(Monster wearer) =>
-        Math.Max(1, wearer.level / MONSTER_LEVELS_PER_ITEM_LEVEL + MyUtils.decideIndex(2));
+        Math.Max(1, wearer.level / MONSTER_LEVELS_PER_ITEM_LEVEL + MyUtils.randomInt(2));
 
     static void outfit(Monster wearer, Item item)
     {
         if (MyUtils.chance(WORN_ITEM_CHANCE))
-            item.durability = item.maxDurability - MyUtils.decideIndex(item.maxDurability);
+            item.durability = item.maxDurability - MyUtils.randomInt(item.maxDurability);
         wearer.feedItem(item);
         item.affectMonster(wearer);
     }

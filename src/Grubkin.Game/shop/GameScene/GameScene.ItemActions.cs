@@ -179,7 +179,7 @@ public sealed partial class GameScene
         }
         else if (isWorseThanWorn(customer, item))
         {
-            int doubt = MyUtils.decideIndex(RARE_DOUBT_ODDS) == 0 ? 2 : 1;
+            int doubt = MyUtils.randomInt(RARE_DOUBT_ODDS) == 0 ? 2 : 1;
             confirm($"S_CONFIRM_RECOMMEND_ITEM_{doubt}", () => confirmedRecommendItem(customer, item));
         }
         else

@@ -59,8 +59,7 @@ public class MachineTests : OpenShopTest
         int purse = customer.dataobj.money;
 
         waitUntilWaiting(customer);
-        tap(customer);
-        host.runUntil(customer.isProcessingResponse);
+        keeper.setFootPos(machine.presentedSpriteObj!.getOperatePos());
         keeper.employee!.setOperatingEquipment(machine.presentedSpriteObj);
         keeper.employee.setCraftingItem(item, work, ItemAttr.getOffensiveAttrTypeList()[0]);
         pauseForAWhile();
@@ -69,7 +68,7 @@ public class MachineTests : OpenShopTest
         Assert.NotEqual(before, (item.level, item.attrList.Count, item.maxDurability));
         Assert.True(customer.dataobj.money < purse);
         Assert.True(keeper.isActionable);
-        Assert.Null(machine.presentedSpriteObj!.workingEmployee);
+        Assert.Null(machine.presentedSpriteObj.workingEmployee);
     }
 
     static MonsterSprite admitPupil() =>

@@ -34,16 +34,36 @@ public class TroubleTests : OpenShopTest
 
         waitUntilGone(admit(orc => orc.customerType = Monster.CustomerType.Pissed));
         Assert.Contains(host.playedSounds, sound => sound.Contains("hit2"));
-        Assert.Equal(goods.Select(item => item.guid).Order(), rack.items.Concat(game.getLostItems()).Select(item => item.guid).Order());
+        Assert.Equal(
+            goods.Select(item => item.guid).Order(),
+            rack.items.Concat(game.getLostItems()).Select(item => item.guid).Order()
+        );
     }
 
     [Fact]
-    public void anAngryCustomerPunchedToItsLastBreathStillWalksOut()
+    public void anAngryCustomerIsPunchedUntilWeakAndThenLeavesTheRackAlone()
     {
         stock(Equipment.Type.WeaponRack, sword());
         open();
         var customer = admit(orc => orc.customerType = Monster.CustomerType.Pissed);
         host.runUntil(() => customer.bThinkingSerially, timeout: 20);
+
+        for (int taps = 0; taps < 12 && customer.isShopping(); taps++)
+        {
+            shop.onClickMonster(customer);
+            host.runUntil(() => !keeper.isMoving());
+        }
+        Assert.True(customer.isDangerous());
+        waitUntilGone(customer);
+        Assert.Equal(1, game.totalCatchedPissedCustomers);
+        Assert.DoesNotContain(host.playedSounds, sound => sound.Contains("hit2"));
+    }
+
+    [Fact]
+    public void noPunchKnocksACustomerOut()
+    {
+        open();
+        var customer = admit(orc => orc.customerType = Monster.CustomerType.Pissed);
 
         // The hardest punch takes exactly the share of health at which a customer is not yet beaten.
         for (int i = 0; i < 200; i++)
@@ -52,10 +72,6 @@ public class TroubleTests : OpenShopTest
             Assert.True(customer.catchdPissed());
             Assert.True(customer.dataobj.hp > 0);
         }
-
-        tap(customer);
-        waitUntilGone(customer);
-        Assert.Equal(1, game.totalCatchedPissedCustomers);
     }
 
     [Theory]

@@ -141,5 +141,6 @@ public class VisitTests : OpenShopTest
         Assert.Equal(Monster.MAX_POTIONS, customer.dataobj.potions.Count);
     }
 
-    static Armor armor(Armor.Type slot, int level = 2) => Armor.getInstance(slot, level, Item.Quality.Normal, bRandomFactors: false);
+    static Armor armor(Armor.Type slot, int level = 2) =>
+        Armor.getInstance(slot, level, Item.Quality.Normal, bRandomFactors: false);
 }

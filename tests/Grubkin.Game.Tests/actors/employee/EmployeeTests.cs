@@ -95,7 +95,9 @@ public class EmployeeTests : OpenShopTest
         var repairer = furnish(Equipment.Type.Repairer);
         hire(Employee.Job.Repair);
         open();
-        var customer = admit(orc => wearOut(orc, sword(), Armor.getInstance(Armor.Type.Helm), Armor.getInstance(Armor.Type.Boots)));
+        var customer = admit(orc =>
+            wearOut(orc, sword(), Armor.getInstance(Armor.Type.Helm), Armor.getInstance(Armor.Type.Boots))
+        );
         var items = customer.dataobj.getDamagedItems(bSort: true);
         int budget = customer.dataobj.tmpMoney = items.Take(affordable).Sum(item => item.getRepairCost());
 
