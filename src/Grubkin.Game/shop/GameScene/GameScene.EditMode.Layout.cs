@@ -3,11 +3,9 @@ namespace Grubkin.Game;
 // What edit mode shows: the floor grid, the stash with its buttons, and a line of help.
 public partial class GameScene
 {
-    /// <summary>The bottom-left corner of the floor grid.</summary>
-    public static readonly Vector2 GRID_ORIGIN = new(-7.95f, -2.7f);
-
     const float STASH_HEIGHT = 2.25f;
     const float STASH_HEADER = 0.625f;
+    const float STASH_HEADER_Y = (STASH_HEIGHT - STASH_HEADER) / 2;
     const float STASH_SHELF = 0.125f;
     const float STASH_BUTTON = 0.5f;
     const float STASH_CAPTION = 1.25f;
@@ -25,8 +23,40 @@ public partial class GameScene
         "Shift Left Button",
     ];
 
+    /// <summary>Spans the stash across the top of the view, and wires its buttons.</summary>
+    public void initStashArea()
+    {
+        var view = MyUtils.getWorldSize();
+        stashArea.position = stashArea.require<AutoFollowCamera>().offset = (0, (view.y - STASH_HEIGHT) / 2);
+        foreach (string band in (string[])["Background", "Foreground", "Display Panel"])
+            stashArea.find(band)!.localScale = (view.x, 1);
+
+        moveTo("Title", -view.x / 2);
+        moveTo("Done Button", view.x / 2 - 0.3f);
+        wire("Shift Left Button", doShiftLeftDisplayPanel);
+        wire("Shift Right Button", doShiftRightDisplayPanel);
+        wire("Switch View Button", doSwitchDisplayStashEquipments);
+        wire("Switch Decoration Effect Button", doSwitchViewDecorationEffect);
+        wire("Design Button", doDesignShop);
+        wire("Done Button", doSwitchEditMode);
+        arrangeStashButtons();
+        updateSwitchDecorationEffectButton(false);
+        stashArea.setActive(false);
+
+        void moveTo(string name, float x) => stashArea.find(name)!.localPosition = (x, STASH_HEADER_Y);
+
+        void wire(string name, MyObject.OnClickDelegate handler)
+        {
+            var button = stashArea.find(name)!.require<MyObject>();
+            button.onClickCB = handler;
+            button.onDoubleClickCB = handler.Invoke;
+        }
+    }
+
     void layOutEditMode()
     {
+        carpet = MyUtils.loadTemplate("de_carpet")!.instantiate<DecorationSprite>();
+        carpet.position = ShopPlan.carpet;
         gridArea = buildGridArea();
         stashArea = buildStashArea();
         editModePanel = buildEditModePanel();
@@ -64,7 +94,7 @@ public partial class GameScene
         var cells = new Vector2(GRID_COLUMNS, GRID_ROWS);
         var area = new Node("Grid Area")
         {
-            localPosition = GRID_ORIGIN + cells * GRID_SIZE / 2,
+            localPosition = ShopPlan.grid.center,
             localScale = Vector2.one * GRID_AREA_SCALE,
         };
         area.addComponent(
@@ -101,25 +131,20 @@ public partial class GameScene
 
     Node buildStashArea()
     {
-        const float HEADER_Y = (STASH_HEIGHT - STASH_HEADER) / 2;
         const float SHELF_TOP = STASH_SHELF - STASH_HEIGHT / 2;
         const float STRIP_HEIGHT = STASH_HEIGHT - STASH_HEADER - STASH_SHELF;
 
         var strip = stashBand("Display Panel", null, SHELF_TOP + STRIP_HEIGHT / 2, STRIP_HEIGHT, STASH_ORDER);
         strip.addComponent(new Scrollable { bVertical = false });
         var title = editModeLabel("Title", "S_STASH", TextAnchor.MiddleLeft, 0.5f);
-        (title.color, title.node.localPosition) = (Theme.title, (0, HEADER_Y));
+        (title.color, title.text) = (Theme.title, " " + title.text);
 
         var area = new Node("Stash Area").with(new AutoFollowCamera());
         area.add(
             stashBand("Background", "stash_background", 0, STASH_HEIGHT, STASH_ORDER - 1),
             stashBand("Foreground", "stash_shelf", SHELF_TOP - STASH_SHELF, 2 * STASH_SHELF, STASH_ORDER),
             strip,
-            title.node
-        );
-
-        Node[] buttons =
-        [
+            title.node,
             stashButton("Shift Left Button", "stash_left"),
             stashButton("Shift Right Button", "stash_right"),
             stashButton("Switch View Button", "stash_eye", "S_EDIT_VIEW"),
@@ -129,12 +154,8 @@ public partial class GameScene
                     stashIcon("Shiny2", "stash_glint", (0.16f, -0.1f))
                 ),
             stashButton("Design Button", "stash_brush", "S_EDIT_DESIGN"),
-            stashButton("Done Button", "stash_tick", "S_EDIT_DONE", "stash_button_green"),
-        ];
-        foreach (var button in buttons)
-            button.localPosition = (0, HEADER_Y);
-        area.add(buttons);
-        area.find("Switch View Button")!.require<MyObject>().onClickCB = doSwitchDisplayStashEquipments;
+            stashButton("Done Button", "stash_tick", "S_EDIT_DONE", "stash_button_green")
+        );
         return area;
     }
 
@@ -154,7 +175,7 @@ public partial class GameScene
             var box = button.require<BoxCollider>();
             box.size = plate.size = (STASH_BUTTON + extra, STASH_BUTTON);
             box.offset = plate.node.localPosition = (-extra / 2, 0);
-            button.localPosition = button.localPosition.withX(x);
+            button.localPosition = (x, STASH_HEADER_Y);
             x -= plate.size.x + STASH_MARGIN;
         }
     }

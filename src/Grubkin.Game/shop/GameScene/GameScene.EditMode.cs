@@ -123,9 +123,10 @@ public partial class GameScene
         switchFixtures(false);
         switchNodes(false, giftBox, btnMarketArea, btnMapArea, btnArenaArea, eventArea, funcArea);
 
+        // The view may have changed its size since the scene woke.
+        initStashArea();
         switchNodes(true, stashArea, gridArea, editModePanel);
         switchNodes(isCameraFollowing() && !bTutorialEnabled, btnShiftCameraLeft, btnShiftCameraRight);
-        arrangeStashButtons();
         updateStashButtons();
         resetDecorationValueDisplay();
 

@@ -8,6 +8,27 @@ public partial class GameScene
     const float SPILL_INTERVAL = 0.1f;
     const int FURNISHED_TUTORIAL_STATE = 21;
 
+    /// <summary>Makes a sprite for every piece that is not in the stash, in place of those there are.</summary>
+    public void showEquipments()
+    {
+        equipments.ForEach(eqs => eqs.node.destroy());
+        equipments.Clear();
+        foreach (var piece in GameData.instance.getEquipments())
+        {
+            (piece as Rack)?.makeAllItemsAppeared();
+            if (piece.bStashed || EquipmentSprite.getInstance(piece) is not { } eqs)
+                continue;
+
+            eqs.node.setParent(objectLayer);
+            eqs.initPosition();
+            eqs.initSortingOrder();
+            wireEquipment(eqs);
+            eqs.updateDisplay();
+            equipments.Add(eqs);
+            piece.presentedSpriteObj = eqs;
+        }
+    }
+
     /// <param name="aType">Unknown stands for any.</param>
     /// <param name="bAvailable">Leaves out what a customer has reserved.</param>
     public List<EquipmentSprite> getEquipmentSprites(Equipment.Type aType, bool bAvailable = false) =>
@@ -72,7 +93,7 @@ public partial class GameScene
     }
 
     /// <summary>Puts a piece under the shop's rules of dragging.</summary>
-    public void wireEquipment(EquipmentSprite eqs)
+    void wireEquipment(EquipmentSprite eqs)
     {
         eqs.gameScene = this;
         eqs.isAbleToDragCB = isAbleToDragEquipment;

@@ -139,6 +139,14 @@ public partial class GameScene
         return 0;
     }
 
+    /// <summary>Adds up the charm of every cell afresh. The auras show, except at the beginning.</summary>
+    public void initDecorationEffects(bool bBeginning)
+    {
+        Array.Clear(gridDecMatrix);
+        getDecorations().ForEach(decoration => setupDecoration(decoration, !bBeginning));
+        setupCarpet(!bBeginning);
+    }
+
     public void setupDecoration(DecorationSprite? ds, bool bAuraVisible)
     {
         if (ds == null)

@@ -216,7 +216,7 @@ public static class FurnitureTemplates
 
     static void layFlat(DecorationSprite carpet)
     {
-        MyUtils.setSortingOrder(carpet.theSpriteObj, SortingOrders.GROUND_TOP);
+        MyUtils.setSortingOrder(carpet.theSpriteObj, SortingOrders.GROUND_DETAIL);
         MyUtils.setSortingOrder(carpet.aura, SortingOrders.GROUND_TOP);
         carpet.detectClickEvent(false);
     }
