@@ -65,7 +65,7 @@ public sealed class CraftingTests : WorkshopTest
         open();
         var job = new Job
         {
-            type = Job.Type.CraftItem,
+            type = Job.Type.OrderItems,
             targetItemKind = Item.Kind.Weapon,
             targetItemType = (int)Weapon.Type.Sword,
             targetItemLv = 1,
