@@ -162,6 +162,13 @@ sealed class Rig(Pose pose, int neck, int waist, int shoulder, int armLength) : 
         grid(28, y - 1, "4433 4..2 3..2 3221", buckle);
     }
 
+    public void scales(Mask mask) =>
+        darken(mask.shrink().where((x, y) => (y - pose.bob) % 3 == 0 && (x + y / 3 * 2) % 4 < 2));
+
+    /// <summary>Short strokes of shadow that turn a smooth form into a shaggy one.</summary>
+    public void fur(Mask mask) =>
+        darken(mask.shrink().where((x, y) => (x + (y - pose.bob) / 4 * 2) % 4 == 0 && (y - pose.bob + x / 4) % 4 < 2));
+
     /// <summary>The dome of a plate on the near shoulder.</summary>
     public Mask pauldron(Ramp ramp, double r, Ramp? trim = null)
     {

@@ -1,6 +1,6 @@
 namespace Grubkin.Content.Monsters;
 
-/// <summary>The hired help: a tubby, lop-eared cousin of the grubkin, with room on its shirt for the shop's logo.</summary>
+/// <summary>The hired help: a tubby, lop-eared sprout, with room on its shirt for the shop's logo.</summary>
 static class Employee
 {
     // Where the game holds the shirt, and the logo on it.
@@ -25,9 +25,9 @@ static class Employee
         1133##3443###3332221.322
         .33333d##d3333332221.221
         .3ii3eeeeed33ii32221..1.
-        .333e0ee0ee033332221....
-        ..33ee00*00d3332221.....
-        ...23dee*ddc332221......
+        .333e0eeee0d33332221....
+        ..33ee0000dd3332221.....
+        ...23deiiddc332221......
         .....22cccc22111........
         """
     )
@@ -53,12 +53,12 @@ static class Employee
         atlas.add("employee-tshirt_2", shirtAlone(Pose.take), chest);
     }
 
-    static Rig rig(Pose pose) => new(pose, neck: 43, waist: 55, shoulder: 10, armLength: 6);
+    static Rig rig(Pose pose) => new(pose, neck: 43, waist: 55, shoulder: 11, armLength: 7);
 
     static Rig body(Pose pose)
     {
         var s = rig(pose with { swing = pose.swing / 2, far = shortened(pose.far), near = shortened(pose.near) });
-        s.part(limb((40, s.hip, 2), (46, s.hip + 1, 1.4), (49, s.hip - 2 + pose.sway, 1)), Ember);
+
         s.legs(Ember, 2.5, Earth);
         s.arm(Side.Far, Ember, 2);
         s.arm(Side.Near, Ember, 2);

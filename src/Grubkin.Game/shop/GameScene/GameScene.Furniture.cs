@@ -79,7 +79,7 @@ public partial class GameScene
             wireEquipment(piece);
             piece.updateDisplay();
             equipments.Add(piece);
-            record.presentedSpriteObj = piece.node;
+            record.presentedSpriteObj = piece;
         }
     }
 

@@ -13,8 +13,7 @@ public sealed partial class GameScene
 
     public RackSprite? findRackSpriteByData(Rack? data) => findEquipmentSpriteByData(data) as RackSprite;
 
-    public EquipmentSprite? findEquipmentSpriteByData(Equipment? data) =>
-        data?.presentedSpriteObj.alive()?.getComponent<EquipmentSprite>();
+    public EquipmentSprite? findEquipmentSpriteByData(Equipment? data) => data?.presentedSpriteObj.alive();
 
     public MonsterSprite? getThiefMonster() =>
         monsters.Find(actor => actor.dataobj.customerType == Monster.CustomerType.Thief && actor.isThiefIconExist());
