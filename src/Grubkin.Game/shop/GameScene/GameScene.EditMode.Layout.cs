@@ -65,30 +65,6 @@ public partial class GameScene
         carpet.position = ShopPlan.carpet;
     }
 
-    /// <summary>Stretches the stash along the top of the view and wires its buttons.</summary>
-    public void initStashArea()
-    {
-        const float DONE_BUTTON_INSET = 0.3f;
-        var top = new Vector2(0, (worldSize.y - STASH_HEIGHT) / 2);
-        stashArea.position = stashArea.require<AutoFollowCamera>().offset = top;
-        foreach (string band in (string[])["Background", "Foreground", "Display Panel"])
-            stashArea.find(band)!.localScale = (worldSize.x, 1);
-
-        Node title = stashArea.find("Title")!;
-        title.localPosition = title.localPosition.withX(STASH_MARGIN - worldSize.x / 2);
-        Node done = stashArea.find("Done Button")!;
-        done.localPosition = done.localPosition.withX(worldSize.x / 2 - DONE_BUTTON_INSET);
-        arrangeStashButtons();
-
-        answerTap(stashArea.find("Shift Left Button")!, doShiftLeftDisplayPanel);
-        answerTap(stashArea.find("Shift Right Button")!, doShiftRightDisplayPanel);
-        answerTap(stashArea.find("Switch Decoration Effect Button")!, doSwitchViewDecorationEffect);
-        answerTap(stashArea.find("Design Button")!, doDesignShop);
-        answerTap(done, doSwitchEditMode);
-        updateSwitchDecorationEffectButton(false);
-        stashArea.setActive(false);
-    }
-
     static Node buildGridArea()
     {
         var cells = new Vector2(GRID_COLUMNS, GRID_ROWS);

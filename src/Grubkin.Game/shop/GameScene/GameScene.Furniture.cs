@@ -62,36 +62,6 @@ public partial class GameScene
             ? 1
             : instance.getCheckoutCounters().Select(counter => counter.dataobj.getSellingFactor()).Append(1).Max();
 
-    /// <summary>Makes the floor's furniture anew from the game's records.</summary>
-    public void showEquipments()
-    {
-        equipments.ForEach(piece => piece.node.destroy());
-        equipments.Clear();
-        foreach (var record in game.getEquipments())
-        {
-            (record as Rack)?.makeAllItemsAppeared();
-            if (record.bStashed || EquipmentSprite.getInstance(record) is not { } piece)
-                continue;
-
-            objectLayer.add(piece.node);
-            piece.initPosition();
-            piece.initSortingOrder();
-            wireEquipment(piece);
-            piece.updateDisplay();
-            equipments.Add(piece);
-            record.presentedSpriteObj = piece;
-        }
-    }
-
-    /// <summary>Works every cell's decoration value out again. At the beginning the auras stay hidden.</summary>
-    public void initDecorationEffects(bool bBeginning)
-    {
-        Array.Clear(gridDecMatrix);
-        foreach (var decoration in getDecorations())
-            setupDecoration(decoration, !bBeginning);
-        setupCarpet(!bBeginning);
-    }
-
     /// <summary>Puts a piece under the shop's rules of dragging.</summary>
     void wireEquipment(EquipmentSprite eqs)
     {
