@@ -8,7 +8,7 @@ public static partial class SampleGames
     public static GameData smallShop()
     {
         var game = started();
-        game.playerData.assignLevel(14, bLearnMagic: false);
+        game.playerData.assignLevel(18, bLearnMagic: false);
         (game.playerData.money, game.skillPoints, game.carpetLevel) = (12_480, 2, 1);
         (game.weaponMaker.level, game.armorMaker.level, game.potionMaker.level) = (2, 1, 1);
         game.unlockAllCreatureTypes();

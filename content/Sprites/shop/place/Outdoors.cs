@@ -15,7 +15,7 @@ static class Outdoors
     static void paint(Atlas atlas)
     {
         atlas.add("shop_meadow", meadow().tinted(daylight));
-        atlas.add("shop_dirt", flowers().tinted(daylight), pixelsPerUnit: 64);
+        atlas.add("shop_dirt", pebbles(), pixelsPerUnit: 64);
         atlas.add("shop_scenery", scenery().tinted(daylight));
         atlas.add("shop_plot_1", frontPlot().tinted(daylight));
         atlas.add("shop_plot_2", backPlot().tinted(daylight));
@@ -48,25 +48,37 @@ static class Outdoors
             if (c.toneAt(x, y) == 2)
                 c.grid(x, y, noise.pick("3...3 .3.3.", "..3 3.3 3..", "1..1 .1.1", ".1. 1.1"), Leaf);
         }
+        scatterFlowers(c, noise);
         return c.picture(outline: false);
     }
 
-    /// <summary>A square of scattered flowers, to be laid edge to edge.</summary>
-    static Picture flowers()
+    static void scatterFlowers(Canvas c, Noise noise)
     {
-        const int SIDE = 144;
-        var c = new Canvas(SIDE, SIDE);
-        var noise = new Noise(11);
-        for (int patch = 0; patch < 5; patch++)
+        for (int patch = 0; patch < 30; patch++)
         {
             var (x, y, petals) = (
-                noise.between(0, SIDE - 20),
-                noise.between(0, SIDE - 18),
+                noise.between(0, WIDTH),
+                noise.between(30, KERB - 20),
                 noise.pick(Bone, Rose, Bone, Blue)
             );
             for (int i = 0; i < 3; i++)
                 c.grid(x + noise.between(0, 16), y + noise.between(0, 12), ".4. 4d3 .3. .g.", petals, Gold, Leaf);
         }
+    }
+
+    /// <summary>A square of scattered pebbles, to be tinted like the earth and laid edge to edge.</summary>
+    static Picture pebbles()
+    {
+        const int SIDE = 144;
+        var c = new Canvas(SIDE, SIDE);
+        var noise = new Noise(11);
+        for (int i = 0; i < 9; i++)
+            c.grid(
+                noise.between(0, SIDE - 8),
+                noise.between(0, SIDE - 4),
+                noise.pick("43. 321", ".43...4 4321..1"),
+                Grey
+            );
         return c.picture(outline: false);
     }
 
@@ -171,8 +183,8 @@ static class Outdoors
                 (rock(), 146, 52),
                 (rock(), 26, 98),
                 (bush(8, Blue), 144, 96),
-                (stump(), 52, 88),
-                (toadstools(), 122, 70)
+                (stump(), 40, 76),
+                (toadstools(), 112, 98)
             )
             .stamp(fence(124, firstPost: 124, rails: [106]));
 

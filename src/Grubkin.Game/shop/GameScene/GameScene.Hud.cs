@@ -76,7 +76,7 @@ public sealed partial class GameScene
         UICanvas.add(tutorialPanelPC);
         eventView = createOnCanvas<EventView>("EventView")!;
         quizView = createOnCanvas<QuizView>("QuizView")!;
-        storyView = Templates.find("StoryView")?.instantiate<StoryView>(UICanvas);
+        storyView = Templates.exists("StoryView") ? createOnCanvas<StoryView>("StoryView") : null;
     }
 
     Node toolbarButton(string name, Icon icon, Action onClick, out Node button)
