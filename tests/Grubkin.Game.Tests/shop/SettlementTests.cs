@@ -4,7 +4,7 @@ public sealed class SettlementTests : WorkshopTest
 {
     const int PURSE = 1_000_000;
 
-    readonly Weapon item = sword();
+    readonly Weapon item;
     readonly Monster owner;
     readonly EquipmentSprite machine;
 
@@ -13,6 +13,7 @@ public sealed class SettlementTests : WorkshopTest
         var repairer = furnish(Equipment.getInstance(Equipment.Type.Repairer), 29, 1);
         open();
         machine = repairer.presentedSpriteObj!;
+        item = sword();
         item.owner = owner = customer(PURSE).dataobj;
         item.decreaseDurability(item.durability / 2);
         foreach (var material in Enum.GetValues<ItemMaterial.Type>().Skip(1))

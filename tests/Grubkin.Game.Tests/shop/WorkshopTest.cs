@@ -29,8 +29,6 @@ public abstract class WorkshopTest : NewGameTest
 
     protected void open()
     {
-        // With the side tutorials and the daily reward out of the way.
-        game.checkDailyReward();
         host.loadScene("GameScene");
         host.run(1);
         shop.stopTickRoutine();
