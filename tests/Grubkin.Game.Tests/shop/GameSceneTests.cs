@@ -50,8 +50,7 @@ public sealed class GameSceneTests : NewGameTest
     [Fact]
     public void severalDaysEndInOneReportThatClosesByItself()
     {
-        SampleGames.started().currReport.income = 420;
-        game.archiveCurrReport();
+        SampleGames.started().dailyReports.Add(new() { day = 3, income = 420 });
         game.passedDays = 3;
         open();
         host.run(2);

@@ -59,15 +59,15 @@ static class Bugbear
             "bugbear",
             body,
             head,
-            h =>
-                h.behindCrown(c =>
-                    c.part((limb((2, 0, .8), (3, -7, .7), (7, -10, .7)) | oval(8, -9, 1.6)).symmetric(-.5), Sand)
-                ),
+            h => h.behindCrown(feelers),
             h => h.woollyHat(Red),
             h => h.wear(-8, -7, LAMPSHADE, Rose, Gold).recolour(Gold, Lime),
             h => h.hornedHelm(Copper).scar(),
             h => h.wear(-6, -5, SOCK, Blue, Bone).recolour(Gold, Ice)
         );
+
+    static void feelers(Sketch c) =>
+        c.part((limb((2, 0, .8), (3, -7, .7), (7, -10, .7)) | oval(8, -9, 1.6)).symmetric(-.5), Sand);
 
     static Rig body(Pose pose)
     {

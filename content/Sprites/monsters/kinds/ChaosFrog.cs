@@ -38,21 +38,23 @@ static class ChaosFrog
             head,
             h => h.type(-4, 11, "...33333 ..32.... ..32.32. ...322..", Red),
             h => h.behindCrown(jestersCap),
-            h =>
-                h.wear(
-                        -5,
-                        -12,
-                        "..dd...ii.. .dddd#iiii. .....#..... .....#..... ...44332... ..4443322.. .444333221.",
-                        Blue,
-                        Red,
-                        Gold
-                    )
-                    .wear(-1, -5, "3", Blue),
-            h =>
-                h.wear(3, -8, "...4... ..343.. ..edd.. .34332. .edddc. 3443322 eedddcc", Teal, Gold)
-                    .type(4, 9, "3443 3332", Red),
+            propeller,
+            partyHat,
             h => h.behindCrown(c => c.part(star(3, -2, 8, 3.5, points: 7), Ember, gloss: true)).recolour(Lime, Teal)
         );
+
+    static Portrait propeller(Portrait h) =>
+        h.wear(
+            -5,
+            -11,
+            "..dd...ii.. .dddd#iiii. .....#..... .....#..... ...44332... ..4443322.. .444333221.",
+            Blue,
+            Red,
+            Gold
+        );
+
+    static Portrait partyHat(Portrait h) =>
+        h.wear(3, -8, "...4... ..343.. ..edd.. .34332. .edddc. 3443322 eedddcc", Teal, Gold);
 
     static void jestersCap(Sketch c)
     {

@@ -3,6 +3,8 @@ namespace Grubkin.Content.Monsters;
 /// <summary>Long ears, white hair, a trailing scarf and a curved blade at the hip.</summary>
 static class DarkElf
 {
+    const string MASK = "4443333333322 3433333333222 .33333333222. ..333332221.. ...222221....";
+
     static readonly Head head = new(
         [Violet, Bone, Red],
         13,
@@ -37,18 +39,8 @@ static class DarkElf
             head,
             h => h.ponytail(Bone),
             h => h.longHair(Bone).wear(-7, 3, "3333444333322 ....4d3...... .....2.......", Gold, Teal),
-            h =>
-                h.behindCrown(c => c.part(oval(1, 7, 10, 9) | poly(2, -2, 14, -3, 10, 8), Night))
-                    .wear(
-                        -8,
-                        -1,
-                        "....4444333..... ..444333333322.. .44333333333222. 4433........3222 43............22",
-                        Night
-                    ),
-            h =>
-                h.recolour(Bone, Ice)
-                    .mohawk(Ice)
-                    .type(5, 11, "4443333333322 3433333333222 .33333333222. ..333332221.. ...222221....", Night),
+            h => h.hood(Night),
+            h => h.recolour(Bone, Ice).mohawk(Ice).type(5, 11, MASK, Night),
             h => h.recolour(Bone, Rose).bun(Rose).eyepatch()
         );
 

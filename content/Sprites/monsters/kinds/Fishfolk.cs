@@ -54,17 +54,7 @@ static class Fishfolk
             h => h.behindCrown(lure),
             h => h.wear(-7, -4, SAILORS_CAP, Bone, Blue).eyepatch(),
             h => h.behindCrown(c => fin(c, Violet)).wear(-2, 0, "..4.. 44433 .433. .3.2.", Rose),
-            h =>
-                h.behindCrown(c =>
-                        c.part(
-                            line(-2, 0, -4, -7)
-                                | limb((0, 1, 1.2), (0, -4, 1), (3, -9, .8))
-                                | limb((0, -3, 1), (-5, -5, 1), (-5, -8, .8))
-                                | limb((5, 1, 1.2), (8, -3, 1), (7, -6, .8)),
-                            Red
-                        )
-                    )
-                    .type(-7, 9, "4443333 ..33222", Ice)
+            h => h.behindCrown(coral).type(-7, 9, "4443333 ..33222", Ice)
         );
 
     static void fin(Sketch c, Ramp ramp)
@@ -72,6 +62,14 @@ static class Fishfolk
         c.part(poly(-5, 2, -3, -7, 1, -4, 4, -7, 7, -2, 11, -4, 11, 1, 15, 2, 10, 8), ramp);
         c.darken(line(-2, 0, -3, -7) | line(2, 0, 4, -7) | line(6, 2, 11, -4) | line(9, 4, 15, 2), 2);
     }
+
+    static void coral(Sketch c) =>
+        c.part(
+            limb((0, 1, 1.2), (0, -4, 1), (3, -9, .8))
+                | limb((0, -3, 1), (-5, -5, 1), (-5, -8, .8))
+                | limb((5, 1, 1.2), (8, -3, 1), (7, -6, .8)),
+            Red
+        );
 
     static void lure(Sketch c)
     {

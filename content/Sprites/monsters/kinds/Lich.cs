@@ -64,9 +64,7 @@ static class Lich
             body,
             head,
             h => h.crown(Gold, Lime),
-            h =>
-                h.behind(c => c.part(oval(9, 8, 10, 11) | poly(8, -3, 21, -5, 18, 8), Pine))
-                    .wear(-8, -1, "...44433333.... .4443333333322. 443..........22 43............2", Pine),
+            h => h.hood(Pine),
             h => h.pointedHat(Night, Lime).recolour(Lime, Ice),
             h => h.behind(1, -9, SOUL_FIRE, Lime),
             h => h.wear(-10, -3, MORTARBOARD, Night, Gold).spectacles()

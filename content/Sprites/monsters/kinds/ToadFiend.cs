@@ -12,6 +12,18 @@ static class ToadFiend
         .222222111.
         """;
 
+    const string CREST = """
+        ...4.......
+        ..43...4...
+        ..432.43...
+        .4332.432..
+        .43324332.4
+        .3322332243
+        ......32432
+        ........322
+        .........22
+        """;
+
     const string LILY = """
         ........e.e.d........
         .......eedeedc.......
@@ -64,21 +76,16 @@ static class ToadFiend
             "hezrou",
             body,
             head,
-            h =>
-                h.behind(21, -3, "......4 ....443 ..44332 .43332. 43322.. 3322... .22....", Bone)
-                    .behind(0, -3, "4... 43.. 433. .433 .332 ..22", Bone),
+            horns,
             h => h.wear(-10, -9, CROWN, Gold, Red),
             h => h.wear(-14, -8, LILY, Leaf, Rose),
-            h =>
-                h.behind(
-                        12,
-                        -6,
-                        "...4....... ..43...4... ..432.43... .4332.432.. .43324332.4 .3322332243 ......32432 ........322 .........22",
-                        Red
-                    )
-                    .eyepatch(),
+            h => h.behind(12, -6, CREST, Red).eyepatch(),
             h => h.wear(-12, -11, CHEFS_HAT, Bone)
         );
+
+    static Portrait horns(Portrait h) =>
+        h.behind(21, -3, "......4 ....443 ..44332 .43332. 43322.. 3322... .22....", Bone)
+            .behind(0, -3, "4... 43.. 433. .433 .332 ..22", Bone);
 
     static Rig body(Pose pose)
     {

@@ -41,12 +41,11 @@ static class Vampire
             h => h.topHat(Red, Night).monocle(),
             h => h.recolour(Night, Bone).longHair(Bone),
             h => h.recolour(Night, Red).bun(Red).darkGlasses(),
-            h =>
-                h.behindCrown(c =>
-                        c.part(limb((4, 2, 4), (8, -3, 3), (9, -8, .5)).symmetric(0), Night, dark: 1, gloss: true)
-                    )
-                    .type(1, 12, "#.####.#. .#....#..")
+            h => h.behindCrown(batHair).type(1, 12, "#.####.#. .#....#..")
         );
+
+    static void batHair(Sketch c) =>
+        c.part(limb((4, 2, 4), (8, -3, 3), (9, -8, .5)).symmetric(0), Night, dark: 1, gloss: true);
 
     static Rig body(Pose pose)
     {

@@ -255,6 +255,21 @@ sealed partial class Portrait
             Bone
         );
 
+    public Portrait hood(Ramp cloth) =>
+        behindCrown(c => c.part(oval(1, 7, 10, 10) | poly(2, -2, 14, -4, 10, 8), cloth))
+            .wear(
+                -8,
+                -1,
+                """
+                ....4444333.....
+                ..444333333322..
+                .44333333333222.
+                4433........3222
+                43............22
+                """,
+                cloth
+            );
+
     public Portrait headband(Ramp cloth) =>
         wear(
             -8,

@@ -3,7 +3,6 @@ namespace Grubkin.Game;
 // Which sprite each part of the body shows, and the clips that move it.
 public partial class MonsterSprite
 {
-    const string BASE_CONTROLLER = "monster-anim";
     const string BASE_CLIPS = "orc";
     const string WALK = "walk";
     const string IDLE = "idle";
@@ -140,7 +139,7 @@ public partial class MonsterSprite
         var attackClip = Animations.findClip($"{filename}-{ATTACK}");
         bHaveAttackAnim = attackClip != null;
         animator.controller = MyUtils
-            .getAnimator(BASE_CONTROLLER)
+            .getAnimator(CreatureClips.CONTROLLER_NAME)
             ?.withClip($"{BASE_CLIPS}-{WALK}", walkClip)
             .withClip($"{BASE_CLIPS}-{IDLE}", Animations.findClip($"{filename}-{IDLE}") ?? walkClip)
             .withClip($"{BASE_CLIPS}-{ATTACK}", attackClip);

@@ -38,7 +38,9 @@ public static class Localization
         if (entry is JsonValue value && value.TryGetValue(out string? text))
             return args.IsEmpty ? text : fill(key, text, args);
 
-        Log.missing("text", key);
+        // A prompt takes a finished text as well as a key.
+        if (key.StartsWith("S_", StringComparison.Ordinal))
+            Log.missing("text", key);
         return key;
     }
 

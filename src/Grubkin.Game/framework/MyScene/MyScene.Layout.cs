@@ -39,8 +39,10 @@ public partial class MyScene
     public static T layOut<T>(bool bTopPanel = false)
         where T : MyScene, new()
     {
+        // The camera wakes first, since the scene measures the world by it.
+        var camera = new Node(MAIN_CAMERA).with(new SmoothCamera2D()).addComponent<Camera>();
         var scene = new Node(typeof(T).Name).addComponent<T>();
-        scene.mainCamera = new Node(MAIN_CAMERA).with(new SmoothCamera2D()).addComponent<Camera>();
+        scene.mainCamera = camera;
         scene.UICanvas = new Node("Canvas").with(new Canvas());
         scene.UICanvas.add(
             bTopPanel

@@ -199,7 +199,7 @@ public sealed partial class GameScene
             helpEntry("Door Switch", ShopProp.sprite("shop_door_switch_1"), "S_SHOP_HELP_DOOR_SWITCH"),
             helpEntry("Sign", ShopProp.sprite("shop_sign"), "S_SHOP_HELP_SIGN")
         );
-        page.named("Page").width(Theme.DIALOG_WIDTH).pin(TextAnchor.MiddleCenter);
+        page.named("Page").width(Theme.DIALOG_WIDTH).pin(TextAnchor.MiddleCenter).pivoted(Vector2.half);
 
         // The marker tells the base that the page fits itself to the screen.
         return Kit.shade()

@@ -1,0 +1,156 @@
+namespace Grubkin.Content.Monsters;
+
+/// <summary>The human head, and the looks, hair and whiskers that make it somebody's.</summary>
+static class Faces
+{
+    // Whole eyeballs rather than lids, so that one dead face suits every complexion.
+    const string KNOCKED_OUT = ".444. 4#4#3 44#43 4#4#3 .333.";
+
+    public static readonly Head human = new(
+        [Skin],
+        9,
+        (9, 1),
+        [(3, 7), (9, 7)],
+        (4, 14),
+        """
+        ......333332......
+        ....3344443332....
+        ...344444333332...
+        ..34444433333322..
+        ..34443333333322..
+        .3333333333333222.
+        .3333333333333222.
+        .33###333###33222.
+        .33*#3333*#*332332
+        .33*#3433*#*332122
+        .33334433333332221
+        .3334442333333222.
+        .333322333333222..
+        .333333333333222..
+        ..33311113332221..
+        ...333333332221...
+        ....222222211.....
+        """
+    )
+    {
+        dead = h =>
+            h.type(2, 6, KNOCKED_OUT, Bone).type(8, 6, KNOCKED_OUT, Bone).type(4, 14, "02120 03230 03320 .000.", Rose),
+    };
+
+    public static Portrait tanned(this Portrait h) => h.recolour(Skin, Wood);
+
+    public static Portrait frowning(this Portrait h) =>
+        h.type(2, 6, "00......000 .##0..0###. .*#2..2*#*. .222...222.", Skin).type(4, 14, ".0000. 1....1", Skin);
+
+    public static Portrait glaring(this Portrait h, Ramp iris) =>
+        h.type(2, 6, "##.......## 2###..####2 .ed#..#ede. .111...111.", Skin, iris);
+
+    public static Portrait drowsy(this Portrait h) => h.type(3, 7, "222...222 ###...### *#2...*#* 22....222", Skin);
+
+    public static Portrait serene(this Portrait h) => h.type(2, 7, ".333...333. #33#..#333# .##3...###.", Skin);
+
+    public static Portrait lashes(this Portrait h, Ramp iris = Blue) =>
+        h.type(1, 7, ".####...##### ..*#....*##*. ..*h....*hh*. ............. dd........ddd", Skin, Rose, iris)
+            .type(5, 14, "2223 .33.", Red);
+
+    public static Portrait grinning(this Portrait h) => h.type(3, 13, "0......0 .0****0. ..0000..", Skin);
+
+    public static Portrait snarling(this Portrait h) => h.type(3, 13, ".000000. 0**4**40 .000000.", Skin);
+
+    public static Portrait ruddy(this Portrait h) => h.type(4, 10, ".43..... 4332..33 .221....", Red);
+
+    public static Portrait freckled(this Portrait h) => h.type(2, 11, "2......2.2 .2......2.", Ember);
+
+    public static Portrait stubbled(this Portrait h) =>
+        h.type(2, 12, "2.......2.2 .2.2.2.2.2. 2.......2.. .2.2.2.2...", Skin);
+
+    public static Portrait cropped(this Portrait h, Ramp hair) =>
+        h.add(
+            0,
+            -2,
+            """
+            ......3333332......
+            ...334444333332....
+            ..34444343333322...
+            .3444333333333222..
+            344333333233332222.
+            3433233322332322221
+            .332.2322.221.22221
+            .21...........22211
+            ..............2221.
+            ..............21...
+            """,
+            hair
+        );
+
+    public static Portrait tousled(this Portrait h, Ramp hair) =>
+        h.cropped(hair)
+            .type(
+                -2,
+                -5,
+                """
+                .......4....3.........
+                ..4...443..33....3....
+                ..44.44433333..332....
+                ...444443333333322....
+                44344434333233322..22.
+                .4443333332333322222..
+                ...................21.
+                ....................21
+                """,
+                hair
+            );
+
+    /// <summary>What shows of short hair under a hat.</summary>
+    public static Portrait sideburns(this Portrait h, Ramp hair) =>
+        h.type(13, 4, "33221 32221 .2211 .21.. .21.. .1...", hair);
+
+    public static Portrait flowing(this Portrait h, Ramp hair) =>
+        h.behind(c =>
+            {
+                c.part(limb((2, 5, 2), (0, 15, 1.5)), hair, dark: 1);
+                Mask mane = c.part(limb((14, 5, 4.5), (17, 13, 3.5), (19, 18, 2)), hair, gloss: true);
+                c.darken(mane & line(18, 8, 18, 13, 20, 17));
+            })
+            .cropped(hair);
+
+    public static Portrait plaited(this Portrait h, Ramp hair) =>
+        h.cropped(hair).add(15, 11, ".332.. 34321. .2332. .34321 ..232. .3432. ..321. ..dc.. .3432. .3.21.", hair, Red);
+
+    public static Portrait handlebar(this Portrait h, Ramp hair) =>
+        h.type(-1, 11, "3.............3 43..33..332..32 .4344332333322. ..2221...2221..", hair);
+
+    public static Portrait walrus(this Portrait h, Ramp hair) =>
+        h.type(1, 12, "..343.3332.. .3443333322. 343232232321 32........21 2..........1", hair);
+
+    public static Portrait pointyBeard(this Portrait h, Ramp hair) =>
+        h.type(2, 13, "2221.2221 ......... ...332... ..3321... ..321.... .321..... .2.......", hair);
+
+    public static Portrait fullBeard(this Portrait h, Ramp hair) =>
+        h.type(
+            0,
+            10,
+            """
+            ..............32
+            33...........322
+            34334..33333322.
+            344433333333222.
+            3433#####333221.
+            .3433333332322..
+            .343433232221...
+            ..3323322121....
+            ...2.2211.......
+            """,
+            hair
+        );
+
+    public static Portrait longBeard(this Portrait h, Ramp hair) =>
+        h.fullBeard(hair)
+            .type(
+                1,
+                17,
+                "34433332321 .343433221. .34333232.. ..3433221.. ..343221... ..33321.... .3322...... 322........",
+                hair
+            )
+            .type(1, 5, "4443...44433 3..........2", hair);
+}
