@@ -63,20 +63,13 @@ public sealed class CraftingTests : WorkshopTest
         if (bChest)
             furnish(chest, 29, 1);
         open();
-        var job = new Job
-        {
-            type = Job.Type.OrderItems,
-            targetItemKind = Item.Kind.Weapon,
-            targetItemType = (int)Weapon.Type.Sword,
-            targetItemLv = 1,
-            targetNumber = 2,
-        };
-        if (bJob)
-            game.getAccpetedJobs().Add(job);
+        // Whatever quality the sword turns out to have, one of the orders wants it.
+        List<Job> orders = bJob ? [.. Enum.GetValues<Item.Quality>().Select(orderForSwords)] : [];
+        game.getAccpetedJobs().AddRange(orders);
         shop.bAutoHauling = bHauling;
         shop.onFinishBuildingItem(swordRecipe, player, true);
 
-        (string place, int count)[] places = [("job", job.finishedNumber), ("rack", rack.items.Count), ("chest", chest.items.Count), ("floor", game.getLostItems().Count)];
+        (string place, int count)[] places = [("job", orders.Sum(job => job.finishedNumber)), ("rack", rack.items.Count), ("chest", chest.items.Count), ("floor", game.getLostItems().Count)];
         Assert.Equal([(expected, 1)], places.Where(place => place.count > 0));
         host.run(2.5f);
     }
@@ -100,6 +93,17 @@ public sealed class CraftingTests : WorkshopTest
         host.run(3);
         Assert.Null(player.effectPanel!.find("anim_comprehend"));
     }
+
+    static Job orderForSwords(Item.Quality quality) =>
+ new()
+        {
+            type = Job.Type.OrderItems,
+            targetItemKind = Item.Kind.Weapon,
+            targetItemType = (int)Weapon.Type.Sword,
+            targetItemLv = 1,
+            targetNumber = 2,
+targetQuality = quality,
+};
 
     static string[] visibleParts(Node fixture) => [.. fixture.children.Where(part => part.bActiveSelf).Select(part => part.name)];
 }

@@ -7,7 +7,7 @@ public sealed partial class ItemMakerSprite
 
     // The smith works towards the left and the brewer towards the right.
     static readonly Vector2 SMITH_SPOT = new(0.55f, -0.1f);
-    static readonly Vector2 ARMORER_SPOT = new(0, -0.1f);
+    static readonly Vector2 ARMORER_SPOT = new(0.45f, -0.1f);
     static readonly Vector2 BREWER_SPOT = new(-0.45f, -0.1f);
 
     [Template("WeaponMaker")]
