@@ -59,7 +59,7 @@ static class ShopScenePictures
         open(game, seconds: 2);
     }
 
-    static GameScene open(GameHost game, float seconds)
+    public static GameScene open(GameHost game, float seconds)
     {
         // Today's gift would cover the phone's picture.
         GameData.instance.checkDailyReward();

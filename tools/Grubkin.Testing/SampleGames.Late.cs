@@ -25,6 +25,7 @@ public static partial class SampleGames
         gatherMonstersAndStaff(game);
         keepTheBooks(game);
         litterTheFloor(game);
+        layOutTheFloor(game);
         fillSmallRecords(game);
         return game;
     }
@@ -111,7 +112,7 @@ public static partial class SampleGames
         }
 
         Equipment.Type[] racks = [Equipment.Type.WeaponRack, Equipment.Type.ArmorRack, Equipment.Type.PotionRack];
-        var types = members<Equipment.Type>().Where(type => type < Equipment.Type.Decoration_Carpet);
+        var types = members<Equipment.Type>().Where(type => type != Equipment.Type.Decoration_Carpet);
         foreach (var type in types.Concat(racks).Concat(racks).Append(Equipment.Type.Chest))
         {
             var piece = furniture(type);

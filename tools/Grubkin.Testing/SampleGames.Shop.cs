@@ -1,9 +1,40 @@
 using Grubkin.Game;
+using static Grubkin.Game.Equipment.Type;
 
 namespace Grubkin.Testing;
 
 public static partial class SampleGames
 {
+    /// <summary>Every kind once, by its bottom-left cell. Aisles run along the carpet and between the plots and the shop.</summary>
+    static readonly (Equipment.Type type, int column, int row)[] fullFloorPlan =
+    [
+        (WeaponRack, 18, 6),
+        (ArmorRack, 18, 1),
+        (PotionRack, 31, 1),
+        (CheckoutCounter, 30, 6),
+        (VendingMachine, 11, 1),
+        (Equipment.Type.Chest, 15, 1),
+        (AdvanceRepairer, 7, 1),
+        (Repairer, 3, 1),
+        (Decomposer, 0, 1),
+        (Upgrader, 12, 6),
+        (Enchanter, 8, 6),
+        (TrainingStation, 5, 6),
+        (WeaponTrainingRoom, 0, 6),
+        (Trashcan, 14, 11),
+        (CustomizeMachine, 10, 11),
+        (OperatingTable, 5, 11),
+        (ReincarnationPlatform, 0, 11),
+        (MaterialExchanger, 12, 16),
+        (Duplicator, 9, 16),
+        (Transformer, 4, 16),
+        (Bookcase, 0, 16),
+        (Decoration_Sculpture, 28, 1),
+        (Decoration_Light, 28, 7),
+        (Decoration_Vase, 18, 10),
+        (Decoration_Painting, 32, 10),
+    ];
+
     /// <summary>A young shop without plots: three makers, three stocked racks, a counter and one employee.</summary>
     public static GameData smallShop()
     {
@@ -12,13 +43,13 @@ public static partial class SampleGames
         (game.playerData.money, game.skillPoints, game.carpetLevel) = (12_480, 2, 1);
         (game.weaponMaker.level, game.armorMaker.level, game.potionMaker.level) = (2, 1, 1);
         game.unlockAllCreatureTypes();
-        game.addEmployee(Employee.getInstance());
+        game.employees.Add(Employee.getInstance());
         members<Employee.Job>().ForEach(game.employees[0].setJob);
 
-        add(stockedRack(Equipment.Type.WeaponRack), 18, 6);
-        add(stockedRack(Equipment.Type.PotionRack), 18, 1);
-        add(stockedRack(Equipment.Type.ArmorRack), 29, 1);
-        add(Equipment.getInstance(Equipment.Type.CheckoutCounter), 29, 7);
+        add(stockedRack(WeaponRack), 18, 6);
+        add(stockedRack(PotionRack), 18, 1);
+        add(stockedRack(ArmorRack), 29, 1);
+        add(Equipment.getInstance(CheckoutCounter), 29, 7);
         return game;
 
         void add(Equipment piece, int column, int row)
@@ -28,29 +59,12 @@ public static partial class SampleGames
         }
     }
 
-    /// <summary>The late game with as much of its furniture on the floor as leaves aisles.</summary>
+    /// <summary>The late game at its busiest: every employee takes every job, and the duplicator runs.</summary>
     public static GameData fullShop()
     {
         var game = late();
-        game.carpetLevel = Equipment.getMaxLevelByType(Equipment.Type.Decoration_Carpet);
-        (int row, int from, int to)[] stretches = [(1, 29, 35), (7, 29, 35), (1, 0, 24), (7, 0, 24), (13, 0, 17)];
-        foreach (var (row, from, to) in stretches)
-        {
-            int column = from;
-            foreach (var piece in game.getStashEquipments().DistinctBy(piece => piece.type))
-            {
-                if (
-                    column + piece.occupyCol > to
-                    || game.getPresentedEquipments().Exists(other => other.type == piece.type)
-                )
-                    continue;
-
-                place(piece, column, row);
-                column += piece.occupyCol + 1;
-            }
-        }
-        foreach (var garbage in game.garbages)
-            (garbage.x, garbage.y) = (MyUtils.randomWithin(-0.6f, 0.6f), MyUtils.randomWithin(-2.5f, 0.5f));
+        game.employees.ForEach(employee => members<Employee.Job>().ForEach(employee.setJob));
+        game.getEquipments(Duplicator)[0].chosenMaterialType = ItemMaterial.Type.Ore_5;
         return game;
     }
 
@@ -66,10 +80,23 @@ public static partial class SampleGames
         piece.bStashed = false;
     }
 
-    static Rack stockedRack(Equipment.Type type)
+    static void layOutTheFloor(GameData game)
     {
-        var rack = Rack.getInstance(type);
-        repeat(rack.capacity, _ => rack.addItem(item(rack.acceptableItemKind, MyUtils.randomIntWithin(1, 2))));
+        game.carpetLevel = Equipment.getMaxLevelByType(Decoration_Carpet);
+        foreach (var (type, column, row) in fullFloorPlan)
+            place(game.getEquipments(type)[0], column, row);
+        game.getStashEquipments().ForEach(spare => spare.reset());
+        foreach (var garbage in game.garbages)
+            (garbage.x, garbage.y) = (MyUtils.randomWithin(-0.6f, 0.4f), MyUtils.randomWithin(-2.5f, 0.5f));
+    }
+
+    public static Rack stockedRack(Equipment.Type type, int level = 1)
+    {
+        var rack = Rack.getInstance(type, level);
+        repeat(
+            rack.capacity,
+            _ => rack.addItem(item(rack.acceptableItemKind, MyUtils.randomIntWithin(level, 2 * level)))
+        );
         return rack;
     }
 }

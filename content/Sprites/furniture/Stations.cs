@@ -15,7 +15,8 @@ static class Stations
         atlas.stand("eq_bookcase_1", bookcase());
         atlas.animated("eq_training_station_1", "eq_training_station", punchingBag);
         atlas.stand("eq_operating_table_1", makeoverTable());
-        atlas.stand("eq_weapon_training_room_1", ring());
+        atlas.stand("eq_weapon_training_room_1", ropes(ring().stamp(dummy(), 20, 9), 39).grounded());
+        atlas.stand("eq_weapon_training_room_1_bare", ring().grounded());
         atlas.stand("eq_weapon_training_room_front", ropes(bench(), 39));
         atlas.stand("eq_weapon_training_room_woodman", dummy());
         atlas.stand("eq_reincarnation_platform_1", altar());
@@ -183,7 +184,7 @@ static class Stations
         return c.grounded();
     }
 
-    static Picture ring()
+    static Canvas ring()
     {
         var c = bench();
         c.slab(centred(47, 48, 7), Blue, 1);
@@ -191,7 +192,7 @@ static class Stations
         Mask mat = c.slab(centred(28, 48, 20), Sand);
         c.grain(mat);
         c.fill(oval(MIDDLE + 2, 40, 12, 5).rim, Red, 3);
-        return ropes(ropes(c, 20), 39).fill(line(9, 24, 9, 38).both(), Red, 2).grounded();
+        return ropes(ropes(c, 20), 39).fill(line(9, 24, 9, 38).both(), Red, 2);
     }
 
     static Canvas ropes(Canvas c, int top)
@@ -202,7 +203,7 @@ static class Stations
         return c;
     }
 
-    static Picture dummy()
+    static Canvas dummy()
     {
         var c = new Canvas(28, 34);
         c.slab(box(12, 20, 4, 12) | box(9, 30, 10, 3) | box(2, 13, 24, 3), Wood, 1);

@@ -169,9 +169,11 @@ public partial class EquipmentSprite : MyObject
         setDetectClickingMethod(bByMouse: true);
     }
 
-    protected void showRestingPicture()
+    void showRestingPicture()
     {
-        if (dataobj.getSprite() is { } picture)
+        // The catalogue's picture may include a part that moves by itself here.
+        var bare = SpriteSheet.find(Const.STORE_SPRITE_SHEET_NAME, dataobj.getSpriteName() + "_bare");
+        if ((bare ?? dataobj.getSprite()) is { } picture)
             MyUtils.changeSprite(theSpriteObj, picture);
     }
 
