@@ -33,7 +33,15 @@ static class WorkshopPictures
         shop.createLostMaterial(ItemMaterial.getRandomOre());
         shop.createCollectableItem(SampleGames.item(Item.Kind.Weapon, 4));
         shop.createCollectableItem(SampleGames.item(Item.Kind.Potion, 2));
-        shop.showFlyingCraftedItem(SampleGames.item(Item.Kind.Weapon, 9).getSprite()!, true, shop.weaponMaker.position, Vector2.zero, 1, 1, null);
+        shop.showFlyingCraftedItem(
+            SampleGames.item(Item.Kind.Weapon, 9).getSprite()!,
+            true,
+            shop.weaponMaker.position,
+            Vector2.zero,
+            1,
+            1,
+            null
+        );
         game.run(0.8f);
     }
 

@@ -69,7 +69,13 @@ public sealed class CraftingTests : WorkshopTest
         shop.bAutoHauling = bHauling;
         shop.onFinishBuildingItem(swordRecipe, player, true);
 
-        (string place, int count)[] places = [("job", orders.Sum(job => job.finishedNumber)), ("rack", rack.items.Count), ("chest", chest.items.Count), ("floor", game.getLostItems().Count)];
+        (string place, int count)[] places =
+        [
+            ("job", orders.Sum(job => job.finishedNumber)),
+            ("rack", rack.items.Count),
+            ("chest", chest.items.Count),
+            ("floor", game.getLostItems().Count),
+        ];
         Assert.Equal([(expected, 1)], places.Where(place => place.count > 0));
         host.run(2.5f);
     }
@@ -95,15 +101,16 @@ public sealed class CraftingTests : WorkshopTest
     }
 
     static Job orderForSwords(Item.Quality quality) =>
- new()
+        new()
         {
             type = Job.Type.OrderItems,
             targetItemKind = Item.Kind.Weapon,
             targetItemType = (int)Weapon.Type.Sword,
             targetItemLv = 1,
             targetNumber = 2,
-targetQuality = quality,
-};
+            targetQuality = quality,
+        };
 
-    static string[] visibleParts(Node fixture) => [.. fixture.children.Where(part => part.bActiveSelf).Select(part => part.name)];
+    static string[] visibleParts(Node fixture) =>
+        [.. fixture.children.Where(part => part.bActiveSelf).Select(part => part.name)];
 }

@@ -30,14 +30,26 @@ public sealed class FloorPickupTests : WorkshopTest
         shop.showLostMaterials();
         shop.showGarbages();
 
-        CollectableObject[] pickups = [shop.collectableItems[0], shop.lostGolds[0], shop.lostMaterials[0], shop.garbages[0]];
+        CollectableObject[] pickups =
+        [
+            shop.collectableItems[0],
+            shop.lostGolds[0],
+            shop.lostMaterials[0],
+            shop.garbages[0],
+        ];
         foreach (var pickup in pickups)
             pickup.position = player.getTriggerPos();
         host.run(1);
 
         Assert.All(pickups, pickup => Assert.True(pickup == null));
         Assert.Equal((10_028, 1, materials + 1), (game.getMoney(), rack.items.Count, game.getMaterials().Values.Sum()));
-        Assert.Equal(0, game.getLostItems().Count + game.getLostGolds().Count + game.getLostMaterials().Count + game.getGarbages().Count);
+        Assert.Equal(
+            0,
+            game.getLostItems().Count
+                + game.getLostGolds().Count
+                + game.getLostMaterials().Count
+                + game.getGarbages().Count
+        );
     }
 
     [Fact]
@@ -65,7 +77,13 @@ public sealed class FloorPickupTests : WorkshopTest
     [InlineData(TriggerableObject.TriggerType.Monster, true, "", 0, false)]
     [InlineData(TriggerableObject.TriggerType.Human, true, "", 0, true)]
     [InlineData(TriggerableObject.TriggerType.All, true, "somebody else", 0, false)]
-    public void onlyTheRightActorWithinReachSetsAnObjectOff(TriggerableObject.TriggerType side, bool bEnemy, string guid, float distance, bool bFires)
+    public void onlyTheRightActorWithinReachSetsAnObjectOff(
+        TriggerableObject.TriggerType side,
+        bool bEnemy,
+        string guid,
+        float distance,
+        bool bFires
+    )
     {
         open();
         MonsterSprite actor = customer(0);
@@ -93,5 +111,7 @@ public sealed class FloorPickupTests : WorkshopTest
     }
 
     static TriggerableArea areaAt(Vector2 pos) =>
-        new Node { position = pos }.with(new BoxCollider { bTrigger = true }).addComponent<TriggerableArea>();
+        new Node { position = pos }
+            .with(new BoxCollider { bTrigger = true })
+            .addComponent<TriggerableArea>();
 }

@@ -31,7 +31,10 @@ public sealed class SettlementTests : WorkshopTest
         {
             "enchant" => (item.getEnchantCost(attr), () => shop.onFinishEnchatingItem(item, machine, attr)),
             "upgrade" => (item.getUpgradeCost(), () => shop.onFinishUpgradingItem(item, machine)),
-            _ => (item.getRepairCost(), (Func<bool>)(() => shop.onFinishRepairingItem(player, item, machine, true, false, out _))),
+            _ => (
+                item.getRepairCost(),
+                (Func<bool>)(() => shop.onFinishRepairingItem(player, item, machine, true, false, out _))
+            ),
         };
         string before = MyUtils.toJSON(item.toJSON());
 

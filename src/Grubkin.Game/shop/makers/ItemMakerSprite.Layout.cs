@@ -17,7 +17,8 @@ public sealed partial class ItemMakerSprite
     static Node buildBench() => build("armor", ARMORER_SPOT, "tools 1", "tools 2", "board", "finished");
 
     [Template("PotionMaker")]
-    static Node buildCauldron() => build("potion", BREWER_SPOT, "cupboard 1", "cupboard 2", "book", "burner", "bowl", POT);
+    static Node buildCauldron() =>
+        build("potion", BREWER_SPOT, "cupboard 1", "cupboard 2", "book", "burner", "bowl", POT);
 
     static Node build(string trade, Vector2 crafterSpot, params string[] parts)
     {
