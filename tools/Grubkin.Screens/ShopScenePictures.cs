@@ -35,6 +35,7 @@ static class ShopScenePictures
         SampleGames.smallShop().unlockShopLand(2);
         TempData.instance.bShopClosed = true;
         open(game, seconds: 1).showHotKeys();
+        game.step();
     }
 
     [Picture("shop/full")]
@@ -50,6 +51,7 @@ static class ShopScenePictures
     {
         SampleGames.smallShop();
         open(game, seconds: 1).doShowTutorialPanel();
+        game.step(2);
     }
 
     [Picture("shop/daily-report")]

@@ -9,6 +9,9 @@ sealed class HotKeyBadge : Component
     const float CAP_PADDING = 9;
     const float OVERHANG = 6;
 
+    /// <summary>On a lower control than this, the cap shrinks to half its height.</summary>
+    const float SMALL_CONTROL = 56;
+
     UiImage cap = null!;
     UiText label = null!;
 
@@ -29,7 +32,10 @@ sealed class HotKeyBadge : Component
         cap.SetSize(new(MathF.Max(CAP_SIZE, label.preferredWidth + 2 * CAP_PADDING), CAP_SIZE));
 
         // Whatever the control's pivot, the cap hangs on its lower-left corner, clear of its label.
-        Vector2 corner = node.parent!.rect!.localArea.min - node.localPosition;
+        Rect control = node.parent!.rect!.localArea;
+        float scale = control.height < SMALL_CONTROL ? control.height / 2 / CAP_SIZE : 1;
+        node.localScale = Vector2.one * scale;
+        Vector2 corner = (control.min - node.localPosition) / scale;
         cap.node.localPosition = label.node.localPosition = corner + cap.GetSize() / 2 - Vector2.one * OVERHANG;
     }
 

@@ -23,7 +23,7 @@ public static class ShopPlan
     public static readonly Vector2 weaponMaker = (-1.7f, 2.15f);
     public static readonly Vector2 armorMaker = (0, 2.15f);
     public static readonly Vector2 potionMaker = (1.7f, 2.15f);
-    public static readonly Vector2 depository = (2.08f, CABINET_TOP);
+    public static readonly Vector2 depository = (1.2f, CABINET_TOP);
 
     /// <summary>The middle of the carpet, which runs from the door to the workshop.</summary>
     public static readonly Vector2 carpet = (0, -0.9f);

@@ -42,6 +42,11 @@ public static class BalanceReport
 
     public static IEnumerable<string> lands() => allLands().Select(land => $"{land}, type: {land.type}");
 
+    public static IEnumerable<string> landGold() =>
+        from land in allLands()
+        let level = (land.minMonsterLv + land.maxMonsterLv) / 2
+        select $"Land {land.index}: {Gold.getAvgValueByLevel(level)} gold a coin";
+
     public static IEnumerable<string> landForces() =>
         from land in allLands()
         let force = land.calculateEnemyForce()

@@ -204,5 +204,37 @@ public sealed class GameSceneTests : NewGameTest
         Assert.Equal(Equipment.Type.CustomizeMachine, Assert.Single(game.getStashEquipments()).type);
     }
 
+    [Fact]
+    public void theCrystalBallSwallowsTheShopkeeperOnceADay()
+    {
+        SampleGames.started();
+        open();
+        Vector2 ball = shop.mainCamera.worldToScreen(shop.crystalBall.position);
+        host.clickAt(ball);
+        host.run(0.6f);
+        Assert.False(shop.isShowingConfirm());
+
+        shop.enableMirrorWorld();
+        host.clickAt(ball);
+        host.run(0.5f);
+        shop.doConfirmOkay();
+        host.run(1.9f);
+        Assert.False(shop.bEnableMirrorWorld);
+        Assert.True(Vector2.distance(shop.player!.position, shop.crystalBall.position) < 0.2f);
+    }
+
+    [Fact]
+    public void theDevelopersShortCutsWork()
+    {
+        SampleGames.smallShop();
+        UserPref.setDeveloperMode(true);
+        open();
+        host.run(0.5f);
+        foreach (string label in (string[])["Riches", "Recipes", "Stock", "Review", "Patron", "Parade", "Reset"])
+            host.clickLabel(label);
+        Assert.Single(game.reviews);
+        Assert.True(shop.monsters.Count > 30);
+    }
+
     void open() => host.loadScene("GameScene");
 }

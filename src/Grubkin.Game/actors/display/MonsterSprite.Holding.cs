@@ -6,7 +6,6 @@ public partial class MonsterSprite
     const float LARGE_GRIP_BONUS = 0.2f;
     const float HIGH_SWING_SCALE = 1.4f;
     const float HIGH_SWING_LIFT = 0.1f;
-    const int STICK_SORTING_OFFSET = 100;
 
     public Node? getHoldingItem() => holdingItem.alive();
 
@@ -47,8 +46,8 @@ public partial class MonsterSprite
         if (type == BossItem.Type.Stick)
         {
             // It stirs in front of the cauldron.
-            tool.sortingOrderOffset = STICK_SORTING_OFFSET;
-            MyUtils.setSortingOrder(tool.node, getSortingOrder() + STICK_SORTING_OFFSET + 1);
+            tool.sortingOrderOffset = BossItem.STICK_SORTING_ORDER_OFFSET;
+            MyUtils.setSortingOrder(tool.node, getSortingOrder() + BossItem.STICK_SORTING_ORDER_OFFSET + 1);
         }
         return tool.node;
     }

@@ -60,8 +60,7 @@ public partial class EmployeeSprite
         bBuildingItem = true;
         maker.workingEmployee = this;
         gameScene.showCraftingItemPanel(maker);
-        if (!item.isArmor)
-            self.changeDirection(bRight: item.isPotion);
+        self.changeDirection(bRight: item.isPotion);
         if (self.hasHoldingItem())
             return true;
 

@@ -11,6 +11,7 @@ public sealed partial class GameScene
     const float CRAFTED_ITEM_HOVER = 1;
     const float CRAFTED_ITEM_FLIGHT = 0.5f;
     const float CRAFTED_ITEM_FADE_OUT = 0.5f;
+    static readonly Vector2 MAKER_CARD_OFFSET = new(0.4f, 1.4f);
 
     public Node? getCraftingItemPanel(string refId)
     {
@@ -27,7 +28,10 @@ public sealed partial class GameScene
 
         Vector2 pos = maker.getCenterBottomPos().withY(MAKER_PANEL_Y);
         int z = maker.getSortingOrder() + MAKER_PANEL_ORDER;
-        return showCraftingItemPanel(item, pos, maker.dataobj.guid, Const.CraftingItemType.BuildingItem, z);
+        Node panel = showCraftingItemPanel(item, pos, maker.dataobj.guid, Const.CraftingItemType.BuildingItem, z);
+        // On the side where the crafter does not stand.
+        panel.require<CraftingItemPanel>().floatCard(MAKER_CARD_OFFSET * (-MathF.Sign(maker.makingPosOffset.x), 1));
+        return panel;
     }
 
     public Node showCraftingItemPanel(Item item, Vector2 pos, string refId, Const.CraftingItemType cType, Node? refObj)

@@ -55,6 +55,8 @@ public partial class GameScene
 
     void layOutEditMode()
     {
+        carpet = MyUtils.loadTemplate("de_carpet")!.instantiate<DecorationSprite>();
+        carpet.position = ShopPlan.carpet;
         gridArea = buildGridArea();
         stashArea = buildStashArea();
         editModePanel = buildEditModePanel();

@@ -11,6 +11,8 @@ public sealed partial class GameScene
 
     readonly record struct Offer(int level, int price);
 
+    IEnumerable<Node> parkedCarriages => carriagePanel.children.Where(parked => parked.bActiveSelf && !isHay(parked));
+
     public void onClickLandSaleBoard(MyObject obj)
     {
         if ((bPaused && !isShowingExpandTutorial()) || obj.custValue <= 0)
@@ -46,15 +48,12 @@ public sealed partial class GameScene
             playTutorial(ShopLesson.LAND_OFFER_ANSWERED);
     }
 
-    public void onClickHay(MyObject obj) =>
-        onClickObjectRoutine(
-            obj,
-            () =>
-            {
-                if (nextCarriageOffer() is { } offer)
-                    propose(offer, "S_CONFIRM_PURCHASE_CARRIAGE", () => purchaseCarriage(offer.price));
-            }
-        );
+    public void onClickHay(MyObject obj)
+    {
+        // A carriage stands in front of its hay, and the press is meant for it.
+        if (!parkedCarriages.Any(carriage => carriage.require<MyObject>().isMousePosInside()))
+            onClickObjectRoutine(obj, offerCarriage);
+    }
 
     public void onClickCarriage(MyObject obj) => onClickObjectRoutine(obj, showTravelDialog);
 
@@ -146,6 +145,12 @@ public sealed partial class GameScene
         player.alive()?.showEmotion(MonsterSprite.Emotion.Happy);
     }
 
+    void offerCarriage()
+    {
+        if (nextCarriageOffer() is { } offer)
+            propose(offer, "S_CONFIRM_PURCHASE_CARRIAGE", () => purchaseCarriage(offer.price));
+    }
+
     void purchaseCarriage(int price)
     {
         if (!game.decreaseMoney(price))
@@ -162,7 +167,7 @@ public sealed partial class GameScene
         SoundManager.play("buy");
         showPlayerInfo();
         initCarriages();
-        foreach (var carriage in carriagePanel.children.Where(parked => parked.bActiveSelf && !isHay(parked)))
+        foreach (var carriage in parkedCarriages)
             playCastMagicAnimation(carriage, CARRIAGE_MAGIC_SCALE);
         SoundManager.play("cast_magic_5");
     }

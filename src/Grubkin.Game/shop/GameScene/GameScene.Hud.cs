@@ -6,6 +6,7 @@ public sealed partial class GameScene
     const float CLOCK_HEIGHT = 35;
     const float TOUCH_BAR_HEIGHT = 80;
     const float SIGNPOST_SIZE = 80;
+    const float SIGNPOST_SWAY = 0.25f;
     const float ICON_ART_SIZE = 18;
     const string HELP_CRYSTAL_BALL = "Crystal Ball";
     const string HELP_COMMENT = "--------Comment--------";
@@ -64,8 +65,8 @@ public sealed partial class GameScene
         );
         adjustablePanel!.add(toolbar, funcArea.size(0, 0), Kit.box("Event Area").size(0, 0).keep(out eventArea));
         hud.add(
-            signpost("Market", "market", doMarket).keep(out btnMarketArea),
-            signpost("Map", "map", doMap).keep(out btnMapArea),
+            signpost("Market", "market", SIGNPOST_SWAY, doMarket).keep(out btnMarketArea),
+            signpost("Map", "map", -SIGNPOST_SWAY, doMap).keep(out btnMapArea),
             Kit.box("Arena Button").hidden().keep(out btnArenaArea)
         );
     }
@@ -76,6 +77,8 @@ public sealed partial class GameScene
         UICanvas.add(tutorialPanelPC);
         eventView = createOnCanvas<EventView>("EventView")!;
         quizView = createOnCanvas<QuizView>("QuizView")!;
+        if (UserPref.getDeveloperMode())
+            UICanvas.add((testingPanel = buildDeveloperPanel()).node);
         storyView = Templates.exists("StoryView") ? createOnCanvas<StoryView>("StoryView") : null;
     }
 
@@ -122,7 +125,7 @@ public sealed partial class GameScene
         image.size(art.x * pixel, art.y * pixel).pin(TextAnchor.MiddleCenter);
     }
 
-    static Node signpost(string name, string look, Action onClick)
+    static Node signpost(string name, string look, float sway, Action onClick)
     {
         var image = Kit.picture("Image", SIGNPOST_SIZE, new Icon($"shop_way_{look}").sprite)
             .pin(TextAnchor.MiddleCenter)
@@ -130,7 +133,7 @@ public sealed partial class GameScene
                 new MyShaker
                 {
                     direction = MyShaker.Direction.Horizontal,
-                    distance = 4,
+                    distance = sway,
                     speed = 4,
                 }
             );

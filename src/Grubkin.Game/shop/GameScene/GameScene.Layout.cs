@@ -166,13 +166,13 @@ public sealed partial class GameScene
         new Node("Cabinets").add(
             cabinet("Cabinet Left", -1.65f).keep(out cabinetLeft),
             cabinet("Cabinet Right", 1.65f).keep(out cabinetRight),
-            standing("Gift Box", "shop_gift_box", (-1.08f, CABINET_TOP)).tappable().keep(out giftBox),
-            standing("Handbook", "shop_handbook", (-1.64f, CABINET_TOP)).tappable().keep(out handbook),
-            standing("Crystal Ball", "shop_crystal_ball", (-2.22f, CABINET_TOP))
+            standing("Gift Box", "shop_gift_box", (-1.0f, CABINET_TOP)).tappable().keep(out giftBox),
+            standing("Handbook", "shop_handbook", (-1.48f, CABINET_TOP)).tappable().keep(out handbook),
+            standing("Crystal Ball", "shop_crystal_ball", (-2.04f, CABINET_TOP))
                 .tappable()
                 .add(halo)
                 .keep(out crystalBall),
-            standing("Prize Cup", "shop_prize_cup", (1.25f, CABINET_TOP))
+            standing("Prize Cup", "shop_prize_cup", (1.95f, CABINET_TOP))
                 .tappable()
                 .add(picture("Halo", "shop_cup_halo").with(new MyBlink { bFadeEffect = true, interval = 0.2f }))
                 .keep(out prizeCup)

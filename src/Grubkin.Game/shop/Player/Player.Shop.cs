@@ -104,15 +104,8 @@ public sealed partial class Player
         customer.face(this);
         customer.hideThinkingBubble();
 
-        if (chance(BASE_RECOMMEND_CHANCE + PlayerSkill.getInstance(PlayerSkill.Type.Salesman).getEffectValue()))
-        {
-            shop.waitingRecommendMonster = customer;
-            customer.talking(listen, false);
-        }
-        else
-        {
-            customer.talking(decline, false);
-        }
+        int skill = PlayerSkill.getInstance(PlayerSkill.Type.Salesman).getEffectValue();
+        customer.talking(chance(BASE_RECOMMEND_CHANCE + skill) ? listen : decline, bContinueAction: false);
 
         void listen()
         {
@@ -122,6 +115,8 @@ public sealed partial class Player
 
         void showGoods()
         {
+            // Not earlier: a pause can call the advice off, and the next item picked would still go to the customer.
+            shop.waitingRecommendMonster = customer;
             shop.pause();
             shop.showPauseLabel();
             shop.showAllItemListDlg(ItemInfoDialog.Mode.PickForRecommend);

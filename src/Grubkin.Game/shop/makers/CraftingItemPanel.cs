@@ -44,8 +44,15 @@ public sealed class CraftingItemPanel : MyObject
 
         float window = WINDOW_SIZE / scale;
         silhouette.node.localScale = mask.node.localScale = Vector2.one * window;
-        mask.node.localPosition = Vector2.down * window / 2;
         progress.node.localPosition = Vector2.up / 2;
+        floatCard(Vector2.zero);
+    }
+
+    /// <summary>Draws the card a little way from the panel's place, to keep the work itself in view.</summary>
+    public void floatCard(Vector2 offset)
+    {
+        card.node.position = silhouette.node.position = position + offset;
+        mask.node.position = position + offset + Vector2.down * WINDOW_SIZE / 2;
     }
 
     public void showProgress(float share) => mask.size = new(1, Math.Clamp(share, 0, 1));

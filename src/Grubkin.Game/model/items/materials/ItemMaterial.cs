@@ -14,7 +14,7 @@ public sealed partial class ItemMaterial : CollectableObject
     static Node build() =>
         new Node()
             .with(new SpriteRenderer())
-            .with(new BoxCollider { size = Vector2.one * TOUCH_SIZE })
+            .with(new BoxCollider { size = Vector2.one * TOUCH_SIZE, bPickable = false })
             .with(new ItemMaterial());
 
     /// <summary>A pickup at the origin, for the caller to place; null when its template is missing.</summary>

@@ -1,0 +1,117 @@
+namespace Grubkin.Game.Tests;
+
+public sealed class FloorPickupTests : WorkshopTest
+{
+    [Theory]
+    [InlineData(1200, 0, 1, 300)]
+    [InlineData(7200, 7, 10, 0)]
+    public void garbagePilesUpWhileThePlayerIsAway(int away, int before, int after, int carriedOver)
+    {
+        open();
+        for (int i = 0; i < before; i++)
+            game.addGarbage(shop.generateGarbage());
+        game.lastGenerateGarbageTime = MyUtils.getNowDate().AddSeconds(-away);
+        shop.showGarbages();
+        Assert.Equal((after, after), (game.getGarbages().Count, shop.garbages.Count));
+        Assert.Equal(carriedOver, game.getElapsedSecondsFromLastGenerateGarbageTime());
+    }
+
+    [Fact]
+    public void theShopkeeperGathersEveryKindOfLostThing()
+    {
+        open();
+        game.addLostItem(sword());
+        game.addLostGold(25);
+        game.addLostMaterial(ItemMaterial.getRandomOre());
+        game.addGarbage(new Garbage { type = Garbage.Type.Food, value = 3 });
+        int materials = game.getMaterials().Values.Sum();
+        shop.showLostItems();
+        shop.showLostGolds();
+        shop.showLostMaterials();
+        shop.showGarbages();
+
+        CollectableObject[] pickups =
+        [
+            shop.collectableItems[0],
+            shop.lostGolds[0],
+            shop.lostMaterials[0],
+            shop.garbages[0],
+        ];
+        foreach (var pickup in pickups)
+            pickup.position = player.getTriggerPos();
+        host.run(1);
+
+        Assert.All(pickups, pickup => Assert.True(pickup == null));
+        Assert.Equal((10_028, 1, materials + 1), (game.getMoney(), rack.items.Count, game.getMaterials().Values.Sum()));
+        Assert.Equal(
+            0,
+            game.getLostItems().Count
+                + game.getLostGolds().Count
+                + game.getLostMaterials().Count
+                + game.getGarbages().Count
+        );
+    }
+
+    [Fact]
+    public void aRefusedItemCanBeTriedAgainEvenIfTheFloorWasHiddenMeanwhile()
+    {
+        open();
+        Item keepsake = sword();
+        keepsake.bNotForSale = true;
+        shop.dropItem(keepsake, (0, -2), Vector2.zero, 0);
+        host.run(1);
+        CollectableItem pickup = shop.collectableItems.Single();
+        pickup.OnCollect(player);
+        Assert.True(pickup.bHasCollected);
+
+        shop.garbageLayer.setActive(false);
+        host.run(CollectableItem.DID_TRIGGERED_DURATION + 0.1f);
+        Assert.False(pickup.bHasCollected);
+        Assert.Equal([keepsake], game.getLostItems());
+    }
+
+    [Theory]
+    [InlineData(TriggerableObject.TriggerType.Player, false, "", 1.4f, false)]
+    [InlineData(TriggerableObject.TriggerType.Monster, false, "", 1.4f, true)]
+    [InlineData(TriggerableObject.TriggerType.Monster, false, "", 1.6f, false)]
+    [InlineData(TriggerableObject.TriggerType.Monster, true, "", 0, false)]
+    [InlineData(TriggerableObject.TriggerType.Human, true, "", 0, true)]
+    [InlineData(TriggerableObject.TriggerType.All, true, "somebody else", 0, false)]
+    public void onlyTheRightActorWithinReachSetsAnObjectOff(
+        TriggerableObject.TriggerType side,
+        bool bEnemy,
+        string guid,
+        float distance,
+        bool bFires
+    )
+    {
+        open();
+        MonsterSprite actor = customer(0);
+        actor.bEnemy = bEnemy;
+        var area = areaAt(actor.getTriggerPos() + Vector2.right * distance);
+        (area.triggerType, area.targetMonsterGuid) = (side, guid);
+        Assert.Equal(bFires, area.trigger(actor.getComponent<Collider>()));
+    }
+
+    [Fact]
+    public void anActorThatStaysFiresAtIntervalsExceptDuringAPause()
+    {
+        open();
+        int fired = 0;
+        var area = areaAt(player.getTriggerPos());
+        area.onTriggerCB = () => fired++;
+        host.run(1);
+        Assert.Equal(3, fired);
+
+        area.pauseTrigger();
+        host.run(6.9f);
+        Assert.Equal(3, fired);
+        host.run(0.3f);
+        Assert.Equal(4, fired);
+    }
+
+    static TriggerableArea areaAt(Vector2 pos) =>
+        new Node { position = pos }
+            .with(new BoxCollider { bTrigger = true })
+            .addComponent<TriggerableArea>();
+}

@@ -1,0 +1,83 @@
+namespace Grubkin.Game.Tests;
+
+public sealed class PlayerTests : WorkshopTest
+{
+    [Fact]
+    public void aTapOnTheFloorWalksThereButOneOnAMakerDoesNot()
+    {
+        game.armorMaker.level = 0;
+        open();
+        Vector2 spot = (0.5f, -2);
+        clickWorld(spot);
+        host.runUntil(() => !player.bMoving);
+        Assert.InRange(Vector2.distance(spot, player.position), 0, 0.1f);
+
+        clickWorld(shop.armorMaker.position);
+        host.clickLabel(MyUtils.getString("S_NO"));
+        host.run(2);
+        Assert.InRange(Vector2.distance(spot, player.position), 0, 0.1f);
+    }
+
+    [Fact]
+    public void payDayPaysWhatIsOwedEvenFromAnEmptyPurse()
+    {
+        game.addEmployee(Employee.getInstance());
+        game.addEmployee(Employee.getInstance());
+        open();
+        Employee owed = game.employees[0];
+        (owed.paySalaryCount, owed.salary, game.playerData.money) = (2, 15, 10);
+        player.paySalary();
+        Assert.False(player.isMovable);
+        host.run(1.5f);
+
+        Assert.Equal((0, 30, 0), (owed.paySalaryCount, owed.earnedSalary, game.employees[1].earnedSalary));
+        Assert.True(player.isMovable && game.getMoney() <= 0);
+    }
+
+    [Fact]
+    public void aThrownSalaryIsFetchedByItsEmployee()
+    {
+        game.addEmployee(Employee.getInstance());
+        open();
+        Gold bag = player.createSalaryObject(40, game.employees[0].guid)!;
+        host.runUntil(() => bag == null, timeout: 20);
+        Assert.Equal((40, 10_000), (game.employees[0].earnedSalary, game.getMoney()));
+    }
+
+    [Fact]
+    public void adviceAlwaysEndsWithTheShopkeeperFreeToWalk()
+    {
+        open();
+        MonsterSprite shopper = customer(100);
+        shopper.dataobj.status = Monster.Status.Shopping;
+        player.interactWithMonster(shopper);
+        Assert.False(player.isMovable);
+        host.runUntil(() => !player.bRecommending, timeout: 4);
+        Assert.Equal(shop.isPaused(), shop.waitingRecommendMonster == shopper);
+    }
+
+    [Theory]
+    [InlineData(BossItem.Type.Hammer, false)]
+    [InlineData(BossItem.Type.Hammer, true)]
+    [InlineData(BossItem.Type.Knife, false)]
+    [InlineData(BossItem.Type.Knife, true)]
+    public void aToolStrikesForwardsAndComesBack(BossItem.Type type, bool bRight)
+    {
+        open();
+        player.changeDirection(bRight);
+        var tool = player.createHoldingTool(type).require<BossItem>();
+        Vector2 rest = tool.position;
+        int forwards = bRight ? 1 : -1;
+        Assert.Equal(forwards, Math.Sign(rest.x - player.position.x));
+        Assert.Equal(-forwards, Math.Sign(tool.node.localToWorld(Vector2.right).x - rest.x));
+
+        int strikes = 0;
+        tool.startAnimation(1, _ => strikes++);
+        host.run(0.75f);
+        Assert.Equal((1, forwards), (strikes, Math.Sign(tool.position.x - rest.x)));
+        if (type == BossItem.Type.Hammer)
+            Assert.Equal(forwards, Math.Sign(tool.node.localToWorld(Vector2.up).x - tool.position.x));
+        host.run(0.5f);
+        Assert.InRange(Vector2.distance(rest, tool.position), 0, 0.001f);
+    }
+}
