@@ -88,7 +88,9 @@ static class Signs
     static void icons(Atlas atlas)
     {
         Picture mask = Canvas.typed(BANDIT, White).picture(outline: false).padded(1);
-        var rim = new Picture(mask.width, mask.height).fill(mask.solid.grow(2), Red.tone(2)).fill(mask.solid.grow(), Rgba.white);
+        var rim = new Picture(mask.width, mask.height)
+            .fill(mask.solid.grow(2), Red.tone(2))
+            .fill(mask.solid.grow(), Rgba.white);
         atlas.add("icon_thief", mask, pixelsPerUnit: 32 * .7);
         atlas.add("icon_thief_rim", rim, pixelsPerUnit: 32 * .7);
         atlas.add("icon_angry", Canvas.typed(VEIN, Red), Pivot.bottom, pixelsPerUnit: 32 * .85);
