@@ -14,7 +14,7 @@ static class ActorPictures
                 actor => turned(actor).speak("S_SPEAK_CANNOT_AFFORD", speed: 10),
                 .. Enum.GetValues<MonsterSprite.Emotion>()
                     .Select(feeling => (Action<MonsterSprite>)(actor => actor.showEmotion(feeling))),
-                actor => actor.think(MonsterSprite.THINK_DURATION, 2),
+                actor => awake(actor).think(MonsterSprite.THINK_DURATION, Weapon.getInstance(Weapon.Type.Sword, 8)),
                 actor => actor.showSign(MonsterSprite.Sign.Richman),
                 actor => actor.showSign(MonsterSprite.Sign.Employee),
                 actor => favourite(turned(actor)).showSign(),
@@ -70,6 +70,7 @@ static class ActorPictures
     {
         SampleGames.fresh();
         var scene = BareScene.open(game);
+        scene.hideGameTime();
         var actors = looks
             .Select((_, i) => SampleActors.place(scene, (i % COLUMNS * 2.1f - 7.3f, 0.9f - i / COLUMNS * 2.7f)))
             .ToList();
@@ -82,6 +83,13 @@ static class ActorPictures
     static MonsterSprite turned(MonsterSprite actor)
     {
         actor.changeDirection(bRight: true);
+        return actor;
+    }
+
+    static MonsterSprite awake(MonsterSprite actor)
+    {
+        actor.processNextActionCB = _ => { };
+        actor.activate();
         return actor;
     }
 

@@ -87,7 +87,12 @@ static class Signs
     [Painter(Sheet.Main)]
     static void icons(Atlas atlas)
     {
-        atlas.add("icon_thief", Canvas.typed(BANDIT, White), pixelsPerUnit: 32 * .7);
+        Picture mask = Canvas.typed(BANDIT, White).picture(outline: false).padded(1);
+        var rim = new Picture(mask.width, mask.height)
+            .fill(mask.solid.grow(2), Red.tone(2))
+            .fill(mask.solid.grow(), Rgba.white);
+        atlas.add("icon_thief", mask, pixelsPerUnit: 32 * .7);
+        atlas.add("icon_thief_rim", rim, pixelsPerUnit: 32 * .7);
         atlas.add("icon_angry", Canvas.typed(VEIN, Red), Pivot.bottom, pixelsPerUnit: 32 * .85);
         atlas.add("icon_sweat", Canvas.typed("..4.. ..4.. .443. 4*433 44332 .322.", Ice), pixelsPerUnit: 16);
     }

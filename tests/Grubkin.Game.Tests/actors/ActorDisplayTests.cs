@@ -83,8 +83,13 @@ public sealed class ActorDisplayTests : ActorTest
     [Fact]
     public void passingSpellsRemoveThemselvesAndLastingOnesStay()
     {
-        foreach (string name in Templates.names.Where(name => name.StartsWith("EffectsPack/")).ToList())
-            actor.playEffectsPack(Path.GetFileName(name));
+        actor.playBleedingEffect();
+        actor.playPoisionFog();
+        actor.playTransferEffect();
+        actor.playFrozenEffect();
+        actor.playPoisionEffect();
+        actor.playEffectsPack("frozen_disappear");
+        actor.playEffectsPack("blast");
         host.run(2);
 
         Assert.Equal(

@@ -7,7 +7,7 @@ public partial class MonsterSprite
     const float MIN_DRAG_DISTANCE = 0.1f;
 
     static readonly Color DRAG_ARROW_COLOR = Color.fromBytes(44, 180, 243, 128);
-    static readonly Vector2 CHECKOUT_BUBBLE_MARGIN = new(0.4f, 0.6f);
+    static readonly Vector2 CHECKOUT_BUBBLE_MARGIN = new(0.4f, 0.6f + BROW_CLEARANCE);
 
     bool bOwnsDraggingArrow;
 

@@ -50,6 +50,8 @@ public partial class MonsterSprite
         stop();
         idle();
         removeExtraDisplay(bComplete: false);
+        // The period call would end it, but is about to stop.
+        endFlash();
         detectNoActionCount = 0;
         employee.alive()?.stopAction();
         (bWaitingResponse, bThinking) = (false, false);

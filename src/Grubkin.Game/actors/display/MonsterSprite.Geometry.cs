@@ -31,7 +31,7 @@ public partial class MonsterSprite
         MyUtils.setSortingOrder(shadow, z - 100);
         MyUtils.setSortingOrder(deadShadow, z - 200);
         MyUtils.setSortingOrder(canvas, z + 4);
-        sortWithContents(specialIconsPanel, getCanvasSortingOrder());
+        sortSpecialIcons();
         sortWithContents(stuffPanel, getSortingOrder());
         MyUtils.setSortingOrder(magicalShield, getCanvasSortingOrder() + 1);
 

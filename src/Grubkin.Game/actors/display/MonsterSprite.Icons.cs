@@ -96,6 +96,9 @@ public partial class MonsterSprite
         }
 
         MyUtils.setColor(icon, Color.fromBytes(32, 32, 32));
+        // A black mask alone would be lost against the shop's floor.
+        spritePart("Rim", icon, Vector2.zero, MyUtils.getSpriteFromSheet("icon_thief_rim"));
+        sortSpecialIcons();
         return icon.with(
             new MyShaker
             {
@@ -171,6 +174,14 @@ public partial class MonsterSprite
         }
         setHealthOpacity(0);
         healthGauge.setActive(false);
+    }
+
+    /// <summary>What an icon carries lies behind it.</summary>
+    void sortSpecialIcons()
+    {
+        var icons = childrenOf(specialIconsPanel);
+        for (int i = 0; i < icons.Count; i++)
+            sortWithContents(icons[i], getCanvasSortingOrder() + 1, contentsOffset: -1);
     }
 
     void setHealthOpacity(float alpha)

@@ -61,7 +61,6 @@ public partial class MonsterSprite
         delayProcess(delay, idle);
     }
 
-    /// <summary>Lies down: dead, or as an employee, fast asleep.</summary>
     public virtual void die(bool bChangeSortingOrder = true)
     {
         if (!isValid)

@@ -7,7 +7,10 @@ public partial class MonsterSprite
     const float EMOTION_SCALE = 0.8f;
     const float SPEECH_BUBBLE_SCALE = 2;
 
-    static readonly Vector2 PICTURE_BUBBLE_POS = new(-0.15f, 1.73f);
+    /// <summary>Keeps the small bubble off the eyes of the taller kinds.</summary>
+    const float BROW_CLEARANCE = 0.2f;
+
+    static readonly Vector2 PICTURE_BUBBLE_POS = new(-0.15f, 1.73f + BROW_CLEARANCE);
     static readonly Vector2 SPEECH_BUBBLE_POS = new(-0.25f, 2.2f);
     static readonly Vector2 MESSAGE_CORNER = new(-0.45f, 0.32f);
     static readonly Vector2 MESSAGE_AREA = new(1.8f, 1.1f);

@@ -1,0 +1,71 @@
+namespace Grubkin.Game.Tests;
+
+/// <summary>What an actor does differently in the shop and in a fight.</summary>
+public sealed class ActorInSceneTests : NewGameTest
+{
+    [Fact]
+    public void aCustomerComplainsOfThreeBlockedWalksAndGivesUpAtTheFourth()
+    {
+        var shop = openShop();
+        var customer = SampleActors.place(shop, shop.player!.position);
+        var rack = shop.equipments[0];
+        customer.activate();
+        (customer.dataobj.status, customer.targetEquipment) = (Monster.Status.Shopping, rack);
+
+        for (int attempt = 0; attempt < MonsterSprite.MAX_CANT_MOVE_RETRY; attempt++)
+            customer.onCantMove();
+        Assert.Contains(rack.dataobj.getName(), customer.dialogue!.getComponentInChildren<TextTyper>()!.message);
+        Assert.Equal(Monster.Status.Shopping, customer.dataobj.status);
+
+        customer.onCantMove();
+        Assert.Equal(Monster.Status.Leaving, customer.dataobj.status);
+        Assert.Null(customer.targetEquipment);
+    }
+
+    [Fact]
+    public void draggingAnEmployeeSendsItThere()
+    {
+        var shop = openShop();
+        var clerk = shop.employees[0].node.require<MonsterSprite>();
+        Vector2 goal = shop.player!.position;
+        clerk.setFootPos(goal + (0, -2));
+
+        host.pressAt(Camera.main!.worldToScreen(clerk.getBodyPos()));
+        host.run(0.2f);
+        Assert.True(shop.isDraggingArrowExisted());
+        host.movePointer(Camera.main.worldToScreen(goal));
+        host.step();
+        host.release();
+        host.step();
+
+        Assert.False(shop.isDraggingArrowExisted());
+        host.runUntil(() => clerk.getDistance(goal) < 0.05f);
+    }
+
+    [Theory]
+    [InlineData(false, 2)]
+    [InlineData(true, 0)]
+    public void poisonBitesEachSecondUntilItWearsOffButSparesAnIllusion(bool bFake, int bites)
+    {
+        const int POISON = 3;
+        Scenes.register("Fight", () => MyScene.layOut<MirrorScene>());
+        host.loadScene("Fight");
+        var fighter = SampleActors.place(GameManager.Instance.getCurrScene()!, Vector2.zero);
+        (fighter.bFake, fighter.dataobj.regenHp) = (bFake, 0);
+        fighter.dataobj.addEffect(Effect.Type.Poison, 2, POISON);
+        fighter.activate();
+
+        host.run(4);
+
+        Assert.Equal(bites * POISON, fighter.dataobj.maxHp - fighter.dataobj.hp);
+        Assert.False(fighter.dataobj.hasEffect(Effect.Type.Poison));
+    }
+
+    GameScene openShop()
+    {
+        SampleGames.smallShop();
+        host.loadScene("GameScene");
+        host.run(0.5f);
+        return GameScene.instance!;
+    }
+}
