@@ -86,7 +86,7 @@ public sealed class ItemServiceTests : NewGameTest
     [InlineData(50, 1, false)]
     public void craftingTakesEverythingOrNothing(int gold, int missingOre, bool bPaid)
     {
-        new Node().addComponent<GameScene>();
+        host.loadScene("GameScene");
         game.playerData.money = gold;
         game.materials = sword.getMaterials();
         game.materials[Mat.Ore_1] -= missingOre;

@@ -11,7 +11,7 @@ public sealed class MaterialPickupTests : NewGameTest
     public MaterialPickupTests()
     {
         pickup = new Node().addComponent(new ItemMaterial { type = HERB, kind = ItemMaterial.Kind.Herb });
-        player = new Node().addComponent<Player>();
+        player = Templates.find("Player")!.instantiate<Player>();
         // Both bonuses are then certain.
         game.setToolLevel(BossItem.Type.Glove, 5);
         game.skillDic[PlayerSkill.Type.Herbalist] = 100;
@@ -31,8 +31,9 @@ public sealed class MaterialPickupTests : NewGameTest
     [Fact]
     public void inTheShopOneHerbGoesStraightIntoStock()
     {
+        host.loadScene("GameScene");
         game.addLostMaterial(HERB);
-        pickup.gameScene = new Node().addComponent<GameScene>();
+        pickup.gameScene = GameScene.instance;
 
         pickup.OnCollect(player);
 
