@@ -77,16 +77,24 @@ public partial class GameScene
             new SpriteRenderer
             {
                 sprite = MyUtils.loadTexture2Sprite(MyUtils.createNewTexture(cells)),
-                color = Color.white.withAlpha(0.45f),
+                color = Color.white.withAlpha(0.55f),
                 sortingOrder = SortingOrders.GROUND_TOP,
             }
         );
 
-        var lines = new SpriteRenderer { color = Color.white.withAlpha(0.2f), sortingOrder = SortingOrders.GROUND_TOP };
+        var lines = new SpriteRenderer { color = Color.white.withAlpha(0.28f), sortingOrder = SortingOrders.GROUND_TOP };
         var hint = editModeLabel("Text", "S_EDIT_FLOOR", TextAnchor.MiddleCenter, 0.45f);
         (hint.color, hint.sortingOrder) = (Color.white.withAlpha(0.3f), SortingOrders.GROUND_TOP);
         (hint.node.localPosition, hint.node.localScale) = ((0, -0.1f), Vector2.one / GRID_AREA_SCALE);
         return area.add(new Node("Lines").with(lines), hint.node);
+    }
+
+    /// <summary>Lays the grid over the furniture while its colours or its numbers have to be read.</summary>
+    void raiseGrid(bool bDragging)
+    {
+        int order = bDragging || bShowDecorationEffect ? STASH_ORDER - 2 : SortingOrders.GROUND_TOP;
+        MyUtils.setSortingOrder(gridArea, order);
+        MyUtils.setSortingOrder(gridArea.find("Lines"), order);
     }
 
     /// <summary>Rules the usable cells, which one pixel a cell cannot do.</summary>

@@ -87,6 +87,7 @@ public partial class GameScene
     public void onDragBeginEquipment(EquipmentSprite eqs)
     {
         stashScroller.disable();
+        raiseGrid(true);
         if (eqs.dataobj.bStashed)
             scaleOnStashStrip(eqs, EquipmentSprite.TEMPLATE_SCALE);
         else if (eqs is DecorationSprite decoration)
@@ -109,6 +110,7 @@ public partial class GameScene
     {
         draggingObj = null;
         stashScroller.enable();
+        raiseGrid(false);
         if (player != null && player.employee != null && player.employee.operatingEqs == eqs)
         {
             alert("S_ALERT_EQUIPMENT_IS_OPERATING");
