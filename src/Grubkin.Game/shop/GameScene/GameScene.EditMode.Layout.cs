@@ -77,12 +77,11 @@ public partial class GameScene
             new SpriteRenderer
             {
                 sprite = MyUtils.loadTexture2Sprite(MyUtils.createNewTexture(cells)),
-                color = Color.white.withAlpha(0.55f),
                 sortingOrder = SortingOrders.GROUND_TOP,
             }
         );
 
-        var lines = new SpriteRenderer { color = Color.white.withAlpha(0.28f), sortingOrder = SortingOrders.GROUND_TOP };
+        var lines = new SpriteRenderer { color = Color.white.withAlpha(0.2f), sortingOrder = SortingOrders.GROUND_TOP };
         var hint = editModeLabel("Text", "S_EDIT_FLOOR", TextAnchor.MiddleCenter, 0.45f);
         (hint.color, hint.sortingOrder) = (Color.white.withAlpha(0.3f), SortingOrders.GROUND_TOP);
         (hint.node.localPosition, hint.node.localScale) = ((0, -0.1f), Vector2.one / GRID_AREA_SCALE);
@@ -93,6 +92,8 @@ public partial class GameScene
     void raiseGrid(bool bDragging)
     {
         int order = bDragging || bShowDecorationEffect ? STASH_ORDER - 2 : SortingOrders.GROUND_TOP;
+        float brightness = bShowDecorationEffect ? 0.4f : 0.8f;
+        MyUtils.setColor(gridArea, new(brightness, brightness, brightness, 0.55f));
         MyUtils.setSortingOrder(gridArea, order);
         MyUtils.setSortingOrder(gridArea.find("Lines"), order);
     }

@@ -205,6 +205,7 @@ public partial class GameScene
         foreach (var fixture in makers.Concat(fixtures))
             fixture.setActive(bShown);
         toolbar.setActive(bShown);
+        topPanel.alive()?.setActive(bShown && GameManager.isResolutionForPC());
     }
 
     static void switchNodes(bool bShown, params ReadOnlySpan<Node> nodes)

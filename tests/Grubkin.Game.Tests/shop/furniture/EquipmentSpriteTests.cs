@@ -24,22 +24,24 @@ public sealed class EquipmentSpriteTests : FurnitureTest
     }
 
     [Fact]
-    public void aRightClickOpensAPieceAndSoDoesATapWhilePaused()
+    public void aRightClickOpensTheFrontmostPieceAndSoDoesATapWhilePaused()
     {
-        var counter = put(Equipment.getInstance(CheckoutCounter), 29, 7);
-        var chest = put(Rack.getInstance(Equipment.Type.Chest), 20, 2);
+        var behind = put(Equipment.getInstance(Bookcase), 29, 8);
+        var duplicator = put(Equipment.getInstance(Duplicator), 29, 6);
+        duplicator.chosenMaterialType = ItemMaterial.Type.Ore_5;
         open();
-        click(counter, MouseButton.Left);
-        Assert.True(shop.selectedEQ == null);
+        Assert.True(spriteOf(behind).getResponsibleArea().contains(spriteOf(duplicator).getActualCenter()));
+        click(duplicator, MouseButton.Right);
+        Assert.True(shop.isShowingConfirm());
+        shop.doConfirmCancel();
+        host.run(1);
+
+        click(duplicator, MouseButton.Left);
+        Assert.False(shop.isShowingConfirm());
 
         shop.pause();
-        click(counter, MouseButton.Left);
-        Assert.True(MyScene.isShowing(shop.eqInfoDlg));
-
-        host.pressKey(Key.Escape);
-        host.run(1);
-        click(chest, MouseButton.Right);
-        Assert.True(MyScene.isShowing(shop.itemListDlg));
+        click(duplicator, MouseButton.Left);
+        Assert.True(shop.isShowingConfirm());
 
         void click(Equipment piece, MouseButton button)
         {

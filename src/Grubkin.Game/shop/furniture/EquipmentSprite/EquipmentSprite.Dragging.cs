@@ -65,7 +65,7 @@ public partial class EquipmentSprite
 
     public virtual void onDrag()
     {
-        if (!isAbleToDragCB(this))
+        if (!isAbleToDragCB(this) || gameScene.isCoveredAtPointer(this))
         {
             stopDraggable();
             return;
