@@ -82,7 +82,10 @@ static class Ornaments
         Mask vase = c.part(turned((25, 3), (30, 3), (34, 8), (39, 8.5), (49, 4)), White, gloss: true);
         c.dye(
             vase.where((_, y) => y is 29 or 33 or 45 or 47)
-                | pattern(27, 36, """
+                | pattern(
+                    27,
+                    36,
+                    """
                     ..#....#..
                     .###..###.
                     ..#.##.#..
@@ -90,7 +93,8 @@ static class Ornaments
                     ....##....
                     ..##..##..
                     .#......#.
-                    """),
+                    """
+                ),
             Blue
         );
         mouth(c, 23, 10, Blue);
@@ -176,14 +180,20 @@ static class Ornaments
         c.part(limb((29, 34, 1.4), (29, 42, 1.6)).both(), Slate);
         c.part(limb((28, 22, 1.5), (26, 16, .6)).both(), Bone, 1);
         c.part(oval(MIDDLE, 26, 6.4, 5.4), Slate, gloss: true);
-        return c.grid(27, 24, """
+        return c.grid(
+            27,
+            24,
+            """
             00......00
             .dd0..0dd.
             ..........
             ....11....
             .*000000*.
             .*.0000.*.
-            """, Slate, Ember);
+            """,
+            Slate,
+            Ember
+        );
     }
 
     static Canvas beast(Canvas c)
@@ -219,13 +229,18 @@ static class Ornaments
         c.dye(body.edge(-2, 0).below(22), Lime);
         c.part(limb((33, 11, 1.2), (38, 6, .6)) | limb((29, 11, 1.2), (31, 5, .6)), Gold);
         c.part(limb((30, 14, 4.4), (22, 16, 2.6)), Teal, gloss: true);
-        c.grid(20, 12, """
+        c.grid(
+            20,
+            12,
+            """
             .......000
             .......*#.
             .0........
             ..........
             0*0*0000..
-            """, Teal);
+            """,
+            Teal
+        );
         c.part(oval(23, 29, 2.8), Rose, gloss: true);
         return c;
     }
@@ -242,14 +257,19 @@ static class Ornaments
         c.darken(belly.where((_, y) => y is 32 or 35));
         c.part((line(28, 13, 26, 8) | oval(25, 7, 1.7)).both(), Gold);
         c.part(oval(MIDDLE, 19, 8.5, 7) | poly(24, 17, 19, 15, 24, 22).both(), Gold, gloss: true);
-        c.grid(26, 17, """
+        c.grid(
+            26,
+            17,
+            """
             .*0......*0.
             .00......00.
             .00......00.
             ............
             ...0....0...
             ....0000....
-            """, Gold);
+            """,
+            Gold
+        );
         c.grid(40, 12, ".4433. 4*3332 443322 .3321. ..21..", Rose);
         return c;
     }

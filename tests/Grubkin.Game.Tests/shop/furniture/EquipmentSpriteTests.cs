@@ -9,18 +9,18 @@ public sealed class EquipmentSpriteTests : FurnitureTest
     {
         open();
         foreach (var type in Enum.GetValues<Equipment.Type>().Skip(1))
-        for (int level = 1; level <= Equipment.getMaxLevelByType(type); level++)
-        {
-            var piece =
-                Equipment.isRack(type) ? Rack.getInstance(type, level)
-                : Equipment.isDecoration(type) ? Decoration.getInstance(type, level)
-                : Equipment.getInstance(type, level);
-            var eqs = EquipmentSprite.getInstance(piece)!;
-            eqs.updateDisplay();
-            eqs.startOperating();
-            host.step();
-            Assert.True(eqs.getSize().x >= piece.occupyCol * GameScene.GRID_SIZE * 0.6f, piece.getSpriteName());
-        }
+            for (int level = 1; level <= Equipment.getMaxLevelByType(type); level++)
+            {
+                var piece =
+                    Equipment.isRack(type) ? Rack.getInstance(type, level)
+                    : Equipment.isDecoration(type) ? Decoration.getInstance(type, level)
+                    : Equipment.getInstance(type, level);
+                var eqs = EquipmentSprite.getInstance(piece)!;
+                eqs.updateDisplay();
+                eqs.startOperating();
+                host.step();
+                Assert.True(eqs.getSize().x >= piece.occupyCol * GameScene.GRID_SIZE * 0.6f, piece.getSpriteName());
+            }
     }
 
     [Fact]
