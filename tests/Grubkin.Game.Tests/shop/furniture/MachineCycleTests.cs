@@ -2,12 +2,12 @@ using static Grubkin.Game.Equipment.Type;
 
 namespace Grubkin.Game.Tests;
 
-public sealed class MachineTests : FurnitureTest
+public sealed class MachineCycleTests : FurnitureTest
 {
     const ItemMaterial.Type ORE = ItemMaterial.Type.Ore_5;
 
     // Nobody comes in to buy the goods.
-    public MachineTests() => TempData.instance.bShopClosed = true;
+    public MachineCycleTests() => TempData.instance.bShopClosed = true;
 
     [Fact]
     public void aDecomposerTakesFiveRunningSecondsAnItem()
