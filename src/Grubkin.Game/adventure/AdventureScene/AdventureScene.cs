@@ -3,8 +3,6 @@ namespace Grubkin.Game;
 /// <summary>A run through one land's maze.</summary>
 public sealed partial class AdventureScene : MyScene
 {
-    public Land? land;
-
     public Const.Command getCommand() => TempData.instance.command;
 
     public void onHumanPickedBribe() { }
