@@ -1,7 +1,10 @@
 namespace Grubkin.Game;
 
-/// <summary>An arrow or a bolt of magic on its way to a target.</summary>
-public sealed partial class Bullet : Component
+/// <summary>
+/// An arrow, a stone or a bolt of magic. It flies straight to where its target was, and tells its owner if the target
+/// is still there. Its picture points left.
+/// </summary>
+public sealed class Bullet : Component
 {
     public enum Type
     {
@@ -13,5 +16,121 @@ public sealed partial class Bullet : Component
         PoisonCloud,
         HealingBolt,
         Swarm,
+        Stone,
     }
+
+    public delegate void onHitDelegate(Bullet bullet);
+
+    const float SECONDS_PER_UNIT = 0.3f;
+    const float HIT_DISTANCE = 0.8f;
+
+    public Type type;
+    public Node? shooter;
+    public MonsterSprite? target;
+    public onHitDelegate? onHitCB;
+    public float speed = 1;
+
+    /// <summary>How long it lingers after arriving.</summary>
+    public float destroySelfDelay = 0.3f;
+    public bool bDoFadeOutWhenHit = true;
+
+    /// <summary>A value that the owner carries to its own hit callback.</summary>
+    public float custVal;
+    public bool bSkipCheckDistance;
+
+    public static Bullet? getInstance(
+        Type type,
+        Vector2 fromPos,
+        Vector2 toPos,
+        Node? shooter,
+        MonsterSprite? target,
+        onHitDelegate? onHit
+    )
+    {
+        if (getTemplateName(type) is not { } templateName)
+            return null;
+
+        var bullet = Props.create<Bullet>(templateName, Props.currentEffectLayer);
+        (bullet.shooter, bullet.target, bullet.onHitCB) = (shooter, target, onHit);
+        bullet.node.rotation = MyUtils.getAngle(toPos, fromPos);
+        bullet.move(fromPos, toPos);
+        return bullet;
+    }
+
+    /// <summary>Also the name of the type's picture and of its sound.</summary>
+    public static string? getTemplateName(Type type) =>
+        type switch
+        {
+            Type.Arrow => "bullet_arrow",
+            Type.Crossbow_Arrow => "bullet_crossbow_arrow",
+            Type.Fireball => "bullet_fireball",
+            Type.IceArrow => "bullet_ice_arrow",
+            Type.PoisonCloud => "bullet_poison_cloud",
+            Type.HealingBolt => "bullet_healing_bolt",
+            Type.Swarm => "bullet_swarm",
+            Type.Stone => "bullet_stone",
+            _ => null,
+        };
+
+    /// <summary>Starts the flight, and returns its duration.</summary>
+    public float move(Vector2 fromPos, Vector2 toPos)
+    {
+        position = fromPos;
+        float duration = Vector2.distance(fromPos, toPos) * SECONDS_PER_UNIT / speed;
+        Tweens.move(node, toPos, duration).linear().then(onStopped);
+        return duration;
+    }
+
+    public void playSoundEffect()
+    {
+        if (getTemplateName(type) is { } sound)
+            SoundManager.play(sound);
+    }
+
+    public void changeDirection(bool bRight) => (node.bTurned, node.rotation) = (bRight, 0);
+
+    public void onStopped()
+    {
+        if (hasHit())
+        {
+            playHitAnimation();
+            onHitCB?.Invoke(this);
+        }
+
+        if (bDoFadeOutWhenHit)
+            Props.fade(node, destroySelfDelay);
+        node.destroyAfter(destroySelfDelay);
+    }
+
+    public void playHitAnimation()
+    {
+        if (type != Type.Stone || target == null)
+            return;
+
+        Node impact = MyUtils.loadTemplate(HazardEffects.STONE_HIT)!.instantiate(position, node.parent);
+        MyUtils.setSortingOrder(impact, target.getSortingOrder() + 3);
+        MyUtils.setOpacity(impact, 0.7f);
+        impact.rotation = MyUtils.random(180);
+        impact.destroyAfter(0.1f);
+    }
+
+    /// <summary>What is in the air is drawn over all that stands on the ground.</summary>
+    internal static Node buildPicture(string name)
+    {
+        Node picture = Props.picture(name, 0.07f);
+        MyUtils.setSortingOrder(picture, SortingOrders.OVERLAY);
+        return picture;
+    }
+
+    bool hasHit() =>
+        target != null
+        && shooter != null
+        && (bSkipCheckDistance || Vector2.distance(position, target.getBodyPos()) <= HIT_DISTANCE);
+
+    [TemplateSet]
+    static IEnumerable<Template> templates() =>
+        from type in Enum.GetValues<Type>()
+        let name = getTemplateName(type)
+        where name != null
+        select new Template(name, () => buildPicture(name).with(new Bullet { type = type }));
 }

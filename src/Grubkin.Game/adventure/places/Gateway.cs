@@ -1,0 +1,40 @@
+namespace Grubkin.Game;
+
+/// <summary>A way out of the land. It asks before it takes the player anywhere.</summary>
+public abstract class Gateway : TriggerableObject
+{
+    /// <summary>A player who arrives on top of it has to step off before it asks.</summary>
+    bool bPlayerWasAway;
+
+    public override bool isShouldPauseTrigger() => true;
+
+    public override void OnTrigger(MonsterSprite actor)
+    {
+        if (!bPlayerWasAway || adventureScene == null || actor is not Player player || !player.isAbleToClickMoving())
+            return;
+
+        SoundManager.play("popup_dialog");
+        adventureScene.pause();
+        adventureScene.updatePauseButton(false);
+        adventureScene.confirm(getQuestion(adventureScene), confirmedOk, bPlaySoundEffect: false);
+        adventureScene.currTriggeredObj = this;
+    }
+
+    public abstract void confirmedOk();
+
+    protected abstract string getQuestion(AdventureScene scene);
+
+    protected override void onWake()
+    {
+        base.onWake();
+        adventureScene = AdventureScene.instance;
+    }
+
+    protected override void onPhysicsStep()
+    {
+        base.onPhysicsStep();
+        if (!bPlayerWasAway && adventureScene.alive()?.player.alive() is { } player)
+            bPlayerWasAway =
+                Vector2.distance(MyUtils.getColliderPosition(node), player.getTriggerPos()) >= detectDistance;
+    }
+}
