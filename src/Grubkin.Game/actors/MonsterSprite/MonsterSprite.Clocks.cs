@@ -125,6 +125,10 @@ public partial class MonsterSprite
             dataobj.workingPotion = null;
         int poison = dataobj.getEffect(Effect.Type.Poison)?.workingPoints ?? 0;
         ageEffects();
+        // Shattering ice can kill, and the dead must not regenerate.
+        if (dataobj.hp <= 0)
+            return;
+
         if (!bFake)
             regenerate(hpGain, mpGain, poison);
         if (bSummoned && --summonedRemainTime <= 0)
@@ -173,7 +177,7 @@ public partial class MonsterSprite
         if (dataobj.enemyType != Monster.EnemyType.FrozenAura)
             return;
 
-        foreach (var foe in getHostileTargetsWithin(FROZEN_NEARBY_RANGE, bIncludePlayer: true) ?? [])
+        foreach (var foe in getHostileTargetsWithin(FROZEN_NEARBY_RANGE, bIncludePlayer: true))
             foe.increaseFreezeCount();
     }
 

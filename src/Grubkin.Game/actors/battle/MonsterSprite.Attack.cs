@@ -3,6 +3,13 @@ namespace Grubkin.Game;
 // Swinging a weapon, a tool or a fist.
 public partial class MonsterSprite
 {
+    const float MELEE_REACH = 1.5f;
+    const float EXTRA_TARGET_RANGE = 0.5f;
+    const float EXTRA_TARGET_STAGGER = 0.1f;
+
+    public bool isWithinHurtTargetDistance() =>
+        targetEnemy != null && getDistance(targetEnemy.getBodyPos()) <= MELEE_REACH;
+
     public float getAttackInterval() => 1 / dataobj.getActualAttackSpeedFactor();
 
     public virtual float attack(bool bSimulate) => attack(targetEnemy, bSimulate);
@@ -11,7 +18,7 @@ public partial class MonsterSprite
     public virtual float attack(MonsterSprite? target, bool bSimulate)
     {
         float interval = getAttackInterval();
-        if (!bSimulate && target == null)
+        if (!bSimulate && (target == null || !target.isAttackable))
         {
             stopHoldingWeaponAnim();
             return interval;
@@ -59,7 +66,13 @@ public partial class MonsterSprite
         {
             employee.onSwing();
         }
-        else if (targetEnemy == null && bSimulate)
+        else if (targetEnemy != null)
+        {
+            if (ws.dataobj is Weapon weapon)
+                strikeWith(weapon, targetEnemy, bSimulate);
+            stopHoldingWeaponAnim();
+        }
+        else if (bSimulate)
         {
             playSoundEffect("attack_miss");
             targetEquipment.alive()?.playAnimationWhenWeaponWave();
@@ -68,18 +81,41 @@ public partial class MonsterSprite
 
     public virtual void playPunchAnim(float duration, bool bSimulate)
     {
-        stopRoutine(ref punchRoutine);
-        punchRoutine = startRoutine(punch(duration));
+        restartRoutine(ref punchRoutine, startPunch(duration));
         if (bSimulate)
             playSoundEffect("attack_punch");
+        else if (isWithinHurtTargetDistance())
+            attemptHurtTarget(targetEnemy);
     }
 
-    IEnumerator<Wait> punch(float duration)
+    protected IEnumerator<Wait> startPunch(float duration)
     {
         take();
         yield return Wait.seconds(duration / 2);
         stand(bRemoveExtraDisplay: false);
         yield return Wait.seconds(duration / 2);
         bAttacking = false;
+    }
+
+    /// <summary>A ranged weapon only wears here: its shot does the damage.</summary>
+    void strikeWith(Weapon weapon, MonsterSprite target, bool bSimulate)
+    {
+        if (!weapon.isRangedWeapon() && isWithinHurtTargetDistance())
+        {
+            attemptHurtTarget(target, weapon.soundName);
+            if (dataobj.maxAttackNumber > 1)
+                sweepNeighbours(target, weapon.soundName);
+        }
+        if (!bSimulate)
+            weapon.decreaseDurability(1);
+        if (adventureScene != null)
+            dataobj.increaseWeaponFamiliar(weapon.type);
+    }
+
+    void sweepNeighbours(MonsterSprite target, string? soundName)
+    {
+        var neighbours = target.getFriendlyTargetsWithin(EXTRA_TARGET_RANGE, bExceptSelf: true, bIncludePlayer: false);
+        for (int i = 1; i < dataobj.maxAttackNumber && i <= neighbours.Count; i++)
+            strikeAgainAfter(i * EXTRA_TARGET_STAGGER, neighbours[i - 1], soundName);
     }
 }

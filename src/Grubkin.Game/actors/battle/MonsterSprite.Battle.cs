@@ -3,6 +3,9 @@ namespace Grubkin.Game;
 // A fighter's decision routine, and the routine that may take its place.
 public partial class MonsterSprite
 {
+    const float BUSY_DELAY = 0.1f;
+    const int WATCHDOG_PATIENCE = 5;
+
     Routine? targetNextActionRun;
 
     public virtual void processNextActionInAdventureRoutine()
@@ -15,13 +18,47 @@ public partial class MonsterSprite
 
     public virtual IEnumerator<Wait> _processNextActionInAdventureRoutine()
     {
-        yield break;
+        yield return Wait.seconds(RESTART_DELAY);
+        while (isActionable)
+        {
+            if (!isSceneRunning || bControlling || bRecalling || isProcessingSpecialAction)
+            {
+                yield return Wait.seconds(BUSY_DELAY);
+                continue;
+            }
+
+            foreach (float seconds in takeTurn())
+                yield return Wait.seconds(seconds);
+        }
+        yield return Wait.seconds(PROCESS_ACTION_DELAY);
     }
 
+    /// <summary>The watchdog: it restarts a fighter whose turns have stalled, and ends an invincibility left on.</summary>
     public virtual IEnumerator<Wait> processDetectRoutine()
     {
-        yield break;
+        yield return Wait.seconds(1);
+        while (true)
+        {
+            yield return Wait.seconds(1);
+            if (isActionable && ++detectNoActionCount > WATCHDOG_PATIENCE)
+            {
+                becomeNonInvincible(bPlayAnim: true);
+                resetDetectNoActionCount();
+                deactivate();
+                activate();
+            }
+            if (bInvincible && ++detectInvincibleCount > WATCHDOG_PATIENCE)
+            {
+                log("is invincible!!!!!!!!!");
+                becomeNonInvincible(bPlayAnim: true);
+                resetDetectInvincibleCount();
+            }
+        }
     }
+
+    public void resetDetectNoActionCount() => detectNoActionCount = 0;
+
+    public void resetDetectInvincibleCount() => detectInvincibleCount = 0;
 
     public void delayReProcessNextActionRoutine(float delay)
     {
@@ -49,8 +86,18 @@ public partial class MonsterSprite
         targetNextActionRoutine = null;
     }
 
-    public Bullet? shootBullet(Bullet.Type btype, MonsterSprite? target, WeaponSprite? ws, bool bPlaySoundEffect) =>
-        null;
+    /// <summary>Takes the actor out of the fight for the length of an animation.</summary>
+    void stepOutOfFight()
+    {
+        // In this order, since deactivating ends invincibility.
+        deactivate();
+        stop();
+        becomeInvincible(bPlayAnim: false);
+    }
 
-    public void castLightning(MonsterSprite? target, WeaponSprite? ws) { }
+    void rejoinFight()
+    {
+        becomeNonInvincible(bPlayAnim: false);
+        shouldReactivate();
+    }
 }

@@ -6,6 +6,7 @@ public partial class MonsterSprite
     const float PILLAR_HEIGHT = 0.97f;
     const int POWER_UP_ORDER = 5;
     const int RESURRECT_ORDER = 400;
+    const int WINGS_ORDER = -4;
 
     public void playPowerUpAnimation()
     {
@@ -21,6 +22,9 @@ public partial class MonsterSprite
         return raisePillar("anim_resurrect_tmpl", "Resurrect Animation", RESURRECT_ORDER, bAutoDestroy);
     }
 
+    /// <summary>Shows that a resurrection potion has taken hold.</summary>
+    public void playAngelGuardianAnim() => startRoutine(welcomeGuardian());
+
     [Template("anim_power_up_tmpl")]
     static Node buildPowerUp() => Flipbook.buildOnce("power_up");
 
@@ -33,6 +37,17 @@ public partial class MonsterSprite
         var rewind = new AnimationClip("rewind", [.. rise.clip.frames.Reverse()], bLoop: false);
         animation.controller = new(rise.name, rise, new AnimationState(rewind.name, rewind));
         return pillar;
+    }
+
+    IEnumerator<Wait> welcomeGuardian()
+    {
+        yield return Wait.seconds(DRINK_DELAY);
+        stepOutOfFight();
+        var wings = MyUtils.getSpriteFromSheet("angel_wings");
+        myScene.alive()?.showFlyingSprite(wings, getBodyPos(), 1, false, false, getSortingOrder() + WINGS_ORDER);
+        playSoundEffect("angel_guardian");
+        yield return Wait.seconds(1);
+        rejoinFight();
     }
 
     Node? raisePillar(string templateName, string name, int orderOffset, bool bAutoDestroy)

@@ -8,6 +8,8 @@ public partial class MonsterSprite
     {
         if (val <= 0 || !(dataobj.isMonster(bIncludeTransformed: true) || isPlayer()))
             return 0;
+        if (adventureScene != null && adventureScene.isChallengeHero())
+            return 0;
 
         int gained = dataobj.increaseExp(val);
         if (gained > 0 && gameScene != null)
@@ -41,6 +43,52 @@ public partial class MonsterSprite
         playSoundEffect("level_up");
         myScene.alive()?.showFlyingLevelUp(getHigherHeadPos());
         playLevelUpAnim(null);
+    }
+
+    public bool isAbleToGainExp() =>
+        dataobj is { hp: > 0, bCustomer: true } && dataobj.isMonster(bIncludeTransformed: true) && !bFake;
+
+    public void increaseMoney(int val)
+    {
+        if (val > 0 && dataobj.isMonster(bIncludeTransformed: true))
+            dataobj.increaseMoney(val);
+    }
+
+    /// <summary>Splits both evenly among those who can gain experience. Returns the experience that nobody gained.</summary>
+    public static int shareExpMoneyToCompanions(List<MonsterSprite>? list, int totalExp, int totalMoney)
+    {
+        var members = list?.FindAll(member => member != null && member.isAbleToGainExp()) ?? [];
+        bool bAnyLearner = members.Exists(isLearner);
+        int leftOver = 0;
+        foreach (var member in members)
+        {
+            int share = totalExp / members.Count;
+            if (member.increaseExp(share, bAnyLearner) == 0)
+                leftOver += share;
+            member.increaseMoney(totalMoney / members.Count);
+        }
+        return leftOver;
+    }
+
+    static bool isLearner(MonsterSprite member) =>
+        member != null && member.isAbleToGainExp() && !member.dataobj.isLevelExceed();
+
+    /// <summary>Some of this enemy's worth goes to the whole party, and the rest to those who hurt it.</summary>
+    void rewardParty(Dictionary<MonsterSprite, int> credits, List<MonsterSprite> party)
+    {
+        int exp = dataobj.calculateDeadExp();
+        int shared = MyUtils.round(exp * EXP_SHARE_FACTOR);
+        int leftOver = shareExpMoneyToCompanions(party, shared, dataobj.getDeadReward());
+
+        int totalDamage = credits.Values.Sum();
+        bool bAnyLearner = party.Exists(isLearner);
+        foreach (var (fighter, damage) in credits)
+        {
+            int share = totalDamage > 0 ? MyUtils.round((float)damage / totalDamage * (exp - shared)) : 0;
+            if (fighter == null || fighter.increaseExp(share, bAnyLearner) == 0)
+                leftOver += share;
+        }
+        shareExpMoneyToCompanions(party.FindAll(isLearner), MyUtils.round(leftOver * NONUSED_EXP_SHARE_FACTOR), 0);
     }
 
     void givePlayerExp(int exp) => shop.getPlayer().alive()?.increaseExp(exp);

@@ -1,8 +1,91 @@
 namespace Grubkin.Game;
 
-// Skills, spells and potions in battle.
+// Using the skill and casting spells.
 public partial class MonsterSprite
 {
+    const float SKILL_RANGE = 6;
+    const float SUMMON_DETECT_RANGE = 5;
+    const float WOUNDED_SHARE = 0.7f;
+
+    /// <summary>Whoever regains this much mana a second spends it even on a single foe.</summary>
+    const int LAVISH_MANA_REGEN = 4;
+
+    static readonly Magic.Type[] ONLY_FOR_THE_DEAD = [Magic.Type.Resurrect];
+
+    MagicSystem? magicSystem => adventureScene != null ? adventureScene.magicSystem : arenaScene.alive()?.magicSystem;
+
+    public bool attemptPerformSkill(bool bSkipCheckCoolDown = false, bool bSkipCheckCondition = false)
+    {
+        if (dataobj.isSummonedCreature() || dataobj.skill is not { } skill)
+            return false;
+        if (!bSkipCheckCoolDown && !skill.isAbleToPerform())
+            return false;
+
+        var friends = getFriendlyTargetsWithin(SKILL_RANGE, bExceptSelf: false, bIncludePlayer: true);
+        var foes = getAttackableHostilesWithin(SKILL_RANGE, bIncludePlayer: true);
+        if ((!bSkipCheckCondition && foes.Count == 0) || !skill.perform(this, friends, foes))
+            return false;
+
+        if (!skill.isHasOwnAnimation())
+        {
+            stop();
+            poseForCasting();
+        }
+        return true;
+    }
+
+    /// <param name="target">The friend whom a positive spell is for.</param>
+    public bool attemptCastMagic(Magic.Type type, MonsterSprite? target = null, bool bSkipCheckCoolDown = false)
+    {
+        if (type == Magic.Type.Unknown || dataobj.isSummonedCreature())
+            return false;
+        if (!bSkipCheckCoolDown && !isAbleToCastMagic(type))
+            return false;
+
+        int level = dataobj.getMagicLevel(type);
+        if (level <= 0)
+        {
+            logWarning($"the magic: {type} level is 0!");
+            return false;
+        }
+
+        var magic = Magic.getInstance(type, level);
+        magic.magicSystem = magicSystem;
+        if (!magic.perform(this, target))
+            return false;
+
+        setMagicCD(type, magic.cooldown);
+        poseForCasting();
+        if (isOfMonsterKind)
+            increaseExp(dataobj.calculateCastMagicExp(magic.getManaCostFactor()));
+        return true;
+    }
+
+    public bool isAbleToCastMagic(Magic.Type type) => magicCdDic?.ContainsKey(getMagicCDKey(type)) == false;
+
+    /// <summary>A cool-down that is running stays as it is.</summary>
+    public bool setMagicCD(Magic.Type type, int seconds)
+    {
+        if (magicCdDic != null)
+            return magicCdDic.TryAdd(getMagicCDKey(type), seconds);
+
+        logWarning("there is no magic CD dictionary!");
+        return false;
+    }
+
+    /// <summary>Except for bosses and heroes, destructive spells cool down together, and so do summons.</summary>
+    public int getMagicCDKey(Magic.Type type) =>
+        Magic.getKindByType(type) switch
+        {
+            _ when dataobj.isBoss(bIncludeHero: true) => (int)type,
+            Magic.Kind.Summon => SUMMON_MAGIC_CD_KEY,
+            Magic.Kind.Destructive => DESTRUCTIVE_MAGIC_CD_KEY,
+            _ => (int)type,
+        };
+
+    public int getMagicCDRemainTime(Magic.Type type) =>
+        MyUtils.round(magicCdDic?.GetValueOrDefault(getMagicCDKey(type)) ?? 0);
+
     public void decreaseMagicCD(float val)
     {
         if (magicCdDic == null)
@@ -16,4 +99,51 @@ public partial class MonsterSprite
                 magicCdDic.Remove(key);
         }
     }
+
+    void poseForCasting()
+    {
+        // Reflected damage may have killed the caster.
+        if (!isAlive())
+            return;
+
+        takeAndIdle(CAST_MAGIC_DELAY);
+        playCastMagicAnimation();
+    }
+
+    bool attemptHelpFriend()
+    {
+        var friends = getFriendlyNonSummonedFakeTargetsWithin(
+            CAST_POSITIVE_MAGIC_DETECT_RANGE,
+            bExceptSelf: false,
+            bIncludePlayer: true
+        );
+        MyUtils.shuffle(friends);
+        return friends.Exists(friend => attemptCastMagic(chooseHelpFor(friend), friend));
+    }
+
+    Magic.Type chooseHelpFor(MonsterSprite friend)
+    {
+        if (!friend.isAlive())
+        {
+            bool bRaises = dataobj.hasMagic(Magic.Type.Resurrect) && !friend.dataobj.bWaitingResurrect;
+            return bRaises ? Magic.Type.Resurrect : Magic.Type.Unknown;
+        }
+        if (!friend.isHpLower(WOUNDED_SHARE))
+            return Magic.Type.Unknown;
+
+        Magic.Type cure = dataobj.getARandomPostiveMagic(ONLY_FOR_THE_DEAD);
+        bool bRedundant = cure == Magic.Type.Rejuvenation && friend.dataobj.hasEffect(Effect.Type.RestoreHp);
+        return bRedundant ? Magic.Type.Unknown : cure;
+    }
+
+    bool attemptBlastFoes()
+    {
+        int worthIt = dataobj.regenMp >= LAVISH_MANA_REGEN ? 1 : CAST_DESTRUCTIVE_MAGIC_DETECT_ENEMY_COUNT;
+        return getAttackableHostilesWithin(CAST_DESTRUCTIVE_MAGIC_DETECT_RANGE, bIncludePlayer: false).Count >= worthIt
+            && attemptCastMagic(dataobj.getARandomDestructiveMagic());
+    }
+
+    bool attemptSummon() =>
+        getARandomAttackableHostileTargetWithin(SUMMON_DETECT_RANGE) != null
+        && attemptCastMagic(dataobj.getARandomSummonMagic());
 }

@@ -1,11 +1,151 @@
 namespace Grubkin.Game;
 
-// Finding friends and foes.
+// Finding friends and foes. Every query returns a new list, and Chaos swaps the sides.
 public partial class MonsterSprite
 {
-    public List<MonsterSprite>? getFriendlyTargetsWithin(float range, bool bExceptSelf, bool bIncludePlayer) => [];
+    public const int CONDITION_ALIVE = 0;
+    public const int CONDITION_ATTACKABLE = 1;
 
-    public List<MonsterSprite>? getHostileTargetsWithin(float range, bool bIncludePlayer) => [];
+    bool isConfused => dataobj.hasEffect(Effect.Type.Chaos);
 
-    void traceEnemy(float interval) => detectEnemyDuration += interval;
+    public MonsterSprite? getTargetEnemy() => targetEnemy;
+
+    public MonsterSprite? detectEnemy() =>
+        getClosestTargetFromList(getAttackableHostilesWithin(DETECT_ENEMY_RANGE, bIncludePlayer: true));
+
+    public List<MonsterSprite> getHostileTargets(bool bIncludePlayer)
+    {
+        bool bEnemySide = bEnemy == isConfused;
+        return getSide(bEnemySide, bExceptSelf: true, bIncludePlayer && !bEnemySide);
+    }
+
+    public List<MonsterSprite> getFriendlyTargets(bool bExceptSelf, bool bIncludePlayer) =>
+        getSide(bEnemySide: bEnemy != isConfused, bExceptSelf, bIncludePlayer && !bEnemy);
+
+    public List<MonsterSprite> getHostileTargetsWithin(float range, bool bIncludePlayer) =>
+        keepWithin(getHostileTargets(bIncludePlayer), range);
+
+    public List<MonsterSprite> getAttackableHostilesWithin(float range, bool bIncludePlayer) =>
+        getTargetsAttackableFromList(getHostileTargetsWithin(range, bIncludePlayer));
+
+    public List<MonsterSprite> getFriendlyTargetsWithin(float range, bool bExceptSelf, bool bIncludePlayer) =>
+        keepWithin(getFriendlyTargets(bExceptSelf, bIncludePlayer), range);
+
+    public List<MonsterSprite> getFriendlyNonSummonedFakeTargetsWithin(
+        float range,
+        bool bExceptSelf,
+        bool bIncludePlayer
+    ) => getFriendlyTargetsWithin(range, bExceptSelf, bIncludePlayer).FindAll(static m => !m.bSummoned && !m.bFake);
+
+    public MonsterSprite? getARandomAttackableHostileTargetWithin(
+        float range,
+        List<MonsterSprite>? exceptList = null
+    ) => pick(getHostileTargetsWithin(range, bIncludePlayer: false), CONDITION_ATTACKABLE, exceptList);
+
+    public MonsterSprite? getARandomAliveHostileTargetWithin(float range, List<MonsterSprite>? exceptList = null) =>
+        pick(getHostileTargetsWithin(range, bIncludePlayer: false), CONDITION_ALIVE, exceptList);
+
+    public MonsterSprite? getARandomAttackableFriendlyTargetWithin(
+        float range,
+        List<MonsterSprite>? exceptList = null
+    ) =>
+        pick(
+            getFriendlyTargetsWithin(range, bExceptSelf: true, bIncludePlayer: false),
+            CONDITION_ATTACKABLE,
+            exceptList
+        );
+
+    public MonsterSprite? getARandomAliveFriendlyTargetWithin(float range, List<MonsterSprite>? exceptList = null) =>
+        pick(getFriendlyTargetsWithin(range, bExceptSelf: true, bIncludePlayer: false), CONDITION_ALIVE, exceptList);
+
+    public List<MonsterSprite> getTargetsWithinFromList(List<MonsterSprite>? list, float range) =>
+        getTargetsWithinFromList(list, getFootPos(), range);
+
+    public MonsterSprite? getClosestTargetFromList(List<MonsterSprite>? list) =>
+        isValid ? getClosestTargetFromList(list, position) : null;
+
+    public static List<MonsterSprite> getTargetsWithinFromList(
+        List<MonsterSprite>? list,
+        Vector2 refPos,
+        float range
+    ) => list?.FindAll(member => member != null && member.getDistance(refPos) <= range) ?? [];
+
+    public static List<MonsterSprite> getTargetsFromListByCondition(List<MonsterSprite>? list, int condition) =>
+        condition switch
+        {
+            CONDITION_ALIVE => getTargetsAliveFromList(list),
+            CONDITION_ATTACKABLE => getTargetsAttackableFromList(list),
+            _ => [],
+        };
+
+    public static List<MonsterSprite> getTargetsAliveFromList(List<MonsterSprite>? list) =>
+        list?.FindAll(static member => member != null && member.isAlive()) ?? [];
+
+    public static List<MonsterSprite> getTargetsAttackableFromList(List<MonsterSprite>? list) =>
+        list?.FindAll(static member => member != null && member.isAttackable) ?? [];
+
+    public static List<MonsterSprite> getTargetsExceptFromList(
+        List<MonsterSprite>? list,
+        List<MonsterSprite>? exceptList
+    ) => list?.FindAll(member => member != null && exceptList?.Contains(member) != true) ?? [];
+
+    /// <summary>Of several at one distance, the first.</summary>
+    public static MonsterSprite? getClosestTargetFromList(List<MonsterSprite>? list, Vector2 refPos)
+    {
+        MonsterSprite? closest = null;
+        float least = FAR_AWAY;
+        foreach (var member in list ?? [])
+        {
+            if (member.getDistance(refPos) is var distance && distance < least)
+                (closest, least) = (member, distance);
+        }
+        return closest;
+    }
+
+    public static MonsterSprite? getARandomTargetFromList(List<MonsterSprite>? list) =>
+        list is { Count: > 0 } ? list[MyUtils.randomInt(list.Count)] : null;
+
+    static MonsterSprite? pick(List<MonsterSprite> list, int condition, List<MonsterSprite>? exceptList) =>
+        getARandomTargetFromList(getTargetsExceptFromList(getTargetsFromListByCondition(list, condition), exceptList));
+
+    List<MonsterSprite> getSide(bool bEnemySide, bool bExceptSelf, bool bWithPlayer)
+    {
+        if (!isValid || getMonstersCB == null || getEnemiesCB == null)
+        {
+            logWarning("object is invalid or callback function is null!");
+            return [];
+        }
+
+        List<MonsterSprite> side = [.. bEnemySide ? getEnemiesCB() : getMonstersCB()];
+        if (bExceptSelf)
+            side.Remove(this);
+        if (bWithPlayer && getPlayer().alive() is { } avatar)
+            side.Add(avatar);
+        return side;
+    }
+
+    List<MonsterSprite> keepWithin(List<MonsterSprite> ownCopy, float range)
+    {
+        ownCopy.RemoveAll(member => getDistance(member) > range);
+        return ownCopy;
+    }
+
+    /// <summary>Between its turns, a fighter without a target keeps an eye out for one.</summary>
+    void traceEnemy(float interval)
+    {
+        detectEnemyDuration += interval;
+        if (detectEnemyDuration <= TRACE_ENEMY_DELAY)
+            return;
+
+        detectEnemyDuration -= TRACE_ENEMY_DELAY;
+        if (targetEnemy != null)
+            return;
+
+        targetEnemy = detectEnemy();
+        if (targetEnemy == null)
+            return;
+
+        stop();
+        delayReProcessNextActionRoutine(RESTART_DELAY);
+    }
 }

@@ -6,7 +6,7 @@ public partial class MonsterSprite
     const string BASE_CLIPS = "orc";
     const string WALK = "walk";
     const string IDLE = "idle";
-    const string ATTACK = "attack";
+    protected const string ATTACK = "attack";
     const float CENTAUR_SHADOW_WIDTH = 1.8f;
     const float CENTAUR_SHIFT = 0.2f;
 
@@ -152,7 +152,7 @@ public partial class MonsterSprite
 
     static Color shirtColor() => GameData.exists ? GameData.instance.getTshirtColor() : Color.white;
 
-    static void discard(ref Node? part)
+    protected static void discard(ref Node? part)
     {
         part.alive()?.destroy();
         part = null;

@@ -12,11 +12,8 @@ public partial class MonsterSprite
 
     public void stand(bool bRemoveExtraDisplay = true)
     {
-        if (!enterPose(AnimStatus.Stand, bRemoveExtraDisplay))
-            return;
-
-        animator.alive()?.bEnabled = false;
-        changeMainSprite();
+        if (enterStillPose(AnimStatus.Stand, bRemoveExtraDisplay))
+            changeMainSprite();
     }
 
     public void idle()
@@ -48,11 +45,8 @@ public partial class MonsterSprite
 
     public virtual void take()
     {
-        if (!enterPose(AnimStatus.Take))
-            return;
-
-        animator.alive()?.bEnabled = false;
-        changeBodypartSprite($"{dataobj.getFilename()}-take");
+        if (enterStillPose(AnimStatus.Take))
+            changeBodypartSprite($"{dataobj.getFilename()}-take");
     }
 
     public virtual void takeAndIdle(float delay)
@@ -164,6 +158,15 @@ public partial class MonsterSprite
 
     public void playBecomeStrongerAnim() => startRoutine(flexMuscles());
 
+    protected bool enterStillPose(AnimStatus pose, bool bRemoveExtraDisplay = true)
+    {
+        if (!enterPose(pose, bRemoveExtraDisplay))
+            return false;
+
+        animator.alive()?.bEnabled = false;
+        return true;
+    }
+
     /// <summary>What all living poses have in common. False for the dead, who keep theirs.</summary>
     bool enterPose(AnimStatus pose, bool bRemoveExtraDisplay = true)
     {
@@ -198,15 +201,12 @@ public partial class MonsterSprite
 
     IEnumerator<Wait> celebrate(MyUtils.MyCallback? callback)
     {
-        // In this order, since deactivating ends invincibility.
-        deactivate();
-        becomeInvincible(false);
+        stepOutOfFight();
         yield return Wait.seconds(SETTLE_DELAY);
         take();
         yield return Wait.seconds(TAKE_ANIMATION_DURATION);
         idle();
-        becomeNonInvincible(false);
-        shouldReactivate();
+        rejoinFight();
         callback?.Invoke();
     }
 

@@ -3,7 +3,7 @@ namespace Grubkin.Game;
 // The larger spell animations, which wrap the whole body.
 public partial class MonsterSprite
 {
-    const string FROZEN_EFFECT = "frozen_retain";
+    protected const string FROZEN_EFFECT = "frozen_retain";
     const string POISONED_EFFECT = "poisoning_retain";
 
     /// <summary>Does nothing, and doesn't call back, while that animation is still showing.</summary>

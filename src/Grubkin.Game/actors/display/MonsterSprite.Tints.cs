@@ -15,6 +15,8 @@ public partial class MonsterSprite
             MyUtils.setColor(part, color);
     }
 
+    public void restoreColor() => setColor(bodyColor);
+
     public void setOpacity(float aOpacity)
     {
         opacity = aOpacity;

@@ -23,7 +23,14 @@ public sealed partial class Potion
         host = actor;
         effectRemainTime = effectTime;
         if (bResurrect)
+        {
             drinker.bWillResurrect = true;
+            actor.playAngelGuardianAnim();
+        }
+        if (bTransform)
+            actor.changeShape();
+        if (bGiant)
+            actor.becomeGiant(effectTime, MonsterSprite.DRINK_DELAY);
         drinker.hp = Math.Min(drinker.hp, drinker.maxHp);
         drinker.mp = Math.Min(drinker.mp, drinker.maxMp);
         return true;
@@ -46,9 +53,17 @@ public sealed partial class Potion
         if (host == null)
             return;
 
-        unaffectMonster(host.dataobj);
+        Monster drinker = host.dataobj;
+        // Taking back the potion's health must not leave the drinker neither alive nor dead.
+        int leastHp = Math.Min(drinker.hp, 1);
+        unaffectMonster(drinker);
+        (drinker.hp, drinker.mp) = (Math.Max(drinker.hp, leastHp), Math.Max(drinker.mp, 0));
         if (bResurrect)
-            host.dataobj.bWillResurrect = false;
+            drinker.bWillResurrect = false;
+        if (bTransform)
+            host.restoreShape(delay);
+        if (bGiant)
+            host.restoreNormalSize(delay);
         host = null;
     }
 }

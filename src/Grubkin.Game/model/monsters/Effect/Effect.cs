@@ -101,36 +101,6 @@ public sealed partial class Effect
 
     public bool isAbleToPerfomPerPeriod() => type == Type.HurtAround;
 
-    /// <summary>Lets a second pass; true when the effect has run out.</summary>
-    public bool decreseRemainTime() => --remainTime <= 0;
-
-    /// <summary>Undoes the effect, once it has left its owner's table.</summary>
-    public void unaffectMonster()
-    {
-        if (owner is null)
-        {
-            MyUtils.log("owner or ownerSprite is null!");
-            return;
-        }
-
-        if (type is Type.Berserk or Type.Anger or Type.Bloodlust)
-            owner.tmpDisplayColor = Color.clear;
-        if (isWillAffectBasicAttribute())
-            owner.feedAttr(bRemainHpMp: true);
-        else if (type == Type.Giant)
-            rebuildKeepingShares(owner);
-    }
-
-    /// <summary>Rebuilds a monster's numbers, leaving its health and mana bars as full as they were.</summary>
-    static void rebuildKeepingShares(Monster monster)
-    {
-        float hpShare = (float)monster.hp / monster.maxHp;
-        float mpShare = monster.maxMp > 0 ? (float)monster.mp / monster.maxMp : 0;
-        monster.feedAttr();
-        monster.hp = MyUtils.round(hpShare * monster.maxHp);
-        monster.mp = MyUtils.round(mpShare * monster.maxMp);
-    }
-
     public override string ToString() =>
         $"[Effect: {type}] remainTime: {remainTime}, workingPoints: {workingPoints}, owner: {owner?.name}";
 }

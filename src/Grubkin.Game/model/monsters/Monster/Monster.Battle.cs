@@ -128,6 +128,16 @@ public sealed partial class Monster
 
     public int decreaseMp(int val) => drain(ref mp, val);
 
+    /// <summary>How full the health and mana bars are. An empty maximum gives 0.</summary>
+    public (float hp, float mp) getShares() => (maxHp > 0 ? (float)hp / maxHp : 0, maxMp > 0 ? (float)mp / maxMp : 0);
+
+    /// <summary>Fills the bars that far. Rounding never kills.</summary>
+    public void setShares((float hp, float mp) shares)
+    {
+        hp = Math.Max(MyUtils.round(shares.hp * maxHp), shares.hp > 0 ? 1 : 0);
+        mp = MyUtils.round(shares.mp * maxMp);
+    }
+
     static bool refill(ref int pool, int max, int amount)
     {
         if (amount <= 0 || pool >= max)

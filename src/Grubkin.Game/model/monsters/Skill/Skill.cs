@@ -151,7 +151,14 @@ public sealed partial class Skill
     public void reset(bool bClearCooldown)
     {
         remainCooldown = bClearCooldown ? 0 : cooldown;
+        stopSpecialAction();
         bGoingToPerform = false;
+        if (ownerSprite == null)
+            return;
+
+        if (!ownerSprite.dataobj.isSummonedCreature())
+            ownerSprite.restoreColor();
+        ownerSprite.stopShine();
     }
 
     /// <summary>Adds a passive skill's standing bonus to its owner's numbers.</summary>

@@ -1,0 +1,89 @@
+namespace Grubkin.Game;
+
+// Choosing a potion from the bag, and drinking it.
+public partial class MonsterSprite
+{
+    const float DANGEROUS_SHARE = 0.3f;
+    const int DANGEROUS_HP = 30;
+    const float DRINKING_TILT = 30;
+
+    public bool isDangerous => isHpLower(DANGEROUS_SHARE) || dataobj.hp < DANGEROUS_HP;
+
+    /// <summary>Drinks for the most pressing need that the bag can meet.</summary>
+    public bool attemptDrinkPotion()
+    {
+        if (dataobj.potions.Count == 0)
+            return false;
+
+        bool bFighting = targetEnemy != null;
+        return (bFighting && !dataobj.bWillResurrect && drink(findResurrectPotion()))
+            || (isDangerous && drink(findHealingPotion()))
+            || (isHpLower(WOUNDED_SHARE) && drink(findRevivePotion()))
+            || (isMpLower(WOUNDED_SHARE) && drink(findManaPotion()))
+            || (bFighting && (drink(findPowerUpPotion()) || drink(findDefenceUpPotion())));
+    }
+
+    public Potion? findPotion(Potion.Type type) => findUnspoilt(potion => potion.type == type);
+
+    public Potion? findResurrectPotion() => findPotion(Potion.Type.White);
+
+    public Potion? findRevivePotion() => findPotion(Potion.Type.Revive);
+
+    public Potion? findHealingPotion() => findUnspoilt(potion => potion.isHealingPotion());
+
+    public Potion? findManaPotion() => findUnspoilt(potion => potion.isManaPotion());
+
+    public Potion? findPowerUpPotion() => findUnspoilt(potion => potion.isPowerUpPotion());
+
+    public Potion? findDefenceUpPotion() => findUnspoilt(potion => potion.isDefenceUpPotion());
+
+    /// <summary>Refuses a spoilt potion, and a second boost while one is working.</summary>
+    public bool drink(Potion? pt)
+    {
+        if (pt is not { isAvailable: true } || (pt.effectTime > 0 && dataobj.workingPotion != null))
+            return false;
+
+        startRoutine(processDrinkRoutine(pt));
+        return true;
+    }
+
+    public IEnumerator<Wait> processDrinkRoutine(Potion? pt)
+    {
+        if (pt is not { isAvailable: true } || !isActionable)
+            yield break;
+
+        stepOutOfFight();
+        pt.affectEffectWithMonster(this);
+        showDrinking(pt);
+        if (pt.effectTime > 0)
+            dataobj.workingPotion = pt;
+        dataobj.removePotion(pt);
+        adventureScene.alive()?.showCompanionsInfoPanel();
+        arenaScene.alive()?.showMonsterInfoPanel(bEnemy);
+
+        yield return Wait.seconds(DRINK_DELAY / 2);
+        becomeNonInvincible(bPlayAnim: false);
+        yield return Wait.seconds(DRINK_DELAY / 2);
+        idle();
+        if (!pt.willPlayAnimation())
+            shouldReactivate();
+    }
+
+    Potion? findUnspoilt(Predicate<Potion> isWanted) =>
+        dataobj?.potions.Find(potion => potion.isAvailable && isWanted(potion));
+
+    void showDrinking(Potion potion)
+    {
+        take();
+        hideDialogue();
+        createHoldingPotion(potion)?.node.rotation = forward * DRINKING_TILT;
+        playSoundEffect("drink");
+        if (potion.hp > 0)
+        {
+            showFlyingRestoredHp(potion.hp);
+            showHealthBar();
+        }
+        if (potion.mp > 0)
+            showFlyingRestoredMp(potion.mp);
+    }
+}

@@ -1,0 +1,216 @@
+namespace Grubkin.Game;
+
+// One turn of a fighter: it takes at most one decision. Each step yields the seconds to wait.
+public partial class MonsterSprite
+{
+    const float TURN_GAP = 0.05f;
+    const float SURPRISE_DELAY = 0.4f;
+    const float AIM_DELAY = 0.15f;
+    const float CHASE_DELAY = 0.1f;
+    const float LEASH = 6;
+    const float LOOSE_SCATTER = 0.3f;
+    const float WANDER_SCATTER = 0.2f;
+    const float MIN_HEIGHT_TOLERANCE = 0.5f;
+    const float APPROACH_GAP = 0.5f;
+    const float ARENA_CENTER_RADIUS = 2;
+
+    static readonly Vector2 ARENA_CENTER = new(0, 1.3f);
+
+    Const.Command command => adventureScene != null ? adventureScene.getCommand() : Const.Command.Fight;
+    bool isOfMonsterKind => dataobj.isMonster(bIncludeTransformed: true);
+
+    /// <summary>Whether it may use potions, its skill and magic.</summary>
+    public bool isAbleToPerformSpecialAction() =>
+        !bFake && !bSummoned && !dataobj.hasEffect(Effect.Type.Chaos) && !dataobj.hasEffect(Effect.Type.Fear);
+
+    public bool moveToArenaCenter()
+    {
+        if (getDistance(ARENA_CENTER) <= ARENA_CENTER_RADIUS)
+            return false;
+
+        moveTo(ARENA_CENTER, bCheckSameMovePosition: false);
+        return true;
+    }
+
+    /// <summary>The next step towards a place beside the target.</summary>
+    public Vector2 getTargetMonsterNearPos(MonsterSprite? target)
+    {
+        if (!isValid || target == null)
+        {
+            logWarning("target monster is null!!");
+            return NOWHERE;
+        }
+
+        float side = position.x < target.position.x ? -1 : 1;
+        Vector2 beside = target.position + (side * APPROACH_GAP, MyUtils.randomInt(10) * 0.1f - MIN_HEIGHT_TOLERANCE);
+        return Vector2.moveTowards(position, beside, MAX_MOVE_DISTANCE);
+    }
+
+    IEnumerable<float> takeTurn()
+    {
+        bool bHelpless = !isMovable;
+        if (bHelpless)
+        {
+            stand();
+            yield return acted(WALK_DELAY);
+        }
+
+        if (bFake)
+        {
+            followBoss(LOOSE_SCATTER);
+            yield return acted(WALK_DELAY);
+            yield break;
+        }
+
+        if (dataobj.hasEffect(Effect.Type.Fear))
+        {
+            moveRandom(WANDER_SCATTER, bForce: false);
+            yield return acted(WALK_DELAY);
+        }
+        else if (!bHelpless)
+        {
+            foreach (float seconds in act())
+                yield return seconds;
+        }
+        yield return TURN_GAP;
+    }
+
+    IEnumerable<float> act()
+    {
+        if (processSpecialAction() is > 0 and var duration)
+            return [duration];
+        return (isAbleToPerformSpecialAction() ? useAbility() : null) ?? fight();
+    }
+
+    /// <summary>Tries a potion, the skill and each kind of magic. Null when nothing came of it.</summary>
+    IEnumerable<float>? useAbility()
+    {
+        bool bMayDrink = adventureScene != null && adventureScene.isPotionDrinkable();
+        if (bMayDrink && chance(DRINK_POTION_CHANCE) && attemptDrinkPotion())
+            return standStillFor(DRINK_DELAY);
+        if (dataobj.hasActiveSkill() && chance(CAST_SKILL_CHANCE) && attemptPerformSkill())
+            return [];
+        if (dataobj.hasPostiveMagic() && chance(CAST_MAGIC_CHANCE) && attemptHelpFriend())
+        {
+            stop();
+            return [acted(CAST_MAGIC_DELAY)];
+        }
+
+        bool bCast =
+            (dataobj.hasDestructiveMagic() && chance(CAST_MAGIC_CHANCE) && attemptBlastFoes())
+            || (dataobj.hasSummonMagic() && chance(CAST_MAGIC_CHANCE) && attemptSummon());
+        return bCast ? standStillFor(CAST_MAGIC_DELAY) : null;
+    }
+
+    IEnumerable<float> standStillFor(float seconds)
+    {
+        yield return acted(seconds);
+        stop();
+    }
+
+    IEnumerable<float> fight()
+    {
+        if (targetEnemy == null || !dataobj.hasEffect(Effect.Type.Taunt))
+            targetEnemy = detectEnemy();
+
+        if (targetEnemy == null)
+            bSurprised = false;
+        else if (noticeEnemy())
+            yield return acted(SURPRISE_DELAY);
+
+        if (targetEnemy != null && !isWithinReach(targetEnemy))
+        {
+            bool bChasing = chase(targetEnemy);
+            yield return acted(CHASE_DELAY);
+            if (bChasing)
+                yield break;
+        }
+        else if (targetEnemy != null && !isStrayFollower())
+        {
+            takeAim(targetEnemy);
+            yield return acted(AIM_DELAY);
+            yield return attack(bSimulate: false);
+            yield break;
+        }
+
+        loiter();
+        yield return acted(WALK_DELAY);
+    }
+
+    /// <summary>True when the enemy comes as a surprise.</summary>
+    bool noticeEnemy()
+    {
+        if (adventureScene != null && dataobj.isBoss() && !bSkipStory)
+            adventureScene.showStoryByBoss(dataobj.type, false);
+        if (bSurprised)
+            return false;
+
+        bSurprised = true;
+        stand();
+        stop();
+        showEmotion(Emotion.Surprise);
+        return true;
+    }
+
+    bool isWithinReach(MonsterSprite target)
+    {
+        int range = dataobj.attackRange;
+        return getDistance(target) <= range * ATTACK_RANGE_FACTOR + 1
+            && MathF.Abs(position.y - target.position.y) <= Math.Max(range, 1) * MIN_HEIGHT_TOLERANCE;
+    }
+
+    bool isStrayFollower() => isOfMonsterKind && command == Const.Command.Follow && getDistance(getFollowPos()) > LEASH;
+
+    void takeAim(MonsterSprite target)
+    {
+        // A fighter engages from a little farther than its blow carries, so it closes in while it aims.
+        bool bShoots = dataobj.weapon is { isAvailable: true } weapon && weapon.isRangedWeapon();
+        if (!bShoots && !bMoving && !isWithinHurtTargetDistance())
+            moveTo(getTargetMonsterNearPos(target));
+        face(target);
+    }
+
+    /// <summary>False when the command keeps it from going that far.</summary>
+    bool chase(MonsterSprite target)
+    {
+        if (isOfMonsterKind && command != Const.Command.Fight)
+        {
+            if (command == Const.Command.Follow)
+                pivotPos = getFollowPos();
+            if (target.getDistance(pivotPos) > LEASH)
+                return false;
+        }
+
+        moveTo(getTargetMonsterNearPos(target));
+        return true;
+    }
+
+    void loiter()
+    {
+        bool bCompanion = isOfMonsterKind && arenaScene == null;
+        if (bCompanion && command == Const.Command.Hold)
+        {
+            idle();
+            moveTo(pivotPos);
+        }
+        else if (bCompanion && boss != null)
+        {
+            followBoss(command == Const.Command.Fight ? LOOSE_SCATTER : TIGHT_SCATTER);
+        }
+        else if (dataobj.isSummonedCreature())
+        {
+            followBoss(LOOSE_SCATTER);
+        }
+        else if (bCompanion || !isOfMonsterKind || !moveToArenaCenter())
+        {
+            moveRandom(WANDER_SCATTER, bForce: false);
+        }
+    }
+
+    /// <summary>Tells the watchdog that the turn got somewhere, and hands the wait on.</summary>
+    float acted(float seconds)
+    {
+        resetDetectNoActionCount();
+        return seconds;
+    }
+}
