@@ -54,7 +54,15 @@ public sealed partial class Player
             return;
 
         aimAt(obj);
-        if (obj.getComponent<MonsterSprite>() is { } monster)
+        if (obj.getComponent<ResourceObject>() is { } resource)
+        {
+            moveToResource(resource);
+        }
+        else if (obj.getComponent<OpenableObject>() is { } container)
+        {
+            moveTo(chooseStand(container, container.getOpenPos));
+        }
+        else if (obj.getComponent<MonsterSprite>() is { } monster)
         {
             if (monster.bAlly)
                 moveToTalk(monster);
@@ -105,7 +113,12 @@ public sealed partial class Player
         node.depth = AVATAR_DEPTH;
     }
 
-    public override void initWalkSpeed() => setWalkSpeed(STANDARD_SPEED);
+    public override void initWalkSpeed() =>
+        setWalkSpeed(
+            adventureScene == null
+                ? STANDARD_SPEED
+                : STANDARD_SPEED_ADVENTURE * (dataobj.getActualMoveSpeedFactor() + (bFlee ? 1 : 0))
+        );
 
     public override void setWalkSpeed(float speed)
     {

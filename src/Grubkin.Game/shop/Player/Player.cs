@@ -54,7 +54,7 @@ public sealed partial class Player : MonsterSprite
     public override void deactivate()
     {
         base.deactivate();
-        bSkipMoving = bSpeaking = bRecommending = false;
+        bSkipMoving = bSpeaking = bRecommending = bGatheringRes = false;
     }
 
     public override bool periodCall(float interval)
@@ -63,6 +63,9 @@ public sealed partial class Player : MonsterSprite
             return false;
 
         idleElapsedTime += interval;
+        tireOfFleeing(interval);
+        if (bMoving)
+            onMoving(interval);
         return true;
     }
 
@@ -166,6 +169,8 @@ public sealed partial class Player : MonsterSprite
     protected override void onFrame()
     {
         base.onFrame();
+        if (adventureScene != null && GameManager.isPlatformSteam())
+            steerByKeys();
         if (bActive && myScene != null && Input.wasPressed(MouseButton.Left))
             scheduleTapToMove();
     }

@@ -1,0 +1,35 @@
+namespace Grubkin.Game;
+
+/// <summary>The sheet that explains an adventure's buttons. A tap anywhere closes it.</summary>
+static class AdventureHelp
+{
+    static readonly (Icon icon, string text)[] LINES =
+    [
+        ("icon_joystick", "S_ADVENTURE_HELP_MOVE"),
+        ("icon_command_follow", "S_ADVENTURE_HELP_COMMAND"),
+        ("icon_change_places", "S_ADVENTURE_HELP_PLACES"),
+        ("icon_recall", "S_ADVENTURE_HELP_RECALL"),
+        ("icon_drinkable", "S_ADVENTURE_HELP_POTIONS"),
+        (Icon.bag, "S_ADVENTURE_HELP_HAUL"),
+        ("icon_flee", "S_ADVENTURE_HELP_FLEE"),
+        ("icon_bribe", "S_ADVENTURE_HELP_BRIBE"),
+        (Icon.map, "S_ADVENTURE_HELP_MAP"),
+    ];
+
+    public static Node build(Action onClose)
+    {
+        Node sheet = Kit.column([
+                Kit.heading("S_ADVENTURE_HELP_TITLE").centred(),
+                .. LINES.Select(line =>
+                    Kit.row(Kit.icon(line.icon), Kit.paragraph(line.text, Theme.FONT_SMALL).flex())
+                ),
+            ])
+            .padded(Theme.PADDING)
+            .on(Surface.Dark)
+            .width(Theme.DIALOG_WIDTH)
+            .pin(TextAnchor.MiddleCenter)
+            .settle();
+        sheet.localScale = Vector2.one * Kit.scaleToFit(sheet, Screen.height / 900f);
+        return Kit.shade().named("Help Panel").add(sheet).onClick(onClose);
+    }
+}

@@ -1,0 +1,140 @@
+namespace Grubkin.Game;
+
+// The end of a run: its result, the way home, and the portal's way on.
+public sealed partial class AdventureScene
+{
+    const float RESULT_DELAY = 0.1f;
+
+    public bool isReadyToLeave() => bReadyToLeave;
+
+    /// <summary>Ends the run; any later call does nothing.</summary>
+    public void processShowResult()
+    {
+        if (bLeaving)
+            return;
+
+        bLeaving = true;
+        setShown(false, btnPause, btnJoystick, joystickCanvas, lblRemainTime);
+        GameData.instance.increaseTotalAdventures();
+        if (isAttackVillageQuest())
+            GameData.instance.setMaxVillageWave(currWave);
+        after(RESULT_DELAY, showResult);
+    }
+
+    /// <summary>The result dialog has shown its last line.</summary>
+    public void readyToLeave()
+    {
+        showTouchScreenText();
+        bReadyToLeave = true;
+        if (TempData.instance.currChallenge is { } challenge)
+            recordChallenge(challenge);
+    }
+
+    public void processExit()
+    {
+        GameData.instance.resetAllCustomers();
+        SoundManager.play("flee");
+        GameManager.Instance.changeScene(isChallengeHero() ? "ChallengeScene" : "GameScene", bPixelEffect: true);
+    }
+
+    public override void onExit()
+    {
+        base.onExit();
+        if (!Tutorial.isFinishedBasic())
+            return;
+
+        GameData.save();
+        PersistentData.save();
+        showSavingMask(bAutoHide: true);
+    }
+
+    /// <summary>Starts another adventure with the same party and the haul so far.</summary>
+    public void enterSecretWorld()
+    {
+        if (bLeaving)
+            return;
+
+        bLeaving = true;
+        TempData.instance.currLand = drawSecretWorld();
+        TempData.instance.companions =
+        [
+            .. monsters
+                .Where(actor => actor is { bEnemy: false, bSummoned: false, bFake: false })
+                .Select(actor => actor.orgDataobj ?? actor.dataobj),
+        ];
+        SoundManager.play("teleport");
+        GameManager.Instance.changeScene(SCENE_NAME, bPixelEffect: true);
+    }
+
+    void showResult()
+    {
+        pause();
+        hideClickingPower();
+        slideAway(collectedDlg);
+        dialog(ref resultDlg).show(MyDialog.AnimationMode.Slide);
+        if (isFromQuest())
+            GameData.instance.removeQuest(land.quest!);
+        SoundManager.playBGM("BGM_adventure_end");
+        TempData.instance.clearEarnedExpDic();
+        TempData.instance.clearKillCountDic();
+    }
+
+    void leaveWhenReady()
+    {
+        if (!bReadyToLeave)
+            return;
+
+        bReadyToLeave = false;
+        processExit();
+    }
+
+    void recordChallenge(Challenge challenge)
+    {
+        if (challenge.pkey > 0)
+        {
+            int damage = Math.Max(0, challenge.hp - (challenge.hero?.hp ?? challenge.hp));
+            var (userId, token) = (UserPref.getUserId(), UserPref.getToken());
+            ConnManager.createChallengeRecord(
+                userId,
+                token,
+                challenge.pkey,
+                damage,
+                elapsedSeconds,
+                comingMonstersData,
+                null
+            );
+        }
+        GameData.instance.addJoinedChallenge(challenge.pkey, challenge);
+    }
+
+    Land drawSecretWorld()
+    {
+        var tables = GameManager.Instance;
+        var entry = tables.getSecretWorldBasicData(MyUtils.randomInt(tables.getSecretWorldTotalTypes())).AsObject();
+        var world = new Land
+        {
+            name = entry.get("name", ""),
+            sectors = entry.get<int>("sectors"),
+            enemyCount = entry.get<int>("enemyCount"),
+            bossCount = entry.get<int>("bossCount"),
+            allyCount = entry.get<int>("allyCount"),
+            treeCount = entry.get<int>("treeCount"),
+            rockCount = entry.get<int>("rockCount"),
+            herbCount = entry.get<int>("herbCount"),
+            chestCount = entry.get<int>("chestCount"),
+            barrelCount = entry.get<int>("barrelCount"),
+            goldCount = entry.get<int>("goldCount"),
+            limitTime = entry.get<int>("limitTime"),
+            woodTypes = land.woodTypes,
+            oreTypes = land.oreTypes,
+            herbTypes = land.herbTypes,
+            enemyTypes = land.enemyTypes,
+            minMonsterLv = land.minMonsterLv,
+            maxMonsterLv = land.maxMonsterLv,
+            bSecretWorld = true,
+        };
+        if (world.name == ELITE_WORLD)
+            world.chestQuality = Chest.Quality.Epic;
+        return world;
+    }
+}

@@ -1,0 +1,230 @@
+namespace Grubkin.Game;
+
+// Keeping the panels, labels and maps up to date.
+public sealed partial class AdventureScene
+{
+    const float COMPANION_GAP = 6;
+    const float POTION_ICON_SIZE = 20;
+    const float TOUCH_TEXT_FADE_TIME = 1;
+    const float BLOOD_TIME = 0.1f;
+
+    /// <summary>By joystick mode: its letter, and how far across the screen the stick stands. Mode 0 is off.</summary>
+    static readonly (string letter, float across)[] JOYSTICK_MODES = [("", 0), ("L", 0.03f), ("C", 0.5f), ("R", 0.97f)];
+
+    readonly List<(Monster monster, UiRect track, UiRect bar)> hpBars = [];
+
+    static bool hasJoystick => !GameManager.isPlatformSteam() && !GameManager.isResolutionForPC();
+
+    static int joystickMode => Math.Clamp(UserPref.getJoystickMode(), 0, JOYSTICK_MODES.Length - 1);
+
+    static int maxCompanionBlocks =>
+        GameManager.getResolutionType() switch
+        {
+            Const.ResolutionType.PC => MAX_INFO_PANEL_MONSTERS_PC,
+            Const.ResolutionType.Tablet => MAX_INFO_PANEL_MONSTERS_TABLET,
+            _ => MAX_INFO_PANEL_MONSTERS,
+        };
+
+    public void updateUIs(bool bVisible)
+    {
+        setShown(bVisible, baseLayer, statusPanel, funcArea, bottomPanel);
+        updateMinimapUI(bVisible);
+        if (bVisible)
+            updateJoystick();
+        else
+            setShown(false, joystickObj.node, joystickCanvas);
+    }
+
+    public void updateJoystick()
+    {
+        if (bTutorialEnabled)
+            return;
+
+        var (letter, across) = JOYSTICK_MODES[joystickMode];
+        bool bOn = joystickMode > 0;
+        setShown(hasJoystick && bOn && !bPaused && !bLeaving, joystickObj.node, joystickCanvas);
+        joystickObj.rect.pin((across, 0));
+        joystickObj.rect.anchoredPosition = Vector2.zero;
+
+        MyUtils.changeChildText(btnJoystick, letter, "Text");
+        btnJoystick.find("Text")!.setActive(bOn);
+        if (bOn)
+            MyUtils.resetMaterial(btnJoystick.find(IMAGE));
+        else
+            MyUtils.grayscale(btnJoystick.find(IMAGE));
+    }
+
+    public void doSwitchJoystick()
+    {
+        SoundManager.playClickButton();
+        UserPref.setJoystickMode((joystickMode + 1) % JOYSTICK_MODES.Length);
+        updateJoystick();
+    }
+
+    public void updateMinimapUI(bool bVisible)
+    {
+        bool bWanted = UserPref.getShowMiniMap();
+        setShown(bVisible && bWanted, minimapPanel, minimapCamera.node);
+        btnShowMap.setActive(bVisible && !bWanted);
+    }
+
+    public void showBigMap()
+    {
+        if (player == null)
+            return;
+
+        bigmapCamera.position = player.position;
+        bigmapCamera.bEnabled = true;
+        bigmapPanel.setActive(true);
+    }
+
+    public void hideBigMap()
+    {
+        bigmapPanel.setActive(false);
+        bigmapCamera.bEnabled = false;
+    }
+
+    public void showRemainTime(int remainTime)
+    {
+        lblRemainTime.setActive(remainTime > 0);
+        MyUtils.changeText(lblRemainTime, $"{MyUtils.getString("S_REMAIN_TIME")}: {remainTime}");
+    }
+
+    public void showNextWave(int wave, int remainTime)
+    {
+        string countdown = remainTime > 0 ? $" ({remainTime})" : "";
+        MyUtils.changeText(lblNextWave, MyUtils.getString("S_NEXT_WAVE", wave) + countdown);
+        lblNextWave.setActive(true);
+    }
+
+    public void showTips()
+    {
+        MyUtils.changeChildText(tipPanel, GameManager.getTipString(-1), "Text");
+        stackAbove(tipPanel, loadingPanel);
+        tipPanel.setActive(true);
+    }
+
+    public void hideTips()
+    {
+        MyUtils.changeChildText(tipPanel, "", "Text");
+        tipPanel.setActive(false);
+    }
+
+    public void showBossMessage()
+    {
+        lblBossShowUpMsg.setActive(true);
+        SoundManager.pauseBGM();
+        SoundManager.play("boss_warning");
+    }
+
+    public void hideBossMessage()
+    {
+        lblBossShowUpMsg.setActive(false);
+        SoundManager.resumeBGM();
+    }
+
+    public void showTouchScreenText()
+    {
+        MyUtils.setOpacity(lblTouchScreen, 0);
+        lblTouchScreen.setActive(true);
+        Fade.In(lblTouchScreen, TOUCH_TEXT_FADE_TIME);
+    }
+
+    public void flashBloodyMask()
+    {
+        if (!bShowHurtEffect)
+            return;
+
+        bloodyMask.setActive(true);
+        MyUtils.delayHide(BLOOD_TIME, bloodyMask);
+    }
+
+    public void showClickingPower()
+    {
+        if (clickingPowerPanel.node.bActiveSelf)
+            return;
+
+        clickingPowerPanel.node.setActive(true);
+        clickingPowerPanel.reset();
+    }
+
+    public void hideClickingPower() => clickingPowerPanel.node.setActive(false);
+
+    public float getClickingPower() => clickingPowerPanel.getPower();
+
+    public float getClickingPowerFactor() => clickingPowerPanel.getPowerFactor();
+
+    public void showCompanionsInfoPanel()
+    {
+        companionsInfoPanel.destroyChildren();
+        hpBars.Clear();
+        var listed = monsters.Where(actor =>
+            actor is { bFake: false, bSummoned: false, bAlly: false }
+            && actor.dataobj.isMonster(bIncludeTransformed: true)
+        );
+        foreach (var (i, actor) in listed.Take(maxCompanionBlocks).Index())
+            addCompanionBlock(actor.dataobj, i);
+        updateCompanionsInfoPanelHpBar();
+    }
+
+    public void updateCompanionsInfoPanelHpBar()
+    {
+        foreach (var (monster, track, bar) in hpBars)
+            bar.size = track.size * new Vector2(Math.Clamp((float)monster.hp / Math.Max(1, monster.maxHp), 0, 1), 1);
+    }
+
+    public void doClickCompanion()
+    {
+        if (bLeaving || MyUtils.getSelectedGUI()?.getComponent<MonsterBlock>()?.dataobj is not { } monster)
+            return;
+
+        pause();
+        showMonsterInfo(monster, default);
+    }
+
+    static void setShown(bool bShown, params ReadOnlySpan<Node> nodes)
+    {
+        foreach (var part in nodes)
+            part.setActive(bShown);
+    }
+
+    void addCompanionBlock(Monster monster, int index)
+    {
+        float side = GameManager.getGeneralButtonSize();
+        Node block = templateCompanionBlock
+            .clone(companionsInfoPanel)
+            .named($"Companion {index + 1}")
+            .size(side, side)
+            .pin(TextAnchor.LowerLeft, (side + COMPANION_GAP) * index + COMPANION_GAP, BUTTON_PADDING);
+        block.setActive(true);
+        block.require<MonsterBlock>().dataobj = monster;
+        showPortrait(block.find("Portrait/Monster Image")!, monster, side);
+        hpBars.Add((monster, block.find("HP Panel")!.addRect(), block.find("HP Panel/Image")!.addRect()));
+
+        float potionSize = POTION_ICON_SIZE * side / Const.DEFAULT_BUTTON_SIZE;
+        foreach (var (i, potion) in monster.potions.Index())
+            block
+                .find("Potions Panel")!
+                .add(
+                    Kit.picture($"Potion {i + 1}", potionSize, potion.getSprite())
+                        .pin(TextAnchor.LowerLeft, side / 4 * i)
+                );
+    }
+
+    // A head is painted in its place on a whole figure's canvas, so the block looks at the top of that.
+    static void showPortrait(Node picture, Monster monster, float side)
+    {
+        const float ZOOM = 2.2f;
+        const float DROP = 0.3f;
+        Sprite? drawing = monster.style <= 0 ? monster.getCustSprite() : null;
+        MyUtils.changeSprite(
+            picture,
+            drawing ?? (monster.hasHeadImage() ? monster.getHeadSprite() : null) ?? monster.getBodySprite()
+        );
+        picture.tinted(monster.getDisplayColor().withAlpha(1));
+        if (drawing != null)
+            picture.size(side, side).pin(TextAnchor.MiddleCenter);
+        else
+            picture.size(side * ZOOM, side * ZOOM).pin(TextAnchor.MiddleCenter, y: side * DROP);
+    }
+}

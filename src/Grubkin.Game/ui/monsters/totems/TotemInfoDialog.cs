@@ -1,0 +1,4 @@
+namespace Grubkin.Game;
+
+/// <summary>Explains the totems.</summary>
+public sealed partial class TotemInfoDialog : MyDialog;
