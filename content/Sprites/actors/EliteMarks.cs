@@ -77,10 +77,7 @@ static class EliteMarks
         for (int i = -1; i < 8; i++)
         {
             double x = (i + t) * 16;
-            picture.fill(
-                poly((x, 10), (x + 5, 10), (x + 11, 32), (x + 5, 54), (x, 54), (x + 6, 32)),
-                Red.tone(3).faded(.7)
-            );
+            picture.fill(poly(x, 10, x + 5, 10, x + 11, 32, x + 5, 54, x, 54, x + 6, 32), Red.tone(3).faded(.7));
         }
         return picture.fill(box(0, 0, 128, 3) | box(0, 61, 128, 3), Red.tone(3).faded(.9));
     }

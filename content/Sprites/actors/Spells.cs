@@ -72,11 +72,11 @@ static class Spells
         {
             var tip = (x + lean * growth, GROUND - height * growth);
             double half = 2 + height / 12;
-            Mask spike = poly((x - half, GROUND), tip, (x + half, GROUND), (x, GROUND + 2));
+            Mask spike = poly([(x - half, GROUND), tip, (x + half, GROUND), (x, GROUND + 2)]);
             picture
                 .fill(spike.grow(), Ice.tone(0))
                 .fill(spike, Ice.tone(2))
-                .fill(poly((x - half, GROUND), tip, (x, GROUND + 2)), Ice.tone(4));
+                .fill(poly([(x - half, GROUND), tip, (x, GROUND + 2)]), Ice.tone(4));
         }
         for (int i = 0; i < 4; i++)
             picture.fill(glint(23.5 + cos(.55 + i * .13) * 21 * t, 40 + sin(.55 + i * .13) * 36 * t, 2), Rgba.white);
