@@ -1,0 +1,144 @@
+using static Grubkin.Testing.SampleFight;
+
+namespace Grubkin.Game.Tests;
+
+public class MeleeTests : FightTest
+{
+    [Theory]
+    [InlineData(1.59f, 0)]
+    [InlineData(1.4f, 0.5f)]
+    [InlineData(-1.5f, -0.5f)]
+    [InlineData(0, 1.5f)]
+    [InlineData(0, 0)]
+    [InlineData(3, 1)]
+    public void swordsmenNeverStandOff(float dx, float dy)
+    {
+        var orc = toughen(arm(fight.friend((-1, 0)), Weapon.Type.Sword));
+        var knight = toughen(arm(fight.foe((dx - 1, dy)), Weapon.Type.Sword));
+        orc.activate();
+        knight.activate();
+
+        host.runUntil(() => isWounded(orc) && isWounded(knight));
+    }
+
+    [Fact]
+    public void everyWeaponWearsAsItWoundsAndIsHeard()
+    {
+        foreach (var type in Weapon.getTypeList())
+        {
+            var (orc, target) = (arm(fight.friend((-1.5f, 0)), type), dummy(1.5f));
+            Weapon weapon = orc.dataobj.weapon!;
+            host.playedSounds.Clear();
+            orc.activate();
+
+            host.runUntil(() => isWounded(target), description: $"{type} wounds");
+
+            Assert.True(weapon.durability < weapon.maxDurability, $"{type} wears");
+            Assert.Contains(host.playedSounds, sound => sound.Contains("attack_"));
+            fight.scene.removeMonster(orc);
+            fight.scene.removeEnemy(target);
+        }
+    }
+
+    [Fact]
+    public void aBlowCarriesTheAttackersGiftsButAnExtraBlowDoesNot()
+    {
+        var (orc, target) = (fight.friend((-1, 0)), dummy(0));
+        Monster gifted = orc.dataobj;
+        gifted.r_accuracy = gifted.r_stunChance = gifted.r_fearChance = 5000;
+        (gifted.r_curseEffect, gifted.r_slowEffect, gifted.breakArmorPts) = (200, 300, 7);
+        (gifted.lifeSteal, gifted.hp) = (5, 1);
+
+        orc.attemptHurtTarget(target, bExtraAttack: true);
+        Assert.Empty(target.dataobj.effectDic);
+        orc.attemptHurtTarget(target);
+
+        Assert.Equal(
+            [
+                (Effect.Type.Fear, 3, 0),
+                (Effect.Type.Stunned, 2, 0),
+                (Effect.Type.Curse, 5, 20),
+                (Effect.Type.BreakArmor, 5, 7),
+                (Effect.Type.Slow, 5, 30),
+            ],
+            target.dataobj.effectDic.Values.Select(e => (e.type, e.remainTime, e.workingPoints)).Order()
+        );
+        Assert.Equal(6, gifted.hp);
+    }
+
+    [Theory]
+    [InlineData(7, 10, 3, 6)]
+    [InlineData(9, 2, 7, 0)]
+    public void theShieldTakesHalfWhileItLasts(int damage, int shield, int lost, int shieldLeft)
+    {
+        var target = dummy(1);
+        target.dataobj.currMagicalShieldPts = shield;
+
+        target.hurt(damage, 0, null, false, false);
+
+        Assert.Equal(lost, target.dataobj.maxHp - target.dataobj.hp);
+        Assert.Equal(shieldLeft, target.dataobj.currMagicalShieldPts);
+    }
+
+    [Fact]
+    public void reflectedDamageIsNotReflectedAgain()
+    {
+        var (left, right) = (dummy(-1), dummy(1));
+        left.dataobj.r_physicalDmgReflection = right.dataobj.r_physicalDmgReflection = 500;
+
+        right.hurt(100, 0, left, false, false);
+
+        Assert.Equal((50, 100), (left.dataobj.maxHp - left.dataobj.hp, right.dataobj.maxHp - right.dataobj.hp));
+    }
+
+    [Fact]
+    public void anEnemysWorthIsSharedByDamageAndItsCorpseFadesAway()
+    {
+        var (first, second) = (fight.friend((-1, 0), level: 40), fight.friend((-1, 1), level: 40));
+        var victim = fight.foe((1, 0));
+        int worth = victim.dataobj.calculateDeadExp();
+        int shared = MyUtils.round(worth * 0.3f);
+        var (firstExp, secondExp) = (first.dataobj.exp, second.dataobj.exp);
+        victim.dataobj.hp = 400;
+
+        victim.hurt(300, 0, first, false, false);
+        kill(victim, second);
+
+        Assert.Equal(shared / 2 + MyUtils.round(0.75f * (worth - shared)), first.dataobj.exp - firstExp);
+        Assert.Equal(shared / 2 + MyUtils.round(0.25f * (worth - shared)), second.dataobj.exp - secondExp);
+        Assert.Equal((0, 1), (first.dataobj.killCount, second.dataobj.killCount));
+        host.runUntil(() => victim == null, timeout: 12);
+    }
+
+    [Fact]
+    public void chaosTurnsAFighterOnItsOwnSideAndTauntFixesItsTarget()
+    {
+        var (far, near) = (fight.friend((-2, 0)), fight.friend((0, 0)));
+        var (knight, comrade) = (fight.foe((1, 0)), fight.foe((3, 0)));
+        Assert.Same(near, knight.detectEnemy());
+
+        knight.activate();
+        far.dataobj.feedSkill(Skill.Type.Taunt);
+        far.attemptPerformSkill();
+        host.run(1);
+        Assert.Same(far, knight.targetEnemy);
+
+        knight.affectEffect(Effect.Type.Chaos, 5, 0);
+        Assert.Same(comrade, knight.detectEnemy());
+    }
+
+    [Fact]
+    public void aCompanionOnHoldDoesNotChaseBeyondItsLeash()
+    {
+        TempData.instance.command = Const.Command.Hold;
+        var orc = fight.friend((-1, 0));
+        orc.pivotPos = (-2, 0);
+        var target = dummy(4.5f);
+        orc.activate();
+
+        host.run(5);
+
+        Assert.False(isWounded(target));
+        Assert.Equal(-2, orc.position.x, 0.01f);
+    }
+}
