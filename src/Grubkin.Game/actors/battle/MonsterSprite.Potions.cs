@@ -3,11 +3,8 @@ namespace Grubkin.Game;
 // Choosing a potion from the bag, and drinking it.
 public partial class MonsterSprite
 {
-    const float DANGEROUS_SHARE = 0.3f;
-    const int DANGEROUS_HP = 30;
     const float DRINKING_TILT = 30;
 
-    public bool isDangerous => isHpLower(DANGEROUS_SHARE) || dataobj.hp < DANGEROUS_HP;
 
     /// <summary>Drinks for the most pressing need that the bag can meet.</summary>
     public bool attemptDrinkPotion()
