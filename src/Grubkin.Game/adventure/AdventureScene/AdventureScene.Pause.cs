@@ -107,6 +107,14 @@ public sealed partial class AdventureScene
         showTutorialPanel(0);
     }
 
+    // The sheet is laid out for the screen at hand, and can be closed at once.
+    public override void showTutorialPanel(float duration)
+    {
+        pause();
+        bTutorialPanelSkippable = true;
+        getTargetTutorialPanel()?.setActive(true);
+    }
+
     public void displayTutorialMode()
     {
         bTutorialEnabled = true;
