@@ -90,7 +90,7 @@ public partial class MonsterSprite
         shadow.alive()?.setActive(false);
         while (true)
         {
-            whirledPart?.localRotation += MyUtils.randomInt(360);
+            whirledPart.alive()?.localRotation += MyUtils.randomInt(360);
             yield return Wait.seconds(WHIRL_INTERVAL);
         }
     }
@@ -99,7 +99,7 @@ public partial class MonsterSprite
     {
         stopRoutine(ref whirlRoutine);
         elapsedWhirlingTime = 0;
-        whirledPart?.localRotation = 0;
+        whirledPart.alive()?.localRotation = 0;
         if (!isAlive())
             return;
 

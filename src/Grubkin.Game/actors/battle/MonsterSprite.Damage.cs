@@ -155,7 +155,7 @@ public partial class MonsterSprite
             return;
 
         magicalShield = attachEffect("MagicalShield", "MagicShield", fromFeet(0, SHIELD_HEIGHT * scaleY), IN_FRONT);
-        if (magicalShield is not { } shield)
+        if (magicalShield.alive() is not { } shield)
             return;
 
         MyUtils.setOpacity(shield, 0);

@@ -5,7 +5,6 @@ public partial class MonsterSprite
 {
     const float DRINKING_TILT = 30;
 
-
     /// <summary>Drinks for the most pressing need that the bag can meet.</summary>
     public bool attemptDrinkPotion()
     {
@@ -14,7 +13,7 @@ public partial class MonsterSprite
 
         bool bFighting = targetEnemy != null;
         return (bFighting && !dataobj.bWillResurrect && drink(findResurrectPotion()))
-            || (isDangerous && drink(findHealingPotion()))
+            || (isDangerous() && drink(findHealingPotion()))
             || (isHpLower(WOUNDED_SHARE) && drink(findRevivePotion()))
             || (isMpLower(WOUNDED_SHARE) && drink(findManaPotion()))
             || (bFighting && (drink(findPowerUpPotion()) || drink(findDefenceUpPotion())));

@@ -94,9 +94,9 @@ public partial class MonsterSprite
     /// <summary>They strike where the actor stands now, even if it walks on.</summary>
     public void createLightningBolts()
     {
-        var (x, y) = getFootPos();
+        Vector2 feet = getFootPos();
         for (int bolts = MyUtils.randomIntWithin(3, 5); bolts > 0; bolts--)
-            delayProcess(MyUtils.randomWithin(0, 0.2f), () => MyLightningBolt.getInstance(x, y));
+            delayProcess(MyUtils.randomWithin(0, 0.2f), () => MyLightningBolt.getInstance(feet));
         playSoundEffect("cast_lightning_bolt");
     }
 
