@@ -45,7 +45,7 @@ static class Props
         return made;
     }
 
-    public static Node? currentEffectLayer => GameManager.getInstance().getCurrScene().alive()?.getEffectLayer();
+    public static Node? currentEffectLayer => GameManager.Instance.getCurrScene().alive()?.getEffectLayer();
 
     public static void fade(Node obj, float duration)
     {

@@ -205,7 +205,7 @@ public sealed partial class AdventureScene
                     .fill(new Insets(Theme.PIXEL)),
                 frame(),
                 Kit.box("HP Panel", bar)
-                    .with(new UiImage { color = Theme.bad * Color.gray })
+                    .with(new UiImage { color = Theme.bad * MyColor.gray })
                     .dockTop(BAR_HEIGHT, Theme.PIXEL),
                 Kit.box("Potions Panel").fill()
             )

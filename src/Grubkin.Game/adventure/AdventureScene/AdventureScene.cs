@@ -150,7 +150,7 @@ public sealed partial class AdventureScene : MyScene
     {
         if (bGeneratingMap)
         {
-            generatingMapTime += Time.fixedDeltaTime;
+            generatingMapTime += Time.FIXED_STEP;
             if (generatingMapTime > MIN_TIP_DURATION && bGeneratingMapDone)
                 startRun();
         }

@@ -81,7 +81,7 @@ public sealed class Barrel : OpenableObject
         SoundManager.play("explosion2");
         if (advScene != null)
             Harm.blast(advScene, getCenterBottomPos(), ms => Harm.shareOfHealth(ms, MIN_DMG_FACTOR, MAX_DMG_FACTOR));
-        else if (GameManager.getInstance().getCurrScene() is MirrorScene mirror)
+        else if (GameManager.Instance.getCurrScene() is MirrorScene mirror)
             mirror.barrelExplode(this);
     }
 

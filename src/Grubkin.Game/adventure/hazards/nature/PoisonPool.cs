@@ -6,7 +6,7 @@ public sealed class PoisonPool : NatureObject
     public const float CREATRE_BUBBLE_INTERVAL = 0.3f;
     public const int CREATE_BUBBLE_CHANCE = 40;
 
-    const float DEFAULT_POISON_DURATION = -1;
+    const int DEFAULT_POISON_DURATION = -1;
 
     static readonly Vector2[] SHORE =
     [
@@ -53,7 +53,7 @@ public sealed class PoisonPool : NatureObject
         if (!ms.isValid || !ms.isAttackable)
             return;
 
-        if (!ms.dataobj.hasEffect(Effect.Type.Poisoned))
+        if (!ms.isPoisoned)
             SoundManager.playWithCheck("poisoned", 1, 0.1f);
         ms.poison(DEFAULT_POISON_DURATION);
         addVictim(ms);
