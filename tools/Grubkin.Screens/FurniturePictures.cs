@@ -23,6 +23,7 @@ static class FurniturePictures
     static void levels(GameHost game)
     {
         SampleGames.late().clearEquipments();
+        GameData.instance.clearLostItems();
         foreach (var (row, type) in ((Equipment.Type[])[WeaponRack, ArmorRack, PotionRack]).Index())
             for (int level = 1; level <= 3; level++)
             {
@@ -48,8 +49,13 @@ static class FurniturePictures
             piece.bStashed = true;
             saved.addEquipment(piece);
         }
-        ShopScenePictures.open(game, seconds: 1).doSwitchEditMode();
+        var shop = ShopScenePictures.open(game, seconds: 1);
+        shop.doSwitchEditMode();
         game.run(0.5f);
+        game.pressAt(Camera.main!.worldToScreen(shop.getStashEquipment(2)!.getActualCenter()));
+        game.step(2);
+        game.movePointer(Camera.main.worldToScreen((0.6f, -0.1f)));
+        game.run(0.2f);
     }
 
     [Picture("furniture/charm")]

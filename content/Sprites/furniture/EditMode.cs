@@ -27,21 +27,69 @@ static class EditMode
 
         atlas.add("stash_button", button(Slate), border: 4);
         atlas.add("stash_button_green", button(Leaf), border: 4);
-        var arrow = Canvas.typed("...44... ..444... .4444444 44444444 33333333 .3333333 ..333... ...33...", White);
+        var arrow = Canvas.typed(
+            """
+            ...44...
+            ..444...
+            .4444444
+            44444444
+            33333333
+            .3333333
+            ..333...
+            ...33...
+            """,
+            White
+        );
         atlas.add("stash_left", arrow);
         atlas.add("stash_right", arrow.flippedX());
         atlas.add(
             "stash_eye",
-            Canvas.typed("...4444... .444##444. 444#*##444 333####333 .333##333. ...3333...", White)
+            Canvas.typed(
+                """
+                ...4444...
+                .444##444.
+                444#*##444
+                333####333
+                .333##333.
+                ...3333...
+                """,
+                White
+            )
         );
         atlas.add(
             "stash_charm",
-            Canvas.typed(".44..33. 44333332 43333332 33333322 .333322. ..3322.. ...22... ........", Rose)
+            Canvas.typed(
+                """
+                .44..33.
+                44333332
+                43333332
+                33333322
+                .333322.
+                ..3322..
+                ...22...
+                ........
+                """,
+                Rose
+            )
         );
         atlas.add("stash_glint", new Canvas(3, 3).grid(0, 0, ".4. 444 .4.", Gold).picture(outline: false));
         atlas.add(
             "stash_brush",
-            Canvas.typed("...43... ...32... ...32... .ddddcc. .cccbbb. .iiiihh. .iihihh. .i.h.h..", Wood, Steel, Teal)
+            Canvas.typed(
+                """
+                ...43...
+                ...32...
+                ...32...
+                .ddddcc.
+                .cccbbb.
+                .iiiihh.
+                .iihihh.
+                .i.h.h..
+                """,
+                Wood,
+                Steel,
+                Teal
+            )
         );
         atlas.add("stash_tick", Canvas.typed("......44 .....443 44..443. 344443.. .3443... ..33....", White));
     }

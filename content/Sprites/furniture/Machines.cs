@@ -213,7 +213,16 @@ static class Machines
         c.grid(
             4,
             4,
-            ".4433. 43cc32 43cc32 43cc32 433c32 43c332 ihhhhg hggggg",
+            """
+            .4433.
+            43cc32
+            43cc32
+            43cc32
+            433c32
+            43c332
+            ihhhhg
+            hggggg
+            """,
             bLit ? Gold : Ice,
             bLit ? White : Copper,
             Slate

@@ -103,7 +103,12 @@ static class Racks
             c.grid(
                 26,
                 top - 1,
-                "..c......... bbc33333333. bbc222222221 ..c.........",
+                """
+                ..c.........
+                bbc33333333.
+                bbc222222221
+                ..c.........
+                """,
                 level == 1 ? Slate : White,
                 Copper
             );
@@ -160,7 +165,16 @@ static class Racks
             c.grid(
                 28,
                 top - 5,
-                "...ff... ..0440.. ..0330.. .03ddc0. 0d*dccb0 0ddccbb0 .0cbbb0. ..0000..",
+                """
+                ...ff...
+                ..0440..
+                ..0330..
+                .03ddc0.
+                0d*dccb0
+                0ddccbb0
+                .0cbbb0.
+                ..0000..
+                """,
                 Ice,
                 Rose,
                 Wood
@@ -183,7 +197,19 @@ static class Racks
             c.grid(28, 41, ".4433. 432232 432332 .3221.", Gold);
         }
 
-        c.grid(11, 31, ".4444.4444. 43223132234 43333133334 43223132234 bbbbbbbbbbb", Paper, Red);
+        c.grid(
+            11,
+            31,
+            """
+            .4444.4444.
+            43223132234
+            43333133334
+            43223132234
+            bbbbbbbbbbb
+            """,
+            Paper,
+            Red
+        );
         c.grid(26, level == 1 ? 33 : 31, "..443. ..221. 44343. 221221", Gold);
         if (level == 3)
             c.grid(25, 27, "...443. ...221. ...443. ...221.", Gold);

@@ -58,7 +58,14 @@ static class Stations
         c.grid(
             25,
             46,
-            "....3....3.... .3..33..33..3. .33343.343333. 33444434444333 34444444444443 23344444443332",
+            """
+            ....3....3....
+            .3..33..33..3.
+            .33343.343333.
+            33444434444333
+            34444444444443
+            23344444443332
+            """,
             Ember
         );
         c.slab(centred(37, 38, 4), Steel, 1);
@@ -136,7 +143,19 @@ static class Stations
             c.fill(centred(shelf, 32, 1), Wood, 3);
         }
         c.grain(c.slab(centred(11, 38, 4), Wood));
-        c.grid(18, 5, ".44433. 4443332 4##3##2 43#3#32 .33#32. .3.3.2.", Bone);
+        c.grid(
+            18,
+            5,
+            """
+            .44433.
+            4443332
+            4##3##2
+            43#3#32
+            .33#32.
+            .3.3.2.
+            """,
+            Bone
+        );
         c.grid(35, 7, ".3333333. .2dddddd. iiiiiiiii hdddddddh", Blue, Paper, Red);
         return c.grounded();
     }
@@ -157,7 +176,19 @@ static class Stations
         c.fill(line(29, 14, 29 + swing / 3.0, 19), Steel, 3);
         Mask bag = c.part(limb((29 + swing / 2.0, 24, 5), (29 + swing, 37, 5.6)), Red, gloss: true);
         c.dye(bag.below(28).above(30), White).darken(bag.where((_, y) => y is 22 or 39));
-        c.grid(20, 46, ".43.....43. 432.....432 432ddddd432 321.....321 .21.....21.", Slate, Steel);
+        c.grid(
+            20,
+            46,
+            """
+            .43.....43.
+            432.....432
+            432ddddd432
+            321.....321
+            .21.....21.
+            """,
+            Slate,
+            Steel
+        );
         return c.grounded();
     }
 

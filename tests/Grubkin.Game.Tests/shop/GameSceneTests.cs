@@ -12,9 +12,10 @@ public sealed class GameSceneTests : NewGameTest
         shop.doConfirmCancel();
         host.run(0.5f);
 
-        var saved = GameData.load(bForce: true)!;
+        host.restart();
+        open();
         Assert.True(Tutorial.isFinishedAll());
-        Assert.Equal(Const.INIT_PLAYER_MONEY, saved.getMoney());
+        Assert.Equal(Const.INIT_PLAYER_MONEY, game.getMoney());
         Assert.False(shop.isPaused());
     }
 

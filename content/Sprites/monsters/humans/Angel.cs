@@ -46,11 +46,11 @@ static class Angel
                     (wrist - outward * i * 1.2, lift + i * 3, 2.6),
                     (root + outward * (span - i * i * .7), lift - 3 + i * 7, 1.1)
                 ),
-                White
+                Grey
             );
         s.part(
             limb((root, s.top + 6, 3), (wrist, lift + 1, 3.2), (root + outward * span, lift - 7, .8)),
-            White,
+            Grey,
             gloss: true,
             edge: false
         );

@@ -4,7 +4,7 @@ namespace Grubkin.Content.Monsters;
 static class Demon
 {
     static readonly Head head = new(
-        [Plum, Gold, Bone, Ember],
+        [Violet, Gold, Bone, Ember],
         10,
         (10, 1),
         [(3, 6), (10, 6)],
@@ -55,18 +55,18 @@ static class Demon
     {
         var s = new Rig(pose, neck: 27, waist: 45, shoulder: 11, armLength: 15);
         var (t, h, w) = (s.top, s.hip, pose.sway);
-        s.batWing(Plum, Red, (26, t + 3), (13, t - 11 + w), (3, t - 4 + w), (4, t + 8), (13, t + 12));
-        s.batWing(Plum, Red, (39, t + 3), (51, t - 13 + w), (62, t - 6 + w), (61, t + 7), (53, t + 13));
-        s.part(limb((38, h, 2.4), (48, 56, 1.6), (56 + w, 54, 1)), Plum, dark: 1);
+        s.batWing(Violet, Red, (26, t + 3), (13, t - 11 + w), (3, t - 4 + w), (4, t + 8), (13, t + 12));
+        s.batWing(Violet, Red, (39, t + 3), (51, t - 13 + w), (62, t - 6 + w), (61, t + 7), (53, t + 13));
+        s.part(limb((38, h, 2.4), (48, 56, 1.6), (56 + w, 54, 1)), Violet, dark: 1);
         s.blaze(57 + w, 55, 2.4);
-        s.arm(Side.Far, Plum, 3.6);
+        s.arm(Side.Far, Violet, 3.6);
         s.claws(Side.Far, 3);
-        s.beastLegs(Plum, 5, hoof: Slate);
-        Mask trunk = s.part(s.torso(11, 6.5), Plum, gloss: true);
+        s.beastLegs(Violet, 5, hoof: Slate);
+        Mask trunk = s.part(s.torso(11, 6.5), Violet, gloss: true);
         s.grid(24, t + 5, "2....2....2 .2..232..2. ..2334332.. ...34443... ..2.343.2.. .2...3...2. .....2.....", Ember);
         s.part(poly(27, h, 35, h, 34, h + 7, 31, h + 5, 28, h + 8), Slate);
         s.belt(trunk, Slate, h - 2, Bone);
-        s.arm(Side.Near, Plum, 3.9, cuff: Gold, gloss: true);
+        s.arm(Side.Near, Violet, 3.9, cuff: Gold, gloss: true);
         s.claws(Side.Near, 3);
         s.grid(41, t - 4, "..4.... ..43..4 .432.43 .332432 ....32.", Bone);
         return s;

@@ -78,25 +78,28 @@ static class Gear
         s.dye(quiver.above(t - 1), Gold);
     }
 
-    /// <summary>A strung bow in the near hand, as tall as twice <paramref name="half"/>.</summary>
-    public static void longbow(this Rig s, Ramp wood, int half, int raise = 3)
+    /// <summary>A strung bow in the far hand, or slung on the back while that hand is busy.</summary>
+    public static void longbow(this Rig s, Ramp wood, int half)
     {
-        var (x, hand) = s.handOf(Side.Near);
-        int y = hand - raise;
-        s.fill(line(x + 9, y - half + 1, x + 7, y + half - 1), Bone, 4);
-        s.part(
-            limb(
-                (x + 11, y - half - 1, .6),
-                (x + 8, y - half + 1, .9),
-                (x + 3, y - half * .55, 1.2),
-                (x + 1, y, 1.3),
-                (x + 2, y + half * .55, 1.2),
-                (x + 6, y + half - 1, .9),
-                (x + 9, y + half, .6)
-            ),
-            wood,
-            gloss: true
+        var (x, hand) = s.pose.bReach ? (53, s.hip) : s.handOf(Side.Far);
+        int y = Math.Min(hand - 1, Rig.GROUND - half - 1);
+        Mask cord = line(x - 2, y - half + 2, x - 2, y + half - 2);
+        Mask stave = limb(
+            (x - 1, y - half, .6),
+            (x - 6, y - half * .7, 1.1),
+            (x - 10, y - half * .3, 1.3),
+            (x - 10, y, 1.5)
         );
+        stave |= limb(
+            (x - 10, y, 1.5),
+            (x - 10, y + half * .3, 1.3),
+            (x - 6, y + half * .7, 1.1),
+            (x - 1, y + half, .6)
+        );
+        if (s.pose.bReach)
+            (cord, stave) = (cord.mirror(x - 4), stave.mirror(x - 4));
+        s.fill(cord, Bone, 4).part(stave, wood, gloss: true);
+        s.dye(stave.below(y - 2).above(y + 2), Red);
     }
 
     public static void ermine(this Rig s, Mask mask)
@@ -112,8 +115,11 @@ static class Gear
     public static void baldric(this Rig s, Mask trunk, Ramp ramp, double r = 1.1) =>
         s.part(limb((38, s.top + 1, r), (25, s.hip - 3, r)) & trunk, ramp, flat: true, edge: false);
 
-    public static void ruff(this Rig s, double r, Ramp ramp = Bone) =>
-        s.darken(s.part(oval(30.5, s.top + 2, r, 2.6), ramp, gloss: true).where((x, _) => x % 2 == 0));
+    public static void ruff(this Rig s, double r)
+    {
+        Mask lace = oval(30.5, s.top + 2, r, 3.4);
+        s.contact(lace).fill(lace, Grey, (x, _) => x % 3 == 0 ? 2 : 4);
+    }
 
     public static void stripes(this Rig s, Mask mask, Ramp ramp) => s.dye(mask.where((x, _) => x % 4 < 2), ramp);
 

@@ -11,7 +11,7 @@ static class Guard
             "guard",
             body,
             Faces.human,
-            h => h.drowsy().sideburns(Wood).walrus(Wood).ruddy().kettleHat(Steel, Blue),
+            h => h.drowsy().sideburns(Earth).walrus(Earth).ruddy().kettleHat(Steel, Blue),
             h => h.frowning().tanned().fullBeard(Slate).kettleHat(Copper, Red),
             h => h.serene().ruddy().stubbled().sideburns(Bone).woollyHat(Blue),
             h => h.lashes().plaited(Gold).kettleHat(Slate, Gold),

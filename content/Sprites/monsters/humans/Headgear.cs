@@ -16,19 +16,17 @@ static class Headgear
     public static Portrait morion(this Portrait h, Ramp metal, Ramp comb) =>
         h.build(c =>
             {
-                c.part(oval(10, -2, 5.5, 5.5), comb, gloss: true);
-                c.part(oval(9, 3, 8, 6).above(3), metal, gloss: true);
+                c.part(oval(9, 0, 7, 7.5), comb, gloss: true);
+                c.part(oval(9, 4, 8, 7).above(3), metal, gloss: true);
             })
             .add(
-                -4,
-                -1,
+                -3,
+                1,
                 """
-                4.........................2
-                43.......................32
-                .443...................3321
-                ..4443...............33321.
-                ...34444433d33d33d3332221..
-                .....33332222222222111.....
+                4.......................2
+                443...................321
+                .444443d33d33d33d3332221.
+                ...3333222222222221111...
                 """,
                 metal,
                 Gold

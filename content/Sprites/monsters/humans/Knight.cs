@@ -11,7 +11,7 @@ static class Knight
             "knight",
             body,
             Faces.human,
-            h => h.bascinet(Steel, Gold).handlebar(Wood).plume(Red),
+            h => h.bascinet(Steel, Gold).handlebar(Earth).plume(Red),
             h => h.greatHelm(Steel, Gold, Bone).plume(Blue),
             h => h.lashes().plaited(Gold).bascinet(Steel, Blue).plume(Bone),
             h => h.frowning().tanned().bascinet(Gold, Red).fullBeard(Slate).mohawk(Red),

@@ -9,7 +9,7 @@ static class Lord
             "lord",
             body,
             Faces.human,
-            h => h.drowsy().flowing(Slate).pointyBeard(Slate).beret(Violet, Bone),
+            h => h.drowsy().flowing(Night).pointyBeard(Night).beret(Violet, Bone),
             h => h.drowsy().ruddy().cropped(Bone).build(curls),
             h => h.sideburns(Ember).handlebar(Ember).monocle().topHat(Violet),
             h => h.lashes(Violet).flowing(Gold).featheredHat(Rose),
@@ -42,7 +42,7 @@ static class Lord
         s.grid(23, h - 1, ".3.3.. ..dc.. .4332. 43ed21 33dc21 .2211.", Wood, Gold);
         s.arm(Side.Near, Violet, 2.1, hand: Bone, cuff: Bone);
         s.stripes(s.part(oval(41, t + 6, 4.4, 4), Violet, gloss: true), Gold);
-        s.ruff(10);
+        s.ruff(11);
         return s;
     }
 }

@@ -9,7 +9,7 @@ static class Pikeman
             "pikeman",
             body,
             Faces.human,
-            h => h.sideburns(Slate).pointyBeard(Slate).morion(Steel, Steel),
+            h => h.sideburns(Earth).pointyBeard(Earth).morion(Steel, Steel),
             h => h.frowning().tanned().sideburns(Bone).handlebar(Bone).morion(Gold, Red),
             h => h.lashes(Teal).flowing(Red).morion(Slate, Gold),
             h => h.snarling().stubbled().tousled(Bone),

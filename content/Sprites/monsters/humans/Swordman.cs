@@ -9,8 +9,8 @@ static class Swordman
             "swordman",
             body,
             Faces.human,
-            h => h.grinning().tousled(Wood).headband(Red),
-            h => h.frowning().mailCoif().walrus(Wood),
+            h => h.grinning().tousled(Earth).headband(Red),
+            h => h.frowning().mailCoif().walrus(Earth),
             h => h.lashes(Leaf).freckled().plaited(Ember),
             h => h.grinning().tanned().sideburns(Slate).bandana(Blue),
             h => h.freckled().cropped(Gold).cookingPot(Steel)

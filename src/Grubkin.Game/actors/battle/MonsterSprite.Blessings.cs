@@ -25,7 +25,15 @@ public partial class MonsterSprite
     static Node buildPowerUp() => Flipbook.buildOnce("power_up");
 
     [Template("anim_resurrect_tmpl")]
-    static Node buildResurrection() => Flipbook.buildOnce("resurrect");
+    static Node buildResurrection()
+    {
+        Node pillar = Flipbook.buildOnce("resurrect");
+        var animation = pillar.require<AnimationPlayer>();
+        AnimationState rise = animation.controller!.states[0];
+        var rewind = new AnimationClip("rewind", [.. rise.clip.frames.Reverse()], bLoop: false);
+        animation.controller = new(rise.name, rise, new AnimationState(rewind.name, rewind));
+        return pillar;
+    }
 
     Node? raisePillar(string templateName, string name, int orderOffset, bool bAutoDestroy)
     {

@@ -3,6 +3,13 @@ namespace Grubkin.Game;
 // The developer's panel: short cuts to whatever takes long to come about in play.
 public sealed partial class GameScene
 {
+    /// <summary>Every other dialog is made on first use.</summary>
+    public override void initDialogs()
+    {
+        if (UserPref.getDeveloperMode())
+            UICanvas.add((testingPanel = buildDeveloperPanel()).node);
+    }
+
     MyDialog buildDeveloperPanel()
     {
         (string label, Action action)[] shortCuts =

@@ -77,7 +77,6 @@ public partial class GameScene
             new SpriteRenderer
             {
                 sprite = MyUtils.loadTexture2Sprite(MyUtils.createNewTexture(cells)),
-                color = Color.white.withAlpha(0.45f),
                 sortingOrder = SortingOrders.GROUND_TOP,
             }
         );
@@ -87,6 +86,16 @@ public partial class GameScene
         (hint.color, hint.sortingOrder) = (Color.white.withAlpha(0.3f), SortingOrders.GROUND_TOP);
         (hint.node.localPosition, hint.node.localScale) = ((0, -0.1f), Vector2.one / GRID_AREA_SCALE);
         return area.add(new Node("Lines").with(lines), hint.node);
+    }
+
+    /// <summary>Lays the grid over the furniture while its colours or its numbers have to be read.</summary>
+    void raiseGrid(bool bDragging)
+    {
+        int order = bDragging || bShowDecorationEffect ? STASH_ORDER - 2 : SortingOrders.GROUND_TOP;
+        float brightness = bShowDecorationEffect ? 0.4f : 0.8f;
+        MyUtils.setColor(gridArea, new(brightness, brightness, brightness, 0.55f));
+        MyUtils.setSortingOrder(gridArea, order);
+        MyUtils.setSortingOrder(gridArea.find("Lines"), order);
     }
 
     /// <summary>Rules the usable cells, which one pixel a cell cannot do.</summary>

@@ -73,6 +73,7 @@ public partial class GameScene
         SoundManager.play("beep");
         bShowDecorationEffect = !bShowDecorationEffect;
         updateSwitchDecorationEffectButton(bShowDecorationEffect);
+        raiseGrid(false);
         if (bDidCreateDecorationTextMesh)
         {
             updateDecorationEffectDisplay(bShowDecorationEffect);
@@ -164,7 +165,16 @@ public partial class GameScene
         if (bTutorialEnabled)
             playTutorial(LEAVE_EDIT_TUTORIAL_STATE + 1);
         else
-            _ = machineTips.Keys.Any(showEquipmentTutorial);
+            showFirstMachineTip();
+    }
+
+    void showFirstMachineTip()
+    {
+        foreach (var type in machineTips.Keys)
+        {
+            if (showEquipmentTutorial(type))
+                return;
+        }
     }
 
     void restoreShopDisplay()
@@ -184,6 +194,7 @@ public partial class GameScene
     {
         (bShowDecorationEffect, bDidCreateDecorationTextMesh) = (false, false);
         updateSwitchDecorationEffectButton(false);
+        raiseGrid(false);
     }
 
     /// <summary>Shows or hides what every running shop has, however far the game has come.</summary>
@@ -194,6 +205,7 @@ public partial class GameScene
         foreach (var fixture in makers.Concat(fixtures))
             fixture.setActive(bShown);
         toolbar.setActive(bShown);
+        topPanel.alive()?.setActive(bShown && GameManager.isResolutionForPC());
     }
 
     static void switchNodes(bool bShown, params ReadOnlySpan<Node> nodes)

@@ -77,6 +77,14 @@ public partial class GameScene
 
     public bool isAbleToDragEquipment(EquipmentSprite eqs) => draggingObj == null || draggingObj == eqs.node;
 
+    /// <summary>Whether the stash, or a piece further in front, lies between the pointer and a piece on the floor.</summary>
+    public bool isCoveredAtPointer(EquipmentSprite eqs) =>
+        !eqs.dataobj.bStashed
+        && (
+            (bEditMode && isInsideStash(MyUtils.getMousePos()))
+            || equipments.Exists(other => other.getSortingOrder() > eqs.getSortingOrder() && other.isMousePosInside())
+        );
+
     public void setDraggingObject(EquipmentSprite eqs, bool bTemporary)
     {
         draggingObj = eqs.node;
@@ -87,6 +95,7 @@ public partial class GameScene
     public void onDragBeginEquipment(EquipmentSprite eqs)
     {
         stashScroller.disable();
+        raiseGrid(true);
         if (eqs.dataobj.bStashed)
             scaleOnStashStrip(eqs, EquipmentSprite.TEMPLATE_SCALE);
         else if (eqs is DecorationSprite decoration)
@@ -109,6 +118,7 @@ public partial class GameScene
     {
         draggingObj = null;
         stashScroller.enable();
+        raiseGrid(false);
         if (player != null && player.employee != null && player.employee.operatingEqs == eqs)
         {
             alert("S_ALERT_EQUIPMENT_IS_OPERATING");
@@ -116,7 +126,7 @@ public partial class GameScene
         }
 
         var point = eqs.getCenterBottomPos() + Vector2.up * DROP_POINT_LIFT;
-        bool bAccepted = MyUtils.isPosInsideArea(point, stashArea.find("Background"))
+        bool bAccepted = isInsideStash(point)
             ? putInStash(eqs)
             : MyUtils.isPosInsideArea(point, gridArea) && putOnFloor(eqs);
 
@@ -151,6 +161,8 @@ public partial class GameScene
     static RackSprite? spriteOfRack(Rack? rack) => rack?.presentedSpriteObj.alive() as RackSprite;
 
     static List<RackSprite> spritesOfRacks(List<Rack> racks) => [.. racks.Select(spriteOfRack).OfType<RackSprite>()];
+
+    bool isInsideStash(Vector2 pos) => MyUtils.isPosInsideArea(pos, stashArea.find("Background"));
 
     bool hasPlaced(Equipment.Type type) => equipments.Exists(eqs => eqs.dataobj.type == type);
 

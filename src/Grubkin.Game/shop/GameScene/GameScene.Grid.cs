@@ -201,7 +201,7 @@ public partial class GameScene
 
         var writing = label.require<WorldText>();
         (writing.text, writing.color, writing.fontSize) = (text, color, fontSize);
-        (writing.anchor, writing.outlineColor) = (TextAnchor.MiddleCenter, Theme.ink);
+        (writing.anchor, writing.shadowColor) = (TextAnchor.MiddleCenter, Theme.ink);
         return label;
     }
 

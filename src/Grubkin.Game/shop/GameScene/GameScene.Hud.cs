@@ -77,8 +77,6 @@ public sealed partial class GameScene
         UICanvas.add(tutorialPanelPC);
         eventView = createOnCanvas<EventView>("EventView")!;
         quizView = createOnCanvas<QuizView>("QuizView")!;
-        if (UserPref.getDeveloperMode())
-            UICanvas.add((testingPanel = buildDeveloperPanel()).node);
         storyView = Templates.exists("StoryView") ? createOnCanvas<StoryView>("StoryView") : null;
     }
 

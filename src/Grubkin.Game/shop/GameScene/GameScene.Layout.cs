@@ -16,6 +16,8 @@ public sealed partial class GameScene
     [Scene("GameScene", 3)]
     static void build()
     {
+        // The layout reads texts and the furniture table.
+        GameManager.startServices();
         var scene = layOut<GameScene>(bTopPanel: true);
         scene.bShowPlayerInfo = scene.bShowGameTime = true;
         scene.playerTemplate = MyUtils.loadTemplate("Player");

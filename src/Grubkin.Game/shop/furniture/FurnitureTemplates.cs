@@ -10,7 +10,6 @@ public static class FurnitureTemplates
 
     /// <summary>Keeps a collider's corner well inside its first cell.</summary>
     const float COLLIDER_INSET = 0.05f;
-    const float FRAME_DURATION = 0.14f;
     const string CLIP_SUFFIX = "-anim";
 
     /// <summary>The scale that undoes the root's, so that a part is drawn at the art's own size.</summary>
@@ -25,17 +24,10 @@ public static class FurnitureTemplates
 
     /// <summary>"NAME-anim" loops the store's pictures "NAME_loop_1", "NAME_loop_2" and so on.</summary>
     [ClipSource]
-    static AnimationClip? findLoop(string name)
-    {
-        if (!name.EndsWith(CLIP_SUFFIX, StringComparison.Ordinal))
-            return null;
-
-        List<Sprite> frames = [];
-        string stem = name[..^CLIP_SUFFIX.Length];
-        while (SpriteSheet.find(Const.STORE_SPRITE_SHEET_NAME, $"{stem}_loop_{frames.Count + 1}") is { } frame)
-            frames.Add(frame);
-        return frames.Count == 0 ? null : new AnimationClip(name, frames, FRAME_DURATION, bLoop: true);
-    }
+    static AnimationClip? findLoop(string name) =>
+        name.EndsWith(CLIP_SUFFIX, StringComparison.Ordinal)
+            ? Flipbook.findClip(name[..^CLIP_SUFFIX.Length] + "_loop", Const.STORE_SPRITE_SHEET_NAME)
+            : null;
 
     static Node build(Equipment.Type type)
     {

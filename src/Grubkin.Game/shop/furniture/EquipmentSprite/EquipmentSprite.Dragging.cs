@@ -12,6 +12,9 @@ public partial class EquipmentSprite
     public delegate void DidRevertDelegate(EquipmentSprite eqs);
 
     const int DRAGGED_ORDER = 32000;
+
+    /// <summary>Lets the footprint show through.</summary>
+    const float DRAGGED_OPACITY = 0.7f;
     const float DRAG_CAMERA_DAMP_TIME = 0.75f;
     const float REVERT_DURATION = 0.3f;
 
@@ -62,7 +65,7 @@ public partial class EquipmentSprite
 
     public virtual void onDrag()
     {
-        if (!isAbleToDragCB(this))
+        if (!isAbleToDragCB(this) || gameScene.isCoveredAtPointer(this))
         {
             stopDraggable();
             return;
@@ -71,6 +74,7 @@ public partial class EquipmentSprite
         (bDidDrag, orgPos) = (false, position);
         notifyDraggingCB(this, bTemporary: false);
         setSortingOrder(DRAGGED_ORDER);
+        MyUtils.setOpacity(theSpriteObj, DRAGGED_OPACITY);
         if (gameScene.isCameraFollowing() && Tutorial.isFinishedBasic())
             GameManager.makeCameraFollow(node, DRAG_CAMERA_DAMP_TIME, bSkipSetPosition: true);
         onDragBeginCB?.Invoke(this);
@@ -84,7 +88,7 @@ public partial class EquipmentSprite
 
     public virtual void onDrop()
     {
-        releaseCamera();
+        letGo();
         if (onPutCB?.Invoke(this) == false)
         {
             SoundManager.playError();
@@ -107,14 +111,15 @@ public partial class EquipmentSprite
         if (bBeingDragged)
         {
             stopDraggable();
-            releaseCamera();
+            letGo();
             revert();
         }
         glideBack?.complete();
     }
 
-    static void releaseCamera()
+    void letGo()
     {
+        MyUtils.setOpacity(theSpriteObj, 1);
         GameManager.stopCameraFollow();
         GameManager.resetCameraDampTime();
     }

@@ -6,6 +6,12 @@ public partial class EquipmentSprite
     const float TRIGGER_DELAY = 0.03f;
     const float MATERIAL_ICON_SIZE = 80;
 
+    public override void didMouseDown()
+    {
+        if (gameScene == null || !gameScene.isCoveredAtPointer(this))
+            base.didMouseDown();
+    }
+
     /// <summary>A tap in the running shop walks the shopkeeper instead.</summary>
     public override void didClick()
     {

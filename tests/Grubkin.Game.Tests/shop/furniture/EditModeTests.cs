@@ -1,0 +1,147 @@
+using static Grubkin.Game.Equipment.Type;
+
+namespace Grubkin.Game.Tests;
+
+public sealed class EditModeTests : FurnitureTest
+{
+    static readonly Vector2 inTheStash = (0, 3.2f);
+
+    [Theory]
+    [InlineData(false, false, 17 * 12)]
+    [InlineData(true, false, 17 * 12 + 18 * 7)]
+    [InlineData(false, true, 17 * 12 + 18 + 17 * 6)]
+    [InlineData(true, true, 35 * 18 - 18 * 6)]
+    public void eachPlotAddsItsCellsToTheFloor(bool bLand1, bool bLand2, int cells)
+    {
+        if (bLand1)
+            game.unlockShopLand(1);
+        if (bLand2)
+            game.unlockShopLand(2);
+        edit();
+        Assert.Equal(cells, cellsOf(null));
+    }
+
+    [Fact]
+    public void aPieceFromTheStashSnapsToTheGridAtFullSizeAndCanBeFlipped()
+    {
+        var counter = stashed(Equipment.getInstance(CheckoutCounter, 2));
+        edit();
+        drag(shop.getStashEquipment(0)!, (0.1f, -1.4f));
+        host.clickAt(onScreen((0, -1)), MouseButton.Right);
+        host.step(3);
+
+        Assert.False(counter.bStashed);
+        Assert.Empty(shop.stashEquipments);
+        Assert.Equal((0, -1.5), (Math.Round(counter.x, 3), Math.Round(counter.y, 3)));
+        Assert.Equal(counter.getOccupiedCount(), cellsOf(counter));
+        Assert.Equal(counter.getSprite()!.size.x, spriteOf(counter).getSize().x, 3);
+        Assert.True(counter.bFlipX);
+        Assert.Equal(1.1f, GameScene.getHighestSellingFactor(), 3);
+
+        host.clickAt(onScreen(shop.stashArea.find("Done Button")!.position));
+        host.step(3);
+        Assert.False(shop.isInEditMode() || shop.isPaused());
+        Assert.False(NavMap.isWalkable((0, -1.2f)));
+    }
+
+    [Theory]
+    [InlineData(1.5f, -0.6f)] // on the other piece
+    [InlineData(-2.5f, -1)] // half on a plot that is not bought
+    [InlineData(0, -4.2f)] // in the street
+    public void aRefusedDropLeavesEverythingAsItWas(float x, float y)
+    {
+        var statue = put(Decoration.getInstance(Decoration_Sculpture), 20, 2);
+        put(Equipment.getInstance(CheckoutCounter), 29, 7);
+        edit();
+        var (home, cells, charm) = (spriteOf(statue).position, shop.gridMatrix.Clone(), shop.gridDecMatrix.Clone());
+
+        drag(spriteOf(statue), (x, y));
+
+        Assert.True(Vector2.distance(home, spriteOf(statue).position) < 0.001f);
+        Assert.Equal(home, spriteOf(statue).getPosition());
+        Assert.Equal(cells, shop.gridMatrix);
+        Assert.Equal(charm, shop.gridDecMatrix);
+    }
+
+    [Fact]
+    public void aDecorationCharmsTheFloorOnlyWhileItStandsOnIt()
+    {
+        var vase = put(Decoration.getInstance(Decoration_Vase, 2), 20, 0);
+        edit();
+        var home = spriteOf(vase).position;
+        Assert.Equal(vase.getEffect(), shop.getDecorationEffectAtPosition(home + Vector2.down * 0.5f));
+        Assert.Equal(0, shop.getDecorationEffectAtPosition(home + Vector2.down));
+
+        drag(spriteOf(vase), inTheStash);
+        drag(shop.getStashEquipment(0)!, (-2.6f, -1));
+
+        Assert.True(vase.bStashed);
+        Assert.Equal(0, cellsOf(vase));
+        Assert.Equal(0, shop.gridDecMatrix.Cast<int>().Sum());
+    }
+
+    [Fact]
+    public void stashingARackSpillsEachItemOnceEvenThoseInAMachine()
+    {
+        var rack = put(SampleGames.stockedRack(WeaponRack), 18, 6);
+        var transformer = put(Equipment.getInstance(Transformer), 29, 1);
+        var goods = rack.items.ToList();
+        open();
+        spriteOf(transformer).addOtherItem(goods[1]);
+        spriteOf(transformer).setChosenItem(goods[0]);
+
+        shop.doSwitchEditMode();
+        drag(spriteOf(rack), inTheStash);
+        shop.doSwitchEditMode();
+
+        Assert.Equal(goods, game.lostItems);
+        Assert.Empty(rack.items);
+        Assert.False(spriteOf(transformer).bOperating);
+        Assert.DoesNotContain(goods, item => item.bDisappear);
+    }
+
+    [Fact]
+    public void leavingInTheMiddleOfADragPutsThePieceBack()
+    {
+        var counter = put(Equipment.getInstance(CheckoutCounter), 29, 7);
+        edit();
+        carry(spriteOf(counter), (-1, -2));
+        shop.doSwitchEditMode();
+
+        Assert.True(Vector2.distance(spriteOf(counter).getPosition(), spriteOf(counter).position) < 0.001f);
+        Assert.Equal(counter.guid, shop.gridMatrix[29, 7]);
+        Assert.Equal(counter.getOccupiedCount(), cellsOf(counter));
+    }
+
+    [Fact]
+    public void everyPieceOfTheFullShopStandsValidlyAndCanBeReached()
+    {
+        SampleGames.fullShop();
+        open();
+        foreach (var eqs in shop.equipments)
+        {
+            var spots = Enumerable.Range(0, 20).Select(_ => eqs.getVisitPos()).Append(eqs.getOperatePos());
+            if (!eqs.isDecoration())
+                Assert.True(spots.All(spot => NavMap.canReach((0, -4.2f), spot)), $"{eqs.dataobj.type}");
+        }
+
+        shop.doSwitchEditMode();
+        Assert.All(game.getPresentedEquipments(), piece => Assert.Equal(piece.getOccupiedCount(), cellsOf(piece)));
+    }
+
+    static int cellsOf(Equipment? piece) => shop.gridMatrix.Cast<string?>().Count(cell => cell == piece?.guid);
+
+    static Equipment stashed(Equipment piece)
+    {
+        piece.bStashed = true;
+        game.addEquipment(piece);
+        return piece;
+    }
+
+    void edit()
+    {
+        open();
+        shop.doSwitchEditMode();
+        host.step(2);
+    }
+}
