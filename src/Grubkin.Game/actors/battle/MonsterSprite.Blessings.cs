@@ -4,7 +4,6 @@ namespace Grubkin.Game;
 public partial class MonsterSprite
 {
     const float PILLAR_HEIGHT = 0.97f;
-    const float PILLAR_FRAME_DURATION = 0.12f;
     const int POWER_UP_ORDER = 5;
     const int RESURRECT_ORDER = 400;
 
@@ -23,12 +22,12 @@ public partial class MonsterSprite
     }
 
     [Template("anim_power_up_tmpl")]
-    static Node buildPowerUp() => ActorEffects.once("power_up", PILLAR_FRAME_DURATION);
+    static Node buildPowerUp() => Flipbook.buildOnce("power_up");
 
     [Template("anim_resurrect_tmpl")]
     static Node buildResurrection()
     {
-        Node pillar = ActorEffects.once("resurrect", PILLAR_FRAME_DURATION);
+        Node pillar = Flipbook.buildOnce("resurrect");
         var animation = pillar.require<AnimationPlayer>();
         AnimationState rise = animation.controller!.states[0];
         var rewind = new AnimationClip("rewind", [.. rise.clip.frames.Reverse()], bLoop: false);
@@ -44,8 +43,8 @@ public partial class MonsterSprite
         pillar.name = name;
         pillar.position = position + new Vector2(0, PILLAR_HEIGHT);
         MyUtils.setSortingOrder(pillar, getSortingOrder() + orderOffset);
-        if (!bAutoDestroy)
-            pillar.require<AnimationAutoDestroy>().destroy();
+        if (bAutoDestroy)
+            pillar.destroyAfter(pillar.require<AnimationPlayer>().stateLength);
         return pillar;
     }
 }

@@ -14,6 +14,15 @@ public static class Flipbook
         return clip == null ? picture : picture.with(new AnimationPlayer { controller = new(clip) });
     }
 
+    /// <summary>A picture of the main sheet that runs through its frames and stays on the last.</summary>
+    public static Node buildOnce(string name, float frameDuration = FRAME_DURATION)
+    {
+        var frames = findClip(name, "main_atlas", frameDuration)!.frames;
+        return new Node(name)
+            .with(new SpriteRenderer { sprite = frames[0].sprite })
+            .with(new AnimationPlayer { controller = new(new AnimationClip(name, frames, bLoop: false)) });
+    }
+
     public static AnimationClip? findClip(string name, string sheet, float frameDuration = FRAME_DURATION)
     {
         List<Sprite> frames = [];

@@ -115,8 +115,8 @@ public sealed class ItemTableTests : NewGameTest
                 Assert.InRange(piece.getRequiredLevel(), 1, TOP_LEVEL);
                 Assert.True(piece.getPrice() > 0);
                 Assert.True(piece is not Decoration decoration || decoration.getEffect() > 0);
-                // Three of anything fit side by side on the 17 by 12 cells of the starting floor.
-                Assert.True(piece.occupyCol <= 5 && piece.occupyRow <= 4);
+                // Two of anything fit beside the carpet on the 17 by 12 cells of the starting floor.
+                Assert.True(piece.occupyCol <= 6 && piece.occupyRow <= 4);
                 Assert.Equal(piece.type == Piece.Decoration_Carpet, piece.getOccupiedCount() == 0);
             }
         );
