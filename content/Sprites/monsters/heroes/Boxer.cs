@@ -15,8 +15,7 @@ static class Boxer
                     .type(6, 14, "3", Gold)
                     .type(3, 10, "44343 33232", Bone)
                     .tanned()
-                    .cropped(Night)
-                    .headband(Ice)
+                    .mohawk(Ice)
         );
 
     static Rig body(Pose pose)
