@@ -11,7 +11,10 @@ public class CreatureSpritesTests : NewGameTest
     [Fact]
     public void everyKindHasEverySpriteItCanAskFor()
     {
-        var names = figures.SelectMany(figure => looksOf(figure.kind, figure.bBoss).Select(look => Monster.getFilenameByType(figure.kind, look, figure.bBoss)));
+        var names = figures.SelectMany(figure =>
+            looksOf(figure.kind, figure.bBoss)
+                .Select(look => Monster.getFilenameByType(figure.kind, look, figure.bBoss))
+        );
 
         Assert.All(names, name => Assert.NotNull(SpriteSheet.find(Const.MONSTER_SPRITE_SHEET_NAME, name)));
     }
@@ -39,7 +42,9 @@ public class CreatureSpritesTests : NewGameTest
     [Fact]
     public void everySummonedCreatureStrikesOnceWithFramesOfItsOwn()
     {
-        var clips = Monster.getAllSummonedTypes().Select(kind => Animations.findClip(Monster.getFilenameByType(kind, "attack"))!);
+        var clips = Monster
+            .getAllSummonedTypes()
+            .Select(kind => Animations.findClip(Monster.getFilenameByType(kind, "attack"))!);
 
         Assert.All(clips, clip => Assert.Equal((2, false), (clip.frames.Count, clip.bLoop)));
     }

@@ -9,12 +9,7 @@ static class DirkTheKeen
             "swordman_boss",
             body,
             Faces.human,
-            h =>
-                h.type(2, 10, "22....2222 .2.....2.2", Blue)
-                    .glaring(Gold)
-                    .snarling()
-                    .behind(mane)
-                    .tousled(Red)
+            h => h.type(2, 10, "22....2222 .2.....2.2", Blue).glaring(Gold).snarling().behind(mane).tousled(Red)
         );
 
     static void mane(Sketch c) => c.part(star(11, 6, 14, 9, points: 9).rightOf(1), Red, dark: 1);

@@ -12,11 +12,13 @@ static class LongTom
             body,
             Faces.human,
             h =>
-                h.glaring(Gold).sideburns(Night)
+                h.glaring(Gold)
+                    .sideburns(Night)
                     .type(
                         1,
                         12,
-                        "..443.332.. .43.....32. 43.......32 43.......32 4.........2 4.........2 3.........2 3.........1", Night
+                        "..443.332.. .43.....32. 43.......32 43.......32 4.........2 4.........2 3.........2 3.........1",
+                        Night
                     )
                     .morion(Night, Gold)
         );

@@ -47,7 +47,7 @@ static class SergeantBolt
         s.baldric(belly, Wood);
         for (int i = 0; i < 3; i++)
             s.grid(32 - i * 5, t + 4 + i * 5, BOMB, Red, Gold);
- s.part(oval(20, t + 3, 4.5, 2.5), Gold);
+        s.part(oval(20, t + 3, 4.5, 2.5), Gold);
         s.arm(Side.Near, Night, 4);
         int x = s.handOf(Side.Near).x - 5;
         Mask shield = s.part(clippedBox(x, t + 5, 17, 27, cut: 2), Red, dark: 1, flat: true);

@@ -46,7 +46,10 @@ static class Assassin
     {
         var (x, y) = s.handOf(side);
         Mask blade = s.part(
-            poly(x + outward * 2, y - 1, x + outward * 13, y - 5, x + outward * 9, y, x + outward * 2, y + 2), Steel, flat: true);
+            poly(x + outward * 2, y - 1, x + outward * 13, y - 5, x + outward * 9, y, x + outward * 2, y + 2),
+            Steel,
+            flat: true
+        );
         s.dye(blade - oval(x, y, 9), Lime).grid(x + outward * 11, y + 3 + s.pose.sway, "4 3", Lime);
     }
 }
