@@ -4,13 +4,14 @@ namespace Grubkin.Game;
 public sealed class TranslatedText : Component
 {
     public string key = "";
+    public string suffix = "";
     string given = "";
 
     public void translate()
     {
         var label = node.require<UiText>();
         if (label.text == given)
-            label.text = given = MyUtils.getString(key);
+            label.text = given = MyUtils.getString(key) + suffix;
     }
 
     protected override void onEnable() => translate();

@@ -6,4 +6,8 @@ public sealed partial class MarketScene : MyScene
     public void showExGoldDialog() { }
 
     public void showIAPDialog() { }
+
+    public void showInvitedCustomer(Monster monster) { }
+
+    public void showHiredEmployee(Monster monster) { }
 }
