@@ -52,6 +52,13 @@ public partial class MyScene
         float custPanelH = CUST_PANEL_HEIGHT
     ) => alert(key, onHide, custPanel: createCustPanel(icon, text, custPanelH));
 
+    /// <summary>An alert with the error sound.</summary>
+    public void alertError(string key)
+    {
+        alert(key);
+        SoundManager.playError();
+    }
+
     public void alertNoMoney() => alert("S_ALERT_MONEY_IS_NOT_ENOUGH");
 
     public void hideAlert() => alertDlg.alive()?.hide();

@@ -14,5 +14,9 @@ public sealed class TranslatedText : Component
             label.text = given = MyUtils.getString(key) + suffix;
     }
 
+    /// <summary>For labels that stay on screen while the language changes.</summary>
+    public static void translateAll(Node root) =>
+        root.getComponentsInChildren<TranslatedText>().ForEach(label => label.translate());
+
     protected override void onEnable() => translate();
 }

@@ -278,11 +278,5 @@ public sealed partial class GameScene
     void slideIn<T>([NotNull] ref T? dlg)
         where T : MyDialog => dialog(ref dlg).show(MyDialog.AnimationMode.Slide);
 
-    void alertError(string key)
-    {
-        alert(key);
-        SoundManager.playError();
-    }
-
     bool isShowingOperatingTableTutorial() => tutorialView != null && tutorialView.isOperatingTableTutorial();
 }
