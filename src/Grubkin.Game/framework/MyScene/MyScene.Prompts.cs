@@ -167,6 +167,17 @@ public partial class MyScene
         SoundManager.playError();
     }
 
+    /// <summary>Tells, the first few times, how to look closer at one of the things that a list offers.</summary>
+    /// <param name="subject">What is listed: "ITEM" or "MONSTER", for instance.</param>
+    public void growlLongPressTip(string subject)
+    {
+        const int SHOWINGS = 3;
+        const int MAX_COUNT = 99;
+        string key = "S_GROWL_LONG_PRESS_VIEW_INFO" + (GameManager.isPlatformSteam() ? "_PC" : "");
+        if (GameData.instance.increaseTipCount($"{key}_{subject}", MAX_COUNT) <= SHOWINGS)
+            growl(MyUtils.getString(key, MyUtils.getString($"S_{subject}")));
+    }
+
     public void showDisableUIMsg() => growlError("S_GROWL_DISABLE_UI_TEMPORARILY");
 
     public void tooltip(string text, Node refObj, Vector2 offset = default) =>
