@@ -40,7 +40,9 @@ static class PaintSamples
     static Canvas courses(int width, int height, int stagger)
     {
         var c = new Canvas(SIZE, SIZE);
-        Mask joints = square.where((x, y) => (y - 1) % height == 0 || (x - 1 + (y - 2) / height * stagger) % width == 0);
+        Mask joints = square.where(
+            (x, y) => (y - 1) % height == 0 || (x - 1 + (y - 2) / height * stagger) % width == 0
+        );
         return c.fill(square, Grey).lighten((square - joints).edge(0, -1)).darken(joints, 2);
     }
 

@@ -16,13 +16,24 @@ public static class ColorPicker
         var shades = new ColorSaturationBrightnessPicker();
         indicator = hues.indicator = shades.indicator = new ColorIndicator { huePicker = hues, shadePicker = shades };
 
-        Node gradient = Kit.box("Gradient").with(new UiImage { sprite = Kit.art("picker_shades") }).fill().clickThrough();
+        Node gradient = Kit.box("Gradient")
+            .with(new UiImage { sprite = Kit.art("picker_shades") })
+            .fill()
+            .clickThrough();
         return Kit.box(
                 "Color Picker",
                 control(Kit.box("Shades", gradient).with(new UiImage()), shades)
                     .fill(bottom: ABOVE_BAR, right: SWATCH_WIDTH + Theme.PADDING),
-                control(Kit.box("Hues").with(new UiImage { sprite = Kit.art("picker_hues") }), hues).dockBottom(BAR_HEIGHT),
-                Kit.box("Swatch", Kit.box("Indicator").on(Surface.Plain).tinted(firstColor).with(indicator).fill(bottom: ABOVE_BAR))
+                control(Kit.box("Hues").with(new UiImage { sprite = Kit.art("picker_hues") }), hues)
+                    .dockBottom(BAR_HEIGHT),
+                Kit.box(
+                        "Swatch",
+                        Kit.box("Indicator")
+                            .on(Surface.Plain)
+                            .tinted(firstColor)
+                            .with(indicator)
+                            .fill(bottom: ABOVE_BAR)
+                    )
                     .dockRight(SWATCH_WIDTH)
                     .pivoted(Vector2.half)
             )

@@ -109,7 +109,10 @@ public sealed class EquippedItemInfoDialog : ItemInfoDialog
     {
         bSmallSize = true;
         this.standLeftOfList();
-        Node[] slots = [.. Enumerable.Range(1, POTION_SLOTS - 1).Select(n => picturePanel(SLOT_HEIGHT, out Node _, out Node _))];
+        Node[] slots =
+        [
+            .. Enumerable.Range(1, POTION_SLOTS - 1).Select(n => picturePanel(SLOT_HEIGHT, out Node _, out Node _)),
+        ];
         potionGrid = Kit.grid(SLOTS_PER_ROW, SLOT_HEIGHT, slots).flex().hidden();
         Node[] body = layOutItem(potionGrid);
         picPanelList = [picture.parent!.add(Kit.highlight().keep(out selector)), .. slots];

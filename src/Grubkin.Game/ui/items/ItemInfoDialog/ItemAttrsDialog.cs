@@ -26,7 +26,11 @@ public sealed class ItemAttrsDialog : MyDialog
     {
         Node block = templateBlock.copyInto(displayPanel);
         block.require<MyCustValue>().num1 = index;
-        MyUtils.changeChildText(block, ItemKit.attributeText(attribute.type, attribute.value, bForEnchant: true), "Text");
+        MyUtils.changeChildText(
+            block,
+            ItemKit.attributeText(attribute.type, attribute.value, bForEnchant: true),
+            "Text"
+        );
         return block;
     }
 

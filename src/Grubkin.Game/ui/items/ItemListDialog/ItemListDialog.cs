@@ -81,7 +81,10 @@ public partial class ItemListDialog : MyDialog
         if (btnViewMonsterInfo == null || getWaitingCustomer() is not { } customer)
             return;
 
-        MyUtils.changeSprite(btnViewMonsterInfo.find("Image")!.tinted(customer.getDisplayColor()), customer.getHeadSprite());
+        MyUtils.changeSprite(
+            btnViewMonsterInfo.find("Image")!.tinted(customer.getDisplayColor()),
+            customer.getHeadSprite()
+        );
         btnViewMonsterInfo.find("VIP")!.setActive(customer.bCustomer);
     }
 

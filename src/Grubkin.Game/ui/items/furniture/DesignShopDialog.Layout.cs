@@ -28,7 +28,10 @@ public sealed partial class DesignShopDialog
                     Kit.box(
                             "Paint",
                             Kit.caption("S_DESIGN_SHOP_HINT").centred().fill().keep(out dlg.lblHint),
-                            ColorPicker.build(out dlg.colorIndicator).fill(new Insets(Theme.PADDING)).keep(out dlg.colorPicker)
+                            ColorPicker
+                                .build(out dlg.colorIndicator)
+                                .fill(new Insets(Theme.PADDING))
+                                .keep(out dlg.colorPicker)
                         )
                         .on(Surface.Well)
                         .height(PICKER_HEIGHT),

@@ -46,7 +46,9 @@ public sealed class EquipmentInfoDialog : MyDialog
                             .gap(0)
                             .flex()
                     ),
-                    Kit.footer(Kit.button("S_EQ_SETTINGS_DLG_TITLE", dlg.doSettings, Hue.Blue).keep(out dlg.btnSettings)),
+                    Kit.footer(
+                        Kit.button("S_EQ_SETTINGS_DLG_TITLE", dlg.doSettings, Hue.Blue).keep(out dlg.btnSettings)
+                    ),
                 ]
         );
 }

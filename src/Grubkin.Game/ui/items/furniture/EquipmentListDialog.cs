@@ -135,7 +135,13 @@ public sealed partial class EquipmentListDialog : MyDialog
     IEnumerable<Equipment> catalogue() =>
         category switch
         {
-            Category.Rack => atEveryLevel(Rack.getInstance, Kind.WeaponRack, Kind.ArmorRack, Kind.PotionRack, Kind.Chest),
+            Category.Rack => atEveryLevel(
+                Rack.getInstance,
+                Kind.WeaponRack,
+                Kind.ArmorRack,
+                Kind.PotionRack,
+                Kind.Chest
+            ),
             Category.Equipment => atEveryLevel(Equipment.getInstance, Kind.CheckoutCounter).Concat(machines()),
             _ => atEveryLevel(
                     Decoration.getInstance,
@@ -149,7 +155,9 @@ public sealed partial class EquipmentListDialog : MyDialog
         };
 
     static IEnumerable<Equipment> atEveryLevel(Func<Kind, int, Equipment> create, params Kind[] kinds) =>
-        kinds.SelectMany(kind => Enumerable.Range(1, Equipment.getMaxLevelByType(kind)).Select(level => create(kind, level)));
+        kinds.SelectMany(kind =>
+            Enumerable.Range(1, Equipment.getMaxLevelByType(kind)).Select(level => create(kind, level))
+        );
 
     static IEnumerable<Equipment> machines() =>
         Enum.GetValues<Kind>()

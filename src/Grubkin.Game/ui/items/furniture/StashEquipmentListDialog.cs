@@ -89,7 +89,11 @@ public sealed class StashEquipmentListDialog : MyDialog
                 [
                     Kit.scrollArea(
                         out dlg.displayPanel,
-                        Kit.plate("Block", "block_item", Kit.picture("Image", BLOCK_HEIGHT).fill(new Insets(Theme.SMALL_GAP)))
+                        Kit.plate(
+                                "Block",
+                                "block_item",
+                                Kit.picture("Image", BLOCK_HEIGHT).fill(new Insets(Theme.SMALL_GAP))
+                            )
                             .with(new MyCustValue())
                             .onClick(dlg.doSelectBlock)
                             .keep(out dlg.templateBlock)

@@ -16,7 +16,10 @@ public sealed class EnchantItemDialog : MyDialog
             return false;
 
         item = aItem;
-        MyUtils.changeText(lblTitle, MyUtils.getString("S_UPGRADE_ITEM_DLG_TITLE", item.getRemainedEnchantableCapacity()));
+        MyUtils.changeText(
+            lblTitle,
+            MyUtils.getString("S_UPGRADE_ITEM_DLG_TITLE", item.getRemainedEnchantableCapacity())
+        );
         attrList =
         [
             .. ItemAttr.getExtraAttrTypeList(),
@@ -86,7 +89,8 @@ public sealed class EnchantItemDialog : MyDialog
     }
 
     bool hasMaterialFor(ItemAttr.Type type) =>
-        GameData.instance.getMaterialNumber(ItemAttr.getRequiredMaterialType(type)) >= item.getEnchantMaterialNumber(type);
+        GameData.instance.getMaterialNumber(ItemAttr.getRequiredMaterialType(type))
+        >= item.getEnchantMaterialNumber(type);
 
     void createAttrBlock(ItemAttr.Type type, int index)
     {

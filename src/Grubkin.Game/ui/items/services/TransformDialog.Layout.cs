@@ -21,7 +21,9 @@ public sealed partial class TransformDialog
     {
         this.standLeftOfList();
         targetBlock = slot("Target Block", TARGET_SIZE, doSetTarget);
-        targetBlock.add(Kit.icon(Icon.plus).tinted(Theme.hint).pin(TextAnchor.LowerRight, Theme.SMALL_GAP, Theme.SMALL_GAP));
+        targetBlock.add(
+            Kit.icon(Icon.plus).tinted(Theme.hint).pin(TextAnchor.LowerRight, Theme.SMALL_GAP, Theme.SMALL_GAP)
+        );
         additiveBlocks =
         [
             .. Enumerable

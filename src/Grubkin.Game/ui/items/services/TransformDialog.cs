@@ -150,6 +150,9 @@ public sealed partial class TransformDialog : MyDialog
             ItemKit.showAsSilhouette(image, GHOST_OPACITY);
         else
             ItemKit.showInColour(image);
-        ItemKit.showQuality(block.find(QualityIcon.TEMPLATE)!, item == null || bGhost ? Item.Quality.Normal : item.quality);
+        ItemKit.showQuality(
+            block.find(QualityIcon.TEMPLATE)!,
+            item == null || bGhost ? Item.Quality.Normal : item.quality
+        );
     }
 }
