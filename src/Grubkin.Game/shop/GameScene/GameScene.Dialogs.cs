@@ -1,5 +1,3 @@
-using System.Diagnostics.CodeAnalysis;
-
 namespace Grubkin.Game;
 
 // Opening and closing the shop's dialogs.
@@ -274,9 +272,6 @@ public sealed partial class GameScene
         if (isShowing(dlg))
             dlg!.hide();
     }
-
-    void slideIn<T>([NotNull] ref T? dlg)
-        where T : MyDialog => dialog(ref dlg).show(MyDialog.AnimationMode.Slide);
 
     bool isShowingOperatingTableTutorial() => tutorialView != null && tutorialView.isOperatingTableTutorial();
 }

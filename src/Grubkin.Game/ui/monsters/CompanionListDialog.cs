@@ -167,7 +167,7 @@ public sealed partial class CompanionListDialog : MonsterListDialog
     {
         totalCost = scene switch
         {
-            MapScene map => map.calculateCompanionsCost(tmpSelectedList),
+            MapScene => MapScene.calculateCompanionsCost(tmpSelectedList),
             GameScene shop => shop.calculateCompanionsCost(tmpSelectedList),
             _ => totalCost,
         };
