@@ -40,7 +40,8 @@ public sealed class GameEvent : MyJsonObject
         return gameEvent;
     }
 
-    public static Type getRandomCompetitionType() => Type.SP_CompetitonWeapon + MyUtils.randomInt(TOTAL_COMPETITION_TYPE);
+    public static Type getRandomCompetitionType() =>
+        Type.SP_CompetitonWeapon + MyUtils.randomInt(TOTAL_COMPETITION_TYPE);
 
     public static Item getRandomItem() => Job.getRandomItem();
 
@@ -71,7 +72,8 @@ public sealed class GameEvent : MyJsonObject
 
     public bool isDownload() => isDownload(type);
 
-    public string? getGameName() => type == Type.DL_Marrowfell ? MyUtils.getString("S_EVENT_DOWNLOAD_MARROWFELL") : null;
+    public string? getGameName() =>
+        type == Type.DL_Marrowfell ? MyUtils.getString("S_EVENT_DOWNLOAD_MARROWFELL") : null;
 
     public string? getDownloadUrl() =>
         type != Type.DL_Marrowfell ? null

@@ -22,11 +22,12 @@ public static class JobDetails
         return Kit.column(
                 Kit.row(target, Kit.paragraph("", Theme.FONT_SMALL).named("Message").flex()).named("Data Panel"),
                 Kit.row(
-                    Kit.row(Kit.caption("S_OFFEROR").named("Field"), portrait).named("Customer Panel"),
-                    Kit.spacer(),
-                    Kit.row(Kit.icon(Icon.clock, Theme.SMALL_ICON), Kit.label().named("Remain Time Value"))
-                        .named("Remain Time Panel")
-                ).named("Line"),
+                        Kit.row(Kit.caption("S_OFFEROR").named("Field"), portrait).named("Customer Panel"),
+                        Kit.spacer(),
+                        Kit.row(Kit.icon(Icon.clock, Theme.SMALL_ICON), Kit.label().named("Remain Time Value"))
+                            .named("Remain Time Panel")
+                    )
+                    .named("Line"),
                 Kit.row(
                         Kit.caption(MyUtils.getString("S_REWARD_2") + ":").named("Field").flex(),
                         Kit.icon(Icon.gem, Theme.SMALL_ICON),
@@ -35,7 +36,10 @@ public static class JobDetails
                         Kit.label().named("Gold Number").tinted(Theme.price)
                     )
                     .named("Reward Panel")
-            ).gap(Theme.SMALL_GAP).padded(Theme.PADDING, Theme.GAP).on(Surface.Card);
+            )
+            .gap(Theme.SMALL_GAP)
+            .padded(Theme.PADDING, Theme.GAP)
+            .on(Surface.Card);
     }
 
     public static void fill(Node details, Job job)

@@ -57,7 +57,12 @@ public sealed class LandSprite : Component, IColliderPointerHandler
     protected override void onFirstFrame() => mapScene = MapScene.instance!;
 
     static Node fog(string name, int look, Vector2 place) =>
-        new Node(name) { localPosition = place, localScale = Vector2.one * FOG_SCALE, depth = place.y }.with(
+        new Node(name)
+        {
+            localPosition = place,
+            localScale = Vector2.one * FOG_SCALE,
+            depth = place.y,
+        }.with(
             new SpriteRenderer
             {
                 sprite = SpriteSheet.get(SHEET, $"fog_{look % FOG_LOOKS + 1}"),

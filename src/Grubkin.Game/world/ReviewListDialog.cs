@@ -70,7 +70,10 @@ public sealed class ReviewListDialog : MyDialog
                 "ReviewBlock",
                 Kit.monsterBlock().pin(TextAnchor.MiddleLeft, Theme.GAP),
                 Kit.box("Star Panel").size(5 * STAR_STEP, STAR_SIZE).at(TEXT_LEFT, Theme.PADDING),
-                Kit.label("", Theme.FONT_TINY).named("Since").tinted(Theme.soft).pin(TextAnchor.UpperRight, Theme.PADDING, Theme.GAP),
+                Kit.label("", Theme.FONT_TINY)
+                    .named("Since")
+                    .tinted(Theme.soft)
+                    .pin(TextAnchor.UpperRight, Theme.PADDING, Theme.GAP),
                 message.fill(TEXT_LEFT, Theme.GAP, Theme.GAP, Theme.ICON)
             )
             .on(Surface.Card)
@@ -105,8 +108,13 @@ public sealed class ReviewListDialog : MyDialog
         );
         row.find("Picture Panel")!.add(picture.pin(TextAnchor.MiddleCenter));
         for (int i = 0; i < (int)review.score; i++)
-            row.find("Star Panel")!.add(Kit.icon(Icon.star, STAR_SIZE).named("star").pin(TextAnchor.LowerLeft, STAR_STEP * i));
-        MyUtils.changeChildText(row, MyUtils.getTimeSinceString(MyUtils.getElapsedSeconds(review.createdTime)), "Since");
+            row.find("Star Panel")!
+                .add(Kit.icon(Icon.star, STAR_SIZE).named("star").pin(TextAnchor.LowerLeft, STAR_STEP * i));
+        MyUtils.changeChildText(
+            row,
+            MyUtils.getTimeSinceString(MyUtils.getElapsedSeconds(review.createdTime)),
+            "Since"
+        );
         MyUtils.changeChildText(row, review.message, "Message");
 
         total++;

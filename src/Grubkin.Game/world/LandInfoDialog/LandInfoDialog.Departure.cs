@@ -70,7 +70,7 @@ public sealed partial class LandInfoDialog
     {
         if (!game.decreaseGem(REFILL_GEMS))
         {
-            mapScene.alertError("S_ALERT_GEM_IS_NOT_ENOUGH");
+            mapScene.alertError(MyUtils.getString("S_ALERT_GEM_IS_NOT_ENOUGH", REFILL_GEMS));
             return;
         }
 

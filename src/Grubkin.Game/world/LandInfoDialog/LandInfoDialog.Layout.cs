@@ -44,8 +44,14 @@ public sealed partial class LandInfoDialog
                     dlg.buildLandSection(),
                     dlg.buildQuestSection(),
                     dlg.buildPartySection(),
-                    Kit.row(field("S_TOTAL_ADVENTURE_COST", out dlg.lblCostField).flex(), Kit.price(Icon.gold, out dlg.lblCost)),
-                    Kit.row(field("S_REQ_STAMINA", out dlg.lblStaminaField).flex(), Kit.price(Icon.stamina, out dlg.lblStaminaValue)),
+                    Kit.row(
+                        field("S_TOTAL_ADVENTURE_COST", out dlg.lblCostField).flex(),
+                        Kit.price(Icon.gold, out dlg.lblCost)
+                    ),
+                    Kit.row(
+                        field("S_REQ_STAMINA", out dlg.lblStaminaField).flex(),
+                        Kit.price(Icon.stamina, out dlg.lblStaminaValue)
+                    ),
                     Kit.footer(Kit.button("S_LETS_GO", dlg.doAdventure).named("Go Button").keep(out dlg.btnAdventure)),
                 ],
             icon: "icon_plain"
@@ -69,7 +75,12 @@ public sealed partial class LandInfoDialog
     Node buildLandSection() =>
         landSection = Kit.column(
                 field("S_TERRITORY_RESOURCES", out lblResourcesField),
-                Kit.row().gap(-Theme.SMALL_GAP).centred().height(MATERIAL_ICON_SIZE + Theme.PADDING).on(Surface.Card).keep(out resourcesPanel),
+                Kit.row()
+                    .gap(-Theme.SMALL_GAP)
+                    .centred()
+                    .height(MATERIAL_ICON_SIZE + Theme.PADDING)
+                    .on(Surface.Card)
+                    .keep(out resourcesPanel),
                 Kit.row(
                     field("S_TERRITORY_NEW_MONSTER", out lblNewMonsterField).flex(),
                     shelf(Theme.BLOCK).width(Theme.BLOCK).keep(out newMonsterPanel)
@@ -93,17 +104,28 @@ public sealed partial class LandInfoDialog
         partySection = Kit.column(
                 Kit.divider(),
                 Kit.row(
-                    picker("S_LAND_PICK_COMPANIONS", "icon_shop_customers", doPickCompanions, out iconCompanion).keep(out btnPickCompanions),
-                    picker("S_LAND_PICK_TOTEMS", "icon_pick_totems", doPickTotems, out iconTotem).keep(out btnPickTotems)
+                    picker("S_LAND_PICK_COMPANIONS", "icon_shop_customers", doPickCompanions, out iconCompanion)
+                        .keep(out btnPickCompanions),
+                    picker("S_LAND_PICK_TOTEMS", "icon_pick_totems", doPickTotems, out iconTotem)
+                        .keep(out btnPickTotems)
                 ),
-                Kit.row().gap(Theme.PADDING).centred().height(CARD_SIZE + 2 * Theme.GAP).on(Surface.Well).keep(out companionsPanel),
+                Kit.row()
+                    .gap(Theme.PADDING)
+                    .centred()
+                    .height(CARD_SIZE + 2 * Theme.GAP)
+                    .on(Surface.Well)
+                    .keep(out companionsPanel),
                 buildCard().hidden().keep(out templateBlock)
             )
             .gap(Theme.SMALL_GAP);
 
     static Node picker(string text, Icon symbol, Action onClick, out Node icon) =>
         Kit.bareButton(onClick, Hue.Blue)
-            .add(Kit.row(icon = Kit.icon(symbol, Theme.SMALL_ICON), Kit.label(text)).centred().fill(bottom: Theme.SMALL_GAP))
+            .add(
+                Kit.row(icon = Kit.icon(symbol, Theme.SMALL_ICON), Kit.label(text))
+                    .centred()
+                    .fill(bottom: Theme.SMALL_GAP)
+            )
             .flex();
 
     static Node buildCard() =>
@@ -113,6 +135,9 @@ public sealed partial class LandInfoDialog
                 Kit.label("", Theme.FONT_TINY).named("Level").outlined().pin(TextAnchor.LowerLeft, Theme.SMALL_GAP),
                 Kit.icon(Icon.favorite, Theme.SMALL_ICON).named("Favorite Icon").pin(TextAnchor.UpperLeft),
                 Kit.picture("Stronger Icon", Theme.SMALL_ICON).pin(TextAnchor.UpperRight),
-                Kit.icon(Icon.arrowUp, Theme.BAR_HEIGHT).named("Max Symbol").tinted(Theme.bad).pin(TextAnchor.LowerRight, Theme.PIXEL, Theme.PIXEL)
+                Kit.icon(Icon.arrowUp, Theme.BAR_HEIGHT)
+                    .named("Max Symbol")
+                    .tinted(Theme.bad)
+                    .pin(TextAnchor.LowerRight, Theme.PIXEL, Theme.PIXEL)
             );
 }

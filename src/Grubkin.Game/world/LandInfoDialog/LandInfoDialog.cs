@@ -37,7 +37,9 @@ public sealed partial class LandInfoDialog : MyDialog
         showEnemies(bNone: bAlone);
         showSubject(bQuest: quest != null);
 
-        List<Monster> party = bAlone ? [] : game.getTeamMonsterList(game.selectedTeamIndex).FindAll(member => !member.bTraveling);
+        List<Monster> party = bAlone
+            ? []
+            : game.getTeamMonsterList(game.selectedTeamIndex).FindAll(member => !member.bTraveling);
         updateCompanionsInfo(!bAlone);
         didPickCompanions(party, MapScene.calculateCompanionsCost(party));
 
@@ -98,7 +100,10 @@ public sealed partial class LandInfoDialog : MyDialog
 
     void showEnemies(bool bNone)
     {
-        MyUtils.changeText(lblEnemyLv, bNone ? MyUtils.getString("S_NONE") : $"Lv {land.minMonsterLv} ~ {land.maxMonsterLv}");
+        MyUtils.changeText(
+            lblEnemyLv,
+            bNone ? MyUtils.getString("S_NONE") : $"Lv {land.minMonsterLv} ~ {land.maxMonsterLv}"
+        );
         enemiesPanel.setActive(!bNone);
         MyUtils.removeAllChildren(enemiesPanel);
         foreach (var kind in land.enemyTypes)

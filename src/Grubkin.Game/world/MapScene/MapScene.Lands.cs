@@ -14,7 +14,8 @@ public sealed partial class MapScene
 
     readonly HashSet<Monster.Type> shownBosses = [];
 
-    IEnumerable<LandSprite> tiles => map.children.Select(child => child.getComponent<LandSprite>()).OfType<LandSprite>();
+    IEnumerable<LandSprite> tiles =>
+        map.children.Select(child => child.getComponent<LandSprite>()).OfType<LandSprite>();
 
     public List<LandSprite> getLandSpritesByIndex(int index) => [.. tiles.Where(tile => tile.index == index)];
 
@@ -101,10 +102,7 @@ public sealed partial class MapScene
 
     public void createQuestSprite(LandSprite tile, Quest quest)
     {
-        if (
-            Quest.getTemplateName(quest.type) is not { } name
-            || createSetPiece(name, tile) is not { } piece
-        )
+        if (Quest.getTemplateName(quest.type) is not { } name || createSetPiece(name, tile) is not { } piece)
             return;
 
         piece.localScale = Vector2.one * (quest.isCollectResource() ? RESOURCE_QUEST_SCALE : quest.getDisplayScale());

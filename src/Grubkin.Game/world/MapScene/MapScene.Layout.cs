@@ -26,7 +26,9 @@ public sealed partial class MapScene
         }
 
         float side = GameManager.getGeneralButtonSize();
-        btnZoomInOut.size(side + BUTTON_MARGIN, side + BUTTON_MARGIN).pin(TextAnchor.UpperRight, BUTTON_MARGIN, bar + BUTTON_MARGIN);
+        btnZoomInOut
+            .size(side + BUTTON_MARGIN, side + BUTTON_MARGIN)
+            .pin(TextAnchor.UpperRight, BUTTON_MARGIN, bar + BUTTON_MARGIN);
         btnZoomInOut.find("Image")!.size(side, side);
         Signpost.place(btnBack, right: null);
     }

@@ -49,7 +49,9 @@ public sealed partial class MarketScene
         scene.layOutStreets();
         scene.layOutShops();
         scene.hud.add(
-            Signpost.build("Challenge", "way_challenge", bPointsLeft: true, scene.doGoChallenge).keep(out scene.btnGoChallenge),
+            Signpost
+                .build("Challenge", "way_challenge", bPointsLeft: true, scene.doGoChallenge)
+                .keep(out scene.btnGoChallenge),
             Signpost.build("Back", "way_home_right", bPointsLeft: false, scene.doBack).keep(out scene.btnBack)
         );
     }
@@ -124,7 +126,9 @@ public sealed partial class MarketScene
         var shop = new Node(name) { localPosition = centre }.add(
             picture("behind", $"market_{name}", order: order),
             sign,
-            new Node("area").with(new BoxCollider { size = (width, SHOP_HEIGHT) }).with(new MyObject { onClickCB = onClick }),
+            new Node("area")
+                .with(new BoxCollider { size = (width, SHOP_HEIGHT) })
+                .with(new MyObject { onClickCB = onClick }),
             area("spot", Rect.fromCenter((0.7f, -2.05f), (0.5f, 0.2f)))
         );
         return bCounter ? shop.add(picture("front", $"market_{name}_front")) : shop;
@@ -132,7 +136,9 @@ public sealed partial class MarketScene
 
     static Node crate(float x)
     {
-        var material = new Node("material") { localPosition = (0, 0.03f), localScale = Vector2.half }.with(new SpriteRenderer());
+        var material = new Node("material") { localPosition = (0, 0.03f), localScale = Vector2.half }.with(
+            new SpriteRenderer()
+        );
         return picture("crate", "market_crate", (x, -1.1f)).add(picture("paper", "market_crate_paper"), material);
     }
 }
