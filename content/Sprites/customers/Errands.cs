@@ -130,10 +130,10 @@ static class Errands
     {
         double[] growth = [0, .45, .8, 1];
         foreach (var (frame, size) in growth.Index())
-            atlas.add($"think_dlg_{frame + 1}", cloud(size), new Pivot(.5, .4));
+            atlas.add($"think_dlg_{frame + 1}", cloud(size), new Pivot(.5, 17 / 36.0));
     }
 
-    static Canvas cloud(double size)
+    static Picture cloud(double size)
     {
         var puffs = Enumerable
             .Range(0, 7)
@@ -141,7 +141,8 @@ static class Errands
             .Select(angle => oval(21.5 + 9 * size * Math.Cos(angle), 15 + 7 * size * Math.Sin(angle), 5.2 * size));
         Mask trail = clippedBox(35, 25, 4, 4) | box(33, 31, 2, 2);
         Mask shape = size > 0 ? union(puffs) | oval(21.5, 15, 9 * size) | trail : trail;
-        return new Canvas(44, 36).fill(shape, White, 4).darken(shape.edge(0, 1) | shape.edge(1, 0), 2);
+        var c = new Canvas(44, 36).fill(shape, White, 4).darken(shape.edge(0, 1) | shape.edge(1, 0), 2);
+        return c.picture(outline: false).underlay(shape.grow(), Palette.ink);
     }
 
     [Painter(Sheet.Main)]
@@ -158,7 +159,7 @@ static class Errands
             var c = new Canvas(28, 28);
             foreach (var (x, y, letter) in letters.Take(frame))
                 c.grid(x, y - frame % 2, letter, Ice);
-            atlas.add($"zzz_{frame}", c, new Pivot(.15, .3));
+            atlas.add($"zzz_{frame}", c, new Pivot(.15, .5));
         }
     }
 

@@ -11,6 +11,7 @@ public static class CreatureClips
 
     static readonly (float duration, string? eventName)[] walk = [(.13f, UP), (.15f, DOWN), (.13f, UP), (.15f, DOWN)];
     static readonly (float duration, string? eventName)[] idle = [(.6f, UP), (.25f, DOWN), (.25f, DOWN)];
+    static readonly (float duration, string? eventName)[] hover = [(.1f, UP), (.14f, DOWN), (.14f, DOWN)];
     static readonly (float duration, string? eventName)[] attack = [(.12f, null), (.18f, null)];
 
     [ClipSource]
@@ -18,6 +19,7 @@ public static class CreatureClips
         name[(name.LastIndexOf('-') + 1)..] switch
         {
             "walk" => clipOf(name, walk, bLoop: true),
+            "idle" when name is "bat-idle" or "dragon-idle" => clipOf(name, hover, bLoop: true),
             "idle" => clipOf(name, idle, bLoop: true),
             "attack" => clipOf(name, attack, bLoop: false) ?? (name == "orc-attack" ? plainAttack(name) : null),
             _ => null,

@@ -24,6 +24,11 @@ public sealed class BuildSettings
     public string twitterPageUrl;
     public string androidAppUrl;
     public string iosAppUrl;
+
+    // The store pages of the game that a visitor may recommend
+    public string promotedAndroidAppUrl;
+    public string promotedIosAppUrl;
+
     public string storeIdPrefix;
     public List<string> testAccountIds;
     public string redeemCodeFromMe;
@@ -40,6 +45,8 @@ public sealed class BuildSettings
         twitterPageUrl = json.get("twitterPageUrl", "");
         androidAppUrl = json.get("androidAppUrl", "");
         iosAppUrl = json.get("iosAppUrl", "");
+        promotedAndroidAppUrl = json.get("promotedAndroidAppUrl", "");
+        promotedIosAppUrl = json.get("promotedIosAppUrl", "");
         storeIdPrefix = json.get("storeIdPrefix", "");
         testAccountIds = MyJsonObject.JsonArray2StringList(json["testAccountIds"]);
         redeemCodeFromMe = json.get("redeemCodeFromMe", "");

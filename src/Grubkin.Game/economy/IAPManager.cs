@@ -5,6 +5,21 @@ public partial class IAPManager
 {
     public const int TOTAL_GEM_PRODUCTS = 6;
 
+    public delegate void InitCallback(bool result);
+    public delegate void PurchaseCallback(IAPProduct? product);
+
+    static IAPManager? instance;
+
+    public InitCallback? initCB;
+    public PurchaseCallback? purchaseCB;
+
+    public static IAPManager getInstnace() => instance ??= new();
+
+    public void checkPaymentCondition() { }
+
+    [OnNewRun]
+    static void forget() => instance = null;
+
     public static string GEM_PRODUCT_PREFIX => Const.STORE_ID_PREFIX + "add_gem_";
 
     public static bool isGemProduct(string? id) =>

@@ -5,6 +5,7 @@ public sealed class TempData
 {
     /// <summary>The last page of a server list whose end has not been seen yet.</summary>
     public const int UNKNOWN_LAST_PAGE = 999;
+    public const bool TESTING_SHOW_LAND_MATERIAL = false;
 
     static TempData? current;
 

@@ -1,6 +1,6 @@
 namespace Grubkin.Game;
 
-/// <summary>Short words for laying the shop's world out.</summary>
+/// <summary>Short words for laying the shop and the market street out.</summary>
 static class ShopProp
 {
     public static Sprite? sprite(string name) => MyUtils.getSpriteFromSheet(name, "store_atlas");
@@ -15,6 +15,18 @@ static class ShopProp
     public static Node standing(string name, string spriteName, Vector2 foot, int custValue = 0) =>
         picture(name, spriteName, foot + Vector2.up * (sprite(spriteName)?.size.y ?? 0) / 2)
             .with(new MyObject { custValue = custValue });
+
+    public static Node lettering(string name, string text, Vector2 centre, Color color) =>
+        new Node(name) { localPosition = centre }.with(
+            new WorldText
+            {
+                text = text,
+                color = color,
+                fontSize = 24,
+                characterSize = 0.11f,
+                anchor = TextAnchor.MiddleCenter,
+            }
+        );
 
     /// <summary>An unseen rectangle.</summary>
     public static Node area(string name, Rect bounds) =>

@@ -124,6 +124,9 @@ public class Land
 
     public string getTypeIconSpriteName() => terrain?.icon ?? "";
 
+    /// <summary>Woods, then ores, then herbs.</summary>
+    public List<ItemMaterial.Type> getMaterialTypes() => [.. woodTypes, .. oreTypes, .. herbTypes];
+
     public static ItemMaterial.Type getRandomResType(List<ItemMaterial.Type>? types) =>
         types is { Count: > 0 } ? types[MyUtils.randomInt(types.Count)] : ItemMaterial.Type.Unknown;
 

@@ -3,12 +3,18 @@ namespace Grubkin.Game.Tests;
 public class CreatureSpritesTests : NewGameTest
 {
     static IEnumerable<Monster.Type> kinds =>
-        [.. Monster.getAllMonsterTypes(), Monster.Type.Player, Monster.Type.Employee];
+        [.. Monster.getAllCreatureTypes(bIncludeHero: true), Monster.Type.Player, Monster.Type.Employee];
+
+    static IEnumerable<(Monster.Type kind, bool bBoss)> figures =>
+        [.. kinds.Select(kind => (kind, false)), .. Monster.getAllHumanTypes().Select(kind => (kind, true))];
 
     [Fact]
     public void everyKindHasEverySpriteItCanAskFor()
     {
-        var names = kinds.SelectMany(kind => looksOf(kind).Select(look => Monster.getFilenameByType(kind, look)));
+        var names = figures.SelectMany(figure =>
+            looksOf(figure.kind, figure.bBoss)
+                .Select(look => Monster.getFilenameByType(figure.kind, look, figure.bBoss))
+        );
 
         Assert.All(names, name => Assert.NotNull(SpriteSheet.find(Const.MONSTER_SPRITE_SHEET_NAME, name)));
     }
@@ -19,10 +25,10 @@ public class CreatureSpritesTests : NewGameTest
     public void everyKindLoopsThroughAllItsFramesAndTakesItsHeadAlong(string clipName, int frames)
     {
         Assert.All(
-            kinds,
-            kind =>
+            figures,
+            figure =>
             {
-                var clip = Animations.findClip(Monster.getFilenameByType(kind, clipName))!;
+                var clip = Animations.findClip(Monster.getFilenameByType(figure.kind, clipName, figure.bBoss))!;
 
                 Assert.Equal((frames, true), (clip.frames.Count, clip.bLoop));
                 Assert.Equal(
@@ -31,6 +37,16 @@ public class CreatureSpritesTests : NewGameTest
                 );
             }
         );
+    }
+
+    [Fact]
+    public void everySummonedCreatureStrikesOnceWithFramesOfItsOwn()
+    {
+        var clips = Monster
+            .getAllSummonedTypes()
+            .Select(kind => Animations.findClip(Monster.getFilenameByType(kind, "attack"))!);
+
+        Assert.All(clips, clip => Assert.Equal((2, false), (clip.frames.Count, clip.bLoop)));
     }
 
     [Fact]
@@ -44,12 +60,12 @@ public class CreatureSpritesTests : NewGameTest
         Assert.Equal(["orc-idle", "naga-walk", "orc-attack"], controller.states.Select(state => state.clip.name));
     }
 
-    static IEnumerable<string> looksOf(Monster.Type kind) =>
+    static IEnumerable<string> looksOf(Monster.Type kind, bool bBoss) =>
         [
             "walk_1",
             "take",
             "dead",
-            .. Monster.hasHeadImage(kind)
+            .. Monster.hasHeadImage(kind) && !bBoss
                 ? ["head_1", "head_2", "head_3", "head_4", "head_5", "money_eyes"]
                 : Array.Empty<string>(),
             .. kind == Monster.Type.Employee ? ["tshirt_1", "tshirt_2"] : Array.Empty<string>(),

@@ -37,7 +37,7 @@ static class AbbotHemlock
         s.dye(apron.rim, Gold).lighten(apron.rim);
         s.grid(27, t + 13, ".44433. 4444332 4##4##2 443#332 .43332. .4.3.2.", Bone);
         s.grid(s.handOf(Side.Far).x - 5, s.handOf(Side.Far).y + 2, CENSER, Gold, Lime);
-        var (tipX, tipY) = s.shaft(Leaf, top: 22, lean: 8);
+        var (tipX, tipY) = s.shaft(Leaf, top: 22, lean: 6);
         s.part(
             limb((tipX, tipY, 1.3), (tipX + 5, tipY - 5, 1.7), (tipX + 5, tipY - 11, 1.9), (tipX + 1, tipY - 14, 2)),
             Leaf,

@@ -41,7 +41,7 @@ static class ColdFletcher
         var (t, h, w) = (s.top, s.hip, pose.sway);
         s.quiver(47, Steel, Ice);
         Mask cloak = s.part(
-            poly(30, t, 43, t + 1, 53, h - 3, 61 + w, 51, 54 + w, 50, 55 + w, 57, 48 + w, 53, 46, 59, 41, 53, 34, 57),
+            poly(30, t, 43, t + 1, 53, h - 3, 60 + w, 51, 54 + w, 50, 55 + w, 57, 48 + w, 53, 46, 59, 41, 53, 34, 57),
             Blue,
             dark: 1
         );

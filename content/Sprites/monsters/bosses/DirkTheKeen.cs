@@ -9,12 +9,7 @@ static class DirkTheKeen
             "swordman_boss",
             body,
             Faces.human,
-            h =>
-                h.type(1, 6, "2222222222222 2222222222222 2222222222222 2222222222222 .2.2.....2.2.", Blue)
-                    .glaring(Gold)
-                    .snarling()
-                    .behind(mane)
-                    .tousled(Red)
+            h => h.type(2, 10, "22....2222 .2.....2.2", Blue).glaring(Gold).snarling().behind(mane).tousled(Red)
         );
 
     static void mane(Sketch c) => c.part(star(11, 6, 14, 9, points: 9).rightOf(1), Red, dark: 1);
@@ -44,24 +39,8 @@ static class DirkTheKeen
         s.grid(27, h - 3, ".4443. 4#4#32 444332 .4.32.", Bone);
         Mask arm = s.arm(Side.Near, Skin, 4.1, cuff: Slate, gloss: true);
         s.dye(arm & box(0, t + 10, Rig.SIZE, 2), Blue);
-        s.grid(
-            38,
-            t - 4,
-            """
-            .4...3........
-            .43.432.......
-            .4443332......
-            444433332.....
-            4443#d33332...
-            43333333333321
-            3333322222222#
-            3232222*1*1*..
-            2.22.211......
-            ..2..1........
-            """,
-            Steel,
-            Gold
-        );
+        s.fur(s.pauldron(Slate, 6.5));
+        s.grid(41, t - 1, "43.....32 443333322 4#d333#d2 433333322 .3344322. ..4##32.. ..*..*...", Bone, Red);
         return s;
     }
 

@@ -22,7 +22,7 @@ static class DukeThorne
 
     static void hat(Sketch c)
     {
-        c.part(limb((12, -2, 1), (16, -7, 2.4), (23, -6, 2.6), (27, 0, .6)), Rose, gloss: true);
+        c.part(limb((12, -2, 1), (16, -6, 2.4), (23, -5, 2.6), (27, 0, .6)), Rose, gloss: true);
         c.dye(c.part(poly(3, 2, 4, -6, 13, -7, 16, 1), Night, gloss: true).below(-1), Red);
         c.part(limb((-5, 4, .8), (2, 3, 1.5), (14, 1.5, 1.6), (22, -2, .8)), Night, gloss: true);
         c.grid(11, -3, ROSE, Red);

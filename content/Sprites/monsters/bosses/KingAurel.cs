@@ -29,10 +29,10 @@ static class KingAurel
     {
         var s = new Rig(pose, neck: 26, waist: 44, shoulder: 12, armLength: 14);
         var (t, h, w) = (s.top, s.hip, pose.sway);
-        s.fill(star(30, t - 7, 18, 12, points: 12), Ember, 2).fill(oval(30, t - 7, 12.5), Red, 1);
+        s.fill(star(30, t - 7, 17, 12, points: 12), Ember, 2).fill(oval(30, t - 7, 12.5), Red, 1);
         s.part(poly(20, t + 2, 45, t + 2, 60 + w, 58, 11 + w, 58), Violet, dark: 1);
         s.darken(line(19, h, 17 + w, 57) | line(49, h, 53 + w, 57));
-        s.ermine(limb((11 + w, 58, 1.8), (59 + w, 58, 1.8)));
+        s.ermine(limb((11 + w, 58, 1.8), (58 + w, 58, 1.8)));
         s.arm(Side.Far, Gold, 3.4, hand: Steel);
         s.plateLegs(Gold, 4.2, Steel);
         Mask plate = s.part(s.torso(11, 7), Gold, gloss: true);
@@ -42,7 +42,7 @@ static class KingAurel
         s.arm(Side.Near, Gold, 3.6, hand: Steel, cuff: Steel, gloss: true);
         s.pauldron(Gold, 6.5, Red);
         var (x, y) = s.handOf(Side.Near);
-        s.sword((x + 3, y - 4), (x + 11, y - 38), 2.7, Teal);
+        s.sword((x + 3, y - 4), (x + 13, y - 37), 2.7, Teal);
         s.part(oval(x + 1, y, 2.8), Steel, gloss: true);
         s.grid(5, t - 6 + w * 2, SOUL, Teal).grid(7, t + 10 - w * 2, SOUL, Teal);
         return s;

@@ -12,20 +12,20 @@ static class LongTom
             body,
             Faces.human,
             h =>
-                h.glaring(Ice)
-                    .sideburns(Bone)
+                h.glaring(Gold)
+                    .sideburns(Night)
                     .type(
                         1,
                         12,
                         "..443.332.. .43.....32. 43.......32 43.......32 4.........2 4.........2 3.........2 3.........1",
-                        Bone
+                        Night
                     )
                     .morion(Night, Gold)
         );
 
     static Rig body(Pose pose)
     {
-        var s = new Rig(pose, neck: 22, waist: 38, shoulder: 8, armLength: 16);
+        var s = new Rig(pose, neck: 23, waist: 38, shoulder: 8, armLength: 16);
         var (t, h, w) = (s.top, s.hip, pose.sway);
         s.part(poly(26, h - 4, 40, h - 6, 53 + w, 54, 46 + w, 51, 44 + w, 56, 37, 48, 21 + w, 52), Gold, dark: 1);
         s.arm(Side.Far, Night, 2.3, hand: Steel, cuff: Gold);
@@ -49,7 +49,7 @@ static class LongTom
 
     static void halberd(Rig s)
     {
-        var (x, y) = s.shaft(Slate, top: 8, lean: 8);
+        var (x, y) = s.shaft(Slate, top: 8, lean: 7);
         Mask axe = s.part(
             (oval(x + 3, y + 7, 8, 8) - oval(x + 2, y - 1, 4, 5) - oval(x + 1, y + 15, 4, 5)).rightOf(x + 1),
             Steel,

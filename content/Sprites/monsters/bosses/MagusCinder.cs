@@ -15,7 +15,7 @@ static class MagusCinder
     static void flamingHair(Sketch c)
     {
         Mask fire = c.part(
-            poly(0, 8, -2, -1, 2, 1, 3, -8, 7, -3, 11, -11, 13, -4, 19, -9, 18, -2, 24, -3, 19, 9),
+            poly(0, 8, -2, -1, 2, 1, 3, -8, 7, -3, 11, -10, 13, -4, 19, -9, 18, -2, 24, -3, 19, 9),
             Ember,
             edge: false
         );

@@ -12,7 +12,7 @@ static class SergeantBolt
             body,
             Faces.human,
             h =>
-                h.glaring(Bone)
+                h.glaring(Grey)
                     .snarling()
                     .eyepatch()
                     .type(
@@ -44,9 +44,9 @@ static class SergeantBolt
         s.plateLegs(Steel, 4.4, Gold);
         Mask belly = s.part(s.torso(11, 12), Night, gloss: true);
         s.belt(belly, Red, h - 3);
-        s.baldric(belly, Wood, 2);
+        s.baldric(belly, Wood);
         for (int i = 0; i < 3; i++)
-            s.grid(32 - i * 5, t + 4 + i * 5, BOMB, Slate, Ember);
+            s.grid(32 - i * 5, t + 4 + i * 5, BOMB, Red, Gold);
         s.part(oval(20, t + 3, 4.5, 2.5), Gold);
         s.arm(Side.Near, Night, 4);
         int x = s.handOf(Side.Near).x - 5;

@@ -46,10 +46,10 @@ static class Assassin
     {
         var (x, y) = s.handOf(side);
         Mask blade = s.part(
-            limb((x + outward * 2, y + 1, 1.2), (x + outward * 7, y + 3, 1.7), (x + outward * 12, y, .4)),
+            poly(x + outward * 2, y - 1, x + outward * 13, y - 5, x + outward * 9, y, x + outward * 2, y + 2),
             Steel,
-            gloss: true
+            flat: true
         );
-        s.dye(blade - oval(x, y, 8), Lime).grid(x + outward * 9, y + 6 + s.pose.sway, "4 3", Lime);
+        s.dye(blade - oval(x, y, 9), Lime).grid(x + outward * 11, y + 3 + s.pose.sway, "4 3", Lime);
     }
 }

@@ -9,14 +9,7 @@ static class Boxer
             "boxer",
             body,
             Faces.human,
-            h =>
-                h.frowning()
-                    .grinning()
-                    .type(6, 14, "3", Gold)
-                    .type(3, 10, "44343 33232", Bone)
-                    .tanned()
-                    .cropped(Night)
-                    .headband(Ice)
+            h => h.frowning().grinning().type(6, 14, "3", Gold).type(3, 10, "44343 33232", Bone).tanned().mohawk(Ice)
         );
 
     static Rig body(Pose pose)

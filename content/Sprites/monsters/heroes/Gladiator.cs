@@ -9,7 +9,7 @@ static class Gladiator
             "gladiator",
             body,
             Faces.human,
-            h => h.lashes(Teal).plaited(Earth).bascinet(Gold, Copper).behind(crest)
+            h => h.lashes(Teal).plaited(Earth).bascinet(Steel, Gold).behind(crest)
         );
 
     static void crest(Sketch c)
@@ -36,10 +36,10 @@ static class Gladiator
             s.fill(
                 poly(netX, netY, netX - 10 + w, netY + 10, netX - 6 + w, netY + 15, netX + 3, netY + 14),
                 Sand,
-                (x, y) => (x + y) % 4 == 0 || (x - y) % 4 == 0 ? 4 : 1
+                (x, y) => x % 3 == 0 || y % 3 == 0 ? 3 : 0
             );
         s.arm(Side.Far, Skin, 2.4, cuff: Gold);
-        s.legs(Skin, 3.2, Copper, cuff: 4);
+        s.legs(Skin, 3.2, Steel, cuff: 3);
         s.darken(s.tunicSkirt(Red, 7, 5, Gold).where((x, _) => x % 3 == 0), 2);
         Mask trunk = s.part(s.torso(7.5, 5), Skin);
         s.part(trunk.below(t + 3).above(t + 10), Gold, gloss: true);

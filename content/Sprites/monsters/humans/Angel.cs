@@ -21,9 +21,9 @@ static class Angel
     static Rig body(Pose pose)
     {
         var s = new Rig(pose, neck: 28, waist: 44, shoulder: 7, armLength: 12);
-        wing(s, root: 28, outward: -1, span: 19);
-        wing(s, root: 37, outward: 1, span: 23);
-        s.arm(Side.Far, Gold, 2);
+        wing(s, root: 28, outward: -1, span: 20);
+        wing(s, root: 37, outward: 1, span: 22);
+        s.sleeve(Side.Far, Bone, Blue, Gold);
         s.legs(Bone, 2, Gold);
         Mask robe = s.part(s.robe(6, 8, bottom: 56), Bone, gloss: true);
         s.dye(robe.below(55), Blue).darken(line(30, s.hip, 28 + pose.sway, 54) | line(35, s.hip, 36 + pose.sway, 54));
@@ -43,13 +43,13 @@ static class Angel
         for (int i = FEATHERS - 1; i >= 0; i--)
             s.part(
                 limb(
-                    (wrist - outward * i * 1.2, lift + i * 3, 2.6),
-                    (root + outward * (span - i * i * .7), lift - 3 + i * 7, 1.1)
+                    (wrist - outward * i * 1.2, lift + i * 3, 3.6),
+                    (root + outward * (span - i * i * .7), lift - 3 + i * 6, 1.8)
                 ),
                 Grey
             );
         s.part(
-            limb((root, s.top + 6, 3), (wrist, lift + 1, 3.2), (root + outward * span, lift - 7, .8)),
+            limb((root, s.top + 6, 4.4), (wrist, lift + 2, 4.4), (root + outward * span, lift - 7, .8)),
             Grey,
             gloss: true,
             edge: false

@@ -37,12 +37,12 @@ static class Demon
             "demon",
             body,
             head,
-            h => h.behind(c => horns(c, Bone, limb((15, 3, 2.6), (21, -1, 2.3), (22, -6, 1.4), (19, -11, .4)))),
+            h => h.behind(c => horns(c, Bone, limb((15, 3, 2.6), (21, -1, 2.3), (22, -6, 1.4), (19, -10, .4)))),
             h =>
                 h.build(c =>
                     horns(c, Sand, limb((15, 1, 2.4), (20, -2, 2.6), (24, 2, 2.3), (23, 8, 1.6), (20, 8, .6)))
                 ),
-            h => h.build(c => c.part(limb((8, 2, 2.8), (6, -4, 1.8), (8, -11, .4)), Bone, gloss: true)).beard(Ember),
+            h => h.build(c => c.part(limb((8, 2, 2.8), (6, -4, 1.8), (8, -10, .4)), Bone, gloss: true)).beard(Ember),
             h => h.behind(c => horns(c, Slate, limb((15, 3, 2.4), (23, 0, 1.8), (26, -5, .4)))).mohawk(Ember),
             h =>
                 h.behind(c => horns(c, Red, limb((14, 2, 2), (17, -9, .4)) | limb((16, 4, 2), (24, -4, .4))))
@@ -56,7 +56,7 @@ static class Demon
         var s = new Rig(pose, neck: 27, waist: 45, shoulder: 11, armLength: 15);
         var (t, h, w) = (s.top, s.hip, pose.sway);
         s.batWing(Violet, Red, (26, t + 3), (13, t - 11 + w), (3, t - 4 + w), (4, t + 8), (13, t + 12));
-        s.batWing(Violet, Red, (39, t + 3), (51, t - 13 + w), (62, t - 6 + w), (61, t + 7), (53, t + 13));
+        s.batWing(Violet, Red, (39, t + 3), (51, t - 13 + w), (61, t - 6 + w), (61, t + 7), (53, t + 13));
         s.part(limb((38, h, 2.4), (48, 56, 1.6), (56 + w, 54, 1)), Violet, dark: 1);
         s.blaze(57 + w, 55, 2.4);
         s.arm(Side.Far, Violet, 3.6);

@@ -43,7 +43,7 @@ static class Faces
         h.type(2, 6, "00......000 .##0..0###. .*#2..2*#*. .222...222.", Skin).type(4, 14, ".0000. 1....1", Skin);
 
     public static Portrait glaring(this Portrait h, Ramp iris) =>
-        h.type(2, 6, "##.......## 2###..####2 .ed#..#ede. .111...111.", Skin, iris);
+        h.type(2, 6, "##.......## .###..####. .*d#..#*d*. .*#2..2*#d.", Skin, iris);
 
     public static Portrait drowsy(this Portrait h) => h.type(3, 7, "222...222 ###...### *#2...*#* 22....222", Skin);
 
@@ -55,7 +55,7 @@ static class Faces
 
     public static Portrait grinning(this Portrait h) => h.type(3, 13, "0......0 .0****0. ..0000..", Skin);
 
-    public static Portrait snarling(this Portrait h) => h.type(3, 13, ".000000. 0**4**40 .000000.", Skin);
+    public static Portrait snarling(this Portrait h) => h.type(3, 13, ".000000. 0*#**#*0 0*####*0 .000000.", Skin);
 
     public static Portrait ruddy(this Portrait h) => h.type(4, 10, ".43..... 4332..33 .221....", Red);
 
@@ -124,7 +124,7 @@ static class Faces
         h.type(1, 12, "..343.3332.. .3443333322. 343232232321 32........21 2..........1", hair);
 
     public static Portrait pointyBeard(this Portrait h, Ramp hair) =>
-        h.type(2, 13, "2221.2221 ......... ...332... ..3321... ..321.... .321..... .2.......", hair);
+        h.type(2, 13, "3221..2221 .......... ...332.... ...321.... ..321..... ..2.......", hair);
 
     public static Portrait fullBeard(this Portrait h, Ramp hair) =>
         h.type(

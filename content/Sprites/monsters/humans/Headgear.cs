@@ -16,7 +16,7 @@ static class Headgear
     public static Portrait morion(this Portrait h, Ramp metal, Ramp comb) =>
         h.build(c =>
             {
-                c.part(oval(9, 0, 7, 7.5), comb, gloss: true);
+                c.part(oval(9, 0, 6, 6.5).above(1), comb, gloss: true);
                 c.part(oval(9, 4, 8, 7).above(3), metal, gloss: true);
             })
             .add(

@@ -9,7 +9,7 @@ static class Lord
             "lord",
             body,
             Faces.human,
-            h => h.drowsy().flowing(Night).pointyBeard(Night).beret(Violet, Bone),
+            h => h.drowsy().flowing(Earth).pointyBeard(Earth).beret(Violet, Bone),
             h => h.drowsy().ruddy().cropped(Bone).build(curls),
             h => h.sideburns(Ember).handlebar(Ember).monocle().topHat(Violet),
             h => h.lashes(Violet).flowing(Gold).featheredHat(Rose),

@@ -31,7 +31,7 @@ static class Pikeman
         s.belt(plate, Red, s.hip - 2);
         var (x, y) = s.shaft(Wood, top: 11, lean: 7);
         s.part(
-            poly(x + 2, y + 1, x + 13, y + 2 + pose.sway, x + 8, y + 4, x + 12, y + 8 + pose.sway, x + 1, y + 7),
+            poly(x + 2, y + 1, x + 11, y + 2 + pose.sway, x + 7, y + 4, x + 11, y + 8 + pose.sway, x + 1, y + 7),
             Red
         );
         s.grid(x - 1, y - 9, "..4.. ..43. .443. .4432 44332 44322 .432. ..32. .ddc.", Steel, Gold);

@@ -36,13 +36,14 @@ static class Shopkeeper
         """
     );
 
+    public static Picture mascot(Pose pose) => Creatures.whole(body(pose), head).cropped(8, 16, 48, 48);
+
     [Painter(Sheet.Monsters)]
     static void paint(Atlas atlas) => atlas.addCharacter("player", body, head);
 
     [Painter(Sheet.Main)]
     static void paintMascot(Atlas atlas)
     {
-        static Picture mascot(Pose pose) => Creatures.whole(body(pose), head).cropped(8, 16, 48, 48);
         atlas.add("grubkin", mascot(Pose.stand));
         atlas.add("grubkin_walk", mascot(Pose.stride));
         atlas.add("grubkin_take", mascot(Pose.take));

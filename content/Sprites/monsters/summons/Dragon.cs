@@ -33,7 +33,7 @@ static class Dragon
     static void paint(Atlas atlas) =>
         atlas.addSummon(
             "dragon",
-            ground: 63,
+            ground: 62,
             body,
             head,
             h =>
@@ -70,7 +70,7 @@ static class Dragon
         Mask belly = trunk & limb((20, t, 2.6), (24, t + 8, 3.4), (29, t + 19, 6));
         s.dye(belly, Bone).darken(belly.where((_, y) => (y - t) % 3 == 0));
         s.scales(trunk - belly);
-        s.batWing(Blue, Rose, (37, t + 7), (46, t - 10 + flap), (62, t - 9 + flap), (60, t + 4 + flap), (50, t + 11));
+        s.batWing(Blue, Rose, (37, t + 7), (46, t - 10 + flap), (61, t - 9 + flap), (60, t + 4 + flap), (50, t + 11));
         talon(s, limb((39, t + 20, 4.8), (36, t + 26, 2.6), (39 + w, t + 30, 2)), 36 + w, t + 31, dark: 0);
         talon(s, limb((34, t + 9, 2.4), (33, t + 14, 2), (28, t + 14, 1.8)), 25, t + 14, dark: 0);
         return s;

@@ -92,6 +92,9 @@ public partial class MonsterSprite
     public Node? head;
     public Node? tshirt;
     public Node? tshirtLogo;
+
+    /// <summary>For one who does not wear the shop's colour.</summary>
+    public Color? ownShirtColor;
     public Node? custobj;
     public Node? shadow;
 

@@ -102,6 +102,9 @@ public partial class MonsterSprite
     public void kickout()
     {
         deactivate();
+        // Its customer would otherwise wait for the repair for ever.
+        if (employee != null && employee.hasCraftingItem())
+            employee.cancelBuildingOrCrafting();
         abandonBasket();
         abandonTarget();
         foreach (var piece in shop.getEquipmentSprites(Equipment.Type.Unknown, bAvailable: false))

@@ -150,7 +150,7 @@ public partial class MonsterSprite
     protected static Sprite? monsterSprite(string name) =>
         MyUtils.getSpriteFromSheet(name, Const.MONSTER_SPRITE_SHEET_NAME);
 
-    static Color shirtColor() => GameData.exists ? GameData.instance.getTshirtColor() : Color.white;
+    Color shirtColor() => ownShirtColor ?? (GameData.exists ? GameData.instance.getTshirtColor() : Color.white);
 
     protected static void discard(ref Node? part)
     {

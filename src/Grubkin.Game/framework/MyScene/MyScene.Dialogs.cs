@@ -34,6 +34,9 @@ public partial class MyScene
     public T dialog<T>([System.Diagnostics.CodeAnalysis.NotNull] ref T? field)
         where T : MyDialog => field = field.alive() ?? addDialog<T>(typeof(T).Name);
 
+    protected void slideIn<T>([System.Diagnostics.CodeAnalysis.NotNull] ref T? dlg)
+        where T : MyDialog => dialog(ref dlg).show(MyDialog.AnimationMode.Slide);
+
     /// <summary>A dialog that opens is never left beneath an older one. Prompts stay above them all.</summary>
     public void bringToFront(MyDialog dlg)
     {

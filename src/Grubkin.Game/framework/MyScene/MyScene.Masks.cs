@@ -67,6 +67,25 @@ public partial class MyScene
 
     public void hideLoadingAnim() => loadingAnim.alive()?.hide();
 
+    /// <summary>
+    /// Puts up the busy sign and blocks input until the returned callback gets the server's reply. A reply that
+    /// outlives the scene is dropped.
+    /// </summary>
+    public ConnManager.SendRequestCallback whileWaiting(ConnManager.SendRequestCallback onReply, float duration = 1)
+    {
+        showLoadingAnim(duration);
+        showAlertMask();
+        return (bSuccess, code, data) =>
+        {
+            if (bDestroyed)
+                return;
+
+            hideLoadingAnim();
+            hideAlertMask();
+            onReply(bSuccess, code, data);
+        };
+    }
+
     public void autoHideLoading(float delay, MyUtils.MyCallback? callback = null) =>
         after(
             delay,

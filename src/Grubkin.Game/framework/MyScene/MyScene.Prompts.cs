@@ -52,6 +52,13 @@ public partial class MyScene
         float custPanelH = CUST_PANEL_HEIGHT
     ) => alert(key, onHide, custPanel: createCustPanel(icon, text, custPanelH));
 
+    /// <summary>An alert with the error sound.</summary>
+    public void alertError(string key)
+    {
+        alert(key);
+        SoundManager.playError();
+    }
+
     public void alertNoMoney() => alert("S_ALERT_MONEY_IS_NOT_ENOUGH");
 
     public void hideAlert() => alertDlg.alive()?.hide();
@@ -158,6 +165,17 @@ public partial class MyScene
     {
         growl(key);
         SoundManager.playError();
+    }
+
+    /// <summary>Tells, the first few times, how to look closer at one of the things that a list offers.</summary>
+    /// <param name="subject">What is listed: "ITEM" or "MONSTER", for instance.</param>
+    public void growlLongPressTip(string subject)
+    {
+        const int SHOWINGS = 3;
+        const int MAX_COUNT = 99;
+        string key = "S_GROWL_LONG_PRESS_VIEW_INFO" + (GameManager.isPlatformSteam() ? "_PC" : "");
+        if (GameData.instance.increaseTipCount($"{key}_{subject}", MAX_COUNT) <= SHOWINGS)
+            growl(MyUtils.getString(key, MyUtils.getString($"S_{subject}")));
     }
 
     public void showDisableUIMsg() => growlError("S_GROWL_DISABLE_UI_TEMPORARILY");

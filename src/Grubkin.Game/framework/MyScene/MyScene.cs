@@ -43,7 +43,7 @@ public partial class MyScene : Component
 
     public virtual void tick()
     {
-        if (bPaused)
+        if (bPaused || !GameData.exists)
             return;
 
         GameData.instance.increaseGameElapsedSeconds(1, bRealTime: true);

@@ -4,14 +4,19 @@ namespace Grubkin.Game;
 public sealed class TranslatedText : Component
 {
     public string key = "";
+    public string suffix = "";
     string given = "";
 
     public void translate()
     {
         var label = node.require<UiText>();
         if (label.text == given)
-            label.text = given = MyUtils.getString(key);
+            label.text = given = MyUtils.getString(key) + suffix;
     }
+
+    /// <summary>For labels that stay on screen while the language changes.</summary>
+    public static void translateAll(Node root) =>
+        root.getComponentsInChildren<TranslatedText>().ForEach(label => label.translate());
 
     protected override void onEnable() => translate();
 }

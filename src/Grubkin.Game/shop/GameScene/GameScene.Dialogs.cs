@@ -1,5 +1,3 @@
-using System.Diagnostics.CodeAnalysis;
-
 namespace Grubkin.Game;
 
 // Opening and closing the shop's dialogs.
@@ -273,15 +271,6 @@ public sealed partial class GameScene
     {
         if (isShowing(dlg))
             dlg!.hide();
-    }
-
-    void slideIn<T>([NotNull] ref T? dlg)
-        where T : MyDialog => dialog(ref dlg).show(MyDialog.AnimationMode.Slide);
-
-    void alertError(string key)
-    {
-        alert(key);
-        SoundManager.playError();
     }
 
     bool isShowingOperatingTableTutorial() => tutorialView != null && tutorialView.isOperatingTableTutorial();

@@ -5,8 +5,6 @@ public sealed partial class GameScene
 {
     const float CLOCK_HEIGHT = 35;
     const float TOUCH_BAR_HEIGHT = 80;
-    const float SIGNPOST_SIZE = 80;
-    const float SIGNPOST_SWAY = 0.25f;
     const float ICON_ART_SIZE = 18;
     const string HELP_CRYSTAL_BALL = "Crystal Ball";
     const string HELP_COMMENT = "--------Comment--------";
@@ -18,6 +16,7 @@ public sealed partial class GameScene
             fitHudToDesktop();
         else
             fitHudToTouchScreen();
+        Signpost.place(btnMarketArea, btnMapArea);
 
         bool bPhone = GameManager.isResolutionForMobile() || GameManager.isResolutionForMobileX();
         if (bPhone && game.isShopLandUnlocked(1) && game.isShopLandUnlocked(2))
@@ -65,8 +64,8 @@ public sealed partial class GameScene
         );
         adjustablePanel!.add(toolbar, funcArea.size(0, 0), Kit.box("Event Area").size(0, 0).keep(out eventArea));
         hud.add(
-            signpost("Market", "market", SIGNPOST_SWAY, doMarket).keep(out btnMarketArea),
-            signpost("Map", "map", -SIGNPOST_SWAY, doMap).keep(out btnMapArea),
+            Signpost.build("Market", "shop_way_market", bPointsLeft: true, doMarket).keep(out btnMarketArea),
+            Signpost.build("Map", "shop_way_map", bPointsLeft: false, doMap).keep(out btnMapArea),
             Kit.box("Arena Button").hidden().keep(out btnArenaArea)
         );
     }
@@ -123,31 +122,12 @@ public sealed partial class GameScene
         image.size(art.x * pixel, art.y * pixel).pin(TextAnchor.MiddleCenter);
     }
 
-    static Node signpost(string name, string look, float sway, Action onClick)
-    {
-        var image = Kit.picture("Image", SIGNPOST_SIZE, new Icon($"shop_way_{look}").sprite)
-            .pin(TextAnchor.MiddleCenter)
-            .with(
-                new MyShaker
-                {
-                    direction = MyShaker.Direction.Horizontal,
-                    distance = sway,
-                    speed = 4,
-                }
-            );
-        return Kit.box($"{name} Button", image)
-            .with(new UiImage { color = Color.clear })
-            .onClick(onClick)
-            .pivoted(Vector2.half);
-    }
-
     void fitHudToDesktop()
     {
         float bar = GameManager.getGeneralToolbarHeight();
         displayButtonWH = GameManager.getGeneralButtonSize();
         btnSwitchCameraFollow.setActive(false);
         placeSideColumns(screenSize.y - bar - BUTTON_PADDING);
-        placeSignposts(bar);
     }
 
     // The toolbar lies under the player's strip, and the columns under both.
@@ -156,7 +136,6 @@ public sealed partial class GameScene
         float strip = GameManager.getGeneralToolbarHeight();
         toolbar.size(screenSize.x, TOUCH_BAR_HEIGHT).localPosition = Vector2.down * strip;
         placeSideColumns(toolbar.position.y - TOUCH_BAR_HEIGHT - BUTTON_PADDING);
-        placeSignposts(SIGNPOST_SIZE);
     }
 
     void placeSideColumns(float top)
@@ -168,18 +147,6 @@ public sealed partial class GameScene
         }
         funcArea.position = (screenSize.x - BUTTON_PADDING, top);
         eventArea.position = (BUTTON_PADDING, top - CLOCK_HEIGHT * MathF.Max(1, MyDialog.screenScale));
-    }
-
-    void placeSignposts(float side)
-    {
-        place(btnMarketArea, side / 2);
-        place(btnMapArea, screenSize.x - side / 2);
-
-        void place(Node button, float x)
-        {
-            button.size(side, side).position = (x, side / 2);
-            button.find("Image")!.size(side * 0.75f, side).require<MyShaker>().distance *= side / SIGNPOST_SIZE;
-        }
     }
 
     Node buildHelpPanel()

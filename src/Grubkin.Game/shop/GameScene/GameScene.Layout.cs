@@ -84,18 +84,6 @@ public sealed partial class GameScene
         return new Node($"Panel {index}").add(layer(8 + index / 10f, weeds), board).blocking(ground);
     }
 
-    static Node lettering(string name, string text, Vector2 centre, Color color) =>
-        new Node(name) { localPosition = centre }.with(
-            new WorldText
-            {
-                text = text,
-                color = color,
-                fontSize = 24,
-                characterSize = 0.11f,
-                anchor = TextAnchor.MiddleCenter,
-            }
-        );
-
     void layOutFacingWalls()
     {
         behindWallPanel = new Node("Behind Wall").add(

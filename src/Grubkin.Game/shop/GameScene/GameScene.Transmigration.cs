@@ -4,7 +4,6 @@ namespace Grubkin.Game;
 public sealed partial class GameScene
 {
     const string TRANSMIGRATION_QUESTION = "S_CONFIRM_RESET_GAME_DATA_TRANSMIGRATION";
-    const int LAST_TRANSMIGRATION_DIFFICULTY = 1;
     const float ASCENT_DURATION = 5;
     const float SOUL_SIZE = 256;
     const float SOUL_OPACITY = 0.7f;
@@ -34,7 +33,7 @@ public sealed partial class GameScene
 
     bool offerTransmigration()
     {
-        if (game.getDifficultyLevel() > LAST_TRANSMIGRATION_DIFFICULTY || countTip(TRANSMIGRATION_QUESTION) != 1)
+        if (!GameManager.isHarderLevelLeft() || countTip(TRANSMIGRATION_QUESTION) != 1)
             return false;
 
         int gems = GameManager.calculateGemsForCompensation();
@@ -44,17 +43,7 @@ public sealed partial class GameScene
 
     void transmigrate(int gems)
     {
-        GameData.reset();
-        game.bNewGame = false;
-        game.increaseDifficultyLevel();
-        game.increaseGem(gems);
-        game.setStoryTriggered((int)StoryView.Index.Begin);
-        GameManager.setAsNonNewbie(bForce: true);
-
-        var keepsake = Equipment.getInstance(Equipment.Type.CustomizeMachine);
-        keepsake.bStashed = true;
-        game.addEquipment(keepsake, bFromHead: true);
-
+        GameManager.transmigrate(gems);
         foreach (var actor in monsters)
             MyUtils.stopAllRoutines(actor.node);
         monsters.Clear();

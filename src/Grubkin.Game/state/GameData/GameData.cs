@@ -18,6 +18,9 @@ public sealed partial class GameData : MyJsonObject
     /// <summary>False until the first load of a run succeeds or a new game starts.</summary>
     public static bool exists => current != null;
 
+    /// <summary>There is a game, and it has been saved at least once.</summary>
+    public static bool bStarted => current is { bNewGame: false };
+
     // The shopkeeper and his workshops
     public Monster playerData = new();
     public string? applicationVersion;

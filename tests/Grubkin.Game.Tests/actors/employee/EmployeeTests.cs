@@ -135,6 +135,36 @@ public class EmployeeTests : OpenShopTest
         waitUntilGone(customer);
     }
 
+    [Theory]
+    [InlineData("dismissed")]
+    [InlineData("called away")]
+    [InlineData("machine removed")]
+    public void aCustomerIsNotLeftWaitingByARepairThatBreaksOff(string mishap)
+    {
+        var repairer = furnish(Equipment.Type.Repairer);
+        hire(Employee.Job.Repair);
+        open();
+        var customer = admit(orc => wearOut(orc, sword()));
+        host.runUntil(worker.isBusy, timeout: 30);
+
+        if (mishap == "dismissed")
+            shop.kickMonster(worker.self.dataobj);
+        else if (mishap == "called away")
+            worker.self.controlMoveTo(shop.weaponMaker.getMakingPos());
+        else
+            remove(repairer.presentedSpriteObj!);
+        pauseForAWhile();
+
+        waitUntilGone(customer);
+        Assert.Equal(0, game.totalRepairCount);
+
+        static void remove(EquipmentSprite machine)
+        {
+            shop.equipments.Remove(machine);
+            machine.node.destroy();
+        }
+    }
+
     [Fact]
     public void aSleeperWhoseTimeWasLostWithTheSceneStillWakesUp()
     {

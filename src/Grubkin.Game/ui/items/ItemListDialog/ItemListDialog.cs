@@ -1,14 +1,93 @@
+using Mode = Grubkin.Game.ItemInfoDialog.Mode;
+
 namespace Grubkin.Game;
 
-/// <summary>A grid of items: those of a rack, or those that suit a purpose.</summary>
+/// <summary>A grid of items: those of a rack, or those that suit a purpose. Its mode decides what a click does.</summary>
 public partial class ItemListDialog : MyDialog
 {
-    public ItemInfoDialog.Mode mode;
-    public Rack? relatedRack;
+    public const int NUMBER_PER_ROW = 5;
+    const int PICKED_PER_ROW = 3;
+    const float INDICATOR_DROP = 170;
 
-    public void show(string? title, List<Item> items, ItemInfoDialog.Mode aMode, Rack? rack = null)
+    public Mode mode;
+    public Rack? relatedRack;
+    public bool bShowFamiliarity;
+
+    /// <summary>The items in the order in which they were given.</summary>
+    public List<Item> dataList = [];
+
+    readonly List<ItemBlock> blocks = [];
+
+    protected static GameScene? shop => GameScene.instance;
+
+    bool isMultipleChoice => mode is Mode.Trashcan or Mode.Decompose;
+
+    public void show(string? title, IEnumerable<Item> items, Mode aMode, Rack? rack = null)
     {
-        (mode, relatedRack) = (aMode, rack);
-        show(AnimationMode.Slide);
+        if (!show(AnimationMode.Slide))
+            return;
+
+        (mode, relatedRack, dataList) = (aMode, rack, [.. items]);
+        selectedItems.Clear();
+        if (isMultipleChoice)
+            scene.growlLongPressTip("ITEM");
+        MyUtils.changeText(lblTitle, title ?? "");
+        showButtons();
+        updateDisplay();
+        showSortingSymbol();
+        rewindList();
     }
+
+    public virtual void updateDisplay()
+    {
+        blocks.Clear();
+        displayPanel.require<UiGrid>().columns = mode == Mode.CustomerPicked ? PICKED_PER_ROW : NUMBER_PER_ROW;
+        refillList([.. sorted(dataList)], (item, _) => blocks.Add(createBlock(item)), didFinishShowData);
+        lblNoItems.setActive(dataList.Count == 0);
+    }
+
+    public virtual void didFinishShowData() { }
+
+    public virtual void doUpgrade() { }
+
+    public Mode getMode() => mode;
+
+    public Node? getBlockByData(Item item) => blocks.Find(block => block.dataobj == item).alive()?.node;
+
+    public Node? getItemBlockAt(int index) => blocks.ElementAtOrDefault(index).alive()?.node;
+
+    public void showIndicatorAtBlock(int index) =>
+        ItemKit.pointAtBlock(
+            this,
+            () => getItemBlockAt(index),
+            block => new Vector2(block.GetWidth() / 2, -INDICATOR_DROP)
+        );
+
+    protected override void onWake()
+    {
+        base.onWake();
+        sortingMode = (SortingMode)UserPref.getItemListSortingMode();
+    }
+
+    void showButtons()
+    {
+        btnBlacklist.alive()?.setActive(mode == Mode.Rack);
+        btnAutoArrange1.alive()?.setActive(mode == Mode.Depository);
+        btnAutoArrange2.alive()?.setActive(mode == Mode.Rack);
+        btnTrashcan.alive()?.setActive(mode == Mode.Trashcan);
+        btnDecompose.alive()?.setActive(mode == Mode.Decompose);
+        btnSettings.alive()?.setActive(mode is Mode.ViewFromList or Mode.Depository or Mode.Rack);
+        btnViewMonsterInfo.alive()?.setActive(mode == Mode.PickForRecommend);
+        if (btnViewMonsterInfo == null || getWaitingCustomer() is not { } customer)
+            return;
+
+        MyUtils.changeSprite(
+            btnViewMonsterInfo.find("Image")!.tinted(customer.getDisplayColor()),
+            customer.getHeadSprite()
+        );
+        btnViewMonsterInfo.find("VIP")!.setActive(customer.bCustomer);
+    }
+
+    Monster? getWaitingCustomer() =>
+        mode == Mode.PickForRecommend ? shop.alive()?.waitingRecommendMonster.alive()?.dataobj : null;
 }

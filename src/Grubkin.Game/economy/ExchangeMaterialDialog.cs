@@ -1,0 +1,4 @@
+namespace Grubkin.Game;
+
+/// <summary>Sells materials for gems.</summary>
+public sealed partial class ExchangeMaterialDialog : MyDialog;

@@ -1,0 +1,30 @@
+namespace Grubkin.Game;
+
+public partial class MyDialog
+{
+    Routine? filling;
+
+    /// <summary>Empties the list and builds it anew, one block a frame, so that a long list never stalls the game.</summary>
+    protected void refillList<T>(IReadOnlyList<T> entries, Action<T, int> buildBlock, Action? onFilled = null)
+    {
+        filling?.stop();
+        displayPanel.destroyChildren();
+        filling = startRoutine(fill());
+
+        IEnumerator<Wait> fill()
+        {
+            for (int index = 0; index < entries.Count; index++)
+            {
+                buildBlock(entries[index], index);
+                yield return Wait.nextFrame;
+            }
+            onFilled?.Invoke();
+        }
+    }
+
+    protected void rewindList() => displayPanel.getComponentInParent<UiScrollView>().alive()?.scrollToTop();
+
+    /// <summary>The number that the block just pressed, or the block around the button just pressed, carries.</summary>
+    protected static int? getPressedBlockNumber() =>
+        MyUtils.getSelectedGUI().alive()?.getComponentInParent<MyCustValue>().alive()?.num1;
+}

@@ -1,0 +1,87 @@
+namespace Grubkin.Game;
+
+/// <summary>The first scene of a run: a lantern lights up the shop's sign, and a new player picks a language.</summary>
+public sealed class LoadingScene : MyScene
+{
+    public const float DURATION = 0.7f;
+    const float LIGHT_RADIUS = 15;
+    const float LINGER = 2;
+    const float OFF_SCREEN = 0.5f;
+
+    public Node ligthObj = null!;
+    public AudioClip? lightSoundClip;
+    public float elapsedTime;
+    public float beginDelay;
+    public LanguageDialog? languageDlg;
+
+    RadialLight light = null!;
+    Node sign = null!;
+
+    public static LoadingScene? instance { get; private set; }
+
+    /// <summary>A choice of language asks twice, and only the first time counts.</summary>
+    public void goNextScene()
+    {
+        if (bLeaving)
+            return;
+
+        bLeaving = true;
+        GameManager.Instance.changeScene("MainScene");
+    }
+
+    protected override void onWake()
+    {
+        base.onWake();
+        if (instance != null)
+        {
+            node.destroy();
+            return;
+        }
+
+        instance = this;
+        SoundManager.stopBGM();
+        SoundManager.Instance.clearCurrBgmName();
+        beginDelay = 1;
+        UserPref.setDeveloperMode(false);
+    }
+
+    protected override void onFirstFrame()
+    {
+        const float SIGN_SCALE_PC = 4f / 3;
+        base.onFirstFrame();
+        after(beginDelay, () => SoundManager.PlayAudioClip(lightSoundClip, getCameraPos(), UserPref.getSFXVolume()));
+        if (GameManager.isResolutionForPC())
+            sign.localScale = Vector2.one * SIGN_SCALE_PC;
+        else
+            ligthObj.position = ligthObj.position.withX(-(worldSize.x / 2 + OFF_SCREEN));
+        light.radius = 0;
+
+        after(beginDelay + LINGER, string.IsNullOrEmpty(UserPref.getLanguageCode()) ? askForLanguage : goNextScene);
+    }
+
+    protected override void onFrame()
+    {
+        base.onFrame();
+        elapsedTime += Time.deltaTime;
+        if (elapsedTime > beginDelay)
+            light.radius = MathF.Min(1, (elapsedTime - beginDelay) / DURATION) * LIGHT_RADIUS;
+    }
+
+    void askForLanguage()
+    {
+        dialog(ref languageDlg).didHideCB = _ => goNextScene();
+        languageDlg.show(MyDialog.AnimationMode.Slide);
+    }
+
+    [Scene("LoadingScene", 0)]
+    static void build()
+    {
+        var scene = layOut<LoadingScene>();
+        scene.lightSoundClip = AudioClip.load("Sounds/light_on_sound");
+        scene.light = new RadialLight();
+        scene.sign = TitleArt.picture("title_logo", order: 1);
+        scene.ligthObj = TitleArt.picture("loading_lantern", order: 1).named("Light").with(scene.light);
+        scene.ligthObj.position = (-5.6f, 1);
+        TitleArt.band("loading_wall", bottom: -5, order: 0);
+    }
+}

@@ -1,0 +1,133 @@
+namespace Grubkin.Game;
+
+/// <summary>
+/// The title: the main menu in front of a little world that plays by itself. It brings old saves up to date, asks the
+/// server for news, and owns the dialogs for accounts, saved games and settings.
+/// </summary>
+public partial class MainScene : MyScene
+{
+    const float OPENING_DELAY = 0.5f;
+
+    public static MainScene? instance { get; private set; }
+
+    static GameData game => GameData.instance;
+
+    public void doPlay()
+    {
+        SoundManager.playClickButton();
+        if (!GameData.exists)
+        {
+            alertError("S_ALERT_CANNOT_PLAY");
+            return;
+        }
+
+        string userId = UserPref.getUserId()?.ToLowerInvariant() ?? "";
+        if (game.getDifficultyLevel() <= 0 && BuildSettings.current.testAccountIds.Contains(userId))
+            GameManager.setAsNonNewbie(bForce: false);
+        if (bLeaving)
+            return;
+
+        bLeaving = true;
+        bool bTellStory = !game.isStoryTriggered((int)StoryView.Index.Begin) && Scenes.exists("StoryScene");
+        if (bTellStory)
+            game.setStoryTriggered((int)StoryView.Index.Begin);
+        GameManager.Instance.changeScene(bTellStory ? "StoryScene" : "GameScene");
+    }
+
+    public override void doBack() => confirm("S_CONFIRM_EXIT_APP", saveAndQuit);
+
+    public override void onExit()
+    {
+        base.onExit();
+        UserPref.savePeference();
+    }
+
+    public override void initText()
+    {
+        base.initText();
+        TranslatedText.translateAll(hud);
+        updateDisplay();
+    }
+
+    /// <summary>After a change of language.</summary>
+    public void resetText()
+    {
+        initText();
+        settingDlg.alive()?.resetText();
+    }
+
+    /// <summary>After the game has been cleared or replaced.</summary>
+    public void updateDisplay()
+    {
+        updateDiffiuclty();
+        updatePlayButton();
+    }
+
+    public void updatePlayButton() =>
+        MyUtils.changeChildText(
+            btnPlay,
+            MyUtils.getString(GameData.bStarted ? "S_MAIN_MENU_CONTINUE" : "S_MAIN_MENU_NEW_GAME"),
+            "Text"
+        );
+
+    public virtual void updateUIs()
+    {
+        initToolbar();
+        MyUtils.changeText(lblVersion, $"v{MyUtils.getCurrVersion()}");
+        spark.setActive(false);
+        MyUtils.hideAllChildren(menuPanel);
+        updateDiffiuclty();
+        MyUtils.changeText(lblMakerNotice, $"© {MyUtils.getNow("yyyy")} The {Boot.TITLE} makers");
+        updateUserPanel();
+    }
+
+    protected override void onWake()
+    {
+        base.onWake();
+        if (instance != null)
+        {
+            node.destroy();
+            return;
+        }
+
+        instance = this;
+        paraOffset = worldSize * -0.5f;
+        paraCloud.setActive(false);
+        updateUIs();
+    }
+
+    protected override void onFirstFrame()
+    {
+        base.onFirstFrame();
+        if (!GameData.exists && !loadOnlyPlainSave())
+            alertError("S_ALERT_GAME_DATA_ERROR");
+        else if (processCheckVersionFlow())
+            processNormalFlow();
+
+        GameManager.generateDeviceId(bForce: false);
+        SoundManager.playBGM_Main();
+        createDirts();
+        createClouds(0);
+        createTreesAndRocks();
+        createPlayer(() => player!.walk());
+        updateTipButton();
+        after(OPENING_DELAY, showMenu);
+    }
+
+    protected override void onFrame()
+    {
+        base.onFrame();
+        elapsedTime += Time.deltaTime;
+        if (elapsedTime <= 1)
+            return;
+
+        elapsedTime -= 1;
+        directEncounter();
+    }
+
+    static void saveAndQuit()
+    {
+        GameData.save();
+        Platform.services.quit();
+    }
+}

@@ -1,4 +1,0 @@
-namespace Grubkin.Game;
-
-/// <summary>Recolours the shop.</summary>
-public sealed partial class DesignShopDialog : MyDialog;

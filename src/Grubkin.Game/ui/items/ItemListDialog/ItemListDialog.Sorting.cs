@@ -1,0 +1,66 @@
+namespace Grubkin.Game;
+
+public partial class ItemListDialog
+{
+    public enum SortingMode
+    {
+        Default,
+        ByType,
+        QualityKind,
+        QualityValue,
+        Durability,
+        ByPrice,
+        MAX,
+    }
+
+    public SortingMode sortingMode;
+
+    public void doSorting()
+    {
+        sortingMode = (SortingMode)((int)(sortingMode + 1) % (int)SortingMode.MAX);
+        UserPref.setItemListSortingMode((int)sortingMode);
+        updateDisplay();
+        showSortingSymbol();
+    }
+
+    IEnumerable<Item> sorted(List<Item> items) =>
+        sortingMode switch
+        {
+            SortingMode.ByType => items.OrderBy(item => item.kind).ThenBy(item => item.getType()),
+            SortingMode.QualityKind => items.OrderByDescending(item => item.quality),
+            SortingMode.QualityValue => items.OrderByDescending(item => item.mainAttrFactor + item.extraFactor),
+            SortingMode.Durability => items.OrderByDescending(item => item.durability),
+            SortingMode.ByPrice => items.OrderByDescending(item => item.getAcutalPrice()),
+            _ => items,
+        };
+
+    /// <summary>The figure by which the item is sorted, where the picture does not tell it.</summary>
+    string? sortingFigure(Item item) =>
+        sortingMode switch
+        {
+            SortingMode.ByPrice => $"{item.getAcutalPrice()} G",
+            SortingMode.Durability => $"D: {ItemKit.shownDurability(item.durability)}",
+            SortingMode.QualityValue => $"Q: {ItemKit.qualityText(item)}",
+            _ => null,
+        };
+
+    void showSortingSymbol()
+    {
+        if (btnSorting == null)
+            return;
+
+        (string text, Icon? symbol) = sortingMode switch
+        {
+            SortingMode.ByType => ("Type", default(Icon?)),
+            SortingMode.QualityKind => ("", Icon.star),
+            SortingMode.QualityValue => ("QLT", null),
+            SortingMode.Durability => ("", Icon.durability),
+            SortingMode.ByPrice => ("", Icon.gold),
+            _ => ("Time", null),
+        };
+        MyUtils.changeChildText(btnSorting, text, "Text");
+        Node image = btnSorting.find("Image")!;
+        image.tinted(sortingMode == SortingMode.Durability ? MyColor.orange : MyColor.white).setActive(symbol != null);
+        MyUtils.changeSprite(image, symbol?.sprite);
+    }
+}

@@ -1,0 +1,126 @@
+namespace Grubkin.Game;
+
+/// <summary>A recipe, what it takes, and the button that starts the work.</summary>
+public sealed partial class ItemPrototypeDialog : ItemInfoDialog
+{
+    /// <summary>The slider's two ends are one item and thirty.</summary>
+    const int SLIDER_STEPS = 29;
+    const int QUALITY_PER_FAMILIARITY = 10;
+    const float FAMILIARITY_DESC_DURATION = 3;
+
+    static readonly (string key, Color color)[] familiarities =
+    [
+        ("S_PROTOTYPE_FAMILIAR_NONE", MyColor.gray),
+        ("S_PROTOTYPE_FAMILIAR_ROOKIE", MyColor.yellow),
+        ("S_PROTOTYPE_FAMILIAR_ADVANCED", MyColor.green),
+        ("S_PROTOTYPE_FAMILIAR_EXPERT", new Color(0.14117648f, 0.85882354f, 1, 1)),
+    ];
+
+    Routine? autoHideTimer;
+
+    ItemMakerSprite? maker => item == null ? null : shop.alive()?.getItemMakerSpriteByItemKind(item.kind).alive();
+
+    int familiarity => item == null ? 0 : GameData.instance.getPrototypeFamiliar(item.kind, item.getType(), item.level);
+
+    public bool show(MyScene aScene, Item recipe)
+    {
+        if (!show(aScene, recipe, Mode.Craft, bPlaySoundEffect: true))
+            return false;
+
+        familiarityDescPanel.scene = aScene;
+        dismissFamiliarityDesc();
+        int count = maker.alive()?.getLastBuildNumber() ?? 1;
+        numberSlider.setWithoutNotify((count - 1f) / SLIDER_STEPS);
+        numberPanel.setActive(Tutorial.isFinishedBasic());
+        showFamiliarity();
+        showMaterialBlocks(count);
+        return true;
+    }
+
+    public override void didHide()
+    {
+        dismissFamiliarityDesc();
+        base.didHide();
+    }
+
+    public void onChangeBuildNumber(float sliderValue)
+    {
+        int count = MyUtils.round(sliderValue * SLIDER_STEPS) + 1;
+        if (maker == null || count == maker.getLastBuildNumber())
+            return;
+
+        maker.setLastBuildNumber(count);
+        showMaterialBlocks(count);
+    }
+
+    public void doBuild()
+    {
+        if (shop == null || maker == null)
+            return;
+
+        if (shop.bTutorialEnabled)
+            shop.clearIndicators();
+        maker.dataobj.remainBuildNumber = maker.getLastBuildNumber();
+        shop.player.alive()?.employee.alive()?.readyToMakeItem(item);
+        shop.hideItemMakerDlg();
+        SoundManager.play("make_item");
+    }
+
+    public void doViewFamiliarity()
+    {
+        autoHideTimer?.stop();
+        familiarityDescPanel.completeAnimation();
+        if (familiarityDescPanel.isVisible())
+        {
+            familiarityDescPanel.hide();
+            return;
+        }
+
+        string text = MyUtils.getString("S_PROTOTYPE_FAMILIAR_DESC", familiarity * QUALITY_PER_FAMILIARITY);
+        MyUtils.changeChildText(familiarityDescPanel.content, text, "Text");
+        familiarityDescPanel.show(AnimationMode.Slide);
+        autoHideTimer = startRoutine(hideFamiliarity(FAMILIARITY_DESC_DURATION));
+    }
+
+    public static string? getFamiliarityText(int level) =>
+        familiarities.ElementAtOrDefault(level).key is { } key ? MyUtils.getString(key) : null;
+
+    public static Color getFamiliarityColor(int level) => familiarities.ElementAtOrDefault(level).color;
+
+    public void showMaterialBlocks(int count)
+    {
+        MyUtils.changeText(lblBuildNumber, $"{count}");
+        materialsPanel.destroyChildren();
+        foreach (var (type, each) in item!.getMaterials())
+        {
+            int stock = GameData.instance.getMaterialNumber(type);
+            Node block = materialBlockTemplate.copyInto(materialsPanel);
+            MyUtils.changeChildImage(block, ItemMaterial.getSpriteByType(type), "Icon");
+            MyUtils.changeChildText(block, $"{count * each}", "Number");
+            MyUtils.changeChildText(block, $"/{stock}", "TotalNum");
+            block.find("Number")!.tinted(stock < count * each ? Theme.bad : Theme.text);
+        }
+    }
+
+    IEnumerator<Wait> hideFamiliarity(float delay)
+    {
+        yield return Wait.seconds(delay);
+        if (familiarityDescPanel.isVisible())
+            familiarityDescPanel.hide();
+    }
+
+    void dismissFamiliarityDesc()
+    {
+        autoHideTimer?.stop();
+        familiarityDescPanel.completeAnimation();
+        familiarityDescPanel.hide(AnimationMode.Immediately, bPlaySoundEffect: false);
+    }
+
+    void showFamiliarity()
+    {
+        foreach (var (index, star) in familiarityStars.children.Index())
+            MyUtils.changeSprite(star, (index < familiarity ? Icon.star : Icon.starEmpty).sprite);
+        MyUtils.changeChildText(lblFamiliarity, $"({getFamiliarityText(familiarity)})", "Text");
+        lblFamiliarity.find("Text")!.tinted(getFamiliarityColor(familiarity));
+    }
+}

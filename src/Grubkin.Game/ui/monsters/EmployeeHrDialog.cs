@@ -1,0 +1,4 @@
+namespace Grubkin.Game;
+
+/// <summary>Hires staff.</summary>
+public sealed partial class EmployeeHrDialog : MyDialog;

@@ -1,0 +1,112 @@
+namespace Grubkin.Game;
+
+public partial class MonsterListDialog
+{
+    const float WIDTH = 804;
+    const float TOOL_SIZE = 57;
+    const float SORT_WIDTH = 99;
+    const float TITLE_LEFT = 90;
+    const float MARK_SIZE = 32;
+    const float INSET = Theme.SMALL_GAP;
+
+    static readonly Icon rosterIcon = "icon_shop_customers";
+    static readonly Icon handbookIcon = Icon.book;
+
+    Node gridFrame = null!;
+
+    /// <summary>A list's frame, with the sorting and info buttons in its header. The body needs a <see cref="layOutGrid"/>.</summary>
+    protected static T frame<T>(float height, Func<T, Node[]> body)
+        where T : MonsterListDialog, new()
+    {
+        const float INFO_X = TOOL_SIZE + Theme.GAP + Theme.SMALL_GAP;
+
+        T dlg = Kit.dialog("", WIDTH, height, body, rosterIcon);
+        dlg.node.add(
+            Kit.iconButton(Icon.search, dlg.doViewInfo, Hue.Plain, TOOL_SIZE)
+                .named("Info Button")
+                .pin(TextAnchor.UpperRight, INFO_X, Theme.GAP)
+                .keep(out dlg.btnViewInfo),
+            Kit.button("", dlg.doSorting, Hue.Slate)
+                .named("Sorting Button")
+                .size(SORT_WIDTH, TOOL_SIZE)
+                .add(Kit.picture("Image", Theme.SMALL_ICON).pin(TextAnchor.MiddleCenter))
+                .pin(TextAnchor.UpperRight, INFO_X + TOOL_SIZE + Theme.SMALL_GAP, Theme.GAP)
+                .keep(out dlg.btnSorting)
+        );
+        dlg.mask!.setAsLastSibling();
+        return dlg;
+    }
+
+    /// <summary>The scrolling grid. It takes the spare height of its column.</summary>
+    protected Node layOutGrid() =>
+        Kit.box(
+                "BG",
+                Kit.scrollArea(out displayPanel, layOutBlock().keep(out templateBlock)).fill(new Insets(Theme.PIXEL))
+            )
+            .on(Surface.Flat)
+            .keep(out gridFrame)
+            .flex();
+
+    [Template(nameof(MonsterListDialog))]
+    static MonsterListDialog build() => frame<MonsterListDialog>(1020, dlg => [dlg.layOutGrid()]);
+
+    Node layOutBlock() =>
+        Kit.box(
+                "MonsterBlock",
+                Kit.monsterBlock().named("Stage").fill(new Insets(Theme.PIXEL)).clickThrough(),
+                Kit.tag().named("Level Panel").at(INSET, INSET),
+                Kit.row(Kit.icon(Icon.gold, 24), Kit.label("", Theme.FONT_TINY).tinted(Theme.price).outlined())
+                    .named("Money Panel")
+                    .gap(Theme.PIXEL)
+                    .pin(TextAnchor.LowerCenter, y: Theme.PIXEL),
+                mark("Favorite Icon", Icon.favorite).tinted(MyColor.red).pin(TextAnchor.UpperRight, INSET, INSET),
+                mark("Stronger Icon", "icon_stronger").pin(TextAnchor.MiddleRight, INSET),
+                mark("Max Symbol", "icon_level_max").pin(TextAnchor.MiddleLeft, INSET),
+                Kit.box("Name Panel", smallPrint()).height(30).dockTop(margin: INSET),
+                Kit.box(
+                        "Weapon Panel",
+                        Kit.picture("Image", 54).pin(TextAnchor.MiddleCenter, y: -INSET),
+                        Kit.box("Panel", smallPrint()).dockBottom(42, INSET)
+                    )
+                    .fill(),
+                Kit.badge("!").named("New Symbol").pin(TextAnchor.UpperRight)
+            )
+            .on(Surface.Plain)
+            .tinted(restingColor)
+            .with(new MonsterBlock())
+            .with(
+                new MyMouseClickHandler
+                {
+                    leftClick = didLeftClickMonsterBlock,
+                    rightClick = didRightClickMonsterBlock,
+                    longPress = didLongPressMonsterBlock,
+                }
+            );
+
+    static Node mark(string name, Icon image) => Kit.icon(image, MARK_SIZE).named(name);
+
+    static Node smallPrint()
+    {
+        Node label = Kit.label("", Theme.FONT_TINY).centred().outlined().fill();
+        var text = label.require<UiText>();
+        (text.bWrap, text.minFontSize) = (true, 10);
+        return label;
+    }
+
+    static Node travellingLabel() =>
+        Kit.label("S_TRAVELLING", Theme.FONT_TINY)
+            .named("Travelling")
+            .tinted(MyColor.purple)
+            .outlined()
+            .centred()
+            .fill(INSET, 0, INSET, 0);
+
+    void insetTitle(float right)
+    {
+        Node plate = node.find("Title Plate")!;
+        float top = -plate.addRect().anchoredPosition.y;
+        float width = WIDTH - TITLE_LEFT - right - Theme.PADDING;
+        plate.width(width).at(TITLE_LEFT, top);
+        lblTitle.width(width - 2 * Theme.PADDING).at(TITLE_LEFT + Theme.PADDING, top);
+    }
+}
