@@ -13,7 +13,8 @@ public sealed class SampleFight
     public SampleFight(GameHost game, int landIndex = 1)
     {
         SampleGames.started().playerData.assignLevel(50, bLearnMagic: false);
-        TempData.instance.currLand = Land.getInstance(landIndex);
+        var land = TempData.instance.currLand = Land.getInstance(landIndex);
+        land.chestCount = land.barrelCount = land.natureCount = land.allyCount = land.treeCount = land.rockCount = 0;
         TempData.instance.companions = [];
         TempData.instance.command = Const.Command.Fight;
         TempData.instance.bPotionDrinkable = true;
