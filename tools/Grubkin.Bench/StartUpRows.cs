@@ -13,7 +13,8 @@ static class StartUpRows
     const int ROUNDS = 7;
 
     /// <param name="dataFolder">None opens the empty window.</param>
-    public static int showFirstFrame(string? dataFolder) => dataFolder == null ? openBareWindow() : openGame(dataFolder);
+    public static int showFirstFrame(string? dataFolder) =>
+        dataFolder == null ? openBareWindow() : openGame(dataFolder);
 
     [Rows]
     static IEnumerable<Row> firstFrame()
@@ -67,7 +68,9 @@ static class StartUpRows
             () =>
             {
                 Boot.start();
-                new Node { bPersistent = true }.with(new Canvas()).with(new FirstFrameWatch());
+                new Node { bPersistent = true }
+                    .with(new Canvas())
+                    .with(new FirstFrameWatch());
             }
         );
 
@@ -95,7 +98,11 @@ static class StartUpRows
         public BareWindow()
         {
             IsFixedTimeStep = false;
-            _ = new Xna.GraphicsDeviceManager(this) { PreferredBackBufferWidth = 1920, PreferredBackBufferHeight = 1080 };
+            _ = new Xna.GraphicsDeviceManager(this)
+            {
+                PreferredBackBufferWidth = 1920,
+                PreferredBackBufferHeight = 1080,
+            };
         }
 
         protected override void Update(Xna.GameTime time)

@@ -48,7 +48,10 @@ public sealed class FirstRunTests : TitleTest
         awaitMenu();
         Assert.True(host.shows("新游戏"));
         Assert.Equal(("BGM_game7", volume), (SoundManager.Instance.currBgmName, SoundManager.Instance.bgmVolume));
-        Assert.Equal((0, true, false), (UserPref.getResolutionValue(), UserPref.getFullscreen(), UserPref.getShowMiniMap()));
+        Assert.Equal(
+            (0, true, false),
+            (UserPref.getResolutionValue(), UserPref.getFullscreen(), UserPref.getShowMiniMap())
+        );
     }
 
     [Fact]
