@@ -1,3 +1,4 @@
+using System.Runtime;
 using Grubkin.Game;
 
 namespace Grubkin.Desktop;
@@ -44,6 +45,10 @@ static class Launcher
 
     static int play(LaunchOptions options, string dataFolder, Action start)
     {
+        // What the last start needed is compiled on another core, while this one opens the window.
+        ProfileOptimization.SetProfileRoot(dataFolder);
+        ProfileOptimization.StartProfile("startup.profile");
+
         var log = new ErrorLog(dataFolder);
         var services = new DesktopServices(dataFolder);
         AppDomain.CurrentDomain.UnhandledException += (_, crash) => log.exception((Exception)crash.ExceptionObject);

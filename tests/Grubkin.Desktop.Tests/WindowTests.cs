@@ -64,6 +64,7 @@ public class WindowTests
         {
             using var game = new GameProcess(GameProcess.GAME, display, arguments);
             Assert.Contains(size, game.xdotool("search --sync --onlyvisible --name Grubkin getwindowgeometry"));
+            Assert.False(File.Exists(Path.Combine(game.dataFolder, "errors.log")));
         }
     }
 

@@ -1,6 +1,9 @@
 using System.Reflection;
 using Grubkin.Bench;
 
+if (args is [StartUpRows.CHILD_OPTION, ..])
+    return StartUpRows.showFirstFrame(args.ElementAtOrDefault(1));
+
 // Prints the rows of every [Rows] method, or of those whose class or name contains the first argument.
 string filter = args.FirstOrDefault() ?? "";
 var methods = Assembly

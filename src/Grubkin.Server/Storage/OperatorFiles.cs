@@ -2,7 +2,7 @@ using System.Text.Json;
 
 namespace Grubkin.Server;
 
-sealed record News(int pkey, string message, string message_zh);
+sealed record News(int pkey, string message, string message_zh = "");
 
 /// <param name="type">2 gives gems, 4 gold.</param>
 /// <param name="forever">Whether every player may use it, and not only the first.</param>

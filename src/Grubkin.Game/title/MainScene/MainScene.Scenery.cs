@@ -184,8 +184,8 @@ public partial class MainScene
         paraCloud = TitleArt.picture("cloud_1", SKY_ORDER + 1).with(new MyParallax { speed = -0.25f, marginX = 1 });
         new Node("Backdrop").add(
             TitleArt.band("title_sky", bottom: -2, SKY_ORDER),
-            distant("title_mountains", bottom: -0.75f, SKY_ORDER + 2, speed: 0.05f),
-            distant("title_hills", bottom: -1.25f, SKY_ORDER + 3, speed: 0.15f),
+            distant("title_mountains", bottom: -0.85f, SKY_ORDER + 2, speed: 0.05f),
+            distant("title_hills", bottom: -1.4f, SKY_ORDER + 3, speed: 0.15f),
             distant("title_forest", bottom: -2, SKY_ORDER + 4, speed: 0.5f)
         );
 

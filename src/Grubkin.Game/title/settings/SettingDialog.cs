@@ -68,7 +68,7 @@ public sealed class SettingDialog : MyDialog
             dlg =>
                 [
                     Kit.panel(
-                        Surface.Well,
+                        Surface.Card,
                         volume("S_MAIN_MENU_SFX", dlg.onChangeSFXVolume, out dlg.lblSfx, out dlg.sfxSlider),
                         volume("S_MAIN_MENU_BGM", dlg.onChangeBGMVolume, out dlg.lblBgm, out dlg.bgmSlider)
                     ),

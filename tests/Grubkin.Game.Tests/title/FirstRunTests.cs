@@ -1,0 +1,124 @@
+namespace Grubkin.Game.Tests;
+
+public sealed class FirstRunTests : TitleTest
+{
+    [Fact]
+    public void aNewPlayerPicksALanguageAndPlays()
+    {
+        host.loadScene(Boot.FIRST_SCENE);
+        var light = LoadingScene.instance!.ligthObj.require<RadialLight>();
+        Assert.Equal(0, light.radius);
+        host.run(10);
+        Assert.Equal(15, light.radius);
+
+        click("zh-TW");
+        accept("S_CONFIRM_CHANGE_LANGUAGE", "繁體中文");
+        var first = title;
+        awaitMenu();
+        Assert.Same(first, title);
+        Assert.True(host.shows("新遊戲"));
+
+        click("Play Button");
+        Assert.Equal(Scenes.exists("StoryScene") ? "StoryScene" : "GameScene", Scenes.activeName);
+    }
+
+    [Fact]
+    public void settingsTakeEffectAtOnceAndSurviveARestart()
+    {
+        openTitle();
+        click("S_MAIN_MENU_SETTING", "S_BGM", "BGM - 7");
+        Assert.Equal("BGM_game7", SoundManager.Instance.currBgmName);
+        press(Key.Escape);
+        click("S_MAIN_MENU_ADVENTURE_SETTING", "MINI_MAP");
+        press(Key.Escape);
+        click("S_MAIN_MENU_SET_LANGUAGE", "zh-CN");
+        accept("S_CONFIRM_CHANGE_LANGUAGE", "简体中文");
+        Assert.True(host.shows("屏幕分辨率") && host.shows("退出游戏"));
+
+        host.clickAt(host.reach("S_MAIN_MENU_BGM") + (60, 0));
+        float volume = SoundManager.Instance.bgmVolume;
+        Assert.InRange(volume, 0.6f, 1);
+        click("S_SCREEN_RESOLUTION", "Res_1280x720", "S_FULLSCREEN", "S_OKAY");
+        Assert.False(UserPref.getFullscreen());
+        accept("S_CONFIRM_APPLY_SETTING");
+        Assert.Equal("LoadingScene", Scenes.activeName);
+
+        host.restart();
+        host.loadScene(Boot.FIRST_SCENE);
+        awaitMenu();
+        Assert.True(host.shows("新游戏"));
+        Assert.Equal(("BGM_game7", volume), (SoundManager.Instance.currBgmName, SoundManager.Instance.bgmVolume));
+        Assert.Equal(
+            (0, true, false),
+            (UserPref.getResolutionValue(), UserPref.getFullscreen(), UserPref.getShowMiniMap())
+        );
+    }
+
+    [Fact]
+    public void tipsComeFromTheSecondVisitOnAndWrapBothWays()
+    {
+        SampleGames.started();
+        openTitle();
+        Assert.False(MyScene.isShowing(title.tipDlg));
+        press(Key.Left);
+        Assert.True(host.shows(GameManager.getTipString(29)));
+        click("S_NEXT_TIP");
+        Assert.True(host.shows(GameManager.getTipString(1)));
+
+        openTitle();
+        click("S_DISABLE_TIP");
+        assertNothingBlocks();
+        openTitle();
+        Assert.False(MyScene.isShowing(title.tipDlg));
+    }
+
+    [Fact]
+    public void theMenuComesBackToItsPlaceAndQuittingSaves()
+    {
+        SampleGames.started();
+        openTitle();
+        var (play, hammer) = (title.btnPlay.position, title.hammer.position);
+        click("Menu Button");
+        Assert.False(title.btnPlay.bActiveSelf);
+        click("Menu Button");
+        Assert.Equal((play, hammer), (title.btnPlay.position, title.hammer.position));
+
+        press(Key.Escape);
+        accept("S_CONFIRM_EXIT_APP");
+        Assert.True(host.services.bQuitRequested);
+        Assert.NotNull(GameData.getLatestFile());
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void theShopkeeperFleesReturnsWithFriendsAndMeetsNewAdventurers(bool bPhone)
+    {
+        if (bPhone)
+            host.Dispose();
+        using var phone = bPhone ? GameHost.phone() : null;
+        var stage = phone ?? host;
+        stage.loadScene("MainScene");
+        for (int round = 0; round < 2; round++)
+        {
+            stage.runUntil(() => title.bParallaxPaused, timeout: 120);
+            stage.runUntil(() => !title.bParallaxPaused, timeout: 30);
+            Assert.Equal(4, title.monsters.Count);
+            stage.runUntil(() => title.humans.Count == 0, timeout: 30);
+        }
+    }
+
+    [Fact]
+    public void aChampionIsRebornOnAHarderLevel()
+    {
+        SampleGames.late().setBossKilled(Monster.Type.King);
+        int gems = GameManager.calculateGemsForCompensation();
+        openTitle();
+        click("S_TRANSMIGRATION");
+        accept("S_CONFIRM_RESET_GAME_DATA_TRANSMIGRATION");
+        host.runUntil(() => Scenes.activeName == "LoadingScene");
+
+        Assert.Equal((1, 1), (game.getDifficultyLevel(), game.getPlayerLevel()));
+        Assert.InRange(game.getGem(), gems, gems + Const.INIT_PLAYER_GEM);
+    }
+}

@@ -1,0 +1,92 @@
+namespace Grubkin.Game.Tests;
+
+public sealed class SavedGameTests : TitleTest
+{
+    [Fact]
+    public void theDataMenuSavesLoadsAndClears()
+    {
+        int gold = SampleGames.started().getMoney();
+        openTitle();
+        click("S_MAIN_MENU_DATA", "S_MAIN_MENU_DATA_SAVE_NOW");
+        dismiss("S_ALERT_SAVE_DATA_SUCCESS");
+        game.increaseMoney(500);
+        click("S_MAIN_MENU_DATA_LOAD", "Record 0");
+        accept("S_CONFIRM_LOAD_FROM_LOCAL", "");
+        dismiss("S_ALERT_LOAD_DATA_SUCCESS");
+        Assert.Equal(gold, game.getMoney());
+
+        click("S_MAIN_MENU_DATA", "S_MAIN_MENU_CLEAR_DATA");
+        accept("S_CONFIRM_RESET_GAME");
+        Assert.True(host.shows("New Game"));
+        click("S_MAIN_MENU_DATA", "S_MAIN_MENU_DATA_SAVE_NOW");
+        dismiss("S_ALERT_NO_RECORD_YET");
+        click("S_MAIN_MENU_DATA_LOAD");
+        Assert.True(host.shows(MyUtils.getString("S_NO_DATA")));
+    }
+
+    [Fact]
+    public void withADamagedNewestSaveThePlayerIsToldAndLoadsAnOlderOne()
+    {
+        int gold = SampleGames.started().getMoney();
+        GameData.save();
+        host.run(2);
+        File.WriteAllText(GameData.getFilePath(), "crumbs");
+        host.restart();
+        host.loadScene(Boot.FIRST_SCENE);
+        host.run(2);
+        openTitle();
+        dismiss("S_ALERT_GAME_DATA_ERROR");
+        host.run(30);
+        click("Play Button");
+        dismiss("S_ALERT_CANNOT_PLAY");
+
+        var run = TempData.instance;
+        click("S_MAIN_MENU_DATA", "S_MAIN_MENU_DATA_LOAD", "Record 0");
+        accept("S_CONFIRM_LOAD_FROM_LOCAL", "");
+        dismiss("S_ALERT_LOAD_DATA_FAILED", -1);
+        Assert.Same(run, TempData.instance);
+        click("S_MAIN_MENU_DATA", "S_MAIN_MENU_DATA_LOAD", "Record 1");
+        accept("S_CONFIRM_LOAD_FROM_LOCAL", "");
+        dismiss("S_ALERT_LOAD_DATA_SUCCESS");
+        Assert.Equal(gold, game.getMoney());
+        Assert.True(host.shows("Continue"));
+    }
+
+    [Theory]
+    [InlineData(null, 0, 25)]
+    [InlineData("1.4.3", 0, 25)]
+    [InlineData("1.10.0", 0, 25)]
+    [InlineData("1.3.7", 0, 12)]
+    [InlineData("1.3.6", 43000, 12)]
+    public void anOldSaveIsMigratedOnce(string? version, int refund, int salary)
+    {
+        SampleGames.late().applicationVersion = version;
+        game.setToolLevel(BossItem.Type.Depository, 4);
+        game.employees[0].salary = 25;
+        int gold = game.getMoney();
+
+        openTitle();
+        openTitle();
+        Assert.Equal((gold + refund, salary), (game.getMoney(), game.employees[0].salary));
+        Assert.Equal(MyUtils.getCurrVersion(), game.applicationVersion);
+    }
+
+    [Fact]
+    public void theOldestPlainSaveIsReadAndEveryNoticeGetsItsTurn()
+    {
+        SampleGames.started().applicationVersion = "1.0.9";
+        game.increaseGem(400);
+        int gems = GameManager.calculateGemsForCompensation();
+        GameData.clearSavedData();
+        MyUtils.writeFile(GameData.getFilePath_org(), GameData.getJsonString());
+        host.restart();
+
+        openTitle();
+        dismiss("S_V137_DEPOSITORY_REMOVED");
+        accept("S_CONFIRM_RESET_GAME_DATA_SPECIAL");
+        host.restart();
+        openTitle();
+        Assert.False(title.isShowingPopupDlg());
+        Assert.InRange(game.getGem(), gems, gems + Const.INIT_PLAYER_GEM);
+    }
+}
