@@ -15,6 +15,7 @@ public sealed class SampleFight
         SampleGames.started().playerData.assignLevel(50, bLearnMagic: false);
         var land = TempData.instance.currLand = Land.getInstance(landIndex);
         land.chestCount = land.barrelCount = land.natureCount = land.allyCount = land.treeCount = land.rockCount = 0;
+        land.herbCount = land.goldCount = 0;
         TempData.instance.companions = [];
         TempData.instance.command = Const.Command.Fight;
         TempData.instance.bPotionDrinkable = true;
@@ -97,6 +98,7 @@ public sealed class SampleFight
         actor.resetForAdventure();
         actor.setFootPos(pos);
         actor.resetPivotPos();
+        actor.initSortingOrder(MonsterSprite.SORTING_ORDER_OFFSET);
         actor.idle();
         return actor;
     }

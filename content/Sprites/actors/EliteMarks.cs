@@ -53,9 +53,10 @@ static class EliteMarks
     static Picture bomb(double t) =>
         new Picture(18, 22)
             .fill(limb((9, 8, .6), (11, 4, .5)), Bone.tone(2))
-            .fill(oval(8, 13, 6), Grey.tone(0))
-            .fill(oval(7, 12, 3.6), Grey.tone(1))
-            .fill(box(5, 10, 2, 2), Grey.tone(4))
+            .fill(oval(8, 13, 7), Red.tone(0))
+            .fill(oval(8, 13, 6), Red.tone(1))
+            .fill(oval(7, 12, 4.4), Red.tone(2))
+            .fill(box(5, 10, 2, 2), Rgba.white)
             .fill(glint(12, 3, t == 0 ? 3 : 2), Ember.tone(3))
             .fill(glint(12, 3, 1), Gold.tone(4));
 
