@@ -130,7 +130,12 @@ static class Trees
             for (int i = clumps - 1; i >= 0; i--)
             {
                 int x = 80 + (2 * i - clumps + 1) * 10 + noise.between(-2, 2);
-                Greenery.foliage(c, noise, Leaf, (x, y + noise.between(-3, 3), noise.between(12, 14), x + y > 142 ? 1 : 0));
+                Greenery.foliage(
+                    c,
+                    noise,
+                    Leaf,
+                    (x, y + noise.between(-3, 3), noise.between(12, 14), x + y > 142 ? 1 : 0)
+                );
             }
         }
         foreach (
