@@ -28,7 +28,9 @@ public sealed class FurnitureDialogTests : ItemDialogTest
         press(shop.btnEquipment);
         press("S_DECORATION");
         settle();
-        press(shop.eqListDlg!.getBlockAt(shop.eqListDlg.dataList.FindIndex(piece => piece.type == Kind.Decoration_Carpet)));
+        press(
+            shop.eqListDlg!.getBlockAt(shop.eqListDlg.dataList.FindIndex(piece => piece.type == Kind.Decoration_Carpet))
+        );
         agree();
         Assert.Equal(2, game.carpetLevel);
         Assert.Empty(game.getStashEquipments());

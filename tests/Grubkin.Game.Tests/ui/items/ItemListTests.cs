@@ -152,7 +152,10 @@ public sealed class ItemListTests : ItemDialogTest
         Assert.All(items, item => Assert.Equal(bStart, item.bDisappear));
 
         shop.showTransformDialog();
-        Assert.All(items, item => Assert.Equal((bStart, bStart), (item.bDisappear, machine.presentedSpriteObj!.isHolding(item))));
+        Assert.All(
+            items,
+            item => Assert.Equal((bStart, bStart), (item.bDisappear, machine.presentedSpriteObj!.isHolding(item)))
+        );
     }
 
     [Fact]

@@ -24,7 +24,7 @@ public sealed class ServiceDialogTests : ItemDialogTest
         press("S_ITEM_ACTION_ENCHANT");
         press(shop.enchantItemDlg!.displayPanel.children[1]);
         agree();
-        host.runUntil(() => item.hasAttr(ItemAttr.getExtraAttrTypeList()[1]), WORKING_TIME);
+        workUntil(() => item.hasAttr(ItemAttr.getExtraAttrTypeList()[1]));
     }
 
     [Fact]
@@ -33,7 +33,7 @@ public sealed class ServiceDialogTests : ItemDialogTest
         serve(Kind.Upgrader, Mode.Upgrade);
         press("S_ITEM_ACTION_UPGRADE");
         agree();
-        host.runUntil(() => item.level == 2, WORKING_TIME);
+        workUntil(() => item.level == 2);
     }
 
     [Fact]
@@ -43,7 +43,7 @@ public sealed class ServiceDialogTests : ItemDialogTest
         serve(Kind.AdvanceRepairer, Mode.AdvanceRepair);
         press("S_ITEM_ACTION_REINFORCE");
         agree();
-        host.runUntil(() => item.maxDurability > before, WORKING_TIME);
+        workUntil(() => item.maxDurability > before);
     }
 
     [Theory]
@@ -56,7 +56,7 @@ public sealed class ServiceDialogTests : ItemDialogTest
         Assert.True(host.shows("100 / 100"));
         press("S_ITEM_ACTION_REPAIR");
         if (bRepaired)
-            host.runUntil(() => item.durability == item.maxDurability, WORKING_TIME);
+            workUntil(() => item.durability == item.maxDurability);
         else
             assertShows("S_ALERT_ITEM_CANNOT_BE_REPAIRED");
     }
@@ -75,6 +75,13 @@ public sealed class ServiceDialogTests : ItemDialogTest
         assertShows(reason);
     }
 
+    /// <summary>The avatar takes up its tools when the shop, paused for the order, runs again.</summary>
+    void workUntil(Func<bool> isDone)
+    {
+        shop.resume(bForce: true);
+        host.runUntil(isDone, WORKING_TIME);
+    }
+
     /// <summary>Stands the avatar at a machine, where the item's owner waits, and opens the item.</summary>
     void serve(Kind kind, Mode mode, int money = 1_000_000)
     {
@@ -84,6 +91,7 @@ public sealed class ServiceDialogTests : ItemDialogTest
         (owner.dataobj.weapon, item.owner, item.bHasOwner) = (item, owner.dataobj, true);
         owner.targetEquipment = machine.presentedSpriteObj;
         player.setFootPos(machine.presentedSpriteObj!.getOperatePos());
+        shop.pause();
         shop.showItemInfo(item, mode);
         settle();
     }

@@ -55,12 +55,17 @@ public partial class ItemInfoDialog
             return;
 
         MyUtils.changeText(lblName, item.getName());
-        lblName.tinted(item.isPotion ? item.getColorByQuality() : Item.getColorByAttrCount(item.getAttrConsumedCapacity()));
+        lblName.tinted(
+            item.isPotion ? item.getColorByQuality() : Item.getColorByAttrCount(item.getAttrConsumedCapacity())
+        );
         setRenaming(false);
     }
 
     protected static void showPicture(Node image, Item? shown) =>
-        MyUtils.changeSprite(image.tinted(shown == null ? Theme.shade : MyColor.white), shown?.getSprite() ?? Icon.cross.sprite);
+        MyUtils.changeSprite(
+            image.tinted(shown == null ? Theme.shade : MyColor.white),
+            shown?.getSprite() ?? Icon.cross.sprite
+        );
 
     void showEmptySlot()
     {

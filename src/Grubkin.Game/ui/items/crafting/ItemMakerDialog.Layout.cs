@@ -39,7 +39,13 @@ public sealed partial class ItemMakerDialog
                     dlg.layOutGrid(),
                     Kit.footer(
                         Kit.button("S_ITEM_ACTION_RESET", dlg.doResetLevel, Hue.Red).keep(out dlg.btnReset),
-                        Kit.button("S_ITEM_ACTION_UPGRADE", dlg.doUpgrade).add(Kit.icon(Icon.star, Theme.SMALL_ICON).pin(TextAnchor.MiddleLeft, Theme.PADDING).keep(out dlg.iconUpgrade)).keep(out dlg.btnUpgrade)
+                        Kit.button("S_ITEM_ACTION_UPGRADE", dlg.doUpgrade)
+                            .add(
+                                Kit.icon(Icon.star, Theme.SMALL_ICON)
+                                    .pin(TextAnchor.MiddleLeft, Theme.PADDING)
+                                    .keep(out dlg.iconUpgrade)
+                            )
+                            .keep(out dlg.btnUpgrade)
                     ),
                 ]
         );

@@ -121,7 +121,8 @@ public sealed class EquipmentSettingsDialog : MonsterListDialog
             dlg =>
                 [
                     rule("Target Panel", dlg.doSwitchTarget).keep(out dlg.targetPanel),
-                    rule("Acceptable Panel", dlg.doSwitchAcceptable, ItemKit.qualityBadge()).keep(out dlg.acceptablePanel),
+                    rule("Acceptable Panel", dlg.doSwitchAcceptable, ItemKit.qualityBadge())
+                        .keep(out dlg.acceptablePanel),
                     Kit.heading().keep(out dlg.lblBlacklist),
                     dlg.layOutGrid().keep(out dlg.monsterListPanel),
                 ]
