@@ -131,6 +131,20 @@ static class ItemDialogPictures
     static void furnitureInfo(GameHost game) =>
         inFullShop(game, shop => shop.showEquipmentInfo(piece(Kind.ReincarnationPlatform)));
 
+    [Picture("items/rack-rules")]
+    static void rackRules(GameHost game) =>
+        inFullShop(
+            game,
+            shop =>
+            {
+                Equipment rack = piece(Kind.WeaponRack);
+                (rack.targetType, rack.acceptableItemQuality) = (Equipment.TargetType.Vip, Item.Quality.Rare);
+                rack.setBlacklist(GameData.instance.customers[1..3]);
+                shop.selectedEQ = rack.presentedSpriteObj;
+                shop.showEquipmentSettingsDialog();
+            }
+        );
+
     [Picture("items/stash")]
     static void stash(GameHost game) =>
         inFullShop(
@@ -191,7 +205,10 @@ static class ItemDialogPictures
             game,
             shop =>
             {
-                shop.generateMonster(SampleGames.veteran(60));
+                Monster buyer = SampleGames.veteran(60);
+                shop.generateMonster(buyer);
+                buyer.tmpMoney = 1500;
+                buyer.potions = [.. Enumerable.Range(1, 5).Select(level => Potion.getInstance(level: level))];
                 shop.waitingRecommendMonster = shop.monsters[^1];
                 shop.showAllItemListDlg(Mode.PickForRecommend);
                 game.run(FILLING_TIME);

@@ -39,7 +39,7 @@ static class Greenery
         return picture;
     }
 
-    public static Picture pine()
+    public static Picture pine(Ramp needles = Teal)
     {
         var c = new Canvas(56, 86);
         c.part(box(25, 60, 7, 20) | poly(25, 76, 31, 76, 34, 80, 22, 80), Wood, dark: 1);
@@ -63,7 +63,7 @@ static class Greenery
             c.darken(tier.shift(1, 3) | tier.shift(0, 1), 2);
             c.fill(
                 tier,
-                Teal,
+                needles,
                 (x, y) =>
                     ((x - 28.0) / Math.Max(y - top, 1) + y % 5 * .05) switch
                     {
@@ -156,7 +156,7 @@ static class Greenery
         return ground;
     }
 
-    static void foliage(Canvas c, Noise noise, Ramp ramp, params (int x, int y, int radius, int dark)[] clumps)
+    public static void foliage(Canvas c, Noise noise, Ramp ramp, params (int x, int y, int radius, int dark)[] clumps)
     {
         foreach (var (x, y, r, dark) in clumps)
         {

@@ -51,8 +51,8 @@ public sealed class Village : MyObject
             .with(
                 new BoxCollider
                 {
-                    size = (4.6f, 1.3f),
-                    offset = (0, -0.65f),
+                    size = (4.6f, 1),
+                    offset = (0, -0.5f),
                     bPickable = false,
                 }
             )

@@ -30,7 +30,7 @@ public abstract class ResourceObject : MyObject
 
     // The gatherer's stand, from the middle of the collider's bottom edge.
     public float gatherOffsetPosX = 0.7f;
-    public float gatherOffsetPosY = 0.1f;
+    public float gatherOffsetPosY = -0.05f;
     public AdventureScene? advScene;
 
     public static void createInstance(string name, MyUtils.MyCallbackWithObject callback) =>

@@ -80,7 +80,8 @@ public sealed partial class GameScene
 
     public bool arrangeItemIntoChest(Item? item, bool bNotify)
     {
-        if (item?.rack is not { } source)
+        // An item in a customer's basket still remembers its rack.
+        if (item?.rack is not { } source || !source.isContainItem(item))
         {
             MyUtils.logWarning("cannot move item from a container!");
             if (bNotify)
@@ -108,7 +109,7 @@ public sealed partial class GameScene
                 growlError("S_GROWL_NO_SUITABLE_RACK_EXISTED");
             return false;
         }
-        if (item.rack is not { } source)
+        if (item.rack is not { } source || !source.isContainItem(item))
         {
             MyUtils.logWarning("there is no parent rack object!");
             return true;

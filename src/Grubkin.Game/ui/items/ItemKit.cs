@@ -5,6 +5,11 @@ static class ItemKit
 {
     public const int MAX_FAMILIARITY = 3;
 
+    /// <summary>Two dialogs do not fit side by side.</summary>
+    public static bool isScreenNarrow => Screen.width < 2 * dialogPitch;
+
+    static float dialogPitch => (Theme.DIALOG_WIDTH + Theme.GAP) * MyDialog.screenScale;
+
     /// <summary>The dialog stands right of the list that opened it, or at the foot of a narrow screen.</summary>
     public static void standRightOfList(this MyDialog dlg) => standBeside(dlg, 1, Const.VerticalAlignment.Bottom);
 
@@ -15,7 +20,7 @@ static class ItemKit
     public static Node qualityBadge()
     {
         Node badge = QualityIcon.build().size(Theme.SMALL_ICON, Theme.SMALL_ICON).hidden();
-        badge.find("Text")!.require<UiText>().fontSize = Theme.FONT_TINY;
+        badge.find("Text")!.outlined().require<UiText>().fontSize = Theme.FONT_TINY;
         return badge;
     }
 
@@ -114,10 +119,9 @@ static class ItemKit
 
     static void standBeside(MyDialog dlg, int side, Const.VerticalAlignment whenNarrow)
     {
-        float step = (Theme.DIALOG_WIDTH + Theme.GAP) * MyDialog.screenScale;
-        if (Screen.width >= 2 * step)
-            dlg.alignmentOffset = new Vector2(side * step, 0);
-        else
+        if (isScreenNarrow)
             dlg.verticalAlignment = whenNarrow;
+        else
+            dlg.alignmentOffset = new Vector2(side * dialogPitch, 0);
     }
 }

@@ -47,7 +47,7 @@ public sealed class EquippedItemInfoDialog : ItemInfoDialog
         foreach (var (index, panel) in picPanelList.Index())
         {
             Potion? potion = monster?.getPotion(index);
-            MyUtils.changeChildImage(panel, potion?.getSprite() ?? Icon.cross.sprite, "Picture");
+            showPicture(panel.find("Picture")!, potion);
             MyUtils.changeChildText(panel, $"L{potion?.level}", "Level");
             panel.find("Level")!.setActive(potion != null);
         }

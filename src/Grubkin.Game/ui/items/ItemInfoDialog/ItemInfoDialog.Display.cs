@@ -55,20 +55,28 @@ public partial class ItemInfoDialog
             return;
 
         MyUtils.changeText(lblName, item.getName());
-        lblName.tinted(item.isPotion ? item.getColorByQuality() : item.getColorByAttrCount());
+        lblName.tinted(
+            item.isPotion ? item.getColorByQuality() : Item.getColorByAttrCount(item.getAttrConsumedCapacity())
+        );
         setRenaming(false);
     }
 
+    protected static void showPicture(Node image, Item? shown) =>
+        MyUtils.changeSprite(
+            image.tinted(shown == null ? Theme.shade : MyColor.white),
+            shown?.getSprite() ?? Icon.cross.sprite
+        );
+
     void showEmptySlot()
     {
-        MyUtils.changeSprite(picture, Icon.cross.sprite);
+        showPicture(picture, null);
         updateUIs(false);
     }
 
     void showItem(Item shown)
     {
         updateUIs(true);
-        MyUtils.changeSprite(picture, shown.getSprite());
+        showPicture(picture, shown);
         showStars(picture);
         MyUtils.changeText(lblLevel, $"L{shown.level}");
         showDisplayName();

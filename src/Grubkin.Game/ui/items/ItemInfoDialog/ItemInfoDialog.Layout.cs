@@ -3,7 +3,8 @@ namespace Grubkin.Game;
 public partial class ItemInfoDialog
 {
     protected const float PICTURE_PANEL = 132;
-    const float HEIGHT = 840;
+    const float HEIGHT = 900;
+    const float HEIGHT_WHEN_SHARING = 690;
     const float DESC_MARGIN = Theme.GAP;
     const int LONGEST_NAME = 32;
 
@@ -159,7 +160,19 @@ public partial class ItemInfoDialog
             .dockTop(Theme.SMALL_ICON + Theme.PIXEL, DESC_MARGIN)
             .hidden();
         descContent = Kit.box("Content", descVal, extraFactorStr, pricePanelTemplate).height(0);
-        return Kit.scroll(descContent).on(Surface.Paper).keep(out descPanel);
+        descPanel = Kit.scroll(descContent).on(Surface.Paper);
+        descPanel.find("Track")!.tinted(Color.clear);
+        return descPanel;
+    }
+
+    /// <summary>On a narrow screen, what the customer wears must show above the item on offer.</summary>
+    void leaveRoomForComparison()
+    {
+        if (actionBar == null || !ItemKit.isScreenNarrow)
+            return;
+
+        rt.height = mode == Mode.PickForRecommend ? HEIGHT_WHEN_SHARING : HEIGHT;
+        initAlignment();
     }
 
     Node layOutActions() =>

@@ -44,6 +44,7 @@ public partial class ItemInfoDialog : MyDialog
 
         (scene, item, mode) = (aScene, aItem, aMode);
         show(AnimationMode.Slide, bPlaySoundEffect);
+        leaveRoomForComparison();
         if (item == null)
         {
             showEmptySlot();

@@ -56,7 +56,7 @@ public partial class ItemListDialog
     void moveAll(Mode from, Func<GameScene, Item, bool> tryMove, string nowhereToGo)
     {
         // Customers go on shopping while the list is open, so some of what it shows may be gone.
-        List<Item> present = dataList.FindAll(item => item.rack == relatedRack);
+        List<Item> present = dataList.FindAll(item => relatedRack?.isContainItem(item) == true);
         if (shop.alive() is not { } store || mode != from || present.Count == 0)
         {
             scene.growlError("S_GROWL_DEPOSITORY_OR_RACK_EMPTY");

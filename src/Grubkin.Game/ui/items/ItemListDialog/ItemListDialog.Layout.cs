@@ -2,7 +2,7 @@ namespace Grubkin.Game;
 
 public partial class ItemListDialog
 {
-    const float HEIGHT = 840;
+    const float HEIGHT = 900;
     const float SORT_BUTTON_WIDTH = 144;
     const float CORNER = Theme.PIXEL;
 

@@ -10,6 +10,8 @@ public sealed partial class ItemMakerDialog
     public Node btnUpgrade = null!;
     public Node btnReset = null!;
 
+    Node iconUpgrade = null!;
+
     [Template(nameof(ItemMakerDialog))]
     static ItemMakerDialog build() =>
         Kit.dialog<ItemMakerDialog>(
@@ -37,7 +39,13 @@ public sealed partial class ItemMakerDialog
                     dlg.layOutGrid(),
                     Kit.footer(
                         Kit.button("S_ITEM_ACTION_RESET", dlg.doResetLevel, Hue.Red).keep(out dlg.btnReset),
-                        Kit.button("S_ITEM_ACTION_UPGRADE", dlg.doUpgrade).keep(out dlg.btnUpgrade)
+                        Kit.button("S_ITEM_ACTION_UPGRADE", dlg.doUpgrade)
+                            .add(
+                                Kit.icon(Icon.star, Theme.SMALL_ICON)
+                                    .pin(TextAnchor.MiddleLeft, Theme.PADDING)
+                                    .keep(out dlg.iconUpgrade)
+                            )
+                            .keep(out dlg.btnUpgrade)
                     ),
                 ]
         );

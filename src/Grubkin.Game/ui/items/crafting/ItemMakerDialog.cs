@@ -44,10 +44,11 @@ public sealed partial class ItemMakerDialog : ItemListDialog
         showStatistics();
 
         bool bUpgradable = maker.level < ItemMaker.MAX_LEVEL && GameData.instance.getPlayerLevel() >= levelForUpgrade;
-        MyUtils.stopShineObject(btnUpgrade);
+        MyUtils.stopShineObject(iconUpgrade);
+        iconUpgrade.setActive(bUpgradable);
         ItemKit.setUsable(btnUpgrade, bUpgradable);
         if (bUpgradable)
-            MyUtils.shineObject(btnUpgrade, SHINE_WIDTH, SHINE_DURATION);
+            MyUtils.shineObject(iconUpgrade, SHINE_WIDTH, SHINE_DURATION);
         ItemKit.setUsable(btnReset, maker.level > 1);
     }
 

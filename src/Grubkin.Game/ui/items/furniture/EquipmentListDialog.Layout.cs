@@ -31,7 +31,7 @@ public sealed partial class EquipmentListDialog
         );
 
     Node tab(string key, Category shows) =>
-        Kit.tab(key, () => selectCategory(shows)).pivoted(Vector2.half).with(new MyCustValue { num1 = (int)shows });
+        Kit.tab(key, doSelectCategory).pivoted(Vector2.half).with(new MyCustValue { num1 = (int)shows });
 
     Node layOutBlock() =>
         Kit.card(
@@ -40,7 +40,7 @@ public sealed partial class EquipmentListDialog
                     .add(Kit.picture("Image", PICTURE_PANEL - 2 * Theme.GAP).pin(TextAnchor.MiddleCenter)),
                 Kit.column(
                         Kit.heading().named("Name"),
-                        ItemKit.fittedText(Theme.FONT_TINY, DESC_HEIGHT, TextAnchor.UpperLeft).named("Desc"),
+                        ItemKit.fittedText(Theme.FONT_SMALL, DESC_HEIGHT, TextAnchor.UpperLeft).named("Desc"),
                         Kit.row(
                                 Kit.caption().named("Price Field"),
                                 Kit.icon(Icon.gold, Theme.SMALL_ICON).named("Icon Gold"),

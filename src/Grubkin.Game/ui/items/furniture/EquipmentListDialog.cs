@@ -48,6 +48,12 @@ public sealed partial class EquipmentListDialog : MyDialog
             shop.after(BADGE_DELAY, shop.updateToolbar);
     }
 
+    public void doSelectCategory()
+    {
+        if (getPressedBlockNumber() is { } number)
+            selectCategory((Category)number);
+    }
+
     public void selectCategory(Category aCategory)
     {
         SoundManager.play("beep");

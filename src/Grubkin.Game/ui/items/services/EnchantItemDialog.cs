@@ -3,7 +3,7 @@ namespace Grubkin.Game;
 /// <summary>The attributes that can be put on a customer's weapon or armour.</summary>
 public sealed class EnchantItemDialog : MyDialog
 {
-    const float HEIGHT = 840;
+    const float HEIGHT = 900;
 
     public Item item = null!;
     public List<ItemAttr.Type> attrList = [];

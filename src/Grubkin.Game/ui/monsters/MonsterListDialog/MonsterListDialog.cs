@@ -28,7 +28,6 @@ public partial class MonsterListDialog : MyDialog
     }
 
     protected const int MAX_TIP_COUNT = 99;
-    const int LONG_PRESS_TIPS = 3;
     const int CLOSED_LESSON = 61;
     const float HANDBOOK_TITLE_INSET = 65;
     const float TITLE_INSET = 230;
@@ -153,12 +152,7 @@ public partial class MonsterListDialog : MyDialog
     }
 
     /// <summary>Tells, the first few times, how to open a monster's page where a click does something else.</summary>
-    protected void growlLongPressTip()
-    {
-        string key = "S_GROWL_LONG_PRESS_VIEW_INFO" + (GameManager.isPlatformSteam() ? "_PC" : "");
-        if (GameData.instance.increaseTipCount(key + "_MONSTER", MAX_TIP_COUNT) <= LONG_PRESS_TIPS)
-            scene.growl(MyUtils.getString(key, MyUtils.getString("S_MONSTER")));
-    }
+    protected void growlLongPressTip() => scene.growlLongPressTip("MONSTER");
 
     IEnumerable<Monster> sorted(List<Monster> monsters) =>
         monsters.OrderByDescending(monster =>

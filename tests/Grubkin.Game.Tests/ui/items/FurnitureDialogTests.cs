@@ -1,0 +1,102 @@
+using Kind = Grubkin.Game.Equipment.Type;
+
+namespace Grubkin.Game.Tests;
+
+public sealed class FurnitureDialogTests : ItemDialogTest
+{
+    [Theory]
+    [InlineData(0)]
+    [InlineData(-1)]
+    public void aCounterIsBoughtIntoTheStashOnlyWithEnoughGold(int spare)
+    {
+        int price = Equipment.getInstance(Kind.CheckoutCounter).getPrice();
+        game.playerData.money = price + spare;
+        open();
+        press(shop.btnEquipment);
+        press("S_EQUIPMENT");
+        press(shop.eqListDlg!.getBlockAt(0));
+        agree();
+        Assert.Equal(spare == 0 ? [Kind.CheckoutCounter] : [], game.getStashEquipments().Select(piece => piece.type));
+        Assert.Equal(spare == 0 ? 0 : price + spare, game.getMoney());
+    }
+
+    [Fact]
+    public void onlyBetterCarpetsAreOfferedAndOneIsLaidAtOnce()
+    {
+        (game.carpetLevel, game.playerData.money) = (1, 1_000_000);
+        open();
+        press(shop.btnEquipment);
+        press("S_DECORATION");
+        settle();
+        press(
+            shop.eqListDlg!.getBlockAt(shop.eqListDlg.dataList.FindIndex(piece => piece.type == Kind.Decoration_Carpet))
+        );
+        agree();
+        Assert.Equal(2, game.carpetLevel);
+        Assert.Empty(game.getStashEquipments());
+        Assert.False(shop.isShowingPopupDlg());
+    }
+
+    [Fact]
+    public void theLastPieceOfALongStashCanBeReachedAndSold()
+    {
+        List<Equipment> spares = [.. Enumerable.Range(0, 60).Select(_ => Rack.getInstance(Kind.ArmorRack))];
+        foreach (Equipment spare in spares)
+        {
+            spare.bStashed = true;
+            game.addEquipment(spare);
+        }
+        open();
+        int expected = game.getMoney() + spares[^1].getPrice() / 4;
+        shop.showStashEqListDialog();
+        host.run(2);
+        press(shop.stashEqListDlg!.displayPanel.children[^1]);
+        agree();
+        Assert.Equal(spares[..^1], game.getStashEquipments());
+        Assert.Equal(expected, game.getMoney());
+    }
+
+    [Fact]
+    public void paintIsKeptOnlyWhenAgreedTo()
+    {
+        open();
+        shop.showDesignShopDialog();
+        settle();
+        press("Door Panel");
+        press("Hues");
+        press("S_OK");
+        Assert.Equal(0.5f, HSBColor.FromColor(game.getDoorColor()).h, tolerance: 0.02f);
+        Assert.Equal(Const.SHOP_WALL_COLOR, game.getWallColor());
+
+        shop.showDesignShopDialog();
+        settle();
+        press("S_ITEM_ACTION_RESET");
+        press(shop.designShopDlg!.btnClose);
+        Assert.NotEqual(Const.SHOP_DOOR_COLOR, game.getDoorColor());
+    }
+
+    [Fact]
+    public void materialsAreBrowsedAndTheCommonOnesOfferedToTheExchanger()
+    {
+        Equipment exchanger = furnish(Equipment.getInstance(Kind.MaterialExchanger), 29, 1);
+        game.clearMaterials();
+        game.increaseMaterial(ItemMaterial.Type.Wood_1, 50);
+        open();
+        press(shop.btnMaterial);
+        host.run(1);
+        Node grid = shop.materialListDlg!.displayPanel;
+        Assert.Equal(60, grid.childCount);
+        press(grid.children[1]);
+        assertShows("S_GROWL_MATERIAL_IS_LOCKED");
+        press(shop.alertDlg!.btnOkay);
+        press(grid.children[0]);
+        Assert.True(host.shows(ItemMaterial.getNameByType(ItemMaterial.Type.Wood_1)));
+        press(shop.materialListDlg.btnClose);
+
+        use(exchanger);
+        settle();
+        Assert.Equal(32, grid.childCount);
+        press(grid.children[0]);
+        Assert.Equal(ItemMaterial.Type.Wood_1, exchanger.chosenMaterialType);
+    }
+}

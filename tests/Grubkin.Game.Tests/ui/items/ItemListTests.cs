@@ -1,0 +1,180 @@
+using Mode = Grubkin.Game.ItemInfoDialog.Mode;
+
+namespace Grubkin.Game.Tests;
+
+public sealed class ItemListTests : ItemDialogTest
+{
+    [Fact]
+    public void anItemIsRenamedStoredHeldBackAndDiscarded()
+    {
+        var chest = (Rack)furnish(Rack.getInstance(Equipment.Type.Chest), 29, 1);
+        Item item = stock(rack, sword())[0];
+        open();
+        use(rack);
+        press(list.getBlockByData(item));
+        press("ItemInfoDialog/Name");
+        host.type(" of Naps  ");
+        press("Done Button");
+        Assert.EndsWith(" of Naps", item.displayName);
+
+        press("S_ITEM_ACTION_TO_CHEST");
+        Assert.Same(chest, item.rack);
+        assertShows("S_NO_ITEMS");
+        press(list.btnClose);
+
+        use(chest);
+        press(list.getBlockByData(item));
+        press("For Sale Button");
+        Assert.True(list.getBlockByData(item)!.find("Not For Sale Icon")!.bActiveSelf);
+        press(list.btnAutoArrange1);
+        assertShows("S_GROWL_NO_SUITABLE_RACK_EXISTED");
+
+        press(shop.itemInfoDlg!.btnTrashcan);
+        agree();
+        Assert.Empty(game.getAllShopItems());
+        Assert.Null(list.getItemBlockAt(0));
+    }
+
+    [Fact]
+    public void storingSkipsWhatACustomerTookMeanwhile()
+    {
+        var chest = (Rack)furnish(Rack.getInstance(Equipment.Type.Chest), 29, 1);
+        Item[] items = stock(rack, sword(), sword(), sword());
+        open();
+        use(rack);
+        press(list.getBlockByData(items[0]));
+        rack.removeItem(items[0]);
+        press("S_ITEM_ACTION_TO_CHEST");
+        press(list.btnAutoArrange2);
+        Assert.Equal(items[1..].ToHashSet(), chest.items.ToHashSet());
+        Assert.Empty(list.dataList);
+    }
+
+    [Fact]
+    public void theMarksSurviveSortingAndOnlyMarkedItemsAreDumped()
+    {
+        Equipment can = furnish(Equipment.getInstance(Equipment.Type.Trashcan), 29, 1);
+        Item[] items = stock(rack, sword(1), sword(5), sword(3));
+        open();
+        use(can);
+        press(list.btnTrashcan);
+        assertShows("S_ALERT_DIDNT_SELECT_ANY_ITEM");
+        press(shop.alertDlg!.btnOkay);
+
+        press(list.getBlockByData(items[2]));
+        while (list.sortingMode != ItemListDialog.SortingMode.ByPrice)
+            press(list.btnSorting);
+        var blocks = list.displayPanel.getComponentsInChildren<ItemBlock>();
+        Assert.Equal(
+            [(items[1], false), (items[2], true), (items[0], false)],
+            blocks.Select(block => (block.dataobj!, block.bSelected))
+        );
+        Assert.Equal((int)ItemListDialog.SortingMode.ByPrice, UserPref.getItemListSortingMode());
+
+        press(list.btnTrashcan);
+        agree();
+        Assert.Equal(items[..2].ToHashSet(), rack.items.ToHashSet());
+    }
+
+    [Fact]
+    public void aLongPressLooksWithoutMarkingAndShiftMarksTheLike()
+    {
+        Item[] items = stock(rack, sword(), Weapon.getInstance(Weapon.Type.Bow), sword(2));
+        open();
+        shop.showAllItemListDlg(Mode.Decompose);
+        settle();
+        host.pressAt(host.reach(list.getBlockByData(items[1])!));
+        host.run(1);
+        host.release();
+        settle();
+        Assert.Same(items[1], shop.itemInfoDlg!.item);
+        Assert.Empty(list.selectedItems);
+
+        host.holdKey(Key.LeftShift);
+        press(list.getBlockByData(items[0]));
+        Assert.Equal([items[0], items[2]], list.selectedItems.OrderBy(item => item.level));
+    }
+
+    [Fact]
+    public void aShowRefusedInMidSlideKeepsTheItemOnDisplay()
+    {
+        Item[] items = stock(rack, sword(), sword());
+        open();
+        shop.showItemInfo(items[0], Mode.Rack);
+        Assert.False(shop.itemInfoDlg!.show(shop, items[1], Mode.Unknown, bPlaySoundEffect: true));
+        Assert.Equal((items[0], Mode.Rack), (shop.itemInfoDlg.item, shop.itemInfoDlg.mode));
+    }
+
+    [Fact]
+    public void everyOfferIsComparedWithWhatTheCustomerWears()
+    {
+        Item[] items = stock(rack, sword(2), sword(3));
+        open();
+        Monster buyer = (shop.waitingRecommendMonster = customer(money: 100_000)).dataobj;
+        buyer.weapon = sword();
+        shop.showAllItemListDlg(Mode.PickForRecommend);
+        settle();
+        foreach (Item offer in items)
+        {
+            press(list.getBlockByData(offer));
+            Assert.True(shop.equippedItemInfoDlg!.isVisible());
+            Assert.Equal((buyer.weapon, offer), (shop.equippedItemInfoDlg.item, shop.itemInfoDlg!.item));
+        }
+
+        press("S_CHOOSE");
+        Assert.Contains(items[1], buyer.chosenItems);
+        Assert.False(shop.isShowingPopupDlg());
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void transformationChoicesStayHiddenOnlyOnceTheMachineHasThem(bool bStart)
+    {
+        Equipment machine = furnish(Equipment.getInstance(Equipment.Type.Transformer), 29, 1);
+        Item[] items = stock(rack, sword(), sword(), sword(), sword());
+        open();
+        use(machine);
+        TransformDialog dlg = shop.transformDlg!;
+        foreach (Node slot in dlg.additiveBlocks.Prepend(dlg.targetBlock))
+        {
+            press(slot);
+            press(list.getItemBlockAt(0));
+            press("S_CHOOSE");
+        }
+        Assert.Empty(rack.getAppearedItems());
+
+        if (bStart)
+            host.click(dlg.btnStart);
+        else
+            host.pressKey(Key.Escape);
+        settle();
+        Assert.All(items, item => Assert.Equal(bStart, item.bDisappear));
+
+        shop.showTransformDialog();
+        Assert.All(
+            items,
+            item => Assert.Equal((bStart, bStart), (item.bDisappear, machine.presentedSpriteObj!.isHolding(item)))
+        );
+    }
+
+    [Fact]
+    public void theRulesOfARackAreSetFromItsList()
+    {
+        Monster regular = SampleGames.veteran(10);
+        game.addCustomer(regular);
+        open();
+        use(rack);
+        press(list.btnSettings);
+        press("Target Panel");
+        press("Acceptable Panel");
+        press("Acceptable Panel");
+        press(shop.eqSettingsDlg!.getBlockByData(regular));
+        Assert.Equal((Equipment.TargetType.Vip, Item.Quality.Rare), (rack.targetType, rack.acceptableItemQuality));
+        Assert.True(rack.isContainBlacklist(regular));
+
+        press("Acceptable Panel");
+        press("Acceptable Panel");
+        assertShows("S_EQUIPMENT_ACCEPTABLE_ALL");
+    }
+}
