@@ -33,16 +33,15 @@ public partial class MonsterSprite
         if (target == null)
             return;
 
-        // Not at once: the next way may be blocked too, and be reported from inside this call.
-        tornado.onCantMoveCB = _ => tornado.delayProcess(RESTART_DELAY, seekAnother);
+        tornado.onCantMoveCB = _ => seekAnother();
         tornado.moveTo(target);
 
         void seekAnother()
         {
-            if (getARandomTargetFromList(target.getFriendlyTargets(true, bIncludePlayer: false)) is { } other)
-                tornado.moveTo(other);
-            else
-                log("cannot find the other target!");
+            var others = target.getFriendlyTargets(bExceptSelf: true, bIncludePlayer: false);
+            // In a narrow place every full run ends in a wall, so it goes only as far as the target.
+            if (!tornado.moveTo(getARandomTargetFromList(others)) && target != null)
+                tornado.moveTo(target.getFootPos());
         }
     }
 

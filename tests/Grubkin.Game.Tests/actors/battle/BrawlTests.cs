@@ -36,7 +36,9 @@ public class BrawlTests : FightTest
 
         Assert.Contains(party.Concat(enemies), actor => actor.dataobj.killCount > 0 || !actor.isAlive());
         foreach (var survivor in party.Concat(enemies).Where(actor => actor.isAlive()).ToList())
-            host.runUntil(() => survivor == null || !survivor.isAlive() || survivor is { isActionable: true, isAttackable: true });
+            host.runUntil(() =>
+                survivor == null || !survivor.isAlive() || survivor is { isActionable: true, isAttackable: true }
+            );
 
         static bool seesFoe(MonsterSprite actor) => actor.isAlive() && actor.detectEnemy() != null;
     }

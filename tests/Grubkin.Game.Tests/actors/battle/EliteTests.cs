@@ -33,6 +33,7 @@ public class EliteTests : FightTest
     public void aChargerRunsDownTheShopkeeperAndRecovers(float x)
     {
         fight.player.dataobj.removeEffect(Effect.Type.Invisible);
+        fight.player.setFootPos(Vector2.zero);
         var charger = passive(fight.foe((x, 0), elite: Monster.EnemyType.Charger));
 
         Assert.True(charger.charge(fight.player));

@@ -9,6 +9,7 @@ public abstract class FightTest : NewGameTest
     {
         fight = new(host);
         // The shopkeeper only watches, unless a test asks for more.
+        fight.player.setFootPos((0, -3.5f));
         fight.player.affectEffect(Effect.Type.Invisible, 9999, 0);
     }
 
