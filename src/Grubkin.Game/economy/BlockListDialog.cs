@@ -39,9 +39,6 @@ public abstract class BlockListDialog : MyDialog
         return block;
     }
 
-    protected void refuse(string key, params ReadOnlySpan<object?> args)
-    {
-        SoundManager.playError();
-        alert(MyUtils.getString(key, args));
-    }
+    protected void refuse(string key, params ReadOnlySpan<object?> args) =>
+        scene.alertError(MyUtils.getString(key, args));
 }

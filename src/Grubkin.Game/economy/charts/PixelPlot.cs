@@ -13,16 +13,17 @@ public abstract class PixelPlot : UiGraphic
     protected override void draw(in UiBrush brush)
     {
         if (sheet != null)
-            (brush with { color = Color.white }).fill(sheet, new(0, 0, sheet.width, sheet.height), rect.localArea, rect.localArea);
+            (brush with { color = Color.white }).fill(
+                sheet,
+                new(0, 0, sheet.width, sheet.height),
+                rect.localArea,
+                rect.localArea
+            );
     }
 
     protected void wipe() => sheet = new Texture(columns, rows);
 
-    protected void plot(int x, int y, Color ink)
-    {
-        if (sheet != null && x >= 0 && x < sheet.width && y >= 0 && y < sheet.height)
-            sheet.pixels[(sheet.height - 1 - y) * sheet.width + x] = ink;
-    }
+    protected void plot(int x, int y, Color ink) => sheet?.setPixel(x, y, ink);
 
     /// <summary>A square of dots about a point.</summary>
     protected void blot(Vector2 point, int size, Color ink)

@@ -18,7 +18,8 @@ public abstract class ExchangeDialog : BlockListDialog
             )
             .height(BLOCK_HEIGHT)
             .onClick(doClickBlock);
-        return Kit.scrollArea(out displayPanel, templateBlock).height(OFFERS * (BLOCK_HEIGHT + BLOCK_GAP) + Theme.PIXEL);
+        return Kit.scrollArea(out displayPanel, templateBlock)
+            .height(OFFERS * (BLOCK_HEIGHT + BLOCK_GAP) + Theme.PIXEL);
     }
 
     protected void addOffer(int index, Sprite? picture, string title, string amount, int gems)
@@ -38,7 +39,7 @@ public abstract class ExchangeDialog : BlockListDialog
     {
         if (!game.decreaseGem(gems))
         {
-            refuse("S_ALERT_GEM_IS_NOT_ENOUGH");
+            refuse("S_ALERT_GEM_IS_NOT_ENOUGH", gems);
             return;
         }
 

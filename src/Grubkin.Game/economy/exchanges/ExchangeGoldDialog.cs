@@ -36,8 +36,12 @@ public sealed class ExchangeGoldDialog : ExchangeDialog
     public override void doClickBlock()
     {
         base.doClickBlock();
-        if (products.ElementAtOrDefault(pressedBlock?.num1 ?? -1) is { } product)
-            offerPurchase(MyUtils.getString("S_CONFIRM_EXCHANGE_PRODUCT", product.title), product.gems, () => deliver(product));
+        if (products.ElementAtOrDefault(pressedBlock.alive()?.num1 ?? -1) is { } product)
+            offerPurchase(
+                MyUtils.getString("S_CONFIRM_EXCHANGE_PRODUCT", product.title),
+                product.gems,
+                () => deliver(product)
+            );
     }
 
     void deliver(GoldProduct product)

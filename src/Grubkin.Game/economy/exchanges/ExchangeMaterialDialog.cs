@@ -40,7 +40,7 @@ public sealed class ExchangeMaterialDialog : ExchangeDialog
     public override void doClickBlock()
     {
         base.doClickBlock();
-        if (game.materialProducts.ElementAtOrDefault(pressedBlock?.num1 ?? -1) is { } product)
+        if (game.materialProducts.ElementAtOrDefault(pressedBlock.alive()?.num1 ?? -1) is { } product)
             offerPurchase("S_CONFIRM_EXCHANGE_MATERIAL", product.gems, () => deliver(product));
     }
 

@@ -52,7 +52,10 @@ public sealed partial class AnalyticsDialog
             Kit.heading(MyUtils.getString(title) + ":").named("Title"),
             Kit.box(
                     "Panel",
-                    Kit.box("Diagram").size(DIAGRAM_SIZE, DIAGRAM_SIZE).with(new RadarChart()).pin(TextAnchor.MiddleCenter),
+                    Kit.box("Diagram")
+                        .size(DIAGRAM_SIZE, DIAGRAM_SIZE)
+                        .with(new RadarChart())
+                        .pin(TextAnchor.MiddleCenter),
                     Kit.box("Labels", [.. itemTypes.Select(caption)]).fill(),
                     Kit.box("Datas", [.. itemTypes.Select(figure)]).fill()
                 )

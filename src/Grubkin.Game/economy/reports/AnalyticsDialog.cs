@@ -77,7 +77,10 @@ public sealed partial class AnalyticsDialog : MyDialog
     void updateOverallAnalytics()
     {
         MyUtils.removeAllChildren(descPanel);
-        string hours = (game.playElaspedSeconds / MyUtils.SECONDS_PER_HOUR).ToString("F1", CultureInfo.InvariantCulture);
+        string hours = (game.playElaspedSeconds / MyUtils.SECONDS_PER_HOUR).ToString(
+            "F1",
+            CultureInfo.InvariantCulture
+        );
         addRows(MyColor.lightGreen, ("S_ANALYTICS_TOTAL_PLAY_TIME", hours));
         addRows(
             MyColor.lightYellow,

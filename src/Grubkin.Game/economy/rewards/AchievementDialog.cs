@@ -34,7 +34,7 @@ public sealed class AchievementDialog : RecordListDialog<Achievement>
 
     public void doGetReward()
     {
-        if (pressedBlock is not { } selectedBlock)
+        if (pressedBlock.alive() is not { } selectedBlock)
         {
             MyUtils.logWarning("cannot find the selected button.");
             return;

@@ -59,7 +59,7 @@ public sealed class DailyRewardDialog : RecordListDialog<DailyRewardDialog.Rung>
 
     public void doGetReward()
     {
-        if (pressedBlock is not { } selectedBlock)
+        if (pressedBlock.alive() is not { } selectedBlock)
         {
             MyUtils.logWarning("cannot find the selected button.");
             SoundManager.playError();
@@ -124,9 +124,19 @@ public sealed class DailyRewardDialog : RecordListDialog<DailyRewardDialog.Rung>
                 Kit.heading().named("Day").at(LEFT, Theme.GAP),
                 Kit.picture("Reward Icon", Theme.ICON).at(LEFT, 54),
                 Kit.label().named("Reward Number").tinted(Theme.price).at(LEFT + Theme.ICON + Theme.SMALL_GAP, 57),
-                Kit.button("S_CLAIM", doGetReward).named("Claim Button").width(CLAIM_WIDTH).pin(TextAnchor.MiddleRight, Theme.PADDING),
-                Kit.label("S_CLAIMED").named("Claimed Text").tinted(Theme.good).centred().width(CLAIM_WIDTH).pin(TextAnchor.MiddleRight, Theme.PADDING),
-                Kit.icon(Icon.padlock).named("Padlock").pin(TextAnchor.MiddleRight, Theme.PADDING + (CLAIM_WIDTH - Theme.ICON) / 2)
+                Kit.button("S_CLAIM", doGetReward)
+                    .named("Claim Button")
+                    .width(CLAIM_WIDTH)
+                    .pin(TextAnchor.MiddleRight, Theme.PADDING),
+                Kit.label("S_CLAIMED")
+                    .named("Claimed Text")
+                    .tinted(Theme.good)
+                    .centred()
+                    .width(CLAIM_WIDTH)
+                    .pin(TextAnchor.MiddleRight, Theme.PADDING),
+                Kit.icon(Icon.padlock)
+                    .named("Padlock")
+                    .pin(TextAnchor.MiddleRight, Theme.PADDING + (CLAIM_WIDTH - Theme.ICON) / 2)
             )
             .on(Surface.Card)
             .height(Theme.BLOCK);

@@ -54,14 +54,26 @@ public sealed partial class SkillTreeDialog
 
         // The tail overlaps the bubble's border, so that the two are one shape.
         float tailReach = infoAnchor.GetHeight() / 2 - 3 * Theme.PIXEL;
-        infoAnchor.pin(TextAnchor.MiddleCenter, left + BLOCK_SIZE / 2 - x - INFO_WIDTH / 2, (bAbove ? 1 : -1) * (height / 2 + tailReach));
+        infoAnchor.pin(
+            TextAnchor.MiddleCenter,
+            left + BLOCK_SIZE / 2 - x - INFO_WIDTH / 2,
+            (bAbove ? 1 : -1) * (height / 2 + tailReach)
+        );
         infoAnchor.localScale = new(1, bAbove ? 1 : -1);
     }
 
     Node infoBubble()
     {
-        skillInfoPanel = new MyDialog { bSkipResize = true, bDraggable = false };
-        Node bubble = Kit.bubble(Kit.heading().keep(out lblSkillName), Kit.paragraph("", Theme.FONT_SMALL).keep(out lblSkillDesc));
+        skillInfoPanel = new MyDialog
+        {
+            bSkipResize = true,
+            horizonalAlignemnt = Const.HorizontalAlignment.Unknown,
+            verticalAlignment = Const.VerticalAlignment.Unknown,
+        };
+        Node bubble = Kit.bubble(
+            Kit.heading().keep(out lblSkillName),
+            Kit.paragraph("", Theme.FONT_SMALL).keep(out lblSkillDesc)
+        );
         infoAnchor = bubble.find("Tail")!;
         return bubble
             .named("Skill Info Panel")

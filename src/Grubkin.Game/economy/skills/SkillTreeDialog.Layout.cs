@@ -9,12 +9,26 @@ public sealed partial class SkillTreeDialog
     /// <summary>The roots of the tree, page by page and line by line.</summary>
     static readonly (string title, PlayerSkill.Type[][] lines)[] PAGES =
     [
-        ("S_SKILL_TREE_TRADE", [[PlayerSkill.Type.Fame, PlayerSkill.Type.Speecher]]),
+        (
+            "S_SKILL_TREE_TRADE",
+            [
+                [PlayerSkill.Type.Fame, PlayerSkill.Type.Speecher],
+            ]
+        ),
         (
             "S_SKILL_TREE_CRAFT",
-            [[PlayerSkill.Type.Blacksmith], [PlayerSkill.Type.Armorer], [PlayerSkill.Type.Alchemist, PlayerSkill.Type.Repairer]]
+            [
+                [PlayerSkill.Type.Blacksmith],
+                [PlayerSkill.Type.Armorer],
+                [PlayerSkill.Type.Alchemist, PlayerSkill.Type.Repairer],
+            ]
         ),
-        ("S_SKILL_TREE_ADVENTURE", [[PlayerSkill.Type.Archeology, PlayerSkill.Type.Friendship]]),
+        (
+            "S_SKILL_TREE_ADVENTURE",
+            [
+                [PlayerSkill.Type.Archeology, PlayerSkill.Type.Friendship],
+            ]
+        ),
     ];
 
     Node lblPoints = null!;
@@ -40,7 +54,11 @@ public sealed partial class SkillTreeDialog
             1050,
             dlg =>
                 [
-                    Kit.scroll(Kit.column([.. PAGES.Select(page => dlg.page(page.title, page.lines))]).gap(Theme.SMALL_GAP).keep(out dlg.displayPanel)),
+                    Kit.scroll(
+                        Kit.column([.. PAGES.Select(page => dlg.page(page.title, page.lines))])
+                            .gap(Theme.SMALL_GAP)
+                            .keep(out dlg.displayPanel)
+                    ),
                     Kit.caption("S_SKILL_TREE_HINT").centred(),
                     Kit.footer(
                         Kit.button("S_SKILL_TREE_RESET", dlg.doRest, Hue.Red).keep(out dlg.btnReset),
@@ -60,7 +78,10 @@ public sealed partial class SkillTreeDialog
     Node page(string title, PlayerSkill.Type[][] lines)
     {
         var shown = bNarrow ? lines.SelectMany(line => line).Chunk(1) : lines;
-        return Kit.panel(Surface.Card, [Kit.heading(title), .. shown.Select(line => Kit.row([.. line.Select(branch)]).gap(60))])
+        return Kit.panel(
+                Surface.Card,
+                [Kit.heading(title), .. shown.Select(line => Kit.row([.. line.Select(branch)]).gap(60))]
+            )
             .gap(Theme.SMALL_GAP)
             .padded(Theme.PADDING, Theme.GAP);
     }
@@ -68,7 +89,10 @@ public sealed partial class SkillTreeDialog
     /// <summary>A skill, and to its right all that it opens. Skills that share a parent share a tray.</summary>
     Node branch(PlayerSkill.Type type)
     {
-        PlayerSkill.Type[] children = [.. Enum.GetValues<PlayerSkill.Type>().Where(child => PlayerSkill.getParentSkill(child) == type)];
+        PlayerSkill.Type[] children =
+        [
+            .. Enum.GetValues<PlayerSkill.Type>().Where(child => PlayerSkill.getParentSkill(child) == type),
+        ];
         return children switch
         {
             [] => skillBlock(type),
@@ -80,7 +104,11 @@ public sealed partial class SkillTreeDialog
     Node tray(PlayerSkill.Type[] siblings) =>
         Kit.panel(
                 Surface.Well,
-                [.. siblings.Chunk(bNarrow ? 4 : 8).Select(line => Kit.row([.. line.Select(skillBlock)]).gap(Theme.SMALL_GAP))]
+                [
+                    .. siblings
+                        .Chunk(bNarrow ? 4 : 8)
+                        .Select(line => Kit.row([.. line.Select(skillBlock)]).gap(Theme.SMALL_GAP)),
+                ]
             )
             .gap(Theme.SMALL_GAP)
             .padded(9);

@@ -127,8 +127,7 @@ public sealed partial class SkillTreeDialog : MyDialog
     {
         if (!game.decreaseGem(price))
         {
-            SoundManager.playError();
-            alert("S_ALERT_GEM_IS_NOT_ENOUGH");
+            scene.alertError(MyUtils.getString("S_ALERT_GEM_IS_NOT_ENOUGH", price));
             return;
         }
 

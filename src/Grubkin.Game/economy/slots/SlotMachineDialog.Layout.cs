@@ -149,7 +149,10 @@ public sealed partial class SlotMachineDialog
             .named($"Bet {symbol}")
             .with(new MyCustValue { num1 = symbol })
             .add(
-                Kit.box("Odds Block", Kit.label($"x{ODDS_ARRAY[symbol - 1]}", Theme.FONT_TINY).tinted(Theme.title).centred().fill())
+                Kit.box(
+                        "Odds Block",
+                        Kit.label($"x{ODDS_ARRAY[symbol - 1]}", Theme.FONT_TINY).tinted(Theme.title).centred().fill()
+                    )
                     .dockTop(36, Theme.PIXEL),
                 Kit.picture("Image", 60, getSpriteByType(symbol)).pin(TextAnchor.MiddleCenter, y: -9),
                 Kit.box("Number Block", Kit.label("0", Theme.FONT_SMALL).centred().fill())

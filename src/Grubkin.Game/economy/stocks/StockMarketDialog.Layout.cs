@@ -17,7 +17,10 @@ public sealed partial class StockMarketDialog
                 [
                     // The padding lines the headers up with the rows, which lie inside the list's rim and bar.
                     Kit.box("Headers", headers().fill(Theme.SMALL_GAP, 0, Theme.PADDING + Theme.GAP, 0)).height(36),
-                    Kit.scrollArea(out dlg.displayPanel, companyRow().onClick(dlg.doClickBlock).keep(out dlg.templateBlock)),
+                    Kit.scrollArea(
+                        out dlg.displayPanel,
+                        companyRow().onClick(dlg.doClickBlock).keep(out dlg.templateBlock)
+                    ),
                     Kit.row(
                             Kit.caption("S_STOCK_HINT").flex(),
                             Kit.icon(Icon.clock, Theme.SMALL_ICON).keep(out dlg.iconClock),

@@ -18,7 +18,7 @@ public sealed partial class StockMarketDialog
     public override void doClickBlock()
     {
         base.doClickBlock();
-        selectedIdx = pressedBlock?.num1 ?? -1;
+        selectedIdx = pressedBlock.alive()?.num1 ?? -1;
         showControlPanel();
     }
 
@@ -71,8 +71,7 @@ public sealed partial class StockMarketDialog
             : worthOf(soldAmount, selectedStock.price) - worthOf(soldAmount, selectedStock.getAvgBuyPrice());
 
     // A sum too large to count stays larger than any purse.
-    static int worthOf(int shares, float price) =>
-        MyUtils.round(Math.Clamp((double)(price * shares), 0, int.MaxValue));
+    static int worthOf(int shares, float price) => MyUtils.round(Math.Clamp((double)(price * shares), 0, int.MaxValue));
 
     void hideControlPanel()
     {

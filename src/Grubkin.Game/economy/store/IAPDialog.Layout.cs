@@ -16,7 +16,10 @@ public sealed partial class IAPDialog
             dlg =>
                 [
                     Kit.caption(bPaysGold ? "S_IAP_NOTE_GOLD" : "S_IAP_NOTE_NO_MONEY").centred(),
-                    Kit.scrollArea(out dlg.displayPanel, packBlock().onClick(dlg.doClickBlock).keep(out dlg.templateBlock)),
+                    Kit.scrollArea(
+                        out dlg.displayPanel,
+                        packBlock().onClick(dlg.doClickBlock).keep(out dlg.templateBlock)
+                    ),
                 ],
             Icon.gem
         );

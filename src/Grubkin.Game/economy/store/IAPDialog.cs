@@ -45,7 +45,7 @@ public sealed partial class IAPDialog : BlockListDialog
     public override void doClickBlock()
     {
         base.doClickBlock();
-        if ((selectedProduct = getProductById(pressedBlock?.str1)) == null)
+        if ((selectedProduct = getProductById(pressedBlock.alive()?.str1)) == null)
             return;
 
         string question = bPaysGold ? "S_CONFIRM_PURCHASE_PRODUCT" : "S_CONFIRM_PURCHASE_PRODUCT_GEM";

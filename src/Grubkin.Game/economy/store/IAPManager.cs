@@ -5,21 +5,6 @@ public sealed class IAPManager : IStoreListener
 {
     public const int TOTAL_GEM_PRODUCTS = 6;
 
-    public delegate void InitCallback(bool result);
-    public delegate void PurchaseCallback(IAPProduct? product);
-
-    static IAPManager? instance;
-
-    public InitCallback? initCB;
-    public PurchaseCallback? purchaseCB;
-
-    public static IAPManager getInstnace() => instance ??= new();
-
-    public void checkPaymentCondition() { }
-
-    [OnNewRun]
-    static void forget() => instance = null;
-
     /// <summary>The gems in each pack, by its number from 1.</summary>
     static readonly int[] AMOUNT_ARRAY = [0, 30, 200, 450, 1000, 2700, 6000];
 

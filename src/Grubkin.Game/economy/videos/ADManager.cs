@@ -18,7 +18,7 @@ public sealed class ADManager : Singleton<ADManager>
     MyUtils.MyCallback? onErrorCB;
     IRewardedVideo? adData;
 
-    static MyScene? scene => GameManager.Instance.currentScene.alive();
+    static MyScene? scene => GameManager.Instance.currentScene;
 
     public static void showAd(MyUtils.MyCallback? onFinish, MyUtils.MyCallback? onError = null) =>
         Instance.request(onFinish, onError);
@@ -150,13 +150,13 @@ public sealed class ADManager : Singleton<ADManager>
 
     static void showLoadingAndMask()
     {
-        scene?.showAlertMask();
-        scene?.showLoadingAnim();
+        scene.alive()?.showAlertMask();
+        scene.alive()?.showLoadingAnim();
     }
 
     static void hideLoadingAndMask()
     {
-        scene?.hideAlertMask();
-        scene?.hideLoadingAnim();
+        scene.alive()?.hideAlertMask();
+        scene.alive()?.hideLoadingAnim();
     }
 }
