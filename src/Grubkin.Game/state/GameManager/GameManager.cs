@@ -21,9 +21,13 @@ public sealed partial class GameManager : Singleton<GameManager>
         if (bInitialized && !bForce)
             return;
 
+        initOnlineServices();
         loadStaticData();
         initWeaponAttSpeedDic();
         UserPref.initLocale();
         bInitialized = true;
     }
+
+    /// <summary>Videos are the only such service, and ours need no sign-in to wait for.</summary>
+    static void initOnlineServices() => ADManager.Instance.init();
 }

@@ -1,4 +1,0 @@
-namespace Grubkin.Game;
-
-/// <summary>Sells materials for gems.</summary>
-public sealed partial class ExchangeMaterialDialog : MyDialog;

@@ -1,4 +1,0 @@
-namespace Grubkin.Game;
-
-/// <summary>The shopkeeper's skills.</summary>
-public sealed partial class SkillTreeDialog : MyDialog;

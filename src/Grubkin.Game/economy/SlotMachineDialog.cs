@@ -1,4 +1,0 @@
-namespace Grubkin.Game;
-
-/// <summary>The slot machine.</summary>
-public sealed partial class SlotMachineDialog : MyDialog;

@@ -1,4 +1,0 @@
-namespace Grubkin.Game;
-
-/// <summary>Buys and sells shares.</summary>
-public sealed partial class StockMarketDialog : MyDialog;

@@ -1,0 +1,132 @@
+using System.Globalization;
+
+namespace Grubkin.Game;
+
+/// <summary>The shop's lifetime figures, and two diagrams of how well its customers are equipped.</summary>
+public sealed partial class AnalyticsDialog : MyDialog
+{
+    /// <summary>Keeps a corner with nothing to show just off the middle.</summary>
+    const float LEAST_FRACTION = 0.05f;
+    const float WEAPON_LABEL_REACH = 0.9f;
+
+    static readonly Color diagramColor = new Color32(81, 238, 88, 225);
+
+    /// <summary>The shop has opened it before.</summary>
+    public bool bInitialized;
+    public Node weaponAnalyticsPanel = null!;
+    public Node armorAnalyticsPanel = null!;
+
+    Node descPanel = null!;
+
+    static GameData game => GameData.instance;
+
+    public static string buildAnalayticsText(string key, object value, Color? color = null) =>
+        StringUtils
+            .appendColorTagForParameter(MyUtils.getString(key, "{0}"), color ?? MyColor.parameterColor)
+            .Replace("{0}", $"{value}");
+
+    public override bool show(AnimationMode mode, bool bPlaySoundEffect = true)
+    {
+        if (!base.show(mode, bPlaySoundEffect))
+            return false;
+
+        updateOverallAnalytics();
+        updateWeaponAnalytics();
+        updateArmorAnalytics();
+        displayPanel.settle().getComponentInParent<UiScrollView>()?.scrollToTop();
+        return true;
+    }
+
+    public void doShowDailyReport() => (scene as GameScene).alive()?.showDailyReportDialog();
+
+    static void showCorners(Node panel, List<(float ratio, string text)> corners, float labelReach)
+    {
+        var diagram = panel.getComponentInChildren<RadarChart>()!;
+        diagram.color = diagramColor;
+        diagram.setFractions([.. corners.Select(corner => MathF.Max(corner.ratio, LEAST_FRACTION))]);
+        foreach (var (index, corner) in corners.Index())
+        {
+            Node label = panel.find($"Panel/Datas/Data{index + 1}")!;
+            MyUtils.changeText(label, corner.text);
+            placeOnSpoke(label, index, DIAGRAM_SIZE / 2 * diagram.fractions[index] * labelReach);
+        }
+    }
+
+    static (float ratio, string text) armedShare(int type)
+    {
+        var dreamers = game.customers.FindAll(customer => customer.dreamWeapon == (Weapon.Type)type);
+        if (dreamers.Count == 0)
+            return (0, "");
+
+        float ratio = dreamers.Count(customer => customer.weapon?.type == customer.dreamWeapon) / (float)dreamers.Count;
+        return (ratio, $"{MyUtils.round(ratio * 100)}%");
+    }
+
+    static (float ratio, string text) wornShare(int type)
+    {
+        int wearers = game.customers.Count(customer => customer.getArmor((Armor.Type)type) != null);
+        int everyone = Math.Max(game.customers.Count, 1);
+        return (wearers / (float)everyone, $"{wearers * 100 / everyone}%");
+    }
+
+    void updateWeaponAnalytics() =>
+        showCorners(weaponAnalyticsPanel, [.. itemTypes.Select(armedShare)], WEAPON_LABEL_REACH);
+
+    void updateArmorAnalytics() => showCorners(armorAnalyticsPanel, [.. itemTypes.Select(wornShare)], 1);
+
+    void updateOverallAnalytics()
+    {
+        MyUtils.removeAllChildren(descPanel);
+        string hours = (game.playElaspedSeconds / MyUtils.SECONDS_PER_HOUR).ToString(
+            "F1",
+            CultureInfo.InvariantCulture
+        );
+        addRows(MyColor.lightGreen, ("S_ANALYTICS_TOTAL_PLAY_TIME", hours));
+        addRows(
+            MyColor.lightYellow,
+            ("S_ANALYTICS_TOTAL_EARNING", $"{game.totalEarnedMoney} G"),
+            ("S_ANALYTICS_TOTAL_GAMBLE_EARNING", $"{game.totalSlotMachineWinMoney} G"),
+            ("S_ANALYTICS_TOTAL_STOCK_MARKET_EARNING", $"{game.totalStockEarnedMoney} G")
+        );
+        addRows(
+            MyColor.parameterColor,
+            ("S_ANALYTICS_TOTAL_VISITED_CUSTOMERS", game.totalVisitedCustomers),
+            ("S_ANALYTICS_TOTAL_SOLD_WEAPONS", game.totalSoldWeapons),
+            ("S_ANALYTICS_TOTAL_SOLD_ARMORS", game.totalSoldArmors),
+            ("S_ANALYTICS_TOTAL_SOLD_POTIONS", game.totalSoldPotions),
+            ("S_ANALYTICS_TOTAL_CUT_TREES", game.totalCuttedTrees),
+            ("S_ANALYTICS_TOTAL_DUG_ROCKS", game.totalDugRocks),
+            ("S_ANALYTICS_TOTAL_PICKED_HERBS", game.totalCollectedHerbs),
+            ("S_ANALYTICS_TOTAL_PICKED_GARBAGE", game.totalCollectedGarbages),
+            ("S_ANALYTICS_TOTAL_MADE_EPIC_ITEMS", game.totalMadeEpicItems),
+            ("S_ANALYTICS_TOTAL_REPAIR_ITEMS", game.totalRepairCount),
+            ("S_ANALYTICS_TOTAL_ENCHANT_ITEMS", game.totalEnchantCount),
+            ("S_ANALYTICS_TOTAL_UPGRADE_ITEMS", game.totalUpgradeCount),
+            ("S_ANALYTICS_TOTAL_SOLICIT", game.totalInvitedCustomers),
+            ("S_ANALYTICS_TOTAL_RECOMMEND", game.totalRecommendItems),
+            ("S_ANALYTICS_TOTAL_CATCH_THIEF", game.totalCatchedThieves),
+            ("S_ANALYTICS_TOTAL_CATCH_PISSED_CUSTOMER", game.totalCatchedPissedCustomers)
+        );
+        addRows(
+            MyColor.lightred,
+            ("S_ANALYTICS_TOTAL_ADVENTURES", game.totalAdventures),
+            ("S_ANALYTICS_TOTAL_DEAD_COUNT", game.totalDeadCount),
+            ("S_ANALYTICS_TOTAL_KILL_ENEMIES", game.totalKilledEnemies),
+            ("S_ANALYTICS_TOTAL_KILL_ELITE_ENEMIES", game.totalKilledEliteEnemies),
+            ("S_ANALYTICS_TOTAL_KILL_HUMAN_BOSS", game.totalKilledHumanBosses),
+            ("S_ANALYTICS_TOTAL_OPENED_NORMAL_CHEST", game.totalOpenedNormalChests),
+            ("S_ANALYTICS_TOTAL_OPENED_MAGIC_CHEST", game.totalOpenedMagicChests),
+            ("S_ANALYTICS_TOTAL_OPENED_RARE_CHEST", game.totalOpenedRareChests),
+            ("S_ANALYTICS_TOTAL_OPENED_EPIC_CHEST", game.totalOpenedEpicChests),
+            ("S_ANALYTICS_MAX_SURVIVE_WAVE", game.maxVillageWave)
+        );
+    }
+
+    void addRows(Color color, params (string key, object value)[] rows)
+    {
+        if (descPanel.childCount > 0)
+            descPanel.add(Kit.divider());
+        foreach (var (key, value) in rows)
+            descPanel.add(Kit.label(buildAnalayticsText(key, value, color)).named("Field"));
+    }
+}
