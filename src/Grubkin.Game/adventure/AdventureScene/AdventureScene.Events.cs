@@ -16,7 +16,7 @@ public sealed partial class AdventureScene
             return;
 
         if (bPaused && isShowingPauseLabel())
-            showMonsterInfo(actor.dataobj, default);
+            showMonsterInfo(actor.dataobj, ItemInfoDialog.Mode.Unknown);
         else if (actor.bAlly)
             makePlayerGoToTarget(actor.node);
     }

@@ -179,7 +179,7 @@ public sealed partial class AdventureScene
             return;
 
         pause();
-        showMonsterInfo(monster, default);
+        showMonsterInfo(monster, ItemInfoDialog.Mode.Unknown);
     }
 
     static void setShown(bool bShown, params ReadOnlySpan<Node> nodes)
