@@ -206,7 +206,10 @@ static class AdventureButtons
         Mask ring = box(0, 0, 8, 8).rim;
         atlas.add(
             "hud_frame",
-            new Picture(8, 8).fill(ring, Wood.tone(2)).fill(box(0, 0, 8, 1) | box(0, 0, 1, 7), Wood.tone(3)).fill(dots(0, 0, 7, 0, 0, 7, 7, 7), Gold.tone(3)),
+            new Picture(8, 8)
+                .fill(ring, Wood.tone(2))
+                .fill(box(0, 0, 8, 1) | box(0, 0, 1, 7), Wood.tone(3))
+                .fill(dots(0, 0, 7, 0, 0, 7, 7, 7), Gold.tone(3)),
             border: 2
         );
     }
@@ -214,7 +217,10 @@ static class AdventureButtons
     static Picture joystickBase()
     {
         Mask disc = oval(35.5, 35.5, 35);
-        Mask arrows = poly(35.5, 4, 40, 10, 31, 10) | poly(35.5, 67, 40, 61, 31, 61) | poly(4, 35.5, 10, 31, 10, 40).symmetric(35.5);
+        Mask arrows =
+            poly(35.5, 4, 40, 10, 31, 10)
+            | poly(35.5, 67, 40, 61, 31, 61)
+            | poly(4, 35.5, 10, 31, 10, 40).symmetric(35.5);
         return new Picture(72, 72).fill(disc, Palette.shadow).fill(disc.rim | arrows, Bone.tone(4).faded(.6));
     }
 

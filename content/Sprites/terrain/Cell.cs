@@ -20,10 +20,19 @@ static class Cell
 
     /// <summary>Points that keep clear of the edges.</summary>
     public static IEnumerable<(int x, int y)> spots(int count, int seed, int margin = 8) =>
-        Enumerable.Range(0, count).Select(i => (inside(Noise.at(i, 1, seed), margin), inside(Noise.at(i, 2, seed), margin)));
+        Enumerable
+            .Range(0, count)
+            .Select(i => (inside(Noise.at(i, 1, seed), margin), inside(Noise.at(i, 2, seed), margin)));
 
     /// <summary>Crowds a cell with things in staggered rows. What crosses an edge is the same in every look.</summary>
-    public static Picture crowd(this Picture ground, int columns, int rows, int look, double share, params Picture[] things)
+    public static Picture crowd(
+        this Picture ground,
+        int columns,
+        int rows,
+        int look,
+        double share,
+        params Picture[] things
+    )
     {
         var (width, height) = (SIZE / columns, SIZE / rows);
         Picture[] trimmed = [.. things.Select(thing => thing.trimmed())];

@@ -32,8 +32,11 @@ static class Mist
     {
         var noise = new Noise(seed);
         Mask cloud = union(
-            new[] { (16, 9), (33, 14), (52, 12), (67, 8) }.Select(lump => oval(lump.Item1, 28, lump.Item2 + 4, lump.Item2 + noise.between(-2, 4)))
-        ).above(31);
+                new[] { (16, 9), (33, 14), (52, 12), (67, 8) }.Select(lump =>
+                    oval(lump.Item1, 28, lump.Item2 + 4, lump.Item2 + noise.between(-2, 4))
+                )
+            )
+            .above(31);
         return new Picture(84, 40)
             .fill(cloud, Rgba.white.faded(.16))
             .fill(cloud - cloud.shift(1, 7), Rgba.white.faded(.25))

@@ -30,7 +30,13 @@ static class Thickets
     [Painter(Sheet.Main)]
     static void rocky(Atlas atlas)
     {
-        Picture[] crags = [crag(56, 62, 1, Slate), crag(64, 50, 2, Slate), crag(48, 76, 3, Slate), crag(52, 56, 4, Earth)];
+        Picture[] crags =
+        [
+            crag(56, 62, 1, Slate),
+            crag(64, 50, 2, Slate),
+            crag(48, 76, 3, Slate),
+            crag(52, 56, 4, Earth),
+        ];
         add(
             atlas,
             "rocky",
@@ -58,7 +64,10 @@ static class Thickets
         add(
             atlas,
             "swamp",
-            look => water(look).crowd(8, 16, look, .35, lily(false), lily(false), lily(true)).crowd(4, 4, look, .6, snag(1), reeds(4), willow(2)),
+            look =>
+                water(look)
+                    .crowd(8, 16, look, .35, lily(false), lily(false), lily(true))
+                    .crowd(4, 4, look, .6, snag(1), reeds(4), willow(2)),
             [reeds(1), reeds(2), reeds(3)],
             [willow(1), snag(2), glowcap()]
         );
@@ -127,8 +136,34 @@ static class Thickets
         {
             var (top, ridge, lid) = (foot - tall, x + half * noise.range(-.1, .3), half * .45);
             var (left, right) = (x - half * noise.range(.6, .8), x + half * noise.range(.55, .8));
-            Mask body = poly(x - half, foot - 2, left, top + lid, x - half * .2, top, right - 2, top + 2, right, top + lid, x + half, foot - 3, ridge, foot);
-            Mask cap = poly(left, top + lid, x - half * .2, top, right - 2, top + 2, right, top + lid, ridge, top + lid * 1.6);
+            Mask body = poly(
+                x - half,
+                foot - 2,
+                left,
+                top + lid,
+                x - half * .2,
+                top,
+                right - 2,
+                top + 2,
+                right,
+                top + lid,
+                x + half,
+                foot - 3,
+                ridge,
+                foot
+            );
+            Mask cap = poly(
+                left,
+                top + lid,
+                x - half * .2,
+                top,
+                right - 2,
+                top + 2,
+                right,
+                top + lid,
+                ridge,
+                top + lid * 1.6
+            );
             c.contact(body).fill(body, stone, (px, _) => px < ridge ? 2 : 1).fill(cap, stone, 3);
             c.lighten(cap - cap.shift(1, 1));
             c.darken((body - cap).where((px, py) => (py + px / 6) % 9 == 0 && Noise.at(px / 4, py, seed) > .4));
@@ -140,7 +175,18 @@ static class Thickets
         var c = new Canvas(rock.width, rock.height);
         foreach (var (x, foot, lean, tall) in new[] { (20, 44, -6, 15), (34, 46, 7, 14), (27, 47, 0, 22) })
         {
-            Mask shard = poly(x - 3, foot, x - 4 + lean, foot - tall + 5, x + lean, foot - tall, x + 4 + lean, foot - tall + 5, x + 3, foot);
+            Mask shard = poly(
+                x - 3,
+                foot,
+                x - 4 + lean,
+                foot - tall + 5,
+                x + lean,
+                foot - tall,
+                x + 4 + lean,
+                foot - tall + 5,
+                x + 3,
+                foot
+            );
             c.contact(shard).fill(shard, Ice, 2).fill(shard - shard.shift(3, 0), Ice, 4);
         }
         return rock.stamp(c);
@@ -150,7 +196,18 @@ static class Thickets
     {
         var c = new Canvas(42, 30);
         var noise = new Noise(seed);
-        foreach (var (reach, rise, dark) in new[] { (-17, 10, 1), (17, 11, 1), (-11, 20, 1), (11, 21, 1), (0, 24, 0), (-12, 8, 0), (11, 7, 0) })
+        foreach (
+            var (reach, rise, dark) in new[]
+            {
+                (-17, 10, 1),
+                (17, 11, 1),
+                (-11, 20, 1),
+                (11, 21, 1),
+                (0, 24, 0),
+                (-12, 8, 0),
+                (11, 7, 0),
+            }
+        )
         {
             var (x, y) = (21 + reach + noise.between(-1, 1), 27 - rise);
             Mask frond = c.part(limb((21, 26, 1.5), (21 + reach * .55, y + rise * .25, 3.6), (x, y, 1)), Pine, dark);
@@ -195,7 +252,8 @@ static class Thickets
             Slate,
             dark: 1
         );
-        return c.darken(wood.where((x, y) => x % 3 == 0 && Noise.at(x, y / 5) > .5)).fill(oval(31 + bend / 2, 58, 1.6, 3), Slate, 0);
+        return c.darken(wood.where((x, y) => x % 3 == 0 && Noise.at(x, y / 5) > .5))
+            .fill(oval(31 + bend / 2, 58, 1.6, 3), Slate, 0);
     }
 
     static Picture snag(int seed)
@@ -211,8 +269,12 @@ static class Thickets
         var c = deadTree(seed);
         foreach (var (x, y, r, dark) in new[] { (16, 24, 13, 1), (48, 23, 13, 1), (32, 14, 16, 0) })
         {
-            Mask strands = union(Enumerable.Range(0, r * 2 / 3 + 1).Select(i => x - r + 1 + i * 3)
-                .Select(sx => limb((sx, y, 1.3), (sx, y + 12 + Noise.at(sx, y, seed) * 16, .8))));
+            Mask strands = union(
+                Enumerable
+                    .Range(0, r * 2 / 3 + 1)
+                    .Select(i => x - r + 1 + i * 3)
+                    .Select(sx => limb((sx, y, 1.3), (sx, y + 12 + Noise.at(sx, y, seed) * 16, .8)))
+            );
             Mask crown = c.part(oval(x, y, r, r * .7) | strands, Moss, dark + 1);
             c.lighten(crown.where((px, py) => px % 3 == 0 && Noise.at(px, py / 5, seed) > .4));
         }
@@ -226,7 +288,16 @@ static class Thickets
         {
             c.part(limb((x, top, r * .18), (x + 2, 54, r * .24)), Bone, dark: 1);
             Mask cap = c.part(oval(x, top, r, r * .75).above(top + 3), Violet, gloss: true);
-            c.fill(cap & (oval(x - r * .45, top - r * .2, r * .16) | oval(x + r * .1, top - r * .5, r * .12) | oval(x + r * .5, top - r * .1, r * .14)), Lime, 4);
+            c.fill(
+                cap
+                    & (
+                        oval(x - r * .45, top - r * .2, r * .16)
+                        | oval(x + r * .1, top - r * .5, r * .12)
+                        | oval(x + r * .5, top - r * .1, r * .14)
+                    ),
+                Lime,
+                4
+            );
         }
         return c;
     }
