@@ -1,0 +1,298 @@
+namespace Grubkin.Game.Tests;
+
+public sealed class AdventureSceneTests : NewGameTest
+{
+    AdventureScene scene = null!;
+
+    Player player => scene.player!;
+
+    [Fact]
+    public void everyLandIsBuiltWithEverythingInReach()
+    {
+        SampleAdventures.raiseParty(level: 20, size: 0);
+        for (int index = 1; index <= Land.TOTAL; index++)
+        {
+            scene = host.enter(SampleAdventures.land(index));
+            var exits = scene.objectLayer.getComponentsInChildren<ExitArea>();
+            var spots = exits
+                .Select(exit => exit.getCenterBottomPos())
+                .Concat(scene.enemies.Select(enemy => enemy.getFootPos()))
+                .Concat(scene.openableObjs.Select(box => box.getCenterBottomPos()))
+                .Concat(scene.resourceObjs.Select(resource => resource.getCenterBottomPos()));
+
+            Assert.InRange(exits.Count, 2, AdventureScene.MAX_EXIT_AREA_COUNT);
+            Assert.True(scene.enemies.Count >= scene.land.enemyCount);
+            Assert.False(scene.isShowingConfirm());
+            foreach (var spot in spots)
+            {
+                Vector2 stand = NavMap.nearestWalkable(spot);
+                Assert.True(Vector2.distance(stand, spot) < Player.MIN_TRIGGER_OBJ_DISTANCE, $"land {index}: {spot}");
+                Assert.True(NavMap.canReach(player.position, stand), $"land {index}: {spot}");
+            }
+            Assert.All(scene.mazeGenerator.wallMap.Values, wall => Assert.False(NavMap.isWalkable(wall.position)));
+        }
+    }
+
+    [Fact]
+    public void aLandIsPlayedByKeysAndClicksAndItsHaulIsBankedOnce()
+    {
+        SampleAdventures.raiseParty(level: 30, size: 3);
+        scene = host.enter(SampleAdventures.land(1));
+        SampleFight.toughen(player);
+        host.pressKey(Key.Z);
+        Assert.Equal(Const.Command.Fight, scene.getCommand());
+
+        int fog = scene.mazeGenerator.fogMap.Count;
+        host.holdKey(Key.D);
+        host.run(1);
+        host.releaseKey(Key.D);
+        Assert.InRange(player.position.x, 1, 3);
+        Assert.True(scene.mazeGenerator.fogMap.Count < fog);
+
+        while (scene.enemies.Find(enemy => enemy.dataobj.hp > 0) is { } foe)
+            approach(foe, () => foe.dataobj.hp <= 0, within: 2.5f);
+        var tree = scene.resourceObjs.OfType<Tree>().First();
+        tap(tree, () => tree.amount == 0);
+        var chest = scene.openableObjs.OfType<Chest>().First();
+        tap(chest, () => chest.bOpened);
+        while (scene.objectLayer.getComponentInChildren<ItemMaterial>() is { } loot && game.pickedMaterials.Count == 0)
+            approach(loot, () => loot == null, within: 0.2f);
+
+        var (material, picked) = game.pickedMaterials.First();
+        int stock = game.getMaterialNumber(material);
+        for (int i = 0; i < 2; i++)
+        {
+            host.pressKey(Key.Digit1);
+            host.run(1);
+            Assert.Equal(i == 0, scene.bPaused);
+        }
+        Assert.Equal(stock, game.getMaterialNumber(material));
+
+        approach(scene.exitArea!, scene.isShowingConfirm, within: 0, bAnswerPrompts: false);
+        picked = game.pickedMaterials[material];
+        host.run(1);
+        host.click(scene.confirmDlg!.btnOkay);
+        goHome();
+        Assert.Equal(stock + picked, game.getMaterialNumber(material));
+        Assert.Empty(game.pickedMaterials);
+        Assert.Equal(2, game.unlockedLandIndex);
+    }
+
+    [Theory]
+    [InlineData(Quest.Type.Unknown, 400)]
+    [InlineData(Quest.Type.Attack_Village, 1000)]
+    public void dyingCutsTheHaulExceptAgainstWaves(Quest.Type quest, int kept)
+    {
+        start(quest);
+        game.increasePickedMoney(1000);
+        kill(player);
+        int purse = game.getMoney();
+        host.pressKey(Key.Space);
+        Assert.True(scene.bPaused);
+
+        host.run(1);
+        host.click(scene.alertDlg!.btnOkay);
+        goHome();
+        Assert.Equal(purse + kept, game.getMoney());
+        Assert.Empty(game.getQuests());
+    }
+
+    [Fact]
+    public void theCarriageOpensWhenItsGuardsAreDead()
+    {
+        start(Quest.Type.Loot);
+        host.run(2);
+        Assert.False(scene.carriage!.bOpened);
+        killEnemies();
+        host.runUntil(() => scene.carriage.bOpened);
+    }
+
+    [Theory]
+    [InlineData(Quest.Type.Cut_Tree)]
+    [InlineData(Quest.Type.Dig_Mine)]
+    public void aHugeResourceIsWorkedUntilTimeRunsOut(Quest.Type quest)
+    {
+        start(quest);
+        ResourceObject huge = scene.resourceObjs.Single();
+        int stock = game.getMaterialNumber(huge.matType);
+        tap(huge, () => scene.clickingPowerPanel.node.bActiveSelf);
+        host.runUntil(() => scene.bLeaving, timeout: 16);
+        Assert.Equal(Quest.COLLECT_HUGE_RES_TIME, scene.elapsedSeconds);
+        goHome();
+        Assert.InRange(game.getMaterialNumber(huge.matType) - stock, 15, 40);
+    }
+
+    [Theory]
+    [InlineData(Quest.Type.Attack_Village, 8, 11)]
+    [InlineData(Quest.Type.Challenge_Boss, 1, 1)]
+    public void eachWaveBeatenBringsAChestAndAnotherWave(Quest.Type quest, int first, int second)
+    {
+        start(quest);
+        foreach (int size in new[] { first, second })
+        {
+            host.runUntil(() => scene.nextWaveRemainTime == 0);
+            Assert.Equal(size, scene.enemies.Count);
+            killEnemies();
+            host.runUntil(() => scene.bWaitingForNextWave, timeout: 15);
+        }
+        Assert.Equal(3, scene.currWave);
+        Assert.Equal(2, scene.objectLayer.getComponentsInChildren<Chest>().Count);
+    }
+
+    [Fact]
+    public void aPortalCarriesThePartyAndTheHaulIntoASecretWorld()
+    {
+        start(Quest.Type.Unknown, partySize: 2);
+        killEnemies();
+        while (scene.portal == null)
+            scene.initExitAreaAndPortal(bOnlyExit: false);
+        foreach (var exit in scene.objectLayer.getComponentsInChildren<ExitArea>())
+            exit.node.destroy();
+        game.increasePickedGems(3);
+        approach(scene.portal, scene.isShowingConfirm, within: 0, bAnswerPrompts: false);
+        host.run(1);
+        host.click(scene.confirmDlg!.btnOkay);
+        host.runUntil(() => AdventureScene.instance != null && AdventureScene.instance != scene);
+
+        scene = host.awaitAdventure();
+        Assert.True(scene.land.bSecretWorld);
+        Assert.Equal(game.getCustomers().TakeLast(2), scene.monsters.Select(actor => actor.dataobj));
+        Assert.True(game.pickedGems >= 3);
+    }
+
+    [Fact]
+    public void aWoundedHeroIsFinishedOffAndOnlyHisOwnDeathEndsTheChallenge()
+    {
+        SampleAdventures.raiseParty(level: 40, size: 0);
+        var type = Monster.getAllHeroTypes()[0];
+        var hero = Monster.getInstance(type, 40, bRandomize: false, bDecideEnemyType: false);
+        TempData.instance.currChallenge = new Challenge { heroType = type, hero = hero, hp = 77 };
+        scene = host.enter(new Land { limitTime = Const.CHALLENGE_BATTLE_TIME, maxMonsterLv = 40 });
+        Assert.InRange(hero.hp, 77, hero.maxHp / 2);
+
+        scene.createIllusions(scene.boss!, 1, 0.5f, duration: 10, kill);
+        Assert.False(scene.isShowingAlert());
+        kill(scene.boss!);
+        host.runUntil(scene.isShowingAlert);
+        host.run(1);
+        host.click(scene.alertDlg!.btnOkay);
+        host.runUntil(scene.isReadyToLeave);
+        Assert.Contains(0, game.getJoinedChallengePkeyList());
+    }
+
+    [Fact]
+    public void aBribeCostsItsShareAndThenWaitsForItsCountdownWhichAPauseHolds()
+    {
+        start(Quest.Type.Loot);
+        killEnemies();
+        game.increaseMoney(100_000);
+        int purse = game.getMoney();
+        host.pressKey(Key.Digit3);
+        host.click(scene.btnBribe);
+        Assert.Equal(purse - Player.MAX_DROP_MONEY, game.getMoney());
+
+        host.pressKey(Key.Space);
+        int countdown = scene.getOperationCountdown(AdventureScene.Operation.Bribe);
+        host.run(3);
+        host.pressKey(Key.Digit2);
+        Assert.False(player.bFlee);
+        Assert.Equal(countdown, scene.getOperationCountdown(AdventureScene.Operation.Bribe));
+
+        host.pressKey(Key.Space);
+        host.pressKey(Key.Digit2);
+        Assert.True(player.bFlee && player.isInvisible);
+        host.runUntil(() => !player.bFlee, timeout: 4);
+    }
+
+    [Fact]
+    public void anAllyThatIsTappedJoinsTheParty()
+    {
+        start(Quest.Type.Unknown);
+        killEnemies();
+        scene.createAllys(1, chance: 100);
+        MonsterSprite ally = scene.allys[^1];
+        tap(ally, () => scene.monsters.Contains(ally));
+        Assert.DoesNotContain(ally, scene.allys);
+    }
+
+    [Fact]
+    public void theJoystickWalksThePhonesAvatarAndSlidesAlongWalls()
+    {
+        host.Dispose();
+        using var phone = GameHost.phone();
+        SampleAdventures.raiseParty(level: 10, size: 0);
+        scene = phone.enter(SampleAdventures.quest(Quest.Type.Dig_Mine));
+        scene.exitArea!.node.destroy();
+        scene.getHugeRock()!.node.destroy();
+        phone.click(scene.btnJoystick);
+        phone.pressAt(phone.reach(scene.joystickObj.node) + (60, 30));
+        phone.run(8);
+        Assert.True(player.position is { x: > 3.5f, y: > 3.5f }, $"{player.position}");
+    }
+
+    static void kill(MonsterSprite actor)
+    {
+        actor.dataobj.skill = null;
+        actor.dataobj.workingPotion = null;
+        actor.dataobj.hp = 0;
+        actor.setVisible(true);
+        actor.checkDead(null);
+    }
+
+    void start(Quest.Type quest, int partySize = 0)
+    {
+        SampleAdventures.raiseParty(level: 20, size: partySize);
+        game.clearQuests();
+        scene = host.enter(quest == Quest.Type.Unknown ? SampleAdventures.land(2) : SampleAdventures.quest(quest));
+        SampleFight.toughen(player);
+    }
+
+    void killEnemies() => scene.enemies.ToList().ForEach(kill);
+
+    /// <summary>Walks by taps on the ground, along the way to the target, until something has happened.</summary>
+    void approach(MyObject target, Func<bool> isDone, float within, bool bAnswerPrompts = true)
+    {
+        List<Vector2> way = [];
+        for (int taps = 0; !isDone(); taps++)
+        {
+            Assert.True(taps < 600, $"never done with {target}");
+            Vector2 goal = NavMap.nearestWalkable(target.getCenterBottomPos());
+            if (player.getDistance(goal) > within && NavMap.findPath(player.position, goal, way))
+            {
+                Vector2 step = way.FirstOrDefault(point => player.getDistance(point) > 0.1f, goal) - player.position;
+                host.clickAt(scene.mainCamera.worldToScreen(player.position + step / MathF.Max(1, step.length / 3)));
+            }
+            host.run(0.5f);
+            dismissPrompts(bAnswerPrompts);
+        }
+    }
+
+    void tap(MyObject target, Func<bool> isDone)
+    {
+        approach(target, () => player.getDistance(target.getCenterBottomPos()) < 2.5f, within: 2);
+        for (int taps = 0; !isDone(); taps++)
+        {
+            Assert.True(taps < 20, $"nothing comes of tapping {target}");
+            host.clickAt(scene.mainCamera.worldToScreen(target.getResponsibleArea().center));
+            host.run(2);
+            dismissPrompts(bQuestions: true);
+        }
+    }
+
+    void dismissPrompts(bool bQuestions)
+    {
+        while (scene.isShowingAlert() || (bQuestions && scene.isShowingConfirm()))
+        {
+            host.run(1.5f);
+            host.click(scene.isShowingConfirm() ? scene.confirmDlg!.btnCancel : scene.alertDlg!.btnOkay);
+            host.run(0.5f);
+        }
+    }
+
+    void goHome()
+    {
+        host.runUntil(scene.isReadyToLeave, timeout: 30);
+        host.clickAt(Screen.size / 2);
+        host.runUntil(() => GameScene.instance != null);
+    }
+}

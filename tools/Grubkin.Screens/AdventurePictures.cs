@@ -1,0 +1,90 @@
+using Grubkin.Game;
+
+namespace Grubkin.Screens;
+
+/// <summary>The four terrains, the set battles, and the adventure's panels.</summary>
+static class AdventurePictures
+{
+    [PictureSet]
+    static IEnumerable<Picture> terrains() =>
+        Enum.GetValues<Land.Type>()
+            .Where(type => type is >= Land.Type.Plain and <= Land.Type.Swamp)
+            .Select(type => new Picture($"adventure/{type.ToString().ToLowerInvariant()}", game => explore(game, type)));
+
+    [Picture("adventure/loading")]
+    static void loading(GameHost game)
+    {
+        SampleAdventures.raiseParty(level: 1, size: 1);
+        TempData.instance.currLand = SampleAdventures.land(1);
+        game.loadScene(AdventureScene.SCENE_NAME);
+        game.run(2);
+    }
+
+    [Picture("adventure/first-steps")]
+    static void firstSteps(GameHost game)
+    {
+        SampleAdventures.raiseParty(level: 1, size: 1);
+        UserPref.setJoystickMode(1);
+        game.enter(SampleAdventures.land(1)).showHotKeys();
+        game.step();
+    }
+
+    [Picture("adventure/big-map")]
+    static void bigMap(GameHost game) => explore(game, Land.Type.Plain).showBigMap();
+
+    [Picture("adventure/help")]
+    static void help(GameHost game)
+    {
+        explore(game, Land.Type.Forest).doShowTutorialPanel();
+        game.step(3);
+    }
+
+    [Picture("adventure/village")]
+    static void village(GameHost game)
+    {
+        SampleAdventures.raiseParty(level: 40, size: 6);
+        game.enter(SampleAdventures.quest(Quest.Type.Attack_Village)).doFlee();
+        game.run(11);
+    }
+
+    [Picture("adventure/huge-tree")]
+    static void hugeTree(GameHost game)
+    {
+        SampleAdventures.raiseParty(level: 15, size: 2);
+        var scene = game.enter(SampleAdventures.quest(Quest.Type.Cut_Tree));
+        scene.makePlayerGoToTarget(scene.getHugeTree()!.node);
+        game.run(6);
+    }
+
+    [Picture("adventure/result")]
+    static void result(GameHost game)
+    {
+        var scene = explore(game, Land.Type.Rocky, partySize: 2);
+        GameData.instance.increasePickedMoney(1240);
+        GameData.instance.increasePickedGems(2);
+        GameData.instance.increasePickedMaterial(scene.land.woodTypes[0], 36);
+        GameData.instance.addPickedItem(SampleGames.item(Item.Kind.Weapon, 3));
+        scene.processShowResult();
+        game.runUntil(scene.isReadyToLeave, timeout: 30);
+        game.run(1);
+    }
+
+    /// <summary>Some way into a land, with the fog lifted along the way.</summary>
+    static AdventureScene explore(GameHost game, Land.Type type, int partySize = 4)
+    {
+        const int FLOORS_WALKED = 4;
+        SampleAdventures.raiseParty(level: 30, size: partySize);
+        Land land = SampleAdventures.land(12);
+        land.type = type;
+        var scene = game.enter(land);
+        var floors = scene.mazeGenerator.dirtList.Take(FLOORS_WALKED).ToList();
+        foreach (var floor in floors)
+        {
+            for (int i = 0; i < 9; i++)
+                scene.removeFogAt(floor.position + new Vector2(i % 3 - 1, i / 3 - 1) * 3);
+        }
+        scene.carryPartyTo(floors[^1].position + Vector2.up);
+        game.run(2);
+        return scene;
+    }
+}
