@@ -9,7 +9,10 @@ static class AdventurePictures
     static IEnumerable<Picture> terrains() =>
         Enum.GetValues<Land.Type>()
             .Where(type => type is >= Land.Type.Plain and <= Land.Type.Swamp)
-            .Select(type => new Picture($"adventure/{type.ToString().ToLowerInvariant()}", game => explore(game, type)));
+            .Select(type => new Picture(
+                $"adventure/{type.ToString().ToLowerInvariant()}",
+                game => explore(game, type)
+            ));
 
     [Picture("adventure/loading")]
     static void loading(GameHost game)

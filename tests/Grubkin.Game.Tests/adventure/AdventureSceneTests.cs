@@ -166,7 +166,12 @@ public sealed class AdventureSceneTests : NewGameTest
         SampleAdventures.raiseParty(level: 40, size: 0);
         var type = Monster.getAllHeroTypes()[0];
         var hero = Monster.getInstance(type, 40, bRandomize: false, bDecideEnemyType: false);
-        TempData.instance.currChallenge = new Challenge { heroType = type, hero = hero, hp = 77 };
+        TempData.instance.currChallenge = new Challenge
+        {
+            heroType = type,
+            hero = hero,
+            hp = 77,
+        };
         scene = host.enter(new Land { limitTime = Const.CHALLENGE_BATTLE_TIME, maxMonsterLv = 40 });
         Assert.InRange(hero.hp, 77, hero.maxHp / 2);
 

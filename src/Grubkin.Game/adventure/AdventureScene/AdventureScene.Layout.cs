@@ -233,7 +233,7 @@ public sealed partial class AdventureScene
             AdventureHelp.build(hideTutorialPanel).hidden().keep(out Node help)
         );
         tutorialPanelPC = tutorialPanelTablet = tutorialPanelMobile = tutorialPanelMobileX = help;
-        storyView = Templates.find(nameof(StoryView))?.instantiate<StoryView>(UICanvas);
+        storyView = Templates.exists(nameof(StoryView)) ? createOnCanvas<StoryView>(nameof(StoryView)) : null;
     }
 
     void arrangeTop(float side, bool bDesktop)
