@@ -5,10 +5,21 @@ namespace Grubkin.Content.Items;
 /// <summary>The eight armours at their ten levels, and the parts that they share.</summary>
 static partial class Armors
 {
+    public static readonly Action<Canvas, Tier>[] types =
+    [
+        cuirass,
+        helm,
+        pauldrons,
+        bracer,
+        belt,
+        leggings,
+        boots,
+        shield,
+    ];
+
     [Painter(Sheet.Items)]
     static void paint(Atlas atlas)
     {
-        Action<Canvas, Tier>[] types = [cuirass, helm, pauldrons, bracer, belt, leggings, boots, shield];
         foreach (var (index, draw) in types.Index())
             Tier.paintAll(atlas, $"armor_{index + 1}", draw);
     }

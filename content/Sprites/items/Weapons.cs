@@ -5,10 +5,11 @@ namespace Grubkin.Content.Items;
 /// <summary>The eight weapons at their ten levels, and the parts that they share.</summary>
 static partial class Weapons
 {
+    public static readonly Action<Canvas, Tier>[] types = [sword, axe, bow, staff, maul, spear, dagger, crossbow];
+
     [Painter(Sheet.Items)]
     static void paint(Atlas atlas)
     {
-        Action<Canvas, Tier>[] types = [sword, axe, bow, staff, maul, spear, dagger, crossbow];
         foreach (var (index, draw) in types.Index())
             Tier.paintAll(atlas, $"weapon_{index + 1}", draw);
     }

@@ -26,7 +26,7 @@ static class HandTools
         }
     }
 
-    static Canvas hammer(Ramp metal)
+    public static Canvas hammer(Ramp metal)
     {
         var c = new Canvas(24, 24);
         c.part(box(11, 6, 2, 11), Wood, flat: true);
@@ -56,7 +56,7 @@ static class HandTools
         return level < 3 ? c : c.dye(shaft.below(20).above(25), level < 5 ? Red : Violet);
     }
 
-    static Picture axe(Ramp metal, int level)
+    public static Picture axe(Ramp metal, int level)
     {
         Canvas c = haft(level);
         Mask blade = poly(18, 5, 19, 10, 13, 12, 10, 17 + level * .4, 5, 14, 3.5, 9, 5, 4 - level * .4, 11, 7);
@@ -64,7 +64,7 @@ static class HandTools
         return jewelled(c.shade(blade.edge(-1, 0).grow() & blade.leftOf(9), 4), level, 14, 8);
     }
 
-    static Picture pickaxe(Ramp metal, int level)
+    public static Picture pickaxe(Ramp metal, int level)
     {
         Canvas c = haft(level);
         double girth = 1.7 + level * .15;
@@ -76,7 +76,7 @@ static class HandTools
         return jewelled(c, level, 14, 6);
     }
 
-    static Picture glove(Ramp cuff, int level)
+    public static Picture glove(Ramp cuff, int level)
     {
         Ramp leather = level switch
         {

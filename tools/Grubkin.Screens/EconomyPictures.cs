@@ -1,0 +1,139 @@
+using Grubkin.Game;
+using Grubkin.Testing;
+
+namespace Grubkin.Screens;
+
+/// <summary>Skills, rewards, reports and the market's money dialogs.</summary>
+static class EconomyPictures
+{
+    static T make<T>(GameHost game)
+        where T : MyDialog
+    {
+        SampleGames.late();
+        return BareScene.open(game).addDialog<T>(typeof(T).Name);
+    }
+
+    static T open<T>(GameHost game, Action? prepare = null)
+        where T : MyDialog
+    {
+        var dialog = make<T>(game);
+        prepare?.Invoke();
+        dialog.show(MyDialog.AnimationMode.Slide);
+        game.run(1.5f);
+        return dialog;
+    }
+
+    [Picture("economy/skills")]
+    static void skills(GameHost game)
+    {
+        open<SkillTreeDialog>(game);
+        game.click("Salesman");
+        game.run(0.5f);
+    }
+
+    [Picture("economy/achievements")]
+    static void achievements(GameHost game)
+    {
+        var dialog = make<AchievementDialog>(game);
+        foreach (var (index, achievement) in GameData.instance.getAchievementList().Take(4).Index())
+            GameData.instance.achievementCondDic[achievement.key] = index;
+        dialog.show();
+        game.run(1);
+    }
+
+    [Picture("economy/daily-gifts")]
+    static void dailyGifts(GameHost game)
+    {
+        var dialog = make<DailyRewardDialog>(game);
+        GameData.instance.resetDailyReward(4);
+        GameData.instance.setDailyRewardClaimed(1, true);
+        dialog.show();
+        game.run(1);
+    }
+
+    [Picture("economy/statistics")]
+    static void statistics(GameHost game) => open<AnalyticsDialog>(game);
+
+    [Picture("economy/statistics-diagrams")]
+    static void diagrams(GameHost game)
+    {
+        var dialog = open<AnalyticsDialog>(
+            game,
+            () =>
+            {
+                foreach (var (index, customer) in GameData.instance.customers.Index())
+                    customer.dreamWeapon =
+                        index % 3 > 0 && customer.weapon != null ? customer.weapon.type : customer.dreamWeapon;
+            }
+        );
+        dialog.displayPanel.getComponentInParent<UiScrollView>()!.scrollToBottom();
+        game.run(0.5f);
+    }
+
+    [Picture("economy/reports")]
+    static void reports(GameHost game)
+    {
+        var dialog = make<DailyReportDialog>(game);
+        SampleGames.addFortnight();
+        dialog.show();
+        game.run(1);
+    }
+
+    [Picture("economy/reports-chart")]
+    static void reportsChart(GameHost game)
+    {
+        reports(game);
+        game.click("S_REPORT_CHART");
+    }
+
+    [Picture("economy/gem-store")]
+    static void gemStore(GameHost game) => open<IAPDialog>(game);
+
+    [Picture("economy/pawnshop")]
+    static void pawnshop(GameHost game) => open<ExchangeGoldDialog>(game);
+
+    [Picture("economy/material-shop")]
+    static void materialShop(GameHost game) =>
+        open<ExchangeMaterialDialog>(game, () => GameData.instance.generateAllMaterialProducts());
+
+    [PictureSet]
+    static IEnumerable<Picture> stocks() =>
+        [
+            new("economy/stocks", game => trade(game)),
+            new("economy/stocks-trading", game => trade(game, "Block - 2")),
+            new("economy/stocks-history", game => trade(game, "Block - 2", "Analysis Button")),
+        ];
+
+    static void trade(GameHost game, params string[] clicks)
+    {
+        using var server = new TestServer(game);
+        open<StockMarketDialog>(game);
+        server.settle();
+        GameData.instance.stocks[2].increaseOwnNumber(120);
+        foreach (string name in clicks)
+        {
+            game.click(name);
+            server.settle();
+        }
+    }
+
+    [Picture("economy/slot-machine-rules")]
+    static void slotMachineRules(GameHost game) => open<SlotMachineDialog>(game);
+
+    [Picture("economy/slot-machine")]
+    static void slotMachine(GameHost game)
+    {
+        open<SlotMachineDialog>(game).hideTutorialPanel(bForce: true);
+        foreach (string name in (string[])["Bet 1", "Bet 1", "Bet 9", "Stake 100", "Bet 2"])
+            game.click(name);
+    }
+
+    [Picture("economy/video")]
+    static void video(GameHost game)
+    {
+        SampleGames.late();
+        BareScene.open(game);
+        ADManager.showAd(null);
+        game.run(4.2f);
+    }
+}
