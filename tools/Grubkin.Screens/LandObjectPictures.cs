@@ -60,16 +60,16 @@ static class LandObjectPictures
     }
 
     [Picture("land/plain")]
-    static void plain(GameHost game) => resources(game, Land.Type.Plain);
+    static void plain(GameHost game) => resources(game, landIndex: 1);
 
     [Picture("land/rocky")]
-    static void rocky(GameHost game) => resources(game, Land.Type.Rocky);
+    static void rocky(GameHost game) => resources(game, landIndex: 3);
 
     [Picture("land/forest")]
-    static void forest(GameHost game) => resources(game, Land.Type.Forest);
+    static void forest(GameHost game) => resources(game, landIndex: 2);
 
     [Picture("land/swamp")]
-    static void swamp(GameHost game) => resources(game, Land.Type.Swamp);
+    static void swamp(GameHost game) => resources(game, landIndex: 8);
 
     [Picture("land/giants")]
     static void giants(GameHost game)
@@ -96,9 +96,9 @@ static class LandObjectPictures
         Node.findComponents<Building>().ForEach(building => building.setTemporary(false));
     }
 
-    static void resources(GameHost game, Land.Type terrain)
+    static void resources(GameHost game, int landIndex)
     {
-        _ = new SampleFight(game, Enumerable.Range(1, Land.TOTAL).First(index => Land.getInstance(index).type == terrain));
+        _ = new SampleFight(game, landIndex);
         stand("tree_1", (-3, 0.8f));
         stand("tree_2", (2.8f, 0.8f));
         stand("rock_1", (-2.6f, -1));
