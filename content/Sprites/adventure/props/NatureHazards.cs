@@ -102,12 +102,12 @@ static class NatureHazards
         return new Picture(72, 38)
             .fill(slime.grow(2), Violet.tone(0).faded(.45))
             .fill(slime.grow(), Violet.tone(0))
-            .fill(slime, Violet.tone(1))
-            .fill(slime & slime.shift(0, 2), Violet.tone(2))
-            .fill(slime.edge(0, 1), Violet.tone(3))
-            .fill(slime.shrink(4).where((x, y) => Noise.smooth(x + sin(t) * 1.5, y * 2.2, 9, 3) > .56), Lime.tone(2))
-            .fill(slime.shrink(4).where((x, y) => Noise.smooth(x + sin(t) * 1.5, y * 2.2, 9, 3) > .68), Lime.tone(3))
-            .fill(ring(24, 21, 3 + t * 7, 1.5 + t * 3), Violet.tone(4).faded(.8 - t * .7));
+            .fill(slime, Lime.tone(1))
+            .fill(slime & slime.shift(0, 2), Lime.tone(2))
+            .fill(slime.edge(0, 1), Lime.tone(3))
+            .fill(slime.shrink(4).where((x, y) => Noise.smooth(x + sin(t) * 1.5, y * 2.2, 9, 3) > .56), Violet.tone(2))
+            .fill(slime.shrink(4).where((x, y) => Noise.smooth(x + sin(t) * 1.5, y * 2.2, 9, 3) > .68), Violet.tone(3))
+            .fill(ring(24, 21, 3 + t * 7, 1.5 + t * 3), Lime.tone(4).faded(.8 - t * .7));
     }
 
     static Picture bubble(double t)
