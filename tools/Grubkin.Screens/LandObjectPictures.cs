@@ -118,7 +118,8 @@ static class LandObjectPictures
         game.run(0.3f);
     }
 
-    static void stand(string templateName, Vector2 foot) => stand(Templates.find(templateName)!.instantiate<MyObject>(), foot);
+    static void stand(string templateName, Vector2 foot) =>
+        stand(Templates.find(templateName)!.instantiate<MyObject>(), foot);
 
     static void stand(MyObject obj, Vector2 foot)
     {

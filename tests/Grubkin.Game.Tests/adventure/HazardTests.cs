@@ -82,7 +82,14 @@ public class HazardTests : FightTest
         var target = dummy(2);
         bool bHit = false;
         Vector2 aim = target.getBodyPos();
-        var stone = Bullet.getInstance(Bullet.Type.Stone, aim + Vector2.left * 5, aim, fight.player.node, target, _ => bHit = true);
+        var stone = Bullet.getInstance(
+            Bullet.Type.Stone,
+            aim + Vector2.left * 5,
+            aim,
+            fight.player.node,
+            target,
+            _ => bHit = true
+        );
         host.run(1.4f);
         Assert.False(bHit);
 

@@ -38,7 +38,10 @@ public class LandObjectTests : FightTest
 
         Assert.Equal(1, GameData.instance.totalOpenedRareChests);
         Assert.DoesNotContain(chest, scene.openableObjs);
-        Assert.All(chest.contents.Where(loot => loot != null), loot => Assert.True(loot.isVisible && loot.isTriggerable()));
+        Assert.All(
+            chest.contents.Where(loot => loot != null),
+            loot => Assert.True(loot.isVisible && loot.isTriggerable())
+        );
     }
 
     [Fact]
