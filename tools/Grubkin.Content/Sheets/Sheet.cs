@@ -11,6 +11,7 @@ public enum Sheet
     Ui,
     CountryFlag,
     Parallax,
+    Map,
 }
 
 /// <summary>The names under which the game asks for the sheets.</summary>

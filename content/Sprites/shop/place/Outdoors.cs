@@ -22,7 +22,7 @@ static class Outdoors
     }
 
     /// <summary>Slides each column up a little, so that edges read as blades of grass.</summary>
-    static Mask ragged(Canvas c, Mask mask) =>
+    public static Mask ragged(Canvas c, Mask mask) =>
         c.where((x, y) => mask[x, y + Math.Max(0, (int)(Noise.at(x, 0) * 5) - 1)]);
 
     static void bareEarth(Canvas c, Mask shape)
@@ -52,7 +52,7 @@ static class Outdoors
         return c.picture(outline: false);
     }
 
-    static void scatterFlowers(Canvas c, Noise noise)
+    public static void scatterFlowers(Canvas c, Noise noise)
     {
         for (int patch = 0; patch < 30; patch++)
         {
@@ -158,7 +158,7 @@ static class Outdoors
         return c;
     }
 
-    static Picture barrel()
+    public static Picture barrel()
     {
         var c = new Canvas(22, 28);
         Mask body = c.part(oval(10.5, 15, 9, 16) & box(0, 5, 22, 21), Wood);
@@ -168,7 +168,7 @@ static class Outdoors
         return c.darken(oval(10.5, 5, 5.5, 1.6));
     }
 
-    static Picture lampPost()
+    public static Picture lampPost()
     {
         var c = new Canvas(12, 46);
         c.part(box(5, 10, 2, 30) | box(3, 39, 6, 5), Slate, dark: 1, flat: true);
