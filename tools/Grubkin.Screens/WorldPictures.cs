@@ -79,7 +79,8 @@ static class WorldPictures
     [Picture("world/expedition")]
     static void expedition(GameHost game)
     {
-        TempData.instance.travelCompanions = [.. explore(upTo: 20).customers.Take(4)];
+        var data = explore(upTo: 20);
+        TempData.instance.travelCompanions = [.. data.customers.Take(4)];
         var scene = openMap(game);
         scene.didTouchLand(scene.getLandSpritesByIndex(16)[0]);
         game.run(1);

@@ -101,6 +101,19 @@ static class Landmarks
         return c.fill(box(3, 3, 11, 7), Paper, 4).fill(TinyFont.lettering(number < 10 ? 7 : 5, 4, $"{number}"), Ink, 1);
     }
 
+    public static Picture carriage(int jolt)
+    {
+        var c = new Canvas(34, 30);
+        Mask hood = c.part(clippedBox(9, 2 + jolt, 22, 14, 3), Bone);
+        c.dye(hood.where((x, _) => x % 7 < 2), Red).part(box(7, 15 + jolt, 25, 5) | box(1, 18, 7, 1), Wood, flat: true);
+        foreach (int x in new[] { 12, 26 })
+        {
+            c.part(oval(x, 22, 4.4), Wood, dark: 1);
+            c.grid(x - 2, 20, jolt == 0 ? "..4.. ..4.. 44444 ..4.. ..4.." : "4...4 .4.4. ..4.. .4.4. 4...4", Wood);
+        }
+        return c;
+    }
+
     public static Picture ship()
     {
         var c = new Canvas(32, 30);

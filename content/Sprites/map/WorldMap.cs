@@ -27,14 +27,16 @@ static class WorldMap
         {
             Mask ground = Mask.of(new Area(site.x, site.y, site.x, site.y).grown(110), (x, y) => world[x, y] == site);
             Mask free = ground.shrink(4) - taken - box(site.x - 30, site.y - 30, 62, 62);
-            things.AddRange(settle(site, world));
+            things.Add((sightOf(site, bLast: site == world.sites[^1]), site.x, site.y - 13));
             things.AddRange(scatter(site, free - paintPatches(c, site, free)));
         }
 
         Picture map = c.picture(outline: false);
         foreach (var thing in things.OrderBy(thing => thing.foot))
             map.plant(thing);
-        map.stamp(ship(), 14, 196).stamp(serpent(), 300, 14).stamp(ship().flippedX(), 1104, 470).stamp(serpent(), 1050, 716);
+        foreach (var site in world.sites)
+            map.plant((milestone(site.index), site.x + 24, site.y + 24));
+        map.stamp(ship(), 6, 186).stamp(serpent(), 214, 16).stamp(ship().flippedX(), 1104, 470).stamp(serpent(), 1050, 716);
         atlas.add("world_map", map, pixelsPerUnit: PIXELS_PER_UNIT);
     }
 
@@ -44,6 +46,7 @@ static class WorldMap
         for (int look = 1; look <= 3; look++)
         {
             var c = new Canvas(144, 104);
+            c.fill(oval(72, 52, 52, 32), Steel, 2);
             var noise = new Noise(look);
             foreach (var (x, y) in new[] { (50, 26), (90, 28), (28, 48), (116, 50), (70, 48), (44, 72), (100, 72), (72, 78) })
                 billow(c, x + noise.between(-4, 4), y + noise.between(-3, 3), noise);
@@ -51,12 +54,20 @@ static class WorldMap
         }
     }
 
+    [Painter(Sheet.Map)]
+    static void paintCarriage(Atlas atlas)
+    {
+        const float CARRIAGE_SCALE = 0.3f;
+        for (int frame = 1; frame <= 2; frame++)
+            atlas.add($"map_carriage_{frame}", carriage(jolt: frame - 1), pixelsPerUnit: PIXELS_PER_UNIT * CARRIAGE_SCALE);
+    }
+
     static void billow(Canvas c, int x, int y, Noise noise)
     {
         Mask puff = oval(x, y, 19, 14);
         for (double turn = 0; turn < Math.Tau; turn += .9)
             puff |= oval(x + Math.Cos(turn) * 15, y + Math.Sin(turn) * 11, noise.range(6, 9));
-        c.fill(puff, Steel, 3).fill(puff & puff.shift(-1, -3), Steel, 4).fill(puff & puff.shift(-3, -10), White, 4);
+        c.fill(puff, Steel, 2).fill(puff & puff.shift(-1, -3), Steel, 3).fill(puff & puff.shift(-4, -13), Steel, 4);
     }
 
     static void paintSea(Canvas c, Mask land)
@@ -144,11 +155,9 @@ static class WorldMap
         return field.grow(4) | field.shift(0, 14);
     }
 
-    /// <summary>The land's number, and what stands behind its clearing.</summary>
-    static IEnumerable<(Picture, int, int)> settle(Site site, Geography world)
-    {
-        bool bLast = site == world.sites[^1];
-        Picture sight = (site.country, site.index % 2) switch
+    /// <summary>What stands behind a land's clearing.</summary>
+    static Picture sightOf(Site site, bool bLast) =>
+ (site.country, site.index % 2) switch
         {
             _ when bLast || site.index % BOSS_INTERVAL == 0 => fortress(bLast ? Red : Blue, bRoyal: bLast),
             (Country.Plain, 0) => windmill(),
@@ -159,8 +168,6 @@ static class WorldMap
             (_, 0) => cottage(Plum),
             _ => deadTree(),
         };
-        return [(sight, site.x, site.y - 13), (milestone(site.index), site.x + 22, site.y + 24)];
-    }
 
     static List<(Picture look, int x, int foot)> scatter(Site site, Mask free)
     {

@@ -47,6 +47,10 @@ public sealed class TempData
     // Expeditions: the party setting out, and what has come back since the last result was shown
     public List<Monster>? travelCompanions;
     public List<Monster>? finishedTravelCompanions;
+
+    // Apart from the adventure's tallies, which are wiped while a delivery may be waiting to be shown
+    public readonly Dictionary<Monster, int> travelKillCountDic = [];
+    public readonly Dictionary<Monster, int> travelEarnedExpDic = [];
     public int travelResultCount;
     public float travelResultFactor;
     public Dictionary<ItemMaterial.Type, int>? travelResult;
@@ -107,6 +111,15 @@ public sealed class TempData
     public Dictionary<Monster, int> getEarnedExpDic() => earnedExpDic;
 
     public void clearEarnedExpDic() => earnedExpDic.Clear();
+
+    /// <summary>Moves what the expeditions have earned into the tallies that the result dialog reads.</summary>
+    public void takeTravelTallies()
+    {
+        foreach (var (member, kills) in travelKillCountDic)
+            (killCountDic[member], earnedExpDic[member]) = (kills, travelEarnedExpDic.GetValueOrDefault(member));
+        travelKillCountDic.Clear();
+        travelEarnedExpDic.Clear();
+    }
 
     public void switchCommand() => command = command == Const.Command.Hold ? Const.Command.Follow : command + 1;
 

@@ -4,8 +4,7 @@ namespace Grubkin.Game;
 public static class JobDetails
 {
     const float PICTURE_SIZE = 80;
-    const float HEAD_SIZE = 128;
-    const float LINE_HEIGHT = 60;
+    const float PORTRAIT_WIDTH = 60;
 
     public static Node build()
     {
@@ -16,9 +15,7 @@ public static class JobDetails
                 Kit.label("", Theme.FONT_SMALL).named("Number").outlined().pin(TextAnchor.LowerRight, 9, 3)
             )
             .size(Theme.BLOCK, Theme.BLOCK);
-        // A head lies in the upper part of its picture.
-        var portrait = Kit.box("Portrait", Kit.picture("Picture", HEAD_SIZE).pin(TextAnchor.MiddleCenter, y: -18))
-            .size(LINE_HEIGHT, Theme.ICON);
+        var portrait = Kit.box("Portrait", ItemKit.headPicture().named("Picture")).size(PORTRAIT_WIDTH, Theme.ICON);
         return Kit.column(
                 Kit.row(target, Kit.paragraph("", Theme.FONT_SMALL).named("Message").flex()).named("Data Panel"),
                 Kit.row(

@@ -114,8 +114,8 @@ public class Pioneer : MyJsonObject
                 returned.Add(member);
 
             int kills = MyUtils.round(MyUtils.randomWithin(MIN_KILL_SHARE, MAX_KILL_SHARE) * land.enemyCount);
-            run.increaseMonsterKillCount(member, kills);
-            run.increaseMonsterEarnedExp(member, kills * expPerKill);
+            run.travelKillCountDic.increase(member, kills);
+            run.travelEarnedExpDic.increase(member, kills * expPerKill);
             member.increaseExp(kills * expPerKill);
             member.levelUp();
         }

@@ -55,17 +55,7 @@ public sealed class ReviewListDialog : MyDialog
     static Node buildRow()
     {
         const float TEXT_LEFT = Theme.BLOCK + 2 * Theme.GAP;
-        var message = Kit.box("Message")
-            .with(
-                new UiText
-                {
-                    color = Theme.text,
-                    fontSize = Theme.FONT_SMALL,
-                    bBestFit = true,
-                    minFontSize = Theme.FONT_SMALLEST,
-                    maxFontSize = Theme.FONT_SMALL,
-                }
-            );
+        var message = ItemKit.fittedText(Theme.FONT_SMALL, ROW_HEIGHT, TextAnchor.UpperLeft).named("Message");
         return Kit.box(
                 "ReviewBlock",
                 Kit.monsterBlock().pin(TextAnchor.MiddleLeft, Theme.GAP),

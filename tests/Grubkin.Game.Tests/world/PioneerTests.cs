@@ -28,6 +28,10 @@ public sealed class PioneerTests : NewGameTest
 
         Assert.Equal(FIRST_LAND_RESOURCES, game.materials.Values.Sum());
         Assert.Equal(money + member.getPioneerCost(), member.money);
+
+        // An adventure may come between the delivery and its showing.
+        GameManager.prepareAdventure([]);
+        TempData.instance.takeTravelTallies();
         Assert.Equal(exp + TempData.instance.earnedExpDic[member], member.exp);
         Assert.Equal((86_400, true), (pioneer.getActualRemainTime(), member.bTraveling));
     }

@@ -120,6 +120,7 @@ public sealed partial class GameScene
             int count = Math.Min(MyUtils.round(amount / MATERIALS_PER_FLYING_ICON), MAX_FLYING_ICONS);
             after(i * FLYING_MATERIAL_INTERVAL, () => playFlyingMaterialAnimation(material, count));
         }
+        run.takeTravelTallies();
         dialog(ref travelResultDlg).show(run.travelResultFactor, haul);
         travelResultDlg.autoHideDuration = TRAVEL_RESULT_SHOW_TIME;
         SoundManager.play("carriage");

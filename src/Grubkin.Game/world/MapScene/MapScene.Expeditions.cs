@@ -3,6 +3,8 @@ namespace Grubkin.Game;
 // Choosing an expedition's destination, and showing those that are out.
 public sealed partial class MapScene
 {
+    const string CARRIAGE_CONTROLLER = "carriage-anim";
+    const float CARRIAGE_FRAME_TIME = 0.25f;
     const int CARRIAGE_ORDER = 30001;
     const float PARTY_SCALE = 0.3f;
     const float RESOURCE_ICON_SIZE = 56;
@@ -55,6 +57,10 @@ public sealed partial class MapScene
         alert("S_ALERT_TRAVEL_GOING", doBack);
     }
 
+    [ControllerSource]
+    static AnimationController? findController(string name) =>
+        name == CARRIAGE_CONTROLLER ? new(Flipbook.findClip("map_carriage", LandSprite.SHEET, CARRIAGE_FRAME_TIME)!) : null;
+
     void offerExpedition(LandSprite tile)
     {
         selectedLand = tile;
@@ -79,7 +85,8 @@ public sealed partial class MapScene
         tile.dataobj.pioneer = pioneer;
         if (createSetPiece("carriage", tile) is { } carriage)
         {
-            MyUtils.changeAnimator(carriage, "carriage-anim");
+            Props.animate(carriage);
+            MyUtils.changeAnimator(carriage, CARRIAGE_CONTROLLER);
             carriage.localScale = (-PARTY_SCALE, PARTY_SCALE);
             MyUtils.setSortingOrder(carriage, CARRIAGE_ORDER);
         }

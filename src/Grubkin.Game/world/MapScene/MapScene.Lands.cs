@@ -108,6 +108,7 @@ public sealed partial class MapScene
         piece.localScale = Vector2.one * (quest.isCollectResource() ? RESOURCE_QUEST_SCALE : quest.getDisplayScale());
         if (quest.type == Quest.Type.Attack_Village)
             piece.find("Animation")?.setActive(true);
+        piece.getComponent<MyObject>()?.initSortingOrder();
         questSprites.Add(piece.with(new QuestObject { dataobj = quest }));
     }
 

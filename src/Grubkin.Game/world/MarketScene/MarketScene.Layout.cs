@@ -38,7 +38,7 @@ public sealed partial class MarketScene
         // The signboards read texts.
         GameManager.startServices();
         var scene = layOut<MarketScene>(bTopPanel: true);
-        scene.bShowPlayerInfo = scene.bShowGameTime = true;
+        scene.bShowPlayerInfo = true;
         scene.playerTemplate = MyUtils.loadTemplate("Player");
         scene.monsterTemplate = MyUtils.loadTemplate(MonsterSprite.TEMPLATE);
         scene.dirtTemplate = new("Dirt", () => picture("Dirt", "shop_dirt", order: SortingOrders.GROUND));
