@@ -27,8 +27,7 @@ sealed class Geography
 
     readonly Site?[] owners = new Site?[WIDTH * HEIGHT];
 
-    public Geography() =>
-        Parallel.For(0, owners.Length, i => owners[i] = findOwner(i % WIDTH, i / WIDTH));
+    public Geography() => Parallel.For(0, owners.Length, i => owners[i] = findOwner(i % WIDTH, i / WIDTH));
 
     /// <summary>Null for water.</summary>
     public Site? this[int x, int y] => x is >= 0 and < WIDTH && y is >= 0 and < HEIGHT ? owners[y * WIDTH + x] : null;
@@ -38,8 +37,15 @@ sealed class Geography
         using var table = typeof(Geography).Assembly.GetManifestResourceStream("lands_data.json")!;
         return
         [
-            .. JsonNode.Parse(table)!.AsObject()
-                .Select(row => new Site(int.Parse(row.Key), (Country)(int)row.Value!["type"]!, (int)row.Value["x"]!, (int)row.Value["y"]!)),
+            .. JsonNode
+                .Parse(table)!
+                .AsObject()
+                .Select(row => new Site(
+                    int.Parse(row.Key),
+                    (Country)(int)row.Value!["type"]!,
+                    (int)row.Value["x"]!,
+                    (int)row.Value["y"]!
+                )),
         ];
     }
 

@@ -21,7 +21,15 @@ static class Landmarks
         foreach (var (top, half) in new[] { (11, 8), (6, 6), (1, 4) })
         {
             Mask tier = poly(9, top, 9 + half, top + 4 + half, 9 - half, top + 4 + half);
-            c.darken(tier.shift(0, 2), 2).fill(tier, Teal, (x, _) => x < 8 ? 3 : x < 11 ? 2 : 1);
+            c.darken(tier.shift(0, 2), 2)
+                .fill(
+                    tier,
+                    Teal,
+                    (x, _) =>
+                        x < 8 ? 3
+                        : x < 11 ? 2
+                        : 1
+                );
         }
         return c;
     }
@@ -31,9 +39,25 @@ static class Landmarks
         int width = height * 5 / 4;
         double top = width / 2;
         var c = new Canvas(width + 2, height + 2);
-        Mask mass = poly(1, height, top * .5, height * .45, top * .65, height * .42, top, 1, top * 1.4, height * .5, top * 1.55, height * .48, width, height);
+        Mask mass = poly(
+            1,
+            height,
+            top * .5,
+            height * .45,
+            top * .65,
+            height * .42,
+            top,
+            1,
+            top * 1.4,
+            height * .5,
+            top * 1.55,
+            height * .48,
+            width,
+            height
+        );
         int face(int x, int y) => x < top + Math.Abs(y % 10 - 5) - 3 + y * .12 ? 3 : 2;
-        c.fill(mass, stone, face).darken(mass.edge(3, -1) | line(top * .6, height * .5, top * .7, height * .7, top * .5, height - 2));
+        c.fill(mass, stone, face)
+            .darken(mass.edge(3, -1) | line(top * .6, height * .5, top * .7, height * .7, top * .5, height - 2));
         if (bSnow)
             c.fill(mass.where((x, y) => y < height * .3 + Math.Abs(x % 6 - 3)), Ice, (x, y) => face(x, y) + 1);
         return c;
@@ -41,19 +65,31 @@ static class Landmarks
 
     public static Picture boulder() => Canvas.typed("..443... .443322. 43332221 33222211 .222111.", Slate);
 
-    public static Picture crystals(Ramp ramp) => Canvas.typed("...4.... ..443... ..432.4. 4.432432 3243232. .323221.", ramp);
+    public static Picture crystals(Ramp ramp) =>
+        Canvas.typed("...4.... ..443... ..432.4. 4.432432 3243232. .323221.", ramp);
 
     public static Picture deadTree()
     {
         var c = new Canvas(22, 27);
-        c.part(limb((10, 24, 2.2), (11, 14, 1.5), (8, 3, .6)) | limb((11, 15, 1), (17, 10, .8), (18, 4, .6)) | limb((10, 17, 1), (4, 12, .7), (3, 8, .6)), Earth, dark: 1);
+        c.part(
+            limb((10, 24, 2.2), (11, 14, 1.5), (8, 3, .6))
+                | limb((11, 15, 1), (17, 10, .8), (18, 4, .6))
+                | limb((10, 17, 1), (4, 12, .7), (3, 8, .6)),
+            Earth,
+            dark: 1
+        );
         return c.fill(box(15, 12, 1, 5) | box(17, 11, 1, 7) | box(5, 14, 1, 5), Moss, 3);
     }
 
     public static Picture toadstool(Ramp ramp) =>
-        Canvas.typed("...4433... .44*33332. 4*3333*322 3333332221 .21111111. ....dc.... ....dc.... ...ddcb...", ramp, Bone);
+        Canvas.typed(
+            "...4433... .44*33332. 4*3333*322 3333332221 .21111111. ....dc.... ....dc.... ...ddcb...",
+            ramp,
+            Bone
+        );
 
-    public static Picture reeds() => Canvas.typed(".c...c. .b.c.b. .3.b.3. .3.3.3. .3.3.2. ..232..", Lime, Wood).picture(outline: false);
+    public static Picture reeds() =>
+        Canvas.typed(".c...c. .b.c.b. .3.b.3. .3.3.3. .3.3.2. ..232..", Lime, Wood).picture(outline: false);
 
     public static Picture sheep() => Canvas.typed("..44443. bb444443 bb444332 ..33332. ..b..b..", Bone, Slate);
 
@@ -133,7 +169,8 @@ static class Landmarks
     static void tower(Canvas c, int x, int top, int half, Ramp roof)
     {
         c.part(box(x - half, top, 2 * half + 1, 68 - top), Bone);
-        c.fill(box(x, top + 5, 2, 4), Ink, 1).part(poly(x, top - 2 * half - 2, x + half + 1, top + 1, x - half - 1, top + 1), roof);
+        c.fill(box(x, top + 5, 2, 4), Ink, 1)
+            .part(poly(x, top - 2 * half - 2, x + half + 1, top + 1, x - half - 1, top + 1), roof);
         c.grid(x, top - 2 * half - 5, "b443 b32. b...", Gold, Wood);
     }
 }

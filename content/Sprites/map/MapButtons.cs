@@ -40,7 +40,10 @@ static class MapButtons
         var totem = new Canvas(18, 18);
         totem.part(poly(1, 3, 16, 3, 13, 7, 4, 7), Gold, flat: true);
         totem.part(clippedBox(5, 1, 8, 16), Ember);
-        atlas.add("icon_pick_totems", totem.grid(6, 4, "*#..#* ...... .####. ...... 111111 ...... #....# ...... #*##*#", Ember));
+        atlas.add(
+            "icon_pick_totems",
+            totem.grid(6, 4, "*#..#* ...... .####. ...... 111111 ...... #....# ...... #*##*#", Ember)
+        );
     }
 
     static Canvas arrow()

@@ -36,7 +36,10 @@ static class WorldMap
             map.plant(thing);
         foreach (var site in world.sites)
             map.plant((milestone(site.index), site.x + 24, site.y + 24));
-        map.stamp(ship(), 6, 186).stamp(serpent(), 214, 16).stamp(ship().flippedX(), 1104, 470).stamp(serpent(), 1050, 716);
+        map.stamp(ship(), 6, 186)
+            .stamp(serpent(), 214, 16)
+            .stamp(ship().flippedX(), 1104, 470)
+            .stamp(serpent(), 1050, 716);
         atlas.add("world_map", map, pixelsPerUnit: PIXELS_PER_UNIT);
     }
 
@@ -48,7 +51,9 @@ static class WorldMap
             var c = new Canvas(144, 104);
             c.fill(oval(72, 52, 52, 32), Steel, 2);
             var noise = new Noise(look);
-            foreach (var (x, y) in new[] { (50, 26), (90, 28), (28, 48), (116, 50), (70, 48), (44, 72), (100, 72), (72, 78) })
+            foreach (
+                var (x, y) in new[] { (50, 26), (90, 28), (28, 48), (116, 50), (70, 48), (44, 72), (100, 72), (72, 78) }
+            )
                 billow(c, x + noise.between(-4, 4), y + noise.between(-3, 3), noise);
             atlas.add($"fog_{look}", c.picture(outline: false), pixelsPerUnit: PIXELS_PER_UNIT * FOG_SCALE);
         }
@@ -59,7 +64,11 @@ static class WorldMap
     {
         const float CARRIAGE_SCALE = 0.3f;
         for (int frame = 1; frame <= 2; frame++)
-            atlas.add($"map_carriage_{frame}", carriage(jolt: frame - 1), pixelsPerUnit: PIXELS_PER_UNIT * CARRIAGE_SCALE);
+            atlas.add(
+                $"map_carriage_{frame}",
+                carriage(jolt: frame - 1),
+                pixelsPerUnit: PIXELS_PER_UNIT * CARRIAGE_SCALE
+            );
     }
 
     static void billow(Canvas c, int x, int y, Noise noise)
@@ -85,25 +94,41 @@ static class WorldMap
             if (c.toneAt(x, y) == 2)
                 c.grid(x, y, noise.pick(".33..33. 3..33..3", "3333", ".44. 3..3"), Blue);
         }
-        c.fill(cliffs.shift(0, 1), Earth, (x, y) => !cliffs[x, y] ? 0 : Noise.at(x / 2, y / 5) < .4 ? 1 : 2);
+        c.fill(
+            cliffs.shift(0, 1),
+            Earth,
+            (x, y) =>
+                !cliffs[x, y] ? 0
+                : Noise.at(x / 2, y / 5) < .4 ? 1
+                : 2
+        );
     }
 
     static void paintGround(Canvas c, Geography world)
     {
-        foreach (var (country, ramp, tone, patches, patchTone) in new[]
+        foreach (
+            var (country, ramp, tone, patches, patchTone) in new[]
             {
                 (Country.Plain, Leaf, 3, Moss, 3),
                 (Country.Rocky, Sand, 2, Earth, 3),
                 (Country.Forest, Leaf, 2, Pine, 2),
                 (Country.Swamp, Moss, 1, Moss, 2),
-            })
+            }
+        )
         {
             Mask ground = c.where((x, y) => world[x, y]?.country == country);
-            c.fill(ground, ramp, tone).fill(ground.where((x, y) => Noise.smooth(x, y * 1.6, 20, 4) > .62), patches, patchTone);
+            c.fill(ground, ramp, tone)
+                .fill(ground.where((x, y) => Noise.smooth(x, y * 1.6, 20, 4) > .62), patches, patchTone);
             Mask tufts = ground.speckle(.006, seed: 2);
             c.darken((tufts | tufts.shift(2, 0) | tufts.shift(1, 1)) & ground);
         }
-        c.darken(c.where((x, y) => world[x, y] is { } here && (world[x + 1, y] != here || world[x - 1, y] == null || world[x, y + 1] != here)));
+        c.darken(
+            c.where(
+                (x, y) =>
+                    world[x, y] is { } here
+                    && (world[x + 1, y] != here || world[x - 1, y] == null || world[x, y + 1] != here)
+            )
+        );
         c.lighten(c.where((x, y) => world[x, y] != null && world[x, y - 1] == null));
     }
 
@@ -113,7 +138,9 @@ static class WorldMap
         Mask road = union(world.sites.Zip(world.sites.Skip(1), stretch));
         Mask bridges = road.grow(2) - land.shrink(2);
         c.fill(road.grow() & land, Earth, 2).fill(road, Sand, 3).darken(road.speckle(.06));
-        c.contact(bridges).fill(bridges, Wood, (_, y) => y % 3 == 0 ? 2 : 3).shade(bridges.edge(-1, 0) | bridges.edge(1, 0), 1);
+        c.contact(bridges)
+            .fill(bridges, Wood, (_, y) => y % 3 == 0 ? 2 : 3)
+            .shade(bridges.edge(-1, 0) | bridges.edge(1, 0), 1);
         foreach (var site in world.sites)
         {
             Mask clearing = oval(site.x, site.y, 19, 11);
@@ -151,13 +178,21 @@ static class WorldMap
             return Mask.none;
 
         Mask field = clippedBox(site.x - 44, site.y + 26, 34, 19, 2) & free.grow(2);
-        c.fill(field.grow(), Earth, 2).fill(field, Gold, (x, y) => y % 3 == 0 ? 2 : x % 2 == 0 ? 4 : 3);
+        c.fill(field.grow(), Earth, 2)
+            .fill(
+                field,
+                Gold,
+                (x, y) =>
+                    y % 3 == 0 ? 2
+                    : x % 2 == 0 ? 4
+                    : 3
+            );
         return field.grow(4) | field.shift(0, 14);
     }
 
     /// <summary>What stands behind a land's clearing.</summary>
     static Picture sightOf(Site site, bool bLast) =>
- (site.country, site.index % 2) switch
+        (site.country, site.index % 2) switch
         {
             _ when bLast || site.index % BOSS_INTERVAL == 0 => fortress(bLast ? Red : Blue, bRoyal: bLast),
             (Country.Plain, 0) => windmill(),
@@ -173,8 +208,14 @@ static class WorldMap
     {
         (int spacing, Picture[] looks) = site.country switch
         {
-            Country.Plain => (23, new[] { oak(Leaf), oak(Lime), sheep(), sheep(), cottage(Blue), oak(Rose), boulder() }),
-            Country.Rocky => (18, [peak(30, Slate, true), peak(22, Slate, false), peak(18, Earth, false), boulder(), crystals(Ice)]),
+            Country.Plain => (
+                23,
+                new[] { oak(Leaf), oak(Lime), sheep(), sheep(), cottage(Blue), oak(Rose), boulder() }
+            ),
+            Country.Rocky => (
+                18,
+                [peak(30, Slate, true), peak(22, Slate, false), peak(18, Earth, false), boulder(), crystals(Ice)]
+            ),
             Country.Forest => (11, [fir(), fir(), oak(Leaf), oak(Leaf), oak(Moss)]),
             _ => (14, [deadTree(), deadTree(), reeds(), reeds(), toadstool(Plum), oak(Pine)]),
         };
@@ -185,7 +226,11 @@ static class WorldMap
         {
             var (x, y, look) = (site.x + noise.between(-90, 90), site.y + noise.between(-90, 90), noise.pick(looks));
             int half = look.width / 3;
-            if (free[x - half, y] && free[x + half, y] && placed.TrueForAll(other => double.Hypot(other.x - x, other.foot - y) >= spacing))
+            if (
+                free[x - half, y]
+                && free[x + half, y]
+                && placed.TrueForAll(other => double.Hypot(other.x - x, other.foot - y) >= spacing)
+            )
                 placed.Add((look, x, y));
         }
         return placed;

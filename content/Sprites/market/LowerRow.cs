@@ -27,7 +27,13 @@ static class LowerRow
         foreach (var (y, paint) in new[] { (78, Leaf), (59, Red), (40, Teal) })
         {
             front.part(clippedBox(11, y, 19, 19, 2), paint);
-            front.grid(13, y + 4, "#####.....##### .**##.....##**. .**##..d..##**. ......ddc...... ......dcb...... ............... ..###########.. ..#*#*#*#*#*#.. ..###########..", paint, Gold);
+            front.grid(
+                13,
+                y + 4,
+                "#####.....##### .**##.....##**. .**##..d..##**. ......ddc...... ......dcb...... ............... ..###########.. ..#*#*#*#*#*#.. ..###########..",
+                paint,
+                Gold
+            );
         }
         atlas.addShop("totems", c, front);
     }
@@ -49,7 +55,12 @@ static class LowerRow
         Mask tape = box(13, 83, 82, 9);
         front.contact(tape).fill(tape, Ink, 1);
         for (int i = 0; i < 7; i++)
-            front.grid(17 + i * 11, 86, i % 3 == 1 ? "44444.4. .444.... ..4...4." : "..4...4. .444.... 44444.4.", i % 3 == 1 ? Red : Lime);
+            front.grid(
+                17 + i * 11,
+                86,
+                i % 3 == 1 ? "44444.4. .444.... ..4...4." : "..4...4. .444.... 44444.4.",
+                i % 3 == 1 ? Red : Lime
+            );
         atlas.addShop("stocks", c, front);
     }
 
@@ -111,7 +122,13 @@ static class LowerRow
         c.roof(poly(MIDDLE, 1, 96, 12, 106, 33, 1, 33, 11, 12), Moss, tileWidth: 5).signboard(Earth);
 
         var front = counter(Wood, Leaf, y: 71).note(19, 82).note(61, 83).note(80, 82);
-        front.grid(18, 62, ".....44 ....443 ...443. ...43.. ..43... ..3.... .aba... abbba.. abbba.. aaaaa..", White, Night);
+        front.grid(
+            18,
+            62,
+            ".....44 ....443 ...443. ...43.. ..43... ..3.... .aba... abbba.. abbba.. aaaaa..",
+            White,
+            Night
+        );
         atlas.addShop("jobs", c, front);
     }
 
@@ -120,7 +137,8 @@ static class LowerRow
     {
         Mask canvas = c.part(box(x, y, width, height), Gold, flat: true).shrink(2);
         var (middle, eyes) = (x + width / 2, y + height / 2);
-        c.fill(canvas, sky, 3).part(oval(middle - .5, y + height - 4, width * .3, height * .48) & canvas, sitter, edge: false);
+        c.fill(canvas, sky, 3)
+            .part(oval(middle - .5, y + height - 4, width * .3, height * .48) & canvas, sitter, edge: false);
         c.grid(middle - 3, eyes - 1, "*#..*# ...... .####.", sitter);
     }
 }

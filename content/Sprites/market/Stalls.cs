@@ -47,7 +47,15 @@ static class Stalls
     {
         Mask cloth = poly(6, 29, 101, 29, 105, 35, 2, 35);
         cloth |= union(Enumerable.Range(0, 13).Select(i => oval(5.5 + i * 8, 36, 3.8, 3.4)));
-        c.contact(cloth).fill(cloth, ground, (_, y) => y < 31 ? 2 : y < 35 ? 4 : 3);
+        c.contact(cloth)
+            .fill(
+                cloth,
+                ground,
+                (_, y) =>
+                    y < 31 ? 2
+                    : y < 35 ? 4
+                    : 3
+            );
         Mask stripes = cloth.where((x, _) => (x - 2) / 8 % 2 == 0);
         return c.fill(stripes, stripe, (_, y) => y is < 31 or >= 35 ? 2 : 3);
     }

@@ -32,7 +32,19 @@ static class Streets
         ground.fill(box(274, LOWER_KERB - 6, 60, 13), Palette.shadow);
 
         var (oak, olive, fir, lamp) = (tree(Leaf, 1), tree(Moss, 2), pine(), Outdoors.lampPost());
-        ground.plant([.. Enumerable.Range(0, 16).Select(i => (i % 3 == 0 ? fir : i % 3 == 1 ? oak : olive, i * 40, 72 + i % 2 * 10))]);
+        ground.plant([
+            .. Enumerable
+                .Range(0, 16)
+                .Select(i =>
+                    (
+                        i % 3 == 0 ? fir
+                        : i % 3 == 1 ? oak
+                        : olive,
+                        i * 40,
+                        72 + i % 2 * 10
+                    )
+                ),
+        ]);
         ground.plant(
             (fir, 14, 118),
             (appleTree(3), 592, 116),
@@ -62,7 +74,16 @@ static class Streets
         Mask medallion = oval(299.5, 268, 50, 26);
         c.dye(medallion - medallion.shrink(5), Sand);
 
-        foreach (var (x, y, length) in new[] { (0, UPPER_KERB, WIDTH), (0, 178, 240), (360, 178, 240), (0, LOWER_KERB, 240), (360, LOWER_KERB, 240) })
+        foreach (
+            var (x, y, length) in new[]
+            {
+                (0, UPPER_KERB, WIDTH),
+                (0, 178, 240),
+                (360, 178, 240),
+                (0, LOWER_KERB, 240),
+                (360, LOWER_KERB, 240),
+            }
+        )
             c.courses(box(x, y, length, 6), Bone, 18, 6, [2]).darken(box(x, y + 6, length, 1));
         return c.picture(outline: false);
     }

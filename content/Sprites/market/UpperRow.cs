@@ -47,7 +47,19 @@ static class UpperRow
 
         Mask thatch = poly(17, 3, 90, 3, 106, 33, 1, 33);
         thatch |= c.where((x, y) => x is > 1 and < 106 && y >= 33 && y < 34 + Noise.at(x / 2, 0) * 4);
-        c.contact(thatch).fill(thatch, Sand, (x, y) => (y + (int)(Noise.at(x, 1) * 4)) % 9 switch { < 2 => 2, < 6 => 3, _ => 4 });
+        c.contact(thatch)
+            .fill(
+                thatch,
+                Sand,
+                (x, y) =>
+                    (y + (int)(Noise.at(x, 1) * 4))
+                    % 9 switch
+                    {
+                        < 2 => 2,
+                        < 6 => 3,
+                        _ => 4,
+                    }
+            );
         c.darken(thatch.edge(0, 2) | thatch.edge(4, 0)).beam(15, 2, 78, 4, dark: 1).signboard(Pine);
         atlas.addShop("materials", c, counter(Wood, Wood));
 
@@ -80,7 +92,12 @@ static class UpperRow
         c.darken(gable.shrink(3)).part(box(2, 29, 104, 5), Bone, flat: true);
         c.fill(box(4, 31, 100, 1).where((x, _) => x % 4 < 2), Gold, 2).signboard(Red);
 
-        var front = counter(Bone, Gold).coins(14, 75, 3).coins(22, 76, 5).coins(30, 76, 2).coins(76, 76, 2).coins(84, 75, 4);
+        var front = counter(Bone, Gold)
+            .coins(14, 75, 3)
+            .coins(22, 76, 5)
+            .coins(30, 76, 2)
+            .coins(76, 76, 2)
+            .coins(84, 75, 4);
         atlas.addShop("pawnshop", c, front);
     }
 
@@ -95,7 +112,14 @@ static class UpperRow
 
         Mask doorway = oval(MIDDLE, 62, 14, 11) | box(40, 62, 28, 35);
         c.part(doorway.grow(2).above(96), Wood, dark: 1, flat: true);
-        c.fill(doorway, Ember, (_, y) => y < 60 ? 2 : y < 76 ? 3 : 4);
+        c.fill(
+            doorway,
+            Ember,
+            (_, y) =>
+                y < 60 ? 2
+                : y < 76 ? 3
+                : 4
+        );
         Mask leaves = c.part(poly(40, 66, 52, 71, 52, 89, 40, 91).symmetric(MIDDLE), Wood, flat: true);
         c.darken(leaves.shrink(2).where((_, y) => y % 3 == 0));
         c.darken(box(6, 30, 96, 8)).roof(poly(14, 5, 93, 5, 106, 34, 1, 34), Red);
@@ -119,7 +143,9 @@ static class UpperRow
             Bone
         );
         var cask = c.part(oval(87, 87, 10.5, 10), Wood);
-        c.dye(cask.shrink().rim, Steel).darken(cask.shrink(3).where((x, _) => x % 4 == 0)).grid(85, 86, "0440 0320 .32. .21.", Gold);
+        c.dye(cask.shrink().rim, Steel)
+            .darken(cask.shrink(3).where((x, _) => x % 4 == 0))
+            .grid(85, 86, "0440 0320 .32. .21.", Gold);
         atlas.addShop("tavern", c.lantern(33, 56).lantern(69, 56).signboard(Wood));
     }
 

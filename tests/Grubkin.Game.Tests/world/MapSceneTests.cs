@@ -126,7 +126,8 @@ public sealed class MapSceneTests : NewGameTest
         Assert.True(Vector2.distance(place, map.getCameraPosPercent()) < 0.001f);
     }
 
-    static Vector2 screenPointOf(int index) => map.mainCamera.worldToScreen(map.getLandSpritesByIndex(index)[0].position);
+    static Vector2 screenPointOf(int index) =>
+        map.mainCamera.worldToScreen(map.getLandSpritesByIndex(index)[0].position);
 
     void touch(int index)
     {

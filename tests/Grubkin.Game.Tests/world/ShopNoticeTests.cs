@@ -68,7 +68,10 @@ public sealed class ShopNoticeTests : NewGameTest
     public void everyEventHasItsWordsAndOldRewardsAreRead()
     {
         var kinds = Enum.GetValues<GameEvent.Type>().Select(GameEvent.getInstance);
-        Assert.Equal([101, 102, 103, 104, 9001, 80001], kinds.Where(it => it.getMessage() != null).Select(it => (int)it.type));
+        Assert.Equal(
+            [101, 102, 103, 104, 9001, 80001],
+            kinds.Where(it => it.getMessage() != null).Select(it => (int)it.type)
+        );
 
         var stored = new GameEvent();
         Assert.True(stored.parseJSON(MyUtils.tryParseJSONObject("""{"reward": 5}""")));

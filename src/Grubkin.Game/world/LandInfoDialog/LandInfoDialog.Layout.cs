@@ -133,7 +133,10 @@ public sealed partial class LandInfoDialog
             .add(
                 Kit.box("ImagePanel").fill(),
                 Kit.label("", Theme.FONT_TINY).named("Level").outlined().pin(TextAnchor.LowerLeft, Theme.SMALL_GAP),
-                Kit.icon(Icon.favorite, Theme.SMALL_ICON).named("Favorite Icon").tinted(MyColor.red).pin(TextAnchor.UpperLeft),
+                Kit.icon(Icon.favorite, Theme.SMALL_ICON)
+                    .named("Favorite Icon")
+                    .tinted(MyColor.red)
+                    .pin(TextAnchor.UpperLeft),
                 Kit.picture("Stronger Icon", Theme.SMALL_ICON).pin(TextAnchor.UpperRight),
                 Kit.icon(Icon.arrowUp, Theme.BAR_HEIGHT)
                     .named("Max Symbol")

@@ -59,7 +59,9 @@ public sealed partial class MapScene
 
     [ControllerSource]
     static AnimationController? findController(string name) =>
-        name == CARRIAGE_CONTROLLER ? new(Flipbook.findClip("map_carriage", LandSprite.SHEET, CARRIAGE_FRAME_TIME)!) : null;
+        name == CARRIAGE_CONTROLLER
+            ? new(Flipbook.findClip("map_carriage", LandSprite.SHEET, CARRIAGE_FRAME_TIME)!)
+            : null;
 
     void offerExpedition(LandSprite tile)
     {
