@@ -44,7 +44,7 @@ static class BattlePictures
         var fight = new SampleFight(game);
         foreach (var (place, type) in new[] { Potion.Type.Giant, Potion.Type.Black, Potion.Type.White }.Index())
         {
-            var drinker = fight.friend((place * 2 - 4, 1));
+            var drinker = fight.friend((place * 1.6f - 3, 1));
             game.step();
             drinker.activate();
             drinker.drink(Potion.getInstance(type));
@@ -56,7 +56,7 @@ static class BattlePictures
         cast(healer, Magic.Type.Cure_Chain, patient);
         cast(healer, Magic.Type.Rejuvenation, healer);
         foreach (var (place, summon) in Magic.getSummonTypes().Index())
-            cast(fight.friend((place * 2.6f - 3, -3), Monster.Type.Vampire), summon);
+            cast(fight.friend((place * 1.8f - 2.5f, -3), Monster.Type.Vampire), summon);
         game.run(0.55f);
         patient.showMagicalShield();
         var thirsty = fight.friend((-2, -1));

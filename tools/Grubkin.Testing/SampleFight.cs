@@ -24,6 +24,11 @@ public sealed class SampleFight
         game.runUntil(() => scene.bGeneratingMapDone && !scene.bLoading && scene.player != null, timeout: 30);
         foreach (var enemy in scene.enemies.ToArray())
             scene.removeEnemy(enemy);
+        for (int x = -8; x <= 8; x += 2)
+        {
+            for (int y = -4; y <= 4; y += 2)
+                scene.removeFogAt((x, y));
+        }
         game.run(3);
         scene.resume(bForce: true);
         toughen(player);

@@ -10,7 +10,7 @@ public partial class MonsterSprite
     const float HEALTH_BAR_STAY = 3;
 
     static readonly Color FRIEND_HEALTH = Color.hex(0x7be05a);
-    static readonly Color FOE_HEALTH = Color.hex(0xff5a50);
+    static readonly Color FOE_HEALTH = Color.hex(0xd42a3c);
 
     /// <summary>The health bar with its track: they fade as one.</summary>
     Node? healthGauge;
