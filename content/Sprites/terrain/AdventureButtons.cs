@@ -167,9 +167,9 @@ static class AdventureButtons
             .33322dc22211.
             ..2222221111..
             """,
-            Wood,
+            Violet,
             Gold,
-            Red
+            Gold
         );
         icon(
             "joystick",

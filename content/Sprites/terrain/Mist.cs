@@ -19,7 +19,7 @@ static class Mist
         for (int look = 1; look <= 3; look++)
             atlas.add($"fog_billow_{look}", billow(look));
 
-        mark("avatar", ".*****. **444** *44443* *44433* *44333* **333** .*****.", Leaf);
+        mark("avatar", "..433.. .43332. 4333322 333*322 3332221 .22221. ..111..", Red);
         mark("exit", "..444.. .44443. 44###33 44###33 44###33 43###32 43###32", Gold);
         mark("portal", "..444.. .4*333. 4*32233 432*232 4322232 .33332. ..222..", Violet);
 

@@ -21,7 +21,7 @@ static class Thickets
         add(
             atlas,
             "plain",
-            look => flat(Gold.tone(1)).crowd(16, 32, look, 1, ears).tinted(new(255, 250, 235)),
+            look => flat(Gold.tone(1)).crowd(16, 32, look, 1, ears).recoloured(colour => colour.mix(Gold.tone(3), .4)),
             [Greenery.bush(1), Greenery.bush(2, White), Greenery.bush(3, Red)],
             [Greenery.tree(Moss, 4), Greenery.appleTree(5), haystack()]
         );

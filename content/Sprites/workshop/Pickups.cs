@@ -12,7 +12,7 @@ static class Pickups
     {
         atlas.addFrames("pickup_coin", frame => coin(COIN_TURN[frame]), COIN_TURN.Length);
         atlas.addFrames("pickup_gem", gem, 8);
-        atlas.add("pickup_recipe", scroll());
+        atlas.add("recipe", scroll());
         atlas.add("pickup_shadow", new Picture(20, 6).fill(oval(10, 3, 9, 2.5), Palette.ink));
         atlas.add("bribe", moneyBag(), pixelsPerUnit: HALF_SCALE_PIXELS);
         atlas.add("tap_mark", tapMark(), pixelsPerUnit: HALF_SCALE_PIXELS);

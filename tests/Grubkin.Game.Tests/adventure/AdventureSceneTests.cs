@@ -140,6 +140,70 @@ public sealed class AdventureSceneTests : NewGameTest
     }
 
     [Fact]
+    public void theTenthWaveIsAnnouncedAndLedByABeatenBoss()
+    {
+        start(Quest.Type.Attack_Village);
+        game.setBossKilled(Monster.Type.Swordman);
+        scene.currWave = 9;
+        host.runUntil(() => scene.lblBossShowUpMsg.bActiveSelf);
+        Assert.Equal(8, scene.nextWaveRemainTime);
+
+        host.runUntil(() => scene.nextWaveRemainTime == 0);
+        Assert.Equal(26, scene.enemies.Count);
+        Assert.Single(scene.enemies, enemy => enemy.dataobj.bBoss);
+        Assert.True(scene.enemies.Count(enemy => enemy.dataobj.isElite) >= 5);
+    }
+
+    [Fact]
+    public void theResultServesJobsFirstAndADragOverItDoesNotLeave()
+    {
+        start(Quest.Type.Loot);
+        ItemMaterial.Type wood = scene.land.woodTypes[0];
+        var job = new Job
+        {
+            type = Job.Type.CollectMaterials,
+            targetMaterialType = wood,
+            targetNumber = 5,
+            remainTime = 99_999,
+        };
+        game.acceptedJobs.Add(job);
+        game.clearEquipments();
+        game.increasePickedMaterial(wood, 7);
+        for (int i = 0; i < 12; i++)
+            game.addPickedItem(SampleGames.item(Item.Kind.Weapon, 1));
+        var (stock, lost) = (game.getMaterialNumber(wood), game.getLostItems().Count);
+
+        scene.processShowResult();
+        host.runUntil(scene.isReadyToLeave, timeout: 30);
+        Assert.True(job.isFinished());
+        Assert.Equal((stock + 2, lost + 12), (game.getMaterialNumber(wood), game.getLostItems().Count));
+
+        host.drag(Screen.size / 2, Screen.size / 2 + (0, 100));
+        host.run(2);
+        Assert.True(scene.isReadyToLeave());
+        goHome();
+    }
+
+    [Fact]
+    public void theEliteWorldShowsItsChestsOnlyOnceItIsCleared()
+    {
+        SampleAdventures.raiseParty(level: 20, size: 0);
+        Land world = SampleAdventures.land(2);
+        (world.name, world.limitTime) = ("elite world", 60);
+        scene = host.enter(world);
+        host.run(1.5f);
+        Assert.DoesNotContain(scene.chests, chest => chest.isVisible);
+
+        killEnemies();
+        host.run(2);
+        Rect lastFloor = scene.mazeGenerator.getFinalTile()!.area.grown(1);
+        Assert.Equal(
+            world.chestCount,
+            scene.chests.Count(chest => chest.isVisible && lastFloor.contains(chest.position))
+        );
+    }
+
+    [Fact]
     public void aPortalCarriesThePartyAndTheHaulIntoASecretWorld()
     {
         start(Quest.Type.Unknown, partySize: 2);
@@ -149,6 +213,7 @@ public sealed class AdventureSceneTests : NewGameTest
         foreach (var exit in scene.objectLayer.getComponentsInChildren<ExitArea>())
             exit.node.destroy();
         game.increasePickedGems(3);
+        List<Monster> party = [.. TempData.instance.companions!];
         approach(scene.portal, scene.isShowingConfirm, within: 0, bAnswerPrompts: false);
         host.run(1);
         host.click(scene.confirmDlg!.btnOkay);
@@ -156,7 +221,7 @@ public sealed class AdventureSceneTests : NewGameTest
 
         scene = host.awaitAdventure();
         Assert.True(scene.land.bSecretWorld);
-        Assert.Equal(game.getCustomers().TakeLast(2), scene.monsters.Select(actor => actor.dataobj));
+        Assert.Equal(party, scene.monsters.Select(actor => actor.dataobj));
         Assert.True(game.pickedGems >= 3);
     }
 

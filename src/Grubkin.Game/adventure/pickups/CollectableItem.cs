@@ -32,7 +32,7 @@ public sealed class CollectableItem : CollectableObject
             shadow = new Node("Shadow").with(new SpriteRenderer { color = new(0, 0, 0, SHADOW_OPACITY) }),
         };
         pickup.shadow.localPosition = SHADOW_OFFSET;
-        return buildPickup("pickup_recipe", pickup).add(pickup.shadow, pickup.halo);
+        return buildPickup("recipe", pickup).add(pickup.shadow, pickup.halo);
     }
 
     public static CollectableItem getInstance(Item item)

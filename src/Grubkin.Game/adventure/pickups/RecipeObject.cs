@@ -8,7 +8,7 @@ public sealed class RecipeObject : CollectableObject
     public Recipe dataobj = null!;
 
     [Template(TEMPLATE)]
-    static Node build() => buildPickup("pickup_recipe", new RecipeObject());
+    static Node build() => buildPickup("recipe", new RecipeObject());
 
     public static RecipeObject getInstance(Item.Kind kind, int type, int level)
     {
