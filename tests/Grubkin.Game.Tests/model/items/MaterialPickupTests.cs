@@ -20,7 +20,9 @@ public sealed class MaterialPickupTests : NewGameTest
     [Fact]
     public void onAnAdventureHerbsJoinTheHaulWithTheirBonuses()
     {
-        pickup.adventureScene = new Node().addComponent(new AdventureScene { land = Land.getInstance(1) });
+        var dormant = new Node();
+        dormant.setActive(false);
+        pickup.adventureScene = dormant.addComponent(new AdventureScene { land = Land.getInstance(1) });
 
         pickup.OnCollect(player);
 
