@@ -48,8 +48,17 @@ public sealed partial class EmployeeSprite : Component
     /// <summary>The player has sent it somewhere.</summary>
     public void onMonsterContorlled(Vector2 targetPos) => bWorking = false;
 
-    /// <summary>A dismissed worker needs no clearing up: its claims on furniture end with its actor.</summary>
-    public void dismiss() { }
+    /// <summary>Lets go of customer, machine and maker. What was being built stays on the maker for the next worker.</summary>
+    public void dismiss()
+    {
+        stopAction();
+        if (hasCraftingItem())
+            cancelBuildingOrCrafting();
+        targetMonster.alive()?.resetProcessingResponseFlag();
+        pauseBuildingItem(bClearOccupiedMonster: true);
+        clearOperatingItemMaker();
+        clearCurrWorkingRoutine();
+    }
 
     public bool isAbleToCheckout() => hasJob(Employee.Job.Cashier);
 

@@ -123,8 +123,7 @@ public sealed partial class CompanionListDialog : MonsterListDialog
         SoundManager.play("beep");
         if (findObjection() is { } objection)
         {
-            alert(objection);
-            SoundManager.playError();
+            scene.alertError(objection);
             return;
         }
 

@@ -5,6 +5,10 @@ public sealed partial class Employee
 {
     const float TSHIRT_SCALE = 1.05f;
 
+    // As shares of the picture.
+    static readonly Vector2 chest = new(0.508f, 0.21f);
+    static readonly Vector2 logoSize = new(0.19f, 0.19f);
+
     /// <summary>Null when a tampered identity would lead out of the drawings folder.</summary>
     public string? getCustImageFilePath() =>
         PlainName.isValid(guid) ? $"{GameData.getUserDataDirPath()}/e_{guid}.png" : null;
@@ -30,12 +34,14 @@ public sealed partial class Employee
     static void applyShopDesign(Node tshirt)
     {
         MyUtils.setColor(tshirt, GameData.instance.getTshirtColor());
+        tshirt.rect!.pivot = chest;
         tshirt.localScale = Vector2.one * TSHIRT_SCALE;
         if (MyUtils.loadPNG2Sprite(GameManager.getStaticDrawingTshirtFilePath()) is not { } drawing)
             return;
 
         Node logo = MyUtils.createImageObject(drawing)!;
         tshirt.add(logo);
-        logo.rect!.size = Vector2.one * tshirt.rect!.width;
+        logo.rect!.stretch();
+        (logo.rect.anchorMin, logo.rect.anchorMax) = (chest - logoSize / 2, chest + logoSize / 2);
     }
 }

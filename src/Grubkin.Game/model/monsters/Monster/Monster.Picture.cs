@@ -18,11 +18,6 @@ public sealed partial class Monster
             layer.addComponent(new UiImage { mode = ImageMode.KeepAspect, bRaycastTarget = false });
             layer.setActive(false);
         }
-
-        // Only employees wear the shirt, whose sprite covers no more than the torso.
-        UiRect tshirt = picture.find("Tshirt")!.rect!;
-        tshirt.anchorMin = new Vector2(0.33f, 0.1f);
-        tshirt.anchorMax = new Vector2(0.67f, 0.4f);
         return picture;
     }
 

@@ -1,14 +1,163 @@
+using Mode = Grubkin.Game.ItemInfoDialog.Mode;
+
 namespace Grubkin.Game;
 
-/// <summary>Shows one monster.</summary>
+/// <summary>The full page of one monster. Its mode decides which buttons it offers.</summary>
 public sealed partial class MonsterInfoDialog : MyDialog
 {
-    public Monster? monster;
-    public ItemInfoDialog.Mode mode;
+    public const string TIP_KEY = "MonsterInfoTip";
+    const int MAX_TIP_COUNT = 99;
+    const float SHINE_WIDTH = 0.1f;
+    const float SHINE_DURATION = 1;
 
-    public bool show(MyScene aScene, Monster aMonster, ItemInfoDialog.Mode aMode) => show(AnimationMode.Slide);
+    public Monster? monster;
+
+    /// <summary>A copy of the monster, on which a customisation is tried out.</summary>
+    public Monster tmpMonster = null!;
+    public Mode mode;
+
+    GameScene? shop => scene as GameScene;
+
+    public bool show(MyScene aScene, Monster? m, Mode aMode)
+    {
+        if (m == null)
+            return false;
+        if (!show(AnimationMode.Slide))
+            return true;
+
+        (scene, monster, tmpMonster, mode) = (aScene, m, m.copy(bDeep: true), aMode);
+        bEditingCustAttr = bCustomizing = false;
+        consumedAttrDic.Clear();
+        remainStars = 0;
+        remainAttrPts = m.custAttrPoints;
+        hideSelectedBlockBG();
+        updateAttrControlPanel(bEditing: false);
+        updateGrowControlPanel(bEditing: false);
+        updateDisplay();
+        return true;
+    }
+
+    public override bool hide(AnimationMode animation, bool bPlaySoundEffect = true)
+    {
+        if (!base.hide(animation, bPlaySoundEffect))
+            return false;
+
+        monster = null;
+        hidePopups();
+        hideChosenItems();
+        return true;
+    }
+
+    /// <summary>Closing the page of a customer who waits at a machine refuses the service.</summary>
+    public override void doClose(AnimationMode animation)
+    {
+        if (isForOperating() && isAbleToClickButton() && !bAnimating)
+            shop.alive()?.findMonsterSpriteByData(monster).alive()?.notifyEquipmentActionDone(false);
+        base.doClose(animation);
+    }
+
+    public bool isForOperating() => mode is >= Mode.Enchant and <= Mode.Upgrade;
 
     public bool isDifferentMonster(Monster m) => m != monster;
 
-    public bool isForOperating() => mode is >= ItemInfoDialog.Mode.Enchant and <= ItemInfoDialog.Mode.Upgrade;
+    public bool isEditing() => bEditingCustAttr || bCustomizing;
+
+    public void hideKickButton() => btnKick.setActive(false);
+
+    public void updateDisplay()
+    {
+        if (monster == null)
+            return;
+
+        hidePopups();
+        hideButtons();
+        attrPanel.setActive(true);
+        growPanel.setActive(false);
+        showPortrait(monster);
+        showName(bRenaming: false);
+        showStanding(monster);
+        showAttributes(monster);
+        GrowStars.show(growPanel, tmpMonster);
+        showBattleValues(monster);
+        showTraits(monster);
+        showSpecialValues(monster);
+        showButtons(monster);
+
+        if (GameData.instance.getTipCount(TIP_KEY) == 0)
+        {
+            GameData.instance.increaseTipCount(TIP_KEY, MAX_TIP_COUNT);
+            showTutorialPanel();
+        }
+    }
+
+    protected override void onFrame()
+    {
+        base.onFrame();
+        if (Input.wasPressed(MouseButton.Left))
+            turnHelpPage();
+    }
+
+    void hideButtons() =>
+        setShown(
+            false,
+            btnTutorial,
+            btnKick,
+            btnRemoveFriend,
+            btnFavorite,
+            btnPackage,
+            btnChooseModel,
+            btnCustAttr,
+            btnResetSkill,
+            btnFinishCustomize,
+            operationPanel,
+            adjustmentPanel
+        );
+
+    void showButtons(Monster m)
+    {
+        if (isForOperating())
+            MyUtils.shineObject(btnEquipment.find("Image"), SHINE_WIDTH, SHINE_DURATION);
+        else
+            MyUtils.stopShineObject(btnEquipment.find("Image"));
+
+        switch (mode)
+        {
+            case Mode.ViewFromFriendList:
+                setShown(true, btnRemoveFriend, btnTutorial, operationPanel);
+                break;
+            case Mode.CustomizeMonster:
+                showCustomizeUI();
+                break;
+            case Mode.Reincarnation:
+                btnResetSkill.setActive(true);
+                MyUtils.shineObject(btnResetSkill, SHINE_WIDTH, SHINE_DURATION);
+                break;
+            default:
+                showViewingButtons(m);
+                break;
+        }
+    }
+
+    void showViewingButtons(Monster m)
+    {
+        if (!isEditing())
+        {
+            bool bRegular = shop != null && m.bCustomer;
+            btnTutorial.setActive(true);
+            operationPanel.setActive(!m.isPlayer());
+            btnFavorite.setActive(bRegular);
+            tintFavorite(m);
+            setShown(bRegular && mode == Mode.ViewFromList, btnKick, btnChooseModel);
+            btnPackage.setActive(m.chosenItems.Count > 0);
+        }
+
+        MyUtils.changeChildText(btnCustAttr, $"{remainAttrPts}", "Text");
+        btnCustAttr.setActive(shop != null && remainAttrPts >= 1 && !custAttrControlPanel.bActiveSelf);
+    }
+
+    static void setShown(bool bShown, params ReadOnlySpan<Node> parts)
+    {
+        foreach (Node part in parts)
+            part.setActive(bShown);
+    }
 }

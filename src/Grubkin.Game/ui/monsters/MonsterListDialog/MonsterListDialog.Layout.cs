@@ -62,7 +62,7 @@ public partial class MonsterListDialog
                 mark("Favorite Icon", Icon.favorite).tinted(MyColor.red).pin(TextAnchor.UpperRight, INSET, INSET),
                 mark("Stronger Icon", "icon_stronger").pin(TextAnchor.MiddleRight, INSET),
                 mark("Max Symbol", "icon_level_max").pin(TextAnchor.MiddleLeft, INSET),
-                Kit.box("Name Panel", smallPrint()).height(30).dockTop(margin: INSET),
+                Kit.box("Name Panel", smallPrint()).height(42).dockTop(margin: INSET),
                 Kit.box(
                         "Weapon Panel",
                         Kit.picture("Image", 54).pin(TextAnchor.MiddleCenter, y: -INSET),

@@ -1,4 +1,0 @@
-namespace Grubkin.Game;
-
-/// <summary>Hires staff.</summary>
-public sealed partial class EmployeeHrDialog : MyDialog;

@@ -1,7 +1,0 @@
-namespace Grubkin.Game;
-
-/// <summary>A page of the monster dialog.</summary>
-public sealed partial class MonsterFamiliarityDialog : MyDialog
-{
-    public bool show(Monster monster, MyScene aScene) => show(AnimationMode.Slide);
-}

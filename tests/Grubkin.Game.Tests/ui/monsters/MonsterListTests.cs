@@ -1,0 +1,114 @@
+using Function = Grubkin.Game.MonsterListDialog.Function;
+
+namespace Grubkin.Game.Tests;
+
+public sealed class MonsterListTests : MonsterDialogTest
+{
+    static MonsterListDialog list => shop.monsterListDlg!;
+
+    static Monster monsterIn(Node block) => block.require<MonsterBlock>().dataobj!;
+
+    [Fact]
+    public void theGridFillsOneBlockAFrameAndKeepsItsOrder()
+    {
+        enter();
+        shop.showMonsterListDialog(Function.Normal);
+        host.step(2);
+        Assert.InRange(list.total, 1, 3);
+        settle();
+
+        click("Sorting Button", "Sorting Button", "Sorting Button");
+        settle();
+
+        Assert.Equal(
+            game.customers.Select(regular => regular.level).OrderDescending(),
+            list.displayPanel.children.Select(block => monsterIn(block).level)
+        );
+        Assert.Equal((int)MonsterListDialog.SortingMode.Level, UserPref.getMonsterListSortingMode());
+    }
+
+    [Fact]
+    public void aRegularIsRenamedFavouredAndKickedFromTheRoster()
+    {
+        Monster regular = game.customers[0];
+        (regular.bNew, regular.bFavorite) = (true, false);
+        enter();
+        shop.showMonsterListDialog(Function.Normal);
+        settle();
+        host.click(list.getBlockAt(0)!);
+        settle();
+
+        click("MonsterInfoDialog/Name");
+        shop.monsterInfoDlg!.inputerName.text = "  Bob ";
+        click("Done Button", "Favorite Button");
+        Assert.Equal(("Bob", true, false), (regular.name, regular.bFavorite, regular.bNew));
+
+        agreeTo(shop.monsterInfoDlg.btnKick);
+        Assert.DoesNotContain(regular, game.customers);
+        Assert.Null(list.getBlockByData(regular));
+        Assert.False(shop.isShowingMonsterInfo());
+    }
+
+    [Fact]
+    public void theHandbookOpensOnlyKindsThatHaveBeenMet()
+    {
+        enter();
+        game.clearUnlockedCreatureTypes();
+        game.unlockCreatureType(Monster.getAllCreatures()[0].type);
+        shop.showMonsterListDialog(Function.Handbook);
+        settle();
+
+        host.click(list.getBlockAt(1)!);
+        host.click(list.getBlockAt(1)!, MouseButton.Right);
+        settle();
+        Assert.Equal([list], shop.getCurrVisibleDialogs());
+
+        host.click(list.getBlockAt(0)!);
+        settle();
+        assertSays("S_MONSTER_INTRO_1");
+    }
+
+    [Fact]
+    public void aPartyIsLimitedLeavesTravellersOutAndSurvivesSorting()
+    {
+        game.customers[0].bTraveling = true;
+        enter();
+        var picker = shop.dialog(ref shop.travelDlg);
+        picker.show(2);
+        settle();
+        host.click(picker.btnOkay);
+        settle();
+        dismissAlert("S_ALERT_TEAMMATE_ZERO");
+
+        foreach (int index in (int[])[0, 7, 6, 8])
+            host.click(picker.getBlockAt(index)!);
+        click("Sorting Button");
+        settle();
+
+        Monster[] party = [game.customers[7], game.customers[6]];
+        Assert.Equal(party, picker.tmpSelectedList);
+        Assert.All(party, member => Assert.True(picker.getBlockByData(member)!.require<MonsterBlock>().bSelected));
+        Assert.Equal(shop.calculateCompanionsCost(party), picker.totalCost);
+    }
+
+    [Fact]
+    public void theMapRemembersATeamEvenAfterADoubleClick()
+    {
+        game.selectedTeamIndex = 7;
+        game.setTeamData(2, [game.customers[0].guid, game.customers[1].guid]);
+        game.customers[0].bTraveling = true;
+        enter("MapScene");
+        var picker = GameManager.Instance.currentScene!.addDialog<CompanionListDialog>(nameof(CompanionListDialog));
+        picker.show(4);
+        settle();
+        Assert.Equal(1, picker.selectedTeamIdx);
+
+        click("Team 2");
+        host.click(picker.getBlockAt(7)!);
+        host.click(picker.btnOkay);
+        picker.doOkay();
+
+        Assert.Equal(2, game.selectedTeamIndex);
+        Assert.Equal([game.customers[1].guid, game.customers[7].guid], game.getTeamData(2));
+    }
+}

@@ -1,0 +1,139 @@
+using Mode = Grubkin.Game.ItemInfoDialog.Mode;
+
+namespace Grubkin.Game.Tests;
+
+public sealed class MonsterPageTests : MonsterDialogTest
+{
+    Monster regular => game.customers[0];
+
+    static MonsterInfoDialog page => shop.monsterInfoDlg!;
+
+    void open(Mode mode)
+    {
+        enter();
+        shop.showMonsterInfo(regular, mode);
+        settle();
+    }
+
+    [Theory]
+    [InlineData(Mode.Unknown, true, false, false)]
+    [InlineData(Mode.ViewFromList, true, true, false)]
+    [InlineData(Mode.ViewFromFriendList, false, false, true)]
+    [InlineData(Mode.Reincarnation, false, false, false)]
+    public void theModeDecidesTheButtons(Mode mode, bool bFavorite, bool bKick, bool bRemoveFriend)
+    {
+        open(mode);
+
+        Assert.Equal(
+            (bFavorite, bKick, bRemoveFriend),
+            (page.btnFavorite.bActiveSelf, page.btnKick.bActiveSelf, page.btnRemoveFriend.bActiveSelf)
+        );
+    }
+
+    [Fact]
+    public void helpComesOnceAndExplanationsGoByThemselves()
+    {
+        game.setTipCount(MonsterInfoDialog.TIP_KEY, 0);
+        open(Mode.Unknown);
+        click("MonsterInfoDialog/Help", "MonsterInfoDialog/Help", "MonsterInfoDialog/Armor");
+        settle();
+        Assert.True(page.physicalResistPanel.isVisible());
+
+        host.run(3);
+        Assert.False(page.physicalResistPanel.isVisible());
+
+        host.pressAt(host.reach(page.attrPanel));
+        Assert.True(page.growPanel.bActiveSelf);
+        host.release();
+        Assert.False(page.growPanel.bActiveSelf);
+    }
+
+    [Fact]
+    public void pointsCountOnlyOnceTheyAreConfirmed()
+    {
+        regular.custAttrPoints = 3;
+        int strength = regular.baseStr;
+        open(Mode.ViewFromList);
+
+        click("Points Button", "Add Point Button", "Cancel Points Button", "Points Button", "Down Button");
+        click("Remove Point Button", "Add Point Button", "Add Point Button", "Add Point Button", "Add Point Button");
+        Assert.Equal(strength, regular.baseStr);
+        click("Confirm Points Button");
+
+        Assert.Equal((strength + 3, 0), (regular.baseStr, regular.custAttrPoints));
+        Assert.False(page.btnCustAttr.bActiveSelf);
+    }
+
+    [Fact]
+    public void aCustomisationNeedsEveryStarPlacedAndCostsHalfTheMonstersWorth()
+    {
+        (regular.growCon, regular.growStr, regular.growDex, regular.growInte) = (2, 1.5f, 1, 1);
+        (regular.summitLv, regular.custAttrPoints) = (2, 0);
+        regular.feedSkill(Skill.Type.Charm);
+        open(Mode.CustomizeMonster);
+        int gems = game.gem;
+
+        click("Next Skill", "Remove Star Button", "S_MONSTER_PAGE_FINISH");
+        settle();
+        dismissAlert("S_ALERT_ACCEPT_CANNOT_FINISH_CUSTOMIZE");
+        click("Up Button", "Add Star Button");
+        Assert.Equal(Skill.Type.Charm, regular.skillType);
+        agreeTo(page.btnFinishCustomize);
+
+        Assert.Equal((1.5f, 1.5f, Skill.Type.WeaponMastery), (regular.growCon, regular.growInte, regular.skillType));
+        Assert.Equal((gems - 15, 2), (game.gem, regular.custAttrPoints));
+    }
+
+    [Theory]
+    [InlineData(9, 9, false)]
+    [InlineData(10, 0, true)]
+    public void reincarnationTakesTenGems(int gems, int gemsLeft, bool bChanged)
+    {
+        open(Mode.Reincarnation);
+        game.gem = gems;
+        Skill.Type before = regular.skillType;
+
+        agreeTo(page.btnResetSkill);
+
+        Assert.Equal((gemsLeft, bChanged), (game.gem, regular.skillType != before));
+    }
+
+    [Fact]
+    public void aRepairShowsDurabilityAndMarksPotions()
+    {
+        open(Mode.GeneralRepair);
+        (regular.tmpMoney, regular.weapon!.durability, regular.weapon.maxDurability) = (1_000_000, 95, 200);
+        click("S_MONSTER_PAGE_GEAR");
+        settle();
+
+        var gear = shop.monsterEqDlg!;
+        Assert.Equal("10 / 20", MyUtils.getTextFromComponent(gear.weapon.find("Durability/Text")));
+        Assert.NotNull(gear.potionsPanel.children[0].find("1/Improper"));
+
+        host.click(gear.weapon);
+        settle();
+        Assert.Same(regular.weapon, shop.itemInfoDlg!.item);
+    }
+
+    [Fact]
+    public void aPromotionIsPaidForAndRunsAlone()
+    {
+        enter();
+        shop.pause();
+        shop.showStrategyDialog();
+        settle();
+        Node block = shop.strategyDlg!.content.find("Promotion Block")!;
+        game.playerData.money = Strategy.getPromotionCost() - 1;
+        agreeTo(block);
+        dismissAlert("S_ALERT_MONEY_IS_NOT_ENOUGH");
+
+        game.playerData.money++;
+        agreeTo(block);
+        Assert.Equal(0, game.getMoney());
+        Assert.True(TempData.instance.isInPromotion());
+
+        shop.showStrategyDialog();
+        settle();
+        Assert.True(shop.isShowingAlert() && !shop.strategyDlg.isVisible());
+    }
+}

@@ -1,0 +1,82 @@
+namespace Grubkin.Game.Tests;
+
+public sealed class OfferDialogTests : MonsterDialogTest
+{
+    T open<T>()
+        where T : OfferDialog
+    {
+        enter("MarketScene");
+        var dlg = GameManager.Instance.currentScene!.addDialog<T>(typeof(T).Name);
+        dlg.show(MyDialog.AnimationMode.Slide);
+        host.run(2.5f);
+        return dlg;
+    }
+
+    [Fact]
+    public void anInvitationCostsGemsOnlyWhenTheRosterHasRoom()
+    {
+        game.generateTavernMonsters(1);
+        var tavern = open<TavernDialog>();
+        Monster guest = game.tavernMonsters[1];
+        int gems = game.gem;
+
+        agreeTo(tavern.displayPanel.children[1]);
+        dismissAlert("S_ALERT_CUSTOMERS_REACH_THE_MAXIMUM");
+        Assert.Equal(gems, game.gem);
+
+        game.removeCustomer(game.customers[0]);
+        agreeTo(tavern.displayPanel.children[1]);
+        Assert.True(guest.bNew && game.customers.Contains(guest));
+        Assert.DoesNotContain(guest, game.tavernMonsters);
+        Assert.Equal(gems - guest.getRelevantGems(), game.gem);
+    }
+
+    [Fact]
+    public void theTutorialKeepsTheGemsForItsInvitation()
+    {
+        var tavern = open<TavernDialog>();
+        (game.tutorialState, game.gem) = (52, 6);
+        Monster first = game.tavernMonsters[0];
+
+        agreeTo(tavern.btnRefresh);
+        host.runUntil(() => !tavern.bUpdatingBlocks);
+        Assert.DoesNotContain(first, game.tavernMonsters);
+        host.click(tavern.btnRefresh);
+        settle();
+
+        assertSays("S_GROWL_DISABLE_UI_TEMPORARILY");
+        Assert.Equal(5, game.gem);
+    }
+
+    [Fact]
+    public void aVideoThatCannotPlayRenewsNothingAndLeavesNoBusySign()
+    {
+        var tavern = open<TavernDialog>();
+        game.updateLastPlayAdTime();
+        Monster first = game.tavernMonsters[0];
+
+        agreeTo(tavern.content.find("Footer/Video Button")!);
+
+        Assert.Same(first, game.tavernMonsters[0]);
+        Assert.False(tavern.scene.loadingAnim.alive()?.isVisible() ?? false);
+    }
+
+    [Fact]
+    public void hiringNeedsAFreePlaceAndSevenWages()
+    {
+        game.generateHrEmployees();
+        var office = open<EmployeeHrDialog>();
+        Employee candidate = game.hrEmployees[0];
+        int money = game.getMoney();
+        Assert.False(office.btnRefresh.bActiveInHierarchy);
+
+        agreeTo(office.displayPanel.children[0]);
+        dismissAlert("S_ALERT_EMPLOYEES_REACH_THE_MAXIMUM");
+        game.removeEmployee(game.employees[0]);
+        agreeTo(office.displayPanel.children[0]);
+
+        Assert.Contains(candidate, game.employees);
+        Assert.DoesNotContain(candidate, game.hrEmployees);
+        Assert.Equal(money - 7 * candidate.salary, game.getMoney());
+    }
+}

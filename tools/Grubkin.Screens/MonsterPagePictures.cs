@@ -1,0 +1,135 @@
+using Grubkin.Game;
+using Mode = Grubkin.Game.ItemInfoDialog.Mode;
+
+namespace Grubkin.Screens;
+
+/// <summary>The lists and pages about monsters and staff, full and with long names.</summary>
+static class MonsterPagePictures
+{
+    const string LONG_NAME = "Sir Grumbleton Mudfoot";
+
+    static Monster star => GameData.instance.customers[0];
+
+    [PictureSet]
+    static IEnumerable<Picture> pages() =>
+        [
+            inShop("roster", (_, shop) => shop.showMonsterListDialog(MonsterListDialog.Function.Normal)),
+            inShop("roster-names", showNames),
+            inShop("handbook", showHandbook),
+            inShop("handbook-page", (_, shop) => shop.showMonsterHandbookDlg(Monster.getAllCreatures()[11])),
+            inShop("party", pickParty),
+            inShop("page", (_, shop) => shop.showMonsterInfo(star, Mode.ViewFromList)),
+            page("help", Mode.ViewFromList, "Help Button"),
+            page("help-2", Mode.ViewFromList, "Help Button", "Help"),
+            page("skill", Mode.Unknown, "S_SKILL"),
+            page("experience", Mode.Unknown, "Armor", "Level"),
+            page("rename", Mode.ViewFromList, "Name"),
+            page("points", Mode.ViewFromList, "Points Button", "Down Button", "Add Point Button"),
+            page("customize", Mode.CustomizeMonster, "Next Talent", "Remove Star Button"),
+            page("reincarnation", Mode.Reincarnation),
+            page("gear", Mode.GeneralRepair, "S_MONSTER_PAGE_GEAR"),
+            page("spells", Mode.Unknown, "S_MONSTER_PAGE_SPELLS"),
+            page("familiarity", Mode.Unknown, "S_WEAPON_FAMILIAR"),
+            page("record", Mode.Unknown, "S_MONSTER_PAGE_RECORD"),
+            inShop("strategy", (_, shop) => shop.showStrategyDialog()),
+            inShop("staff", (_, shop) => shop.showEmployeeListDlg()),
+            inShop("employee", (_, shop) => shop.showEmployeeInfoDlg(GameData.instance.employees[0])),
+            inShop("employee-training", train),
+            new("monsters/tavern", game => showOffer<TavernDialog>(game)),
+            new("monsters/employment-office", game => showOffer<EmployeeHrDialog>(game)),
+        ];
+
+    static void showNames(GameHost game, GameScene shop)
+    {
+        shop.showMonsterListDialog(MonsterListDialog.Function.Normal);
+        game.run(1);
+        game.click("Info Button");
+    }
+
+    static void showHandbook(GameHost game, GameScene shop)
+    {
+        GameData.instance.clearUnlockedCreatureTypes();
+        foreach (var kind in Monster.getAllCreatureTypes(bIncludeHero: true).Where(kind => (int)kind % 3 > 0))
+            GameData.instance.unlockCreatureType(kind);
+        shop.showMonsterListDialog(MonsterListDialog.Function.Handbook);
+    }
+
+    static void pickParty(GameHost game, GameScene shop)
+    {
+        shop.dialog(ref shop.travelDlg).show(4);
+        game.run(1);
+        game.click(shop.travelDlg.getBlockAt(0)!);
+        game.click(shop.travelDlg.getBlockAt(7)!);
+        game.run(5);
+    }
+
+    static void train(GameHost game, GameScene shop)
+    {
+        shop.showEmployeeInfoDlg(GameData.instance.employees[0]);
+        game.run(0.5f);
+        game.click("S_INCR_ABILITY");
+        game.click("Down Button");
+    }
+
+    static void showOffer<T>(GameHost game)
+        where T : OfferDialog
+    {
+        var data = prepare();
+        data.generateTavernMonsters(1);
+        data.generateHrEmployees();
+        data.resetRefreshTavernTime(GameData.TO_NOW);
+        data.resetRefreshHrCenterTime(GameData.TO_NOW);
+        data.tavernMonsters[1].increaseRandomGrowAttr();
+        data.tavernMonsters[3].growStr += 1.5f;
+        game.loadScene("MarketScene");
+        game.run(1);
+        GameManager.Instance.currentScene!.addDialog<T>(typeof(T).Name).show(MyDialog.AnimationMode.Slide);
+        game.run(1);
+    }
+
+    static Picture page(string name, Mode mode, params string[] clicks) =>
+        inShop(
+            name,
+            (game, shop) =>
+            {
+                shop.showMonsterInfo(star, mode);
+                foreach (string control in clicks)
+                {
+                    game.run(0.5f);
+                    game.click($"MonsterInfoDialog/{control}");
+                }
+            }
+        );
+
+    static Picture inShop(string name, Action<GameHost, GameScene> open) =>
+        new(
+            $"monsters/{name}",
+            game =>
+            {
+                prepare();
+                game.loadScene("GameScene");
+                game.run(0.2f);
+                (star.tmpMoney, star.currMagicalShieldPts) = (1_000_000, 120);
+                open(game, GameScene.instance!);
+                game.run(1);
+            }
+        );
+
+    static GameData prepare()
+    {
+        var data = SampleGames.late();
+        data.checkDailyReward();
+        data.setDailyRewardClaimed(data.serialLoginDays, true);
+        data.setTipCount(MonsterInfoDialog.TIP_KEY, 1);
+
+        (star.displayName, star.bFavorite, star.bTraveling, star.summitLv, star.custAttrPoints) = (LONG_NAME, true, false, 3, 3);
+        star.growStr += 1;
+        star.feedItem(SampleGames.item(Item.Kind.Potion, 3));
+        star.weapon!.bTransformed = true;
+        foreach (var spell in Magic.getAllTypes())
+            star.magics[spell] = 3;
+        data.customers[2].bNew = data.customers[4].bTraveling = true;
+        (data.employees[0].name, data.employees[0].abilityPts) = (LONG_NAME, 3);
+        return data;
+    }
+}
