@@ -122,7 +122,13 @@ static class MonsterPagePictures
         data.setDailyRewardClaimed(data.serialLoginDays, true);
         data.setTipCount(MonsterInfoDialog.TIP_KEY, 1);
 
-        (star.displayName, star.bFavorite, star.bTraveling, star.summitLv, star.custAttrPoints) = (LONG_NAME, true, false, 3, 3);
+        (star.displayName, star.bFavorite, star.bTraveling, star.summitLv, star.custAttrPoints) = (
+            LONG_NAME,
+            true,
+            false,
+            3,
+            3
+        );
         star.growStr += 1;
         star.feedItem(SampleGames.item(Item.Kind.Potion, 3));
         star.weapon!.bTransformed = true;

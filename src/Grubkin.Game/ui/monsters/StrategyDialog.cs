@@ -21,7 +21,13 @@ public sealed class StrategyDialog : MyDialog
     public void doSelectBlock()
     {
         if (MyUtils.getSelectedGUI().alive()?.getComponent<MyCustValue>() is { num1: (int)Strategy.Type.Promotion })
-            confirmCust("S_CONFIRM_PROCESS_PROMOTION", confirmedPromotion, null, Icon.gold.sprite, $"{Strategy.getPromotionCost()}");
+            confirmCust(
+                "S_CONFIRM_PROCESS_PROMOTION",
+                confirmedPromotion,
+                null,
+                Icon.gold.sprite,
+                $"{Strategy.getPromotionCost()}"
+            );
     }
 
     public void confirmedPromotion()
@@ -49,7 +55,11 @@ public sealed class StrategyDialog : MyDialog
             "S_STRATEGY_DLG_TITLE",
             dlg =>
                 [
-                    dlg.layOutBlock(Strategy.Type.Promotion, "S_STRATEGY_PROMOTION", new Icon("store_on_sale_paper", "store_atlas"))
+                    dlg.layOutBlock(
+                            Strategy.Type.Promotion,
+                            "S_STRATEGY_PROMOTION",
+                            new Icon("store_on_sale_paper", "store_atlas")
+                        )
                         .named("Promotion Block"),
                     dlg.layOutBlock(Strategy.Type.HireEmployee, "S_STRATEGY_HIRE_EMPLOYEE", Icon.padlock)
                         .named("Hire Block")

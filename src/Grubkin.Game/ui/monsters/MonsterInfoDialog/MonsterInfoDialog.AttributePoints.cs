@@ -82,7 +82,16 @@ public sealed partial class MonsterInfoDialog
     }
 
     void updateAsEditMode(bool bEditing) =>
-        setShown(!bEditing, btnCustAttr, hpMpPanel, attackAttrPanel, operationPanel, btnTutorial, btnKick, btnChooseModel);
+        setShown(
+            !bEditing,
+            btnCustAttr,
+            hpMpPanel,
+            attackAttrPanel,
+            operationPanel,
+            btnTutorial,
+            btnKick,
+            btnChooseModel
+        );
 
     void updateAttrControlPanel(bool bEditing)
     {
@@ -98,7 +107,10 @@ public sealed partial class MonsterInfoDialog
 
         selectedAttrBlockIndex = index;
         getSelectedBlockBG(panel).dockTop(ROW_HEIGHT, Theme.SMALL_GAP).setActive(true);
-        getSelectedBlockBG(panel).addRect().anchoredPosition = new Vector2(Theme.SMALL_GAP, -Theme.GAP - index * ROW_HEIGHT);
+        getSelectedBlockBG(panel).addRect().anchoredPosition = new Vector2(
+            Theme.SMALL_GAP,
+            -Theme.GAP - index * ROW_HEIGHT
+        );
     }
 
     void hideSelectedBlockBG() => setShown(false, getSelectedBlockBG(attrPanel), getSelectedBlockBG(growPanel));

@@ -42,7 +42,8 @@ public sealed partial class MonsterInfoDialog
     {
         Talent.Type[] talents =
         [
-            .. Enum.GetValues<Talent.Type>().Where(type => type is >= Talent.Type.Constitution and <= Talent.Type.MagicalShield),
+            .. Enum.GetValues<Talent.Type>()
+                .Where(type => type is >= Talent.Type.Constitution and <= Talent.Type.MagicalShield),
         ];
         tmpMonster.feedTalent(neighbourOf(tmpMonster.talentType, talents, bNext));
         didAdjustment();

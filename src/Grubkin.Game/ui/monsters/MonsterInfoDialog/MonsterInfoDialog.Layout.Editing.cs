@@ -62,8 +62,10 @@ public sealed partial class MonsterInfoDialog
     {
         static Node stepper(string name, int row, Action<bool> adjust) =>
             Kit.row(
-                    Kit.iconButton(Icon.arrowLeft, () => adjust(false), Hue.Blue, TRAIT_HEIGHT - Theme.PIXEL).named($"Previous {name}"),
-                    Kit.iconButton(Icon.arrowRight, () => adjust(true), Hue.Blue, TRAIT_HEIGHT - Theme.PIXEL).named($"Next {name}")
+                    Kit.iconButton(Icon.arrowLeft, () => adjust(false), Hue.Blue, TRAIT_HEIGHT - Theme.PIXEL)
+                        .named($"Previous {name}"),
+                    Kit.iconButton(Icon.arrowRight, () => adjust(true), Hue.Blue, TRAIT_HEIGHT - Theme.PIXEL)
+                        .named($"Next {name}")
                 )
                 .gap(Theme.SMALL_GAP)
                 .pin(TextAnchor.UpperRight, Theme.GAP, Theme.GAP + row * TRAIT_HEIGHT);

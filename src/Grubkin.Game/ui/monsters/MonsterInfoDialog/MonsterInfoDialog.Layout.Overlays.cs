@@ -54,7 +54,8 @@ public sealed partial class MonsterInfoDialog
         return dlg.node.named(name).pin(TextAnchor.LowerCenter).hidden();
     }
 
-    static Node helpPage(params Node[] notes) => Kit.shade().named("Help").tinted(Theme.ink.withAlpha(0.4f)).add(notes).hidden();
+    static Node helpPage(params Node[] notes) =>
+        Kit.shade().named("Help").tinted(Theme.ink.withAlpha(0.4f)).add(notes).hidden();
 
     static Node note(string key, float x, float y, float width) =>
         Kit.paper(Kit.paragraph(key, Theme.FONT_TINY)).padded(Theme.PADDING, Theme.GAP).width(width).at(x, y);

@@ -58,7 +58,9 @@ public sealed partial class MonsterInfoDialog
                 Kit.picture("Stronger Icon", Theme.ICON).at(INSET, INSET).keep(out iconStronger),
                 Kit.picture("Potion", Theme.ICON).pin(TextAnchor.UpperRight, INSET, INSET).keep(out iconWorkingPotion),
                 figure(out workingEffectTime).pin(TextAnchor.UpperRight, INSET, INSET + Theme.ICON),
-                Kit.icon("icon_magical_shield").pin(TextAnchor.LowerRight, INSET, 3 * INSET).keep(out iconMagicalShield),
+                Kit.icon("icon_magical_shield")
+                    .pin(TextAnchor.LowerRight, INSET, 3 * INSET)
+                    .keep(out iconMagicalShield),
                 figure(out lblMagicalShieldPts).pin(TextAnchor.LowerRight, INSET, Theme.SMALL_GAP)
             );
     }
@@ -173,13 +175,20 @@ public sealed partial class MonsterInfoDialog
             trait("S_WEAPON_FAMILIAR", out weaponFamiliarField, figure().outlined().keep(out weaponFamiliarValue))
                 .onClick(doShowWeaponFamiliarityDialog),
             trait("S_TALENT", out talentField, figure().keep(out talentValue)).onClick(doViewTalentInfo),
-            trait("S_SKILL", out skillField, figure().keep(out skillValue), cooldownClock().keep(out skillCooldownSymbol))
+            trait(
+                    "S_SKILL",
+                    out skillField,
+                    figure().keep(out skillValue),
+                    cooldownClock().keep(out skillCooldownSymbol)
+                )
                 .onClick(doViewSkillInfo),
             layOutAdjustments().keep(out adjustmentPanel)
         );
 
     static Node trait(string key, out Node field, params Node[] value) =>
-        Kit.row([Fields.caption(key).width(TRAIT_FIELD_WIDTH).keep(out field), .. value]).named(key).height(TRAIT_HEIGHT);
+        Kit.row([Fields.caption(key).width(TRAIT_FIELD_WIDTH).keep(out field), .. value])
+            .named(key)
+            .height(TRAIT_HEIGHT);
 
     static Node cooldownClock()
     {
@@ -193,12 +202,15 @@ public sealed partial class MonsterInfoDialog
                 "Foot",
                 Kit.footer(
                         pageButton("S_MONSTER_PAGE_GEAR", Icon.craft, doShowEquipmentsDialog).keep(out btnEquipment),
-                        pageButton("S_MONSTER_PAGE_SPELLS", Icon.book, doShowLearnedMagicsDialog).keep(out btnMagicbook),
+                        pageButton("S_MONSTER_PAGE_SPELLS", Icon.book, doShowLearnedMagicsDialog)
+                            .keep(out btnMagicbook),
                         pageButton("S_MONSTER_PAGE_RECORD", Icon.scroll, doShowExtraInfoDialog).keep(out btnExtraInfo)
                     )
                     .fill()
                     .keep(out operationPanel),
-                Kit.button("S_MONSTER_PAGE_REBIRTH", doResetSkill, Hue.Violet).fill(150, 0, 150).keep(out btnResetSkill),
+                Kit.button("S_MONSTER_PAGE_REBIRTH", doResetSkill, Hue.Violet)
+                    .fill(150, 0, 150)
+                    .keep(out btnResetSkill),
                 Kit.button("S_MONSTER_PAGE_FINISH", doFinishCustomize).fill(150, 0, 150).keep(out btnFinishCustomize)
             )
             .height(Theme.BUTTON_HEIGHT);

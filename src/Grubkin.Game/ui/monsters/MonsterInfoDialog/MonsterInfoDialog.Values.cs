@@ -74,7 +74,10 @@ public sealed partial class MonsterInfoDialog
         MyUtils.changeSprite(dreamWeaponIcon, dream);
         MyUtils.changeChildText(dreamWeaponPanel, Weapon.getDefaultNameByType(tmpMonster.dreamWeapon), "Text");
 
-        string? level = Monster.getWeaponFamiliarLevelText(tmpMonster.getEquippedWeaponFamiliarLevel(), out Color color);
+        string? level = Monster.getWeaponFamiliarLevelText(
+            tmpMonster.getEquippedWeaponFamiliarLevel(),
+            out Color color
+        );
         write(weaponFamiliarValue, $"{level} ({(int)(tmpMonster.getEquippedWeaponFamiliarFactor() * 100)}%)");
         weaponFamiliarValue.tinted(color);
 

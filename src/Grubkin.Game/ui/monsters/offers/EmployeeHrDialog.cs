@@ -41,7 +41,10 @@ public sealed class EmployeeHrDialog : OfferDialog
             cancelInvite();
             scene.alertError(
                 GameData.instance.getPlayerLevel() < Const.EMPLOYEE_NUMBER_LEVEL_GAP
-                    ? MyUtils.getString("S_ALERT_EMPLOYEES_REACH_THE_MAXIMUM_REQ_LEVEL", Const.EMPLOYEE_NUMBER_LEVEL_GAP)
+                    ? MyUtils.getString(
+                        "S_ALERT_EMPLOYEES_REACH_THE_MAXIMUM_REQ_LEVEL",
+                        Const.EMPLOYEE_NUMBER_LEVEL_GAP
+                    )
                     : "S_ALERT_EMPLOYEES_REACH_THE_MAXIMUM"
             );
         }

@@ -50,7 +50,10 @@ public abstract class OfferDialog : MyDialog
     }
 
     public void updateRefreshTime() =>
-        MyUtils.changeText(lblRefreshTimeValue, MyUtils.getTimeStringShort(Const.REFRESH_TAVERN_INTERVAL - secondsSinceRenewal));
+        MyUtils.changeText(
+            lblRefreshTimeValue,
+            MyUtils.getTimeStringShort(Const.REFRESH_TAVERN_INTERVAL - secondsSinceRenewal)
+        );
 
     public override void doClickBlock()
     {

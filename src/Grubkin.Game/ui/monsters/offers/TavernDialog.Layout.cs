@@ -21,7 +21,8 @@ public sealed partial class TavernDialog
                     dlg.layOutList(layOutBlock()),
                     dlg.layOutCountdown(),
                     Kit.footer(
-                        renewalButton("S_OFFER_RENEW", RENEWAL_PRICE, dlg.doRefresh, Hue.Green).keep(out dlg.btnRefresh),
+                        renewalButton("S_OFFER_RENEW", RENEWAL_PRICE, dlg.doRefresh, Hue.Green)
+                            .keep(out dlg.btnRefresh),
                         renewalButton("S_OFFER_RENEW_SUPER", SUPER_RENEWAL_PRICE, dlg.doRefreshSuper, Hue.Violet)
                             .keep(out dlg.btnRefreshSuper),
                         Kit.iconButton("icon_video", dlg.doWatchAd, Hue.Blue).named("Video Button").width(120)
@@ -34,7 +35,8 @@ public sealed partial class TavernDialog
         Kit.row(
                 Kit.monsterBlock(PICTURE_SIZE)
                     .add(
-                        Kit.picture("Stronger Icon", Theme.SMALL_ICON).pin(TextAnchor.UpperRight, Theme.PIXEL, Theme.PIXEL),
+                        Kit.picture("Stronger Icon", Theme.SMALL_ICON)
+                            .pin(TextAnchor.UpperRight, Theme.PIXEL, Theme.PIXEL),
                         Kit.tag().named("Level").pin(TextAnchor.LowerCenter)
                     ),
                 Kit.column(
@@ -69,7 +71,8 @@ public sealed partial class TavernDialog
     {
         Node text = Kit.paragraph("", Theme.FONT_TINY).named("Content").dockTop();
         Node viewport = Kit.box("Viewport", text).with(new UiClip()).fill();
-        return Kit.box("Skill Desc Scroll View", viewport).with(new MyScrollRect { content = text, viewport = viewport });
+        return Kit.box("Skill Desc Scroll View", viewport)
+            .with(new MyScrollRect { content = text, viewport = viewport });
     }
 
     protected override void fillBlock(Node block, int index, bool bProcessEffect)

@@ -81,7 +81,10 @@ public sealed partial class MonsterEqDialog
     {
         var inset = new Insets(Theme.GAP);
         Node outline = Kit.picture("Shadow", GEAR_SIZE, shadow).tinted(Color.black.withAlpha(0.3f)).fill(inset);
-        slot = Kit.picture(name, GEAR_SIZE).fill(new Insets(Theme.SMALL_GAP)).with(new ItemSprite()).onClick(doSelectItem);
+        slot = Kit.picture(name, GEAR_SIZE)
+            .fill(new Insets(Theme.SMALL_GAP))
+            .with(new ItemSprite())
+            .onClick(doSelectItem);
         return Kit.emptyBlock().add(outline, slot);
     }
 

@@ -87,7 +87,8 @@ public sealed partial class MonsterEqDialog : MyDialog
         {
             Mode.GeneralRepair or Mode.AdvanceRepair => isAffordable(item, item.getRepairCost),
             Mode.Upgrade => isAffordable(item, item.getUpgradeCost) && isUpgradable(item),
-            Mode.Enchant => isAffordable(item, () => item.getEnchantCost(ItemAttr.Type.Unknown)) && item.isLearnedPrototype(),
+            Mode.Enchant => isAffordable(item, () => item.getEnchantCost(ItemAttr.Type.Unknown))
+                && item.isLearnedPrototype(),
             _ => true,
         };
 

@@ -52,7 +52,13 @@ public sealed class MonsterHandbookDialog : MyDialog
     [Template(nameof(MonsterHandbookDialog))]
     static MonsterHandbookDialog build()
     {
-        var page = Kit.dialog<MonsterHandbookDialog>("", MonsterInfoDialog.WIDTH, 690, dlg => dlg.layOutBody(), Icon.book);
+        var page = Kit.dialog<MonsterHandbookDialog>(
+            "",
+            MonsterInfoDialog.WIDTH,
+            690,
+            dlg => dlg.layOutBody(),
+            Icon.book
+        );
         page.lblName = page.lblTitle;
         return page;
     }

@@ -20,18 +20,16 @@ static class AbilityChart
     public static List<int> valuesOf(Employee employee) => [.. abilities.Select(ability => ability.valueOf(employee))];
 
     public static Node layOut(int fontSize, float rowHeight) =>
-        Kit.column(
-                [
-                    .. abilities.Select(ability =>
-                        Kit.row(
-                                Fields.caption(ability.textKey, fontSize).width(5 * fontSize),
-                                Kit.plate("Pts Panel", "bar_track").height(rowHeight * 0.75f).flex()
-                            )
-                            .named(ability.panelName)
-                            .height(rowHeight)
-                    ),
-                ]
-            )
+        Kit.column([
+                .. abilities.Select(ability =>
+                    Kit.row(
+                            Fields.caption(ability.textKey, fontSize).width(5 * fontSize),
+                            Kit.plate("Pts Panel", "bar_track").height(rowHeight * 0.75f).flex()
+                        )
+                        .named(ability.panelName)
+                        .height(rowHeight)
+                ),
+            ])
             .named("Ability Panel")
             .gap(0);
 

@@ -6,7 +6,13 @@ public sealed partial class EmployeeInfoDialog
     const float ROW_HEIGHT = 48;
     const float CONTROLS_HEIGHT = 198;
 
-    static readonly Employee.Job[] jobs = [Employee.Job.Cashier, Employee.Job.Craft, Employee.Job.Repair, Employee.Job.Solicit];
+    static readonly Employee.Job[] jobs =
+    [
+        Employee.Job.Cashier,
+        Employee.Job.Craft,
+        Employee.Job.Repair,
+        Employee.Job.Solicit,
+    ];
 
     public Node picPanel = null!;
     public Node abilityControlPanel = null!;
@@ -67,7 +73,10 @@ public sealed partial class EmployeeInfoDialog
                             .keep(out btnDoneRename)
                     )
                     .height(Theme.FIELD_HEIGHT),
-                Kit.row(Fields.caption("S_SALARY").keep(out lblSalaryField), Fields.wage(out lblSalaryValue, out lblPeriod)),
+                Kit.row(
+                    Fields.caption("S_SALARY").keep(out lblSalaryField),
+                    Fields.wage(out lblSalaryValue, out lblPeriod)
+                ),
                 Kit.button("S_INCR_ABILITY", doEdit)
                     .add(Kit.badge("!").with(new MyBlink { interval = 0.5f }).keep(out iconNotfiy))
                     .keep(out btnEdit)
@@ -97,7 +106,8 @@ public sealed partial class EmployeeInfoDialog
 
         return Kit.panel(
                 Surface.Well,
-                Kit.row(Fields.caption("S_REMAIN_POINTS"), Kit.label().tinted(Theme.price).keep(out lblRemainPoints)).centred(),
+                Kit.row(Fields.caption("S_REMAIN_POINTS"), Kit.label().tinted(Theme.price).keep(out lblRemainPoints))
+                    .centred(),
                 Kit.row(
                     key("Up", Icon.arrowUp, doMoveUpSelectedBlock),
                     key("Down", Icon.arrowDown, doMoveDownSelectedBlock),

@@ -57,7 +57,8 @@ public sealed partial class EmployeeInfoDialog : MyDialog
     public void doIncrPoint() =>
         assignPoint(+1, remainAbilityPts > 0 && abilityValList[selectedIndex] < Employee.MAX_SINGLE_ABILITY_POINTS);
 
-    public void doDecrPoint() => assignPoint(-1, abilityValList[selectedIndex] > getEmployeeAbilityByIndex(selectedIndex));
+    public void doDecrPoint() =>
+        assignPoint(-1, abilityValList[selectedIndex] > getEmployeeAbilityByIndex(selectedIndex));
 
     public void doFinishEdit()
     {
@@ -90,7 +91,11 @@ public sealed partial class EmployeeInfoDialog : MyDialog
         var job = (Employee.Job)button.custValue;
         bool bTurnedOn = employee.switchJob(job);
         updateJobDisplay();
-        if (bTurnedOn && job == Employee.Job.Repair && GameData.instance.increaseTipCount(REPAIR_TIP, MAX_TIP_COUNT) <= REPAIR_TIPS)
+        if (
+            bTurnedOn
+            && job == Employee.Job.Repair
+            && GameData.instance.increaseTipCount(REPAIR_TIP, MAX_TIP_COUNT) <= REPAIR_TIPS
+        )
             scene.growl(REPAIR_TIP);
     }
 

@@ -91,7 +91,12 @@ public sealed class EmployeeListDialog : MyDialog
             720,
             dlg =>
                 [
-                    Kit.scrollGrid(out dlg.displayPanel, COLUMNS, dlg.layOutBlock().keep(out dlg.templateBlock), BLOCK_HEIGHT),
+                    Kit.scrollGrid(
+                        out dlg.displayPanel,
+                        COLUMNS,
+                        dlg.layOutBlock().keep(out dlg.templateBlock),
+                        BLOCK_HEIGHT
+                    ),
                     Kit.row(
                         Fields.caption("S_TOTAL_SALARY"),
                         Fields.wage(out _, out _).flex().keep(out dlg.totalSalaryPanel),
