@@ -93,6 +93,7 @@ static class WorldPictures
         data.clearPioneers();
         data.unlockedLandIndexs = [.. Enumerable.Range(1, upTo)];
         data.setMapCenter(-15, 15);
+        data.setSettingVal(MapScene.SETTING_ZOOM_IN_KEY, 0);
         return data;
     }
 

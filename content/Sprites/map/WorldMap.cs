@@ -26,7 +26,8 @@ static class WorldMap
         foreach (var site in world.sites)
         {
             Mask ground = Mask.of(new Area(site.x, site.y, site.x, site.y).grown(110), (x, y) => world[x, y] == site);
-            Mask free = ground.shrink(4) - taken - box(site.x - 30, site.y - 30, 62, 62);
+            Mask free =
+                ground.shrink(4) - taken - box(site.x - 30, site.y - 30, 62, site.country == Country.Rocky ? 76 : 62);
             things.Add((sightOf(site, bLast: site == world.sites[^1]), site.x, site.y - 13));
             things.AddRange(scatter(site, free - paintPatches(c, site, free)));
         }
@@ -63,10 +64,12 @@ static class WorldMap
     static void paintCarriage(Atlas atlas)
     {
         const float CARRIAGE_SCALE = 0.3f;
+
+        // The room below lifts it clear of the party that stands before it.
         for (int frame = 1; frame <= 2; frame++)
             atlas.add(
                 $"map_carriage_{frame}",
-                carriage(jolt: frame - 1),
+                carriage(jolt: frame - 1).cropped(0, 0, 34, 42),
                 pixelsPerUnit: PIXELS_PER_UNIT * CARRIAGE_SCALE
             );
     }

@@ -11,6 +11,7 @@ public sealed class MapSceneTests : NewGameTest
         game.clearPioneers();
         game.unlockedLandIndexs = [1, 2, 3];
         game.setMapCenter(-15, 15);
+        game.setSettingVal(MapScene.SETTING_ZOOM_IN_KEY, 0);
         party = [.. game.customers.Take(4)];
         party.ForEach(member => member.bTraveling = false);
         game.setTeamData(game.selectedTeamIndex, [.. party.Select(member => member.guid)]);
@@ -53,6 +54,27 @@ public sealed class MapSceneTests : NewGameTest
 
         Assert.Equal((gold, gems - 10, GameData.MAX_STAMINA), (game.getMoney(), game.gem, game.stamina));
         Assert.False(map.landInfoDlg!.bReadyToGo);
+    }
+
+    [Fact]
+    public void thePickerHandsItsPartyAndFeeToTheLand()
+    {
+        host.loadScene("MapScene");
+        touch(1);
+        var sheet = map.landInfoDlg!;
+
+        host.click(sheet.btnPickCompanions);
+        host.run(1.5f);
+        host.click(
+            map.companionListDlg!.displayPanel.children.First(block =>
+                block.require<MonsterBlock>().dataobj == party[0]
+            )
+        );
+        host.click(map.companionListDlg.btnOkay);
+        host.run(1);
+
+        Assert.Equal(party[1..], sheet.goingMonsterList);
+        Assert.Equal(10 + party[2].getAdventureCost() + party[3].getAdventureCost(), sheet.cost);
     }
 
     [Fact]

@@ -33,6 +33,8 @@ public sealed partial class MapScene : MyScene
 
     public void didTouchLand(LandSprite tile)
     {
+        // The finger may still be down, and must not drag the map behind what opens now.
+        bTouching = false;
         if (bForTravel)
         {
             offerExpedition(tile);
