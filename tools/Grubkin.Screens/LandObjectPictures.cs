@@ -8,7 +8,7 @@ static class LandObjectPictures
     [Picture("land/hazards")]
     static void hazards(GameHost game)
     {
-        var fight = clearing(game);
+        var fight = new SampleFight(game);
         AdventureScene scene = fight.scene;
         Bomb.getInstance((2, 0), (2.5f, 1), 1, bJump: true, bPlaySoundEffect: false);
         scene.createPoisonPool((-2.5f, -2));
@@ -30,7 +30,7 @@ static class LandObjectPictures
     [Picture("land/projectiles")]
     static void projectiles(GameHost game)
     {
-        var fight = clearing(game);
+        var fight = new SampleFight(game);
         foreach (var (row, type) in Enum.GetValues<Bullet.Type>().Index())
             Bullet.getInstance(type, (-4, row * 0.8f - 3.5f), (4, row * 0.8f - 3.5f), null, null, null);
         toughen(fight.foe((3, 0)));
@@ -41,7 +41,7 @@ static class LandObjectPictures
     [Picture("land/containers")]
     static void containers(GameHost game)
     {
-        AdventureScene scene = clearing(game).scene;
+        AdventureScene scene = new SampleFight(game).scene;
         List<OpenableObject> lowerRow = [];
         foreach (float y in (float[])[2, -2])
         {
@@ -74,7 +74,7 @@ static class LandObjectPictures
     [Picture("land/giants")]
     static void giants(GameHost game)
     {
-        AdventureScene scene = clearing(game).scene;
+        AdventureScene scene = new SampleFight(game).scene;
         stand("tree_huge", (-2.5f, -1));
         stand("rock_huge", (2.8f, -1));
         scene.stopTickRoutine();
@@ -86,7 +86,7 @@ static class LandObjectPictures
     [Picture("land/set-pieces")]
     static void setPieces(GameHost game)
     {
-        clearing(game);
+        _ = new SampleFight(game);
         stand("village", (-2, 1));
         stand("summon_gate", (2.8f, 0.5f));
         stand("carriage", (-2.6f, -3));
@@ -96,19 +96,9 @@ static class LandObjectPictures
         Node.findComponents<Building>().ForEach(building => building.setTemporary(false));
     }
 
-    static SampleFight clearing(GameHost game, int landIndex = 1)
-    {
-        var fight = new SampleFight(game, landIndex);
-        for (int x = -8; x <= 8; x += 2)
-        for (int y = -4; y <= 4; y += 2)
-            fight.scene.removeFogAt((x, y));
-        game.run(1);
-        return fight;
-    }
-
     static void resources(GameHost game, int landIndex)
     {
-        clearing(game, landIndex);
+        _ = new SampleFight(game, landIndex);
         stand("tree_1", (-3, 0.8f));
         stand("tree_2", (2.8f, 0.8f));
         stand("rock_1", (-2.6f, -1));

@@ -160,7 +160,7 @@ public sealed partial class AdventureResultDialog : MyDialog
         foreach (var item in game.pickedItems)
             createResultPanel(item.getSprite(), 1, MyUtils.buildColorfulText(item.getName(), item.getColorByQuality()));
         createResultPanel(
-            MyUtils.getSpriteFromSheet("pickup_recipe"),
+            MyUtils.getSpriteFromSheet("recipe"),
             game.pickedRecipes.Count,
             MyUtils.getString("S_HAUL_RECIPES")
         );
