@@ -22,6 +22,8 @@ static class ItemDialogRows
             ("every item in the shop", () => shop.showAllItemListDlg(ItemInfoDialog.Mode.Trashcan)),
             ("the potion recipes", () => shop.showItemMakerDlg(shop.potionMaker)),
             ("the furniture shop", shop.doShowEquipmentListDialog),
+            ("the roster", () => shop.showMonsterListDialog(MonsterListDialog.Function.Normal)),
+            ("a monster's page", () => shop.showMonsterInfo(GameData.instance.customers[0], ItemInfoDialog.Mode.Unknown)),
         ];
         foreach (var (name, open) in lists)
         {

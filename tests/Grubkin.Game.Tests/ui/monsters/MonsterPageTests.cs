@@ -102,6 +102,7 @@ public sealed class MonsterPageTests : MonsterDialogTest
     public void aRepairShowsDurabilityAndMarksPotions()
     {
         open(Mode.GeneralRepair);
+        regular.potions = [Potion.getInstance()];
         (regular.tmpMoney, regular.weapon!.durability, regular.weapon.maxDurability) = (1_000_000, 95, 200);
         click("S_MONSTER_PAGE_GEAR");
         settle();

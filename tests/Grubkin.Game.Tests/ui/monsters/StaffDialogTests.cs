@@ -14,6 +14,22 @@ public sealed class StaffDialogTests : MonsterDialogTest
     }
 
     [Fact]
+    public void aTapOnAnEmployeeInThePausedShopOpensTheFile()
+    {
+        game.clearEquipments();
+        enter();
+        shop.pause();
+        EmployeeSprite worker = shop.findEmployeeSpriteByData(game.employees[0])!;
+        worker.position = Vector2.zero;
+        host.step();
+
+        host.clickAt(shop.mainCamera.worldToScreen(Vector2.up / 2));
+        settle();
+
+        Assert.Same(game.employees[0], file.employee);
+    }
+
+    [Fact]
     public void trainingRaisesTheWageAndAnAbandonedOneIsForgotten()
     {
         enter();

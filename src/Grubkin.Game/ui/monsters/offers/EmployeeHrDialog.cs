@@ -93,7 +93,7 @@ public sealed class EmployeeHrDialog : OfferDialog
         Kit.dialog<EmployeeHrDialog>(
             "S_EMPLOYEE_HR_DLG_TITLE",
             750,
-            1020,
+            1086,
             dlg =>
                 [
                     dlg.layOutList(layOutBlock()),
@@ -110,10 +110,10 @@ public sealed class EmployeeHrDialog : OfferDialog
                 Kit.column(Kit.monsterBlock(PICTURE_SIZE), Fields.wage(out _, out _).centred())
                     .named("Person")
                     .width(PICTURE_SIZE),
-                Kit.column(Kit.heading().named("Name"), AbilityChart.layOut(Theme.FONT_TINY, rowHeight: 36))
+                Kit.column(Kit.heading().named("Name"), AbilityChart.layOut(Theme.FONT_TINY, rowHeight: 34))
                     .named("Details")
                     .gap(Theme.SMALL_GAP)
                     .flex()
             )
-            .padded(Theme.PADDING);
+            .padded(Theme.PADDING, Theme.GAP);
 }
