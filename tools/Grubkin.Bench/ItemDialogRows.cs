@@ -23,7 +23,10 @@ static class ItemDialogRows
             ("the potion recipes", () => shop.showItemMakerDlg(shop.potionMaker)),
             ("the furniture shop", shop.doShowEquipmentListDialog),
             ("the roster", () => shop.showMonsterListDialog(MonsterListDialog.Function.Normal)),
-            ("a monster's page", () => shop.showMonsterInfo(GameData.instance.customers[0], ItemInfoDialog.Mode.Unknown)),
+            (
+                "a monster's page",
+                () => shop.showMonsterInfo(GameData.instance.customers[0], ItemInfoDialog.Mode.Unknown)
+            ),
         ];
         foreach (var (name, open) in lists)
         {

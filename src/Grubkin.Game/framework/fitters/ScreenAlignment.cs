@@ -12,7 +12,10 @@ static class ScreenAlignment
         float padding
     )
     {
-        var room = Rect.fromMinMax(new(padding, padding), Screen.size - size - new Vector2(padding, padding));
+        // An element too large for the padding shares what is left between both sides.
+        Vector2 spare = Screen.size - size;
+        var margin = new Vector2(MathF.Min(padding, spare.x / 2), MathF.Min(padding, spare.y / 2));
+        var room = Rect.fromMinMax(margin, spare - margin);
         float x = horizontal switch
         {
             Const.HorizontalAlignment.Left => room.xMin,

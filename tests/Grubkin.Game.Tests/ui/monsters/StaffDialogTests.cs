@@ -20,10 +20,10 @@ public sealed class StaffDialogTests : MonsterDialogTest
         enter();
         shop.pause();
         EmployeeSprite worker = shop.findEmployeeSpriteByData(game.employees[0])!;
-        worker.position = Vector2.zero;
+        worker.position = new Vector2(2, 0);
         host.step();
 
-        host.clickAt(shop.mainCamera.worldToScreen(Vector2.up / 2));
+        host.clickAt(shop.mainCamera.worldToScreen(worker.position + Vector2.up / 2));
         settle();
 
         Assert.Same(game.employees[0], file.employee);
