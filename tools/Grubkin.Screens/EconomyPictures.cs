@@ -26,7 +26,7 @@ static class EconomyPictures
     [Picture("economy/skills")]
     static void skills(GameHost game)
     {
-        open<SkillTreeDialog>(game);
+        open<SkillTreeDialog>(game, () => GameData.instance.skillDic = GameData.instance.skillDic.Where(skill => (int)skill.Key % 100 is < 6 or 13).ToDictionary());
         game.click("Salesman");
         game.run(0.5f);
     }
@@ -35,8 +35,8 @@ static class EconomyPictures
     static void achievements(GameHost game)
     {
         var dialog = make<AchievementDialog>(game);
-        foreach (var (index, achievement) in GameData.instance.getAchievementList().Take(4).Index())
-            GameData.instance.achievementCondDic[achievement.key] = index;
+        foreach (var (index, achievement) in GameData.instance.getAchievementList().Index())
+            GameData.instance.achievementCondDic[achievement.key] = index % 4;
         dialog.show();
         game.run(1);
     }
@@ -62,8 +62,11 @@ static class EconomyPictures
             () =>
             {
                 foreach (var (index, customer) in GameData.instance.customers.Index())
-                    customer.dreamWeapon =
-                        index % 3 > 0 && customer.weapon != null ? customer.weapon.type : customer.dreamWeapon;
+                    {
+ customer.dreamWeapon = (Weapon.Type)(index % 8 + 1);
+ if (index * 7 % 11 > 3) customer.weapon!.type = customer.dreamWeapon;
+ for (int slot = 1; slot <= 8; slot++) if ((index + slot * slot) % 10 < slot * 5 % 8) customer.removeArmor((Armor.Type)slot);
+}
             }
         );
         dialog.displayPanel.getComponentInParent<UiScrollView>()!.scrollToBottom();

@@ -20,10 +20,11 @@ static class Containers
     static Picture chest(double t, Ramp boards, Ramp metal, Ramp? jewel, bool bCrowned = false)
     {
         var c = new Canvas(40, 44);
-        bool bOpen = t >= .5;
+        // The second frame also stands for a daily gift that has been claimed, so it is plainly open.
+        bool bOpen = t > 0;
         if (bOpen)
         {
-            int top = t > .5 ? 7 : 13;
+            int top = t > .5 ? 7 : t > .3 ? 10 : 13;
             c.part(clippedBox(5, top, 30, 24 - top, 2), metal, flat: true);
             c.fill(box(8, top + 3, 24, 20 - top), boards, (_, y) => (y - top) % 4 == 2 ? 0 : 1);
             c.part(box(4, 23, 32, 6), metal, flat: true);
@@ -39,7 +40,7 @@ static class Containers
         }
         c.part(box(4, 28, 32, 2), metal, flat: true, edge: false);
         if (!bOpen)
-            lid(c, t > 0 ? 13 : 16, boards, metal, jewel, bCrowned);
+            lid(c, 16, boards, metal, jewel, bCrowned);
         c.grid(16, bOpen ? 28 : 25, ".444443. 43333332 433##332 433##332 4333#332 .333322. ..2222..", metal);
 
         Picture picture = c.picture().shadow(oval(20, 40, 19, 3));

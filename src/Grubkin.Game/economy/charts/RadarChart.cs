@@ -6,7 +6,7 @@ public sealed class RadarChart : PixelPlot
     const int RINGS = 4;
 
     static readonly Color GROUND = Theme.ink.withAlpha(0.6f);
-    static readonly Color WEB = Color.hex(0x5d536b);
+    static readonly Color WEB = Color.hex(0x5a8a64);
 
     public IReadOnlyList<float> fractions { get; private set; } = [];
 
@@ -21,13 +21,12 @@ public sealed class RadarChart : PixelPlot
         wipe();
         var rim = cornersAt(_ => 1);
         flood(rim, GROUND);
+        var polygon = cornersAt(corner => shares[corner]);
+        flood(polygon, color);
         for (int ring = 1; ring <= RINGS; ring++)
             trace(cornersAt(_ => ring / (float)RINGS), WEB);
         foreach (var corner in rim)
             stroke(middle, corner, WEB);
-
-        var polygon = cornersAt(corner => shares[corner]);
-        flood(polygon, color);
         trace(polygon, Color.lerp(color, Color.white, 0.6f));
     }
 

@@ -42,7 +42,7 @@ public sealed partial class AnalyticsDialog
             // Words are wider than high, so those at the sides stand further off.
             float sideways = MathF.Abs(RadarChart.directionOf(type - 1, CORNERS).x);
             Node label = Kit.caption(keyOf(type).ToUpperInvariant()).named($"Label{type}");
-            return placeOnSpoke(label, type - 1, DIAGRAM_SIZE / 2 + float.Lerp(27, 66, sideways));
+            return placeOnSpoke(label, type - 1, DIAGRAM_SIZE / 2 + float.Lerp(33, 78, sideways));
         }
 
         Node figure(int type) => Kit.label("", Theme.FONT_TINY).named($"Data{type}").outlined();

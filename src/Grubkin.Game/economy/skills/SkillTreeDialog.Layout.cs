@@ -4,6 +4,7 @@ public sealed partial class SkillTreeDialog
 {
     const float BLOCK_SIZE = 96;
     const float LOCKED_OPACITY = 0.4f;
+    const float INLAY_OPACITY = 0.6f;
     const float POINTS_GAP = 10;
 
     /// <summary>The roots of the tree, page by page and line by line.</summary>
@@ -116,6 +117,7 @@ public sealed partial class SkillTreeDialog
     Node skillBlock(PlayerSkill.Type type) =>
         Kit.box(
                 $"{type}",
+                Kit.box("Inlay").on(Surface.Flat).tinted(Theme.ink.withAlpha(INLAY_OPACITY)).fill(new Insets(3 * Theme.PIXEL)).clickThrough(),
                 Kit.icon($"player_skill_{Kit.nameOf(type)}", BLOCK_SIZE).pin(TextAnchor.MiddleCenter),
                 Kit.tag("0").named("Lv Panel").pin(TextAnchor.LowerRight)
             )

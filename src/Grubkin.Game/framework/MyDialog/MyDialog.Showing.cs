@@ -132,6 +132,8 @@ public partial class MyDialog
     public virtual void didShow()
     {
         bAnimating = false;
+        // The arrow swings in screen pixels, which carries it far off while the dialog is still nearly flat.
+        iconMore.alive()?.addRect().anchoredPosition = orgMoreIconPos;
         didShowCB?.Invoke(this);
     }
 

@@ -73,7 +73,14 @@ public sealed partial class GameScene
     {
         pause();
         showLoadingAnim();
-        ADManager.showAd(earnGems, null);
+        ADManager.showAd(
+            () =>
+            {
+                earnGems();
+                resume();
+            },
+            () => resume()
+        );
     }
 
     void enterMirrorWorld()

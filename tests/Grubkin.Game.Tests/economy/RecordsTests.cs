@@ -1,0 +1,77 @@
+namespace Grubkin.Game.Tests;
+
+public sealed class RecordsTests : EconomyTest
+{
+    [Fact]
+    public void aReachedAchievementComesFirstAndPaysTierByTier()
+    {
+        var shop = openShop();
+        var killer = game.getAchievementList().Single(achievement => achievement.key == "killer");
+        game.achievementDic["killer"] = killer.goalArray[0];
+        int gems = game.gem;
+
+        tap(shop.prizeCup);
+        var listed = shop.achievementDlg!.dataList;
+        Assert.Contains(listed.TakeWhile(achievement => achievement.isClaimable()), first => first.key == "killer");
+
+        press("killer/Reward Panel/Button", "killer/Reward Panel/Button");
+        Assert.Equal((1, gems + 2 * killer.rewardArray[0]), (game.achievementCondDic["killer"], game.gem));
+        Assert.True(host.shows($"{killer.goalArray[0]} / {killer.goalArray[1]}"));
+    }
+
+    [Fact]
+    public void theStatisticsLeadToAFortnightOfReportsAndTheirChart()
+    {
+        var shop = openShop();
+        SampleGames.addFortnight();
+        game.playElaspedSeconds = 5400;
+
+        host.pressKey(Key.A);
+        host.run(1);
+        Assert.Contains("Hours at the counter: 1.5", host.visibleTexts());
+
+        press("S_DAILY_REPORT_DLG_TITLE");
+        var reports = shop.dailyReportDlg!;
+        Assert.Equal(14, reports.displayPanel.childCount);
+        Assert.Contains("Profit: -1060 G", host.visibleTexts());
+
+        press("S_REPORT_CHART", "S_REPORT_VISITS");
+        Assert.Equal(
+            game.dailyReports.Select(report => new Vector2(report.day, report.visits)),
+            reports.graphChart.getPoints(DailyReportDialog.GRAPH_CATEGORY_NAME_VISITS)
+        );
+        Assert.Empty(reports.graphChart.getPoints(DailyReportDialog.GRAPH_CATEGORY_NAME_NET_INCOME));
+
+        escape();
+        Assert.Equal((false, true), (reports.analysisPanel.bActiveSelf, reports.isVisible()));
+        escape();
+        Assert.False(reports.isVisible());
+    }
+
+    [Fact]
+    public void theWeaponDiagramShowsWhoOwnsTheirDream()
+    {
+        game.customers = [.. Enumerable.Range(0, 3).Select(_ => SampleGames.veteran(10))];
+        foreach (var (index, customer) in game.customers.Index())
+            (customer.dreamWeapon, customer.weapon!.type) = (Weapon.Type.Sword, index < 2 ? Weapon.Type.Sword : Weapon.Type.Axe);
+
+        Node panel = open<AnalyticsDialog>().weaponAnalyticsPanel;
+
+        Assert.Equal([2f / 3, 0.05f], panel.getComponentInChildren<RadarChart>()!.fractions.Take(2));
+        Assert.Equal("67%", MyUtils.getTextFromComponent(panel.find("Panel/Datas/Data1")));
+        Assert.Equal("", MyUtils.getTextFromComponent(panel.find("Panel/Datas/Data2")));
+    }
+
+    [Theory]
+    [InlineData(new float[0], "0 1 2 3 4 5")]
+    [InlineData(new float[] { 0 }, "-1 0 1")]
+    [InlineData(new float[] { 300 }, "200 300 400")]
+    [InlineData(new float[] { -2900, 5200 }, "-4K -2K 0 2K 4K 6K")]
+    [InlineData(new float[] { 12.3f, 12.9f }, "12 13")]
+    [InlineData(new float[] { 400_000, 2_300_000 }, "0 500K 1M 1.5M 2M 2.5M")]
+    public void anAxisCoversItsValuesWithRoundLabels(float[] values, string labels)
+    {
+        var axis = ChartAxis.covering(values);
+        Assert.Equal(labels, string.Join(' ', axis.ticks.Select(axis.labelOf)));
+    }
+}

@@ -1,0 +1,79 @@
+namespace Grubkin.Game.Tests;
+
+public sealed class StockMarketTests : EconomyTest
+{
+    [Fact]
+    public void sharesAreBoughtChartedAndSoldAtAProfit()
+    {
+        using var server = new TestServer(host);
+        var dialog = openMarket(server);
+        var stock = game.stocks[1];
+        (stock.price, game.playerData.money) = (12.3f, 124);
+
+        press("Block - 1");
+        typeAmount("10");
+        pressAndAgree("Buy Button");
+        Assert.Equal((1, 10, 123), (game.getMoney(), stock.ownNumber, stock.totalCost));
+
+        stock.price = 15;
+        typeAmount("4");
+        pressAndAgree("Sell Button");
+        Assert.Equal((61, 6, 11), (game.getMoney(), stock.ownNumber, game.totalStockEarnedMoney));
+        assertShows("S_GROWL_STOCK_EARN_MONEY", 11);
+
+        press("Analysis Button");
+        server.settle();
+        var history = dialog.graphChart.getPoints(StockMarketDialog.GRAPH_CATEGORY_NAME);
+        Assert.Equal(stock.lastPrice, history[^2].y);
+
+        escape();
+        Assert.Equal((false, true), (dialog.controlPanel.bActiveSelf, dialog.isVisible()));
+    }
+
+    [Theory]
+    [InlineData("Buy Button", "ten", "S_ALERT_INPUT_AMOUNT_WRONG")]
+    [InlineData("Buy Button", "-5", "S_ALERT_INPUT_AMOUNT_WRONG")]
+    [InlineData("Buy Button", "10", "S_ALERT_MONEY_IS_NOT_ENOUGH")]
+    [InlineData("Buy Button", "999999999", "S_ALERT_MONEY_IS_NOT_ENOUGH")]
+    [InlineData("Sell Button", "1", "S_ALERT_INPUT_AMOUNT_WRONG")]
+    public void impossibleOrdersAreRefused(string button, string amount, string reason)
+    {
+        using var server = new TestServer(host);
+        openMarket(server);
+        (game.stocks[0].price, game.playerData.money) = (100, 1000);
+
+        press("Block - 0");
+        typeAmount(amount);
+        press(button);
+
+        dismissAlert(reason);
+        Assert.Equal((1000, 0), (game.getMoney(), game.stocks[0].ownNumber));
+    }
+
+    [Fact]
+    public void withoutAServerThereIsNothingToTrade()
+    {
+        open<StockMarketDialog>();
+        HttpTransport.waitUntilIdle();
+        host.run(1);
+
+        dismissAlert("S_ALERT_CONNECTION_LOST");
+        assertShows("S_NO_DATA");
+    }
+
+    StockMarketDialog openMarket(TestServer server)
+    {
+        var dialog = open<StockMarketDialog>();
+        server.settle();
+        Assert.Equal(Stock.TOTAL, dialog.displayPanel.childCount);
+        return dialog;
+    }
+
+    void typeAmount(string amount)
+    {
+        host.click("Inputer");
+        host.pressKey(Key.End);
+        host.pressKey(Key.Backspace);
+        host.type(amount);
+    }
+}
