@@ -26,7 +26,13 @@ static class EconomyPictures
     [Picture("economy/skills")]
     static void skills(GameHost game)
     {
-        open<SkillTreeDialog>(game, () => GameData.instance.skillDic = GameData.instance.skillDic.Where(skill => (int)skill.Key % 100 is < 6 or 13).ToDictionary());
+        open<SkillTreeDialog>(
+            game,
+            () =>
+                GameData.instance.skillDic = GameData
+                    .instance.skillDic.Where(skill => (int)skill.Key % 100 is < 6 or 13)
+                    .ToDictionary()
+        );
         game.click("Salesman");
         game.run(0.5f);
     }
@@ -62,11 +68,14 @@ static class EconomyPictures
             () =>
             {
                 foreach (var (index, customer) in GameData.instance.customers.Index())
-                    {
- customer.dreamWeapon = (Weapon.Type)(index % 8 + 1);
- if (index * 7 % 11 > 3) customer.weapon!.type = customer.dreamWeapon;
- for (int slot = 1; slot <= 8; slot++) if ((index + slot * slot) % 10 < slot * 5 % 8) customer.removeArmor((Armor.Type)slot);
-}
+                {
+                    customer.dreamWeapon = (Weapon.Type)(index % 8 + 1);
+                    if (index * 7 % 11 > 3)
+                        customer.weapon!.type = customer.dreamWeapon;
+                    for (int slot = 1; slot <= 8; slot++)
+                        if ((index + slot * slot) % 10 < slot * 5 % 8)
+                            customer.removeArmor((Armor.Type)slot);
+                }
             }
         );
         dialog.displayPanel.getComponentInParent<UiScrollView>()!.scrollToBottom();

@@ -46,12 +46,16 @@ public sealed class ExchangeTests : EconomyTest
             game.generateAllMaterialProducts();
             Assert.All(
                 game.materialProducts,
-                bundle => Assert.True(ItemMaterial.evalPrice(bundle.type) * bundle.amount <= bundle.gems * Const.GEM_COST)
+                bundle =>
+                    Assert.True(ItemMaterial.evalPrice(bundle.type) * bundle.amount <= bundle.gems * Const.GEM_COST)
             );
         }
     }
 
     [Fact]
     public void largerPacksSendMoreGemsFlying() =>
-        Assert.Equal([1, 3, 6, 11, 23, 40], IAPDialog.createProductsForPC().Select(pack => IAPDialog.countFlyingGems(pack.amount)));
+        Assert.Equal(
+            [1, 3, 6, 11, 23, 40],
+            IAPDialog.createProductsForPC().Select(pack => IAPDialog.countFlyingGems(pack.amount))
+        );
 }

@@ -11,7 +11,10 @@ public sealed class PhoneEconomyTests() : EconomyTest(bPhone: true)
         game.resetDailyReward(4);
         dialog.show();
         host.run(1);
-        Assert.Equal([281, 421, 702, 3, 983, 1404, 6], Enumerable.Range(0, 7).Select(DailyRewardDialog.getRewardNumber));
+        Assert.Equal(
+            [281, 421, 702, 3, 983, 1404, 6],
+            Enumerable.Range(0, 7).Select(DailyRewardDialog.getRewardNumber)
+        );
 
         press("Day 1/Claim Button", "Day 4/Claim Button");
         Assert.Equal(281, game.getMoney());

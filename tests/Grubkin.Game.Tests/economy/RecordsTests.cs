@@ -53,7 +53,10 @@ public sealed class RecordsTests : EconomyTest
     {
         game.customers = [.. Enumerable.Range(0, 3).Select(_ => SampleGames.veteran(10))];
         foreach (var (index, customer) in game.customers.Index())
-            (customer.dreamWeapon, customer.weapon!.type) = (Weapon.Type.Sword, index < 2 ? Weapon.Type.Sword : Weapon.Type.Axe);
+            (customer.dreamWeapon, customer.weapon!.type) = (
+                Weapon.Type.Sword,
+                index < 2 ? Weapon.Type.Sword : Weapon.Type.Axe
+            );
 
         Node panel = open<AnalyticsDialog>().weaponAnalyticsPanel;
 

@@ -24,7 +24,10 @@ static class Containers
         bool bOpen = t > 0;
         if (bOpen)
         {
-            int top = t > .5 ? 7 : t > .3 ? 10 : 13;
+            int top =
+                t > .5 ? 7
+                : t > .3 ? 10
+                : 13;
             c.part(clippedBox(5, top, 30, 24 - top, 2), metal, flat: true);
             c.fill(box(8, top + 3, 24, 20 - top), boards, (_, y) => (y - top) % 4 == 2 ? 0 : 1);
             c.part(box(4, 23, 32, 6), metal, flat: true);

@@ -21,7 +21,12 @@ public abstract class PixelPlot : UiGraphic
             );
     }
 
-    protected void wipe() => sheet = new Texture(columns, rows);
+    protected void wipe()
+    {
+        sheet ??= new Texture(columns, rows);
+        Array.Clear(sheet.pixels);
+        sheet.markChanged();
+    }
 
     protected void plot(int x, int y, Color ink) => sheet?.setPixel(x, y, ink);
 

@@ -117,7 +117,11 @@ public sealed partial class SkillTreeDialog
     Node skillBlock(PlayerSkill.Type type) =>
         Kit.box(
                 $"{type}",
-                Kit.box("Inlay").on(Surface.Flat).tinted(Theme.ink.withAlpha(INLAY_OPACITY)).fill(new Insets(3 * Theme.PIXEL)).clickThrough(),
+                Kit.box("Inlay")
+                    .on(Surface.Flat)
+                    .tinted(Theme.ink.withAlpha(INLAY_OPACITY))
+                    .fill(new Insets(3 * Theme.PIXEL))
+                    .clickThrough(),
                 Kit.icon($"player_skill_{Kit.nameOf(type)}", BLOCK_SIZE).pin(TextAnchor.MiddleCenter),
                 Kit.tag("0").named("Lv Panel").pin(TextAnchor.LowerRight)
             )

@@ -56,7 +56,7 @@ public static partial class Kit
     /// <summary>The wanted scale, or less where the dialog would not fit on the screen at it.</summary>
     public static float scaleToFit(Node dialog, float wanted)
     {
-        Vector2 largest = (Screen.size - Vector2.one * (2 * Theme.GAP)) / dialog.addRect().size;
+        Vector2 largest = (Screen.size - Vector2.one * (2 * MyDialog.SCREEN_PADDING)) / dialog.addRect().size;
         return MathF.Min(wanted, MathF.Min(largest.x, largest.y));
     }
 
