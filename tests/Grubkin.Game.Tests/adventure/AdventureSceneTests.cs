@@ -275,6 +275,16 @@ public sealed class AdventureSceneTests : NewGameTest
     }
 
     [Fact]
+    public void aFighterWalksRoundAWallToItsEnemy()
+    {
+        var fight = new SampleFight(host);
+        new Node("Wall").addComponent(NavObstacle.box(Rect.fromMinMax((-1.2f, 0.5f), (1.2f, 3))));
+        MonsterSprite foe = fight.foe((1.7f, 2));
+        fight.friend((-1.7f, 2)).activate();
+        host.runUntil(() => foe.dataobj.hp < foe.dataobj.maxHp, timeout: 15);
+    }
+
+    [Fact]
     public void anAllyThatIsTappedJoinsTheParty()
     {
         start(Quest.Type.Unknown);

@@ -54,7 +54,8 @@ public partial class MonsterSprite
     public void followBoss(float offsetFactor)
     {
         pivotPos = getFollowPos();
-        moveTo(offsetFactor > 0 ? pivotPos + randomSteps() * offsetFactor : pivotPos);
+        // Beside a wall, the slot may lie inside it.
+        moveTo(NavMap.nearestWalkable(offsetFactor > 0 ? pivotPos + randomSteps() * offsetFactor : pivotPos));
     }
 
     public void onPlayerMoving()

@@ -43,7 +43,10 @@ public partial class MonsterSprite
 
         float side = position.x < target.position.x ? -1 : 1;
         Vector2 beside = target.position + (side * APPROACH_GAP, MyUtils.randomInt(10) * 0.1f - MIN_HEIGHT_TOLERANCE);
-        return Vector2.moveTowards(position, beside, MAX_MOVE_DISTANCE);
+        // A straight step would end in the wall between them, so the whole way round it is asked for.
+        return NavMap.isClear(position, beside)
+            ? Vector2.moveTowards(position, beside, MAX_MOVE_DISTANCE)
+            : NavMap.nearestWalkable(beside);
     }
 
     IEnumerable<float> takeTurn()
