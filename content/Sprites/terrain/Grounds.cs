@@ -5,7 +5,7 @@ static class Grounds
 {
     const int SIZE = Cell.SIZE;
 
-    [Painter(Sheet.Main)]
+    [Painter(Sheet.Terrain)]
     static void paint(Atlas atlas)
     {
         atlas.add("tile_dirt_plain", earth(1));

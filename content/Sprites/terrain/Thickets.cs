@@ -14,7 +14,7 @@ static class Thickets
     static readonly Rgba deep = new(158, 160, 186);
     static readonly Rgba verge = new(204, 206, 220);
 
-    [Painter(Sheet.Main)]
+    [Painter(Sheet.Terrain)]
     static void plain(Atlas atlas)
     {
         Picture[] ears = [.. Enumerable.Range(1, 3).Select(wheat)];
@@ -27,7 +27,7 @@ static class Thickets
         );
     }
 
-    [Painter(Sheet.Main)]
+    [Painter(Sheet.Terrain)]
     static void rocky(Atlas atlas)
     {
         Picture[] crags =
@@ -46,7 +46,7 @@ static class Thickets
         );
     }
 
-    [Painter(Sheet.Main)]
+    [Painter(Sheet.Terrain)]
     static void forest(Atlas atlas)
     {
         Picture[] trees = [Greenery.pine(), Greenery.tree(Pine, 1), Greenery.pine().tinted(new(190, 225, 190))];
@@ -59,7 +59,7 @@ static class Thickets
         );
     }
 
-    [Painter(Sheet.Main)]
+    [Painter(Sheet.Terrain)]
     static void swamp(Atlas atlas) =>
         add(
             atlas,

@@ -11,6 +11,7 @@ public enum Sheet
     Ui,
     CountryFlag,
     Parallax,
+    Terrain,
     Map,
 }
 

@@ -48,7 +48,7 @@ public sealed record Terrain(string name, Color mist, Color mapFloor, Color mapW
             _ => plain,
         };
 
-    public Sprite? sprite(string part) => MyUtils.getSpriteFromSheet($"{part}_{name}");
+    public Sprite? sprite(string part) => MyUtils.getSpriteFromSheet($"{part}_{name}", "terrain_atlas");
 
     static Color rgb(int code) => Color.fromBytes((byte)(code >> 16), (byte)(code >> 8), (byte)code);
 }
