@@ -12,6 +12,7 @@ static class ActorPictures
             [
                 actor => actor.speak("S_SPEAK_CANT_MOVE_THERE", speed: 10),
                 actor => turned(actor).speak("S_SPEAK_CANNOT_AFFORD", speed: 10),
+                actor => actor.speak("S_SPEAK_OKAY", speed: 10),
                 .. Enum.GetValues<MonsterSprite.Emotion>()
                     .Select(feeling => (Action<MonsterSprite>)(actor => actor.showEmotion(feeling))),
                 actor => awake(actor).think(MonsterSprite.THINK_DURATION, Weapon.getInstance(Weapon.Type.Sword, 8)),

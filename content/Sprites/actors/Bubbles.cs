@@ -10,13 +10,16 @@ static class Bubbles
     static void bubbles(Atlas atlas)
     {
         atlas.add("speak_dlg", bubble(30, 32, clippedBox(2, 3, 26, 22, 2), tailX: 16));
-        atlas.add("speak_dlg_large", bubble(68, 52, clippedBox(1, 2, 66, 42, 2), tailX: 39), pixelsPerUnit: 64);
+
+        // A sentence's bubble stretches to fit it, so its tail is a picture of its own.
+        atlas.add("speak_dlg_large", bubble(12, 12, clippedBox(1, 1, 10, 10, 2)), border: 4, pixelsPerUnit: 64);
+        atlas.add("speak_dlg_tail", bubble(8, 6, clippedBox(-4, -5, 16, 6, 2), tailX: 4), pixelsPerUnit: 64);
     }
 
     // Neutral, since an impatient customer's bubble is tinted.
-    static Picture bubble(int width, int height, Mask body, int tailX)
+    static Picture bubble(int width, int height, Mask body, int? tailX = null)
     {
-        Mask shape = body | pattern(tailX - 3, body.bounds.bottom, "###### .####. ..###. ...#..");
+        Mask shape = tailX is { } x ? body | pattern(x - 3, body.bounds.bottom, "###### .####. ..###. ...#..") : body;
         return new Picture(width, height)
             .fill(shape.grow(), Palette.ink)
             .fill(shape, Rgba.white)

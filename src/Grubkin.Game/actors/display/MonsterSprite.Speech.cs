@@ -11,8 +11,10 @@ public partial class MonsterSprite
     const float BROW_CLEARANCE = 0.2f;
 
     static readonly Vector2 PICTURE_BUBBLE_POS = new(-0.15f, 1.73f + BROW_CLEARANCE);
-    static readonly Vector2 SPEECH_BUBBLE_POS = new(-0.25f, 2.2f);
-    static readonly Vector2 MESSAGE_CORNER = new(-0.45f, 0.32f);
+    static readonly Vector2 SPEECH_BUBBLE_FOOT = new(-0.25f, 1.7f);
+    static readonly Vector2 SPEECH_TAIL_OFFSET = new(0.06f, -1 / 64f);
+    static readonly Vector2 MESSAGE_MARGIN = new(0.16f, 0.1f);
+    static readonly Vector2 SMALLEST_MESSAGE = new(0.4f, 0.2f);
     static readonly Vector2 MESSAGE_AREA = new(1.8f, 1.1f);
 
     /// <param name="key">A text key, or a finished text.</param>
@@ -32,7 +34,7 @@ public partial class MonsterSprite
 
         // The same bubble, painted finer, so that its pixels keep their size.
         MyUtils.changeSprite(dialogue, MyUtils.getSpriteFromSheet("speak_dlg_large"));
-        (dialogue.localPosition, dialogue.localScale) = (SPEECH_BUBBLE_POS, Vector2.one * SPEECH_BUBBLE_SCALE);
+        dialogue.localScale = Vector2.one * SPEECH_BUBBLE_SCALE;
         var typer = new TextTyper
         {
             bSpeedUp = bSpeedUp,
@@ -41,9 +43,10 @@ public partial class MonsterSprite
             maxHeight = MESSAGE_AREA.y,
             onFinishCB = callback,
         };
-        createMessage(dialogue)
-            .addComponent(typer)
-            .begin(MyUtils.getString(key), TextTyper.DEFAULT_LETTER_INTERVAL / speed);
+        string sentence = MyUtils.getString(key);
+        Node message = createMessage(dialogue);
+        fitBubble(dialogue, message, measure(message, sentence));
+        message.addComponent(typer).begin(sentence, TextTyper.DEFAULT_LETTER_INTERVAL / speed);
         if (duration > 0)
             autoHideSpeakRoutine = delayProcess(duration, hideDialogue);
     }
@@ -61,6 +64,7 @@ public partial class MonsterSprite
         dialogue.destroyChildren();
         dress(dialogue, MyUtils.getSpriteFromSheet("speak_dlg"), MyColor.white);
         (dialogue.localPosition, dialogue.localScale, dialogue.localRotation) = (PICTURE_BUBBLE_POS, Vector2.one, 0);
+        dialogue.require<SpriteRenderer>().drawMode = SpriteDrawMode.Simple;
         dialogue.depth = -0.1f;
         dialogue.setActive(true);
         if (displaySprite != null)
@@ -96,10 +100,33 @@ public partial class MonsterSprite
         var message = MyUtils.createTextMeshObject("", Vector2.zero, MyColor.black, fontSize, 0.02f).named(MESSAGE);
         message.require<WorldText>().alignment = TextAnchor.UpperLeft;
         bubble.add(message);
-        message.localPosition = MESSAGE_CORNER * (bFaceRight ? -1 : 1, 1);
         message.localScale = Vector2.one * 0.7f;
-        MyUtils.setSortingOrder(message, getCanvasSortingOrder() + 1);
         return message.with(new CameraFacing());
+    }
+
+    /// <summary>The most room that a sentence takes while it is typed.</summary>
+    static Vector2 measure(Node message, string sentence)
+    {
+        var label = message.require<WorldText>();
+        var wrapper = message.addComponent(new AutoWrapTextMesh { bSeperatedByChar = GameManager.isAsiaLanguage() });
+        label.text = wrapper.FitToWidth(sentence, MESSAGE_AREA.x);
+        Vector2 size = label.bounds.size;
+        return Vector2.max(size.withY(MathF.Min(size.y, MESSAGE_AREA.y)), SMALLEST_MESSAGE);
+    }
+
+    /// <summary>The bubble grows upward from its tail, to hold a text of this size in the world.</summary>
+    void fitBubble(Node bubble, Node message, Vector2 textSize)
+    {
+        Vector2 text = textSize / Vector2.abs(node.localScale) / SPEECH_BUBBLE_SCALE;
+        var balloon = bubble.require<SpriteRenderer>();
+        balloon.drawMode = SpriteDrawMode.Sliced;
+        balloon.size = text + 2 * MESSAGE_MARGIN / SPEECH_BUBBLE_SCALE;
+        bubble.localPosition = SPEECH_BUBBLE_FOOT + Vector2.up * balloon.size.y * SPEECH_BUBBLE_SCALE / 2;
+        message.localPosition = text / 2 * (bFaceRight ? 1 : -1, 1);
+
+        Vector2 tailPlace = SPEECH_TAIL_OFFSET + Vector2.down * balloon.size.y / 2;
+        spritePart("Tail", bubble, tailPlace, MyUtils.getSpriteFromSheet("speak_dlg_tail"));
+        sortWithContents(bubble, getCanvasSortingOrder());
     }
 
     void mirrorSpeech() => MyUtils.getChild(dialogue, MESSAGE).alive()?.localPosition *= (-1, 1);

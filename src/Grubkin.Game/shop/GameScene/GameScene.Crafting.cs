@@ -3,8 +3,6 @@ namespace Grubkin.Game;
 // What happens when an item maker finishes a piece.
 public sealed partial class GameScene
 {
-    const int ITEM_CRAFTED_TUTORIAL_STATE = 29;
-    const int OUT_OF_MATERIALS_TUTORIAL_STATE = 100;
     const int MAX_PROTOTYPE_FAMILIARITY = 3;
     const int FIRST_COMPREHENSION_CHANCE = 5;
     const int CRAFTED_NAME_FONT_SIZE = 36;
@@ -12,11 +10,7 @@ public sealed partial class GameScene
 
     public void onFinishBuildingItem(Item? refItem, MonsterSprite worker, bool bPlaySound)
     {
-        if (bTutorialEnabled)
-        {
-            clearIndicators();
-            playTutorial(ITEM_CRAFTED_TUTORIAL_STATE);
-        }
+        advanceBasicTutorial(ShopLesson.ITEM_CRAFTED);
         if (refItem == null || GameManager.getPrototypeItem(refItem) is not { } item)
         {
             MyUtils.logWarning("cannot find finished item!");
@@ -39,7 +33,7 @@ public sealed partial class GameScene
         announceCraftedItem(item, worker, bPlaySound);
 
         if (!Tutorial.isFinishedAdvance() && !isMaterialsEnough())
-            startTutorial(OUT_OF_MATERIALS_TUTORIAL_STATE, 0);
+            startTutorial(ShopLesson.OUT_OF_MATERIALS, 0);
     }
 
     /// <summary>Gives the shopkeeper a small, shrinking chance to know the item's recipe better.</summary>

@@ -61,8 +61,6 @@ public partial class GameScene
         stashArea = buildStashArea();
         editModePanel = buildEditModePanel();
         hud.add(editModePanel);
-        carpet = MyUtils.loadTemplate("de_carpet")!.instantiate<DecorationSprite>();
-        carpet.position = ShopPlan.carpet;
     }
 
     static Node buildGridArea()
@@ -226,11 +224,11 @@ public partial class GameScene
                 Kit.panel(Surface.Tooltip, Kit.label(help, Theme.FONT_TINY))
                     .clickThrough()
                     .pin(TextAnchor.LowerCenter, 0, Theme.GAP),
-                Kit.iconButton(Icon.arrowLeft, () => shiftCamera(Vector2.left * SHIFT_CAMERA_X))
+                Kit.iconButton(Icon.arrowLeft, doShiftCameraLeft)
                     .named("Shift Camera Left Button")
                     .pin(TextAnchor.MiddleLeft, Theme.GAP)
                     .keep(out btnShiftCameraLeft),
-                Kit.iconButton(Icon.arrowRight, () => shiftCamera(Vector2.right * SHIFT_CAMERA_X))
+                Kit.iconButton(Icon.arrowRight, doShiftCameraRight)
                     .named("Shift Camera Right Button")
                     .pin(TextAnchor.MiddleRight, -Theme.GAP)
                     .keep(out btnShiftCameraRight)

@@ -3,10 +3,7 @@ namespace Grubkin.Game;
 // Edit mode: the shop stands still and empties, so that its furniture can be moved.
 public partial class GameScene
 {
-    const int ENTER_EDIT_TUTORIAL_STATE = 18;
-    const int LEAVE_EDIT_TUTORIAL_STATE = 22;
     const int DECORATION_HINT_SHOWINGS = 3;
-    const int EDIT_TIP_COUNT_LIMIT = 99;
     const string DECORATION_HINT = "S_GROWL_SWITCH_DECORATION_EFFECT";
 
     /// <summary>The machines that explain themselves when first placed, in the order of their turns.</summary>
@@ -23,7 +20,7 @@ public partial class GameScene
 
     public void doSwitchEditMode(MyObject? obj = null)
     {
-        int allowedState = bEditMode ? LEAVE_EDIT_TUTORIAL_STATE : ENTER_EDIT_TUTORIAL_STATE;
+        int allowedState = bEditMode ? ShopLesson.LEAVE_EDIT_MODE : ShopLesson.ENTER_EDIT_MODE;
         if (isShowingTutorial() && tutorialView != null && tutorialView.state != allowedState)
         {
             showDisableUIMsg();
@@ -52,21 +49,8 @@ public partial class GameScene
     public void hideSpecialDecorationAura() => carpet.alive()?.hideAura();
 
     /// <summary>Starts the one-time tip about a machine on the floor, and tells whether it did.</summary>
-    public bool showEquipmentTutorial(Equipment.Type eqType)
-    {
-        if (isProcessingEvent() || isShowingTutorial() || !Tutorial.isFinishedAll())
-            return false;
-        if (!machineTips.TryGetValue(eqType, out int state) || getTargetEquipmentSprite(eqType) == null)
-            return false;
-
-        string key = Tutorial.getTipKey(state);
-        if (GameData.instance.getTipCount(key) != 0)
-            return false;
-
-        GameData.instance.increaseTipCount(key, EDIT_TIP_COUNT_LIMIT);
-        startTutorial(state, 0);
-        return true;
-    }
+    public bool showEquipmentTutorial(Equipment.Type eqType) =>
+        machineTips.TryGetValue(eqType, out int state) && hasPlaced(eqType) && startSideLesson(state);
 
     public void doSwitchViewDecorationEffect(MyObject? obj = null)
     {
@@ -86,7 +70,7 @@ public partial class GameScene
 
         if (bShowDecorationEffect && GameData.instance.getTipCount(DECORATION_HINT) < DECORATION_HINT_SHOWINGS)
         {
-            GameData.instance.increaseTipCount(DECORATION_HINT, EDIT_TIP_COUNT_LIMIT);
+            countTip(DECORATION_HINT);
             growl(DECORATION_HINT);
         }
     }
@@ -140,7 +124,7 @@ public partial class GameScene
         initDecorationEffects(bBeginning: false);
 
         if (bTutorialEnabled)
-            playTutorial(ENTER_EDIT_TUTORIAL_STATE + 1);
+            playTutorial(ShopLesson.EDIT_MODE_ENTERED);
     }
 
     void leaveEditMode()
@@ -149,7 +133,7 @@ public partial class GameScene
         resume();
         if (Tutorial.isFinishedBasic())
             makeCameraFollow();
-        updatePauseButton(false);
+        updatePauseButton(bPause: true);
 
         destroyDecorationEffectDisplay();
         resetDecorationValueDisplay();
@@ -163,7 +147,7 @@ public partial class GameScene
         updateToolbar();
 
         if (bTutorialEnabled)
-            playTutorial(LEAVE_EDIT_TUTORIAL_STATE + 1);
+            playTutorial(ShopLesson.EDIT_MODE_LEFT);
         else
             showFirstMachineTip();
     }

@@ -6,7 +6,6 @@ public partial class GameScene
     const float TEMPORARY_DRAG_LOCK = 0.4f;
     const float DROP_POINT_LIFT = 0.1f;
     const float SPILL_INTERVAL = 0.1f;
-    const int FURNISHED_TUTORIAL_STATE = 21;
 
     /// <summary>Makes a sprite for every piece that is not in the stash, in place of those there are.</summary>
     public void showEquipments()
@@ -130,11 +129,8 @@ public partial class GameScene
             ? putInStash(eqs)
             : MyUtils.isPosInsideArea(point, gridArea) && putOnFloor(eqs);
 
-        if (bTutorialEnabled && hasPlaced(Equipment.Type.WeaponRack) && hasPlaced(Equipment.Type.CheckoutCounter))
-        {
-            clearIndicators();
-            playTutorial(FURNISHED_TUTORIAL_STATE);
-        }
+        if (hasPlaced(Equipment.Type.WeaponRack) && hasPlaced(Equipment.Type.CheckoutCounter))
+            advanceBasicTutorial(ShopLesson.FURNISHED);
         return bAccepted;
     }
 

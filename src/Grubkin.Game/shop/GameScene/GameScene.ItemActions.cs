@@ -3,7 +3,6 @@ namespace Grubkin.Game;
 // What the shop does with the items and materials that the player picks from its lists.
 public sealed partial class GameScene
 {
-    const int DECOMPOSER_LIST_TUTORIAL_STATE = 7105;
     const float THANKS_DURATION = 2.5f;
 
     /// <summary>One time in so many, the doubt about a poor recommendation is put differently.</summary>
@@ -12,7 +11,7 @@ public sealed partial class GameScene
     public void showAllItemListDlg(ItemInfoDialog.Mode mode)
     {
         if (mode == ItemInfoDialog.Mode.Decompose && tutorialView != null && tutorialView.isDecomposerTutorial())
-            playTutorial(DECOMPOSER_LIST_TUTORIAL_STATE);
+            playTutorial(ShopLesson.DECOMPOSER_LIST_SHOWN);
         dialog(ref itemListDlg).show(titleOfItemList(mode), itemsOfferedFor(mode), mode, null);
     }
 
@@ -37,7 +36,7 @@ public sealed partial class GameScene
             GameData.instance.increaseTotalRecommendItems();
             updatePrizeCupDisplay();
         }
-        equippedItemInfoDlg.alive()?.hide();
+        hideEquippedItemInfo();
         hideMonsterInfo();
     }
 
@@ -70,7 +69,7 @@ public sealed partial class GameScene
 
     public void didChooseMaterial(ItemMaterial.Type type)
     {
-        materialListDlg.alive()?.hide();
+        hideMaterialListDlg();
         if (
             selectedEQ.alive() is
             { dataobj.type: Equipment.Type.Duplicator or Equipment.Type.MaterialExchanger } machine
@@ -172,11 +171,11 @@ public sealed partial class GameScene
         if (buyer.tmpMoney < item.getAcutalPrice())
         {
             MyUtils.log($"the monster doesn't have enough money to purchase the item. tmpMoney: {buyer.tmpMoney}");
-            refuseWithAlert("S_ALERT_MONSTER_CANNOT_AFFORD");
+            alertError("S_ALERT_MONSTER_CANNOT_AFFORD");
         }
         else if (buyer.level < item.getRequiredLevel())
         {
-            refuseWithAlert("S_ALERT_MONSTER_CANNOT_EQUIP_ITEM");
+            alertError("S_ALERT_MONSTER_CANNOT_EQUIP_ITEM");
         }
         else if (isWorseThanWorn(customer, item))
         {
@@ -208,7 +207,7 @@ public sealed partial class GameScene
         }
         if (item.bTransformed)
         {
-            refuseWithAlert("S_ALERT_ITEM_ALREADY_TRANSFORMED");
+            alertError("S_ALERT_ITEM_ALREADY_TRANSFORMED");
             return;
         }
 

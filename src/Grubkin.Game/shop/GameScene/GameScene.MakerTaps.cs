@@ -4,9 +4,6 @@ namespace Grubkin.Game;
 public sealed partial class GameScene
 {
     const float MAKER_TAP_DELAY = 0.03f;
-    const float MAKER_TUTORIAL_DELAY = 0.3f;
-    const int MAKER_BUILT_TUTORIAL_STATE = 12;
-    const int MAKER_OPENED_TUTORIAL_STATE = 25;
     const float FORGE_SMOKE_SCALE = 1.4f;
     const float FORGE_MAGIC_SCALE = 1.3f;
     const float BUILD_COST_PANEL_HEIGHT = 50;
@@ -40,7 +37,7 @@ public sealed partial class GameScene
         if (!maker.upgrade(attribute))
         {
             hideMask();
-            after(MAKER_TAP_DELAY, () => refuseWithAlert("S_ALERT_MONEY_IS_NOT_ENOUGH"));
+            after(MAKER_TAP_DELAY, () => alertError("S_ALERT_MONEY_IS_NOT_ENOUGH"));
             return false;
         }
 
@@ -53,11 +50,11 @@ public sealed partial class GameScene
 
     public void showItemMakerDlg(ItemMakerSprite maker) => dialog(ref itemMakerDlg).show(maker.dataobj);
 
-    public void hideItemMakerDlg() => itemMakerDlg.alive()?.hide();
+    public void hideItemMakerDlg() => dismiss(itemMakerDlg);
 
     public void showUpgradeMakerDlg(ItemMaker maker) => dialog(ref upgradeMakerDlg).show(maker);
 
-    public void hideUpgradeMakerDlg() => upgradeMakerDlg.alive()?.hide();
+    public void hideUpgradeMakerDlg() => dismiss(upgradeMakerDlg);
 
     void useMaker(ItemMakerSprite maker)
     {
@@ -82,7 +79,7 @@ public sealed partial class GameScene
         {
             confirmedUpgradeMaker(maker, ItemMaker.Attribute.Unknown);
             if (bTutorialEnabled)
-                playTutorial(MAKER_BUILT_TUTORIAL_STATE);
+                playTutorial(ShopLesson.MAKER_BUILT);
         }
     }
 
@@ -93,7 +90,7 @@ public sealed partial class GameScene
 
         showItemMakerDlg(maker);
         if (bTutorialEnabled)
-            after(MAKER_TUTORIAL_DELAY, () => playTutorial(MAKER_OPENED_TUTORIAL_STATE));
+            playTutorialOnceOpen(ShopLesson.MAKER_SHOWN);
     }
 
     void takeOverMaker(ItemMakerSprite maker)

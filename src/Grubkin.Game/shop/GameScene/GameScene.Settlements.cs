@@ -155,8 +155,7 @@ public sealed partial class GameScene
     /// <summary>Always false, so that a refusal can be returned in one line.</summary>
     bool refuseWithAlert(string key)
     {
-        alert(key);
-        SoundManager.playError();
+        alertError(key);
         return false;
     }
 

@@ -108,16 +108,7 @@ public sealed partial class GameScene
         isShowingThiefTutorial() || isShowingRichmanTutorial() || isShowingPissedCustomerTutorial();
 
     /// <summary>The first step of a machine's lesson; 0 for furniture without one.</summary>
-    public static int getEquipmentTutorialState(Equipment.Type eqType) =>
-        eqType switch
-        {
-            Equipment.Type.Decomposer => Tutorial.DECOMPOSER_TUTORIAL_STATE,
-            Equipment.Type.Repairer => Tutorial.REPAIRER_TUTORIAL_STATE,
-            Equipment.Type.Enchanter => Tutorial.ENCHANTER_TUTORIAL_STATE,
-            Equipment.Type.Transformer => Tutorial.TRANSFORMER_TUTORIAL_STATE,
-            Equipment.Type.OperatingTable => Tutorial.OPERATING_TABLE_TUTORIAL_STATE,
-            _ => 0,
-        };
+    public static int getEquipmentTutorialState(Equipment.Type eqType) => machineTips.GetValueOrDefault(eqType);
 
     public bool isProcessingEvent() =>
         eventView.node.bActiveInHierarchy

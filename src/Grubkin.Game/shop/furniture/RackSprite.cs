@@ -6,7 +6,6 @@ public sealed class RackSprite : EquipmentSprite
     public const float LONG_PRESS_DURATION = 0.4f;
 
     const int GLAZED_LEVEL = 3;
-    const int OPEN_RACK_TUTORIAL_STATE = 35;
     const int SPILL_CHANCE = 50;
     const float VENDING_GEAR_SCALE = 0.7f;
 
@@ -110,7 +109,7 @@ public sealed class RackSprite : EquipmentSprite
     public override void didClick()
     {
         base.didClick();
-        if (gameScene != null && !gameScene.isPaused() && gameScene.getTutorialState() == OPEN_RACK_TUTORIAL_STATE)
+        if (gameScene != null && !gameScene.isPaused() && gameScene.getTutorialState() == ShopLesson.OPEN_RACK)
             gameScene.growlError("S_GROWL_LONG_PRESS_TO_TRIGGER");
     }
 
