@@ -84,7 +84,7 @@ static class Racks
         int top = 19 - level;
         Mask back = c.recess(
             centred(top + 3, 52, 42 - top),
-            level == 1 ? Wood
+            level == 1 ? Slate
                 : level == 2 ? Blue
                 : Night,
             level == 3 ? 2 : 1

@@ -12,6 +12,7 @@ public partial class MonsterSprite
 
     static readonly Vector2 PICTURE_BUBBLE_POS = new(-0.15f, 1.73f + BROW_CLEARANCE);
     static readonly Vector2 SPEECH_BUBBLE_FOOT = new(-0.25f, 1.7f);
+    static readonly Vector2 HANGING_BUBBLE_TOP = new(-0.25f, -0.1f);
     static readonly Vector2 SPEECH_TAIL_OFFSET = new(0.06f, -1 / 64f);
     static readonly Vector2 MESSAGE_MARGIN = new(0.16f, 0.1f);
     static readonly Vector2 SMALLEST_MESSAGE = new(0.4f, 0.2f);
@@ -114,20 +115,29 @@ public partial class MonsterSprite
         return Vector2.max(size.withY(MathF.Min(size.y, MESSAGE_AREA.y)), SMALLEST_MESSAGE);
     }
 
-    /// <summary>The bubble grows upward from its tail, to hold a text of this size in the world.</summary>
+    /// <summary>The bubble grows away from its tail, to hold a text of this size in the world.</summary>
     void fitBubble(Node bubble, Node message, Vector2 textSize)
     {
         Vector2 text = textSize / Vector2.abs(node.localScale) / SPEECH_BUBBLE_SCALE;
         var balloon = bubble.require<SpriteRenderer>();
         balloon.drawMode = SpriteDrawMode.Sliced;
         balloon.size = text + 2 * MESSAGE_MARGIN / SPEECH_BUBBLE_SCALE;
-        bubble.localPosition = SPEECH_BUBBLE_FOOT + Vector2.up * balloon.size.y * SPEECH_BUBBLE_SCALE / 2;
         message.localPosition = text / 2 * (bFaceRight ? 1 : -1, 1);
 
-        Vector2 tailPlace = SPEECH_TAIL_OFFSET + Vector2.down * balloon.size.y / 2;
-        spritePart("Tail", bubble, tailPlace, MyUtils.getSpriteFromSheet("speak_dlg_tail"));
+        float height = balloon.size.y * SPEECH_BUBBLE_SCALE;
+        bool bBelow = isUnderToolbar(fromFeet(0, SPEECH_BUBBLE_FOOT.y + height));
+        bubble.localPosition = bBelow ? HANGING_BUBBLE_TOP - (0, height / 2) : SPEECH_BUBBLE_FOOT + (0, height / 2);
+
+        Vector2 side = (1, bBelow ? -1 : 1);
+        Vector2 tailPlace = (SPEECH_TAIL_OFFSET - (0, balloon.size.y / 2)) * side;
+        spritePart("Tail", bubble, tailPlace, MyUtils.getSpriteFromSheet("speak_dlg_tail")).localScale = side;
         sortWithContents(bubble, getCanvasSortingOrder());
     }
+
+    // The workshop lies at the very top of the shop's view.
+    bool isUnderToolbar(Vector2 point) =>
+        gameScene != null
+        && gameScene.mainCamera.worldToScreen(point).y > Screen.height - GameManager.getGeneralToolbarHeight();
 
     void mirrorSpeech() => MyUtils.getChild(dialogue, MESSAGE).alive()?.localPosition *= (-1, 1);
 }

@@ -42,6 +42,7 @@ public sealed partial class GameScene
     public void assignMonsterWithCallbacks(MonsterSprite ms)
     {
         ms.onRemoveCB = removeMonster;
+        ms.onMouseDownCB = onMouseDownObjectRoutine;
         ms.onClickCB = onClickMonster;
     }
 

@@ -53,6 +53,13 @@ public sealed partial class GameScene
         reviewListDlg.alive()?.bUpdateDisplay = true;
     }
 
+    /// <summary>A slow click is still down when a press on the floor would send the shopkeeper off.</summary>
+    public override void onMouseDownObjectRoutine(MyObject obj)
+    {
+        if (obj is not MonsterSprite { employee: not null })
+            player.alive()?.skipMoving();
+    }
+
     public void onClickDepository(MyObject obj)
     {
         if (bEditMode)
@@ -137,13 +144,18 @@ public sealed partial class GameScene
             MyUtils.setSortingOrder(child, MyUtils.getSortingOrder(bearer) + 1);
     }
 
-    static void answerTap(Node fixture, MyObject.OnClickDelegate handler) =>
-        fixture.require<MyObject>().onClickCB = handler;
-
-    /// <summary>A long press or a right click, found by position so that passers-by cannot get in the way.</summary>
-    static void answerHold(Node fixture, Action<MyObject> handler)
+    void answerTap(Node fixture, MyObject.OnClickDelegate handler)
     {
         var target = fixture.require<MyObject>();
+        target.onMouseDownCB = onMouseDownObjectRoutine;
+        target.onClickCB = handler;
+    }
+
+    /// <summary>A long press or a right click, found by position so that passers-by cannot get in the way.</summary>
+    void answerHold(Node fixture, Action<MyObject> handler)
+    {
+        var target = fixture.require<MyObject>();
+        target.onMouseDownCB = onMouseDownObjectRoutine;
         target.onLongPressCB = handler.Invoke;
         target.onRightClickCB = handler.Invoke;
         target.setDetectClickingMethod(bByMouse: true);

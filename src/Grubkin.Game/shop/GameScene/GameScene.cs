@@ -140,7 +140,7 @@ public sealed partial class GameScene : MyScene
     void initItemMaker(ItemMakerSprite maker, ItemMaker record)
     {
         maker.dataobj = record;
-        maker.onClickCB = onClickMaker;
+        answerTap(maker.node, onClickMaker);
         if (record.buildingItem == null)
             return;
 
