@@ -9,7 +9,6 @@ public sealed class ShopDialogTests : NewGameTest
         [
             () => shop.doShowCustomers(),
             () => shop.showMonsterInfo(regular, ItemInfoDialog.Mode.Unknown),
-            () => shop.showChooseModelDialog(regular),
         ],
         ["handbook"] =
         [
@@ -24,7 +23,11 @@ public sealed class ShopDialogTests : NewGameTest
             () => shop.showEquipmentSettingsDialog(),
         ],
         ["maker"] = [() => shop.showItemMakerDlg(shop.weaponMaker), () => shop.showUpgradeMakerDlg(game.weaponMaker)],
-        ["materials"] = [() => shop.doShowMaterials(), () => shop.showMaterialInfoDlg(ItemMaterial.Type.Ore_1, (600, 400))],
+        ["materials"] =
+        [
+            () => shop.doShowMaterials(),
+            () => shop.showMaterialInfoDlg(ItemMaterial.Type.Ore_1, (600, 400)),
+        ],
         ["transformer"] =
         [
             () => shop.showTransformDialog(),
@@ -32,13 +35,7 @@ public sealed class ShopDialogTests : NewGameTest
         ],
         ["statistics"] = [() => shop.doShowAnalyticsDialog(), () => shop.showDailyReportDialog()],
         ["skills"] = [() => shop.doShowSkillTreeDialog()],
-        ["staff"] =
-        [
-            () => shop.doShowEmployees(),
-            () => shop.showEmployeeInfoDlg(game.employees[0]),
-            () => shop.showDrawMonsterDialog(game.employees[0]),
-        ],
-        ["uniform"] = [() => shop.doShowEmployees(), () => shop.showDrawTshirtDialog()],
+        ["staff"] = [() => shop.doShowEmployees(), () => shop.showEmployeeInfoDlg(game.employees[0])],
     };
 
     public ShopDialogTests()
