@@ -37,6 +37,7 @@ static class KeyMap
             82 => Key.Up,
             >= 89 and <= 97 => Key.Keypad1 + (scanCode - 89),
             98 => Key.Keypad0,
+            99 => Key.KeypadPeriod,
             224 => Key.LeftControl,
             225 => Key.LeftShift,
             226 => Key.LeftAlt,

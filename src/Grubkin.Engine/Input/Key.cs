@@ -56,6 +56,7 @@ public enum Key
     Keypad7,
     Keypad8,
     Keypad9,
+    KeypadPeriod,
     F1,
     F2,
     F3,

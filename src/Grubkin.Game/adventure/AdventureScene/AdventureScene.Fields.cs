@@ -41,6 +41,7 @@ public sealed partial class AdventureScene
     public MazeGenerator mazeGenerator = null!;
     public MagicSystem magicSystem = null!;
     public TotemPool totemPool = null!;
+    public RuneStonePool runeStonePool = null!;
     public ClickingPowerPanel clickingPowerPanel = null!;
     public Camera minimapCamera = null!;
     public Camera bigmapCamera = null!;

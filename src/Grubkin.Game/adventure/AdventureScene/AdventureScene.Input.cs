@@ -39,6 +39,7 @@ public sealed partial class AdventureScene
         MyUtils.showHotKey(minimapPanel, "Tab", bShowingHotkey);
         MyUtils.showHotKey(btnPause, "Space", bShowingHotkey);
         totemPool.showHotKeys(bShowingHotkey);
+        runeStonePool.showHotKeys(bShowingHotkey);
     }
 
     /// <summary>The only ways out of a land are its own.</summary>
@@ -72,7 +73,7 @@ public sealed partial class AdventureScene
     /// <summary>Only the first key of a frame counts, whether or not it does anything.</summary>
     bool detectDigitKeys()
     {
-        const int FIRST_TOTEM = 4;
+        const int FIRST_TOTEM = TotemPool.FIRST_HOT_KEY;
         const int LAST_DIGIT = 7;
         int digit = 0;
         while (digit <= LAST_DIGIT && !Input.wasReleased(Key.Digit0 + digit))

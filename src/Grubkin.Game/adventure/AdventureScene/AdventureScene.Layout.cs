@@ -10,6 +10,7 @@ public sealed partial class AdventureScene
     const float BUTTON_ICON_SHARE = 0.75f;
     const float JOYSTICK_SIZE = 216;
     const float NOTCH_HEIGHT = 88;
+    const float PHONE_BOARD_SCALE = 0.75f;
 
     [Scene(SCENE_NAME, 5)]
     static void build()
@@ -55,7 +56,7 @@ public sealed partial class AdventureScene
     }
 
     /// <summary>A translucent button with an "Image". Its action waits for a click; some want the press itself.</summary>
-    static Node hudButton(string name, Icon icon, Action? onClick) =>
+    public static Node hudButton(string name, Icon icon, Action? onClick) =>
         Kit.box(name, frame(), Kit.picture(IMAGE, Theme.ICON, icon.sprite).pin(TextAnchor.MiddleCenter))
             .with(new UiImage { color = BUTTON_COLOR })
             .with(new MyButton())
@@ -187,7 +188,9 @@ public sealed partial class AdventureScene
                     operationButton(Operation.Bribe, "icon_bribe", doBribe).keep(out btnBribe)
                 )
                 .keep(out operationToolbar),
-            TotemPool.build().keep(out totemPool),
+            TotemPool.build(this).keep(out totemPool),
+            (runeStonePool = RuneStonePool.build(this)).btnUnfold,
+            runeStonePool.node,
             Kit.box("Companions")
                 .with(new UiImage { color = Theme.ink.withAlpha(0.45f), bRaycastTarget = false })
                 .keep(out companionsInfoPanel),
@@ -269,12 +272,11 @@ public sealed partial class AdventureScene
             resize(button, side).pin(TextAnchor.LowerLeft, step * i + BUTTON_PADDING, BUTTON_PADDING);
 
         totemPool.node.size(row.x, row.y).pin(TextAnchor.LowerLeft, row.x);
+        resize(runeStonePool.btnUnfold, side).pin(TextAnchor.LowerLeft, 2 * row.x - BUTTON_PADDING, BUTTON_PADDING);
+        runeStonePool.node.pin(TextAnchor.LowerLeft, BUTTON_PADDING, bottomPanel.GetHeight() + Theme.GAP);
+        runeStonePool.node.localScale = Vector2.one * (bDesktop ? MyDialog.screenScale : PHONE_BOARD_SCALE);
         companionsInfoPanel.size(step * maxCompanionBlocks + 4 * BUTTON_PADDING, row.y);
-        companionsInfoPanel.pin(
-            TextAnchor.LowerLeft,
-            bDesktop ? 2 * row.x + 2 * BUTTON_PADDING : 0,
-            bDesktop ? 0 : row.y
-        );
+        companionsInfoPanel.pin(TextAnchor.LowerLeft, bDesktop ? 2 * row.x + step : 0, bDesktop ? 0 : row.y);
         companionsInfoPanel.require<UiImage>().bEnabled = bDesktop;
     }
 }

@@ -75,6 +75,7 @@ public sealed partial class AdventureScene : MyScene
         operationCountDic.Clear();
         updateAllOperationButtons();
         totemPool.reset();
+        runeStonePool.updateAvailability();
         mainCamera.background = Terrain.of(land.type).mist;
         mazeGenerator.assignType(land.type);
         mazeGenerator.generate();
@@ -92,6 +93,7 @@ public sealed partial class AdventureScene : MyScene
         decreaseOperationCountdown(Operation.Flee);
         decreaseOperationCountdown(Operation.Bribe);
         totemPool.tick();
+        runeStonePool.tick();
         createNatureObjects(bInit: false);
     }
 

@@ -35,20 +35,34 @@ public sealed partial class MagicSystem
     {
         if (caster.getARandomAttackableHostileTargetWithin(magic.range) is not { } target)
             return;
-        if (MyUtils.createSpriteObject("meteor") is not { } meteor)
-            return;
 
-        Vector2 size = MyUtils.getBoundarySize(meteor);
-        Vector2 landing = target.getFootPos() + METEOR_CORNER + size * (-0.5f, 0.5f);
         caster.playSoundEffect("meteor");
-        drop(showAbove(target, meteor, target.getFootPos() + SKY), landing, explode);
+        dropMeteor(target.getFootPos(), target.getSortingOrder() + ABOVE_TARGET, splash);
 
-        void explode()
+        void splash()
         {
-            showRising("explosion", (landing.x, landing.y + 0.1f - size.y / 2), MyUtils.getSortingOrder(meteor));
             var victims = target.getFriendlyTargetsWithin(METEOR_SPLASH_RANGE, true, bIncludePlayer: false);
             foreach (var victim in victims.Append(target).Take(magic.targetNumber))
                 sear(caster, victim, powerOf(magic, extraFactor), victim.dataobj.r_fireResist);
+        }
+    }
+
+    public void dropMeteor(Vector2 spot, int sortingOrder, Action onImpact)
+    {
+        if (MyUtils.createSpriteObject("meteor") is not { } meteor)
+            return;
+
+        meteor.named("Meteor").setParent(effectLayer);
+        meteor.position = spot + SKY;
+        MyUtils.setSortingOrder(meteor, sortingOrder);
+        Vector2 size = MyUtils.getBoundarySize(meteor);
+        Vector2 landing = spot + METEOR_CORNER + size * (-0.5f, 0.5f);
+        drop(meteor, landing, explode);
+
+        void explode()
+        {
+            showRising("explosion", (landing.x, landing.y + 0.1f - size.y / 2), sortingOrder);
+            onImpact();
         }
     }
 

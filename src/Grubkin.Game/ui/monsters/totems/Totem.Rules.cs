@@ -3,7 +3,7 @@ using System.Globalization;
 namespace Grubkin.Game;
 
 // The ten kinds of totem: their levels, their strength and how often they act.
-public partial class Totem
+public sealed partial class Totem
 {
     public enum Type
     {
@@ -38,6 +38,11 @@ public partial class Totem
     public const float EFFECT_RANGE = 3f;
 
     const float METEOR_INTERVAL = 3f;
+
+    public static IEnumerable<Type> allTypes => Enumerable.Range(1, TOTAL_TYPE).Select(number => (Type)number);
+
+    /// <summary>The level to which the player has trained a kind.</summary>
+    public static int getTotemLevel(Type type) => getLevelByExp(GameData.instance.getTotemExp(type));
 
     public static Type getRandomType() => (Type)(MyUtils.randomInt(TOTAL_TYPE) + 1);
 

@@ -1,4 +1,0 @@
-namespace Grubkin.Game;
-
-/// <summary>Trains totems.</summary>
-public sealed partial class TotemTrainingDialog : MyDialog;

@@ -1,0 +1,81 @@
+namespace Grubkin.Game.Tests;
+
+public sealed class TotemTests : NewGameTest
+{
+    readonly SampleFight fight;
+
+    public TotemTests()
+    {
+        fight = new SampleFight(host);
+        fight.player.bFaceRight = true;
+    }
+
+    Vector2 beside => fight.player.getFootPos() + (0.6f, 0);
+
+    [Theory]
+    [InlineData(Totem.Type.Slow, Effect.Type.Slow, true)]
+    [InlineData(Totem.Type.Trap, Effect.Type.Stunned, true)]
+    [InlineData(Totem.Type.CriticalHitUp, Effect.Type.CriticalHitUp, false)]
+    [InlineData(Totem.Type.AttackSpeedUp, Effect.Type.AttackSpeedUp, false)]
+    [InlineData(Totem.Type.DodgeUp, Effect.Type.DodgeUp, false)]
+    [InlineData(Totem.Type.ArmorClassUp, Effect.Type.ArmorClassUp, false)]
+    public void anEffectReachesOneSideAndOnlyNearby(Totem.Type type, Effect.Type effect, bool bOnEnemies)
+    {
+        const int CERTAIN_STUN_LEVEL = 50;
+        Vector2 far = beside + (3.5f, 0);
+        MonsterSprite[] actors = [fight.foe(beside), fight.friend(beside), fight.foe(far), fight.friend(far)];
+
+        fight.scene.createTotem(type, type == Totem.Type.Trap ? CERTAIN_STUN_LEVEL : 1);
+        host.run(0.6f);
+
+        Assert.Equal([bOnEnemies, !bOnEnemies, false, false], actors.Select(actor => actor.dataobj.hasEffect(effect)));
+    }
+
+    [Theory]
+    [InlineData(Totem.Type.Healing, 1, 11 * 25, 0)]
+    [InlineData(Totem.Type.Healing, 5, 43 * 25, 0)]
+    [InlineData(Totem.Type.RestoreMp, 1, 0, 11 * 5)]
+    public void aPauseCostsATotemNoneOfItsActions(Totem.Type type, int level, int hp, int mp)
+    {
+        Monster friend = SampleFight.toughen(fight.friend(beside)).dataobj;
+        friend.hp = friend.mp = 1;
+
+        fight.scene.pause();
+        Totem totem = fight.scene.createTotem(type, level)!;
+        host.run(12);
+        Assert.Equal((1, 1), (friend.hp, friend.mp));
+
+        totem.process();
+        fight.scene.resume();
+        fight.scene.monsters.ForEach(actor => actor.deactivate());
+        host.runUntil(() => totem == null, timeout: 13);
+
+        Assert.Equal((1 + hp, 1 + mp), (friend.hp, friend.mp));
+        Assert.Empty(fight.scene.totems);
+    }
+
+    [Fact]
+    public void arrowsGoToTheNearestEnemy()
+    {
+        Monster far = SampleFight.toughen(fight.foe(beside + (3, 0))).dataobj;
+        Monster near = SampleFight.toughen(fight.foe(beside + (2, 0))).dataobj;
+
+        fight.scene.createTotem(Totem.Type.Shooting, 1);
+        host.run(1.3f);
+
+        Assert.True(near.hp < near.maxHp);
+        Assert.Equal(far.maxHp, far.hp);
+    }
+
+    [Fact]
+    public void allFiveMeteorsLandThoughTheLastOutlivesItsTotem()
+    {
+        MonsterSprite foe = SampleFight.toughen(fight.foe(beside));
+        foe.dataobj.r_fireResist = 0;
+
+        fight.scene.createTotem(Totem.Type.Meteor, 1);
+        host.run(14);
+
+        Assert.Equal(5 * 50, foe.dataobj.maxHp - foe.dataobj.hp);
+    }
+}
