@@ -29,7 +29,7 @@ static class Overlays
         var c = new Canvas(32, 32);
         Mask arrow = c.part(clippedBox(11, 3, 10, 14) | poly(4, 16, 27, 16, 16, 29, 15, 29), Gold, flat: true);
         c.shade(arrow.shrink() & box(12, 4, 2, 13), 4).darken(arrow.shrink().rightOf(18));
-        return c.picture().glow(arrow.grow(), Rgba.white, reach: 1, opacity: .9);
+        return c.picture().glow(arrow.grow(), Rgba.white, reach: 1, opacity: .9).flippedY();
     }
 
     // One unit long, since the game stretches it to the length of the drag.

@@ -3,10 +3,10 @@ namespace Grubkin.Game;
 /// <summary>The tutorial steps that wait for something to happen in the shop, or follow it.</summary>
 public static class ShopLesson
 {
-    public const int SAVED_STEP = -1;
     public const int OPEN_MATERIALS = 5;
     public const int MATERIALS_SHOWN = 6;
     public const int MAKER_BUILT = 12;
+    public const int OPEN_FURNITURE_SHOP = 14;
     public const int FURNITURE_SHOP_SHOWN = 15;
     public const int ENTER_EDIT_MODE = 18;
     public const int EDIT_MODE_ENTERED = 19;

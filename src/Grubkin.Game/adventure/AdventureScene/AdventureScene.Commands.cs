@@ -32,11 +32,8 @@ public sealed partial class AdventureScene
         updateCommandIcon();
         if (isWorthExplaining($"S_GROWL_COMMAND_CHANGED_{commandName}"))
             growl(MyUtils.getString("S_GROWL_COMMAND_CHANGED", getCommandString()));
-        if (!bTutorialEnabled)
-            return;
-
-        clearIndicators();
-        playTutorial(TUTORIAL_COMMAND_GIVEN);
+        if (bTutorialEnabled)
+            playTutorial(TUTORIAL_COMMAND_GIVEN);
     }
 
     /// <summary>Every companion moves on to the next place round the avatar.</summary>

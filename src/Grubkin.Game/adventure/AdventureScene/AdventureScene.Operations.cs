@@ -115,7 +115,7 @@ public sealed partial class AdventureScene
         player!.flee();
         spend(Operation.Flee);
         if (tutorialView != null && tutorialView.isFleeTutorial())
-            playTutorial(Tutorial.OP_TUTORIAL_STATE_END);
+            tutorialView.play(Tutorial.OP_TUTORIAL_STATE_END, bSkipChecking: true);
     }
 
     public void doBribe()
@@ -130,7 +130,7 @@ public sealed partial class AdventureScene
             spend(Operation.Bribe);
         }
         if (tutorialView != null && tutorialView.isBribeTutorial())
-            playTutorial(Tutorial.OP_TUTORIAL_STATE_END);
+            tutorialView.play(Tutorial.OP_TUTORIAL_STATE_END, bSkipChecking: true);
     }
 
     public void onBribeDropped(Gold coin)

@@ -49,8 +49,8 @@ public sealed partial class AdventureScene
 
     public override void doSwitchPause()
     {
-        // The fight must not go on behind a question or a story.
-        if (isShowingAlertOrConfirm() || storyView is { bActiveAndEnabled: true })
+        // The fight must not go on behind a question, a story or a lesson.
+        if (isShowingAlertOrConfirm() || storyView is { bActiveAndEnabled: true } || isHeldByTutorial())
             return;
 
         base.doSwitchPause();
@@ -144,6 +144,9 @@ public sealed partial class AdventureScene
         startTutorial(state, DEFAULT_TUTORIAL_DELAY);
         return true;
     }
+
+    protected override bool isHeldByTutorial() =>
+        base.isHeldByTutorial() && getTutorialState() != Tutorial.SEND_COMPANION_STATE;
 
     static void halt(MonsterSprite actor)
     {

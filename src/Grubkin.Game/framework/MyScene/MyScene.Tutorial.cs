@@ -3,6 +3,7 @@ namespace Grubkin.Game;
 public partial class MyScene
 {
     const float PANEL_DESIGN_WIDTH = 1920;
+    const float SPOTLIGHT_MARGIN = 1.5f;
 
     public Tutorial? tutorialView;
     public StoryView? storyView;
@@ -22,7 +23,7 @@ public partial class MyScene
 
     public void startTutorial(int state, float delayTime) => withTutorial(view => view.start(state, delayTime));
 
-    public void playTutorial(int state) => withTutorial(view => view.play(state, false, 0, false));
+    public void playTutorial(int state) => withTutorial(view => view.play(state));
 
     public int getTutorialState() => tutorialView.alive()?.state ?? -1;
 
@@ -32,6 +33,9 @@ public partial class MyScene
 
     public bool isShowingTutorial() =>
         bTutorialEnabled || tutorialView is { bActiveAndEnabled: true } || isTargetedMaskActive();
+
+    /// <summary>Whether a tutorial keeps the scene from resuming, unless it is forced to.</summary>
+    protected virtual bool isHeldByTutorial() => isShowingTutorial();
 
     public void _createTutorialView(MyUtils.MyCallbackWithObject? callback)
     {
@@ -98,50 +102,22 @@ public partial class MyScene
 
     public void setIndicatedTarget(Node? obj) => indicatedTarget = obj;
 
-    public void showIndicatorAtTarget(Node target, Vector2 offset) =>
-        showIndicatorAtTarget(target, offset, Vector2.one);
-
-    public void showIndicatorAtTarget(
-        Node target,
-        Vector2 offset,
-        Vector2 scale,
-        bool bStopShaking = false,
-        bool bNoMask = false,
-        bool bConsiderCameraPos = false,
-        MyUtils.MyCallbackWithObject? callback = null
-    )
+    /// <summary>Points an arrow at a control, or at a thing in the world, which also gets the spotlight.</summary>
+    public Indicator? showIndicatorAtTarget(Node target, bool bFlipped = false, bool bNoMask = false)
     {
         indicatedTarget = target;
-        var point = target.position + (bConsiderCameraPos ? getCameraPos() : Vector2.zero);
-        var size = MyUtils.getBoundarySize(target);
-        if (target.rect == null && !bNoMask)
-            showTargetedMask(point, 1.5f * MathF.Max(size.x, size.y));
+        bool bSpotlit = target.rect == null && !bNoMask;
+        var area = Indicator.areaOf(target);
+        if (bSpotlit)
+            showTargetedMask(area.center, SPOTLIGHT_MARGIN * MathF.Max(area.width, area.height));
         else
             hideTargetedMask();
 
-        var screenPoint = target.rect == null ? mainCamera.worldToScreen(point) : point;
-        showIndicator(screenPoint + offset * byScreenSize(large: 1.5f, small: 0.8f), scale, bStopShaking, callback);
-    }
+        if (showIndicator() is not { } arrow)
+            return null;
 
-    public virtual void showIndicator(Vector2 pos, MyUtils.MyCallbackWithObject? callback = null) =>
-        showIndicator(pos, Vector2.one, bStopShaking: false, callback);
-
-    public virtual void showIndicator(
-        Vector2 pos,
-        Vector2 scale,
-        bool bStopShaking,
-        MyUtils.MyCallbackWithObject? callback
-    )
-    {
-        if (tutorialView == null || createOnCanvas("Indicator") is not { } arrow)
-            return;
-
-        stackBelow(arrow, tutorialView.node);
-        arrow.localScale = scale * byScreenSize(large: 1.4f, small: 0.7f);
-        arrow.position = pos;
-        arrow.require<MyShaker>().bStopped = bStopShaking;
-        indicatorList.Add(arrow);
-        callback?.Invoke(arrow);
+        (arrow.target, arrow.bFlipped, arrow.spotlight) = (target, bFlipped, bSpotlit ? targetedMask : null);
+        return arrow;
     }
 
     public virtual void hideIndicator(Node? indicator, bool bClearTarget)
@@ -180,6 +156,17 @@ public partial class MyScene
         GameManager.isResolutionLargeForPC() ? large
         : GameManager.isResolutionSmallForPC() ? small
         : 1;
+
+    Indicator? showIndicator()
+    {
+        if (tutorialView == null || createOnCanvas<Indicator>("Indicator") is not { } arrow)
+            return null;
+
+        stackBelow(arrow.node, tutorialView.node);
+        arrow.node.localScale = Vector2.one * byScreenSize(large: 1.4f, small: 0.7f);
+        indicatorList.Add(arrow.node);
+        return arrow;
+    }
 
     void withTutorial(Action<Tutorial> use)
     {

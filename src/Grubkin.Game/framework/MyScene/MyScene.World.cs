@@ -51,6 +51,16 @@ public partial class MyScene
 
     public virtual void setCameraPosition(Vector2 endPos) => cameraFollower.setPosition(endPos);
 
+    /// <summary>Lets go of the avatar and brings a thing into view, unless the whole scene shows anyway.</summary>
+    public void lookAt(Node thing)
+    {
+        if (GameManager.isResolutionForPC())
+            return;
+
+        GameManager.stopCameraFollow();
+        moveCamera((thing.position.x, getCameraPos().y));
+    }
+
     public void shiftCamera(Vector2 offset) => moveCamera(getCameraPos() + offset);
 
     public void resetCameraPosition() => cameraFollower.setTargetPosition(Vector2.zero);

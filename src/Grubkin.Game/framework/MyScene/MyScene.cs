@@ -91,7 +91,7 @@ public partial class MyScene : Component
             hidePauseLabel();
             updatePauseButton(bPause: true);
         }
-        else if (isShowingPauseLabel() || isShowingTutorial() || !bPaused)
+        else if (isShowingPauseLabel() || isHeldByTutorial() || !bPaused)
         {
             return false;
         }

@@ -43,20 +43,6 @@ static class SceneOverlays
                     .shifted((44, -104))
             );
 
-    /// <summary>Its tip is its origin, and it points down.</summary>
-    [Template("Indicator")]
-    static Node indicator() =>
-        Kit.icon("indicator_arrow", 96)
-            .pivoted(new(0.5f, 0))
-            .with(
-                new MyShaker
-                {
-                    direction = MyShaker.Direction.Vertical,
-                    speed = 7,
-                    distance = 0.8f,
-                }
-            );
-
     [Template("TargetedMask")]
     static Node targetedMask()
     {

@@ -3,6 +3,7 @@ namespace Grubkin.Game;
 // What happens when an item maker finishes a piece.
 public sealed partial class GameScene
 {
+    const int ITEM_CRAFTED_TUTORIAL_STATE = 29;
     const int MAX_PROTOTYPE_FAMILIARITY = 3;
     const int FIRST_COMPREHENSION_CHANCE = 5;
     const int CRAFTED_NAME_FONT_SIZE = 36;
@@ -33,7 +34,7 @@ public sealed partial class GameScene
         announceCraftedItem(item, worker, bPlaySound);
 
         if (!Tutorial.isFinishedAdvance() && !isMaterialsEnough())
-            startTutorial(ShopLesson.OUT_OF_MATERIALS, 0);
+            startTutorial(ShopLesson.OUT_OF_MATERIALS, TUTORIAL_START_DELAY);
     }
 
     /// <summary>Gives the shopkeeper a small, shrinking chance to know the item's recipe better.</summary>

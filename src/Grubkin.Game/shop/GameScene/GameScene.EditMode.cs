@@ -21,9 +21,13 @@ public partial class GameScene
     public void doSwitchEditMode(MyObject? obj = null)
     {
         int allowedState = bEditMode ? ShopLesson.LEAVE_EDIT_MODE : ShopLesson.ENTER_EDIT_MODE;
-        if (isShowingTutorial() && tutorialView != null && tutorialView.state != allowedState)
+        if (isRefusedByTutorial(bExpected: getTutorialState() == allowedState))
+            return;
+
+        // The steps that follow need both pieces, and allow no way back in here.
+        if (bTutorialEnabled && bEditMode && !isFurnished())
         {
-            showDisableUIMsg();
+            growlError("S_TUTORIAL_PLACE_BOTH");
             return;
         }
 
@@ -169,7 +173,7 @@ public partial class GameScene
         showPlayerInfo();
         showGameTime();
         switchNodes(Tutorial.isFinishedBasic(), btnMarketArea, eventArea, funcArea);
-        switchNodes(Tutorial.isFinishedAdvance(), btnMapArea);
+        switchNodes(Tutorial.isFinishedAdvance() || indicatedTarget == btnMapArea, btnMapArea);
         updateEventArea();
         initCarriages();
     }

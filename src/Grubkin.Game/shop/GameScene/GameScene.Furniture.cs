@@ -129,8 +129,10 @@ public partial class GameScene
             ? putInStash(eqs)
             : MyUtils.isPosInsideArea(point, gridArea) && putOnFloor(eqs);
 
-        if (hasPlaced(Equipment.Type.WeaponRack) && hasPlaced(Equipment.Type.CheckoutCounter))
-            advanceBasicTutorial(ShopLesson.FURNISHED);
+        if (bTutorialEnabled && isFurnished())
+            playTutorial(ShopLesson.FURNISHED);
+        else if (bTutorialEnabled && bAccepted && getTutorialState() < ShopLesson.FURNISHED)
+            tutorialView.alive()?.showHowToPlace(this);
         return bAccepted;
     }
 
@@ -159,6 +161,8 @@ public partial class GameScene
     static List<RackSprite> spritesOfRacks(List<Rack> racks) => [.. racks.Select(spriteOfRack).OfType<RackSprite>()];
 
     bool isInsideStash(Vector2 pos) => MyUtils.isPosInsideArea(pos, stashArea.find("Background"));
+
+    bool isFurnished() => hasPlaced(Equipment.Type.WeaponRack) && hasPlaced(Equipment.Type.CheckoutCounter);
 
     bool hasPlaced(Equipment.Type type) => equipments.Exists(eqs => eqs.dataobj.type == type);
 

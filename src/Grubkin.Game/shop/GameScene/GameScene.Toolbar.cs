@@ -153,7 +153,7 @@ public sealed partial class GameScene
 
     public void doShowEquipmentListDialog()
     {
-        if (isRefusedByTutorial(bExpected: indicatedTarget == btnEquipment))
+        if (isRefusedByTutorial(bExpected: getTutorialState() == ShopLesson.OPEN_FURNITURE_SHOP))
             return;
 
         hideTutorial();

@@ -56,7 +56,7 @@ public sealed partial class GameScene
         foreach (var control in controlsTaughtByTutorial)
             control.setActive(false);
         hideGameTime();
-        startTutorial(ShopLesson.SAVED_STEP, TUTORIAL_START_DELAY);
+        startTutorial(Tutorial.SAVED_STATE, TUTORIAL_START_DELAY);
     }
 
     public void finishBasicTutorial()

@@ -1,12 +1,162 @@
 namespace Grubkin.Game;
 
+// Starting a sequence, stepping through it and leaving it.
 public partial class Tutorial
 {
+    public const float DEFAULT_SKIP_REMAIN = 1;
+    public const int SAVED_STATE = -1;
+
     public MyScene scene = null!;
 
-    public void start(int aState, float delayTime) => state = aState;
+    /// <summary>Seconds for which taps are still ignored, so that a stray one cannot skip the first words.</summary>
+    float skipRemain = DEFAULT_SKIP_REMAIN;
 
-    public bool play(int aState, bool bJustStarted, float delayTime, bool bSkipChecking) => aState == state + 1;
+    /// <summary>Set while the characters leave, after which the view hides.</summary>
+    Routine? closing;
 
-    public void finish() => setAsFinalState();
+    public void start(int aState, float delayTime)
+    {
+        speaking = false;
+        skipRemain = DEFAULT_SKIP_REMAIN;
+        initCharacter();
+
+        int first = aState == SAVED_STATE ? savedState : aState;
+        play(first, bJustStarted: true, delayTime, bSkipChecking: true);
+        btnSkip.setActive(isSkippable());
+    }
+
+    /// <summary>Moves to a state and acts it out. A step that is reported out of turn is refused.</summary>
+    public bool play(int aState, bool bJustStarted = false, float delayTime = 0, bool bSkipChecking = false)
+    {
+        if (!bSkipChecking && aState != state + 1)
+        {
+            MyUtils.logWarning($"wrong state! current state: {state}, target state: {aState}");
+            return false;
+        }
+
+        state = aState;
+        if (delayTime > 0)
+            MyUtils.delayProcess(delayTime, () => process(bJustStarted));
+        else
+            process(bJustStarted);
+        return true;
+    }
+
+    public void process(bool bJustStarted)
+    {
+        switch (state)
+        {
+            case >= BEGIN_STATE and < FIRST_ADVANCE_STATE:
+                processBasic();
+                break;
+            case >= FIRST_ADVANCE_STATE and < FINISH_STATE:
+                processAdvance();
+                break;
+            default:
+                processLesson();
+                break;
+        }
+
+        if (!bJustStarted && isCheckpoint())
+            save(state);
+    }
+
+    public void skipStates(int count) => play(state + count, bSkipChecking: true);
+
+    /// <summary>A tap anywhere on the view: first it completes the speech, then it moves on.</summary>
+    public void doShowNextTutorial()
+    {
+        if (skipRemain > 0)
+            MyUtils.log($"cannot be skipped right now... skipDelay: {skipRemain}");
+        else if (speaking)
+            displayFullMessage();
+        else if (closing == null)
+            play(state + 1);
+    }
+
+    public void doSkip()
+    {
+        if (state < FINISH_STATE)
+            return;
+
+        foreach (int firstState in getAllTipState().Where(isInLesson))
+            GameData.instance.increaseTipCount(getTipKey(firstState), MAX_TIP_COUNT);
+        if (scene is GameScene store)
+            setEnabled(true, store.monsterListDlg);
+        btnSkip.setActive(false);
+        endLesson();
+    }
+
+    public void finish()
+    {
+        setAsFinalState();
+        hideAllUIs();
+    }
+
+    public void show()
+    {
+        cancelClosing();
+        node.setActive(true);
+    }
+
+    public void hide() => node.setActive(false);
+
+    public void hideAllUIs()
+    {
+        clearPointers();
+        silent(teacher);
+        silent(student);
+        hideTeacher(bImmediately: false);
+        hideStudent(bImmediately: false);
+        cancelClosing();
+        closing = MyUtils.delayProcess(ANIM_DURATION, hide);
+    }
+
+    public void pauseGame()
+    {
+        scene.pause();
+        scene.updatePauseButton(bPause: false);
+    }
+
+    public void resumeGame()
+    {
+        scene.resume(bForce: true);
+        scene.updatePauseButton(bPause: true);
+    }
+
+    protected override void onFrame()
+    {
+        if (skipRemain > 0)
+            skipRemain -= Time.deltaTime;
+    }
+
+    // Hiding the view ends the typing without a word from the typer.
+    protected override void onDisable() => speaking = false;
+
+    bool isCheckpoint() => state is 39 or 56 or 67 or 103 or 115;
+
+    void cancelClosing()
+    {
+        closing?.stop();
+        closing = null;
+    }
+
+    void clearPointers()
+    {
+        scene.clearIndicators();
+        scene.hideTargetedMask();
+    }
+
+    /// <summary>Shows a control that may have been hidden so far, with the only arrow on it.</summary>
+    void pointAt(Node? target, bool bFlipped = false, bool bNoMask = false)
+    {
+        clearPointers();
+        if (target == null)
+            return;
+
+        target.setActive(true);
+        scene.showIndicatorAtTarget(target, bFlipped, bNoMask);
+    }
+
+    static string forPlatform(string key) => GameManager.isPlatformSteam() ? key + "_PC" : key;
 }

@@ -101,7 +101,7 @@ static class ItemKit
     }
 
     /// <summary>Moves the tutorial's arrow to a block, once the list has had time to build it.</summary>
-    public static void pointAtBlock(MyDialog list, Func<Node?> findBlock, Func<Node, Vector2> offset)
+    public static void pointAtBlock(MyDialog list, Func<Node?> findBlock)
     {
         const float DELAY = 0.2f;
         MyUtils.delayProcess(
@@ -112,7 +112,7 @@ static class ItemKit
                     return;
 
                 list.scene.clearIndicators();
-                list.scene.showIndicatorAtTarget(block, offset(block) * list.node.localScale.x);
+                list.scene.showIndicatorAtTarget(block);
             }
         );
     }

@@ -223,7 +223,7 @@ public sealed partial class CompanionListDialog : MonsterListDialog
     string? findObjection() =>
         scene switch
         {
-            MapScene { bTutorialEnabled: true } when tmpSelectedList.Count == 0 =>
+            MapScene { bTutorialEnabled: true } when tmpSelectedList.Count == 0 && dataList.Count > 0 =>
                 "S_ALERT_TUTORIAL_MUST_CHOOSE_COMPANION",
             ArenaScene when tmpSelectedList.Count != maxCount => "S_ALERT_TEAMMATE_NOT_ENOUGH",
             GameScene when tmpSelectedList.Count == 0 => "S_ALERT_TEAMMATE_ZERO",

@@ -7,7 +7,6 @@ public partial class ItemListDialog : MyDialog
 {
     public const int NUMBER_PER_ROW = 5;
     const int PICKED_PER_ROW = 3;
-    const float INDICATOR_DROP = 170;
 
     public Mode mode;
     public Rack? relatedRack;
@@ -57,11 +56,7 @@ public partial class ItemListDialog : MyDialog
     public Node? getItemBlockAt(int index) => blocks.ElementAtOrDefault(index).alive()?.node;
 
     public void showIndicatorAtBlock(int index) =>
-        ItemKit.pointAtBlock(
-            this,
-            () => getItemBlockAt(index),
-            block => new Vector2(block.GetWidth() / 2, -INDICATOR_DROP)
-        );
+        ItemKit.pointAtBlock(this, () => getItemBlockAt(index));
 
     protected override void onWake()
     {

@@ -56,6 +56,9 @@ public sealed partial class ItemMakerDialog : ItemListDialog
 
     public void doSwitchDisplayLevel()
     {
+        if (ItemKit.isRefusedByTutorial())
+            return;
+
         int highest = maker.type == ItemMaker.Type.PotionMaker ? Potion.MAX_LEVEL : Weapon.MAX_LEVEL;
         displayLevel = displayLevel % highest + 1;
         // Showing again is refused in mid-slide, which would leave the grid behind the button.

@@ -15,8 +15,6 @@ public sealed partial class EquipmentListDialog : MyDialog
     const string UNKNOWN = "??????";
     const float BADGE_DELAY = 0.5f;
     const int TUTORIAL_STATE_FURNISHED = 17;
-    static readonly Vector2 blockIndicatorOffset = new(150, -180);
-    static readonly Vector2 tabIndicatorOffset = new(0, -90);
 
     public Category category;
     public List<Equipment> dataList = [];
@@ -60,13 +58,13 @@ public sealed partial class EquipmentListDialog : MyDialog
         category = aCategory;
         updateDisplay();
         if (scene.bTutorialEnabled)
-            showIndicatorAtBlock(0);
+            continueTutorial();
     }
 
     public Node? getBlockAt(int index) => displayPanel.children.ElementAtOrDefault(index);
 
     public void showIndicatorAtBlock(int index) =>
-        ItemKit.pointAtBlock(this, () => getBlockAt(index), _ => blockIndicatorOffset);
+        ItemKit.pointAtBlock(this, () => getBlockAt(index));
 
     public void doSelectBlock()
     {
@@ -106,7 +104,7 @@ public sealed partial class EquipmentListDialog : MyDialog
         scene.showPlayerInfo();
         SoundManager.play("buy");
         if (scene.bTutorialEnabled)
-            continueTutorial(piece.type);
+            continueTutorial();
         selectedEQ = null;
     }
 
@@ -127,15 +125,17 @@ public sealed partial class EquipmentListDialog : MyDialog
         GameData.instance.addEquipment(piece, bFromHead: true);
     }
 
-    void continueTutorial(Kind bought)
+    /// <summary>Leads to the rack, then to the counter, from whichever tab is open.</summary>
+    void continueTutorial()
     {
-        if (bought == Kind.WeaponRack)
-        {
-            scene.clearIndicators();
-            scene.showIndicatorAtTarget(btnEquipmentTab, tabIndicatorOffset);
-        }
-        if (owns(Kind.WeaponRack) && owns(Kind.CheckoutCounter))
+        scene.clearIndicators();
+        bool bNeedsRack = !owns(Kind.WeaponRack);
+        if (!bNeedsRack && owns(Kind.CheckoutCounter))
             scene.playTutorial(TUTORIAL_STATE_FURNISHED);
+        else if (category == (bNeedsRack ? Category.Rack : Category.Equipment))
+            showIndicatorAtBlock(0);
+        else
+            scene.showIndicatorAtTarget(bNeedsRack ? btnRackTab : btnEquipmentTab);
     }
 
     IEnumerable<Equipment> catalogue() =>

@@ -1,0 +1,83 @@
+namespace Grubkin.Game;
+
+/// <summary>The tutorial's arrow. It keeps its tip on its target, however dialogs slide or the camera moves.</summary>
+public sealed class Indicator : Component
+{
+    const float SIZE = 96;
+    const float GLIDE_DURATION = 2;
+
+    /// <summary>How far the tip reaches into the target, as a share of its height. Into a large one it goes further.</summary>
+    const float OVERLAP = 0.12f;
+
+    public Node? target;
+
+    /// <summary>Points down from above. It does so anyway where there is no room below.</summary>
+    public bool bFlipped;
+
+    /// <summary>A spotlight that moves along.</summary>
+    public Node? spotlight;
+
+    /// <summary>Where in the world a drag should end, when the arrow shows one.</summary>
+    public Vector2? destination { get; private set; }
+
+    Node arrow = null!;
+    float glideTime;
+
+    /// <summary>What a thing takes up: screen pixels for a control, and world units for anything else.</summary>
+    public static Rect areaOf(Node thing) =>
+        thing.rect?.worldArea
+        ?? thing.getComponent<Collider>().alive()?.bounds
+        ?? Rect.fromCenter(thing.position, MyUtils.getBoundarySize(thing));
+
+    public void glideTo(Vector2 worldPos)
+    {
+        destination = worldPos;
+        arrow.require<MyShaker>().bStopped = true;
+    }
+
+    protected override void onLateFrame()
+    {
+        arrow.setActive(target != null && target.bActiveInHierarchy);
+        if (!arrow.bActiveSelf)
+            return;
+
+        var area = areaOf(target!);
+        spotlight.alive()?.position = area.center;
+        if (target!.rect == null)
+            area = Rect.fromMinMax(MyUtils.getCanvasPos(area.min), MyUtils.getCanvasPos(area.max));
+
+        if (destination is { } end)
+            glide(area.center, MyUtils.getCanvasPos(end));
+        else
+            touch(area);
+    }
+
+    [Template("Indicator")]
+    static Node build()
+    {
+        var bobbing = new MyShaker
+        {
+            direction = MyShaker.Direction.Vertical,
+            speed = 7,
+            distance = 0.6f,
+        };
+        var root = Kit.box("Indicator").size(0, 0);
+        var indicator = root.addComponent<Indicator>();
+        return root.add(Kit.icon("indicator_arrow", SIZE).pin(TextAnchor.UpperCenter).with(bobbing).keep(out indicator.arrow));
+    }
+
+    void glide(Vector2 from, Vector2 to)
+    {
+        glideTime = (glideTime + Time.deltaTime) % GLIDE_DURATION;
+        position = Vector2.lerp(from, to, glideTime / GLIDE_DURATION);
+    }
+
+    void touch(Rect area)
+    {
+        float scale = node.localScale.x;
+        float reach = MathF.Max(area.height * OVERLAP, (area.height - SIZE * scale) / 2);
+        bool bFromAbove = bFlipped || area.min.y + reach < SIZE * scale;
+        node.localScale = (scale, bFromAbove ? -scale : scale);
+        position = (area.center.x, bFromAbove ? area.max.y - reach : area.min.y + reach);
+    }
+}

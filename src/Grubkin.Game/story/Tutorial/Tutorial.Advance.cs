@@ -1,0 +1,144 @@
+namespace Grubkin.Game;
+
+// The first journey: from an empty material bag, over the world map, into an adventure.
+public partial class Tutorial
+{
+    /// <summary>The adventure runs on while it waits for a companion to be sent somewhere.</summary>
+    public const int SEND_COMPANION_STATE = 157;
+
+    const int FIRST_LAND = 1;
+    static readonly Vector2 SAMPLE_ORDER = (3, 0.5f);
+
+    void processAdvance()
+    {
+        switch (scene)
+        {
+            case GameScene store:
+                sendToMap(store);
+                break;
+            case MapScene map:
+                planJourney(map);
+                break;
+            case AdventureScene land:
+                leadParty(land);
+                break;
+        }
+    }
+
+    void sendToMap(GameScene store)
+    {
+        switch (state)
+        {
+            case 100:
+                store.player.alive()?.stopBuildingItem();
+                showTeacher(line(100));
+                break;
+            case 101:
+                say(101);
+                break;
+            case 102:
+                say(102, store.btnMapArea, bFlipped: true);
+                break;
+            case 103:
+                hide();
+                break;
+        }
+    }
+
+    void planJourney(MapScene map)
+    {
+        switch (state)
+        {
+            case 104:
+                say(103, map.getLandSpritesByIndex(FIRST_LAND)[0].node);
+                hideStudent(bImmediately: true);
+                break;
+            case 106:
+                say(104);
+                clearPointers();
+                break;
+            case 107:
+                hide();
+                pointAt(map.landInfoDlg.alive()?.btnPickCompanions);
+                setEnabled(false, map.landInfoDlg);
+                break;
+            case 108:
+                say(105);
+                clearPointers();
+                break;
+            case 109:
+                say(106);
+                break;
+            case 110:
+                pointAtCompanion(map.dialog(ref map.companionListDlg));
+                break;
+            case 112:
+                say(108, map.companionListDlg.alive()?.btnOkay, bFlipped: true);
+                break;
+            case 114:
+                say(109, map.landInfoDlg.alive()?.btnAdventure);
+                setEnabled(true, map.landInfoDlg, map.companionListDlg);
+                break;
+            case 105 or 111 or 113 or 115:
+                hide();
+                break;
+        }
+    }
+
+    void pointAtCompanion(CompanionListDialog picker)
+    {
+        picker.disableGUI();
+        if (picker.dataList.Count > 0 && picker.getBlockAt(0) is { } block)
+        {
+            // The next step waits for a pick, which a party left from an earlier try would already have made.
+            picker.unselectAllMonsterBlocks();
+            say(107, block);
+            return;
+        }
+
+        MyUtils.logWarning("should not happen this!");
+        skipStates(2);
+    }
+
+    void leadParty(AdventureScene land)
+    {
+        switch (state)
+        {
+            case 150:
+                pauseGame();
+                say(150);
+                break;
+            case >= 151 and <= 155:
+                say(state);
+                break;
+            case 156 when land.getRandomMonster() is { } companion:
+                say(156);
+                showHowToDrag(companion.node, companion.position + SAMPLE_ORDER);
+                break;
+            // A shopkeeper who has come alone has nobody to send.
+            case 156:
+                skipStates(2);
+                break;
+            case SEND_COMPANION_STATE:
+                hide();
+                resumeGame();
+                break;
+            case 158:
+                pauseGame();
+                say(157, land.btnCommand);
+                break;
+            case 159:
+                hide();
+                break;
+            case >= 160 and <= 162:
+                clearPointers();
+                say(state - 2);
+                break;
+            case 163:
+                finish();
+                land.didFinishTutorial();
+                land.showTutorialPanel(HELP_READING_TIME);
+                break;
+        }
+    }
+}

@@ -1,0 +1,112 @@
+namespace Grubkin.Game.Tests;
+
+public sealed class TutorialLessonTests
+{
+    public static IEnumerable<object[]> shopLessons =>
+        from firstState in (int[])[1300, 1400, 1500, 1600, 1700, 7100, 7200, 7300, 7400]
+        from bPhone in (bool[])[false, true]
+        select new object[] { firstState, bPhone };
+
+    [Theory]
+    [MemberData(nameof(shopLessons))]
+    public void aShopLessonCanBeFollowedToItsEnd(int firstState, bool bPhone)
+    {
+        using var game = bPhone ? GameHost.phone() : new GameHost();
+        var shop = Pupil.openShopForLesson(game, firstState);
+        shop.startTutorial(firstState, 0);
+
+        finishLesson(game);
+
+        // A lesson that leaves the shop standing still has left something open that starts it again.
+        Assert.True(!shop.isPaused() || shop.isShowingPauseLabel());
+    }
+
+    [Theory]
+    [InlineData(Monster.CustomerType.Thief, Tutorial.THIEF_TUTORIAL_STATE, false)]
+    [InlineData(Monster.CustomerType.Richman, Tutorial.RICHMAN_TUTORIAL_STATE, false)]
+    [InlineData(Monster.CustomerType.Richman, Tutorial.RICHMAN_TUTORIAL_STATE, true)]
+    [InlineData(Monster.CustomerType.Pissed, Tutorial.PISSED_CUSTOMER_TUTORIAL_STATE, false)]
+    [InlineData(Monster.CustomerType.Pissed, Tutorial.PISSED_CUSTOMER_TUTORIAL_STATE, true)]
+    public void theFirstCustomerOfAKindIsPointedOut(Monster.CustomerType kind, int firstState, bool bPhone)
+    {
+        using var game = bPhone ? GameHost.phone() : new GameHost();
+        var shop = Pupil.meetFirst(game, kind, firstState);
+        Assert.True(shop.isPaused());
+
+        finishLesson(game);
+
+        Assert.False(shop.isPaused());
+    }
+
+    [Fact]
+    public void theOperatingTableLessonEndsEvenWithNobodyToDrawOn()
+    {
+        using var game = new GameHost();
+        var shop = Pupil.openShopForLesson(game, Tutorial.OPERATING_TABLE_TUTORIAL_STATE);
+        GameData.instance.customers.Clear();
+        Assert.True(shop.showEquipmentTutorial(Equipment.Type.OperatingTable));
+
+        finishLesson(game);
+
+        Assert.False(shop.isPaused());
+        Assert.True(shop.monsterListDlg!.isAbleToClickButton());
+    }
+
+    [Fact]
+    public void aLessonWhoseCustomerHasLeftLetsTheShopGoOn()
+    {
+        using var game = new GameHost();
+        var shop = Pupil.openShopForLesson(game, Tutorial.THIEF_TUTORIAL_STATE);
+        shop.showThiefTutorial();
+
+        finishLesson(game);
+
+        Assert.False(shop.isPaused());
+    }
+
+    [Fact]
+    public void fleeingIsTaughtFirstAndBribingOnTheNextAdventure()
+    {
+        using var game = new GameHost();
+        SampleGames.late();
+        Tutorial.clearAllTipTriggered();
+
+        foreach (int firstState in (int[])[Tutorial.OP_FLEE_TUTORIAL_STATE, Tutorial.OP_BRIBE_TUTORIAL_STATE])
+        {
+            TempData.instance.currLand = Land.getInstance(1);
+            GameManager.prepareAdventure([]);
+            game.loadScene("AdventureScene");
+            game.runUntil(() => Pupil.bListening, 60);
+            Assert.Equal(firstState, Pupil.state);
+
+            finishLesson(game);
+            Assert.False(Pupil.scene.isPaused());
+        }
+    }
+
+    [Fact]
+    public void aSkippedLessonEndsAndDoesNotComeBack()
+    {
+        using var game = new GameHost();
+        var shop = Pupil.openShopForLesson(game, Tutorial.DECORATION_TUTORIAL_STATE);
+        shop.startTutorial(Tutorial.DECORATION_TUTORIAL_STATE, 0);
+        new Pupil(game).learnUntil(1301);
+
+        game.click("Skip Button");
+        game.clickAt(Screen.area.center);
+        game.run(1);
+
+        Assert.Equal(Tutorial.FINISH_STATE, Pupil.state);
+        Assert.False(shop.isPaused() || shop.isShowingTutorial() || shop.showDecorationTutorial());
+    }
+
+    static void finishLesson(GameHost game)
+    {
+        new Pupil(game).learnUntil(Tutorial.FINISH_STATE);
+        game.run(1);
+
+        Assert.False(Pupil.scene.isShowingTutorial());
+        Assert.Null(Pupil.arrow);
+        Assert.True(Tutorial.isFinishedAll());
+    }
+}

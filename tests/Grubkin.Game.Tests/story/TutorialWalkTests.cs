@@ -1,0 +1,144 @@
+namespace Grubkin.Game.Tests;
+
+public sealed class TutorialWalkTests
+{
+    static readonly Key[] HOT_KEYS =
+    [
+        Key.Escape,
+        Key.Space,
+        Key.B,
+        Key.C,
+        Key.E,
+        Key.M,
+        Key.R,
+        Key.Z,
+        Key.Digit1,
+        Key.Escape,
+    ];
+
+    [Theory]
+    [InlineData(1280, 720, false)]
+    [InlineData(1920, 1080, false)]
+    [InlineData(640, 1136, true)]
+    public void followingWordsAndArrowsFinishesTheTutorial(int width, int height, bool bPhone)
+    {
+        using var game = new GameHost(width, height, bPhone: bPhone);
+        var pupil = Pupil.enrol(game);
+        List<int> heard = [];
+        List<int> saved = [];
+        pupil.onLook = () =>
+        {
+            if (Pupil.bListening)
+                heard.Add(Pupil.state);
+            saved.Add(GameData.instance.tutorialState);
+            Assert.DoesNotContain(game.visibleTexts(), text => text.Contains("S_TUTORIAL") || text.Contains("{0}"));
+        };
+
+        pupil.learnUntil(9);
+        Assert.Equal((Const.INIT_PLAYER_MONEY, 0), (GameData.instance.getMoney(), GameData.instance.getGem()));
+        pupil.learnUntil(Tutorial.isFinishedAll);
+        game.clickAt(Screen.area.center);
+        game.step();
+
+        Assert.Equal([1, 39, 56, 57, 67, 103, 115], saved.Distinct());
+        Assert.Equal(bPhone, heard.Contains(64));
+        Assert.False(Pupil.scene.isShowingTutorial());
+        Assert.False(Pupil.scene.isPaused());
+        Assert.Equal(Tutorial.FINISH_STATE, GameData.load(bForce: true)!.tutorialState);
+    }
+
+    [Theory]
+    [InlineData(29, 1)]
+    [InlineData(54, 39)]
+    [InlineData(56, 57)]
+    [InlineData(60, 57)]
+    [InlineData(101, 67)]
+    [InlineData(113, 100)]
+    [InlineData(158, 115)]
+    public void aGameThatIsQuitResumesAtItsCheckpointAndCanBeFinished(int quitAt, int resumesAt)
+    {
+        using var game = new GameHost();
+        var pupil = Pupil.enrol(game);
+        pupil.learnUntil(quitAt);
+
+        pupil.restart();
+        game.run(1.5f);
+
+        Assert.Equal(resumesAt, Pupil.bListening ? Pupil.state : GameData.instance.tutorialState);
+        pupil.learnUntil(Tutorial.isFinishedAll);
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void strayKeysAndClicksLeadToNoDeadEnd(int seed)
+    {
+        using var game = new GameHost(seed: seed);
+        var pupil = Pupil.enrol(game);
+        var fumbled = new HashSet<int>();
+        pupil.onLook = () =>
+        {
+            if (!Pupil.scene.bTutorialEnabled || !fumbled.Add(Pupil.state))
+                return;
+
+            foreach (var key in HOT_KEYS)
+                game.pressKey(key);
+            for (int i = 0; i < 6 && !Pupil.bListening; i++)
+            {
+                game.clickAt(Screen.area.pointAt((MyUtils.random(1), MyUtils.random(1))));
+                game.run(0.4f);
+            }
+        };
+
+        pupil.learnUntil(Tutorial.isFinishedAll);
+    }
+
+    [Fact]
+    public void arrangingCannotEndWithAPieceBackInTheStash()
+    {
+        using var game = new GameHost();
+        Pupil.enrol(game).learnUntil(22);
+        var shop = GameScene.instance!;
+
+        var piece = Indicator.areaOf(shop.equipments[0].node).center;
+        game.drag(MyUtils.getCanvasPos(piece), MyUtils.getCanvasPos(shop.stashArea.position));
+        game.pressKey(Key.R);
+
+        Assert.Single(shop.equipments);
+        Assert.True(shop.bEditMode);
+    }
+
+    [Fact]
+    public void aShopkeeperWithoutRegularsStillGetsThroughTheFirstJourney()
+    {
+        using var game = new GameHost();
+        var pupil = Pupil.enrol(game);
+        pupil.learnUntil(105);
+        GameData.instance.customers.Clear();
+
+        pupil.learnUntil(Tutorial.isFinishedAll);
+    }
+
+    [Fact]
+    public void aTapIsIgnoredAtFirstThenCompletesTheSpeechThenMovesOn()
+    {
+        using var game = new GameHost();
+        Pupil.enrol(game);
+        game.runUntil(() => Pupil.bListening && Pupil.scene.tutorialView!.speaking);
+        var view = Pupil.scene.tutorialView!;
+
+        (int, bool) tap()
+        {
+            game.clickAt(Screen.area.center);
+            return (view.state, view.speaking);
+        }
+
+        Assert.Equal((1, true), tap());
+        game.run(0.5f);
+        Assert.Equal((1, false), tap());
+        Assert.Equal((2, false), tap());
+        Assert.False(view.play(5));
+        Assert.False(view.btnSkip.bActiveSelf);
+    }
+}

@@ -1,0 +1,38 @@
+using Grubkin.Game;
+
+namespace Grubkin.Screens;
+
+/// <summary>The tutorial's steps, as a new player meets them.</summary>
+static class TutorialPictures
+{
+    static readonly int[] STEPS = [2, 4, 7, 11, 15, 19, 21, 25, 27, 34, 36, 40, 50, 53, 55, 59, 102, 104, 107, 110, 112, 114, 156, 158];
+    static readonly int[] LESSON_STEPS = [1501, 1604, 1703, 7104, 7405, 7503];
+
+    [PictureSet]
+    static IEnumerable<Picture> steps() => STEPS.Select(step => new Picture($"tutorial/{step:000}", game => walkTo(game, step)));
+
+    [PictureSet]
+    static IEnumerable<Picture> lessons() =>
+        LESSON_STEPS.Select(step => new Picture($"tutorial/lesson-{step}", game => attend(game, step)));
+
+    [Picture("tutorial/lesson-thief")]
+    static void thief(GameHost game)
+    {
+        Pupil.meetFirst(game, Monster.CustomerType.Thief, Tutorial.THIEF_TUTORIAL_STATE);
+        new Pupil(game).learnUntil(1003);
+    }
+
+    static void attend(GameHost game, int step)
+    {
+        int firstState = step / 100 * 100;
+        Pupil.openShopForLesson(game, firstState).startTutorial(firstState, 0);
+        new Pupil(game).learnUntil(step);
+        game.run(4);
+    }
+
+    static void walkTo(GameHost game, int step)
+    {
+        Pupil.enrol(game).learnUntil(step);
+        game.run(4);
+    }
+}
