@@ -5,11 +5,38 @@ namespace Grubkin.Screens;
 /// <summary>The tutorial's steps, as a new player meets them.</summary>
 static class TutorialPictures
 {
-    static readonly int[] STEPS = [2, 4, 7, 11, 15, 19, 21, 25, 27, 34, 36, 40, 50, 53, 55, 59, 102, 104, 107, 110, 112, 114, 156, 158];
+    static readonly int[] STEPS =
+    [
+        2,
+        4,
+        7,
+        11,
+        15,
+        19,
+        21,
+        25,
+        27,
+        34,
+        36,
+        40,
+        50,
+        53,
+        55,
+        59,
+        102,
+        104,
+        107,
+        110,
+        112,
+        114,
+        156,
+        158,
+    ];
     static readonly int[] LESSON_STEPS = [1501, 1604, 1703, 7104, 7405, 7503];
 
     [PictureSet]
-    static IEnumerable<Picture> steps() => STEPS.Select(step => new Picture($"tutorial/{step:000}", game => walkTo(game, step)));
+    static IEnumerable<Picture> steps() =>
+        STEPS.Select(step => new Picture($"tutorial/{step:000}", game => walkTo(game, step)));
 
     [PictureSet]
     static IEnumerable<Picture> lessons() =>

@@ -107,7 +107,7 @@ public sealed class Pupil(GameHost game)
         else if (scene.getTargetTutorialPanel() is { bActiveSelf: true })
             game.clickAt(nowhere);
         else if (isInTheWay(GameManager.getLastVisibleDialog()))
-            game.click(GameManager.getLastVisibleDialog()!.btnClose!);
+            game.clickAt(Indicator.areaOf(GameManager.getLastVisibleDialog()!.btnClose!).center);
         else if (!followWords() && arrow is { } pointer)
             follow(pointer);
     }
@@ -129,7 +129,11 @@ public sealed class Pupil(GameHost game)
         var shop = GameScene.instance;
         switch (state)
         {
-            case 35 or 1406 or 7104 or 7404 or 7501 when state == 1406 || !scene.isPaused() || GameManager.isPlatformSteam():
+            case 35
+            or 1406
+            or 7104
+            or 7404
+            or 7501 when state == 1406 || !scene.isPaused() || GameManager.isPlatformSteam():
                 openFurniture(arrow!.position);
                 return true;
             case 37:
@@ -141,8 +145,12 @@ public sealed class Pupil(GameHost game)
             case 60 when MyScene.isShowing(shop!.monsterListDlg):
                 game.click(shop.monsterListDlg!.btnClose!);
                 return true;
-            case 111 or 113 when MapScene.instance!.companionListDlg is { tmpSelectedList: [], dataList: [_, ..] } picker:
+            case 111
+            or 113 when MapScene.instance!.companionListDlg is { tmpSelectedList: [], dataList: [_, ..] } picker:
                 game.click(picker.getBlockAt(0)!);
+                return true;
+            case Tutorial.SEND_COMPANION_STATE when scene.isPaused():
+                game.pressKey(Key.Space);
                 return true;
             case -1 when MapScene.instance.alive() is { bTutorialEnabled: false } map:
                 setOutAlone(map);

@@ -6,7 +6,9 @@ static class SpeechParts
     [Painter(Sheet.Ui)]
     static void paintTail(Atlas atlas)
     {
-        var tail = new Canvas(14, 11).grid(0, 0,
+        var tail = new Canvas(14, 11).grid(
+            0,
+            0,
             """
             **********....
             **********....

@@ -73,7 +73,11 @@ static class Tutors
         feeler(c, (35, 20), (34, 8), (27, 4), Moss);
         c.part(poly(18, 34, 8, 33, 10, 40, 17, 44), Moss, dark: 1);
         Mask face = c.part(oval(35, 35, 19, 16) | oval(34, 43, 20, 12), Moss, gloss: true);
-        Mask hair = c.part((oval(36, 33, 21, 16).above(38) - oval(31, 41, 19, 14)) | oval(21, 26, 5, 4), Steel, gloss: true);
+        Mask hair = c.part(
+            (oval(36, 33, 21, 16).above(38) - oval(31, 41, 19, 14)) | oval(21, 26, 5, 4),
+            Steel,
+            gloss: true
+        );
         c.darken(hair & (line(29, 18, 28, 25) | line(32, 22, 42, 22, 50, 28) | line(38, 19, 47, 21, 53, 27)));
         ear(c, Moss, 31);
         c.grid(57, 46, ".4. .3. 432 321", Gold);

@@ -63,7 +63,9 @@ public sealed class Indicator : Component
         };
         var root = Kit.box("Indicator").size(0, 0);
         var indicator = root.addComponent<Indicator>();
-        return root.add(Kit.icon("indicator_arrow", SIZE).pin(TextAnchor.UpperCenter).with(bobbing).keep(out indicator.arrow));
+        return root.add(
+            Kit.icon("indicator_arrow", SIZE).pin(TextAnchor.UpperCenter).with(bobbing).keep(out indicator.arrow)
+        );
     }
 
     void glide(Vector2 from, Vector2 to)

@@ -3,7 +3,6 @@ namespace Grubkin.Game;
 // What happens when an item maker finishes a piece.
 public sealed partial class GameScene
 {
-    const int ITEM_CRAFTED_TUTORIAL_STATE = 29;
     const int MAX_PROTOTYPE_FAMILIARITY = 3;
     const int FIRST_COMPREHENSION_CHANCE = 5;
     const int CRAFTED_NAME_FONT_SIZE = 36;

@@ -103,7 +103,13 @@ public partial class Tutorial
                 say(10, store.btnEquipment);
                 break;
             case 15:
-                speak(MyUtils.getString(line(11), nameOf(Equipment.Type.WeaponRack), nameOf(Equipment.Type.CheckoutCounter)));
+                speak(
+                    MyUtils.getString(
+                        line(11),
+                        nameOf(Equipment.Type.WeaponRack),
+                        nameOf(Equipment.Type.CheckoutCounter)
+                    )
+                );
                 store.eqListDlg.alive()?.showIndicatorAtBlock(0);
                 break;
             case 17:

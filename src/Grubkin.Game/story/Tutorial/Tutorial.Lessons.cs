@@ -46,7 +46,9 @@ public partial class Tutorial
 
     void processLesson()
     {
-        if (Array.Find(talks, talk => state >= talk.firstState && state < talk.firstState + talk.cast.Length) is { } now)
+        if (
+            Array.Find(talks, talk => state >= talk.firstState && state < talk.firstState + talk.cast.Length) is { } now
+        )
             recite(now);
 
         if (scene is GameScene store)

@@ -55,8 +55,7 @@ public partial class ItemListDialog : MyDialog
 
     public Node? getItemBlockAt(int index) => blocks.ElementAtOrDefault(index).alive()?.node;
 
-    public void showIndicatorAtBlock(int index) =>
-        ItemKit.pointAtBlock(this, () => getItemBlockAt(index));
+    public void showIndicatorAtBlock(int index) => ItemKit.pointAtBlock(this, () => getItemBlockAt(index));
 
     protected override void onWake()
     {

@@ -63,8 +63,7 @@ public sealed partial class EquipmentListDialog : MyDialog
 
     public Node? getBlockAt(int index) => displayPanel.children.ElementAtOrDefault(index);
 
-    public void showIndicatorAtBlock(int index) =>
-        ItemKit.pointAtBlock(this, () => getBlockAt(index));
+    public void showIndicatorAtBlock(int index) => ItemKit.pointAtBlock(this, () => getBlockAt(index));
 
     public void doSelectBlock()
     {
