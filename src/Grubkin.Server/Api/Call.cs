@@ -18,6 +18,7 @@ sealed class Call(JsonObject values, DateTime now)
     public string tail { get; init; } = "";
     public string siteUrl { get; init; } = "";
     public byte[]? upload { get; init; }
+    public string? uploadName { get; init; }
 
     /// <summary>Slow work that must not hold the database; it runs after the commit and before the reply.</summary>
     public Func<Task>? followUp { get; set; }
@@ -31,12 +32,14 @@ sealed class Call(JsonObject values, DateTime now)
     {
         JsonObject values = [];
         byte[]? upload = null;
+        string? uploadName = null;
         if (request.HasFormContentType)
         {
             var form = await request.ReadFormAsync();
             foreach (var (key, value) in form)
                 values[key] = value.ToString();
             upload = await bytesOf(form.Files["up_image"]);
+            uploadName = form.Files["up_image"]?.FileName;
         }
         else if (HttpMethods.IsPost(request.Method))
         {
@@ -50,6 +53,7 @@ sealed class Call(JsonObject values, DateTime now)
             tail = tail,
             siteUrl = $"{request.Scheme}://{request.Host}",
             upload = upload,
+            uploadName = uploadName,
         };
     }
 

@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using StbImageSharp;
 
 namespace Grubkin.Server;
@@ -38,11 +39,17 @@ sealed class Gallery(Database db, Accounts accounts)
         db.execute(
             $"""
             INSERT INTO pictures (uid, filename, monster_type, monster_style, png_base64)
-            VALUES ({uid}, {$"{Guid.NewGuid():N}.png"}, {call.number("monster_type", 1, MONSTER_KINDS)},
+            VALUES ({uid}, {uniqueName(call.uploadName)}, {call.number("monster_type", 1, MONSTER_KINDS)},
                 {call.number("monster_style", 0, STYLES)}, {Convert.ToBase64String(call.upload)})
             """
         );
     }
+
+    // The game knows a monster's own portrait by the end of its name, so a harmless one is kept.
+    static string uniqueName(string? sent) =>
+        Regex.IsMatch(sent ?? "", @"\Am_[0-9A-Za-z-]{1,64}\.png\z")
+            ? $"{Guid.NewGuid():N}_{sent}"
+            : $"{Guid.NewGuid():N}.png";
 
     JsonArray list(Call call)
     {

@@ -62,7 +62,7 @@ public partial class MonsterSprite
         head = spritePart("Head", characterPanel);
         custobj = spritePart("Cust", characterPanel);
         tshirt = spritePart("Tshirt", body, TSHIRT_OFFSET);
-        tshirtLogo = spritePart("Logo", tshirt, (0.03f, 0.03f));
+        tshirtLogo = spritePart("Logo", tshirt, Vector2.one / Const.DEFAULT_PIXELS_PER_UNIT);
     }
 
     void buildHolders()

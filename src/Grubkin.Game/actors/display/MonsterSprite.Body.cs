@@ -10,9 +10,6 @@ public partial class MonsterSprite
     const float CENTAUR_SHADOW_WIDTH = 1.8f;
     const float CENTAUR_SHIFT = 0.2f;
 
-    /// <summary>The widest that the drawn logo may be on the shirt.</summary>
-    const float LOGO_WIDTH = 8f / Const.DEFAULT_PIXELS_PER_UNIT;
-
     /// <summary>How far the body sinks with each step: one pixel.</summary>
     static readonly Vector2 BOB = new(0, -1f / Const.DEFAULT_PIXELS_PER_UNIT);
 
@@ -116,11 +113,7 @@ public partial class MonsterSprite
 
         tshirt.setActive(true);
         changeTshirtSprite(STANDING_SHIRT);
-        if (dataobj.getTshirtLogoSprite() is not { } logo)
-            return;
-
-        MyUtils.changeSprite(tshirtLogo, logo);
-        tshirtLogo.localScale = Vector2.one * MathF.Min(1, LOGO_WIDTH / logo.size.x);
+        tshirtLogo.require<SpriteRenderer>().sprite = dataobj.getTshirtLogoSprite();
     }
 
     public void initAnimator()
@@ -187,9 +180,16 @@ public partial class MonsterSprite
         if (body.alive()?.getComponent<MyAnimationEventTrigger>() is not { } events)
             return;
 
-        events.callback1 = () => head.alive()?.localPosition = BOB;
+        events.callback1 = bobHead;
         events.callback2 = () => bobLoad(BOB);
         events.callback3 = resetBobbing;
+    }
+
+    // A drawing goes with the head, or a painted hat would slip at every step.
+    void bobHead()
+    {
+        head.alive()?.localPosition = BOB;
+        custobj.alive()?.localPosition = BOB;
     }
 
     void bobLoad(Vector2 offset)

@@ -4,10 +4,14 @@ namespace Grubkin.Game;
 public sealed partial class Employee
 {
     const float TSHIRT_SCALE = 1.05f;
+    const float CANVAS = 64;
+
+    /// <summary>The pixels of the figure that the shirt logo covers, from the upper left.</summary>
+    public static readonly Rect logoArea = new(22, 40, 21, 21);
 
     // As shares of the picture.
-    static readonly Vector2 chest = new(0.508f, 0.21f);
-    static readonly Vector2 logoSize = new(0.19f, 0.19f);
+    static readonly Vector2 chest = new(logoArea.center.x / CANVAS, 1 - logoArea.center.y / CANVAS);
+    static readonly Vector2 logoSize = logoArea.size / CANVAS;
 
     /// <summary>Null when a tampered identity would lead out of the drawings folder.</summary>
     public string? getCustImageFilePath() =>
@@ -40,7 +44,8 @@ public sealed partial class Employee
             return;
 
         Node logo = MyUtils.createImageObject(drawing)!;
-        tshirt.add(logo);
+        // As on the actor, the logo lies over everything.
+        tshirt.add(logo).setAsLastSibling();
         logo.rect!.stretch();
         (logo.rect.anchorMin, logo.rect.anchorMax) = (chest - logoSize / 2, chest + logoSize / 2);
     }
