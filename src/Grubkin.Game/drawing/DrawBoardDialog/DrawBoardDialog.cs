@@ -128,7 +128,8 @@ public partial class DrawBoardDialog : MyDialog
 
     void offerTutorial()
     {
-        if (GameData.instance.getTipCount(TUTORIAL_TIP) > 0)
+        // The help would cover the tools that a lesson points at.
+        if (GameData.instance.getTipCount(TUTORIAL_TIP) > 0 || scene.isShowingTutorial())
             return;
 
         GameData.instance.increaseTipCount(TUTORIAL_TIP, MAX_TIP_COUNT);
