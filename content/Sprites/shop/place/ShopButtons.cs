@@ -291,6 +291,7 @@ static class ShopButtons
             Blue
         );
         atlas.add("shop_way_market", leftward);
+        atlas.add("way_market_right", leftward.flippedX());
         atlas.add("shop_way_map", rightward);
     }
 }

@@ -5,7 +5,8 @@ public partial class MyDialog
     Routine? filling;
 
     /// <summary>Empties the list and builds it anew, one block a frame, so that a long list never stalls the game.</summary>
-    protected void refillList<T>(IReadOnlyList<T> entries, Action<T, int> buildBlock, Action? onFilled = null)
+    /// <param name="interval">Seconds between blocks, for a list that should be seen to grow.</param>
+    protected void refillList<T>(IReadOnlyList<T> entries, Action<T, int> buildBlock, Action? onFilled = null, float interval = 0)
     {
         filling?.stop();
         displayPanel.destroyChildren();
@@ -16,7 +17,7 @@ public partial class MyDialog
             for (int index = 0; index < entries.Count; index++)
             {
                 buildBlock(entries[index], index);
-                yield return Wait.nextFrame;
+                yield return interval > 0 ? Wait.seconds(interval) : Wait.nextFrame;
             }
             onFilled?.Invoke();
         }

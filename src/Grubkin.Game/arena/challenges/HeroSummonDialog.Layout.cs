@@ -1,0 +1,75 @@
+namespace Grubkin.Game;
+
+public sealed partial class HeroSummonDialog
+{
+    public Node controlPanel = null!;
+
+    Node imgPanel = null!;
+    Node lblSkillName = null!;
+    Node lblSkillDesc = null!;
+    Node lblLevel = null!;
+    Node lblExtraGem = null!;
+    Node lblGem = null!;
+    Node lblMoney = null!;
+    Node lblMaterial = null!;
+
+    [Template(nameof(HeroSummonDialog))]
+    static HeroSummonDialog build()
+    {
+        var dialog = Kit.dialog<HeroSummonDialog>(
+            "S_HERO_SUMMON_DLG_TITLE",
+            Theme.DIALOG_WIDTH,
+            972,
+            dlg => [Kit.scrollGrid(out dlg.displayPanel, NUMBER_PER_ROW, dlg.layOutBlock(), cellHeight: 272)],
+            Icon.token
+        );
+        dialog.node.add(dialog.layOutControlPanel());
+        return dialog;
+    }
+
+    Node layOutBlock() =>
+        Kit.box(
+                "Hero",
+                HeroCard.stage(204).pin(TextAnchor.UpperCenter, y: Theme.GAP),
+                Kit.label().named("Name").centred().dockBottom(margin: Theme.GAP)
+            )
+            .on(Surface.Card)
+            .onClick(doClickBlock)
+            .keep(out templateBlock);
+
+    Node layOutControlPanel() =>
+        Kit.panel(
+                Surface.Dark,
+                HeroCard.info(),
+                Kit.box("Portrait", HeroCard.stage(144).keep(out imgPanel)).height(144),
+                HeroCard.attributes().width(360).pin(TextAnchor.UpperRight, Theme.PADDING, 108),
+                Kit.paper(
+                        Kit.row(Kit.caption("S_SKILL_SPECIAL"), Kit.label().flex().keep(out lblSkillName)),
+                        Kit.paragraph("", Theme.FONT_SMALL).keep(out lblSkillDesc)
+                    )
+                    .gap(Theme.SMALL_GAP),
+                Kit.panel(
+                    Surface.Well,
+                    Kit.caption("S_TOTAL_REWARD"),
+                    Kit.row(
+                        Kit.price(Icon.gem, out lblGem),
+                        Kit.spacer(),
+                        Kit.price(Icon.gold, out lblMoney),
+                        Kit.spacer(),
+                        Kit.price(ChallengeRewardDialog.materialsIcon, out lblMaterial)
+                    ),
+                    Kit.row(Kit.caption("S_CHALLENGE_SUMMONER_BONUS").flex(), Kit.price(Icon.gem, out lblExtraGem))
+                ),
+                Kit.row(
+                    Kit.iconButton(Icon.minus, doDecrLevel).named("Lower Button"),
+                    Kit.heading().centred().flex().keep(out lblLevel),
+                    Kit.iconButton(Icon.plus, doIncrLevel).named("Raise Button")
+                ),
+                Kit.footer(Kit.button("S_CHALLENGE_OTHER_HERO", doHideControlPanel, Hue.Blue), Kit.button("S_CHALLENGE_SUMMON", doSubmit))
+            )
+            .named("Control Panel")
+            .width(564)
+            .pin(TextAnchor.MiddleCenter)
+            .hidden()
+            .keep(out controlPanel);
+}
