@@ -51,9 +51,11 @@ static class ChallengePictures
     static void friends(GameHost game) => afterClicks(game, "Friends Button");
 
     [Picture("challenge/requests")]
-    static void requests(GameHost game) => afterClicks(game, "Friends Button", "S_PENDING_FRIEND_REQUEST_LIST_DLG_TITLE");
+    static void requests(GameHost game) =>
+        afterClicks(game, "Friends Button", "S_PENDING_FRIEND_REQUEST_LIST_DLG_TITLE");
 
-    static void afterClicks(GameHost game, params string[] names) => inCamp(game, camp => Array.ForEach(names, camp.click));
+    static void afterClicks(GameHost game, params string[] names) =>
+        inCamp(game, camp => Array.ForEach(names, camp.click));
 
     static void openHero(SampleCamp camp)
     {

@@ -51,7 +51,9 @@ static class Grounds
             (toadstools(), 222, 258)
         );
         Picture tuft = weeds(Leaf);
-        foreach (var (x, y) in new[] { (92, 158), (228, 226), (398, 156), (500, 258), (112, 258), (560, 200), (364, 256) })
+        foreach (
+            var (x, y) in new[] { (92, 158), (228, 226), (398, 156), (500, 258), (112, 258), (560, 200), (364, 256) }
+        )
             ground.stamp(tuft, x, y);
         return ground;
     }
@@ -88,7 +90,18 @@ static class Grounds
             int top = 64 + (int)(Noise.at(x, 0) * 7);
             Mask stake = box(x, top + 6, 8, PALISADE_FOOT - top - 6) | poly(x, top + 6, x + 3.5, top, x + 7, top + 6);
             int left = x;
-            c.fill(stake, Wood, (px, _) => (px - left) switch { 0 => 0, < 3 => 3, < 6 => 2, _ => 1 });
+            c.fill(
+                stake,
+                Wood,
+                (px, _) =>
+                    (px - left) switch
+                    {
+                        0 => 0,
+                        < 3 => 3,
+                        < 6 => 2,
+                        _ => 1,
+                    }
+            );
             c.lighten(stake.above(top + 6)).darken(dot(x + 3, top + 16 + (int)(Noise.at(x, 1) * 14)));
         }
         foreach (int y in new[] { 80, 98 })

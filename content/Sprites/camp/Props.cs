@@ -43,7 +43,8 @@ static class Props
     public static void shield(Canvas c, int x, int y, Ramp field)
     {
         Mask face = c.part(poly(x, y, x + 13, y, x + 13, y + 9, x + 6.5, y + 16, x, y + 9), Gold, flat: true).shrink(1);
-        c.fill(face, field, (px, _) => px < x + 7 ? 3 : 2).fill(face & (box(x + 6, y + 3, 2, 9) | box(x + 3, y + 5, 8, 2)), Bone, 4);
+        c.fill(face, field, (px, _) => px < x + 7 ? 3 : 2)
+            .fill(face & (box(x + 6, y + 3, 2, 9) | box(x + 3, y + 5, 8, 2)), Bone, 4);
     }
 
     public static Picture banner(Ramp cloth)
@@ -125,10 +126,20 @@ static class Props
         foreach (var (x, height) in new[] { (21, 12), (28, 22), (34, 14) })
         {
             double phase = frame * Math.Tau / FIRE_FRAMES + x;
-            blaze |= limb((x, 34, 3.5), (x - Math.Sin(phase), 34 - height / 2, 3), (x + 2 * Math.Sin(phase), 34 - height + 3 * Math.Cos(phase), .5));
+            blaze |= limb(
+                (x, 34, 3.5),
+                (x - Math.Sin(phase), 34 - height / 2, 3),
+                (x + 2 * Math.Sin(phase), 34 - height + 3 * Math.Cos(phase), .5)
+            );
         }
-        flames.fill(blaze, Ember, 2).fill(blaze.shrink(1), Ember, 3).fill(blaze.shrink(3), Gold, 3).fill(blaze.shrink(5), Gold, 4);
+        flames
+            .fill(blaze, Ember, 2)
+            .fill(blaze.shrink(1), Ember, 3)
+            .fill(blaze.shrink(3), Gold, 3)
+            .fill(blaze.shrink(5), Gold, 4);
         flames.fill(dots(22 + frame % 2, 14 - 3 * frame, 35 - frame % 2, 4 + (3 - frame + 2) % 4 * 4), Gold, 4);
-        return c.picture().underlay(oval(27.5, 41, 27, 10), Ember.tone(4).faded(.25)).stamp(flames.picture(outline: false));
+        return c.picture()
+            .underlay(oval(27.5, 41, 27, 10), Ember.tone(4).faded(.25))
+            .stamp(flames.picture(outline: false));
     }
 }

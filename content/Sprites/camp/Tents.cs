@@ -41,7 +41,8 @@ static class Tents
 
         Mask roof = poly(61, 16, 66, 16, 84, 33, 122, 50, 5, 50, 43, 33);
         paintStripes(roof, (_, y) => interpolate(y, (16, 3), (33, 21), (50, 58)));
-        Mask valance = box(5, 49, 118, 5) | union(Enumerable.Range(0, 12).Select(i => oval(9.5 + i * 9.8, 54, 4.6, 4.4)));
+        Mask valance =
+            box(5, 49, 118, 5) | union(Enumerable.Range(0, 12).Select(i => oval(9.5 + i * 9.8, 54, 4.6, 4.4)));
         c.contact(valance).fill(valance, Blue, (x, _) => x < 84 ? 3 : 2);
         c.fill(valance.edge(0, 1) | box(5, 49, 118, 2), Gold, (x, _) => x < 84 ? 4 : 3);
 
@@ -70,12 +71,22 @@ static class Tents
         Mask cloth = box(12, 22, 64, 58);
         c.fill(cloth, Plum, 2).darken(cloth.where((x, y) => x % 8 == 3 || y < 32));
         foreach (var (x, y) in new[] { (15, 38), (64, 36), (62, 50), (17, 52) })
-            c.grid(x, y, "4444c4443 444444443 444111443 444111443 444414443 444444443 411111143 444444443 333333332", Paper, Red);
+            c.grid(
+                x,
+                y,
+                "4444c4443 444444443 444111443 444111443 444414443 444444443 411111143 444444443 333333332",
+                Paper,
+                Red
+            );
         c.part(box(9, 16, 4, 72) | box(75, 16, 4, 72), Wood, flat: true);
 
-        Mask awning = poly(12, 7, 75, 7, 84, 21, 3, 21) | union(Enumerable.Range(0, 9).Select(i => oval(7.5 + i * 9, 22, 4.3, 4)));
+        Mask awning =
+            poly(12, 7, 75, 7, 84, 21, 3, 21)
+            | union(Enumerable.Range(0, 9).Select(i => oval(7.5 + i * 9, 22, 4.3, 4)));
         c.contact(awning).fill(awning, Gold, (_, y) => y < 21 ? 4 : 3);
-        Mask stripes = awning.where((x, y) => (int)Math.Abs(Math.Round((x - 43.5) / Math.Min(6 + y / 7.0, 9))) % 2 == 0);
+        Mask stripes = awning.where(
+            (x, y) => (int)Math.Abs(Math.Round((x - 43.5) / Math.Min(6 + y / 7.0, 9))) % 2 == 0
+        );
         return c.fill(stripes, Teal, (_, y) => y < 21 ? 3 : 2);
     }
 
@@ -87,9 +98,21 @@ static class Tents
         c.part(box(7, 68, 74, 7), Wood, flat: true);
         Mask runner = c.part(poly(31, 68, 56, 68, 56, 87, 43.5, 93, 31, 87), Red, flat: true);
         c.dye(runner.rim.below(75), Gold);
-        c.grid(38, 76, "44.......44 443.....343 .443...343. ..443.343.. ....443.... .d.34.43.d. ..dd...dd.. .d..d.d..d.", Steel, Gold);
+        c.grid(
+            38,
+            76,
+            "44.......44 443.....343 .443...343. ..443.343.. ....443.... .d.34.43.d. ..dd...dd.. .d..d.d..d.",
+            Steel,
+            Gold
+        );
         c.grid(11, 65, ".44444.44444. 4411143411143 4444443444443 4411443411143 ccccccccccccc", Paper, Red);
-        c.grid(66, 58, ".....44 ....443 ...443. ...43.. ..43... ..3.... ..3.... .bcb... bcdbb.. bcbbb.. .bbb...", White, Blue);
+        c.grid(
+            66,
+            58,
+            ".....44 ....443 ...443. ...43.. ..43... ..3.... ..3.... .bcb... bcdbb.. bcbbb.. .bbb...",
+            White,
+            Blue
+        );
         return c;
     }
 }

@@ -14,7 +14,9 @@ public class Friend(string uid, Monster monster, int status)
 
     /// <summary>An entry as the server sends it; null when it has no readable monster.</summary>
     public static Friend? read(JsonNode? entry, int status) =>
-        entry is JsonObject && entry["monster_data"] is JsonObject data && Monster.getInstanceByJsonData(data) is { } monster
+        entry is JsonObject
+        && entry["monster_data"] is JsonObject data
+        && Monster.getInstanceByJsonData(data) is { } monster
             ? new(entry.get<string>("uid"), monster, status)
             : null;
 

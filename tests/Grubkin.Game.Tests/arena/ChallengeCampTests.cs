@@ -44,7 +44,10 @@ public sealed class ChallengeCampTests : IDisposable
         Assert.True(scene.rewardDlg!.isVisible());
         host.runUntil(scene.rewardDlg.isEscapable);
         escape();
-        Assert.Equal((gems + 6 + 4, money + 1600, materials + 8), (game.gem, game.getMoney(), game.materials.Values.Sum()));
+        Assert.Equal(
+            (gems + 6 + 4, money + 1600, materials + 8),
+            (game.gem, game.getMoney(), game.materials.Values.Sum())
+        );
         Assert.True(host.shows(MyUtils.getString("S_FINISHED")));
         Assert.False(scene.heroListDlg!.mask!.bActiveSelf);
     }
@@ -75,7 +78,10 @@ public sealed class ChallengeCampTests : IDisposable
         escapeAll();
 
         var adventure = setOutWithFirstCompanion();
-        Assert.Contains(adventure.monsters, actor => actor.dataobj == TempData.instance.currChallenge!.selectedFriend!.monster);
+        Assert.Contains(
+            adventure.monsters,
+            actor => actor.dataobj == TempData.instance.currChallenge!.selectedFriend!.monster
+        );
         Assert.Equal("turnip", TempData.instance.currChallenge!.selectedFriend!.uid);
         slayHeroAndReturn(adventure);
         Assert.False(scene.isShowingConfirm());
@@ -218,7 +224,13 @@ public sealed class ChallengeCampTests : IDisposable
         camp.click(scene.companionListDlg!.getBlockByData(camp.party[0])!);
         camp.click(scene.companionListDlg.btnOkay);
         host.run(6);
-        Assert.Equal(camp.party[1..], scene.monsterLayer.getComponentsInChildren<MonsterSprite>().Where(actor => actor is not Player).Select(actor => actor.dataobj));
+        Assert.Equal(
+            camp.party[1..],
+            scene
+                .monsterLayer.getComponentsInChildren<MonsterSprite>()
+                .Where(actor => actor is not Player)
+                .Select(actor => actor.dataobj)
+        );
         foreach (var (i, actor) in scene.monsters.Index())
             Assert.Equal(scene.monsterDisplayArea.position.x + i, actor.position.x, 0.3f);
     }

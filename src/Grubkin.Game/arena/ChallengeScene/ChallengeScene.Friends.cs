@@ -70,7 +70,9 @@ public sealed partial class ChallengeScene
     {
         Node portrait = Kit.box(
                 "Cust Panel",
-                Monster.createImageObjByType(friend.monster.type, 1, Color.white, 150, "Image").pin(TextAnchor.UpperCenter),
+                Monster
+                    .createImageObjByType(friend.monster.type, 1, Color.white, 150, "Image")
+                    .pin(TextAnchor.UpperCenter),
                 Kit.label("", Theme.FONT_SMALL).tinted(MyColor.textColor).centred().dockBottom()
             )
             .size(300, 180);

@@ -75,7 +75,9 @@ public sealed partial class ChallengeScene
     static int orderAt(float footY) => MyUtils.getSortingOrderByHeight(footY);
 
     static Node clickArea(Vector2 centre, Vector2 size) =>
-        new Node("area") { localPosition = centre }.with(new BoxCollider { size = size }).with(new MyObject());
+        new Node("area") { localPosition = centre }
+            .with(new BoxCollider { size = size })
+            .with(new MyObject());
 
     /// <summary>Says what a click on a place is good for, on a tag that hangs this high above its foot.</summary>
     void addCaption(Node place, string key, float height)

@@ -48,7 +48,8 @@ public sealed class ChallengeRewardDialog : CampDialog
         if (Input.wasPressed(MouseButton.Left))
             pressedAtY = y;
 
-        bool bTapped = Input.wasReleased(MouseButton.Left) && pressedAtY is { } was && MathF.Abs(y - was) < SCROLL_TOLERANCE;
+        bool bTapped =
+            Input.wasReleased(MouseButton.Left) && pressedAtY is { } was && MathF.Abs(y - was) < SCROLL_TOLERANCE;
         bFaster |= bTapped || Input.wasReleased(Key.Keypad0);
     }
 
@@ -59,13 +60,13 @@ public sealed class ChallengeRewardDialog : CampDialog
             540,
             720,
             dlg =>
-            [
-                Kit.scrollList(
-                    out dlg.displayPanel,
-                    Kit.card(Kit.picture("Icon", 64), Kit.label("", Theme.FONT_LARGE).tinted(Theme.price).flex())
-                        .keep(out dlg.templateBlock)
-                ),
-            ],
+                [
+                    Kit.scrollList(
+                        out dlg.displayPanel,
+                        Kit.card(Kit.picture("Icon", 64), Kit.label("", Theme.FONT_LARGE).tinted(Theme.price).flex())
+                            .keep(out dlg.templateBlock)
+                    ),
+                ],
             Icon.trophy
         );
 
@@ -115,7 +116,9 @@ public sealed class ChallengeRewardDialog : CampDialog
         foreach (Node row in resultPanelList)
         {
             row.setActive(true);
-            yield return Wait.seconds(bFaster ? FAST_RESULT_DELAY : countOut(row.find("Text")!) + SHOW_NEXT_RESULT_DELAY);
+            yield return Wait.seconds(
+                bFaster ? FAST_RESULT_DELAY : countOut(row.find("Text")!) + SHOW_NEXT_RESULT_DELAY
+            );
         }
         bUpdating = false;
         btnClose!.setActive(true);

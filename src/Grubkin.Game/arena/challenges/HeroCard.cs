@@ -51,10 +51,17 @@ static class HeroCard
     public static void describe(Node card, Monster.Type type)
     {
         MyUtils.changeChildText(card, Monster.getDefaultName(type), "Info Panel/Name");
-        MyUtils.changeChildText(card, $"{MyUtils.getString("S_CLASS")}: {Monster.getClassName(type)}", "Info Panel/Class");
+        MyUtils.changeChildText(
+            card,
+            $"{MyUtils.getString("S_CLASS")}: {Monster.getClassName(type)}",
+            "Info Panel/Class"
+        );
         var growth = Monster.getPrototypeAttr(type);
         foreach (var (name, attr, _) in talents)
-            card.find($"Attr Panel/{name}/Bar")!.require<ValueBar>().fraction = MathF.Min(growth[attr] / BEST_GROWTH, 1);
+            card.find($"Attr Panel/{name}/Bar")!.require<ValueBar>().fraction = MathF.Min(
+                growth[attr] / BEST_GROWTH,
+                1
+            );
     }
 
     /// <param name="bLively">Idles, walks and gestures by turns.</param>

@@ -24,7 +24,13 @@ public sealed partial class HeroInfoDialog
     [Template(nameof(HeroInfoDialog))]
     static HeroInfoDialog build()
     {
-        var dialog = Kit.dialog<HeroInfoDialog>("S_HERO_INFO_DLG_TITLE", 840, 1020, dlg => dlg.layOutBody(), Icon.token);
+        var dialog = Kit.dialog<HeroInfoDialog>(
+            "S_HERO_INFO_DLG_TITLE",
+            840,
+            1020,
+            dlg => dlg.layOutBody(),
+            Icon.token
+        );
         var popup = dialog.rewardPopupDlg = Kit.popup<MyDialog>(Theme.BUTTON_WIDTH, 0, _ => [], Surface.Paper);
         popup.bSkipResize = true;
         dialog.node.add(
@@ -119,7 +125,9 @@ public sealed partial class HeroInfoDialog
     Node layOutTutorial() =>
         Kit.shade()
             .named("Tutorial Panel")
-            .add(Kit.paper(Kit.paragraph("S_HERO_INFO_TUTORIAL")).width(660).pin(TextAnchor.MiddleCenter).clickThrough())
+            .add(
+                Kit.paper(Kit.paragraph("S_HERO_INFO_TUTORIAL")).width(660).pin(TextAnchor.MiddleCenter).clickThrough()
+            )
             .onClick(hideTutorialPanel)
             .hidden();
 }

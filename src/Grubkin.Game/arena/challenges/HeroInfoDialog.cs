@@ -135,8 +135,16 @@ public sealed partial class HeroInfoDialog : CampDialog
         {
             Node block = addBlock($"Record {index}", index);
             float percent = record.damage * 100f / hero.maxHp;
-            MyUtils.changeChildText(block, $"{record.uid} <color=yellow><size=24>({record.count})</size></color>", "Name");
-            MyUtils.changeChildText(block, $"{record.damage} <color=#f60><size=24>({percent:F1}%)</size></color>", "Damage");
+            MyUtils.changeChildText(
+                block,
+                $"{record.uid} <color=yellow><size=24>({record.count})</size></color>",
+                "Name"
+            );
+            MyUtils.changeChildText(
+                block,
+                $"{record.damage} <color=#f60><size=24>({percent:F1}%)</size></color>",
+                "Damage"
+            );
         }
         lblNoRecords.setActive(challenge.records.Count == 0);
         rewindList();
@@ -178,7 +186,9 @@ public sealed partial class HeroInfoDialog : CampDialog
         var reward = challenge.calculateReward(record.damage);
         rewardPopupDlg.content.destroyChildren();
         foreach (var (index, prize) in prizes.Where(prize => reward[prize.key] > 0).Index())
-            rewardPopupDlg.content.add(Kit.price(prize.icon, out _, $"{reward[prize.key]}").named($"Reward Block {index}").inked());
+            rewardPopupDlg.content.add(
+                Kit.price(prize.icon, out _, $"{reward[prize.key]}").named($"Reward Block {index}").inked()
+            );
 
         rewardPopupDlg.show(AnimationMode.Slide);
         rewardPopupDlg.position = block.position + POPUP_OFFSET * targetScale;
@@ -196,7 +206,13 @@ public sealed partial class HeroInfoDialog : CampDialog
     void offerRefill()
     {
         SoundManager.playError();
-        confirmCust("S_CONFIRM_RESTORE_STAMINA", refillStamina, null, Icon.gem.sprite, $"{Const.RESTORE_STAMINA_REQ_GEM_NUMBER}");
+        confirmCust(
+            "S_CONFIRM_RESTORE_STAMINA",
+            refillStamina,
+            null,
+            Icon.gem.sprite,
+            $"{Const.RESTORE_STAMINA_REQ_GEM_NUMBER}"
+        );
     }
 
     void refillStamina()

@@ -18,7 +18,10 @@ public sealed partial class HeroListDialog
                         HeroCard.stage(144).add(Kit.tag().named("Level").at(Theme.SMALL_GAP, Theme.SMALL_GAP)),
                         HeroCard
                             .info(
-                                Kit.row(Kit.caption().named("Field"), Kit.label("", Theme.FONT_SMALL).named("Value").flex())
+                                Kit.row(
+                                        Kit.caption().named("Field"),
+                                        Kit.label("", Theme.FONT_SMALL).named("Value").flex()
+                                    )
                                     .named("Creator"),
                                 Kit.caption().named("Fighter Number")
                             )

@@ -150,7 +150,11 @@ public sealed partial class HeroListDialog : CampDialog
         MyUtils.changeChildText(card, $"L{challenge.level}", "Image Panel/Level/Text");
 
         string fighters = MyUtils.buildColorfulText($"{challenge.fighterNumber}", "#F0F0F0");
-        MyUtils.changeChildText(card, MyUtils.getString("S_CHALLENGE_FIGHTER_NUMBER", fighters), "Info Panel/Fighter Number");
+        MyUtils.changeChildText(
+            card,
+            MyUtils.getString("S_CHALLENGE_FIGHTER_NUMBER", fighters),
+            "Info Panel/Fighter Number"
+        );
         MyUtils.changeChildText(card, $"{MyUtils.getString("S_CHALLENGE_CREATOR")}:", "Info Panel/Creator/Field");
         MyUtils.changeChildText(card, challenge.creator, "Info Panel/Creator/Value");
 

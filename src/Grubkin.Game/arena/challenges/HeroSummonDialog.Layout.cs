@@ -65,7 +65,10 @@ public sealed partial class HeroSummonDialog
                     Kit.heading().centred().flex().keep(out lblLevel),
                     Kit.iconButton(Icon.plus, doIncrLevel).named("Raise Button")
                 ),
-                Kit.footer(Kit.button("S_CHALLENGE_OTHER_HERO", doHideControlPanel, Hue.Blue), Kit.button("S_CHALLENGE_SUMMON", doSubmit))
+                Kit.footer(
+                    Kit.button("S_CHALLENGE_OTHER_HERO", doHideControlPanel, Hue.Blue),
+                    Kit.button("S_CHALLENGE_SUMMON", doSubmit)
+                )
             )
             .named("Control Panel")
             .width(564)

@@ -105,7 +105,12 @@ public sealed partial class HeroSummonDialog : CampDialog
         controlPanel.setActive(false);
         var hero = Monster.getInstance(selectedHeroType, level, bRandomize: false, bDecideEnemyType: false);
         hero.setAsHero();
-        ConnManager.createHeroChallenge(UserPref.getUserId(), UserPref.getToken(), hero, camp.awaitReply(onReply, mask));
+        ConnManager.createHeroChallenge(
+            UserPref.getUserId(),
+            UserPref.getToken(),
+            hero,
+            camp.awaitReply(onReply, mask)
+        );
 
         void onReply(bool bSuccess, int code, JsonNode? data)
         {

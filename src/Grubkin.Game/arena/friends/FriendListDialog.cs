@@ -85,15 +85,15 @@ public sealed class FriendListDialog : CampDialog
             804,
             900,
             dlg =>
-            [
-                Kit.scrollGrid(out dlg.displayPanel, NUMBER_PER_ROW, dlg.layOutBlock(), cellHeight: 171),
-                Kit.footer(
-                    Kit.button("S_PENDING_FRIEND_REQUEST_LIST_DLG_TITLE", dlg.doShowPendingRequests, Hue.Blue)
-                        .width(360)
-                        .add(Kit.badge().named("Number"))
-                        .keep(out dlg.btnPendingRequest)
-                ),
-            ],
+                [
+                    Kit.scrollGrid(out dlg.displayPanel, NUMBER_PER_ROW, dlg.layOutBlock(), cellHeight: 171),
+                    Kit.footer(
+                        Kit.button("S_PENDING_FRIEND_REQUEST_LIST_DLG_TITLE", dlg.doShowPendingRequests, Hue.Blue)
+                            .width(360)
+                            .add(Kit.badge().named("Number"))
+                            .keep(out dlg.btnPendingRequest)
+                    ),
+                ],
             "icon_friends"
         );
 

@@ -6,7 +6,12 @@ public partial class MyDialog
 
     /// <summary>Empties the list and builds it anew, one block a frame, so that a long list never stalls the game.</summary>
     /// <param name="interval">Seconds between blocks, for a list that should be seen to grow.</param>
-    protected void refillList<T>(IReadOnlyList<T> entries, Action<T, int> buildBlock, Action? onFilled = null, float interval = 0)
+    protected void refillList<T>(
+        IReadOnlyList<T> entries,
+        Action<T, int> buildBlock,
+        Action? onFilled = null,
+        float interval = 0
+    )
     {
         filling?.stop();
         displayPanel.destroyChildren();
