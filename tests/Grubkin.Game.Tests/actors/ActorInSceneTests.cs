@@ -48,8 +48,7 @@ public sealed class ActorInSceneTests : NewGameTest
     public void poisonBitesEachSecondUntilItWearsOffButSparesAnIllusion(bool bFake, int bites)
     {
         const int POISON = 3;
-        Scenes.register("Fight", () => MyScene.layOut<MirrorScene>());
-        host.loadScene("Fight");
+        host.loadScene("MirrorScene");
         var fighter = SampleActors.place(GameManager.Instance.getCurrScene()!, Vector2.zero);
         (fighter.bFake, fighter.dataobj.regenHp) = (bFake, 0);
         fighter.dataobj.addEffect(Effect.Type.Poison, 2, POISON);

@@ -19,7 +19,7 @@ public sealed class FirstRunTests : TitleTest
         Assert.True(host.shows("新遊戲"));
 
         click("Play Button");
-        Assert.Equal(Scenes.exists("StoryScene") ? "StoryScene" : "GameScene", Scenes.activeName);
+        Assert.Equal("StoryScene", Scenes.activeName);
     }
 
     [Fact]

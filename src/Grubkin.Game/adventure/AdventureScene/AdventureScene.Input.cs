@@ -23,7 +23,7 @@ public sealed partial class AdventureScene
 
         if (Input.wasReleased(Key.Tab))
             hideBigMap();
-        else if (!detectDigitKeys())
+        else if (!isShowingStory() && !detectDigitKeys())
             detectPartyKeys();
     }
 

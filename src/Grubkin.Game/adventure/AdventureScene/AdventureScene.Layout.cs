@@ -236,7 +236,7 @@ public sealed partial class AdventureScene
             AdventureHelp.build(hideTutorialPanel).hidden().keep(out Node help)
         );
         tutorialPanelPC = tutorialPanelTablet = tutorialPanelMobile = tutorialPanelMobileX = help;
-        storyView = Templates.exists(nameof(StoryView)) ? createOnCanvas<StoryView>(nameof(StoryView)) : null;
+        storyView = createOnCanvas<StoryView>(nameof(StoryView));
     }
 
     void arrangeTop(float side, bool bDesktop)

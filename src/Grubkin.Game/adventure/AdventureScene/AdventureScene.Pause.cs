@@ -50,7 +50,7 @@ public sealed partial class AdventureScene
     public override void doSwitchPause()
     {
         // The fight must not go on behind a question, a story or a lesson.
-        if (isShowingAlertOrConfirm() || storyView is { bActiveAndEnabled: true } || isHeldByTutorial())
+        if (isShowingAlertOrConfirm() || isShowingStory() || isHeldByTutorial())
             return;
 
         base.doSwitchPause();

@@ -108,12 +108,11 @@ public sealed partial class AdventureScene : MyScene
     /// <summary>Tells a boss's story at first sight, or its end at the boss's death; each only once.</summary>
     public bool showStoryByBoss(Monster.Type type, bool bEnding)
     {
-        const int TYPE_OF_EPISODE_ZERO = 999;
         ref bool bTold = ref bEnding ? ref bDidPlayEndingStory : ref bDidPlayStory;
         if (bTold)
             return false;
 
-        showStory((int)type - TYPE_OF_EPISODE_ZERO, bEnding);
+        showStory((int)type - StoryView.BOSS_TYPE_OFFSET, bEnding);
         bTold = true;
         if (!bEnding)
             SoundManager.playBGM("BGM_adventure_boss");

@@ -36,7 +36,7 @@ public partial class MyScene
     /// <summary>Overrides show or hide their key badges by the new value of <see cref="bShowingHotkey"/>.</summary>
     public virtual void showHotKeys() => bShowingHotkey = !bShowingHotkey;
 
-    public virtual bool isEscapable() => !isShowingTutorial();
+    public virtual bool isEscapable() => !isShowingTutorial() && !isShowingStory();
 
     /// <summary>The back key closes the most recent thing, and only with nothing left to close goes back.</summary>
     public virtual void doEscFunction()

@@ -134,6 +134,8 @@ public partial class MyScene
         indicatedTarget = null;
     }
 
+    public bool isShowingStory() => storyView != null && storyView.node.bActiveSelf;
+
     public void showStory(int index, bool bEnding)
     {
         if (storyView == null)

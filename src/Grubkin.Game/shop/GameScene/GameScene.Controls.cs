@@ -162,7 +162,7 @@ public sealed partial class GameScene
 
     public override void doBack()
     {
-        if (storyView is { node.bActiveInHierarchy: true })
+        if (isShowingStory())
             showDisableUIMsg();
         else if (!isRefusedByTutorial())
             leaveFor("MainScene");

@@ -76,7 +76,7 @@ public sealed partial class GameScene
         UICanvas.add(tutorialPanelPC);
         eventView = createOnCanvas<EventView>("EventView")!;
         quizView = createOnCanvas<QuizView>("QuizView")!;
-        storyView = Templates.exists("StoryView") ? createOnCanvas<StoryView>("StoryView") : null;
+        storyView = createOnCanvas<StoryView>("StoryView");
     }
 
     Node toolbarButton(string name, Icon icon, Action onClick, out Node button)

@@ -74,7 +74,7 @@ public sealed partial class GameScene
     public override void detectKeyCode()
     {
         base.detectKeyCode();
-        if (!GameManager.isPlatformSteam())
+        if (!GameManager.isPlatformSteam() || isShowingStory() || isShowingVisitor())
             return;
 
         foreach (var (key, _, command) in hotKeys)

@@ -110,12 +110,11 @@ public sealed partial class GameScene
     /// <summary>The first step of a machine's lesson; 0 for furniture without one.</summary>
     public static int getEquipmentTutorialState(Equipment.Type eqType) => machineTips.GetValueOrDefault(eqType);
 
-    public bool isProcessingEvent() =>
-        eventView.node.bActiveInHierarchy
-        || quizView.node.bActiveInHierarchy
-        || tutorialView is { node.bActiveInHierarchy: true };
+    public bool isShowingVisitor() => eventView.node.bActiveInHierarchy || quizView.node.bActiveInHierarchy;
 
-    public bool showEvent(GameEvent? gameEvent, MyUtils.MyCallback? didSpeak)
+    public bool isProcessingEvent() => isShowingVisitor() || tutorialView is { node.bActiveInHierarchy: true };
+
+    public bool showEvent(GameEvent? gameEvent, VisitorView.DidSpeakDelegate? didSpeak)
     {
         if (isBusyTelling())
             return false;

@@ -28,7 +28,7 @@ public partial class MainScene : MyScene
             return;
 
         bLeaving = true;
-        bool bTellStory = !game.isStoryTriggered((int)StoryView.Index.Begin) && Scenes.exists("StoryScene");
+        bool bTellStory = !game.isStoryTriggered((int)StoryView.Index.Begin);
         if (bTellStory)
             game.setStoryTriggered((int)StoryView.Index.Begin);
         GameManager.Instance.changeScene(bTellStory ? "StoryScene" : "GameScene");

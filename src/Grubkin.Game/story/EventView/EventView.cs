@@ -1,0 +1,94 @@
+namespace Grubkin.Game;
+
+/// <summary>Presents a <see cref="GameEvent"/>: its bearer says a piece, and a pop-up takes the player's answer.</summary>
+public sealed partial class EventView : VisitorView
+{
+    const int DOWNLOAD_GEMS = 10;
+    const float FLYING_GEM_DELAY = 0.5f;
+
+    public GameEvent eventData = null!;
+
+    /// <param name="callback">Called once, when the visitor has spoken.</param>
+    public void show(GameEvent gameEvent, DidSpeakDelegate? callback)
+    {
+        eventData = gameEvent;
+        begin(createPicture(), callback);
+        initByResolution();
+        MyUtils.changeText(rewardField, MyUtils.getString("S_REWARD_2") + ":");
+        MyUtils.changeText(rewardGem, $"{gameEvent.gems}");
+        MyUtils.changeText(rewardGold, $"{gameEvent.money}");
+        character.slideIn(() => speak(gameEvent.getMessage()));
+    }
+
+    public void speak(string? message)
+    {
+        if (bSpeaking)
+            return;
+
+        if (string.IsNullOrEmpty(message))
+        {
+            // No pop-up would follow, and the shop would stay paused for good.
+            MyUtils.logWarning("message might be empty!");
+            hide();
+            return;
+        }
+
+        bSpeaking = true;
+        character.speak(message, didSpeak);
+    }
+
+    public void didSpeak()
+    {
+        bSpeaking = false;
+        if (eventData.isCompetition())
+        {
+            MyUtils.changeText(orderInfoPanel, eventData.getDescription());
+            confirmPopupDlg.setActive(true);
+        }
+        else if (eventData.isNotify())
+        {
+            MyUtils.changeChildText(notifyPopupDlg, eventData.getDescription(), "Title");
+            notifyPopupDlg.setActive(true);
+        }
+        else if (eventData.isDownload())
+        {
+            MyUtils.changeChildText(downloadPopupDlg, eventData.getGameName(), "Title");
+            downloadPopupDlg.setActive(true);
+        }
+
+        if (bProcessing)
+            didSpeakCB?.Invoke();
+    }
+
+    public void doAcceptConfirm() => hide();
+
+    public void doAcceptNotify() => hide();
+
+    public void doDeny() => hide();
+
+    public void doAcceptDownload()
+    {
+        hide();
+        string? url = eventData.getDownloadUrl();
+        if (string.IsNullOrEmpty(url))
+        {
+            MyUtils.logWarning($"url is null! event type: {eventData.type}");
+            return;
+        }
+
+        MyUtils.openURL(url);
+        GameData.instance.increaseGem(DOWNLOAD_GEMS);
+        MyUtils.delayProcess(FLYING_GEM_DELAY, () => gameScene.alive()?.playFlyingGemAnimation(1));
+    }
+
+    protected override void hidePopups()
+    {
+        foreach (var popup in popups)
+            popup.setActive(false);
+    }
+
+    Node createPicture() =>
+        eventData.isCompetition()
+            ? Kit.picture("Grandpa", 0, MyUtils.getSpriteFromSheet("grubkin_grandpa"))
+            : Monster.createImageObjByType(eventData.characterType);
+}

@@ -1,0 +1,63 @@
+namespace Grubkin.Game;
+
+// A looking glass adrift among the stars, and the countdown.
+public sealed partial class MirrorScene
+{
+    const int STAR_TRIES = 100;
+    const int STAR_CHANCE = 50;
+    const float MAX_STAR_DELAY = 2;
+    const float MARGIN = 10;
+    const int SKY_ORDER = -32767;
+    const float SKY_SIZE = 100;
+
+    static readonly Vector2[] isletPlaces = [(-6.9f, 1.9f), (6.6f, 2.6f), (-6.2f, -2.7f), (7.2f, -2)];
+
+    public Node starsPanel = null!;
+    public Node lblRemainTime = null!;
+
+    public override void initByResolution()
+    {
+        base.initByResolution();
+        var label = lblRemainTime.require<UiText>();
+        label.fontSize = label.maxFontSize = GameManager.isResolutionLargeForPC() ? 60 : 30;
+        lblRemainTime.height(label.fontSize + MARGIN).at(MARGIN, GameManager.getGeneralToolbarHeight() + MARGIN);
+    }
+
+    public void updateRemainTime() =>
+        MyUtils.changeText(lblRemainTime, $"{MyUtils.getString("S_REMAIN_TIME")}: <color='#f55'>{remainTime}</color>");
+
+    public void createRandomStars()
+    {
+        Vector2 half = worldSize / 2;
+        for (int i = 0; i < STAR_TRIES; i++)
+        {
+            if (!MyUtils.chance(STAR_CHANCE))
+                continue;
+
+            var (x, y) = (MyUtils.randomWithin(-half.x, half.x), MyUtils.randomWithin(-half.y, half.y));
+            after(MyUtils.random(MAX_STAR_DELAY), () => createStar(x, y));
+        }
+    }
+
+    public void createStar(float x, float y) =>
+        MyUtils.setSortingOrder(MyUtils.loadTemplate("Shine Animation")?.instantiate((x, y), starsPanel), 1);
+
+    [Scene("MirrorScene", 9)]
+    static void build()
+    {
+        var scene = layOut<MirrorScene>();
+        scene.playerTemplate = MyUtils.loadTemplate("Player");
+        scene.starsPanel = new Node("Stars");
+        scene.hud.add(Kit.label().named("Remain Time").outlined().keep(out scene.lblRemainTime));
+
+        var sky = TitleArt.picture("mirror_sky", SKY_ORDER).require<SpriteRenderer>();
+        (sky.drawMode, sky.size) = (SpriteDrawMode.Tiled, Vector2.one * SKY_SIZE);
+        TitleArt.picture("mirror_floor", SKY_ORDER + 1);
+        foreach (var (index, place) in isletPlaces.Index())
+        {
+            Node islet = TitleArt.picture($"mirror_islet_{index % 2 + 1}", SKY_ORDER + 1);
+            (islet.position, islet.bTurned) = (place, index >= 2);
+            Tweens.moveY(islet, place.y + 0.25f, 2 + 0.3f * index).loops(Tween.FOREVER, LoopMode.Yoyo);
+        }
+    }
+}

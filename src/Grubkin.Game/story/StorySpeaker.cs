@@ -1,0 +1,136 @@
+namespace Grubkin.Game;
+
+/// <summary>A large figure that slides in at a lower corner of the screen and talks in a bubble over its head.</summary>
+public sealed class StorySpeaker : Component
+{
+    public const float CHARACTER_SIZE = 400;
+    public const float PC_SPEAK_DIALOG_SCALE_X = 0.4f;
+    public const float SPEAK_DLG_RATIO = 0.7714f;
+
+    const float SLIDE_DURATION = 0.5f;
+    const float SOUND_DELAY = 0.1f;
+    const float BUBBLE_WIDTH = 512;
+    const float BUBBLE_PADDING = 27;
+
+    /// <summary>The foot of the bubble's frame, which the tail and the figure's head take up.</summary>
+    const float HEADROOM = 118;
+    const float TAIL_INSET = 120;
+
+    static readonly Vector2 PC_BUBBLE_POS = new(0.18f, 0.365f);
+    static readonly Vector2 PHONE_BUBBLE_POS = new(220, 300);
+
+    public Node speakDlg = null!;
+    public Vector2 homePos;
+    public float awayX;
+
+    bool bLeft;
+    Node viewport = null!;
+    Node moreArrow = null!;
+    UiText content = null!;
+    TextTyper typer = null!;
+    Node? picture;
+
+    public bool bAway => position.x == awayX;
+
+    public static float getCharacterSize() => GameManager.isResolutionForPC() ? Screen.height / 2f : CHARACTER_SIZE;
+
+    /// <param name="extras">What the bubble shows below its text.</param>
+    public static Node build(string name, bool bLeft, params Node[] extras)
+    {
+        var speaker = new StorySpeaker { bLeft = bLeft };
+        Node text = Kit.label().named("Content").size(BUBBLE_WIDTH - 2 * BUBBLE_PADDING, 0).at(0, 0);
+        text.with(new TextTyper { bSpeedUp = true }).keep(out speaker.typer).keep(out speaker.content);
+        (speaker.content.bWrap, speaker.content.bBestFit) = (true, false);
+
+        Node bubble = Kit.bubble([
+            Kit.box("Viewport", text.aligned(TextAnchor.UpperLeft)).keep(out speaker.viewport),
+            .. extras,
+            Kit.icon(Icon.arrowDown, Theme.SMALL_ICON)
+                .tinted(Theme.bad)
+                .pin(TextAnchor.LowerRight, Theme.GAP, Theme.SMALL_GAP)
+                .keep(out speaker.moreArrow),
+        ]);
+        bubble.named("Scroll View").padded(BUBBLE_PADDING).width(BUBBLE_WIDTH).pin(TextAnchor.LowerLeft, y: HEADROOM);
+        Node tail = bubble.find("Tail")!;
+        tail.pin(bLeft ? TextAnchor.LowerLeft : TextAnchor.LowerRight, TAIL_INSET, tail.rect!.anchoredPosition.y);
+
+        speaker.speakDlg = Kit.box("SpeakDlg", bubble)
+            .size(BUBBLE_WIDTH, BUBBLE_WIDTH * SPEAK_DLG_RATIO)
+            .pin(TextAnchor.LowerLeft)
+            .pivoted(bLeft ? Vector2.right : Vector2.zero)
+            .hidden();
+        return Kit.box(name, speaker.speakDlg).size(0, 0).pin(TextAnchor.LowerLeft).with(speaker);
+    }
+
+    /// <summary>Takes on a picture that faces left, and waits silently off the screen.</summary>
+    public void initCharacter(Node newPicture)
+    {
+        bool bDesktop = GameManager.isResolutionForPC();
+        float size = getCharacterSize();
+        float inset = size * (bDesktop ? 0.9f : 0.8f);
+        var inward = new Vector2(bLeft ? 1 : -1, 1);
+
+        picture.alive()?.destroy();
+        node.add(picture = newPicture.size(size, size).pin(TextAnchor.LowerLeft));
+        picture.localScale = inward * (-1, 1);
+        picture.setAsFirstSibling();
+
+        Vector2 bubblePos = bDesktop ? PC_BUBBLE_POS * Screen.size : PHONE_BUBBLE_POS;
+        speakDlg.localPosition = inward * (MyUtils.round(bubblePos.x), MyUtils.round(bubblePos.y));
+        speakDlg.localScale = Vector2.one * (bDesktop ? PC_SPEAK_DIALOG_SCALE_X * Screen.width / BUBBLE_WIDTH : 1);
+
+        homePos = new(bLeft ? inset : Screen.width - inset, size * -0.125f);
+        awayX = bLeft ? -size : Screen.width + size;
+        Tweens.killAll(node);
+        node.setActive(true);
+        position = homePos.withX(awayX);
+        silent();
+    }
+
+    public void slideIn(Action onArrived)
+    {
+        slideTo(homePos.x).then(onArrived);
+        playSoon("person_show_up");
+    }
+
+    /// <summary>Without a callback it leaves without a sound, for when somebody else leaves too.</summary>
+    public void slideOut(Action? onGone = null)
+    {
+        silent();
+        slideTo(awayX).then(onGone);
+        if (onGone != null)
+            playSoon("person_disappear");
+    }
+
+    /// <param name="bAwaitsTap">Whether an arrow then asks for a tap.</param>
+    public void speak(string message, Action onSpoken, bool bAwaitsTap = false)
+    {
+        speakDlg.setActive(true);
+        moreArrow.setActive(false);
+        typer.onFinishCB = () =>
+        {
+            typer.onFinishCB = null;
+            moreArrow.setActive(bAwaitsTap);
+            onSpoken();
+        };
+        typer.begin(message);
+
+        // The bubble has its final size from the first letter on.
+        string typed = content.text;
+        content.text = message;
+        viewport.height(content.preferredHeight);
+        content.text = typed;
+    }
+
+    public void displayFullMessage() => typer.displayFull();
+
+    public void silent() => speakDlg.setActive(false);
+
+    static void playSoon(string sound) => MyUtils.delayProcess(SOUND_DELAY, () => SoundManager.play(sound));
+
+    Tween slideTo(float x)
+    {
+        Tweens.killAll(node);
+        return Tweens.moveX(node, x, SLIDE_DURATION);
+    }
+}

@@ -1,0 +1,61 @@
+namespace Grubkin.Game;
+
+public sealed partial class TheEndScene
+{
+    const float CREDIT_GAP = 150;
+    const float PC_CREDITS_WIDTH = 300;
+
+    public Node creditPanel = null!;
+    public Node lblText = null!;
+    public Node logoPanel = null!;
+    public Node studioLogo = null!;
+    public Node monstersPanel = null!;
+    public Node lblTouchScreen = null!;
+    public float totalHeight;
+
+    Node creditsBand = null!;
+
+    [Scene("TheEndScene", 10)]
+    static void build()
+    {
+        var scene = layOut<TheEndScene>();
+        TitleArt.band("ending_square", bottom: -5, order: 0);
+        scene.hud.addComponent<UiClip>();
+        scene.hud.add(
+            Kit.box("Monsters").fill().keep(out scene.monstersPanel),
+            Kit.shade().named("Credits Band").clickThrough().keep(out scene.creditsBand),
+            Kit.box(
+                    "Credits",
+                    Kit.paragraph(size: Theme.FONT_SMALL).centred().outlined().keep(out scene.lblText),
+                    Kit.picture("Logo", 0, TitleArt.sprite("title_logo")).size(264, 156).keep(out scene.logoPanel),
+                    Kit.picture("Studio Logo", 144, TitleArt.sprite("ending_turnip")).keep(out scene.studioLogo)
+                )
+                .size(0, 0)
+                .pin(TextAnchor.LowerLeft)
+                .keep(out scene.creditPanel),
+            StoryOverlay.touchLabel().pin(TextAnchor.LowerCenter).keep(out scene.lblTouchScreen)
+        );
+    }
+
+    /// <summary>A desktop has room to roll the credits beside the dancers; a phone rolls them over their heads.</summary>
+    void arrangeCredits()
+    {
+        bool bDesktop = GameManager.isResolutionForPC();
+        float scale = bDesktop ? screenSize.x / 1280 : 1;
+        float width = bDesktop ? PC_CREDITS_WIDTH : screenSize.x;
+        creditsBand.dockRight(width * scale).setActive(bDesktop);
+        creditPanel.localScale = Vector2.one * scale;
+
+        string text = $"{MyUtils.getString("S_THE_END_TEXT")}\n\n\n{MyUtils.getString("S_CREDITS_TEXT")}";
+        MyUtils.changeText(lblText.width(width - 2 * Theme.GAP), text);
+        lblText.height(lblText.require<UiText>().preferredHeight);
+
+        float depth = 0;
+        foreach (var part in (Node[])[lblText, logoPanel, studioLogo])
+        {
+            part.at(screenSize.x / scale - (width + part.GetWidth()) / 2, depth);
+            depth += part.GetHeight() + CREDIT_GAP;
+        }
+        totalHeight = depth * scale;
+    }
+}

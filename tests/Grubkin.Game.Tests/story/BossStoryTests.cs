@@ -1,0 +1,124 @@
+namespace Grubkin.Game.Tests;
+
+public sealed class BossStoryTests : TitleTest
+{
+    static MyScene scene => GameManager.Instance.getCurrScene()!;
+
+    static StoryView story => scene.storyView!;
+
+    [Theory]
+    [InlineData(Monster.Type.Swordman, "BgBB", Item.Kind.Weapon)]
+    [InlineData(Monster.Type.Guard, "BBgBB", Item.Kind.Armor)]
+    [InlineData(Monster.Type.Pikeman, "BgBgB", Item.Kind.Weapon)]
+    [InlineData(Monster.Type.Bowman, "BgBgB", Item.Kind.Weapon)]
+    [InlineData(Monster.Type.Knight, "BgBgB", Item.Kind.Armor)]
+    [InlineData(Monster.Type.Wizard, "BBgBBgB", Item.Kind.Weapon)]
+    [InlineData(Monster.Type.Priest, "BgBgBgBgBg", Item.Kind.Armor)]
+    [InlineData(Monster.Type.Lord, "BgBgBBgg", Item.Kind.Weapon)]
+    [InlineData(Monster.Type.King, "BBBgBgBBgBgggBgBgBgBBBBB", Item.Kind.Weapon)]
+    public void aBossHasItsSayAndLeavesAKeepsakeWhenSpared(Monster.Type boss, string speakers, Item.Kind keepsake)
+    {
+        host.meetBoss(boss);
+        Assert.Equal(speakers, listen());
+        Assert.False(scene.isPaused());
+
+        defeatBoss();
+        Assert.Equal(boss == Monster.Type.King ? "BB" : "B", listen());
+        // Long enough for the body to be cleared away.
+        host.run(30);
+        int money = game.getMoney();
+        host.click(story.btnMercy);
+        host.awaitLine(story);
+        host.tapOn(story);
+        settle();
+        Assert.Equal(keepsake, game.pickedItems[^1].kind);
+        Assert.Equal(money, game.getMoney());
+        dismiss("S_STORY_BOSS_RESULT_2", game.pickedItems[^1].getDefaultName());
+        Assert.True(game.isBossKilled(boss));
+        Assert.False(story.node.bActiveSelf);
+    }
+
+    [Fact]
+    public void aSecondMeetingIsOneLineThatNeitherTapsNorKeysCutShort()
+    {
+        var adventure = host.meetBoss(Monster.Type.Guard);
+        listen();
+
+        adventure.showStory((int)StoryView.Index.GuardBoss, bEnding: false);
+        host.clickAt(Screen.size / 2);
+        host.run(0.6f);
+        host.clickAt(Screen.size / 2);
+        host.pressKey(Key.Escape);
+        host.pressKey(Key.Space);
+        host.awaitLine(story);
+        Assert.True(adventure.isPaused());
+        Assert.True(host.shows(MyUtils.getString("S_STORY_BOSS_MEET_AGAIN")));
+        Assert.Equal("B", listen());
+    }
+
+    [Fact]
+    public void theKingsFallLeadsThroughTheFinalStoryAndTheCreditsToRebirth()
+    {
+        host.meetBoss(Monster.Type.King);
+        listen();
+        defeatBoss();
+        listen();
+        int money = game.getMoney();
+        click("S_KILL");
+        Assert.Equal(money + 10_000, game.getMoney());
+        dismiss("S_STORY_BOSS_RESULT_1");
+        Assert.Equal("BGM_adventure", SoundManager.Instance.currBgmName);
+
+        host.loadScene("GameScene");
+        host.awaitLine(story);
+        Assert.Equal("ggggggg", listen());
+        host.runUntil(() => TheEndScene.instance != null);
+        host.run(78);
+        host.clickAt(Screen.size / 2);
+        press(Key.Escape);
+        Assert.Equal("TheEndScene", Scenes.activeName);
+        host.run(2);
+        host.clickAt(Screen.size / 2);
+        host.runUntil(() => Scenes.activeName == "GameScene");
+        host.run(5);
+        Assert.False(story.node.bActiveSelf);
+
+        TestServer.logIn(new("mossbeard", "token"));
+        openTitle();
+        click("S_MAIN_MENU_CREDIT");
+        Assert.Equal("TheEndScene", Scenes.activeName);
+        host.clickAt(Screen.size / 2);
+        awaitMenu();
+        // A second visit to the title opens with a tip.
+        press(Key.Escape);
+        click("S_TRANSMIGRATION");
+        accept("S_CONFIRM_RESET_GAME_DATA_TRANSMIGRATION");
+        host.runUntil(() => Scenes.activeName == "LoadingScene");
+        Assert.Equal(1, game.getDifficultyLevel());
+        Assert.False(game.isFinalBossKilled() || game.isStoryTriggered((int)StoryView.Index.Final));
+    }
+
+    /// <summary>Taps through to the end or the choice, noting each speaker: B for the boss, g for the grubkin.</summary>
+    string listen()
+    {
+        var (view, speakers) = (story, "");
+        while (view.node.bActiveSelf && !view.choicePanel.bActiveSelf)
+        {
+            Assert.DoesNotContain(host.visibleTexts(), text => text.Contains('{'));
+            speakers += view.speaker == view.character ? "B" : "g";
+            host.tapOn(view);
+        }
+        return speakers;
+    }
+
+    void defeatBoss()
+    {
+        var adventure = AdventureScene.instance!;
+        for (int blow = 0; blow < 600 && !story.node.bActiveSelf; blow++)
+        {
+            adventure.boss!.hurt(9_999_999, 0, adventure.player, bCritical: false, bReflection: true);
+            host.step();
+        }
+        host.awaitLine(story);
+    }
+}

@@ -1,0 +1,30 @@
+namespace Grubkin.Game.Tests;
+
+public sealed class OpeningTests : TitleTest
+{
+    [Fact]
+    public void aNewGameOpensWithTheStoryWhichOnlyItsLastTouchEnds()
+    {
+        openTitle();
+        click("Play Button");
+        var opening = StoryScene.theInstance!;
+        int health = game.playerData.hp;
+
+        for (int state = 0; state < 19; state++)
+        {
+            host.runUntil(() => opening.state == state, timeout: 20);
+            host.clickAt(Screen.size / 2);
+            if (state % 6 == 0)
+                host.pressKey(Key.Escape);
+        }
+        host.runUntil(() => opening.bReadyToLeave);
+        Assert.Equal(StoryScene.SHIFT_X_DISTANCE, opening.getCameraPos().x, tolerance: 0.1);
+        Assert.Equal(StoryScene.SHIFT_X_DISTANCE, opening.player!.getFootPos().x, tolerance: 0.5);
+        Assert.Equal(health, game.playerData.hp);
+
+        host.run(20);
+        host.clickAt(Screen.size / 2);
+        host.runUntil(() => Scenes.activeName == "GameScene");
+        Assert.True(game.isStoryTriggered((int)StoryView.Index.Begin));
+    }
+}
