@@ -65,7 +65,11 @@ static class MarketSquare
         c.darken(counter.where((x, y) => y == 49 || (y > 49 && x % 10 == 0)));
 
         Mask scallops = union(Enumerable.Range(0, 8).Select(i => oval(left + 12 + i * 8, 29, 4, 3.5)));
-        Mask awning = c.part(poly(left + 16, 15, left + 64, 15, left + 72, 29, left + 8, 29) | scallops, cloth, flat: true);
+        Mask awning = c.part(
+            poly(left + 16, 15, left + 64, 15, left + 72, 29, left + 8, 29) | scallops,
+            cloth,
+            flat: true
+        );
         c.dye(awning.where((x, _) => x / 8 % 2 == 0), Bone).darken(awning.below(28));
     }
 

@@ -108,9 +108,10 @@ public sealed class Quiz
         var used = item.getMaterials();
         for (int draw = 0; draw < ODD_MATERIAL_DRAWS; draw++)
         {
-            var material = item is Potion
-                ? drawMaterial(FIRST_HERB, spread: 6)
-                : drawMaterial(MyUtils.chance(50) ? FIRST_WOOD : FIRST_ORE, spread: 2);
+            var material =
+                item is Potion
+                    ? drawMaterial(FIRST_HERB, spread: 6)
+                    : drawMaterial(MyUtils.chance(50) ? FIRST_WOOD : FIRST_ORE, spread: 2);
             if (!used.ContainsKey(material))
                 return material;
         }

@@ -14,9 +14,7 @@ static class StoryOverlay
     /// <summary>On a desktop, scales a panel to a share of the screen's width.</summary>
     public static float fit(Node panel, float widthShare)
     {
-        float scale = GameManager.isResolutionForPC()
-            ? MyUtils.round(widthShare * Screen.width) / panel.GetWidth()
-            : 1;
+        float scale = GameManager.isResolutionForPC() ? MyUtils.round(widthShare * Screen.width) / panel.GetWidth() : 1;
         panel.localScale = Vector2.one * scale;
         return scale;
     }

@@ -86,7 +86,9 @@ public sealed class VisitorTests : NewGameTest
             {
                 Quiz.Type.MonsterDreamWeapon => choice == Weapon.getDefaultNameByType(quiz.targetMonster!.dreamWeapon),
                 Quiz.Type.MonsterTalent => choice == Talent.getNameByType(quiz.targetMonster!.talentType),
-                _ => !quiz.targetItem!.getMaterials().Keys.Select(ItemMaterial.getSpriteFilenameByType).Contains(choice),
+                _ => !quiz.targetItem!.getMaterials()
+                    .Keys.Select(ItemMaterial.getSpriteFilenameByType)
+                    .Contains(choice),
             };
     }
 }

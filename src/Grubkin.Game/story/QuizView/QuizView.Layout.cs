@@ -41,7 +41,11 @@ public sealed partial class QuizView
             MyUtils.changeSprite(block.find(RESULT_ICON)!.tinted(color), icon.sprite);
         }
 
-        MyUtils.changeChildText(btnProceed, MyUtils.getString(questionIdx < MAX_QUESTIONS ? "S_NEXT" : "S_DONE"), "Text");
+        MyUtils.changeChildText(
+            btnProceed,
+            MyUtils.getString(questionIdx < MAX_QUESTIONS ? "S_NEXT" : "S_DONE"),
+            "Text"
+        );
         btnProceed.setActive(true);
     }
 
