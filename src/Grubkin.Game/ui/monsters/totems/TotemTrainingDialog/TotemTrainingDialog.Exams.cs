@@ -23,6 +23,7 @@ public sealed partial class TotemTrainingDialog
     const float DISPLAY_TIME_PER_LEVEL = 0.5f;
     const float BOX_MARGIN = 10;
     const float RUNE_OVERLAP = 5;
+    const float MAX_ROW_SCALE = 1.5f;
     const string ANSWER = "Answer Obj";
 
     public readonly List<ItemMaterial.Type> examObjTypeList = [];
@@ -86,6 +87,8 @@ public sealed partial class TotemTrainingDialog
             MyUtils.changeSprite(picture, ItemMaterial.getSpriteByType(rune));
         }
         examPanel.SetWidth(STEP * count + RUNE_OVERLAP);
+        float room = answerPanel.GetWidth() - BOX_MARGIN;
+        examPanel.localScale = Vector2.one * MathF.Min(room / examPanel.GetWidth(), MAX_ROW_SCALE);
     }
 
     public void updateCounter()
