@@ -67,6 +67,7 @@ public sealed class TempData
     public Dictionary<int, ArenaRanking> arenaRankingDic44 = [];
     public Dictionary<int, ArenaRanking> arenaRankingDic88 = [];
     public List<ArenaHistory> arenaHistoryActiveList = [];
+    public List<ArenaHistory> arenaHistoryPassiveList = [];
     public List<ArenaReward> arenaRewardList = [];
     public int maxArenaRankPage = UNKNOWN_LAST_PAGE;
     public int maxArenaHistoryPage = UNKNOWN_LAST_PAGE;

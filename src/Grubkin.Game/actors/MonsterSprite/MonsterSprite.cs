@@ -62,7 +62,8 @@ public partial class MonsterSprite : MyObject
 
     public bool isInBattleScene() => adventureScene != null || arenaScene != null;
 
-    public Player? getPlayer() => myScene.alive()?.getPlayer();
+    /// <summary>None in the arena, where the avatar only watches.</summary>
+    public Player? getPlayer() => arenaScene != null ? null : myScene.alive()?.getPlayer();
 
     public virtual bool isControllable() =>
         dataobj.isMonster(bIncludeTransformed: true)

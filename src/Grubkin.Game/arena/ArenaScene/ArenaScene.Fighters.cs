@@ -1,18 +1,103 @@
 namespace Grubkin.Game;
 
-// What the fighters ask of the arena.
+// Who stands on the sand: both parties, and whatever their spells call up.
 public sealed partial class ArenaScene
 {
+    const float FIRST_ENTRY_DELAY = 0.2f;
+    const int PLACES_PER_COLUMN = 4;
+    const float COLUMN_GAP = 0.8f;
+    const float FIGHTING_WALK_SPEED = 1;
+    const float FOLLOW_DISTANCE = 0.4f;
+    const float ILLUSION_OPACITY = 0.6f;
+    const float CLEARING_FADE = 1;
+
+    static readonly Vector2 FIRST_PLACE = (2.2f, 2.2f);
+
+    public readonly List<MonsterSprite> arenaMonsters = [];
+    public readonly List<MonsterSprite> arenaEnemies = [];
     public MagicSystem? magicSystem;
 
-    /// <summary>Multiplies all damage. It rises as a fight runs out of time.</summary>
-    public int damageFactor = 1;
+    /// <summary>The opponents who are still walking to their places.</summary>
+    public int enemyStandbyCount;
 
-    public int getDamageFactor() => damageFactor;
+    readonly Dictionary<bool, Routine> entries = [];
 
-    public void showMonsterInfoPanel(bool bEnemySide) { }
+    public static Vector2 getStandbyPos(int index, bool bEnemySide)
+    {
+        var (column, row) = Math.DivRem(index, PLACES_PER_COLUMN);
+        float x = FIRST_PLACE.x - COLUMN_GAP * column;
+        return (bEnemySide ? x : -x, FIRST_PLACE.y - row);
+    }
 
-    public List<MonsterSprite> createIllusions(MonsterSprite caster, int count, float hpFactor, int duration) => [];
+    public List<MonsterSprite> getArenaMonsters() => arenaMonsters;
+
+    public List<MonsterSprite> getArenaEnemies() => arenaEnemies;
+
+    public void assignMonsterWithCallbacks(MonsterSprite actor)
+    {
+        actor.getMonstersCB = getArenaMonsters;
+        actor.getEnemiesCB = getArenaEnemies;
+        actor.onClickCB = onMonsterClicked;
+        actor.onRemoveCB = onMonsterRemove;
+        actor.onTransformCB = onMonsterTransform;
+        actor.processNextActionCB = processTeammateNextAction;
+    }
+
+    public void onMonsterClicked(MyObject obj)
+    {
+        if (obj is MonsterSprite { bFake: false } actor && !actor.isPlayer())
+            showMonsterInfo(actor.dataobj, ItemInfoDialog.Mode.Unknown);
+    }
+
+    public void onMonsterRemove(MonsterSprite actor)
+    {
+        if (getSide(actor.bEnemy).Remove(actor))
+            actor.node.destroy();
+    }
+
+    public void onMonsterTransform(MonsterSprite actor) => showMonsterInfoPanel(actor.bEnemy);
+
+    public void processTeammateNextAction(MonsterSprite actor)
+    {
+        if (MyUtils.chance(50))
+            actor.moveTo(MyUtils.getRandomPosWithin(arenaArea));
+        else
+            actor.attack(bSimulate: true);
+    }
+
+    public void generateTeammates() => generateArenaMonsters(arenaData?.monsters, bEnemySide: false);
+
+    /// <summary>Sends a party in through its gate, one after another.</summary>
+    public void generateArenaMonsters(List<Monster>? party, bool bEnemySide)
+    {
+        if (party == null)
+        {
+            MyUtils.logWarning("monsters is null!");
+            return;
+        }
+
+        clearSide(bEnemySide, bFade: false);
+        if (bEnemySide)
+            enemyStandbyCount = party.Count;
+        entries[bEnemySide] = startRoutine(marchIn(party, bEnemySide));
+    }
+
+    public List<MonsterSprite> createIllusions(MonsterSprite caster, int count, float hpFactor, int duration)
+    {
+        List<MonsterSprite> illusions = [];
+        for (int i = 0; i < count; i++)
+        {
+            Monster data = caster.dataobj.copy(bDeep: true);
+            data.hp = MyUtils.round(data.maxHp * hpFactor);
+            var illusion = generateMonster(data, bVisitor: false, bInStreet: false);
+            illusion.bFake = true;
+            illusion.restoreSprites();
+            illusion.setOpacity(ILLUSION_OPACITY);
+            enlist(illusion, caster, duration, bPlaySound: i == 0);
+            illusions.Add(illusion);
+        }
+        return illusions;
+    }
 
     public SummonedCreature? createSummonedCreature(
         MonsterSprite caster,
@@ -20,5 +105,85 @@ public sealed partial class ArenaScene
         int level,
         int duration,
         bool bPlaySound
-    ) => null;
+    )
+    {
+        if (MyUtils.loadTemplate(SummonedCreature.TEMPLATE) is not { } template)
+            return null;
+
+        var creature = template.instantiate<SummonedCreature>(monsterLayer);
+        creature.node.name = type.ToString();
+        creature.initWithType((int)type, Math.Min(level, Monster.MAX_LEVEL));
+        creature.attackSoundName = creature.dataobj.getFilename();
+        assignMonsterWithCallbacks(creature);
+        enlist(creature, caster, duration, bPlaySound);
+        GameData.instance.unlockCreatureType(type);
+        return creature;
+    }
+
+    List<MonsterSprite> getSide(bool bEnemySide) => bEnemySide ? arenaEnemies : arenaMonsters;
+
+    /// <summary>A list of its own, which outlasts changes to either side.</summary>
+    List<MonsterSprite> getFighters() => [.. arenaMonsters, .. arenaEnemies];
+
+    Node getGate(bool bEnemySide) => bEnemySide ? arenaRightSpawnArea : arenaLeftSpawnArea;
+
+    IEnumerator<Wait> marchIn(List<Monster> party, bool bEnemySide)
+    {
+        var (interval, speed) = arenaData?.category == ArenaChallenge.Category.v88 ? (0.3f, 5) : (0.5f, 3);
+        yield return Wait.seconds(FIRST_ENTRY_DELAY);
+        foreach (var (index, monster) in party.Index())
+        {
+            var actor = generateMonster(monster, bVisitor: false, bInStreet: false);
+            actor.bEnemy = bEnemySide;
+            actor.setFootPos(getGate(bEnemySide).position);
+            actor.resetForAdventure();
+            actor.setWalkSpeed(speed);
+            actor.activate();
+            getSide(bEnemySide).Add(actor);
+            actor.moveTo(getStandbyPos(index, bEnemySide), standBy, standBy);
+            yield return Wait.seconds(interval);
+        }
+    }
+
+    void standBy(MonsterSprite actor)
+    {
+        actor.deactivate();
+        actor.changeDirection(bRight: !actor.bEnemy);
+        actor.setWalkSpeed(FIGHTING_WALK_SPEED);
+        if (actor.bEnemy && --enemyStandbyCount == 0)
+            btnFight.setActive(true);
+    }
+
+    void enlist(MonsterSprite actor, MonsterSprite caster, int duration, bool bPlaySound)
+    {
+        actor.setScene(this);
+        (actor.bSummoned, actor.bEnemy) = (true, caster.bEnemy);
+        (actor.summoner, actor.summonedRemainTime) = (caster, duration);
+        actor.assignBoss(caster, bSetPosition: true, FOLLOW_DISTANCE);
+        // A caster with its back to the wall must not put its helper inside it.
+        actor.setFootPos(NavMap.nearestWalkable(actor.getFootPos()));
+        actor.playSmokeAnimation(bPlaySound);
+        getSide(caster.bEnemy).Add(actor);
+        actor.activate();
+    }
+
+    void clearSide(bool bEnemySide, bool bFade)
+    {
+        entries.GetValueOrDefault(bEnemySide)?.stop();
+        foreach (var actor in getSide(bEnemySide))
+        {
+            actor.stopAllRoutines();
+            if (bFade)
+                actor.fadeOut(CLEARING_FADE, bDestroy: true);
+            else
+                actor.node.destroy();
+        }
+        getSide(bEnemySide).Clear();
+    }
+
+    void clearFloor()
+    {
+        clearSide(bEnemySide: false, bFade: true);
+        clearSide(bEnemySide: true, bFade: true);
+    }
 }

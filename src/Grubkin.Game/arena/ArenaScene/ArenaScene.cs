@@ -1,9 +1,221 @@
 namespace Grubkin.Game;
 
-/// <summary>The ring in which the player's party meets those of other players.</summary>
+/// <summary>
+/// The ring in which the player's party meets those of other players. The server hands out the parties and keeps the
+/// results; the fights themselves happen here.
+/// </summary>
 public sealed partial class ArenaScene : MyScene
 {
+    public const float AUTO_HIDE_LOADING_DURATION = 7;
+    public const int MAX_MATCHED_UID_COUNT = 50;
+    const float AVATAR_SPEED = 2;
+    const float AVATAR_FIRST_STEPS = 1.5f;
+    const float OFF_SCREEN = 1;
+    const int TIP_LIMIT = 99;
+
+    public ArenaRuleDialog? ruleDlg;
+    public ArenaCategoryDialog? categoryDlg;
+    public ArenaOpponentDialog? opponentDlg;
+    public CompanionListDialog? teammateDlg;
+    public ArenaRankingDialog? rankingDlg;
+    public ArenaHistoryDialog? historyDlg;
+    public ArenaRewardDialog? rewardDlg;
+    public int tickCount;
+
+    /// <summary>Leaving would drop their replies, and with them a result or a reward that the server pays only once.</summary>
+    int openRequests;
+
+    /// <summary>The arena while it is showing.</summary>
+    public static ArenaScene? instance
+    {
+        get => field.alive();
+        private set;
+    }
+
+    static TempData cache => TempData.instance;
+    static bool bLoggedIn => UserPref.getUserId() != null;
+    static bool bOldEnough => GameData.instance.playerData.level >= Const.ARENA_FUNCTION_REQ_LEVEL;
+
+    public void showRuleDlg() => slideIn(ref ruleDlg);
+
+    public void showCategoryDlg() => slideIn(ref categoryDlg);
+
+    public void showTeammateDlg() => dialog(ref teammateDlg).show(tmpChallenge?.getTeammateCount() ?? 0);
+
+    public void showRankingDlg() => slideIn(ref rankingDlg);
+
+    public void showHistoryDlg() => slideIn(ref historyDlg);
+
+    public void showRewardDlg() => slideIn(ref rewardDlg);
+
+    public void displayTutorialMode() => bTutorialEnabled = true;
+
     public void didFinishTutorial() => bTutorialEnabled = false;
 
-    public void didChooseTeammate(List<Monster> party) { }
+    /// <summary>Blocks input until the server replies, but gives the screen back if it dawdles.</summary>
+    public ConnManager.SendRequestCallback awaitServer(ConnManager.SendRequestCallback onReply)
+    {
+        openRequests++;
+        Routine guard = after(AUTO_HIDE_LOADING_DURATION, stopWaiting);
+        return whileWaiting(
+            (bSuccess, code, data) =>
+            {
+                openRequests--;
+                guard.stop();
+                stopWaiting();
+                onReply(bSuccess, code, data);
+            }
+        );
+    }
+
+    public override void initText()
+    {
+        base.initText();
+        MyUtils.changeTextWithKey(btnFight.find("Text"), "S_FIGHT");
+    }
+
+    public override void tick()
+    {
+        base.tick();
+        if (MyUtils.chance(getVisitorChance()))
+            generateMonster(null, bVisitor: true, bInStreet: false);
+        if (bClockRunning)
+            tickFight();
+        tickCount++;
+    }
+
+    public override void doBack()
+    {
+        if (isShowingTutorial())
+        {
+            showDisableUIMsg();
+        }
+        else if (bFighting || openRequests > 0)
+        {
+            growlError("S_GROWL_BACK_FUNCTION_DISABLED");
+        }
+        else if (!bLeaving)
+        {
+            SoundManager.play("beep");
+            bLeaving = true;
+            GameManager.Instance.changeScene("GameScene");
+        }
+    }
+
+    public override bool pause()
+    {
+        if (!base.pause())
+            return false;
+
+        foreach (var actor in getEveryone())
+        {
+            actor.stop();
+            actor.deactivate();
+        }
+        stopPeriodCall();
+        return true;
+    }
+
+    public override bool resume(bool bForce = false)
+    {
+        if (!base.resume(bForce))
+            return false;
+
+        foreach (var actor in getEveryone())
+            actor.activate();
+        startPeriodCall(PERIOD_CALL_INTERVAL);
+        return true;
+    }
+
+    public override void dialogWillHide(MyDialog dlg)
+    {
+        base.dialogWillHide(dlg);
+        if (dlg == ruleDlg)
+            slideAway(categoryDlg);
+        else if (dlg == categoryDlg)
+            slideAway(teammateDlg);
+        else if (dlg == rewardDlg)
+            updateRewardTableChest(bRewardWaiting);
+    }
+
+    protected override void onWake()
+    {
+        base.onWake();
+        if (instance != null)
+        {
+            node.destroy();
+            return;
+        }
+
+        instance = this;
+        createBackgroundDirts();
+        layerWall();
+        answerTap(recordPaper, onClickRecordPaper);
+        answerTap(rankingPaper, onClickRankingPaper);
+        if (matchedList.Count > MAX_MATCHED_UID_COUNT)
+            matchedList.Clear();
+    }
+
+    protected override void onFirstFrame()
+    {
+        base.onFirstFrame();
+        moveEntrancesOffScreen();
+        bringInAvatar();
+        fillStreet();
+        SoundManager.playBGM_Main();
+        openBooths();
+        prepareArenaData();
+        updateRankingPaperEmpty();
+        updateRecordPaper();
+        updateRewardPaper();
+        retrieveRewardList();
+        startPeriodCall(PERIOD_CALL_INTERVAL);
+        showTutorial();
+    }
+
+    void stopWaiting()
+    {
+        hideLoadingAnim();
+        // A prompt stands on the same mask.
+        if (isShowingAlertOrConfirm())
+            showAlertMask();
+        else
+            hideAlertMask();
+    }
+
+    void moveEntrancesOffScreen()
+    {
+        float edge = worldSize.x / 2 + OFF_SCREEN;
+        foreach (var entrance in (Node[])[leftSpawnArea, arenaLeftSpawnArea])
+            entrance.position = entrance.position.withX(-edge);
+        foreach (var entrance in (Node[])[rightSpawnArea, arenaRightSpawnArea])
+            entrance.position = entrance.position.withX(edge);
+    }
+
+    void bringInAvatar()
+    {
+        createPlayer(rightSpawnArea.position);
+        if (player == null)
+            return;
+
+        assignMonsterWithCallbacks(player);
+        player.setScene(this);
+        player.dataobj.speed = AVATAR_SPEED;
+        player.activate();
+        player.moveTo(rightSpawnArea.position + Vector2.left * AVATAR_FIRST_STEPS);
+    }
+
+    void showTutorial()
+    {
+        string tip = Tutorial.getTipKey(Tutorial.ARENA_TUTORIAL_STATE);
+        if (bTutorialEnabled || !Tutorial.isFinishedAll() || !bOldEnough || GameData.instance.getTipCount(tip) != 0)
+            return;
+
+        GameData.instance.increaseTipCount(tip, TIP_LIMIT);
+        startTutorial(Tutorial.ARENA_TUTORIAL_STATE, 0);
+        displayTutorialMode();
+    }
+
+    List<MonsterSprite> getEveryone() =>
+        player != null ? [.. passengers, .. getFighters(), player] : [.. passengers, .. getFighters()];
 }

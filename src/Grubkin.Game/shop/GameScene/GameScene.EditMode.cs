@@ -110,7 +110,7 @@ public partial class GameScene
         hideGameTime();
         hideCarriages();
         switchFixtures(false);
-        switchNodes(false, giftBox, btnMarketArea, btnMapArea, btnArenaArea, eventArea, funcArea);
+        switchNodes(false, giftBox, btnMarketArea, btnMapArea, btnArenaArea, arenaSign, eventArea, funcArea);
 
         // The view may have changed its size since the scene woke.
         initStashArea();
@@ -174,6 +174,7 @@ public partial class GameScene
         showGameTime();
         switchNodes(Tutorial.isFinishedBasic(), btnMarketArea, eventArea, funcArea);
         switchNodes(Tutorial.isFinishedAdvance() || indicatedTarget == btnMapArea, btnMapArea);
+        updateArenaSign();
         updateEventArea();
         initCarriages();
     }

@@ -67,6 +67,7 @@ public sealed partial class GameScene
     public Node lblReviewScore = null!;
     public Node storeSign = null!;
     public Node adBoard = null!;
+    public Node arenaSign = null!;
     public Node strategyPaper = null!;
     public Node drawingBoard = null!;
     public Node cabinetLeft = null!;

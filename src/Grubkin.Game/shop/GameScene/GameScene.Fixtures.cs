@@ -84,9 +84,13 @@ public sealed partial class GameScene
 
     public void onClickAdPanel(MyObject obj) => onClickObjectRoutine(obj, showStrategyDialog);
 
+    public void onClickArenaSign(MyObject obj) => onClickObjectRoutine(obj, () => leaveFor("ArenaScene"));
+
     public void onClickSign(MyObject obj) => onClickObjectRoutine(obj, () => slideIn(ref reviewListDlg));
 
     public void onClickDrawingBoard(MyObject obj) => onClickObjectRoutine(obj, showDrawBoardDialog);
+
+    void updateArenaSign() => arenaSign.setActive(Tutorial.isFinishedAll() && !bEditMode);
 
     void initFixtureSortingOrders()
     {
@@ -103,6 +107,10 @@ public sealed partial class GameScene
         foreach (var fixture in (Node[])[drawingBoard, doorSwitch, storeSign, reviewBoard])
             MyUtils.setSortingOrder(fixture, facade);
         initSortingOrder(adBoard, 0);
+        // A phone's view ends at the shop's corner, so there the sign stands across the street.
+        if (GameManager.isResolutionForMobile() || GameManager.isResolutionForMobileX())
+            arenaSign.position += new Vector2(-1.8f, -1.35f);
+        initSortingOrder(arenaSign, 0);
 
         foreach (var board in (Node[])[extraLandBoard1, extraLandBoard2])
             initSortingOrder(board, 0);
@@ -125,6 +133,9 @@ public sealed partial class GameScene
         answerTap(giftBox, onClickGiftBox);
         answerTap(extraLandBoard1, onClickLandSaleBoard);
         answerTap(extraLandBoard2, onClickLandSaleBoard);
+        answerTap(arenaSign, onClickArenaSign);
+        // By position, so that passers-by cannot get in the way.
+        arenaSign.require<MyObject>().setDetectClickingMethod(bByMouse: true);
         answerHold(adBoard, onClickAdPanel);
         answerHold(storeSign, onClickSign);
         answerHold(doorSwitch, onClickDoorSwitch);

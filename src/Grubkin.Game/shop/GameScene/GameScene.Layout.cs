@@ -186,6 +186,7 @@ public sealed partial class GameScene
             standing("Ad Board", "shop_ad_board", (-3.2f, -3.85f))
                 .add(picture("Strategy Paper", "store_on_sale_paper", (0, 0.1f)).keep(out strategyPaper))
                 .keep(out adBoard),
+            standing("Arena Sign", "shop_arena_sign", (3.25f, -3.6f)).hidden().keep(out arenaSign),
             new Node("Carriages")
                 .add(
                     standing("Hay 1", "shop_hay", (-4.8f, -3.85f)),

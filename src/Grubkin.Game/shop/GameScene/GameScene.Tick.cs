@@ -13,6 +13,8 @@ public sealed partial class GameScene
     public override void tick()
     {
         base.tick();
+        // The tutorial may have just ended.
+        updateArenaSign();
         if (!bPaused)
         {
             countDownStrategy();

@@ -104,6 +104,7 @@ public sealed partial class GameScene : MyScene
         initItemMaker(potionMaker, game.potionMaker);
         initStashArea();
         initFixtureGestures();
+        updateArenaSign();
         updateDoorPos(bAnimation: false);
     }
 

@@ -1,0 +1,78 @@
+namespace Grubkin.Game;
+
+// The registration booth and the gift office.
+public sealed partial class ArenaScene
+{
+    const int COUNTER_ORDER = 5;
+
+    static readonly Vector2 KEEPER_PLACE = (0, -0.1f);
+
+    static bool bRewardWaiting => cache.arenaRewardList.Exists(reward => reward.isClaimable());
+
+    public void onClickRegister(MyObject obj)
+    {
+        if (!isAbleToClickObject(obj) || isTurnedAwayAsTooYoung())
+            return;
+        if (!bLoggedIn)
+        {
+            alert("S_ALERT_REQ_LOGIN");
+            return;
+        }
+
+        player.alive()?.moveTo(MyUtils.getRandomPosWithin(register.find("spot")!));
+        if (arenaData == null)
+            showRuleDlg();
+        else if (opponentData == null && !bFighting && !bEnding)
+            offerOpponents();
+    }
+
+    public void onClickGiftOffice(MyObject obj)
+    {
+        if (isAbleToClickObject(obj) && !isTurnedAwayAsTooYoung() && bLoggedIn)
+            showRewardDlg();
+    }
+
+    public void updateRewardTableChest(bool bVisible)
+    {
+        var chest = giftOffice.find("chest")!;
+        chest.require<MyObject>().initSortingOrder();
+        chest.setActive(bVisible);
+        if (bVisible)
+            MyUtils.shineObject(chest, 0.1f, 1);
+    }
+
+    bool isTurnedAwayAsTooYoung()
+    {
+        if (!bOldEnough)
+            alert(MyUtils.getString("S_ALERT_ARENA_FUNCTION_REQ_LEVEL", Const.ARENA_FUNCTION_REQ_LEVEL));
+        return !bOldEnough;
+    }
+
+    void openBooths()
+    {
+        openBooth(register, Monster.Type.Orc, onClickRegister);
+        openBooth(giftOffice, Monster.Type.Minotaur, onClickGiftOffice);
+        updateRewardTableChest(false);
+    }
+
+    void openBooth(Node booth, Monster.Type keeperType, MyObject.OnClickDelegate onClick)
+    {
+        foreach (var part in booth.children.Where(part => part.getComponent<MyObject>() != null))
+            answerTap(part, onClick);
+
+        var data = Monster.getInstance(keeperType, 1, bRandomize: true, bDecideEnemyType: false);
+        data.style = 1;
+        var keeper = monsterTemplate!.instantiate<MonsterSprite>(booth);
+        keeper.node.name = "Boss";
+        keeper.bOnlyForDisplay = true;
+        keeper.initWithData(data);
+        keeper.removeCollider();
+        keeper.disablePathAgent();
+        keeper.node.localPosition = KEEPER_PLACE;
+        int order = keeper.initSortingOrder(1);
+        MyUtils.setSortingOrder(booth.find("behind"), order - COUNTER_ORDER);
+        MyUtils.setSortingOrder(booth.find("front"), order + COUNTER_ORDER);
+        keeper.changeDirection(bRight: booth.position.x < 0);
+        keeper.idle();
+    }
+}

@@ -1,0 +1,204 @@
+namespace Grubkin.Game;
+
+// What a fight shows: portraits, strength bars, the clock and the announcements.
+public sealed partial class ArenaScene
+{
+    public const float PERIOD_CALL_INTERVAL = 0.3f;
+    const float PORTRAIT_OPACITY = 0.7f;
+    const float POTION_SIZE = 20;
+    const float POTION_STEP = 0.25f;
+    const float BAR_RIM = 2;
+    const float RESULT_LANDING = 768;
+
+    static readonly bool[] BOTH_SIDES = [false, true];
+    static readonly Vector2 RESULT_START = (320, 2000);
+
+    public enum Result
+    {
+        Defeat,
+        Victory,
+        TimeUp,
+    }
+
+    Routine? periodCallRoutine;
+    Routine? resultRoutine;
+
+    public void startPeriodCall(float interval)
+    {
+        stopPeriodCall();
+        periodCallRoutine = startRoutine(refreshBars(interval));
+    }
+
+    public void stopPeriodCall() => periodCallRoutine?.stop();
+
+    public void showMonsterInfoPanel(bool bEnemySide)
+    {
+        if (getParty(bEnemySide) == null)
+        {
+            MyUtils.logWarning(bEnemySide ? "opponentData is null!" : "arenaData is null!");
+            return;
+        }
+
+        Node panel = getInfoPanel(bEnemySide);
+        panel.destroyChildren();
+        var members = getSide(bEnemySide)
+            .Where(actor => actor.dataobj.isMonster(bIncludeTransformed: true))
+            .Where(actor => !actor.bFake && !actor.bSummoned && (bEnemySide || !actor.bAlly));
+        foreach (var (i, actor) in members.Index())
+            fillPortrait(templateCompanionBlock.copyInto(panel).named($"Companion {i + 1}"), actor.dataobj);
+        updateMonsterInfoPanelHpBar(panel);
+    }
+
+    public static void updateMonsterInfoPanelHpBar(Node panel)
+    {
+        foreach (var row in panel.children)
+        {
+            Monster monster = row.require<MonsterBlock>().dataobj!;
+            Node bar = row.find("HP Panel")!;
+            bar.find("Image")!.SetWidth(bar.addRect().width * getShare(monster.hp, monster.maxHp));
+        }
+    }
+
+    public void showStatusPanel(bool bEnemySide)
+    {
+        MyUtils.changeChildText(getStatusPanel(bEnemySide), getParty(bEnemySide)?.getDisplayName(), "Name");
+        updateStrengthBar(bEnemySide);
+    }
+
+    public void updateStrengthBar(bool bEnemySide)
+    {
+        if (getParty(bEnemySide)?.monsters is not { Count: > 0 } party)
+            return;
+
+        float share = getShare(calculateTotalMonsterHp(party), calculateTotalMonsterMaxHp(party));
+        Node track = getStatusPanel(bEnemySide).find("Strength Panel")!;
+        Node bar = track.find("Bar")!;
+        bar.SetWidth((track.addRect().width - BAR_RIM) * share);
+        MyUtils.setColor(
+            bar,
+            share switch
+            {
+                > 0.6f => MyColor.green,
+                > 0.3f => MyColor.yellow,
+                _ => MyColor.red,
+            }
+        );
+    }
+
+    public void showScore(bool bEnemySide, int score)
+    {
+        Node label = getStatusPanel(bEnemySide).find("Score")!;
+        MyUtils.changeText(label, "0");
+        label.setActive(true);
+        label.require<MyCountingText>().startCounting(0, score, 1);
+    }
+
+    public void hideScore(bool bEnemySide) => getStatusPanel(bEnemySide).find("Score")!.setActive(false);
+
+    public void doClickCompanion()
+    {
+        if (MyUtils.getSelectedGUI().alive()?.getComponent<MonsterBlock>()?.dataobj is { } monster)
+            showMonsterInfo(monster, ItemInfoDialog.Mode.Unknown);
+    }
+
+    static float getShare(int part, int whole) => whole > 0 ? Math.Clamp((float)part / whole, 0, 1) : 0;
+
+    static void fillPortrait(Node row, Monster monster)
+    {
+        row.require<MonsterBlock>().dataobj = monster;
+        Node head = row.find("Window/Monster Image")!;
+        MyUtils.changeSprite(head, monster.hasHeadImage() ? monster.getHeadSprite() : monster.getBodySprite());
+        MyUtils.setColor(head, monster.getDisplayColor().withAlpha(PORTRAIT_OPACITY));
+        foreach (var (i, potion) in monster.potions.Index())
+        {
+            var image = Kit.picture($"Potion {i + 1}", POTION_SIZE, potion.getSprite())
+                .pin(TextAnchor.LowerLeft, x: PORTRAIT_SIZE * POTION_STEP * i);
+            MyUtils.setOpacity(image, PORTRAIT_OPACITY);
+            row.find("Potions Panel")!.add(image);
+        }
+    }
+
+    ArenaChallenge? getParty(bool bEnemySide) => bEnemySide ? opponentData : arenaData;
+
+    Node getInfoPanel(bool bEnemySide) => bEnemySide ? enemiesInfoPanel : companionsInfoPanel;
+
+    Node getStatusPanel(bool bEnemySide) => bEnemySide ? rightStatusPanel : leftStatusPanel;
+
+    IEnumerator<Wait> refreshBars(float interval)
+    {
+        while (true)
+        {
+            yield return Wait.seconds(interval);
+            foreach (bool bEnemySide in BOTH_SIDES)
+            {
+                updateMonsterInfoPanelHpBar(getInfoPanel(bEnemySide));
+                updateStrengthBar(bEnemySide);
+            }
+        }
+    }
+
+    void switchFightDisplays(bool bShown)
+    {
+        companionsInfoPanel.setActive(bShown);
+        enemiesInfoPanel.setActive(bShown);
+        topPanel!.setActive(bShown);
+    }
+
+    void showRemainTime() => MyUtils.changeText(lblTime, MyUtils.getTimeStringShort(remainTime));
+
+    void showCountdownText(int count)
+    {
+        MyUtils.changeText(lblCountdown, $"{count}");
+        lblCountdown.localScale = Vector2.zero;
+        lblCountdown.setActive(true);
+        Tweens.scale(lblCountdown, 1, 0.2f).then(() => Tweens.scale(lblCountdown, 0, 0.2f).delay(0.5f));
+    }
+
+    void showDamageFactorLabel()
+    {
+        MyUtils.changeText(lblDmgFactor, $"Damage x{damageFactor}!");
+        showInFull(lblDmgFactor);
+        lblDmgFactor.localScale = Vector2.zero;
+        Tweens.scale(lblDmgFactor, new Vector2(1, 1.5f), 0.3f).then(() => after(1, () => Fade.Out(lblDmgFactor, 1)));
+    }
+
+    void showEndResultText(Result mode)
+    {
+        hideResults();
+        Node label = mode switch
+        {
+            Result.Victory => lblWinResult,
+            Result.Defeat => lblLoseResult,
+            _ => lblTimeup,
+        };
+        showInFull(label);
+        resultRoutine = startRoutine(dropIn(label));
+    }
+
+    void hideResults()
+    {
+        resultRoutine?.stop();
+        foreach (var label in (Node[])[lblWinResult, lblLoseResult, lblTimeup])
+            label.setActive(false);
+    }
+
+    static void showInFull(Node label)
+    {
+        label.getComponent<Fade>()?.destroy();
+        MyUtils.setOpacity(label, 1);
+        label.setActive(true);
+    }
+
+    static IEnumerator<Wait> dropIn(Node label)
+    {
+        const float FALL_TIME = 0.7f;
+        var rect = label.addRect();
+        rect.anchoredPosition = RESULT_START;
+        Tweens
+            .value(label, RESULT_START.y, RESULT_LANDING, FALL_TIME, y => rect.anchoredPosition = RESULT_START.withY(y))
+            .ease(Ease.OutBounce);
+        SoundManager.play("something_fall");
+        yield return Wait.seconds(FALL_TIME + 2);
+        Fade.Out(label, 1);
+    }
+}

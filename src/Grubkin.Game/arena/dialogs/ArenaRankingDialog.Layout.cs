@@ -1,0 +1,107 @@
+namespace Grubkin.Game;
+
+public sealed partial class ArenaRankingDialog
+{
+    const float PARTY_ICON = 96;
+    const int ICONS_PER_ROW = 4;
+    const float PARTY_WIDTH = 444;
+    const float PARTY_MARGIN = 10;
+
+    static readonly Color ROW_COLOR = Color.hex(0x7d5c68);
+
+    public Node btnSearch = null!;
+    public Node btnSwitchCategory = null!;
+
+    /// <summary>The row of the first three places.</summary>
+    public Node templateBlock2 = null!;
+    public Node monsterTemplateBlock = null!;
+    public Node partyInfoPanel = null!;
+
+    /// <summary>Hangs the party under the row that was clicked, or over it when that is low in the dialog.</summary>
+    void showPartyInfoPanel(List<Monster> party)
+    {
+        const float GAP = (PARTY_WIDTH - ICONS_PER_ROW * PARTY_ICON) / (ICONS_PER_ROW + 1);
+        if (selectedBlock == null)
+            return;
+
+        Node icons = partyInfoPanel.find("Display Panel")!;
+        icons.destroyChildren();
+        foreach (var (i, monster) in party.Index())
+        {
+            var (row, column) = Math.DivRem(i, ICONS_PER_ROW);
+            Node member = PartyIcon.add(monsterTemplateBlock, icons, monster, PARTY_ICON);
+            member.at(GAP + (PARTY_ICON + GAP) * column, PARTY_MARGIN + PARTY_ICON * row);
+            // Opponents fight at the player's level, whatever their own.
+            member.find("Level")!.setActive(false);
+        }
+
+        float height = PARTY_ICON * MathF.Ceiling((float)party.Count / ICONS_PER_ROW) + 2 * PARTY_MARGIN;
+        float rowTop = HEIGHT / 2 - (selectedBlock.position.y - node.position.y) / targetScale.y;
+        float rowBottom = rowTop + selectedBlock.addRect().height;
+        bool bBelow = rowBottom + height <= HEIGHT - Theme.FOOTER;
+        partyInfoPanel.size(PARTY_WIDTH, height).at(110, bBelow ? rowBottom : rowTop - height);
+
+        Node anchor = partyInfoPanel.find("Anchor")!;
+        anchor.addRect().anchoredPosition = (120, bBelow ? PARTY_MARGIN : -PARTY_MARGIN - height);
+        anchor.localScale = (1, bBelow ? 1 : -1);
+
+        partyInfoPanel.setActive(true);
+        partyInfoPanel.localScale = (1, 0);
+        Tweens.scaleY(partyInfoPanel, 1, ANIM_DURATION_SLIDE);
+        SoundManager.play("dialog_show");
+    }
+
+    [Template(nameof(ArenaRankingDialog))]
+    static ArenaRankingDialog build()
+    {
+        var dialog = Kit.dialog<ArenaRankingDialog>("S_ARENA_RANKING", Theme.DIALOG_WIDTH, HEIGHT, dlg =>
+            [
+                Kit.scrollList(out dlg.displayPanel, dlg.buildRow(Kit.heading().centred().fill()).keep(out dlg.templateBlock)),
+                dlg.buildRow(Kit.picture("Image", 0).fill()).hidden().keep(out dlg.templateBlock2),
+                PartyIcon.build().clickThrough().keep(out dlg.monsterTemplateBlock),
+                dlg.layOutPager(
+                    Kit.box("Category", Kit.picture("Image", 0).fill()).size(78, Theme.ICON).keep(out dlg.btnSwitchCategory),
+                    Kit.iconButton(Icon.search, dlg.doSearch, Hue.Blue).named("Search Button").keep(out dlg.btnSearch)
+                ),
+            ]);
+        dialog.partyInfoPanel = Kit.box(
+                "Party Info Panel",
+                Kit.icon(Icon.arrowUp, Theme.SMALL_ICON).named("Anchor").at(0, 0).pivoted(Vector2.half),
+                Kit.box("Display Panel").fill()
+            )
+            .on(Surface.Paper)
+            .onClick(dialog.hidePartyInfoPanel)
+            .hidden();
+        dialog.node.add(dialog.partyInfoPanel);
+        return dialog;
+    }
+
+    Node buildRow(Node place)
+    {
+        Node row = Kit.card(
+                Kit.box("Ranking Panel", place).size(72, 72),
+                Kit.column(
+                        Kit.row(Kit.picture("Country", Theme.SMALL_ICON).width(Theme.ICON), Kit.label().named("Name").outlined().flex())
+                            .named("Owner"),
+                        Kit.row(
+                                figures("Record Panel", figure("Win", "", Theme.good), figure("Dash", "-", Theme.soft), figure("Lose", "", Theme.bad)),
+                                Kit.spacer(),
+                                figures("Score Panel", figure("Field", "S_ARENA_SCORE", Theme.soft), figure("Value", "", Theme.price))
+                            )
+                            .named("Standing")
+                    )
+                    .named("Details")
+                    .gap(0)
+                    .flex()
+            )
+            .with(new MyCustValue())
+            .onClick(doClickBlock);
+        MyUtils.changeSprite(row, MyUtils.getSpriteFromSheet("arena_row", "ui_atlas"));
+        return row.tinted(ROW_COLOR);
+    }
+
+    static Node figures(string name, params Node[] parts) =>
+        Kit.row(parts).named(name).gap(Theme.SMALL_GAP).padded(Theme.GAP, 0).on(Surface.Tag).clickThrough();
+
+    static Node figure(string name, string text, Color color) => Kit.label(text, Theme.FONT_SMALL).named(name).tinted(color);
+}

@@ -1,0 +1,55 @@
+namespace Grubkin.Game;
+
+/// <summary>The rules under which a party may be registered.</summary>
+public sealed class ArenaRuleDialog : MyDialog
+{
+    static readonly ArenaChallenge.Rule[] OFFERED = [ArenaChallenge.Rule.Ranking];
+
+    public override bool show(AnimationMode mode, bool bPlaySoundEffect = true)
+    {
+        if (!base.show(mode, bPlaySoundEffect))
+            return false;
+
+        initBlocks();
+        return true;
+    }
+
+    public override void doClickBlock()
+    {
+        base.doClickBlock();
+        if (getPressedBlockNumber() is { } rule)
+            ArenaScene.instance.alive()?.didSelectRule((ArenaChallenge.Rule)rule);
+    }
+
+    void initBlocks()
+    {
+        displayPanel.destroyChildren();
+        foreach (var (i, rule) in OFFERED.Index())
+        {
+            Node block = templateBlock.copyInto(displayPanel).named($"Rule {i + 1}");
+            block.require<MyCustValue>().num1 = (int)rule;
+            MyUtils.changeChildText(block, ArenaChallenge.getRuleName(rule), "Words/Title");
+            MyUtils.changeChildText(block, ArenaChallenge.getRuleDescription(rule), "Words/Desc");
+        }
+        rewindList();
+    }
+
+    [Template(nameof(ArenaRuleDialog))]
+    static ArenaRuleDialog build() =>
+        Kit.dialog<ArenaRuleDialog>("S_ARENA_RULE_DLG_TITLE", Theme.DIALOG_WIDTH, 450, dlg =>
+            [
+                Kit.scrollList(
+                    out dlg.displayPanel,
+                    Kit.card(
+                            Kit.icon("icon_prize_cup_1", 2 * Theme.ICON),
+                            Kit.column(Kit.heading().named("Title"), Kit.paragraph("", Theme.FONT_SMALL).named("Desc"))
+                                .named("Words")
+                                .flex(),
+                            Kit.icon(Icon.arrowRight, Theme.SMALL_ICON).tinted(Theme.price)
+                        )
+                        .with(new MyCustValue())
+                        .onClick(dlg.doClickBlock)
+                        .keep(out dlg.templateBlock)
+                ),
+            ]);
+}

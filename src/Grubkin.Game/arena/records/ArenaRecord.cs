@@ -1,0 +1,30 @@
+namespace Grubkin.Game;
+
+/// <summary>Something that the server keeps for the arena. The game reads it, and never saves it.</summary>
+public abstract class ArenaRecord : MyJsonObject
+{
+    public override JsonObject toJSON() => [];
+
+    /// <summary>The records of a reply; none when the request failed.</summary>
+    public static List<T> readAll<T>(bool bSuccess, JsonNode? data)
+        where T : ArenaRecord, new()
+    {
+        List<T> records = [];
+        foreach (JsonNode? element in bSuccess && data is JsonArray array ? array : [])
+        {
+            records.Add(new T());
+            records[^1].parseJSON(element);
+        }
+        return records;
+    }
+
+    // Both want their key to be there, but forgive a value of another kind.
+    protected static int number(JsonObject json, string key) =>
+        json.get<JsonNode>(key).kind() == JsonKind.Integer ? json.get<int>(key) : 0;
+
+    protected static string? text(JsonObject json, string key) =>
+        json.get<JsonNode>(key).kind() == JsonKind.Text ? json.get<string>(key) : null;
+
+    protected static string nameOf(string? nickname, string? uid) =>
+        string.IsNullOrEmpty(nickname) ? uid ?? "" : nickname;
+}

@@ -1,0 +1,77 @@
+namespace Grubkin.Game.Tests;
+
+public sealed class ArenaFightTests : ArenaTest
+{
+    [Fact]
+    public void theCountdownLeavesTheLastFightsClockAloneAndRefusesTheBackKey()
+    {
+        lineUp();
+        Assert.True(Vector2.distance((2.2f, -0.8f), scene.arenaEnemies[3].getFootPos()) < 0.2f);
+        scene.remainTime = 2;
+        arena.startFight();
+        host.pressKey(Key.Escape);
+        host.run(4);
+
+        Assert.True(scene.bFighting && !scene.bLeaving && !scene.lblTimeup.bActiveSelf);
+        Assert.InRange(scene.remainTime, 175, 177);
+    }
+
+    [Theory]
+    [InlineData(299, true)]
+    [InlineData(300, false)]
+    public void damageRisesAsTimeRunsOutAndThenHealthDecides(int enemyHp, bool bVictory)
+    {
+        lineUp();
+        arena.startFight();
+        scene.pause();
+        foreach (var (secondsLeft, factor) in new[] { (121, 1), (120, 2), (90, 4), (60, 6), (30, 8), (0, 8) })
+        {
+            scene.remainTime = secondsLeft + 1;
+            scene.tick();
+            Assert.Equal(factor, scene.getDamageFactor());
+        }
+
+        scene.arenaData!.monsters!.ForEach(monster => (monster.hp, monster.maxHp) = (300, 1000));
+        scene.opponentData!.monsters!.ForEach(monster => (monster.hp, monster.maxHp) = (enemyHp, 1000));
+        host.run(6.5f);
+        Assert.Equal("30", textOf(scene.leftStatusPanel, "Score"));
+        Assert.False(scene.bEnding);
+        host.run(0.6f);
+        arena.settle();
+        Assert.Equal(bVictory, scene.bVictory);
+
+        arena.tap(scene.recordPaper);
+        Assert.Equal(ArenaScene.MAX_FIGHT_TIME, Assert.Single(cache.arenaHistoryActiveList).battleTime);
+    }
+
+    [Fact]
+    public void theListsAreRefreshedOnlyOnceTheServerHasTheResult()
+    {
+        lineUp();
+        arena.startFight();
+        cache.maxArenaRankPage = cache.maxArenaHistoryPage = 0;
+        decide(bVictory: true);
+
+        Assert.Equal(("annie", 1), (cache.arenaRankingDic44[1].uid, cache.arenaRankingDic44[1].win));
+        Assert.Equal((999, 999), (cache.maxArenaRankPage, cache.maxArenaHistoryPage));
+    }
+
+    [Fact]
+    public void summonsFightForTheirCasterWithoutAPortraitAndGoWithTheFight()
+    {
+        lineUp();
+        arena.startFight();
+        var caster = scene.arenaEnemies[0];
+        var illusion = scene.createIllusions(caster, 2, 0.5f, 60)[0];
+        var imp = scene.createSummonedCreature(caster, Monster.Type.Imp, 120, 60, bPlaySound: true)!;
+        scene.showMonsterInfoPanel(bEnemySide: true);
+
+        Assert.Equal((99, MyUtils.round(caster.dataobj.maxHp / 2f)), (imp.dataobj.level, illusion.dataobj.hp));
+        Assert.Contains(imp, scene.arenaMonsters[0].getHostileTargets(bIncludePlayer: true));
+        Assert.DoesNotContain(scene.player, imp.getHostileTargets(bIncludePlayer: true));
+        Assert.Equal(4, scene.enemiesInfoPanel.children.Count);
+
+        decide(bVictory: false);
+        Assert.True(imp == null && illusion == null);
+    }
+}

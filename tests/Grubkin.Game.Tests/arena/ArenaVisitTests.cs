@@ -1,0 +1,224 @@
+namespace Grubkin.Game.Tests;
+
+public sealed class ArenaVisitTests : ArenaTest
+{
+    [Fact]
+    public void aShopkeeperSignsUpFightsTheHouseReadsThePapersAndClaimsAPrize()
+    {
+        arena.grantReward(2, 30);
+        host.loadScene("GameScene");
+        arena.tap(GameScene.instance!.arenaSign);
+        host.runUntil(() => ArenaScene.instance != null && !SceneTransition.bPlaying);
+        arena.settle();
+
+        arena.signUp();
+        arena.chooseOpponent();
+        var rival = scene.opponentData!;
+        Assert.All(rival.monsters!, monster => Assert.InRange(monster.level, 26, 35));
+        Assert.All(rival.monsters!, monster => Assert.NotNull(monster.weapon));
+        arena.startFight();
+        arena.fightToTheEnd();
+        bool bWon = scene.bVictory;
+        Assert.Equal(game.playerData.maxHp, game.playerData.hp);
+        awaitRestart();
+        host.runUntil(() => scene.arenaMonsters.Count == 4);
+        Assert.Empty(scene.arenaEnemies);
+        Assert.All(scene.arenaMonsters, actor => Assert.Equal(actor.dataobj.maxHp, actor.dataobj.hp));
+
+        arena.tap(scene.recordPaper);
+        Assert.True(host.shows(rival.getDisplayName()) && host.shows(bWon ? "Win" : "Lose"));
+        close(scene.historyDlg);
+        arena.tap(scene.rankingPaper);
+        arena.click("Search Button");
+        var own = cache.arenaRankingDic44.Values.Single(row => row.uid == "annie");
+        Assert.Equal(bWon ? (1, 0) : (0, 1), (own.win, own.lose));
+        close(scene.rankingDlg);
+
+        int gems = game.gem;
+        Assert.True(scene.giftOffice.find("chest")!.bActiveSelf);
+        arena.tap(scene.giftOffice);
+        Assert.Contains("2nd in 4v4", host.visibleTexts());
+        arena.click("Claim Button");
+        Assert.Equal(gems + 30, game.gem);
+        host.run(1);
+        close(scene.rewardDlg);
+        Assert.False(scene.giftOffice.find("chest")!.bActiveSelf);
+
+        arena.tap(scene.register);
+        Assert.DoesNotContain(ArenaScene.opponentList!, party => party.uid == rival.uid);
+        close(scene.opponentDlg);
+        arena.click("Back Button");
+        host.runUntil(() => GameScene.instance != null);
+    }
+
+    [Fact]
+    public void twoPlayersFightEachOthersParties()
+    {
+        var annie = new Account("annie", UserPref.getToken()!);
+        arena.enter();
+        arena.signUp();
+        var anniesKinds = scene.arenaData!.monsters!.ConvertAll(monster => monster.type);
+
+        switchTo(arena.server.register("bobby"));
+        arena.signUp();
+        arena.chooseOpponent();
+        Assert.Equal(anniesKinds, scene.arenaEnemies.ConvertAll(actor => actor.dataobj.type));
+        arena.startFight();
+        decide(bVictory: true);
+        Assert.Equal("1. bobby", textOf(scene.rankingPaper, "Player 1"));
+
+        switchTo(annie);
+        arena.chooseOpponent();
+        Assert.Equal("bobby", scene.opponentData!.uid);
+        arena.startFight();
+        decide(bVictory: false);
+        arena.tap(scene.recordPaper);
+        Assert.True(host.shows("bobby") && host.shows("Lose"));
+        arena.click("Switch Button");
+        Assert.True(host.shows("bobby") && host.shows("Win"));
+
+        void switchTo(Account player)
+        {
+            host.restart();
+            arena.server.join();
+            SampleArena.prepareShop(30);
+            TestServer.logIn(player);
+            arena.enter();
+        }
+    }
+
+    [Fact]
+    public void aServerThatGoesAwayAtAnyStepCostsNothingButAnotherTry()
+    {
+        arena.grantReward(1, 60);
+        whileAway(arena.enter);
+
+        whileAway(arena.pickParty, "could not be signed up");
+        arena.signUp();
+
+        whileAway(() => arena.tap(scene.register), "opponents could not be fetched");
+        arena.tap(scene.register);
+        arena.click("S_GIVE_UP_ARENA");
+        whileAway(confirm, "did not answer");
+        arena.chooseOpponent();
+
+        whileAway(() => arena.click("Fight Button"), "did not answer");
+        arena.startFight();
+        whileAway(() => decide(bVictory: true));
+        Assert.Equal(1, cache.arenaData!.win);
+        awaitRestart();
+
+        whileAway(() => arena.tap(scene.recordPaper));
+        Assert.True(host.shows(MyUtils.getString("S_NO_DATA")));
+        close(scene.historyDlg);
+
+        arena.tap(scene.rankingPaper);
+        whileAway(() => arena.click("Next Button"));
+        arena.click("Next Button");
+        Assert.Equal(1, scene.rankingDlg!.page);
+        close(scene.rankingDlg);
+
+        int gems = game.gem;
+        arena.tap(scene.giftOffice);
+        whileAway(() => arena.click("Claim Button"), "could not be claimed");
+        Assert.Equal(gems, game.gem);
+        arena.click("Claim Button");
+        Assert.Equal(gems + 60, game.gem);
+
+        void whileAway(Action step, string? complaint = null)
+        {
+            BuildSettings.current.serverSiteUrl = "http://127.0.0.1:1";
+            step();
+            arena.server.join();
+            Assert.False(scene.loadingAnim!.isVisible());
+            Assert.Equal(complaint != null, scene.isShowingAlert());
+            if (complaint == null)
+                return;
+
+            Assert.Contains(host.visibleTexts(), text => text.Contains(complaint));
+            arena.dismissAlert();
+        }
+    }
+
+    [Fact]
+    public void aSlowServerGivesTheScreenBackButKeepsThePlayerForItsReply()
+    {
+        arena.enter();
+        var reply = scene.awaitServer((_, _, _) => { });
+        host.run(ArenaScene.AUTO_HIDE_LOADING_DURATION + 0.1f);
+        arena.click("Back Button");
+        Assert.False(scene.bLeaving || scene.loadingAnim!.isVisible());
+
+        reply(true, 0, null);
+        host.click("Back Button");
+        Assert.True(scene.bLeaving);
+    }
+
+    [Fact]
+    public void givingUpClearsTheSandAndLetsAnotherPartySignUp()
+    {
+        arena.enter();
+        arena.signUp();
+        arena.tap(scene.register);
+        arena.click("S_GIVE_UP_ARENA");
+        confirm();
+        Assert.Null(cache.arenaData);
+        Assert.Empty(scene.arenaMonsters);
+        Assert.Equal("", textOf(scene.recordPaper, "Text"));
+
+        arena.signUp();
+        Assert.NotNull(scene.arenaData);
+    }
+
+    [Fact]
+    public void theBoothsTurnAwayTheYoungAndTheNameless()
+    {
+        game.playerData.level = 29;
+        arena.enter();
+        arena.tap(scene.register);
+        Assert.True(host.shows(MyUtils.getString("S_ALERT_ARENA_FUNCTION_REQ_LEVEL", 30)));
+        arena.dismissAlert();
+
+        game.playerData.level = 30;
+        UserPref.setUserId(null);
+        arena.tap(scene.register);
+        Assert.True(host.shows(MyUtils.getString("S_ALERT_REQ_LOGIN")));
+    }
+
+    [Fact]
+    public void aClaimOnTheSecondPagePaysItsOwnReward()
+    {
+        for (int gems = 32; gems > 0; gems--)
+            arena.grantReward(4, gems);
+        arena.enter();
+        arena.tap(scene.giftOffice);
+        arena.click("Next Button");
+        Assert.Equal(1, cache.maxArenaRewardPage);
+
+        int before = game.gem;
+        arena.click("Data 1/Claim Button");
+        Assert.Equal(before + 32, game.gem);
+    }
+
+    [Fact]
+    public void theShopsSignpostWaitsForTheTutorialsAndLeavesEditMode()
+    {
+        host.loadScene("GameScene");
+        var shop = GameScene.instance!;
+        shop.doSwitchEditMode();
+        host.run(1.5f);
+        Assert.False(shop.arenaSign.bActiveSelf);
+        shop.doSwitchEditMode();
+        Assert.True(shop.arenaSign.bActiveSelf);
+
+        Tutorial.save(67);
+        host.run(1.5f);
+        Assert.False(shop.arenaSign.bActiveSelf);
+    }
+
+    void confirm()
+    {
+        scene.doConfirmOkay();
+        arena.settle();
+    }
+}

@@ -1,0 +1,116 @@
+using Grubkin.Game;
+using Grubkin.Testing;
+using static Grubkin.Testing.SampleArena;
+
+namespace Grubkin.Screens;
+
+/// <summary>The arena, a fight in it, and its lists.</summary>
+static class ArenaPictures
+{
+    static SampleArena open(GameHost game, bool bSignedUp = true)
+    {
+        var arena = new SampleArena(game, level: 42);
+        arena.grantReward(1, 60);
+        arena.grantReward(5, 12);
+        arena.grantReward(9, 6, bClaimed: true);
+        arena.enter();
+        if (!bSignedUp)
+            return arena;
+
+        arena.signUp();
+        arena.server.seed(
+            $"""
+            UPDATE parties SET win = 14 - pkey / 3, lose = pkey % 5, score = 140 - pkey * 3;
+            UPDATE parties SET win = 11, lose = 2, score = 100 WHERE uid = 'annie';
+            INSERT INTO fights (uid, opponent_uid, victory, battle_time, created_time)
+                SELECT 'annie', uid, pkey % 4 > 0, 60, datetime('{MyUtils.getNow()}', (pkey - 40) || ' hours')
+                FROM parties WHERE category = 2 AND uid != 'annie'
+            """
+        );
+        scene.refreshDataList();
+        scene.loadChallenge();
+        arena.settle();
+        game.run(5);
+        return arena;
+    }
+
+    [Picture("arena/standby")]
+    static void standby(GameHost game)
+    {
+        using var arena = open(game);
+        arena.chooseOpponent();
+    }
+
+    [Picture("arena/fight")]
+    static void fight(GameHost game)
+    {
+        using var arena = open(game);
+        arena.chooseOpponent();
+        arena.startFight();
+        game.run(7);
+    }
+
+    [Picture("arena/time-up")]
+    static void timeUp(GameHost game)
+    {
+        using var arena = open(game);
+        arena.chooseOpponent();
+        arena.startFight();
+        scene.remainTime = 5;
+        game.run(7.4f);
+    }
+
+    [Picture("arena/result")]
+    static void result(GameHost game)
+    {
+        using var arena = open(game);
+        arena.chooseOpponent();
+        arena.startFight();
+        arena.fightToTheEnd();
+        game.run(1.5f);
+    }
+
+    [Picture("arena/rules")]
+    static void rules(GameHost game)
+    {
+        using var arena = open(game, bSignedUp: false);
+        arena.tap(scene.register);
+    }
+
+    [Picture("arena/categories")]
+    static void categories(GameHost game)
+    {
+        using var arena = open(game, bSignedUp: false);
+        scene.showCategoryDlg();
+        arena.settle();
+    }
+
+    [Picture("arena/opponents")]
+    static void opponents(GameHost game)
+    {
+        using var arena = open(game);
+        arena.tap(scene.register);
+    }
+
+    [Picture("arena/ranking")]
+    static void ranking(GameHost game)
+    {
+        using var arena = open(game);
+        arena.tap(scene.rankingPaper);
+        arena.click("Data 3");
+    }
+
+    [Picture("arena/history")]
+    static void history(GameHost game)
+    {
+        using var arena = open(game);
+        arena.tap(scene.recordPaper);
+    }
+
+    [Picture("arena/rewards")]
+    static void rewards(GameHost game)
+    {
+        using var arena = open(game, bSignedUp: false);
+        arena.tap(scene.giftOffice);
+    }
+}
