@@ -42,11 +42,19 @@ static class Forecourt
     static Picture wall()
     {
         var c = new Canvas(WIDTH, WALL_HEIGHT);
-        c.courses(box(0, 8, WIDTH, 48), Bone, 16, 8, [2, 2, 2, 3]).courses(box(0, 54, WIDTH, 10), Slate, 22, 10, [3, 2]);
+        c.courses(box(0, 8, WIDTH, 48), Bone, 16, 8, [2, 2, 2, 3])
+            .courses(box(0, 54, WIDTH, 10), Slate, 22, 10, [3, 2]);
         c.darken(box(0, 9, WIDTH, 2));
-        c.part(box(-2, 4, WIDTH + 4, 5) | union(Enumerable.Range(0, 27).Select(i => box(i * 24 + 1, 1, 14, 4))), Bone, flat: true);
+        c.part(
+            box(-2, 4, WIDTH + 4, 5) | union(Enumerable.Range(0, 27).Select(i => box(i * 24 + 1, 1, 14, 4))),
+            Bone,
+            flat: true
+        );
 
-        Mask ivy = c.where((x, y) => Math.Abs(x - MIDDLE) > 208 && Noise.smooth(x, y * .6, 11, seed: 2) > .55 + Math.Abs(y - 60) / 130.0);
+        Mask ivy = c.where(
+            (x, y) =>
+                Math.Abs(x - MIDDLE) > 208 && Noise.smooth(x, y * .6, 11, seed: 2) > .55 + Math.Abs(y - 60) / 130.0
+        );
         c.fill(ivy - ivy.speckle(.2, 1), Leaf, (x, y) => Noise.at(x / 2, y / 2) > .6 ? 2 : 1);
 
         Mask board = c.part(box(MIDDLE - 112, 10, 224, 52), Wood, dark: 1, flat: true).shrink(2);
@@ -73,8 +81,11 @@ static class Forecourt
     static Canvas paper(int width, int height, Ramp pin)
     {
         var c = new Canvas(width, height);
-        Mask sheet = box(1, 1, width - 2, height - 2) - poly(width - 1, height - 5, width - 1, height, width - 6, height);
-        c.fill(sheet, Paper, 3).lighten(sheet.edge(0, -1) | sheet.edge(-1, 0)).darken(sheet.edge(0, 1) | sheet.edge(1, 0));
+        Mask sheet =
+            box(1, 1, width - 2, height - 2) - poly(width - 1, height - 5, width - 1, height, width - 6, height);
+        c.fill(sheet, Paper, 3)
+            .lighten(sheet.edge(0, -1) | sheet.edge(-1, 0))
+            .darken(sheet.edge(0, 1) | sheet.edge(1, 0));
         return c.grid(width / 2 - 1, 1, "43 21", pin);
     }
 

@@ -34,7 +34,10 @@ static class Grounds
 
         // Sunlight falls on the middle, in steps.
         for (int step = 0; step < 3; step++)
-            ground.fill(Outdoors.ragged(c, oval(MIDDLE - .5, RING, 236 - 52 * step, 70 - 10 * step)), Sand.tone(3).faded(.2));
+            ground.fill(
+                Outdoors.ragged(c, oval(MIDDLE - .5, RING, 236 - 52 * step, 70 - 10 * step)),
+                Sand.tone(3).faded(.2)
+            );
         ground.fill(c.where((x, y) => Noise.smooth(x, y * 2.5, 26, seed: 3) > .68), Sand.tone(1).faded(.14));
         ground.fill(c.where(isRaked), Sand.tone(1).faded(.22));
 
@@ -43,7 +46,9 @@ static class Grounds
         Mask sun = poly(Enumerable.Range(0, 16).Select(ray));
         Mask worn = c.all.speckle(.12, 4);
         ground.fill((ring - oval(MIDDLE - .5, RING, 124, 48) | heart.rim) - worn, Bone.tone(4).faded(.75));
-        ground.fill(sun.leftOf(MIDDLE) - worn, Blue.tone(2).faded(.4)).fill(sun - sun.leftOf(MIDDLE) - worn, Red.tone(2).faded(.4));
+        ground
+            .fill(sun.leftOf(MIDDLE) - worn, Blue.tone(2).faded(.4))
+            .fill(sun - sun.leftOf(MIDDLE) - worn, Red.tone(2).faded(.4));
 
         Mask grit = c.all.speckle(.004, 9);
         ground.fill(grit.shift(0, 1) | grit.shift(1, 1), Sand.tone(1).faded(.7)).fill(grit, Sand.tone(4));
@@ -56,7 +61,10 @@ static class Grounds
         static (double, double) ray(int i)
         {
             double reach = i % 2 == 0 ? 1 : .45;
-            return (MIDDLE - .5 + 39 * reach * Math.Cos(i * Math.PI / 8), RING + 17 * reach * Math.Sin(i * Math.PI / 8));
+            return (
+                MIDDLE - .5 + 39 * reach * Math.Cos(i * Math.PI / 8),
+                RING + 17 * reach * Math.Sin(i * Math.PI / 8)
+            );
         }
     }
 
@@ -71,7 +79,9 @@ static class Grounds
         c.fill(box(0, WALL_FOOT, WIDTH, 12).where((x, y) => Noise.smooth(x, y * 2, 9) > .6), Moss, 2);
         c.courses(box(MIDDLE - 182, WALL_FOOT - 2, 364, 14), Bone, 22, 7, [2]);
         c.courses(box(0, WALL_FOOT + 12, WIDTH, 5), Bone, 18, 5, [2, 3]).darken(box(0, WALL_FOOT + 17, WIDTH, 1));
-        return c.picture(outline: false).tinted(Greenery.daylight).fill(box(0, WALL_FOOT - 2, WIDTH, 7), Palette.shadow);
+        return c.picture(outline: false)
+            .tinted(Greenery.daylight)
+            .fill(box(0, WALL_FOOT - 2, WIDTH, 7), Palette.shadow);
     }
 
     static Picture rack()
@@ -105,5 +115,9 @@ static class Grounds
             .shadow(oval(6, 13, 5, 1.4));
 
     static Picture skull() =>
-        Canvas.typed(".44443..... 4444433.... 4##4##3.... 4441432.4.3 .4.4.2..433", Bone).picture().padded(2).shadow(oval(8, 8, 7, 1.4));
+        Canvas
+            .typed(".44443..... 4444433.... 4##4##3.... 4441432.4.3 .4.4.2..433", Bone)
+            .picture()
+            .padded(2)
+            .shadow(oval(8, 8, 7, 1.4));
 }

@@ -38,7 +38,17 @@ static class Stands
     {
         var c = new Canvas(WIDTH, HEIGHT);
         Mask seats = c.where((x, y) => y < foot(x) - BARRIER);
-        c.fill(seats, Earth, (x, y) => ((foot(x) - BARRIER - y) % TIER) switch { > 9 => 3, > 7 => 1, _ => 2 });
+        c.fill(
+            seats,
+            Earth,
+            (x, y) =>
+                ((foot(x) - BARRIER - y) % TIER) switch
+                {
+                    > 9 => 3,
+                    > 7 => 1,
+                    _ => 2,
+                }
+        );
         foreach (int aisle in aisles)
             c.fill(seats & box(MIDDLE + aisle - 6, 0, 12, HEIGHT), Bone, (x, y) => (foot(x) - y) % 4 == 0 ? 1 : 2);
         return c;
@@ -170,7 +180,9 @@ static class Stands
         c.part(gate.grow(3) & body, Bone, flat: true);
         c.fill(gate, Plum, 0).fill(gate.where((x, y) => y < 124 && (x % 5 == 2 || y % 6 == 2)), Slate, 2);
 
-        Mask crown = box(middle - 27, 56, 54, 8) | union(Enumerable.Range(0, 4).Select(i => box(middle - 27 + i * 15, 50, 9, 7)));
+        Mask crown =
+            box(middle - 27, 56, 54, 8)
+            | union(Enumerable.Range(0, 4).Select(i => box(middle - 27 + i * 15, 50, 9, 7)));
         c.part(crown, Bone, flat: true);
         c.banner(middle, 68, 29, team).brazier(middle - 19, 108, frame).brazier(middle + 19, 108, 1 - frame);
     }

@@ -5,6 +5,7 @@ public sealed class ArenaVisitTests : ArenaTest
     [Fact]
     public void aShopkeeperSignsUpFightsTheHouseReadsThePapersAndClaimsAPrize()
     {
+        UserPref.setLanguageCode("en");
         arena.grantReward(2, 30);
         host.loadScene("GameScene");
         arena.tap(GameScene.instance!.arenaSign);
@@ -214,6 +215,23 @@ public sealed class ArenaVisitTests : ArenaTest
         Tutorial.save(67);
         host.run(1.5f);
         Assert.False(shop.arenaSign.bActiveSelf);
+    }
+
+    [Fact]
+    public void theFirstVisitBeginsWithALesson()
+    {
+        game.tipCountDic.Clear();
+        arena.enter();
+        Assert.True(scene.bTutorialEnabled);
+        for (int taps = 0; taps < 60 && scene.isShowingTutorial(); taps++)
+        {
+            host.clickAt(Screen.size / 2);
+            host.run(1.5f);
+        }
+        arena.signUp();
+
+        arena.enter();
+        Assert.False(scene.isShowingTutorial());
     }
 
     void confirm()

@@ -40,7 +40,13 @@ public sealed partial class ArenaScene
         SoundManager.play("beep");
         btnBack.setActive(false);
         btnFight.setActive(false);
-        ConnManager.beginArenaFight(UserPref.getUserId(), UserPref.getToken(), arenaData, opponentData, awaitServer(onReply));
+        ConnManager.beginArenaFight(
+            UserPref.getUserId(),
+            UserPref.getToken(),
+            arenaData,
+            opponentData,
+            awaitServer(onReply)
+        );
 
         void onReply(bool bSuccess, int code, JsonNode? data)
         {

@@ -46,8 +46,14 @@ public sealed partial class ArenaScene
         scoreboard = Kit.box(
                 "Scoreboard",
                 statusPanel(sideWidth, bRight: false).pin(TextAnchor.MiddleLeft, Theme.GAP).keep(out leftStatusPanel),
-                Kit.label().named("Time").bold().tinted(Theme.price).centred().size(CLOCK_WIDTH, BOARD_HEIGHT)
-                    .pin(TextAnchor.MiddleCenter).keep(out lblTime),
+                Kit.label()
+                    .named("Time")
+                    .bold()
+                    .tinted(Theme.price)
+                    .centred()
+                    .size(CLOCK_WIDTH, BOARD_HEIGHT)
+                    .pin(TextAnchor.MiddleCenter)
+                    .keep(out lblTime),
                 statusPanel(sideWidth, bRight: true).pin(TextAnchor.MiddleRight, Theme.GAP).keep(out rightStatusPanel)
             )
             .size(2 * (sideWidth + Theme.GAP + Theme.SMALL_GAP) + CLOCK_WIDTH, BOARD_HEIGHT)
@@ -73,7 +79,8 @@ public sealed partial class ArenaScene
             Signpost.build("Back", "way_home_left", bPointsLeft: true, doBack).keep(out btnBack)
         );
 
-        static Node portraitColumn(string name) => Kit.column().named(name).gap(Theme.PIXEL).width(PORTRAIT_SIZE).hidden();
+        static Node portraitColumn(string name) =>
+            Kit.column().named(name).gap(Theme.PIXEL).width(PORTRAIT_SIZE).hidden();
 
         static Node announcement(string name, string text, int size, Color color) =>
             onStage(banner(name, text, size, color).width(STAGE_SIZE.x - 2 * Theme.PADDING), RESULT_LANDING);
@@ -109,10 +116,16 @@ public sealed partial class ArenaScene
         return Kit.box(
                 bRight ? "Right Status" : "Left Status",
                 Kit.label().named("Name").size(width, 39).aligned(inner).at(0, 0),
-                Kit.plate("Strength Panel", "bar_track", bar).size(width, TRACK_HEIGHT).pin(TextAnchor.LowerLeft, y: Theme.PIXEL),
+                Kit.plate("Strength Panel", "bar_track", bar)
+                    .size(width, TRACK_HEIGHT)
+                    .pin(TextAnchor.LowerLeft, y: Theme.PIXEL),
                 banner("Score", "", 105, Theme.price)
                     .width(200)
-                    .pin(bRight ? TextAnchor.UpperLeft : TextAnchor.UpperRight, -Theme.PADDING, BOARD_HEIGHT + Theme.PADDING)
+                    .pin(
+                        bRight ? TextAnchor.UpperLeft : TextAnchor.UpperRight,
+                        -Theme.PADDING,
+                        BOARD_HEIGHT + Theme.PADDING
+                    )
                     .with(new MyCountingText())
                     .hidden()
             )

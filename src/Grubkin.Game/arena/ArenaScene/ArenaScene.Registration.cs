@@ -67,7 +67,12 @@ public sealed partial class ArenaScene
             return;
 
         tmpChallenge.monsters = party;
-        ConnManager.registerArenaParty(UserPref.getUserId(), UserPref.getToken(), tmpChallenge, awaitServer(didRegister));
+        ConnManager.registerArenaParty(
+            UserPref.getUserId(),
+            UserPref.getToken(),
+            tmpChallenge,
+            awaitServer(didRegister)
+        );
     }
 
     /// <param name="targetUid">Asks for one player's party only.</param>
@@ -79,7 +84,9 @@ public sealed partial class ArenaScene
             return;
         }
 
-        var onReply = awaitServer((bSuccess, code, data) => didLoadOpponents(bSuccess ? readOpponents(data, own) : null, code));
+        var onReply = awaitServer(
+            (bSuccess, code, data) => didLoadOpponents(bSuccess ? readOpponents(data, own) : null, code)
+        );
         ConnManager.loadArenaOpponents(UserPref.getUserId(), UserPref.getToken(), own, onReply, targetUid);
     }
 

@@ -46,17 +46,22 @@ public sealed class ArenaCategoryDialog : MyDialog
     // The swords stand in the gap between the two numbers.
     [Template(nameof(ArenaCategoryDialog))]
     static ArenaCategoryDialog build() =>
-        Kit.dialog<ArenaCategoryDialog>("S_ARENA_CATEGORY_DLG_TITLE", Theme.DIALOG_WIDTH, 450, dlg =>
-            [
-                Kit.scrollList(
-                    out dlg.displayPanel,
-                    Kit.card(
-                            Kit.label("", 105).named("Title").bold().centred().flex(),
-                            Kit.icon("icon_arena_swords").pin(TextAnchor.MiddleCenter)
-                        )
-                        .with(new MyCustValue())
-                        .onClick(dlg.doClickBlock)
-                        .keep(out dlg.templateBlock)
-                ),
-            ]);
+        Kit.dialog<ArenaCategoryDialog>(
+            "S_ARENA_CATEGORY_DLG_TITLE",
+            Theme.DIALOG_WIDTH,
+            450,
+            dlg =>
+                [
+                    Kit.scrollList(
+                        out dlg.displayPanel,
+                        Kit.card(
+                                Kit.label("", 105).named("Title").bold().centred().flex(),
+                                Kit.icon("icon_arena_swords").pin(TextAnchor.MiddleCenter)
+                            )
+                            .with(new MyCustValue())
+                            .onClick(dlg.doClickBlock)
+                            .keep(out dlg.templateBlock)
+                    ),
+                ]
+        );
 }

@@ -57,8 +57,16 @@ public sealed class ArenaHistoryDialog : ArenaPagedDialog
         Node block = addBlock(templateBlock, position);
         string you = MyUtils.getString("S_YOU");
         MyUtils.changeChildText(block, viewType == ATTACKS ? you : fight.getDisplayName(), "Sides/Name");
-        MyUtils.changeChildText(block, viewType == ATTACKS ? fight.getOpponentDisplayName() : you, "Sides/Opponent Name");
-        MyUtils.changeChildText(block, MyUtils.getTimeSinceString(MyUtils.getElapsedSeconds(fight.createdTime)), "Outcome/Since");
+        MyUtils.changeChildText(
+            block,
+            viewType == ATTACKS ? fight.getOpponentDisplayName() : you,
+            "Sides/Opponent Name"
+        );
+        MyUtils.changeChildText(
+            block,
+            MyUtils.getTimeSinceString(MyUtils.getElapsedSeconds(fight.createdTime)),
+            "Outcome/Since"
+        );
 
         Node result = block.find("Outcome/Result Panel/Text")!;
         MyUtils.changeText(result, fight.bVictory ? "Win" : "Lose");
@@ -67,13 +75,21 @@ public sealed class ArenaHistoryDialog : ArenaPagedDialog
 
     [Template(nameof(ArenaHistoryDialog))]
     static ArenaHistoryDialog build() =>
-        Kit.dialog<ArenaHistoryDialog>("S_ARENA_HISTORY_DLG_TITLE", Theme.DIALOG_WIDTH, HEIGHT, dlg =>
-            [
-                Kit.scrollList(out dlg.displayPanel, buildBlock().keep(out dlg.templateBlock)),
-                dlg.layOutPager(
-                    Kit.button("S_ARENA_ATTACKS", dlg.doSwitch, Hue.Blue).named("Switch Button").width(216).keep(out dlg.btnSwitch)
-                ),
-            ]);
+        Kit.dialog<ArenaHistoryDialog>(
+            "S_ARENA_HISTORY_DLG_TITLE",
+            Theme.DIALOG_WIDTH,
+            HEIGHT,
+            dlg =>
+                [
+                    Kit.scrollList(out dlg.displayPanel, buildBlock().keep(out dlg.templateBlock)),
+                    dlg.layOutPager(
+                        Kit.button("S_ARENA_ATTACKS", dlg.doSwitch, Hue.Blue)
+                            .named("Switch Button")
+                            .width(216)
+                            .keep(out dlg.btnSwitch)
+                    ),
+                ]
+        );
 
     static Node buildBlock() =>
         Kit.panel(

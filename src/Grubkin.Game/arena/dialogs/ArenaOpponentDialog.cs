@@ -49,7 +49,12 @@ public sealed class ArenaOpponentDialog : MyDialog
     void giveUp()
     {
         var arena = (ArenaScene)scene;
-        ConnManager.abandonArenaChallenge(UserPref.getUserId(), UserPref.getToken(), TempData.instance.arenaData, arena.awaitServer(onReply));
+        ConnManager.abandonArenaChallenge(
+            UserPref.getUserId(),
+            UserPref.getToken(),
+            TempData.instance.arenaData,
+            arena.awaitServer(onReply)
+        );
         hide();
 
         void onReply(bool bSuccess, int code, JsonNode? data)
@@ -75,29 +80,38 @@ public sealed class ArenaOpponentDialog : MyDialog
         float size = ROW_WIDTH / perRow;
         float gap = (ICONS_WIDTH - ROW_WIDTH) / (perRow + 1);
         foreach (var (i, monster) in monsters.Index())
-            PartyIcon.add(monsterTemplateBlock, panel, monster, size).at(gap + (size + gap) * (i % perRow), size * (i / perRow));
+            PartyIcon
+                .add(monsterTemplateBlock, panel, monster, size)
+                .at(gap + (size + gap) * (i % perRow), size * (i / perRow));
         panel.height(size * MathF.Ceiling((float)monsters.Count / perRow));
     }
 
     [Template(nameof(ArenaOpponentDialog))]
     static ArenaOpponentDialog build() =>
-        Kit.dialog<ArenaOpponentDialog>("S_ARENA_OPPONENT_DLG_TITLE", WIDTH, 1000, dlg =>
-            [
-                Kit.scrollList(
-                    out dlg.displayPanel,
-                    Kit.panel(
-                            Surface.Card,
-                            Kit.row(
-                                    Kit.heading().named("Title").flex(),
-                                    Kit.button("S_SELECT", dlg.doSelect).named("Select Button").size(156, Theme.TAB_HEIGHT)
-                                )
-                                .named("Heading"),
-                            Kit.box("Monsters Panel")
-                        )
-                        .with(new MyCustValue())
-                        .keep(out dlg.templateBlock)
-                ),
-                PartyIcon.build().onClick(dlg.doClickMonsterBlock).keep(out dlg.monsterTemplateBlock),
-                Kit.footer(Kit.button("S_GIVE_UP_ARENA", dlg.doGiveup, Hue.Red).width(300).keep(out dlg.btnGiveup)),
-            ]);
+        Kit.dialog<ArenaOpponentDialog>(
+            "S_ARENA_OPPONENT_DLG_TITLE",
+            WIDTH,
+            1000,
+            dlg =>
+                [
+                    Kit.scrollList(
+                        out dlg.displayPanel,
+                        Kit.panel(
+                                Surface.Card,
+                                Kit.row(
+                                        Kit.heading().named("Title").flex(),
+                                        Kit.button("S_SELECT", dlg.doSelect)
+                                            .named("Select Button")
+                                            .size(156, Theme.TAB_HEIGHT)
+                                    )
+                                    .named("Heading"),
+                                Kit.box("Monsters Panel")
+                            )
+                            .with(new MyCustValue())
+                            .keep(out dlg.templateBlock)
+                    ),
+                    PartyIcon.build().onClick(dlg.doClickMonsterBlock).keep(out dlg.monsterTemplateBlock),
+                    Kit.footer(Kit.button("S_GIVE_UP_ARENA", dlg.doGiveup, Hue.Red).width(300).keep(out dlg.btnGiveup)),
+                ]
+        );
 }

@@ -54,16 +54,28 @@ public sealed partial class ArenaRankingDialog
     [Template(nameof(ArenaRankingDialog))]
     static ArenaRankingDialog build()
     {
-        var dialog = Kit.dialog<ArenaRankingDialog>("S_ARENA_RANKING", Theme.DIALOG_WIDTH, HEIGHT, dlg =>
-            [
-                Kit.scrollList(out dlg.displayPanel, dlg.buildRow(Kit.heading().centred().fill()).keep(out dlg.templateBlock)),
-                dlg.buildRow(Kit.picture("Image", 0).fill()).hidden().keep(out dlg.templateBlock2),
-                PartyIcon.build().clickThrough().keep(out dlg.monsterTemplateBlock),
-                dlg.layOutPager(
-                    Kit.box("Category", Kit.picture("Image", 0).fill()).size(78, Theme.ICON).keep(out dlg.btnSwitchCategory),
-                    Kit.iconButton(Icon.search, dlg.doSearch, Hue.Blue).named("Search Button").keep(out dlg.btnSearch)
-                ),
-            ]);
+        var dialog = Kit.dialog<ArenaRankingDialog>(
+            "S_ARENA_RANKING",
+            Theme.DIALOG_WIDTH,
+            HEIGHT,
+            dlg =>
+                [
+                    Kit.scrollList(
+                        out dlg.displayPanel,
+                        dlg.buildRow(Kit.heading().centred().fill()).keep(out dlg.templateBlock)
+                    ),
+                    dlg.buildRow(Kit.picture("Image", 0).fill()).hidden().keep(out dlg.templateBlock2),
+                    PartyIcon.build().clickThrough().keep(out dlg.monsterTemplateBlock),
+                    dlg.layOutPager(
+                        Kit.box("Category", Kit.picture("Image", 0).fill())
+                            .size(78, Theme.ICON)
+                            .keep(out dlg.btnSwitchCategory),
+                        Kit.iconButton(Icon.search, dlg.doSearch, Hue.Blue)
+                            .named("Search Button")
+                            .keep(out dlg.btnSearch)
+                    ),
+                ]
+        );
         dialog.partyInfoPanel = Kit.box(
                 "Party Info Panel",
                 Kit.icon(Icon.arrowUp, Theme.SMALL_ICON).named("Anchor").at(0, 0).pivoted(Vector2.half),
@@ -81,12 +93,24 @@ public sealed partial class ArenaRankingDialog
         Node row = Kit.card(
                 Kit.box("Ranking Panel", place).size(72, 72),
                 Kit.column(
-                        Kit.row(Kit.picture("Country", Theme.SMALL_ICON).width(Theme.ICON), Kit.label().named("Name").outlined().flex())
+                        Kit.row(
+                                Kit.picture("Country", Theme.SMALL_ICON).width(Theme.ICON),
+                                Kit.label().named("Name").outlined().flex()
+                            )
                             .named("Owner"),
                         Kit.row(
-                                figures("Record Panel", figure("Win", "", Theme.good), figure("Dash", "-", Theme.soft), figure("Lose", "", Theme.bad)),
+                                figures(
+                                    "Record Panel",
+                                    figure("Win", "", Theme.good),
+                                    figure("Dash", "-", Theme.soft),
+                                    figure("Lose", "", Theme.bad)
+                                ),
                                 Kit.spacer(),
-                                figures("Score Panel", figure("Field", "S_ARENA_SCORE", Theme.soft), figure("Value", "", Theme.price))
+                                figures(
+                                    "Score Panel",
+                                    figure("Field", "S_ARENA_SCORE", Theme.soft),
+                                    figure("Value", "", Theme.price)
+                                )
                             )
                             .named("Standing")
                     )
@@ -103,5 +127,6 @@ public sealed partial class ArenaRankingDialog
     static Node figures(string name, params Node[] parts) =>
         Kit.row(parts).named(name).gap(Theme.SMALL_GAP).padded(Theme.GAP, 0).on(Surface.Tag).clickThrough();
 
-    static Node figure(string name, string text, Color color) => Kit.label(text, Theme.FONT_SMALL).named(name).tinted(color);
+    static Node figure(string name, string text, Color color) =>
+        Kit.label(text, Theme.FONT_SMALL).named(name).tinted(color);
 }

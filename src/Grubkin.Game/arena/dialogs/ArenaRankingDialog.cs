@@ -36,7 +36,11 @@ public sealed partial class ArenaRankingDialog : ArenaPagedDialog
             return false;
 
         string categoryIcon = currCategory == ArenaChallenge.Category.v88 ? "v88" : "v44";
-        MyUtils.changeChildImage(btnSwitchCategory, MyUtils.getSpriteFromSheet($"icon_arena_category_{categoryIcon}"), "Image");
+        MyUtils.changeChildImage(
+            btnSwitchCategory,
+            MyUtils.getSpriteFromSheet($"icon_arena_category_{categoryIcon}"),
+            "Image"
+        );
         btnSearch.setActive(UserPref.getUserId() != null && cache.arenaData != null);
         return true;
     }
@@ -97,7 +101,11 @@ public sealed partial class ArenaRankingDialog : ArenaPagedDialog
         block.require<MyCustValue>().num1 = row.pkey;
         if (bMedal)
         {
-            MyUtils.changeChildImage(block, MyUtils.getSpriteFromSheet($"icon_prize_cup_{row.ranking}"), "Ranking Panel/Image");
+            MyUtils.changeChildImage(
+                block,
+                MyUtils.getSpriteFromSheet($"icon_prize_cup_{row.ranking}"),
+                "Ranking Panel/Image"
+            );
             MyUtils.setColor(block, MEDAL_COLORS[row.ranking - 1]);
         }
         else
@@ -115,7 +123,8 @@ public sealed partial class ArenaRankingDialog : ArenaPagedDialog
     }
 
     static Sprite? getFlag(string? countryCode) =>
-        SpriteSheet.find(FLAG_SHEET, $"flag_{countryCode?.ToLowerInvariant()}") ?? SpriteSheet.get(FLAG_SHEET, "flag_unknown");
+        SpriteSheet.find(FLAG_SHEET, $"flag_{countryCode?.ToLowerInvariant()}")
+        ?? SpriteSheet.get(FLAG_SHEET, "flag_unknown");
 
     void viewArenaChallenge(int pkey) =>
         ConnManager.viewArenaChallenge(

@@ -100,21 +100,31 @@ public sealed class ArenaRewardDialog : ArenaPagedDialog
         block.require<MyCustValue>().num1 = reward.pkey;
         MyUtils.changeChildText(block, reward.generateTitle(), "Details/Title");
         MyUtils.changeChildText(block, $"{reward.amount}", "Details/Amount Panel/Price Panel/Value");
-        MyUtils.changeChildText(block, MyUtils.getTimestamp(reward.createdTime, "MM/dd"), "Details/Amount Panel/Time Value");
+        MyUtils.changeChildText(
+            block,
+            MyUtils.getTimestamp(reward.createdTime, "MM/dd"),
+            "Details/Amount Panel/Time Value"
+        );
         showClaimed(block, reward, reward.status == ArenaReward.Status.CLAIMED);
     }
 
     [Template(nameof(ArenaRewardDialog))]
     static ArenaRewardDialog build() =>
-        Kit.dialog<ArenaRewardDialog>("S_ARENA_REWARD_DLG_TITLE", Theme.DIALOG_WIDTH, 840, dlg =>
-            [Kit.scrollList(out dlg.displayPanel, dlg.buildBlock().keep(out dlg.templateBlock)), dlg.layOutPager()]);
+        Kit.dialog<ArenaRewardDialog>(
+            "S_ARENA_REWARD_DLG_TITLE",
+            Theme.DIALOG_WIDTH,
+            840,
+            dlg =>
+                [Kit.scrollList(out dlg.displayPanel, dlg.buildBlock().keep(out dlg.templateBlock)), dlg.layOutPager()]
+        );
 
     Node buildBlock() =>
         Kit.card(
                 Kit.picture("Image", 96),
                 Kit.column(
                         Kit.label().named("Title"),
-                        Kit.row(Kit.price(Icon.gem, out _), Kit.spacer(), Kit.caption().named("Time Value")).named("Amount Panel")
+                        Kit.row(Kit.price(Icon.gem, out _), Kit.spacer(), Kit.caption().named("Time Value"))
+                            .named("Amount Panel")
                     )
                     .named("Details")
                     .gap(Theme.SMALL_GAP)

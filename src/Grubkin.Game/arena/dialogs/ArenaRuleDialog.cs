@@ -36,20 +36,28 @@ public sealed class ArenaRuleDialog : MyDialog
 
     [Template(nameof(ArenaRuleDialog))]
     static ArenaRuleDialog build() =>
-        Kit.dialog<ArenaRuleDialog>("S_ARENA_RULE_DLG_TITLE", Theme.DIALOG_WIDTH, 450, dlg =>
-            [
-                Kit.scrollList(
-                    out dlg.displayPanel,
-                    Kit.card(
-                            Kit.icon("icon_prize_cup_1", 2 * Theme.ICON),
-                            Kit.column(Kit.heading().named("Title"), Kit.paragraph("", Theme.FONT_SMALL).named("Desc"))
-                                .named("Words")
-                                .flex(),
-                            Kit.icon(Icon.arrowRight, Theme.SMALL_ICON).tinted(Theme.price)
-                        )
-                        .with(new MyCustValue())
-                        .onClick(dlg.doClickBlock)
-                        .keep(out dlg.templateBlock)
-                ),
-            ]);
+        Kit.dialog<ArenaRuleDialog>(
+            "S_ARENA_RULE_DLG_TITLE",
+            Theme.DIALOG_WIDTH,
+            450,
+            dlg =>
+                [
+                    Kit.scrollList(
+                        out dlg.displayPanel,
+                        Kit.card(
+                                Kit.icon("icon_prize_cup_1", 2 * Theme.ICON),
+                                Kit.column(
+                                        Kit.heading().named("Title"),
+                                        Kit.paragraph("", Theme.FONT_SMALL).named("Desc")
+                                    )
+                                    .named("Words")
+                                    .flex(),
+                                Kit.icon(Icon.arrowRight, Theme.SMALL_ICON).tinted(Theme.price)
+                            )
+                            .with(new MyCustValue())
+                            .onClick(dlg.doClickBlock)
+                            .keep(out dlg.templateBlock)
+                    ),
+                ]
+        );
 }

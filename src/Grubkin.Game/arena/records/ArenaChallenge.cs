@@ -42,7 +42,8 @@ public sealed class ArenaChallenge : ArenaRecord
 
     public JsonArray? getMonstersJsonData() => monsters == null ? null : MyJsonObject.List2JsonArray(monsters);
 
-    public static ArenaChallenge getInstance(Rule rule, Category category) => new() { rule = rule, category = category };
+    public static ArenaChallenge getInstance(Rule rule, Category category) =>
+        new() { rule = rule, category = category };
 
     /// <summary>Reads a party from a reply; none when a key is missing. Its monsters are not yet fit to fight.</summary>
     /// <param name="bWithStanding">Only the player's own party comes with its country, wins and score.</param>
