@@ -176,8 +176,8 @@ public sealed partial class ArenaScene : MyScene
     void stopWaiting()
     {
         hideLoadingAnim();
-        // A prompt stands on the same mask.
-        if (isShowingAlertOrConfirm())
+        // A prompt stands on the same mask, unless it is on its way out.
+        if (GameManager.getVisibleDialogs().Exists(dlg => dlg == alertDlg || dlg == confirmDlg))
             showAlertMask();
         else
             hideAlertMask();
