@@ -14,10 +14,23 @@ sealed class GameProcess : IDisposable
     readonly Task<string> errors;
     readonly string display;
 
-    public GameProcess(string program, VirtualDisplay? display, string arguments = "", string audioDriver = "null")
+    /// <param name="program">An assembly, or a published executable.</param>
+    /// <param name="savedData">A data folder whose files the game starts with.</param>
+    public GameProcess(
+        string program,
+        VirtualDisplay? display,
+        string arguments = "",
+        string audioDriver = "null",
+        string? savedData = null
+    )
     {
+        if (savedData != null)
+            copyIn(savedData);
         this.display = display?.name ?? "";
-        var start = startInfo("dotnet", $"{program} --data-dir \"{dataFolder}\" {arguments}");
+        arguments = $"--data-dir \"{dataFolder}\" {arguments}";
+        var start = program.EndsWith(".dll")
+            ? startInfo("dotnet", $"{program} {arguments}")
+            : startInfo(program, arguments);
         start.Environment["ALSOFT_DRIVERS"] = audioDriver;
         start.RedirectStandardError = true;
         process = Process.Start(start)!;
@@ -51,6 +64,16 @@ sealed class GameProcess : IDisposable
         process.WaitForExit();
         process.Dispose();
         Directory.Delete(dataFolder, recursive: true);
+    }
+
+    void copyIn(string folder)
+    {
+        foreach (string file in Directory.GetFiles(folder, "*", SearchOption.AllDirectories))
+        {
+            var copy = new FileInfo(Path.Combine(dataFolder, Path.GetRelativePath(folder, file)));
+            copy.Directory!.Create();
+            File.Copy(file, copy.FullName);
+        }
     }
 
     ProcessStartInfo startInfo(string file, string arguments) =>

@@ -90,9 +90,4 @@ public class WindowTests
         Assert.Equal(expectedCode, exitCode);
         Assert.Contains(expectedText, expectedCode == 0 ? string.Join('\n', output) : errors);
     }
-
-    sealed class LinuxFactAttribute : FactAttribute
-    {
-        public LinuxFactAttribute() => Skip = OperatingSystem.IsLinux() ? null : "Needs Xvfb.";
-    }
 }
