@@ -107,7 +107,7 @@ public sealed class Pupil(GameHost game)
         else if (scene.getTargetTutorialPanel() is { bActiveSelf: true })
             game.clickAt(nowhere);
         else if (isInTheWay(GameManager.getLastVisibleDialog()))
-            game.clickAt(Indicator.areaOf(GameManager.getLastVisibleDialog()!.btnClose!).center);
+            closeTopDialog();
         else if (!followWords() && arrow is { } pointer)
             follow(pointer);
     }
@@ -115,7 +115,20 @@ public sealed class Pupil(GameHost game)
     /// <summary>A dialog that was opened by mistake covers the thing in the world that the arrow means.</summary>
     static bool isInTheWay(MyDialog? dlg) => dlg != null && arrow is { target: { rect: null } };
 
-    void setOutAlone(MapScene map)
+    void closeTopDialog()
+    {
+        if (GameManager.getLastVisibleDialog()?.btnClose is { } cross)
+            game.clickAt(Indicator.areaOf(cross).center);
+    }
+
+    void inviteFirstGuest(MarketScene street)
+    {
+        var target = MyScene.isShowing(street.tavernDlg) ? street.tavernDlg!.displayPanel.children[0] : street.tavern;
+        var point = Indicator.areaOf(target).center;
+        game.clickAt(target.rect == null ? MyUtils.getCanvasPos(point) : point);
+    }
+
+    void setOutUnguided(MapScene map)
     {
         if (MyScene.isShowing(map.landInfoDlg))
             game.click(map.landInfoDlg!.btnAdventure);
@@ -137,13 +150,13 @@ public sealed class Pupil(GameHost game)
                 openFurniture(arrow!.position);
                 return true;
             case 37:
-                game.click(shop!.itemListDlg!.btnClose!);
+                closeTopDialog();
                 return true;
             case 54:
-                game.click(MarketScene.instance!.tavernDlg!.displayPanel.children[0]);
+                inviteFirstGuest(MarketScene.instance!);
                 return true;
             case 60 when MyScene.isShowing(shop!.monsterListDlg):
-                game.click(shop.monsterListDlg!.btnClose!);
+                closeTopDialog();
                 return true;
             case 111
             or 113 when MapScene.instance!.companionListDlg is { tmpSelectedList: [], dataList: [_, ..] } picker:
@@ -152,8 +165,14 @@ public sealed class Pupil(GameHost game)
             case Tutorial.SEND_COMPANION_STATE when scene.isPaused():
                 game.pressKey(Key.Space);
                 return true;
+            case 115 when MyScene.isShowing(MapScene.instance!.companionListDlg):
+                closeTopDialog();
+                return true;
+            case 115 when !MyScene.isShowing(MapScene.instance!.landInfoDlg):
+                setOutUnguided(MapScene.instance);
+                return true;
             case -1 when MapScene.instance.alive() is { bTutorialEnabled: false } map:
-                setOutAlone(map);
+                setOutUnguided(map);
                 return true;
             case 67 or -1 when shop != null && Tutorial.isFinishedBasic():
                 keepBusy(shop);

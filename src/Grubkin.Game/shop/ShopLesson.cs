@@ -16,6 +16,7 @@ public static class ShopLesson
     public const int MAKER_SHOWN = 25;
     public const int PICK_RECIPE = 26;
     public const int RECIPE_SHOWN = 27;
+    public const int CRAFTING = 28;
     public const int ITEM_CRAFTED = 29;
     public const int OPEN_RACK = 35;
     public const int RACK_SHOWN = 36;

@@ -3,7 +3,7 @@ namespace Grubkin.Game.Tests;
 public sealed class TutorialLessonTests
 {
     public static IEnumerable<object[]> shopLessons =>
-        from firstState in (int[])[1300, 1400, 1500, 1600, 1700, 7100, 7200, 7300, 7400]
+        from firstState in (int[])[1300, 1400, 1500, 1600, 1700, 7100, 7200, 7300, 7400, 7500]
         from bPhone in (bool[])[false, true]
         select new object[] { firstState, bPhone };
 

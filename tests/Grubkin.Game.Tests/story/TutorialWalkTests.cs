@@ -70,8 +70,8 @@ public sealed class TutorialWalkTests
 
     [Theory]
     [InlineData(1)]
-    [InlineData(2)]
-    [InlineData(3)]
+    [InlineData(4)]
+    [InlineData(11)]
     public void strayKeysAndClicksLeadToNoDeadEnd(int seed)
     {
         using var game = new GameHost(seed: seed);
@@ -84,7 +84,7 @@ public sealed class TutorialWalkTests
 
             foreach (var key in HOT_KEYS)
                 game.pressKey(key);
-            for (int i = 0; i < 6 && !Pupil.bListening; i++)
+            for (int i = 0; i < 14 && !Pupil.bListening; i++)
             {
                 game.clickAt(Screen.area.pointAt((MyUtils.random(1), MyUtils.random(1))));
                 game.run(0.4f);
@@ -94,19 +94,23 @@ public sealed class TutorialWalkTests
         pupil.learnUntil(Tutorial.isFinishedAll);
     }
 
-    [Fact]
-    public void arrangingCannotEndWithAPieceBackInTheStash()
+    [Theory]
+    [InlineData(0.3f, "S_TUTORIAL_CLEAR_THE_WAY")]
+    [InlineData(3.6f, "S_TUTORIAL_PLACE_BOTH")]
+    public void arrangingCannotEndWithTheRackInTheWayOrInTheStash(float y, string complaint)
     {
         using var game = new GameHost();
         Pupil.enrol(game).learnUntil(22);
         var shop = GameScene.instance!;
+        var rack = shop.getTargetEquipmentSprite(Equipment.Type.WeaponRack)!;
+        var grip = Indicator.areaOf(rack.node).center;
 
-        var piece = Indicator.areaOf(shop.equipments[0].node).center;
-        game.drag(MyUtils.getCanvasPos(piece), MyUtils.getCanvasPos(shop.stashArea.position));
+        game.drag(MyUtils.getCanvasPos(grip), MyUtils.getCanvasPos(grip + new Vector2(0, y) - rack.position));
         game.pressKey(Key.R);
+        game.run(0.5f);
 
-        Assert.Single(shop.equipments);
         Assert.True(shop.bEditMode);
+        Assert.True(game.shows(MyUtils.getString(complaint)));
     }
 
     [Fact]

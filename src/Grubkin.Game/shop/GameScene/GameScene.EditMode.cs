@@ -24,10 +24,9 @@ public partial class GameScene
         if (isRefusedByTutorial(bExpected: getTutorialState() == allowedState))
             return;
 
-        // The steps that follow need both pieces, and allow no way back in here.
-        if (bTutorialEnabled && bEditMode && !isFurnished())
+        if (bTutorialEnabled && bEditMode && findFlawInFirstLayout() is { } flaw)
         {
-            growlError("S_TUTORIAL_PLACE_BOTH");
+            growlError(flaw);
             return;
         }
 

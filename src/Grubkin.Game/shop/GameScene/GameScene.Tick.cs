@@ -29,6 +29,7 @@ public sealed partial class GameScene
         if (Tutorial.isFinishedPreBasic() && MyUtils.chance(getSpawnChance()))
             generateMonster();
         pointAtFocusedCustomer();
+        pointAtAbandonedWork();
         processAutoSaveRoutine();
         tickCount++;
     }

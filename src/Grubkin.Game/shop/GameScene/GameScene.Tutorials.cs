@@ -191,6 +191,29 @@ public sealed partial class GameScene
             startTutorial(state, 0);
     }
 
+    /// <summary>The next steps need both pieces and a way to the forge, and allow no more arranging.</summary>
+    string? findFlawInFirstLayout()
+    {
+        if (!isFurnished())
+            return "S_TUTORIAL_PLACE_BOTH";
+
+        equipments.ForEach(piece => piece.setObstacleEnabled(true));
+        bool bOpen = NavMap.canReach(doorOutsideArea.position, weaponMaker.getMakingPos());
+        equipments.ForEach(piece => piece.setObstacleEnabled(false));
+        return bOpen ? null : "S_TUTORIAL_CLEAR_THE_WAY";
+    }
+
+    /// <summary>A pupil who has walked away from the first piece is shown the way back to it.</summary>
+    void pointAtAbandonedWork()
+    {
+        if (getTutorialState() != ShopLesson.CRAFTING || isShowingPopupDlg() || player == null)
+            return;
+
+        clearIndicators();
+        if (!player.bMoving && !player.employee!.bBuildingItem)
+            showIndicatorAtTarget(weaponMaker.node, bNoMask: true);
+    }
+
     static int? lessonAbout(MonsterSprite actor) =>
         actor.dataobj.customerType switch
         {

@@ -44,7 +44,8 @@ public sealed partial class MarketScene
 
     public void onClickTavern(MyObject obj)
     {
-        if (!isAbleToClickObject())
+        // The tutorial lets the player in until its arrow points the way home.
+        if (indicatedTarget == btnBack ? !acceptsClick() : !isAbleToClickObject())
             return;
 
         walkTo(tavern);
