@@ -29,6 +29,10 @@ public sealed class DrawBoardTests : DrawingTest
         host.clickAt(cell(5, 5), MouseButton.Right);
         Assert.Equal(2, board.selectedBrushIndex);
 
+        click("Brush 1", "Clear");
+        host.drag(cell(0, 0), cell(90, 30));
+        Assert.Equal(91, painted);
+
         click("Color 0", "S_SAVE_COLOR");
         Assert.Equal(red, (Color32)game.getSavedColor(0));
     }

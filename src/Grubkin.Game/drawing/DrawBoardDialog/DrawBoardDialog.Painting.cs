@@ -127,7 +127,10 @@ public partial class DrawBoardDialog
     void handleCellUnderPointer(bool bPick)
     {
         if (texture == null || scene.isShowingAlertOrConfirm() || !bPointerOnPicture)
+        {
+            lastDrawX = lastDrawY = NO_CELL;
             return;
+        }
 
         Vector2 cell = (pointerInView - sheet.anchoredPosition) / sheet.size * (texture.width, texture.height);
         var (x, y) = ((int)cell.x, (int)cell.y);
@@ -137,7 +140,16 @@ public partial class DrawBoardDialog
         if (bPick)
             pickAt(x, y);
         else
-            drawAt(x, y);
+            strokeTo(x, y);
         (lastDrawX, lastDrawY) = (x, y);
+    }
+
+    /// <summary>The pointer crosses several cells in a frame; painting only the last would leave a dotted line.</summary>
+    void strokeTo(int x, int y)
+    {
+        var (dx, dy) = lastDrawX == NO_CELL ? (0, 0) : (lastDrawX - x, lastDrawY - y);
+        int length = Math.Max(1, Math.Max(Math.Abs(dx), Math.Abs(dy)));
+        for (float i = 0; i < length; i++)
+            drawAt(x + MyUtils.round(dx * i / length), y + MyUtils.round(dy * i / length));
     }
 }
