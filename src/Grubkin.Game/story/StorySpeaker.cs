@@ -45,9 +45,9 @@ public sealed class StorySpeaker : Component
         Node bubble = Kit.bubble([
             Kit.box("Viewport", text.aligned(TextAnchor.UpperLeft)).keep(out speaker.viewport),
             .. extras,
-            Kit.icon(Icon.arrowDown, Theme.SMALL_ICON)
-                .tinted(Theme.bad)
-                .pin(TextAnchor.LowerRight, Theme.GAP, Theme.SMALL_GAP)
+            Kit.icon("speech_more", 9 * Theme.PIXEL)
+                .pin(TextAnchor.LowerRight, Theme.GAP, Theme.GAP)
+                .with(new MyFadeEffect { speed = 4, minOpacity = 0.3f })
                 .keep(out speaker.moreArrow),
         ]);
         bubble.named("Scroll View").padded(BUBBLE_PADDING).width(BUBBLE_WIDTH).pin(TextAnchor.LowerLeft, y: HEADROOM);

@@ -27,4 +27,29 @@ public sealed class OpeningTests : TitleTest
         host.runUntil(() => Scenes.activeName == "GameScene");
         Assert.True(game.isStoryTriggered((int)StoryView.Index.Begin));
     }
+
+    [Theory]
+    [InlineData("en")]
+    [InlineData("zh-TW")]
+    [InlineData("zh-CN")]
+    public void everyLineFitsTheBubbleWhole(string locale)
+    {
+        UserPref.setLanguageCode(locale);
+        host.loadScene("StoryScene");
+        host.step();
+        var avatar = StoryScene.theInstance!.player!;
+        StoryScene.theInstance.stopAllRoutines();
+
+        Assert.All(
+            Enumerable.Range(1, 14).Select(line => MyUtils.getString($"S_STORY_BEGIN_{line}")),
+            line =>
+            {
+                avatar.speak(line, duration: 0);
+                host.run(2);
+                string shown = avatar.dialogue!.getComponentInChildren<WorldText>()!.text;
+                Assert.Equal(line.Replace(" ", ""), shown.Replace("\n", "").Replace(" ", ""));
+                Assert.Equal(locale == "en", line.All(char.IsAscii));
+            }
+        );
+    }
 }
