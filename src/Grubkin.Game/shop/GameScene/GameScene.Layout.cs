@@ -217,7 +217,7 @@ public sealed partial class GameScene
             block("Woods", (-14, FACADE_FOOT), (OUTER_WALL_X, 6)),
             block("Garden", (salesFloor.xMax, FACADE_FOOT), (9, 6)),
             block("Backyard", (-14, BACK_WALL_FOOT), (9, 6)),
-            block("Makers", (workshop.xMin, 2.3f), (workshop.xMax, 6)),
+            block("Makers", (workshop.xMin, ShopPlan.weaponMaker.y), (workshop.xMax, 6)),
             block("Gutter", (-14, -7), (9, -5))
         );
 
