@@ -9,6 +9,7 @@ public sealed class ShopDialogTests : NewGameTest
         [
             () => shop.doShowCustomers(),
             () => shop.showMonsterInfo(regular, ItemInfoDialog.Mode.Unknown),
+            () => shop.showChooseModelDialog(regular),
         ],
         ["handbook"] =
         [
@@ -35,7 +36,13 @@ public sealed class ShopDialogTests : NewGameTest
         ],
         ["statistics"] = [() => shop.doShowAnalyticsDialog(), () => shop.showDailyReportDialog()],
         ["skills"] = [() => shop.doShowSkillTreeDialog()],
-        ["staff"] = [() => shop.doShowEmployees(), () => shop.showEmployeeInfoDlg(game.employees[0])],
+        ["staff"] =
+        [
+            () => shop.doShowEmployees(),
+            () => shop.showEmployeeInfoDlg(game.employees[0]),
+            () => shop.showDrawMonsterDialog(game.employees[0]),
+        ],
+        ["uniform"] = [() => shop.doShowEmployees(), () => shop.showDrawTshirtDialog()],
     };
 
     public ShopDialogTests()

@@ -36,7 +36,7 @@ public partial class MonsterSprite
         MyUtils.setSortingOrder(magicalShield, getCanvasSortingOrder() + 1);
 
         // Whatever is said or held on the move would otherwise slip behind the body.
-        sortWithContents(dialogue, getCanvasSortingOrder());
+        sortDialogue();
         sortWithContents(thinkingBubble, getCanvasSortingOrder());
         MyUtils.setSortingOrder(holdingItem, MyUtils.getSortingOrder(holdingItem) + z - previous);
 

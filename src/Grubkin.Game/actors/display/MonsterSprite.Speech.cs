@@ -70,7 +70,7 @@ public partial class MonsterSprite
         dialogue.setActive(true);
         if (displaySprite != null)
             spritePart("Sprite", dialogue, (0, 0.06f), displaySprite).localScale = Vector2.one * displaySpriteScale;
-        sortWithContents(dialogue, getCanvasSortingOrder());
+        sortDialogue();
     }
 
     public virtual void hideDialogue() => dialogue.alive()?.setActive(false);
@@ -131,8 +131,15 @@ public partial class MonsterSprite
         Vector2 side = (1, bBelow ? -1 : 1);
         Vector2 tailPlace = (SPEECH_TAIL_OFFSET - (0, balloon.size.y / 2)) * side;
         spritePart("Tail", bubble, tailPlace, MyUtils.getSpriteFromSheet("speak_dlg_tail")).localScale = side;
-        sortWithContents(bubble, getCanvasSortingOrder());
+        sortDialogue();
     }
+
+    /// <summary>A bubble below the feet would be hidden by whatever stands there.</summary>
+    void sortDialogue() =>
+        sortWithContents(
+            dialogue,
+            dialogue.alive()?.localPosition.y < 0 ? SortingOrders.OVERLAY : getCanvasSortingOrder()
+        );
 
     // The workshop lies at the very top of the shop's view.
     bool isUnderToolbar(Vector2 point) =>
