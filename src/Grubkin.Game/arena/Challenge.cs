@@ -113,8 +113,7 @@ public class Challenge : MyJsonObject
         readHero(json["monster_data"]);
         foreach (JsonNode? entry in json.get<JsonArray>("records", []))
             records.Add(new(entry.get<string>("uid"), entry.get<int>("damage"), entry.get<int>("count")));
-        foreach (JsonNode? entry in json.get<JsonArray>("companions", []))
-            readCompanion(entry);
+        companions.AddRange(Friend.readAll(json.get<JsonArray>("companions", []), Friend.STATUS_PENDING));
     }
 
     public override string ToString() =>
@@ -129,12 +128,5 @@ public class Challenge : MyJsonObject
         hero = Monster.getInstanceByJsonData(monsterData) ?? throw new FormatException("The hero is unreadable.");
         hero.setAsHero();
         hero.hp = hp;
-    }
-
-    void readCompanion(JsonNode? entry)
-    {
-        string uid = entry.get<string>("uid");
-        if (entry?["monster_data"] is JsonObject data && Monster.getInstanceByJsonData(data) is { } monster)
-            companions.Add(new(uid, monster, Friend.STATUS_PENDING));
     }
 }

@@ -32,6 +32,7 @@ public sealed class ChallengeCampTests : IDisposable
 
         var adventure = setOutWithFirstCompanion();
         Assert.Equal((90, 5, 300), (game.stamina, adventure.monsters.Count, adventure.land.limitTime));
+        Assert.NotEmpty(TempData.instance.currChallenge!.selectedFriend!.monster.getAllWeaponAndArmors());
         slayHeroAndReturn(adventure);
         Assert.Null(TempData.instance.currChallenge);
         if (scene.isShowingConfirm())
