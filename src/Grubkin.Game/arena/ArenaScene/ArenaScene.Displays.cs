@@ -107,7 +107,12 @@ public sealed partial class ArenaScene
     {
         row.require<MonsterBlock>().dataobj = monster;
         Node head = row.find("Window/Monster Image")!;
-        MyUtils.changeSprite(head, monster.hasHeadImage() ? monster.getHeadSprite() : monster.getBodySprite());
+        // Another player's own drawing is not on this machine.
+        Sprite? look =
+            monster.style <= 0 ? monster.getCustSprite()
+            : monster.hasHeadImage() ? monster.getHeadSprite()
+            : null;
+        MyUtils.changeSprite(head, look ?? monster.getBodySprite());
         MyUtils.setColor(head, monster.getDisplayColor().withAlpha(PORTRAIT_OPACITY));
         foreach (var (i, potion) in monster.potions.Index())
         {

@@ -139,7 +139,7 @@ public sealed partial class ArenaScene
         const float BAR_HEIGHT = 9;
 
         // A head is a small part of a sprite that has room for the whole creature.
-        var head = Kit.picture("Monster Image", 64 * Theme.PIXEL).pin(TextAnchor.MiddleCenter, 6, 39).clickThrough();
+        var head = Kit.picture("Monster Image", 160).pin(TextAnchor.MiddleCenter, 3, 21).clickThrough();
         var health = Kit.plate("Image", "arena_bar").tinted(Theme.good).size(BAR_WIDTH, BAR_HEIGHT).at(0, 0);
         return Kit.box(
                 "Companion",
