@@ -128,7 +128,7 @@ public class Land
     public List<ItemMaterial.Type> getMaterialTypes() => [.. woodTypes, .. oreTypes, .. herbTypes];
 
     public static ItemMaterial.Type getRandomResType(List<ItemMaterial.Type>? types) =>
-        types is { Count: > 0 } ? types[MyUtils.randomInt(types.Count)] : ItemMaterial.Type.Unknown;
+        types is { Count: > 0 } ? MyUtils.pickFrom(types) : ItemMaterial.Type.Unknown;
 
     public ItemMaterial.Type getRandomWoodType() => getRandomResType(woodTypes);
 

@@ -310,6 +310,22 @@ public sealed class AdventureSceneTests : NewGameTest
         Assert.True(player.position is { x: > 3.5f, y: > 3.5f }, $"{player.position}");
     }
 
+    [Fact]
+    public void theUnfoldedRuneBoardLeavesTheJoystickFreeInEveryMode()
+    {
+        host.Dispose();
+        using var phone = GameHost.phone();
+        SampleAdventures.raiseParty(level: 20, size: 0);
+        scene = phone.enter(SampleAdventures.quest(Quest.Type.Dig_Mine));
+        phone.click(scene.runeStonePool.btnUnfold);
+        for (int mode = 1; mode <= 3; mode++)
+        {
+            phone.click(scene.btnJoystick);
+            Rect stick = UiSurvey.screenArea(scene.joystickObj.node).grown(-1);
+            Assert.False(stick.overlaps(UiSurvey.screenArea(scene.runeStonePool.node)), $"mode {mode}");
+        }
+    }
+
     static void kill(MonsterSprite actor)
     {
         actor.dataobj.skill = null;

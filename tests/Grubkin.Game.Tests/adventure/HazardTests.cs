@@ -131,7 +131,7 @@ public class HazardTests : FightTest
     }
 
     [Fact]
-    public void aRollingRockStunsAndIsGoneEvenWhenItCannotRoll()
+    public void aRollingRockStunsAndRollsAsFarAsAWallAllows()
     {
         var friend = victim((0, 2));
         var rolling = fight.scene.createRollingRock((-2, 2))!;
@@ -140,9 +140,11 @@ public class HazardTests : FightTest
         host.runUntil(() => suffers(friend, Effect.Type.Stunned), timeout: 1);
         host.runUntil(() => rolling == null, timeout: 3);
 
-        new Node().addComponent(NavObstacle.box(new(-30, -30, 60, 60)));
-        var stuck = fight.scene.createRollingRock((2, 2))!;
-        host.runUntil(() => stuck == null, timeout: 2);
+        Vector2 feet = fight.player.getFootPos();
+        new Node().addComponent(NavObstacle.box(new(feet + (2, -4), (8, 8))));
+        var headingForWall = fight.scene.createRollingRock(feet + Vector2.left * 4)!;
+        host.runUntil(() => headingForWall.position.x > feet.x + 1, timeout: 3);
+        host.runUntil(() => headingForWall == null, timeout: 3);
     }
 
     [Fact]

@@ -43,7 +43,7 @@ public sealed partial class AdventureScene
     public MonsterSprite? findMonsterSpriteByData(Monster? data) =>
         data == null ? null : (data.isMonster() ? monsters : enemies).Find(actor => actor.dataobj == data);
 
-    public MonsterSprite? getRandomMonster() => monsters.Count > 0 ? pickFrom(monsters) : null;
+    public MonsterSprite? getRandomMonster() => monsters.Count > 0 ? MyUtils.pickFrom(monsters) : null;
 
     public Vector2 getPlayerNearbyPos(float distance) =>
         MyUtils.getPosWithAngleFromPos(player!.getFootPos(), MyUtils.randomInt(360), distance);

@@ -43,8 +43,7 @@ public sealed partial class AdventureScene
         var (letter, across) = JOYSTICK_MODES[joystickMode];
         bool bOn = joystickMode > 0;
         setShown(hasJoystick && bOn && !bPaused && !bLeaving, joystickObj.node, joystickCanvas);
-        joystickObj.rect.pin((across, 0));
-        joystickObj.rect.anchoredPosition = Vector2.zero;
+        arrangeJoystickAndBoard(across);
 
         MyUtils.changeChildText(btnJoystick, letter, "Text");
         btnJoystick.find("Text")!.setActive(bOn);

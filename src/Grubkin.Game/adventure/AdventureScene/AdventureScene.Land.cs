@@ -100,7 +100,7 @@ public sealed partial class AdventureScene
                 var resource = obj.require<ResourceObject>();
                 obj.setParent(objectLayer);
                 resource.decideAmount();
-                resource.matType = pickFrom(types);
+                resource.matType = MyUtils.pickFrom(types);
                 seat(resource, spotClearOfExits(), RESOURCE_DEPTH);
                 resourceObjs.Add(resource);
             }
@@ -111,7 +111,7 @@ public sealed partial class AdventureScene
     {
         for (int i = 0; i < count && land.herbTypes.Count > 0; i++)
         {
-            if (createMaterial(pickFrom(land.herbTypes), randomSpot()) is { } herb)
+            if (createMaterial(MyUtils.pickFrom(land.herbTypes), randomSpot()) is { } herb)
                 herb.setTriggerFlag(true);
             else
                 MyUtils.logWarning("cannot create item material object!");
@@ -153,7 +153,7 @@ public sealed partial class AdventureScene
         if ((carriage = carriageTemplate?.instantiate<Carriage>(objectLayer)) == null)
             return;
 
-        seat(carriage, mazeGenerator.getFinalTile()!.position + scatter(1));
+        seat(carriage, mazeGenerator.getFinalTile()!.position + MyUtils.randomOffset(1));
         carriage.scene = this;
         carriage.initContent();
     }
@@ -189,11 +189,6 @@ public sealed partial class AdventureScene
     static int playerLevel => GameData.instance.getPlayerLevel();
 
     static int skillValue(PlayerSkill.Type skill) => PlayerSkill.getInstance(skill).getEffectValue();
-
-    static T pickFrom<T>(List<T> choices) => choices[MyUtils.randomInt(choices.Count)];
-
-    static Vector2 scatter(float reach) =>
-        new(MyUtils.randomWithin(-reach, reach), MyUtils.randomWithin(-reach, reach));
 
     static Vector2 halfHeightOf(MyObject obj) => Vector2.up * (obj.getSize().y / 2);
 
@@ -285,7 +280,9 @@ public sealed partial class AdventureScene
             ? SQUARE_EXIT_POS
             : awayFromStart(
                 exit,
-                () => (bAtTheEnd ? mazeGenerator.getARandomPosInFinalTile() : randomSpot()) + scatter(EXIT_SCATTER)
+                () =>
+                    (bAtTheEnd ? mazeGenerator.getARandomPosInFinalTile() : randomSpot())
+                    + MyUtils.randomOffset(EXIT_SCATTER)
             );
         layAt(exit, pos).node.depth = Const.FOR_MINIMAP_Z_VALUE;
         MapMarks.pin("map_exit", exit.node);

@@ -273,10 +273,27 @@ public sealed partial class AdventureScene
 
         totemPool.node.size(row.x, row.y).pin(TextAnchor.LowerLeft, row.x);
         resize(runeStonePool.btnUnfold, side).pin(TextAnchor.LowerLeft, 2 * row.x - BUTTON_PADDING, BUTTON_PADDING);
-        runeStonePool.node.pin(TextAnchor.LowerLeft, BUTTON_PADDING, bottomPanel.GetHeight() + Theme.GAP);
-        runeStonePool.node.localScale = Vector2.one * (bDesktop ? MyDialog.screenScale : PHONE_BOARD_SCALE);
         companionsInfoPanel.size(step * maxCompanionBlocks + 4 * BUTTON_PADDING, row.y);
         companionsInfoPanel.pin(TextAnchor.LowerLeft, bDesktop ? 2 * row.x + step : 0, bDesktop ? 0 : row.y);
         companionsInfoPanel.require<UiImage>().bEnabled = bDesktop;
+    }
+
+    // The unfolded rune-stone board and the stick each take a side, and the board shrinks to what is left.
+    void arrangeJoystickAndBoard(float across)
+    {
+        Node board = runeStonePool.node;
+        bool bShared = hasJoystick && joystickMode > 0 && board.bActiveSelf;
+        bool bBoardRight = bShared && across < 0.5f;
+        joystickObj.rect.pin((bShared ? (bBoardRight ? 0 : 1) : across, 0));
+        joystickObj.rect.anchoredPosition = Vector2.zero;
+
+        float room = Screen.width - BUTTON_PADDING - (bShared ? JOYSTICK_SIZE : 0);
+        float scale = GameManager.isResolutionForPC() ? MyDialog.screenScale : PHONE_BOARD_SCALE;
+        board.localScale = Vector2.one * Math.Min(scale, room / board.GetWidth());
+        board.pin(
+            bBoardRight ? TextAnchor.LowerRight : TextAnchor.LowerLeft,
+            BUTTON_PADDING,
+            bottomPanel.GetHeight() + Theme.GAP
+        );
     }
 }

@@ -50,7 +50,7 @@ public sealed partial class AdventureScene
             hideBossMessage();
             if (MyUtils.getKeyList(GameData.instance.killBossDic) is { Count: > 0 } beaten)
             {
-                createBoss(pickFrom(beaten), bSkipStory: true, levelOffset);
+                createBoss(MyUtils.pickFrom(beaten), bSkipStory: true, levelOffset);
                 count -= SOLDIERS_PER_BOSS;
             }
         }
@@ -90,7 +90,7 @@ public sealed partial class AdventureScene
     {
         Vector2 camp = mazeGenerator.getARandomDirt(bSkipFirst: true)?.position ?? Vector2.zero;
         enemy.stop();
-        standAt(enemy, camp + scatter(1));
+        standAt(enemy, camp + MyUtils.randomOffset(1));
         enemy.pivotPos = Vector2.zero;
         addVisibleEnemy(enemy);
     }

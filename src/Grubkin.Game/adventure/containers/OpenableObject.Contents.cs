@@ -53,7 +53,7 @@ public abstract partial class OpenableObject
         }
 
         for (int i = 0; i < count; i++)
-            generateMaterial(typeList[MyUtils.randomInt(typeList.Count)]);
+            generateMaterial(MyUtils.pickFrom(typeList));
     }
 
     public void generateMaterial(ItemMaterial.Type type)
@@ -125,7 +125,7 @@ public abstract partial class OpenableObject
         if (unlearned.Count == 0)
             return false;
 
-        addContent(RecipeObject.getInstance(kind, unlearned[MyUtils.randomInt(unlearned.Count)], level));
+        addContent(RecipeObject.getInstance(kind, MyUtils.pickFrom(unlearned), level));
         return true;
     }
 

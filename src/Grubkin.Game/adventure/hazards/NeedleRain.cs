@@ -51,10 +51,8 @@ public sealed class NeedleRain : BlastHazard
         for (int row = -SHOWERS / 2; row < SHOWERS / 2; row++)
         {
             var place = new Vector2(int.IsOddInteger(row) ? -SHOWER_SIDE : SHOWER_SIDE, SHOWER_SPACING * row);
-            scene.alive()?.playNeedleRain(position + place + new Vector2(stray(), stray()));
+            scene.alive()?.playNeedleRain(position + place + MyUtils.randomOffset(SHOWER_STRAY));
         }
-
-        static float stray() => MyUtils.randomWithin(-SHOWER_STRAY, SHOWER_STRAY);
     }
 
     [Template(TEMPLATE)]

@@ -42,7 +42,7 @@ public sealed class SummonGate : MyObject
     {
         List<Monster.Type> beaten = [.. GameData.instance.killBossDic.Keys];
         if (beaten.Count > 0)
-            return beaten[MyUtils.randomInt(beaten.Count)];
+            return MyUtils.pickFrom(beaten);
 
         MyUtils.logWarning("there is no killed boss!");
         return Monster.Type.Swordman;

@@ -14,6 +14,12 @@ public static partial class MyUtils
 
     public static float randomWithin(float min, float max) => min + (max - min) * (float)Platform.random.NextDouble();
 
+    /// <summary>Each choice is as likely as any other; there must be one.</summary>
+    public static T pickFrom<T>(IReadOnlyList<T> choices) => choices[randomInt(choices.Count)];
+
+    /// <summary>An offset of up to <paramref name="reach"/> either way on each axis.</summary>
+    public static Vector2 randomOffset(float reach) => new(randomWithin(-reach, reach), randomWithin(-reach, reach));
+
     /// <summary>An index below <paramref name="count"/>, each half as likely as the one before; the last takes the rest.</summary>
     public static int decideIndex(int count)
     {

@@ -91,7 +91,7 @@ public sealed partial class MapScene
         if (candidates.Count == 0)
             return false;
 
-        var land = candidates[MyUtils.randomInt(candidates.Count)];
+        var land = MyUtils.pickFrom(candidates);
         var quest = Quest.getInstance(Quest.Type.Unknown, land);
         if (!game.addQuest(quest))
             return false;

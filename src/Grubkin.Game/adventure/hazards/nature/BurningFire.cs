@@ -82,7 +82,7 @@ public sealed class BurningFire : NatureObject
 
     void spread()
     {
-        if (scene != null && scene.natureList.Count < AdventureScene.MAX_NATURE_OBJECTS)
+        if (scene != null && scene.isAbleToCreateNatureObjects())
             after(SPREAD_DELAY, () => scene.createBuringFire(getNearbyRandomPos(), elpasedTime));
     }
 

@@ -90,7 +90,7 @@ public abstract class NatureObject : TriggerableObject
     public virtual void moveRandom(float maxDistance)
     {
         if (isValid && bShouldMoveRandom)
-            moveTo(getCenterBottomPos() + scatter(maxDistance));
+            moveTo(getCenterBottomPos() + MyUtils.randomOffset(maxDistance));
     }
 
     public virtual bool moveTo(Vector2 endPos)
@@ -149,9 +149,6 @@ public abstract class NatureObject : TriggerableObject
         (hazard.type, hazard.scene) = (type, AdventureScene.instance);
         return hazard;
     }
-
-    protected static Vector2 scatter(float reach) =>
-        new(MyUtils.randomWithin(-reach, reach), MyUtils.randomWithin(-reach, reach));
 
     /// <summary>Throws the victim to the left or right, and a little up or down.</summary>
     protected static void throwAside(MonsterSprite ms, float distance) =>

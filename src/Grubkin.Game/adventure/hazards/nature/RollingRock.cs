@@ -33,7 +33,8 @@ public sealed class RollingRock : NatureObject
 
     public override bool moveTo(Vector2 endPos)
     {
-        if (!base.moveTo(endPos))
+        // A floor is no wider than the roll is long, so most rolls end at a wall.
+        if (!base.moveTo(NavMap.nearestWalkable(endPos)))
             return false;
 
         rotater.bClockwise = endPos.x > position.x;

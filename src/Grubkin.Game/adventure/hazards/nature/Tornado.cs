@@ -48,7 +48,7 @@ public sealed class Tornado : NatureObject
             return;
 
         carryVictims();
-        ms.setFootPos(getCenterBottomPos() + scatter(0.1f) + Vector2.up * SET_MONSTER_POS_OFFSET_Y);
+        ms.setFootPos(getCenterBottomPos() + MyUtils.randomOffset(0.1f) + Vector2.up * SET_MONSTER_POS_OFFSET_Y);
         ms.bTriggeredNature = true;
         ms.whirl();
         SoundManager.playWithCheck("tornado", 1, 0.1f);

@@ -156,6 +156,7 @@ public sealed partial class RuneStonePool() : TotemShelf(DEFAULT_COUNTDOWN, tipO
     void setUnfolded(bool bUnfolded)
     {
         node.setActive(bUnfolded);
+        scene.updateJoystick();
         if (bUnfolded)
             AdventureScene.highlightToolbarButton(btnUnfold);
         else
