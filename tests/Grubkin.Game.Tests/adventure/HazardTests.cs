@@ -24,6 +24,20 @@ public class HazardTests : FightTest
     }
 
     [Fact]
+    public void neitherAVictimNorLootIsThrownIntoAWall()
+    {
+        new Node().addComponent(NavObstacle.box(new(3, -4, 8, 8)));
+        var friend = victim((2.5f, 1));
+        var loot = fight.scene.createMaterial(ItemMaterial.Type.Wood_1, (2.5f, -2))!;
+        friend.jumpFromPos((2, 1), 2, 1);
+        loot.jump(2, 0, 1);
+        host.run(0.6f);
+
+        Assert.InRange(friend.position.x, 2.6f, 3.01f);
+        Assert.InRange(loot.position.x, 2.6f, 3.01f);
+    }
+
+    [Fact]
     public void aFireColumnWarnsFirstAndRespectsFireResistance()
     {
         var (plain, proof) = (victim((2, 1)), victim((2.2f, 1)));

@@ -52,6 +52,8 @@ public partial class MonsterSprite
         employee.alive()?.didClick();
     }
 
+    protected override bool landsOnOpenGround => adventureScene != null;
+
     public override void afterJump()
     {
         base.afterJump();

@@ -30,6 +30,8 @@ public abstract class CollectableObject : TriggerableObject
 
     public abstract void OnCollect(MonsterSprite collector);
 
+    protected override bool landsOnOpenGround => adventureScene != null;
+
     /// <summary>The body of a pickup's template. It is armed, and lets clicks through to what lies beneath.</summary>
     protected static Node buildPickup(string picture, CollectableObject pickup) =>
         Flipbook

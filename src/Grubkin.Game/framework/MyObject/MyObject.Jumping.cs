@@ -40,9 +40,15 @@ public partial class MyObject
 
     public void jumpTo(Vector2 endPos, float power)
     {
-        if (isValid)
-            Tweens.jump(node, endPos, power * JUMP_HEIGHT_FACTOR, JUMP_DURATION).linear().then(afterJump);
+        if (!isValid)
+            return;
+
+        Vector2 landing = landsOnOpenGround ? NavMap.nearestWalkable(endPos) : endPos;
+        Tweens.jump(node, landing, power * JUMP_HEIGHT_FACTOR, JUMP_DURATION).linear().then(afterJump);
     }
 
     public virtual void afterJump() => onJumpCB?.Invoke(this);
+
+    /// <summary>Whether a jump stops short of a wall, in which the object would be out of reach.</summary>
+    protected virtual bool landsOnOpenGround => false;
 }
