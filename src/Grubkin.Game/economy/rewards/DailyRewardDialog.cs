@@ -77,7 +77,7 @@ public sealed class DailyRewardDialog : RecordListDialog<DailyRewardDialog.Rung>
         int amount = getRewardNumber(index);
         if (getRewardType(index) == Reward.SpecialMaterial)
         {
-            var material = ItemMaterial.getRandomSpecialType();
+            var material = MyUtils.pickFrom(ItemMaterial.getSpecialMaterialTypeList());
             game.increaseMaterial(material, amount);
             scene.playFlyingMaterialAnimation(material, amount);
         }

@@ -21,8 +21,6 @@ public sealed class Armor() : Item(Kind.Armor)
     public const int BASE_EXP = 40;
     public const float DISPLAY_SCALE = 0.5f;
 
-    const int MAX_DODGE_CHANCE = 800;
-    const int MAX_MOVE_SPEED = 500;
     const int MAX_RESIST = 1000;
 
     public Type type;
@@ -137,8 +135,8 @@ public sealed class Armor() : Item(Kind.Armor)
 
     void capDefences()
     {
-        r_dodgeChance = Math.Min(r_dodgeChance, MAX_DODGE_CHANCE);
-        r_moveSpeed = Math.Min(r_moveSpeed, MAX_MOVE_SPEED);
+        r_dodgeChance = Math.Min(r_dodgeChance, Monster.MAX_DODGE_RATE);
+        r_moveSpeed = Math.Min(r_moveSpeed, Monster.MAX_MOVE_SPEED_RATE);
         r_fireResist = Math.Min(r_fireResist, MAX_RESIST);
         r_iceResist = Math.Min(r_iceResist, MAX_RESIST);
         r_lightningResist = Math.Min(r_lightningResist, MAX_RESIST);

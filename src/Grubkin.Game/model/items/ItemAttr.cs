@@ -25,7 +25,7 @@ public sealed partial class ItemAttr : MyJsonObject
             value = calculateValue(type, factor),
         };
 
-    public static Type getRandomTypeByList(IReadOnlyList<Type> list) => list[MyUtils.randomInt(list.Count)];
+    public static Type getRandomTypeByList(IReadOnlyList<Type> list) => MyUtils.pickFrom(list);
 
     public static ItemAttr getRandomOffensiveInstance(float factor) => draw(OFFENSIVE, factor);
 

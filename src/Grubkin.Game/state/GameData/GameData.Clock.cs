@@ -67,7 +67,7 @@ public sealed partial class GameData
     {
         bool bAnyAdded = false;
         for (int left = MyUtils.randomInt(MAX_NEW_JOBS_A_DAY + 1); left > 0; left--)
-            bAnyAdded |= addJob(Job.getInstance(Job.Type.Unknown));
+            bAnyAdded |= generateJob() != null;
 
         if (bAnyAdded)
             GameManager.Instance.getCurrScene().alive()?.onJobOffersChanged();

@@ -74,10 +74,9 @@ public sealed partial class GameData
             increaseToolLevel(tool);
         foreach (var furniture in STARTING_FURNITURE)
             setEquipmentTypeAsViewed(furniture, 1);
-        foreach (var attribute in STARTING_ATTRIBUTES)
-            unlockItemAttrType(attribute);
 
-        unlockCreatureType(Monster.Type.Orc);
+        clearUnlockedCreatureTypes();
+        clearUnlockedItemAttrTypes();
         learnBasicPrototypes();
         initLandAssociatedMonsterTypes();
         addUnlockedLandIndex(1);
@@ -99,13 +98,5 @@ public sealed partial class GameData
         Equipment.Type.ArmorRack,
         Equipment.Type.PotionRack,
         Equipment.Type.CheckoutCounter,
-    ];
-
-    static readonly ItemAttr.Type[] STARTING_ATTRIBUTES =
-    [
-        ItemAttr.Type.ExtraCon,
-        ItemAttr.Type.ExtraStr,
-        ItemAttr.Type.ExtraDex,
-        ItemAttr.Type.ExtraInt,
     ];
 }

@@ -8,8 +8,6 @@ public sealed partial class GameData
     const int DESKTOP_TAVERN_LUCK = 3;
     const int PLAYER_LEVELS_PER_MATERIAL_GRADE = 10;
     const int MATERIAL_GRADE_SPREAD = 2;
-    const int SPECIAL_MATERIALS_START = 400;
-    const int SPECIAL_MATERIAL_KINDS = 28;
 
     public List<Monster> getTavernMonsters() => tavernMonsters;
 
@@ -79,7 +77,7 @@ public sealed partial class GameData
             0 => (drawGrade(ItemMaterial.Type.Wood_1, ItemMaterial.Type.Wood_10), MyUtils.randomIntWithin(50, 100)),
             1 => (drawGrade(ItemMaterial.Type.Ore_1, ItemMaterial.Type.Ore_10), MyUtils.randomIntWithin(50, 100)),
             2 => (drawGrade(ItemMaterial.Type.Herb_1, ItemMaterial.Type.Herb_12), MyUtils.randomIntWithin(70, 150)),
-            _ => (drawSpecialMaterial(), 2 * MyUtils.randomIntWithin(2, 5)),
+            _ => (ItemMaterial.getRandomSpecialType(), 2 * MyUtils.randomIntWithin(2, 5)),
         };
         materialProducts.Add(MaterialProduct.getInstance(type, amount));
     }
@@ -115,9 +113,6 @@ public sealed partial class GameData
                 Math.Min(grade + MATERIAL_GRADE_SPREAD, highest - lowest)
             );
     }
-
-    static ItemMaterial.Type drawSpecialMaterial() =>
-        (ItemMaterial.Type)(SPECIAL_MATERIALS_START + MyUtils.randomInt(SPECIAL_MATERIAL_KINDS));
 
     /// <summary>True when the offer is due, in which case its stamp has moved on.</summary>
     static bool takeDuePeriod(ref DateTime stamp, int period, bool bForce = false)

@@ -3,7 +3,7 @@ namespace Grubkin.Game;
 // How far the player has come: level, difficulty, totems, premises and holdings.
 public partial class GameData
 {
-    const int MAX_DIFFICULTY_LEVEL = 2;
+    public const int MAX_DIFFICULTY_LEVEL = 2;
 
     public int getPlayerLevel() => playerData.level;
 

@@ -3,9 +3,7 @@ namespace Grubkin.Game;
 // Giving a finished game up for a harder one.
 public sealed partial class GameManager
 {
-    const int HARDEST_DIFFICULTY = 2;
-
-    public static bool isHarderLevelLeft() => GameData.instance.getDifficultyLevel() < HARDEST_DIFFICULTY;
+    public static bool isHarderLevelLeft() => GameData.instance.getDifficultyLevel() < GameData.MAX_DIFFICULTY_LEVEL;
 
     /// <summary>Starts a new game one level harder, past the story and the tutorial. It is not saved yet.</summary>
     public static void transmigrate(int gems)

@@ -21,8 +21,7 @@ public sealed partial class GameManager
             .unlockedLandIndexs.Where(index => index <= Land.TOTAL)
             .Except(game.quests.Select(quest => quest.belongLandIndex))
             .ToList();
-        return freeLands.Count > 0
-            && game.addQuest(Quest.getInstance(Quest.Type.Unknown, freeLands[MyUtils.randomInt(freeLands.Count)]));
+        return freeLands.Count > 0 && game.addQuest(Quest.getInstance(Quest.Type.Unknown, MyUtils.pickFrom(freeLands)));
     }
 
     public static void clearAllQuests() => GameData.instance.clearQuests();
@@ -133,11 +132,7 @@ public sealed partial class GameManager
             return 0;
 
         var game = GameData.instance;
-        int roster = game.customers.Sum(monster =>
-            monster.isSuper() ? 200
-            : monster.isStronger() ? 30
-            : 5
-        );
+        int roster = game.customers.Sum(monster => monster.getRelevantGems());
         int total = game.getGem() + GEMS_PER_LEVEL * game.getPlayerLevel() + game.getMoney() / Const.GEM_WORTH + roster;
         return total > WORTH_OF_A_NEW_GAME ? total - WORTH_OF_A_NEW_GAME : total;
     }

@@ -119,9 +119,6 @@ public sealed partial class GameManager
 
     static string keyOf(int number) => number.ToString(System.Globalization.CultureInfo.InvariantCulture);
 
-    static JsonNode requireRecord(JsonObject table, int number) =>
-        table[keyOf(number)] ?? throw new KeyNotFoundException($"The table has no record {number}.");
-
     static JsonNode? findItemRecord(JsonObject table, int type) => type == 0 ? null : table[keyOf(type)];
 
     static JsonNode? missingSkill(Enum type) => missing($"wrong skill type! {type}");

@@ -7,9 +7,6 @@ public abstract partial class Item
     const int RARE_CHANCE = 100;
     const int MAGIC_CHANCE = 100;
 
-    const float STAT_GROWTH_PER_LEVEL = 0.4f;
-    const float ATTR_GROWTH_PER_LEVEL = 0.15f;
-    const float EXTRA_FACTOR_PER_FAMILIARITY = 0.1f;
     const float PROTOTYPE_PRICE_FACTOR = 0.5f;
 
     /// <summary>The shopkeeper skill that improves crafted items of this type.</summary>
@@ -92,7 +89,8 @@ public abstract partial class Item
     public void affectByPlayerSkill() => extraFactor += PlayerSkill.getInstance(masterySkill).getEffectFactor();
 
     public void affectByFamiliarity() =>
-        extraFactor += EXTRA_FACTOR_PER_FAMILIARITY * GameData.instance.getPrototypeFamiliar(kind, getType(), level);
+        extraFactor +=
+            Const.ITEM_EXTRA_QUALITY_PER_FAMILIAR * GameData.instance.getPrototypeFamiliar(kind, getType(), level);
 
     /// <summary>Turns a fresh prototype into the item that comes off the workbench. Nothing is paid here.</summary>
     public void craftFromPrototype()
@@ -111,7 +109,7 @@ public abstract partial class Item
     public float getLevelFactor(bool bAttr) => getLevelFactor(kind, level, bAttr);
 
     public static float getLevelFactor(Kind kind, int level, bool bAttr) =>
-        grow(kind, level, bAttr ? ATTR_GROWTH_PER_LEVEL : STAT_GROWTH_PER_LEVEL);
+        grow(kind, level, bAttr ? Const.ITEM_NEXT_LEVEL_ATTR_FACTOR : Const.ITEM_NEXT_LEVEL_FACTOR);
 
     // Potions have half as many levels, so each counts double.
     static float grow(Kind kind, int level, float step) => 1 + (level - 1) * (kind == Kind.Potion ? 2 * step : step);

@@ -3,8 +3,6 @@ namespace Grubkin.Game;
 // What an item is called and the colours it is shown in.
 public abstract partial class Item
 {
-    const int EPIC_PREFIX_COUNT = 20;
-
     static readonly (string word, ItemAttr.Type damage, ItemAttr.Type resist)[] ELEMENTS =
     [
         ("FIRE", ItemAttr.Type.FireDmg, ItemAttr.Type.FireResist),
@@ -27,7 +25,7 @@ public abstract partial class Item
         Words.join(isEpic ? getEpicAdjString() : null, getElementalAdjString(), getRandomAdjString(), getDefaultName());
 
     public string getEpicAdjString() =>
-        MyUtils.getString($"S_EPIC_PREFIX_{MyUtils.randomIntWithin(1, EPIC_PREFIX_COUNT)}");
+        MyUtils.getString($"S_EPIC_PREFIX_{MyUtils.randomIntWithin(1, Const.EPIC_PREFIX_NAME_TOTAL)}");
 
     /// <summary>Names a doubled element, else the first two present, else the only one.</summary>
     public string? getElementalAdjString()
@@ -55,7 +53,7 @@ public abstract partial class Item
         [
             .. attrList.Select(attr => ItemAttr.getRelatedAdjString(attr.type)).OfType<string>(),
         ];
-        return adjectives.Count == 0 ? null : adjectives[MyUtils.randomInt(adjectives.Count)];
+        return adjectives.Count == 0 ? null : MyUtils.pickFrom(adjectives);
     }
 
     public static string? getQualityString(Quality quality, Kind kind)

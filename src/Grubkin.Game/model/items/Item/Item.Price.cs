@@ -6,11 +6,8 @@ public abstract partial class Item
     public const int BASE_ENCHANT_EXP = 50;
     public const int BASE_REPAIR_EXP = 15;
 
-    const float PRICE_GROWTH_PER_LEVEL = 0.5f;
     const float PRICE_GROWTH_PER_ATTR = 1.35f;
-    const float EXP_GROWTH_PER_LEVEL = 0.4f;
     const float EXP_GROWTH_PER_ATTR = 1.2f;
-    const float EXP_BONUS = 1.2f;
     const float MAIN_FACTOR_WEIGHT = 1.3f;
     const float SUB_FACTOR_WEIGHT = 0.7f;
 
@@ -24,7 +21,7 @@ public abstract partial class Item
             _ => PlayerSkill.Type.Potion_Retailer,
         };
 
-    public float getPriceLevelFactor() => grow(kind, level, PRICE_GROWTH_PER_LEVEL);
+    public float getPriceLevelFactor() => grow(kind, level, Const.ITEM_NEXT_LEVEL_PRICE_FACTOR);
 
     public float getPriceAttrFactor() =>
         isPotion
@@ -60,16 +57,17 @@ public abstract partial class Item
     /// <summary>What a customer pays at the counter.</summary>
     public int getAcutalPrice(Equipment? eq = null) => scale(price, getSellingFactor(eq));
 
-    public float getExpLevelFactor() => grow(kind, level, EXP_GROWTH_PER_LEVEL);
+    public float getExpLevelFactor() => grow(kind, level, Const.ITEM_NEXT_LEVEL_EXP_FACTOR);
 
     public float getExpAttrFactor() =>
         isPotion ? mainAttrFactor : workmanship * MathF.Pow(EXP_GROWTH_PER_ATTR, attrList.Count);
 
-    public int getCraftedExp() => scale(baseCraftedExp, getExpAttrFactor() * getExpLevelFactor() * EXP_BONUS);
+    public int getCraftedExp() =>
+        scale(baseCraftedExp, getExpAttrFactor() * getExpLevelFactor() * Const.PLAYER_EXP_FACTOR);
 
     public int getUpgradeExp() => getCraftedExp();
 
-    public int getEnchantedExp() => scale(BASE_ENCHANT_EXP, getExpLevelFactor() * EXP_BONUS);
+    public int getEnchantedExp() => scale(BASE_ENCHANT_EXP, getExpLevelFactor() * Const.PLAYER_EXP_FACTOR);
 
-    public int getRepairExp() => scale(BASE_REPAIR_EXP, getExpLevelFactor() * EXP_BONUS);
+    public int getRepairExp() => scale(BASE_REPAIR_EXP, getExpLevelFactor() * Const.PLAYER_EXP_FACTOR);
 }

@@ -8,8 +8,6 @@ public abstract partial class Item
     public const int UPGRADE_FACTOR_COST = 4;
     public const int INCR_MAX_DUR_FACTOR_COST = 1;
 
-    const int BASE_REPAIR_COST = 30;
-    const int ENCHANT_COST_PER_MATERIAL = 100;
     const int CUSTOMER_SHARE_DIVISOR = 4;
 
     public void decreaseDurability(int points)
@@ -25,7 +23,7 @@ public abstract partial class Item
         owner.equippedItemBroken(this);
     }
 
-    public int getRepairCost() => scale(BASE_REPAIR_COST, getPriceLevelFactor());
+    public int getRepairCost() => scale(Const.REPAIR_PAYMENT, getPriceLevelFactor());
 
     public void repair()
     {
@@ -58,7 +56,7 @@ public abstract partial class Item
     public int getEnchantMaterialNumber(ItemAttr.Type type) =>
         Enumerable.Range(attrList.Count + 1, ItemAttr.getConsumedEnchantCapacity(type)).Sum();
 
-    public int getEnchantCost(ItemAttr.Type type) => ENCHANT_COST_PER_MATERIAL * getEnchantMaterialNumber(type);
+    public int getEnchantCost(ItemAttr.Type type) => Const.ENCHANT_PAYMENT * getEnchantMaterialNumber(type);
 
     public int getUpgradeCost() => UPGRADE_FACTOR_COST * calculatePrice(bConsiderDur: false);
 

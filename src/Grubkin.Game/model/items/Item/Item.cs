@@ -125,7 +125,8 @@ public abstract partial class Item : MyJsonObject
             _ => null,
         };
 
-    protected static Sprite? getItemSprite(string spriteName) => MyUtils.getSpriteFromSheet(spriteName, "items_atlas");
+    protected static Sprite? getItemSprite(string spriteName) =>
+        MyUtils.getSpriteFromSheet(spriteName, Const.ITEM_SPRITE_SHEET_NAME);
 
     public string generateGUID() => guid = ModelId.keepOrCreate(guid);
 

@@ -7,7 +7,7 @@ public partial class Equipment
 
     public string? getTemplateName() => filename;
 
-    public Sprite? getSprite() => MyUtils.getSpriteFromSheet(getSpriteName(), "store_atlas");
+    public Sprite? getSprite() => MyUtils.getSpriteFromSheet(getSpriteName(), Const.STORE_SPRITE_SHEET_NAME);
 
     public string getName() => getNameByTypeAndLevel(type, level);
 

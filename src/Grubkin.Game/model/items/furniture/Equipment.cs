@@ -18,7 +18,7 @@ public partial class Equipment : MyJsonObject
     public const float TRAINING_EXP_MAX_PRECENT = 0.07f;
     public const float TRAINING_WEAPON_MIN_PRECENT = 0.005f;
     public const float TRAINING_WEAPON_MAX_PRECENT = 0.01f;
-    public const int MATERIAL_EXCHANGER_REQ_COUNT = 3;
+    public const int MATERIAL_EXCHANGER_REQ_COUNT = Const.EXCHANGE_MATERIAL_REQ_COUNT;
 
     const int RESALE_DIVISOR = 4;
 

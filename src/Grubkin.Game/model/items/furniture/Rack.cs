@@ -21,7 +21,7 @@ public sealed class Rack : Equipment
     public static Item.Kind getAvailableTypeByItem(Item? item) => item?.kind ?? Item.Kind.Unknown;
 
     public static Sprite? getPotionRackGlassSprite() =>
-        MyUtils.getSpriteFromSheet("store_potion_rack_glass", "store_atlas");
+        MyUtils.getSpriteFromSheet("store_potion_rack_glass", Const.STORE_SPRITE_SHEET_NAME);
 
     public override void init()
     {

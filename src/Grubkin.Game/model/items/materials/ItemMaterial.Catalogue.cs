@@ -12,7 +12,6 @@ public sealed partial class ItemMaterial
     public const int SPECIAL_BASE_PRICE = 200;
 
     const float PRICE_GROWTH_PER_GRADE = 0.5f;
-    const float GOLD_PER_GEM = 250;
 
     public static Kind getKindByType(Type type) => (Kind)Math.Clamp((int)type / TYPE_GAP, 0, TOTAL_KIND);
 
@@ -64,7 +63,7 @@ public sealed partial class ItemMaterial
                 * (1 + (getLevelByType(type) - 1) * PRICE_GROWTH_PER_GRADE)
         );
 
-    public static float evalGems(Type type) => evalPrice(type) / GOLD_PER_GEM;
+    public static float evalGems(Type type) => evalPrice(type) / (float)Const.GEM_WORTH;
 
     public static Type getRandomType() =>
         MyUtils.randomInt(100) switch

@@ -60,8 +60,8 @@ public sealed partial class Monster
         if (isToughMonster() && MyUtils.chance(FEED_SPECIFIC_SKILL_CHANCE))
             return Skill.Type.Taunt;
         if (isWiseMonster() && MyUtils.chance(FEED_SPECIFIC_SKILL_CHANCE))
-            return pickFrom(CASTER_SKILLS);
-        return pickFrom(COMMON_SKILLS);
+            return MyUtils.pickFrom(CASTER_SKILLS);
+        return MyUtils.pickFrom(COMMON_SKILLS);
     }
 
     public bool hasActiveSkill() => skill is not null && (skill.isActive() || skill.isSpecial());
@@ -84,12 +84,12 @@ public sealed partial class Monster
             _ => null,
         };
         if (speciality is not null && MyUtils.chance(LEARN_SPECIFIC_MAGIC_CHANCE))
-            return learnMagic(pickFrom(speciality));
+            return learnMagic(MyUtils.pickFrom(speciality));
 
         List<Magic.Type> candidates = Magic.getAllTypes();
         if (isHuman())
             candidates.RemoveAll(Magic.isSummonKind);
-        return learnMagic(pickFrom(candidates));
+        return learnMagic(MyUtils.pickFrom(candidates));
     }
 
     /// <summary>Learns a spell or raises it by a level. Answers the spell, or none when it is beyond the monster.</summary>

@@ -138,7 +138,7 @@ public sealed partial class Monster
             wishes.Add(Potion.getInstance(Potion.Type.Unknown, getPotionLevel(), Item.Quality.Normal, false));
 
         wishes.RemoveAll(item => !isAbleToEquipItem(item));
-        return wishes.Count == 0 ? null : pickFrom(wishes);
+        return wishes.Count == 0 ? null : MyUtils.pickFrom(wishes);
     }
 
     bool isWorthReplacing(Item? worn) => worn is null || (worn.level <= level / LEVELS_PER_GEAR_LEVEL && !worn.isEpic);

@@ -170,7 +170,7 @@ public sealed partial class Monster
     public static Type getRandomUnlockedMonsterType()
     {
         List<Type> unlocked = GameData.instance.getUnlockedMonsterTypes();
-        return unlocked.Count == 0 ? Type.Unknown : pickFrom(unlocked);
+        return unlocked.Count == 0 ? Type.Unknown : MyUtils.pickFrom(unlocked);
     }
 
     /// <summary>Picks one of a land's human kinds: the first ones most often, the last with whatever share is left.</summary>
@@ -180,6 +180,4 @@ public sealed partial class Monster
         int index = Array.FindIndex(HUMAN_PICK_THRESHOLDS, threshold => threshold > roll);
         return typeList[Math.Min(index, typeList.Count - 1)];
     }
-
-    static T pickFrom<T>(IReadOnlyList<T> choices) => choices[MyUtils.randomInt(choices.Count)];
 }

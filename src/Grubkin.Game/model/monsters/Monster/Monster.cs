@@ -47,12 +47,7 @@ public sealed partial class Monster : MyJsonObject
 
     public static string getClassName(Type aType) => MyUtils.getString($"S_MONSTER_CLASS_{(int)aType}");
 
-    public string generateGUID()
-    {
-        if (string.IsNullOrEmpty(guid))
-            guid = ModelId.create();
-        return guid;
-    }
+    public string generateGUID() => guid = ModelId.keepOrCreate(guid);
 
     /// <summary>Fills in what a save does not hold: the kind's defaults and the carried items' table values.</summary>
     public void init(bool bSkipFeedAttr = false)

@@ -121,7 +121,7 @@ public sealed partial class Skill
     public static List<Type> getAllTypeList() =>
         [.. Enum.GetValues<Type>().Where(type => isActive(type) || isPassive(type))];
 
-    public static Type getRandomType() => getAllTypeList()[MyUtils.randomInt(TOTAL_ACTIVE_TYPE + TOTAL_PASSIVE_TYPE)];
+    public static Type getRandomType() => MyUtils.pickFrom(getAllTypeList());
 
     public static string getNameByType(Type type) => MyUtils.getString($"S_SKILL_{(int)type}");
 
