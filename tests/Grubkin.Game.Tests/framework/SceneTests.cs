@@ -68,6 +68,7 @@ public sealed class SceneTests : NewGameTest
     {
         List<string> answers = [];
         scene.confirm("S_PAUSED", () => answers.Add("yes"), () => answers.Add("no"));
+        scene.confirm("S_SAVING", () => answers.Add("a question that was never shown"));
         scene.confirmDlg!.doOkay();
         host.run(0.2f);
         Assert.Empty(answers);

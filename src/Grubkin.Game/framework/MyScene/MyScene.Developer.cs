@@ -25,8 +25,6 @@ public partial class MyScene
         float volume = bMute ? 0 : 0.5f;
         SoundManager.setBGMVolume(volume);
         SoundManager.setSFXVolume(volume);
-        UserPref.setBGMVolume(volume);
-        UserPref.setSFXVolume(volume);
         if (bMute)
             SoundManager.stopBGM();
         else

@@ -7,9 +7,6 @@ public partial class MyScene
     const int FLYING_FONT_SIZE = 36;
     const float FLYING_ICON_SCALE = 0.3f;
 
-    /// <summary>Pure red would sink into its dark outline.</summary>
-    static readonly Color DAMAGE_RED = Color.fromBytes(255, 92, 76);
-
     public virtual void showFlyingText(
         string text,
         Vector2 pos,
@@ -56,7 +53,7 @@ public partial class MyScene
 
     public void showFlyingLostMoney(int val, Vector2 pos) => fly($"-{val}", pos, MyColor.red);
 
-    public void showFlyingDamage(int val, Vector2 pos) => fly($"-{val}", pos, DAMAGE_RED);
+    public void showFlyingDamage(int val, Vector2 pos) => fly($"-{val}", pos, MyColor.red);
 
     public void showFlyingGainedExp(int val, Vector2 pos) => fly($"+{val} Exp", pos, MyColor.orange);
 

@@ -105,7 +105,9 @@ public partial class MyScene
         if ((confirmDlg = confirmDlg.alive() ?? createPrompt<MyConfirmDialog>("ConfirmDialog")) == null)
             return;
 
-        (confirmDlg.onOkayCB, confirmDlg.onCancelCB) = (okCB, cancelCB);
+        // A question that cannot be shown now must not take over the answers of the one that is.
+        if (!confirmDlg.bAnimating)
+            (confirmDlg.onOkayCB, confirmDlg.onCancelCB) = (okCB, cancelCB);
         confirmDlg.show(
             MyUtils.getString(key),
             alignment,

@@ -7,7 +7,6 @@ namespace Grubkin.Game;
 public partial class MyScene : Component
 {
     const float TICK_INTERVAL = 1;
-    const int AUTO_SAVE_TICKS = 180;
 
     public Vector2 screenSize;
     public Vector2 worldSize;
@@ -111,7 +110,7 @@ public partial class MyScene : Component
 
         saveEverything();
         GameManager.Instance.getCurrScene()?.showSavingMask(bAutoHide: true);
-        TempData.instance.autoSaveRemain = AUTO_SAVE_TICKS;
+        TempData.instance.autoSaveRemain = Const.AUTO_SAVE_INTERVAL;
     }
 
     public void showPlayerInfo(bool bAnimate = true)

@@ -6,7 +6,6 @@ public sealed partial class PlayerInfoPanel
     const float DESIGN_WIDTH = 640;
     const float DESIGN_HEIGHT = 80;
     const float GROUP_HEIGHT = 48;
-    const float NOTCH_HEIGHT = 88;
 
     float scaleX = 1;
     float scaleY = 1;
@@ -17,7 +16,7 @@ public sealed partial class PlayerInfoPanel
         rect.size = new(bDesktop ? Screen.width / 2f : Screen.width, GameManager.getGeneralToolbarHeight());
         scaleX = rect.width / DESIGN_WIDTH;
         scaleY = bDesktop ? rect.height / DESIGN_HEIGHT : 1;
-        position = new(0, Screen.height - (GameManager.isResolutionForMobileX() ? NOTCH_HEIGHT : 0));
+        position = new(0, Screen.height - (GameManager.isResolutionForMobileX() ? Const.STATUS_BAR_HEIGHT : 0));
 
         Node[] groups = [panelLv, panelMoney, panelGem];
         float taken = groups.Sum(group => adjustChildPanelSize(group).x + ICON_OFFSET_X);

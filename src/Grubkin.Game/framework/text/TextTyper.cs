@@ -5,7 +5,6 @@ public sealed class TextTyper : Component
 {
     public const float DEFAULT_LETTER_INTERVAL = 0.03f;
     public const int NON_ASIA_CHAR_NUMBER = 3;
-    const float ASIAN_LINE_SPACING = 0.88f;
 
     /// <summary>Where a world text wraps; not above 0 means nowhere.</summary>
     public float maxWidth = -1;
@@ -70,7 +69,7 @@ public sealed class TextTyper : Component
         label.text = "";
         label.rect.SetLeftTopPosition(new(node.localPosition.x, 0));
         label.font = (bAsian ? MyUtils.getFontAsia() : MyUtils.getFontDefault()) ?? label.font;
-        label.lineSpacing = bAsian ? ASIAN_LINE_SPACING : 1;
+        label.lineSpacing = bAsian ? Const.DEFAULT_ASIA_FONT_LINE_SPACING : Const.DEFAULT_FONT_LINE_SPACING;
     }
 
     void prepare(WorldText label)
