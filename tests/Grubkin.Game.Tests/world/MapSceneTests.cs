@@ -91,7 +91,7 @@ public sealed class MapSceneTests : NewGameTest
     }
 
     [Fact]
-    public void anExpeditionGoesToAFreeLandAndThePlayerGoesHome()
+    public void anExpeditionGoesToAFreeLandReportsInTheShopAndIsCalledHome()
     {
         game.addQuest(Quest.getInstance(Quest.Type.Loot, 2));
         TempData.instance.travelCompanions = party;
@@ -108,6 +108,19 @@ public sealed class MapSceneTests : NewGameTest
         Assert.All(party, member => Assert.True(member.bTraveling));
         agree();
         host.runUntil(() => GameScene.instance != null);
+
+        game.pioneers[0].finish(bRelease: false);
+        TempData.instance.travelKillCountDic[party[0]] = 4321;
+        // An adventure in between wipes its own tallies.
+        GameManager.prepareAdventure([]);
+        host.runUntil(() => host.visibleTexts().Exists(text => text.Contains("4321")));
+        host.run(1);
+        host.click(GameScene.instance!.travelResultDlg!.btnClose!);
+        host.run(1);
+        host.click("Pioneer Block");
+        agree();
+        Assert.Empty(game.pioneers);
+        Assert.DoesNotContain(party, member => member.bTraveling);
     }
 
     [Theory]

@@ -106,7 +106,7 @@ public partial class MonsterSprite
         if (adventureScene == null || Gold.getInstance(value) is not { } gold)
             return null;
 
-        gold.adventureScene = adventureScene;
+        gold.generalScene = gold.adventureScene = adventureScene;
         gold.node.setParent(adventureScene.objectLayer);
         return gold;
     }
