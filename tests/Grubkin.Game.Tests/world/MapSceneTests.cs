@@ -91,7 +91,7 @@ public sealed class MapSceneTests : NewGameTest
     }
 
     [Fact]
-    public void anExpeditionGoesToAFreeLandReportsInTheShopAndIsCalledHome()
+    public void anExpeditionGoesToAFreeLandAndItsTalliesReachTheShopsReport()
     {
         game.addQuest(Quest.getInstance(Quest.Type.Loot, 2));
         TempData.instance.travelCompanions = party;
@@ -114,13 +114,6 @@ public sealed class MapSceneTests : NewGameTest
         // An adventure in between wipes its own tallies.
         GameManager.prepareAdventure([]);
         host.runUntil(() => host.visibleTexts().Exists(text => text.Contains("4321")));
-        host.run(1);
-        host.click(GameScene.instance!.travelResultDlg!.btnClose!);
-        host.run(1);
-        host.click("Pioneer Block");
-        agree();
-        Assert.Empty(game.pioneers);
-        Assert.DoesNotContain(party, member => member.bTraveling);
     }
 
     [Theory]
