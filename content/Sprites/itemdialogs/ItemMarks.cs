@@ -4,23 +4,6 @@ namespace Grubkin.Content.ItemDialogs;
 static class ItemMarks
 {
     const int SIZE = 16;
-    const int SMALL = 12;
-
-    [Painter(Sheet.Main)]
-    static void elements(Atlas atlas)
-    {
-        void add(string name, string rows, Ramp ramp) =>
-            atlas.add($"item_stat_{name}", Canvas.typed(rows, ramp).picture().centred(SMALL, SMALL));
-
-        add("fire", "...3.... ...33... ..333..3 3.3333.3 33343333 33444332 33444432 23444432 .234432. ..2222..", Ember);
-        add("ice", "....4.... .4.343.3. ..4.4.3.. .3.444.3. 444444333 .3.443.2. ..3.3.2.. .3.232.2. ....2....", Ice);
-        add("lightning", "...4443 ..4432. .4432.. 4433443 3333332 ...432. ..432.. ..32... .32.... .2.....", Gold);
-        add(
-            "poison",
-            "...43... ...43... ..4332.. .443332. .433332. 44333322 43333322 33333221 .332221. ..2211..",
-            Lime
-        );
-    }
 
     [Painter(Sheet.Main)]
     static void buttons(Atlas atlas)

@@ -56,7 +56,7 @@ public partial class MonsterSprite
             return;
         }
 
-        gameScene.showMonsterInfo(dataobj, mode);
+        gameScene.showServicePage(dataobj, mode);
         hideDialogue();
     }
 }

@@ -15,6 +15,16 @@ public sealed partial class GameScene
         base.showMonsterInfo(monster, mode);
     }
 
+    /// <summary>A customer at a machine waits for this page, so whatever would keep it shut gives way.</summary>
+    public void showServicePage(Monster customer, ItemInfoDialog.Mode mode)
+    {
+        stashEqListDlg.alive()?.completeAnimation();
+        if (isShowing(stashEqListDlg))
+            stashEqListDlg!.hide(MyDialog.AnimationMode.Immediately);
+        monsterInfoDlg.alive()?.completeAnimation();
+        showMonsterInfo(customer, mode);
+    }
+
     public override void showItemInfo(Item item, ItemInfoDialog.Mode mode)
     {
         if (mode != ItemInfoDialog.Mode.PickForRecommend)

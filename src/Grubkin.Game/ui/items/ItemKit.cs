@@ -78,6 +78,9 @@ static class ItemKit
     /// <summary>Durability is kept in tenths and shown in whole points, rounded up.</summary>
     public static int shownDurability(int tenths) => (int)MathF.Ceiling(tenths / 10f);
 
+    public static string durabilityText(Item item) =>
+        $"{shownDurability(item.durability)} / {shownDurability(item.maxDurability)}";
+
     public static string qualityText(Item item) => $"{MyUtils.round((item.mainAttrFactor + item.extraFactor) * 100)}%";
 
     /// <summary>The attribute's name, followed by its value if it has one.</summary>

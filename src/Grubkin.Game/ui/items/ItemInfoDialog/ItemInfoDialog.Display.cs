@@ -80,10 +80,7 @@ public partial class ItemInfoDialog
         showStars(picture);
         MyUtils.changeText(lblLevel, $"L{shown.level}");
         showDisplayName();
-        MyUtils.changeText(
-            lblDurability,
-            $"{ItemKit.shownDurability(shown.durability)} / {ItemKit.shownDurability(shown.maxDurability)}"
-        );
+        MyUtils.changeText(lblDurability, ItemKit.durabilityText(shown));
         btnInfo.setActive(!shown.isPotion);
         attackAttrPanel.setActive(shown.isWeapon);
         defendAttrPanel.setActive(shown.isArmor);

@@ -139,7 +139,7 @@ public partial class ItemInfoDialog
 
         static Node element(string name, out Node value) =>
             Kit.row(
-                    Kit.icon($"item_stat_{name}", Theme.SMALL_ICON),
+                    Kit.icon($"icon_element_{name}", Theme.SMALL_ICON),
                     Kit.label("", Theme.FONT_SMALL).flex().keep(out value)
                 )
                 .gap(Theme.SMALL_GAP)

@@ -25,6 +25,7 @@ public sealed partial class MonsterInfoDialog : MyDialog
         if (!show(AnimationMode.Slide))
             return true;
 
+        dismissUnservedCustomer();
         (scene, monster, tmpMonster, mode) = (aScene, m, m.copy(bDeep: true), aMode);
         bEditingCustAttr = bCustomizing = false;
         consumedAttrDic.Clear();
@@ -42,18 +43,11 @@ public sealed partial class MonsterInfoDialog : MyDialog
         if (!base.hide(animation, bPlaySoundEffect))
             return false;
 
+        dismissUnservedCustomer();
         monster = null;
         hidePopups();
         hideChosenItems();
         return true;
-    }
-
-    /// <summary>Closing the page of a customer who waits at a machine refuses the service.</summary>
-    public override void doClose(AnimationMode animation)
-    {
-        if (isForOperating() && isAbleToClickButton() && !bAnimating)
-            shop.alive()?.findMonsterSpriteByData(monster).alive()?.notifyEquipmentActionDone(false);
-        base.doClose(animation);
     }
 
     public bool isForOperating() => mode is >= Mode.Enchant and <= Mode.Upgrade;
@@ -95,6 +89,17 @@ public sealed partial class MonsterInfoDialog : MyDialog
         base.onFrame();
         if (Input.wasPressed(MouseButton.Left))
             turnHelpPage();
+    }
+
+    /// <summary>However the page of a customer at a machine is left, leaving it without an order refuses the service.</summary>
+    void dismissUnservedCustomer()
+    {
+        if (!isForOperating() || shop == null || monster == null)
+            return;
+
+        bool bOrdered = shop.player.alive()?.employee.alive()?.getCraftingItem()?.owner == monster;
+        if (!bOrdered && shop.findMonsterSpriteByData(monster) is { bProcessingResponse: true } customer)
+            customer.notifyEquipmentActionDone(false);
     }
 
     void hideButtons() =>

@@ -6,7 +6,6 @@ namespace Grubkin.Game;
 public sealed partial class MonsterEqDialog : MyDialog
 {
     const int LEVELS_PER_ITEM_LEVEL = 10;
-    const float DURABILITY_UNIT = 10;
 
     static readonly Color unavailableColor = Color.fromBytes(255, 50, 50);
 
@@ -59,7 +58,7 @@ public sealed partial class MonsterEqDialog : MyDialog
         if (!isServiceable(item))
             iconImproper.copyInto(slot);
         else if (bRepairing)
-            MyUtils.changeChildText(durabilityPanel.copyInto(slot), describeDurability(item), "Text");
+            MyUtils.changeChildText(durabilityPanel.copyInto(slot), ItemKit.durabilityText(item), "Text");
 
         if (item.bTransformed)
             effectObjs.Add(addTransformedEffect(slot));
@@ -101,7 +100,4 @@ public sealed partial class MonsterEqDialog : MyDialog
             && Math.Min(game.getPlayerLevel(), monster.level) >= LEVELS_PER_ITEM_LEVEL * item.level
             && item.getMaterialsForUpgrade().All(need => game.getMaterialNumber(need.Key) >= need.Value);
     }
-
-    static string describeDurability(Item item) =>
-        $"{MathF.Ceiling(item.durability / DURABILITY_UNIT)} / {MathF.Ceiling(item.maxDurability / DURABILITY_UNIT)}";
 }
