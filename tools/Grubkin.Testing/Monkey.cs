@@ -1,0 +1,164 @@
+using System.Text.Json.Nodes;
+using Grubkin.Game;
+
+namespace Grubkin.Testing;
+
+/// <summary>Clicks, drags and types at random in one scene, and collects whatever that breaks.</summary>
+public sealed class Monkey
+{
+    public static readonly string[] SCENES = ["MainScene", "GameScene", "MapScene", "AdventureScene", "MarketScene", "ArenaScene", "ChallengeScene", "MirrorScene", "StoryScene", "TheEndScene",];
+
+    const float LONGEST_ABSENCE = 8;
+    const int ACTIONS_BETWEEN_AUDITS = 100;
+
+    static readonly Key[] KEYS = [.. Enum.GetValues<Key>().Where(key => key != Key.None)];
+
+    readonly GameHost host;
+    readonly Random random;
+    readonly string sceneName;
+    readonly Dictionary<string, string> findings = [];
+
+    Monkey(GameHost host, string sceneName, int seed) => (this.host, this.sceneName, random) = (host, sceneName, new(seed));
+
+    /// <summary>Each distinct fault, once.</summary>
+    public static List<string> play(string sceneName, bool bLateGame, bool bPhone, float seconds, int seed)
+    {
+        using var host = bPhone ? new GameHost(640, 1136, seed, bPhone: true) : new GameHost(seed: seed);
+        _ = bLateGame ? SampleGames.fullShop() : SampleGames.smallShop();
+        UserPref.setLanguageCode("en");
+        using var server = new TestServer(host);
+        TestServer.logIn(server.register("monkey"));
+
+        var monkey = new Monkey(host, sceneName, seed);
+        monkey.rampage(seconds);
+        return [.. monkey.findings.Values];
+    }
+
+    void rampage(float seconds)
+    {
+        double lastSeenHome = double.NegativeInfinity;
+        for (int action = 1; Time.time < seconds; action++)
+        {
+            if (Scenes.activeName == sceneName)
+                lastSeenHome = Time.time;
+            attempt(Time.time - lastSeenHome > LONGEST_ABSENCE ? goHome : act);
+            if (action % ACTIONS_BETWEEN_AUDITS == 0)
+                attempt(audit);
+        }
+        attempt(closeEverything);
+        attempt(reload);
+    }
+
+    void attempt(Action step)
+    {
+        try
+        {
+            step();
+        }
+        catch (Exception fault)
+        {
+            foreach (var cause in (fault as AggregateException)?.InnerExceptions ?? [fault])
+            {
+                string trace = string.Join('\n', (cause.StackTrace ?? "").Split('\n').Take(5));
+                findings.TryAdd(cause.Message + trace.Split('\n')[0], $"{Scenes.activeName} at {Time.time:0} s: {cause.Message}\n{trace}");
+            }
+        }
+    }
+
+    void goHome()
+    {
+        host.runUntil(() => !SceneTransition.bPlaying);
+
+        // It may have cleared the game on the title screen, and a beginner cannot get to most scenes.
+        if (!Tutorial.isFinishedAll())
+            SampleGames.smallShop();
+        if (sceneName == "AdventureScene")
+        {
+            TempData.instance.currLand = SampleAdventures.land(random.Next(1, 10));
+            GameManager.prepareAdventure([.. GameData.instance.customers.Take(3)]);
+        }
+        GameManager.Instance.changeScene(sceneName);
+        host.runUntil(() => !SceneTransition.bPlaying);
+    }
+
+    void act()
+    {
+        switch (random.Next(100))
+        {
+            case < 45: host.clickAt(pointOnAControl()); break;
+            case < 65: host.clickAt(anyPoint()); break;
+            case < 70: host.clickAt(random.Next(2) == 0 ? anyPoint() : pointOnAControl(), MouseButton.Right); break;
+            case < 78: host.drag(anyPoint(), anyPoint()); break;
+            case < 81: longPress(); break;
+            case < 83: host.turnWheel(random.Next(-5, 6)); break;
+            case < 85: "7a-0".ToList().ForEach(Input.sendCharacter); break;
+            case < 90: host.pressKey(Key.Escape); break;
+            default: host.pressKey(KEYS[random.Next(KEYS.Length)]); break;
+        }
+
+        // Mostly in a hurry, so that clicks land in the middle of animations.
+        HttpTransport.waitUntilIdle();
+        host.step(random.Next(10) == 0 ? random.Next(120) : random.Next(25));
+    }
+
+    void longPress()
+    {
+        host.pressAt(random.Next(2) == 0 ? anyPoint() : pointOnAControl());
+        host.run(0.7f);
+        host.release();
+    }
+
+    Vector2 anyPoint() => Screen.size * new Vector2(random.NextSingle(), random.NextSingle());
+
+    Vector2 pointOnAControl()
+    {
+        var controls = Node.findComponents<UiControl>().FindAll(control => control.bUsable).ToArray();
+        random.Shuffle(controls);
+        foreach (var control in controls)
+        {
+            var centre = control.rect.worldArea.center;
+            if (Screen.area.contains(centre) && UiEvents.raycast(centre)?.isWithin(control.node) == true)
+                return centre;
+        }
+        return anyPoint();
+    }
+
+    void audit()
+    {
+        var game = GameData.instance;
+        require(game.playerData.money >= 0 && game.gem >= 0 && game.stamina >= 0, "A currency is negative.");
+        string? doubled = idsIn(game.toJSON()).CountBy(id => id).FirstOrDefault(seen => seen.Value > 1).Key;
+        require(doubled == null, "Something is in the save twice.");
+    }
+
+    // A dialog that neither the back key nor its own buttons will close would be a dead end.
+    void closeEverything()
+    {
+        for (int tries = 0; GameManager.getLastVisibleDialog() is { } dialog; tries++)
+        {
+            require(tries < 100, $"{dialog.node.name} cannot be left. On screen: {string.Join(" / ", host.visibleTexts())}");
+            if (tries < 20 || tries % 2 == 0)
+                host.pressKey(Key.Escape);
+            else
+                host.clickAt(pointOnAControl());
+            HttpTransport.waitUntilIdle();
+            host.run(1);
+        }
+    }
+
+    void reload() => require(GameData.save() && GameData.load(bForce: true) != null, "The save does not load.");
+
+    static IEnumerable<string> idsIn(JsonNode? json) =>
+        json switch
+        {
+            JsonObject record => record.SelectMany(member => member is { Key: "guid", Value: { } id } ? [id.ToString()] : idsIn(member.Value)),
+            JsonArray list => list.SelectMany(idsIn),
+            _ => [],
+        };
+
+    static void require(bool bHolds, string complaint)
+    {
+        if (!bHolds)
+            throw new InvalidOperationException(complaint);
+    }
+}
