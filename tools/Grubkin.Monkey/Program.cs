@@ -12,7 +12,9 @@ foreach (string scene in args.Length > 2 ? args[2..] : Monkey.SCENES)
     foreach (var (bLateGame, bPhone) in new[] { (false, false), (true, false), (false, true), (true, true) })
     {
         var findings = Monkey.play(scene, bLateGame, bPhone, minutes * 60, seed);
-        Console.WriteLine($"{scene}, {(bLateGame ? "late" : "early")}, {(bPhone ? "phone" : "desktop")}: {findings.Count} faults");
+        Console.WriteLine(
+            $"{scene}, {(bLateGame ? "late" : "early")}, {(bPhone ? "phone" : "desktop")}: {findings.Count} faults"
+        );
         findings.ForEach(Console.WriteLine);
         faults += findings.Count;
     }

@@ -6,7 +6,19 @@ namespace Grubkin.Testing;
 /// <summary>Clicks, drags and types at random in one scene, and collects whatever that breaks.</summary>
 public sealed class Monkey
 {
-    public static readonly string[] SCENES = ["MainScene", "GameScene", "MapScene", "AdventureScene", "MarketScene", "ArenaScene", "ChallengeScene", "MirrorScene", "StoryScene", "TheEndScene",];
+    public static readonly string[] SCENES =
+    [
+        "MainScene",
+        "GameScene",
+        "MapScene",
+        "AdventureScene",
+        "MarketScene",
+        "ArenaScene",
+        "ChallengeScene",
+        "MirrorScene",
+        "StoryScene",
+        "TheEndScene",
+    ];
 
     const float LONGEST_ABSENCE = 8;
     const int ACTIONS_BETWEEN_AUDITS = 100;
@@ -18,7 +30,8 @@ public sealed class Monkey
     readonly string sceneName;
     readonly Dictionary<string, string> findings = [];
 
-    Monkey(GameHost host, string sceneName, int seed) => (this.host, this.sceneName, random) = (host, sceneName, new(seed));
+    Monkey(GameHost host, string sceneName, int seed) =>
+        (this.host, this.sceneName, random) = (host, sceneName, new(seed));
 
     /// <summary>Each distinct fault, once.</summary>
     public static List<string> play(string sceneName, bool bLateGame, bool bPhone, float seconds, int seed)
@@ -60,7 +73,10 @@ public sealed class Monkey
             foreach (var cause in (fault as AggregateException)?.InnerExceptions ?? [fault])
             {
                 string trace = string.Join('\n', (cause.StackTrace ?? "").Split('\n').Take(5));
-                findings.TryAdd(cause.Message + trace.Split('\n')[0], $"{Scenes.activeName} at {Time.time:0} s: {cause.Message}\n{trace}");
+                findings.TryAdd(
+                    cause.Message + trace.Split('\n')[0],
+                    $"{Scenes.activeName} at {Time.time:0} s: {cause.Message}\n{trace}"
+                );
             }
         }
     }
@@ -85,15 +101,33 @@ public sealed class Monkey
     {
         switch (random.Next(100))
         {
-            case < 45: host.clickAt(pointOnAControl()); break;
-            case < 65: host.clickAt(anyPoint()); break;
-            case < 70: host.clickAt(random.Next(2) == 0 ? anyPoint() : pointOnAControl(), MouseButton.Right); break;
-            case < 78: host.drag(anyPoint(), anyPoint()); break;
-            case < 81: longPress(); break;
-            case < 83: host.turnWheel(random.Next(-5, 6)); break;
-            case < 85: "7a-0".ToList().ForEach(Input.sendCharacter); break;
-            case < 90: host.pressKey(Key.Escape); break;
-            default: host.pressKey(KEYS[random.Next(KEYS.Length)]); break;
+            case < 45:
+                host.clickAt(pointOnAControl());
+                break;
+            case < 65:
+                host.clickAt(anyPoint());
+                break;
+            case < 70:
+                host.clickAt(random.Next(2) == 0 ? anyPoint() : pointOnAControl(), MouseButton.Right);
+                break;
+            case < 78:
+                host.drag(anyPoint(), anyPoint());
+                break;
+            case < 81:
+                longPress();
+                break;
+            case < 83:
+                host.turnWheel(random.Next(-5, 6));
+                break;
+            case < 85:
+                "7a-0".ToList().ForEach(Input.sendCharacter);
+                break;
+            case < 90:
+                host.pressKey(Key.Escape);
+                break;
+            default:
+                host.pressKey(KEYS[random.Next(KEYS.Length)]);
+                break;
         }
 
         // Mostly in a hurry, so that clicks land in the middle of animations.
@@ -136,7 +170,10 @@ public sealed class Monkey
     {
         for (int tries = 0; GameManager.getLastVisibleDialog() is { } dialog; tries++)
         {
-            require(tries < 100, $"{dialog.node.name} cannot be left. On screen: {string.Join(" / ", host.visibleTexts())}");
+            require(
+                tries < 100,
+                $"{dialog.node.name} cannot be left. On screen: {string.Join(" / ", host.visibleTexts())}"
+            );
             if (tries < 20 || tries % 2 == 0)
                 host.pressKey(Key.Escape);
             else
@@ -151,7 +188,9 @@ public sealed class Monkey
     static IEnumerable<string> idsIn(JsonNode? json) =>
         json switch
         {
-            JsonObject record => record.SelectMany(member => member is { Key: "guid", Value: { } id } ? [id.ToString()] : idsIn(member.Value)),
+            JsonObject record => record.SelectMany(member =>
+                member is { Key: "guid", Value: { } id } ? [id.ToString()] : idsIn(member.Value)
+            ),
             JsonArray list => list.SelectMany(idsIn),
             _ => [],
         };
