@@ -7,9 +7,9 @@ public sealed class AbuseTests
 
     [Theory]
     [MemberData(nameof(scenes))]
-    public void randomClicksAndKeysBreakNothing(string scene) =>
-        Assert.Empty([
-            .. Monkey.play(scene, bLateGame: true, bPhone: false, seconds: 60, seed: 1),
-            .. Monkey.play(scene, bLateGame: false, bPhone: true, seconds: 60, seed: 2),
-        ]);
+    public void randomClicksAndKeysBreakNothing(string scene)
+    {
+        Assert.Empty(Monkey.play(scene, bLateGame: true, bPhone: false, seconds: 60, seed: 1));
+        Assert.Empty(Monkey.play(scene, bLateGame: false, bPhone: true, seconds: 60, seed: 2));
+    }
 }
