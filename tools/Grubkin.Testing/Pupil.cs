@@ -21,7 +21,7 @@ public sealed class Pupil(GameHost game)
     public static Indicator? arrow =>
         scene.indicatorList.Find(each => each != null && each.bActiveSelf)?.require<Indicator>();
 
-    /// <summary>A spot in the sky, where the only thing to hit is the tutorial's view.</summary>
+    /// <summary>A spot where a tap can only hit the tutorial's view or a help page.</summary>
     static Vector2 nowhere => (Screen.width / 2f, Screen.height * 0.6f);
 
     /// <summary>Opens a new shop and asks to be shown the ropes.</summary>
@@ -35,7 +35,7 @@ public sealed class Pupil(GameHost game)
         return new Pupil(game);
     }
 
-    /// <summary>A grown shop whose keeper has had every lesson but one, and has not bought land before that lesson.</summary>
+    /// <summary>A grown shop whose keeper has had every lesson but one.</summary>
     public static GameScene openShopForLesson(GameHost game, int firstState)
     {
         bool bNeedsMachines = firstState >= Tutorial.DECOMPOSER_TUTORIAL_STATE;

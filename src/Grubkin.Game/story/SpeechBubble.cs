@@ -25,7 +25,7 @@ public sealed class SpeechBubble : Component
         var content = Kit.label("", DESIGN_FONT_SIZE)
             .named("Content")
             .aligned(TextAnchor.UpperLeft)
-            .tinted(Theme.onPaper(Theme.text));
+            .inked();
         content.require<UiText>().bWrap = true;
         bubble.typer = content.dockTop(DESIGN_FONT_SIZE).addComponent(new TextTyper { bSpeedUp = true });
         root.add(

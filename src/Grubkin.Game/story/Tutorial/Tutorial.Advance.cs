@@ -137,6 +137,7 @@ public partial class Tutorial
             case 163:
                 finish();
                 land.didFinishTutorial();
+                land.updatePauseButton(bPause: true);
                 land.showTutorialPanel(HELP_READING_TIME);
                 break;
         }
