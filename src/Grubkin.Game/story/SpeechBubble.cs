@@ -22,10 +22,7 @@ public sealed class SpeechBubble : Component
         var tail = Kit.plate("Tail", "speech_tail")
             .size(14 * Theme.PIXEL, 11 * Theme.PIXEL)
             .pin(TextAnchor.LowerRight, 16 * Theme.PIXEL, -8 * Theme.PIXEL);
-        var content = Kit.label("", DESIGN_FONT_SIZE)
-            .named("Content")
-            .aligned(TextAnchor.UpperLeft)
-            .inked();
+        var content = Kit.label("", DESIGN_FONT_SIZE).named("Content").aligned(TextAnchor.UpperLeft).inked();
         content.require<UiText>().bWrap = true;
         bubble.typer = content.dockTop(DESIGN_FONT_SIZE).addComponent(new TextTyper { bSpeedUp = true });
         root.add(

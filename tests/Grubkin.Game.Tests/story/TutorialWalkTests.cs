@@ -37,6 +37,7 @@ public sealed class TutorialWalkTests
         pupil.learnUntil(9);
         Assert.Equal((Const.INIT_PLAYER_MONEY, 0), (GameData.instance.getMoney(), GameData.instance.getGem()));
         pupil.learnUntil(Tutorial.isFinishedAll);
+        game.run(2);
         game.clickAt(Screen.area.center);
         game.step();
 

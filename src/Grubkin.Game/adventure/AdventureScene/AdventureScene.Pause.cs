@@ -107,11 +107,11 @@ public sealed partial class AdventureScene
         showTutorialPanel(0);
     }
 
-    // The sheet is laid out for the screen at hand, and can be closed at once.
+    // The sheet is laid out for the screen at hand, and needs no fitting.
     public override void showTutorialPanel(float duration)
     {
         pause();
-        bTutorialPanelSkippable = true;
+        holdTutorialPanel(duration);
         getTargetTutorialPanel()?.setActive(true);
     }
 

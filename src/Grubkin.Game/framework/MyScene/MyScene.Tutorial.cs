@@ -69,6 +69,12 @@ public partial class MyScene
         panel.setActive(true);
         if (GameManager.isResolutionForPC())
             fitToScreenOnce(panel);
+        holdTutorialPanel(duration);
+    }
+
+    /// <summary>Keeps the help panel from being closed by the taps that hurried the teacher along.</summary>
+    protected void holdTutorialPanel(float duration)
+    {
         if (duration <= 0)
             return;
 
