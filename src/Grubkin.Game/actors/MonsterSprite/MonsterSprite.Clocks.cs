@@ -184,8 +184,6 @@ public partial class MonsterSprite
     /// <summary>Outside the shop a passer-by thinks of anything; in its street, only of what it would like to buy.</summary>
     void letMindWander()
     {
-        const int WISHED_ITEM = 2;
-        const int ANYTHING = -1;
         if (!bShouldThink || !dataobj.isMonster() || bWaitingResponse || !isSceneRunning)
             return;
 
@@ -194,7 +192,7 @@ public partial class MonsterSprite
             ? dataobj.status == Monster.Status.Unknown && chance(THINKING_CHANCE)
             : chance(THINKING_CHANCE_ELSEWHERE);
         if (bStruck && !bThinking && willThinkRoutine is not { bRunning: true })
-            startThinking(bInShop ? WISHED_ITEM : ANYTHING);
+            startThinking(bInShop ? THOUGHT_ITEM : THOUGHT_ANY);
     }
 
     void startThinking(int category) =>

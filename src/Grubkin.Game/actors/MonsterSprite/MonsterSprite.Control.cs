@@ -118,6 +118,16 @@ public partial class MonsterSprite
         return true;
     }
 
+    /// <summary>Lets a steered or lured actor decide for itself again.</summary>
+    public void releaseControl()
+    {
+        if (!bControlling)
+            return;
+
+        unattract();
+        (bControlling, bReProcessAction) = (false, true);
+    }
+
     protected override void onFrame()
     {
         // In the thick of an adventure, only companions take presses.
@@ -132,15 +142,5 @@ public partial class MonsterSprite
         bControlling = true;
         if (!moveTo(targetPos))
             releaseControl();
-    }
-
-    /// <summary>Lets a steered or lured actor decide for itself again.</summary>
-    void releaseControl()
-    {
-        if (!bControlling)
-            return;
-
-        unattract();
-        (bControlling, bReProcessAction) = (false, true);
     }
 }

@@ -23,7 +23,7 @@ public partial class MonsterSprite
             logWarning(isValid ? " will be destroyed.........." : "invalid!!!!!!!!");
             return;
         }
-        if (bActive || bWillRemove)
+        if (bActive || bWillRemove || isWhirling)
             return;
 
         bActive = true;

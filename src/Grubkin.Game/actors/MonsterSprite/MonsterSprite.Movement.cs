@@ -276,11 +276,8 @@ public partial class MonsterSprite : ITriggerHandler
     {
         cantMoveRetry = 0;
         abandonTarget();
-        dropAllChosenItems();
-        hidePackage();
-        showEmotion(Emotion.Disappoint);
-        playSoundEffect("disappoint");
-        dataobj.status = Monster.Status.Leaving;
-        decideWhenArriveInShop();
+        abandonBasket();
+        showDisappointment();
+        turnToLeave();
     }
 }

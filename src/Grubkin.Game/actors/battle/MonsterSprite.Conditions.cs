@@ -12,6 +12,8 @@ public partial class MonsterSprite
 
     public bool isPoisoned => dataobj.hasEffect(Effect.Type.Poison);
 
+    bool isWhirling => whirlRoutine is { bRunning: true };
+
     Node? whirledPart => characterPanel.alive() ?? getMainSpriteObject();
 
     /// <summary>Starts the effect, or renews it if it is running. Null when the actor is immune or dead.</summary>
@@ -103,7 +105,7 @@ public partial class MonsterSprite
         if (!isAlive())
             return;
 
-        activate();
+        shouldReactivate();
         shadow.alive()?.setActive(true);
         updateDisplayByEffects();
         updateDisplayByEnemyType();

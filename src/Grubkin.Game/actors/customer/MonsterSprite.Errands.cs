@@ -22,7 +22,6 @@ public partial class MonsterSprite
         }
 
         var piece = targetEquipment;
-        moveToEquipment(piece, bOperate: false);
         if (piece.dataobj.isAbleToBeOccupied())
         {
             piece.occupiedMonster = this;
@@ -30,6 +29,8 @@ public partial class MonsterSprite
         }
         if (piece.dataobj.isAbleToBeOperated())
             elapsedOperatingTime = 0;
+        // Last, since a customer who gives up on the walk frees the piece there and then.
+        moveToEquipment(piece, bOperate: false);
     }
 
     /// <summary>Removes from the list whatever this customer is not allowed to use.</summary>

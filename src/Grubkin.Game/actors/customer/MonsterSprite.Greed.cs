@@ -46,10 +46,9 @@ public partial class MonsterSprite
             return;
 
         showMoneyEyes();
-        bControlling = true;
         // Before the walk, since one that fails at once switches it off again.
         enableCollider(bForce: true);
-        moveTo(g.position);
+        steerTo(g.position);
     }
 
     public void unattract()

@@ -27,6 +27,8 @@ public sealed partial class EmployeeSprite : Component
     public bool bSoliciting;
     public bool bActionPaused;
 
+    Routine? hurryRoutine;
+
     public string? displayName => bHired ? dataobj.name : self.displayName;
 
     GameScene shop => gameScene!;
@@ -102,14 +104,17 @@ public sealed partial class EmployeeSprite : Component
     /// <summary>The door is closing: hurry inside.</summary>
     public void forceEntering()
     {
-        if (hasBuildingItem())
+        bool bOutside = !shop.isMonsterInsideShopArea(self);
+        if (hasBuildingItem() && !bOutside)
             return;
 
         wakeUp();
-        cancelBuildingOrCrafting();
+        if (hasCraftingItem())
+            cancelBuildingOrCrafting();
         self.setWalkSpeed(FORCED_ENTRY_SPEED);
-        self.controlMoveTo(Vector2.zero);
-        after(FORCED_ENTRY_DURATION, slowToWalk);
+        self.controlMoveTo(NavMap.nearestWalkable(Vector2.zero));
+        MonsterSprite.stopRoutine(ref hurryRoutine);
+        hurryRoutine = startRoutine(hurry(bAllTheWay: bOutside));
     }
 
     public void onPickSalary(int money)
@@ -172,6 +177,15 @@ public sealed partial class EmployeeSprite : Component
 
     /// <summary>A novice takes three times as long as the shopkeeper; a master is just as quick.</summary>
     float slowDown(float seconds, int ability) => bHired ? (3 - 0.2f * ability) * seconds : seconds;
+
+    /// <summary>A short dash would leave one from far down the street on the wrong side of the door.</summary>
+    IEnumerator<Wait> hurry(bool bAllTheWay)
+    {
+        yield return Wait.seconds(FORCED_ENTRY_DURATION);
+        while (bAllTheWay && self.isControlling() && self.isMoving())
+            yield return Wait.seconds(MonsterSprite.PERIOD_CALL_INTERVAL);
+        slowToWalk();
+    }
 
     void slowToWalk()
     {

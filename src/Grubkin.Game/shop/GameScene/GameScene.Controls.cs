@@ -14,6 +14,7 @@ public sealed partial class GameScene
             actor.alive()?.deactivate();
         player.alive()?.deactivate();
         equipments.ForEach(piece => piece.pause());
+        holdDoors(true);
         return true;
     }
 
@@ -33,6 +34,7 @@ public sealed partial class GameScene
         if (player != null && player.isVisible)
             player.activate();
         equipments.ForEach(piece => piece.resume());
+        resumeDoors();
         if (!bTutorialEnabled)
             makeCameraFollow();
         return true;

@@ -8,6 +8,9 @@ public sealed partial class GameScene
     const string LEVER_UP = "door_switcher_back";
     const float DOOR_SWITCH_SPEED = 0.75f;
 
+    [NotCloned]
+    Tween[] doorSlides = [];
+
     public bool isShopClosed() => TempData.instance.bShopClosed;
 
     public void onClickDoorSwitch(MyObject obj)
@@ -37,8 +40,7 @@ public sealed partial class GameScene
 
         foreach (var actor in monsters.FindAll(isOnAVisit))
             actor.forceLeaving();
-        foreach (var worker in employees.ToList())
-            worker.forceEntering();
+        callStaffIn();
     }
 
     public void updateDoorPos(bool bAnimation)
@@ -55,8 +57,32 @@ public sealed partial class GameScene
 
         bDoorAnimating = true;
         setDoorsSolid(false);
-        Tweens.moveX(doorLeft, -x, DOOR_MOVE_TIME).linear();
-        Tweens.moveX(doorRight, x, DOOR_MOVE_TIME).linear().then(didMoveDoors);
+        doorSlides =
+        [
+            Tweens.moveX(doorLeft, -x, DOOR_MOVE_TIME).linear(),
+            Tweens.moveX(doorRight, x, DOOR_MOVE_TIME).linear().then(didMoveDoors),
+        ];
+        holdDoors(bPaused);
+    }
+
+    /// <summary>The doors wait out a pause, or they would shut before anyone had got through.</summary>
+    void holdDoors(bool bHold)
+    {
+        foreach (var slide in doorSlides)
+            slide.bPaused = bHold;
+    }
+
+    void resumeDoors()
+    {
+        holdDoors(false);
+        if (bDoorAnimating && isShopClosed())
+            callStaffIn();
+    }
+
+    void callStaffIn()
+    {
+        foreach (var worker in employees.ToList())
+            worker.forceEntering();
     }
 
     static bool isOnAVisit(MonsterSprite actor) =>

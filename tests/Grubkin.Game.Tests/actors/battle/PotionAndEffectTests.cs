@@ -27,6 +27,29 @@ public class PotionAndEffectTests : FightTest
     }
 
     [Fact]
+    public void aStunEndsASteeredWalk()
+    {
+        var orc = passive(fight.friend((-2, 0)));
+        orc.controlMoveTo((2, 0));
+        orc.stun();
+
+        Assert.False(orc.isControlling());
+    }
+
+    [Fact]
+    public void aPauseDoesNotFreeOneWhoIsWhirled()
+    {
+        var orc = passive(fight.friend((-2, 0)));
+        orc.whirl();
+        fight.scene.pause();
+        fight.scene.resume();
+        Assert.False(orc.isActionable);
+
+        orc.stopWhirl();
+        Assert.True(orc.isActionable);
+    }
+
+    [Fact]
     public void aSpoiltPotionDoesNotBlockTheNext()
     {
         var orc = passive(carry(carry(fight.friend((-1, 0)), Potion.Type.Red), Potion.Type.Red));

@@ -190,6 +190,33 @@ public class EmployeeTests : OpenShopTest
         Assert.True(shop.isMonsterInsideShopArea(worker.self));
     }
 
+    [Theory]
+    [InlineData(null)]
+    [InlineData(0f)]
+    [InlineData(0.5f)]
+    public void theClosingDoorsLetStaffInAndCustomersOutHoweverLongThePause(float? pauseAfter)
+    {
+        hire(Employee.Job.Solicit).moveSpeed = 0;
+        open();
+        host.runUntil(() => worker.self.bActive);
+        var customer = admit();
+        customer.setFootPos((-2, 0));
+        worker.self.setFootPos(shop.leftSpawnArea.position.withX(-7));
+
+        if (pauseAfter == 0)
+            shop.pause();
+        shop.confirmedSwitcher();
+        if (pauseAfter is { } seconds)
+        {
+            host.run(seconds);
+            pauseForAWhile();
+        }
+        host.runUntil(() => !shop.bDoorAnimating, timeout: 6);
+
+        Assert.True(shop.isMonsterInsideShopArea(worker.self));
+        Assert.False(shop.isMonsterInsideShopArea(customer));
+    }
+
     static ItemMaker order(int count)
     {
         var item = Weapon.getPrototype(Weapon.Type.Sword, 1);

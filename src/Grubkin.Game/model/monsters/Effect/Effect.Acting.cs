@@ -178,7 +178,7 @@ public sealed partial class Effect
 
         ownerSprite.stop();
         ownerSprite.stand();
-        ownerSprite.unattract();
+        ownerSprite.releaseControl();
         ownerSprite.reProcessNextActionRoutine();
     }
 
