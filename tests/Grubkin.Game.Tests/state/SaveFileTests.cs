@@ -20,6 +20,19 @@ public sealed class SaveFileTests : NewGameTest
     }
 
     [Fact]
+    public void theNewestSaveIsStillTheNewestAfterTheFolderWasCopied()
+    {
+        GameData.save();
+        host.clock.advance(TimeSpan.FromMinutes(3));
+        GameData.save();
+        var newest = GameData.getLatestFile()!;
+
+        newest.LastWriteTimeUtc = newest.CreationTimeUtc = DateTime.UnixEpoch;
+
+        Assert.Equal(newest.Name, GameData.getLatestFile()!.Name);
+    }
+
+    [Fact]
     public void theTenNewestSavesAreKeptAndTheLastIsLoaded()
     {
         for (int gems = 1; gems <= 12; gems++)

@@ -5,6 +5,9 @@ public sealed partial class GameData
 {
     public const int MAX_FILES = 10;
 
+    const string FILE_PREFIX = "Data_AutoSave_";
+    const string FILE_TIME_FORMAT = "yyyyMMddHHmmss";
+
     public static string getDirPath() => $"{Platform.dataFolder}/SavedGames";
 
     public static string getUserDataDirPath() => $"{Platform.dataFolder}/UserData";
@@ -13,7 +16,7 @@ public sealed partial class GameData
 
     public static string getDownloadCustImageDirPath() => $"{Platform.dataFolder}/Download_Cust_Image";
 
-    public static string getFilePath() => $"{getDirPath()}/Data_AutoSave_{MyUtils.getNow("yyyyMMddHHmmss")}.gd";
+    public static string getFilePath() => $"{getDirPath()}/{FILE_PREFIX}{MyUtils.getNow(FILE_TIME_FORMAT)}.gd";
 
     /// <summary>The one unenciphered save file of early versions.</summary>
     public static string getFilePath_org() => $"{getDirPath()}/Data_AutoSave.gd";
@@ -25,12 +28,19 @@ public sealed partial class GameData
         if (!folder.Exists)
             return null;
 
-        // File systems keep coarse times; the names, which hold the time of saving, settle a tie.
         var oldestFirst = folder
             .EnumerateFiles()
-            .OrderBy(file => file.CreationTimeUtc)
+            .OrderBy(getSaveTime)
             .ThenBy(file => file.Name, StringComparer.Ordinal);
         return [.. bSortingByTimeDesc ? oldestFirst.Reverse() : oldestFirst];
+    }
+
+    /// <summary>By the time in the file's name if it has one, since copying the folder dates every file anew.</summary>
+    public static DateTime getSaveTime(FileInfo file)
+    {
+        string stamp = Path.GetFileNameWithoutExtension(file.Name).Replace(FILE_PREFIX, "");
+        DateTime named = MyUtils.parseTimestamp(stamp, FILE_TIME_FORMAT);
+        return named == DateTime.MinValue ? file.CreationTimeUtc : named;
     }
 
     public static int getFileCount() => getFileList(false)?.Length ?? 0;

@@ -20,7 +20,7 @@ public sealed class RecordDialog : ChoiceDialog
     public bool show()
     {
         (bRemoteData, localFiles) = (false, GameData.getFileList(bSortingByTimeDesc: true) ?? []);
-        var times = localFiles.Select(file => MyUtils.getTimestamp(file.CreationTime));
+        var times = localFiles.Select(file => MyUtils.getTimestamp(GameData.getSaveTime(file).ToLocalTime()));
         return showTimes("S_RECORD_DLG_TITLE", "S_SAVE_TIME", times);
     }
 
