@@ -124,10 +124,14 @@ static class ToolkitPictures
 
     static void page(params Node[] columns)
     {
-        var sheet = plate("Page", Color.black, Screen.size * DESIGN_HEIGHT / Screen.height)
+        float scale = MathF.Min(
+            Screen.height / (float)DESIGN_HEIGHT,
+            Screen.width / (columns.Length * (COLUMN_WIDTH + 30f))
+        );
+        var sheet = plate("Page", Color.black, Screen.size / scale)
             .with(new UiRow { spacing = 30, alignment = TextAnchor.MiddleCenter })
             .add(columns);
-        sheet.localScale = Vector2.one * Screen.height / DESIGN_HEIGHT;
+        sheet.localScale = Vector2.one * scale;
         new Node("Canvas").with(new Canvas()).add(sheet);
         UiLayout.apply(sheet);
     }
