@@ -8,7 +8,8 @@ readonly record struct Corner(Vector2 point, Vector2 toPrevious, Vector2 toNext)
     /// <summary>A shortest path only ever grazes a corner: both edges lie on one side of its line.</summary>
     public bool isGrazedFrom(Vector2 other)
     {
-        const float TOLERANCE = 1e-3f;
+        // A walker may stand between what is solid and the rim, a little behind the line of an edge.
+        const float TOLERANCE = 0.02f;
         float first = Vector2.cross(point - other, toPrevious);
         float second = Vector2.cross(point - other, toNext);
         return !((first > TOLERANCE && second < -TOLERANCE) || (first < -TOLERANCE && second > TOLERANCE));

@@ -20,6 +20,7 @@ public sealed class NavAgentTests : IDisposable
     [Theory]
     [InlineData(0, 0, 0, 0, "started arrived")]
     [InlineData(0, 0, 3.05f, 0, "started turn turn arrived")]
+    [InlineData(1.98f, 0, 3.02f, 0, "started turn turn arrived")]
     [InlineData(2.1f, 0, 0, 0, "started turn arrived")]
     [InlineData(0, 0, 2.5f, 0, "invalid")]
     public void aWalkPastAWallOfTouchingBlocks(float x, float y, float toX, float toY, string expected)

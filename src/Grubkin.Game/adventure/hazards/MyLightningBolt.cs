@@ -94,5 +94,5 @@ public sealed class MyLightningBolt : TriggerableObject
             .picture("crawling_bolt", 0.06f)
             .with(Props.sensor((0.5f, 0.4f), -0.15f))
             .with(new NavAgent())
-            .with(new MyLightningBolt { triggerType = TriggerType.Monster, detectDistance = 0.45f });
+            .with(new MyLightningBolt { triggerType = TriggerType.Monster, detectDistance = 0.25f });
 }

@@ -10,7 +10,10 @@ public abstract class Gateway : TriggerableObject
 
     public override void OnTrigger(MonsterSprite actor)
     {
-        if (!bPlayerWasAway || adventureScene == null || actor is not Player player || !player.isAbleToClickMoving())
+        if (!bPlayerWasAway || adventureScene == null || actor is not Player player)
+            return;
+        // The keys may bring the player here while the mouse rests on a button.
+        if (!(GameManager.isPlatformSteam() ? player.isSteerable : player.isAbleToClickMoving()))
             return;
 
         SoundManager.play("popup_dialog");

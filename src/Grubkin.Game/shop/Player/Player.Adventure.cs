@@ -141,7 +141,7 @@ public sealed partial class Player
             doAction();
 
         // Unlike a tap, a key doesn't care whether the pointer rests on a button.
-        if (moveOffset == Vector2.zero || bDisableClickMoving || hasClickingObj() || !isActionable || !isMovable)
+        if (moveOffset == Vector2.zero || !isSteerable)
             return;
 
         steer(moveOffset);

@@ -32,8 +32,9 @@ public sealed partial class Player
             new SpriteRenderer { sprite = MyUtils.getSpriteFromSheet("tap_mark"), sortingOrder = SortingOrders.OVERLAY }
         );
 
-    public bool isAbleToClickMoving() =>
-        !MyUtils.isClickingGUI() && !bDisableClickMoving && !hasClickingObj() && isActionable && isMovable;
+    public bool isSteerable => !bDisableClickMoving && !hasClickingObj() && isActionable && isMovable;
+
+    public bool isAbleToClickMoving() => !MyUtils.isClickingGUI() && isSteerable;
 
     public void skipMoving()
     {

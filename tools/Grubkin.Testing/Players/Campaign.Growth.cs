@@ -1,0 +1,163 @@
+using Grubkin.Game;
+using static Grubkin.Game.Equipment.Type;
+using Knack = Grubkin.Game.PlayerSkill.Type;
+
+namespace Grubkin.Testing;
+
+// Spending: furniture, makers and skill points.
+public sealed partial class Campaign
+{
+    static readonly (Equipment.Type type, int column, int row)[] FLOOR_PLAN =
+    [
+        (WeaponRack, 18, 5),
+        (CheckoutCounter, 29, 8),
+        (ArmorRack, 29, 4),
+        (PotionRack, 18, 1),
+        (Equipment.Type.Chest, 18, 9),
+        (Equipment.Type.Chest, 21, 9),
+        (Decoration_Sculpture, 31, 0),
+    ];
+
+    static readonly Knack[] CURRICULUM =
+    [
+        Knack.Salesman,
+        Knack.Speecher,
+        Knack.Body_Master,
+        Knack.Pauldron_Master,
+        Knack.Potion_Master,
+        Knack.Fame,
+        Knack.Belt_Master,
+        Knack.Bracer_Master,
+        Knack.Shield_Master,
+        Knack.Archeology,
+    ];
+
+    /// <summary>Gold that is kept for recipes and for the party's commissions.</summary>
+    static int reserve => 500 + 100 * level;
+
+    static bool canSpare(int price) => data.getMoney() - price >= reserve;
+
+    void grow()
+    {
+        settle();
+        foreach (var maker in makers.Select(sprite => sprite.dataobj))
+        {
+            if (maker.level >= ItemMaker.MAX_LEVEL || level < BossItem.getReqPlayerLevel(maker.level))
+                continue;
+            if (!canSpare(maker.getUpgradeCost()))
+                continue;
+
+            shop.confirmedUpgradeMaker(maker, maker.level > 0 ? ItemMaker.Attribute.ExtraQuality : default);
+            game.run(ItemMaker.UPGRADE_DURATION + 1);
+        }
+        foreach (var slot in FLOOR_PLAN)
+            furnish(slot.type, ShopPlan.grid.min + new Vector2(slot.column, slot.row) * GameScene.GRID_SIZE);
+        if (data.carpetLevel < Equipment.getMaxLevelByType(Decoration_Carpet))
+            buy(Decoration_Carpet, data.carpetLevel + 1);
+        study();
+    }
+
+    void furnish(Equipment.Type type, Vector2 corner)
+    {
+        Vector2 centre = corner + Equipment.getInstance(type).getOccupiedRowCol() * GameScene.GRID_SIZE / 2;
+        var pieces = shop.getEquipmentSprites(type);
+        var placed = pieces.Find(piece => Vector2.distance(MyUtils.getColliderPosition(piece), centre) < 0.2f);
+        if (placed == null && type != Equipment.Type.Chest && pieces is [var astray])
+            rearrange(() => carry(astray, centre));
+        else if (buy(type, (placed.alive()?.dataobj.level ?? 0) + 1))
+            rearrange(() =>
+            {
+                if (placed != null)
+                    carry(placed, shop.stashArea.find("Background")!.position);
+                carry(shop.stashEquipments[0], centre);
+            });
+    }
+
+    bool buy(Equipment.Type type, int grade)
+    {
+        if (grade > Equipment.getMaxLevelByType(type))
+            return false;
+
+        var wanted = Equipment.getInstance(type, grade);
+        if (level < wanted.getRequiredLevel() || !canSpare(wanted.getPrice()))
+            return false;
+
+        settle();
+        shop.doShowEquipmentListDialog();
+        game.run(SLIDE_TIME);
+        var catalogue = shop.eqListDlg!;
+        foreach (var category in Enum.GetValues<EquipmentListDialog.Category>())
+        {
+            catalogue.selectCategory(category);
+            catalogue.selectedEQ = catalogue.dataList.Find(piece => piece.type == type && piece.level == grade);
+            if (catalogue.selectedEQ != null)
+                break;
+        }
+        catalogue.confirmedPurchase();
+        return true;
+    }
+
+    void rearrange(Action moves)
+    {
+        settle();
+        shop.doSwitchEditMode();
+        game.run(SLIDE_TIME);
+        moves();
+        shop.doSwitchEditMode();
+        settle();
+    }
+
+    void carry(EquipmentSprite piece, Vector2 centre)
+    {
+        Vector2 grip = MyUtils.getColliderPosition(piece);
+        game.pressAt(MyUtils.getCanvasPos(grip));
+        game.step(2);
+        // A piece grows as it leaves the stash, so the aim is corrected on the way.
+        for (int i = 0; i < 3; i++)
+        {
+            grip += centre - MyUtils.getColliderPosition(piece) + Vector2.one * 0.02f;
+            game.movePointer(MyUtils.getCanvasPos(grip));
+            game.step(2);
+        }
+        game.release();
+        game.run(SLIDE_TIME);
+    }
+
+    void study()
+    {
+        if (data.skillPoints == 0)
+            return;
+
+        settle();
+        shop.doShowSkillTreeDialog();
+        game.run(SLIDE_TIME);
+        var tree = shop.skillTreeDlg!;
+        var blocks = tree.displayPanel.getComponentsInChildren<SkillBlock>().ToDictionary(block => block.skillType);
+        foreach (var knack in Enumerable.Range(0, data.skillPoints).Select(_ => chooseKnack(tree)).OfType<Knack>())
+        {
+            // The first click on a skill only describes it.
+            int known = tree.getSkillLevel(knack);
+            for (int clicks = 0; clicks < 2 && tree.getSkillLevel(knack) == known; clicks++)
+            {
+                game.click(blocks[knack].node);
+                game.run(SLIDE_TIME);
+            }
+        }
+        tree.doOkay();
+        settle();
+    }
+
+    static Knack? chooseKnack(SkillTreeDialog tree)
+    {
+        return CURRICULUM.Select(firstStepTo).Where(isOpen).Cast<Knack?>().FirstOrDefault();
+
+        bool isOpen(Knack knack) =>
+            tree.getSkillLevel(knack) < PlayerSkill.MAX_LEVEL
+            && level >= PlayerSkill.getRequiredLevel(knack, tree.getSkillLevel(knack));
+
+        Knack firstStepTo(Knack knack) =>
+            PlayerSkill.getParentSkill(knack) is not Knack.Unknown and var parent && tree.getSkillLevel(parent) == 0
+                ? firstStepTo(parent)
+                : knack;
+    }
+}

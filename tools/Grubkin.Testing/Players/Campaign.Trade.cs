@@ -1,0 +1,175 @@
+using Grubkin.Game;
+
+namespace Grubkin.Testing;
+
+// Keeping shop: the till, the party's shopping, and the workbench.
+public sealed partial class Campaign
+{
+    const float GLANCE_TIME = 0.5f;
+    const int SHORTEST_SPELL = 120;
+    const int LONGEST_SPELL = 1440;
+
+    /// <summary>How much better than a companion's own a piece must be to be worth recommending.</summary>
+    const float WORTHWHILE_GAIN = 1.2f;
+    const float WORN_OUT_SHARE = 0.3f;
+
+    List<Item> recipes = [];
+
+    static GameScene shop => GameScene.instance!;
+    static Player keeper => shop.player!;
+    static ItemMakerSprite[] makers => [shop.weaponMaker, shop.armorMaker, shop.potionMaker];
+    static List<Item> stock => data.getAllShopItems();
+
+    /// <summary>Companions cannot outgrow the shopkeeper, who learns only in the shop.</summary>
+    static bool bBehind => level < Land.getInstance(frontier).maxMonsterLv;
+
+    void trade()
+    {
+        grow();
+        if (!shop.isAutoHauling())
+            shop.doSwitchAutoHauling();
+        if (!shop.isRecommendable())
+            shop.doSwitchRecommendItem();
+        if (!shop.isSolicitable())
+            shop.doSwitchSolicit();
+        recipes = [.. Weapon.getPrototypeList(false), .. Armor.getPrototypeList(false), .. Potion.getPrototypeList(false)];
+
+        double opening = Time.time;
+        for (int spell = 1; spell <= LONGEST_SPELL / SHORTEST_SPELL; spell++)
+        {
+            for (; Time.time < opening + spell * SHORTEST_SPELL; game.run(GLANCE_TIME))
+                work();
+            noteMilestones();
+            if (Environment.GetEnvironmentVariable("S") != null) tell($"    {standing} k{keeper.position} mv{keeper.bMoving} m{keeper.isMovable} a{keeper.isActionable} b{keeper.employee!.bBuildingItem} p{shop.bPaused} stock{stock.Count} busy{Array.FindIndex(makers, m => m.dataobj.buildingItem != null)} floor{shop.collectableItems.Count} means{recipes.Count(isWithinMeans)}/{recipes.Count} vis{data.totalVisitedCustomers} earned{data.totalEarnedMoney} purse{string.Join(",", party.Select(m => m.money))} {string.Join(",", shop.equipments.Select(e => $"{e.dataobj.type.ToString()[..3]}{e.dataobj.level}{e.firstOccupiedAxis}"))} st{data.getStashEquipments().Count} {GameManager.getLastVisibleDialog()?.node.name}"); //DBG
+            bool bFittedOut = !party.Any(monster => stock.Any(item => suits(item, monster)));
+            if (bFittedOut && canSpare(-reserve / 2) && (!bBehind || !recipes.Any(isWithinMeans)))
+                break;
+        }
+    }
+
+    void work()
+    {
+        if (shop.waitingRecommendMonster != null && MyScene.isShowing(shop.itemListDlg))
+            recommend(shop.waitingRecommendMonster.dataobj);
+        if (answerPrompt() || !keeper.isMovable)
+            return;
+
+        if (chooseCustomer() is { } customer)
+            shop.onClickMonster(customer);
+        else if (!keeper.bMoving && !keeper.employee!.bBuildingItem && !tidyUp())
+            craft();
+    }
+
+    MonsterSprite? chooseCustomer() =>
+        shop.monsters.Find(actor => actor.bWaitingResponse || actor.isStealing())
+        ?? shop.monsters.Find(actor =>
+            actor.isCustomer()
+            && actor.isShopping()
+            && shop.isMonsterInsideShopArea(actor)
+            && stock.Any(item => suits(item, actor.dataobj))
+        );
+
+    void recommend(Monster buyer)
+    {
+        game.run(SLIDE_TIME);
+        // Weapons and healing come before armour.
+        var advice = stock.Where(item => suits(item, buyer)).MaxBy(item => (item.isWeapon, item.isPotion && buyer.potions.Count < 4, item.price));
+        if (advice != null)
+            shop.didChooseItem(advice);
+        agree();
+    }
+
+    static bool suits(Item item, Monster buyer) =>
+        item.getAcutalPrice() <= (buyer.bPresented ? buyer.tmpMoney : buyer.money) && improves(item, item.price, buyer);
+
+    static bool improves(Item item, float worth, Monster buyer)
+    {
+        var carried = buyer.chosenItems.Concat(buyer.getAllWeaponAndArmors()).Concat(buyer.potions);
+        if (!buyer.isAbleToEquipItem(item))
+            return false;
+        if (item is Potion)
+            return isHealing(item) && carried.Count(isHealing) < Monster.MAX_POTIONS;
+        if (item is Weapon weapon && buyer.getWeaponFamiliarFactor(weapon) < buyer.getWeaponFamiliarFactor(buyer.weapon))
+            return false;
+
+        return !carried.Any(own =>
+            own.kind == item.kind
+            && (own.isWeapon || own.getType() == item.getType())
+            && own.durability > WORN_OUT_SHARE * own.maxDurability
+            && own.price * WORTHWHILE_GAIN > worth
+        );
+    }
+
+    static bool isHealing(Item item) => item is Potion { type: Potion.Type.Red };
+
+    static bool hasRackFor(Item item) => shop.getRacks(item.kind, bCheckCapable: true).Count > 0;
+
+    static bool hasRoomFor(Item item) => hasRackFor(item) || shop.getChests(bCheckCapable: true).Count > 0;
+
+    /// <summary>Fills the racks from the chests, and fetches what lies on the floor.</summary>
+    bool tidyUp()
+    {
+        foreach (var item in data.getChestItems().Where(hasRackFor))
+            shop.arrangeItemIntoRack(item, bNotify: false);
+
+        var lying = shop.collectableItems.Find(it => !it.bHasCollected && NavMap.isWalkable(it.position));
+        if (lying == null || MyUtils.chance(50) || !makeRoomFor(lying.item))
+            return false;
+
+        return keeper.moveTo(lying.position);
+    }
+
+    void craft()
+    {
+        if (Array.Find(makers, maker => maker.dataobj.buildingItem != null) is { } busy)
+        {
+            game.clickAt(MyUtils.getCanvasPos(busy.position));
+            return;
+        }
+
+        var possible = recipes.FindAll(isWithinMeans);
+        MyUtils.shuffle(possible);
+        var order =
+            possible.Where(isAskedFor).MaxBy(recipe => recipe.level)
+            ?? possible.Where(isSaleable).MaxBy(recipe => recipe.level)
+            ?? (bBehind && canSpare(reserve) ? possible.MaxBy(recipe => recipe.getCraftedExp()) : null);
+        if (order != null && makeRoomFor(order))
+            keeper.employee!.readyToMakeItem(order);
+    }
+
+    static bool isWithinMeans(Item recipe) =>
+        recipe.price <= data.getMoney()
+        && level >= recipe.getRequiredLevel()
+        && shop.getItemMakerSpriteByItemKind(recipe.kind)!.dataobj.isAlreadyBuilt()
+        && recipe.checkMaterialsEnough();
+
+    // An average piece is worth well over twice its recipe.
+    static bool isAskedFor(Item recipe) =>
+        party.Count(monster => improves(recipe, 2.5f * recipe.price, monster)) * (recipe.isPotion ? 3 : 1)
+        > stock.Count(item => item.kind == recipe.kind && item.getType() == recipe.getType() && item.level >= recipe.level);
+
+    static bool isSaleable(Item recipe) =>
+        hasRackFor(recipe)
+        && recipe.getRequiredLevel() <= Math.Max(1, level - 3)
+        && recipe is not Potion { type: not Potion.Type.Red };
+
+    /// <summary>Throws out the cheapest thing that no companion needs, if the shop is full.</summary>
+    bool makeRoomFor(Item newcomer)
+    {
+        if (hasRoomFor(newcomer))
+            return true;
+
+        var spare = stock
+            .Where(item => item.kind == newcomer.kind || item.rack!.isChest())
+            .Where(item => !party.Any(monster => improves(item, item.price, monster)))
+            .MinBy(item => item.price);
+        if (spare == null)
+            return false;
+
+        shop.showItemInfo(spare, ItemInfoDialog.Mode.Rack);
+        game.run(SLIDE_TIME);
+        shop.itemInfoDlg!.confirmedDiscard();
+        settle();
+        return hasRoomFor(newcomer);
+    }
+}
