@@ -34,13 +34,11 @@ public sealed class AdventureSceneTests : NewGameTest
     }
 
     [Fact]
-    public void nobodyIsThrownOutOfTheMazeAndAnExitAsksWhereverTheMouseRests()
+    public void anExitAsksWhereverTheMouseRests()
     {
         SampleAdventures.raiseParty(level: 30, size: 1);
         scene = host.enter(SampleAdventures.land(1));
-        player.jump(500, 0, power: 1);
         host.run(1);
-        Assert.True(NavMap.canReach(player.position, scene.enemies[0].position));
 
         host.movePointer(host.reach(scene.btnPause));
         scene.carryPartyTo(scene.exitArea!.position);

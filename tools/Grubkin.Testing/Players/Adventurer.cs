@@ -122,7 +122,10 @@ public sealed partial class Adventurer(GameHost game, AdventureScene scene)
             return false;
         if (errand is CollectableObject || distanceTo(errand) > ERRAND_RANGE / 2)
             stepTowards(errand.getCenterBottomPos());
-        else if (avatar.targetObj != errand.node || !(avatar.bMoving || avatar.bGatheringRes || errand is MonsterSprite))
+        else if (
+            avatar.targetObj != errand.node
+            || !(avatar.bMoving || avatar.bGatheringRes || errand is MonsterSprite)
+        )
             avatar.moveToTargetObject(errand.node);
         return true;
     }
@@ -131,7 +134,9 @@ public sealed partial class Adventurer(GameHost game, AdventureScene scene)
     {
         IEnumerable<MyObject> errands = scene.isAllEnemiesDead() ? [] : scene.allys;
         if (bGathering)
-            errands = errands.Concat(scene.objectLayer.children.Select(it => it.getComponent<MyObject>()).OfType<MyObject>());
+            errands = errands.Concat(
+                scene.objectLayer.children.Select(it => it.getComponent<MyObject>()).OfType<MyObject>()
+            );
         return errands.Where(it => distanceTo(it) < range && isWorthAVisit(it)).MinBy(distanceTo);
     }
 

@@ -136,6 +136,8 @@ public sealed partial class Campaign
         foreach (var knack in Enumerable.Range(0, data.skillPoints).Select(_ => chooseKnack(tree)).OfType<Knack>())
         {
             // The first click on a skill only describes it.
+            tree.hideSkillInfo();
+            game.run(SLIDE_TIME);
             int known = tree.getSkillLevel(knack);
             for (int clicks = 0; clicks < 2 && tree.getSkillLevel(knack) == known; clicks++)
             {

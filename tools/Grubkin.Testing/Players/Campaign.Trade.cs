@@ -32,7 +32,12 @@ public sealed partial class Campaign
             shop.doSwitchRecommendItem();
         if (!shop.isSolicitable())
             shop.doSwitchSolicit();
-        recipes = [.. Weapon.getPrototypeList(false), .. Armor.getPrototypeList(false), .. Potion.getPrototypeList(false)];
+        recipes =
+        [
+            .. Weapon.getPrototypeList(false),
+            .. Armor.getPrototypeList(false),
+            .. Potion.getPrototypeList(false),
+        ];
 
         double opening = Time.time;
         for (int spell = 1; spell <= LONGEST_SPELL / SHORTEST_SPELL; spell++)
@@ -40,7 +45,6 @@ public sealed partial class Campaign
             for (; Time.time < opening + spell * SHORTEST_SPELL; game.run(GLANCE_TIME))
                 work();
             noteMilestones();
-            if (Environment.GetEnvironmentVariable("S") != null) tell($"    {standing} k{keeper.position} mv{keeper.bMoving} m{keeper.isMovable} a{keeper.isActionable} b{keeper.employee!.bBuildingItem} p{shop.bPaused} stock{stock.Count} busy{Array.FindIndex(makers, m => m.dataobj.buildingItem != null)} floor{shop.collectableItems.Count} means{recipes.Count(isWithinMeans)}/{recipes.Count} vis{data.totalVisitedCustomers} earned{data.totalEarnedMoney} purse{string.Join(",", party.Select(m => m.money))} {string.Join(",", shop.equipments.Select(e => $"{e.dataobj.type.ToString()[..3]}{e.dataobj.level}{e.firstOccupiedAxis}"))} st{data.getStashEquipments().Count} {GameManager.getLastVisibleDialog()?.node.name}"); //DBG
             bool bFittedOut = !party.Any(monster => stock.Any(item => suits(item, monster)));
             if (bFittedOut && canSpare(-reserve / 2) && (!bBehind || !recipes.Any(isWithinMeans)))
                 break;
@@ -73,7 +77,9 @@ public sealed partial class Campaign
     {
         game.run(SLIDE_TIME);
         // Weapons and healing come before armour.
-        var advice = stock.Where(item => suits(item, buyer)).MaxBy(item => (item.isWeapon, item.isPotion && buyer.potions.Count < 4, item.price));
+        var advice = stock
+            .Where(item => suits(item, buyer))
+            .MaxBy(item => (item.isWeapon, item.isPotion && buyer.potions.Count < 4, item.price));
         if (advice != null)
             shop.didChooseItem(advice);
         agree();
@@ -89,7 +95,10 @@ public sealed partial class Campaign
             return false;
         if (item is Potion)
             return isHealing(item) && carried.Count(isHealing) < Monster.MAX_POTIONS;
-        if (item is Weapon weapon && buyer.getWeaponFamiliarFactor(weapon) < buyer.getWeaponFamiliarFactor(buyer.weapon))
+        if (
+            item is Weapon weapon
+            && buyer.getWeaponFamiliarFactor(weapon) < buyer.getWeaponFamiliarFactor(buyer.weapon)
+        )
             return false;
 
         return !carried.Any(own =>
@@ -146,7 +155,9 @@ public sealed partial class Campaign
     // An average piece is worth well over twice its recipe.
     static bool isAskedFor(Item recipe) =>
         party.Count(monster => improves(recipe, 2.5f * recipe.price, monster)) * (recipe.isPotion ? 3 : 1)
-        > stock.Count(item => item.kind == recipe.kind && item.getType() == recipe.getType() && item.level >= recipe.level);
+        > stock.Count(item =>
+            item.kind == recipe.kind && item.getType() == recipe.getType() && item.level >= recipe.level
+        );
 
     static bool isSaleable(Item recipe) =>
         hasRackFor(recipe)

@@ -94,7 +94,10 @@ public sealed partial class Campaign
 
     void pickCompanions(MapScene map)
     {
-        if (map.landInfoDlg!.goingMonsterList.Count == party.Count || !map.landInfoDlg.btnPickCompanions.bActiveInHierarchy)
+        if (
+            map.landInfoDlg!.goingMonsterList.Count == party.Count
+            || !map.landInfoDlg.btnPickCompanions.bActiveInHierarchy
+        )
             return;
 
         map.landInfoDlg.doPickCompanions();

@@ -136,6 +136,8 @@ public sealed partial class Campaign(GameHost game, Action<string> tell)
 
         if (scene is GameScene { quizView: { bActiveAndEnabled: true } quiz })
             guess(quiz);
+        else if (scene is GameScene { eventView: { bActiveAndEnabled: true } visitor })
+            hearOut(visitor);
         else if (scene.isShowingConfirm())
             scene.doConfirmCancel();
         else if (GameManager.getLastVisibleDialog() is { } dlg)
@@ -145,6 +147,12 @@ public sealed partial class Campaign(GameHost game, Action<string> tell)
         else
             return false;
         return true;
+    }
+
+    static void hearOut(EventView visitor)
+    {
+        if (visitor is { bProcessing: true, bSpeaking: false })
+            visitor.doDeny();
     }
 
     void guess(QuizView quiz)
