@@ -123,43 +123,31 @@ public sealed partial class Campaign
         game.run(SLIDE_TIME);
     }
 
+    // One point a visit, since the description of one skill covers the next.
     void study()
     {
-        if (data.skillPoints == 0)
-            return;
-
-        settle();
-        shop.doShowSkillTreeDialog();
-        game.run(SLIDE_TIME);
-        var tree = shop.skillTreeDlg!;
-        var blocks = tree.displayPanel.getComponentsInChildren<SkillBlock>().ToDictionary(block => block.skillType);
-        foreach (var knack in Enumerable.Range(0, data.skillPoints).Select(_ => chooseKnack(tree)).OfType<Knack>())
+        while (data.skillPoints > 0 && CURRICULUM.Select(firstStepTo).Where(isOpen).ToList() is [var knack, ..])
         {
-            // The first click on a skill only describes it.
-            tree.hideSkillInfo();
+            settle();
+            shop.doShowSkillTreeDialog();
             game.run(SLIDE_TIME);
-            int known = tree.getSkillLevel(knack);
-            for (int clicks = 0; clicks < 2 && tree.getSkillLevel(knack) == known; clicks++)
-            {
-                game.click(blocks[knack].node);
-                game.run(SLIDE_TIME);
-            }
+            var tree = shop.skillTreeDlg!;
+            var block = tree.displayPanel.getComponentsInChildren<SkillBlock>().Find(it => it.skillType == knack)!;
+            // The first click only describes the skill.
+            for (int clicks = 0; clicks < 2; clicks++, game.run(SLIDE_TIME))
+                game.click(block.node);
+            tree.doOkay();
+            game.run(SLIDE_TIME);
         }
-        tree.doOkay();
         settle();
     }
 
-    static Knack? chooseKnack(SkillTreeDialog tree)
-    {
-        return CURRICULUM.Select(firstStepTo).Where(isOpen).Cast<Knack?>().FirstOrDefault();
+    static bool isOpen(Knack knack) =>
+        data.getSkillLevel(knack) < PlayerSkill.MAX_LEVEL
+        && level >= PlayerSkill.getRequiredLevel(knack, data.getSkillLevel(knack));
 
-        bool isOpen(Knack knack) =>
-            tree.getSkillLevel(knack) < PlayerSkill.MAX_LEVEL
-            && level >= PlayerSkill.getRequiredLevel(knack, tree.getSkillLevel(knack));
-
-        Knack firstStepTo(Knack knack) =>
-            PlayerSkill.getParentSkill(knack) is not Knack.Unknown and var parent && tree.getSkillLevel(parent) == 0
-                ? firstStepTo(parent)
-                : knack;
-    }
+    static Knack firstStepTo(Knack knack) =>
+        PlayerSkill.getParentSkill(knack) is not Knack.Unknown and var parent && data.getSkillLevel(parent) == 0
+            ? firstStepTo(parent)
+            : knack;
 }
