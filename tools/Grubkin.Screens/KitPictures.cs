@@ -3,8 +3,6 @@ namespace Grubkin.Screens;
 /// <summary>Made-up dialogs that show every part of the kit.</summary>
 static class KitPictures
 {
-    const float DESIGN_HEIGHT = 1136;
-
     static readonly Icon[] goods =
     [
         Icon.bag,
@@ -116,10 +114,10 @@ static class KitPictures
 
     static Node guest() =>
         Kit.card(
-            Kit.monsterBlock(),
+            Kit.monsterBlock().add(Kit.icon("grubkin", Theme.BLOCK).pin(TextAnchor.MiddleCenter)),
             Kit.column(
                     Kit.label(say("Grumble", "咕噥")),
-                    Kit.caption(say("Orc, level 12", "獸人，等級 12")),
+                    Kit.caption(say("Shopkeeper, level 12", "店長，等級 12")),
                     Kit.stars(2.5f)
                 )
                 .gap(0)
@@ -201,7 +199,7 @@ static class KitPictures
         {
             Node dialog = Construction.run(() => withoutBehaviour(build()));
             canvas.add(dialog);
-            dialog.localScale = Vector2.one * Kit.scaleToFit(dialog, MathF.Min(1, Screen.height / DESIGN_HEIGHT));
+            dialog.localScale = Vector2.one * Kit.scaleToFit(dialog, MyDialog.screenScale);
             dialog.position = new Vector2(Screen.width * (index + 0.5f) / builders.Length, Screen.height / 2f);
         }
         game.step(2);

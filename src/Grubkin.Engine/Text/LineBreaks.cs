@@ -1,7 +1,7 @@
 namespace Grubkin.Engine;
 
 /// <summary>Where a line may be broken: after spaces and hyphens, and between ideographs unless punctuation forbids.</summary>
-internal static class LineBreaks
+public static class LineBreaks
 {
     const string NEVER_FIRST = ",.!?:;%)]}»’”…—，。、！？：；％）］｝〉》」』】〕～・ー々";
     const string NEVER_LAST = "([{«‘“$+（［｛〈《「『【〔";
@@ -16,6 +16,8 @@ internal static class LineBreaks
             return false;
         return isIdeographic(before) || isIdeographic(after) || (before is '-' or '—' && char.IsLetter((char)after));
     }
+
+    public static bool mayBeginLine(char letter) => !NEVER_FIRST.Contains(letter);
 
     static bool isIn(string set, int codePoint) => codePoint <= char.MaxValue && set.Contains((char)codePoint);
 

@@ -59,6 +59,14 @@ public sealed class WidgetTests : NewGameTest
     }
 
     [Fact]
+    public void aChineseLineNeverBeginsWithClosingPunctuation()
+    {
+        var wrapper = new Node().with(new WorldText()).addComponent(new AutoWrapTextMesh { bSeperatedByChar = true });
+
+        Assert.Equal("不是存钱\n罐！", wrapper.FitToWidth("不是存钱罐！", wrapper.GetTextWidth("罐") * 5.1f));
+    }
+
+    [Fact]
     public void aNewFadeReplacesTheOldOneAndRunsAtTheFullRangesRate()
     {
         var sprite = new Node().addComponent<SpriteRenderer>();

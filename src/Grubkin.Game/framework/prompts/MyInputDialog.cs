@@ -44,7 +44,4 @@ public class MyInputDialog : MyDialog
     public void clearInputtedText() => inputer.alive()?.text = "";
 
     public void setPlaceholderText(string text) => MyUtils.changeText(inputer.alive()?.placeholder, text);
-
-    [Template("InputDialog")]
-    static MyInputDialog buildPlain() => build("");
 }

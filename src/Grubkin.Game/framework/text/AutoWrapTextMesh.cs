@@ -18,9 +18,7 @@ public sealed class AutoWrapTextMesh : Component
     public float GetTextWidth(string s) => s.Sum(widthOf);
 
     public string[] toStringArray(string text) =>
-        bSeperatedByChar
-            ? [.. text.Replace("\n", "").Select(letter => letter.ToString())]
-            : text.Replace('\n', ' ').Split(' ');
+        bSeperatedByChar ? splitIntoLetters(text.Replace("\n", "")) : text.Replace('\n', ' ').Split(' ');
 
     public string FitToWidth(string oldText, float maxWidth)
     {
@@ -39,6 +37,20 @@ public sealed class AutoWrapTextMesh : Component
         }
         string result = wrapped.ToString();
         return result.StartsWith(' ') ? result[1..] : result;
+    }
+
+    // Closing punctuation stays with its letter, so that it never stands alone on a line.
+    static string[] splitIntoLetters(string text)
+    {
+        List<string> pieces = [];
+        foreach (char letter in text)
+        {
+            if (pieces.Count == 0 || LineBreaks.mayBeginLine(letter))
+                pieces.Add(letter.ToString());
+            else
+                pieces[^1] += letter;
+        }
+        return [.. pieces];
     }
 
     // Measured between two letters, so that a space counts, and so does the gap that follows each glyph.
