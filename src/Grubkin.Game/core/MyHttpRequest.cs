@@ -21,10 +21,17 @@ public sealed class MyHttpRequest
     public static MyHttpRequest getInstance() => new();
 
     /// <summary>Posts a JSON body, or gets the address when there is none. An error page counts as a response.</summary>
-    public static void send(string aUrl, string? aPostData, OnResponseDelegate? aCallback, OnErrorDelegate? aErrorCB)
+    /// <param name="bOutlastScene">For a reward that the server hands out only once: it is reported in any scene.</param>
+    public static void send(
+        string aUrl,
+        string? aPostData,
+        OnResponseDelegate? aCallback,
+        OnErrorDelegate? aErrorCB,
+        bool bOutlastScene = false
+    )
     {
         MyHttpRequest request = getInstance();
-        request.start(request.plainRoutine(aUrl, aPostData), aCallback, aErrorCB);
+        request.start(request.plainRoutine(aUrl, aPostData), aCallback, aErrorCB, bOutlastScene);
     }
 
     /// <summary>Uploads an image with a form. Here an error page counts as an error.</summary>
@@ -49,10 +56,16 @@ public sealed class MyHttpRequest
     internal static Task<HttpReply> exchange(string url, HttpContent? content = null) =>
         HttpTransport.send(url, content, TimeSpan.FromSeconds(TIMEOUT));
 
-    void start(IEnumerator<Wait> steps, OnResponseDelegate? aCallback, OnErrorDelegate? aErrorCB)
+    void start(
+        IEnumerator<Wait> steps,
+        OnResponseDelegate? aCallback,
+        OnErrorDelegate? aErrorCB,
+        bool bOutlastScene = false
+    )
     {
         (onResponseCB, onErrorCB) = (aCallback, aErrorCB);
         _tempObj = TempObject.create("Temp Object for Http Request");
+        _tempObj.node.bPersistent = bOutlastScene;
         _tempObj.startRoutine(steps);
     }
 

@@ -89,6 +89,15 @@ public sealed class TempData
 
     public static void reset() => current = new TempData();
 
+    /// <summary>Whoever logs in next must not inherit this account's party, fights and friends.</summary>
+    public void forgetAccount()
+    {
+        (currChallenge, friendList, invitationUidList, pendingFriendUidList) = (null, null, null, null);
+        (arenaData, arenaOpponentList) = (null, null);
+        (arenaHistoryActiveList, arenaHistoryPassiveList, arenaRewardList) = ([], [], []);
+        maxArenaHistoryPage = maxArenaRewardPage = UNKNOWN_LAST_PAGE;
+    }
+
     public void clearPresentedEmployees() => presentedEmployees.Clear();
 
     public void addPresentedEmployee(Employee employee) => presentedEmployees.Add(employee);

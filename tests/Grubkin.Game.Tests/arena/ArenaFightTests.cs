@@ -57,6 +57,28 @@ public sealed class ArenaFightTests : ArenaTest
     }
 
     [Fact]
+    public void eightASideLineUpInTwoColumnsAndFightToAResult()
+    {
+        game.customers.AddRange(Enumerable.Range(0, 4).Select(_ => SampleGames.veteran(30)));
+        arena.enter();
+        scene.tmpChallenge = ArenaChallenge.getInstance(ArenaChallenge.Rule.Ranking, ArenaChallenge.Category.v88);
+        scene.didChooseTeammate([.. game.customers]);
+        arena.settle();
+        arena.dismissAlert();
+        arena.chooseOpponent();
+        foreach (var (side, x) in new[] { (scene.arenaMonsters, -1.4f), (scene.arenaEnemies, 1.4f) })
+            Assert.True(Vector2.distance((x, -0.8f), side[7].getFootPos()) < 0.2f);
+
+        arena.startFight();
+        Assert.Equal((8, 8), (scene.companionsInfoPanel.children.Count, scene.enemiesInfoPanel.children.Count));
+        arena.fightToTheEnd();
+        var own = cache.arenaRankingDic88.Values.Single(row => row.uid == "annie");
+        Assert.Equal(scene.bVictory ? (1, 0) : (0, 1), (own.win, own.lose));
+        awaitRestart();
+        host.runUntil(() => scene.arenaMonsters.Count == 8);
+    }
+
+    [Fact]
     public void summonsFightForTheirCasterWithoutAPortraitAndGoWithTheFight()
     {
         lineUp();

@@ -160,6 +160,19 @@ public sealed class ChallengeCampTests : IDisposable
     }
 
     [Fact]
+    public void theCampCannotBeLeftWhileAReplyIsOwed()
+    {
+        camp.enter();
+        var reply = scene.awaitServer((_, _, _) => { });
+        escape();
+        Assert.False(scene.bLeaving);
+
+        reply(true, 0, null);
+        host.pressKey(Key.Escape);
+        Assert.True(SceneTransition.bPlaying);
+    }
+
+    [Fact]
     public void theTentAsksForALeaderALoginAndALevel()
     {
         camp.enter();

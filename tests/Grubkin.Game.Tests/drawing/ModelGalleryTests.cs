@@ -58,8 +58,8 @@ public sealed class ModelGalleryTests : DrawingTest
         openGallery(server);
         browse(server, CATEGORY, CATEGORY);
         long gold = game.playerData.money;
-        host.click("S_REWARD_2");
-        gallery.hide(MyDialog.AnimationMode.Immediately);
+        gallery.doEarnReward();
+        host.loadScene("MapScene");
         server.settle();
         Assert.Equal(gold + 300, game.playerData.money);
     }

@@ -24,7 +24,9 @@ public sealed class OnlineTitleTests : TitleTest
         accept("S_CONFIRM_RESET_GAME");
         Assert.NotEqual(gold, game.getMoney());
 
+        TempData.instance.arenaData = new();
         click("Logout Button", "Login Button");
+        Assert.Null(TempData.instance.arenaData);
         fillIn("munch_kin", "turnips");
         dismiss("S_ID_FORMAT_INVALID");
         press(Key.Escape);
@@ -122,6 +124,21 @@ public sealed class OnlineTitleTests : TitleTest
         fillIn("hello");
         dismiss(expected);
         Assert.False(game.isRedeemCodeUsed("hello"));
+    }
+
+    [Fact]
+    public void aRedeemedCodePaysEvenWhenItsReplyComesInAnotherScene()
+    {
+        SampleGames.started();
+        openTitle();
+        answerWith(envelope("""{"status":0,"code":"hello","type":2,"amount":5}"""));
+        int gems = game.getGem();
+        click("Redeem Button");
+        host.type("hello");
+        title.didInputRedeemCode(title.redeemCodeDlg!);
+        host.loadScene("MapScene");
+        settle();
+        Assert.Equal(gems + 5, game.getGem());
     }
 
     [Theory]

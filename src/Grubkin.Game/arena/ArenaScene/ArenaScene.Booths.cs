@@ -5,8 +5,6 @@ public sealed partial class ArenaScene
 {
     const int COUNTER_ORDER = 5;
 
-    static readonly Vector2 KEEPER_PLACE = (0, -0.1f);
-
     static bool bRewardWaiting => cache.arenaRewardList.Exists(reward => reward.isClaimable());
 
     public void onClickRegister(MyObject obj)
@@ -60,19 +58,8 @@ public sealed partial class ArenaScene
         foreach (var part in booth.children.Where(part => part.getComponent<MyObject>() != null))
             answerTap(part, onClick);
 
-        var data = Monster.getInstance(keeperType, 1, bRandomize: true, bDecideEnemyType: false);
-        data.style = 1;
-        var keeper = monsterTemplate!.instantiate<MonsterSprite>(booth);
-        keeper.node.name = "Boss";
-        keeper.bOnlyForDisplay = true;
-        keeper.initWithData(data);
-        keeper.removeCollider();
-        keeper.disablePathAgent();
-        keeper.node.localPosition = KEEPER_PLACE;
-        int order = keeper.initSortingOrder(1);
+        int order = createKeeper(booth, keeperType, style: 1, bFaceRight: booth.position.x < 0).initSortingOrder(1);
         MyUtils.setSortingOrder(booth.find("behind"), order - COUNTER_ORDER);
         MyUtils.setSortingOrder(booth.find("front"), order + COUNTER_ORDER);
-        keeper.changeDirection(bRight: booth.position.x < 0);
-        keeper.idle();
     }
 }

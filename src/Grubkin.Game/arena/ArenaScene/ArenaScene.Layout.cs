@@ -14,10 +14,7 @@ public sealed partial class ArenaScene
     static readonly Rect SAND = Rect.fromMinMax((-5, -1.15f), (5, 2.55f));
 
     public Node wallPanel = null!;
-    public Node passArea = null!;
     public Node arenaArea = null!;
-    public Node leftSpawnArea = null!;
-    public Node rightSpawnArea = null!;
     public Node arenaLeftSpawnArea = null!;
     public Node arenaRightSpawnArea = null!;
     public Node register = null!;

@@ -54,10 +54,6 @@ public sealed partial class ArenaScene
             actor.node.destroy();
     }
 
-    public override bool isMonsterOnTheSpawnArea(MonsterSprite actor) =>
-        MyUtils.isPosInsideArea(actor.getFootPos(), leftSpawnArea)
-        || MyUtils.isPosInsideArea(actor.getFootPos(), rightSpawnArea);
-
     static Monster createStranger()
     {
         var stranger = GameManager.createNewMonsterData(VISITOR_LEVEL_OFFSET);

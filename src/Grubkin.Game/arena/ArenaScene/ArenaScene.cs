@@ -4,9 +4,8 @@ namespace Grubkin.Game;
 /// The ring in which the player's party meets those of other players. The server hands out the parties and keeps the
 /// results; the fights themselves happen here.
 /// </summary>
-public sealed partial class ArenaScene : MyScene
+public sealed partial class ArenaScene : ContestScene
 {
-    public const float AUTO_HIDE_LOADING_DURATION = 7;
     public const int MAX_MATCHED_UID_COUNT = 50;
     const float AVATAR_SPEED = 2;
     const float AVATAR_FIRST_STEPS = 1.5f;
@@ -21,9 +20,6 @@ public sealed partial class ArenaScene : MyScene
     public ArenaHistoryDialog? historyDlg;
     public ArenaRewardDialog? rewardDlg;
     public int tickCount;
-
-    /// <summary>Leaving would drop their replies, and with them a result or a reward that the server pays only once.</summary>
-    int openRequests;
 
     /// <summary>The arena while it is showing.</summary>
     public static ArenaScene? instance
@@ -52,22 +48,6 @@ public sealed partial class ArenaScene : MyScene
 
     public void didFinishTutorial() => bTutorialEnabled = false;
 
-    /// <summary>Blocks input until the server replies, but gives the screen back if it dawdles.</summary>
-    public ConnManager.SendRequestCallback awaitServer(ConnManager.SendRequestCallback onReply)
-    {
-        openRequests++;
-        Routine guard = after(AUTO_HIDE_LOADING_DURATION, stopWaiting);
-        return whileWaiting(
-            (bSuccess, code, data) =>
-            {
-                openRequests--;
-                guard.stop();
-                stopWaiting();
-                onReply(bSuccess, code, data);
-            }
-        );
-    }
-
     public override void initText()
     {
         base.initText();
@@ -90,7 +70,7 @@ public sealed partial class ArenaScene : MyScene
         {
             showDisableUIMsg();
         }
-        else if (bFighting || openRequests > 0)
+        else if (bFighting || bAwaitingServer)
         {
             growlError("S_GROWL_BACK_FUNCTION_DISABLED");
         }
@@ -107,11 +87,6 @@ public sealed partial class ArenaScene : MyScene
         if (!base.pause())
             return false;
 
-        foreach (var actor in getEveryone())
-        {
-            actor.stop();
-            actor.deactivate();
-        }
         stopPeriodCall();
         return true;
     }
@@ -121,8 +96,6 @@ public sealed partial class ArenaScene : MyScene
         if (!base.resume(bForce))
             return false;
 
-        foreach (var actor in getEveryone())
-            actor.activate();
         startPeriodCall(PERIOD_CALL_INTERVAL);
         return true;
     }
@@ -137,6 +110,8 @@ public sealed partial class ArenaScene : MyScene
         else if (dlg == rewardDlg)
             updateRewardTableChest(bRewardWaiting);
     }
+
+    protected override List<MonsterSprite> getActors() => [.. passengers, .. getFighters()];
 
     protected override void onWake()
     {
@@ -173,16 +148,6 @@ public sealed partial class ArenaScene : MyScene
         showTutorial();
     }
 
-    void stopWaiting()
-    {
-        hideLoadingAnim();
-        // A prompt stands on the same mask, unless it is on its way out.
-        if (GameManager.getVisibleDialogs().Exists(dlg => dlg == alertDlg || dlg == confirmDlg))
-            showAlertMask();
-        else
-            hideAlertMask();
-    }
-
     void moveEntrancesOffScreen()
     {
         float edge = worldSize.x / 2 + OFF_SCREEN;
@@ -215,7 +180,4 @@ public sealed partial class ArenaScene : MyScene
         startTutorial(Tutorial.ARENA_TUTORIAL_STATE, 0);
         displayTutorialMode();
     }
-
-    List<MonsterSprite> getEveryone() =>
-        player != null ? [.. passengers, .. getFighters(), player] : [.. passengers, .. getFighters()];
 }

@@ -83,7 +83,7 @@ public sealed partial class ChallengeScene
     void confirmedAddFriend(Friend friend)
     {
         if (isLoggedIn(out string userId, out string token))
-            ConnManager.addFriend(userId, token, friend.uid, awaitReply(onReply));
+            ConnManager.addFriend(userId, token, friend.uid, awaitServer(onReply));
 
         void onReply(bool bSuccess, int code, JsonNode? data)
         {

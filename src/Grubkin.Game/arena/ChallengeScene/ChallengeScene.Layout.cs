@@ -16,9 +16,6 @@ public sealed partial class ChallengeScene
     /// <summary>A phone's status panel takes the top of the screen.</summary>
     const float PHONE_HUD_TOP = 84;
 
-    public Node leftSpawnArea = null!;
-    public Node rightSpawnArea = null!;
-    public Node passArea = null!;
     public Node playerTargetArea = null!;
     public Node monsterDisplayArea = null!;
     public Node heroSpawnArea = null!;
@@ -91,12 +88,13 @@ public sealed partial class ChallengeScene
     void layOutGrounds()
     {
         const float FAR = 20;
+        var flames = Flipbook.findClip("camp_fire", "store_atlas", 0.14f)!;
         var meadow = picture("Meadow", "camp_meadow", order: SortingOrders.GROUND);
         meadow.depth = 20;
         new Node("Ground").add(
             meadow,
             picture("Yard", "camp_yard", order: SortingOrders.GROUND_DETAIL),
-            prop("camp_fire_1", (5.75f, -2.25f), 1).with(new Campfire()),
+            prop("camp_fire_1", (5.75f, -2.25f), 1).with(new AnimationPlayer { controller = new(flames) }),
             prop("camp_dummy", (-7.9f, -1.1f), 0.5f),
             prop("camp_dummy", (-7.2f, -2.3f), 0.5f),
             prop("camp_target", (8.1f, -0.6f), 0.8f),

@@ -11,8 +11,6 @@ public sealed partial class ChallengeScene
     const float HERO_FADE_TIME = 1;
     const float LINE_UP_INSET = 0.6f;
 
-    static readonly Vector2 KEEPER_POS = (0, -0.1f);
-
     public readonly List<MonsterSprite> monsters = [];
     public readonly List<MonsterSprite> heros = [];
 
@@ -71,33 +69,7 @@ public sealed partial class ChallengeScene
         }
     }
 
-    public override bool pause()
-    {
-        if (!base.pause())
-            return false;
-
-        foreach (var actor in getWalkers())
-        {
-            actor.stop();
-            actor.deactivate();
-        }
-        return true;
-    }
-
-    public override bool resume(bool bForce = false)
-    {
-        if (!base.resume(bForce))
-            return false;
-
-        getWalkers().ForEach(actor => actor.activate());
-        return true;
-    }
-
-    public override bool isMonsterOnTheSpawnArea(MonsterSprite actor) =>
-        MyUtils.isPosInsideArea(actor.getFootPos(), leftSpawnArea)
-        || MyUtils.isPosInsideArea(actor.getFootPos(), rightSpawnArea);
-
-    List<MonsterSprite> getWalkers() => player != null ? [.. monsters, .. heros, player] : [.. monsters, .. heros];
+    protected override List<MonsterSprite> getActors() => [.. monsters, .. heros];
 
     void placeAreas()
     {
@@ -131,23 +103,9 @@ public sealed partial class ChallengeScene
 
     void initBoss(Node desk, Monster.Type type, int style)
     {
-        if (monsterTemplate?.instantiate<MonsterSprite>(desk) is not { } keeper)
-            return;
-
-        var data = Monster.getInstance(type, 1, bRandomize: true, bDecideEnemyType: false);
-        data.style = style;
-        keeper.node.name = "Boss";
-        keeper.bOnlyForDisplay = true;
-        keeper.initWithData(data);
-        keeper.removeCollider();
-        keeper.getComponent<NavAgent>()?.destroy();
-        keeper.node.localPosition = KEEPER_POS;
-
-        int order = keeper.initSortingOrder();
+        int order = createKeeper(desk, type, style, bFaceRight: true).initSortingOrder();
         MyUtils.setSortingOrder(desk.find("front"), order + FRONT_ORDER);
         MyUtils.setSortingOrder(desk.find("behind"), order + BEHIND_ORDER);
-        keeper.changeDirection(bRight: true);
-        keeper.idle();
     }
 
     void bind(MonsterSprite actor)

@@ -1,14 +1,13 @@
 namespace Grubkin.Game;
 
 /// <summary>The camp where heroes are summoned and challenged, and where players lend each other their monsters.</summary>
-public sealed partial class ChallengeScene : MyScene
+public sealed partial class ChallengeScene : ContestScene
 {
     public const string STAMINA_VALUE_COLOR = "#2ff";
     public const string STAMINA_VALUE_COLOR_PC = "#18f";
     const int PARTY_SIZE = 4;
     const float LEADER_PICTURE_SIZE = 130;
     const float DEPARTURE_DELAY = 1;
-    const float LONGEST_WAIT = 7;
 
     static readonly Vector2 DIRT_OFFSET = (2.75f, 0);
 
@@ -87,7 +86,7 @@ public sealed partial class ChallengeScene : MyScene
         if (!isLoggedIn(out string userId, out string token))
             return;
 
-        ConnManager.updateMonsterData(userId, token, monster, awaitReply(onReply));
+        ConnManager.updateMonsterData(userId, token, monster, awaitServer(onReply));
 
         void onReply(bool bSuccess, int code, JsonNode? data)
         {
@@ -140,43 +139,6 @@ public sealed partial class ChallengeScene : MyScene
             MyUtils.animateText(lblStamina);
     }
 
-    /// <summary>
-    /// Puts up the busy sign and a mask until the returned callback gets the reply. A slow server gets the screen
-    /// for a few seconds only, but its reply still counts.
-    /// </summary>
-    /// <param name="ownMask">Blocks just the dialog that asks, in place of the whole screen.</param>
-    public ConnManager.SendRequestCallback awaitReply(ConnManager.SendRequestCallback onReply, Node? ownMask = null)
-    {
-        showLoadingAnim();
-        if (ownMask != null)
-            ownMask.setActive(true);
-        else
-            showAlertMask();
-
-        bool bWaiting = true;
-        after(LONGEST_WAIT, stopWaiting);
-        return (bSuccess, code, data) =>
-        {
-            if (bDestroyed)
-                return;
-
-            stopWaiting();
-            ownMask.alive()?.setActive(false);
-            onReply(bSuccess, code, data);
-        };
-
-        void stopWaiting()
-        {
-            if (!bWaiting)
-                return;
-
-            bWaiting = false;
-            hideLoadingAnim();
-            if (ownMask == null)
-                hideAlertMask();
-        }
-    }
-
     public override void dialogWillHide(MyDialog dlg)
     {
         base.dialogWillHide(dlg);
@@ -192,6 +154,12 @@ public sealed partial class ChallengeScene : MyScene
     {
         if (bLeaving)
             return;
+
+        if (bAwaitingServer)
+        {
+            growlError("S_GROWL_BACK_FUNCTION_DISABLED");
+            return;
+        }
 
         bLeaving = true;
         SoundManager.play("beep");

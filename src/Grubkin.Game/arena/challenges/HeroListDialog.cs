@@ -42,7 +42,7 @@ public sealed partial class HeroListDialog : CampDialog
 
     public void loadDetailData(int pkey, LoadDetailDataCallback callback)
     {
-        ConnManager.loadHeroChallengeData(UserPref.getUserId(), pkey, camp.awaitReply(onReply, mask));
+        ConnManager.loadHeroChallengeData(UserPref.getUserId(), pkey, camp.awaitServer(onReply, mask));
 
         void onReply(bool bSuccess, int code, JsonNode? data)
         {
@@ -100,7 +100,7 @@ public sealed partial class HeroListDialog : CampDialog
     void loadData()
     {
         dataList = [];
-        ConnManager.loadHeroChallengeList(game.getJoinedChallengePkeyList(), camp.awaitReply(onReply, mask));
+        ConnManager.loadHeroChallengeList(game.getJoinedChallengePkeyList(), camp.awaitServer(onReply, mask));
 
         void onReply(bool bSuccess, int code, JsonNode? data)
         {

@@ -109,7 +109,7 @@ public sealed partial class HeroSummonDialog : CampDialog
             UserPref.getUserId(),
             UserPref.getToken(),
             hero,
-            camp.awaitReply(onReply, mask)
+            camp.awaitServer(onReply, mask)
         );
 
         void onReply(bool bSuccess, int code, JsonNode? data)

@@ -62,7 +62,7 @@ public sealed class FriendListDialog : CampDialog
         if (selectedFriend is not { uid: var uid } || !ChallengeScene.isLoggedIn(out string userId, out string token))
             return;
 
-        ConnManager.removeFriend(userId, token, uid, camp.awaitReply(onReply));
+        ConnManager.removeFriend(userId, token, uid, camp.awaitServer(onReply));
 
         void onReply(bool bSuccess, int code, JsonNode? data)
         {

@@ -13,7 +13,7 @@ public sealed class PendingFriendRequestDialog : CampDialog
             return false;
 
         if (UserPref.getUserId() is { Length: > 0 } userId)
-            ConnManager.getPendingFriends(userId, camp.awaitReply(didLoadRequests));
+            ConnManager.getPendingFriends(userId, camp.awaitServer(didLoadRequests));
         else
             SoundManager.playError();
         return true;
@@ -32,7 +32,7 @@ public sealed class PendingFriendRequestDialog : CampDialog
         if (getPressed(dataList) is not { } request || !ChallengeScene.isLoggedIn(out string userId, out string token))
             return;
 
-        ConnManager.acceptFriend(userId, token, request.uid, camp.awaitReply(onReply));
+        ConnManager.acceptFriend(userId, token, request.uid, camp.awaitServer(onReply));
 
         void onReply(bool bSuccess, int code, JsonNode? data)
         {
@@ -54,7 +54,7 @@ public sealed class PendingFriendRequestDialog : CampDialog
         if (getPressed(dataList) is not { } request || !ChallengeScene.isLoggedIn(out string userId, out string token))
             return;
 
-        ConnManager.removeFriend(userId, token, request.uid, camp.awaitReply(onReply));
+        ConnManager.removeFriend(userId, token, request.uid, camp.awaitServer(onReply));
 
         void onReply(bool bSuccess, int code, JsonNode? data)
         {

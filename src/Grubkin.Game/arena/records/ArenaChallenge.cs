@@ -38,7 +38,7 @@ public sealed class ArenaChallenge : ArenaRecord
     public int score;
 
     /// <summary>One of the server's own parties. No player can register an id with a hyphen.</summary>
-    bool bHouse => uid?.StartsWith("house-", StringComparison.Ordinal) == true;
+    bool bHouse => uid?.StartsWith(Friend.HOUSE_PREFIX, StringComparison.Ordinal) == true;
 
     public JsonArray? getMonstersJsonData() => monsters == null ? null : MyJsonObject.List2JsonArray(monsters);
 

@@ -82,7 +82,8 @@ public sealed partial class ConnManager
         var (accessToken, timestamp) = sign(uid, UserPref.getToken());
         get(
             $"/api/retrieve_cust_image_monsters_new_download?uid={encode(uid)}&access_token={accessToken}&timestamp={encode(timestamp)}",
-            callback
+            callback,
+            bOutlastScene: true
         );
     }
 

@@ -18,7 +18,8 @@ public sealed partial class ConnManager
                 GameManager.Instance.getCurrScene()?.alert("S_ALERT_REDEEM_CODE_FAILED");
                 SoundManager.playError();
                 fail(callback);
-            }
+            },
+            bOutlastScene: true
         );
 
     public static void getLanguageList(SendRequestCallback? callback) => get("/game_text/listall", callback);

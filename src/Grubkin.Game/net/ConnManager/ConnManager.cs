@@ -97,8 +97,19 @@ public sealed partial class ConnManager : Singleton<ConnManager>
     static SendRequestCallback withoutData(SendRequestCallback? callback) =>
         (result, code, _) => callback?.Invoke(result, code, null);
 
-    static void get(string uri, SendRequestCallback? callback, Action<JsonObject>? onSuccess = null) =>
-        MyHttpRequest.send(getConnURL(uri), null, reply => answer(reply, callback, onSuccess), _ => fail(callback));
+    static void get(
+        string uri,
+        SendRequestCallback? callback,
+        Action<JsonObject>? onSuccess = null,
+        bool bOutlastScene = false
+    ) =>
+        MyHttpRequest.send(
+            getConnURL(uri),
+            null,
+            reply => answer(reply, callback, onSuccess),
+            _ => fail(callback),
+            bOutlastScene
+        );
 
     static void post(string uri, JsonObject body, SendRequestCallback? callback) =>
         MyHttpRequest.send(

@@ -70,7 +70,7 @@ public partial class MainScene
         UserPref.setUserId(null);
         UserPref.setToken(null);
         UserPref.setEmail(null);
-        (TempData.instance.currChallenge, TempData.instance.friendList) = (null, null);
+        TempData.instance.forgetAccount();
         if (!bDestroyed)
             updateUserPanel();
     }
