@@ -37,9 +37,10 @@ sealed class DesktopServices(string dataFolder) : ISystemServices
         {
             Process.Start(new ProcessStartInfo(uri.AbsoluteUri) { UseShellExecute = true })?.Dispose();
         }
-        catch (Win32Exception noBrowser)
+        catch (Win32Exception)
         {
-            Log.exception(noBrowser);
+            // The exception would quote the address, which can hold the player's name and e-mail address.
+            Log.debug("There is no browser to open a page in.");
         }
     }
 

@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text.Json;
 
 namespace Grubkin.Game;
 
@@ -87,6 +88,8 @@ public sealed partial class StockMarketDialog : BlockListDialog
 
     static string withOneDecimal(float value) => value.ToString("F1", CultureInfo.InvariantCulture);
 
+    static bool isNumber(JsonNode? value) => value?.GetValueKind() == JsonValueKind.Number;
+
     static bool takePrices(JsonArray quotes)
     {
         foreach (var (index, (stock, quote)) in game.stocks.Zip(quotes).Index())
@@ -96,7 +99,7 @@ public sealed partial class StockMarketDialog : BlockListDialog
                 quote,
                 json => (stock.price, stock.lastPrice) = (json.get<float>("price"), json.get<float>("last_price"))
             );
-            if (!bRead)
+            if (!bRead || stock.price <= 0)
                 return false;
         }
         // A company without a price would give its shares away.
@@ -155,7 +158,7 @@ public sealed partial class StockMarketDialog : BlockListDialog
                     return;
 
                 scene.hideLoadingAnim();
-                if (result && company == selectedIdx && data is JsonArray newestFirst)
+                if (result && company == selectedIdx && data is JsonArray newestFirst && newestFirst.All(isNumber))
                     showChart(newestFirst.Reverse().Select(price => price.to<float>()));
             }
         );
