@@ -1,27 +1,32 @@
 namespace Grubkin.Game;
 
-/// <summary>A large figure that slides in at a lower corner of the screen and talks in a bubble over its head.</summary>
+/// <summary>A large figure that slides in at a lower corner of the screen and talks in a bubble.</summary>
 public sealed class StorySpeaker : Component
 {
     public const float CHARACTER_SIZE = 400;
     public const float PC_SPEAK_DIALOG_SCALE_X = 0.4f;
     public const float SPEAK_DLG_RATIO = 0.7714f;
 
-    const float SLIDE_DURATION = 0.5f;
+    public const float SLIDE_DURATION = 0.5f;
     const float SOUND_DELAY = 0.1f;
     const float BUBBLE_WIDTH = 512;
     const float BUBBLE_PADDING = 27;
 
     /// <summary>The foot of the bubble's frame, which the tail and the figure's head take up.</summary>
     const float HEADROOM = 118;
-    const float TAIL_INSET = 120;
+    const float TAIL_INSET = 72;
 
+    const float ASIDE_SCALE = (float)Theme.FONT_SMALL / Theme.FONT_BODY;
     static readonly Vector2 PC_BUBBLE_POS = new(0.18f, 0.365f);
+    static readonly Vector2 PC_ASIDE_POS = new(0.343f, 0.1f);
     static readonly Vector2 PHONE_BUBBLE_POS = new(220, 300);
 
     public Node speakDlg = null!;
     public Vector2 homePos;
     public float awayX;
+
+    /// <summary>On a desktop the bubble is smaller and beside the figure, where it hides less of the game.</summary>
+    public bool bSpeaksAside;
 
     bool bLeft;
     Node viewport = null!;
@@ -31,6 +36,8 @@ public sealed class StorySpeaker : Component
     Node? picture;
 
     public bool bAway => position.x == awayX;
+
+    Vector2 inward => new(bLeft ? 1 : -1, 1);
 
     public static float getCharacterSize() => GameManager.isResolutionForPC() ? Screen.height / 2f : CHARACTER_SIZE;
 
@@ -42,18 +49,16 @@ public sealed class StorySpeaker : Component
         text.with(new TextTyper { bSpeedUp = true }).keep(out speaker.typer).keep(out speaker.content);
         (speaker.content.bWrap, speaker.content.bBestFit) = (true, false);
 
-        Node bubble = Kit.bubble([
+        Node bubble = Kit.panel(Surface.Bubble, [
             Kit.box("Viewport", text.aligned(TextAnchor.UpperLeft)).keep(out speaker.viewport),
             .. extras,
             Kit.icon("speech_more", 9 * Theme.PIXEL)
                 .pin(TextAnchor.LowerRight, Theme.GAP, Theme.GAP)
                 .with(new MyFadeEffect { speed = 4, minOpacity = 0.3f })
                 .keep(out speaker.moreArrow),
+            buildTail(bLeft),
         ]);
         bubble.named("Scroll View").padded(BUBBLE_PADDING).width(BUBBLE_WIDTH).pin(TextAnchor.LowerLeft, y: HEADROOM);
-        Node tail = bubble.find("Tail")!;
-        tail.pin(bLeft ? TextAnchor.LowerLeft : TextAnchor.LowerRight, TAIL_INSET, tail.rect!.anchoredPosition.y);
-
         speaker.speakDlg = Kit.box("SpeakDlg", bubble)
             .size(BUBBLE_WIDTH, BUBBLE_WIDTH * SPEAK_DLG_RATIO)
             .pin(TextAnchor.LowerLeft)
@@ -65,20 +70,11 @@ public sealed class StorySpeaker : Component
     /// <summary>Takes on a picture that faces left, and waits silently off the screen.</summary>
     public void initCharacter(Node newPicture)
     {
-        bool bDesktop = GameManager.isResolutionForPC();
         float size = getCharacterSize();
-        float inset = size * (bDesktop ? 0.9f : 0.8f);
-        var inward = new Vector2(bLeft ? 1 : -1, 1);
+        float inset = size * (GameManager.isResolutionForPC() ? 0.9f : 0.8f);
 
-        picture.alive()?.destroy();
-        node.add(picture = newPicture.size(size, size).pin(TextAnchor.LowerLeft));
-        picture.localScale = inward * (-1, 1);
-        picture.setAsFirstSibling();
-
-        Vector2 bubblePos = bDesktop ? PC_BUBBLE_POS * Screen.size : PHONE_BUBBLE_POS;
-        speakDlg.localPosition = inward * (MyUtils.round(bubblePos.x), MyUtils.round(bubblePos.y));
-        speakDlg.localScale = Vector2.one * (bDesktop ? PC_SPEAK_DIALOG_SCALE_X * Screen.width / BUBBLE_WIDTH : 1);
-
+        setPicture(newPicture);
+        placeBubble();
         homePos = new(bLeft ? inset : Screen.width - inset, size * -0.125f);
         awayX = bLeft ? -size : Screen.width + size;
         Tweens.killAll(node);
@@ -87,10 +83,19 @@ public sealed class StorySpeaker : Component
         silent();
     }
 
-    public void slideIn(Action onArrived)
+    public void setPicture(Node newPicture)
+    {
+        float size = getCharacterSize();
+        picture.alive()?.destroy();
+        node.add(picture = newPicture.size(size, size).pin(TextAnchor.LowerLeft));
+        picture.localScale = inward * (-1, 1);
+        picture.setAsFirstSibling();
+    }
+
+    public void slideIn(Action onArrived, float soundDelay = SOUND_DELAY)
     {
         slideTo(homePos.x).then(onArrived);
-        playSoon("person_show_up");
+        playAfter(soundDelay, "person_show_up");
     }
 
     /// <summary>Without a callback it leaves without a sound, for when somebody else leaves too.</summary>
@@ -99,7 +104,7 @@ public sealed class StorySpeaker : Component
         silent();
         slideTo(awayX).then(onGone);
         if (onGone != null)
-            playSoon("person_disappear");
+            playAfter(SOUND_DELAY, "person_disappear");
     }
 
     /// <param name="bAwaitsTap">Whether an arrow then asks for a tap.</param>
@@ -126,11 +131,36 @@ public sealed class StorySpeaker : Component
 
     public void silent() => speakDlg.setActive(false);
 
-    static void playSoon(string sound) => MyUtils.delayProcess(SOUND_DELAY, () => SoundManager.play(sound));
+    public void stop() => typer.stop();
 
-    Tween slideTo(float x)
+    public Tween slideTo(float x)
     {
         Tweens.killAll(node);
         return Tweens.moveX(node, x, SLIDE_DURATION);
+    }
+
+    static void playAfter(float delay, string sound) => MyUtils.delayProcess(delay, () => SoundManager.play(sound));
+
+    /// <summary>It leans towards the edge of the screen at which the figure stands.</summary>
+    static Node buildTail(bool bLeft)
+    {
+        Node tail = Kit.plate("Tail", "speech_tail")
+            .size(14 * Theme.PIXEL, 11 * Theme.PIXEL)
+            .pin(bLeft ? TextAnchor.LowerLeft : TextAnchor.LowerRight, TAIL_INSET, -8 * Theme.PIXEL)
+            .pivoted(Vector2.half);
+        tail.localScale = (bLeft ? -1 : 1, 1);
+        return tail;
+    }
+
+    void placeBubble()
+    {
+        var (pos, scale) = (PHONE_BUBBLE_POS, 1f);
+        if (GameManager.isResolutionForPC())
+        {
+            pos = (bSpeaksAside ? PC_ASIDE_POS : PC_BUBBLE_POS) * Screen.size;
+            scale = (bSpeaksAside ? ASIDE_SCALE : 1) * PC_SPEAK_DIALOG_SCALE_X * Screen.width / BUBBLE_WIDTH;
+        }
+        speakDlg.localPosition = inward * (MyUtils.round(pos.x), MyUtils.round(pos.y));
+        speakDlg.localScale = Vector2.one * scale;
     }
 }

@@ -1,4 +1,4 @@
-namespace Grubkin.Content.Tutorial;
+namespace Grubkin.Content.Story;
 
 /// <summary>The tail of a large speech bubble, and the sign that it has more to say.</summary>
 static class SpeechParts
