@@ -49,15 +49,18 @@ public sealed class StorySpeaker : Component
         text.with(new TextTyper { bSpeedUp = true }).keep(out speaker.typer).keep(out speaker.content);
         (speaker.content.bWrap, speaker.content.bBestFit) = (true, false);
 
-        Node bubble = Kit.panel(Surface.Bubble, [
-            Kit.box("Viewport", text.aligned(TextAnchor.UpperLeft)).keep(out speaker.viewport),
-            .. extras,
-            Kit.icon("speech_more", 9 * Theme.PIXEL)
-                .pin(TextAnchor.LowerRight, Theme.GAP, Theme.GAP)
-                .with(new MyFadeEffect { speed = 4, minOpacity = 0.3f })
-                .keep(out speaker.moreArrow),
-            buildTail(bLeft),
-        ]);
+        Node bubble = Kit.panel(
+            Surface.Bubble,
+            [
+                Kit.box("Viewport", text.aligned(TextAnchor.UpperLeft)).keep(out speaker.viewport),
+                .. extras,
+                Kit.icon("speech_more", 9 * Theme.PIXEL)
+                    .pin(TextAnchor.LowerRight, Theme.GAP, Theme.GAP)
+                    .with(new MyFadeEffect { speed = 4, minOpacity = 0.3f })
+                    .keep(out speaker.moreArrow),
+                buildTail(bLeft),
+            ]
+        );
         bubble.named("Scroll View").padded(BUBBLE_PADDING).width(BUBBLE_WIDTH).pin(TextAnchor.LowerLeft, y: HEADROOM);
         speaker.speakDlg = Kit.box("SpeakDlg", bubble)
             .size(BUBBLE_WIDTH, BUBBLE_WIDTH * SPEAK_DLG_RATIO)

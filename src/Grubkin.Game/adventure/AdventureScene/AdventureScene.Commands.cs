@@ -59,7 +59,7 @@ public sealed partial class AdventureScene
         if (isPotionDrinkable() || GameData.instance.getTipCount(TIP) > TIMES_EXPLAINED)
             return;
 
-        GameData.instance.increaseTipCount(TIP, MAX_TIP_COUNT);
+        GameData.instance.increaseTipCount(TIP);
         growl(TIP);
     }
 
@@ -92,8 +92,7 @@ public sealed partial class AdventureScene
 
     public void onPlayerMoving() => forEach(monsters, static actor => actor.onPlayerMoving());
 
-    static bool isWorthExplaining(string tip) =>
-        GameData.instance.increaseTipCount(tip, MAX_TIP_COUNT) <= TIMES_EXPLAINED;
+    static bool isWorthExplaining(string tip) => GameData.instance.increaseTipCount(tip) <= TIMES_EXPLAINED;
 
     /// <summary>Visits those that still exist; the visit may add to the list.</summary>
     static void forEach<T>(List<T> list, Action<T> visit)

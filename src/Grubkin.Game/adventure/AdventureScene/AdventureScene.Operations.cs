@@ -3,7 +3,6 @@ namespace Grubkin.Game;
 // Fleeing and bribing, each with its level and its countdown.
 public sealed partial class AdventureScene
 {
-    const int MAX_TIP_COUNT = 99;
     const int FLEE_REQ_LEVEL = 7;
     const int BRIBE_REQ_LEVEL = 14;
     const float BRIBE_LURE_RANGE = 6;

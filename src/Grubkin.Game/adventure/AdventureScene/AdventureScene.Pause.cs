@@ -140,7 +140,7 @@ public sealed partial class AdventureScene
         if (!isAbleToClickButton(button) || !Tutorial.isFinishedAll() || GameData.instance.getTipCount(tip) > 0)
             return false;
 
-        GameData.instance.increaseTipCount(tip, MAX_TIP_COUNT);
+        GameData.instance.increaseTipCount(tip);
         startTutorial(state, DEFAULT_TUTORIAL_DELAY);
         return true;
     }

@@ -4,7 +4,6 @@ namespace Grubkin.Game;
 public sealed partial class HeroInfoDialog : CampDialog
 {
     const string TUTORIAL_TIP = "HeroInfoDialog_Tutorial";
-    const int MAX_TIP_COUNT = 99;
     const float POPUP_TIME = 3;
 
     static readonly Vector2 POPUP_OFFSET = (150, -45);
@@ -34,11 +33,7 @@ public sealed partial class HeroInfoDialog : CampDialog
         showRecords(hero);
         showCompanions();
         MyUtils.disableButton(btnFight, bByOpacity: true, "Text");
-        if (game.getTipCount(TUTORIAL_TIP) <= 0)
-        {
-            game.increaseTipCount(TUTORIAL_TIP, MAX_TIP_COUNT);
-            showTutorialPanel();
-        }
+        offerTutorialPanel(TUTORIAL_TIP);
         return true;
     }
 

@@ -97,7 +97,7 @@ public partial class DrawBoardDialog
             return;
 
         scene.growl(key, PANNING_TIP_DURATION);
-        GameData.instance.increaseTipCount(key, MAX_TIP_COUNT);
+        GameData.instance.increaseTipCount(key);
     }
 
     void startPanning()

@@ -4,7 +4,6 @@ namespace Grubkin.Game;
 public partial class DrawBoardDialog : MyDialog
 {
     public const string TUTORIAL_TIP = "DrawBoardDialog_Tutorial";
-    const int MAX_TIP_COUNT = 99;
     const float WIDE_SCREEN = 2500;
     const float WIDE_SCREEN_SCALE = 1.3f;
 
@@ -129,12 +128,8 @@ public partial class DrawBoardDialog : MyDialog
     void offerTutorial()
     {
         // The help would cover the tools that a lesson points at.
-        if (GameData.instance.getTipCount(TUTORIAL_TIP) > 0 || scene.isShowingTutorial())
-            return;
-
-        GameData.instance.increaseTipCount(TUTORIAL_TIP, MAX_TIP_COUNT);
-        MyUtils.getChild(tutorialPanel, "Comment")?.setActive(GameManager.isPlatformSteam());
-        showTutorialPanel();
+        if (!scene.isShowingTutorial() && offerTutorialPanel(TUTORIAL_TIP))
+            MyUtils.getChild(tutorialPanel, "Comment")?.setActive(GameManager.isPlatformSteam());
     }
 
     void loadStoredPicture() => putOnBoard(MyUtils.loadPNG(getFilePath()));

@@ -11,7 +11,6 @@ public sealed partial class SlotMachineDialog : MyDialog
 
     const float COUNTING_TIME = 1;
     const string TUTORIAL_TIP = "SlotMachineDialog_Tutorial";
-    const int MAX_TIP_COUNT = 99;
 
     /// <summary>The bets on the table, by symbol.</summary>
     public readonly Dictionary<int, int> betDic = symbols.ToDictionary(symbol => symbol, _ => 0);
@@ -143,14 +142,7 @@ public sealed partial class SlotMachineDialog : MyDialog
         attemptShowTutorialPanel();
     }
 
-    void attemptShowTutorialPanel()
-    {
-        if (game.getTipCount(TUTORIAL_TIP) > 0)
-            return;
-
-        game.increaseTipCount(TUTORIAL_TIP, MAX_TIP_COUNT);
-        showTutorialPanel();
-    }
+    void attemptShowTutorialPanel() => offerTutorialPanel(TUTORIAL_TIP);
 
     void addBet(int symbol, int added)
     {

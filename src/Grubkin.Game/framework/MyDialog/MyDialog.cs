@@ -93,6 +93,17 @@ public partial class MyDialog : Component
         tutorialRemain = aRemainTime;
     }
 
+    /// <summary>Shows the help once in a saved game, which counts it under this tip. True when it did.</summary>
+    protected bool offerTutorialPanel(string tip)
+    {
+        if (tutorialPanel == null || tutorialPanel.bActiveSelf || GameData.instance.getTipCount(tip) > 0)
+            return false;
+
+        GameData.instance.increaseTipCount(tip);
+        showTutorialPanel();
+        return true;
+    }
+
     public virtual void hideTutorialPanel() => hideTutorialPanel(bForce: false);
 
     public virtual void hideTutorialPanel(bool bForce)

@@ -3,8 +3,11 @@ namespace Grubkin.Game;
 // What is shown or granted only once: tips, story episodes, news, redeem codes and daily rewards.
 public partial class GameData
 {
+    const int MAX_TIP_COUNT = 99;
+
     /// <summary>Counts a tip up to <paramref name="max"/> and returns its count.</summary>
-    public int increaseTipCount(string key, int max) => tipCountDic.increase(key, getTipCount(key) < max ? 1 : 0);
+    public int increaseTipCount(string key, int max = MAX_TIP_COUNT) =>
+        tipCountDic.increase(key, getTipCount(key) < max ? 1 : 0);
 
     public int getTipCount(string key) => tipCountDic.GetValueOrDefault(key);
 

@@ -80,7 +80,7 @@ public partial class Tutorial
             return;
 
         foreach (int firstState in getAllTipState().Where(isInLesson))
-            GameData.instance.increaseTipCount(getTipKey(firstState), MAX_TIP_COUNT);
+            GameData.instance.increaseTipCount(getTipKey(firstState));
         if (scene is GameScene store)
             setEnabled(true, store.monsterListDlg);
         btnSkip.setActive(false);

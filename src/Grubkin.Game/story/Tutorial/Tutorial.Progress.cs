@@ -27,7 +27,6 @@ public partial class Tutorial
     const int LAST_BASIC_STATE = 66;
     const int FIRST_ADVANCE_STATE = 100;
     const int LAST_ADVANCE_STATE = 114;
-    const int MAX_TIP_COUNT = 99;
 
     static int savedState => GameData.exists ? GameData.instance.tutorialState : 0;
 
@@ -82,7 +81,7 @@ public partial class Tutorial
     public static void setAllTipTriggered()
     {
         foreach (string key in getAllTipKeys())
-            GameData.instance.increaseTipCount(key, MAX_TIP_COUNT);
+            GameData.instance.increaseTipCount(key);
     }
 
     public static void clearAllTipTriggered()

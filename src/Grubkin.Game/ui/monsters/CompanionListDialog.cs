@@ -198,7 +198,7 @@ public sealed partial class CompanionListDialog : MonsterListDialog
         SoundManager.play("beep");
         if (scene.bTutorialEnabled)
             scene.playTutorial(MARKED_LESSON);
-        if (monster.isLevelExceed() && GameData.instance.increaseTipCount(LEVEL_TIP, MAX_TIP_COUNT) <= LEVEL_TIPS)
+        if (monster.isLevelExceed() && GameData.instance.increaseTipCount(LEVEL_TIP) <= LEVEL_TIPS)
             scene.growl(LEVEL_TIP);
     }
 

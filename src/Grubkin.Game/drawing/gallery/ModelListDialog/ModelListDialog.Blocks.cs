@@ -6,7 +6,6 @@ public sealed partial class ModelListDialog
     public const string TUTORIAL_TIP = "ModelListDialog_Tutorial";
     public const int MAX_CACHED_IMAGES = 45;
     const int LARGEST_SIDE = 256;
-    const int MAX_TIP_COUNT = 99;
     const float TUTORIAL_DELAY = 0.4f;
 
     readonly OrderedDictionary<string, Sprite> webImgCache = [];
@@ -43,16 +42,7 @@ public sealed partial class ModelListDialog
             totalPage = dataList.Length == 0 ? page : page + 1;
         allowPaging(bBack: page > 0, bOn: dataList.Length > 0 && totalPage != page + 1);
         if (dataList.Length > 0)
-            after(TUTORIAL_DELAY, offerTutorial);
-    }
-
-    void offerTutorial()
-    {
-        if (tutorialPanel!.bActiveSelf || GameData.instance.getTipCount(TUTORIAL_TIP) > 0)
-            return;
-
-        GameData.instance.increaseTipCount(TUTORIAL_TIP, MAX_TIP_COUNT);
-        showTutorialPanel();
+            after(TUTORIAL_DELAY, () => offerTutorialPanel(TUTORIAL_TIP));
     }
 
     void addBlock(GalleryEntry? entry, int index)

@@ -6,7 +6,6 @@ namespace Grubkin.Game;
 public sealed partial class MonsterInfoDialog : MyDialog
 {
     public const string TIP_KEY = "MonsterInfoTip";
-    const int MAX_TIP_COUNT = 99;
     const float SHINE_WIDTH = 0.1f;
     const float SHINE_DURATION = 1;
 
@@ -79,7 +78,7 @@ public sealed partial class MonsterInfoDialog : MyDialog
 
         if (GameData.instance.getTipCount(TIP_KEY) == 0)
         {
-            GameData.instance.increaseTipCount(TIP_KEY, MAX_TIP_COUNT);
+            GameData.instance.increaseTipCount(TIP_KEY);
             showTutorialPanel();
         }
     }

@@ -27,7 +27,6 @@ public partial class MonsterListDialog : MyDialog
         MAX,
     }
 
-    protected const int MAX_TIP_COUNT = 99;
     const int CLOSED_LESSON = 61;
     const float HANDBOOK_TITLE_INSET = 65;
     const float TITLE_INSET = 230;

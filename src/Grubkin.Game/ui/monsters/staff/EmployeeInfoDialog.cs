@@ -5,7 +5,6 @@ public sealed partial class EmployeeInfoDialog : MyDialog
 {
     const int RAISE_PER_POINT = Employee.SALARY_BASE / 2;
     const int REPAIR_TIPS = 3;
-    const int MAX_TIP_COUNT = 99;
     const float FAREWELL_DURATION = 2;
 
     public Employee employee = null!;
@@ -91,11 +90,7 @@ public sealed partial class EmployeeInfoDialog : MyDialog
         var job = (Employee.Job)button.custValue;
         bool bTurnedOn = employee.switchJob(job);
         updateJobDisplay();
-        if (
-            bTurnedOn
-            && job == Employee.Job.Repair
-            && GameData.instance.increaseTipCount(REPAIR_TIP, MAX_TIP_COUNT) <= REPAIR_TIPS
-        )
+        if (bTurnedOn && job == Employee.Job.Repair && GameData.instance.increaseTipCount(REPAIR_TIP) <= REPAIR_TIPS)
             scene.growl(REPAIR_TIP);
     }
 

@@ -8,7 +8,6 @@ public sealed partial class TotemTrainingDialog : TotemGridDialog
 
     const int RUNE_KINDS = 7;
     const string TUTORIAL_TIP = "TotemTrainingDialog_Tutorial";
-    const int MAX_TIP_COUNT = 99;
 
     public Totem.Type targetTotemType = Totem.Type.CriticalHitUp;
 
@@ -70,15 +69,7 @@ public sealed partial class TotemTrainingDialog : TotemGridDialog
 
     public void hideTrainingPanel(bool bImmediately) => hidePopup(trainingPopupPanel, bImmediately);
 
-    public bool attemptShowTutorialPanel()
-    {
-        if (bShowingTutorial || game.getTipCount(TUTORIAL_TIP) > 0)
-            return false;
-
-        game.increaseTipCount(TUTORIAL_TIP, MAX_TIP_COUNT);
-        showTutorialPanel();
-        return true;
-    }
+    public bool attemptShowTutorialPanel() => offerTutorialPanel(TUTORIAL_TIP);
 
     public void doClickTutorialPanel()
     {
