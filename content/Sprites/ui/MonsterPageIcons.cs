@@ -6,8 +6,7 @@ static class MonsterPageIcons
     [Painter(Sheet.Main)]
     static void signs(Atlas atlas)
     {
-        void add(string name, string rows, params Ramp[] ramps) =>
-            atlas.add($"icon_{name}", Canvas.typed(rows, ramps).picture().centred(Icons.SIZE, Icons.SIZE));
+        void add(string name, string rows, params Ramp[] ramps) => atlas.add($"icon_{name}", Icons.typed(rows, ramps));
 
         add(
             "level_max",

@@ -34,7 +34,6 @@ public sealed class NavAgent : Component
     /// <summary>Raised inside a refused <see cref="setDestination"/>, or later when the way gets blocked.</summary>
     public event Action? onInvalid;
 
-    public bool bWalking => bUnderWay;
     public Vector2 destination { get; private set; }
     public Vector2 groundPosition => position + offset;
     public Vector2 nextPoint => bUnderWay ? path[nextIndex] : groundPosition;

@@ -23,8 +23,6 @@ public sealed class LightningBolt : Renderer
 
     public LightningBolt() => (sortingOrder, color) = (SortingOrders.OVERLAY, Color.hex(0x58b4ff));
 
-    public int boltCount => strikes.Count;
-
     public override Rect localBounds
     {
         get

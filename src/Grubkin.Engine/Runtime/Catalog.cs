@@ -11,8 +11,6 @@ sealed class Catalog<T>(string kind, Func<T, string> nameOf, Func<IEnumerable<T>
 
     Dictionary<string, T> items => gathered ??= gather().ToDictionary(nameOf);
 
-    public bool contains(string name) => items.ContainsKey(name);
-
     public T? find(string name)
     {
         if (!items.TryGetValue(name, out var item))

@@ -20,8 +20,6 @@ public static class Scenes
 
     public static List<string> names => [.. catalog.values.OrderBy(entry => entry.order).Select(entry => entry.name)];
 
-    public static bool exists(string name) => catalog.contains(name);
-
     /// <summary>Adds or replaces a scene for the rest of this run.</summary>
     public static void register(string name, Action build) => catalog.register(new(name, int.MaxValue, build));
 

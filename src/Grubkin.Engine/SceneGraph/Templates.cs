@@ -21,8 +21,6 @@ public static class Templates
     /// <summary>None, and a report, when there is no such template.</summary>
     public static Template? find(string name) => catalog.find(name);
 
-    public static bool exists(string name) => catalog.contains(name);
-
     /// <summary>Adds or replaces a template for the rest of this run.</summary>
     public static void register(Template template) => catalog.register(template);
 

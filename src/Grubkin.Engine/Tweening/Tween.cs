@@ -21,7 +21,6 @@ public sealed class Tween : IRunning
     readonly Func<Action<float>> begin;
     Action<float>? apply;
     Action? onComplete;
-    Action? onUpdate;
     Ease curve = Ease.OutQuad;
     LoopMode loopMode;
     int loopCount = 1;
@@ -70,12 +69,6 @@ public sealed class Tween : IRunning
         return this;
     }
 
-    public Tween everyStep(Action callback)
-    {
-        onUpdate += callback;
-        return this;
-    }
-
     /// <summary>Jumps to the end and calls back at once.</summary>
     public void complete()
     {
@@ -111,6 +104,5 @@ public sealed class Tween : IRunning
     {
         apply ??= begin();
         Log.guard(apply, curve.at(share));
-        Log.guard(onUpdate);
     }
 }

@@ -60,9 +60,6 @@ public static partial class Tweens
     public static Tween number(SceneElement target, Func<float> read, Action<float> write, float to, float duration) =>
         vector(target, () => new(read(), 0), point => write(point.x), new(to, 0), duration);
 
-    /// <summary>True while a tween runs on the element or, for a node, on one of its components.</summary>
-    public static bool isTweening(SceneElement target) => running.Exists(tween => concerns(tween, target));
-
     public static void killAll(SceneElement target) => tweensOf(target).ForEach(tween => tween.kill());
 
     public static void completeAll(SceneElement target) => tweensOf(target).ForEach(tween => tween.complete());

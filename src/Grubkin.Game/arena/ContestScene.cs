@@ -49,11 +49,7 @@ public abstract class ContestScene : MyScene
         if (!base.pause())
             return false;
 
-        foreach (var actor in getWalkers())
-        {
-            actor.stop();
-            actor.deactivate();
-        }
+        freeze(getWalkers());
         return true;
     }
 
@@ -62,30 +58,14 @@ public abstract class ContestScene : MyScene
         if (!base.resume(bForce))
             return false;
 
-        getWalkers().ForEach(actor => actor.activate());
+        unfreeze(getWalkers());
         return true;
     }
 
     /// <summary>Everyone who moves about, except the avatar.</summary>
     protected abstract List<MonsterSprite> getActors();
 
-    /// <summary>A monster who stands in a booth for good, and takes no clicks.</summary>
-    protected MonsterSprite createKeeper(Node booth, Monster.Type type, int style, bool bFaceRight)
-    {
-        var data = Monster.getInstance(type, 1, bRandomize: true, bDecideEnemyType: false);
-        data.style = style;
-
-        var keeper = monsterTemplate!.instantiate<MonsterSprite>(booth);
-        keeper.node.name = "Boss";
-        keeper.bOnlyForDisplay = true;
-        keeper.initWithData(data);
-        keeper.removeCollider();
-        keeper.disablePathAgent();
-        keeper.node.localPosition = KEEPER_PLACE;
-        keeper.changeDirection(bFaceRight);
-        keeper.idle();
-        return keeper;
-    }
+    protected void createKeeper(Node booth, Monster.Type type, int style, bool bFaceRight) => Stallholder.place(monsterTemplate!, booth, type, style, KEEPER_PLACE, bFaceRight);
 
     List<MonsterSprite> getWalkers() => player != null ? [.. getActors(), player] : getActors();
 

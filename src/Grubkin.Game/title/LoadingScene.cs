@@ -17,7 +17,7 @@ public sealed class LoadingScene : MyScene
     RadialLight light = null!;
     Node sign = null!;
 
-    public static LoadingScene? instance { get; private set; }
+    public static LoadingScene? instance => instanceOf<LoadingScene>();
 
     /// <summary>A choice of language asks twice, and only the first time counts.</summary>
     public void goNextScene()
@@ -32,13 +32,9 @@ public sealed class LoadingScene : MyScene
     protected override void onWake()
     {
         base.onWake();
-        if (instance != null)
-        {
-            node.destroy();
+        if (!claimInstance(this))
             return;
-        }
 
-        instance = this;
         SoundManager.stopBGM();
         SoundManager.Instance.clearCurrBgmName();
         beginDelay = 1;

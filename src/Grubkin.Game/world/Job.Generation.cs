@@ -91,7 +91,7 @@ public partial class Job
         int grade = playerLevel / LEVELS_PER_GRADE;
         if (grade > 0 && MyUtils.chance(50))
             grade--;
-        return MATERIAL_FAMILIES[MyUtils.randomInt(MATERIAL_FAMILIES.Length)] + grade;
+        return MyUtils.pickFrom(MATERIAL_FAMILIES) + grade;
     }
 
     /// <summary>Gold per kill, before the player's level is applied.</summary>
@@ -102,7 +102,7 @@ public partial class Job
 
     void initOrder()
     {
-        OrderTerms terms = ORDER_TERMS[MyUtils.randomInt(ORDER_TERMS.Length)];
+        OrderTerms terms = MyUtils.pickFrom(ORDER_TERMS);
         targetQuality = terms.quality;
         targetNumber = MyUtils.randomIntWithin(terms.minCount, terms.maxCount);
         gems = terms.gems;

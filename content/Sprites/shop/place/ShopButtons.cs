@@ -22,7 +22,7 @@ static class ShopButtons
     static void toolbar(Atlas atlas)
     {
         void add(string name, string grid, params Ramp[] ramps) =>
-            atlas.add($"icon_shop_{name}", Canvas.typed(grid, ramps).picture().centred(Icons.SIZE, Icons.SIZE));
+            atlas.add($"icon_shop_{name}", Icons.typed(grid, ramps));
 
         add(
             "staff",
@@ -156,8 +156,7 @@ static class ShopButtons
     [Painter(Sheet.Main)]
     static void switches(Atlas atlas)
     {
-        void add(string name, string grid) =>
-            atlas.add($"icon_switch_{name}", Canvas.typed(grid, Grey).picture().centred(Icons.SIZE, Icons.SIZE));
+        void add(string name, string grid) => atlas.add($"icon_switch_{name}", Icons.typed(grid, Grey));
 
         add(
             "hauling",

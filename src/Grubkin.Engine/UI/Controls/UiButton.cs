@@ -5,8 +5,6 @@ public class UiButton : UiControl, IPointerClickHandler
 {
     public event Action? onClick;
 
-    public void removeAllListeners() => onClick = null;
-
     /// <summary>Acts as a click does, for hot keys.</summary>
     public void press()
     {

@@ -12,8 +12,6 @@ public interface ILayoutElement
 /// <summary>Measures and lays out on request. Left alone, layouts settle at the end of each frame.</summary>
 public static class UiLayout
 {
-    public static Vector2 preferredSize(Node node) => new(preferredWidth(node), preferredHeight(node));
-
     /// <summary>What the node's layout group or text asks for; otherwise its own width.</summary>
     public static float preferredWidth(Node node) => elementOf(node)?.preferredWidth ?? node.rect?.width ?? 0;
 

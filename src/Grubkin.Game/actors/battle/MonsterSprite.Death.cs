@@ -123,7 +123,7 @@ public partial class MonsterSprite
         if (!bSkipStory)
             adventure.showStoryByBoss(dataobj.type, true);
         else if (chance(BOSS_DROP_ITEM_CHANCCE) && dataobj.getAllWeaponAndArmors() is { Count: > 0 } gear)
-            dropItem(gear[MyUtils.randomInt(gear.Count)], bPlaySound: true);
+            dropItem(MyUtils.pickFrom(gear), bPlaySound: true);
     }
 
     IEnumerator<Wait> rise(int restoreHP, float delay)

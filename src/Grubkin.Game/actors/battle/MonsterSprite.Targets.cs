@@ -103,7 +103,7 @@ public partial class MonsterSprite
     }
 
     public static MonsterSprite? getARandomTargetFromList(List<MonsterSprite>? list) =>
-        list is { Count: > 0 } ? list[MyUtils.randomInt(list.Count)] : null;
+        list is { Count: > 0 } ? MyUtils.pickFrom(list) : null;
 
     static MonsterSprite? pick(List<MonsterSprite> list, int condition, List<MonsterSprite>? exceptList) =>
         getARandomTargetFromList(getTargetsExceptFromList(getTargetsFromListByCondition(list, condition), exceptList));

@@ -15,7 +15,9 @@ public partial class MonsterSprite
         var withinReach = items.Where(isLevelEnoughFor);
         Item? wanted = targetKind switch
         {
-            Item.Kind.Unknown => pickAny(items) is var item && isLevelEnoughFor(item) && wants(item) ? item : null,
+            Item.Kind.Unknown => MyUtils.pickFrom(items) is var item && isLevelEnoughFor(item) && wants(item)
+                ? item
+                : null,
             Item.Kind.Weapon => chooseWeapon(withinReach.OfType<Weapon>()),
             Item.Kind.Armor => chooseArmor(withinReach.OfType<Armor>()),
             Item.Kind.Potion => withinReach.FirstOrDefault(it => wants(it) && it.getAcutalPrice() <= dataobj.money),

@@ -29,7 +29,7 @@ public partial class MonsterSprite
             return false;
         }
 
-        targetEquipment = pickAny(counters);
+        targetEquipment = MyUtils.pickFrom(counters);
         moveToEquipment(targetEquipment, bOperate: false);
         return true;
     }
@@ -88,7 +88,7 @@ public partial class MonsterSprite
 
         dataobj.feedAttr();
         shop.showFlyingGainedMoney(total, getHeadPos());
-        addReviewByItem(score, pickAny(items));
+        addReviewByItem(score, MyUtils.pickFrom(items));
     }
 
     (int total, int stars) buyAll(List<Item> items, Equipment till)

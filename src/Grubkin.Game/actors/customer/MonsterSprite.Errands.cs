@@ -110,7 +110,9 @@ public partial class MonsterSprite
         if (dataobj.status != Monster.Status.Coming)
             return findNearest(candidates);
 
-        return chance(FOLLOW_PRIORITY_CHANCE) ? candidates.MaxBy(piece => piece.dataobj.priority) : pickAny(candidates);
+        return chance(FOLLOW_PRIORITY_CHANCE)
+            ? candidates.MaxBy(piece => piece.dataobj.priority)
+            : MyUtils.pickFrom(candidates);
     }
 
     List<EquipmentSprite> listFurnitureOfInterest()
@@ -142,6 +144,4 @@ public partial class MonsterSprite
             piece.clearBetweenDistance(dataobj);
         return nearest;
     }
-
-    static T pickAny<T>(IReadOnlyList<T> choices) => choices[MyUtils.randomInt(choices.Count)];
 }

@@ -28,7 +28,7 @@ public partial class MonsterSprite
         if (!isActionable || rs.getItems() is not [_, ..] items)
             return false;
 
-        dataobj.stolenItem = pickAny(items);
+        dataobj.stolenItem = MyUtils.pickFrom(items);
         takeOffRack(dataobj.stolenItem, (Rack)rs.dataobj);
         playSoundEffect("thief");
         return true;

@@ -3,7 +3,6 @@ namespace Grubkin.Game;
 // The registration booth and the gift office.
 public sealed partial class ArenaScene
 {
-    const int COUNTER_ORDER = 5;
 
     static bool bRewardWaiting => cache.arenaRewardList.Exists(reward => reward.isClaimable());
 
@@ -58,8 +57,6 @@ public sealed partial class ArenaScene
         foreach (var part in booth.children.Where(part => part.getComponent<MyObject>() != null))
             answerTap(part, onClick);
 
-        int order = createKeeper(booth, keeperType, style: 1, bFaceRight: booth.position.x < 0).initSortingOrder(1);
-        MyUtils.setSortingOrder(booth.find("behind"), order - COUNTER_ORDER);
-        MyUtils.setSortingOrder(booth.find("front"), order + COUNTER_ORDER);
+        createKeeper(booth, keeperType, style: 1, bFaceRight: booth.position.x < 0);
     }
 }

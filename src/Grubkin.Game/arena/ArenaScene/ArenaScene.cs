@@ -22,11 +22,7 @@ public sealed partial class ArenaScene : ContestScene
     public int tickCount;
 
     /// <summary>The arena while it is showing.</summary>
-    public static ArenaScene? instance
-    {
-        get => field.alive();
-        private set;
-    }
+    public static ArenaScene? instance => instanceOf<ArenaScene>();
 
     static TempData cache => TempData.instance;
     static bool bLoggedIn => UserPref.getUserId() != null;
@@ -116,13 +112,9 @@ public sealed partial class ArenaScene : ContestScene
     protected override void onWake()
     {
         base.onWake();
-        if (instance != null)
-        {
-            node.destroy();
+        if (!claimInstance(this))
             return;
-        }
 
-        instance = this;
         createBackgroundDirts();
         layerWall();
         answerTap(recordPaper, onClickRecordPaper);

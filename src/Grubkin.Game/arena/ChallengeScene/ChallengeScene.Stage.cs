@@ -5,8 +5,6 @@ public sealed partial class ChallengeScene
 {
     public const float MONSTER_WALK_SPEED = 5;
     const int KEEPER_STYLE = 2;
-    const int FRONT_ORDER = 5;
-    const int BEHIND_ORDER = -300;
     const int HERO_STROLL_CHANCE = 70;
     const float HERO_FADE_TIME = 1;
     const float LINE_UP_INSET = 0.6f;
@@ -101,12 +99,7 @@ public sealed partial class ChallengeScene
         obj.find("area")!.require<MyObject>().onClickCB = onClick;
     }
 
-    void initBoss(Node desk, Monster.Type type, int style)
-    {
-        int order = createKeeper(desk, type, style, bFaceRight: true).initSortingOrder();
-        MyUtils.setSortingOrder(desk.find("front"), order + FRONT_ORDER);
-        MyUtils.setSortingOrder(desk.find("behind"), order + BEHIND_ORDER);
-    }
+    void initBoss(Node desk, Monster.Type type, int style) => createKeeper(desk, type, style, bFaceRight: true);
 
     void bind(MonsterSprite actor)
     {

@@ -21,11 +21,7 @@ public sealed partial class ChallengeScene : ContestScene
     public ChallengeRewardDialog? rewardDlg;
 
     /// <summary>The camp while it is showing.</summary>
-    public static ChallengeScene? instance
-    {
-        get => field.alive();
-        private set;
-    }
+    public static ChallengeScene? instance => instanceOf<ChallengeScene>();
 
     static GameData game => GameData.instance;
 
@@ -175,13 +171,9 @@ public sealed partial class ChallengeScene : ContestScene
     protected override void onWake()
     {
         base.onWake();
-        if (instance != null)
-        {
-            node.destroy();
+        if (!claimInstance(this))
             return;
-        }
 
-        instance = this;
         createBackgroundDirts(DIRT_OFFSET);
         updateTokenButton();
     }

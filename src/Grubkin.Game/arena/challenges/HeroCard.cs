@@ -82,7 +82,7 @@ static class HeroCard
         (animation.mainFilename, animation.spriteSheetName) = (filename, sheet);
         (animation.interval, animation.onFinishCB) = (FRAME_TIME, setupImageAnimation);
         animation.clearSpriteList();
-        foreach (string frame in clips[MyUtils.randomInt(clips.Length)])
+        foreach (string frame in MyUtils.pickFrom(clips))
             animation.addSprite(MyUtils.getSpriteFromSheet($"{filename}-{frame}", sheet));
     }
 }

@@ -139,6 +139,21 @@ public partial class MyScene
         return pickup;
     }
 
+    protected static void freeze(IEnumerable<MonsterSprite> actors)
+    {
+        foreach (var actor in actors)
+        {
+            actor.stop();
+            actor.deactivate();
+        }
+    }
+
+    protected static void unfreeze(IEnumerable<MonsterSprite> actors)
+    {
+        foreach (var actor in actors)
+            actor.activate();
+    }
+
     SmoothCamera2D? followerOf(Node? cameraObj) =>
         (cameraObj.alive() ?? mainCamera.node).getComponent<SmoothCamera2D>();
 }

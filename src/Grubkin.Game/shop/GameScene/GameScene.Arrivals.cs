@@ -78,7 +78,7 @@ public sealed partial class GameScene
         );
         var customer =
             MyUtils.chance(GENERATE_MONSTER_FROM_VIP_CHANCE) && regulars.Count > 0
-                ? regulars[MyUtils.randomInt(regulars.Count)]
+                ? MyUtils.pickFrom(regulars)
                 : createStranger();
         customer.decideSpeedInShop();
         customer.decideCustomerType();

@@ -154,7 +154,7 @@ public partial class GameScene
     }
 
     static T? anyPieceOf<T>(List<T> pieces)
-        where T : EquipmentSprite => pieces.Count == 0 ? null : pieces[MyUtils.randomInt(pieces.Count)];
+        where T : EquipmentSprite => pieces.Count == 0 ? null : MyUtils.pickFrom(pieces);
 
     static RackSprite? spriteOfRack(Rack? rack) => rack?.presentedSpriteObj.alive() as RackSprite;
 

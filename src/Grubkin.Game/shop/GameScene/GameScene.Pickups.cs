@@ -127,7 +127,7 @@ public sealed partial class GameScene
         return pickup;
     }
 
-    Vector2 randomFloorSpot() => MyUtils.getRandomPosWithin(garbageAreas[MyUtils.randomInt(garbageAreas.Count)]);
+    Vector2 randomFloorSpot() => MyUtils.getRandomPosWithin(MyUtils.pickFrom(garbageAreas));
 
     static void clearPickups<T>(List<T> pickups)
         where T : CollectableObject

@@ -40,7 +40,7 @@ public sealed partial class GameScene
     public ItemMakerSprite? getABuildingItemMaker()
     {
         var busy = Array.FindAll([weaponMaker, armorMaker, potionMaker], maker => maker.isInBuilding());
-        return busy.Length > 0 ? busy[MyUtils.randomInt(busy.Length)] : null;
+        return busy.Length > 0 ? MyUtils.pickFrom(busy) : null;
     }
 
     public ItemMakerSprite? getItemMakerSpriteByItemKind(Item.Kind kind) =>

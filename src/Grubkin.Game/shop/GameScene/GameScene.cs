@@ -8,11 +8,7 @@ public sealed partial class GameScene : MyScene
     const int TUTORIAL_DECLINED = -1;
 
     /// <summary>The shop while it is showing.</summary>
-    public static GameScene? instance
-    {
-        get => field.alive();
-        private set;
-    }
+    public static GameScene? instance => instanceOf<GameScene>();
 
     static GameData game => GameData.instance;
 
@@ -82,13 +78,9 @@ public sealed partial class GameScene : MyScene
     protected override void onWake()
     {
         base.onWake();
-        if (instance != null)
-        {
-            node.destroy();
+        if (!claimInstance(this))
             return;
-        }
 
-        instance = this;
         garbageLayer = new Node("Garbage Layer") { depth = 10 };
         initCamera();
         initShopDisplay();
@@ -212,7 +204,4 @@ public sealed partial class GameScene : MyScene
         showStory((int)StoryView.Index.Final, bEnding: false);
         return true;
     }
-
-    [OnNewRun]
-    static void forgetInstance() => instance = null;
 }

@@ -9,6 +9,7 @@ public sealed partial class EventView
     public Node confirmPopupDlg = null!;
     public Node notifyPopupDlg = null!;
     public Node downloadPopupDlg = null!;
+    public Node orderPopupDlg = null!;
 
     /// <summary>Names the contest.</summary>
     public Node orderInfoPanel = null!;
@@ -17,7 +18,7 @@ public sealed partial class EventView
     public Node rewardGem = null!;
     public Node rewardGold = null!;
 
-    Node[] popups => [confirmPopupDlg, notifyPopupDlg, downloadPopupDlg];
+    Node[] popups => [confirmPopupDlg, notifyPopupDlg, downloadPopupDlg, orderPopupDlg];
 
     public void initByResolution()
     {
@@ -35,7 +36,8 @@ public sealed partial class EventView
                 StorySpeaker.build("Character", bLeft: true).keep(out view.character),
                 view.buildConfirmPopup().keep(out view.confirmPopupDlg),
                 view.buildNotifyPopup().keep(out view.notifyPopupDlg),
-                view.buildDownloadPopup().keep(out view.downloadPopupDlg)
+                view.buildDownloadPopup().keep(out view.downloadPopupDlg),
+                view.buildOrderPopup().keep(out view.orderPopupDlg)
             )
             .with(view)
             .hidden();
@@ -66,6 +68,14 @@ public sealed partial class EventView
                     .keep(out rewardPanel)
             ),
             answers("S_ACCEPT", doAcceptConfirm, "S_DENY", doDeny)
+        );
+
+    Node buildOrderPopup() =>
+        StoryOverlay.popup(
+            "Order Popup",
+            POPUP_WIDTH,
+            title("S_YOUR_ANSWER"),
+            answers("S_ACCEPT", doAcceptOrder, "S_DENY", doDeny)
         );
 
     Node buildNotifyPopup() =>

@@ -62,6 +62,9 @@ public sealed partial class EventView : VisitorView
 
     public void doAcceptConfirm() => hide();
 
+    /// <summary>Orders are taken at the job board, so no visitor brings one to accept.</summary>
+    public void doAcceptOrder() { }
+
     public void doAcceptNotify() => hide();
 
     public void doDeny() => hide();

@@ -35,7 +35,7 @@ public sealed partial class MirrorScene
         {
             for (int picks = remainGems - MAX_GEMS_LEFT_OVER; picks > 0; picks--)
             {
-                Barrel barrel = barrels[MyUtils.randomInt(barrels.Count)];
+                Barrel barrel = MyUtils.pickFrom(barrels);
                 if (!barrel.hasContent())
                     feedBarrelWithGem(barrel);
             }

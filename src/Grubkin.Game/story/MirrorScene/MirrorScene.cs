@@ -17,7 +17,7 @@ public sealed partial class MirrorScene : MyScene
     public bool bStartGame;
     public bool bGameOver;
 
-    public static MirrorScene? instance { get; private set; }
+    public static MirrorScene? instance => instanceOf<MirrorScene>();
 
     public override bool isAbleToSaveData() => false;
 
@@ -96,10 +96,7 @@ public sealed partial class MirrorScene : MyScene
     protected override void onWake()
     {
         base.onWake();
-        if (instance != null)
-            node.destroy();
-        else
-            instance = this;
+        claimInstance(this);
     }
 
     protected override void onFirstFrame()

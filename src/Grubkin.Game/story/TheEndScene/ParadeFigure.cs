@@ -54,7 +54,7 @@ public sealed class ParadeFigure : Component
     public void waitInWings()
     {
         Tweens.killAll(node);
-        position = (getWingsX(bFromLeft), ground.hostY - ground.spacing.y * row);
+        position = (getWingsX(bFromLeft), ground.beginGrubkinY - ground.monsterOffset.y * row);
         body.sprite = standing;
         turn(bRight: bFromLeft);
     }
@@ -64,12 +64,13 @@ public sealed class ParadeFigure : Component
     public void dance(bool bStriding) => body.sprite = bStriding ? walking : waving;
 
     public Tween move(float distance, float speed) =>
-        Tweens.moveX(node, position.x + distance, MathF.Abs(distance / speed) / ground.pace).linear();
+        Tweens.moveX(node, position.x + distance, MathF.Abs(distance / speed) / ground.moveDurationFactor).linear();
 
     /// <summary>A step between rows takes as long as a step along one.</summary>
     public void moveVert(float distance, float speed)
     {
-        float duration = MathF.Abs(distance / speed) / (ground.spacing.y / ground.spacing.x) / ground.pace;
+        float duration =
+            MathF.Abs(distance / speed) / (ground.monsterOffset.y / ground.monsterOffset.x) / ground.moveDurationFactor;
         Tweens.moveY(node, position.y + distance, duration).linear();
     }
 
@@ -79,9 +80,9 @@ public sealed class ParadeFigure : Component
             ? ground.getInnerStep(position, bClockwise)
             : ground.getOuterStep(position, bClockwise);
         if (direction.x != 0)
-            move(direction.x * ground.spacing.x, BRISK);
+            move(direction.x * ground.monsterOffset.x, BRISK);
         else if (direction.y != 0)
-            moveVert(direction.y * ground.spacing.y, BRISK);
+            moveVert(direction.y * ground.monsterOffset.y, BRISK);
     }
 
     public void jump()
@@ -98,7 +99,7 @@ public sealed class ParadeFigure : Component
 
     float getWingsX(bool bLeft)
     {
-        float depth = WINGS + ground.spacing.x * index;
+        float depth = WINGS + ground.monsterOffset.x * index;
         return bLeft ? -depth : Screen.width + depth;
     }
 }

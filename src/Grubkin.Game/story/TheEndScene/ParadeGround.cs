@@ -1,16 +1,16 @@
 namespace Grubkin.Game;
 
 /// <summary>The measures of the ending's parade on one kind of screen, in pixels.</summary>
-/// <param name="spacing">Between neighbours in a row, and between rows.</param>
-/// <param name="pace">Speeds up every move.</param>
-/// <param name="hostY">The height at which the shopkeeper walks, one row above the first.</param>
+/// <param name="monsterOffset">Between neighbours in a row, and between rows.</param>
+/// <param name="moveDurationFactor">Speeds up every move.</param>
+/// <param name="beginGrubkinY">The height at which the shopkeeper walks, one row above the first.</param>
 /// <param name="inside">What the outer ring of dancers walks round.</param>
 /// <param name="centre">What the inner ring walks round.</param>
 public sealed record ParadeGround(
-    Vector2 spacing,
-    float pace,
+    Vector2 monsterOffset,
+    float moveDurationFactor,
     float figureSize,
-    float hostY,
+    float beginGrubkinY,
     float hostWalkIn,
     float rowWalkIn,
     (float left, float bottom, float right, float top) inside,
@@ -51,7 +51,7 @@ public sealed record ParadeGround(
 
     static ParadeGround desktop(float width, float height)
     {
-        var (pace, figureSize, lift, hostWalkIn, rowWalkIn) = width switch
+        var (moveDurationFactor, figureSize, lift, hostWalkIn, rowWalkIn) = width switch
         {
             < 1900 => (1.3f, 180, 30, 250, 1035),
             < 2500 => (2f, 300, 0, 350, 1505),
@@ -59,7 +59,7 @@ public sealed record ParadeGround(
         };
         return new(
             (0.15625f * width, 0.176f * height),
-            pace,
+            moveDurationFactor,
             figureSize,
             0.86f * height + lift,
             hostWalkIn,

@@ -8,7 +8,7 @@ public sealed partial class TheEndScene : MyScene
 
     public bool bReadyToLeave;
 
-    public static TheEndScene? instance { get; private set; }
+    public static TheEndScene? instance => instanceOf<TheEndScene>();
 
     public override void doBack()
     {
@@ -22,10 +22,7 @@ public sealed partial class TheEndScene : MyScene
     protected override void onWake()
     {
         base.onWake();
-        if (instance != null)
-            node.destroy();
-        else
-            instance = this;
+        claimInstance(this);
     }
 
     protected override void onFirstFrame()

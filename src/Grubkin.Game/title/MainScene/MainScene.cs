@@ -8,7 +8,7 @@ public partial class MainScene : MyScene
 {
     const float OPENING_DELAY = 0.5f;
 
-    public static MainScene? instance { get; private set; }
+    public static MainScene? instance => instanceOf<MainScene>();
 
     static GameData game => GameData.instance;
 
@@ -84,13 +84,9 @@ public partial class MainScene : MyScene
     protected override void onWake()
     {
         base.onWake();
-        if (instance != null)
-        {
-            node.destroy();
+        if (!claimInstance(this))
             return;
-        }
 
-        instance = this;
         paraOffset = worldSize * -0.5f;
         paraCloud.setActive(false);
         updateUIs();

@@ -24,7 +24,7 @@ static class ItemKit
         return badge;
     }
 
-    public static void showQuality(Node badge, Item.Quality quality)
+    public static void showQualityIcon(Node badge, Item.Quality quality)
     {
         badge.setActive(quality > Item.Quality.Normal);
         GameManager.updateQualityIcon(badge, quality);

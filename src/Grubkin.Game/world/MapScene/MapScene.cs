@@ -19,11 +19,7 @@ public sealed partial class MapScene : MyScene
     public int? stamina;
 
     /// <summary>The map while it is showing.</summary>
-    public static MapScene? instance
-    {
-        get => field.alive();
-        private set;
-    }
+    public static MapScene? instance => instanceOf<MapScene>();
 
     static GameData game => GameData.instance;
 
@@ -146,13 +142,9 @@ public sealed partial class MapScene : MyScene
     protected override void onWake()
     {
         base.onWake();
-        if (instance != null)
-        {
-            node.destroy();
+        if (!claimInstance(this))
             return;
-        }
 
-        instance = this;
         applyZoom();
         initLands();
         if (Tutorial.isFinishedAll())

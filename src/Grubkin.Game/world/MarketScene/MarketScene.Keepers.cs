@@ -3,8 +3,6 @@ namespace Grubkin.Game;
 // Who stands in the shops, and what they have on show.
 public sealed partial class MarketScene
 {
-    const int FRONT_ORDER = 5;
-    const int BEHIND_ORDER = -300;
     const int CRATE_ORDER = 10;
     const float SCROLL_SCALE = 0.3f;
     const int SCROLL_TILT = 5;
@@ -23,23 +21,10 @@ public sealed partial class MarketScene
         Action<MonsterSprite>? callback = null
     )
     {
-        if (shopObj == null || monsterTemplate?.instantiate<MonsterSprite>(shopObj) is not { } keeper)
+        if (shopObj == null || monsterTemplate == null)
             return;
 
-        var data = Monster.getInstance(mType, 1, true, false);
-        data.style = style;
-        keeper.node.name = "Boss";
-        keeper.bOnlyForDisplay = true;
-        keeper.initWithData(data);
-        keeper.removeCollider();
-        keeper.getComponent<NavAgent>()?.destroy();
-        keeper.node.localPosition = pos;
-
-        int order = keeper.initSortingOrder();
-        shopObj.find("front")?.require<SpriteRenderer>().sortingOrder = order + FRONT_ORDER;
-        shopObj.find("behind")?.require<SpriteRenderer>().sortingOrder = order + BEHIND_ORDER;
-        keeper.changeDirection(bRight: bInvert);
-        keeper.idle();
+        var keeper = Stallholder.place(monsterTemplate, shopObj, mType, style, pos, bRight: bInvert);
         callback?.Invoke(keeper);
     }
 

@@ -16,11 +16,7 @@ public sealed partial class MarketScene : MyScene
     public IAPManager iapManager = null!;
 
     /// <summary>The street while it is showing.</summary>
-    public static MarketScene? instance
-    {
-        get => field.alive();
-        private set;
-    }
+    public static MarketScene? instance => instanceOf<MarketScene>();
 
     public override void initByResolution()
     {
@@ -41,11 +37,7 @@ public sealed partial class MarketScene : MyScene
         if (!base.pause())
             return false;
 
-        foreach (var actor in getWalkers())
-        {
-            actor.stop();
-            actor.deactivate();
-        }
+        freeze(getWalkers());
         return true;
     }
 
@@ -54,8 +46,7 @@ public sealed partial class MarketScene : MyScene
         if (!base.resume(bForce))
             return false;
 
-        foreach (var actor in getWalkers())
-            actor.activate();
+        unfreeze(getWalkers());
         return true;
     }
 
@@ -108,13 +99,9 @@ public sealed partial class MarketScene : MyScene
     protected override void onWake()
     {
         base.onWake();
-        if (instance != null)
-        {
-            node.destroy();
+        if (!claimInstance(this))
             return;
-        }
 
-        instance = this;
         createBackgroundDirts(DIRT_OFFSET);
         iapManager = IAPManager.getInstnace();
         iapManager.initCB = result => iapDlg.alive()?.didInitProducts(result);

@@ -99,7 +99,7 @@ public sealed partial class Skill
     {
         caster.castGhosts(CLONE_COUNT, duration);
         caster.playSmokeAnimation();
-        caster.playSoundEffect("create_ghost_sound");
+        caster.playSoundEffect("create_ghost");
     }
 
     void sendTornado(MonsterSprite caster, List<MonsterSprite> enemies)

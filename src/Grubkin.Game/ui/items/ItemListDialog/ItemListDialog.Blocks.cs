@@ -12,7 +12,7 @@ public partial class ItemListDialog
         var block = node.require<ItemBlock>();
         block.dataobj = item;
         MyUtils.changeChildImage(node, item.getSprite(), "Item Image");
-        ItemKit.showQuality(node.find(QualityIcon.TEMPLATE)!, item.quality);
+        ItemKit.showQualityIcon(node.find(QualityIcon.TEMPLATE)!, item.quality);
         node.find("Not For Sale Icon")!.setActive(item.bNotForSale);
         if (sortingFigure(item) is { } figure)
             showFigure(node.find("Cust Text Panel")!, figure);

@@ -103,7 +103,7 @@ public sealed class EquipmentSettingsDialog : MonsterListDialog
     {
         Item.Quality least = piece.acceptableItemQuality;
         acceptablePanel.setActive(piece.isRack());
-        ItemKit.showQuality(acceptablePanel.find($"Value/{QualityIcon.TEMPLATE}")!, least);
+        ItemKit.showQualityIcon(acceptablePanel.find($"Value/{QualityIcon.TEMPLATE}")!, least);
         string text = least > Item.Quality.Normal ? "  +" : MyUtils.getString("S_EQUIPMENT_ACCEPTABLE_ALL");
         MyUtils.changeChildText(acceptablePanel, text, "Value/Text");
     }

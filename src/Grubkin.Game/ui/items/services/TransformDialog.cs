@@ -150,7 +150,7 @@ public sealed partial class TransformDialog : MyDialog
             ItemKit.showAsSilhouette(image, GHOST_OPACITY);
         else
             ItemKit.showInColour(image);
-        ItemKit.showQuality(
+        ItemKit.showQualityIcon(
             block.find(QualityIcon.TEMPLATE)!,
             item == null || bGhost ? Item.Quality.Normal : item.quality
         );

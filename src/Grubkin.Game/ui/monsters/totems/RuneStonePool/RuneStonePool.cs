@@ -70,7 +70,7 @@ public sealed partial class RuneStonePool() : TotemShelf(DEFAULT_COUNTDOWN, tipO
     public void createRuneStone(int col, int row)
     {
         var kinds = availableRuneTypeList;
-        var type = kinds.Count > 0 ? kinds[MyUtils.randomInt(kinds.Count)] : RuneStone.getRandomType();
+        var type = kinds.Count > 0 ? MyUtils.pickFrom(kinds) : RuneStone.getRandomType();
         string name = $"RuneStone ({col},{row})";
         put((col, row), RuneStone.getInstance(runeStoneTemplateBlock, type, col, row, displayPanel, name));
     }
