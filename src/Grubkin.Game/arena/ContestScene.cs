@@ -65,7 +65,8 @@ public abstract class ContestScene : MyScene
     /// <summary>Everyone who moves about, except the avatar.</summary>
     protected abstract List<MonsterSprite> getActors();
 
-    protected void createKeeper(Node booth, Monster.Type type, int style, bool bFaceRight) => Stallholder.place(monsterTemplate!, booth, type, style, KEEPER_PLACE, bFaceRight);
+    protected void createKeeper(Node booth, Monster.Type type, int style, bool bFaceRight) =>
+        Stallholder.place(monsterTemplate!, booth, type, style, KEEPER_PLACE, bFaceRight);
 
     List<MonsterSprite> getWalkers() => player != null ? [.. getActors(), player] : getActors();
 

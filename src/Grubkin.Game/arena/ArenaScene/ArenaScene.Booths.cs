@@ -3,7 +3,6 @@ namespace Grubkin.Game;
 // The registration booth and the gift office.
 public sealed partial class ArenaScene
 {
-
     static bool bRewardWaiting => cache.arenaRewardList.Exists(reward => reward.isClaimable());
 
     public void onClickRegister(MyObject obj)
