@@ -3,7 +3,7 @@ namespace Grubkin.Game;
 /// <summary>Short words for laying the shop and the market street out.</summary>
 static class ShopProp
 {
-    public static Sprite? sprite(string name) => MyUtils.getSpriteFromSheet(name, "store_atlas");
+    public static Sprite? sprite(string name) => MyUtils.getSpriteFromSheet(name, Const.STORE_SPRITE_SHEET_NAME);
 
     /// <summary>A picture with its middle at a point of its parent.</summary>
     public static Node picture(string name, string spriteName, Vector2 centre = default, int order = 0) =>

@@ -10,7 +10,8 @@ public partial class MonsterSprite
     {
         if (
             moneyEyes == null
-            && MyUtils.getSpriteFromSheet($"{dataobj.getFilename()}-money_eyes", "monsters_atlas") is { } eyes
+            && MyUtils.getSpriteFromSheet($"{dataobj.getFilename()}-money_eyes", Const.MONSTER_SPRITE_SHEET_NAME)
+                is { } eyes
         )
         {
             // The picture is as large as the figure's, with its pivot between the eyes.

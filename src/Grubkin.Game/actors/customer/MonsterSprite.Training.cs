@@ -74,7 +74,9 @@ public partial class MonsterSprite
 
     [Template("anim_reading_book")]
     static Node buildBook() =>
-        Flipbook.build("reading_book", "main_atlas", PAGE_INTERVAL / BOOK_FRAMES).with(new ItemSprite());
+        Flipbook
+            .build("reading_book", Const.DEFAULT_SPRITE_SHEET_NAME, PAGE_INTERVAL / BOOK_FRAMES)
+            .with(new ItemSprite());
 
     void openBook()
     {

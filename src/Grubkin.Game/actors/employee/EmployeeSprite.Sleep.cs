@@ -57,7 +57,7 @@ public partial class EmployeeSprite
     }
 
     [Template("zzz_animation")]
-    static Node buildZzz() => Flipbook.build("zzz", "main_atlas", frameDuration: 0.4f);
+    static Node buildZzz() => Flipbook.build("zzz", Const.DEFAULT_SPRITE_SHEET_NAME, frameDuration: 0.4f);
 
     void dropEverything()
     {

@@ -44,7 +44,7 @@ public sealed partial class ArenaScene
     {
         const float FAR = 16;
         const float GATEWAY_TOP = 0.45f;
-        var crowd = Flipbook.build("arena_crowd", "store_atlas", 0.35f);
+        var crowd = Flipbook.build("arena_crowd", Const.STORE_SPRITE_SHEET_NAME, 0.35f);
         MyUtils.setSortingOrder(crowd, SortingOrders.GROUND_DETAIL);
         new Node("Ground").add(picture("Grounds", "arena_grounds", order: SortingOrders.GROUND), crowd);
         new Node("Areas").add(

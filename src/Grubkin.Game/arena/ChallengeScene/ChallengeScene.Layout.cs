@@ -88,7 +88,7 @@ public sealed partial class ChallengeScene
     void layOutGrounds()
     {
         const float FAR = 20;
-        var flames = Flipbook.findClip("camp_fire", "store_atlas", 0.14f)!;
+        var flames = Flipbook.findClip("camp_fire", Const.STORE_SPRITE_SHEET_NAME, 0.14f)!;
         var meadow = picture("Meadow", "camp_meadow", order: SortingOrders.GROUND);
         meadow.depth = 20;
         new Node("Ground").add(

@@ -3,7 +3,7 @@ namespace Grubkin.Game;
 /// <summary>A hero's picture, name, class and talents, as all the camp's dialogs show them.</summary>
 static class HeroCard
 {
-    const string SHEET = "monsters_atlas";
+    const string SHEET = Const.MONSTER_SPRITE_SHEET_NAME;
     const float BEST_GROWTH = 10;
     const float FRAME_TIME = 0.3f;
     const float TALENTS_WIDTH = 282;

@@ -120,7 +120,7 @@ public sealed partial class ArenaRankingDialog
             )
             .with(new MyCustValue())
             .onClick(doClickBlock);
-        MyUtils.changeSprite(row, MyUtils.getSpriteFromSheet("arena_row", "ui_atlas"));
+        MyUtils.changeSprite(row, MyUtils.getSpriteFromSheet("arena_row", Const.UI_SPRITE_SHEET_NAME));
         return row.tinted(ROW_COLOR);
     }
 

@@ -4,7 +4,7 @@ namespace Grubkin.Game;
 public sealed partial class ArenaRankingDialog : ArenaPagedDialog
 {
     const int PAGE_SIZE = Const.ARENA_RANKING_DATA_PER_PAGE;
-    const string FLAG_SHEET = "country_flag_atlas";
+    const string FLAG_SHEET = Const.COUNTRY_FLAG_SPRITE_SHEET_NAME;
     const float OWN_ROW_FADE = 0.5f;
 
     static readonly Color32 OWN_ROW_COLOR = new(54, 139, 146, 255);

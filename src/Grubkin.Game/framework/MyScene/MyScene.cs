@@ -158,6 +158,17 @@ public partial class MyScene : Component
         SoundManager.play("buy");
     }
 
+    /// <summary>Takes a signposted way out. Only the first of several clicks counts.</summary>
+    protected void leaveFor(string sceneName)
+    {
+        if (bLeaving)
+            return;
+
+        bLeaving = true;
+        SoundManager.play("beep");
+        GameManager.Instance.changeScene(sceneName);
+    }
+
     protected override void onWake()
     {
         previewPanel.alive()?.destroy();

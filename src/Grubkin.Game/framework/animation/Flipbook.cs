@@ -17,7 +17,7 @@ public static class Flipbook
     /// <summary>A picture of the main sheet that runs through its frames and stays on the last.</summary>
     public static Node buildOnce(string name, float frameDuration = FRAME_DURATION)
     {
-        var frames = findClip(name, "main_atlas", frameDuration)!.frames;
+        var frames = findClip(name, Const.DEFAULT_SPRITE_SHEET_NAME, frameDuration)!.frames;
         return new Node(name)
             .with(new SpriteRenderer { sprite = frames[0].sprite })
             .with(new AnimationPlayer { controller = new(new AnimationClip(name, frames, bLoop: false)) });

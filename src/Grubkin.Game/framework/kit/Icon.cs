@@ -1,7 +1,7 @@
 namespace Grubkin.Game;
 
 /// <summary>A sprite for the kit to show. The name of any sprite of the main sheet converts to one.</summary>
-public readonly record struct Icon(string name, string sheet = "main_atlas")
+public readonly record struct Icon(string name, string sheet = Const.DEFAULT_SPRITE_SHEET_NAME)
 {
     public static readonly Icon gold = "icon_gold";
     public static readonly Icon gem = "icon_gem";

@@ -6,7 +6,7 @@ namespace Grubkin.Game;
 /// </summary>
 public static partial class Kit
 {
-    const string SHEET = "ui_atlas";
+    const string SHEET = Const.UI_SPRITE_SHEET_NAME;
 
     internal static readonly Vector2 topLeft = new(0, 1);
 

@@ -182,16 +182,6 @@ public sealed partial class GameScene
             leaveFor("MarketScene");
     }
 
-    void leaveFor(string sceneName)
-    {
-        if (bLeaving)
-            return;
-
-        bLeaving = true;
-        SoundManager.play("beep");
-        GameManager.Instance.changeScene(sceneName);
-    }
-
     void setActorsActive(bool bActive)
     {
         monsters.ForEach(actor => actor.alive()?.node.setActive(bActive));

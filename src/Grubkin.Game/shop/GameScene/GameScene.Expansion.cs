@@ -96,16 +96,16 @@ public sealed partial class GameScene
     static Offer landOffer(int index) =>
         index switch
         {
-            1 => new(level: 25, price: 200_000),
-            2 => new(level: 50, price: 600_000),
+            1 => new(level: Const.PURCHASE_SHOP_LAND_1_REQ_LEVEL, price: Const.PURCHASE_SHOP_LAND_1_COST),
+            2 => new(level: Const.PURCHASE_SHOP_LAND_2_REQ_LEVEL, price: Const.PURCHASE_SHOP_LAND_2_COST),
             _ => new(level: 999, price: 99_999_999),
         };
 
     static Offer? nextCarriageOffer() =>
         game.carriageCount switch
         {
-            0 => new(level: 25, price: 100_000),
-            1 => new(level: 50, price: 300_000),
+            0 => new(level: 25, price: Const.PURCHASE_CARRIAGE_1_COST),
+            1 => new(level: 50, price: Const.PURCHASE_CARRIAGE_2_COST),
             _ => null,
         };
 

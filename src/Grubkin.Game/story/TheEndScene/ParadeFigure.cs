@@ -48,7 +48,10 @@ public sealed class ParadeFigure : Component
         );
 
         Sprite? frame(string suffix) =>
-            MyUtils.getSpriteFromSheet($"{type.ToString().ToLowerInvariant()}-{suffix}", "monsters_atlas");
+            MyUtils.getSpriteFromSheet(
+                $"{type.ToString().ToLowerInvariant()}-{suffix}",
+                Const.MONSTER_SPRITE_SHEET_NAME
+            );
     }
 
     public void waitInWings()

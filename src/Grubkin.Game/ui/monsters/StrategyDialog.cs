@@ -3,7 +3,6 @@ namespace Grubkin.Game;
 /// <summary>Starts a paid, timed boost of the shop. Of the two on show, only the promotion can be had.</summary>
 public sealed class StrategyDialog : MyDialog
 {
-    const int PROMOTION_WAVES = 3;
     const int FIREWORKS = 4;
     const float SPEECH_DURATION = 5;
     const float REFUSAL_DELAY = 0.03f;
@@ -41,7 +40,7 @@ public sealed class StrategyDialog : MyDialog
 
         GameData.instance.decreaseMoney(price);
         TempData.instance.strategy = Strategy.getInstance(Strategy.Type.Promotion);
-        TempData.instance.remainPromotionMonsterWaves = PROMOTION_WAVES;
+        TempData.instance.remainPromotionMonsterWaves = Const.PROMOTION_MONSTER_WAVES;
         scene.showPlayerInfo();
         SoundManager.play("promotion");
         scene.playFireworks(FIREWORKS);
@@ -58,7 +57,7 @@ public sealed class StrategyDialog : MyDialog
                     dlg.layOutBlock(
                             Strategy.Type.Promotion,
                             "S_STRATEGY_PROMOTION",
-                            new Icon("store_on_sale_paper", "store_atlas")
+                            new Icon("store_on_sale_paper", Const.STORE_SPRITE_SHEET_NAME)
                         )
                         .named("Promotion Block"),
                     dlg.layOutBlock(Strategy.Type.HireEmployee, "S_STRATEGY_HIRE_EMPLOYEE", Icon.padlock)

@@ -145,14 +145,4 @@ public sealed partial class MarketScene : MyScene
         player.makeCameraFollow(bSkipSetPosition: true);
         setCameraPosition(player.position.withY(0));
     }
-
-    void leaveFor(string sceneName)
-    {
-        if (bLeaving)
-            return;
-
-        bLeaving = true;
-        SoundManager.play("beep");
-        GameManager.Instance.changeScene(sceneName);
-    }
 }
