@@ -165,6 +165,23 @@ public partial class ItemInfoDialog
         return descPanel;
     }
 
+    /// <summary>A monster's page is wider than a list, and its close buttons must stay in reach.</summary>
+    void standClearOfMonsterPage()
+    {
+        if (actionBar == null || ItemKit.isScreenNarrow)
+            return;
+
+        Vector2 before = alignmentOffset;
+        this.standRightOfList();
+        if (scene.isShowingMonsterInfo())
+            alignmentOffset += Vector2.right * screenScale * (MonsterInfoDialog.WIDTH - Theme.DIALOG_WIDTH) / 2;
+        if (alignmentOffset == before)
+            return;
+
+        initAlignment();
+        initPosition();
+    }
+
     /// <summary>On a narrow screen, what the customer wears must show above the item on offer.</summary>
     void leaveRoomForComparison()
     {

@@ -43,6 +43,7 @@ public partial class ItemInfoDialog : MyDialog
             return false;
 
         (scene, item, mode) = (aScene, aItem, aMode);
+        standClearOfMonsterPage();
         show(AnimationMode.Slide, bPlaySoundEffect);
         leaveRoomForComparison();
         if (item == null)

@@ -208,16 +208,16 @@ public sealed partial class MonsterInfoDialog
                     )
                     .fill()
                     .keep(out operationPanel),
-                Kit.button("S_MONSTER_PAGE_REBIRTH", doResetSkill, Hue.Violet)
+                pageButton("S_MONSTER_PAGE_REBIRTH", Icon.star, doResetSkill, Hue.Violet)
                     .fill(150, 0, 150)
                     .keep(out btnResetSkill),
                 Kit.button("S_MONSTER_PAGE_FINISH", doFinishCustomize).fill(150, 0, 150).keep(out btnFinishCustomize)
             )
             .height(Theme.BUTTON_HEIGHT);
 
-    static Node pageButton(string key, Icon image, Action onClick)
+    static Node pageButton(string key, Icon image, Action onClick, Hue hue = Hue.Blue)
     {
-        Node button = Kit.button(key, onClick, Hue.Blue);
+        Node button = Kit.button(key, onClick, hue);
         button.find("Text")!.fill(Theme.ICON + Theme.GAP, Theme.PIXEL, Theme.GAP);
         return button.add(Kit.icon(image).named("Image").pin(TextAnchor.MiddleLeft, Theme.GAP, -Theme.PIXEL / 2));
     }

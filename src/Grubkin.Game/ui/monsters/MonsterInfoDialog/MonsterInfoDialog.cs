@@ -134,7 +134,7 @@ public sealed partial class MonsterInfoDialog : MyDialog
                 break;
             case Mode.Reincarnation:
                 btnResetSkill.setActive(true);
-                MyUtils.shineObject(btnResetSkill, SHINE_WIDTH, SHINE_DURATION);
+                MyUtils.shineObject(btnResetSkill.find("Image"), SHINE_WIDTH, SHINE_DURATION);
                 break;
             default:
                 showViewingButtons(m);
