@@ -75,6 +75,25 @@ static class ItemDialogPictures
     [Picture("items/enchant")]
     static void enchant(GameHost game) => inSmallShop(game, shop => shop.showEnchantItemDlg(masterpiece()));
 
+    [Picture("items/enchanting")]
+    static void enchanting(GameHost game)
+    {
+        SampleGames.fullShop();
+        GameScene shop = ShopScenePictures.open(game, seconds: 0.5f);
+        EquipmentSprite machine = shop.getTargetEquipmentSprite(Kind.Enchanter)!;
+        Monster owner = SampleGames.veteran(60);
+        shop.generateMonster(owner);
+        shop.monsters[^1].deactivate();
+        shop.monsters[^1].setFootPos(machine.getVisitPos());
+        shop.player!.setFootPos(machine.getOperatePos());
+
+        EmployeeSprite worker = shop.player.employee!;
+        worker.setOperatingEquipment(machine);
+        worker.setCraftingItem(owner.weapon!, Const.CraftingItemType.EnchantingItem);
+        worker.startCraftingItem(bUpdateCraftingPanel: true);
+        game.runUntil(() => worker.craftingItemPercent > 0.5f);
+    }
+
     [Picture("items/recipe")]
     static void recipe(GameHost game) =>
         inSmallShop(

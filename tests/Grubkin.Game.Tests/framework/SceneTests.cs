@@ -90,6 +90,9 @@ public sealed class SceneTests : NewGameTest
         host.run(0.5f);
         var (start, handle) = (dialog.position, dialog.header!.rect!.worldArea.center);
 
+        host.clickAt(handle);
+        Assert.True(UserPref.getDialogPosX("Ledger") < 0, "A mere click must not pin the dialog.");
+
         host.drag(handle, handle + (-200, 50));
         Assert.True(Vector2.distance(dialog.position, start + (-200, 50)) < 1 && !dialog.isActuallyDragging());
 

@@ -121,8 +121,12 @@ public partial class MyDialog
         if (!bDragging)
             return;
 
+        // A click on the close button is a press in the header too, and must not pin the dialog to this window size.
+        bool bMoved = isActuallyDragging();
         (bDragging, orgPos) = (false, position);
         TempData.instance.currDraggingDlg = null;
+        if (!bMoved)
+            return;
 
         // The upper-left corner is what is stored, whatever the dialog's pivot.
         var corner = position + getActualBoundarySize() * (Vector2.up - rt.pivot);

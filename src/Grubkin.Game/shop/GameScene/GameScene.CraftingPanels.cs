@@ -12,6 +12,7 @@ public sealed partial class GameScene
     const float CRAFTED_ITEM_FLIGHT = 0.5f;
     const float CRAFTED_ITEM_FADE_OUT = 0.5f;
     static readonly Vector2 MAKER_CARD_OFFSET = new(0.4f, 1.4f);
+    static readonly Vector2 MACHINE_CARD_OFFSET = new(0, 1.9f);
 
     public Node? getCraftingItemPanel(string refId)
     {
@@ -40,7 +41,10 @@ public sealed partial class GameScene
             refObj == null
                 ? 0
                 : 1 + (refObj.getComponent<MyObject>().alive()?.getSortingOrder() ?? MyUtils.getSortingOrder(refObj));
-        return showCraftingItemPanel(item, pos, refId, cType, z);
+        Node panel = showCraftingItemPanel(item, pos, refId, cType, z);
+        // Over the heads of the worker and the customer, who stand before the machine.
+        panel.require<CraftingItemPanel>().floatCard(MACHINE_CARD_OFFSET);
+        return panel;
     }
 
     public Node showCraftingItemPanel(Item item, Vector2 pos, string refId, Const.CraftingItemType cType, int z)
