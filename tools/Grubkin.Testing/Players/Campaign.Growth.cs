@@ -18,6 +18,8 @@ public sealed partial class Campaign
         (Decoration_Sculpture, 31, 0),
     ];
 
+    static readonly Vector2[] GRIPS = [(0, 0), (0.75f, 0), (-0.75f, 0), (0, 0.5f), (0, 0.9f)];
+
     static readonly Knack[] CURRICULUM =
     [
         Knack.Salesman,
@@ -69,7 +71,10 @@ public sealed partial class Campaign
             {
                 if (placed != null)
                     carry(placed, shop.stashArea.find("Background")!.position);
-                carry(shop.stashEquipments[0], centre);
+                var bought = shop.stashEquipments[0];
+                carry(bought, centre);
+                if (bought.dataobj.bStashed)
+                    throw new InvalidOperationException($"{bought.dataobj} does not fit at {corner}.");
             });
     }
 
@@ -107,11 +112,27 @@ public sealed partial class Campaign
         settle();
     }
 
+    /// <summary>Presses on a part of the piece that no other hides.</summary>
+    Vector2 pickUp(EquipmentSprite piece)
+    {
+        foreach (var offset in GRIPS)
+        {
+            Vector2 grip = MyUtils.getColliderPosition(piece) + offset;
+            game.movePointer(MyUtils.getCanvasPos(grip));
+            game.step();
+            if (!piece.isMousePosInside() || shop.isCoveredAtPointer(piece))
+                continue;
+
+            game.pressAt(MyUtils.getCanvasPos(grip));
+            game.step(2);
+            return grip;
+        }
+        throw new InvalidOperationException($"{piece.dataobj} cannot be picked up.");
+    }
+
     void carry(EquipmentSprite piece, Vector2 centre)
     {
-        Vector2 grip = MyUtils.getColliderPosition(piece);
-        game.pressAt(MyUtils.getCanvasPos(grip));
-        game.step(2);
+        Vector2 grip = pickUp(piece);
         // A piece grows as it leaves the stash, so the aim is corrected on the way.
         for (int i = 0; i < 3; i++)
         {

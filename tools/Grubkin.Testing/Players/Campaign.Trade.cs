@@ -13,7 +13,11 @@ public sealed partial class Campaign
     const float WORTHWHILE_GAIN = 1.2f;
     const float WORN_OUT_SHARE = 0.3f;
 
+    const int POTIONS_A_TRIP = 16;
+
     List<Item> recipes = [];
+
+    IEnumerable<Item> healing => recipes.Where(isHealing);
 
     static GameScene shop => GameScene.instance!;
     static Player keeper => shop.player!;
@@ -46,7 +50,7 @@ public sealed partial class Campaign
                 work();
             noteMilestones();
             bool bFittedOut = !party.Any(monster => stock.Any(item => suits(item, monster)));
-            if (bFittedOut && canSpare(-reserve / 2) && (!bBehind || !recipes.Any(isWithinMeans)))
+            if (bFittedOut && canSpare(-reserve / 2) && (!bBehind || !recipes.Where(isWithinMeans).Any(sparesTheHerbs)))
                 break;
         }
     }
@@ -138,13 +142,23 @@ public sealed partial class Campaign
 
         var possible = recipes.FindAll(isWithinMeans);
         MyUtils.shuffle(possible);
+        var spare = possible.Where(sparesTheHerbs);
         var order =
             possible.Where(isAskedFor).MaxBy(recipe => recipe.level)
-            ?? possible.Where(isSaleable).MaxBy(recipe => recipe.level)
-            ?? (bBehind && canSpare(reserve) ? possible.MaxBy(recipe => recipe.getCraftedExp()) : null);
+            ?? spare.Where(isSaleable).MaxBy(recipe => recipe.level)
+            ?? (bBehind && canSpare(reserve) ? spare.MaxBy(recipe => recipe.getCraftedExp()) : null);
         if (order != null && makeRoomFor(order))
             keeper.employee!.readyToMakeItem(order);
     }
+
+    static int batchesOf(Item recipe) =>
+        recipe.getMaterials().Min(need => data.getMaterialNumber(need.Key) / need.Value);
+
+    bool sparesTheHerbs(Item recipe) =>
+        !recipe.isPotion
+        && !healing.Any(potion =>
+            batchesOf(potion) < 3 * POTIONS_A_TRIP && potion.getMaterials().Keys.Any(recipe.getMaterials().ContainsKey)
+        );
 
     static bool isWithinMeans(Item recipe) =>
         recipe.price <= data.getMoney()
@@ -161,8 +175,7 @@ public sealed partial class Campaign
 
     static bool isSaleable(Item recipe) =>
         hasRackFor(recipe)
-        && recipe.getRequiredLevel() <= Math.Max(1, level - 3)
-        && recipe is not Potion { type: not Potion.Type.Red };
+        && recipe.getRequiredLevel() <= Math.Max(1, level - 3);
 
     /// <summary>Throws out the cheapest thing that no companion needs, if the shop is full.</summary>
     bool makeRoomFor(Item newcomer)

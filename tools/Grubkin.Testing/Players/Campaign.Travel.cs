@@ -7,18 +7,18 @@ public sealed partial class Campaign
 {
     const float FIGHTER_GROWTH = 3.5f;
 
-    /// <summary>Lands to step back by after a defeat, to gather and grow before the next try.</summary>
-    const int RETREAT = 3;
+    /// <summary>Lands to step back by after each defeat, to gather and grow before the next try.</summary>
+    const int RETREAT = 2;
 
     /// <summary>Good gear makes up for a few levels.</summary>
     const float DARING = 1.2f;
 
-    bool bBeaten;
+    int defeats;
 
     static int partyLevel => (int)party.Average(monster => monster.level);
 
     /// <summary>The furthest land that is open, or will open as the map is next shown.</summary>
-    static int frontier => Math.Min(Math.Max(data.unlockedLandIndexs.Max(), data.unlockedLandIndex), Land.TOTAL);
+    public static int frontier => Math.Min(Math.Max(data.unlockedLandIndexs.Max(), data.unlockedLandIndex), Land.TOTAL);
 
     void recruit()
     {
@@ -50,7 +50,13 @@ public sealed partial class Campaign
         int index = frontier;
         while (index > 1 && Land.getInstance(index).minMonsterLv > partyLevel * DARING + 4)
             index--;
-        return bBeaten ? Math.Max(1, index - MyUtils.randomIntWithin(1, RETREAT)) : index;
+        index = Math.Max(1, index - defeats * RETREAT);
+        if (healing.Sum(batchesOf) >= POTIONS_A_TRIP)
+            return index;
+
+        // Out of herbs for its potions, it goes back to where they grow.
+        var herbs = healing.SelectMany(recipe => recipe.getMaterials().Keys);
+        return Enumerable.Range(1, index).LastOrDefault(it => Land.getInstance(it).herbTypes.Intersect(herbs).Any(), index);
     }
 
     void setOut()
@@ -86,7 +92,7 @@ public sealed partial class Campaign
             return;
         }
 
-        bBeaten = outcome != Adventurer.Outcome.Cleared;
+        defeats = outcome == Adventurer.Outcome.Cleared ? 0 : defeats + 1;
         tell(
             $"  Land {index} {outcome}: {standing}; party level {partyLevel}, gear level {gear / 36f:F1}, {potions} potions"
         );
