@@ -13,7 +13,13 @@ public sealed partial class Campaign
     const float WORTHWHILE_GAIN = 1.2f;
     const float WORN_OUT_SHARE = 0.3f;
 
+    /// <summary>What a plain piece sells for, as a multiple of its recipe's cost.</summary>
+    const float WORTH_PER_COST = 2.5f;
+
+    /// <summary>Levels by which a passer-by may be below the shopkeeper.</summary>
+    const int CUSTOMERS_LAG = 3;
     const int POTIONS_A_TRIP = 16;
+    const int POTIONS_IN_STOCK_EACH = 3;
 
     List<Item> recipes = [];
 
@@ -83,7 +89,7 @@ public sealed partial class Campaign
         // Weapons and healing come before armour.
         var advice = stock
             .Where(item => suits(item, buyer))
-            .MaxBy(item => (item.isWeapon, item.isPotion && buyer.potions.Count < 4, item.price));
+            .MaxBy(item => (item.isWeapon, item.isPotion && buyer.potions.Count < Monster.MAX_POTIONS / 2, item.price));
         if (advice != null)
             shop.didChooseItem(advice);
         agree();
@@ -166,16 +172,15 @@ public sealed partial class Campaign
         && shop.getItemMakerSpriteByItemKind(recipe.kind)!.dataobj.isAlreadyBuilt()
         && recipe.checkMaterialsEnough();
 
-    // An average piece is worth well over twice its recipe.
     static bool isAskedFor(Item recipe) =>
-        party.Count(monster => improves(recipe, 2.5f * recipe.price, monster)) * (recipe.isPotion ? 3 : 1)
+        party.Count(monster => improves(recipe, WORTH_PER_COST * recipe.price, monster))
+            * (recipe.isPotion ? POTIONS_IN_STOCK_EACH : 1)
         > stock.Count(item =>
             item.kind == recipe.kind && item.getType() == recipe.getType() && item.level >= recipe.level
         );
 
     static bool isSaleable(Item recipe) =>
-        hasRackFor(recipe)
-        && recipe.getRequiredLevel() <= Math.Max(1, level - 3);
+        hasRackFor(recipe) && recipe.getRequiredLevel() <= Math.Max(1, level - CUSTOMERS_LAG);
 
     /// <summary>Throws out the cheapest thing that no companion needs, if the shop is full.</summary>
     bool makeRoomFor(Item newcomer)

@@ -56,7 +56,9 @@ public sealed partial class Campaign
 
         // Out of herbs for its potions, it goes back to where they grow.
         var herbs = healing.SelectMany(recipe => recipe.getMaterials().Keys);
-        return Enumerable.Range(1, index).LastOrDefault(it => Land.getInstance(it).herbTypes.Intersect(herbs).Any(), index);
+        return Enumerable
+            .Range(1, index)
+            .LastOrDefault(it => Land.getInstance(it).herbTypes.Intersect(herbs).Any(), index);
     }
 
     void setOut()
