@@ -1,18 +1,17 @@
-using StbImageSharp;
+using System.IO.Compression;
 
 namespace Grubkin.Content.Tests;
 
-/// <summary>From painted sprites to pages and their index.</summary>
+/// <summary>From painted sprites to packed pixels and their index.</summary>
 public sealed class SheetPackerTests
 {
     [Fact]
-    public void spritesSpillOntoMorePagesWithTheirEdgesExtruded()
+    public void eachSpriteUnpacksOnItsOwnAndTwinsShareTheirPixels()
     {
-        const int SIDE = 1000;
         static Rgba colourOf(int sprite) => new((byte)(sprite % 5), 20, 30, 128);
         var atlas = new Atlas(Sheet.Main);
         for (int i = 0; i < 6; i++)
-            atlas.add($"tile {i}", Picture.of(SIDE, SIDE, (_, _) => colourOf(i)));
+            atlas.add($"tile {i}", Picture.of(30, 20, (_, _) => colourOf(i)));
 
         var files = SheetPacker.pack("s", atlas.sprites).ToDictionary(file => file.path, file => file.bytes);
         int[][] places =
@@ -21,15 +20,13 @@ public sealed class SheetPackerTests
             select line.Split('\t')[1..4].Select(int.Parse).ToArray(),
         ];
 
-        Assert.Equal([0, 0, 0, 0, 1, 0], places.Select(place => place[0]));
         Assert.Equal(places[0], places[5]);
-        ImageResult[] pages = [ImageResult.FromMemory(files["s.0.png"]), ImageResult.FromMemory(files["s.1.png"])];
-        foreach (var (sprite, place) in places.Index())
-        foreach (int offset in new[] { -1, SIDE })
+        foreach (var (place, sprite) in places.Zip(atlas.sprites))
         {
-            var page = pages[place[0]];
-            byte[] pixel = [.. page.Data.AsSpan(4 * ((place[2] + offset) * page.Width + place[1] + offset), 4)];
-            Assert.Equal(colourOf(sprite), new Rgba(pixel[0], pixel[1], pixel[2], pixel[3]));
+            var packed = new MemoryStream(files["s.pixels"][place[0]..]);
+            byte[] unpacked = new byte[4 * place[1] * place[2]];
+            new DeflateStream(packed, CompressionMode.Decompress).ReadExactly(unpacked);
+            Assert.Equal(sprite.picture.bytes, unpacked);
         }
     }
 

@@ -1,8 +1,11 @@
 using System.Reflection;
 using Grubkin.Bench;
 
-if (args is [StartUpRows.CHILD_OPTION, ..])
-    return StartUpRows.showFirstFrame(args.ElementAtOrDefault(1));
+if (args is [Trial.OPTION, var trialType, var trialMethod, var trialArgument])
+{
+    Trial.perform(trialType, trialMethod, trialArgument);
+    return 0;
+}
 
 // Prints the rows of every [Rows] method, or of those whose class or name contains the first argument.
 string filter = args.FirstOrDefault() ?? "";

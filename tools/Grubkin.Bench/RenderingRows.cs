@@ -114,8 +114,8 @@ static class RenderingRows
         const float SCALE = 72;
 
         readonly SpriteBatch batch = new(device);
-        readonly Texture2D walker = new TextureCache(device).get(walkerPixels, MaterialKind.Normal);
-        readonly Texture2D font = new TextureCache(device).get(glyphs[0].texture, MaterialKind.Normal);
+        readonly Texture2D walker = upload(device, walkerPixels);
+        readonly Texture2D font = upload(device, glyphs[0].texture);
 
         public void draw(Walker[] walkers)
         {
@@ -133,6 +133,13 @@ static class RenderingRows
             foreach (var glyph in glyphs)
                 batch.Draw(font, whole(glyph.bounds), whole(glyph.source), Xna.Color.White);
             batch.End();
+        }
+
+        static Texture2D upload(GraphicsDevice device, Texture texture)
+        {
+            var onCard = new Texture2D(device, texture.width, texture.height);
+            onCard.SetData(texture.pixels);
+            return onCard;
         }
 
         static Xna.Rectangle whole(Rect area) => new((int)area.x, (int)area.y, (int)area.width, (int)area.height);

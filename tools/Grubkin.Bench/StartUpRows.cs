@@ -1,33 +1,25 @@
-using System.Diagnostics;
 using Grubkin.Desktop;
-using Microsoft.Xna.Framework.Graphics;
 
 namespace Grubkin.Bench;
 
 /// <summary>The time from the start of a process to its first frame, for the game and for an empty window.</summary>
 static class StartUpRows
 {
-    /// <summary>Makes the benchmark's program one of the two that are timed.</summary>
-    public const string CHILD_OPTION = "--first-frame";
     const string SIGNAL = "shown";
     const int ROUNDS = 7;
-
-    /// <param name="dataFolder">None opens the empty window.</param>
-    public static int showFirstFrame(string? dataFolder) =>
-        dataFolder == null ? openBareWindow() : openGame(dataFolder);
 
     [Rows]
     static IEnumerable<Row> firstFrame()
     {
         using var game = new GameHost();
-        using var display = OperatingSystem.IsLinux() ? new VirtualDisplay(1920, 1080) : null;
+        using var display = Trial.openDisplay();
         SampleGames.started();
         GameData.save();
 
         // The two take turns, so that other work on the machine weighs on both alike.
         var times = Enumerable
             .Range(0, ROUNDS)
-            .Select(_ => (bare: time(display), full: time(display, game.dataFolder)))
+            .Select(_ => (bare: time(openBareWindow), full: time(openGame)))
             .ToList();
         double bare = Measure.median(times.Select(round => round.bare));
         double full = Measure.median(times.Select(round => round.full));
@@ -35,34 +27,13 @@ static class StartUpRows
         yield return new("the same for the game, with a save to load", full, "ms");
         yield return new("the very first time, without a start-up profile", times[0].full, "ms");
         yield return new("the game's start-up over the bare window's", full / bare, "times", limit: 2);
+
+        double time(Action<string> trial) => Trial.run(trial, display, game.dataFolder).milliseconds;
     }
 
-    static double time(VirtualDisplay? display, params string[] arguments)
-    {
-        // With the game's runtime settings, since the benchmark's own favour long runs.
-        string[] command = ["exec", "--runtimeconfig", "Grubkin.Desktop.runtimeconfig.json", "Grubkin.Bench.dll"];
-        var start = new ProcessStartInfo("dotnet", [.. command, CHILD_OPTION, .. arguments])
-        {
-            WorkingDirectory = AppContext.BaseDirectory,
-            RedirectStandardOutput = true,
-            Environment = { ["DISPLAY"] = display?.name, ["ALSOFT_DRIVERS"] = "null" },
-        };
-        long began = Stopwatch.GetTimestamp();
-        using var child = Process.Start(start)!;
-        string? said = child.StandardOutput.ReadLine();
-        double elapsed = Stopwatch.GetElapsedTime(began).TotalMilliseconds;
-        child.WaitForExit();
-        return said == SIGNAL ? elapsed : throw new InvalidOperationException("The window did not open.");
-    }
+    static void openBareWindow(string _) => BareWindow.show(frames: 1, () => Trial.report(SIGNAL));
 
-    static int openBareWindow()
-    {
-        using var window = new BareWindow();
-        window.Run();
-        return 0;
-    }
-
-    static int openGame(string dataFolder) =>
+    static void openGame(string dataFolder) =>
         Launcher.run(
             ["--data-dir", dataFolder],
             () =>
@@ -86,43 +57,8 @@ static class StartUpRows
             if (!bDrawn)
                 return;
 
-            Console.WriteLine(SIGNAL);
+            Trial.report(SIGNAL);
             Platform.services.quit();
-        }
-    }
-
-    sealed class BareWindow : Xna.Game
-    {
-        bool bDrawn;
-
-        public BareWindow()
-        {
-            IsFixedTimeStep = false;
-            _ = new Xna.GraphicsDeviceManager(this)
-            {
-                PreferredBackBufferWidth = 1920,
-                PreferredBackBufferHeight = 1080,
-            };
-        }
-
-        protected override void Update(Xna.GameTime time)
-        {
-            if (!bDrawn)
-                return;
-
-            Console.WriteLine(SIGNAL);
-            Exit();
-        }
-
-        protected override void Draw(Xna.GameTime time)
-        {
-            var pixel = new Texture2D(GraphicsDevice, 1, 1);
-            var batch = new SpriteBatch(GraphicsDevice);
-            GraphicsDevice.Clear(Xna.Color.Black);
-            batch.Begin();
-            batch.Draw(pixel, GraphicsDevice.Viewport.Bounds, Xna.Color.White);
-            batch.End();
-            bDrawn = true;
         }
     }
 }

@@ -1,6 +1,5 @@
 using System.Runtime.CompilerServices;
 using Microsoft.Xna.Framework.Graphics;
-using Texture = Grubkin.Engine.Texture;
 
 namespace Grubkin.Desktop;
 
@@ -11,7 +10,7 @@ sealed class QuadRenderer(GraphicsDevice device) : IDisposable
 
     static readonly short[] QUAD_CORNERS = [0, 1, 2, 0, 2, 3];
 
-    readonly TextureCache textures = new(device);
+    readonly TextureAtlas atlas = new(device);
     readonly BasicEffect effect = new(device) { TextureEnabled = true, VertexColorEnabled = true };
     readonly RasterizerState clipping = new() { CullMode = CullMode.None, ScissorTestEnable = true };
     readonly VertexPositionColorTexture[] vertices = new VertexPositionColorTexture[4 * BATCH_SIZE];
@@ -23,6 +22,9 @@ sealed class QuadRenderer(GraphicsDevice device) : IDisposable
     /// <param name="zoom">Pixels of the device's viewport to a screen pixel.</param>
     public void draw(DrawList list, int zoom)
     {
+        var quads = list.quads;
+        atlas.load(quads);
+
         var viewport = device.Viewport.Bounds;
         float shift = DrawList.SAMPLE_SHIFT / zoom;
         effect.Projection = Xna.Matrix.CreateOrthographicOffCenter(
@@ -36,37 +38,39 @@ sealed class QuadRenderer(GraphicsDevice device) : IDisposable
         device.RasterizerState = clipping;
         device.DepthStencilState = DepthStencilState.None;
         device.SamplerStates[0] = SamplerState.PointClamp;
+        effect.CurrentTechnique.Passes[0].Apply();
 
-        for (var rest = list.quads; !rest.IsEmpty; )
+        for (int start = 0; start < quads.Length; )
         {
-            int count = fillBatch(rest);
-            device.ScissorRectangle = scissorOf(rest[0].clip, zoom, viewport);
-            submit(rest[0].texture, rest[0].materialKind, count);
-            rest = rest[count..];
+            int count = fillBatch(quads, start);
+            device.ScissorRectangle = scissorOf(quads[start].clip, zoom, viewport);
+            device.BlendState = blendingOf(quads[start]);
+            device.Textures[0] = atlas[start].page.onCard;
+            device.DrawUserIndexedPrimitives(PrimitiveType.TriangleList, vertices, 0, 4 * count, indices, 0, 2 * count);
+            start += count;
         }
-        textures.endFrame();
     }
 
     public void Dispose()
     {
-        textures.Dispose();
+        atlas.Dispose();
         effect.Dispose();
         clipping.Dispose();
     }
 
-    /// <summary>Writes the vertices of the first quads, for as long as they are drawn alike, and returns their number.</summary>
-    int fillBatch(ReadOnlySpan<Quad> quads)
+    /// <summary>Writes the vertices of the next quads, for as long as they are drawn alike, and returns their number.</summary>
+    int fillBatch(ReadOnlySpan<Quad> quads, int start)
     {
-        ref readonly var first = ref quads[0];
-        var texel = new Vector2(1f / first.texture.width, 1f / first.texture.height);
+        var (page, blending, clip) = (atlas[start].page, blendingOf(quads[start]), quads[start].clip);
         int count = 0;
-        for (; count < Math.Min(quads.Length, BATCH_SIZE); count++)
+        for (; count < Math.Min(quads.Length - start, BATCH_SIZE); count++)
         {
-            ref readonly var quad = ref quads[count];
-            if (quad.texture != first.texture || quad.materialKind != first.materialKind || quad.clip != first.clip)
+            ref readonly var quad = ref quads[start + count];
+            var slot = atlas[start + count];
+            if (slot.page != page || blendingOf(quad) != blending || quad.clip != clip)
                 break;
 
-            var (upperLeft, lowerRight) = (quad.source.min * texel, quad.source.max * texel);
+            var (upperLeft, lowerRight) = (slot.coordinatesOf(quad.source.min), slot.coordinatesOf(quad.source.max));
             var corners = vertices.AsSpan(4 * count, 4);
             set(ref corners[0], quad.bottomLeft, quad.bottomColor, upperLeft.x, lowerRight.y);
             set(ref corners[1], quad.bottomRight, quad.bottomColor, lowerRight.x, lowerRight.y);
@@ -83,13 +87,8 @@ sealed class QuadRenderer(GraphicsDevice device) : IDisposable
         vertex.Color = Unsafe.BitCast<Color32, Xna.Color>(color);
     }
 
-    void submit(Texture texture, MaterialKind kind, int count)
-    {
-        device.BlendState = kind == MaterialKind.Additive ? BlendState.Additive : BlendState.NonPremultiplied;
-        effect.Texture = textures.get(texture, kind);
-        effect.CurrentTechnique.Passes[0].Apply();
-        device.DrawUserIndexedPrimitives(PrimitiveType.TriangleList, vertices, 0, 4 * count, indices, 0, 2 * count);
-    }
+    static BlendState blendingOf(in Quad quad) =>
+        quad.materialKind == MaterialKind.Additive ? BlendState.Additive : BlendState.NonPremultiplied;
 
     static Xna.Rectangle scissorOf(Rect clip, int zoom, Xna.Rectangle viewport)
     {

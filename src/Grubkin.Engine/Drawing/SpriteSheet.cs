@@ -1,23 +1,26 @@
 using System.Globalization;
+using System.IO.Compression;
+using System.Runtime.InteropServices;
 
 namespace Grubkin.Engine;
 
 /// <summary>
-/// A sheet of named sprites made by the content build. Its index is read when it is first asked for, and each of its
-/// pages when a sprite on that page is.
+/// A sheet of named sprites made by the content build. Its index is read when it is first asked for, and a sprite's
+/// pixels are unpacked when that sprite is.
 /// </summary>
 public sealed class SpriteSheet
 {
     static readonly Dictionary<string, SpriteSheet> loaded = [];
 
-    readonly string path;
+    readonly byte[] packedPixels;
     readonly Dictionary<string, string> index = [];
     readonly Dictionary<string, Sprite> sprites = [];
-    readonly Dictionary<int, Texture> pages = [];
+    readonly Dictionary<int, Texture> texturesByOffset = [];
 
     SpriteSheet(string name)
     {
-        path = $"Sheets/{name}";
+        string path = $"Sheets/{name}";
+        packedPixels = ContentFiles.readBytes($"{path}.pixels") ?? [];
         string text = ContentFiles.readText($"{path}.txt") ?? "";
         foreach (string line in text.Split('\n', StringSplitOptions.RemoveEmptyEntries))
             index[line[..line.IndexOf('\t')]] = line;
@@ -52,8 +55,9 @@ public sealed class SpriteSheet
     {
         var fields = new Queue<string>(line.Split('\t').Skip(1));
         float next() => float.Parse(fields.Dequeue(), CultureInfo.InvariantCulture);
+        int whole() => int.Parse(fields.Dequeue(), CultureInfo.InvariantCulture);
 
-        return new Sprite(name, page((int)next()), new Rect(next(), next(), next(), next()))
+        return new Sprite(name, unpack(offset: whole(), width: whole(), height: whole()))
         {
             pivot = new Vector2(next(), next()),
             border = new Insets(next(), next(), next(), next()),
@@ -61,14 +65,15 @@ public sealed class SpriteSheet
         };
     }
 
-    Texture page(int number)
+    Texture unpack(int offset, int width, int height)
     {
-        if (pages.TryGetValue(number, out var texture))
+        if (texturesByOffset.TryGetValue(offset, out var texture))
             return texture;
 
-        string file = $"{path}.{number}.png";
-        return pages[number] =
-            Texture.decode(ContentFiles.readBytes(file) ?? [])
-            ?? throw new InvalidDataException($"{ContentFiles.pathOf(file)} is missing or damaged.");
+        texture = new Texture(width, height);
+        var packed = new MemoryStream(packedPixels, offset, packedPixels.Length - offset);
+        using var inflater = new DeflateStream(packed, CompressionMode.Decompress);
+        inflater.ReadExactly(MemoryMarshal.AsBytes(texture.pixels.AsSpan()));
+        return texturesByOffset[offset] = texture;
     }
 }

@@ -1,0 +1,119 @@
+using Microsoft.Xna.Framework.Graphics;
+using Texture = Grubkin.Engine.Texture;
+
+namespace Grubkin.Desktop;
+
+/// <summary>
+/// The graphics card's copies of the textures in use, one for each way of recolouring. They lie side by side on as few
+/// pages as possible, so that a frame takes few draw calls. A full atlas starts afresh with what the frame needs.
+/// </summary>
+sealed class TextureAtlas(GraphicsDevice device) : IDisposable
+{
+    const int PAGE_SIZE = 2048;
+
+    /// <summary>Edge pixels are repeated outward, so that a scaled picture never samples its neighbour.</summary>
+    const int EXTRUSION = 1;
+
+    /// <summary>An atlas that fills up in fewer frames than this is too small, and gets another page.</summary>
+    const int SHORTEST_LIFE = 30;
+
+    const int PIXELS_AN_UPLOAD = 1 << 17;
+
+    readonly List<AtlasPage> pages = [];
+    readonly Dictionary<(Texture texture, MaterialKind recoloring), Slot> slots = [];
+    readonly List<Slot> slotsOfQuads = [];
+    readonly Color32[] upload = new Color32[PIXELS_AN_UPLOAD];
+    long age;
+
+    /// <summary>Where the texture of a quad lies, by its index among those last loaded.</summary>
+    public Slot this[int quad] => slotsOfQuads[quad];
+
+    /// <summary>Brings all that a frame draws onto the card.</summary>
+    public void load(ReadOnlySpan<Quad> quads)
+    {
+        age++;
+        while (!tryLoad(quads))
+        {
+            slots.Clear();
+            pages.ForEach(static page => page.clear());
+            age = 0;
+        }
+    }
+
+    public void Dispose() => pages.ForEach(static page => page.Dispose());
+
+    bool tryLoad(ReadOnlySpan<Quad> quads)
+    {
+        slotsOfQuads.Clear();
+        Slot? slot = null;
+        foreach (ref readonly var quad in quads)
+        {
+            var recoloring = quad.materialKind == MaterialKind.Additive ? MaterialKind.Normal : quad.materialKind;
+            if (slot == null || slot.texture != quad.texture || slot.recoloring != recoloring)
+                slot = slots.GetValueOrDefault((quad.texture, recoloring)) ?? reserve(quad.texture, recoloring);
+            if (slot == null)
+                return false;
+
+            if (slot.version != quad.texture.version)
+                refresh(slot);
+            slotsOfQuads.Add(slot);
+        }
+        return true;
+    }
+
+    /// <summary>None when it is time to start afresh.</summary>
+    Slot? reserve(Texture texture, MaterialKind recoloring)
+    {
+        var size = new Xna.Point(texture.width + 2 * EXTRUSION, texture.height + 2 * EXTRUSION);
+        foreach (var page in pages)
+        {
+            if (page.reserve(size) is { } corner)
+                return slots[(texture, recoloring)] = new(texture, recoloring, page, new(corner, size));
+        }
+        if (age >= SHORTEST_LIFE)
+            return null;
+
+        pages.Add(new(device, Math.Max(PAGE_SIZE, size.X), Math.Max(PAGE_SIZE, size.Y)));
+        return reserve(texture, recoloring);
+    }
+
+    void refresh(Slot slot)
+    {
+        var area = slot.area;
+        int rowsAtOnce = PIXELS_AN_UPLOAD / area.Width;
+        for (int top = 0; top < area.Height; top += rowsAtOnce)
+        {
+            int rows = Math.Min(rowsAtOnce, area.Height - top);
+            for (int row = 0; row < rows; row++)
+                copyRow(slot, top + row - EXTRUSION, upload.AsSpan(row * area.Width, area.Width));
+            var strip = new Xna.Rectangle(area.X, area.Y + top, area.Width, rows);
+            slot.page.onCard.SetData(0, strip, upload, 0, rows * area.Width);
+        }
+        slot.version = slot.texture.version;
+    }
+
+    static void copyRow(Slot slot, int row, Span<Color32> target)
+    {
+        var texture = slot.texture;
+        var source = texture.pixels.AsSpan(Math.Clamp(row, 0, texture.height - 1) * texture.width, texture.width);
+        source.CopyTo(target[EXTRUSION..]);
+        target[..EXTRUSION].Fill(source[0]);
+        target[^EXTRUSION..].Fill(source[^1]);
+        if (slot.recoloring == MaterialKind.Normal)
+            return;
+
+        foreach (ref var pixel in target)
+            pixel = Recoloring.apply(slot.recoloring, pixel);
+    }
+
+    /// <summary>A texture's place on a page.</summary>
+    /// <param name="area">With the extruded edges.</param>
+    public sealed record Slot(Texture texture, MaterialKind recoloring, AtlasPage page, Xna.Rectangle area)
+    {
+        public int? version;
+
+        /// <summary>The page's texture coordinates of a point that is given in the texture's own pixels.</summary>
+        public Vector2 coordinatesOf(Vector2 point) =>
+            (point + new Vector2(area.X + EXTRUSION, area.Y + EXTRUSION)) * page.texel;
+    }
+}
