@@ -67,7 +67,7 @@ public sealed class ArenaFightTests : ArenaTest
         arena.dismissAlert();
         arena.chooseOpponent();
         foreach (var (side, x) in new[] { (scene.arenaMonsters, -1.4f), (scene.arenaEnemies, 1.4f) })
-            Assert.True(Vector2.distance((x, -0.8f), side[7].getFootPos()) < 0.2f);
+            host.runUntil(() => Vector2.distance((x, -0.8f), side[7].getFootPos()) < 0.2f);
 
         arena.startFight();
         Assert.Equal((8, 8), (scene.companionsInfoPanel.children.Count, scene.enemiesInfoPanel.children.Count));

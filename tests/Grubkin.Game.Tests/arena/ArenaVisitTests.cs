@@ -156,6 +156,17 @@ public sealed class ArenaVisitTests : ArenaTest
     }
 
     [Fact]
+    public void aClickOnTheSandLeavesTheAvatarInTheStreet()
+    {
+        arena.enter();
+        host.run(2);
+        arena.tap(scene.arenaArea);
+        host.run(40);
+        Assert.InRange(scene.player!.getFootPos().y, -5, -3);
+        Assert.InRange(scene.player.getFootPos().x, -scene.worldSize.x / 2, scene.worldSize.x / 2);
+    }
+
+    [Fact]
     public void givingUpClearsTheSandAndLetsAnotherPartySignUp()
     {
         arena.enter();

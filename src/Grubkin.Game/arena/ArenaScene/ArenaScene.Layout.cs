@@ -42,7 +42,7 @@ public sealed partial class ArenaScene
 
     void layOutGrounds(bool bWide)
     {
-        const float FAR = 16;
+        const float FAR = 24;
         const float GATEWAY_TOP = 0.45f;
         var crowd = Flipbook.build("arena_crowd", Const.STORE_SPRITE_SHEET_NAME, 0.35f);
         MyUtils.setSortingOrder(crowd, SortingOrders.GROUND_DETAIL);
@@ -60,6 +60,9 @@ public sealed partial class ArenaScene
             block("Left Stands", (-FAR, GATEWAY_TOP), (SAND.xMin, FAR)),
             block("Right Stands", (SAND.xMax, GATEWAY_TOP), (FAR, FAR)),
             block("Outer Wall", (-FAR, BOOTH_FOOT), (FAR, SAND.yMin)),
+            // Or a click on the sand would send the avatar round the end of the wall, and into the fight.
+            block("Left End", (-FAR - 1, -FAR), (-FAR + 1, FAR)),
+            block("Right End", (FAR - 1, -FAR), (FAR + 1, FAR)),
             block("Gutter", (-FAR, -FAR), (FAR, -5))
         );
 
