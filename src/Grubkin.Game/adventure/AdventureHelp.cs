@@ -18,14 +18,12 @@ static class AdventureHelp
 
     public static Node build(Action onClose)
     {
-        Node sheet = Kit.column([
+        Node sheet = Kit.framedPanel([
                 Kit.heading("S_ADVENTURE_HELP_TITLE").centred(),
                 .. LINES.Select(line =>
                     Kit.row(Kit.icon(line.icon), Kit.paragraph(line.text, Theme.FONT_SMALL).flex())
                 ),
             ])
-            .padded(Theme.PADDING)
-            .on(Surface.Dark)
             .width(Theme.DIALOG_WIDTH)
             .pin(TextAnchor.MiddleCenter)
             .settle();

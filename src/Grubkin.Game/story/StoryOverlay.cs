@@ -9,7 +9,7 @@ static class StoryOverlay
         Kit.box(name, children).fill().with(new UiImage { color = Theme.ink.withAlpha(VEIL_OPACITY) });
 
     public static Node popup(string name, float width, params Node[] children) =>
-        Kit.panel(Surface.Dark, children).named(name).width(width).hidden();
+        Kit.framedPanel(children).named(name).width(width).hidden();
 
     /// <summary>On a desktop, scales a panel to a share of the screen's width.</summary>
     public static float fit(Node panel, float widthShare)

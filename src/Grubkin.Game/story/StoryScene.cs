@@ -22,6 +22,7 @@ public sealed class StoryScene : MainScene
 
     /// <summary>Here the bubble is all there is to read, so it is larger than in the shop.</summary>
     const float BUBBLE_ZOOM = 2;
+    const float BUBBLE_ZOOM_TALL_PHONE = 1.5f;
 
     static readonly Vector2 BUBBLE_SHIFT = new(-0.2f, 0.9f);
 
@@ -159,9 +160,10 @@ public sealed class StoryScene : MainScene
     void say(int line)
     {
         halt();
+        float zoom = GameManager.isResolutionForMobileX() ? BUBBLE_ZOOM_TALL_PHONE : BUBBLE_ZOOM;
         avatar.speak($"S_STORY_BEGIN_{line}", duration: 0, callback: () => nextStepAfter(BEAT));
-        avatar.dialogue!.localScale *= BUBBLE_ZOOM;
-        avatar.dialogue.localPosition += BUBBLE_SHIFT;
+        avatar.dialogue!.localScale *= zoom;
+        avatar.dialogue.localPosition += BUBBLE_SHIFT * (zoom - 1);
     }
 
     void sufferAmbush()

@@ -43,13 +43,16 @@ public sealed class LoadingScene : MyScene
 
     protected override void onFirstFrame()
     {
-        const float SIGN_SCALE_PC = 4f / 3;
+        const float SIGN_SCALE_TALL_PHONE = 0.8f;
+    const float SIGN_SCALE_PC = 4f / 3;
         base.onFirstFrame();
         after(beginDelay, () => SoundManager.PlayAudioClip(lightSoundClip, getCameraPos(), UserPref.getSFXVolume()));
         if (GameManager.isResolutionForPC())
             sign.localScale = Vector2.one * SIGN_SCALE_PC;
         else
             ligthObj.position = ligthObj.position.withX(-(worldSize.x / 2 + OFF_SCREEN));
+        if (GameManager.isResolutionForMobileX())
+            sign.localScale = Vector2.one * SIGN_SCALE_TALL_PHONE;
         light.radius = 0;
 
         after(beginDelay + LINGER, string.IsNullOrEmpty(UserPref.getLanguageCode()) ? askForLanguage : goNextScene);

@@ -10,6 +10,9 @@ public partial class MonsterSprite
     /// <summary>Keeps the small bubble off the eyes of the taller kinds.</summary>
     const float BROW_CLEARANCE = 0.2f;
 
+    /// <summary>A sentence is drawn as if its speaker stood this much nearer.</summary>
+    const float SENTENCE_LEAD = 2;
+
     static readonly Vector2 PICTURE_BUBBLE_POS = new(-0.15f, 1.73f + BROW_CLEARANCE);
     static readonly Vector2 SPEECH_BUBBLE_FOOT = new(-0.25f, 1.7f);
     static readonly Vector2 HANGING_BUBBLE_TOP = new(-0.25f, -0.1f);
@@ -17,6 +20,8 @@ public partial class MonsterSprite
     static readonly Vector2 MESSAGE_MARGIN = new(0.16f, 0.1f);
     static readonly Vector2 SMALLEST_MESSAGE = new(0.4f, 0.2f);
     static readonly Vector2 MESSAGE_AREA = new(1.8f, 1.1f);
+
+    bool bSentenceInBubble;
 
     /// <param name="key">A text key, or a finished text.</param>
     /// <param name="duration">Seconds until the bubble goes; with none it stays until the next pose.</param>
@@ -32,6 +37,8 @@ public partial class MonsterSprite
         showDialogue(null, 1);
         if (dialogue == null)
             return;
+
+        bSentenceInBubble = true;
 
         // The same bubble, painted finer, so that its pixels keep their size.
         MyUtils.changeSprite(dialogue, MyUtils.getSpriteFromSheet("speak_dlg_large"));
@@ -63,6 +70,7 @@ public partial class MonsterSprite
         if (dialogue == null)
             dialogue = spritePart("Dialogue", node);
         dialogue.destroyChildren();
+        bSentenceInBubble = false;
         dress(dialogue, MyUtils.getSpriteFromSheet("speak_dlg"), MyColor.white);
         (dialogue.localPosition, dialogue.localScale, dialogue.localRotation) = (PICTURE_BUBBLE_POS, Vector2.one, 0);
         dialogue.require<SpriteRenderer>().drawMode = SpriteDrawMode.Simple;
@@ -134,12 +142,16 @@ public partial class MonsterSprite
         sortDialogue();
     }
 
-    /// <summary>A bubble below the feet would be hidden by whatever stands there.</summary>
-    void sortDialogue() =>
-        sortWithContents(
-            dialogue,
-            dialogue.alive()?.localPosition.y < 0 ? SortingOrders.OVERLAY : getCanvasSortingOrder()
-        );
+    /// <summary>A bubble below the feet would be hidden by whatever stands there, and words by a neighbour's icons.</summary>
+    void sortDialogue()
+    {
+        int order = getCanvasSortingOrder();
+        if (dialogue.alive()?.localPosition.y < 0)
+            order = SortingOrders.OVERLAY;
+        else if (bSentenceInBubble)
+            order = SortingOrders.clearOfFixed(order + (int)(SENTENCE_LEAD * Const.SORTING_ORDER_FACTOR));
+        sortWithContents(dialogue, order);
+    }
 
     // The workshop lies at the very top of the shop's view.
     bool isUnderToolbar(Vector2 point) =>

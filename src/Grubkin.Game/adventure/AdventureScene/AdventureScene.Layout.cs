@@ -191,9 +191,7 @@ public sealed partial class AdventureScene
             TotemPool.build(this).keep(out totemPool),
             (runeStonePool = RuneStonePool.build(this)).btnUnfold,
             runeStonePool.node,
-            Kit.box("Companions")
-                .with(new UiImage { color = Theme.ink.withAlpha(0.45f), bRaycastTarget = false })
-                .keep(out companionsInfoPanel),
+            Kit.box("Companions").keep(out companionsInfoPanel),
             buildCompanionBlock().hidden().keep(out templateCompanionBlock)
         );
 
@@ -275,7 +273,6 @@ public sealed partial class AdventureScene
         resize(runeStonePool.btnUnfold, side).pin(TextAnchor.LowerLeft, 2 * row.x - BUTTON_PADDING, BUTTON_PADDING);
         companionsInfoPanel.size(step * maxCompanionBlocks + 4 * BUTTON_PADDING, row.y);
         companionsInfoPanel.pin(TextAnchor.LowerLeft, bDesktop ? 2 * row.x + step : 0, bDesktop ? 0 : row.y);
-        companionsInfoPanel.require<UiImage>().bEnabled = bDesktop;
     }
 
     // The unfolded rune-stone board and the stick each take a side, and the board shrinks to what is left.

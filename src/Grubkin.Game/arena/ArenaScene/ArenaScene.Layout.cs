@@ -11,6 +11,9 @@ public sealed partial class ArenaScene
     const float GATE = -0.2f;
     const float PAPER_LINE = 0.153f;
 
+    /// <summary>Small enough for a place and a whole name.</summary>
+    const float NAME_LINE = 0.125f;
+
     static readonly Rect SAND = Rect.fromMinMax((-5, -1.15f), (5, 2.55f));
 
     public Node wallPanel = null!;
@@ -101,7 +104,8 @@ public sealed partial class ArenaScene
             Color ink = Theme.onPaper(name == "Field" ? Theme.title : Theme.text);
             Node words = lettering(name, "", point * zoom, ink);
             var text = words.require<WorldText>();
-            text.characterSize = PAPER_LINE / text.fontSize / WorldText.UNITS_PER_POINT;
+            float height = name.StartsWith("Player", StringComparison.Ordinal) ? NAME_LINE : PAPER_LINE;
+            text.characterSize = height / text.fontSize / WorldText.UNITS_PER_POINT;
             text.anchor = text.alignment = anchor;
             words.localScale = Vector2.one * zoom;
             return words;

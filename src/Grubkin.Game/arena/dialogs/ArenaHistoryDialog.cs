@@ -70,7 +70,7 @@ public sealed class ArenaHistoryDialog : ArenaPagedDialog
 
         Node result = block.find("Outcome/Result Panel/Text")!;
         MyUtils.changeText(result, fight.bVictory ? "Win" : "Lose");
-        MyUtils.setTextColor(result, fight.bVictory ? MyColor.red : MyColor.green);
+        MyUtils.setTextColor(result.bold(), fight.bVictory ? MyColor.red : MyColor.green);
     }
 
     [Template(nameof(ArenaHistoryDialog))]

@@ -55,7 +55,7 @@ public sealed partial class StockMarketDialog
         );
 
     static Node companyRow() =>
-        columns(Kit.label(), Kit.label(), [Kit.label(), Kit.icon("icon_price_fall", 27)], Kit.label())
+        columns(Kit.label(), Kit.label().bold(), [Kit.label().bold(), Kit.icon("icon_price_fall", 27)], Kit.label())
             .on(Surface.Flat)
             .height(ROW_HEIGHT);
 

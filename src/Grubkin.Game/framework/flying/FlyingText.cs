@@ -71,6 +71,8 @@ public sealed class FlyingText : FlyingObject
 
         var label = obj.require<WorldText>();
         (label.text, label.fontSize, label.color) = (text, fontSize, color);
+        if (color == MyColor.blue)
+            label.outlineColor = Theme.text; // Too dark to stand out from a ring of ink.
         label.sortingOrder = sortingOrder > ON_TOP ? sortingOrder : SortingOrders.TOPMOST;
 
         var flyer = obj.require<FlyingText>();

@@ -2,6 +2,8 @@ namespace Grubkin.Game;
 
 public static partial class Kit
 {
+    public const float POPUP_INSET = FRAME_INSET + Theme.SMALL_GAP;
+
     const float FRAME_INSET = 30;
     const float CLOSE_SIZE = 57;
     const float CLOSE_MARGIN = 12;
@@ -33,13 +35,17 @@ public static partial class Kit
         where T : MyDialog, new() =>
         Construction.run(() =>
         {
-            var insets = new Insets(surface == null ? FRAME_INSET + Theme.SMALL_GAP : Theme.PADDING);
+            var insets = new Insets(surface == null ? POPUP_INSET : Theme.PADDING);
             T dlg = framed("frame_popup", width, height, insets, body);
             if (surface != null)
                 dlg.node.on(surface.Value);
             dlg.node.settle();
             return dlg;
         });
+
+    /// <summary>A column in a pop-up's wooden frame, for what looks like a dialog without being one.</summary>
+    public static Node framedPanel(params Node[] children) =>
+        column(children).named("Panel").padded(POPUP_INSET).with(sliced("frame_popup"));
 
     /// <summary>The row at a dialog's foot. Its buttons share the width; one on its own is centred.</summary>
     public static Node footer(params Node[] children)

@@ -54,6 +54,8 @@ public sealed class GrowlMessageDlg : UiComponent
     static Node build()
     {
         const float WIDEST = 760;
+        const float UPRIGHT_SCALE = 1.3f;
+        float scale = GameManager.isResolutionForPC() ? MathF.Max(1, Screen.height / 720f) : UPRIGHT_SCALE;
         var growl = new GrowlMessageDlg
         {
             textObj = new UiText
@@ -68,10 +70,11 @@ public sealed class GrowlMessageDlg : UiComponent
                 "panel_tooltip",
                 Kit.box("Text").with(growl.textObj).fill(left: TEXT_MARGIN, right: TEXT_MARGIN)
             )
-            .size(MathF.Min(WIDEST, Screen.width), 0)
+            .size(MathF.Min(WIDEST, Screen.width / scale), 0)
             .pin(TextAnchor.UpperCenter)
             .keep(out growl.imgObj);
         (growl.imgObj.bRaycastTarget, growl.imgObj.borderScale) = (false, 2);
+        banner.localScale = Vector2.one * scale;
         return banner.with(growl);
     }
 }

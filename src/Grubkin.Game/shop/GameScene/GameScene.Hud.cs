@@ -151,8 +151,7 @@ public sealed partial class GameScene
 
     Node buildHelpPanel()
     {
-        var page = Kit.panel(
-            Surface.Dark,
+        var page = Kit.framedPanel(
             helpEntry("Makers", Icon.craft.sprite, "S_SHOP_HELP_MAKERS"),
             helpEntry("Hauling", new Icon("icon_switch_hauling").sprite, "S_SHOP_HELP_HAULING"),
             helpEntry("Recommend", new Icon("icon_switch_recommend").sprite, "S_SHOP_HELP_RECOMMEND"),

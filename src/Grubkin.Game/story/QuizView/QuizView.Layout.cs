@@ -8,6 +8,10 @@ public sealed partial class QuizView
     const float PC_PIC_SIZE = 153.6f;
     const float DIALOG_WIDTH = 512;
     const float BLOCK_HEIGHT = 70;
+    const float TALLEST_DIALOG = 516;
+
+    /// <summary>On an upright screen, how high the quiz master's bubble reaches.</summary>
+    const float BUBBLE_TOP = 680;
     const string RESULT_ICON = "Result Icon";
 
     public Node answerDlg = null!;
@@ -21,6 +25,8 @@ public sealed partial class QuizView
     {
         setupDialog(answerDlg, PC_DIALOG_SCALE_X);
         answerBlockPanel.gap(GameManager.isResolutionForPC() ? 10 : 5);
+        if (!GameManager.isResolutionForPC())
+            answerDlg.localScale = Vector2.one * MathF.Min(1, (Screen.height - BUBBLE_TOP) / TALLEST_DIALOG);
     }
 
     public void showAnswerDialog()
@@ -91,7 +97,7 @@ public sealed partial class QuizView
             ])
             .named($"Answer {number}")
             .padded(0)
-            .size(DIALOG_WIDTH - 2 * Theme.PADDING, BLOCK_HEIGHT)
+            .size(DIALOG_WIDTH - 2 * Kit.POPUP_INSET, BLOCK_HEIGHT)
             .onClick(() => doAnswer(number));
 
     Node[] describe(string choice) =>

@@ -4,6 +4,7 @@ public sealed partial class TheEndScene
 {
     const float CREDIT_GAP = 150;
     const float PC_CREDITS_WIDTH = 300;
+    const float VEIL_OPACITY = 0.35f;
 
     public Node creditPanel = null!;
     public Node lblText = null!;
@@ -43,7 +44,7 @@ public sealed partial class TheEndScene
         bool bDesktop = GameManager.isResolutionForPC();
         float scale = bDesktop ? screenSize.x / 1280 : 1;
         float width = bDesktop ? PC_CREDITS_WIDTH : screenSize.x;
-        creditsBand.dockRight(width * scale).setActive(bDesktop);
+        creditsBand.dockRight(width * scale).tinted(bDesktop ? Theme.shade : Theme.ink.withAlpha(VEIL_OPACITY));
         creditPanel.localScale = Vector2.one * scale;
 
         string text = $"{MyUtils.getString("S_THE_END_TEXT")}\n\n\n{MyUtils.getString("S_CREDITS_TEXT")}";

@@ -105,7 +105,7 @@ public partial class MainScene
                 .keep(out hammer)
         );
         arrangeTools(Theme.BUTTON_HEIGHT);
-        arrangeMenu(300, 72, Theme.FONT_BODY);
+        arrangeMenu(300, GameManager.isResolutionForTablet() ? 58 : 72, Theme.FONT_BODY);
     }
 
     Node buildMenu() =>

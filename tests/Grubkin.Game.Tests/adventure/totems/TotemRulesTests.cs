@@ -28,6 +28,6 @@ public sealed class TotemRulesTests : NewGameTest
     {
         game.playerData.level = 30;
 
-        Assert.Matches(@"\b30\b.* 1 s .*0\.24 s", Totem.getDescByType(Totem.Type.Shooting));
+        Assert.Matches(@"\b30\b.* 1\u00A0s .*0\.24\u00A0s", Totem.getDescByType(Totem.Type.Shooting));
     }
 }

@@ -3,6 +3,9 @@ namespace Grubkin.Game;
 public sealed partial class ItemPrototypeDialog
 {
     const float HEIGHT = 1020;
+
+    /// <summary>Lying over the maker's dialog, it leaves that one's title clear.</summary>
+    const float UPRIGHT_HEIGHT = 984;
     const int MATERIALS_PER_ROW = 3;
 
     public Node btnBuild = null!;
@@ -22,7 +25,7 @@ public sealed partial class ItemPrototypeDialog
         Kit.dialog<ItemPrototypeDialog>(
             "S_RECIPE_DLG_TITLE",
             Theme.DIALOG_WIDTH,
-            HEIGHT,
+            GameManager.isResolutionForPC() ? HEIGHT : UPRIGHT_HEIGHT,
             dlg =>
             {
                 dlg.standRightOfList();

@@ -44,7 +44,7 @@ public sealed class MonsterFamiliarityDialog : MyDialog
                         out dlg.displayPanel,
                         Kit.card(
                                 Kit.picture("Image", 66),
-                                Kit.label().named("Familiar Text").outlined().width(180),
+                                Kit.label().named("Familiar Text").bold().outlined().width(180),
                                 Kit.bar(Hue.Gold).named("Progress Panel").flex(),
                                 Kit.label().named("Effect Text").aligned(TextAnchor.MiddleRight).width(90)
                             )
