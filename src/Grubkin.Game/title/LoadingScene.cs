@@ -44,7 +44,7 @@ public sealed class LoadingScene : MyScene
     protected override void onFirstFrame()
     {
         const float SIGN_SCALE_TALL_PHONE = 0.8f;
-    const float SIGN_SCALE_PC = 4f / 3;
+        const float SIGN_SCALE_PC = 4f / 3;
         base.onFirstFrame();
         after(beginDelay, () => SoundManager.PlayAudioClip(lightSoundClip, getCameraPos(), UserPref.getSFXVolume()));
         if (GameManager.isResolutionForPC())
