@@ -21,6 +21,13 @@ public static class SampleStories
         SampleAdventures.raiseParty(level: 90, size: 2);
         var scene = game.enter(SampleAdventures.land(GameManager.getLandIndexByBossType(boss)));
         scene.carryPartyTo(scene.boss!.getFootPos() + Vector2.down);
+        game.runUntil(() => scene.storyView!.node.bActiveSelf || MyScene.isShowing(scene.confirmDlg));
+        if (MyScene.isShowing(scene.confirmDlg))
+        {
+            // The party has landed on a way home.
+            game.run(1);
+            game.click("Cancel Button");
+        }
         game.awaitLine(scene.storyView!);
         return scene;
     }

@@ -235,6 +235,8 @@ public sealed partial class AdventureScene
         );
         tutorialPanelPC = tutorialPanelTablet = tutorialPanelMobile = tutorialPanelMobileX = help;
         storyView = createOnCanvas<StoryView>(nameof(StoryView));
+        // A boss's reward is announced while its story is still up.
+        stackBelow(storyView.alive()?.node, templatePool);
     }
 
     void arrangeTop(float side, bool bDesktop)
