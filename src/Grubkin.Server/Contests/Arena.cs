@@ -68,7 +68,7 @@ sealed class Arena(Database db, Accounts accounts)
             SELECT rule, category, pkey, uid, nickname, party_data FROM parties JOIN players USING (uid)
             WHERE uid != {uid} AND category = {call.number("category")} AND {target} IN ('', uid)
             ORDER BY (SELECT COUNT(*) FROM fights WHERE fights.uid = {uid} AND opponent_uid = parties.uid),
-                house, RANDOM()
+                house, pkey DESC
             LIMIT {OPPONENTS_OFFERED}
             """
         );
