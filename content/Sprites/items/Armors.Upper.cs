@@ -131,17 +131,17 @@ static partial class Armors
             );
         crest(c, tier, (11, 11), (4, 1), bPaired: false);
 
-        // The lames step down and out along the arm, each narrower than the one above, so that the
-        // piece hangs off a shoulder instead of sitting flat like a bun.
+        // The shoulder slopes down to the left and the lames follow it along the arm, each narrower
+        // than the one above; level, the piece would sit like a bun.
         for (int lame = tier.level > 6 ? 3 : 2; lame > 0; lame--)
         {
-            var (x, y) = (14 - lame * 2.6, 16 + lame * 3.4);
-            Mask strip = oval(x, y, 8 - lame * 1.1, 4.2).where((px, py) => py <= y + 2 + (px - x) * .45);
+            var (x, y) = (13 - lame * 2.4, 17 + lame * 4);
+            Mask strip = oval(x, y, 8.2 - lame * 1.1, 5).where((px, py) => py <= y + 2 - (px - x) * .4);
             band(c, tier, plate(c, tier, strip).edge(0, 1));
         }
 
-        Mask cap = oval(MIDDLE - 1, 16, tier.grown(8.5, 11), tier.grown(8, 10))
-            .where((x, y) => y <= 18.5 + (x - 12) * .45);
+        Mask cap = oval(MIDDLE, 15, tier.grown(8.5, 11), tier.grown(8, 10))
+            .where((x, y) => y <= 19 - (x - 14) * .4);
         plate(c, tier, cap);
         band(c, tier, cap.edge(0, 2));
         if (tier.level > 2)
