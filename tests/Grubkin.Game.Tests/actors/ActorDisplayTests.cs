@@ -19,6 +19,20 @@ public sealed class ActorDisplayTests : ActorTest
     }
 
     [Fact]
+    public void neighboursWhoTalkAtOnceKeepTheirWordsApart()
+    {
+        var (left, right) = (SampleActors.place(scene, (-0.6f, 0)), SampleActors.place(scene, (0.6f, 0)));
+        right.changeDirection(bRight: true);
+        actor.speak("S_SPEAK_CANT_MOVE_THERE", duration: 0);
+        left.speak("S_SPEAK_CANNOT_AFFORD", duration: 0);
+        right.speak("S_SPEAK_OKAY", duration: 0);
+        host.run(1);
+
+        var bubbles = new[] { actor, left, right }.Select(talker => talker.dialogue!.require<SpriteRenderer>().bounds);
+        Assert.All(bubbles, bubble => Assert.Single(bubbles, other => other.overlaps(bubble)));
+    }
+
+    [Fact]
     public void anEmotionOutlastsTheSentenceThatItReplacedButNotThePose()
     {
         actor.speak("S_SPEAK_CANT_MOVE_THERE", duration: 1);

@@ -21,6 +21,9 @@ public partial class MonsterSprite
     static readonly Vector2 SMALLEST_MESSAGE = new(0.4f, 0.2f);
     static readonly Vector2 MESSAGE_AREA = new(1.8f, 1.1f);
 
+    /// <summary>Between a bubble and one that it has risen over.</summary>
+    const float SENTENCE_GAP = 1 / 16f;
+
     bool bSentenceInBubble;
 
     /// <param name="key">A text key, or a finished text.</param>
@@ -135,12 +138,46 @@ public partial class MonsterSprite
         float height = balloon.size.y * SPEECH_BUBBLE_SCALE;
         bool bBelow = isUnderToolbar(fromFeet(0, SPEECH_BUBBLE_FOOT.y + height));
         bubble.localPosition = bBelow ? HANGING_BUBBLE_TOP - (0, height / 2) : SPEECH_BUBBLE_FOOT + (0, height / 2);
+        if (!bBelow)
+            riseAboveOtherSentences(bubble, balloon);
 
         Vector2 side = (1, bBelow ? -1 : 1);
         Vector2 tailPlace = (SPEECH_TAIL_OFFSET - (0, balloon.size.y / 2)) * side;
         spritePart("Tail", bubble, tailPlace, MyUtils.getSpriteFromSheet("speak_dlg_tail")).localScale = side;
         sortDialogue();
     }
+
+    /// <summary>
+    /// Two who talk side by side would hide each other's words, so the later one speaks over the other's bubble,
+    /// as long as that keeps it clear of the toolbar.
+    /// </summary>
+    void riseAboveOtherSentences(Node bubble, SpriteRenderer balloon)
+    {
+        var others = myScene.alive()?.monsterLayer.children;
+        if (others == null)
+            return;
+
+        for (int i = 0; i < others.Count; i++)
+        {
+            if (others[i].getComponent<MonsterSprite>() is not { } other || other == this || !other.isSaying())
+                continue;
+
+            Rect mine = balloon.bounds;
+            Rect theirs = other.dialogue!.require<SpriteRenderer>().bounds;
+            if (!mine.overlaps(theirs))
+                continue;
+
+            float lift = theirs.yMax + SENTENCE_GAP - mine.yMin;
+            if (isUnderToolbar((mine.center.x, mine.yMax + lift)))
+                return;
+
+            bubble.localPosition += (0, lift / MathF.Abs(node.localScale.y));
+            // The bubble that was lifted may now meet one that it cleared before.
+            i = -1;
+        }
+    }
+
+    bool isSaying() => bSentenceInBubble && dialogue.alive() is { bActiveInHierarchy: true };
 
     /// <summary>A bubble below the feet would be hidden by whatever stands there, and words by a neighbour's icons.</summary>
     void sortDialogue()
