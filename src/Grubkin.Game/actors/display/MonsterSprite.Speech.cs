@@ -21,8 +21,8 @@ public partial class MonsterSprite
     static readonly Vector2 SMALLEST_MESSAGE = new(0.4f, 0.2f);
     static readonly Vector2 MESSAGE_AREA = new(1.8f, 1.1f);
 
-    /// <summary>Between a bubble and one that it has risen over.</summary>
-    const float SENTENCE_GAP = 1 / 16f;
+    /// <summary>Between a bubble and one that it has risen over: room for the upper one's tail.</summary>
+    const float SENTENCE_GAP = 3 / 16f;
 
     bool bSentenceInBubble;
 
