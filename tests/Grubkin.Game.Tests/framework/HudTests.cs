@@ -111,3 +111,40 @@ public sealed class HudTests : NewGameTest
     Node findWorldText(string text) =>
         scene.uiLayer.getComponentsInChildren<WorldText>().First(label => label.text == text).node;
 }
+
+/// <summary>On a phone the strip can be let down below a cut-out, and stays where it was left.</summary>
+public sealed class PhoneHudTests : IDisposable
+{
+    readonly GameHost host = GameHost.phone();
+
+    public void Dispose() => host.Dispose();
+
+    [Fact]
+    public void aLongPressUnlocksTheStripWhichTheNextDragLowersWithTheClock()
+    {
+        SampleGames.started();
+        var scene = BareScene.open(host);
+        host.run(0.5f);
+        var strip = scene.playerInfoPanel!;
+        var clock = scene.gameTimeView!;
+        var (stripTop, clockTop) = (strip.position.y, clock.position.y);
+        var grip = strip.rect.worldArea.center + (0, -10);
+
+        host.pressAt(grip);
+        host.run(0.7f);
+        host.release();
+        Assert.True(host.shows("OK"));
+        Assert.Equal(stripTop, strip.position.y);
+
+        host.drag(grip, grip + (0, -60));
+        host.run(0.1f);
+        host.click("Finish Button");
+        host.run(0.1f);
+
+        float lowered = strip.position.y - stripTop;
+        Assert.InRange(lowered, -60, -30);
+        Assert.Equal(lowered, clock.position.y - clockTop, 0.5f);
+        Assert.Equal(strip.position.y - Screen.height, UserPref.getUIOffsetY(), 0.5f);
+        Assert.False(host.shows("OK"));
+    }
+}
