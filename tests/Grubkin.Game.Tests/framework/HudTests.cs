@@ -146,5 +146,12 @@ public sealed class PhoneHudTests : IDisposable
         Assert.Equal(lowered, clock.position.y - clockTop, 0.5f);
         Assert.Equal(strip.position.y - Screen.height, UserPref.getUIOffsetY(), 0.5f);
         Assert.False(host.shows("OK"));
+
+        host.restart();
+        SampleGames.started();
+        var reopened = BareScene.open(host);
+        host.run(0.5f);
+        Assert.Equal(strip.position.y, reopened.playerInfoPanel!.position.y, 0.5f);
+        Assert.Equal(clock.position.y, reopened.gameTimeView!.position.y, 0.5f);
     }
 }
