@@ -7,9 +7,6 @@ namespace Grubkin.Desktop;
 /// <summary>The native window: it feeds a booted stage with input, steps it and shows it.</summary>
 sealed class StageWindow : Xna.Game
 {
-    /// <summary>Room for a title bar and borders, until the window manager says how much it takes.</summary>
-    static readonly Vector2 FRAME_SIZE = new(16, 48);
-
     /// <summary>How many steps to wait for the window manager to report its frame.</summary>
     const int FRAME_CHECKS = 120;
 
@@ -19,7 +16,7 @@ sealed class StageWindow : Xna.Game
     Presenter presenter = null!;
     InputBridge input = null!;
     bool bScreenChanged;
-    Vector2 measuredFrame;
+    Vector2? measuredFrame;
     int frameChecks = FRAME_CHECKS;
 
     static StageWindow()
@@ -115,13 +112,10 @@ sealed class StageWindow : Xna.Game
     /// <summary>The screen's size, or as much of it as the desktop has room for.</summary>
     Xna.Point windowedSize()
     {
-        bool bKnown = Sdl.getUsableBounds(Math.Max(0, Sdl.getWindowDisplay(Window.Handle)), out var desktop) == 0;
-        var room = new Vector2(desktop.Width, desktop.Height) - measuredFrame;
-        if (!bKnown || (Screen.width <= room.x && Screen.height <= room.y))
+        if (Sdl.getUsableBounds(Math.Max(0, Sdl.getWindowDisplay(Window.Handle)), out var desktop) != 0)
             return new(Screen.width, Screen.height);
 
-        var frame = measuredFrame == Vector2.zero ? FRAME_SIZE : measuredFrame;
-        return Letterbox.fit(Screen.size, new Vector2(desktop.Width, desktop.Height) - frame).area.Size;
+        return Letterbox.windowFor(Screen.size, new Vector2(desktop.Width, desktop.Height), measuredFrame);
     }
 
     /// <summary>
@@ -137,10 +131,7 @@ sealed class StageWindow : Xna.Game
             return;
 
         (frameChecks, measuredFrame) = (0, new Vector2(left + right, top + bottom));
-        if (
-            !Screen.bFullScreen
-            && windowedSize() != new Xna.Point(graphics.PreferredBackBufferWidth, graphics.PreferredBackBufferHeight)
-        )
-            bScreenChanged = true;
+        var shown = new Xna.Point(graphics.PreferredBackBufferWidth, graphics.PreferredBackBufferHeight);
+        bScreenChanged |= !Screen.bFullScreen && windowedSize() != shown;
     }
 }
