@@ -30,6 +30,16 @@ public sealed class ActorDisplayTests : ActorTest
 
         var bubbles = new[] { actor, left, right }.Select(talker => talker.dialogue!.require<SpriteRenderer>().bounds);
         Assert.All(bubbles, bubble => Assert.Single(bubbles, other => other.overlaps(bubble)));
+        Vector2 raised = right.dialogue!.localPosition;
+
+        // When those below have had their say, the last sentence sinks back over its speaker.
+        actor.hideDialogue();
+        left.hideDialogue();
+        host.run(0.3f);
+        Vector2 settled = right.dialogue.localPosition;
+        right.speak("S_SPEAK_OKAY", duration: 0);
+        Assert.True(settled.y < raised.y);
+        Assert.Equal(right.dialogue.localPosition, settled);
     }
 
     [Fact]

@@ -26,6 +26,8 @@ public partial class MonsterSprite
 
     bool bSentenceInBubble;
 
+    Routine? settleSpeechRoutine;
+
     /// <param name="key">A text key, or a finished text.</param>
     /// <param name="duration">Seconds until the bubble goes; with none it stays until the next pose.</param>
     /// <param name="callback">Called when the typing has finished.</param>
@@ -70,6 +72,7 @@ public partial class MonsterSprite
 
         // The timer of an earlier sentence must not take this bubble away.
         stopRoutine(ref autoHideSpeakRoutine);
+        stopRoutine(ref settleSpeechRoutine);
         if (dialogue == null)
             dialogue = spritePart("Dialogue", node);
         dialogue.destroyChildren();
@@ -138,8 +141,8 @@ public partial class MonsterSprite
         float height = balloon.size.y * SPEECH_BUBBLE_SCALE;
         bool bBelow = isUnderToolbar(fromFeet(0, SPEECH_BUBBLE_FOOT.y + height));
         bubble.localPosition = bBelow ? HANGING_BUBBLE_TOP - (0, height / 2) : SPEECH_BUBBLE_FOOT + (0, height / 2);
-        if (!bBelow)
-            riseAboveOtherSentences(bubble, balloon);
+        if (!bBelow && riseAboveOtherSentences(bubble, balloon))
+            restartRoutine(ref settleSpeechRoutine, settleWhenClear(bubble, balloon, bubble.localPosition));
 
         Vector2 side = (1, bBelow ? -1 : 1);
         Vector2 tailPlace = (SPEECH_TAIL_OFFSET - (0, balloon.size.y / 2)) * side;
@@ -151,11 +154,14 @@ public partial class MonsterSprite
     /// Two who talk side by side would hide each other's words, so the later one speaks over the other's bubble,
     /// as long as that keeps it clear of the toolbar.
     /// </summary>
-    void riseAboveOtherSentences(Node bubble, SpriteRenderer balloon)
+    /// <returns>True when it rose.</returns>
+    bool riseAboveOtherSentences(Node bubble, SpriteRenderer balloon)
     {
         var others = myScene.alive()?.monsterLayer.children;
         if (others == null)
-            return;
+            return false;
+
+        Vector2 start = bubble.localPosition;
 
         for (int i = 0; i < others.Count; i++)
         {
@@ -169,11 +175,30 @@ public partial class MonsterSprite
 
             float lift = theirs.yMax + SENTENCE_GAP - mine.yMin;
             if (isUnderToolbar((mine.center.x, mine.yMax + lift)))
-                return;
+                break;
 
             bubble.localPosition += (0, lift / MathF.Abs(node.localScale.y));
             // The bubble that was lifted may now meet one that it cleared before.
             i = -1;
+        }
+        return bubble.localPosition != start;
+    }
+
+    /// <summary>
+    /// Sinks back towards the speaker as the bubbles below go, and never rises again: a newer sentence rises over it.
+    /// </summary>
+    IEnumerator<Wait> settleWhenClear(Node bubble, SpriteRenderer balloon, Vector2 lifted)
+    {
+        Vector2 rest = SPEECH_BUBBLE_FOOT + (0, balloon.size.y * SPEECH_BUBBLE_SCALE / 2);
+        while (isSaying() && lifted.y > rest.y)
+        {
+            yield return Wait.seconds(PERIOD_CALL_INTERVAL);
+            if (!isSaying())
+                yield break;
+
+            bubble.localPosition = rest;
+            riseAboveOtherSentences(bubble, balloon);
+            lifted = bubble.localPosition = bubble.localPosition.withY(MathF.Min(bubble.localPosition.y, lifted.y));
         }
     }
 
