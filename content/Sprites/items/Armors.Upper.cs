@@ -140,8 +140,7 @@ static partial class Armors
             band(c, tier, plate(c, tier, strip).edge(0, 1));
         }
 
-        Mask cap = oval(MIDDLE, 15, tier.grown(8.5, 11), tier.grown(8, 10))
-            .where((x, y) => y <= 19 - (x - 14) * .4);
+        Mask cap = oval(MIDDLE, 15, tier.grown(8.5, 11), tier.grown(8, 10)).where((x, y) => y <= 19 - (x - 14) * .4);
         plate(c, tier, cap);
         band(c, tier, cap.edge(0, 2));
         if (tier.level > 2)
