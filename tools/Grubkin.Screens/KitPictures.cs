@@ -33,7 +33,7 @@ static class KitPictures
         const int SLOTS = 32;
         const int CHOSEN = 5;
         var dialog = Kit.dialog<MyDialog>(
-            say("Inventory", "物品欄"),
+            say("Inventory", "物品欄", "物品栏"),
             1080,
             780,
             dlg => [Kit.row(Kit.scrollGrid(out dlg.displayPanel, 4), details().width(480)).stretched().flex()],
@@ -54,52 +54,57 @@ static class KitPictures
                     Kit.row(
                         Kit.itemBlock(sprite: Icon.trophy.sprite),
                         Kit.column(
-                                Kit.heading(say("Noonday Cup", "正午獎盃")),
-                                Kit.caption(say("Trophy, level 8", "獎盃，等級 8")),
+                                Kit.heading(say("Noonday Cup", "正午獎盃", "正午奖杯")),
+                                Kit.caption(say("Trophy, level 8", "獎盃，等級 8", "奖杯，等级 8")),
                                 Kit.stars(3.5f, total: 5)
                             )
                             .gap(0)
                             .flex()
                     ),
-                    stat(say("Attack", "攻擊"), "146", Kit.bar(Hue.Red, 0.8f)),
-                    stat(say("Speed", "速度"), "23", Kit.bar(Hue.Blue, 0.45f)),
-                    stat(say("Quality", "品質"), "90%", Kit.bar(Hue.Green, 0.9f)),
+                    stat(say("Attack", "攻擊", "攻击"), "146", Kit.bar(Hue.Red, 0.8f)),
+                    stat(say("Speed", "速度", "速度"), "23", Kit.bar(Hue.Blue, 0.45f)),
+                    stat(say("Quality", "品質", "品质"), "90%", Kit.bar(Hue.Green, 0.9f)),
                     Kit.divider(),
                     Kit.paragraph(
                             say(
                                 "Glows just enough to keep a vampire up all day.",
-                                "亮得剛好能讓吸血鬼一整天都睡不著覺。"
+                                "亮得剛好能讓吸血鬼一整天都睡不著覺。",
+                                "亮得刚好能让吸血鬼一整天都睡不着觉。"
                             )
                         )
                         .tinted(Theme.soft),
-                    Kit.label(say("Orcs pay +15%", "獸人多付 15%")).tinted(Theme.good),
+                    Kit.label(say("Orcs pay +15%", "獸人多付 15%", "兽人多付 15%")).tinted(Theme.good),
                     Kit.spacer(),
                     Kit.divider(),
-                    Kit.row(Kit.label(say("Sells for", "售價")).flex(), Kit.price(Icon.gold, out _, "3,750"))
+                    Kit.row(Kit.label(say("Sells for", "售價", "售价")).flex(), Kit.price(Icon.gold, out _, "3,750"))
                 )
                 .flex(),
-            Kit.footer(Kit.button(say("Display", "陳列"), null), Kit.button(say("Discard", "丟棄"), null, Hue.Red))
+            Kit.footer(
+                Kit.button(say("Display", "陳列", "陈列"), null),
+                Kit.button(say("Discard", "丟棄", "丢弃"), null, Hue.Red)
+            )
         );
 
     static MyDialog tavern()
     {
         const int GUESTS = 7;
         var dialog = Kit.dialog<MyDialog>(
-            say("Tavern", "酒館"),
+            say("Tavern", "酒館", "酒馆"),
             Theme.DIALOG_WIDTH,
             900,
             dlg =>
                 [
                     Kit.tabs(
-                        Kit.tab(say("Guests", "客人"), () => { }),
-                        Kit.tab(say("Heroes", "英雄"), () => { }).add(Kit.badge("3")),
-                        Kit.tab(say("Staff", "員工"), () => { })
+                        Kit.tab(say("Guests", "客人", "客人"), () => { }),
+                        Kit.tab(say("Heroes", "英雄", "英雄"), () => { }).add(Kit.badge("3")),
+                        Kit.tab(say("Staff", "員工", "员工"), () => { })
                     ),
-                    stat(say("New faces in", "距離下批客人"), "02:41:07"),
+                    stat(say("New faces in", "距離下批客人", "距离下批客人"), "02:41:07"),
                     Kit.scrollList(out dlg.displayPanel, guest().keep(out dlg.templateBlock)),
                     Kit.footer(
-                        Kit.button(say("Leave", "離開"), dlg.doClose, Hue.Blue),
-                        Kit.priceButton(say("Refresh", "換一批"), Icon.gem, null, out var price).reading(price, "5")
+                        Kit.button(say("Leave", "離開", "离开"), dlg.doClose, Hue.Blue),
+                        Kit.priceButton(say("Refresh", "換一批", "换一批"), Icon.gem, null, out var price)
+                            .reading(price, "5")
                     ),
                 ]
         );
@@ -116,8 +121,8 @@ static class KitPictures
         Kit.card(
             Kit.monsterBlock().add(Kit.icon("grubkin", Theme.BLOCK).pin(TextAnchor.MiddleCenter)),
             Kit.column(
-                    Kit.label(say("Grumble", "咕噥")),
-                    Kit.caption(say("Shopkeeper, level 12", "店長，等級 12")),
+                    Kit.label(say("Grumble", "咕噥", "咕哝")),
+                    Kit.caption(say("Shopkeeper, level 12", "店長，等級 12", "店长，等级 12")),
                     Kit.stars(2.5f)
                 )
                 .gap(0)
@@ -128,33 +133,40 @@ static class KitPictures
 
     static MyDialog controls()
     {
-        Node music = Kit.toggle(say("Music", "音樂"), null);
+        Node music = Kit.toggle(say("Music", "音樂", "音乐"), null);
         music.require<UiToggle>().bOn = true;
         Node volume = Kit.slider(null);
         volume.require<UiSlider>().value = 0.6f;
-        Node locked = Kit.button(say("Locked", "未解鎖"), null);
+        Node locked = Kit.button(say("Locked", "未解鎖", "未解锁"), null);
         MyUtils.disableButton(locked, false, "Text");
         Icon[] tools = [Icon.arrowLeft, Icon.arrowRight, Icon.plus, Icon.refresh, Icon.sort, Icon.trash, Icon.settings];
 
         return Kit.dialog<MyDialog>(
-            say("Controls", "控制項"),
+            say("Controls", "控制項", "控制项"),
             _ =>
                 [
-                    Kit.row(music.flex(), Kit.toggle(say("Shadows", "陰影"), null).flex()),
-                    stat(say("Volume", "音量"), "60", volume),
-                    Kit.input(say("Name your shop", "替商店取個名字")),
+                    Kit.row(music.flex(), Kit.toggle(say("Shadows", "陰影", "阴影"), null).flex()),
+                    stat(say("Volume", "音量", "音量"), "60", volume),
+                    Kit.input(say("Name your shop", "替商店取個名字", "给商店取个名字")),
                     Kit.labelledBar(Hue.Violet, out var experience, 0.63f).reading(experience, "950 / 1500"),
                     Kit.row([.. tools.Select(tool => Kit.iconButton(tool, null))]).centred(),
                     Kit.grid(
                         4,
                         Theme.BUTTON_HEIGHT,
-                        [.. Enum.GetValues<Hue>().Select(hue => Kit.button($"{hue}", null, hue))]
+                        [.. Enum.GetValues<Hue>().Select(hue => Kit.button(name(hue), null, hue))]
                     ),
                     Kit.panel(
                         Surface.Tooltip,
-                        Kit.paragraph(say("Totems work only in the shop.", "圖騰只在店裡生效。"), Theme.FONT_SMALL)
+                        Kit.paragraph(
+                            say("Totems work only in the shop.", "圖騰只在店裡生效。", "图腾只在店里生效。"),
+                            Theme.FONT_SMALL
+                        )
                     ),
-                    Kit.bubble(Kit.paragraph(say("Horns cost extra, friend!", "帶角的要加錢喔，朋友！"))),
+                    Kit.bubble(
+                        Kit.paragraph(
+                            say("Horns cost extra, friend!", "帶角的要加錢喔，朋友！", "带角的要加钱哦，朋友！")
+                        )
+                    ),
                     Kit.footer(locked),
                 ],
             Icon.settings
@@ -168,11 +180,18 @@ static class KitPictures
             _ =>
                 [
                     Kit.paragraph(
-                            say("Sell the lucky mop? It has seen things.", "要賣掉幸運拖把嗎？它可是見過大場面的。")
+                            say(
+                                "Sell the lucky mop? It has seen things.",
+                                "要賣掉幸運拖把嗎？它可是見過大場面的。",
+                                "要卖掉幸运拖把吗？它可是见过大场面的。"
+                            )
                         )
                         .centred(),
                     Kit.price(Icon.gold, out var _, "120").centred(),
-                    Kit.footer(Kit.button(say("Keep", "留著"), null, Hue.Red), Kit.button(say("Sell", "賣掉"), null)),
+                    Kit.footer(
+                        Kit.button(say("Keep", "留著", "留着"), null, Hue.Red),
+                        Kit.button(say("Sell", "賣掉", "卖掉"), null)
+                    ),
                 ]
         );
 
@@ -185,7 +204,26 @@ static class KitPictures
         return node;
     }
 
-    static string say(string english, string chinese) => UserPref.getLanguageCode() == "en" ? english : chinese;
+    static string say(string english, string traditional, string simplified) =>
+        UserPref.getLanguageCode() switch
+        {
+            "en" => english,
+            "zh-CN" => simplified,
+            _ => traditional,
+        };
+
+    static string name(Hue hue) =>
+        hue switch
+        {
+            Hue.Green => say("Green", "綠", "绿"),
+            Hue.Red => say("Red", "紅", "红"),
+            Hue.Blue => say("Blue", "藍", "蓝"),
+            Hue.Gold => say("Gold", "金", "金"),
+            Hue.Violet => say("Violet", "紫", "紫"),
+            Hue.Wood => say("Wood", "木", "木"),
+            Hue.Slate => say("Slate", "石板", "石板"),
+            _ => say("Plain", "素色", "素色"),
+        };
 
     /// <summary>Side by side, or only the first on an upright screen.</summary>
     static void show(GameHost game, params Func<MyDialog>[] builders)

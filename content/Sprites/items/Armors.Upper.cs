@@ -131,15 +131,16 @@ static partial class Armors
             );
         crest(c, tier, (11, 11), (4, 1), bPaired: false);
 
+        // The shoulder slopes down to the left and the lames follow it along the arm, each narrower
+        // than the one above; level, the piece would sit like a bun.
         for (int lame = tier.level > 6 ? 3 : 2; lame > 0; lame--)
         {
-            var (x, y) = (14 - lame * 1.6, 16 + lame * 3.6);
-            Mask strip = oval(x, y, 8.5 - lame * .7, 4.5).where((px, py) => py <= y + 2 + (px - x) * .2);
+            var (x, y) = (13 - lame * 2.4, 17 + lame * 4);
+            Mask strip = oval(x, y, 8.2 - lame * 1.1, 5).where((px, py) => py <= y + 2 - (px - x) * .4);
             band(c, tier, plate(c, tier, strip).edge(0, 1));
         }
 
-        Mask cap = oval(MIDDLE, 16, tier.grown(8.5, 11), tier.grown(8, 10))
-            .where((x, y) => y <= 19 - Math.Abs(x - 12) * .3);
+        Mask cap = oval(MIDDLE, 15, tier.grown(8.5, 11), tier.grown(8, 10)).where((x, y) => y <= 19 - (x - 14) * .4);
         plate(c, tier, cap);
         band(c, tier, cap.edge(0, 2));
         if (tier.level > 2)

@@ -18,12 +18,24 @@ public sealed class PlayThroughTests : NewGameTest
     {
         host.pressKey(Key.Space);
         int clock = game.gameElapsedSeconds;
+        Assert.True(host.shows(MyUtils.getString("S_GROWL_GAME_SCENE_PAUSED")));
+
         host.pressKey(Key.M);
-        host.run(2);
+        host.run(MyDialog.ANIM_DURATION_SLIDE / 2);
         var materials = GameManager.getLastVisibleDialog()!;
+        Assert.InRange(materials.node.localScale.y, 0.1f, 0.9f * materials.targetScale.y);
+
+        host.run(2);
         var (start, handle) = (materials.position, materials.header!.rect!.worldArea.center);
         host.drag(handle, handle + (150, 0));
         Assert.Equal(start.x + 150, materials.position.x, tolerance: 1);
+
+        host.click("MaterialBlock");
+        host.run(1);
+        Assert.Equal([materials, shop.materialInfoDlg!], GameManager.getVisibleDialogs());
+
+        escape();
+        Assert.Equal((true, false), (materials.isVisible(), shop.materialInfoDlg!.isVisible()));
 
         escape();
         Assert.Equal((false, true, clock), (materials.isVisible(), shop.isPaused(), game.gameElapsedSeconds));

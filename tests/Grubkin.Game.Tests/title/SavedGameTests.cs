@@ -25,6 +25,24 @@ public sealed class SavedGameTests : TitleTest
     }
 
     [Fact]
+    public void aSaveThatCannotBeWrittenIsAlertedAndTheOlderSaveStaysGood()
+    {
+        int gold = SampleGames.started().getMoney();
+        GameData.save();
+        host.run(2);
+        openTitle();
+        click("S_MAIN_MENU_DATA");
+
+        // Where the save would go something else stands, so it fails as on a full disk.
+        Directory.CreateDirectory(GameData.getFilePath());
+        click("S_MAIN_MENU_DATA_SAVE_NOW");
+        dismiss("S_ALERT_SAVE_DATA_FAILED");
+
+        Assert.Single(Directory.GetFiles(GameData.getDirPath()));
+        Assert.Equal(gold, GameData.load(GameData.getLatestFile()!.FullName, bForce: true)?.getMoney());
+    }
+
+    [Fact]
     public void withADamagedNewestSaveThePlayerIsToldAndLoadsAnOlderOne()
     {
         int gold = SampleGames.started().getMoney();

@@ -127,7 +127,8 @@ public partial class MyScene
             return;
         }
 
-        if (Input.wasPressed(Key.F1))
+        // The phone's rules have no hot keys to hint at.
+        if (Input.wasPressed(Key.F1) && GameManager.isPlatformSteam())
             toggleHotKeyHints();
         detectKeyCode();
     }

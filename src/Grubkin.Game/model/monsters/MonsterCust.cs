@@ -22,7 +22,10 @@ public static class MonsterCust
             return;
         }
         if (monster.bHasFeedItemsAndAttr)
+        {
+            MyUtils.log("########### the monster has already been feed attr and items");
             return;
+        }
 
         monster.bHasFeedItemsAndAttr = true;
         if (Outfit.of(monster.type) is { } outfit)

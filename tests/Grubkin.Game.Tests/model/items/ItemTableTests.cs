@@ -32,7 +32,8 @@ public sealed class ItemTableTests : NewGameTest
             type =>
             {
                 var weapon = Weapon.getPrototype(type, 1);
-                Assert.True(GameManager.Instance.getWeaponBasicAttSpeed(type) > 0);
+                // The row's own speed: a missing one would quietly become the default.
+                Assert.True(GameManager.Instance.getWeaponBasicData(type)!["r_attackSpeed"]!.GetValue<int>() > 0);
                 Assert.True(weapon.r_accuracy > 0 && weapon.dmgMin > 0 && weapon.dmgMax >= weapon.dmgMin);
                 Assert.NotNull(weapon.soundName);
                 Assert.True(GameManager.Instance.getWeaponBasicData(type).has("target_number"));
@@ -57,6 +58,15 @@ public sealed class ItemTableTests : NewGameTest
             }
         );
 
+    // Coming back from the dead is the white potion's gift; the health it brings is only a foothold.
+    [Fact]
+    public void theWhitePotionRaisesWithAFoothold() =>
+        Assert.InRange(
+            Potion.getPrototype(Potion.Type.White, 1).hp,
+            1,
+            Potion.getPrototype(Potion.Type.Red, 1).hp / 10
+        );
+
     [Fact]
     public void everyRecipeIsWithinReachAndTakesRealMaterials() =>
         Assert.All(
@@ -67,6 +77,35 @@ public sealed class ItemTableTests : NewGameTest
                 Assert.InRange(recipe.getRequiredLevel(), 0, TOP_LEVEL);
                 Assert.NotEmpty(recipe.getMaterials());
                 Assert.All(recipe.getMaterials().Keys, material => Assert.True(Enum.IsDefined(material)));
+            }
+        );
+
+    // Each level lifts a recipe one grade, a potion's two, and the top level still asks for wood, ore and herbs.
+    [Theory]
+    [InlineData(Item.Kind.Weapon, Weapon.TOTAL_TYPE, Weapon.MAX_LEVEL, 1)]
+    [InlineData(Item.Kind.Armor, Armor.TOTAL_TYPE, Armor.MAX_LEVEL, 1)]
+    [InlineData(Item.Kind.Potion, Potion.TOTAL_TYPE, Potion.MAX_LEVEL, 2)]
+    public void recipesClimbTheGradesWithinTheirFamily(Item.Kind kind, int types, int topLevel, int gradesPerLevel) =>
+        Assert.All(
+            Enumerable.Range(1, types),
+            type =>
+            {
+                var first = GameManager.Instance.getItemMaterials(kind, 1, type)!;
+                var top = GameManager.Instance.getItemMaterials(kind, topLevel, type)!;
+                int shift = gradesPerLevel * (topLevel - 1);
+
+                Assert.Equal(
+                    first.Select(entry => (entry.Key + shift, entry.Value)),
+                    top.Select(entry => (entry.Key, entry.Value))
+                );
+                Assert.All(
+                    first.Keys,
+                    material =>
+                    {
+                        Assert.True(Enum.IsDefined(material + shift));
+                        Assert.Equal((int)material / 100, (int)(material + shift) / 100);
+                    }
+                );
             }
         );
 

@@ -35,6 +35,40 @@ public sealed class ItemListTests : ItemDialogTest
         Assert.Null(list.getItemBlockAt(0));
     }
 
+    // The names on the rack, the enchantments and the furniture shop come in the player's language and fit.
+    [Theory]
+    [InlineData("en")]
+    [InlineData("zh-CN")]
+    public void aRackItemItsEnchantmentsAndTheFurnitureShopAreReadable(string locale)
+    {
+        UserPref.setLanguageCode(locale, bForce: true);
+        var blade = Weapon.getInstance(Weapon.Type.Sword, 3, Item.Quality.Normal);
+        blade.feedNewAttr(ItemAttr.Type.Slow);
+        stock(rack, blade);
+        open();
+
+        use(rack);
+        press(list.getBlockByData(blade));
+        press("ItemInfoDialog/Info Button");
+        Assert.Contains(blade.getName(), host.visibleTexts());
+        Assert.Contains(host.visibleTexts(), text => text.StartsWith(ItemAttr.getName(ItemAttr.Type.Slow, true)));
+        press(shop.itemAttrsDlg!.displayPanel.children[0]);
+        assertShows("S_EQ_RACK_NAME_LEVEL_1", MyUtils.getString("S_WEAPON"));
+        Assert.Contains(ItemAttr.getDescription(ItemAttr.Type.Slow, blade), host.visibleTexts());
+        Assert.Empty(LayoutCheck.findProblems());
+
+        foreach (Key key in (Key[])[Key.Escape, Key.Escape, Key.Escape, Key.Escape, Key.B])
+        {
+            host.pressKey(key);
+            settle();
+        }
+        settle();
+        var pineRack = Rack.getInstance(Equipment.Type.WeaponRack);
+        Assert.Contains(pineRack.getName(), host.visibleTexts());
+        Assert.Contains(pineRack.getDesc(), host.visibleTexts());
+        Assert.Empty(LayoutCheck.findProblems());
+    }
+
     [Fact]
     public void storingSkipsWhatACustomerTookMeanwhile()
     {

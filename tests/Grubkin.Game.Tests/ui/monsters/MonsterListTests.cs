@@ -49,6 +49,35 @@ public sealed class MonsterListTests : MonsterDialogTest
         Assert.False(shop.isShowingMonsterInfo());
     }
 
+    [Theory]
+    [InlineData("en")]
+    [InlineData("zh-CN")]
+    public void aRegularsPageNamesItsKindTalentAndSkillAndExplainsThem(string locale)
+    {
+        UserPref.setLanguageCode(locale, bForce: true);
+        enter();
+        host.pressKey(Key.C);
+        settle();
+        Monster regular = monsterIn(list.getBlockAt(0)!);
+        regular.displayName = null;
+        host.click(list.getBlockAt(0)!);
+        settle();
+
+        Assert.All(
+            [Monster.getDefaultName(regular.type), regular.talent!.getName(), regular.skill!.getName()],
+            text => Assert.True(host.shows(text), text)
+        );
+
+        click("MonsterInfoDialog/S_SKILL");
+        settle();
+        Assert.True(host.shows(regular.skill.getDesc()), regular.skill.getDesc());
+        host.run(MonsterInfoDialog.AUTO_HIDE_SKILL_DIALOG_DURATION);
+        click("MonsterInfoDialog/S_TALENT");
+        settle();
+        Assert.True(host.shows(regular.talent.getDesc()), regular.talent.getDesc());
+        Assert.DoesNotContain(host.visibleTexts(), text => text.Contains("S_", StringComparison.Ordinal));
+    }
+
     [Fact]
     public void theHandbookOpensOnlyKindsThatHaveBeenMet()
     {
