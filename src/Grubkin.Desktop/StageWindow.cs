@@ -7,8 +7,8 @@ namespace Grubkin.Desktop;
 /// <summary>The native window: it feeds a booted stage with input, steps it and shows it.</summary>
 sealed class StageWindow : Xna.Game
 {
-    /// <summary>Room for a title bar and borders.</summary>
-    static readonly Vector2 FRAME_SIZE = new(16, 48);
+    /// <summary>How many steps to wait for the window manager to report its frame.</summary>
+    const int FRAME_CHECKS = 120;
 
     readonly Xna.GraphicsDeviceManager graphics;
     readonly DesktopServices services;
@@ -16,6 +16,8 @@ sealed class StageWindow : Xna.Game
     Presenter presenter = null!;
     InputBridge input = null!;
     bool bScreenChanged;
+    Vector2? measuredFrame;
+    int frameChecks = FRAME_CHECKS;
 
     static StageWindow()
     {
@@ -72,6 +74,8 @@ sealed class StageWindow : Xna.Game
         while (steps-- > 0 || (Stage.bHurry && Stopwatch.GetElapsedTime(start).TotalSeconds < Time.FRAME))
             Log.guard(static () => Stage.step());
 
+        if (frameChecks > 0)
+            checkFrame();
         if (bScreenChanged)
         {
             bScreenChanged = false;
@@ -108,10 +112,26 @@ sealed class StageWindow : Xna.Game
     /// <summary>The screen's size, or as much of it as the desktop has room for.</summary>
     Xna.Point windowedSize()
     {
-        bool bKnown = Sdl.getUsableBounds(Math.Max(0, Sdl.getWindowDisplay(Window.Handle)), out var desktop) == 0;
-        if (!bKnown || (Screen.width <= desktop.Width && Screen.height <= desktop.Height))
+        if (Sdl.getUsableBounds(Math.Max(0, Sdl.getWindowDisplay(Window.Handle)), out var desktop) != 0)
             return new(Screen.width, Screen.height);
 
-        return Letterbox.fit(Screen.size, new Vector2(desktop.Width, desktop.Height) - FRAME_SIZE).area.Size;
+        return Letterbox.windowFor(Screen.size, new Vector2(desktop.Width, desktop.Height), measuredFrame);
+    }
+
+    /// <summary>
+    /// A window exactly as large as the desktop would lose its bottom edge below the screen once the window manager
+    /// frames it, so it shrinks as soon as the frame is known.
+    /// </summary>
+    void checkFrame()
+    {
+        frameChecks--;
+        if (Sdl.getWindowBorders(Window.Handle, out int top, out int left, out int bottom, out int right) != 0)
+            return;
+        if (top + left + bottom + right == 0)
+            return;
+
+        (frameChecks, measuredFrame) = (0, new Vector2(left + right, top + bottom));
+        var shown = new Xna.Point(graphics.PreferredBackBufferWidth, graphics.PreferredBackBufferHeight);
+        bScreenChanged |= !Screen.bFullScreen && windowedSize() != shown;
     }
 }

@@ -96,6 +96,14 @@ static class ToolkitPictures
         Node.findInScene("Name")!.require<UiInputField>().focus();
     }
 
+    /// <summary>The one pointer can't both hold a button down and rest on another, so the hover has its own picture.</summary>
+    [Picture("engine/hover")]
+    static void hover(GameHost game)
+    {
+        page(column(NIGHT, row(button("Normal"), button("Hovered"), button("Disabled", bInteractable: false))));
+        game.hover("Hovered");
+    }
+
     [Picture("engine/world-text")]
     static void worldText(GameHost game)
     {

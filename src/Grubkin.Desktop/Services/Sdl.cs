@@ -69,6 +69,10 @@ static class Sdl
     [DllImport(LIBRARY, EntryPoint = "SDL_GetWindowSize")]
     public static extern void getWindowSize(nint window, out int width, out int height);
 
+    /// <summary>The window manager's frame round the window; 0 when it has told how large that is.</summary>
+    [DllImport(LIBRARY, EntryPoint = "SDL_GetWindowBordersSize")]
+    public static extern int getWindowBorders(nint window, out int top, out int left, out int bottom, out int right);
+
     [DllImport(LIBRARY, EntryPoint = "SDL_GetWindowDisplayIndex")]
     public static extern int getWindowDisplay(nint window);
 

@@ -140,5 +140,36 @@ public sealed class ClockTests : NewGameTest
         Assert.False(game.checkQuiz());
     }
 
+    [Fact]
+    public void midnightInTheShopReportsTheDayAndOnTheDesktopBringsNewFacesToTheTavern()
+    {
+        SampleGames.late();
+        game.gameElapsedSeconds = GameData.SECONDS_PER_DAY - 3 * 60;
+        game.lastRefreshTavernTime = now.AddSeconds(-Const.REFRESH_TAVERN_INTERVAL / 2);
+        int income = game.currReport.income;
+        host.loadScene("GameScene");
+        var shop = GameScene.instance!;
+
+        host.run(1.5f);
+        Assert.True(host.shows("Day 121, 11:5"));
+        host.runUntil(shop.isShowingAlert, timeout: 5);
+        Assert.True(host.shows("Day 122, 0:01 AM") && host.shows("Day 121 Report") && shop.isPaused());
+        Assert.True(game.dailyReports[0].income >= income && host.shows($"{game.dailyReports[0].income} G"));
+
+        host.run(2.5f);
+        host.click("Okay Button");
+        host.run(2);
+        Assert.False(shop.isPaused());
+        Assert.True(host.shows("Day 122, 0:02 AM") && host.shows($"{game.getMoney()}") && host.shows($"{game.gem}"));
+
+        host.click(shop.btnMarketArea);
+        host.runUntil(() => MarketScene.instance != null && !SceneTransition.bPlaying, timeout: 5);
+        var street = MarketScene.instance!;
+        host.clickAt(street.mainCamera.worldToScreen(street.gemShop.parent!.find("tavern")!.position));
+        host.run(1);
+        // Half the period had gone before midnight; the new day made the tavern renew on opening.
+        Assert.True(host.shows("New faces in") && host.shows("3:59:5"));
+    }
+
     void passADay() => game.increaseGameElapsedSeconds(GameData.SECONDS_PER_DAY + 1, bRealTime: false);
 }

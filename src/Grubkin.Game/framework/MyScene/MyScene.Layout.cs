@@ -92,8 +92,8 @@ public partial class MyScene
 
     public virtual void initAdjustablePanelPosition(float offsetY)
     {
-        if (isUIAddjustable() && adjustablePanel != null)
-            adjustablePanel.position =
+        if (isUIAddjustable() && adjustablePanel.alive()?.rect is { } docked)
+            docked.anchoredPosition =
                 orgAdjustablePanelPos + Vector2.up * (offsetY == STORED_OFFSET ? UserPref.getUIOffsetY() : offsetY);
     }
 

@@ -177,7 +177,8 @@ public partial class MyScene : Component
         GameManager.startServices();
         applyResolution();
         (screenSize, worldSize) = (MyUtils.getScreenSize(), MyUtils.getWorldSize());
-        orgAdjustablePanelPos = adjustablePanel.alive()?.position ?? Vector2.zero;
+        // Its place at the top is settled only once the canvas has its size, so the offset is kept from the docked place.
+        orgAdjustablePanelPos = adjustablePanel.alive()?.rect?.anchoredPosition ?? Vector2.zero;
 
         showPlayerInfo(bAnimate: false);
         showGameTime();

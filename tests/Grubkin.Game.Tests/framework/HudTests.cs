@@ -1,0 +1,157 @@
+namespace Grubkin.Game.Tests;
+
+/// <summary>The top strip, the clock line and what flies over a scene, driven by the pointer where the player would.</summary>
+public sealed class HudTests : NewGameTest
+{
+    readonly BareScene scene;
+
+    public HudTests()
+    {
+        (game.gameElapsedDays, game.gameElapsedSeconds) = (0, 0);
+        scene = BareScene.open(host);
+        host.run(0.1f);
+    }
+
+    PlayerInfoPanel panel => scene.playerInfoPanel!;
+
+    [Fact]
+    public void theClockCountsDaysFromOneAndTheStripPopsOnlyForAChange()
+    {
+        Assert.True(host.shows("Day 1, 0:00 AM"), string.Join(" | ", host.visibleTexts()));
+        host.run(1);
+        Assert.True(host.shows("Day 1, 0:01 AM"));
+        game.gameElapsedSeconds = 13 * MyUtils.SECONDS_PER_HOUR + 5 * 60;
+        scene.showGameTime();
+        Assert.True(host.shows("1:05 PM"));
+
+        // Gold picked up on the way counts before it is banked.
+        game.pickedMoney = 25;
+        scene.showPlayerInfo(bAnimate: true);
+        host.step();
+        Assert.Equal($"{game.playerData.money + 25}", MyUtils.getTextFromComponent(panel.lblMoney));
+        Assert.True(panel.lblMoney.localScale.x > 1);
+
+        host.run(0.5f);
+        scene.showPlayerInfo(bAnimate: true);
+        host.step();
+        Assert.Equal(1, panel.lblMoney.localScale.x);
+    }
+
+    [Fact]
+    public void theExperienceBarNeverOverfillsAndASecondTapClosesItAtOnce()
+    {
+        var player = game.playerData;
+        player.exp = Monster.calculateReqExp(player.level + 3);
+
+        host.click("Level");
+        host.run(0.5f);
+        Assert.True(panel.expDialog.isVisible());
+        Assert.Equal(1, panel.expDialog.node.getComponentInChildren<ValueBar>()!.fraction);
+
+        host.click("Level");
+        host.run(0.5f);
+        Assert.False(panel.expDialog.isVisible());
+    }
+
+    [Fact]
+    public void flyingTextsAndFireworksRiseOverEverythingAndThenGo()
+    {
+        var from = new Vector2(1, -1);
+        scene.showFlyingGainedExp(25, from);
+        scene.showFlyingLevelUp(from);
+        scene.playFireworks(3);
+        host.step();
+
+        var gained = findWorldText("+25 Exp");
+        var (label, shadow) = (gained.require<WorldText>(), gained.children[0].require<WorldText>());
+        Assert.Equal((MyColor.orange, 36, SortingOrders.TOPMOST), (label.color, label.fontSize, label.sortingOrder));
+        Assert.Equal(200f / 255, shadow.color.a, 0.01f);
+        Assert.Equal(SortingOrders.TOPMOST - 1, shadow.sortingOrder);
+
+        var banner = findWorldText("Level Up!").require<WorldText>();
+        HashSet<Color> blinked = [];
+        for (int i = 0; i < 10; i++)
+        {
+            host.run(0.05f);
+            blinked.Add(banner.color);
+        }
+        Assert.Superset(new HashSet<Color> { new(1, 0, 0), new(0, 1, 0) }, blinked);
+
+        Assert.True(gained.position.y > from.y && gained.localScale.x < 1 && label.color.a == 1);
+        Assert.Equal(3, scene.effectLayer.children.Count);
+        Assert.All(
+            scene.effectLayer.getComponentsInChildren<Renderer>(),
+            renderer => Assert.Equal(SortingOrders.TOPMOST, renderer.sortingOrder)
+        );
+
+        host.run(0.6f);
+        Assert.True(gained == null && scene.effectLayer.children.Count == 3);
+        host.run(2);
+        Assert.Empty(scene.effectLayer.children);
+    }
+
+    [Fact]
+    public void theSpotlightFallsOnlyOnThingsInTheWorld()
+    {
+        scene.showTargetedMask(Vector2.zero, 0);
+        Assert.Equal(Vector2.one, scene.targetedMask!.require<SpriteMask>().size);
+
+        var box = MyUtils.createSpriteObject("white_block")!;
+        box.localScale = (2, 3);
+        host.step();
+        scene.showIndicatorAtTarget(box);
+        Assert.True(scene.isTargetedMaskActive());
+        var size = MyUtils.getBoundarySize(box);
+        Assert.Equal(1.5f * MathF.Max(size.x, size.y), scene.targetedMask.require<SpriteMask>().size.x, 0.01f);
+
+        scene.showIndicatorAtTarget(panel.panelGem);
+        Assert.False(scene.isTargetedMaskActive());
+    }
+
+    Node findWorldText(string text) =>
+        scene.uiLayer.getComponentsInChildren<WorldText>().First(label => label.text == text).node;
+}
+
+/// <summary>On a phone the strip can be let down below a cut-out, and stays where it was left.</summary>
+public sealed class PhoneHudTests : IDisposable
+{
+    readonly GameHost host = GameHost.phone();
+
+    public void Dispose() => host.Dispose();
+
+    [Fact]
+    public void aLongPressUnlocksTheStripWhichTheNextDragLowersWithTheClock()
+    {
+        SampleGames.started();
+        var scene = BareScene.open(host);
+        host.run(0.5f);
+        var strip = scene.playerInfoPanel!;
+        var clock = scene.gameTimeView!;
+        var (stripTop, clockTop) = (strip.position.y, clock.position.y);
+        var grip = strip.rect.worldArea.center + (0, -10);
+
+        host.pressAt(grip);
+        host.run(0.7f);
+        host.release();
+        Assert.True(host.shows("OK"));
+        Assert.Equal(stripTop, strip.position.y);
+
+        host.drag(grip, grip + (0, -60));
+        host.run(0.1f);
+        host.click("Finish Button");
+        host.run(0.1f);
+
+        float lowered = strip.position.y - stripTop;
+        Assert.InRange(lowered, -60, -30);
+        Assert.Equal(lowered, clock.position.y - clockTop, 0.5f);
+        Assert.Equal(strip.position.y - Screen.height, UserPref.getUIOffsetY(), 0.5f);
+        Assert.False(host.shows("OK"));
+
+        host.restart();
+        SampleGames.started();
+        var reopened = BareScene.open(host);
+        host.run(0.5f);
+        Assert.Equal(strip.position.y, reopened.playerInfoPanel!.position.y, 0.5f);
+        Assert.Equal(clock.position.y, reopened.gameTimeView!.position.y, 0.5f);
+    }
+}
