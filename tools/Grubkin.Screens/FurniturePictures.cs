@@ -40,6 +40,70 @@ static class FurniturePictures
         ShopScenePictures.open(game, seconds: 1);
     }
 
+    /// <summary>Every kind of furniture at every level it is sold in, packed onto the floor a few pages long.</summary>
+    [PictureSet]
+    static IEnumerable<Picture> everyKind() =>
+        Enumerable
+            .Range(0, CATALOG_PAGES)
+            .Select(index => new Picture($"furniture/every-kind-{index + 1}", game => showCatalogPage(game, index)));
+
+    // The tables are read only once a game has started, so the number of pages is fixed beforehand.
+    const int CATALOG_PAGES = 4;
+    const int CATALOG_FIRST_ROW = 1;
+    const int CATALOG_LAST_ROW = 12;
+
+    // Rows left free above a band, for the parts of the pieces that stand taller than their footprint.
+    const int CATALOG_HEADROOM = 4;
+
+    static List<List<(Equipment piece, int column, int row)>> catalogPages()
+    {
+        var pieces = Enum.GetValues<Equipment.Type>()
+            .Where(type => type is not (Equipment.Type.Unknown or Decoration_Carpet))
+            .SelectMany(type => Enumerable.Range(1, Equipment.getMaxLevelByType(type)).Select(level => (type, level)));
+        List<List<(Equipment, int, int)>> pages =
+        [
+            [],
+        ];
+        var (column, row, bandHeight) = (0, CATALOG_FIRST_ROW, 0);
+        foreach (var (type, level) in pieces)
+        {
+            Equipment piece =
+                Equipment.isRack(type) ? SampleGames.stockedRack(type, level)
+                : Equipment.isDecoration(type) ? Decoration.getInstance(type, level)
+                : Equipment.getInstance(type, level);
+            var (width, height) = (piece.occupyCol, piece.occupyRow);
+            if (column + width > GameScene.GRID_COLUMNS)
+                (column, row, bandHeight) = (0, row + bandHeight + CATALOG_HEADROOM, 0);
+            if (row + height > CATALOG_LAST_ROW)
+            {
+                pages.Add([]);
+                (column, row, bandHeight) = (0, CATALOG_FIRST_ROW, 0);
+            }
+            pages[^1].Add((piece, column, row));
+            column += width + 1;
+            bandHeight = Math.Max(bandHeight, height);
+        }
+        return pages;
+    }
+
+    static void showCatalogPage(GameHost game, int index)
+    {
+        GameData saved = SampleGames.late();
+        var page = catalogPages().ElementAtOrDefault(index) ?? [];
+        saved.clearEquipments();
+        saved.clearEmployees();
+        saved.clearLostItems();
+        saved.clearGarbages();
+        foreach (var (piece, column, row) in page)
+        {
+            SampleGames.place(piece, column, row);
+            saved.addEquipment(piece);
+        }
+        // No customer stands in front of the pieces.
+        TempData.instance.bShopClosed = true;
+        ShopScenePictures.open(game, seconds: 1.5f);
+    }
+
     [Picture("furniture/edit-mode")]
     static void editMode(GameHost game)
     {

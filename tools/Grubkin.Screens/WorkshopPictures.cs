@@ -14,6 +14,13 @@ static class WorkshopPictures
         game.run(1);
     }
 
+    /// <summary>The three makers, the depository and the carpet at each level, from building site to top.</summary>
+    [PictureSet]
+    static IEnumerable<Picture> levels() =>
+        Enumerable
+            .Range(0, ItemMaker.MAX_LEVEL + 1)
+            .Select(level => new Picture($"workshop/level-{level}", game => open(game, level, carpetLevel: level)));
+
     [Picture("workshop/smithing")]
     static void smithing(GameHost game) => craft(game, 1, Weapon.getPrototype(Weapon.Type.Sword, 1));
 
@@ -53,9 +60,10 @@ static class WorkshopPictures
         game.step(2);
     }
 
-    static GameScene open(GameHost game, int level)
+    static GameScene open(GameHost game, int level, int? carpetLevel = null)
     {
         GameData data = SampleGames.smallShop();
+        data.carpetLevel = carpetLevel ?? data.carpetLevel;
         data.clearEmployees();
         data.weaponMaker.level = data.armorMaker.level = data.potionMaker.level = level;
         data.setToolLevel(BossItem.Type.Depository, Math.Max(level, 1));

@@ -19,6 +19,25 @@ public sealed class PlayerTests : WorkshopTest
     }
 
     [Fact]
+    public void aSecondTapOnTheSameSpotIsIgnoredOnlyWhileTheWalkGoesOn()
+    {
+        open();
+        Vector2 spot = (1.5f, -2.2f);
+        clickWorld(spot);
+        Assert.True(player.bMoving);
+        Assert.False(player.moveTo(spot + (0.03f, 0)));
+
+        // A walk that a pause cut short is taken up again by the same tap.
+        shop.pause();
+        host.step();
+        shop.resume();
+        Assert.False(player.bMoving);
+        clickWorld(spot);
+        host.runUntil(() => !player.bMoving);
+        Assert.InRange(Vector2.distance(spot, player.position), 0, 0.1f);
+    }
+
+    [Fact]
     public void payDayPaysWhatIsOwedEvenFromAnEmptyPurse()
     {
         game.addEmployee(Employee.getInstance());

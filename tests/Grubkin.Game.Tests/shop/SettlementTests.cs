@@ -71,4 +71,27 @@ public sealed class SettlementTests : WorkshopTest
         Assert.Equal((bSettled, !bSettled), (item.maxDurability > maximum, bTold));
         Assert.Equal((bSettled ? 0 : gems, 0), (game.getGem(), machine.dataobj.income));
     }
+
+    [Theory]
+    [InlineData(10, 3)]
+    [InlineData(5, 2)]
+    [InlineData(15, 4)]
+    [InlineData(35, 10)]
+    [InlineData(18, 5)]
+    public void anEmployeesWorkTeachesTheShopkeeperThreeTenthsRoundedToEven(int exp, int share) =>
+        Assert.Equal(share, GameScene.employeeShareOfExp(exp));
+
+    [Fact]
+    public void theShopkeeperLearnsLessFromARepairSomebodyElseDid()
+    {
+        int before = player.dataobj.exp;
+        Assert.True(shop.onFinishRepairingItem(customer(0), item, machine, false, false, out _));
+        int byOther = player.dataobj.exp - before;
+        item.decreaseDurability(item.durability / 2);
+        Assert.True(shop.onFinishRepairingItem(player, item, machine, false, false, out _));
+        Assert.Equal(
+            (GameScene.employeeShareOfExp(item.getRepairExp()), item.getRepairExp()),
+            (byOther, player.dataobj.exp - before - byOther)
+        );
+    }
 }

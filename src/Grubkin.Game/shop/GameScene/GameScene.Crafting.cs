@@ -54,7 +54,14 @@ public sealed partial class GameScene
 
     /// <summary>The shopkeeper learns from all work, though less from an employee's.</summary>
     void rewardWork(int exp, MonsterSprite? worker) =>
-        player.alive()?.increaseExp(worker is Player ? exp : MyUtils.round(exp * Const.EMPLOYEE_EXP_FACTOR), false);
+        player.alive()?.increaseExp(worker is Player ? exp : employeeShareOfExp(exp), false);
+
+    /// <summary>
+    /// An employee's work teaches the shopkeeper 0.3 of it, halves going to the even number. Reckoned in decimals,
+    /// since 0.3 as a float is a hair above itself and would tip 4.5 up to 5.
+    /// </summary>
+    public static int employeeShareOfExp(int exp) =>
+        (int)Math.Round(exp * (decimal)Const.EMPLOYEE_EXP_FACTOR, MidpointRounding.ToEven);
 
     void countCraftedItem(Item item)
     {

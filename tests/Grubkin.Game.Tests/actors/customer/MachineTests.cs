@@ -24,6 +24,11 @@ public class MachineTests : OpenShopTest
         waitUntilGone(customer);
         Assert.Equal((fee, money + fee), (machine.income, game.getMoney()));
         Assert.Null(machine.presentedSpriteObj!.occupiedMonster);
+        // Every swing in the sparring ring lands on its dummy.
+        Assert.Equal(
+            type == Equipment.Type.WeaponTrainingRoom,
+            host.playedSounds.Exists(sound => sound.Contains("training_weapon"))
+        );
     }
 
     [Fact]

@@ -177,6 +177,23 @@ public class EmployeeTests : OpenShopTest
     }
 
     [Fact]
+    public void aTapSendsTheShopkeeperOverToSlapADozingEmployeeAwake()
+    {
+        hire(Employee.Job.Cashier).stamina = 0;
+        open();
+        host.runUntil(() => worker.self.bActive);
+        worker.sleep(bForce: false);
+
+        tap(worker.self);
+        host.runUntil(() => !worker.isSleeping(), timeout: 6);
+        Assert.True(worker.sleepRemainTime > 1, "it woke by itself");
+        Assert.InRange(Vector2.distance(keeper.position, worker.self.position), 0, Player.MIN_TRIGGER_OBJ_DISTANCE);
+        Assert.Contains(host.playedSounds, sound => sound.Contains("attack_punch"));
+        var scolding = keeper.dialogue!.getComponentInChildren<TextTyper>()!;
+        Assert.Equal(MyUtils.getString("S_SPEAK_BLAME_EMPLOYEE"), scolding.message);
+    }
+
+    [Fact]
     public void aToutTalksPassersByInUntilTheDoorCloses()
     {
         hire(Employee.Job.Solicit);

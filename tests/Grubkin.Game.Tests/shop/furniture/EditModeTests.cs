@@ -127,7 +127,24 @@ public sealed class EditModeTests : FurnitureTest
 
         shop.doSwitchEditMode();
         Assert.All(game.getPresentedEquipments(), piece => Assert.Equal(piece.getOccupiedCount(), cellsOf(piece)));
+
+        // A body stands just inside its cells, so that neighbours may touch and the aisles stay open.
+        foreach (var eqs in shop.equipments)
+        {
+            if (eqs.getComponent<BoxCollider>() is not { } body)
+                continue;
+
+            var footprint = new Rect(
+                ShopPlan.grid.min + eqs.firstOccupiedAxis * GameScene.GRID_SIZE,
+                eqs.dataobj.getOccupiedRowCol() * GameScene.GRID_SIZE
+            );
+            Assert.True(within(body.bounds, footprint.grown(-0.01f)), $"{eqs.dataobj.type}: {body.bounds}");
+            Assert.True(within(footprint.grown(-0.1f), body.bounds), $"{eqs.dataobj.type}: {body.bounds}");
+        }
     }
+
+    static bool within(Rect inner, Rect outer) =>
+        inner.xMin >= outer.xMin && inner.yMin >= outer.yMin && inner.xMax <= outer.xMax && inner.yMax <= outer.yMax;
 
     static int cellsOf(Equipment? piece) => shop.gridMatrix.Cast<string?>().Count(cell => cell == piece?.guid);
 
