@@ -57,7 +57,8 @@ public sealed class SavedGameTests : TitleTest
     [Fact]
     public void withADamagedNewestSaveThePlayerIsToldAndLoadsAnOlderOne()
     {
-        int gold = SampleGames.started().getMoney();
+        SampleGames.started().setStoryTriggered((int)StoryView.Index.Begin);
+        int gold = game.getMoney();
         GameData.save();
         host.run(2);
         File.WriteAllText(GameData.getFilePath(), "crumbs");
@@ -80,6 +81,8 @@ public sealed class SavedGameTests : TitleTest
         dismiss("S_ALERT_LOAD_DATA_SUCCESS");
         Assert.Equal(gold, game.getMoney());
         Assert.True(host.shows("Continue"));
+        click("Play Button");
+        Assert.Equal("GameScene", Scenes.activeName);
     }
 
     [Theory]
