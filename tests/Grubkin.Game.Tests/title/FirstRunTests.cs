@@ -23,6 +23,35 @@ public sealed class FirstRunTests : TitleTest
     }
 
     [Fact]
+    public void escapeAtTheLanguageListGoesOnAndTheNextRunAsksAgain()
+    {
+        UserPref.setDeveloperMode(true);
+        host.loadScene(Boot.FIRST_SCENE);
+        host.run(4);
+        Assert.False(UserPref.getDeveloperMode());
+        press(Key.Escape);
+        awaitMenu();
+        Assert.Null(UserPref.getLanguageCode());
+
+        host.restart();
+        host.loadScene(Boot.FIRST_SCENE);
+        host.run(4);
+        Assert.True(MyScene.isShowing(LoadingScene.instance!.languageDlg));
+    }
+
+    [Fact]
+    public void aPlayerWhoHasChosenALanguageIsOnTheTitleAfterThreeSeconds()
+    {
+        UserPref.setLanguageCode("en");
+        host.loadScene(Boot.FIRST_SCENE);
+        host.run(2.9f);
+        Assert.False(LoadingScene.instance!.bLeaving);
+        host.run(0.2f);
+        Assert.True(LoadingScene.instance!.bLeaving);
+        Assert.Null(LoadingScene.instance.languageDlg);
+    }
+
+    [Fact]
     public void settingsTakeEffectAtOnceAndSurviveARestart()
     {
         openTitle();
