@@ -102,6 +102,26 @@ public sealed class FirstRunTests : TitleTest
     }
 
     [Fact]
+    public void theTitlesKeysWaitWhileThePlayerTypes()
+    {
+        SampleGames.started().setDifficultyLevel(1);
+        openTitle();
+        click("Login Button");
+        host.holdKey(Key.U);
+        host.type("u");
+        host.releaseKey(Key.U);
+        press(Key.Left);
+        press(Key.Right);
+        Assert.Equal("u", title.loginDlg!.idInputer.text);
+        Assert.Equal(1, game.getDifficultyLevel());
+        Assert.False(MyScene.isShowing(title.tipDlg));
+
+        press(Key.Escape);
+        press(Key.U);
+        Assert.Equal(0, game.getDifficultyLevel());
+    }
+
+    [Fact]
     public void theMenuComesBackToItsPlaceAndQuittingSaves()
     {
         SampleGames.started();
