@@ -95,7 +95,9 @@ public sealed class EmployeeHrDialog : OfferDialog
             "S_EMPLOYEE_HR_DLG_TITLE",
             750,
             // The desktop has no renewal row, so the list ends just under the third candidate.
-            GameManager.isPlatformSteam() ? HEIGHT - Theme.BUTTON_HEIGHT - Theme.GAP : HEIGHT,
+            GameManager.isPlatformSteam()
+                ? HEIGHT - Theme.BUTTON_HEIGHT - Theme.GAP
+                : HEIGHT,
             dlg =>
                 [
                     dlg.layOutList(layOutBlock()),
