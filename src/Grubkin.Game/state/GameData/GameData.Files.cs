@@ -90,10 +90,10 @@ public sealed partial class GameData
         return SaveFile.read(filePath) is { } text && parseJsonString(text) ? current : null;
     }
 
-    public static bool parseJsonString(string content) => parseJsonData(MyUtils.tryParseJSONObject(content));
+    public static bool parseJsonString(string content) => parseJsonValue(MyUtils.tryParseJSONObject(content));
 
     /// <summary>Makes the document the current game, but only if the whole of it can be read.</summary>
-    public static bool parseJsonData(JsonNode? json)
+    public static bool parseJsonValue(JsonNode? json)
     {
         var previous = current;
         // Models look at the current game while they are read, for the difficulty and the shopkeeper's skills.

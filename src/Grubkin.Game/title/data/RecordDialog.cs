@@ -120,7 +120,7 @@ public sealed class RecordDialog : ChoiceDialog
 
     void adopt(JsonNode backup)
     {
-        if (!GameData.parseJsonData(backup))
+        if (!GameData.parseJsonValue(backup))
         {
             alertFailure(ConnManager.RESP_CODE_GAME_DATA_NOT_COMPATIBLE);
             return;
