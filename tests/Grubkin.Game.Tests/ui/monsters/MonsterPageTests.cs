@@ -131,10 +131,16 @@ public sealed class MonsterPageTests : MonsterDialogTest
         game.playerData.money++;
         agreeTo(block);
         Assert.Equal(0, game.getMoney());
-        Assert.True(TempData.instance.isInPromotion());
+        shop.resume(bForce: true);
+        host.run(100);
+        Assert.True(TempData.instance.isInPromotion() && shop.strategyPaper.bActiveSelf);
 
         shop.showStrategyDialog();
         settle();
-        Assert.True(shop.isShowingAlert() && !shop.strategyDlg.isVisible());
+        Assert.True(host.shows(MyUtils.getString("S_ALERT_THERE_IS_ALREADY_A_STRATEGY", 80)));
+        Assert.False(shop.strategyDlg.isVisible());
+
+        host.run(80);
+        Assert.False(TempData.instance.isProcessingStrategy() || shop.strategyPaper.bActiveSelf);
     }
 }
