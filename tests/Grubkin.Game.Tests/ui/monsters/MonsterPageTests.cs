@@ -70,7 +70,14 @@ public sealed class MonsterPageTests : MonsterDialogTest
         (regular.growCon, regular.growStr, regular.growDex, regular.growInte) = (2, 1.5f, 1, 1);
         (regular.summitLv, regular.custAttrPoints) = (2, 0);
         regular.feedSkill(Skill.Type.Charm);
-        open(Mode.CustomizeMonster);
+        enter();
+        shop.showMonsterListDialog(MonsterListDialog.Function.Customize);
+        settle();
+        host.click(
+            shop.monsterListDlg!.displayPanel.children.First(block => block.require<MonsterBlock>().dataobj == regular)
+        );
+        settle();
+        Assert.Equal(Mode.CustomizeMonster, page.mode);
         int gems = game.gem;
 
         click("Next Skill", "Remove Star Button", "S_MONSTER_PAGE_FINISH");
@@ -82,6 +89,9 @@ public sealed class MonsterPageTests : MonsterDialogTest
 
         Assert.Equal((1.5f, 1.5f, Skill.Type.WeaponMastery), (regular.growCon, regular.growInte, regular.skillType));
         Assert.Equal((gems - 15, 2), (game.gem, regular.custAttrPoints));
+        settle();
+        Assert.True(page.isVisible() && page.bCustomizing && !page.btnFinishCustomize.bActiveSelf);
+        Assert.False(shop.monsterListDlg.isVisible());
     }
 
     [Theory]
