@@ -49,6 +49,37 @@ public sealed class MonsterPageTests : MonsterDialogTest
     }
 
     [Fact]
+    public void theSidePagesListSpellsWeaponSkillsAndTheRecord()
+    {
+        regular.magics = new() { [Magic.Type.Meteor] = 2, [Magic.Type.Arrow_Rain] = 1 };
+        (regular.killCount, regular.deadCount, regular.stealCount) = (0, 2, 0);
+        open(Mode.ViewFromList);
+
+        click("S_MONSTER_PAGE_SPELLS");
+        settle();
+        var spells = shop.monsterMagicDlg!.displayPanel.children;
+        Assert.Equal(
+            [.. regular.magics.Keys.Order()],
+            spells.Select(row => (Magic.Type)row.require<MyObject>().custValue)
+        );
+        host.click(shop.monsterMagicDlg.btnClose!);
+        settle();
+
+        click("S_WEAPON_FAMILIAR");
+        settle();
+        var rows = shop.monsterFamiliarityDlg!.displayPanel.children;
+        Assert.Equal(8, rows.Count);
+        Assert.Equal([1f, 0f, 1f, 0f], rows.Take(4).Select(MyUtils.getOpacity));
+        host.click(shop.monsterFamiliarityDlg.btnClose!);
+        settle();
+
+        click("S_MONSTER_PAGE_RECORD");
+        settle();
+        string record = MyUtils.getTextFromComponent(shop.monsterExtraInfoDlg!.textobj)!;
+        Assert.Equal(["0", "2", "0"], record.Split('\n').Select(line => line.Split(' ')[^1]));
+    }
+
+    [Fact]
     public void pointsCountOnlyOnceTheyAreConfirmed()
     {
         regular.custAttrPoints = 3;
