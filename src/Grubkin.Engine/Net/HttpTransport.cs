@@ -26,12 +26,16 @@ public static class HttpTransport
     /// <summary>Answers in place of the network for the rest of this run.</summary>
     public static HttpMessageHandler? standIn { get; set; }
 
+    /// <summary>Takes the place of every caller's stall limit for the rest of this run, so that silence ends sooner.</summary>
+    public static TimeSpan? stallLimitOverride { get; set; }
+
     /// <summary>
     /// Posts the content, or gets the address when there is none. The task never fails, and gives up once no byte has
     /// moved for <paramref name="stallLimit"/> of real time.
     /// </summary>
     public static Task<HttpReply> send(string url, HttpContent? content, TimeSpan stallLimit)
     {
+        stallLimit = stallLimitOverride ?? stallLimit;
         // Setting up the first connection takes longer than a frame.
         var task =
             standIn == null
@@ -100,6 +104,7 @@ public static class HttpTransport
     static void reset()
     {
         standIn = null;
+        stallLimitOverride = null;
         exchanges.Clear();
     }
 

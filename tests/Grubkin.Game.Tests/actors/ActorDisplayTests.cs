@@ -19,6 +19,30 @@ public sealed class ActorDisplayTests : ActorTest
     }
 
     [Fact]
+    public void neighboursWhoTalkAtOnceKeepTheirWordsApart()
+    {
+        var (left, right) = (SampleActors.place(scene, (-0.6f, 0)), SampleActors.place(scene, (0.6f, 0)));
+        right.changeDirection(bRight: true);
+        actor.speak("S_SPEAK_CANT_MOVE_THERE", duration: 0);
+        left.speak("S_SPEAK_CANNOT_AFFORD", duration: 0);
+        right.speak("S_SPEAK_OKAY", duration: 0);
+        host.run(1);
+
+        var bubbles = new[] { actor, left, right }.Select(talker => talker.dialogue!.require<SpriteRenderer>().bounds);
+        Assert.All(bubbles, bubble => Assert.Single(bubbles, other => other.overlaps(bubble)));
+        Vector2 raised = right.dialogue!.localPosition;
+
+        // When those below have had their say, the last sentence sinks back over its speaker.
+        actor.hideDialogue();
+        left.hideDialogue();
+        host.run(0.3f);
+        Vector2 settled = right.dialogue.localPosition;
+        right.speak("S_SPEAK_OKAY", duration: 0);
+        Assert.True(settled.y < raised.y);
+        Assert.Equal(right.dialogue.localPosition, settled);
+    }
+
+    [Fact]
     public void anEmotionOutlastsTheSentenceThatItReplacedButNotThePose()
     {
         actor.speak("S_SPEAK_CANT_MOVE_THERE", duration: 1);

@@ -43,6 +43,44 @@ public sealed class ActorInSceneTests : NewGameTest
     }
 
     [Theory]
+    [InlineData(false, 0, 255, 230, 107)]
+    [InlineData(false, 10, 255, 147, 86)]
+    [InlineData(true, 0, 255, 147, 86)]
+    [InlineData(false, 20, 255, 64, 64)]
+    [InlineData(false, 25, 255, 64, 64)]
+    public void theCheckoutBubbleReddensAsPatienceRunsOut(bool bRush, float waited, int r, int g, int b)
+    {
+        var shop = openShop();
+        var customer = SampleActors.place(shop, shop.player!.position);
+        customer.dataobj.bRush = bRush;
+        customer.showDialogue();
+        MyUtils.setColor(customer.dialogue, MonsterSprite.CHECKOUT_DIALOG_COLOR);
+        (customer.bWaitingResponse, customer.elapsedWaitingTime) = (true, waited);
+
+        customer.periodCall(0);
+
+        Assert.Equal(Color.fromBytes((byte)r, (byte)g, (byte)b), MyUtils.getColor(customer.dialogue));
+    }
+
+    [Fact]
+    public void aSummonedFighterGainsAManaPointAtOnceAndVanishesWhenItsTimeIsUp()
+    {
+        host.loadScene("MirrorScene");
+        var summon = SampleActors.place(GameManager.Instance.getCurrScene()!, Vector2.zero);
+        (summon.bSummoned, summon.summonedRemainTime) = (true, 2);
+        (summon.dataobj.regenMp, summon.dataobj.mp) = (0, 0);
+        int removals = 0;
+        summon.onRemoveCB = _ => removals++;
+        summon.activate();
+
+        host.run(1.05f);
+        Assert.Equal((1, 0), (summon.dataobj.mp, removals));
+
+        host.run(1.1f);
+        Assert.Equal(1, removals);
+    }
+
+    [Theory]
     [InlineData(false, 2)]
     [InlineData(true, 0)]
     public void poisonBitesEachSecondUntilItWearsOffButSparesAnIllusion(bool bFake, int bites)

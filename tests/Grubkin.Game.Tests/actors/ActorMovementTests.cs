@@ -67,6 +67,25 @@ public sealed class ActorMovementTests : ActorTest
     }
 
     [Fact]
+    public void aHumanLuredTowardsGoldItCannotReachForgetsIt()
+    {
+        var human = SampleActors.place(scene, (-3, 0), Monster.Type.Swordman);
+        human.processNextActionCB = _ => { };
+        human.activate();
+        var gold = Gold.getInstance(10);
+        gold.position = WALL.center;
+
+        // The lure works only most of the time, and a failed walk asks for a fresh decision.
+        for (int attempt = 0; attempt < 20 && !human.bReProcessAction; attempt++)
+            human.attractByMoney(gold);
+
+        Assert.True(human.bReProcessAction);
+        Assert.False(human.bControlling || human.bMoving);
+        Assert.Null(human.moneyEyes);
+        Assert.False(human.getComponent<Collider>()!.bEnabled);
+    }
+
+    [Fact]
     public void aRecallEndsEvenForACompanionThatWasStunnedMeanwhile()
     {
         actor.assignBoss(SampleActors.place(scene, (-4, 0)), bSetPosition: false);

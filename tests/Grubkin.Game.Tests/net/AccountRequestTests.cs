@@ -114,14 +114,25 @@ public sealed class AccountRequestTests : ServerTest
     }
 
     [Theory]
-    [InlineData("<html>Bad gateway</html>")]
-    [InlineData("""{"code":0}""")]
-    [InlineData("""{"path":"","message":"","code":"0","time":"","data":1}""")]
-    public void aReplyThatIsNoEnvelopeIsAFailure(string body)
+    [InlineData(HttpStatusCode.OK, "<html>Bad gateway</html>", RESP_CODE_UNKNOWN)]
+    [InlineData(HttpStatusCode.OK, """{"code":0}""", RESP_CODE_UNKNOWN)]
+    [InlineData(HttpStatusCode.OK, """{"path":"","message":"","code":"0","time":"","data":1}""", RESP_CODE_UNKNOWN)]
+    [InlineData(HttpStatusCode.BadGateway, """{"path":"","message":"","code":3,"time":"","data":1}""", 3)]
+    public void aReplyIsJudgedByItsEnvelopeAlone(HttpStatusCode status, string body, int expected)
     {
-        HttpTransport.standIn = new Parrot(body);
+        HttpTransport.standIn = new Parrot(body, status);
 
-        Assert.Equal(new Reply(false, RESP_CODE_UNKNOWN, null), server.ask(loadStockData));
+        Assert.Equal(new Reply(false, expected, null), server.ask(loadStockData));
+    }
+
+    [Fact]
+    public void aServerClockThatCannotBeReadIsNotTaken()
+    {
+        DateTime before = ServerInfo.Instance.systemTime;
+        HttpTransport.standIn = new Parrot("""{"path":"","message":"","code":0,"time":"teatime","data":{}}""");
+
+        Assert.True(server.ask(done => loadServiceInfo(Const.Platform.Steam, done)).bSuccess);
+        Assert.Equal(before, ServerInfo.Instance.systemTime);
     }
 
     // Just enough of a mail server to take one message, whose quoted-printable escapes are undone.
@@ -142,9 +153,9 @@ public sealed class AccountRequestTests : ServerTest
         return text.Replace("=3D", "=").ToString();
     }
 
-    sealed class Parrot(string body) : HttpMessageHandler
+    sealed class Parrot(string body, HttpStatusCode status = HttpStatusCode.OK) : HttpMessageHandler
     {
         protected override Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken token) =>
-            Task.FromResult(new HttpResponseMessage { Content = new StringContent(body) });
+            Task.FromResult(new HttpResponseMessage(status) { Content = new StringContent(body) });
     }
 }

@@ -113,6 +113,37 @@ public sealed class GameSceneTests : NewGameTest
     }
 
     [Fact]
+    public void aHotKeyOpensItsDialogOnlyOverTheBareShop()
+    {
+        SampleGames.smallShop();
+        open();
+        (Key key, Func<MyDialog?> dialog)[] hotKeys =
+        [
+            (Key.E, () => shop.employeeListDlg),
+            (Key.S, () => shop.skillTreeDlg),
+            (Key.A, () => shop.analyticsDlg),
+            (Key.C, () => shop.monsterListDlg),
+            (Key.M, () => shop.materialListDlg),
+            (Key.B, () => shop.eqListDlg),
+        ];
+        foreach (var (key, dialog) in hotKeys)
+        {
+            host.pressKey(key);
+            host.run(0.6f);
+            Assert.True(MyScene.isShowing(dialog()), $"{key}");
+
+            // While a dialog is open, the keys are left to it.
+            host.pressKey(key == Key.E ? Key.B : Key.E);
+            host.run(0.6f);
+            Assert.Single(GameManager.getVisibleDialogs());
+
+            host.pressKey(Key.Escape);
+            host.run(0.6f);
+            Assert.False(MyScene.isShowing(dialog()) || shop.isPaused(), $"{key}");
+        }
+    }
+
+    [Fact]
     public void theLeverShutsTheDoorOnCustomersAndOpensItAgain()
     {
         SampleGames.smallShop();

@@ -20,6 +20,7 @@ public sealed class OpeningDayTests : NewGameTest
         var rack = (Rack)game.getEquipments(Equipment.Type.WeaponRack)[0];
         craftSwordFor(rack);
         sellToWhoeverQueues();
+        closeTheDay();
 
         int money = game.getMoney();
         GameData.save();
@@ -82,6 +83,22 @@ public sealed class OpeningDayTests : NewGameTest
         int money = game.getMoney();
         clickSlowly(shop.getAWaitingForCheckoutMonster()!.getBodyPos());
         host.runUntil(() => game.getMoney() > money);
+    }
+
+    void closeTheDay()
+    {
+        host.runUntil(() => game.gameElapsedDays > 0, timeout: GameData.SECONDS_PER_DAY / Const.GAME_TIME_FACTOR);
+        host.run(1.5f);
+        var report = game.getLatestReport()!;
+        Assert.True(report.soldCount > 0);
+        Assert.Contains(host.visibleTexts(), text => text.Contains($"{report.income} G"));
+
+        // The report stays a moment, so that a click meant for the shop does not dismiss it unread.
+        press(shop.alertDlg!.btnOkay);
+        Assert.True(shop.isShowingAlert() && shop.isPaused());
+        host.run(1);
+        press(shop.alertDlg!.btnOkay);
+        Assert.False(shop.isShowingAlert() || shop.isPaused());
     }
 
     static Vector2 onScreen(Vector2 point) => shop.mainCamera.worldToScreen(point);

@@ -89,6 +89,30 @@ public sealed class GameManagerTests : NewGameTest
         Assert.Equal((lowestGrade, highestGrade), (grades.Min(), grades.Max()));
     }
 
+    [Theory]
+    [InlineData(40, 10, 1000, new float[] { 2, 2 }, 49)]
+    [InlineData(0, 20, 499, new float[] { 2, 5.5f, 6 }, 281)]
+    [InlineData(45, 2, 0, new float[0], 55)]
+    public void aResetGameIsMadeUpForInGemsBeyondANewGamesWorth(
+        int gems,
+        int level,
+        int gold,
+        float[] customerGrowths,
+        int expected
+    )
+    {
+        (game.gem, game.playerData.level, game.playerData.money) = (gems, level, gold);
+        game.customers.Clear();
+        foreach (float growth in customerGrowths)
+        {
+            var customer = GameManager.createNewMonsterData(0);
+            (customer.growCon, customer.growStr, customer.growDex, customer.growInte) = (growth, 0, 0, 0);
+            game.customers.Add(customer);
+        }
+
+        Assert.Equal(expected, GameManager.calculateGemsForCompensation());
+    }
+
     [Fact]
     public void forceAddsUpVitalsDamageStunAndMagic()
     {

@@ -23,6 +23,35 @@ public sealed class FirstRunTests : TitleTest
     }
 
     [Fact]
+    public void escapeAtTheLanguageListGoesOnAndTheNextRunAsksAgain()
+    {
+        UserPref.setDeveloperMode(true);
+        host.loadScene(Boot.FIRST_SCENE);
+        host.run(4);
+        Assert.False(UserPref.getDeveloperMode());
+        press(Key.Escape);
+        awaitMenu();
+        Assert.Null(UserPref.getLanguageCode());
+
+        host.restart();
+        host.loadScene(Boot.FIRST_SCENE);
+        host.run(4);
+        Assert.True(MyScene.isShowing(LoadingScene.instance!.languageDlg));
+    }
+
+    [Fact]
+    public void aPlayerWhoHasChosenALanguageIsOnTheTitleAfterThreeSeconds()
+    {
+        UserPref.setLanguageCode("en");
+        host.loadScene(Boot.FIRST_SCENE);
+        host.run(2.9f);
+        Assert.False(LoadingScene.instance!.bLeaving);
+        host.run(0.2f);
+        Assert.True(LoadingScene.instance!.bLeaving);
+        Assert.Null(LoadingScene.instance.languageDlg);
+    }
+
+    [Fact]
     public void settingsTakeEffectAtOnceAndSurviveARestart()
     {
         openTitle();
@@ -70,6 +99,26 @@ public sealed class FirstRunTests : TitleTest
         assertNothingBlocks();
         openTitle();
         Assert.False(MyScene.isShowing(title.tipDlg));
+    }
+
+    [Fact]
+    public void theTitlesKeysWaitWhileThePlayerTypes()
+    {
+        SampleGames.started().setDifficultyLevel(1);
+        openTitle();
+        click("Login Button");
+        host.holdKey(Key.U);
+        host.type("u");
+        host.releaseKey(Key.U);
+        press(Key.Left);
+        press(Key.Right);
+        Assert.Equal("u", title.loginDlg!.idInputer.text);
+        Assert.Equal(1, game.getDifficultyLevel());
+        Assert.False(MyScene.isShowing(title.tipDlg));
+
+        press(Key.Escape);
+        press(Key.U);
+        Assert.Equal(0, game.getDifficultyLevel());
     }
 
     [Fact]

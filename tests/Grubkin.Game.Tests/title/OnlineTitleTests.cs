@@ -76,16 +76,18 @@ public sealed class OnlineTitleTests : TitleTest
     }
 
     [Theory]
-    [InlineData(null)]
-    [InlineData("<html>Teapot</html>")]
-    public void withABrokenServerEveryActionEndsAndLeavesNothingUp(string? body)
+    [InlineData(Outage.NoServer, ConnManager.RESP_CODE_UNKNOWN)]
+    [InlineData(Outage.Refusing, ConnManager.RESP_CODE_REQUEST_DENY)]
+    [InlineData(Outage.Silent, ConnManager.RESP_CODE_UNKNOWN)]
+    [InlineData(Outage.Garbage, ConnManager.RESP_CODE_UNKNOWN)]
+    public void withABrokenServerEveryActionEndsAndLeavesNothingUp(Outage outage, int code)
     {
-        answerWith(body);
+        breakServer(outage);
         SampleGames.started();
         TestServer.logIn(new("annie", "token"));
         openTitle();
         click("Logout Button");
-        dismiss("S_ALERT_LOGOUT_FAILED", -1);
+        dismiss("S_ALERT_LOGOUT_FAILED", code);
         click("Redeem Button");
         fillIn("hello");
         dismiss("S_ALERT_REDEEM_CODE_FAILED");
@@ -95,19 +97,55 @@ public sealed class OnlineTitleTests : TitleTest
         foreach (string button in new[] { "S_MAIN_MENU_DATA_SAVE_TO_SERVER", "S_MAIN_MENU_DATA_LOAD_FROM_SERVER" })
         {
             click(button);
-            dismiss("S_ALERT_READ_RECORD_FAILED", -1);
+            dismiss("S_ALERT_READ_RECORD_FAILED", code);
         }
         press(Key.Escape);
 
         title.showLoginDialog();
         settle();
         fillIn("annie", "turnips");
-        dismiss("S_ALERT_LOGIN_FAILED", -1);
+        dismiss("S_ALERT_LOGIN_FAILED", code);
         click("S_CANONOT_LOGIN", "S_FORGET_ACCOUNT_OR_PASSWORD");
         fillIn("annie@example.org");
         dismiss("S_ALERT_SEND_ACC_EMAIL_FAILED");
         click("S_MAIN_MENU_SETTING", "S_MAIN_MENU_SET_LANGUAGE", "S_MORE_LANGUAGES");
         Assert.True(host.shows("English"));
+        assertNothingBlocks();
+    }
+
+    [Fact]
+    public void aBackupWaitsFiveMinutesAfterTheLastButNotAfterAFailedOne()
+    {
+        int saveCode = ConnManager.RESP_CODE_ACCESS_DB_ERROR;
+        answerWith(path => envelope(path.EndsWith("/records") ? "[]" : "null", path.EndsWith("/save") ? saveCode : 0));
+        SampleGames.started();
+        TestServer.logIn(new("annie", "token"));
+        openTitle();
+        int finished = 0;
+        void backUp()
+        {
+            GameManager.Instance.saveToServer(() => finished++);
+            settle();
+        }
+
+        backUp();
+        accept("S_CONFIRM_SAVE_TO_SERVER", "None");
+        dismiss("S_ALERT_BACKUP_DATA_FAILED", saveCode);
+        saveCode = ConnManager.RESP_CODE_SUCCESS;
+        backUp();
+        accept("S_CONFIRM_SAVE_TO_SERVER", "None");
+        Assert.Equal(0, finished);
+        dismiss("S_ALERT_SAVE_DATA_SUCCESS");
+        Assert.Equal(1, finished);
+
+        host.clock.utcNow = UserPref.getLastSaveDataTime().AddSeconds(Const.SAVE_LOAD_DATA_INTERVAL);
+        backUp();
+        dismiss("S_ALERT_SAVE_LOAD_TOO_FREQUENT", MyUtils.getString("S_SECONDS", 0));
+        host.clock.utcNow = UserPref.getLastSaveDataTime().AddSeconds(Const.SAVE_LOAD_DATA_INTERVAL + 1);
+        backUp();
+        accept("S_CONFIRM_SAVE_TO_SERVER", "None");
+        dismiss("S_ALERT_SAVE_DATA_SUCCESS");
+        Assert.Equal(2, finished);
         assertNothingBlocks();
     }
 

@@ -9,8 +9,20 @@ public sealed class SavedGameTests : TitleTest
         openTitle();
         click("S_MAIN_MENU_DATA", "S_MAIN_MENU_DATA_SAVE_NOW");
         dismiss("S_ALERT_SAVE_DATA_SUCCESS");
+        host.run(2);
+        click("S_MAIN_MENU_DATA_SAVE_NOW");
+        dismiss("S_ALERT_SAVE_DATA_SUCCESS");
+        File.WriteAllText(GameData.getLatestFile()!.FullName, "crumbs");
+
+        // A save that can't be read leaves the game being played alone.
         game.increaseMoney(500);
+        var (played, run) = (game, TempData.instance);
         click("S_MAIN_MENU_DATA_LOAD", "Record 0");
+        accept("S_CONFIRM_LOAD_FROM_LOCAL", "");
+        dismiss("S_ALERT_LOAD_DATA_FAILED", -1);
+        Assert.Equal((played, run, gold + 500), (game, TempData.instance, game.getMoney()));
+
+        click("S_MAIN_MENU_DATA", "S_MAIN_MENU_DATA_LOAD", "Record 1");
         accept("S_CONFIRM_LOAD_FROM_LOCAL", "");
         dismiss("S_ALERT_LOAD_DATA_SUCCESS");
         Assert.Equal(gold, game.getMoney());
@@ -45,7 +57,8 @@ public sealed class SavedGameTests : TitleTest
     [Fact]
     public void withADamagedNewestSaveThePlayerIsToldAndLoadsAnOlderOne()
     {
-        int gold = SampleGames.started().getMoney();
+        SampleGames.started().setStoryTriggered((int)StoryView.Index.Begin);
+        int gold = game.getMoney();
         GameData.save();
         host.run(2);
         File.WriteAllText(GameData.getFilePath(), "crumbs");
@@ -68,6 +81,8 @@ public sealed class SavedGameTests : TitleTest
         dismiss("S_ALERT_LOAD_DATA_SUCCESS");
         Assert.Equal(gold, game.getMoney());
         Assert.True(host.shows("Continue"));
+        click("Play Button");
+        Assert.Equal("GameScene", Scenes.activeName);
     }
 
     [Theory]

@@ -26,6 +26,28 @@ public abstract class TitleTest : IDisposable
         HttpTransport.standIn = new CannedServer(bodyFor);
     }
 
+    /// <summary>Leaves the game with an address where nothing listens, or with a server that fails in its own way.</summary>
+    protected static void breakServer(Outage outage)
+    {
+        switch (outage)
+        {
+            case Outage.NoServer:
+                BuildSettings.current.serverSiteUrl = "http://127.0.0.1:1";
+                break;
+            case Outage.Refusing:
+                answerWith(_ => envelope("null", ConnManager.RESP_CODE_REQUEST_DENY));
+                break;
+            case Outage.Silent:
+                answerWith(_ => null);
+                HttpTransport.standIn = new SilentServer();
+                HttpTransport.stallLimitOverride = TimeSpan.FromSeconds(0.2);
+                break;
+            case Outage.Garbage:
+                answerWith("<html>Teapot</html>");
+                break;
+        }
+    }
+
     protected static string envelope(string data, int code = 0) =>
         $$"""{"path":"/","message":"","code":{{code}},"time":"{{MyUtils.getNow()}}","data":{{data}}}""";
 
@@ -94,6 +116,27 @@ public abstract class TitleTest : IDisposable
         Assert.Contains(MyUtils.getString(key, args), MyUtils.getTextFromComponent(prompt!.desc));
         host.click(prompt.btnOkay);
         settle();
+    }
+
+    public enum Outage
+    {
+        NoServer,
+        Refusing,
+        Silent,
+        Garbage,
+    }
+
+    /// <summary>Takes every request and never answers, until the transport gives up.</summary>
+    sealed class SilentServer : HttpMessageHandler
+    {
+        protected override async Task<HttpResponseMessage> SendAsync(
+            HttpRequestMessage request,
+            CancellationToken token
+        )
+        {
+            await Task.Delay(Timeout.Infinite, token);
+            throw new OperationCanceledException(token);
+        }
     }
 
     sealed class CannedServer(Func<string, string?> bodyFor) : HttpMessageHandler

@@ -21,7 +21,12 @@ public partial class MonsterSprite
     static readonly Vector2 SMALLEST_MESSAGE = new(0.4f, 0.2f);
     static readonly Vector2 MESSAGE_AREA = new(1.8f, 1.1f);
 
+    /// <summary>Between a bubble and one that it has risen over: room for the upper one's tail.</summary>
+    const float SENTENCE_GAP = 3 / 16f;
+
     bool bSentenceInBubble;
+
+    Routine? settleSpeechRoutine;
 
     /// <param name="key">A text key, or a finished text.</param>
     /// <param name="duration">Seconds until the bubble goes; with none it stays until the next pose.</param>
@@ -67,6 +72,7 @@ public partial class MonsterSprite
 
         // The timer of an earlier sentence must not take this bubble away.
         stopRoutine(ref autoHideSpeakRoutine);
+        stopRoutine(ref settleSpeechRoutine);
         if (dialogue == null)
             dialogue = spritePart("Dialogue", node);
         dialogue.destroyChildren();
@@ -135,12 +141,68 @@ public partial class MonsterSprite
         float height = balloon.size.y * SPEECH_BUBBLE_SCALE;
         bool bBelow = isUnderToolbar(fromFeet(0, SPEECH_BUBBLE_FOOT.y + height));
         bubble.localPosition = bBelow ? HANGING_BUBBLE_TOP - (0, height / 2) : SPEECH_BUBBLE_FOOT + (0, height / 2);
+        if (!bBelow && riseAboveOtherSentences(bubble, balloon))
+            restartRoutine(ref settleSpeechRoutine, settleWhenClear(bubble, balloon, bubble.localPosition));
 
         Vector2 side = (1, bBelow ? -1 : 1);
         Vector2 tailPlace = (SPEECH_TAIL_OFFSET - (0, balloon.size.y / 2)) * side;
         spritePart("Tail", bubble, tailPlace, MyUtils.getSpriteFromSheet("speak_dlg_tail")).localScale = side;
         sortDialogue();
     }
+
+    /// <summary>
+    /// Two who talk side by side would hide each other's words, so the later one speaks over the other's bubble,
+    /// as long as that keeps it clear of the toolbar.
+    /// </summary>
+    /// <returns>True when it rose.</returns>
+    bool riseAboveOtherSentences(Node bubble, SpriteRenderer balloon)
+    {
+        var others = myScene.alive()?.monsterLayer.children;
+        if (others == null)
+            return false;
+
+        Vector2 start = bubble.localPosition;
+
+        for (int i = 0; i < others.Count; i++)
+        {
+            if (others[i].getComponent<MonsterSprite>() is not { } other || other == this || !other.isSaying())
+                continue;
+
+            Rect mine = balloon.bounds;
+            Rect theirs = other.dialogue!.require<SpriteRenderer>().bounds;
+            if (!mine.overlaps(theirs))
+                continue;
+
+            float lift = theirs.yMax + SENTENCE_GAP - mine.yMin;
+            if (isUnderToolbar((mine.center.x, mine.yMax + lift)))
+                break;
+
+            bubble.localPosition += (0, lift / MathF.Abs(node.localScale.y));
+            // The bubble that was lifted may now meet one that it cleared before.
+            i = -1;
+        }
+        return bubble.localPosition != start;
+    }
+
+    /// <summary>
+    /// Sinks back towards the speaker as the bubbles below go, and never rises again: a newer sentence rises over it.
+    /// </summary>
+    IEnumerator<Wait> settleWhenClear(Node bubble, SpriteRenderer balloon, Vector2 lifted)
+    {
+        Vector2 rest = SPEECH_BUBBLE_FOOT + (0, balloon.size.y * SPEECH_BUBBLE_SCALE / 2);
+        while (isSaying() && lifted.y > rest.y)
+        {
+            yield return Wait.seconds(PERIOD_CALL_INTERVAL);
+            if (!isSaying())
+                yield break;
+
+            bubble.localPosition = rest;
+            riseAboveOtherSentences(bubble, balloon);
+            lifted = bubble.localPosition = bubble.localPosition.withY(MathF.Min(bubble.localPosition.y, lifted.y));
+        }
+    }
+
+    bool isSaying() => bSentenceInBubble && dialogue.alive() is { bActiveInHierarchy: true };
 
     /// <summary>A bubble below the feet would be hidden by whatever stands there, and words by a neighbour's icons.</summary>
     void sortDialogue()

@@ -56,26 +56,32 @@ public partial class EmployeeSprite
         var maker = operatingItemMaker!;
         if (!isStandingAt(maker.getMakingPos()) || !isFreeForMe(maker))
             return false;
+        if (getTool(item.kind) is not { } tool)
+            return refuse("cannot find suitable tool.");
 
         bBuildingItem = true;
         maker.workingEmployee = this;
         gameScene.showCraftingItemPanel(maker);
-        self.changeDirection(bRight: item.isPotion);
+        // The smith turns to the anvil and the brewer to the cauldron; an armourer works as it stands.
+        if (item.kind != Item.Kind.Armor)
+            self.changeDirection(bRight: item.isPotion);
         if (self.hasHoldingItem())
             return true;
 
         self.take();
-        self.createHoldingTool(
-            item.kind switch
-            {
-                Item.Kind.Weapon => BossItem.Type.Hammer,
-                Item.Kind.Armor => BossItem.Type.Knife,
-                _ => BossItem.Type.Stick,
-            }
-        );
+        self.createHoldingTool(tool);
         swingToBuild(BUILDING_ITEM_DELAY);
         return true;
     }
+
+    static BossItem.Type? getTool(Item.Kind kind) =>
+        kind switch
+        {
+            Item.Kind.Weapon => BossItem.Type.Hammer,
+            Item.Kind.Armor => BossItem.Type.Knife,
+            Item.Kind.Potion => BossItem.Type.Stick,
+            _ => null,
+        };
 
     public void processBuilding()
     {

@@ -111,6 +111,7 @@ public sealed partial class EmployeeSprite : Component
         wakeUp();
         if (hasCraftingItem())
             cancelBuildingOrCrafting();
+        bWorking = false;
         self.setWalkSpeed(FORCED_ENTRY_SPEED);
         self.controlMoveTo(NavMap.nearestWalkable(Vector2.zero));
         MonsterSprite.stopRoutine(ref hurryRoutine);

@@ -33,6 +33,11 @@ public sealed partial class ConnManager
     public static void loadServiceInfo(Const.Platform platform, SendRequestCallback? callback) =>
         get($"/service_info/{nameOf(platform)}", callback, takeServerTime);
 
-    static void takeServerTime(JsonObject envelope) =>
-        ServerInfo.Instance.systemTime = MyUtils.parseTimestamp(envelope["time"]?.ToString());
+    // A clock that cannot be read would make the player's look years wrong; the last one that could be read stays.
+    static void takeServerTime(JsonObject envelope)
+    {
+        DateTime time = MyUtils.parseTimestamp(envelope["time"]?.ToString() ?? "");
+        if (time != DateTime.MinValue)
+            ServerInfo.Instance.systemTime = time;
+    }
 }

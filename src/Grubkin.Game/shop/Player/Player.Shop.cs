@@ -75,6 +75,8 @@ public sealed partial class Player
         if (!troublemaker.catchdPissed())
             return;
 
+        // Thrown out, it is no longer angry: another tap would count it, and send it off, once more.
+        troublemaker.bPissed = false;
         GameData.instance.increaseTotalCatchedPissedCustomers();
         shop.updatePrizeCupDisplay();
         troublemaker.hideAngryIcon();

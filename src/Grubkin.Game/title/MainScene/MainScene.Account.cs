@@ -16,7 +16,7 @@ public partial class MainScene
     {
         string? userId = UserPref.getUserId();
         bool bLoggedIn = !string.IsNullOrEmpty(userId);
-        MyUtils.changeText(greeting, $"Hello! {userId}");
+        MyUtils.changeText(greeting, MyUtils.getString("S_GREETING", userId ?? ""));
         greeting.setActive(bLoggedIn);
         btnLogout.setActive(bLoggedIn);
         btnLogin.setActive(!bLoggedIn);

@@ -46,6 +46,8 @@ public partial class MainScene : MyScene
     {
         base.initText();
         TranslatedText.translateAll(hud);
+        showMakerNotice();
+        updateUserPanel();
         updateDisplay();
     }
 
@@ -77,9 +79,12 @@ public partial class MainScene : MyScene
         spark.setActive(false);
         MyUtils.hideAllChildren(menuPanel);
         updateDiffiuclty();
-        MyUtils.changeText(lblMakerNotice, $"© {MyUtils.getNow("yyyy")} The {Boot.TITLE} makers");
+        showMakerNotice();
         updateUserPanel();
     }
+
+    void showMakerNotice() =>
+        MyUtils.changeText(lblMakerNotice, MyUtils.getString("S_MAKER_NOTICE", MyUtils.getNow("yyyy")));
 
     protected override void onWake()
     {

@@ -107,7 +107,16 @@ public class MeleeTests : FightTest
         Assert.Equal(shared / 2 + MyUtils.round(0.75f * (worth - shared)), first.dataobj.exp - firstExp);
         Assert.Equal(shared / 2 + MyUtils.round(0.25f * (worth - shared)), second.dataobj.exp - secondExp);
         Assert.Equal((0, 1), (first.dataobj.killCount, second.dataobj.killCount));
-        host.runUntil(() => victim == null, timeout: 12);
+
+        // The corpse lies for seven seconds of play, however long the adventure is paused.
+        host.run(5);
+        fight.scene.pause();
+        host.run(10);
+        Assert.True(victim != null);
+        fight.scene.resume(bForce: true);
+        host.run(1.5f);
+        Assert.True(victim != null);
+        host.runUntil(() => victim == null, timeout: 2);
     }
 
     [Fact]

@@ -45,6 +45,22 @@ public class MachineTests : OpenShopTest
         Assert.Equal(0, machine.income);
     }
 
+    [Fact]
+    public void aCustomerWhoseWayToAMachineIsBlockedLetsTheMachineGo()
+    {
+        var machine = furnish(Equipment.Type.Repairer);
+        open();
+        var repairer = machine.presentedSpriteObj!;
+        var customer = admit(orc => wearOut(orc, sword()));
+        host.runUntil(() => customer.targetEquipment == repairer && customer.isMoving(), timeout: 20);
+
+        new Node("Crates").addComponent(NavObstacle.box(new(repairer.getOperatePos() - (2, 2), (4, 4))));
+        waitUntilGone(customer);
+        Assert.Null(repairer.occupiedMonster);
+        // It never got there to wait, and so had nothing to complain of.
+        Assert.Empty(game.getReviews());
+    }
+
     [Theory]
     [InlineData(Equipment.Type.Enchanter, Const.CraftingItemType.EnchantingItem)]
     [InlineData(Equipment.Type.Upgrader, Const.CraftingItemType.UpgradingItem)]

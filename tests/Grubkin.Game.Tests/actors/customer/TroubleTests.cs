@@ -54,6 +54,8 @@ public class TroubleTests : OpenShopTest
             host.runUntil(() => !keeper.isMoving());
         }
         Assert.True(customer.isDangerous());
+        tap(customer);
+        host.run(1);
         waitUntilGone(customer);
         Assert.Equal(1, game.totalCatchedPissedCustomers);
         Assert.DoesNotContain(host.playedSounds, sound => sound.Contains("hit2"));
