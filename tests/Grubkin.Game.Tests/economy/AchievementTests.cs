@@ -57,6 +57,19 @@ public sealed class AchievementTests : NewGameTest
         Assert.Empty(game.getAchievementList().Where(it => it.value < it.goalArray[^1]).Select(it => it.key));
     }
 
+    [Fact]
+    public void aShortTableRowStillHasThreeTiers()
+    {
+        var row = JsonNode.Parse("""{ "key": "miner", "goal": [5], "reward": [] }""")!.AsObject();
+        Achievement short_ = Achievement.fromTableRow(row);
+        short_.setCondition(2);
+
+        Assert.Equal([5, 0, 0], short_.goalArray);
+        Assert.Equal([0, 0, 0], short_.rewardArray);
+        Assert.True(short_.isReachGoal() && !short_.isWon());
+        Assert.Equal(0, short_.getRewardByCondition());
+    }
+
     static Achievement find(string key) => game.getAchievementList().Single(it => it.key == key);
 
     static void unlockEverything()

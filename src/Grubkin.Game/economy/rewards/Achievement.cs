@@ -27,9 +27,17 @@ public class Achievement
         new()
         {
             key = row.get<string>("key"),
-            goalArray = [.. MyJsonObject.JsonArray2IntList(row["goal"]).Take(TIERS)],
-            rewardArray = [.. MyJsonObject.JsonArray2IntList(row["reward"]).Take(TIERS)],
+            goalArray = firstTiers(row["goal"]),
+            rewardArray = firstTiers(row["reward"]),
         };
+
+    /// <summary>Always three tiers: a short row leaves the tiers it lacks at zero.</summary>
+    static int[] firstTiers(JsonNode? values)
+    {
+        var tiers = new int[TIERS];
+        MyJsonObject.JsonArray2IntList(values).Take(TIERS).ToArray().CopyTo(tiers, 0);
+        return tiers;
+    }
 
     /// <summary>Words the name and the description for the current tier.</summary>
     public void initByCondition()
@@ -42,7 +50,7 @@ public class Achievement
         desc = MyUtils.getString(textKey + "_DESC", shownGoal);
     }
 
-    public int getGoal(int index) => goalArray[Math.Clamp(index, 0, goalArray.Length - 1)];
+    public int getGoal(int index) => goalArray[Math.Clamp(index, 0, TIERS - 1)];
 
     public int getGoalByCondition() => getGoal(condition);
 
@@ -53,7 +61,7 @@ public class Achievement
 
     public bool isReachGoal() => value >= getGoalByCondition();
 
-    public bool isWon() => condition >= goalArray.Length;
+    public bool isWon() => condition >= TIERS;
 
     public bool isClaimable() => isReachGoal() && !isWon();
 
