@@ -42,6 +42,11 @@ public sealed class RecordsTests : EconomyTest
         );
         Assert.Empty(reports.graphChart.getPoints(DailyReportDialog.GRAPH_CATEGORY_NAME_NET_INCOME));
 
+        // Several flags draw the first of them alone.
+        reports.doSwitchChartMode(DailyReportDialog.ChartMode.NetIncome | DailyReportDialog.ChartMode.Income);
+        Assert.Equal(14, reports.graphChart.getPoints(DailyReportDialog.GRAPH_CATEGORY_NAME_NET_INCOME).Count());
+        Assert.Empty(reports.graphChart.getPoints(DailyReportDialog.GRAPH_CATEGORY_NAME_INCOME));
+
         escape();
         Assert.Equal((false, true), (reports.analysisPanel.bActiveSelf, reports.isVisible()));
         escape();
@@ -63,6 +68,40 @@ public sealed class RecordsTests : EconomyTest
         Assert.Equal([2f / 3, 0.05f], panel.getComponentInChildren<RadarChart>()!.fractions.Take(2));
         Assert.Equal("67%", MyUtils.getTextFromComponent(panel.find("Panel/Datas/Data1")));
         Assert.Equal("", MyUtils.getTextFromComponent(panel.find("Panel/Datas/Data2")));
+    }
+
+    [Fact]
+    public void theArmourDiagramTruncatesItsSharesAndSurvivesAnEmptyShop()
+    {
+        game.customers = [.. Enumerable.Range(0, 3).Select(_ => SampleGames.veteran(10))];
+        foreach (var (index, customer) in game.customers.Index())
+        {
+            customer.clearArmors();
+            if (index < 2)
+                customer.setArmor(Armor.Type.Helm, Armor.getInstance(Armor.Type.Helm, 1, Item.getRandomQuality()));
+        }
+        var dialog = open<AnalyticsDialog>();
+        Node panel = dialog.armorAnalyticsPanel;
+
+        Assert.Equal([0.05f, 2f / 3], panel.getComponentInChildren<RadarChart>()!.fractions.Take(2));
+        Assert.Equal("66%", MyUtils.getTextFromComponent(panel.find("Panel/Datas/Data2")));
+
+        game.customers = [];
+        dialog.hide(MyDialog.AnimationMode.Immediately);
+        dialog.show(MyDialog.AnimationMode.Immediately);
+        Assert.All(panel.getComponentInChildren<RadarChart>()!.fractions, fraction => Assert.Equal(0.05f, fraction));
+        Assert.All(
+            Enumerable.Range(1, 8),
+            type => Assert.Equal("0%", MyUtils.getTextFromComponent(panel.find($"Panel/Datas/Data{type}")))
+        );
+        Assert.All(
+            Enumerable.Range(1, 8),
+            type =>
+                Assert.Equal(
+                    "",
+                    MyUtils.getTextFromComponent(dialog.weaponAnalyticsPanel.find($"Panel/Datas/Data{type}"))
+                )
+        );
     }
 
     [Theory]

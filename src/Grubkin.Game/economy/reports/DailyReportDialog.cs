@@ -69,6 +69,7 @@ public sealed partial class DailyReportDialog : RecordListDialog<DailyReport>
     public void doSwitchChartMode(ChartMode mode)
     {
         chartMode = mode;
+        MyUtils.log($"chart mode: {mode}");
         showChart();
     }
 
