@@ -23,7 +23,8 @@ public sealed class JobInfoDialog : MyDialog
         job = aEvent;
         JobDetails.fill(infoPanel, job);
         updateProgressBar();
-        btnFinish.require<UiButton>().bInteractable = job.isFinished();
+        // Greyed, not just dead, so that the player sees why nothing happens yet.
+        ItemKit.setUsable(btnFinish, job.isFinished());
         return true;
     }
 

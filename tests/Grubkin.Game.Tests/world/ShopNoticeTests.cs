@@ -25,6 +25,8 @@ public sealed class ShopNoticeTests : NewGameTest
         int gems = game.gem;
         if (bExpired)
             game.checkExpiredAcceptedJobs(job.remainTime);
+        bool bGreyed = shop.jobInfoDlg!.btnFinish.getComponent<UiGraphic>()!.material == Material.grayscale;
+        Assert.Equal(lacking > 0, bGreyed);
 
         host.clickAt(shop.jobInfoDlg!.btnFinish.position + (20, -20));
 

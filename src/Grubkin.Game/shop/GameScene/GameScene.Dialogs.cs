@@ -189,6 +189,16 @@ public sealed partial class GameScene
             monsterListDlg!.hide(MyDialog.AnimationMode.Immediately);
     }
 
+    /// <summary>A finished customisation sends the list away but keeps the remade monster's page open.</summary>
+    public void hideMonsterListBehindPage()
+    {
+        bKeepingMonsterPage = true;
+        dismiss(monsterListDlg);
+        bKeepingMonsterPage = false;
+    }
+
+    bool bKeepingMonsterPage;
+
     public void updateMonsterListDialog()
     {
         if (isShowing(monsterListDlg))
@@ -265,7 +275,7 @@ public sealed partial class GameScene
     }
 
     MyDialog?[] companionsOf(MyDialog dlg) =>
-        dlg == monsterListDlg ? [monsterInfoDlg, monsterHandbookDlg, monsterEqDlg]
+        dlg == monsterListDlg ? [bKeepingMonsterPage ? null : monsterInfoDlg, monsterHandbookDlg, monsterEqDlg]
         : dlg == monsterInfoDlg ? [chooseModelDlg]
         : dlg == monsterEqDlg ? [enchantItemDlg]
         : dlg == itemListDlg || dlg == itemMakerDlg ? [itemInfoDlg, itemPrototypeDlg, eqSettingsDlg]

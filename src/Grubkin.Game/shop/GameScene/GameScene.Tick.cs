@@ -89,7 +89,7 @@ public sealed partial class GameScene
 
     static void countDownStrategy()
     {
-        if (TempData.instance.strategy?.countdown() == true)
+        if (TempData.instance.strategy?.countdown() == false)
             TempData.instance.strategy = null;
     }
 

@@ -73,6 +73,11 @@ public sealed class FurnitureDialogTests : ItemDialogTest
         press("S_ITEM_ACTION_RESET");
         press(shop.designShopDlg!.btnClose);
         Assert.NotEqual(Const.SHOP_DOOR_COLOR, game.getDoorColor());
+
+        GameData.save();
+        host.restart();
+        Color door = GameData.load(bForce: true)!.getDoorColor();
+        Assert.Equal(0.5f, HSBColor.FromColor(door).h, tolerance: 0.02f);
     }
 
     [Fact]

@@ -28,6 +28,27 @@ public sealed class MonsterListTests : MonsterDialogTest
     }
 
     [Fact]
+    public void theInfoViewPutsNamesInPlaceOfFiguresAndLeavesTravellersDimmed()
+    {
+        (game.customers[0].bNew, game.customers[1].bTraveling) = (true, true);
+        enter();
+        shop.showMonsterListDialog(Function.Normal);
+        settle();
+        Node newcomer = list.getBlockByData(game.customers[0])!;
+        Node traveller = list.getBlockByData(game.customers[1])!;
+        bool shows(Node block, string part) => block.find(part)!.bActiveSelf;
+
+        click("Info Button");
+        Assert.True(shows(newcomer, "Name Panel"));
+        Assert.False(shows(newcomer, "Level Panel") || shows(newcomer, "New Symbol"));
+
+        click("Info Button");
+        Assert.True(shows(newcomer, "Level Panel") && shows(newcomer, "New Symbol"));
+        Assert.False(shows(newcomer, "Name Panel"));
+        Assert.Equal(0.2f, MyUtils.getOpacity(traveller.find("Picture/Body")), 3);
+    }
+
+    [Fact]
     public void aRegularIsRenamedFavouredAndKickedFromTheRoster()
     {
         Monster regular = game.customers[0];

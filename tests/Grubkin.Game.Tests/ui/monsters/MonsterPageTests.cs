@@ -49,6 +49,37 @@ public sealed class MonsterPageTests : MonsterDialogTest
     }
 
     [Fact]
+    public void theSidePagesListSpellsWeaponSkillsAndTheRecord()
+    {
+        regular.magics = new() { [Magic.Type.Meteor] = 2, [Magic.Type.Arrow_Rain] = 1 };
+        (regular.killCount, regular.deadCount, regular.stealCount) = (0, 2, 0);
+        open(Mode.ViewFromList);
+
+        click("S_MONSTER_PAGE_SPELLS");
+        settle();
+        var spells = shop.monsterMagicDlg!.displayPanel.children;
+        Assert.Equal(
+            [.. regular.magics.Keys.Order()],
+            spells.Select(row => (Magic.Type)row.require<MyObject>().custValue)
+        );
+        host.click(shop.monsterMagicDlg.btnClose!);
+        settle();
+
+        click("S_WEAPON_FAMILIAR");
+        settle();
+        var rows = shop.monsterFamiliarityDlg!.displayPanel.children;
+        Assert.Equal(8, rows.Count);
+        Assert.Equal([1f, 0f, 1f, 0f], rows.Take(4).Select(MyUtils.getOpacity));
+        host.click(shop.monsterFamiliarityDlg.btnClose!);
+        settle();
+
+        click("S_MONSTER_PAGE_RECORD");
+        settle();
+        string record = MyUtils.getTextFromComponent(shop.monsterExtraInfoDlg!.textobj)!;
+        Assert.Equal(["0", "2", "0"], record.Split('\n').Select(line => line.Split(' ')[^1]));
+    }
+
+    [Fact]
     public void pointsCountOnlyOnceTheyAreConfirmed()
     {
         regular.custAttrPoints = 3;
@@ -70,7 +101,14 @@ public sealed class MonsterPageTests : MonsterDialogTest
         (regular.growCon, regular.growStr, regular.growDex, regular.growInte) = (2, 1.5f, 1, 1);
         (regular.summitLv, regular.custAttrPoints) = (2, 0);
         regular.feedSkill(Skill.Type.Charm);
-        open(Mode.CustomizeMonster);
+        enter();
+        shop.showMonsterListDialog(MonsterListDialog.Function.Customize);
+        settle();
+        host.click(
+            shop.monsterListDlg!.displayPanel.children.First(block => block.require<MonsterBlock>().dataobj == regular)
+        );
+        settle();
+        Assert.Equal(Mode.CustomizeMonster, page.mode);
         int gems = game.gem;
 
         click("Next Skill", "Remove Star Button", "S_MONSTER_PAGE_FINISH");
@@ -82,6 +120,9 @@ public sealed class MonsterPageTests : MonsterDialogTest
 
         Assert.Equal((1.5f, 1.5f, Skill.Type.WeaponMastery), (regular.growCon, regular.growInte, regular.skillType));
         Assert.Equal((gems - 15, 2), (game.gem, regular.custAttrPoints));
+        settle();
+        Assert.True(page.isVisible() && page.bCustomizing && !page.btnFinishCustomize.bActiveSelf);
+        Assert.False(shop.monsterListDlg.isVisible());
     }
 
     [Theory]
@@ -131,10 +172,16 @@ public sealed class MonsterPageTests : MonsterDialogTest
         game.playerData.money++;
         agreeTo(block);
         Assert.Equal(0, game.getMoney());
-        Assert.True(TempData.instance.isInPromotion());
+        shop.resume(bForce: true);
+        host.run(100);
+        Assert.True(TempData.instance.isInPromotion() && shop.strategyPaper.bActiveSelf);
 
         shop.showStrategyDialog();
         settle();
-        Assert.True(shop.isShowingAlert() && !shop.strategyDlg.isVisible());
+        Assert.True(host.shows(MyUtils.getString("S_ALERT_THERE_IS_ALREADY_A_STRATEGY", 80)));
+        Assert.False(shop.strategyDlg.isVisible());
+
+        host.run(80);
+        Assert.False(TempData.instance.isProcessingStrategy() || shop.strategyPaper.bActiveSelf);
     }
 }

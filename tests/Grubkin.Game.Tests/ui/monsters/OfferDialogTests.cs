@@ -79,4 +79,47 @@ public sealed class OfferDialogTests : MonsterDialogTest
         Assert.DoesNotContain(candidate, game.hrEmployees);
         Assert.Equal(money - 7 * candidate.salary, game.getMoney());
     }
+
+    [Fact]
+    public void aGuestAndAHandTakenOnInTheStreetComeHomeToTheShop()
+    {
+        game.removeCustomer(game.customers[0]);
+        game.removeEmployee(game.employees[0]);
+        enter();
+        walkThrough(shop.btnMarketArea, () => MarketScene.instance != null);
+        var street = MarketScene.instance!;
+
+        visit(street.tavern);
+        Monster guest = game.tavernMonsters[0];
+        agreeTo(street.tavernDlg!.displayPanel.children[0]);
+        host.runUntil(() => street.findMonsterSpriteByData(guest) != null);
+        Assert.True(guest.bNew && game.customers.Contains(guest));
+
+        visit(street.hrCenter);
+        Employee hand = game.hrEmployees[0];
+        agreeTo(street.employeeDlg!.displayPanel.children[0]);
+        host.runUntil(() => street.monsterLayer.find("Hired Employee") != null);
+        Assert.Contains(hand, game.employees);
+
+        walkThrough(street.btnBack, () => GameScene.instance != null);
+        host.pressKey(Key.E);
+        settle();
+        host.click(shop.employeeListDlg!.displayPanel.children[0]);
+        settle();
+        Assert.Same(hand, shop.employeeInfoDlg!.employee);
+        Assert.NotNull(shop.findEmployeeSpriteByData(hand));
+    }
+
+    void visit(Node building)
+    {
+        host.clickAt(MarketScene.instance!.mainCamera.worldToScreen(building.position));
+        host.run(2.5f);
+    }
+
+    void walkThrough(Node signpost, Func<bool> bArrived)
+    {
+        host.click(signpost);
+        host.runUntil(() => bArrived() && !SceneTransition.bPlaying, timeout: 5);
+        settle();
+    }
 }

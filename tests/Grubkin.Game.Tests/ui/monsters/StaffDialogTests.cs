@@ -48,6 +48,21 @@ public sealed class StaffDialogTests : MonsterDialogTest
     }
 
     [Fact]
+    public void theMarkForWaitingPointsBlinksWithItsText()
+    {
+        enter();
+        game.employees[0].abilityPts = 2;
+        openFirstFile();
+        var group = file.iconNotfiy.getComponent<UiGroup>()!;
+        var seen = new SortedSet<float>();
+
+        for (int frame = 0; frame < 90; frame++, host.step())
+            seen.Add(group.alpha);
+
+        Assert.Equal([0f, 1f], seen);
+    }
+
+    [Fact]
     public void dutiesAndNamesChangeAtOnceButANameCannotBeBlank()
     {
         enter();

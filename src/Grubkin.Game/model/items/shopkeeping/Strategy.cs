@@ -38,7 +38,7 @@ public sealed class Strategy : MyJsonObject
         };
 
     /// <summary>One second passes; false when that was the last.</summary>
-    public bool countdown() => remainTime <= 0 || --remainTime > 0;
+    public bool countdown() => remainTime > 0 && --remainTime > 0;
 
     public override JsonObject toJSON() => new() { ["type"] = (int)type, ["remainTime"] = remainTime };
 

@@ -148,8 +148,7 @@ public sealed partial class MonsterInfoDialog
             return;
 
         shop.getTargetEquipmentSprite(Equipment.Type.CustomizeMachine).alive()?.setTriggeredMonster(m);
-        if (MyScene.isShowing(shop.monsterListDlg))
-            shop.monsterListDlg!.hide();
+        shop.hideMonsterListBehindPage();
     }
 
     void feedTmpMonster(Monster m)

@@ -167,11 +167,12 @@ public partial class MonsterListDialog
         block.find("Max Symbol")!.setActive(!bShowingInfo && monster.isLevelExceed());
         block.find("Name Panel")!.setActive(bShowingInfo);
         block.find("Weapon Panel")!.setActive(bShowingInfo && monster.weapon != null);
+        // The badge would sit on the name.
+        block.find("New Symbol")!.setActive(!bShowingInfo && func == Function.Normal && monster.bNew);
     }
 
     void addMarks(MonsterBlock block, Monster monster)
     {
-        block.node.find("New Symbol")!.setActive(func == Function.Normal && monster.bNew);
         if (monster.bTraveling)
             markAsTraveling(block);
 

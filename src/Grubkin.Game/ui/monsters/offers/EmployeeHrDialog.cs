@@ -5,6 +5,7 @@ public sealed class EmployeeHrDialog : OfferDialog
 {
     const int RENEWAL_PRICE = 1;
     const float PICTURE_SIZE = 210;
+    const float HEIGHT = 1086;
 
     protected override int offerCount => candidates.Count;
 
@@ -93,7 +94,10 @@ public sealed class EmployeeHrDialog : OfferDialog
         Kit.dialog<EmployeeHrDialog>(
             "S_EMPLOYEE_HR_DLG_TITLE",
             750,
-            1086,
+            // The desktop has no renewal row, so the list ends just under the third candidate.
+            GameManager.isPlatformSteam()
+                ? HEIGHT - Theme.BUTTON_HEIGHT - Theme.GAP
+                : HEIGHT,
             dlg =>
                 [
                     dlg.layOutList(layOutBlock()),

@@ -78,7 +78,7 @@ public sealed partial class EmployeeInfoDialog
                     Fields.wage(out lblSalaryValue, out lblPeriod)
                 ),
                 Kit.button("S_INCR_ABILITY", doEdit)
-                    .add(Kit.badge("!").with(new MyBlink { interval = 0.5f }).keep(out iconNotfiy))
+                    .add(Kit.badge("!").with(new UiGroup()).with(new MyBlink { interval = 0.5f }).keep(out iconNotfiy))
                     .keep(out btnEdit)
             )
             .height(PICTURE_SIZE);
