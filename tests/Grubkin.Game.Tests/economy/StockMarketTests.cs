@@ -61,6 +61,18 @@ public sealed class StockMarketTests : EconomyTest
         assertShows("S_NO_DATA");
     }
 
+    [Fact]
+    public void theCountdownToNewPricesRunsOnTheServersClock()
+    {
+        using var server = new TestServer(host);
+        openMarket(server);
+        // The device runs ten minutes ahead of the server, so the server's midnight is ten minutes further off.
+        (ServerInfo.Instance.systemTime, game.systemTimeAdjustment) = (MyUtils.getNowDate(), 600);
+        host.run(1.1f);
+
+        Assert.Contains(host.visibleTexts(), text => text is "12:10:00" or ['1', '2', ':', '0', '9', ':', '5', _]);
+    }
+
     StockMarketDialog openMarket(TestServer server)
     {
         var dialog = open<StockMarketDialog>();
