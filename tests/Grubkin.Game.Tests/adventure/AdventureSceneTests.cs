@@ -90,6 +90,47 @@ public sealed class AdventureSceneTests : NewGameTest
         Assert.Equal(2, game.unlockedLandIndex);
     }
 
+    [Fact]
+    public void eachCompanionCommandIsGivenByItsKeyOrButton()
+    {
+        SampleAdventures.raiseParty(level: 30, size: 3);
+        scene = host.enter(SampleAdventures.land(1));
+        host.run(1);
+        var party = scene.monsters.Where(actor => !actor.bFake).ToList();
+        Assert.Equal(3, party.Count);
+
+        Const.Command[] orders = [Const.Command.Fight, Const.Command.Hold, Const.Command.Follow];
+        foreach (var order in orders)
+        {
+            host.pressKey(Key.Z);
+            host.run(0.2f);
+            Assert.Equal(order, scene.getCommand());
+        }
+        host.click(scene.btnCommand);
+        Assert.Equal(Const.Command.Fight, scene.getCommand());
+
+        var places = party.Select(actor => actor.followIndex).ToList();
+        host.pressKey(Key.X);
+        host.run(0.2f);
+        Assert.Equal(places.Select(place => (place + 1) % party.Count), party.Select(actor => actor.followIndex));
+
+        host.holdKey(Key.C);
+        host.run(0.2f);
+        Assert.True(scene.bRecalling);
+        Assert.All(party, actor => Assert.True(actor.bRecalling));
+        host.releaseKey(Key.C);
+        host.run(0.2f);
+        Assert.False(scene.bRecalling);
+        Assert.All(party, actor => Assert.False(actor.bRecalling));
+
+        bool drinkable = scene.isPotionDrinkable();
+        host.pressKey(Key.V);
+        host.run(0.2f);
+        Assert.Equal(!drinkable, scene.isPotionDrinkable());
+        host.click(scene.btnSwitchDrinkable);
+        Assert.Equal(drinkable, scene.isPotionDrinkable());
+    }
+
     [Theory]
     [InlineData(Quest.Type.Unknown, 400)]
     [InlineData(Quest.Type.Attack_Village, 1000)]

@@ -47,7 +47,11 @@ public sealed class MyLightningBolt : TriggerableObject
 
     public void moveTo(Vector2 endPos)
     {
-        var agent = node.require<NavAgent>();
+        if (getComponent<NavAgent>() is not NavAgent agent)
+        {
+            MyUtils.logError($"{node} has no agent to crawl with!");
+            return;
+        }
         agent.stop();
         agent.setDestination(endPos);
     }
