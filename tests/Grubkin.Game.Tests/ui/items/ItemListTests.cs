@@ -190,6 +190,17 @@ public sealed class ItemListTests : ItemDialogTest
             items,
             item => Assert.Equal((bStart, bStart), (item.bDisappear, machine.presentedSpriteObj!.isHolding(item)))
         );
+        if (!bStart)
+            return;
+
+        // Back in the running shop the machine uses up the three and drops the finer fourth on the floor.
+        shop.transformDlg!.doClose();
+        settle();
+        shop.resume(bForce: true);
+        host.runUntil(() => items.Any(item => item.bTransformed), 60);
+        Item result = Assert.Single(items, item => item.bTransformed);
+        Assert.False(result.bDisappear);
+        Assert.All(items.Where(item => item != result), item => Assert.False(game.isShopItemExisted(item)));
     }
 
     [Fact]
