@@ -88,11 +88,15 @@ public sealed class ShopRecordTests : NewGameTest
     }
 
     [Fact]
-    public void aPromotionEndsOnItsLastSecond()
+    public void aPromotionEndsOnItsLastSecondAndAStrategyWithoutTimeNeverEnds()
     {
         var promotion = Strategy.getInstance(Strategy.Type.Promotion);
+        var timeless = Strategy.getInstance(Strategy.Type.Unknown);
 
         Assert.Equal(179, Enumerable.Range(0, 500).TakeWhile(_ => promotion.countdown()).Count());
+        Assert.Equal(0, promotion.remainTime);
+        Assert.True(promotion.countdown());
+        Assert.All(Enumerable.Range(0, 3), _ => Assert.True(timeless.countdown()));
     }
 
     [Theory]
