@@ -49,6 +49,30 @@ public sealed class ShopRecordTests : NewGameTest
         Assert.Equal(carriedOver, duplicator.getElapsedSecondsFromLastGenerateMaterialTime());
     }
 
+    [Theory]
+    [InlineData(0, 255)]
+    [InlineData(15, 178)]
+    [InlineData(25, 128)]
+    [InlineData(50, 0)]
+    public void aStrongerCharmShowsARedderNumber(int effect, int paleness) =>
+        Assert.Equal(
+            Color.fromBytes(255, (byte)paleness, (byte)paleness),
+            Decoration.getDecorationTextColorByEffect(effect)
+        );
+
+    [Theory]
+    [InlineData(0, 1, 3)]
+    [InlineData(25, 4, 10)]
+    [InlineData(40, 5, 15)]
+    public void litterIsWorthMoreInABiggerShop(int playerLevel, int least, int most)
+    {
+        game.playerData.level = playerLevel;
+
+        var values = Enumerable.Range(0, 2000).Select(_ => Garbage.getInstance().value).Distinct().Order();
+
+        Assert.Equal(Enumerable.Range(least, most - least + 1), values);
+    }
+
     [Fact]
     public void aWorkshopIsUpgradedFourTimesAfterItIsBuilt()
     {
