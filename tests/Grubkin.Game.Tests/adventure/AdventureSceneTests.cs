@@ -30,6 +30,8 @@ public sealed class AdventureSceneTests : NewGameTest
                 Assert.True(NavMap.canReach(player.position, stand), $"land {index}: {spot}");
             }
             Assert.All(scene.mazeGenerator.wallMap.Values, wall => Assert.False(NavMap.isWalkable(wall.position)));
+            // Those woken at the start are fought at once, in the open.
+            Assert.All(scene.visibleEnemies, foe => Assert.False(scene.mazeGenerator.isFoggy(foe.getBodyPos())));
         }
     }
 

@@ -123,6 +123,8 @@ public sealed partial class AdventureScene
         bool bWanted = isNearPlayer(enemy) || (enemy.isVisible && enemy.targetEnemy != null);
         if (bWanted && !enemy.bActive)
         {
+            // The party goes for whoever wakes, so the player must see the fight.
+            removeFogAt(enemy.getBodyPos());
             enemy.setVisible(true);
             addVisibleEnemy(enemy);
             enemy.activate();
