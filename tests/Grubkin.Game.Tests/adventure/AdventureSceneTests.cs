@@ -155,9 +155,11 @@ public sealed class AdventureSceneTests : NewGameTest
     [Fact]
     public void theCarriageOpensWhenItsGuardsAreDead()
     {
-        start(Quest.Type.Loot);
-        host.run(2);
+        start(Quest.Type.Loot, partySize: 3);
+        host.runUntil(() => scene.enemies.Any(isWounded), timeout: 20);
         Assert.False(scene.carriage!.bOpened);
+        // Its guards come at once, and are fought in the open.
+        Assert.All(scene.enemies.Where(isWounded), foe => Assert.False(scene.mazeGenerator.isFoggy(foe.getBodyPos())));
         killEnemies();
         host.runUntil(() => scene.carriage.bOpened);
     }
@@ -397,6 +399,8 @@ public sealed class AdventureSceneTests : NewGameTest
         scene = host.enter(quest == Quest.Type.Unknown ? SampleAdventures.land(2) : SampleAdventures.quest(quest));
         SampleFight.toughen(player);
     }
+
+    static bool isWounded(MonsterSprite actor) => actor.dataobj.hp < actor.dataobj.maxHp;
 
     void killEnemies() => scene.enemies.ToList().ForEach(kill);
 

@@ -30,7 +30,12 @@ public sealed partial class AdventureScene
         showCompanionsInfoPanel();
     }
 
-    public void onMonsterHurt(MonsterSprite actor, int damage) { }
+    /// <summary>Whoever is hit in sight is seen, so that no damage is told over the fog.</summary>
+    public void onMonsterHurt(MonsterSprite actor, int damage)
+    {
+        if (actor.isVisible)
+            removeFogAt(actor.getBodyPos());
+    }
 
     // A ghost or an illusion of the avatar or of the hero ends nothing.
     public void onMonsterDead(MonsterSprite actor)
