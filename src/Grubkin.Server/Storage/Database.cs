@@ -36,7 +36,8 @@ readonly struct Sql(int literalLength, int formattedCount)
 /// </summary>
 sealed class Database : IDisposable
 {
-    // A commit waits for the disk; a larger batch would only make its first change wait longer.
+    // However long the queue, a commit comes after this many changes, so that the first are not kept waiting for the
+    // last.
     const int LARGEST_BATCH = 64;
     const int SQLITE_READONLY = 8;
 
