@@ -131,6 +131,8 @@ public partial class MonsterSprite
         if (delay > 0)
             yield return Wait.seconds(delay);
 
+        if (restoreHP == 0)
+            logWarning("restoreHP is zero!");
         stepOutOfFight();
         hideHealthBar(bFade: false);
         dataobj.restoreAttributesAndCondition(bRestoreHpMp: false);

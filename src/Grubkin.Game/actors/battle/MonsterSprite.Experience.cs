@@ -38,6 +38,7 @@ public partial class MonsterSprite
 
     public virtual void levelUp()
     {
+        log("level up!!!");
         stop();
         hideHealthBar(bFade: false);
         playSoundEffect("level_up");

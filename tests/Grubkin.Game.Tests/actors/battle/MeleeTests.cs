@@ -128,6 +128,35 @@ public class MeleeTests : FightTest
     }
 
     [Fact]
+    public void whatOneTooFarAheadCannotLearnHalfGoesToTheOthers()
+    {
+        var (learner, veteran) = (fight.friend((-1, 0), level: 40), fight.friend((-1, 1), level: 40));
+        veteran.dataobj.level = Monster.MAX_LEVEL + 1;
+        var victim = fight.foe((1, 0));
+        int worth = victim.dataobj.calculateDeadExp();
+        int gold = victim.dataobj.getDeadReward();
+        int shared = MyUtils.round(worth * 0.3f);
+        int veteransCredit = MyUtils.round(0.25f * (worth - shared));
+        var before = (learner.dataobj.exp, veteran.dataobj.exp, learner.dataobj.money, veteran.dataobj.money);
+        victim.dataobj.hp = 400;
+
+        victim.hurt(300, 0, learner, false, false);
+        kill(victim, veteran);
+
+        int learnersGain = shared / 2 + MyUtils.round(0.75f * (worth - shared));
+        int passedOn = MyUtils.round((shared / 2 + veteransCredit) * 0.5f);
+        Assert.Equal(
+            (learnersGain + passedOn, 0, gold / 2, gold / 2),
+            (
+                learner.dataobj.exp - before.Item1,
+                veteran.dataobj.exp - before.Item2,
+                learner.dataobj.money - before.Item3,
+                veteran.dataobj.money - before.Item4
+            )
+        );
+    }
+
+    [Fact]
     public void chaosTurnsAFighterOnItsOwnSideAndTauntFixesItsTarget()
     {
         var (far, near) = (fight.friend((-2, 0)), fight.friend((0, 0)));
