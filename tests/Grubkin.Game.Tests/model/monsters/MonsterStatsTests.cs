@@ -34,6 +34,28 @@ public sealed class MonsterStatsTests : MonsterTest
         Assert.Equal((maxHp, maxHp), (monster.hp, monster.maxHp));
     }
 
+    [Theory]
+    [InlineData(1, 10, 25, 1, 28)]
+    [InlineData(19, 50, 3, 1, 4)]
+    [InlineData(20, 5, 10, 2, 11)]
+    [InlineData(80, 1, 100, 5, 105)]
+    [InlineData(99, 1, 100, 5, 105)]
+    public void aTalentGrowsInFiveStepsAndRoundsHalfToEven(int level, int baseEffect, int con, int steps, int raised)
+    {
+        Monster owner = plain();
+        (owner.level, owner.con) = (level, con);
+        var talent = new Talent
+        {
+            type = Talent.Type.Constitution,
+            baseEffect = baseEffect,
+            owner = owner,
+        };
+
+        talent.affectMonster(bBasicAttr: true);
+
+        Assert.Equal((steps, raised), (talent.getLevel(), owner.con));
+    }
+
     [Fact]
     public void everyTalentChangesItsOwnerAndNoRebuildCountsItTwice()
     {
