@@ -53,6 +53,7 @@ public sealed partial class Potion
         if (host == null)
             return;
 
+        MyUtils.log($"[{name}] remove effect from monster: {host.displayName}");
         Monster drinker = host.dataobj;
         // Taking back the potion's health must not leave the drinker neither alive nor dead.
         int leastHp = Math.Min(drinker.hp, 1);
