@@ -91,15 +91,19 @@ public sealed partial class Campaign
         shop.doShowEquipmentListDialog();
         game.run(SLIDE_TIME);
         var catalogue = shop.eqListDlg!;
-        foreach (var category in Enum.GetValues<EquipmentListDialog.Category>())
+        foreach (var tab in (Node[])[catalogue.btnRackTab, catalogue.btnEquipmentTab, catalogue.btnDecorationTab])
         {
-            catalogue.selectCategory(category);
-            catalogue.selectedEQ = catalogue.dataList.Find(piece => piece.type == type && piece.level == grade);
-            if (catalogue.selectedEQ != null)
-                break;
+            game.click(tab);
+            game.run(GLANCE_TIME);
+            int index = catalogue.dataList.FindIndex(piece => piece.type == type && piece.level == grade);
+            if (index < 0)
+                continue;
+
+            game.click(catalogue.getBlockAt(index)!);
+            agree();
+            return true;
         }
-        catalogue.confirmedPurchase();
-        return true;
+        return false;
     }
 
     void rearrange(Action moves)
