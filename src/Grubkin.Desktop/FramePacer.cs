@@ -16,4 +16,11 @@ sealed class FramePacer
         owedSteps -= steps;
         return steps;
     }
+
+    /// <summary>The length of a step taken out of turn, which pays for the time that it covers.</summary>
+    public float hurriedStep(TimeSpan elapsed)
+    {
+        owedSteps = 0;
+        return (float)Math.Min(elapsed.TotalSeconds, MOST_STEPS * Time.FRAME);
+    }
 }

@@ -18,6 +18,7 @@ sealed class StageWindow : Xna.Game
     bool bScreenChanged;
     Vector2? measuredFrame;
     int frameChecks = FRAME_CHECKS;
+    long lastStepAt;
 
     static StageWindow()
     {
@@ -63,16 +64,23 @@ sealed class StageWindow : Xna.Game
     protected override void Update(Xna.GameTime time)
     {
         long start = Stopwatch.GetTimestamp();
-        int steps = pacer.stepsFor(time.ElapsedGameTime);
-        if (steps == 0)
+        if (Stage.bHurry)
         {
-            SuppressDraw();
-            Thread.Sleep(1);
-            return;
+            hurry(start);
         }
+        else
+        {
+            int steps = pacer.stepsFor(timeSinceLastStep(start));
+            if (steps == 0)
+            {
+                SuppressDraw();
+                Thread.Sleep(1);
+                return;
+            }
 
-        while (steps-- > 0 || (Stage.bHurry && Stopwatch.GetElapsedTime(start).TotalSeconds < Time.FRAME))
-            Log.guard(static () => Stage.step());
+            while (steps-- > 0)
+                Log.guard(Stage.step, Time.FRAME);
+        }
 
         if (frameChecks > 0)
             checkFrame();
@@ -87,6 +95,23 @@ sealed class StageWindow : Xna.Game
     }
 
     protected override void Draw(Xna.GameTime time) => presenter.draw();
+
+    /// <summary>
+    /// While something is laid out over many frames, steps as often as a frame has room for. Each step lasts as long
+    /// as it really took, so that what is timed (the least time a tip stays up, say) keeps to the clock.
+    /// </summary>
+    void hurry(long start)
+    {
+        do Log.guard(Stage.step, pacer.hurriedStep(timeSinceLastStep(Stopwatch.GetTimestamp())));
+        while (Stage.bHurry && Stopwatch.GetElapsedTime(start).TotalSeconds < Time.FRAME);
+    }
+
+    TimeSpan timeSinceLastStep(long now)
+    {
+        TimeSpan elapsed = lastStepAt == 0 ? TimeSpan.Zero : Stopwatch.GetElapsedTime(lastStepAt, now);
+        lastStepAt = now;
+        return elapsed;
+    }
 
     /// <summary>The desktop would blur a small icon in scaling it up.</summary>
     static Texture enlarge(Sprite sprite)

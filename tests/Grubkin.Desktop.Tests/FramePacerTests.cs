@@ -22,4 +22,15 @@ public class FramePacerTests
         for (int frame = 0; frame < 100; frame++)
             Assert.Equal(1, pacer.stepsFor(TimeSpan.FromSeconds(Time.FRAME * (frame % 2 == 0 ? 0.8 : 1.2))));
     }
+
+    [Fact]
+    public void hurriedStepsKeepToTheClockAndAreNotPaidAgain()
+    {
+        var pacer = new FramePacer();
+        Assert.Equal(0, pacer.stepsFor(TimeSpan.FromSeconds(Time.FRAME * 0.4)));
+        float covered = Enumerable.Range(0, 2000).Sum(_ => pacer.hurriedStep(TimeSpan.FromMilliseconds(0.5)));
+        Assert.Equal(1, covered, 0.001f);
+        Assert.Equal(0, pacer.stepsFor(TimeSpan.FromSeconds(Time.FRAME / 4)));
+        Assert.Equal(FramePacer.MOST_STEPS * Time.FRAME, pacer.hurriedStep(TimeSpan.FromMinutes(1)));
+    }
 }

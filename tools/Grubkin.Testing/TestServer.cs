@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Grubkin.Game;
 using Grubkin.Server;
 using Microsoft.Data.Sqlite;
@@ -83,10 +84,41 @@ public sealed class TestServer : IDisposable
     /// <summary>Runs a statement straight on the database, to prepare what no request can.</summary>
     public void seed(string sql)
     {
-        using var connection = new SqliteConnection($"Data Source={Path.Combine(folder, "server.db")};Pooling=false");
-        connection.Open();
+        using var connection = openDatabase();
         using var command = new SqliteCommand(sql, connection);
         command.ExecuteNonQuery();
+    }
+
+    /// <summary>Keeps every change of the server waiting, as a slow disk would, until the result is disposed.</summary>
+    public IDisposable holdWrites()
+    {
+        var connection = openDatabase();
+        connection.BeginTransaction(deferred: false);
+        return connection;
+    }
+
+    /// <summary>Sends one of the client's requests and waits for its answer alone, while others may be under way.</summary>
+    public Reply askAlone(Action<ConnManager.SendRequestCallback> request, TimeSpan? patience = null)
+    {
+        List<Reply> replies = [];
+        request((bSuccess, code, data) => replies.Add(new(bSuccess, code, data)));
+        for (
+            var waited = Stopwatch.StartNew();
+            replies.Count == 0 && waited.Elapsed < (patience ?? TimeSpan.FromSeconds(5));
+
+        )
+        {
+            Thread.Sleep(5);
+            game.step();
+        }
+        return replies.Count == 1 ? replies[0] : throw new TimeoutException("The server did not answer in time.");
+    }
+
+    SqliteConnection openDatabase()
+    {
+        var connection = new SqliteConnection($"Data Source={Path.Combine(folder, "server.db")};Pooling=false");
+        connection.Open();
+        return connection;
     }
 
     public void Dispose()

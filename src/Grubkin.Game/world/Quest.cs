@@ -97,11 +97,15 @@ public class Quest : MyJsonObject
 
     protected override void readJSON(JsonObject json)
     {
-        json.read("type", out type);
-        json.read("belongLandIndex", out belongLandIndex);
-        json.read("minLv", out minLv);
-        json.read("maxLv", out maxLv);
+        type = (Type)readWhole(json, "type");
+        belongLandIndex = readWhole(json, "belongLandIndex");
+        minLv = readWhole(json, "minLv");
+        maxLv = readWhole(json, "maxLv");
     }
+
+    /// <summary>A missing member spoils the quest; one that holds anything but a whole number reads as 0.</summary>
+    static int readWhole(JsonObject json, string key) =>
+        json.get<JsonNode>(key) is var member && member.kind() == JsonKind.Integer ? member.to<int>() : 0;
 
     public override string ToString() => $"[Quest: {type}] belong land index: {belongLandIndex}, lv: {minLv} ~ {maxLv}";
 

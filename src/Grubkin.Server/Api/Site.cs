@@ -9,7 +9,7 @@ sealed class Site : IDisposable
 {
     readonly ServerOptions options;
     readonly Database db;
-    readonly Routes routes = new();
+    readonly Routes routes;
 
     public Site(ServerOptions options)
     {
@@ -17,7 +17,8 @@ sealed class Site : IDisposable
         var files = new OperatorFiles(options.dataFolder);
         var vault = new Vault(options.dataFolder);
         db = new Database(options.dataFolder);
-        HousePlayers.enrol(db);
+        db.prepare(() => HousePlayers.enrol(db));
+        routes = new(db);
 
         var accounts = new Accounts(db, vault, options.privateKey);
         var friends = new Friends(db, accounts);
@@ -51,9 +52,9 @@ sealed class Site : IDisposable
         string path = request.Path.Value ?? "/";
         try
         {
-            var (handler, tail) = routes.find(request.Method, path);
+            var (answer, tail) = routes.find(request.Method, path);
             var call = await Call.read(request, now, tail);
-            object? result = await db.transact(() => handler(call));
+            object? result = await answer(call);
             if (call.followUp != null)
                 await call.followUp();
             return result as Document ?? envelope(Code.Success, "OK", (JsonNode?)result);

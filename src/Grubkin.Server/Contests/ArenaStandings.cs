@@ -16,13 +16,17 @@ sealed class ArenaStandings(Database db, Accounts accounts)
         routes.command("/arena/claim_reward", claim);
     }
 
-    /// <summary>The first request after a Monday's UTC midnight pays the old week's prizes and clears the scores.</summary>
+    /// <summary>
+    /// The first request after a Monday's UTC midnight pays the old week's prizes and clears the scores. Until then it
+    /// only reads.
+    /// </summary>
     public static void settleSeason(Database db, Call call)
     {
         string week = Call.format(call.now.Date.AddDays(-(((int)call.now.DayOfWeek + 6) % 7)));
-        if (db.execute($"INSERT OR IGNORE INTO seasons VALUES ({week})") == 0)
+        if (db.number($"SELECT COUNT(*) FROM seasons WHERE week = {week}") > 0)
             return;
 
+        db.execute($"INSERT INTO seasons VALUES ({week})");
         db.execute(
             $"""
             INSERT INTO rewards (uid, category, ranking, amount, created_time)

@@ -28,7 +28,7 @@ sealed class Gallery(Database db, Accounts accounts)
         routes.get("/api/load_all_cust_image_monsters", list);
         routes.command("/api/download_cust_image_monster", sell);
         routes.get("/api/count_cust_image_monsters_new_download", call => uncollectedSales(call.uid));
-        routes.get("/api/retrieve_cust_image_monsters_new_download", collectSales);
+        routes.get("/api/retrieve_cust_image_monsters_new_download", collectSales, bChanges: true);
         routes.document("GET", FILES + "*", picture);
     }
 

@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+
 namespace Grubkin.Server;
 
 /// <summary>Fifteen share prices. Each is a function of the UTC day, so nothing has to run at midnight.</summary>
@@ -9,6 +11,8 @@ sealed class Stocks(Vault vault)
 
     /// <summary>A slow tide, a weekly swell and a daily ripple, as shares of the usual price.</summary>
     static readonly (int days, double size)[] WAVES = [(23, 0.3), (6, 0.14), (1, 0.04)];
+
+    readonly ConcurrentDictionary<(int stock, int day), decimal> knownPrices = [];
 
     public void serve(Routes routes)
     {
@@ -36,8 +40,11 @@ sealed class Stocks(Vault vault)
         ];
     }
 
-    // A decimal of two places is always written with its point, which the game's reader wants of a price.
-    decimal priceOf(int stock, int day)
+    // A decimal of two places is always written with its point, which the game's reader wants of a price. A day's
+    // price never changes, and working it out takes dozens of hashes.
+    decimal priceOf(int stock, int day) => knownPrices.GetOrAdd((stock, day), _ => workOutPrice(stock, day));
+
+    decimal workOutPrice(int stock, int day)
     {
         double swing = WAVES.Sum(wave => wave.size * heightOf($"{stock} {wave.days}", day, wave.days));
         return (int)(USUAL_PRICES[stock] * Math.Exp(swing) * 100) * 0.01m;

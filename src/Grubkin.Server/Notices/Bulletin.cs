@@ -23,7 +23,7 @@ sealed class Bulletin(Database db, OperatorFiles files)
             "/news/",
             _ => JsonSerializer.SerializeToNode(files.news ?? throw new Refusal(Code.NoData, "No news."))
         );
-        routes.post("/api/redeem_code", redeem);
+        routes.post("/api/redeem_code", redeem, bChanges: true);
         routes.get("/game_text/listall", _ => languages());
         routes.get("/game_text/get/*", language);
     }

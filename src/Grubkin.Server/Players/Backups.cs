@@ -7,25 +7,26 @@ sealed class Backups(Database db, Accounts accounts)
 
     public void serve(Routes routes)
     {
-        routes.command("/player/save", save);
+        routes.checkedCommand("/player/save", save);
         routes.post("/player/records", list);
         routes.post("/player/load", load);
     }
 
-    void save(Call call)
+    Action save(Call call)
     {
         string uid = accounts.authenticate(call);
         string game = call.text("data", longest: int.MaxValue);
 
         // What could not be handed back must not push a good backup out.
         Call.parseObject(game);
-        db.execute(
-            $"""
-            INSERT INTO backups (uid, created_time, game) VALUES ({uid}, {call.timestamp}, {game});
-            DELETE FROM backups WHERE uid = {uid}
-                AND pkey NOT IN (SELECT pkey FROM backups WHERE uid = {uid} ORDER BY pkey DESC LIMIT {KEPT})
-            """
-        );
+        return () =>
+            db.execute(
+                $"""
+                INSERT INTO backups (uid, created_time, game) VALUES ({uid}, {call.timestamp}, {game});
+                DELETE FROM backups WHERE uid = {uid}
+                    AND pkey NOT IN (SELECT pkey FROM backups WHERE uid = {uid} ORDER BY pkey DESC LIMIT {KEPT})
+                """
+            );
     }
 
     JsonArray list(Call call) =>

@@ -9,8 +9,8 @@ sealed class Friends(Database db, Accounts accounts)
     {
         routes.get("/player/friends", overview);
         routes.get("/player/pending_friends", call => entries(askersOf(call.uid)));
-        routes.post("/player/add_friend", add);
-        routes.post("/player/accept_friend", accept);
+        routes.post("/player/add_friend", add, bChanges: true);
+        routes.post("/player/accept_friend", accept, bChanges: true);
         routes.command("/player/remove_friend", remove);
     }
 

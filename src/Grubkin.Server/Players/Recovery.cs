@@ -16,7 +16,7 @@ sealed class Recovery(Database db, Accounts accounts, OperatorFiles files)
     {
         routes.command("/player/forget_login", mailLink);
         routes.document("GET", PATH, call => ownerOf(call) == null ? expired() : form(call));
-        routes.document("POST", PATH, setPassword);
+        routes.document("POST", PATH, setPassword, bChanges: true);
     }
 
     void mailLink(Call call)

@@ -1,5 +1,7 @@
+using System.Collections.Concurrent;
 using System.Runtime.CompilerServices;
 using System.Text;
+using System.Threading.Channels;
 using Microsoft.Data.Sqlite;
 
 namespace Grubkin.Server;
@@ -28,11 +30,25 @@ readonly struct Sql(int literalLength, int formattedCount)
     }
 }
 
-/// <summary>The SQLite file. Requests take turns, and one is on the disk before it is acknowledged.</summary>
+/// <summary>
+/// The SQLite file. Reads run side by side, each on a snapshot of its own. Changes take turns on a single connection,
+/// and those that queue up behind one another share a commit: none is acknowledged before it is on the disk.
+/// </summary>
 sealed class Database : IDisposable
 {
-    readonly SqliteConnection connection;
-    readonly SemaphoreSlim turn = new(1);
+    // However long the queue, a commit comes after this many changes, so that the first are not kept waiting for the
+    // last.
+    const int LARGEST_BATCH = 64;
+    const int SQLITE_READONLY = 8;
+
+    readonly string readingSource;
+    readonly SqliteConnection writer;
+    readonly ConcurrentBag<SqliteConnection> idleReaders = [];
+    readonly Channel<Change> changes = Channel.CreateUnbounded<Change>(new() { SingleReader = true });
+    readonly Thread writing;
+
+    // The connection of the work under way, so that handlers need not pass it around.
+    readonly AsyncLocal<SqliteConnection?> current = new();
 
     public Database(string dataFolder)
     {
@@ -41,25 +57,58 @@ sealed class Database : IDisposable
             DataSource = Path.Combine(dataFolder, "server.db"),
             Pooling = false,
         };
-        connection = new(source.ToString());
-        connection.Open();
-        execute($"PRAGMA journal_mode = WAL; PRAGMA synchronous = FULL;");
-        Schema.create(this);
+        writer = new(source.ToString());
+        writer.Open();
+        readingSource = new SqliteConnectionStringBuilder(source.ToString())
+        {
+            Mode = SqliteOpenMode.ReadOnly,
+        }.ToString();
+
+        prepare(() =>
+        {
+            execute($"PRAGMA journal_mode = WAL; PRAGMA synchronous = FULL;");
+            Schema.create(this);
+        });
+        writing = new(writeInTurn) { IsBackground = true, Name = "Database writer" };
+        writing.Start();
     }
 
-    public async Task<T> transact<T>(Func<T> work)
+    /// <summary>Work that is done before the first request, such as filling a new database.</summary>
+    public void prepare(Action work)
     {
-        await turn.WaitAsync();
+        current.Value = writer;
         try
         {
-            using var transaction = connection.BeginTransaction();
-            T result = work();
-            transaction.Commit();
-            return result;
+            work();
         }
         finally
         {
-            turn.Release();
+            current.Value = null;
+        }
+    }
+
+    /// <summary>Runs work that changes the database; the task ends once its change is on the disk.</summary>
+    public Task<object?> change(Func<object?> work)
+    {
+        var change = new Change(work);
+        if (!changes.Writer.TryWrite(change))
+            throw new ObjectDisposedException(nameof(Database));
+        return change.done.Task;
+    }
+
+    /// <summary>
+    /// Runs work that is expected only to read, beside any other. Should it try to write after all, it is run again
+    /// as a change, from the start and on the newest data.
+    /// </summary>
+    public async Task<object?> read(Func<object?> work)
+    {
+        try
+        {
+            return readAlone(work);
+        }
+        catch (SqliteException attempt) when (attempt.SqliteErrorCode == SQLITE_READONLY)
+        {
+            return await change(work);
         }
     }
 
@@ -101,7 +150,103 @@ sealed class Database : IDisposable
             ? (JsonObject)first.DeepClone()
             : throw new Refusal(Code.NoData, "There is no such record.");
 
-    public void Dispose() => connection.Dispose();
+    public void Dispose()
+    {
+        changes.Writer.TryComplete();
+        writing.Join();
+        writer.Dispose();
+        foreach (var reader in idleReaders)
+            reader.Dispose();
+    }
+
+    SqliteConnection connection =>
+        current.Value ?? throw new InvalidOperationException("The database is used outside of a request.");
+
+    object? readAlone(Func<object?> work)
+    {
+        if (!idleReaders.TryTake(out var reader))
+        {
+            reader = new(readingSource);
+            reader.Open();
+        }
+
+        current.Value = reader;
+        try
+        {
+            using var snapshot = reader.BeginTransaction(deferred: true);
+            return work();
+        }
+        finally
+        {
+            current.Value = null;
+            idleReaders.Add(reader);
+        }
+    }
+
+    // Each change of a batch has a savepoint, so that a refused one leaves no trace, and all of them one commit.
+    void writeInTurn()
+    {
+        current.Value = writer;
+        List<Change> batch = [];
+        while (changes.Reader.WaitToReadAsync().AsTask().GetAwaiter().GetResult())
+        {
+            while (batch.Count < LARGEST_BATCH && changes.Reader.TryRead(out var change))
+                batch.Add(change);
+
+            Exception? failure = null;
+            try
+            {
+                using var transaction = writer.BeginTransaction();
+                foreach (var change in batch)
+                    change.apply(transaction);
+                transaction.Commit();
+            }
+            catch (Exception fault)
+            {
+                failure = fault;
+            }
+            foreach (var change in batch)
+                change.settle(failure);
+            batch.Clear();
+        }
+    }
+
+    sealed class Change(Func<object?> work)
+    {
+        const string SAVEPOINT = "change";
+
+        object? result;
+        Exception? own;
+
+        public TaskCompletionSource<object?> done { get; } = new(TaskCreationOptions.RunContinuationsAsynchronously);
+
+        /// <summary>A change that fails leaves no trace, unless its failure has undone the whole batch.</summary>
+        public void apply(SqliteTransaction transaction)
+        {
+            transaction.Save(SAVEPOINT);
+            try
+            {
+                result = work();
+            }
+            catch (Exception failure)
+            {
+                own = failure;
+                transaction.Rollback(SAVEPOINT);
+            }
+            transaction.Release(SAVEPOINT);
+        }
+
+        /// <summary>Answers once the batch is committed, or has failed as a whole.</summary>
+        public void settle(Exception? batchFailure)
+        {
+            if (own != null)
+                done.SetException(own);
+            else if (batchFailure != null)
+                done.SetException(batchFailure);
+            else
+                done.SetResult(result);
+        }
+    }
 
     static KeyValuePair<string, JsonNode?> cell(string column, object value) =>
         new(

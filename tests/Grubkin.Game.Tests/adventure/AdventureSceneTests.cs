@@ -30,6 +30,8 @@ public sealed class AdventureSceneTests : NewGameTest
                 Assert.True(NavMap.canReach(player.position, stand), $"land {index}: {spot}");
             }
             Assert.All(scene.mazeGenerator.wallMap.Values, wall => Assert.False(NavMap.isWalkable(wall.position)));
+            // Those woken at the start are fought at once, in the open.
+            Assert.All(scene.visibleEnemies, foe => Assert.False(scene.mazeGenerator.isFoggy(foe.getBodyPos())));
         }
     }
 
@@ -153,9 +155,11 @@ public sealed class AdventureSceneTests : NewGameTest
     [Fact]
     public void theCarriageOpensWhenItsGuardsAreDead()
     {
-        start(Quest.Type.Loot);
-        host.run(2);
+        start(Quest.Type.Loot, partySize: 3);
+        host.runUntil(() => scene.enemies.Any(isWounded), timeout: 20);
         Assert.False(scene.carriage!.bOpened);
+        // Its guards come at once, and are fought in the open.
+        Assert.All(scene.enemies.Where(isWounded), foe => Assert.False(scene.mazeGenerator.isFoggy(foe.getBodyPos())));
         killEnemies();
         host.runUntil(() => scene.carriage.bOpened);
     }
@@ -276,6 +280,13 @@ public sealed class AdventureSceneTests : NewGameTest
         Assert.True(scene.land.bSecretWorld);
         Assert.Equal(party, scene.monsters.Select(actor => actor.dataobj));
         Assert.True(game.pickedGems >= 3);
+
+        // A secret world lasts only until its time runs out, and what was found on both sides of the portal goes home.
+        int gems = game.gem + game.pickedGems;
+        host.runUntil(scene.isReadyToLeave, timeout: scene.land.limitTime + 30);
+        host.clickAt(Screen.size / 2);
+        host.runUntil(() => GameScene.instance != null);
+        Assert.Equal(gems, game.gem);
     }
 
     [Fact]
@@ -395,6 +406,8 @@ public sealed class AdventureSceneTests : NewGameTest
         scene = host.enter(quest == Quest.Type.Unknown ? SampleAdventures.land(2) : SampleAdventures.quest(quest));
         SampleFight.toughen(player);
     }
+
+    static bool isWounded(MonsterSprite actor) => actor.dataobj.hp < actor.dataobj.maxHp;
 
     void killEnemies() => scene.enemies.ToList().ForEach(kill);
 

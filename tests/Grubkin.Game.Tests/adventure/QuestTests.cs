@@ -31,4 +31,44 @@ public sealed class QuestTests : NewGameTest
         Assert.True(GameManager.isLandFromQuest(land));
         Assert.Same(land, quest.createLand());
     }
+
+    [Theory]
+    [InlineData("""{ "type": 2, "belongLandIndex": "7", "minLv": 3.5, "maxLv": 9 }""", true, 2, 0, 0, 9)]
+    [InlineData("""{ "type": true, "belongLandIndex": 7, "minLv": [], "maxLv": 9000000000 }""", true, 0, 7, 0, 0)]
+    [InlineData("""{ "type": 2, "belongLandIndex": 7, "maxLv": 9 }""", false, 2, 7, 0, 0)]
+    public void aSavedQuestReadsOddMembersAsZeroAndFailsOnlyOnAMissingOne(
+        string saved,
+        bool bRead,
+        int type,
+        int landIndex,
+        int minLv,
+        int maxLv
+    )
+    {
+        var quest = new Quest();
+
+        Assert.Equal(bRead, quest.parseJSON(JsonNode.Parse(saved)));
+        Assert.Equal(
+            (type, landIndex, minLv, maxLv),
+            ((int)quest.type, quest.belongLandIndex, quest.minLv, quest.maxLv)
+        );
+    }
+
+    [Fact]
+    public void aQuestWithAnOddMemberDoesNotSpoilTheSavedGame()
+    {
+        Assert.True(
+            GameData.parseJsonString(
+                $$"""
+                {
+                  "playerData": {{game.playerData.toJSONString()}},
+                  "quests": [{ "type": "Loot", "belongLandIndex": 12, "minLv": 3, "maxLv": 8 }]
+                }
+                """
+            )
+        );
+
+        Quest quest = Assert.Single(game.quests);
+        Assert.Equal((Quest.Type.Unknown, 12, 8), (quest.type, quest.belongLandIndex, quest.maxLv));
+    }
 }

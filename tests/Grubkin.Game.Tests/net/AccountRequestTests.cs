@@ -64,6 +64,36 @@ public sealed class AccountRequestTests : ServerTest
         Assert.Equal(RESP_CODE_NO_DATA, codeOf(done => loadRecord(bob.uid, bob.token, records[0].pkey, done)));
     }
 
+    [Fact]
+    public void readsAreAnsweredWhileBackupsWaitForTheDiskAndARefusalSpoilsNoneOfThem()
+    {
+        dataOf(done => saveRecord(ann.uid, ann.token, done));
+        List<int> changes = [];
+        void change(Action<SendRequestCallback> request) => request((_, code, _) => changes.Add(code));
+
+        using (server.holdWrites())
+        {
+            // The first change waits for the disk on its own; the rest queue up behind it and share the next commit.
+            change(done => logoutUser(bob.uid, bob.token, "device", done));
+            Thread.Sleep(200);
+            change(done => saveRecord(ann.uid, ann.token, done));
+            change(done => logoutUser(bob.uid, ann.token, "device", done));
+            change(done => saveRecord(bob.uid, bob.token, done));
+
+            Assert.Single(server.askAlone(done => loadRecordList(ann.uid, ann.token, done)).data!.AsArray());
+            Assert.True(server.askAlone(done => loginUser(bob.uid, bob.token, "device", PC, done)).bSuccess);
+            Assert.Empty(changes);
+        }
+        server.settle();
+
+        Assert.Equal(
+            [RESP_CODE_SUCCESS, RESP_CODE_SUCCESS, RESP_CODE_SUCCESS, RESP_CODE_VERIFY_ACCESS_TOKEN_FAILED],
+            changes.Order()
+        );
+        Assert.Equal(2, dataOf(done => loadRecordList(ann.uid, ann.token, done)).AsArray().Count);
+        Assert.Single(dataOf(done => loadRecordList(bob.uid, bob.token, done)).AsArray());
+    }
+
     [Theory]
     [InlineData("/player/save", "", RESP_CODE_JSON_DATA_WRONG)]
     [InlineData("/player/save", "[1]", RESP_CODE_JSON_DATA_WRONG)]

@@ -30,7 +30,12 @@ public sealed partial class AdventureScene
         showCompanionsInfoPanel();
     }
 
-    public void onMonsterHurt(MonsterSprite actor, int damage) { }
+    /// <summary>Whoever is hit in sight is seen, so that no damage is told over the fog.</summary>
+    public void onMonsterHurt(MonsterSprite actor, int damage)
+    {
+        if (actor.isVisible)
+            removeFogAt(actor.getBodyPos());
+    }
 
     // A ghost or an illusion of the avatar or of the hero ends nothing.
     public void onMonsterDead(MonsterSprite actor)
@@ -123,6 +128,8 @@ public sealed partial class AdventureScene
         bool bWanted = isNearPlayer(enemy) || (enemy.isVisible && enemy.targetEnemy != null);
         if (bWanted && !enemy.bActive)
         {
+            // The party goes for whoever wakes, so the player must see the fight.
+            removeFogAt(enemy.getBodyPos());
             enemy.setVisible(true);
             addVisibleEnemy(enemy);
             enemy.activate();

@@ -4,21 +4,29 @@ namespace Grubkin.Game.Tests;
 
 public class MeleeTests : FightTest
 {
+    // A spear reaches 1.6 when the fighter takes aim, but its blow lands only within 1.5 of the target's body.
+    // Unknown fights bare-handed.
     [Theory]
-    [InlineData(1.59f, 0)]
-    [InlineData(1.4f, 0.5f)]
-    [InlineData(-1.5f, -0.5f)]
-    [InlineData(0, 1.5f)]
-    [InlineData(0, 0)]
-    [InlineData(3, 1)]
-    public void swordsmenNeverStandOff(float dx, float dy)
+    [InlineData(1.59f, 0, Weapon.Type.Spear)]
+    [InlineData(1.55f, 0.3f, Weapon.Type.Spear)]
+    [InlineData(-1.59f, 0, Weapon.Type.Spear)]
+    [InlineData(1.59f, 0, Weapon.Type.Sword)]
+    [InlineData(1.4f, 0.5f, Weapon.Type.Sword)]
+    [InlineData(-1.5f, -0.5f, Weapon.Type.Sword)]
+    [InlineData(0, 1.5f, Weapon.Type.Sword)]
+    [InlineData(0, 0, Weapon.Type.Sword)]
+    [InlineData(3, 1, Weapon.Type.Sword)]
+    [InlineData(1.59f, 0, Weapon.Type.Unknown)]
+    public void meleeFightersNeverStandOff(float dx, float dy, Weapon.Type weapon)
     {
-        var orc = toughen(arm(fight.friend((-1, 0)), Weapon.Type.Sword));
-        var knight = toughen(arm(fight.foe((dx - 1, dy)), Weapon.Type.Sword));
+        MonsterSprite fighter(MonsterSprite actor) =>
+            toughen(weapon == Weapon.Type.Unknown ? actor : arm(actor, weapon));
+        var orc = fighter(fight.friend((-1, 0)));
+        var knight = fighter(fight.foe((dx - 1, dy)));
         orc.activate();
         knight.activate();
 
-        host.runUntil(() => isWounded(orc) && isWounded(knight));
+        host.runUntil(() => isWounded(orc) && isWounded(knight), timeout: 5);
     }
 
     [Fact]

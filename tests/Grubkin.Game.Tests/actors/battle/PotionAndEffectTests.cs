@@ -112,6 +112,25 @@ public class PotionAndEffectTests : FightTest
     }
 
     [Fact]
+    public void takingAnotherShapeAndBackNeverKills()
+    {
+        var orc = passive(fight.friend((-1, 0)));
+        Monster own = orc.dataobj;
+        (own.hp, own.maxHp, own.mp, own.maxMp) = (1, 100_000, 0, 0);
+
+        orc.changeShape();
+        host.runUntil(() => orc.orgDataobj != null && orc.isActionable);
+        Assert.Equal((Monster.Type.Demon, 1, 0), (orc.dataobj.type, orc.dataobj.hp, orc.dataobj.mp));
+
+        orc.dataobj.mp = 0;
+        orc.restoreShape(0);
+        host.runUntil(() => orc.orgDataobj == null && orc.isActionable);
+        Assert.Same(own, orc.dataobj);
+        Assert.True(orc.isAlive());
+        Assert.Equal(0, own.mp);
+    }
+
+    [Fact]
     public void everyEffectEndsWithoutATrace()
     {
         var orc = passive(fight.friend((-1, 0)));

@@ -13,6 +13,51 @@ public sealed class TotemTests : NewGameTest
     Vector2 beside => fight.player.getFootPos() + (0.6f, 0);
 
     [Theory]
+    [InlineData(Totem.Type.Shooting)]
+    [InlineData(Totem.Type.Meteor)]
+    [InlineData(Totem.Type.Trap)]
+    [InlineData(Totem.Type.Slow)]
+    [InlineData(Totem.Type.CriticalHitUp)]
+    [InlineData(Totem.Type.AttackSpeedUp)]
+    [InlineData(Totem.Type.DodgeUp)]
+    [InlineData(Totem.Type.ArmorClassUp)]
+    [InlineData(Totem.Type.Healing)]
+    [InlineData(Totem.Type.RestoreMp)]
+    public void everyKindSummonedByItsKeyActsOnThoseAroundThePlayer(Totem.Type type)
+    {
+        const int FOES = 6;
+        const int HIGHEST_LEVEL_EXP = 15_000;
+        game.increaseTotemExp(type, HIGHEST_LEVEL_EXP);
+        game.chosenTotemTypes = [type];
+        fight.scene.totemPool.reset();
+        Monster[] foes =
+        [
+            .. Enumerable.Range(0, FOES).Select(i => SampleFight.toughen(fight.foe(beside + (0, 0.1f * i))).dataobj),
+        ];
+        Monster player = fight.player.dataobj;
+        (player.hp, player.mp) = (player.maxHp / 2, 0);
+
+        host.pressKey(Key.Digit4);
+
+        Func<bool> acted = type switch
+        {
+            Totem.Type.Shooting or Totem.Type.Meteor => () => foes.Any(foe => foe.hp < foe.maxHp),
+            Totem.Type.Trap => () => foes.Any(foe => foe.hasEffect(Effect.Type.Stunned)),
+            Totem.Type.Slow => () => foes.All(foe => foe.hasEffect(Effect.Type.Slow)),
+            Totem.Type.Healing => () => player.hp > player.maxHp / 2,
+            Totem.Type.RestoreMp => () => player.mp > 0,
+            Totem.Type.CriticalHitUp => strengthened(Effect.Type.CriticalHitUp),
+            Totem.Type.AttackSpeedUp => strengthened(Effect.Type.AttackSpeedUp),
+            Totem.Type.DodgeUp => strengthened(Effect.Type.DodgeUp),
+            _ => strengthened(Effect.Type.ArmorClassUp),
+        };
+        host.runUntil(acted, timeout: Totem.WORKING_DURATION);
+        Assert.Single(fight.scene.totems);
+
+        Func<bool> strengthened(Effect.Type effect) => () => player.hasEffect(effect);
+    }
+
+    [Theory]
     [InlineData(Totem.Type.Slow, Effect.Type.Slow, true)]
     [InlineData(Totem.Type.Trap, Effect.Type.Stunned, true)]
     [InlineData(Totem.Type.CriticalHitUp, Effect.Type.CriticalHitUp, false)]

@@ -49,6 +49,30 @@ public sealed class ShopRecordTests : NewGameTest
         Assert.Equal(carriedOver, duplicator.getElapsedSecondsFromLastGenerateMaterialTime());
     }
 
+    [Theory]
+    [InlineData(0, 255)]
+    [InlineData(15, 178)]
+    [InlineData(25, 128)]
+    [InlineData(50, 0)]
+    public void aStrongerCharmShowsARedderNumber(int effect, int paleness) =>
+        Assert.Equal(
+            Color.fromBytes(255, (byte)paleness, (byte)paleness),
+            Decoration.getDecorationTextColorByEffect(effect)
+        );
+
+    [Theory]
+    [InlineData(0, 1, 3)]
+    [InlineData(25, 4, 10)]
+    [InlineData(40, 5, 15)]
+    public void litterIsWorthMoreInABiggerShop(int playerLevel, int least, int most)
+    {
+        game.playerData.level = playerLevel;
+
+        var values = Enumerable.Range(0, 2000).Select(_ => Garbage.getInstance().value).Distinct().Order();
+
+        Assert.Equal(Enumerable.Range(least, most - least + 1), values);
+    }
+
     [Fact]
     public void aWorkshopIsUpgradedFourTimesAfterItIsBuilt()
     {
@@ -88,11 +112,15 @@ public sealed class ShopRecordTests : NewGameTest
     }
 
     [Fact]
-    public void aPromotionEndsOnItsLastSecond()
+    public void aPromotionEndsOnItsLastSecondAndAStrategyWithoutTimeNeverEnds()
     {
         var promotion = Strategy.getInstance(Strategy.Type.Promotion);
+        var timeless = Strategy.getInstance(Strategy.Type.Unknown);
 
         Assert.Equal(179, Enumerable.Range(0, 500).TakeWhile(_ => promotion.countdown()).Count());
+        Assert.Equal(0, promotion.remainTime);
+        Assert.True(promotion.countdown());
+        Assert.All(Enumerable.Range(0, 3), _ => Assert.True(timeless.countdown()));
     }
 
     [Theory]

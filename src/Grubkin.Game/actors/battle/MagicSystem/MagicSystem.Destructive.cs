@@ -69,11 +69,13 @@ public sealed partial class MagicSystem
     public void performIcicle(MonsterSprite caster, Magic magic, float extraFactor)
     {
         var targets = drawTargets(caster.getAttackableHostilesWithin(magic.range, bIncludePlayer: false), magic);
-        if (targets.Count > 0)
-            caster.playSoundEffect("icicle");
+        if (targets.Count == 0 || MyUtils.loadTemplate("anim_icicle") is not { } template)
+            return;
+
+        caster.playSoundEffect("icicle");
         foreach (var target in targets)
         {
-            showRising("anim_icicle", target.getFootPos() + (0, -0.1f), target.getSortingOrder() + ABOVE_TARGET);
+            showRising(template, target.getFootPos() + (0, -0.1f), target.getSortingOrder() + ABOVE_TARGET);
             sear(caster, target, powerOf(magic, extraFactor), target.dataobj.r_iceResist);
         }
     }
@@ -133,9 +135,13 @@ public sealed partial class MagicSystem
     /// <summary>Plays an animation that stands on a point of the ground.</summary>
     void showRising(string template, Vector2 ground, int sortingOrder)
     {
-        if (MyUtils.loadTemplate(template)?.instantiate(effectLayer) is not { } animation)
-            return;
+        if (MyUtils.loadTemplate(template) is { } loaded)
+            showRising(loaded, ground, sortingOrder);
+    }
 
+    void showRising(Template template, Vector2 ground, int sortingOrder)
+    {
+        Node animation = template.instantiate(effectLayer);
         animation.position = ground + (0, MyUtils.getBoundarySize(animation).y / 2);
         MyUtils.setSortingOrder(animation, sortingOrder);
     }

@@ -14,8 +14,14 @@ public sealed partial class MagicSystem : Component
     public static float getInteFactor(int points, int casterLevel) =>
         MathF.Sqrt((float)points / (INTE_PER_LEVEL * casterLevel));
 
-    public static int setSortingOrder(Node obj, int offset) =>
-        obj.getComponent<MyObject>()?.initSortingOrder(offset) ?? -1;
+    public static int setSortingOrder(Node obj, int offset)
+    {
+        if (obj.getComponent<MyObject>() is { } placed)
+            return placed.initSortingOrder(offset);
+
+        MyUtils.log("there is no MyObject component exited.");
+        return -1;
+    }
 
     public void playLightningAnim(Vector2 from, Vector2 to)
     {

@@ -37,8 +37,8 @@ public sealed class Strategy : MyJsonObject
             _ => 0,
         };
 
-    /// <summary>One second passes; false when that was the last.</summary>
-    public bool countdown() => remainTime > 0 && --remainTime > 0;
+    /// <summary>One second passes; false when that was the last. One with no time left never ends by itself.</summary>
+    public bool countdown() => remainTime <= 0 || --remainTime > 0;
 
     public override JsonObject toJSON() => new() { ["type"] = (int)type, ["remainTime"] = remainTime };
 
