@@ -174,6 +174,8 @@ public sealed class StorySpeaker : Component
         speakDlg.localScale = Vector2.one * scale;
     }
 
+    public bool bSeeThrough => picture.alive()?.getComponent<UiGroup>() is { alpha: < 1 };
+
     /// <summary>What the figure covers on the screen.</summary>
     public Rect figureArea => picture.alive()?.rect?.worldArea ?? default;
 
@@ -186,8 +188,10 @@ public sealed class StorySpeaker : Component
     /// </summary>
     public void giveWayTo(Rect? focus)
     {
-        picture.alive()?.getOrAddComponent<UiGroup>().alpha =
-            focus is { } seen && figureArea.overlaps(seen) ? SEE_THROUGH_OPACITY : 1;
+        picture
+            .alive()
+            ?.getOrAddComponent<UiGroup>().alpha =
+                focus is { } seen && figureArea.overlaps(seen) ? SEE_THROUGH_OPACITY : 1;
 
         speakDlg.localPosition = bubbleHome;
         if (focus is not { } area || !speakDlg.bActiveSelf || !bubbleArea.overlaps(area))

@@ -29,16 +29,22 @@ public sealed class Indicator : Component
     /// <summary>Where the arrow is drawn, on the screen.</summary>
     public Rect drawnArea => arrow.rect!.worldArea;
 
-    /// <summary>The target and the arrow together, on the screen: what nothing else should hide while it shows.</summary>
+    /// <summary>
+    /// What nothing else should hide while the arrow shows, on the screen: the target with the arrow, or only the target
+    /// while the arrow glides away from it.
+    /// </summary>
     public Rect? focusArea =>
-        target != null && target.bActiveInHierarchy && arrow.bActiveSelf
-            ? screenAreaOf(target).union(drawnArea)
-            : null;
+        target == null || !target.bActiveInHierarchy || !arrow.bActiveSelf ? null
+        : destination != null ? screenAreaOf(target)
+        : screenAreaOf(target).union(drawnArea);
 
-    static Rect screenAreaOf(Node thing)
+    /// <summary>What a thing takes up on the screen.</summary>
+    public static Rect screenAreaOf(Node thing)
     {
         var area = areaOf(thing);
-        return thing.rect != null ? area : Rect.fromMinMax(MyUtils.getCanvasPos(area.min), MyUtils.getCanvasPos(area.max));
+        return thing.rect != null
+            ? area
+            : Rect.fromMinMax(MyUtils.getCanvasPos(area.min), MyUtils.getCanvasPos(area.max));
     }
 
     /// <summary>What a thing takes up: screen pixels for a control, and world units for anything else.</summary>
