@@ -116,7 +116,7 @@ public sealed class TutorialLessonTests
 
     static void finishLesson(GameHost game)
     {
-        new Pupil(game).learnUntil(Tutorial.FINISH_STATE);
+        new Pupil(game) { onLook = () => Assert.Empty(TutorialSight.findProblems()) }.learnUntil(Tutorial.FINISH_STATE);
         game.run(1);
 
         Assert.False(Pupil.scene.isShowingTutorial());
