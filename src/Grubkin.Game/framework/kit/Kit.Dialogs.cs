@@ -82,8 +82,12 @@ public static partial class Kit
             stack(root, new UiColumn { padding = insets, bStretchChildren = true }, [dlg.content]).width(width);
         root.add(dlg.content, shade().hidden().keep(out dlg.mask));
 
-        if (dlg.displayPanel != null && dlg.iconMore == null)
-            dlg.displayPanel.getComponentInParent<UiScrollView>()?.node.add(moreIcon().keep(out dlg.iconMore));
+        if (
+            dlg.displayPanel != null
+            && dlg.iconMore == null
+            && dlg.displayPanel.getComponentInParent<UiScrollView>() is { } list
+        )
+            dlg.iconMore = moreIcon(list);
         return dlg;
     }
 
@@ -112,6 +116,18 @@ public static partial class Kit
         dlg.mask.alive()?.setAsLastSibling();
     }
 
-    static Node moreIcon() =>
-        icon(Icon.arrowDown).named("More Icon").tinted(Theme.price).pin(TextAnchor.LowerCenter).hidden();
+    /// <summary>The arrow that says a list goes on, in a strip of its own below the rows so that it covers none.</summary>
+    static Node moreIcon(UiScrollView list)
+    {
+        const float STRIP = 22;
+        const float INSET = Theme.SMALL_GAP;
+        list.viewport!.fill(INSET, INSET + STRIP, SCROLL_BAR_WIDTH + 2 * INSET, INSET);
+        Node arrow = icon(Icon.arrowDown, Theme.SMALL_ICON)
+            .named("More Icon")
+            .tinted(Theme.price)
+            .pin(TextAnchor.LowerCenter, -(SCROLL_BAR_WIDTH + INSET) / 2, (STRIP + INSET - Theme.SMALL_ICON) / 2)
+            .hidden();
+        list.node.add(arrow);
+        return arrow;
+    }
 }
