@@ -116,18 +116,16 @@ public static partial class Kit
         dlg.mask.alive()?.setAsLastSibling();
     }
 
-    /// <summary>The arrow that says a list goes on, in a strip of its own below the rows so that it covers none.</summary>
+    /// <summary>The arrow that says a list goes on. It has a strip of its own below the rows, so that it covers none.</summary>
     static Node moreIcon(UiScrollView list)
     {
-        const float STRIP = 22;
-        const float INSET = Theme.SMALL_GAP;
-        list.viewport!.fill(INSET, INSET + STRIP, SCROLL_BAR_WIDTH + 2 * INSET, INSET);
+        float y = (MoreArrowRoom.STRIP + SCROLL_INSET - Theme.SMALL_ICON) / 2;
         Node arrow = icon(Icon.arrowDown, Theme.SMALL_ICON)
             .named("More Icon")
             .tinted(Theme.price)
-            .pin(TextAnchor.LowerCenter, -(SCROLL_BAR_WIDTH + INSET) / 2, (STRIP + INSET - Theme.SMALL_ICON) / 2)
+            .pin(TextAnchor.LowerCenter, -(SCROLL_BAR_WIDTH + SCROLL_INSET) / 2, y)
             .hidden();
-        list.node.add(arrow);
+        list.node.add(arrow).with(new MoreArrowRoom());
         return arrow;
     }
 }
