@@ -280,6 +280,13 @@ public sealed class AdventureSceneTests : NewGameTest
         Assert.True(scene.land.bSecretWorld);
         Assert.Equal(party, scene.monsters.Select(actor => actor.dataobj));
         Assert.True(game.pickedGems >= 3);
+
+        // A secret world lasts only until its time runs out, and what was found on both sides of the portal goes home.
+        int gems = game.gem + game.pickedGems;
+        host.runUntil(scene.isReadyToLeave, timeout: scene.land.limitTime + 30);
+        host.clickAt(Screen.size / 2);
+        host.runUntil(() => GameScene.instance != null);
+        Assert.Equal(gems, game.gem);
     }
 
     [Fact]

@@ -226,6 +226,30 @@ public sealed class ChallengeCampTests : IDisposable
     }
 
     [Fact]
+    public void aRecordShowsWhatItHasEarnedUntilClickedAgainOrLeftAlone()
+    {
+        camp.summon(camp.me, Monster.Type.Joker, 30);
+        camp.strike(camp.me, 1, 0);
+        camp.strike(camp.addPlayer("pickles"), 1, 5_000);
+        camp.enter();
+        openFirstHero();
+        var popup = scene.heroInfoDlg!.rewardPopupDlg;
+
+        camp.click("HeroInfoDialog/Record 0");
+        Assert.True(popup.isVisible());
+        Assert.Equal(3, popup.content.children.Count);
+        camp.click("HeroInfoDialog/Record 0");
+        Assert.False(popup.isVisible());
+
+        camp.click("HeroInfoDialog/Record 1");
+        Assert.Equal(2, popup.content.children.Count);
+        host.run(3.5f);
+        Assert.False(popup.isVisible());
+        camp.click("HeroInfoDialog/Record 1");
+        Assert.True(popup.isVisible());
+    }
+
+    [Fact]
     public void aNewPartyReplacesTheOldOneOnTheRoad()
     {
         camp.enter();

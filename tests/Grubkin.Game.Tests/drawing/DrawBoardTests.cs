@@ -124,6 +124,27 @@ public sealed class DrawBoardTests : DrawingTest
     }
 
     [Fact]
+    public void aRegularDrawnAtTheOperatingTableWalksOnInThePicture()
+    {
+        host.runUntil(() => shop.monsters.Any(actor => game.customers.Contains(actor.dataobj)), timeout: 120);
+        MonsterSprite actor = shop.monsters.First(visitor => game.customers.Contains(visitor.dataobj));
+        var table = shop.getEquipmentSprites(Equipment.Type.OperatingTable)[0];
+        open(() => host.clickAt(shop.mainCamera.worldToScreen(table.getActualCenter()), MouseButton.Right));
+        open(() => host.click(shop.monsterListDlg!.getBlockByData(actor.dataobj)!));
+        paintRed(32, 40);
+        click("Tools/Footer/S_OK");
+
+        Assert.True(actor.custobj!.bActiveSelf);
+        Assert.Equal(red, actor.custobj.require<SpriteRenderer>().sprite!.texture.getPixel(32, 40));
+        actor.walk();
+        for (int frame = 0; frame < 120; frame++)
+        {
+            host.step();
+            Assert.Equal(actor.head!.position, actor.custobj.position);
+        }
+    }
+
+    [Fact]
     public void anEmployeesFaceAndLogoStayInPlaceOnTheWalkingActor()
     {
         host.runUntil(() => game.employees.Any(e => shop.findMonsterSpriteByEmployee(e) != null));

@@ -17,13 +17,16 @@ public sealed class TutorialWalkTests
     ];
 
     [Theory]
-    [InlineData(1280, 720, false)]
-    [InlineData(1920, 1080, false)]
-    [InlineData(640, 1136, true)]
-    public void followingWordsAndArrowsFinishesTheTutorial(int width, int height, bool bPhone)
+    [InlineData(1280, 720, false, "en")]
+    [InlineData(1920, 1080, false, "en")]
+    [InlineData(1920, 1080, false, "zh-CN")]
+    [InlineData(640, 1136, true, "en")]
+    public void followingWordsAndArrowsFinishesTheTutorial(int width, int height, bool bPhone, string locale)
     {
         using var game = new GameHost(width, height, bPhone: bPhone);
+        UserPref.setLanguageCode(locale);
         var pupil = Pupil.enrol(game);
+        Assert.Equal(locale == "en", MyUtils.getString("S_TUTORIAL_1").All(char.IsAscii));
         List<int> heard = [];
         List<int> saved = [];
         pupil.onLook = () =>
@@ -32,6 +35,8 @@ public sealed class TutorialWalkTests
                 heard.Add(Pupil.state);
             saved.Add(GameData.instance.tutorialState);
             Assert.DoesNotContain(game.visibleTexts(), text => text.Contains("S_TUTORIAL") || text.Contains("{0}"));
+            if (Pupil.bListening)
+                Assert.DoesNotContain(LayoutCheck.findProblems(), problem => problem.Contains("Content"));
         };
 
         pupil.learnUntil(9);

@@ -18,7 +18,7 @@ public sealed partial class HeroInfoDialog : CampDialog
 
     readonly List<Node> friendBlocks = [];
     Node? selectedFriendBlock;
-    int? selectedRecord;
+    Node? selectedRecordBlock;
     Routine? autoHideTimer;
 
     public bool show(Challenge aChallenge)
@@ -71,13 +71,14 @@ public sealed partial class HeroInfoDialog : CampDialog
         if (getPressed(challenge.records) is not { } record)
             return;
 
+        Node block = MyUtils.getSelectedGUI()!;
         autoHideTimer?.stop();
         rewardPopupDlg.completeAnimation();
-        if (selectedRecord == getPressedBlockNumber() && rewardPopupDlg.isVisible())
+        if (block == selectedRecordBlock && rewardPopupDlg.isVisible())
             rewardPopupDlg.hide();
         else
-            showRewardPopup(record, MyUtils.getSelectedGUI()!);
-        selectedRecord = getPressedBlockNumber();
+            showRewardPopup(record, block);
+        selectedRecordBlock = block;
     }
 
     public void doFight()
@@ -187,7 +188,14 @@ public sealed partial class HeroInfoDialog : CampDialog
 
         rewardPopupDlg.show(AnimationMode.Slide);
         rewardPopupDlg.position = block.position + POPUP_OFFSET * targetScale;
-        autoHideTimer = after(POPUP_TIME, () => rewardPopupDlg.hide(AnimationMode.Slide, bPlaySoundEffect: false));
+        autoHideTimer = after(
+            POPUP_TIME,
+            () =>
+            {
+                rewardPopupDlg.hide(AnimationMode.Slide, bPlaySoundEffect: false);
+                selectedRecordBlock = null;
+            }
+        );
     }
 
     void dismissRewardPopup()
@@ -195,7 +203,7 @@ public sealed partial class HeroInfoDialog : CampDialog
         autoHideTimer?.stop();
         rewardPopupDlg.completeAnimation();
         rewardPopupDlg.hide(AnimationMode.Immediately, bPlaySoundEffect: false);
-        selectedRecord = null;
+        selectedRecordBlock = null;
     }
 
     void offerRefill()
