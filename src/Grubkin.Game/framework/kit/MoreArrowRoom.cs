@@ -6,7 +6,7 @@ namespace Grubkin.Game;
 /// </summary>
 public sealed class MoreArrowRoom : UiComponent
 {
-    public const float STRIP = 22;
+    public const float STRIP = 28;
 
     bool bRoomMade;
 
