@@ -31,6 +31,7 @@ public abstract class VisitorView : Component
             node.setActive(false);
             // Forced, since the shop showed its pause label for the visit.
             gameScene.alive()?.resume(bForce: true);
+            dimPauseLabel(false);
         });
     }
 
@@ -40,8 +41,19 @@ public abstract class VisitorView : Component
     {
         (bProcessing, bSpeaking, didSpeakCB) = (true, false, callback);
         node.setActive(true);
+        // The label still holds the shop, but the visitor's bubble would cut through it.
+        dimPauseLabel(true);
         hidePopups();
         character.initCharacter(picture.named("Image Panel"));
+    }
+
+    static void dimPauseLabel(bool bOut)
+    {
+        if (gameScene.alive()?.lblPaused.alive() is not { } label)
+            return;
+
+        label.getComponent<MyFadeEffect>().alive()?.bStopped = bOut;
+        Fade.Set(label, bOut ? 0 : 1);
     }
 
     /// <summary>Puts a pop-up beside the bubble on a desktop, and above it on an upright screen.</summary>

@@ -60,11 +60,16 @@ public sealed class VisitorTests : NewGameTest
         }
         host.runUntil(() => quiz.bDidShowFinalReview);
         Assert.True(host.shows(MyUtils.getString(grade)));
+        // The bubble would cut through the pause label, which holds the shop unseen.
+        Assert.True(shop.isShowingPauseLabel());
+        Assert.False(host.shows(MyUtils.getString("S_PAUSED")));
         Assert.Equal(gems + right, game.gem);
 
         host.clickAt(Screen.size / 2);
         host.run(1);
         Assert.False(shop.isPaused() || shop.isProcessingEvent());
+        shop.pauseVisibly();
+        Assert.True(host.shows(MyUtils.getString("S_PAUSED")));
     }
 
     [Theory]
