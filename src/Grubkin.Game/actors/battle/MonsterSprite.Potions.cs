@@ -7,7 +7,7 @@ public partial class MonsterSprite
     const string BOOST_GLOW = "Potion Boost";
 
     /// <summary>How far below the restored health the restored mana flies, so that the two numbers stay apart.</summary>
-    const float RESTORED_LINE = 0.22f;
+    const float RESTORED_LINE = 0.32f;
 
     /// <summary>Drinks for the most pressing need that the bag can meet.</summary>
     public bool attemptDrinkPotion()
