@@ -7,8 +7,14 @@ public sealed class BalanceTests
 
     [Theory]
     [InlineData(5, 1f, true)]
+    [InlineData(12, 1f, true)]
     [InlineData(20, 1f, true)]
+    [InlineData(30, 1f, true)]
+    [InlineData(44, 1f, true)]
+    [InlineData(12, 0.33f, false)]
     [InlineData(20, 0.33f, false)]
+    [InlineData(30, 0.33f, false)]
+    [InlineData(44, 0.33f, false)]
     public void aPartyOfTheLandsLevelUsuallyWinsAndOneFarBelowItLoses(int land, float share, bool bWins)
     {
         var agreeing = Enumerable
