@@ -17,8 +17,17 @@ sealed class Probe : Component
         RenderingSamples.materials();
         RenderingSamples.masks();
         new Node { position = (6, -3) }.with(new RadialLight { radius = 2, darkness = Color.clear });
+        // Glyphs that arrive once the window has shown the others are added to a page that is on the card already.
+        Stage.after(0.1f, addLateCaption);
+        Stage.after(0.4f, () => Console.WriteLine($"ready {Screen.width}x{Screen.height}"));
+    }
+
+    static void addLateCaption()
+    {
+        new Node { position = (5, -4.4f) }.with(
+            new WorldText { text = "LATE 0123456789", anchor = TextAnchor.MiddleCenter }
+        );
         File.WriteAllBytes(Path.Combine(Platform.dataFolder, "expected.png"), ScreenCapture.take().encodePng());
-        Stage.after(0.3f, () => Console.WriteLine($"ready {Screen.width}x{Screen.height}"));
     }
 
     protected override void onFrame()

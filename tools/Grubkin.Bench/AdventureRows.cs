@@ -35,7 +35,7 @@ static class AdventureRows
                     presenter.draw();
                 })
             );
-            window.device.Present();
+            window.present();
         }
 
         times.Sort();

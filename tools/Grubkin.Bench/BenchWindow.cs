@@ -8,6 +8,7 @@ sealed class BenchWindow : IDisposable
 {
     readonly VirtualDisplay? display;
     readonly Xna.Game window;
+    readonly Xna.Color[] onePixel = new Xna.Color[1];
 
     public BenchWindow()
     {
@@ -30,6 +31,18 @@ sealed class BenchWindow : IDisposable
     }
 
     public GraphicsDevice device => window.GraphicsDevice;
+
+    /// <summary>
+    /// Shows the frame and takes up the next one. A driver may wait at the first drawing after a swap: the software
+    /// rasteriser asks the display server for the window's size, a graphics card's driver waits for a free back
+    /// buffer. That wait belongs to showing the frame before, as a wait for the vertical retrace would, so it is made
+    /// here rather than in the next frame's drawing.
+    /// </summary>
+    public void present()
+    {
+        device.Present();
+        device.GetBackBufferData(new Xna.Rectangle(0, 0, 1, 1), onePixel, 0, 1);
+    }
 
     public void Dispose()
     {

@@ -53,7 +53,7 @@ static class DialogRows
                 game.step();
                 presenter.draw();
             });
-            window.device.Present();
+            window.present();
             return time;
         }
     }

@@ -33,10 +33,10 @@ static class MemoryRows
         using var game = new GameHost();
         prepareLateGame();
 
-        // The first rounds fill the caches of sprites and glyphs.
-        double before = heapAfter(4 * TOUR.Length);
+        // The first rounds fill the caches of sprites and glyphs, and each land shows a few sprites that the last did not.
+        double before = heapAfter(SCENE_CHANGES);
         double after = heapAfter(SCENE_CHANGES);
-        yield return new("live objects after 20 scene changes", before, "MiB");
+        yield return new($"live objects after {SCENE_CHANGES} scene changes", before, "MiB");
         yield return new($"their growth over {SCENE_CHANGES} more", after - before, "MiB", limit: 1);
 
         double heapAfter(int changes)

@@ -42,9 +42,9 @@ static class RenderingRows
         {
             Array.ForEach(walkers, walker => walker.step());
             bareTimes.Add(Measure.once(() => bare.draw(walkers)));
-            window.device.Present();
+            window.present();
             sceneTimes.Add(Measure.once(sceneFrame));
-            window.device.Present();
+            window.present();
         }
 
         var (bareTime, sceneTime) = (Measure.median(bareTimes), Measure.median(sceneTimes));

@@ -8,31 +8,61 @@ static class ShopRows
 {
     const int FRAMES = 1800;
 
+    /// <summary>A second of frames brings the pictures of the opening view onto the graphics card.</summary>
+    const int WARM_UP = 60;
+
+    const string MEDIAN = "median";
+    const string SLOWEST = "99th percentile";
+    const string PROCESSOR_MEDIAN = "processor median";
+    const string PROCESSOR_SLOWEST = "processor 99th percentile";
+
+    /// <summary>Update and draw submission. Customers keep bringing code paths and pictures that are new to the run.</summary>
     [Rows]
     static IEnumerable<Row> fullShop()
+    {
+        using var display = Trial.openDisplay();
+        var figures = Trial.run(drawFullShop, display).figures.ToDictionary();
+        yield return new("a frame of the fullest shop, median", figures[MEDIAN], "ms", limit: 2);
+        yield return new("a frame of the fullest shop, 99th percentile", figures[SLOWEST], "ms", limit: 6);
+        if (figures.TryGetValue(PROCESSOR_MEDIAN, out double median))
+            yield return new("the main thread's processor time in it, median", median, "ms");
+        if (figures.TryGetValue(PROCESSOR_SLOWEST, out double slowest))
+            yield return new("the main thread's processor time in it, 99th percentile", slowest, "ms");
+    }
+
+    /// <summary>In a process compiled as the game is, so that the first call of a method costs what it costs a player.</summary>
+    static void drawFullShop(string _)
     {
         using var game = new GameHost();
         using var window = new BenchWindow();
         using var presenter = new Presenter(window.device);
         openFullestShop(game);
-        game.run(10);
 
-        List<double> times = [];
-        for (int frame = 0; frame < FRAMES; frame++)
+        void frame()
         {
-            times.Add(
-                Measure.once(() =>
-                {
-                    game.step();
-                    presenter.draw();
-                })
-            );
-            window.device.Present();
+            game.step();
+            presenter.draw();
         }
 
-        times.Sort();
-        yield return new("a frame of the fullest shop, median", times[FRAMES / 2], "ms", limit: 2);
-        yield return new("a frame of the fullest shop, 99th percentile", times[FRAMES * 99 / 100], "ms", limit: 6);
+        for (int i = 0; i < WARM_UP; i++)
+        {
+            frame();
+            window.present();
+        }
+        var times = new FrameTimes();
+        for (int i = 0; i < FRAMES; i++)
+        {
+            times.measure(frame);
+            window.present();
+        }
+
+        Trial.report(MEDIAN, times.median);
+        Trial.report(SLOWEST, times.slowest1Percent);
+        if (times.onProcessor is var (median, slowest))
+        {
+            Trial.report(PROCESSOR_MEDIAN, median);
+            Trial.report(PROCESSOR_SLOWEST, slowest);
+        }
     }
 
     [Rows]

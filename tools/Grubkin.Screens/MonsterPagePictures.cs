@@ -18,6 +18,7 @@ static class MonsterPagePictures
             inShop("handbook", showHandbook),
             inShop("handbook-page", (_, shop) => shop.showMonsterHandbookDlg(Monster.getAllCreatures()[11])),
             inShop("party", pickParty),
+            inShop("party-tip", (game, shop) => shop.dialog(ref shop.travelDlg).show(4)),
             inShop("page", (_, shop) => shop.showMonsterInfo(star, Mode.ViewFromList)),
             page("help", Mode.ViewFromList, "Help Button"),
             page("help-2", Mode.ViewFromList, "Help Button", "Help"),

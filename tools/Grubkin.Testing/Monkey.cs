@@ -183,7 +183,13 @@ public sealed class Monkey
         }
     }
 
-    void reload() => require(GameData.save() && GameData.load(bForce: true) != null, "The save does not load.");
+    void reload()
+    {
+        var kept = idsIn(GameData.instance.toJSON()).Order().ToList();
+        require(GameData.save() && GameData.load(bForce: true) != null, "The save does not load.");
+        var loaded = idsIn(GameData.instance.toJSON()).Order().ToList();
+        require(kept.SequenceEqual(loaded), "The save does not bring back what was saved.");
+    }
 
     static IEnumerable<string> idsIn(JsonNode? json) =>
         json switch

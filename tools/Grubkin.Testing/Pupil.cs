@@ -81,7 +81,10 @@ public sealed class Pupil(GameHost game)
 
             move();
         }
-        throw new InvalidOperationException($"Stuck in state {state}: {string.Join(" | ", game.visibleTexts())}");
+        throw new InvalidOperationException(
+            $"Stuck in state {state}, the arrow on {arrow?.target?.name ?? "nothing"} at {arrow?.position}: "
+                + string.Join(" | ", game.visibleTexts())
+        );
     }
 
     /// <summary>Quits without warning, starts the game again and opens the shop.</summary>

@@ -13,6 +13,7 @@ sealed class Presenter(GraphicsDevice device) : IDisposable
     public void draw()
     {
         Stage.draw(list);
+        quads.load(list);
         var window = device.PresentationParameters.Bounds;
         var box = Letterbox.fit(Screen.size, (window.Width, window.Height));
         int zoom = (int)MathF.Ceiling(box.scale);
@@ -20,14 +21,14 @@ sealed class Presenter(GraphicsDevice device) : IDisposable
         {
             device.Clear(Xna.Color.Black);
             device.Viewport = new Viewport(box.area);
-            quads.draw(list, zoom);
+            quads.draw(zoom);
             return;
         }
 
         // Drawn at the next whole zoom and smoothed down from there, all pixels stay equally wide and nearly sharp.
         device.SetRenderTarget(pictureOf(Screen.width * zoom, Screen.height * zoom));
         device.Clear(Xna.Color.Black);
-        quads.draw(list, zoom);
+        quads.draw(zoom);
         device.SetRenderTarget(null);
         device.Clear(Xna.Color.Black);
         batch.Begin(blendState: BlendState.Opaque, samplerState: SamplerState.LinearClamp);

@@ -19,12 +19,23 @@ sealed class QuadRenderer(GraphicsDevice device) : IDisposable
         .. Enumerable.Range(0, 6 * BATCH_SIZE).Select(i => (short)(i / 6 * 4 + QUAD_CORNERS[i % 6])),
     ];
 
-    /// <param name="zoom">Pixels of the device's viewport to a screen pixel.</param>
-    public void draw(DrawList list, int zoom)
-    {
-        var quads = list.quads;
-        atlas.load(quads);
+    DrawList loaded = new();
 
+    /// <summary>
+    /// Brings the list's textures onto the card. It comes before anything of the frame is drawn or cleared, since the
+    /// graphics library makes each upload wait until the card has finished all drawing so far.
+    /// </summary>
+    public void load(DrawList list)
+    {
+        atlas.load(list.quads);
+        loaded = list;
+    }
+
+    /// <summary>Draws the list that was last loaded.</summary>
+    /// <param name="zoom">Pixels of the device's viewport to a screen pixel.</param>
+    public void draw(int zoom)
+    {
+        var quads = loaded.quads;
         var viewport = device.Viewport.Bounds;
         float shift = DrawList.SAMPLE_SHIFT / zoom;
         effect.Projection = Xna.Matrix.CreateOrthographicOffCenter(

@@ -77,19 +77,27 @@ sealed class TextureAtlas(GraphicsDevice device) : IDisposable
         return reserve(texture, recoloring);
     }
 
+    /// <summary>Uploads the rows that changed since the slot's copy was made, with the edges repeated beside them.</summary>
     void refresh(Slot slot)
     {
-        var area = slot.area;
+        var (area, texture) = (slot.area, slot.texture);
+        var changed = slot.version is int copied ? texture.rowsChangedSince(copied) : new RowSpan(0, texture.height);
+        slot.version = texture.version;
+        if (changed.rows == 0)
+            return;
+
+        // In the slot's rows, where the edge rows above and below the picture repeat its first and last.
+        int first = changed.top == 0 ? 0 : changed.top + EXTRUSION;
+        int end = changed.bottom == texture.height ? area.Height : changed.bottom + EXTRUSION;
         int rowsAtOnce = PIXELS_AN_UPLOAD / area.Width;
-        for (int top = 0; top < area.Height; top += rowsAtOnce)
+        for (int top = first; top < end; top += rowsAtOnce)
         {
-            int rows = Math.Min(rowsAtOnce, area.Height - top);
+            int rows = Math.Min(rowsAtOnce, end - top);
             for (int row = 0; row < rows; row++)
                 copyRow(slot, top + row - EXTRUSION, upload.AsSpan(row * area.Width, area.Width));
             var strip = new Xna.Rectangle(area.X, area.Y + top, area.Width, rows);
             slot.page.onCard.SetData(0, strip, upload, 0, rows * area.Width);
         }
-        slot.version = slot.texture.version;
     }
 
     static void copyRow(Slot slot, int row, Span<Color32> target)

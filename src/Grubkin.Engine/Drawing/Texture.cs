@@ -4,9 +4,13 @@ using StbImageWriteSharp;
 
 namespace Grubkin.Engine;
 
-/// <summary>A picture in main memory. The window keeps its own copy and refreshes it when the version changes.</summary>
+/// <summary>
+/// A picture in main memory. The window keeps its own copy, and refreshes the rows that changed when the version does.
+/// </summary>
 public sealed partial class Texture(int width, int height)
 {
+    const int REMEMBERED_CHANGES = 64;
+
     public int width { get; } = width;
     public int height { get; } = height;
 
@@ -15,10 +19,45 @@ public sealed partial class Texture(int width, int height)
 
     public int version { get; private set; }
 
+    /// <summary>
+    /// The rows that the latest versions changed, by version, once a change has named its rows. Older versions than
+    /// these changed the whole picture, as far as anybody asking knows.
+    /// </summary>
+    RowSpan[]? recentChanges;
+
     /// <summary>One white pixel, for plain fills.</summary>
     public static Texture white { get; } = new(1, 1) { pixels = { [0] = Color32.white } };
 
-    public void markChanged() => version++;
+    public void markChanged() => markChanged(0, height);
+
+    /// <summary>After writing to some rows only, counted from the top as <see cref="pixels"/> are.</summary>
+    public void markChanged(int top, int rows)
+    {
+        version++;
+        var changed = new RowSpan(Math.Clamp(top, 0, height), Math.Clamp(top + rows, 0, height));
+        if (recentChanges == null)
+        {
+            if (changed == whole)
+                return;
+            recentChanges = new RowSpan[REMEMBERED_CHANGES];
+            Array.Fill(recentChanges, whole);
+        }
+        recentChanges[version % REMEMBERED_CHANGES] = changed;
+    }
+
+    /// <summary>The rows, from the top, that may differ from what the picture was at an earlier version.</summary>
+    public RowSpan rowsChangedSince(int earlier)
+    {
+        if (recentChanges == null || earlier < version - REMEMBERED_CHANGES || earlier > version)
+            return whole;
+
+        var span = new RowSpan(height, 0);
+        for (int each = earlier + 1; each <= version; each++)
+            span = span.union(recentChanges[each % REMEMBERED_CHANGES]);
+        return span;
+    }
+
+    RowSpan whole => new(0, height);
 
     /// <summary>Counts from the lower left, like everything else; outside the picture all is clear.</summary>
     public Color32 getPixel(int x, int y) => contains(x, y) ? pixels[indexOf(x, y)] : default;

@@ -20,19 +20,28 @@ public sealed class Font
     const int TINY_SUPERSAMPLING = 4;
     const char MISSING = '□';
 
+    /// <summary>Marks that both scripts use; beside ideographs the pixel font's are too small and sit too low.</summary>
+    const string SHARED_MARKS = "‘’“”";
+
     static readonly Dictionary<string, Font> loaded = [];
 
     readonly FontSource source;
     readonly Dictionary<int, float> advances = [];
 
-    Font(string name, FontSource source)
+    Font(string name, FontSource source, bool bAmongIdeographs = false)
     {
         this.name = name;
         this.source = source;
+        this.bAmongIdeographs = bAmongIdeographs;
     }
 
     public static Font regular => field ??= load(REGULAR) ?? throw new FileNotFoundException("No font.", REGULAR);
     public static Font bold => field ??= load(BOLD) ?? regular;
+
+    /// <summary>The same face for a text with ideographs in it: its quotation marks are theirs.</summary>
+    public Font amongIdeographs => field ??= bAmongIdeographs ? this : new Font(name, source, bAmongIdeographs: true);
+
+    readonly bool bAmongIdeographs;
 
     public string name { get; }
 
@@ -99,7 +108,21 @@ public sealed class Font
 
     static bool isBlank(int codePoint) => codePoint is <= ' ' or '\u00A0' or '\u200B' or '\u3000' or '\uFEFF';
 
-    PixelGlyph? pixelGlyphOf(int codePoint) => source.glyphs.GetValueOrDefault(codePoint) ?? composeAccented(codePoint);
+    PixelGlyph? pixelGlyphOf(int codePoint)
+    {
+        if (bAmongIdeographs && SHARED_MARKS.Contains((char)codePoint) && SystemFont.having(codePoint) != null)
+            return null;
+        return source.glyphs.GetValueOrDefault(codePoint) ?? composeAccented(codePoint);
+    }
+
+    /// <summary>Whether the character belongs to the scripts of China, Japan or Korea.</summary>
+    internal static bool isIdeographic(int codePoint) =>
+        codePoint
+            is (>= 0x2E80 and <= 0x9FFF)
+                or (>= 0xAC00 and <= 0xD7AF)
+                or (>= 0xF900 and <= 0xFAFF)
+                or (>= 0xFF00 and <= 0xFFEF)
+                or (>= 0x20000 and <= 0x3FFFF);
 
     PixelGlyph? composeAccented(int codePoint)
     {

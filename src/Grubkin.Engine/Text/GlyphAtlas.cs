@@ -50,7 +50,7 @@ internal static class GlyphAtlas
             int index = (shelfTop + i / bitmap.width) * PAGE_SIZE + shelfLeft + i % bitmap.width;
             page.pixels[index] = Color32.white with { a = bitmap.coverage[i] };
         }
-        page.markChanged();
+        page.markChanged(shelfTop, bitmap.height);
 
         var source = new Rect(shelfLeft, shelfTop, bitmap.width, bitmap.height);
         shelfLeft += bitmap.width + GUTTER;

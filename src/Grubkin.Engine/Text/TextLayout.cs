@@ -14,6 +14,7 @@ internal sealed class TextLayout
 
     string? text;
     bool bRichText;
+    bool bIdeographic;
 
     public List<StyledChar> chars { get; } = [];
     public List<TextLine> lines { get; } = [];
@@ -34,7 +35,10 @@ internal sealed class TextLayout
             return this;
 
         if (!bSameText)
+        {
             RichText.parse(newText, bNewRichText, chars);
+            bIdeographic = chars.Exists(styled => Font.isIdeographic(styled.codePoint));
+        }
         (text, bRichText, format) = (newText, bNewRichText, newFormat);
         version++;
         breakLines();
@@ -43,7 +47,11 @@ internal sealed class TextLayout
 
     public bool fits(Vector2 box) => size.x <= box.x + TOLERANCE && size.y <= box.y + TOLERANCE;
 
-    public Font fontOf(in StyledChar styled) => styled.bBold ? Font.bold : format.font;
+    public Font fontOf(in StyledChar styled)
+    {
+        Font font = styled.bBold ? Font.bold : format.font;
+        return bIdeographic ? font.amongIdeographs : font;
+    }
 
     public float sizeOf(in StyledChar styled) => (styled.size > 0 ? styled.size : format.size) * format.zoom;
 

@@ -16,6 +16,10 @@ public sealed class StorySpeaker : Component
     const float HEADROOM = 118;
     const float TAIL_INSET = 72;
 
+    /// <summary>How much of a figure still shows while something that matters is behind it.</summary>
+    const float SEE_THROUGH_OPACITY = 0.35f;
+    const float BUBBLE_CLEARANCE = 16;
+
     const float ASIDE_SCALE = (float)Theme.FONT_SMALL / Theme.FONT_BODY;
     static readonly Vector2 PC_BUBBLE_POS = new(0.18f, 0.365f);
     static readonly Vector2 PC_ASIDE_POS = new(0.343f, 0.1f);
@@ -29,6 +33,8 @@ public sealed class StorySpeaker : Component
     public bool bSpeaksAside;
 
     bool bLeft;
+    Vector2 bubbleHome;
+    Node bubble = null!;
     Node viewport = null!;
     Node moreArrow = null!;
     UiText content = null!;
@@ -61,6 +67,7 @@ public sealed class StorySpeaker : Component
                 buildTail(bLeft),
             ]
         );
+        speaker.bubble = bubble;
         bubble.named("Scroll View").padded(BUBBLE_PADDING).width(BUBBLE_WIDTH).pin(TextAnchor.LowerLeft, y: HEADROOM);
         speaker.speakDlg = Kit.box("SpeakDlg", bubble)
             .size(BUBBLE_WIDTH, BUBBLE_WIDTH * SPEAK_DLG_RATIO)
@@ -163,7 +170,46 @@ public sealed class StorySpeaker : Component
             pos = (bSpeaksAside ? PC_ASIDE_POS : PC_BUBBLE_POS) * Screen.size;
             scale = (bSpeaksAside ? ASIDE_SCALE : 1) * PC_SPEAK_DIALOG_SCALE_X * Screen.width / BUBBLE_WIDTH;
         }
-        speakDlg.localPosition = inward * (MyUtils.round(pos.x), MyUtils.round(pos.y));
+        speakDlg.localPosition = bubbleHome = inward * (MyUtils.round(pos.x), MyUtils.round(pos.y));
         speakDlg.localScale = Vector2.one * scale;
     }
+
+    public bool bSeeThrough => picture.alive()?.getComponent<UiGroup>() is { alpha: < 1 };
+
+    /// <summary>What the figure covers on the screen.</summary>
+    public Rect figureArea => picture.alive()?.rect?.worldArea ?? default;
+
+    /// <summary>What the bubble covers on the screen, its tail included.</summary>
+    public Rect bubbleArea => bubble.rect!.worldArea.union(bubble.find("Tail")!.rect!.worldArea);
+
+    /// <summary>
+    /// Keeps the player's view of <paramref name="focus"/>, the thing the talk is about: the figure standing over it
+    /// turns see-through, and the bubble moves up or to the side until it no longer hides it.
+    /// </summary>
+    public void giveWayTo(Rect? focus)
+    {
+        picture
+            .alive()
+            ?.getOrAddComponent<UiGroup>().alpha =
+                focus is { } seen && figureArea.overlaps(seen) ? SEE_THROUGH_OPACITY : 1;
+
+        speakDlg.localPosition = bubbleHome;
+        if (focus is not { } area || !speakDlg.bActiveSelf || !bubbleArea.overlaps(area))
+            return;
+
+        var drawn = bubbleArea;
+        var lift = Vector2.up * (area.yMax + BUBBLE_CLEARANCE - drawn.yMin);
+        float shiftX = bLeft ? area.xMax + BUBBLE_CLEARANCE - drawn.xMin : area.xMin - BUBBLE_CLEARANCE - drawn.xMax;
+        foreach (var move in (Vector2[])[lift, Vector2.right * shiftX])
+        {
+            if (isOnScreen(drawn.shifted(move)))
+            {
+                speakDlg.position += move;
+                return;
+            }
+        }
+    }
+
+    static bool isOnScreen(Rect area) =>
+        area.xMin >= 0 && area.yMin >= 0 && area.xMax <= Screen.width && area.yMax <= Screen.height;
 }

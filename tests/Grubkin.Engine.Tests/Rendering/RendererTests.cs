@@ -138,6 +138,27 @@ public sealed class RendererTests : IDisposable
         Assert.Single(ScreenCapture.take().pixels.Distinct());
     }
 
+    [Fact]
+    public void aTextureTellsWhichRowsChangedSinceAVersionAsLongAsItRemembers()
+    {
+        var texture = new Texture(8, 100);
+        texture.markChanged(10, 5);
+        texture.markChanged(40, 2);
+        Assert.Equal(new RowSpan(10, 42), texture.rowsChangedSince(0));
+        Assert.Equal(new RowSpan(40, 42), texture.rowsChangedSince(1));
+        Assert.Equal(0, texture.rowsChangedSince(2).rows);
+
+        texture.markChanged(95, 20);
+        Assert.Equal(new RowSpan(95, 100), texture.rowsChangedSince(2));
+        texture.setPixel(0, 0, RED);
+        Assert.Equal(new RowSpan(0, 100), texture.rowsChangedSince(3));
+
+        for (int i = 0; i < 100; i++)
+            texture.markChanged(50, 1);
+        Assert.Equal(new RowSpan(50, 51), texture.rowsChangedSince(texture.version - 60));
+        Assert.Equal(new RowSpan(0, 100), texture.rowsChangedSince(texture.version - 70));
+    }
+
     /// <summary>A red square two units wide.</summary>
     static SpriteRenderer addSquare()
     {

@@ -19,6 +19,17 @@ public sealed class TextTests : UiTest
     }
 
     [Theory]
+    [InlineData("他说“好”", true)]
+    [InlineData("‘Lv’ 12", false)]
+    public void quotationMarksTakeTheSizeOfTheScriptAroundThem(string text, bool bIdeographic)
+    {
+        var layout = label(text, default).layout;
+        int mark = text.IndexOfAny(['“', '‘']);
+
+        Assert.Equal(bIdeographic, layout.advanceAt(mark) > 0.8f * layout.sizeOf(default));
+    }
+
+    [Theory]
     [InlineData("<color=#f80>x</color>", "#ff8800ff")]
     [InlineData("<color=\"#102030\">x", "#102030ff")]
     [InlineData("<color=#10203080>x</color>", "#10203080")]

@@ -49,6 +49,20 @@ public sealed class PlayThroughTests : NewGameTest
     }
 
     [Fact]
+    public void aFirstTimeTipLeavesTheTitleOfATallDialogInSight()
+    {
+        host.pressKey(Key.C);
+        shop.growlLongPressTip("MONSTER");
+        host.run(1);
+
+        var dialog = GameManager.getLastVisibleDialog()!;
+        Rect title = MyUtils.getRectArea(dialog.lblTitle);
+        Rect banner = MyUtils.getRectArea(shop.growlDlg!.node);
+        Assert.True(banner.yMax < title.yMin, $"The tip at {banner} covers the title at {title}.");
+        Assert.True(banner.yMax > MyUtils.getRectArea(dialog.node).yMax - 2 * Theme.HEADER);
+    }
+
+    [Fact]
     public void theDoorSwitchAsksOnALongPressOrARightClickAndEscapeIsNoAnswer()
     {
         var lever = MyUtils.getCanvasPos(shop.doorSwitch.require<MyObject>().getResponsibleArea().center);

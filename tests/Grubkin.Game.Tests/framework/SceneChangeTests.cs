@@ -24,10 +24,13 @@ public sealed class SceneChangeTests : NewGameTest
         host.run(0.2f);
         Assert.Equal("A", Scenes.activeName);
         Assert.True(UiEvents.raycast(Screen.area.center) != null);
+        // One that opens while the effect plays goes with its scene, rather than taking the back key in the next.
+        GameManager.addVisibleDialog(leaving.node.addComponent<MyDialog>());
 
         host.runUntil(() => !SceneTransition.bPlaying, timeout: 1);
         Assert.Equal("B", GameManager.Instance.getCurrScene()!.node.name);
         Assert.True(UiEvents.raycast(Screen.area.center) == null);
+        Assert.Empty(GameManager.getVisibleDialogs());
     }
 
     [Theory]

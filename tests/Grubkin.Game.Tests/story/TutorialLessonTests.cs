@@ -52,15 +52,29 @@ public sealed class TutorialLessonTests
         Assert.True(shop.monsterListDlg!.isAbleToClickButton());
     }
 
-    [Fact]
-    public void aLessonWhoseCustomerHasLeftLetsTheShopGoOn()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void aLessonWhoseCustomerHasLeftOrWalkedOutOfSightLetsTheShopGoOn(bool bOutOfSight)
     {
         using var game = new GameHost();
-        var shop = Pupil.openShopForLesson(game, Tutorial.THIEF_TUTORIAL_STATE);
-        shop.showThiefTutorial();
+        var shop = bOutOfSight
+            ? Pupil.meetFirst(game, Monster.CustomerType.Thief, Tutorial.THIEF_TUTORIAL_STATE)
+            : Pupil.openShopForLesson(game, Tutorial.THIEF_TUTORIAL_STATE);
+        if (bOutOfSight)
+            shop.getThiefMonster()!.setFootPos(MyUtils.getWorldPos((Screen.width + 100, 80)));
+        else
+            shop.showThiefTutorial();
 
+        // Nobody can tap what lies beyond the edge of the window.
+        bool bPointedOffScreen = false;
+        new Pupil(game)
+        {
+            onLook = () => bPointedOffScreen |= Pupil.arrow is { } arrow && !Screen.area.contains(arrow.position),
+        }.learnUntil(Tutorial.FINISH_STATE);
         finishLesson(game);
 
+        Assert.False(bPointedOffScreen);
         Assert.False(shop.isPaused());
     }
 
@@ -102,7 +116,7 @@ public sealed class TutorialLessonTests
 
     static void finishLesson(GameHost game)
     {
-        new Pupil(game).learnUntil(Tutorial.FINISH_STATE);
+        new Pupil(game) { onLook = () => Assert.Empty(TutorialSight.findProblems()) }.learnUntil(Tutorial.FINISH_STATE);
         game.run(1);
 
         Assert.False(Pupil.scene.isShowingTutorial());

@@ -37,6 +37,7 @@ public sealed class TutorialWalkTests
             Assert.DoesNotContain(game.visibleTexts(), text => text.Contains("S_TUTORIAL") || text.Contains("{0}"));
             if (Pupil.bListening)
                 Assert.DoesNotContain(LayoutCheck.findProblems(), problem => problem.Contains("Content"));
+            Assert.Empty(TutorialSight.findProblems());
         };
 
         pupil.learnUntil(9);
@@ -117,6 +118,25 @@ public sealed class TutorialWalkTests
 
         Assert.True(shop.bEditMode);
         Assert.True(game.shows(MyUtils.getString(complaint)));
+    }
+
+    [Fact]
+    public void aCompanionStandingBehindATreeStepsIntoSightToBeSent()
+    {
+        using var game = new GameHost();
+        var pupil = Pupil.enrol(game);
+        pupil.learnUntil(155);
+        var land = AdventureScene.instance!;
+        var companion = Assert.Single(land.getMonsters());
+        var tree = land.resourceObjs.Find(thing => thing.type == ResourceObject.Type.Tree)!;
+        tree.node.position += companion.getFootPos() - tree.getCenterBottomPos() + new Vector2(0, -0.2f);
+        tree.initSortingOrder();
+        Assert.True(land.isHiddenByScenery(companion));
+
+        pupil.onLook = () => Assert.Empty(TutorialSight.findProblems());
+        pupil.learnUntil(Tutorial.SEND_COMPANION_STATE);
+
+        Assert.False(land.isHiddenByScenery(companion));
     }
 
     [Fact]

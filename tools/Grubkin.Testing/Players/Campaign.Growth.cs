@@ -42,21 +42,42 @@ public sealed partial class Campaign
     void grow()
     {
         settle();
-        foreach (var maker in makers.Select(sprite => sprite.dataobj))
+        foreach (var sprite in makers)
         {
+            var maker = sprite.dataobj;
             if (maker.level >= ItemMaker.MAX_LEVEL || level < BossItem.getReqPlayerLevel(maker.level))
                 continue;
-            if (!canSpare(maker.getUpgradeCost()))
+            if (!canSpare(maker.getUpgradeCost()) || maker.buildingItem != null)
                 continue;
 
-            shop.confirmedUpgradeMaker(maker, maker.level > 0 ? ItemMaker.Attribute.ExtraQuality : default);
-            game.run(ItemMaker.UPGRADE_DURATION + 1);
+            upgrade(sprite);
+            settle();
         }
         foreach (var slot in FLOOR_PLAN)
             furnish(slot.type, ShopPlan.grid.min + new Vector2(slot.column, slot.row) * GameScene.GRID_SIZE);
         if (data.carpetLevel < Equipment.getMaxLevelByType(Decoration_Carpet))
             buy(Decoration_Carpet, data.carpetLevel + 1);
         study();
+    }
+
+    /// <summary>Builds a maker, or raises its level with better quality, from its own dialog.</summary>
+    void upgrade(ItemMakerSprite sprite)
+    {
+        int before = sprite.dataobj.level;
+        game.clickAt(MyUtils.getCanvasPos(sprite.position));
+        if (before > 0)
+        {
+            game.runUntil(() => MyScene.isShowing(shop.itemMakerDlg), timeout: 30);
+            game.run(SLIDE_TIME);
+            game.click(shop.itemMakerDlg!.btnUpgrade);
+            game.runUntil(() => MyScene.isShowing(shop.upgradeMakerDlg));
+            game.run(SLIDE_TIME);
+            game.click("Bottom Block");
+        }
+        agree();
+        game.run(ItemMaker.UPGRADE_DURATION + 1);
+        if (sprite.dataobj.level == before)
+            throw new InvalidOperationException($"{sprite.dataobj.getName()} did not rise above level {before}.");
     }
 
     void furnish(Equipment.Type type, Vector2 corner)
@@ -91,15 +112,19 @@ public sealed partial class Campaign
         shop.doShowEquipmentListDialog();
         game.run(SLIDE_TIME);
         var catalogue = shop.eqListDlg!;
-        foreach (var category in Enum.GetValues<EquipmentListDialog.Category>())
+        foreach (var tab in (Node[])[catalogue.btnRackTab, catalogue.btnEquipmentTab, catalogue.btnDecorationTab])
         {
-            catalogue.selectCategory(category);
-            catalogue.selectedEQ = catalogue.dataList.Find(piece => piece.type == type && piece.level == grade);
-            if (catalogue.selectedEQ != null)
-                break;
+            game.click(tab);
+            game.run(GLANCE_TIME);
+            int index = catalogue.dataList.FindIndex(piece => piece.type == type && piece.level == grade);
+            if (index < 0)
+                continue;
+
+            game.click(catalogue.getBlockAt(index)!);
+            agree();
+            return true;
         }
-        catalogue.confirmedPurchase();
-        return true;
+        return false;
     }
 
     void rearrange(Action moves)

@@ -74,7 +74,7 @@ public sealed partial class Campaign
         map.didTouchLand(map.getLandSpritesByIndex(index)[0]);
         game.run(SLIDE_TIME);
         pickCompanions(map);
-        Adventurer.packTotems();
+        packTotems(map);
         map.landInfoDlg!.doAdventure();
         if (!map.landInfoDlg.bReadyToGo)
         {
@@ -114,6 +114,25 @@ public sealed partial class Campaign
         foreach (var monster in party.Except(list.tmpSelectedList).ToList())
             list.didLeftClickMonsterBlock(list.getBlockByData(monster)!);
         list.doOkay();
+        game.run(SLIDE_TIME);
+    }
+
+    /// <summary>Takes the healing totem along once the shopkeeper has learned it; the dialog refuses one that is not.</summary>
+    void packTotems(MapScene map)
+    {
+        var info = map.landInfoDlg!;
+        if (!info.btnPickTotems.bActiveInHierarchy || data.chosenTotemTypes.Count > 0)
+            return;
+
+        game.click(info.btnPickTotems);
+        game.run(SLIDE_TIME);
+        var totems = map.totemChooseDlg!;
+        game.click(totems.getBlockByIndex(totems.dataList.IndexOf(Totem.Type.Healing))!);
+        game.run(SLIDE_TIME);
+        if (map.isShowingAlert())
+            map.alertDlg!.doOkay();
+        // What the Done button does.
+        totems.doClose();
         game.run(SLIDE_TIME);
     }
 

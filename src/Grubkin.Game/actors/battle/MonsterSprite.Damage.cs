@@ -142,10 +142,11 @@ public partial class MonsterSprite
             scene.showFlyingRestoredHp(val, getHigherHeadPos());
     }
 
-    public void showFlyingRestoredMp(int val)
+    /// <param name="drop">How far below its usual place it starts.</param>
+    public void showFlyingRestoredMp(int val, float drop = 0)
     {
         if (myScene.alive() is { bShowRestoreMpText: true } scene)
-            scene.showFlyingRestoredMp(val, getHigherHeadPos() + (0.3f, 0.04f));
+            scene.showFlyingRestoredMp(val, getHigherHeadPos() + (0.3f, 0.04f - drop));
     }
 
     public void showMagicalShield()

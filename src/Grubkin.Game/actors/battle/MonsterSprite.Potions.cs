@@ -4,6 +4,10 @@ namespace Grubkin.Game;
 public partial class MonsterSprite
 {
     const float DRINKING_TILT = 30;
+    const string BOOST_GLOW = "Potion Boost";
+
+    /// <summary>How far below the restored health the restored mana flies, so that the two numbers stay apart.</summary>
+    const float RESTORED_LINE = 0.32f;
 
     /// <summary>Drinks for the most pressing need that the bag can meet.</summary>
     public bool attemptDrinkPotion()
@@ -52,7 +56,10 @@ public partial class MonsterSprite
         pt.affectEffectWithMonster(this);
         showDrinking(pt);
         if (pt.effectTime > 0)
+        {
             dataobj.workingPotion = pt;
+            showBoostGlow();
+        }
         dataobj.removePotion(pt);
         adventureScene.alive()?.showCompanionsInfoPanel();
         arenaScene.alive()?.showMonsterInfoPanel(bEnemy);
@@ -64,6 +71,15 @@ public partial class MonsterSprite
         if (!pt.willPlayAnimation())
             shouldReactivate();
     }
+
+    /// <summary>Marks a working boost at the feet, until it wears off.</summary>
+    public void showBoostGlow()
+    {
+        if (dataobj.workingPotion?.boostGlow is { } color)
+            createEffect1Animation(BOOST_GLOW, color);
+    }
+
+    public void hideBoostGlow() => removeEffectSprite(BOOST_GLOW);
 
     Potion? findUnspoilt(Predicate<Potion> isWanted) =>
         dataobj?.potions.Find(potion => potion.isAvailable && isWanted(potion));
@@ -80,6 +96,6 @@ public partial class MonsterSprite
             showHealthBar();
         }
         if (potion.mp > 0)
-            showFlyingRestoredMp(potion.mp);
+            showFlyingRestoredMp(potion.mp, potion.hp > 0 ? RESTORED_LINE : 0);
     }
 }

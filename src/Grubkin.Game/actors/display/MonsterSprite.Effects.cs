@@ -174,6 +174,7 @@ public partial class MonsterSprite
     {
         foreach (var effect in dataobj.effectDic.Values)
             effect.updateOwnerDisplay();
+        showBoostGlow();
     }
 
     Node? findEffect(string objectName) => MyUtils.getChild(effectPanel, objectName);

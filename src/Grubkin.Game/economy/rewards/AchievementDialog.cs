@@ -21,6 +21,11 @@ public sealed class AchievementDialog : RecordListDialog<Achievement>
         MyUtils.changeChildText(block, record.desc, "Desc");
         block.find("Won Text")!.setActive(record.isWon());
 
+        showProgress(block, record);
+    }
+
+    static void showProgress(Node block, Achievement record)
+    {
         Node reward = block.find("Reward Panel")!;
         reward.setActive(!record.isWon());
         MyUtils.changeChildText(reward, $"{record.getRewardByCondition()}", "Button/Value");
@@ -30,6 +35,22 @@ public sealed class AchievementDialog : RecordListDialog<Achievement>
         progress.setActive(!record.isWon());
         MyUtils.changeChildText(progress, $"{record.value} / {record.getGoalByCondition()}", "Text");
         progress.require<ValueBar>().fraction = MathF.Min(1, record.value / (float)record.getGoalByCondition());
+    }
+
+    // A claim's gems count toward the jeweller's goal, and so may whatever else mirrors the present state.
+    void refreshProgress()
+    {
+        game.checkAchievements();
+        foreach (
+            var block in displayPanel!
+                .children.Select(child => child.alive()?.getComponent<MyCustValue>())
+                .OfType<MyCustValue>()
+        )
+        {
+            var record = dataList[block.num1];
+            record.setValue(game.achievementDic.GetValueOrDefault(record.key));
+            showProgress(block.node, record);
+        }
     }
 
     public void doGetReward()
@@ -59,6 +80,7 @@ public sealed class AchievementDialog : RecordListDialog<Achievement>
         }
         selectedBlock.node.destroy();
         createBlock(record, selectedIndex);
+        refreshProgress();
     }
 
     [Template("AchievementDialog")]

@@ -156,8 +156,8 @@ public partial class MyScene
 
     public void growl(string key, float duration = -1)
     {
-        if (growlDlg == null && (growlDlg = createOnCanvas<GrowlMessageDlg>("GrowlMessageDialog")) != null)
-            growlDlg.position = growlDlg.position.withY(screenSize.y - GameManager.getGeneralToolbarHeight());
+        if (growlDlg == null)
+            growlDlg = createOnCanvas<GrowlMessageDlg>("GrowlMessageDialog");
         growlDlg.alive()?.node.setAsLastSibling();
         growlDlg.alive()?.show(MyUtils.getString(key), duration);
     }

@@ -3,6 +3,7 @@ namespace Grubkin.Game;
 public static partial class Kit
 {
     const float SCROLL_BAR_WIDTH = 18;
+    const float SCROLL_INSET = Theme.SMALL_GAP;
 
     /// <summary>Children from left to right, centred in height, at their own widths unless they flex.</summary>
     public static Node row(params Node[] children)
@@ -65,12 +66,9 @@ public static partial class Kit
     /// <summary>Makes a column, grid or paragraph scroll. It takes the spare room unless it is given a height.</summary>
     public static Node scroll(Node content, Node? template = null)
     {
-        const float INSET = Theme.SMALL_GAP;
         content.named("Content").dockTop();
-        Node viewport = box("Viewport", content)
-            .with(new UiClip())
-            .fill(INSET, INSET, SCROLL_BAR_WIDTH + 2 * INSET, INSET);
-        Node track = scrollTrack(out var bar).dockRight(SCROLL_BAR_WIDTH, INSET);
+        Node viewport = placeViewport(box("Viewport", content).with(new UiClip()));
+        Node track = scrollTrack(out var bar).dockRight(SCROLL_BAR_WIDTH, SCROLL_INSET);
         Node view = box("Scroll View", viewport, track)
             .on(Surface.Well)
             .with(
@@ -84,6 +82,10 @@ public static partial class Kit
             .flex();
         return template == null ? view : view.add(template.hidden());
     }
+
+    /// <summary>Sets a scroll view's window in its well, with a strip of the well left bare at its foot.</summary>
+    internal static Node placeViewport(Node viewport, float foot = 0) =>
+        viewport.fill(SCROLL_INSET, SCROLL_INSET + foot, SCROLL_BAR_WIDTH + 2 * SCROLL_INSET, SCROLL_INSET);
 
     /// <summary>An active copy of a hidden template, at the end of a list.</summary>
     public static Node copyInto(this Node template, Node list)

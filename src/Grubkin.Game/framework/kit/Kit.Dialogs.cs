@@ -82,8 +82,12 @@ public static partial class Kit
             stack(root, new UiColumn { padding = insets, bStretchChildren = true }, [dlg.content]).width(width);
         root.add(dlg.content, shade().hidden().keep(out dlg.mask));
 
-        if (dlg.displayPanel != null && dlg.iconMore == null)
-            dlg.displayPanel.getComponentInParent<UiScrollView>()?.node.add(moreIcon().keep(out dlg.iconMore));
+        if (
+            dlg.displayPanel != null
+            && dlg.iconMore == null
+            && dlg.displayPanel.getComponentInParent<UiScrollView>() is { } list
+        )
+            dlg.iconMore = moreIcon(list);
         return dlg;
     }
 
@@ -112,6 +116,16 @@ public static partial class Kit
         dlg.mask.alive()?.setAsLastSibling();
     }
 
-    static Node moreIcon() =>
-        icon(Icon.arrowDown).named("More Icon").tinted(Theme.price).pin(TextAnchor.LowerCenter).hidden();
+    /// <summary>The arrow that says a list goes on. It has a strip of its own below the rows, so that it covers none.</summary>
+    static Node moreIcon(UiScrollView list)
+    {
+        float y = (MoreArrowRoom.STRIP + SCROLL_INSET - Theme.SMALL_ICON) / 2;
+        Node arrow = icon(Icon.arrowDown, Theme.SMALL_ICON)
+            .named("More Icon")
+            .tinted(Theme.price)
+            .pin(TextAnchor.LowerCenter, -(SCROLL_BAR_WIDTH + SCROLL_INSET) / 2, y)
+            .hidden();
+        list.node.add(arrow).with(new MoreArrowRoom());
+        return arrow;
+    }
 }

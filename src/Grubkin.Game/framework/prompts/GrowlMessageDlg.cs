@@ -21,8 +21,29 @@ public sealed class GrowlMessageDlg : UiComponent
         textObj.fontSize = GameManager.isEnglish() ? 20 : 24;
         textObj.text = msg;
         rect.height = textObj.preferredHeight + TEXT_MARGIN;
+        position = position.withY(topFor(rect.height * node.worldScale.y));
         duration = aDuration < 0 ? DEFAULT_DURATION : aDuration;
         setAlpha(startAlpha);
+    }
+
+    /// <summary>
+    /// Just under the toolbar, unless the newest dialog's title is there: then just under that title, which is what
+    /// tells the player where they are.
+    /// </summary>
+    static float topFor(float height)
+    {
+        float top = Screen.height - GameManager.getGeneralToolbarHeight();
+        if (GameManager.getLastVisibleDialog() is not { lblTitle: { } title } dialog || title.rect is not { } label)
+            return top;
+
+        // Measured at the dialog's full size, since it may still be sliding open.
+        float scale = dialog.targetScale.y;
+        var frame = dialog.node.rect!;
+        float dialogTop = dialog.position.y + frame.height * (1 - frame.pivot.y) * scale;
+        float titleTop = dialogTop + (label.anchoredPosition.y + label.height * (1 - label.pivot.y)) * scale;
+        float titleBottom = titleTop - label.height * scale;
+        bool bCovers = titleTop > top - height && titleBottom < top;
+        return bCovers ? titleBottom - Theme.SMALL_GAP * scale : top;
     }
 
     public void hide()

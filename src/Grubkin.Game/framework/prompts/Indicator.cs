@@ -9,6 +9,9 @@ public sealed class Indicator : Component
     /// <summary>How far the tip reaches into the target, as a share of its height. Into a large one it goes further.</summary>
     const float OVERLAP = 0.12f;
 
+    /// <summary>Tilts, in degrees, that bring the arrow in from the side of a target at the edge of the screen.</summary>
+    static readonly float[] LEANS = [0, 30, -30, 45, -45, 60, -60];
+
     public Node? target;
 
     /// <summary>Points down from above. It does so anyway where there is no room below.</summary>
@@ -22,6 +25,27 @@ public sealed class Indicator : Component
 
     Node arrow = null!;
     float glideTime;
+
+    /// <summary>Where the arrow is drawn, on the screen.</summary>
+    public Rect drawnArea => arrow.rect!.worldArea;
+
+    /// <summary>
+    /// What nothing else should hide while the arrow shows, on the screen: the target with the arrow, or only the target
+    /// while the arrow glides away from it.
+    /// </summary>
+    public Rect? focusArea =>
+        target == null || !target.bActiveInHierarchy || !arrow.bActiveSelf ? null
+        : destination != null ? screenAreaOf(target)
+        : screenAreaOf(target).union(drawnArea);
+
+    /// <summary>What a thing takes up on the screen.</summary>
+    public static Rect screenAreaOf(Node thing)
+    {
+        var area = areaOf(thing);
+        return thing.rect != null
+            ? area
+            : Rect.fromMinMax(MyUtils.getCanvasPos(area.min), MyUtils.getCanvasPos(area.max));
+    }
 
     /// <summary>What a thing takes up: screen pixels for a control, and world units for anything else.</summary>
     public static Rect areaOf(Node thing) =>
@@ -41,10 +65,8 @@ public sealed class Indicator : Component
         if (!arrow.bActiveSelf)
             return;
 
-        var area = areaOf(target!);
-        spotlight.alive()?.position = area.center;
-        if (target!.rect == null)
-            area = Rect.fromMinMax(MyUtils.getCanvasPos(area.min), MyUtils.getCanvasPos(area.max));
+        spotlight.alive()?.position = areaOf(target!).center;
+        var area = screenAreaOf(target!);
 
         if (destination is { } end)
             glide(area.center, MyUtils.getCanvasPos(end));
@@ -81,5 +103,19 @@ public sealed class Indicator : Component
         bool bFromAbove = bFlipped || area.min.y + reach < SIZE * scale;
         node.localScale = (scale, bFromAbove ? -scale : scale);
         position = (area.center.x, bFromAbove ? area.max.y - reach : area.min.y + reach);
+        leanIntoScreen();
+    }
+
+    /// <summary>The tip stays on the target; the arrow's tail swings in, so that none of it is cut off by a side of the screen.</summary>
+    void leanIntoScreen()
+    {
+        foreach (float lean in LEANS)
+        {
+            node.localRotation = lean;
+            var drawn = drawnArea;
+            if (drawn.min.x >= 0 && drawn.max.x <= Screen.width)
+                return;
+        }
+        node.localRotation = 0;
     }
 }

@@ -11,7 +11,12 @@ public sealed partial class GameManager
 
     public MyScene? getCurrScene() => currentScene;
 
-    public void setCurrentScene(MyScene scene) => registeredScene = scene;
+    public void setCurrentScene(MyScene scene)
+    {
+        registeredScene = scene;
+        // A dialog that opened while the last scene was leaving has gone with it.
+        visibleDialogs.RemoveAll(dialog => dialog.bDestroyed);
+    }
 
     /// <summary>Leaves the running scene behind closing blinds, or, for another world, a dissolve into pixels.</summary>
     public void changeScene(string sceneName, bool bPixelEffect = false)

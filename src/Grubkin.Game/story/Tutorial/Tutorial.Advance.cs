@@ -111,7 +111,7 @@ public partial class Tutorial
             case >= 151 and <= 155:
                 say(state);
                 break;
-            case 156 when land.getRandomMonster() is { } companion:
+            case 156 when land.getMonsterInSight() is { } companion:
                 say(156);
                 showHowToDrag(companion.node, companion.position + SAMPLE_ORDER);
                 break;

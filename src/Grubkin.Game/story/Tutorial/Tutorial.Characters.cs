@@ -101,6 +101,27 @@ public partial class Tutorial
         }
     }
 
+    /// <summary>
+    /// What the player must see while the characters talk: the arrow and its target, or else the dialog that the talk
+    /// is about.
+    /// </summary>
+    public Rect? getFocus()
+    {
+        foreach (var pointer in scene.indicatorList)
+        {
+            if (pointer.alive()?.getComponent<Indicator>()?.focusArea is { } pointed)
+                return pointed;
+        }
+        return GameManager.getLastVisibleDialog()?.node.rect?.worldArea;
+    }
+
+    void giveWayToFocus()
+    {
+        var focus = getFocus();
+        teacher.giveWayTo(focus);
+        student.giveWayTo(focus);
+    }
+
     /// <summary>Clears the stage at once, for the player to act.</summary>
     void stepAside()
     {

@@ -259,7 +259,7 @@ public partial class Tutorial
     void markCustomer(MonsterSprite? customer, string role)
     {
         stepAside();
-        if (customer == null)
+        if (customer == null || !isInView(customer))
         {
             // The customer has left in the meantime, and the shop must not stand still for good.
             MyUtils.logWarning($"cannot get the {role} monster!");
@@ -270,6 +270,9 @@ public partial class Tutorial
         pointAt(customer.node, bNoMask: true);
         scene.showTargetedMask(customer.getBodyPos() + Vector2.up * CUSTOMER_SPOT_LIFT, CUSTOMER_SPOT_SIZE);
     }
+
+    /// <summary>The desktop camera stays put, so a customer may have walked out of sight before the lesson began.</summary>
+    static bool isInView(MonsterSprite customer) => Screen.area.contains(MyUtils.getCanvasPos(customer.getBodyPos()));
 
     void pointAtLandForSale(GameScene store)
     {

@@ -130,6 +130,8 @@ public partial class Tutorial
             skipRemain -= Time.deltaTime;
     }
 
+    protected override void onLateFrame() => giveWayToFocus();
+
     // Hiding the view ends the typing without a word from the typer.
     protected override void onDisable() => speaking = false;
 

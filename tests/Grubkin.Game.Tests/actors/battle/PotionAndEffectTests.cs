@@ -16,6 +16,8 @@ public class PotionAndEffectTests : FightTest
         }
 
         host.runUntil(() => records.All(record => record.potions.Count == 0));
+        Assert.Equal(13, drinkers.Count(glows));
+        Assert.All(drinkers, drinker => Assert.Equal(drinker.dataobj.workingPotion?.boostGlow != null, glows(drinker)));
         host.run(3);
         Assert.Single(drinkers, drinker => drinker.dataobj.type == Monster.Type.Demon);
         Assert.Single(drinkers, drinker => drinker.node.localScale.x == 1.5f);
@@ -24,6 +26,9 @@ public class PotionAndEffectTests : FightTest
 
         Assert.Equal(records, drinkers.Select(drinker => drinker.dataobj));
         Assert.All(drinkers, drinker => Assert.True(drinker.isActionable && drinker.node.localScale.x == 1));
+        Assert.DoesNotContain(drinkers, glows);
+
+        static bool glows(MonsterSprite drinker) => MyUtils.getChild(drinker.effectPanel, "Potion Boost") != null;
     }
 
     [Fact]

@@ -51,6 +51,35 @@ public sealed class KitTests : IDisposable
         Assert.Empty(LayoutCheck.findProblems());
     }
 
+    [Theory]
+    [InlineData(3, false)]
+    [InlineData(12, true)]
+    public void aListsMoreArrowShowsOnlyWhenRowsAreHiddenAndCoversNone(int rows, bool bMore)
+    {
+        Node template = Kit.card(Kit.itemBlock(), Kit.label("Row").flex());
+        var dialog = Kit.dialog<MyDialog>(
+            "Title",
+            Theme.DIALOG_WIDTH,
+            700,
+            dlg => [Kit.scrollList(out dlg.displayPanel, template)]
+        );
+        canvas.add(dialog.node);
+        dialog.node.localScale = Vector2.one;
+        for (int i = 0; i < rows; i++)
+            template.copyInto(dialog.displayPanel);
+        host.step(3);
+        dialog.shouldShowMoreIcon();
+        host.step();
+
+        Node viewport = dialog.displayPanel.parent!;
+        Rect window = viewport.rect!.worldArea;
+        float strip = window.yMin - viewport.parent!.rect!.worldArea.yMin - Theme.SMALL_GAP;
+        Assert.Equal(bMore, dialog.iconMore!.bActiveSelf);
+        Assert.Equal(bMore ? MoreArrowRoom.STRIP : 0, strip, tolerance: 0.5f);
+        if (bMore)
+            Assert.InRange(dialog.iconMore.rect!.worldArea.center.y, window.yMin - MoreArrowRoom.STRIP, window.yMin);
+    }
+
     [Fact]
     public void tabsAndTogglesReportWhatThePlayerChose()
     {
