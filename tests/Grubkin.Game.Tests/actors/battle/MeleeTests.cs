@@ -127,11 +127,15 @@ public class MeleeTests : FightTest
         host.runUntil(() => victim == null, timeout: 2);
     }
 
-    [Fact]
-    public void whatOneTooFarAheadCannotLearnHalfGoesToTheOthers()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void whatOneTooFarAheadCannotLearnHalfGoesToTheOthersAndAHeroChallengeTeachesNothing(bool bChallenge)
     {
         var (learner, veteran) = (fight.friend((-1, 0), level: 40), fight.friend((-1, 1), level: 40));
         veteran.dataobj.level = Monster.MAX_LEVEL + 1;
+        if (bChallenge)
+            TempData.instance.currChallenge = new Challenge();
         var victim = fight.foe((1, 0));
         int worth = victim.dataobj.calculateDeadExp();
         int gold = victim.dataobj.getDeadReward();
@@ -146,7 +150,7 @@ public class MeleeTests : FightTest
         int learnersGain = shared / 2 + MyUtils.round(0.75f * (worth - shared));
         int passedOn = MyUtils.round((shared / 2 + veteransCredit) * 0.5f);
         Assert.Equal(
-            (learnersGain + passedOn, 0, gold / 2, gold / 2),
+            (bChallenge ? 0 : learnersGain + passedOn, 0, gold / 2, gold / 2),
             (
                 learner.dataobj.exp - before.Item1,
                 veteran.dataobj.exp - before.Item2,
