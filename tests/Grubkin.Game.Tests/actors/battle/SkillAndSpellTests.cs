@@ -107,6 +107,20 @@ public class SkillAndSpellTests : FightTest
         Assert.Single(fight.scene.monsters);
     }
 
+    [Fact]
+    public void aSummonedCreaturesKillCountsForItsSummoner()
+    {
+        var mage = passive(fight.friend((-1.5f, 0)));
+        var victim = dummy(1);
+        Assert.True(cast(mage, Magic.Type.Summon_Bat));
+        var bat = fight.scene.monsters.Find(actor => actor.bSummoned && actor.summoner == mage)!;
+
+        kill(victim, bat);
+
+        Assert.Equal((1, 0), (mage.dataobj.killCount, bat.dataobj.killCount));
+        Assert.True(victim.hurtDic!.GetValueOrDefault(mage) > 0);
+    }
+
     [Theory]
     [InlineData(Magic.Type.Heal, 10)]
     [InlineData(Magic.Type.Cure_Chain, 10)]
