@@ -91,14 +91,26 @@ public sealed class PhoneJourneyTests
         phone.run(1);
         phone.click(land.confirmDlg!.btnOkay);
         phone.runUntil(land.isReadyToLeave, timeout: 30);
+        phone.run(1);
+        Assert.Contains(MyUtils.getString("S_TOUCH_SCREEN_TO_LEAVE"), phone.visibleTexts());
         phone.clickAt(Screen.size / 2);
         arrive<GameScene>();
         Assert.Empty(GameData.instance.pickedMaterials);
     }
 
-    /// <summary>Back, help, pause, a companion's page and the haul: each answers a tap and lets the land go on.</summary>
+    /// <summary>
+    /// Keys walk nobody; back, help, pause, a companion's page and the haul each answer a tap and let the land go on.
+    /// </summary>
     void checkButtons()
     {
+        // The last pull's step is finished first.
+        phone.run(1);
+        Vector2 still = player.position;
+        phone.holdKey(Key.D);
+        phone.run(1);
+        phone.releaseKey(Key.D);
+        Assert.Equal(still, player.position);
+
         phone.pressKey(Key.Escape);
         phone.step();
         Assert.Contains(MyUtils.getString("S_GROWL_BACK_FUNCTION_DISABLED"), phone.visibleTexts());
