@@ -130,6 +130,17 @@ public sealed partial class GeneratedContentTests
             "commands",
             () => Enum.GetValues<Const.Command>().Select(command => sprite($"icon_command_{lower(command)}"))
         );
+        yield return new(
+            "player skills",
+            () => all<PlayerSkill.Type>().Select(type => sprite($"player_skill_{lower(type)}"))
+        );
+        yield return new(
+            "maker upgrades",
+            () =>
+                MAKER_GOODS
+                    .SelectMany(goods => (string[])[$"epic_chance_{goods}", $"extra_quality_{goods}"])
+                    .Select(attribute => sprite($"item_maker_attribute_{attribute}"))
+        );
         yield return new("fog", () => upTo(3).Select(n => sprite($"fog_billow_{n}")));
         yield return new(
             "terrain",
@@ -228,6 +239,16 @@ public sealed partial class GeneratedContentTests
         );
         yield return ("arena taunts", () => upTo(ArenaScene.TAUNTS).Select(n => $"S_SPEAK_ARENA_DEFEATED_{n}"));
         yield return ("video slogans", () => upTo(VideoDialog.SLOGANS).Select(n => $"S_VIDEO_SLOGAN_{n}"));
+        yield return (
+            "maker upgrades",
+            () =>
+                MAKER_GOODS.SelectMany(goods =>
+                    (string[])
+                        [$"S_EPIC_{goods.ToUpperInvariant()}_CHANCE", $"S_EXTRA_{goods.ToUpperInvariant()}_QUALITY"]
+                )
+        );
+        yield return ("employee jobs", () => all<Employee.Job>().Select(job => $"S_EMPLOYEE_JOB_{upper(job)}"));
+        yield return ("doubts", () => upTo(2).Select(n => $"S_CONFIRM_RECOMMEND_ITEM_{n}"));
         yield return ("commands", () => Enum.GetValues<Const.Command>().Select(c => $"S_COMMAND_{upper(c)}"));
         yield return (
             "difficulties",
@@ -248,6 +269,9 @@ public sealed partial class GeneratedContentTests
     }
 
     const string ELEMENTS = "FILP";
+
+    /// <summary>What the three makers make, as their upgrades name it.</summary>
+    static readonly string[] MAKER_GOODS = ["weapon", "armor", "potion"];
 
     /// <summary>A chest's lid opens in steps.</summary>
     const int CHEST_FRAMES = 4;
