@@ -141,6 +141,15 @@ public sealed partial class GeneratedContentTests
                     .SelectMany(goods => (string[])[$"epic_chance_{goods}", $"extra_quality_{goods}"])
                     .Select(attribute => sprite($"item_maker_attribute_{attribute}"))
         );
+        yield return new(
+            "buttons",
+            () =>
+                from hue in Enum.GetValues<Hue>()
+                from state in (string[])["", "_hover", "_pressed"]
+                select sprite($"button_{lower(hue)}{state}", Const.UI_SPRITE_SHEET_NAME)
+        );
+        // The game's server names no country, so every row of the ranking flies the flag of nowhere.
+        yield return new("flags", () => [sprite("flag_unknown", Const.COUNTRY_FLAG_SPRITE_SHEET_NAME)]);
         yield return new("fog", () => upTo(3).Select(n => sprite($"fog_billow_{n}")));
         yield return new(
             "terrain",
