@@ -96,9 +96,15 @@ public sealed partial class GeneratedContentTests : NewGameTest
             .. from clip in clips()
             where Animations.findClip(clip.name)?.frames.Count != clip.frames
             select $"clip {clip.name} of {clip.frames} frames",
+            .. from clip in clips()
+            where Animations.findClip(clip.name) is { } found && !moves(found)
+            select $"clip {clip.name} that moves",
         ];
         Assert.True(missing.Length == 0, $"There is no {string.Join(", no ", missing)}.");
     }
+
+    static bool moves(AnimationClip clip) =>
+        clip.frames.Select(frame => frame.sprite).OfType<Sprite>().Select(fingerprint).Distinct().Count() > 1;
 
     static JsonObject readTable(string code) =>
         JsonNode.Parse(ContentFiles.readText($"Locales/{code}.json")!)!.AsObject();
