@@ -415,6 +415,17 @@ public sealed partial class GeneratedContentTests
             .. from stem in (string[])["tree", "rock"] from n in upTo(Tree.TOTAL_TYPE) select $"{stem}_{n}",
         ];
 
+    /// <summary>The lamps from the fourth level and the vase from the fifth flicker.</summary>
+    static IEnumerable<string> controllerNames() =>
+        [
+            .. Enumerable
+                .Range(4, Equipment.getMaxLevelByType(Equipment.Type.Decoration_Light) - 3)
+                .Select(level => $"decoration_light{level}-anim"),
+            .. Enumerable
+                .Range(5, Equipment.getMaxLevelByType(Equipment.Type.Decoration_Vase) - 4)
+                .Select(level => $"decoration_vase{level}-anim"),
+        ];
+
     /// <summary>Each creature's walk and idle at their full length, a summon's attack, and each chest's opening.</summary>
     static IEnumerable<(string name, int frames)> clips() =>
         [

@@ -86,7 +86,7 @@ public sealed partial class GeneratedContentTests : NewGameTest
     }
 
     [Fact]
-    public void everyGeneratedSoundTrackTemplateAndClipExists()
+    public void everyGeneratedSoundTrackTemplateAndAnimationExists()
     {
         string[] missing =
         [
@@ -96,6 +96,9 @@ public sealed partial class GeneratedContentTests : NewGameTest
             .. from clip in clips()
             where Animations.findClip(clip.name)?.frames.Count != clip.frames
             select $"clip {clip.name} of {clip.frames} frames",
+            .. from name in controllerNames()
+            where Animations.findController(name) == null
+            select $"animation controller {name}",
             .. from clip in clips()
             where Animations.findClip(clip.name) is { } found && !moves(found)
             select $"clip {clip.name} that moves",
