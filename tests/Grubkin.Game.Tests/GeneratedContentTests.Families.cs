@@ -11,6 +11,14 @@ public sealed partial class GeneratedContentTests
     static bool isMarker(Enum value) =>
         value.ToString() is var name && (name.EndsWith("_End") || name.EndsWith("_Begin"));
 
+    /// <summary>One whose picture is the player's own drawing, with nothing of its kind's own styles.</summary>
+    static Monster drawnFromScratch(Monster.Type kind)
+    {
+        Monster monster = Monster.getInstance(kind, 1, false, false);
+        monster.style = 0;
+        return monster;
+    }
+
     static string lower(Enum value) => value.ToString().ToLowerInvariant();
 
     static string upper(Enum value) => value.ToString().ToUpperInvariant();
@@ -88,6 +96,15 @@ public sealed partial class GeneratedContentTests
                 $"heads of {kind}",
                 () => upTo(Monster.TOTAL_STYLE).Select(style => Monster.getHeadSpriteByType(kind, style))
             );
+        yield return new(
+            "heads of drawn creatures",
+            () =>
+                Monster
+                    .getAllCreatureTypes(bIncludeHero: false)
+                    .Where(Monster.hasHeadImage)
+                    .Select(kind => drawnFromScratch(kind).getHeadSprite()),
+            bDistinct: false
+        );
         yield return new(
             "emotions",
             () => Enum.GetValues<MonsterSprite.Emotion>().Select(e => sprite($"emotion_{lower(e)}"))
