@@ -167,6 +167,14 @@ public sealed partial class GeneratedContentTests
         );
         // The game's server names no country, so every row of the ranking flies the flag of nowhere.
         yield return new("flags", () => [sprite("flag_unknown", Const.COUNTRY_FLAG_SPRITE_SHEET_NAME)]);
+        yield return new(
+            "title ground",
+            () =>
+                from row in Enumerable.Range(0, MainScene.GROUND_ROWS)
+                from look in Enumerable.Range(0, MainScene.TILE_LOOKS)
+                select sprite($"title_ground_{row}_{look}", PARALLAX)
+        );
+        yield return new("clouds", () => upTo(MainScene.CLOUD_TYPES).Select(n => sprite($"cloud_{n}", PARALLAX)));
         yield return new("fog", () => upTo(3).Select(n => sprite($"fog_billow_{n}")));
         yield return new(
             "terrain",
@@ -295,6 +303,8 @@ public sealed partial class GeneratedContentTests
     }
 
     const string ELEMENTS = "FILP";
+
+    const string PARALLAX = "parallax_atlas";
 
     /// <summary>What the three makers make, as their upgrades name it.</summary>
     static readonly string[] MAKER_GOODS = ["weapon", "armor", "potion"];
