@@ -61,6 +61,27 @@ public sealed partial class GeneratedContentTests : NewGameTest
     }
 
     [Fact]
+    public void noTextIsAStandIn()
+    {
+        var tables = locales.ToDictionary(code => code, readTable);
+        JsonObject english = tables["en"];
+        string[] standIns =
+        [
+            .. from code in locales
+            from entry in tables[code]
+            let text = entry.Value!.ToJsonString()
+            where text.Contains(entry.Key) || Regex.IsMatch(text, @"\b(?:TODO|TBD|FIXME)\b")
+            select $"{code} {entry.Key} is {text}",
+            .. from code in locales.Where(code => code != "en")
+            from entry in tables[code]
+            let text = entry.Value!.ToJsonString()
+            where text == english[entry.Key]?.ToJsonString() && hasWords(text)
+            select $"{code} {entry.Key} is still in English: {text}",
+        ];
+        Assert.True(standIns.Length == 0, string.Join("\n", standIns));
+    }
+
+    [Fact]
     public void everyKindIsNamedInEveryLanguageAndNoneIsLeftInEnglish()
     {
         List<string> faults = [];
