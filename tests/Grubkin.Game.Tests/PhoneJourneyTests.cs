@@ -35,14 +35,11 @@ public sealed class PhoneJourneyTests
         phone.click("Play Button");
         var shop = arrive<GameScene>();
 
-        // No hot keys on a phone, and going to the background keeps the game.
+        // No hot keys on a phone; going to the background keeps the game, except in the middle of a land.
         phone.pressKey(Key.E);
         phone.step();
         Assert.False(MyScene.isShowing(shop.employeeListDlg));
-        int saves = Directory.GetFiles(GameData.getDirPath()).Length;
-        Stage.setAppPaused(true);
-        phone.step();
-        Assert.Equal(saves + 1, Directory.GetFiles(GameData.getDirPath()).Length);
+        Assert.Equal(1, countSavesWhileAway());
 
         phone.click(shop.btnMapArea);
         var map = arrive<MapScene>();
@@ -60,6 +57,7 @@ public sealed class PhoneJourneyTests
         Assert.True(GameData.instance.stamina < stamina, "Setting out costs stamina on a phone.");
         Assert.Equal(party.Count, land.companionsInfoPanel.children.Count);
         SampleFight.toughen(player);
+        Assert.Equal(0, countSavesWhileAway());
 
         // The joystick waits for its button, then walks the avatar whichever way it is pulled.
         Assert.False(land.joystickObj.bActiveAndEnabled);
@@ -90,12 +88,14 @@ public sealed class PhoneJourneyTests
         walkTo(land.exitArea!, land.isShowingConfirm, within: 0.2f);
         phone.run(1);
         phone.click(land.confirmDlg!.btnOkay);
+        var (material, picked) = GameData.instance.pickedMaterials.First();
+        int stock = GameData.instance.getMaterialNumber(material);
         phone.runUntil(land.isReadyToLeave, timeout: 30);
         phone.run(1);
         Assert.Contains(MyUtils.getString("S_TOUCH_SCREEN_TO_LEAVE"), phone.visibleTexts());
         phone.clickAt(Screen.size / 2);
         arrive<GameScene>();
-        Assert.Empty(GameData.instance.pickedMaterials);
+        Assert.Equal(stock + picked, GameData.instance.getMaterialNumber(material));
     }
 
     /// <summary>
@@ -145,6 +145,18 @@ public sealed class PhoneJourneyTests
         phone.click(land.collectedDlg!.btnClose!);
         phone.run(0.5f);
         Assert.False(land.bPaused || MyScene.isShowing(land.collectedDlg));
+    }
+
+    /// <summary>Sends the game to the background and back.</summary>
+    int countSavesWhileAway()
+    {
+        int saves = Directory.GetFiles(GameData.getDirPath()).Length;
+        Stage.setAppPaused(true);
+        phone.step();
+        int made = Directory.GetFiles(GameData.getDirPath()).Length - saves;
+        Stage.setAppPaused(false);
+        phone.step();
+        return made;
     }
 
     bool isOpen(Vector2 direction) => NavMap.isClear(player.position, player.position + direction * 1.5f);
