@@ -1,4 +1,3 @@
-using Grubkin.Game;
 using static Grubkin.Game.Equipment.Type;
 
 namespace Grubkin.Screens;
