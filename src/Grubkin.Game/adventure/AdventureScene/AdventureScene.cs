@@ -28,7 +28,7 @@ public sealed partial class AdventureScene : MyScene
 
     public bool isChallengeHero() => TempData.instance.currChallenge != null;
 
-    public bool isFromQuest() => land is { bFromQuest: true, quest: not null };
+    public bool isFromQuest() => GameManager.isLandFromQuest(land);
 
     public bool isLootQuest() => questType == Quest.Type.Loot;
 
