@@ -121,14 +121,10 @@ public sealed partial class AdventureScene : MyScene
 
     protected override void onWake()
     {
-        if (instance != null && instance != this)
-        {
-            node.destroy();
+        if (!claimInstance(this))
             return;
-        }
 
         base.onWake();
-        instance = this;
         MyObject.bLongPressAllowed = false;
         updateUIs(bVisible: false);
         updateToolbars();
