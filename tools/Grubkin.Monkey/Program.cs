@@ -14,7 +14,7 @@ foreach (string scene in args.Length > 2 ? args[2..] : Monkey.SCENES)
         var (findings, books) = Monkey.run(scene, bLateGame, bPhone, minutes * 60, seed);
         Console.WriteLine(
             $"{scene}, {(bLateGame ? "late" : "early")}, {(bPhone ? "phone" : "desktop")}: {findings.Count} faults"
-                + $" (items: {books})"
+                + $" ({books})"
         );
         findings.ForEach(Console.WriteLine);
         faults += findings.Count;

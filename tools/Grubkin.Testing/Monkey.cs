@@ -30,6 +30,7 @@ public sealed class Monkey
     readonly string sceneName;
     readonly Dictionary<string, string> findings = [];
     readonly ItemLedger ledger = new();
+    int audits;
 
     Monkey(GameHost host, string sceneName, int seed) =>
         (this.host, this.sceneName, random) = (host, sceneName, new(seed));
@@ -38,7 +39,7 @@ public sealed class Monkey
     public static List<string> play(string sceneName, bool bLateGame, bool bPhone, float seconds, int seed) =>
         run(sceneName, bLateGame, bPhone, seconds, seed).faults;
 
-    /// <summary>The faults, and the item ledger's account of where items went.</summary>
+    /// <summary>The faults, and how often the state was audited and where the items went.</summary>
     public static (List<string> faults, string books) run(
         string sceneName,
         bool bLateGame,
@@ -56,7 +57,7 @@ public sealed class Monkey
         var monkey = new Monkey(host, sceneName, seed);
         using (monkey.ledger)
             monkey.rampage(seconds);
-        return ([.. monkey.findings.Values], monkey.ledger.books);
+        return ([.. monkey.findings.Values], $"{monkey.audits} audits; items: {monkey.ledger.books}");
     }
 
     void rampage(float seconds)
@@ -188,6 +189,7 @@ public sealed class Monkey
 
     void audit()
     {
+        audits++;
         var game = GameData.instance;
         require(game.playerData.money >= 0 && game.gem >= 0 && game.stamina >= 0, "A currency is negative.");
         var saved = idsIn(game.toJSON()).ToList();
