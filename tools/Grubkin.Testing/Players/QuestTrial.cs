@@ -10,6 +10,9 @@ public sealed record QuestTrial(bool bWon, int seconds, int survivors)
 {
     const float PATIENCE = 600;
 
+    /// <summary>How far the enemies of one land are above those of the land before.</summary>
+    const float LEVELS_PER_LAND = 2.2f;
+
     public static QuestTrial run(Quest.Type type, int level, int seed)
     {
         using var game = new GameHost(seed: seed * Land.TOTAL + (int)type);
@@ -41,7 +44,11 @@ public sealed record QuestTrial(bool bWon, int seconds, int survivors)
 
     /// <summary>The land whose enemies are of about that level, so that the quest brings its kinds of soldier.</summary>
     static int landOfLevel(int level) =>
-        Math.Clamp((int)MathF.Round((level - Land.getInstance(1).getAvgMonsterLevel()) / 2.2f) + 1, 1, Land.TOTAL);
+        Math.Clamp(
+            (int)MathF.Round((level - Land.getInstance(1).getAvgMonsterLevel()) / LEVELS_PER_LAND) + 1,
+            1,
+            Land.TOTAL
+        );
 
     public override string ToString() => $"[{(bWon ? "Won" : "Lost")} {seconds}s, {survivors} left]";
 }
