@@ -7,7 +7,7 @@ public sealed record LandTrial(Adventurer.Outcome outcome, int seconds, int surv
 {
     // A new shop's bench turns out pieces of average make. What the shopkeeper's levels bring (better makers,
     // masteries, practice at each recipe) adds a little with every level, so a level-3 party wears worse pieces
-    // of the first grade than a level-9 one, and a level-90 shop makes twice what a new one does.
+    // of the first grade than a level-9 one, and a level-90 shop makes about twice what a new one does.
     const float WORKMANSHIP = 1f;
     const float CRAFTSMANSHIP_PER_LEVEL = 0.013f;
 
