@@ -69,10 +69,10 @@ public sealed partial class Campaign
         {
             game.runUntil(() => MyScene.isShowing(shop.itemMakerDlg), timeout: 30);
             game.run(SLIDE_TIME);
-            game.click(shop.itemMakerDlg!.btnUpgrade);
+            press(shop.itemMakerDlg!.btnUpgrade);
             game.runUntil(() => MyScene.isShowing(shop.upgradeMakerDlg));
             game.run(SLIDE_TIME);
-            game.click("Bottom Block");
+            press("Bottom Block");
         }
         agree();
         game.run(ItemMaker.UPGRADE_DURATION + 1);
@@ -114,13 +114,13 @@ public sealed partial class Campaign
         var catalogue = shop.eqListDlg!;
         foreach (var tab in (Node[])[catalogue.btnRackTab, catalogue.btnEquipmentTab, catalogue.btnDecorationTab])
         {
-            game.click(tab);
+            press(tab);
             game.run(GLANCE_TIME);
             int index = catalogue.dataList.FindIndex(piece => piece.type == type && piece.level == grade);
             if (index < 0)
                 continue;
 
-            game.click(catalogue.getBlockAt(index)!);
+            press(catalogue.getBlockAt(index)!);
             agree();
             return true;
         }
@@ -181,7 +181,7 @@ public sealed partial class Campaign
             var block = tree.displayPanel.getComponentsInChildren<SkillBlock>().Find(it => it.skillType == knack)!;
             // The first click only describes the skill.
             for (int clicks = 0; clicks < 2; clicks++, game.run(SLIDE_TIME))
-                game.click(block.node);
+                press(block.node);
             tree.doOkay();
             game.run(SLIDE_TIME);
         }

@@ -165,6 +165,21 @@ public sealed partial class Campaign(GameHost game, Action<string> tell)
             quiz.doAnswer(1);
     }
 
+    /// <summary>Presses a control once the alerts that popped up over it, such as the day's report, are read.</summary>
+    void press(Node control)
+    {
+        readAlerts();
+        game.click(control);
+    }
+
+    void press(string control)
+    {
+        readAlerts();
+        game.click(control);
+    }
+
+    void readAlerts() => answerUntil(() => !scene.isShowingAlert());
+
     /// <summary>Says yes to the question that the last press raised.</summary>
     void agree()
     {
