@@ -64,6 +64,8 @@ public sealed partial class Campaign(GameHost game, Action<string> tell)
     public void playRound()
     {
         int beaten = bossesBeaten;
+        if (party.Count < Const.MAX_COMPANIONS && data.getGem() >= Const.INVITE_MONSTER_REQ_GEM_NUMBER)
+            recruit();
         trade();
         setOut();
         if (bossesBeaten == beaten)
