@@ -154,7 +154,37 @@ public sealed partial class Campaign
             ?? spare.Where(isSaleable).MaxBy(recipe => recipe.level)
             ?? (bBehind && canSpare(reserve) ? spare.MaxBy(recipe => recipe.getCraftedExp()) : null);
         if (order != null && makeRoomFor(order))
-            keeper.employee!.readyToMakeItem(order);
+            commission(order);
+    }
+
+    /// <summary>Picks the recipe from its maker's list and crafts one piece of it.</summary>
+    void commission(Item order)
+    {
+        var sprite = shop.getItemMakerSpriteByItemKind(order.kind)!;
+        game.clickAt(MyUtils.getCanvasPos(sprite.position));
+        game.runUntil(() => MyScene.isShowing(shop.itemMakerDlg), timeout: 30);
+        game.run(SLIDE_TIME);
+        var list = shop.itemMakerDlg!;
+        Predicate<Item> isOrdered = it =>
+            it.kind == order.kind && it.getType() == order.getType() && it.level == order.level;
+        // The list starts at a chosen level, and the button beside it steps through them.
+        for (int presses = 0; !list.dataList.Exists(isOrdered); presses++, game.run(SLIDE_TIME))
+        {
+            if (presses > Weapon.MAX_LEVEL)
+                throw new InvalidOperationException($"{list.maker.getName()} does not list {order}.");
+            press(list.lblDisplayLevel);
+        }
+        var listed = list.dataList.Find(isOrdered)!;
+        game.runUntil(() => list.getBlockByData(listed) != null, timeout: 10);
+        press(list.getBlockByData(listed)!);
+        game.runUntil(() => MyScene.isShowing(shop.itemPrototypeDlg), timeout: 30);
+        game.run(SLIDE_TIME);
+        var recipe = shop.itemPrototypeDlg!;
+        // One at a time, since the next choice depends on who comes in.
+        readAlerts();
+        game.clickAt(recipe.numberSlider.node.rect!.worldArea.pointAt((0, 0.5f)));
+        press(recipe.btnBuild);
+        game.run(SLIDE_TIME);
     }
 
     static int batchesOf(Item recipe) =>
@@ -197,7 +227,8 @@ public sealed partial class Campaign
 
         shop.showItemInfo(spare, ItemInfoDialog.Mode.Rack);
         game.run(SLIDE_TIME);
-        shop.itemInfoDlg!.confirmedDiscard();
+        press(shop.itemInfoDlg!.btnTrashcan);
+        agree();
         settle();
         return hasRoomFor(newcomer);
     }
