@@ -57,7 +57,23 @@ public sealed partial class Campaign
             furnish(slot.type, ShopPlan.grid.min + new Vector2(slot.column, slot.row) * GameScene.GRID_SIZE);
         if (data.carpetLevel < Equipment.getMaxLevelByType(Decoration_Carpet))
             buy(Decoration_Carpet, data.carpetLevel + 1);
+        buyPlot(1, shop.extraLandBoard1, Const.PURCHASE_SHOP_LAND_1_REQ_LEVEL, Const.PURCHASE_SHOP_LAND_1_COST);
+        buyPlot(2, shop.extraLandBoard2, Const.PURCHASE_SHOP_LAND_2_REQ_LEVEL, Const.PURCHASE_SHOP_LAND_2_COST);
         study();
+    }
+
+    /// <summary>Buys the wild land beside the shop from its sale board, once the gold can be spared.</summary>
+    void buyPlot(int plot, Node board, int reqLevel, int price)
+    {
+        if (data.isShopLandUnlocked(plot) || level < reqLevel || !canSpare(price))
+            return;
+
+        settle();
+        shop.onClickLandSaleBoard(board.require<MyObject>());
+        agree();
+        if (!data.isShopLandUnlocked(plot))
+            throw new InvalidOperationException($"The plot {plot} was not sold for {price} gold.");
+        tell($"  Plot {plot} bought: {standing}");
     }
 
     /// <summary>Builds a maker, or raises its level with better quality, from its own dialog.</summary>
