@@ -20,8 +20,10 @@ public sealed partial class Campaign
     const int CUSTOMERS_LAG = 3;
     const int POTIONS_A_TRIP = 16;
     const int POTIONS_IN_STOCK_EACH = 3;
+    const int SHELVING_INTERVAL = 20;
 
     List<Item> recipes = [];
+    double shelvedAt = double.MinValue;
 
     IEnumerable<Item> healing => recipes.Where(isHealing);
 
@@ -128,14 +130,31 @@ public sealed partial class Campaign
     /// <summary>Fills the racks from the chests, and fetches what lies on the floor.</summary>
     bool tidyUp()
     {
-        foreach (var item in data.getChestItems().Where(hasRackFor))
-            shop.arrangeItemIntoRack(item, bNotify: false);
+        if (Time.time > shelvedAt + SHELVING_INTERVAL)
+            shelve();
 
         var lying = shop.collectableItems.Find(it => !it.bHasCollected && NavMap.isWalkable(it.position));
         if (lying == null || MyUtils.chance(50) || !makeRoomFor(lying.item))
             return false;
 
         return keeper.moveTo(lying.position);
+    }
+
+    /// <summary>Opens a chest that holds something a rack could take, and sends all it can to the racks.</summary>
+    void shelve()
+    {
+        shelvedAt = Time.time;
+        var chest = shop.getEquipmentSprites(Equipment.Type.Chest)
+            .OfType<RackSprite>()
+            .FirstOrDefault(it => ((Rack)it.dataobj).getAppearedItems().Any(hasRackFor));
+        if (chest == null)
+            return;
+
+        shop.showItemListDlg(chest);
+        game.runUntil(() => MyScene.isShowing(shop.itemListDlg), timeout: 10);
+        game.run(SLIDE_TIME);
+        press(shop.itemListDlg!.btnAutoArrange1!);
+        settle();
     }
 
     void craft()
