@@ -88,12 +88,18 @@ public sealed partial class Campaign
     void recommend(Monster buyer)
     {
         game.run(SLIDE_TIME);
+        var offer = shop.itemListDlg!;
         // Weapons and healing come before armour.
-        var advice = stock
-            .Where(item => suits(item, buyer))
+        var advice = offer
+            .dataList.Where(item => suits(item, buyer))
             .MaxBy(item => (item.isWeapon, item.isPotion && buyer.potions.Count < Monster.MAX_POTIONS / 2, item.price));
-        if (advice != null)
-            shop.didChooseItem(advice);
+        if (advice != null && offer.getBlockByData(advice) is { } block)
+        {
+            press(block);
+            game.runUntil(() => MyScene.isShowing(shop.itemInfoDlg), timeout: 10);
+            game.run(SLIDE_TIME);
+            press(shop.itemInfoDlg!.btnChoose);
+        }
         agree();
     }
 
