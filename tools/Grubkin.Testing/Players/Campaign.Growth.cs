@@ -50,16 +50,18 @@ public sealed partial class Campaign
             if (!canSpare(maker.getUpgradeCost()) || maker.buildingItem != null)
                 continue;
 
-            upgrade(sprite);
+            attempt(() => upgrade(sprite));
             settle();
         }
         foreach (var slot in FLOOR_PLAN)
-            furnish(slot.type, ShopPlan.grid.min + new Vector2(slot.column, slot.row) * GameScene.GRID_SIZE);
+            attempt(() =>
+                furnish(slot.type, ShopPlan.grid.min + new Vector2(slot.column, slot.row) * GameScene.GRID_SIZE)
+            );
         if (data.carpetLevel < Equipment.getMaxLevelByType(Decoration_Carpet))
-            buy(Decoration_Carpet, data.carpetLevel + 1);
+            attempt(() => buy(Decoration_Carpet, data.carpetLevel + 1));
         buyPlot(1, shop.extraLandBoard1, Const.PURCHASE_SHOP_LAND_1_REQ_LEVEL, Const.PURCHASE_SHOP_LAND_1_COST);
         buyPlot(2, shop.extraLandBoard2, Const.PURCHASE_SHOP_LAND_2_REQ_LEVEL, Const.PURCHASE_SHOP_LAND_2_COST);
-        study();
+        attempt(study);
     }
 
     /// <summary>Buys the wild land beside the shop from its sale board, once the gold can be spared.</summary>

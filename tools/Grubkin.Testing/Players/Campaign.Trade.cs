@@ -66,7 +66,7 @@ public sealed partial class Campaign
     void work()
     {
         if (shop.waitingRecommendMonster != null && MyScene.isShowing(shop.itemListDlg))
-            recommend(shop.waitingRecommendMonster.dataobj);
+            attempt(() => recommend(shop.waitingRecommendMonster.dataobj));
         if (answerPrompt() || !keeper.isMovable)
             return;
 
@@ -137,7 +137,7 @@ public sealed partial class Campaign
     bool tidyUp()
     {
         if (Time.time > shelvedAt + SHELVING_INTERVAL)
-            shelve();
+            attempt(shelve);
 
         var lying = shop.collectableItems.Find(it => !it.bHasCollected && NavMap.isWalkable(it.position));
         if (lying == null || MyUtils.chance(50) || !makeRoomFor(lying.item))
@@ -179,7 +179,7 @@ public sealed partial class Campaign
             ?? spare.Where(isSaleable).MaxBy(recipe => recipe.level)
             ?? (bBehind && canSpare(reserve) ? spare.MaxBy(recipe => recipe.getCraftedExp()) : null);
         if (order != null && makeRoomFor(order))
-            commission(order);
+            attempt(() => commission(order));
     }
 
     /// <summary>Picks the recipe from its maker's list and crafts one piece of it.</summary>
@@ -206,7 +206,7 @@ public sealed partial class Campaign
         game.run(SLIDE_TIME);
         var recipe = shop.itemPrototypeDlg!;
         // One at a time, since the next choice depends on who comes in.
-        readAlerts();
+        readOn();
         game.clickAt(recipe.numberSlider.node.rect!.worldArea.pointAt((0, 0.5f)));
         press(recipe.btnBuild);
         game.run(SLIDE_TIME);

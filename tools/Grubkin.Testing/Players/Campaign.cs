@@ -167,20 +167,50 @@ public sealed partial class Campaign(GameHost game, Action<string> tell)
             quiz.doAnswer(1);
     }
 
-    /// <summary>Presses a control once the alerts that popped up over it, such as the day's report, are read.</summary>
+    /// <summary>A lesson or a report that broke in and took away what the player was about to press.</summary>
+    sealed class Interruption(string control) : Exception($"{control} went away.");
+
+    /// <summary>
+    /// Presses a control once whatever popped up over it, such as the day's report or a new lesson, is read. When
+    /// that closed the control's dialog, the errand is given up for now.
+    /// </summary>
     void press(Node control)
     {
-        readAlerts();
+        if (readOn() && !control.bActiveInHierarchy)
+            throw new Interruption(control.ToString());
         game.click(control);
     }
 
     void press(string control)
     {
-        readAlerts();
+        readOn();
         game.click(control);
     }
 
-    void readAlerts() => answerUntil(() => !scene.isShowingAlert());
+    /// <summary>Reads on until nothing more is said; true when anything was.</summary>
+    bool readOn()
+    {
+        int prompts = 0;
+        for (; game.readOn(); prompts++, game.run(SLIDE_TIME))
+        {
+            if (prompts > MOST_PROMPTS)
+                throw new TimeoutException($"Stuck in {Scenes.activeName}: {string.Join(" | ", game.visibleTexts())}");
+        }
+        return prompts > 0;
+    }
+
+    /// <summary>Runs an errand through dialogs, and leaves it for another time when something breaks in.</summary>
+    void attempt(Action errand)
+    {
+        try
+        {
+            errand();
+        }
+        catch (Interruption)
+        {
+            settle();
+        }
+    }
 
     /// <summary>Says yes to the question that the last press raised.</summary>
     void agree()
