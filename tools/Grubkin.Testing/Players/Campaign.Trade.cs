@@ -96,9 +96,7 @@ public sealed partial class Campaign
         if (advice != null && offer.getBlockByData(advice) is { } block)
         {
             press(block);
-            game.runUntil(() => MyScene.isShowing(shop.itemInfoDlg), timeout: 10);
-            game.run(SLIDE_TIME);
-            press(shop.itemInfoDlg!.btnChoose);
+            press(awaitDialog(() => shop.itemInfoDlg).btnChoose);
         }
         agree();
     }
@@ -157,9 +155,7 @@ public sealed partial class Campaign
             return;
 
         shop.showItemListDlg(chest);
-        game.runUntil(() => MyScene.isShowing(shop.itemListDlg), timeout: 10);
-        game.run(SLIDE_TIME);
-        press(shop.itemListDlg!.btnAutoArrange1!);
+        press(awaitDialog(() => shop.itemListDlg).btnAutoArrange1!);
         settle();
     }
 
@@ -186,10 +182,9 @@ public sealed partial class Campaign
     void commission(Item order)
     {
         var sprite = shop.getItemMakerSpriteByItemKind(order.kind)!;
+        // A customer who stands in front may take the click instead.
         game.clickAt(MyUtils.getCanvasPos(sprite.position));
-        game.runUntil(() => MyScene.isShowing(shop.itemMakerDlg), timeout: 30);
-        game.run(SLIDE_TIME);
-        var list = shop.itemMakerDlg!;
+        var list = awaitDialog(() => shop.itemMakerDlg);
         Predicate<Item> isOrdered = it =>
             it.kind == order.kind && it.getType() == order.getType() && it.level == order.level;
         // The list starts at a chosen level, and the button beside it steps through them.
@@ -202,9 +197,7 @@ public sealed partial class Campaign
         var listed = list.dataList.Find(isOrdered)!;
         game.runUntil(() => list.getBlockByData(listed) != null, timeout: 10);
         press(list.getBlockByData(listed)!);
-        game.runUntil(() => MyScene.isShowing(shop.itemPrototypeDlg), timeout: 30);
-        game.run(SLIDE_TIME);
-        var recipe = shop.itemPrototypeDlg!;
+        var recipe = awaitDialog(() => shop.itemPrototypeDlg);
         // One at a time, since the next choice depends on who comes in.
         readOn();
         game.clickAt(recipe.numberSlider.node.rect!.worldArea.pointAt((0, 0.5f)));

@@ -11,6 +11,7 @@ public sealed partial class Campaign(GameHost game, Action<string> tell)
     /// <summary>Time enough for a dialog to slide in or out.</summary>
     const float SLIDE_TIME = 0.8f;
     const int MOST_PROMPTS = 400;
+    const float DIALOG_PATIENCE = 10;
 
     static readonly int[] MILESTONES = [10, 30, 50, 70, 90];
 
@@ -176,9 +177,26 @@ public sealed partial class Campaign(GameHost game, Action<string> tell)
     /// </summary>
     void press(Node control)
     {
-        if (readOn() && !control.bActiveInHierarchy)
+        readOn();
+        if (!control.bActiveInHierarchy)
             throw new Interruption(control.ToString());
         game.click(control);
+    }
+
+    /// <summary>Waits for the dialog that the last press opens; when it stays away, the errand is given up.</summary>
+    T awaitDialog<T>(Func<T?> dialog)
+        where T : MyDialog
+    {
+        for (float waited = 0; waited < DIALOG_PATIENCE; waited += SLIDE_TIME)
+        {
+            game.run(SLIDE_TIME);
+            if (dialog() is not { } shown || !MyScene.isShowing(shown))
+                continue;
+
+            game.run(SLIDE_TIME);
+            return shown;
+        }
+        throw new Interruption(typeof(T).Name);
     }
 
     void press(string control)
