@@ -24,6 +24,7 @@ public sealed partial class Campaign
 
     List<Item> recipes = [];
     double shelvedAt = double.MinValue;
+    readonly HashSet<Item> unshelvable = [];
 
     IEnumerable<Item> healing => recipes.Where(isHealing);
 
@@ -54,6 +55,7 @@ public sealed partial class Campaign
         double opening = Time.time;
         for (int spell = 1; spell <= LONGEST_SPELL / SHORTEST_SPELL; spell++)
         {
+            unshelvable.Clear();
             for (; Time.time < opening + spell * SHORTEST_SPELL; game.run(GLANCE_TIME))
                 work();
             noteMilestones();
@@ -148,15 +150,18 @@ public sealed partial class Campaign
     void shelve()
     {
         shelvedAt = Time.time;
+        bool isShelvable(Item item) => hasRackFor(item) && !unshelvable.Contains(item);
         var chest = shop.getEquipmentSprites(Equipment.Type.Chest)
             .OfType<RackSprite>()
-            .FirstOrDefault(it => ((Rack)it.dataobj).getAppearedItems().Any(hasRackFor));
+            .FirstOrDefault(it => ((Rack)it.dataobj).getAppearedItems().Any(isShelvable));
         if (chest == null)
             return;
 
         shop.showItemListDlg(chest);
         press(awaitDialog(() => shop.itemListDlg).btnAutoArrange1!);
         settle();
+        // What the racks turned down waits for the next spell, when sales have made room.
+        unshelvable.UnionWith(((Rack)chest.dataobj).getAppearedItems());
     }
 
     void craft()
