@@ -140,7 +140,7 @@ public sealed partial class Campaign
             attempt(shelve);
 
         var lying = shop.collectableItems.Find(it => !it.bHasCollected && NavMap.isWalkable(it.position));
-        if (lying == null || MyUtils.chance(50) || !makeRoomFor(lying.item))
+        if (lying == null || MyUtils.chance(50) || !attempt(() => makeRoomFor(lying.item)))
             return false;
 
         return keeper.moveTo(lying.position);
@@ -179,7 +179,7 @@ public sealed partial class Campaign
             possible.Where(isAskedFor).MaxBy(recipe => recipe.level)
             ?? spare.Where(isSaleable).MaxBy(recipe => recipe.level)
             ?? (bBehind && canSpare(reserve) ? spare.MaxBy(recipe => recipe.getCraftedExp()) : null);
-        if (order != null && makeRoomFor(order))
+        if (order != null && attempt(() => makeRoomFor(order)))
             attempt(() => commission(order));
     }
 

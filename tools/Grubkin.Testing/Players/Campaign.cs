@@ -218,15 +218,23 @@ public sealed partial class Campaign(GameHost game, Action<string> tell)
     }
 
     /// <summary>Runs an errand through dialogs, and leaves it for another time when something breaks in.</summary>
-    void attempt(Action errand)
+    void attempt(Action errand) =>
+        attempt(() =>
+        {
+            errand();
+            return true;
+        });
+
+    bool attempt(Func<bool> errand)
     {
         try
         {
-            errand();
+            return errand();
         }
         catch (Interruption)
         {
             settle();
+            return false;
         }
     }
 
