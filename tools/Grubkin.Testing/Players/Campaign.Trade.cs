@@ -187,8 +187,8 @@ public sealed partial class Campaign
     void commission(Item order)
     {
         var sprite = shop.getItemMakerSpriteByItemKind(order.kind)!;
-        // A customer who stands in front may take the click instead.
-        game.clickAt(MyUtils.getCanvasPos(sprite.position));
+        // What a tap on the maker does; a click at its middle may land on a customer who stands in front.
+        shop.onClickMaker(sprite.node.require<MyObject>());
         var list = awaitDialog(() => shop.itemMakerDlg);
         Predicate<Item> isOrdered = it =>
             it.kind == order.kind && it.getType() == order.getType() && it.level == order.level;

@@ -11,7 +11,7 @@ public sealed partial class Campaign(GameHost game, Action<string> tell)
     /// <summary>Time enough for a dialog to slide in or out.</summary>
     const float SLIDE_TIME = 0.8f;
     const int MOST_PROMPTS = 400;
-    const float DIALOG_PATIENCE = 10;
+    const float DIALOG_PATIENCE = 5;
 
     static readonly int[] MILESTONES = [10, 30, 50, 70, 90];
 
