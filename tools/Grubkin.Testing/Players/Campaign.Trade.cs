@@ -95,9 +95,9 @@ public sealed partial class Campaign
         var advice = offer
             .dataList.Where(item => suits(item, buyer))
             .MaxBy(item => (item.isWeapon, item.isPotion && buyer.potions.Count < Monster.MAX_POTIONS / 2, item.price));
-        if (advice != null && offer.getBlockByData(advice) is { } block)
+        if (advice != null)
         {
-            press(block);
+            press(awaitBlock(() => offer.getBlockByData(advice)));
             press(awaitDialog(() => shop.itemInfoDlg).btnChoose);
         }
         agree();
@@ -200,8 +200,7 @@ public sealed partial class Campaign
             press(list.lblDisplayLevel);
         }
         var listed = list.dataList.Find(isOrdered)!;
-        game.runUntil(() => list.getBlockByData(listed) != null, timeout: 10);
-        press(list.getBlockByData(listed)!);
+        press(awaitBlock(() => list.getBlockByData(listed)));
         var recipe = awaitDialog(() => shop.itemPrototypeDlg);
         // One at a time, since the next choice depends on who comes in.
         readOn();

@@ -183,6 +183,17 @@ public sealed partial class Campaign(GameHost game, Action<string> tell)
         game.click(control);
     }
 
+    /// <summary>Waits for a list to show the block of an entry, since a list fills one block a frame.</summary>
+    Node awaitBlock(Func<Node?> block)
+    {
+        for (float waited = 0; waited < DIALOG_PATIENCE; waited += GLANCE_TIME, game.run(GLANCE_TIME))
+        {
+            if (block() is { } shown)
+                return shown;
+        }
+        throw new Interruption("The block");
+    }
+
     /// <summary>Waits for the dialog that the last press opens; when it stays away, the errand is given up.</summary>
     T awaitDialog<T>(Func<T?> dialog)
         where T : MyDialog
