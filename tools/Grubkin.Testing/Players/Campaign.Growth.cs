@@ -24,6 +24,7 @@ public sealed partial class Campaign
     [
         Knack.Salesman,
         Knack.Speecher,
+        WEAPONS_MASTERY,
         Knack.Body_Master,
         Knack.Pauldron_Master,
         Knack.Potion_Master,
@@ -190,7 +191,7 @@ public sealed partial class Campaign
     // One point a visit, since the description of one skill covers the next.
     void study()
     {
-        while (data.skillPoints > 0 && CURRICULUM.Select(firstStepTo).Where(isOpen).ToList() is [var knack, ..])
+        while (data.skillPoints > 0 && syllabus.Select(firstStepTo).Where(isOpen).ToList() is [var knack, ..])
         {
             settle();
             shop.doShowSkillTreeDialog();
@@ -205,6 +206,20 @@ public sealed partial class Campaign
         }
         settle();
     }
+
+    /// <summary>Stands in the curriculum for the masteries of the weapons that the party wields, most wielded first.</summary>
+    const Knack WEAPONS_MASTERY = Knack.Unknown;
+
+    static IEnumerable<Knack> syllabus =>
+        CURRICULUM.SelectMany(knack => knack == WEAPONS_MASTERY ? weaponMasteries : [knack]);
+
+    static IEnumerable<Knack> weaponMasteries =>
+        party
+            .Select(monster => monster.weapon)
+            .OfType<Weapon>()
+            .GroupBy(weapon => weapon.type)
+            .OrderByDescending(wielders => wielders.Count())
+            .Select(wielders => Knack.Sword_Master + (wielders.Key - Weapon.Type.Sword));
 
     static bool isOpen(Knack knack) =>
         data.getSkillLevel(knack) < PlayerSkill.MAX_LEVEL
