@@ -59,7 +59,8 @@ public sealed partial class Campaign
             for (; Time.time < opening + spell * SHORTEST_SPELL; game.run(GLANCE_TIME))
                 work();
             noteMilestones();
-            bool bFittedOut = !party.Any(monster => stock.Any(item => suits(item, monster)));
+            bool bFittedOut =
+                !party.Any(monster => stock.Any(item => suits(item, monster))) && !party.Any(wantsHealing);
             if (bFittedOut && canSpare(-reserve / 2) && (!bBehind || !recipes.Where(isWithinMeans).Any(sparesTheHerbs)))
                 break;
         }
@@ -128,6 +129,14 @@ public sealed partial class Campaign
     }
 
     static bool isHealing(Item item) => item is Potion { type: Potion.Type.Red };
+
+    /// <summary>Whether a companion has room for a healing potion that the shop can brew and the companion can pay for.</summary>
+    bool wantsHealing(Monster monster) =>
+        healing.Any(potion =>
+            isWithinMeans(potion)
+            && improves(potion, potion.price, monster)
+            && WORTH_PER_COST * potion.price <= monster.money
+        );
 
     static bool hasRackFor(Item item) => shop.getRacks(item.kind, bCheckCapable: true).Count > 0;
 
