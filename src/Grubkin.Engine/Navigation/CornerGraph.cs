@@ -11,7 +11,8 @@ sealed class CornerGraph
     readonly Corner[] corners;
     readonly Link[]?[] links;
     readonly Visit[] visits;
-    readonly PriorityQueue<Step, float> frontier = new();
+    readonly int[] chain;
+    readonly Frontier frontier = new();
 
     public CornerGraph(ObstacleField field)
     {
@@ -19,6 +20,7 @@ sealed class CornerGraph
         corners = field.findCorners();
         links = new Link[corners.Length][];
         visits = new Visit[corners.Length];
+        chain = new int[corners.Length];
     }
 
     public ObstacleField field { get; }
@@ -30,18 +32,19 @@ sealed class CornerGraph
         if (!field.isClear(from, to) && (last = findLastCorner(from, to)) == START)
             return false;
 
-        int first = path.Count;
-        path.Add(to);
+        int length = 0;
         for (int i = last; i != START; i = visits[i].cameFrom)
-            path.Add(corners[i].point);
-        path.Reverse(first, path.Count - first);
+            chain[length++] = i;
+        while (length > 0)
+            path.Add(corners[chain[--length]].point);
+        path.Add(to);
         return true;
     }
 
     int findLastCorner(Vector2 from, Vector2 to)
     {
         seedFrontier(from, to);
-        while (frontier.TryDequeue(out var step, out _))
+        while (frontier.tryTake(out var step))
         {
             ref var visit = ref visits[step.corner];
             var corner = corners[step.corner];
@@ -58,8 +61,9 @@ sealed class CornerGraph
 
     void seedFrontier(Vector2 from, Vector2 to)
     {
-        frontier.Clear();
-        Array.Fill(visits, new(float.MaxValue, START, bSettled: false));
+        frontier.clear();
+        for (int i = 0; i < visits.Length; i++)
+            visits[i] = new(float.MaxValue, START, bSettled: false);
         for (int i = 0; i < corners.Length; i++)
         {
             if (corners[i].isGrazedFrom(from))
@@ -82,12 +86,13 @@ sealed class CornerGraph
     }
 
     void offer(Step step, Vector2 to) =>
-        frontier.Enqueue(step, step.cost + Vector2.distance(corners[step.corner].point, to));
+        frontier.add(step, step.cost + Vector2.distance(corners[step.corner].point, to));
 
     Link[] findLinks(int index)
     {
         var here = corners[index];
-        List<Link> found = [];
+        var found = new Link[corners.Length];
+        int count = 0;
         for (int i = 0; i < corners.Length; i++)
         {
             var there = corners[i];
@@ -97,9 +102,91 @@ sealed class CornerGraph
                 && there.isGrazedFrom(here.point)
                 && field.isClear(here.point, there.point)
             )
-                found.Add(new(i, Vector2.distance(here.point, there.point)));
+                found[count++] = new(i, Vector2.distance(here.point, there.point));
         }
-        return [.. found];
+
+        var links = new Link[count];
+        Array.Copy(found, links, count);
+        return links;
+    }
+
+    /// <summary>
+    /// The steps still to take, the one with the shortest estimate first; a heap in which each step has four below it.
+    /// Of steps with equal estimates, the heap's own order decides, so the same searches make the same paths.
+    /// </summary>
+    sealed class Frontier
+    {
+        const int BRANCHES = 4;
+
+        Step[] steps = new Step[64];
+        float[] estimates = new float[64];
+        int count;
+
+        public void clear() => count = 0;
+
+        public void add(Step step, float estimate)
+        {
+            if (count == steps.Length)
+                grow();
+
+            int index = count++;
+            while (index > 0)
+            {
+                int parent = (index - 1) / BRANCHES;
+                if (estimate.CompareTo(estimates[parent]) >= 0)
+                    break;
+
+                place(index, steps[parent], estimates[parent]);
+                index = parent;
+            }
+            place(index, step, estimate);
+        }
+
+        public bool tryTake(out Step step)
+        {
+            if (count == 0)
+            {
+                step = default;
+                return false;
+            }
+
+            step = steps[0];
+            if (--count > 0)
+                sink(steps[count], estimates[count]);
+            return true;
+        }
+
+        // Moves the step down from the top past every branch that is shorter.
+        void sink(Step step, float estimate)
+        {
+            int index = 0;
+            for (int child; (child = index * BRANCHES + 1) < count; )
+            {
+                int shortest = child;
+                for (int other = child + 1; other < Math.Min(child + BRANCHES, count); other++)
+                {
+                    if (estimates[other].CompareTo(estimates[shortest]) < 0)
+                        shortest = other;
+                }
+                if (estimate.CompareTo(estimates[shortest]) <= 0)
+                    break;
+
+                place(index, steps[shortest], estimates[shortest]);
+                index = shortest;
+            }
+            place(index, step, estimate);
+        }
+
+        void place(int index, Step step, float estimate) => (steps[index], estimates[index]) = (step, estimate);
+
+        void grow()
+        {
+            var (oldSteps, oldEstimates) = (steps, estimates);
+            steps = new Step[oldSteps.Length * 2];
+            estimates = new float[oldEstimates.Length * 2];
+            Array.Copy(oldSteps, steps, count);
+            Array.Copy(oldEstimates, estimates, count);
+        }
     }
 
     readonly record struct Link(int corner, float length);
