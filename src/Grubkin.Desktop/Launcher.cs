@@ -21,6 +21,7 @@ static class Launcher
     /// <param name="start">Asks for the first scene.</param>
     public static int run(string[] arguments, Action start)
     {
+        ParentConsole.attach();
         LaunchOptions options;
         try
         {

@@ -4,7 +4,7 @@ namespace Grubkin.Game;
 public partial class EmployeeSprite
 {
     const int SOLICIT_BASE_CHANCE = 50;
-    const int INVITATION_LINES = 10;
+    public const int INVITATION_LINES = 10;
     const float GIVE_UP_DELAY = 2;
 
     Routine? giveUpRoutine;

@@ -6,7 +6,7 @@ public sealed partial class ArenaScene
     const float WINNERS_DELAY = 0.3f;
     const float EMOTION_TIME = 3;
     const int VICTORY_FIREWORKS = 5;
-    const int TAUNTS = 8;
+    public const int TAUNTS = 8;
     const float TAUNT_TIME = 3;
     const float RESTART_DELAY = 8;
     const float RETURN_DELAY = 1.5f;

@@ -4,7 +4,7 @@ namespace Grubkin.Game;
 public sealed partial class ArenaScene
 {
     public const int MAX_FIGHT_TIME = 180;
-    const int COUNTDOWN_FROM = 3;
+    public const int COUNTDOWN_FROM = 3;
     const float OPENING_CHARGE = 3;
 
     /// <summary>From the server's permission until the fight ends.</summary>

@@ -28,6 +28,9 @@ public sealed class DailyRewardDialog : RecordListDialog<DailyRewardDialog.Rung>
         new(Reward.SpecialMaterial, 4, "chest_d_"),
     ];
 
+    /// <summary>The days of one round of rewards.</summary>
+    public static int DAYS => LADDER.Length;
+
     int unlockedDays;
 
     public static Reward getRewardType(int index) => LADDER.ElementAtOrDefault(index)?.type ?? Reward.Gold;

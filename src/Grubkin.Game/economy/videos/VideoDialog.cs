@@ -6,7 +6,7 @@ public sealed class VideoDialog : MyDialog
     /// <summary>Well within the time that <see cref="ADManager"/> waits for a reward.</summary>
     public const float DURATION = 6;
 
-    const int SLOGANS = 3;
+    public const int SLOGANS = 3;
     const float STEPS_PER_SECOND = 5;
     const float STAGE_WIDTH = 540;
     const float STAGE_HEIGHT = 288;

@@ -9,9 +9,9 @@ public partial class MainScene
     public const float ANYWHERE = -9999;
 
     const int CLOUDS = 10;
-    const int GROUND_ROWS = 4;
+    public const int GROUND_ROWS = 4;
     const int SPARE_COLUMNS = 4;
-    const int TILE_LOOKS = 6;
+    public const int TILE_LOOKS = 6;
     const float TILE_SCALE = 1.1f;
     const float TILE_MARGIN = 0.95f;
     const float SCROLL_SPEED = -1;

@@ -18,7 +18,7 @@ public sealed class Review : MyJsonObject
 
     const int FIRST_GENERAL_MESSAGE = 4;
     const int MENTION_ITEM_CHANCE = 50;
-    const int COMPLAINT_COUNT = 3;
+    public const int COMPLAINT_COUNT = 3;
 
     public Monster.Type monsterType;
     public int monsterStyle = 1;

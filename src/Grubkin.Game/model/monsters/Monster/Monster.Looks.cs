@@ -74,7 +74,8 @@ public sealed partial class Monster
         bool bHasDifferentStyle = true
     ) => getSpriteByType(aType, bHasDifferentStyle ? $"head_{aStyle}" : "head", bBoss);
 
-    public Sprite? getHeadSprite() => getHeadSpriteByType(type, style, bBoss, !isBoss(bIncludeHero: true));
+    /// <summary>One drawn from scratch (style 0) has no head of its own style, and wears its kind's first.</summary>
+    public Sprite? getHeadSprite() => getHeadSpriteByType(type, Math.Max(style, 1), bBoss, !isBoss(bIncludeHero: true));
 
     /// <summary>Where its drawn image is kept; null when its id, which may come from anywhere, is no plain name.</summary>
     public string? getCustImageFilePath() =>
