@@ -112,34 +112,24 @@ sealed class ObstacleField
             total += shape.rimLength;
 
         var candidates = new Vector2[total];
-        var distances = new float[total];
+        var order = new long[total];
         int next = 0;
         foreach (var shape in shapes)
         {
             for (int side = 0; side < shape.rimLength; side++, next++)
             {
                 candidates[next] = shape.rimPointNear(side, point);
-                distances[next] = (candidates[next] - point).lengthSquared;
+                order[next] = orderOf((candidates[next] - point).lengthSquared, next);
             }
         }
 
-        // Only the nearest few are wanted, so they are picked one by one; of equally near ones, the first.
-        var bPicked = new bool[total];
+        Array.Sort(order);
         int count = 0;
-        while (count < found.Length)
+        for (int i = 0; i < total && count < found.Length; i++)
         {
-            int nearest = -1;
-            for (int i = 0; i < total; i++)
-            {
-                if (!bPicked[i] && (nearest < 0 || distances[i].CompareTo(distances[nearest]) < 0))
-                    nearest = i;
-            }
-            if (nearest < 0)
-                break;
-
-            bPicked[nearest] = true;
-            if (isFree(candidates[nearest]))
-                found[count++] = candidates[nearest];
+            var candidate = candidates[(int)(order[i] & uint.MaxValue)];
+            if (isFree(candidate))
+                found[count++] = candidate;
         }
         return count;
     }
@@ -176,6 +166,16 @@ sealed class ObstacleField
         if (exitsFrom(point, nearest) == 0 || Vector2.distance(nearest[0], point) >= 4 * PATH_MARGIN)
             return null;
         return nearest[0];
+    }
+
+    /// <summary>
+    /// Sorts by distance, and equal distances by index. A distance is never negative, so its bits count up as it
+    /// does; one that is not a number comes first.
+    /// </summary>
+    static long orderOf(float squaredDistance, int index)
+    {
+        long bits = float.IsNaN(squaredDistance) ? -1 : BitConverter.SingleToInt32Bits(squaredDistance);
+        return bits << 32 | (uint)index;
     }
 
     static bool isAmongFirst(Corner[] corners, int count, Vector2 point)
