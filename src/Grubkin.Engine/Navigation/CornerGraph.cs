@@ -118,28 +118,28 @@ sealed class CornerGraph
     {
         const int BRANCHES = 4;
 
-        Step[] steps = new Step[64];
-        float[] estimates = new float[64];
+        Entry[] entries = new Entry[64];
         int count;
 
         public void clear() => count = 0;
 
         public void add(Step step, float estimate)
         {
-            if (count == steps.Length)
+            if (count == entries.Length)
                 grow();
 
+            var entry = new Entry(step, estimate);
             int index = count++;
             while (index > 0)
             {
                 int parent = (index - 1) / BRANCHES;
-                if (estimate.CompareTo(estimates[parent]) >= 0)
+                if (estimate.CompareTo(entries[parent].estimate) >= 0)
                     break;
 
-                place(index, steps[parent], estimates[parent]);
+                entries[index] = entries[parent];
                 index = parent;
             }
-            place(index, step, estimate);
+            entries[index] = entry;
         }
 
         public bool tryTake(out Step step)
@@ -150,43 +150,42 @@ sealed class CornerGraph
                 return false;
             }
 
-            step = steps[0];
+            step = entries[0].step;
             if (--count > 0)
-                sink(steps[count], estimates[count]);
+                sink(entries[count]);
             return true;
         }
 
-        // Moves the step down from the top past every branch that is shorter.
-        void sink(Step step, float estimate)
+        // Moves the entry down from the top past every branch that is shorter.
+        void sink(Entry entry)
         {
             int index = 0;
             for (int child; (child = index * BRANCHES + 1) < count; )
             {
                 int shortest = child;
-                for (int other = child + 1; other < Math.Min(child + BRANCHES, count); other++)
+                int end = Math.Min(child + BRANCHES, count);
+                for (int other = child + 1; other < end; other++)
                 {
-                    if (estimates[other].CompareTo(estimates[shortest]) < 0)
+                    if (entries[other].estimate.CompareTo(entries[shortest].estimate) < 0)
                         shortest = other;
                 }
-                if (estimate.CompareTo(estimates[shortest]) <= 0)
+                if (entry.estimate.CompareTo(entries[shortest].estimate) <= 0)
                     break;
 
-                place(index, steps[shortest], estimates[shortest]);
+                entries[index] = entries[shortest];
                 index = shortest;
             }
-            place(index, step, estimate);
+            entries[index] = entry;
         }
-
-        void place(int index, Step step, float estimate) => (steps[index], estimates[index]) = (step, estimate);
 
         void grow()
         {
-            var (oldSteps, oldEstimates) = (steps, estimates);
-            steps = new Step[oldSteps.Length * 2];
-            estimates = new float[oldEstimates.Length * 2];
-            Array.Copy(oldSteps, steps, count);
-            Array.Copy(oldEstimates, estimates, count);
+            var larger = new Entry[entries.Length * 2];
+            Array.Copy(entries, larger, count);
+            entries = larger;
         }
+
+        readonly record struct Entry(Step step, float estimate);
     }
 
     readonly record struct Link(int corner, float length);
