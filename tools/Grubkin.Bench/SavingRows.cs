@@ -1,6 +1,3 @@
-using Grubkin.Game;
-using Grubkin.Testing;
-
 namespace Grubkin.Bench;
 
 /// <summary>What saving and loading a late game cost. A save happens in mid-play, so it must fit in a frame.</summary>

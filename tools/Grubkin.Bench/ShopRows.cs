@@ -1,5 +1,4 @@
 using Grubkin.Desktop;
-using Grubkin.Game;
 
 namespace Grubkin.Bench;
 

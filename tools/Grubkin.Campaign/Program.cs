@@ -3,6 +3,7 @@ using System.Globalization;
 const string USAGE = """
     usage: Grubkin.Campaign play SEED [FILE]              plays the whole game; with FILE, keeps its place there
            Grubkin.Campaign lands SHARE SEEDS [LAND...]   sends parties of SHARE times a land's level into it
+           Grubkin.Campaign quests LEVEL SEEDS            sends parties of LEVEL against the quests of that level
     """;
 const int MOST_ROUNDS = 400;
 
@@ -12,6 +13,9 @@ switch (args)
         return play(number(seed), file.FirstOrDefault()) ? 0 : 1;
     case ["lands", var share, var seeds, .. var lands]:
         tryLands(float.Parse(share, CultureInfo.InvariantCulture), number(seeds), [.. lands.Select(number)]);
+        return 0;
+    case ["quests", var level, var seeds]:
+        tryQuests(number(level), number(seeds));
         return 0;
     default:
         Console.Error.WriteLine(USAGE);
@@ -60,5 +64,14 @@ static void tryLands(float share, int seeds, int[] lands)
         var trials = Enumerable.Range(1, seeds).Select(seed => LandTrial.run(land, share, seed)).ToList();
         int wins = trials.Count(trial => trial.outcome == Adventurer.Outcome.Cleared);
         Console.WriteLine($"land {land, 2}: {wins}/{seeds}  {string.Join("  ", trials)}");
+    }
+}
+
+static void tryQuests(int level, int seeds)
+{
+    foreach (var type in new[] { Quest.Type.Loot, Quest.Type.Attack_Village, Quest.Type.Challenge_Boss })
+    {
+        var trials = Enumerable.Range(1, seeds).Select(seed => QuestTrial.run(type, level, seed)).ToList();
+        Console.WriteLine($"{type, -14}: {trials.Count(trial => trial.bWon)}/{seeds}  {string.Join("  ", trials)}");
     }
 }

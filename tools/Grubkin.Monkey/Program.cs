@@ -11,9 +11,10 @@ foreach (string scene in args.Length > 2 ? args[2..] : Monkey.SCENES)
 {
     foreach (var (bLateGame, bPhone) in new[] { (false, false), (true, false), (false, true), (true, true) })
     {
-        var findings = Monkey.play(scene, bLateGame, bPhone, minutes * 60, seed);
+        var (findings, books) = Monkey.run(scene, bLateGame, bPhone, minutes * 60, seed);
         Console.WriteLine(
             $"{scene}, {(bLateGame ? "late" : "early")}, {(bPhone ? "phone" : "desktop")}: {findings.Count} faults"
+                + $" ({books})"
         );
         findings.ForEach(Console.WriteLine);
         faults += findings.Count;

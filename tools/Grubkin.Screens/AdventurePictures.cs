@@ -1,5 +1,3 @@
-using Grubkin.Game;
-
 namespace Grubkin.Screens;
 
 /// <summary>The four terrains, the set battles, and the adventure's panels.</summary>

@@ -1,5 +1,3 @@
-using Grubkin.Game;
-using Grubkin.Testing;
 using static Grubkin.Testing.SampleArena;
 
 namespace Grubkin.Screens;

@@ -1,6 +1,3 @@
-using Grubkin.Game;
-using Grubkin.Testing;
-
 namespace Grubkin.Screens;
 
 /// <summary>The challenge camp and its dialogs, on a server with some life on it.</summary>

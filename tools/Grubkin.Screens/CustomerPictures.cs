@@ -1,5 +1,3 @@
-using Grubkin.Game;
-
 namespace Grubkin.Screens;
 
 /// <summary>Everything that customers and staff show of their errands, side by side in the street.</summary>

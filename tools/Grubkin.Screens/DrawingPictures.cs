@@ -1,5 +1,3 @@
-using Grubkin.Game;
-
 namespace Grubkin.Screens;
 
 /// <summary>The drawing boards, what is drawn on them, and the gallery.</summary>

@@ -1,6 +1,3 @@
-using Grubkin.Game;
-using Grubkin.Testing;
-
 namespace Grubkin.Screens;
 
 /// <summary>Skills, rewards, reports and the market's money dialogs.</summary>

@@ -1,4 +1,3 @@
-using Grubkin.Game;
 using static Grubkin.Game.Equipment.Type;
 
 namespace Grubkin.Screens;
@@ -25,18 +24,12 @@ static class FurniturePictures
         SampleGames.late().clearEquipments();
         GameData.instance.clearLostItems();
         foreach (var (row, type) in ((Equipment.Type[])[WeaponRack, ArmorRack, PotionRack]).Index())
-            for (int level = 1; level <= 3; level++)
-            {
-                var rack = SampleGames.stockedRack(type, level);
-                SampleGames.place(rack, 6 * (level - 1), 1 + 6 * row);
-                GameData.instance.addEquipment(rack);
-            }
-        for (int level = 1; level <= 5; level++)
         {
-            var lamp = Decoration.getInstance(Decoration_Light, level);
-            SampleGames.place(lamp, 17 + 3 * level, 6);
-            GameData.instance.addEquipment(lamp);
+            for (int level = 1; level <= 3; level++)
+                SampleGames.furnish(SampleGames.stockedRack(type, level), 6 * (level - 1), 1 + 6 * row);
         }
+        for (int level = 1; level <= 5; level++)
+            SampleGames.furnish(Decoration.getInstance(Decoration_Light, level), 17 + 3 * level, 6);
         ShopScenePictures.open(game, seconds: 1);
     }
 
@@ -95,10 +88,7 @@ static class FurniturePictures
         saved.clearLostItems();
         saved.clearGarbages();
         foreach (var (piece, column, row) in page)
-        {
-            SampleGames.place(piece, column, row);
-            saved.addEquipment(piece);
-        }
+            SampleGames.furnish(piece, column, row);
         // No customer stands in front of the pieces.
         TempData.instance.bShopClosed = true;
         ShopScenePictures.open(game, seconds: 1.5f);

@@ -1,4 +1,3 @@
-using Grubkin.Game;
 using Kind = Grubkin.Game.Equipment.Type;
 using Mode = Grubkin.Game.ItemInfoDialog.Mode;
 

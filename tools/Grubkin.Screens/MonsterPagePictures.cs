@@ -1,4 +1,3 @@
-using Grubkin.Game;
 using Mode = Grubkin.Game.ItemInfoDialog.Mode;
 
 namespace Grubkin.Screens;

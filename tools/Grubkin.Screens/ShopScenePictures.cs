@@ -1,5 +1,3 @@
-using Grubkin.Game;
-
 namespace Grubkin.Screens;
 
 /// <summary>The shop from its first morning to its heyday.</summary>

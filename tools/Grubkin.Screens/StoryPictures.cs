@@ -1,5 +1,3 @@
-using Grubkin.Game;
-
 namespace Grubkin.Screens;
 
 /// <summary>The story from its opening to its parade, the shop's visitors, and the mirror world.</summary>

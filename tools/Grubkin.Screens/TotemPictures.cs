@@ -1,6 +1,3 @@
-using Grubkin.Game;
-using Grubkin.Testing;
-
 namespace Grubkin.Screens;
 
 /// <summary>Totems in training, being chosen and at work, and the rune-stone board.</summary>

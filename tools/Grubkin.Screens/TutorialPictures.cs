@@ -1,5 +1,3 @@
-using Grubkin.Game;
-
 namespace Grubkin.Screens;
 
 /// <summary>The tutorial's steps, as a new player meets them.</summary>

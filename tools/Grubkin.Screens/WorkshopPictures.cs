@@ -1,6 +1,3 @@
-using Grubkin.Game;
-using Grubkin.Testing;
-
 namespace Grubkin.Screens;
 
 /// <summary>The item makers from building site to top level, and the shopkeeper at each of them.</summary>

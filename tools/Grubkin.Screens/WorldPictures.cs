@@ -1,6 +1,3 @@
-using Grubkin.Game;
-using Grubkin.Testing;
-
 namespace Grubkin.Screens;
 
 /// <summary>The market street, the world map, and the dialogs of lands, jobs and reviews.</summary>

@@ -29,12 +29,24 @@ public sealed class Monkey
     readonly Random random;
     readonly string sceneName;
     readonly Dictionary<string, string> findings = [];
+    readonly ItemLedger ledger = new();
+    int audits;
 
     Monkey(GameHost host, string sceneName, int seed) =>
         (this.host, this.sceneName, random) = (host, sceneName, new(seed));
 
     /// <summary>Each distinct fault, once.</summary>
-    public static List<string> play(string sceneName, bool bLateGame, bool bPhone, float seconds, int seed)
+    public static List<string> play(string sceneName, bool bLateGame, bool bPhone, float seconds, int seed) =>
+        run(sceneName, bLateGame, bPhone, seconds, seed).faults;
+
+    /// <summary>The faults, and how often the state was audited and where the items went.</summary>
+    public static (List<string> faults, string books) run(
+        string sceneName,
+        bool bLateGame,
+        bool bPhone,
+        float seconds,
+        int seed
+    )
     {
         using var host = bPhone ? new GameHost(640, 1136, seed, bPhone: true) : new GameHost(seed: seed);
         _ = bLateGame ? SampleGames.fullShop() : SampleGames.smallShop();
@@ -43,8 +55,9 @@ public sealed class Monkey
         TestServer.logIn(server.register("monkey"));
 
         var monkey = new Monkey(host, sceneName, seed);
-        monkey.rampage(seconds);
-        return [.. monkey.findings.Values];
+        using (monkey.ledger)
+            monkey.rampage(seconds);
+        return ([.. monkey.findings.Values], $"{monkey.audits} audits; items: {monkey.ledger.books}");
     }
 
     void rampage(float seconds)
@@ -55,6 +68,7 @@ public sealed class Monkey
             if (Scenes.activeName == sceneName)
                 lastSeenHome = Time.time;
             attempt(Time.time - lastSeenHome > LONGEST_ABSENCE ? goHome : act);
+            attempt(keepBooks);
             if (action % ACTIONS_BETWEEN_AUDITS == 0)
                 attempt(audit);
         }
@@ -101,6 +115,9 @@ public sealed class Monkey
     {
         switch (random.Next(100))
         {
+            case < 2:
+                lull();
+                return;
             case < 45:
                 host.clickAt(pointOnAControl());
                 break;
@@ -135,6 +152,19 @@ public sealed class Monkey
         host.step(random.Next(10) == 0 ? random.Next(120) : random.Next(25));
     }
 
+    // Now and then the player looks away and lets the game run, so that the shop trades and the land plays on.
+    void lull()
+    {
+        for (int tries = 0; tries < 10 && GameManager.getLastVisibleDialog() != null; tries++)
+        {
+            host.pressKey(Key.Escape);
+            host.run(1);
+        }
+        if (GameManager.Instance.currentScene is { bPaused: true })
+            host.pressKey(Key.Space);
+        host.run(random.Next(20, 90));
+    }
+
     void longPress()
     {
         host.pressAt(random.Next(2) == 0 ? anyPoint() : pointOnAControl());
@@ -159,11 +189,20 @@ public sealed class Monkey
 
     void audit()
     {
+        audits++;
         var game = GameData.instance;
         require(game.playerData.money >= 0 && game.gem >= 0 && game.stamina >= 0, "A currency is negative.");
-        string? doubled = idsIn(game.toJSON()).CountBy(id => id).FirstOrDefault(seen => seen.Value > 1).Key;
+        var saved = idsIn(game.toJSON()).ToList();
+        string? doubled = saved.CountBy(id => id).FirstOrDefault(seen => seen.Value > 1).Key;
         require(doubled == null, "Something is in the save twice.");
+        ledger.auditSave(saved).ForEach(note);
     }
+
+    // Every item is looked for after every action, so that a loss is caught in the act.
+    void keepBooks() => ledger.audit().ForEach(note);
+
+    // The same fault on another item is the same fault.
+    void note(string fault) => findings.TryAdd(fault.Split(':')[0], $"{Scenes.activeName} at {Time.time:0} s: {fault}");
 
     // A dialog that neither the back key nor its own buttons will close would be a dead end.
     void closeEverything()

@@ -46,17 +46,11 @@ public static partial class SampleGames
         game.employees.Add(Employee.getInstance());
         members<Employee.Job>().ForEach(game.employees[0].setJob);
 
-        add(stockedRack(WeaponRack), 18, 6);
-        add(stockedRack(PotionRack), 18, 1);
-        add(stockedRack(ArmorRack), 29, 1);
-        add(Equipment.getInstance(CheckoutCounter), 29, 7);
+        furnish(stockedRack(WeaponRack), 18, 6);
+        furnish(stockedRack(PotionRack), 18, 1);
+        furnish(stockedRack(ArmorRack), 29, 1);
+        furnish(Equipment.getInstance(CheckoutCounter), 29, 7);
         return game;
-
-        void add(Equipment piece, int column, int row)
-        {
-            place(piece, column, row);
-            game.addEquipment(piece);
-        }
     }
 
     /// <summary>The late game at its busiest: every employee takes every job, and the duplicator runs.</summary>
@@ -78,6 +72,15 @@ public static partial class SampleGames
         sprite.updatePos();
         sprite.node.destroy();
         piece.bStashed = false;
+    }
+
+    /// <summary>Gives the game a piece and stands it on the floor by its bottom-left cell.</summary>
+    public static T furnish<T>(T piece, int column, int row)
+        where T : Equipment
+    {
+        place(piece, column, row);
+        GameData.instance.addEquipment(piece);
+        return piece;
     }
 
     static void layOutTheFloor(GameData game)

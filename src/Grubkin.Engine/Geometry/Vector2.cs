@@ -20,9 +20,6 @@ public record struct Vector2(float x, float y)
     /// <summary>The same direction at length 1; zero has none and stays zero.</summary>
     public readonly Vector2 normalized => length is var size and > 1e-6f ? this / size : zero;
 
-    /// <summary>Degrees anticlockwise from the x axis, from -180 to 180.</summary>
-    public readonly float angle => float.RadiansToDegrees(MathF.Atan2(y, x));
-
     public readonly Vector2 withX(float value) => new(value, y);
 
     public readonly Vector2 withY(float value) => new(x, value);

@@ -18,14 +18,6 @@ public partial class HeadlessHost
 
     public void hover(string name) => movePointer(reach(name));
 
-    /// <summary>Keeps the primary button down on a control for a while.</summary>
-    public void hold(string name, float seconds)
-    {
-        pressAt(reach(name));
-        run(seconds);
-        release();
-    }
-
     /// <summary>Types into whichever field has the keyboard.</summary>
     public void type(string text)
     {

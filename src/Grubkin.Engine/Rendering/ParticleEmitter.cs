@@ -69,9 +69,6 @@ public sealed class ParticleEmitter : Renderer
 
     public override Rect localBounds => bWorldSpace ? node.toWorld.inverse().apply(reach) : reach;
 
-    /// <summary>Starts a new round.</summary>
-    public void play() => (bEmitting, elapsed, owed) = (true, 0, 0);
-
     /// <summary>Stops emitting; the particles in flight live on.</summary>
     public void stop() => bEmitting = false;
 

@@ -56,10 +56,6 @@ public sealed class Font
         return font;
     }
 
-    /// <summary>Whether the character is drawn as itself rather than as an empty box.</summary>
-    public bool canShow(int codePoint) =>
-        isBlank(codePoint) || pixelGlyphOf(codePoint) != null || SystemFont.having(codePoint) != null;
-
     /// <summary>How far the character moves the pen, as a share of the font size.</summary>
     internal float advanceOf(int codePoint)
     {

@@ -35,10 +35,6 @@ public static partial class Tweens
     public static Tween rotate(Node node, float toDegrees, float duration) =>
         number(node, () => node.localRotation, degrees => node.localRotation = degrees, toDegrees, duration);
 
-    /// <summary>Turns by an angle, which may be many full turns.</summary>
-    public static Tween spin(Node node, float byDegrees, float duration) =>
-        rotate(node, node.localRotation + byDegrees, duration).linear();
-
     public static Tween color<T>(T target, Color to, float duration)
         where T : Component, ITinted =>
         start(

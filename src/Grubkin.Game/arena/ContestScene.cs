@@ -44,31 +44,13 @@ public abstract class ContestScene : MyScene
         MyUtils.isPosInsideArea(actor.getFootPos(), leftSpawnArea)
         || MyUtils.isPosInsideArea(actor.getFootPos(), rightSpawnArea);
 
-    public override bool pause()
-    {
-        if (!base.pause())
-            return false;
-
-        freeze(getWalkers());
-        return true;
-    }
-
-    public override bool resume(bool bForce = false)
-    {
-        if (!base.resume(bForce))
-            return false;
-
-        unfreeze(getWalkers());
-        return true;
-    }
-
     /// <summary>Everyone who moves about, except the avatar.</summary>
     protected abstract List<MonsterSprite> getActors();
 
     protected void createKeeper(Node booth, Monster.Type type, int style, bool bFaceRight) =>
         Stallholder.place(monsterTemplate!, booth, type, style, KEEPER_PLACE, bFaceRight);
 
-    List<MonsterSprite> getWalkers() => player != null ? [.. getActors(), player] : getActors();
+    protected override List<MonsterSprite> getWalkers() => player != null ? [.. getActors(), player] : getActors();
 
     void stopWaiting()
     {

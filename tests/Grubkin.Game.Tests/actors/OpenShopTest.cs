@@ -88,8 +88,6 @@ public abstract class OpenShopTest : NewGameTest
         where T : Equipment
     {
         var (column, row) = freeCells.Dequeue();
-        SampleGames.place(piece, column, row);
-        game.addEquipment(piece);
-        return piece;
+        return SampleGames.furnish(piece, column, row);
     }
 }

@@ -9,6 +9,7 @@ public class ShopSoakTests : NewGameTest
     readonly HashSet<Item> goods = [];
     readonly HashSet<Item> stolen = [];
     readonly Dictionary<MonsterSprite, (object state, int since)> lastChanges = [];
+    readonly ItemLedger ledger = new();
 
     static GameScene shop => GameScene.instance!;
 
@@ -21,10 +22,12 @@ public class ShopSoakTests : NewGameTest
         host.loadScene("GameScene");
         var (lastDay, sold, repaired) = (game.gameElapsedDays + DAYS, game.totalSoldWeapons, game.totalRepairCount);
 
+        using var books = ledger;
         for (int second = 0; game.gameElapsedDays < lastDay; second++)
         {
             Assert.True(second < 2 * DAYS * 24 * 60, "The clock has stopped.");
             host.run(1);
+            Assert.Empty(ledger.audit());
             auditItems();
             auditActors(second);
             interfere(second);

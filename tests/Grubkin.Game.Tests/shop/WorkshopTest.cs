@@ -18,12 +18,7 @@ public abstract class WorkshopTest : NewGameTest
 
     protected static Player player => shop.player!;
 
-    protected static Equipment furnish(Equipment piece, int column, int row)
-    {
-        SampleGames.place(piece, column, row);
-        game.addEquipment(piece);
-        return piece;
-    }
+    protected static Equipment furnish(Equipment piece, int column, int row) => SampleGames.furnish(piece, column, row);
 
     protected static Weapon sword(int level = 1) => Weapon.getInstance(Weapon.Type.Sword, level, Item.Quality.Normal);
 

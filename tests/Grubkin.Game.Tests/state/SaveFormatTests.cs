@@ -77,6 +77,22 @@ public sealed class SaveFormatTests : NewGameTest
     }
 
     [Fact]
+    public void whatAThiefIsRunningOffWithIsSavedAsLyingOnTheFloor()
+    {
+        var regular = GameManager.createNewMonsterData(0);
+        var stranger = GameManager.createNewMonsterData(0);
+        Item[] loot = [SampleGames.item(Item.Kind.Armor, 2), SampleGames.item(Item.Kind.Weapon, 1)];
+        (regular.stolenItem, stranger.stolenItem) = (loot[0], loot[1]);
+        game.addCustomer(regular);
+        game.shopVisitors.UnionWith([regular, stranger]);
+
+        GameData.save();
+        GameData.load(bForce: true);
+
+        Assert.Equal(loot.Select(priced).Order(), game.lostItems.Select(priced).Order());
+    }
+
+    [Fact]
     public void aNewGameKeepsOnlyTheDifficulty()
     {
         SampleGames.late().difficultyLevel = 2;

@@ -58,6 +58,23 @@ public sealed class MarketSceneTests : NewGameTest
     }
 
     [Fact]
+    public void aPauseHoldsTheWholeStreetStillUntilItResumes()
+    {
+        host.loadScene("MarketScene");
+        host.run(1);
+        MonsterSprite[] walkers = [.. street.monsters, street.player!];
+        Vector2[] places = [.. walkers.Select(actor => actor.position)];
+
+        Assert.True(street.pause());
+        host.run(3);
+        Assert.All(walkers, actor => Assert.False(actor.bActive));
+        Assert.Equal(places, walkers.Select(actor => actor.position));
+
+        Assert.True(street.resume());
+        Assert.All(walkers, actor => Assert.True(actor.bActive));
+    }
+
+    [Fact]
     public void aRowAcceptsItsOwnJobAndOnlyWhileThatIsOnOffer()
     {
         Job[] offers = openOffers(3);

@@ -36,7 +36,7 @@ public sealed partial class Adventurer(GameHost game, AdventureScene scene)
 
     bool bHomeward =>
         scene.elapsedSeconds > PATIENCE
-        || scene.isFromQuest()
+        || (scene.isFromQuest() && !scene.isLootQuest())
         || !scene.monsters.Exists(isFighter)
         || (scene.isAllEnemiesDead() && chooseErrand(float.MaxValue) == null);
 

@@ -5,8 +5,11 @@ namespace Grubkin.Testing;
 /// <summary>How a full party of random kinds, in random gear of its own level, fared in one land.</summary>
 public sealed record LandTrial(Adventurer.Outcome outcome, int seconds, int survivors, int enemiesLeft, bool bBossLeft)
 {
-    const float WORKMANSHIP = 1.25f;
-    const float CRAFTSMANSHIP_PER_LEVEL = 0.008f;
+    // A new shop's bench turns out pieces of average make. What the shopkeeper's levels bring (better makers,
+    // masteries, practice at each recipe) adds a little with every level, so a level-3 party wears worse pieces
+    // of the first grade than a level-9 one, and a level-90 shop makes about twice what a new one does.
+    const float WORKMANSHIP = 1f;
+    const float CRAFTSMANSHIP_PER_LEVEL = 0.013f;
 
     /// <param name="share">The level of the party and the shopkeeper, as a share of the land's average.</param>
     public static LandTrial run(int landIndex, float share, int seed)
@@ -29,7 +32,7 @@ public sealed record LandTrial(Adventurer.Outcome outcome, int seconds, int surv
     }
 
     /// <summary>Gear off the bench of a shopkeeper of the same level, and pockets full of healing.</summary>
-    static void kitOut(Monster monster)
+    public static void kitOut(Monster monster)
     {
         foreach (Item gear in monster.getAllWeaponAndArmors())
         {

@@ -28,8 +28,6 @@ public partial class UiInputField : UiControl, ISelectionHandler, IDragHandler
     /// <summary>Whether keys are being typed into a field, and so are not hot keys. The key that ends editing counts.</summary>
     public static bool bAnyFocused => focused != null || focusEndFrame == Time.frameCount;
 
-    public static UiInputField? current => focused.alive();
-
     public UiText? label
     {
         get;

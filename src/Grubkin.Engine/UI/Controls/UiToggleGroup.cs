@@ -6,8 +6,6 @@ public sealed class UiToggleGroup : Component
     /// <summary>Whether clicking the toggle that is on switches it off.</summary>
     public bool bAllowNone { get; set; }
 
-    public UiToggle? current => toggles.Find(isOnMember);
-
     internal List<UiToggle> toggles { get; } = [];
 
     internal void switchOffAllBut(UiToggle chosen, bool bNotify)

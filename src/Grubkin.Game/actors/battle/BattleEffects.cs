@@ -1,3 +1,5 @@
+using static Grubkin.Game.Flipbook;
+
 namespace Grubkin.Game;
 
 /// <summary>The templates of spells, and of the things by which an elite enemy is known.</summary>
@@ -19,11 +21,6 @@ static class BattleEffects
             new("lightning_aura_tmpl", () => loop("fx_lightning_aura", 0.08f)),
             new("frozen_aura_tmpl", () => loop("fx_frost_aura", 0.14f)),
         ];
-
-    static Node loop(string frames, float frameDuration) => Flipbook.build(frames, SHEET, frameDuration);
-
-    static Node once(string frames, float frameDuration) =>
-        Flipbook.buildOnce(frames, frameDuration).with(new AnimationAutoDestroy());
 
     static Node buildHealingBurst()
     {

@@ -151,7 +151,7 @@ public partial class MonsterSprite
 
     public void showMagicalShield()
     {
-        SoundManager.playWithCheck("magical_shield");
+        SoundManager.playWithCheck("magical_shield", 1, 0.1f);
         if (magicalShield != null)
             return;
 

@@ -61,6 +61,7 @@ public partial class MonsterSprite
             showBoostGlow();
         }
         dataobj.removePotion(pt);
+        pt.retire(Item.Fate.Drunk);
         adventureScene.alive()?.showCompanionsInfoPanel();
         arenaScene.alive()?.showMonsterInfoPanel(bEnemy);
 

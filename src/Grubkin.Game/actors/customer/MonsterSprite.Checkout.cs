@@ -122,6 +122,7 @@ public partial class MonsterSprite
         GameData.instance.increaseTotalEarnedMoney(price);
         if (item.bRecommended || dataobj.checkItemValue(item))
             dataobj.feedItem(item);
+        item.retire(Item.Fate.Sold);
         shop.addSoldItem(item);
     }
 }

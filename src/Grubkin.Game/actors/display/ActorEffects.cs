@@ -1,3 +1,5 @@
+using static Grubkin.Game.Flipbook;
+
 namespace Grubkin.Game;
 
 /// <summary>The templates of the animations that play on and round an actor.</summary>
@@ -59,11 +61,6 @@ static class ActorEffects
                 return root;
             }
         );
-
-    static Node loop(string frames, float frameDuration) => Flipbook.build(frames, SHEET, frameDuration);
-
-    static Node once(string frames, float frameDuration) =>
-        Flipbook.buildOnce(frames, frameDuration).with(new AnimationAutoDestroy());
 
     static Node buildSparkles() =>
         new Node("Sparkles")

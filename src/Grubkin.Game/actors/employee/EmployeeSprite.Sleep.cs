@@ -72,7 +72,7 @@ public partial class EmployeeSprite
     {
         while (true)
         {
-            SoundManager.playWithCheck("sleep");
+            SoundManager.playWithCheck("sleep", 1, 0.1f);
             yield return Wait.seconds(SNORE_INTERVAL);
         }
     }

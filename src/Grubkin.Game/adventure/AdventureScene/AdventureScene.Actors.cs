@@ -45,61 +45,6 @@ public sealed partial class AdventureScene
 
     public MonsterSprite? getRandomMonster() => monsters.Count > 0 ? MyUtils.pickFrom(monsters) : null;
 
-    /// <summary>
-    /// A companion to show the player, and none of the land's trees or rocks in front of it. When each of them stands
-    /// behind one, one steps out into the open beside the avatar.
-    /// </summary>
-    public MonsterSprite? getMonsterInSight()
-    {
-        var inSight = monsters.FindAll(actor => !isHiddenByScenery(actor));
-        if (inSight.Count > 0)
-            return MyUtils.pickFrom(inSight);
-        if (getRandomMonster() is not { } companion || player == null)
-            return null;
-
-        var home = companion.getFootPos();
-        foreach (var spot in spotsAround(player.getFootPos()))
-        {
-            standAt(companion, NavMap.nearestWalkable(spot));
-            if (!isHiddenByScenery(companion))
-                return companion;
-        }
-        standAt(companion, home);
-        return companion;
-    }
-
-    /// <summary>Whether a tree or a rock drawn over the actor hides a good part of it.</summary>
-    public bool isHiddenByScenery(MonsterSprite actor)
-    {
-        const float HIDDEN_SHARE = 0.25f;
-        var body = drawnArea(actor.node);
-        int order = actor.getSortingOrder();
-        return resourceObjs.Exists(thing =>
-            thing.node.bActiveInHierarchy
-            && thing.getSortingOrder() > order
-            && drawnArea(thing.node).intersection(body) is { bEmpty: false } covered
-            && covered.width * covered.height >= HIDDEN_SHARE * body.width * body.height
-        );
-    }
-
-    static Rect drawnArea(Node thing) =>
-        thing
-            .getComponentsInChildren<Renderer>()
-            .Where(part => part.bEnabled && part.node.bActiveInHierarchy)
-            .Select(part => part.bounds)
-            .DefaultIfEmpty(Rect.fromCenter(thing.position, Vector2.zero))
-            .Aggregate((all, part) => all.union(part));
-
-    static IEnumerable<Vector2> spotsAround(Vector2 centre)
-    {
-        const int DIRECTIONS = 8;
-        foreach (float distance in (float[])[1, 1.5f, 2, 3])
-        {
-            for (int i = 0; i < DIRECTIONS; i++)
-                yield return MyUtils.getPosWithAngleFromPos(centre, 360f * i / DIRECTIONS, distance);
-        }
-    }
-
     public Vector2 getPlayerNearbyPos(float distance) =>
         MyUtils.getPosWithAngleFromPos(player!.getFootPos(), MyUtils.randomInt(360), distance);
 

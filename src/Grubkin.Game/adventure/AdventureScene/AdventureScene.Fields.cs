@@ -35,7 +35,7 @@ public sealed partial class AdventureScene
     public static readonly Vector2 HERO_DEFAULT_POS = (-7, -7);
 
     /// <summary>The running adventure; null (or destroyed, which compares the same) outside one.</summary>
-    public static AdventureScene? instance;
+    public static AdventureScene? instance => instanceOf<AdventureScene>();
 
     // Set up with the scene.
     public MazeGenerator mazeGenerator = null!;
@@ -140,7 +140,4 @@ public sealed partial class AdventureScene
 
     float generatingMapTime;
     Routine? periodCallRoutine;
-
-    [OnNewRun]
-    static void forget() => instance = null;
 }

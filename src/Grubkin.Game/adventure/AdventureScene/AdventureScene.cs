@@ -28,7 +28,7 @@ public sealed partial class AdventureScene : MyScene
 
     public bool isChallengeHero() => TempData.instance.currChallenge != null;
 
-    public bool isFromQuest() => land is { bFromQuest: true, quest: not null };
+    public bool isFromQuest() => GameManager.isLandFromQuest(land);
 
     public bool isLootQuest() => questType == Quest.Type.Loot;
 
@@ -121,14 +121,10 @@ public sealed partial class AdventureScene : MyScene
 
     protected override void onWake()
     {
-        if (instance != null && instance != this)
-        {
-            node.destroy();
+        if (!claimInstance(this))
             return;
-        }
 
         base.onWake();
-        instance = this;
         MyObject.bLongPressAllowed = false;
         updateUIs(bVisible: false);
         updateToolbars();

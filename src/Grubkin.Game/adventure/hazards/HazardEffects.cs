@@ -1,3 +1,5 @@
+using static Grubkin.Game.Flipbook;
+
 namespace Grubkin.Game;
 
 /// <summary>The short animations that hazards leave behind them.</summary>
@@ -23,9 +25,6 @@ static class HazardEffects
             new(STONE_HIT, () => Props.picture("stone_hit")),
             new("EffectsPack/needle_rain", buildNeedleShower),
         ];
-
-    static Node once(string frames, float frameDuration) =>
-        Flipbook.buildOnce(frames, frameDuration).with(new AnimationAutoDestroy());
 
     static Node buildNeedleShower() =>
         new Node("Needles").add(Props.picture("needle_shower", 0.05f)).with(new AutoDestroyer { delay = 1 });

@@ -57,9 +57,7 @@ public sealed partial class ChallengeScene
         GameManager.startServices();
         var scene = layOut<ChallengeScene>(bTopPanel: true);
         scene.bShowPlayerInfo = true;
-        scene.playerTemplate = MyUtils.loadTemplate("Player");
-        scene.monsterTemplate = MyUtils.loadTemplate(MonsterSprite.TEMPLATE);
-        scene.dirtTemplate = new("Dirt", () => picture("Dirt", "shop_dirt", order: SortingOrders.GROUND));
+        scene.castShopkeeperAndMonsters();
         scene.layOutGrounds();
         scene.layOutTentAndDesk();
         scene.layOutHud();

@@ -1,5 +1,3 @@
-using System.Text.Json.Nodes;
-
 namespace Grubkin.Game;
 
 /// <summary>A picture in the server's gallery.</summary>

@@ -56,6 +56,14 @@ public partial class MyScene
         return scene;
     }
 
+    /// <summary>The avatar, the monsters and the bare ground of the scenes where the shopkeeper walks among them.</summary>
+    protected void castShopkeeperAndMonsters()
+    {
+        playerTemplate = MyUtils.loadTemplate("Player");
+        monsterTemplate = MyUtils.loadTemplate(MonsterSprite.TEMPLATE);
+        dirtTemplate = new("Dirt", () => ShopProp.picture("Dirt", "shop_dirt", order: SortingOrders.GROUND));
+    }
+
     public Node getBaseLayer() => baseLayer;
 
     public Node getObjectLayer() => objectLayer;

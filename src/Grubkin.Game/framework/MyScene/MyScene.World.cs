@@ -139,7 +139,10 @@ public partial class MyScene
         return pickup;
     }
 
-    protected static void freeze(IEnumerable<MonsterSprite> actors)
+    /// <summary>Who stands still while the scene is paused. A scene that halts its figures its own way names none.</summary>
+    protected virtual List<MonsterSprite> getWalkers() => [];
+
+    static void freeze(List<MonsterSprite> actors)
     {
         foreach (var actor in actors)
         {
@@ -148,7 +151,7 @@ public partial class MyScene
         }
     }
 
-    protected static void unfreeze(IEnumerable<MonsterSprite> actors)
+    static void unfreeze(List<MonsterSprite> actors)
     {
         foreach (var actor in actors)
             actor.activate();

@@ -79,6 +79,7 @@ public partial class MyScene : Component
 
         bPaused = true;
         stopTickRoutine();
+        freeze(getWalkers());
         return true;
     }
 
@@ -97,6 +98,7 @@ public partial class MyScene : Component
 
         bPaused = false;
         startTickRoutine();
+        unfreeze(getWalkers());
         return true;
     }
 

@@ -23,6 +23,14 @@ public static class Flipbook
             .with(new AnimationPlayer { controller = new(new AnimationClip(name, frames, bLoop: false)) });
     }
 
+    /// <summary>A picture of the main sheet that loops through its frames, for an effect that lasts.</summary>
+    public static Node loop(string name, float frameDuration) =>
+        build(name, Const.DEFAULT_SPRITE_SHEET_NAME, frameDuration);
+
+    /// <summary>A picture of the main sheet that runs through its frames once and is then gone.</summary>
+    public static Node once(string name, float frameDuration) =>
+        buildOnce(name, frameDuration).with(new AnimationAutoDestroy());
+
     public static AnimationClip? findClip(string name, string sheet, float frameDuration = FRAME_DURATION)
     {
         List<Sprite> frames = [];

@@ -67,6 +67,8 @@ public sealed partial class GameScene
 
     static void endVisit(Monster visitor)
     {
+        // A thief that reaches the door gets away with its loot.
+        visitor.stolenItem?.retire(Item.Fate.Stolen);
         visitor.reset();
         game.shopVisitors.Remove(visitor);
     }

@@ -86,6 +86,7 @@ public sealed partial class GameScene
         if (GameData.instance.checkAcceptedJobsWithItem(item) is { } job)
         {
             job.increaseFinishedNumber(1);
+            item.retire(Item.Fate.Delivered);
             if (bPlaySound)
                 SoundManager.play("say_yes");
             flyCraftedItem(item, cabinetLeft.position, null, bPlaySound);

@@ -51,7 +51,10 @@ public sealed partial class GameScene
         {
             List<Rack> racks = [.. items.Select(item => item.rack).OfType<Rack>().Distinct()];
             foreach (Item item in items.ToArray())
+            {
                 GameData.instance.removeShopItem(item);
+                item.retire(Item.Fate.Discarded);
+            }
             foreach (Rack rack in racks)
                 rack.presentedSpriteObj.alive()?.updateDisplay();
         }

@@ -20,9 +20,7 @@ public sealed partial class GameScene
         GameManager.startServices();
         var scene = layOut<GameScene>(bTopPanel: true);
         scene.bShowPlayerInfo = scene.bShowGameTime = true;
-        scene.playerTemplate = MyUtils.loadTemplate("Player");
-        scene.monsterTemplate = MyUtils.loadTemplate(MonsterSprite.TEMPLATE);
-        scene.dirtTemplate = new("Dirt", () => picture("Dirt", "shop_dirt", order: SortingOrders.GROUND));
+        scene.castShopkeeperAndMonsters();
         scene.layOutGround();
         scene.layOutPlots();
         scene.layOutFacingWalls();

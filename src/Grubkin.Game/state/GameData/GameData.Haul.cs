@@ -52,6 +52,7 @@ public partial class GameData
         setPickedGemsWithFactor(Const.ADVENTURE_DEAD_PUNISH_FACTOR);
         setPickedMaterialsWithFactor(Const.ADVENTURE_DEAD_PUNISH_FACTOR);
         pickedTokens = 0;
+        pickedItems.ForEach(item => item.retire(Item.Fate.Abandoned));
         clearPickedItems();
         clearPickedRecipes();
     }

@@ -8,7 +8,7 @@ public sealed partial class GameData
     {
         var json = new JsonObject();
         mapFields(JsonFields.writingTo(json));
-        addStrangersBaskets(json[nameof(lostItems)]!.AsArray());
+        addCarriedGoods(json[nameof(lostItems)]!.AsArray());
         return json;
     }
 
@@ -26,10 +26,15 @@ public sealed partial class GameData
             initLandAssociatedMonsterTypes();
     }
 
-    /// <summary>Visitors who are not on the roster are not saved, so their picks are, as lying on the floor.</summary>
-    void addStrangersBaskets(JsonArray savedLostItems)
+    /// <summary>
+    /// Visitors who are not on the roster are not saved, so their picks are, as lying on the floor. So is what a thief
+    /// is running off with, which no monster's record keeps: it is not gone until the thief is out of the door.
+    /// </summary>
+    void addCarriedGoods(JsonArray savedLostItems)
     {
-        foreach (var item in shopVisitors.Except(customers).SelectMany(visitor => visitor.chosenItems))
+        var picks = shopVisitors.Except(customers).SelectMany(visitor => visitor.chosenItems);
+        var loot = shopVisitors.Select(visitor => visitor.stolenItem).OfType<Item>();
+        foreach (var item in picks.Concat(loot))
             savedLostItems.Add(item.toJSON());
     }
 

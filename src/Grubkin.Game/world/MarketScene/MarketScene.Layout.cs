@@ -39,9 +39,7 @@ public sealed partial class MarketScene
         GameManager.startServices();
         var scene = layOut<MarketScene>(bTopPanel: true);
         scene.bShowPlayerInfo = true;
-        scene.playerTemplate = MyUtils.loadTemplate("Player");
-        scene.monsterTemplate = MyUtils.loadTemplate(MonsterSprite.TEMPLATE);
-        scene.dirtTemplate = new("Dirt", () => picture("Dirt", "shop_dirt", order: SortingOrders.GROUND));
+        scene.castShopkeeperAndMonsters();
 
         var follower = scene.mainCamera.node.require<SmoothCamera2D>();
         (follower.minX, follower.maxX, follower.bVertical) = (-STREET_END, STREET_END, false);

@@ -107,7 +107,7 @@ public sealed partial class MarketScene
     Node pickEnd(bool bRight) =>
         bRight ? either(rightSpawnArea, rightSpawnArea2) : either(leftSpawnArea, leftSpawnArea2);
 
-    List<MonsterSprite> getWalkers() => player != null ? [.. monsters, player] : [.. monsters];
+    protected override List<MonsterSprite> getWalkers() => player != null ? [.. monsters, player] : [.. monsters];
 
     void fillStreet()
     {

@@ -32,24 +32,6 @@ public sealed partial class MarketScene : MyScene
         processAutoSaveRoutine();
     }
 
-    public override bool pause()
-    {
-        if (!base.pause())
-            return false;
-
-        freeze(getWalkers());
-        return true;
-    }
-
-    public override bool resume(bool bForce = false)
-    {
-        if (!base.resume(bForce))
-            return false;
-
-        unfreeze(getWalkers());
-        return true;
-    }
-
     public void displayTutorialMode()
     {
         bTutorialEnabled = true;

@@ -89,6 +89,21 @@ public class MeleeTests : FightTest
     }
 
     [Fact]
+    public void aShieldStruckAgainSoonIsHeardAgain()
+    {
+        var target = dummy(1);
+        target.dataobj.currMagicalShieldPts = 100;
+        host.playedSounds.Clear();
+
+        target.hurt(4, 0, null, false, false);
+        target.hurt(4, 0, null, false, false);
+        host.run(0.1f);
+        target.hurt(4, 0, null, false, false);
+
+        Assert.Equal(2, host.playedSounds.Count(sound => sound.Contains("magical_shield")));
+    }
+
+    [Fact]
     public void reflectedDamageIsNotReflectedAgain()
     {
         var (left, right) = (dummy(-1), dummy(1));

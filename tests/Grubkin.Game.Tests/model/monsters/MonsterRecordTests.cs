@@ -1,5 +1,3 @@
-using System.Text.Json.Nodes;
-
 namespace Grubkin.Game.Tests;
 
 public sealed class MonsterRecordTests : MonsterTest

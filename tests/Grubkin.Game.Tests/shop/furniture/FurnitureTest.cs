@@ -8,12 +8,7 @@ public abstract class FurnitureTest : NewGameTest
     protected static GameScene shop => GameScene.instance!;
 
     protected static T put<T>(T piece, int column, int row)
-        where T : Equipment
-    {
-        SampleGames.place(piece, column, row);
-        game.addEquipment(piece);
-        return piece;
-    }
+        where T : Equipment => SampleGames.furnish(piece, column, row);
 
     protected static EquipmentSprite spriteOf(Equipment piece) => piece.presentedSpriteObj!;
 

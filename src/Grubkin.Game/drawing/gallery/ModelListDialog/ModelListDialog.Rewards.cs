@@ -1,5 +1,3 @@
-using System.Text.Json.Nodes;
-
 namespace Grubkin.Game;
 
 // The gold that the player's own pictures earn.

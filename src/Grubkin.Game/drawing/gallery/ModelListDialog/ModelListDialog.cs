@@ -1,5 +1,3 @@
-using System.Text.Json.Nodes;
-
 namespace Grubkin.Game;
 
 /// <summary>The gallery of monsters that players have drawn, a page at a time.</summary>

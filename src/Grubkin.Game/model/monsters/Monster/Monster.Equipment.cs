@@ -42,6 +42,8 @@ public sealed partial class Monster
         switch (item)
         {
             case Weapon newWeapon:
+                if (weapon != newWeapon)
+                    weapon?.retire(Item.Fate.Replaced);
                 weapon = newWeapon;
                 break;
             case Armor armor:
@@ -62,6 +64,7 @@ public sealed partial class Monster
                 MyUtils.log("monster's potions is already in maximum.");
                 return;
             }
+            potions[^1].retire(Item.Fate.Replaced);
             removePotion(potions.Count - 1);
         }
         potions.Insert(0, potion);
@@ -69,7 +72,12 @@ public sealed partial class Monster
 
     public void removeWeapon() => weapon = null;
 
-    public void setArmor(Armor.Type type, Armor arm) => armors[type] = arm;
+    public void setArmor(Armor.Type type, Armor arm)
+    {
+        if (getArmor(type) is { } worn && worn != arm)
+            worn.retire(Item.Fate.Replaced);
+        armors[type] = arm;
+    }
 
     public Armor? getArmor(Armor.Type type) => armors.GetValueOrDefault(type);
 
@@ -91,7 +99,14 @@ public sealed partial class Monster
 
     public void clearPotions() => potions.Clear();
 
-    public void checkPotionsDecayed() => potions.RemoveAll(potion => potion.calculateDurability() < 0);
+    public void checkPotionsDecayed()
+    {
+        foreach (Potion spoilt in potions.FindAll(potion => potion.calculateDurability() < 0))
+        {
+            potions.Remove(spoilt);
+            spoilt.retire(Item.Fate.Spoilt);
+        }
+    }
 
     /// <summary>Stops counting a broken item. Health and mana stay: the blow that broke it must not heal.</summary>
     public void equippedItemBroken(Item aItem) => feedAttr(bRemainHpMp: true);

@@ -255,6 +255,7 @@ public partial class EquipmentSprite
     void settleDecomposition(Item item)
     {
         GameData.instance.removeShopItem(item);
+        item.retire(Item.Fate.Decomposed);
         hideSpriteMask();
         var materials = item.getMaterialsForDecompose();
         foreach (var (material, amount) in materials)
@@ -270,7 +271,11 @@ public partial class EquipmentSprite
     void settleTransformation(Item target)
     {
         GameData.instance.removeShopItem(target);
-        otherItems.ForEach(GameData.instance.removeShopItem);
+        foreach (Item additive in otherItems)
+        {
+            GameData.instance.removeShopItem(additive);
+            additive.retire(Item.Fate.UsedUp);
+        }
         otherItems.Clear();
         hideSpriteMask();
 

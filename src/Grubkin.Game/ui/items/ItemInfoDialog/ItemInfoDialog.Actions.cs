@@ -38,6 +38,7 @@ public partial class ItemInfoDialog
         if (item?.rack is { } rack)
         {
             rack.removeItem(item);
+            item.retire(Item.Fate.Discarded);
             shop.findRackSpriteByData(rack).alive()?.updateDisplay();
             if (MyScene.isShowing(shop.itemListDlg))
                 shop.showItemListDlg(rack);
