@@ -5,7 +5,6 @@ static class AdventureHelp
 {
     static readonly (Icon icon, string text)[] LINES =
     [
-        ("icon_joystick", "S_ADVENTURE_HELP_MOVE"),
         ("icon_command_follow", "S_ADVENTURE_HELP_COMMAND"),
         ("icon_change_places", "S_ADVENTURE_HELP_PLACES"),
         ("icon_recall", "S_ADVENTURE_HELP_RECALL"),
@@ -16,13 +15,17 @@ static class AdventureHelp
         (Icon.map, "S_ADVENTURE_HELP_MAP"),
     ];
 
+    /// <summary>Keys on the desktop; on a phone, the joystick that the mode button brings up.</summary>
+    static (Icon icon, string text) moveLine =>
+        ("icon_joystick", GameManager.isPlatformSteam() ? "S_ADVENTURE_HELP_MOVE_PC" : "S_ADVENTURE_HELP_MOVE");
+
     public static Node build(Action onClose)
     {
         Node sheet = Kit.framedPanel([
                 Kit.heading("S_ADVENTURE_HELP_TITLE").centred(),
-                .. LINES.Select(line =>
-                    Kit.row(Kit.icon(line.icon), Kit.paragraph(line.text, Theme.FONT_SMALL).flex())
-                ),
+                .. LINES
+                    .Prepend(moveLine)
+                    .Select(line => Kit.row(Kit.icon(line.icon), Kit.paragraph(line.text, Theme.FONT_SMALL).flex())),
             ])
             .width(Theme.DIALOG_WIDTH)
             .pin(TextAnchor.MiddleCenter)

@@ -35,6 +35,17 @@ public sealed class GameManagerTests : NewGameTest
         Assert.Equal((bar, button), (GameManager.getGeneralToolbarHeight(), GameManager.getGeneralButtonSize()));
     }
 
+    [Theory]
+    [InlineData(false, 28, "S_TIP_28")]
+    [InlineData(true, 28, "S_TIP_28_PC")]
+    [InlineData(true, 1, "S_TIP_1")]
+    public void aTipAboutKeysAndClicksIsWordedForTheDeviceInHand(bool bDesktop, int index, string key)
+    {
+        Const.PLATFORM_STEAM = bDesktop;
+
+        Assert.Equal(MyUtils.getString(key), GameManager.getTipString(index));
+    }
+
     [Fact]
     public void questsGoToFreeLandsThatAreOnTheMap()
     {

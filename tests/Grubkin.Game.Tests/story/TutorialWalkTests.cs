@@ -42,6 +42,13 @@ public sealed class TutorialWalkTests
 
         pupil.learnUntil(9);
         Assert.Equal((Const.INIT_PLAYER_MONEY, 0), (GameData.instance.getMoney(), GameData.instance.getGem()));
+        pupil.learnUntil(() => Pupil.state == ShopLesson.OPEN_RACK && !Pupil.bListening);
+        // A plain tap on the rack only says how to open it, in the words of the device in hand.
+        game.clickAt(Pupil.arrow!.position);
+        game.step();
+        string hint = bPhone ? "S_GROWL_LONG_PRESS_TO_TRIGGER" : "S_GROWL_LONG_PRESS_TO_TRIGGER_PC";
+        Assert.Contains(MyUtils.getString(hint), game.visibleTexts());
+        Assert.Equal(ShopLesson.OPEN_RACK, Pupil.state);
         pupil.learnUntil(Tutorial.isFinishedAll);
         game.run(2);
         game.clickAt(Screen.area.center);

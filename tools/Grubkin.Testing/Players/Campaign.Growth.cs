@@ -50,14 +50,32 @@ public sealed partial class Campaign
             if (!canSpare(maker.getUpgradeCost()) || maker.buildingItem != null)
                 continue;
 
-            upgrade(sprite);
+            attempt(() => upgrade(sprite));
             settle();
         }
         foreach (var slot in FLOOR_PLAN)
-            furnish(slot.type, ShopPlan.grid.min + new Vector2(slot.column, slot.row) * GameScene.GRID_SIZE);
+            attempt(() =>
+                furnish(slot.type, ShopPlan.grid.min + new Vector2(slot.column, slot.row) * GameScene.GRID_SIZE)
+            );
         if (data.carpetLevel < Equipment.getMaxLevelByType(Decoration_Carpet))
-            buy(Decoration_Carpet, data.carpetLevel + 1);
-        study();
+            attempt(() => buy(Decoration_Carpet, data.carpetLevel + 1));
+        buyPlot(1, shop.extraLandBoard1, Const.PURCHASE_SHOP_LAND_1_REQ_LEVEL, Const.PURCHASE_SHOP_LAND_1_COST);
+        buyPlot(2, shop.extraLandBoard2, Const.PURCHASE_SHOP_LAND_2_REQ_LEVEL, Const.PURCHASE_SHOP_LAND_2_COST);
+        attempt(study);
+    }
+
+    /// <summary>Buys the wild land beside the shop from its sale board, once the gold can be spared.</summary>
+    void buyPlot(int plot, Node board, int reqLevel, int price)
+    {
+        if (data.isShopLandUnlocked(plot) || level < reqLevel || !canSpare(price))
+            return;
+
+        settle();
+        shop.onClickLandSaleBoard(board.require<MyObject>());
+        agree();
+        if (!data.isShopLandUnlocked(plot))
+            throw new InvalidOperationException($"The plot {plot} was not sold for {price} gold.");
+        tell($"  Plot {plot} bought: {standing}");
     }
 
     /// <summary>Builds a maker, or raises its level with better quality, from its own dialog.</summary>
@@ -69,10 +87,10 @@ public sealed partial class Campaign
         {
             game.runUntil(() => MyScene.isShowing(shop.itemMakerDlg), timeout: 30);
             game.run(SLIDE_TIME);
-            game.click(shop.itemMakerDlg!.btnUpgrade);
+            press(shop.itemMakerDlg!.btnUpgrade);
             game.runUntil(() => MyScene.isShowing(shop.upgradeMakerDlg));
             game.run(SLIDE_TIME);
-            game.click("Bottom Block");
+            press("Bottom Block");
         }
         agree();
         game.run(ItemMaker.UPGRADE_DURATION + 1);
@@ -114,13 +132,13 @@ public sealed partial class Campaign
         var catalogue = shop.eqListDlg!;
         foreach (var tab in (Node[])[catalogue.btnRackTab, catalogue.btnEquipmentTab, catalogue.btnDecorationTab])
         {
-            game.click(tab);
+            press(tab);
             game.run(GLANCE_TIME);
             int index = catalogue.dataList.FindIndex(piece => piece.type == type && piece.level == grade);
             if (index < 0)
                 continue;
 
-            game.click(catalogue.getBlockAt(index)!);
+            press(catalogue.getBlockAt(index)!);
             agree();
             return true;
         }
@@ -181,7 +199,7 @@ public sealed partial class Campaign
             var block = tree.displayPanel.getComponentsInChildren<SkillBlock>().Find(it => it.skillType == knack)!;
             // The first click only describes the skill.
             for (int clicks = 0; clicks < 2; clicks++, game.run(SLIDE_TIME))
-                game.click(block.node);
+                press(block.node);
             tree.doOkay();
             game.run(SLIDE_TIME);
         }

@@ -20,8 +20,11 @@ public sealed partial class Campaign
     const int CUSTOMERS_LAG = 3;
     const int POTIONS_A_TRIP = 16;
     const int POTIONS_IN_STOCK_EACH = 3;
+    const int SHELVING_INTERVAL = 20;
 
     List<Item> recipes = [];
+    double shelvedAt = double.MinValue;
+    readonly HashSet<Item> unshelvable = [];
 
     IEnumerable<Item> healing => recipes.Where(isHealing);
 
@@ -52,6 +55,7 @@ public sealed partial class Campaign
         double opening = Time.time;
         for (int spell = 1; spell <= LONGEST_SPELL / SHORTEST_SPELL; spell++)
         {
+            unshelvable.Clear();
             for (; Time.time < opening + spell * SHORTEST_SPELL; game.run(GLANCE_TIME))
                 work();
             noteMilestones();
@@ -64,7 +68,7 @@ public sealed partial class Campaign
     void work()
     {
         if (shop.waitingRecommendMonster != null && MyScene.isShowing(shop.itemListDlg))
-            recommend(shop.waitingRecommendMonster.dataobj);
+            attempt(() => recommend(shop.waitingRecommendMonster.dataobj));
         if (answerPrompt() || !keeper.isMovable)
             return;
 
@@ -86,12 +90,16 @@ public sealed partial class Campaign
     void recommend(Monster buyer)
     {
         game.run(SLIDE_TIME);
+        var offer = shop.itemListDlg!;
         // Weapons and healing come before armour.
-        var advice = stock
-            .Where(item => suits(item, buyer))
+        var advice = offer
+            .dataList.Where(item => suits(item, buyer))
             .MaxBy(item => (item.isWeapon, item.isPotion && buyer.potions.Count < Monster.MAX_POTIONS / 2, item.price));
         if (advice != null)
-            shop.didChooseItem(advice);
+        {
+            press(awaitBlock(() => offer.getBlockByData(advice)));
+            press(awaitDialog(() => shop.itemInfoDlg).btnChoose);
+        }
         agree();
     }
 
@@ -128,14 +136,32 @@ public sealed partial class Campaign
     /// <summary>Fills the racks from the chests, and fetches what lies on the floor.</summary>
     bool tidyUp()
     {
-        foreach (var item in data.getChestItems().Where(hasRackFor))
-            shop.arrangeItemIntoRack(item, bNotify: false);
+        if (Time.time > shelvedAt + SHELVING_INTERVAL)
+            attempt(shelve);
 
         var lying = shop.collectableItems.Find(it => !it.bHasCollected && NavMap.isWalkable(it.position));
-        if (lying == null || MyUtils.chance(50) || !makeRoomFor(lying.item))
+        if (lying == null || MyUtils.chance(50) || !attempt(() => makeRoomFor(lying.item)))
             return false;
 
         return keeper.moveTo(lying.position);
+    }
+
+    /// <summary>Opens a chest that holds something a rack could take, and sends all it can to the racks.</summary>
+    void shelve()
+    {
+        shelvedAt = Time.time;
+        bool isShelvable(Item item) => hasRackFor(item) && !unshelvable.Contains(item);
+        var chest = shop.getEquipmentSprites(Equipment.Type.Chest)
+            .OfType<RackSprite>()
+            .FirstOrDefault(it => ((Rack)it.dataobj).getAppearedItems().Any(isShelvable));
+        if (chest == null)
+            return;
+
+        shop.showItemListDlg(chest);
+        press(awaitDialog(() => shop.itemListDlg).btnAutoArrange1!);
+        settle();
+        // What the racks turned down waits for the next spell, when sales have made room.
+        unshelvable.UnionWith(((Rack)chest.dataobj).getAppearedItems());
     }
 
     void craft()
@@ -153,8 +179,34 @@ public sealed partial class Campaign
             possible.Where(isAskedFor).MaxBy(recipe => recipe.level)
             ?? spare.Where(isSaleable).MaxBy(recipe => recipe.level)
             ?? (bBehind && canSpare(reserve) ? spare.MaxBy(recipe => recipe.getCraftedExp()) : null);
-        if (order != null && makeRoomFor(order))
-            keeper.employee!.readyToMakeItem(order);
+        if (order != null && attempt(() => makeRoomFor(order)))
+            attempt(() => commission(order));
+    }
+
+    /// <summary>Picks the recipe from its maker's list and crafts one piece of it.</summary>
+    void commission(Item order)
+    {
+        var sprite = shop.getItemMakerSpriteByItemKind(order.kind)!;
+        // What a tap on the maker does; a click at its middle may land on a customer who stands in front.
+        shop.onClickMaker(sprite.node.require<MyObject>());
+        var list = awaitDialog(() => shop.itemMakerDlg);
+        Predicate<Item> isOrdered = it =>
+            it.kind == order.kind && it.getType() == order.getType() && it.level == order.level;
+        // The list starts at a chosen level, and the button beside it steps through them.
+        for (int presses = 0; !list.dataList.Exists(isOrdered); presses++, game.run(SLIDE_TIME))
+        {
+            if (presses > Weapon.MAX_LEVEL)
+                throw new InvalidOperationException($"{list.maker.getName()} does not list {order}.");
+            press(list.lblDisplayLevel);
+        }
+        var listed = list.dataList.Find(isOrdered)!;
+        press(awaitBlock(() => list.getBlockByData(listed)));
+        var recipe = awaitDialog(() => shop.itemPrototypeDlg);
+        // One at a time, since the next choice depends on who comes in.
+        readOn();
+        game.clickAt(recipe.numberSlider.node.rect!.worldArea.pointAt((0, 0.5f)));
+        press(recipe.btnBuild);
+        game.run(SLIDE_TIME);
     }
 
     static int batchesOf(Item recipe) =>
@@ -197,7 +249,8 @@ public sealed partial class Campaign
 
         shop.showItemInfo(spare, ItemInfoDialog.Mode.Rack);
         game.run(SLIDE_TIME);
-        shop.itemInfoDlg!.confirmedDiscard();
+        press(shop.itemInfoDlg!.btnTrashcan);
+        agree();
         settle();
         return hasRoomFor(newcomer);
     }

@@ -37,7 +37,7 @@ public sealed partial class Campaign
             if (guest < 0)
                 street.tavernDlg!.doRefresh();
             else
-                game.click(street.tavernDlg!.displayPanel.children[guest]);
+                attempt(() => press(street.tavernDlg!.displayPanel.children[guest]));
             agree();
         }
         settle();

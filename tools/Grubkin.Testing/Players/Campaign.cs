@@ -11,6 +11,7 @@ public sealed partial class Campaign(GameHost game, Action<string> tell)
     /// <summary>Time enough for a dialog to slide in or out.</summary>
     const float SLIDE_TIME = 0.8f;
     const int MOST_PROMPTS = 400;
+    const float DIALOG_PATIENCE = 5;
 
     static readonly int[] MILESTONES = [10, 30, 50, 70, 90];
 
@@ -64,6 +65,8 @@ public sealed partial class Campaign(GameHost game, Action<string> tell)
     public void playRound()
     {
         int beaten = bossesBeaten;
+        if (party.Count < Const.MAX_COMPANIONS && data.getGem() >= Const.INVITE_MONSTER_REQ_GEM_NUMBER)
+            recruit();
         trade();
         setOut();
         if (bossesBeaten == beaten)
@@ -163,6 +166,87 @@ public sealed partial class Campaign(GameHost game, Action<string> tell)
             quiz.doProceed();
         else
             quiz.doAnswer(1);
+    }
+
+    /// <summary>A lesson or a report that broke in and took away what the player was about to press.</summary>
+    sealed class Interruption(string control) : Exception($"{control} went away.");
+
+    /// <summary>
+    /// Presses a control once whatever popped up over it, such as the day's report or a new lesson, is read. When
+    /// that closed the control's dialog, the errand is given up for now.
+    /// </summary>
+    void press(Node control)
+    {
+        readOn();
+        if (!control.bActiveInHierarchy)
+            throw new Interruption(control.ToString());
+        game.click(control);
+    }
+
+    /// <summary>Waits for a list to show the block of an entry, since a list fills one block a frame.</summary>
+    Node awaitBlock(Func<Node?> block)
+    {
+        for (float waited = 0; waited < DIALOG_PATIENCE; waited += GLANCE_TIME, game.run(GLANCE_TIME))
+        {
+            if (block() is { } shown)
+                return shown;
+        }
+        throw new Interruption("The block");
+    }
+
+    /// <summary>Waits for the dialog that the last press opens; when it stays away, the errand is given up.</summary>
+    T awaitDialog<T>(Func<T?> dialog)
+        where T : MyDialog
+    {
+        for (float waited = 0; waited < DIALOG_PATIENCE; waited += SLIDE_TIME)
+        {
+            game.run(SLIDE_TIME);
+            if (dialog() is not { } shown || !MyScene.isShowing(shown))
+                continue;
+
+            game.run(SLIDE_TIME);
+            return shown;
+        }
+        throw new Interruption(typeof(T).Name);
+    }
+
+    void press(string control)
+    {
+        readOn();
+        game.click(control);
+    }
+
+    /// <summary>Reads on until nothing more is said; true when anything was.</summary>
+    bool readOn()
+    {
+        int prompts = 0;
+        for (; game.readOn(); prompts++, game.run(SLIDE_TIME))
+        {
+            if (prompts > MOST_PROMPTS)
+                throw new TimeoutException($"Stuck in {Scenes.activeName}: {string.Join(" | ", game.visibleTexts())}");
+        }
+        return prompts > 0;
+    }
+
+    /// <summary>Runs an errand through dialogs, and leaves it for another time when something breaks in.</summary>
+    void attempt(Action errand) =>
+        attempt(() =>
+        {
+            errand();
+            return true;
+        });
+
+    bool attempt(Func<bool> errand)
+    {
+        try
+        {
+            return errand();
+        }
+        catch (Interruption)
+        {
+            settle();
+            return false;
+        }
     }
 
     /// <summary>Says yes to the question that the last press raised.</summary>

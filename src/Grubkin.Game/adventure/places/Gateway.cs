@@ -13,7 +13,7 @@ public abstract class Gateway : TriggerableObject
         if (!bPlayerWasAway || adventureScene == null || actor is not Player player)
             return;
         // The keys may bring the player here while the mouse rests on a button.
-        if (!(GameManager.isPlatformSteam() ? player.isSteerable : player.isAbleToClickMoving()))
+        if (!(GameManager.isPlatformSteam() ? player.isSteerable : player.isSteerable && !isTouchingUi()))
             return;
 
         SoundManager.play("popup_dialog");
@@ -22,6 +22,12 @@ public abstract class Gateway : TriggerableObject
         adventureScene.confirm(getQuestion(adventureScene), confirmedOk, bPlaySoundEffect: false);
         adventureScene.currTriggeredObj = this;
     }
+
+    /// <summary>
+    /// A finger on a button keeps the question back. One that has been lifted touches nothing, though the pointer
+    /// stays where it left the glass: often on the joystick that has just walked the player here.
+    /// </summary>
+    static bool isTouchingUi() => Input.isHeld(MouseButton.Left) && MyUtils.isClickingGUI();
 
     public abstract void confirmedOk();
 

@@ -110,7 +110,9 @@ public sealed class RackSprite : EquipmentSprite
     {
         base.didClick();
         if (gameScene != null && !gameScene.isPaused() && gameScene.getTutorialState() == ShopLesson.OPEN_RACK)
-            gameScene.growlError("S_GROWL_LONG_PRESS_TO_TRIGGER");
+            gameScene.growlError(
+                GameManager.isPlatformSteam() ? "S_GROWL_LONG_PRESS_TO_TRIGGER_PC" : "S_GROWL_LONG_PRESS_TO_TRIGGER"
+            );
     }
 
     public override void onTrigger()

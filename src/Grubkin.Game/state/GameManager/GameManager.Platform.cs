@@ -62,9 +62,12 @@ public sealed partial class GameManager
             ? MyUtils.round(getGeneralToolbarHeight() * BUTTON_SHARE_OF_TOOLBAR)
             : Const.DEFAULT_BUTTON_SIZE;
 
-    /// <summary>A random tip for a negative index.</summary>
-    public static string getTipString(int index) =>
-        MyUtils.getString($"S_TIP_{(index < 0 ? MyUtils.randomIntWithin(1, Const.MAX_TIPS) : index)}");
+    /// <summary>A random tip for a negative index. The desktop has its own words for a tip about keys and clicks.</summary>
+    public static string getTipString(int index)
+    {
+        string key = $"S_TIP_{(index < 0 ? MyUtils.randomIntWithin(1, Const.MAX_TIPS) : index)}";
+        return MyUtils.getString(isPlatformSteam() && Localization.hasKey($"{key}_PC") ? $"{key}_PC" : key);
+    }
 
     public static string getStaticDrawingBoardFilePath() => $"{GameData.getUserDataDirPath()}/DrawingBoard.png";
 
