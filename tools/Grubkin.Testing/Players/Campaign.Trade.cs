@@ -130,9 +130,14 @@ public sealed partial class Campaign
 
     static bool isHealing(Item item) => item is Potion { type: Potion.Type.Red };
 
-    /// <summary>Whether a companion has room for a healing potion that the shop can brew and the companion can pay for.</summary>
+    /// <summary>
+    /// Whether a companion has room for a healing potion that the shop can brew and the companion can pay for, once
+    /// the last land is open. By then the shop has outgrown the lands and would close after one spell with nothing on
+    /// its racks, sending the party against the King with half-empty pockets.
+    /// </summary>
     bool wantsHealing(Monster monster) =>
-        healing.Any(potion =>
+        frontier == Land.TOTAL
+        && healing.Any(potion =>
             isWithinMeans(potion)
             && improves(potion, potion.price, monster)
             && WORTH_PER_COST * potion.price <= monster.money
