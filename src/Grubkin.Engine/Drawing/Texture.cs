@@ -71,6 +71,22 @@ public sealed partial class Texture(int width, int height)
         markChanged();
     }
 
+    /// <summary>
+    /// Paints the pixels from <paramref name="fromX"/> up to <paramref name="toX"/> of a row, as far as they lie in the
+    /// picture. Like writing to <see cref="pixels"/>, it leaves <see cref="markChanged"/> to be called once at the end,
+    /// so a whole painting costs one change.
+    /// </summary>
+    public void fillRow(int y, int fromX, int toX, Color32 color)
+    {
+        if ((uint)y >= height)
+            return;
+
+        int start = indexOf(Math.Max(fromX, 0), y);
+        int end = indexOf(Math.Min(toX, width), y);
+        for (int index = start; index < end; index++)
+            pixels[index] = color;
+    }
+
     /// <summary>None when the bytes are no picture, or one with a side above <paramref name="maxSide"/>.</summary>
     public static Texture? decode(byte[] bytes, int maxSide = 4096)
     {

@@ -11,7 +11,8 @@ sealed class CornerGraph
     readonly Corner[] corners;
     readonly Link[]?[] links;
     readonly Visit[] visits;
-    readonly PriorityQueue<Step, float> frontier = new();
+    readonly int[] chain;
+    readonly Frontier frontier = new();
 
     public CornerGraph(ObstacleField field)
     {
@@ -19,6 +20,7 @@ sealed class CornerGraph
         corners = field.findCorners();
         links = new Link[corners.Length][];
         visits = new Visit[corners.Length];
+        chain = new int[corners.Length];
     }
 
     public ObstacleField field { get; }
@@ -30,18 +32,19 @@ sealed class CornerGraph
         if (!field.isClear(from, to) && (last = findLastCorner(from, to)) == START)
             return false;
 
-        int first = path.Count;
-        path.Add(to);
+        int length = 0;
         for (int i = last; i != START; i = visits[i].cameFrom)
-            path.Add(corners[i].point);
-        path.Reverse(first, path.Count - first);
+            chain[length++] = i;
+        while (length > 0)
+            path.Add(corners[chain[--length]].point);
+        path.Add(to);
         return true;
     }
 
     int findLastCorner(Vector2 from, Vector2 to)
     {
         seedFrontier(from, to);
-        while (frontier.TryDequeue(out var step, out _))
+        while (frontier.tryTake(out var step))
         {
             ref var visit = ref visits[step.corner];
             var corner = corners[step.corner];
@@ -58,8 +61,9 @@ sealed class CornerGraph
 
     void seedFrontier(Vector2 from, Vector2 to)
     {
-        frontier.Clear();
-        Array.Fill(visits, new(float.MaxValue, START, bSettled: false));
+        frontier.clear();
+        for (int i = 0; i < visits.Length; i++)
+            visits[i] = new(float.MaxValue, START, bSettled: false);
         for (int i = 0; i < corners.Length; i++)
         {
             if (corners[i].isGrazedFrom(from))
@@ -82,12 +86,13 @@ sealed class CornerGraph
     }
 
     void offer(Step step, Vector2 to) =>
-        frontier.Enqueue(step, step.cost + Vector2.distance(corners[step.corner].point, to));
+        frontier.add(step, step.cost + Vector2.distance(corners[step.corner].point, to));
 
     Link[] findLinks(int index)
     {
         var here = corners[index];
-        List<Link> found = [];
+        var found = new Link[corners.Length];
+        int count = 0;
         for (int i = 0; i < corners.Length; i++)
         {
             var there = corners[i];
@@ -97,9 +102,90 @@ sealed class CornerGraph
                 && there.isGrazedFrom(here.point)
                 && field.isClear(here.point, there.point)
             )
-                found.Add(new(i, Vector2.distance(here.point, there.point)));
+                found[count++] = new(i, Vector2.distance(here.point, there.point));
         }
-        return [.. found];
+
+        var links = new Link[count];
+        Array.Copy(found, links, count);
+        return links;
+    }
+
+    /// <summary>
+    /// The steps still to take, the one with the shortest estimate first; a heap in which each step has four below it.
+    /// Of steps with equal estimates, the heap's own order decides, so the same searches make the same paths.
+    /// </summary>
+    sealed class Frontier
+    {
+        const int BRANCHES = 4;
+
+        Entry[] entries = new Entry[64];
+        int count;
+
+        public void clear() => count = 0;
+
+        public void add(Step step, float estimate)
+        {
+            if (count == entries.Length)
+                grow();
+
+            var entry = new Entry(step, estimate);
+            int index = count++;
+            while (index > 0)
+            {
+                int parent = (index - 1) / BRANCHES;
+                if (estimate.CompareTo(entries[parent].estimate) >= 0)
+                    break;
+
+                entries[index] = entries[parent];
+                index = parent;
+            }
+            entries[index] = entry;
+        }
+
+        public bool tryTake(out Step step)
+        {
+            if (count == 0)
+            {
+                step = default;
+                return false;
+            }
+
+            step = entries[0].step;
+            if (--count > 0)
+                sink(entries[count]);
+            return true;
+        }
+
+        // Moves the entry down from the top past every branch that is shorter.
+        void sink(Entry entry)
+        {
+            int index = 0;
+            for (int child; (child = index * BRANCHES + 1) < count; )
+            {
+                int shortest = child;
+                int end = Math.Min(child + BRANCHES, count);
+                for (int other = child + 1; other < end; other++)
+                {
+                    if (entries[other].estimate.CompareTo(entries[shortest].estimate) < 0)
+                        shortest = other;
+                }
+                if (entry.estimate.CompareTo(entries[shortest].estimate) <= 0)
+                    break;
+
+                entries[index] = entries[shortest];
+                index = shortest;
+            }
+            entries[index] = entry;
+        }
+
+        void grow()
+        {
+            var larger = new Entry[entries.Length * 2];
+            Array.Copy(entries, larger, count);
+            entries = larger;
+        }
+
+        readonly record struct Entry(Step step, float estimate);
     }
 
     readonly record struct Link(int corner, float length);

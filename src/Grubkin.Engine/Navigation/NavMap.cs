@@ -3,9 +3,19 @@ namespace Grubkin.Engine;
 /// <summary>The walkable world: everywhere but the enabled <see cref="NavObstacle"/>s.</summary>
 public static class NavMap
 {
+    // The nearest way out may lead into a closed pocket, so a few are tried.
+    const int EXITS_TRIED = 6;
+
     static readonly HashSet<NavObstacle> obstacles = [];
     static CornerGraph? cachedGraph;
     static long checkedFrame = -1;
+
+    // Who asks whether a place can be reached mostly walks there next, and the walk takes the answer.
+    static readonly List<Vector2> reachPath = [];
+    static CornerGraph? reachGraph;
+    static Vector2 reachFrom;
+    static Vector2 reachTo;
+    static bool bReachable;
 
     /// <summary>A new object after every change of the obstacles. Movement is looked for once a frame.</summary>
     internal static CornerGraph graph
@@ -26,13 +36,35 @@ public static class NavMap
     public static bool isClear(Vector2 from, Vector2 to) => isWalkable(from) && graph.field.isClear(from, to);
 
     /// <summary>The point itself when it is walkable, or else the nearest that is.</summary>
-    public static Vector2 nearestWalkable(Vector2 point) =>
-        isWalkable(point) ? point : graph.field.exitsFrom(point).FirstOrDefault(point);
+    public static Vector2 nearestWalkable(Vector2 point)
+    {
+        if (isWalkable(point))
+            return point;
 
-    public static bool canReach(Vector2 from, Vector2 to) => findPath(from, to, []);
+        var nearest = new Vector2[1];
+        return graph.field.exitsFrom(point, nearest) > 0 ? nearest[0] : point;
+    }
+
+    public static bool canReach(Vector2 from, Vector2 to)
+    {
+        bReachable = search(from, to, reachPath);
+        (reachGraph, reachFrom, reachTo) = (graph, from, to);
+        return bReachable;
+    }
 
     /// <summary>Fills <paramref name="path"/> with the way points after the start, the destination last.</summary>
     public static bool findPath(Vector2 from, Vector2 to, List<Vector2> path)
+    {
+        if (reachGraph != graph || from != reachFrom || to != reachTo)
+            return search(from, to, path);
+
+        path.Clear();
+        for (int i = 0; i < reachPath.Count; i++)
+            path.Add(reachPath[i]);
+        return bReachable;
+    }
+
+    static bool search(Vector2 from, Vector2 to, List<Vector2> path)
     {
         path.Clear();
         if (!float.IsFinite(from.lengthSquared + to.lengthSquared) || graph.field.approachTo(to) is not { } goal)
@@ -47,25 +79,25 @@ public static class NavMap
     internal static void add(NavObstacle obstacle)
     {
         obstacles.Add(obstacle);
-        cachedGraph = null;
+        forgetGraph();
     }
 
     internal static void remove(NavObstacle obstacle)
     {
         obstacles.Remove(obstacle);
-        cachedGraph = null;
+        forgetGraph();
     }
 
-    // The nearest way out may lead into a closed pocket, so a few are tried.
     static bool escape(Vector2 from, Vector2 goal, List<Vector2> path)
     {
-        const int EXITS_TRIED = 6;
-        foreach (var exit in graph.field.exitsFrom(from).Take(EXITS_TRIED))
+        var exits = new Vector2[EXITS_TRIED];
+        int count = graph.field.exitsFrom(from, exits);
+        for (int i = 0; i < count; i++)
         {
-            if (!graph.search(exit, goal, path))
+            if (!graph.search(exits[i], goal, path))
                 continue;
 
-            path.Insert(0, exit);
+            path.Insert(0, exits[i]);
             return true;
         }
         return false;
@@ -77,7 +109,9 @@ public static class NavMap
         foreach (var obstacle in obstacles)
         {
             if (obstacle.takeChange())
-                cachedGraph = null;
+                forgetGraph();
         }
     }
+
+    static void forgetGraph() => cachedGraph = reachGraph = null;
 }

@@ -25,10 +25,25 @@ public sealed class NavObstacle : Component
     int version =>
         points == null && getComponent<Collider>() is { } collider ? collider.shapeVersion : node.poseVersion;
 
-    internal Vector2[] worldOutline() =>
-        points != null ? Array.ConvertAll(points, node.localToWorld)
-        : getComponent<Collider>() is { } collider ? collider.corners.ToArray()
-        : [];
+    internal Vector2[] worldOutline()
+    {
+        if (points != null)
+        {
+            var outline = new Vector2[points.Length];
+            for (int i = 0; i < points.Length; i++)
+                outline[i] = node.localToWorld(points[i]);
+            return outline;
+        }
+        return getComponent<Collider>() is { } collider ? copyOf(collider.corners) : [];
+    }
+
+    static Vector2[] copyOf(ReadOnlySpan<Vector2> corners)
+    {
+        var copy = new Vector2[corners.Length];
+        for (int i = 0; i < corners.Length; i++)
+            copy[i] = corners[i];
+        return copy;
+    }
 
     /// <summary>True once after each change.</summary>
     internal bool takeChange()

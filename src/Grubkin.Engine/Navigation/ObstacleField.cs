@@ -34,8 +34,16 @@ sealed class ObstacleField
 
     public ObstacleField(IEnumerable<Vector2[]> outlines)
     {
-        shapes = [.. outlines.Where(outline => Polygon.signedArea(outline) != 0).Select(outline => new Shape(outline))];
-        area = shapes.Length == 0 ? default : shapes.Select(shape => shape.bounds).Aggregate((a, b) => a.union(b));
+        List<Shape> found = [];
+        foreach (var outline in outlines)
+        {
+            if (Polygon.signedArea(outline) != 0)
+                found.Add(new Shape(outline));
+        }
+        shapes = [.. found];
+        area = shapes.Length == 0 ? default : shapes[0].bounds;
+        foreach (var shape in shapes)
+            area = area.union(shape.bounds);
         cellSize = MathF.Max(MIN_CELL, MathF.Max(area.width, area.height) / MAX_CELLS_ACROSS);
         cells = new List<Shape>[(int)(area.width / cellSize) + 1, (int)(area.height / cellSize) + 1];
         foreach (var shape in shapes)
@@ -96,23 +104,89 @@ sealed class ObstacleField
         return nearbyExit(destination);
     }
 
-    /// <summary>Free points on the obstacles' rims, nearest first.</summary>
-    public IEnumerable<Vector2> exitsFrom(Vector2 point) =>
-        shapes
-            .SelectMany(shape => shape.rimPointsNear(point))
-            .OrderBy(exit => (exit - point).lengthSquared)
-            .Where(isFree);
+    /// <summary>Fills <paramref name="found"/> with free points on the obstacles' rims, nearest first; returns how many.</summary>
+    public int exitsFrom(Vector2 point, Vector2[] found)
+    {
+        int total = 0;
+        foreach (var shape in shapes)
+            total += shape.rimLength;
+
+        var candidates = new Vector2[total];
+        var order = new long[total];
+        int next = 0;
+        foreach (var shape in shapes)
+        {
+            for (int side = 0; side < shape.rimLength; side++, next++)
+            {
+                candidates[next] = shape.rimPointNear(side, point);
+                order[next] = orderOf((candidates[next] - point).lengthSquared, next);
+            }
+        }
+
+        Array.Sort(order);
+        int count = 0;
+        for (int i = 0; i < total && count < found.Length; i++)
+        {
+            var candidate = candidates[(int)(order[i] & uint.MaxValue)];
+            if (isFree(candidate))
+                found[count++] = candidate;
+        }
+        return count;
+    }
 
     /// <summary>The outward corners of all obstacles together; those in the middle of a joined wall are left out.</summary>
-    public Corner[] findCorners() =>
-        [.. shapes.SelectMany(shape => shape.convexCorners()).Where(isExposed).DistinctBy(corner => corner.point)];
+    public Corner[] findCorners()
+    {
+        int total = 0;
+        foreach (var shape in shapes)
+            total += shape.rimLength;
 
-    Vector2? nearbyExit(Vector2 point) =>
-        exitsFrom(point)
-            .Take(1)
-            .Where(exit => Vector2.distance(exit, point) < 4 * PATH_MARGIN)
-            .Cast<Vector2?>()
-            .FirstOrDefault();
+        var found = new Corner[total];
+        int candidates = 0;
+        foreach (var shape in shapes)
+            shape.addConvexCorners(found, ref candidates);
+
+        // Where the rims of neighbours meet, a corner is kept once.
+        int count = 0;
+        for (int i = 0; i < candidates; i++)
+        {
+            var corner = found[i];
+            if (isExposed(corner) && !isAmongFirst(found, count, corner.point))
+                found[count++] = corner;
+        }
+
+        var kept = new Corner[count];
+        Array.Copy(found, kept, count);
+        return kept;
+    }
+
+    Vector2? nearbyExit(Vector2 point)
+    {
+        var nearest = new Vector2[1];
+        if (exitsFrom(point, nearest) == 0 || Vector2.distance(nearest[0], point) >= 4 * PATH_MARGIN)
+            return null;
+        return nearest[0];
+    }
+
+    /// <summary>
+    /// Sorts by distance, and equal distances by index. A distance is never negative, so its bits count up as it
+    /// does; one that is not a number comes first.
+    /// </summary>
+    static long orderOf(float squaredDistance, int index)
+    {
+        long bits = float.IsNaN(squaredDistance) ? -1 : BitConverter.SingleToInt32Bits(squaredDistance);
+        return bits << 32 | (uint)index;
+    }
+
+    static bool isAmongFirst(Corner[] corners, int count, Vector2 point)
+    {
+        for (int i = 0; i < count; i++)
+        {
+            if (corners[i].point == point)
+                return true;
+        }
+        return false;
+    }
 
     bool isExposed(Corner corner)
     {
@@ -163,23 +237,39 @@ sealed class ObstacleField
             bounds = Polygon.boundsOf(cover);
         }
 
+        public int rimLength => rim.Length;
+
         /// <summary>True on and inside the rim, except at the rim's own corners.</summary>
-        public bool covers(Vector2 point) =>
-            Polygon.contains(cover, point) && !Array.Exists(rim, corner => Vector2.distance(corner, point) < 2 * HAIR);
+        public bool covers(Vector2 point)
+        {
+            if (!Polygon.contains(cover, point))
+                return false;
 
-        public IEnumerable<Corner> convexCorners() =>
-            rim.Select(
-                    (point, i) =>
-                        new Corner(
-                            point,
-                            (rim[(i + rim.Length - 1) % rim.Length] - point).normalized,
-                            (next(i) - point).normalized
-                        )
-                )
-                .Where(corner => Vector2.cross(corner.toNext, corner.toPrevious) > 0);
+            foreach (var corner in rim)
+            {
+                if (Vector2.distance(corner, point) < 2 * HAIR)
+                    return false;
+            }
+            return true;
+        }
 
-        public IEnumerable<Vector2> rimPointsNear(Vector2 point) =>
-            rim.Select((corner, i) => Polygon.closestOnSegment(corner, next(i), point));
+        /// <summary>Adds to <paramref name="corners"/> after the first <paramref name="count"/>, which it moves on.</summary>
+        public void addConvexCorners(Corner[] corners, ref int count)
+        {
+            for (int i = 0; i < rim.Length; i++)
+            {
+                var point = rim[i];
+                var corner = new Corner(
+                    point,
+                    (rim[(i + rim.Length - 1) % rim.Length] - point).normalized,
+                    (next(i) - point).normalized
+                );
+                if (Vector2.cross(corner.toNext, corner.toPrevious) > 0)
+                    corners[count++] = corner;
+            }
+        }
+
+        public Vector2 rimPointNear(int side, Vector2 point) => Polygon.closestOnSegment(rim[side], next(side), point);
 
         Vector2 next(int index) => rim[(index + 1) % rim.Length];
     }

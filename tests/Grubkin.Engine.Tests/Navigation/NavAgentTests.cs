@@ -54,6 +54,28 @@ public sealed class NavAgentTests : IDisposable
     }
 
     [Fact]
+    public void aPathAskedForAfterAReachQuestionIsTheSameAndHeedsAChangeOfTheGround()
+    {
+        block(new(2, -2, 1, 4));
+        var lid = block(new(4, -1, 2, 2));
+        lid.position = (100, 0);
+        host.step();
+        List<Vector2> alone = [];
+        NavMap.findPath((0, 0), (5, 0), alone);
+
+        List<Vector2> afterQuestion = [];
+        Assert.True(NavMap.canReach((0, 0), (5, 0)));
+        Assert.True(NavMap.findPath((0, 0), (5, 0), afterQuestion));
+        Assert.Equal(alone, afterQuestion);
+        Assert.NotEqual(alone, findPath((0, 0), (5, 1)));
+
+        lid.position = (0, 0);
+        host.step();
+        Assert.False(NavMap.findPath((0, 0), (5, 0), afterQuestion));
+        Assert.Empty(afterQuestion);
+    }
+
+    [Fact]
     public void resendingEveryFrameCostsNoSpeed()
     {
         for (int frame = 0; frame < 60; frame++)
@@ -114,6 +136,13 @@ public sealed class NavAgentTests : IDisposable
             }
         }
         return reached;
+    }
+
+    static List<Vector2> findPath(Vector2 from, Vector2 to)
+    {
+        List<Vector2> path = [];
+        NavMap.findPath(from, to, path);
+        return path;
     }
 
     static NavObstacle block(Rect area) => new Node().addComponent(NavObstacle.box(area));

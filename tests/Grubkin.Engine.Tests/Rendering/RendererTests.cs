@@ -159,6 +159,24 @@ public sealed class RendererTests : IDisposable
         Assert.Equal(new RowSpan(0, 100), texture.rowsChangedSince(texture.version - 70));
     }
 
+    [Theory]
+    [InlineData(1, 2, 5, "..RRR...")]
+    [InlineData(1, -3, 2, "RR......")]
+    [InlineData(1, 6, 20, "......RR")]
+    [InlineData(1, 5, 3, "........")]
+    [InlineData(3, 0, 8, "........")]
+    [InlineData(-1, 0, 8, "........")]
+    public void aRowIsFilledWithinThePictureAndLeftForTheCallerToMark(int y, int fromX, int toX, string expected)
+    {
+        var texture = new Texture(8, 3);
+        texture.fillRow(y, fromX, toX, RED);
+
+        string row = string.Concat(Enumerable.Range(0, 8).Select(x => texture.getPixel(x, 1) == RED ? 'R' : '.'));
+        Assert.Equal(expected, row);
+        Assert.DoesNotContain(RED, texture.pixels.Where((_, index) => index / 8 != 1));
+        Assert.Equal(0, texture.version);
+    }
+
     /// <summary>A red square two units wide.</summary>
     static SpriteRenderer addSquare()
     {

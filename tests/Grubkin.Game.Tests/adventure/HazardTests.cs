@@ -173,6 +173,26 @@ public class HazardTests : FightTest
         Assert.True(wading.isPoisoned);
     }
 
+    [Fact]
+    public void aPoolOnTheFirstFloorBubblesAllOverItself()
+    {
+        // The first floor of every maze lies round the world's origin.
+        var pool = fight.scene.createPoisonPool(Vector2.zero)!;
+        var surface = pool.getComponent<PolygonCollider>()!;
+        HashSet<Vector2> spots = [];
+
+        host.runUntil(
+            () =>
+            {
+                spots.UnionWith(pool.node.children.Where(child => child.name == "Bubble").Select(b => b.position));
+                return spots.Count >= 3;
+            },
+            timeout: 15
+        );
+
+        Assert.All(spots, spot => Assert.True(surface.contains(spot), $"{spot} is off the pool"));
+    }
+
     static float loss(MonsterSprite actor) => 1 - (float)actor.dataobj.hp / actor.dataobj.maxHp;
 
     MonsterSprite victim(Vector2 pos)

@@ -49,6 +49,8 @@ public sealed class TotemPool() : TotemShelf(DEFAULT_COUNTDOWN, tipOffset: (0, -
     {
         if (index < blockList.Count)
             processBlockFunction(blockList[index]);
+        else
+            MyUtils.logWarning($"there is no totem block {index}; the pool has {blockList.Count}.");
     }
 
     public void processBlockFunction(Node? block)

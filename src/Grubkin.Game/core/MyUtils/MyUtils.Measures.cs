@@ -95,16 +95,18 @@ public static partial class MyUtils
     public static Vector2 getRandomLocalPosWithin(Node obj, float padding = 0) =>
         randomPosIn(Rect.fromCenter(Vector2.zero, getBoundarySize(obj)).grown(-padding));
 
-    /// <summary>A point in the element's polygon collider: the origin when that is one, and a miss when unlucky.</summary>
+    /// <summary>A random point in the element's polygon collider; the origin without one, and a miss when unlucky.</summary>
     public static Vector2 getRandomPosWithinPolygon(Node obj)
     {
         const int MAX_DRAWS = 101;
-        Vector2 candidate = Vector2.zero;
         if (componentOf<PolygonCollider>(obj) is not { } polygon)
-            return candidate;
+            return Vector2.zero;
 
-        for (int draws = 0; draws < MAX_DRAWS && !polygon.contains(candidate); draws++)
-            candidate = randomPosIn(polygon.bounds);
+        // Always draw, or a shape that covers the origin would give the origin every time.
+        Vector2 candidate;
+        int draws = 0;
+        do candidate = randomPosIn(polygon.bounds);
+        while (++draws < MAX_DRAWS && !polygon.contains(candidate));
         return candidate;
     }
 

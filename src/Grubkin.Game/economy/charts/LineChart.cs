@@ -13,7 +13,7 @@ public sealed class LineChart : PixelPlot
     static readonly Color AXIS_INK = Theme.onPaper(Theme.soft);
     static readonly Color GRID_INK = AXIS_INK.withAlpha(0.25f);
 
-    readonly Dictionary<string, (Color ink, List<Vector2> points)> categories = [];
+    readonly Dictionary<string, Category> categories = [];
     bool bBatching;
     ChartAxis across;
     ChartAxis upward;
@@ -22,7 +22,7 @@ public sealed class LineChart : PixelPlot
     {
         var chart = new LineChart();
         foreach (var (name, ink) in series)
-            chart.categories[name] = (ink, []);
+            chart.categories[name] = new Category(ink);
         return Kit.box("Graph Chart").size(width, height).with(chart);
     }
 
@@ -59,11 +59,11 @@ public sealed class LineChart : PixelPlot
         upward = ChartAxis.covering([.. all.Select(point => point.y)]);
         wipe();
         MyUtils.removeAllChildren(node);
-        foreach (var (ink, points) in categories.Values)
-            paintWash(dotsOf(points), ink.withAlpha(WASH));
+        foreach (var category in categories.Values)
+            paintWash(dotsOf(category.points), category.ink.withAlpha(WASH));
         paintAxes();
-        foreach (var (ink, points) in categories.Values)
-            paintLine(dotsOf(points), ink);
+        foreach (var category in categories.Values)
+            paintLine(dotsOf(category.points), category.ink);
         if (all.Count == 0)
             node.add(Kit.label("S_NO_DATA").centred().fill(left: LEFT * Theme.PIXEL).inked());
     }
@@ -123,5 +123,12 @@ public sealed class LineChart : PixelPlot
             blot(dot, 4, ink);
             blot(dot, 2, Theme.text);
         }
+    }
+
+    /// <summary>One series: its ink and its points in the order they came.</summary>
+    sealed class Category(Color ink)
+    {
+        public readonly Color ink = ink;
+        public readonly List<Vector2> points = [];
     }
 }

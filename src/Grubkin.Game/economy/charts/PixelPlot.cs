@@ -5,6 +5,9 @@ public abstract class PixelPlot : UiGraphic
 {
     Texture? sheet;
 
+    // Dots go straight into the sheet, and the window hears of them once, when the plot is next drawn.
+    bool bPainted;
+
     protected PixelPlot() => bRaycastTarget = false;
 
     protected int columns => (int)(rect.width / Theme.PIXEL);
@@ -12,31 +15,49 @@ public abstract class PixelPlot : UiGraphic
 
     protected override void draw(in UiBrush brush)
     {
-        if (sheet != null)
-            (brush with { color = Color.white }).fill(
-                sheet,
-                new(0, 0, sheet.width, sheet.height),
-                rect.localArea,
-                rect.localArea
-            );
+        if (sheet == null)
+            return;
+
+        if (bPainted)
+        {
+            sheet.markChanged();
+            bPainted = false;
+        }
+        (brush with { color = Color.white }).fill(
+            sheet,
+            new(0, 0, sheet.width, sheet.height),
+            rect.localArea,
+            rect.localArea
+        );
     }
 
     protected void wipe()
     {
         sheet ??= new Texture(columns, rows);
         Array.Clear(sheet.pixels);
-        sheet.markChanged();
+        bPainted = true;
     }
 
-    protected void plot(int x, int y, Color ink) => sheet?.setPixel(x, y, ink);
+    protected void plot(int x, int y, Color ink) => span(y, x, x + 1, ink);
+
+    /// <summary>The dots of a row from <paramref name="fromX"/> up to <paramref name="toX"/>.</summary>
+    protected void span(int y, int fromX, int toX, Color32 ink)
+    {
+        if (sheet == null)
+            return;
+
+        sheet.fillRow(y, fromX, toX, ink);
+        bPainted = true;
+    }
 
     /// <summary>A square of dots about a point.</summary>
     protected void blot(Vector2 point, int size, Color ink)
     {
         int left = MyUtils.round(point.x) - size / 2;
         int bottom = MyUtils.round(point.y) - size / 2;
-        for (int dot = 0; dot < size * size; dot++)
-            plot(left + dot % size, bottom + dot / size, ink);
+        Color32 dot = ink;
+        for (int y = bottom; y < bottom + size; y++)
+            span(y, left, left + size, dot);
     }
 
     protected void stroke(Vector2 from, Vector2 to, Color ink, int thickness = 1)

@@ -32,25 +32,13 @@ public sealed class RadarChart : PixelPlot
 
     Vector2 middle => new(columns / 2, rows / 2);
 
-    static bool contains(Vector2[] polygon, Vector2 point)
+    Vector2[] cornersAt(Func<int, float> share)
     {
-        bool bInside = false;
-        var from = polygon[^1];
-        foreach (var to in polygon)
-        {
-            if (from.y > point.y != to.y > point.y)
-                bInside ^= point.x < float.Lerp(from.x, to.x, (point.y - from.y) / (to.y - from.y));
-            from = to;
-        }
-        return bInside;
+        var corners = new Vector2[fractions.Count];
+        for (int corner = 0; corner < corners.Length; corner++)
+            corners[corner] = middle + directionOf(corner, corners.Length) * (share(corner) * (columns / 2 - 1));
+        return corners;
     }
-
-    Vector2[] cornersAt(Func<int, float> share) =>
-        [
-            .. Enumerable
-                .Range(0, fractions.Count)
-                .Select(corner => middle + directionOf(corner, fractions.Count) * (share(corner) * (columns / 2 - 1))),
-        ];
 
     void trace(Vector2[] polygon, Color ink)
     {
@@ -58,15 +46,52 @@ public sealed class RadarChart : PixelPlot
             stroke(polygon[corner], polygon[(corner + 1) % polygon.Length], ink);
     }
 
+    /// <summary>
+    /// Every dot whose lower left corner lies inside, found a row at a time: a dot is inside when an odd number of
+    /// the polygon's edges cross its row to the right of it.
+    /// </summary>
     void flood(Vector2[] polygon, Color ink)
     {
+        Color32 dot = ink;
+        Span<float> crossings = stackalloc float[polygon.Length];
         for (int y = 0; y < rows; y++)
         {
-            for (int x = 0; x < columns; x++)
+            int count = crossingsOf(polygon, y, crossings);
+            int passed = 0;
+            int runStart = -1;
+            for (int x = 0; x <= columns; x++)
             {
-                if (contains(polygon, new(x, y)))
-                    plot(x, y, ink);
+                while (passed < count && crossings[passed] <= x)
+                    passed++;
+                bool bInside = x < columns && (count - passed) % 2 == 1;
+                if (bInside && runStart < 0)
+                    runStart = x;
+                else if (!bInside && runStart >= 0)
+                {
+                    span(y, runStart, x, dot);
+                    runStart = -1;
+                }
             }
         }
+    }
+
+    /// <summary>Where the edges cross the height, in order from the left.</summary>
+    static int crossingsOf(Vector2[] polygon, float y, Span<float> crossings)
+    {
+        int count = 0;
+        var from = polygon[^1];
+        foreach (var to in polygon)
+        {
+            if (from.y > y != to.y > y)
+            {
+                float x = float.Lerp(from.x, to.x, (y - from.y) / (to.y - from.y));
+                int slot = count++;
+                for (; slot > 0 && crossings[slot - 1] > x; slot--)
+                    crossings[slot] = crossings[slot - 1];
+                crossings[slot] = x;
+            }
+            from = to;
+        }
+        return count;
     }
 }

@@ -39,40 +39,50 @@ public sealed partial class AnalyticsDialog : MyDialog
 
     public void doShowDailyReport() => (scene as GameScene).alive()?.showDailyReportDialog();
 
-    static void showCorners(Node panel, List<(float ratio, string text)> corners, float labelReach)
+    /// <summary>What a diagram shows at one corner.</summary>
+    readonly record struct Share(float ratio, string text);
+
+    static void showCorners(Node panel, Func<int, Share> shareOf, float labelReach)
     {
         var diagram = panel.getComponentInChildren<RadarChart>()!;
-        diagram.color = diagramColor;
-        diagram.setFractions([.. corners.Select(corner => MathF.Max(corner.ratio, LEAST_FRACTION))]);
-        foreach (var (index, corner) in corners.Index())
+        var shares = new Share[CORNERS];
+        var fractions = new float[CORNERS];
+        for (int corner = 0; corner < CORNERS; corner++)
         {
-            Node label = panel.find($"Panel/Datas/Data{index + 1}")!;
-            MyUtils.changeText(label, corner.text);
-            placeOnSpoke(label, index, DIAGRAM_SIZE / 2 * diagram.fractions[index] * labelReach);
+            shares[corner] = shareOf(corner + 1);
+            fractions[corner] = MathF.Max(shares[corner].ratio, LEAST_FRACTION);
+        }
+
+        diagram.color = diagramColor;
+        diagram.setFractions(fractions);
+        for (int corner = 0; corner < CORNERS; corner++)
+        {
+            Node label = panel.find($"Panel/Datas/Data{corner + 1}")!;
+            MyUtils.changeText(label, shares[corner].text);
+            placeOnSpoke(label, corner, DIAGRAM_SIZE / 2 * fractions[corner] * labelReach);
         }
     }
 
-    static (float ratio, string text) armedShare(int type)
+    static Share armedShare(int type)
     {
         var dreamers = game.customers.FindAll(customer => customer.dreamWeapon == (Weapon.Type)type);
         if (dreamers.Count == 0)
-            return (0, "");
+            return new(0, "");
 
         float ratio = dreamers.Count(customer => customer.weapon?.type == customer.dreamWeapon) / (float)dreamers.Count;
-        return (ratio, $"{MyUtils.round(ratio * 100)}%");
+        return new(ratio, $"{MyUtils.round(ratio * 100)}%");
     }
 
-    static (float ratio, string text) wornShare(int type)
+    static Share wornShare(int type)
     {
         int wearers = game.customers.Count(customer => customer.getArmor((Armor.Type)type) != null);
         int everyone = Math.Max(game.customers.Count, 1);
-        return (wearers / (float)everyone, $"{wearers * 100 / everyone}%");
+        return new(wearers / (float)everyone, $"{wearers * 100 / everyone}%");
     }
 
-    void updateWeaponAnalytics() =>
-        showCorners(weaponAnalyticsPanel, [.. itemTypes.Select(armedShare)], WEAPON_LABEL_REACH);
+    void updateWeaponAnalytics() => showCorners(weaponAnalyticsPanel, armedShare, WEAPON_LABEL_REACH);
 
-    void updateArmorAnalytics() => showCorners(armorAnalyticsPanel, [.. itemTypes.Select(wornShare)], 1);
+    void updateArmorAnalytics() => showCorners(armorAnalyticsPanel, wornShare, 1);
 
     void updateOverallAnalytics()
     {

@@ -39,12 +39,13 @@ public sealed partial class DailyReportDialog
     Node chartSheet()
     {
         Node tabs = Kit.tabs([.. SERIES.Select(series => Kit.tab(series.key, () => doSwitchChartMode(series.mode)))]);
+        var inks = new (string category, Color ink)[SERIES.Length];
+        for (int index = 0; index < SERIES.Length; index++)
+            inks[index] = (SERIES[index].category, Color.hex(SERIES[index].ink));
         return Kit.paper(
                 tabs,
                 Kit.caption("S_REPORT_CHART_AXES").centred(),
-                LineChart
-                    .create(594, 660, [.. SERIES.Select(series => (series.category, Color.hex(series.ink)))])
-                    .keep(out graphChart),
+                LineChart.create(594, 660, inks).keep(out graphChart),
                 Kit.footer(Kit.button("S_CLOSE", doHideAnalysisPanel, Hue.Slate))
             )
             .named("Analysis Panel")

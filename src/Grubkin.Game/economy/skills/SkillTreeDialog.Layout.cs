@@ -55,11 +55,7 @@ public sealed partial class SkillTreeDialog
             1050,
             dlg =>
                 [
-                    Kit.scroll(
-                        Kit.column([.. PAGES.Select(page => dlg.page(page.title, page.lines))])
-                            .gap(Theme.SMALL_GAP)
-                            .keep(out dlg.displayPanel)
-                    ),
+                    Kit.scroll(Kit.column(dlg.pages()).gap(Theme.SMALL_GAP).keep(out dlg.displayPanel)),
                     Kit.caption("S_SKILL_TREE_HINT").centred(),
                     Kit.footer(
                         Kit.button("S_SKILL_TREE_RESET", dlg.doRest, Hue.Red).keep(out dlg.btnReset),
@@ -76,47 +72,85 @@ public sealed partial class SkillTreeDialog
 
     static Node link() => Kit.plate("Link", "skill_link").size(30, 27).clickThrough();
 
+    // The tree is built with plain loops: it is made as the dialog first opens, and every step counts then.
+    Node[] pages()
+    {
+        var pages = new Node[PAGES.Length];
+        for (int index = 0; index < PAGES.Length; index++)
+            pages[index] = page(PAGES[index].title, PAGES[index].lines);
+        return pages;
+    }
+
     Node page(string title, PlayerSkill.Type[][] lines)
     {
-        var shown = bNarrow ? lines.SelectMany(line => line).Chunk(1) : lines;
-        return Kit.panel(
-                Surface.Card,
-                [Kit.heading(title), .. shown.Select(line => Kit.row([.. line.Select(branch)]).gap(60))]
-            )
-            .gap(Theme.SMALL_GAP)
-            .padded(Theme.PADDING, Theme.GAP);
+        List<Node> children = [Kit.heading(title)];
+        foreach (var line in lines)
+        {
+            if (bNarrow)
+            {
+                foreach (var root in line)
+                    children.Add(Kit.row(branch(root)).gap(60));
+            }
+            else
+                children.Add(Kit.row(blocksOf(line, branch)).gap(60));
+        }
+        return Kit.panel(Surface.Card, [.. children]).gap(Theme.SMALL_GAP).padded(Theme.PADDING, Theme.GAP);
     }
 
     /// <summary>A skill, and to its right all that it opens. Skills that share a parent share a tray.</summary>
     Node branch(PlayerSkill.Type type)
     {
-        PlayerSkill.Type[] children =
-        [
-            .. Enum.GetValues<PlayerSkill.Type>().Where(child => PlayerSkill.getParentSkill(child) == type),
-        ];
-        return children switch
+        var children = childrenOf(type);
+        return children.Length switch
         {
-            [] => skillBlock(type),
-            [var only] => Kit.row(skillBlock(type), link(), branch(only)).gap(0),
+            0 => skillBlock(type),
+            1 => Kit.row(skillBlock(type), link(), branch(children[0])).gap(0),
             _ => Kit.row(skillBlock(type), link(), tray(children)).gap(0),
         };
     }
 
-    Node tray(PlayerSkill.Type[] siblings) =>
-        Kit.panel(
-                Surface.Well,
-                [
-                    .. siblings
-                        .Chunk(bNarrow ? 4 : 8)
-                        .Select(line => Kit.row([.. line.Select(skillBlock)]).gap(Theme.SMALL_GAP)),
-                ]
-            )
-            .gap(Theme.SMALL_GAP)
-            .padded(9);
+    static PlayerSkill.Type[] childrenOf(PlayerSkill.Type parent)
+    {
+        // The children gather at the front of the list of every skill.
+        var types = Enum.GetValues<PlayerSkill.Type>();
+        int count = 0;
+        foreach (var type in types)
+        {
+            if (PlayerSkill.getParentSkill(type) == parent)
+                types[count++] = type;
+        }
+        var children = new PlayerSkill.Type[count];
+        Array.Copy(types, children, count);
+        return children;
+    }
+
+    Node tray(PlayerSkill.Type[] siblings)
+    {
+        int perLine = bNarrow ? 4 : 8;
+        var lines = new Node[(siblings.Length + perLine - 1) / perLine];
+        for (int line = 0; line < lines.Length; line++)
+        {
+            int first = line * perLine;
+            lines[line] = Kit.row(blocksOf(siblings, first, Math.Min(perLine, siblings.Length - first), skillBlock))
+                .gap(Theme.SMALL_GAP);
+        }
+        return Kit.panel(Surface.Well, lines).gap(Theme.SMALL_GAP).padded(9);
+    }
+
+    static Node[] blocksOf(PlayerSkill.Type[] types, Func<PlayerSkill.Type, Node> make) =>
+        blocksOf(types, 0, types.Length, make);
+
+    static Node[] blocksOf(PlayerSkill.Type[] types, int first, int count, Func<PlayerSkill.Type, Node> make)
+    {
+        var blocks = new Node[count];
+        for (int index = 0; index < count; index++)
+            blocks[index] = make(types[first + index]);
+        return blocks;
+    }
 
     Node skillBlock(PlayerSkill.Type type) =>
         Kit.box(
-                $"{type}",
+                type.ToString(),
                 Kit.box("Inlay")
                     .on(Surface.Flat)
                     .tinted(Theme.ink.withAlpha(INLAY_OPACITY))
