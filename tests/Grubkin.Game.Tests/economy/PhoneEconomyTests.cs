@@ -111,6 +111,23 @@ public sealed class PhoneEconomyTests() : EconomyTest(bPhone: true)
         dismissAlert("S_ALERT_GEM_IS_NOT_ENOUGH", 1);
     }
 
+    [Theory]
+    [InlineData("Gems", "S_CONFIRM_PURCHASE_GEMS", typeof(IAPDialog))]
+    [InlineData("Gold", "S_CONFIRM_EXCHANGE_GOLD_COINS", typeof(ExchangeGoldDialog))]
+    public void theToolbarsMoneyTakesThePlayerToItsShopOnTheStreet(string money, string question, Type shop)
+    {
+        openShop();
+        press(money);
+        assertShows(question);
+
+        press("ConfirmDialog/Okay Button");
+        host.runUntil(() => MarketScene.instance != null && !SceneTransition.bPlaying, timeout: 5);
+        host.run(1);
+
+        Assert.Single(GameManager.getVisibleDialogs(), dialog => dialog.GetType() == shop);
+        Assert.False(TempData.instance.bShowIAPDialog || TempData.instance.bShowExchangeGoldDialog);
+    }
+
     GameScene startVideo()
     {
         var shop = openShop();

@@ -171,5 +171,29 @@ public sealed class ClockTests : NewGameTest
         Assert.True(host.shows("New faces in") && host.shows("3:59:5"));
     }
 
+    [Theory]
+    [InlineData("GameScene")]
+    [InlineData("MarketScene")]
+    public void aJobThatRunsOutIsTakenDownWhereItIsShown(string sceneName)
+    {
+        SampleGames.started();
+        var (dying, lasting) = (Job.getInstance(Job.Type.Unknown), Job.getInstance(Job.Type.Unknown));
+        dying.remainTime = Const.GAME_TIME_FACTOR;
+        var held = sceneName == "GameScene" ? game.acceptedJobs : game.jobs;
+        held.AddRange([dying, lasting]);
+        host.loadScene(sceneName);
+        host.run(0.5f);
+        Assert.Equal(2, shownJobs());
+
+        host.run(1);
+
+        Assert.Equal([lasting], held);
+        Assert.Equal(1, shownJobs());
+    }
+
+    static int shownJobs() =>
+        GameScene.instance?.eventArea.children.Count(block => block.name == "Job Block")
+        ?? MarketScene.instance!.jobCenter.find("scrolls area")!.children.Count;
+
     void passADay() => game.increaseGameElapsedSeconds(GameData.SECONDS_PER_DAY + 1, bRealTime: false);
 }
