@@ -26,8 +26,9 @@ static class AdventurePictures
     {
         SampleAdventures.raiseParty(level: 1, size: 1);
         UserPref.setJoystickMode(1);
-        game.enter(SampleAdventures.land(1)).showHotKeys();
-        game.step();
+        game.enter(SampleAdventures.land(1));
+        // Pressed as a player would, so that a phone, which has no hot keys, shows none.
+        game.pressKey(Key.F1);
     }
 
     [Picture("adventure/big-map")]

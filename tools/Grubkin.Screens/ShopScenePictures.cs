@@ -32,8 +32,8 @@ static class ShopScenePictures
     {
         SampleGames.smallShop().unlockShopLand(2);
         TempData.instance.bShopClosed = true;
-        open(game, seconds: 1).showHotKeys();
-        game.step();
+        open(game, seconds: 1);
+        game.pressKey(Key.F1);
     }
 
     [Picture("shop/full")]

@@ -30,5 +30,7 @@ public sealed partial class GameHost : HeadlessHost
     {
         Scenes.load(name);
         step();
+        // As the transition does behind its covered screen.
+        Stage.settleHeap();
     }
 }

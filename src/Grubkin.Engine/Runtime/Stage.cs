@@ -57,6 +57,17 @@ public static partial class Stage
         Scheduler.startNewcomers();
     }
 
+    /// <summary>
+    /// Moves everything alive to the oldest generation at once. Called while a screen is covered, so that the
+    /// collections of play need not move a newly built scene there later, in frames the player sees.
+    /// </summary>
+    public static void settleHeap()
+    {
+        // Each collection moves a survivor up one generation.
+        for (int generation = 0; generation < GC.MaxGeneration; generation++)
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true);
+    }
+
     /// <summary>Hands work from any thread to the next frame.</summary>
     public static void post(Action work) => posted.Enqueue(work);
 

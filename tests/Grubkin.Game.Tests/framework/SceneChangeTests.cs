@@ -48,6 +48,19 @@ public sealed class SceneChangeTests : NewGameTest
     }
 
     [Fact]
+    public void theNewSceneIsSettledInTheOldestGenerationWhileTheScreenIsStillCovered()
+    {
+        GameManager.Instance.changeScene("B");
+        host.runUntil(() => Scenes.activeName == "B", timeout: 1);
+        var arrived = GameManager.Instance.getCurrScene()!;
+
+        host.step();
+
+        Assert.True(SceneTransition.bPlaying);
+        Assert.Equal(GC.MaxGeneration, GC.GetGeneration(arrived));
+    }
+
+    [Fact]
     public void theCameraTrailsItsTargetOutsideTheDeadZoneAndStopsAtItsLimits()
     {
         var follower = new SmoothCamera2D { edgeFactor = 0.2f, maxY = 20 };

@@ -10,6 +10,9 @@ public abstract class SceneTransition : UiGraphic
     /// <summary>The scene to load once the screen is covered; null while the effect opens again.</summary>
     string? destination;
 
+    /// <summary>The scene was asked for in the last frame, and has been built in this one.</summary>
+    bool bJustLoaded;
+
     public static bool bPlaying => playing != null;
 
     /// <summary>From 0, where the scene shows as it is, to 1, where nothing of it does.</summary>
@@ -38,7 +41,13 @@ public abstract class SceneTransition : UiGraphic
         {
             Scenes.load(destination);
             destination = null;
+            bJustLoaded = true;
             return;
+        }
+        if (bJustLoaded)
+        {
+            bJustLoaded = false;
+            Stage.settleHeap();
         }
 
         float step = Time.deltaTime / HALF_DURATION;
