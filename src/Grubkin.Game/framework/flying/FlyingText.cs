@@ -75,6 +75,7 @@ public sealed class FlyingText : FlyingObject
             label.outlineColor = Theme.text; // Too dark to stand out from a ring of ink.
         label.sortingOrder = sortingOrder > ON_TOP ? sortingOrder : SortingOrders.TOPMOST;
 
+        obj.position += FlyingTextRoom.intoView(label.bounds);
         obj.position += FlyingTextRoom.clearance(label.bounds, FlyingTextRoom.inTheAir(parentTransform, obj));
         var flyer = obj.require<FlyingText>();
         (flyer.distance, flyer.duration, flyer.bAutoResize) = (distance, duration, bAutoResize);

@@ -37,6 +37,17 @@ public static class FlyingTextRoom
         return best;
     }
 
+    /// <summary>How far to move a text sideways so that no end of it is cut off by the edge of the screen.</summary>
+    public static Vector2 intoView(Rect box)
+    {
+        if (Camera.main.alive() is not { } camera)
+            return Vector2.zero;
+
+        var view = camera.worldBounds;
+        float x = box.xMin < view.xMin ? view.xMin - box.xMin : MathF.Min(0, view.xMax - box.xMax);
+        return new(box.width < view.width ? x : 0, 0);
+    }
+
     /// <summary>Sets a word, such as "Critical!", right over the text that it speaks of, and finds the pair a place.</summary>
     public static void stack(Node upper, Node lower)
     {
