@@ -32,9 +32,18 @@ public partial class MyDialog
             return;
 
         bInitedSize = true;
-        float scale = Kit.scaleToFit(node, screenScale < 1 ? screenScale : targetScale.y);
+        float scale = Kit.scaleToFit(node, screenScale < 1 ? screenScale : targetScale.y, countersHeight);
         node.localScale = targetScale = new(scale, scale);
     }
+
+    /// <summary>
+    /// The desktop's strip of counters along the top, which a dialog leaves in sight: gold and gems are what many of
+    /// them spend.
+    /// </summary>
+    static float countersHeight =>
+        GameManager.isResolutionForPC() && GameManager.Instance.getCurrScene() is { bShowPlayerInfo: true }
+            ? GameManager.getGeneralToolbarHeight()
+            : 0;
 
     public void initAlignment()
     {
@@ -48,6 +57,10 @@ public partial class MyDialog
             alignmentOffset,
             SCREEN_PADDING
         );
+        // A dialog in the middle that would reach over the counters moves down, as far as the screen allows.
+        float over = corner.y + getActualBoundarySize().y - (Screen.height - countersHeight - SCREEN_PADDING);
+        if (verticalAlignment == Const.VerticalAlignment.Middle && countersHeight > 0 && over > 0)
+            corner.y -= MathF.Min(over, MathF.Max(0, corner.y));
         setPosition(corner.x, corner.y);
     }
 
