@@ -55,7 +55,8 @@ public partial class MyScene
 
     public void showFlyingDamage(int val, Vector2 pos) => fly($"-{val}", pos, MyColor.red);
 
-    public void showFlyingGainedExp(int val, Vector2 pos) => fly($"+{val} Exp", pos, MyColor.orange);
+    public void showFlyingGainedExp(int val, Vector2 pos) =>
+        fly(MyUtils.getString("S_EXP_GAINED", val), pos, MyColor.orange);
 
     public void showFlyingRestoredHp(int val, Vector2 pos) => fly($"+{val}", pos, MyColor.green);
 
@@ -63,7 +64,7 @@ public partial class MyScene
 
     public void showFlyingLevelUp(Vector2 pos) =>
         showFlyingText(
-            "Level Up!",
+            MyUtils.getString("S_LEVEL_UP"),
             pos,
             46,
             MyColor.red,
