@@ -238,7 +238,7 @@ public sealed partial class AdventureScene
                 )
                 .hidden()
                 .keep(out tipPanel),
-            banner("S_TOUCH_SCREEN_TO_LEAVE", Theme.FONT_LARGE, Theme.title)
+            banner(GameManager.forDevice("S_TOUCH_SCREEN_TO_LEAVE"), Theme.FONT_LARGE, Theme.title)
                 .centred()
                 .size(600, 60)
                 .pin(TextAnchor.LowerCenter, y: Screen.height / 20f)
