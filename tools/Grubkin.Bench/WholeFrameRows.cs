@@ -10,10 +10,14 @@ namespace Grubkin.Bench;
 /// </summary>
 static class WholeFrameRows
 {
-    const int WARM_UP = 120;
+    /// <summary>Five seconds bring the pictures of the opening view onto the card, and the code of its events up to speed.</summary>
+    const int WARM_UP = 300;
     const int FRAMES = 300;
     const int ROUNDS = 3;
     const double MOST_OVER_BARE = 1.3;
+
+    /// <summary>A screen that hardly moves costs at most this share of what the bare program's busy picture does.</summary>
+    const double MOST_FOR_STILL = 0.25;
 
     static readonly (int width, int height)[] SIZES = [(1280, 720), (1920, 1080)];
 
@@ -27,11 +31,18 @@ static class WholeFrameRows
             List<Dictionary<string, double>> bare = [];
             List<Dictionary<string, double>> shop = [];
             List<Dictionary<string, double>> fight = [];
+            Dictionary<string, List<Dictionary<string, double>>> still = [];
             for (int round = 0; round < ROUNDS; round++)
             {
                 bare.Add(run(drawBare, display, size));
                 shop.Add(run(drawShop, display, size));
                 fight.Add(run(drawFight, display, size));
+                if (width != SIZES[0].width)
+                    continue;
+                foreach (string screen in STILL_SCREENS)
+                    (still.TryGetValue(screen, out var rounds) ? rounds : still[screen] = []).Add(
+                        run(showStill, display, $"{size} {screen}")
+                    );
             }
 
             double bareCpu = medianOf(bare, WholeFrames.PROCESS);
@@ -65,7 +76,53 @@ static class WholeFrameRows
                     yield return new($"{size}: {name}, frames that allocated, of {frames}", allocating, "frames");
                 }
             }
+            foreach (var (screen, rounds) in still)
+            {
+                double cpu = medianOf(rounds, WholeFrames.PROCESS);
+                yield return new($"{size}: {screen}, process CPU a frame", cpu, "ms");
+                yield return new($"{size}: {screen}, over the bare program's", cpu / bareCpu, "times", MOST_FOR_STILL);
+            }
         }
+    }
+
+    const string TITLE = "the title";
+    const string PAUSED_SHOP = "the fullest shop, paused";
+    const string DIALOG = "a dialog over the paused shop";
+    static readonly string[] STILL_SCREENS = [TITLE, PAUSED_SHOP, DIALOG];
+
+    /// <summary>Frames as the window takes them: one that would show what is shown already is neither drawn nor presented.</summary>
+    static void showStill(string sizeAndScreen)
+    {
+        string screen = sizeAndScreen[(sizeAndScreen.IndexOf(' ') + 1)..];
+        var (width, height) = parse(sizeAndScreen[..sizeAndScreen.IndexOf(' ')]);
+        using var game = new GameHost(width, height);
+        using var window = new BenchWindow();
+        using var presenter = new Presenter(window.device);
+        SampleGames.fullShop();
+        Tutorial.setAllTipTriggered();
+        if (screen == TITLE)
+        {
+            game.loadScene("MainScene");
+        }
+        else
+        {
+            game.loadScene("GameScene");
+            GameScene shop = GameScene.instance!;
+            shop.pauseVisibly();
+            if (screen == DIALOG)
+                shop.showDailyReportDialog();
+        }
+        measure(
+            () =>
+            {
+                game.step();
+                if (!presenter.prepare())
+                    return;
+                presenter.draw();
+                window.device.Present();
+            },
+            window.finish
+        );
     }
 
     static Dictionary<string, double> run(Action<string> trial, VirtualDisplay? display, string size) =>
@@ -85,12 +142,10 @@ static class WholeFrameRows
         var (width, height) = parse(size);
         using var program = BareProgram.open(width, height);
         var pixel = new Xna.Color[1];
-        void frame()
-        {
-            program.RunOneFrame();
-            program.GraphicsDevice.GetBackBufferData(new Xna.Rectangle(0, 0, 1, 1), pixel, 0, 1);
-        }
-        measure(frame);
+        measure(
+            program.RunOneFrame,
+            () => program.GraphicsDevice.GetBackBufferData(new Xna.Rectangle(0, 0, 1, 1), pixel, 0, 1)
+        );
     }
 
     static void drawShop(string size)
@@ -103,7 +158,7 @@ static class WholeFrameRows
         TempData.instance.strategy = Strategy.getInstance(Strategy.Type.Promotion);
         TempData.instance.remainPromotionMonsterWaves = 3;
         game.loadScene("GameScene");
-        measure(() => gameFrame(game, window, presenter));
+        measure(() => gameFrame(game, window, presenter), window.finish);
     }
 
     static void drawFight(string size)
@@ -121,23 +176,26 @@ static class WholeFrameRows
             SampleFight.toughen(actor);
         scene.carryPartyTo(scene.enemies[0].position);
         game.run(5);
-        measure(() => gameFrame(game, window, presenter));
+        measure(() => gameFrame(game, window, presenter), window.finish);
     }
 
     static void gameFrame(GameHost game, BenchWindow window, Presenter presenter)
     {
         game.step();
         presenter.draw();
-        window.present();
+        window.device.Present();
     }
 
-    static void measure(Action frame)
+    static void measure(Action frame, Action finish)
     {
         for (int i = 0; i < WARM_UP; i++)
+        {
             frame();
+            finish();
+        }
         var frames = new WholeFrames();
         for (int i = 0; i < FRAMES; i++)
-            frames.measure(frame);
+            frames.measure(frame, finish);
         frames.report();
     }
 }

@@ -25,18 +25,23 @@ sealed class WholeFrames
     long bytes;
     int allocatingFrames;
 
-    /// <summary>The frame must end with the picture shown and finished, so that nothing it drew is still pending.</summary>
-    public void measure(Action frame)
+    /// <param name="frame">Steps, draws and shows the frame.</param>
+    /// <param name="finish">
+    /// Waits until the card has finished the picture, so that nothing the frame drew is still pending. It is timed
+    /// with the frame, but what it allocates is the measuring's, not the game's.
+    /// </param>
+    public void measure(Action frame, Action finish)
     {
         long allocatedBefore = GC.GetAllocatedBytesForCurrentThread();
         double processBefore = milliseconds(PROCESS_CPU_CLOCK);
         double threadBefore = milliseconds(THREAD_CPU_CLOCK);
         long start = Stopwatch.GetTimestamp();
         frame();
+        long allocated = GC.GetAllocatedBytesForCurrentThread() - allocatedBefore;
+        finish();
         elapsed.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
         mainThread.Add(milliseconds(THREAD_CPU_CLOCK) - threadBefore);
         process.Add(milliseconds(PROCESS_CPU_CLOCK) - processBefore);
-        long allocated = GC.GetAllocatedBytesForCurrentThread() - allocatedBefore;
         bytes += allocated;
         allocatingFrames += allocated > 0 ? 1 : 0;
     }
