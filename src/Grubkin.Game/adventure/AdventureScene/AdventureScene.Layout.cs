@@ -11,6 +11,7 @@ public sealed partial class AdventureScene
     const float BIGMAP_MARGIN = 4;
 
     const float BUTTON_ICON_SHARE = 0.75f;
+    const string KNOCKED_OUT = "Knocked Out";
     const float JOYSTICK_SIZE = 216;
     const float NOTCH_HEIGHT = 88;
     const float PHONE_BOARD_SCALE = 0.75f;
@@ -217,6 +218,12 @@ public sealed partial class AdventureScene
                 Kit.box("Portrait", Kit.picture("Monster Image", Theme.ICON))
                     .with(new UiClip())
                     .fill(new Insets(Theme.PIXEL)),
+                // A companion that is down shows it at a glance: its portrait darkened and crossed.
+                Kit.box(KNOCKED_OUT, Kit.icon(Icon.cross, Theme.SMALL_ICON).pin(TextAnchor.MiddleCenter))
+                    .with(new UiImage { color = Theme.shade })
+                    .fill(new Insets(Theme.PIXEL))
+                    .clickThrough()
+                    .hidden(),
                 frame(),
                 Kit.box("HP Panel", bar)
                     .with(new UiImage { color = Theme.bad * MyColor.gray })
