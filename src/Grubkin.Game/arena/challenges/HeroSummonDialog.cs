@@ -129,8 +129,8 @@ public sealed partial class HeroSummonDialog : CampDialog
     void didSummon(Monster hero)
     {
         game.decreaseToken();
-        GameData.save();
-        scene.showSavingMask(bAutoHide: true);
+        if (SaveNotice.saveGame())
+            scene.showSavingMask(bAutoHide: true);
         camp.didCreateChallenge(hero.type, hero.level);
         SoundManager.play("okay");
     }

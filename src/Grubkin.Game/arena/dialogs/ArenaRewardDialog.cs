@@ -86,8 +86,8 @@ public sealed class ArenaRewardDialog : ArenaPagedDialog
     {
         reward.status = ArenaReward.Status.CLAIMED;
         GameData.instance.increaseGem(reward.amount);
-        GameData.save();
-        scene.showSavingMask(bAutoHide: true);
+        if (SaveNotice.saveGame())
+            scene.showSavingMask(bAutoHide: true);
         if ((int)MathF.Pow(reward.amount, FLYING_GEM_POWER) is > 0 and var gems)
             scene.playFlyingGemAnimation(gems);
     }

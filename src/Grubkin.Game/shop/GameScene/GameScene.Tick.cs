@@ -60,7 +60,10 @@ public sealed partial class GameScene
     public void enableMirrorWorld()
     {
         if (!GameManager.isPlatformSteam())
+        {
+            MyUtils.logWarning("the mirror world opens only on the desktop");
             return;
+        }
 
         enableCrystalBallBlink();
         bEnableMirrorWorld = true;
@@ -102,6 +105,8 @@ public sealed partial class GameScene
         game.passedDays = 0;
         if (game.getLatestReport() is { } report)
             showDailyReportAlert(report);
+        else
+            MyUtils.logWarning("there is no daily report to show!");
         enableMirrorWorld();
     }
 

@@ -9,9 +9,9 @@ public partial class ItemInfoDialog
 
     public readonly List<Node> pricePanelList = [];
 
-    /// <summary>Where the next thing on the sheet may begin.</summary>
+    /// <summary>Where the next thing on the sheet may begin: below the text and the margin above it.</summary>
     protected float descHeight =>
-        DESC_MARGIN + (descVal.require<UiText>() is { text.Length: > 1 } text ? text.preferredHeight + Theme.GAP : 0);
+        descVal.require<UiText>() is { text.Length: > 1 } text ? text.preferredHeight + DESC_MARGIN : 0;
 
     public string showWeaponDesc(Weapon weapon) => showDescription(weapon, ItemDescription.of(weapon));
 
