@@ -23,6 +23,24 @@ public sealed class FirstRunTests : TitleTest
     }
 
     [Fact]
+    public void chineseWithoutAFontForItIsToldOnceInEnglishAndLogged()
+    {
+        PlayerNotice.hasIdeographFont = () => false;
+        host.faults.expectMissing(PlayerNotice.MISSING_FONT);
+        host.loadScene(Boot.FIRST_SCENE);
+        host.run(10);
+        click("zh-CN");
+        accept("S_CONFIRM_CHANGE_LANGUAGE", "简体中文");
+        awaitMenu();
+
+        dismiss("No Chinese font is installed");
+        UserPref.setLanguageCode("zh-TW", bForce: true);
+        settle();
+        Assert.False(title.isShowingAlert());
+        Assert.Equal("zh-TW", Localization.locale);
+    }
+
+    [Fact]
     public void escapeAtTheLanguageListGoesOnAndTheNextRunAsksAgain()
     {
         UserPref.setDeveloperMode(true);
