@@ -85,12 +85,12 @@ public sealed partial class DrawList
         return coverCount;
     }
 
-    /// <summary>Whether every pixel that the quad paints replaces what lies beneath.</summary>
+    /// <summary>Whether every pixel that the quad paints replaces what lies beneath: the middle of a framed panel does.</summary>
     static bool isOpaque(in Quad quad) =>
         quad.bottomColor.a == 255
         && quad.topColor.a == 255
         && quad.materialKind != MaterialKind.Additive
-        && quad.texture.bOpaque;
+        && quad.texture.isOpaque(quad.source);
 
     /// <summary>Whether its sides are upright and level, mirrored or not.</summary>
     static bool isUpright(in Quad quad) =>

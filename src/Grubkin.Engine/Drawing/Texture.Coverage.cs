@@ -16,15 +16,9 @@ public sealed partial class Texture
     bool bAllOpaque;
     Rect lit;
 
-    /// <summary>Whether every pixel is wholly opaque, as of the current version.</summary>
-    public bool bOpaque
-    {
-        get
-        {
-            lookInto();
-            return bAllOpaque;
-        }
-    }
+    /// <summary>For each row, the run of wholly opaque pixels round its middle, as first and last-but-one column.</summary>
+    (short from, short to)[] opaqueMiddles = [];
+    bool bMiddlesKnown;
 
     /// <summary>
     /// The smallest rectangle, in pixels from the upper left as <see cref="pixels"/> are, outside which every pixel is
@@ -39,13 +33,38 @@ public sealed partial class Texture
         }
     }
 
+    /// <summary>
+    /// Whether every pixel of a part of the picture is wholly opaque, for a part that holds the middle column of each of
+    /// its rows (the middle of a sliced frame, say). Other parts count as not opaque.
+    /// </summary>
+    /// <param name="area">In pixels from the upper left; a pixel that it touches counts.</param>
+    public bool isOpaque(Rect area)
+    {
+        lookInto();
+        if (bAllOpaque)
+            return true;
+        if (!bMiddlesKnown)
+            return false;
+
+        int left = (int)MathF.Floor(area.xMin);
+        int right = (int)MathF.Ceiling(area.xMax);
+        int top = Math.Max(0, (int)MathF.Floor(area.yMin));
+        int bottom = Math.Min(height, (int)MathF.Ceiling(area.yMax));
+        for (int y = top; y < bottom; y++)
+        {
+            if (opaqueMiddles[y].from > left || opaqueMiddles[y].to < right)
+                return false;
+        }
+        return top < bottom;
+    }
+
     void lookInto()
     {
         if (coverageVersion == version)
             return;
 
         coverageVersion = version;
-        (bAllOpaque, lit) = (false, new Rect(0, 0, width, height));
+        (bAllOpaque, lit, bMiddlesKnown) = (false, new Rect(0, 0, width, height), false);
         if (bPage || pixels.Length > MOST_PIXELS_LOOKED_INTO)
             return;
 
@@ -74,5 +93,29 @@ public sealed partial class Texture
         }
         bAllOpaque = bOpaqueSoFar;
         lit = left < right ? new Rect(left, top, right - left, bottom - top) : default;
+        if (!bAllOpaque)
+            findOpaqueMiddles();
+        bMiddlesKnown = !bAllOpaque;
+    }
+
+    void findOpaqueMiddles()
+    {
+        if (opaqueMiddles.Length != height)
+            opaqueMiddles = new (short, short)[height];
+        int middle = width / 2;
+        for (int y = 0; y < height; y++)
+        {
+            var row = pixels.AsSpan(y * width, width);
+            int from = middle;
+            int to = middle;
+            while (to < width && row[to].a == 255)
+                to++;
+            if (to > middle)
+            {
+                while (from > 0 && row[from - 1].a == 255)
+                    from--;
+            }
+            opaqueMiddles[y] = ((short)from, (short)to);
+        }
     }
 }

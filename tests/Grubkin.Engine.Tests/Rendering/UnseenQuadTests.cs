@@ -13,6 +13,11 @@ public sealed class UnseenQuadTests
     );
     static readonly Texture holed = paint(8, 8, (x, y) => x == 3 && y == 4 ? default : Color32.white);
     static readonly Texture clear = new(4, 4);
+    static readonly Texture framed = paint(
+        9,
+        9,
+        (x, y) => x is 0 or 8 || y is 0 or 8 ? new(40, 40, 40, 128) : new(200, 180, 90)
+    );
     static readonly Texture dash = paint(3, 7, (x, y) => y == 3 && x > 0 ? new(250, 200, 0) : default);
 
     static readonly Affine MIRRORED = new(Vector2.left, Vector2.up, new Vector2(50, 0));
@@ -31,6 +36,8 @@ public sealed class UnseenQuadTests
             { "a leaning cover", 2 },
             { "a sheet's piece beside the clear part", 2 },
             { "a sparse picture in the middle of a zoom", 2 },
+            { "a fill under the middle of a framed panel", 2 },
+            { "a fill under the whole of a framed panel", 3 },
         };
 
     [Theory]
@@ -115,6 +122,14 @@ public sealed class UnseenQuadTests
                 break;
             case "a sheet's piece beside the clear part":
                 list.add(sparse, new(4, 8, 2, 4), new(20, 20, 20, 40), Affine.identity, Color32.white);
+                break;
+            case "a fill under the middle of a framed panel":
+                list.fill(new(20, 20, 10, 10), Affine.identity, new Color32(0, 200, 0));
+                list.add(framed, new(1, 1, 7, 7), new(10, 10, 40, 40), Affine.identity, Color32.white);
+                break;
+            case "a fill under the whole of a framed panel":
+                list.fill(new(20, 20, 10, 10), Affine.identity, new Color32(0, 200, 0));
+                list.add(framed, new(0, 0, 9, 9), new(10, 10, 40, 40), Affine.identity, Color32.white);
                 break;
             case "a sparse picture in the middle of a zoom":
                 // A texel's edge falls right on a row of sample points.
