@@ -17,9 +17,12 @@ public sealed class WidgetTests : NewGameTest
         int finishes = 0;
         label.node.addComponent<MyCountingText>().startCounting(from, to, duration, () => finishes++);
         for (int frame = 0; frame < 180; frame++, host.step())
-            Assert.InRange(int.Parse(label.text), Math.Min(from, to), Math.Max(from, to));
+        {
+            Assert.True(MyUtils.tryParseAmount(label.text, out int shown));
+            Assert.InRange(shown, Math.Min(from, to), Math.Max(from, to));
+        }
 
-        Assert.Equal(($"{to}", 1), (label.text, finishes));
+        Assert.Equal((MyUtils.amount(to), 1), (label.text, finishes));
     }
 
     [Theory]

@@ -114,7 +114,7 @@ public sealed partial class PlayerInfoPanel : UiComponent
             return;
 
         shown = read();
-        MyUtils.changeText(label, shown.ToString());
+        MyUtils.changeText(label, MyUtils.amount(shown));
         if (bAnimate)
             MyUtils.animateText(label);
     }

@@ -15,8 +15,8 @@ public sealed partial class EventView : VisitorView
         begin(createPicture(), callback);
         initByResolution();
         MyUtils.changeText(rewardField, MyUtils.getString("S_REWARD_2") + ":");
-        MyUtils.changeText(rewardGem, $"{gameEvent.gems}");
-        MyUtils.changeText(rewardGold, $"{gameEvent.money}");
+        MyUtils.changeText(rewardGem, MyUtils.amount(gameEvent.gems));
+        MyUtils.changeText(rewardGold, MyUtils.amount(gameEvent.money));
         character.slideIn(() => speak(gameEvent.getMessage()));
     }
 

@@ -38,7 +38,7 @@ public partial class ItemInfoDialog
         pricePanelList.Add(panel);
         panel.addRect().anchoredPosition = new Vector2(DESC_MARGIN, -(offsetY + PRICE_PANEL_DROP));
         MyUtils.changeChildText(panel, ItemKit.fieldText(key), "Field");
-        MyUtils.changeChildText(panel, $"{value}", "Value");
+        MyUtils.changeChildText(panel, MyUtils.amount(value), "Value");
         MyUtils.changeChildText(panel, surplusText(factor - 1), "Factor");
         panel.find("Factor")!.setActive(shop != null && factor > 1 && item is { bPrototype: false, bHasOwner: false });
         return panel.GetHeight() + PRICE_PANEL_GAP;
