@@ -5,6 +5,17 @@ namespace Grubkin.Engine;
 /// <summary>Writes to the data folder that leave either the old content or the new, whenever the power goes.</summary>
 public static class AtomicFile
 {
+    /// <summary>The points of a write between which a process may end.</summary>
+    public enum Step
+    {
+        DraftHalfWritten,
+        DraftOnDisk,
+        Renamed,
+    }
+
+    /// <summary>Told of each step of a write and its path, for a test that ends the process between two of them.</summary>
+    public static Action<Step, string>? stepTaken { get; set; }
+
     /// <summary>Creates the folder if need be, and throws when the file cannot be written.</summary>
     public static void write(string path, ReadOnlySpan<byte> bytes, bool bOwnerOnly = false)
     {
@@ -23,10 +34,15 @@ public static class AtomicFile
         {
             using (var stream = new FileStream(draft, options))
             {
-                stream.Write(bytes);
+                stream.Write(bytes[..(bytes.Length / 2)]);
+                stream.Flush();
+                stepTaken?.Invoke(Step.DraftHalfWritten, path);
+                stream.Write(bytes[(bytes.Length / 2)..]);
                 stream.Flush(flushToDisk: true);
             }
+            stepTaken?.Invoke(Step.DraftOnDisk, path);
             File.Move(draft, path, overwrite: true);
+            stepTaken?.Invoke(Step.Renamed, path);
         }
         finally
         {
@@ -63,4 +79,7 @@ public static class AtomicFile
     }
 
     public static bool isDiskFailure(Exception error) => error is IOException or UnauthorizedAccessException;
+
+    [OnNewRun]
+    static void reset() => stepTaken = null;
 }
