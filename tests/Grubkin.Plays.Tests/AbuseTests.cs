@@ -14,6 +14,17 @@ public sealed class AbuseTests
     }
 
     [Fact]
+    public void aJourneyByClicksFromTheTitleWithTheServerAndTheDiskFailingBreaksNothing()
+    {
+        var (faults, books, dialogs, scenes) = Monkey.journey(bLateGame: true, bPhone: false, seconds: 300, seed: 3);
+
+        Assert.Empty(faults);
+        Assert.Contains("GameScene", scenes);
+        Assert.True(dialogs.Count > 5, string.Join(' ', dialogs));
+        Assert.All(["SilentServer", "RefusingServer", "FullDisk"], trouble => Assert.Contains(trouble, books));
+    }
+
+    [Fact]
     public void theItemLedgerLetsAnItemGoOnlyWhenTheGameSaysHow()
     {
         using var host = new GameHost();

@@ -4,7 +4,7 @@ using Grubkin.Game;
 namespace Grubkin.Testing;
 
 /// <summary>Clicks, drags and types at random in one scene, and collects whatever that breaks.</summary>
-public sealed class Monkey
+public sealed partial class Monkey
 {
     public static readonly string[] SCENES =
     [
@@ -113,7 +113,12 @@ public sealed class Monkey
 
     void act()
     {
-        switch (random.Next(100))
+        int roll = random.Next(100);
+
+        // On a journey the player mostly presses things, to see where they lead.
+        if (bCurious && roll % 3 == 0 && roll >= 2)
+            roll = 30;
+        switch (roll)
         {
             case < 2:
                 lull();
@@ -137,7 +142,9 @@ public sealed class Monkey
                 host.turnWheel(random.Next(-5, 6));
                 break;
             case < 85:
-                "7a-0".ToList().ForEach(Input.sendCharacter);
+                TEXTS[random.Next(TEXTS.Length)].ToList().ForEach(Input.sendCharacter);
+                if (random.Next(2) == 0)
+                    host.pressKey(Key.Return);
                 break;
             case < 90:
                 host.pressKey(Key.Escape);
@@ -162,7 +169,7 @@ public sealed class Monkey
         }
         if (GameManager.Instance.currentScene is { bPaused: true })
             host.pressKey(Key.Space);
-        host.run(random.Next(20, 90));
+        host.run(bCurious ? random.Next(5, 30) : random.Next(20, 90));
     }
 
     void longPress()
@@ -178,11 +185,18 @@ public sealed class Monkey
     {
         var controls = Node.findComponents<UiControl>().FindAll(control => control.bUsable).ToArray();
         random.Shuffle(controls);
+
+        // On a journey the player is curious: mostly a control not tried yet, where there is one.
+        if (bCurious && random.Next(10) < 7)
+            controls = [.. controls.OrderBy(control => tried.Contains(control.node.path) ? 1 : 0)];
         foreach (var control in controls)
         {
             var centre = control.rect.worldArea.center;
             if (Screen.area.contains(centre) && UiEvents.raycast(centre)?.isWithin(control.node) == true)
+            {
+                tried.Add(control.node.path);
                 return centre;
+            }
         }
         return anyPoint();
     }

@@ -161,6 +161,9 @@ sealed class Database : IDisposable
             reader.Dispose();
     }
 
+    /// <summary>Whether the work under way is a change, rather than a read on a snapshot.</summary>
+    public bool bChanging => current.Value == writer;
+
     SqliteConnection connection =>
         current.Value ?? throw new InvalidOperationException("The database is used outside of a request.");
 

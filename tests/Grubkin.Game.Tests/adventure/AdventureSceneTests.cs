@@ -93,6 +93,28 @@ public sealed class AdventureSceneTests : NewGameTest
     }
 
     [Fact]
+    public void theBigMapShowsAllTheLandFoundSoFarOverAnOpaqueGround()
+    {
+        SampleAdventures.raiseParty(level: 30, size: 1);
+        scene = host.enter(SampleAdventures.land(12));
+        foreach (var floor in scene.mazeGenerator.dirtList.Take(4))
+            scene.removeFogAt(floor.position);
+        host.holdKey(Key.Tab);
+        host.step();
+
+        var (camera, found) = (scene.bigmapCamera, scene.mazeGenerator.getRevealedArea());
+        var view = Rect.fromCenter(camera.position, Vector2.one * 2 * camera.orthographicSize);
+        Assert.True(scene.bigmapPanel.bActiveInHierarchy && camera.bEnabled);
+        Assert.Equal(1, camera.background.a);
+        Assert.True(view.grown(-1).contains(found.min) && view.grown(-1).contains(found.max), $"{found} in {view}");
+        Assert.InRange(MathF.Max(found.width, found.height) / view.width, 0.6f, 1);
+
+        host.releaseKey(Key.Tab);
+        host.step();
+        Assert.False(scene.bigmapPanel.bActiveInHierarchy || camera.bEnabled);
+    }
+
+    [Fact]
     public void eachCompanionCommandIsGivenByItsKeyOrButton()
     {
         SampleAdventures.raiseParty(level: 30, size: 3);

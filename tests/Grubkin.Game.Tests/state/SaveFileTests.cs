@@ -80,21 +80,64 @@ public sealed class SaveFileTests : NewGameTest
     [InlineData("no shopkeeper")]
     [InlineData("broken shopkeeper")]
     [InlineData("broken roster")]
-    public void aDamagedSaveReplacesNothingAndCostsNoGoodFile(string damage)
+    public void aDamagedSaveIsSetAsideAndCostsNoGoodFile(string damage)
     {
-        string good = saveWithGems(7);
+        saveWithGems(7);
         string bad = saveWithGems(8);
-        File.WriteAllBytes(bad, damaged(File.ReadAllText(bad), damage));
+        byte[] damage_ = damaged(File.ReadAllText(bad), damage);
+        File.WriteAllBytes(bad, damage_);
         var before = game;
 
         Assert.Null(GameData.load(bForce: true));
         Assert.Same(before, game);
+        Assert.Equal(1, GameData.getFileCount());
+        Assert.Equal(damage_, File.ReadAllBytes(setAside().Single()));
 
+        // The next run finds the good one the newest.
         restart();
-        Assert.False(GameData.exists);
-        Assert.False(GameData.save());
-        Assert.Equal(7, GameData.load(good, bForce: true)?.gem);
+        Assert.Equal(7, game.gem);
     }
+
+    [Fact]
+    public void aDamagedNewestSaveAtStartLeavesNoGameForTheRunAndTheOthersAreLookedAt()
+    {
+        saveWithGems(5);
+        string alsoBad = saveWithGems(6);
+        saveWithGems(7);
+        string bad = saveWithGems(8);
+        File.WriteAllText(bad, "crumbs");
+        File.WriteAllText(alsoBad, "");
+        restart();
+
+        // The next scene must not quietly take an older game instead.
+        Assert.False(GameData.exists);
+        Assert.Null(GameData.load());
+        Assert.True(GameData.bNewestDamaged);
+        Assert.Equal(2, GameData.setDamagedSavesAside());
+        Assert.Equal(2, setAside().Length);
+        Assert.False(GameData.exists);
+
+        foreach (var file in GameData.getFileList(false)!)
+            File.WriteAllText(file.FullName, "crumbs");
+        Assert.Equal(0, GameData.setDamagedSavesAside());
+        Assert.True(GameData.exists && game.bNewGame);
+        Assert.Equal(4, setAside().Length);
+    }
+
+    [Fact]
+    public void aDraftLeftByAKilledGameIsClearedAtTheNextStart()
+    {
+        string draft = Path.Combine(Platform.dataFolder, "Data_AutoSave_20260101000000.gd.tmp");
+        File.WriteAllText(draft, "half a save");
+        File.SetLastWriteTimeUtc(draft, DateTime.UtcNow.AddHours(-1));
+        string fresh = Path.Combine(Platform.dataFolder, "another-window.gd.tmp");
+        File.WriteAllText(fresh, "being written");
+
+        Assert.Equal(1, AtomicFile.clearDrafts());
+        Assert.Equal([fresh], Directory.GetFiles(Platform.dataFolder, "*.tmp"));
+    }
+
+    static string[] setAside() => Directory.GetFiles(GameData.getDirPath(), "*" + SaveFile.DAMAGED_MARK + "*");
 
     [Fact]
     public void loadingAFileThatIsGoneKeepsTheGameAndItsDrawings()

@@ -172,6 +172,22 @@ public sealed class SaveFormatTests : NewGameTest
     }
 
     [Fact]
+    public void aWholeNumberWrittenAsAFractionReadsAsZeroAndCostsNothingElse()
+    {
+        var late = SampleGames.late();
+        var document = late.toJSON();
+        var shopkeeper = document["playerData"]!.AsObject();
+        (int level, int money, int stamina) = (late.playerData.level, late.playerData.money, late.stamina);
+        document["gem"] = 55.0;
+        shopkeeper["money"] = 55.0;
+
+        Assert.True(GameData.parseJsonValue(document));
+
+        Assert.Equal((0, 0, level, stamina), (game.gem, game.playerData.money, game.playerData.level, game.stamina));
+        Assert.Equal(late.employees.Count, game.employees.Count);
+    }
+
+    [Fact]
     public void anEarlyDocumentLoadsWithDefaultsAndOddEntriesAreSkipped()
     {
         Assert.True(

@@ -72,7 +72,15 @@ public sealed partial class AdventureScene
         if (player == null)
             return;
 
-        bigmapCamera.position = player.position;
+        // The land found so far fills the map, with a margin, however much or little of it there is.
+        var found = mazeGenerator.getRevealedArea();
+        if (found.bEmpty)
+            found = Rect.fromCenter(player.position, Vector2.one);
+        bigmapCamera.position = found.center;
+        bigmapCamera.orthographicSize = MathF.Max(
+            MINIMAP_REACH,
+            MathF.Max(found.width, found.height) / 2 + BIGMAP_MARGIN
+        );
         bigmapCamera.bEnabled = true;
         bigmapPanel.setActive(true);
     }

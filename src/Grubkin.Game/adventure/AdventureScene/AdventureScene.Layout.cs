@@ -7,6 +7,9 @@ public sealed partial class AdventureScene
     const float MINIMAP_REACH = 14;
     const float BIGMAP_REACH = 44;
 
+    /// <summary>Round the land found, on the big map, in world units.</summary>
+    const float BIGMAP_MARGIN = 4;
+
     const float BUTTON_ICON_SHARE = 0.75f;
     const float JOYSTICK_SIZE = 216;
     const float NOTCH_HEIGHT = 88;
@@ -91,6 +94,14 @@ public sealed partial class AdventureScene
             frame()
         );
 
+    /// <summary>In a pop-up's frame, as any other panel over the world.</summary>
+    Node bigMapView() =>
+        Kit.plate(
+            "Bigmap",
+            "frame_popup",
+            Kit.box("View").with(new UiCameraView { camera = bigmapCamera }).fill(new Insets(Kit.POPUP_INSET))
+        );
+
     static Camera mapCamera(string name, float reach) =>
         new Node(name).addComponent(
             new Camera
@@ -109,6 +120,8 @@ public sealed partial class AdventureScene
         minimapCamera = mapCamera("MinimapCamera", MINIMAP_REACH);
         minimapCamera.node.addComponent<SmoothCamera2D>();
         bigmapCamera = mapCamera("BigmapCamera", BIGMAP_REACH);
+        // Nothing of the fight may show through the big map.
+        bigmapCamera.background = Theme.ink;
         bigmapCamera.bEnabled = false;
     }
 
@@ -139,7 +152,7 @@ public sealed partial class AdventureScene
                 .with(new MyFadeEffect { speed = 5, minOpacity = 0.3f })
                 .hidden()
                 .keep(out lblBossShowUpMsg),
-            mapView("Bigmap", bigmapCamera).hidden().keep(out bigmapPanel)
+            bigMapView().hidden().keep(out bigmapPanel)
         );
         whileHeld(btnRecall, onRecall, onStopRecall);
         whileHeld(minimapPanel, _ => showBigMap(), _ => hideBigMap());
@@ -225,7 +238,7 @@ public sealed partial class AdventureScene
                 )
                 .hidden()
                 .keep(out tipPanel),
-            banner("S_TOUCH_SCREEN_TO_LEAVE", Theme.FONT_LARGE, Theme.title)
+            banner(GameManager.forDevice("S_TOUCH_SCREEN_TO_LEAVE"), Theme.FONT_LARGE, Theme.title)
                 .centred()
                 .size(600, 60)
                 .pin(TextAnchor.LowerCenter, y: Screen.height / 20f)
