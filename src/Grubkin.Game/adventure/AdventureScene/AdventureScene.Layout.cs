@@ -245,7 +245,7 @@ public sealed partial class AdventureScene
                 )
                 .hidden()
                 .keep(out tipPanel),
-            banner("S_TOUCH_SCREEN_TO_LEAVE", Theme.FONT_LARGE, Theme.title)
+            banner(GameManager.forDevice("S_TOUCH_SCREEN_TO_LEAVE"), Theme.FONT_LARGE, Theme.title)
                 .centred()
                 .size(600, 60)
                 .pin(TextAnchor.LowerCenter, y: Screen.height / 20f)
@@ -273,8 +273,9 @@ public sealed partial class AdventureScene
 
         statusPanel.at(BUTTON_PADDING, top);
         resize(btnPause, side).at(0, 0);
-        lblRemainTime.at(side + margin, margin / 2);
-        lblNextWave.at(side + margin, margin / 2);
+        float labelDrop = bDesktop ? margin : margin / 2;
+        lblRemainTime.at(side + margin, labelDrop);
+        lblNextWave.at(side + margin, labelDrop);
         funcArea.at(Screen.width - side - BUTTON_PADDING, bDesktop ? BUTTON_PADDING : top);
         foreach (var (i, button) in funcArea.children.Index())
             resize(button, side).at(0, (side + BUTTON_PADDING) * i);

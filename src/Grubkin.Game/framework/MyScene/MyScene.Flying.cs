@@ -56,7 +56,8 @@ public partial class MyScene
 
     public Node? showFlyingDamage(int val, Vector2 pos) => fly($"-{val}", pos, MyColor.red);
 
-    public Node? showFlyingGainedExp(int val, Vector2 pos) => fly($"+{val} Exp", pos, MyColor.orange);
+    public Node? showFlyingGainedExp(int val, Vector2 pos) =>
+        fly(MyUtils.getString("S_EXP_GAINED", val), pos, MyColor.orange);
 
     public Node? showFlyingRestoredHp(int val, Vector2 pos) => fly($"+{val}", pos, MyColor.green);
 
@@ -64,7 +65,7 @@ public partial class MyScene
 
     public Node? showFlyingLevelUp(Vector2 pos) =>
         showFlyingText(
-            "Level Up!",
+            MyUtils.getString("S_LEVEL_UP"),
             pos,
             46,
             MyColor.red,
