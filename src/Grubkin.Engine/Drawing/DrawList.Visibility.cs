@@ -23,9 +23,9 @@ public sealed partial class DrawList
     readonly List<Quad> keptBackwards = [];
 
     /// <summary>
-    /// Leaves out the quads that an opaque quad drawn later hides wholly, and the clear margins of pictures, and marks
-    /// the large opaque quads that need no blending. The order of what is left, and every pixel of the picture, stay
-    /// as they were.
+    /// Leaves out the quads that an opaque quad drawn later hides wholly and the clear margins of pictures, cuts large
+    /// translucent pictures into bands trimmed alike, and marks the large opaque quads that need no blending. The order
+    /// of what is left, and every pixel of the picture, stay as they were.
     /// </summary>
     public void leaveOutUnseen()
     {
