@@ -43,8 +43,26 @@ static class LocalServer
         catch (Exception failure)
         {
             report(failure);
+            Stage.post(() =>
+                PlayerNotice.tell(isDiskFailure(failure) ? "S_ALERT_SERVER_FAILED" : "S_ALERT_SERVER_BROKEN")
+            );
         }
     }
+
+    /// <summary>A full disk, or a folder that can't be written to, as the file system or the database says it.</summary>
+    static bool isDiskFailure(Exception failure) =>
+        failure is IOException or UnauthorizedAccessException
+        || failure
+            is Microsoft.Data.Sqlite.SqliteException
+            {
+                SqliteErrorCode: SQLITE_READONLY or SQLITE_CANTOPEN or SQLITE_FULL or SQLITE_IOERR
+            }
+        || failure.InnerException is { } cause && isDiskFailure(cause);
+
+    const int SQLITE_IOERR = 10;
+    const int SQLITE_FULL = 13;
+    const int SQLITE_CANTOPEN = 14;
+    const int SQLITE_READONLY = 8;
 
     static void report(Exception fault) => Stage.post(() => Log.exception(fault));
 }

@@ -2,11 +2,35 @@ using Grubkin.Testing;
 
 if (args.Length < 2 || !int.TryParse(args[0], out int minutes) || !int.TryParse(args[1], out int seed))
 {
-    Console.Error.WriteLine("usage: Grubkin.Monkey MINUTES SEED [SCENE...]   abuses each scene for that long");
+    Console.Error.WriteLine(
+        """
+        usage: Grubkin.Monkey MINUTES SEED [SCENE...]      abuses each scene for that long
+               Grubkin.Monkey MINUTES SEED journey [late|early] [desktop|phone]
+                                                         plays from the title by clicks alone, with the server
+                                                         and the disk failing by turns
+        """
+    );
     return 2;
 }
 
-int faults = 0;
+if (args is [_, _, "journey", ..])
+{
+    bool bLateGame = !args.Contains("early");
+    bool bPhone = args.Contains("phone");
+    var (faults, books, dialogs, scenes) = Monkey.journey(bLateGame, bPhone, minutes * 60, seed);
+    var all = Monkey.allDialogs.ToHashSet();
+    Console.WriteLine(
+        $"journey, {(bLateGame ? "late" : "early")}, {(bPhone ? "phone" : "desktop")}, seed {seed}: "
+            + $"{faults.Count} faults; {dialogs.Count} of {all.Count} dialog classes; scenes: {string.Join(' ', scenes)}"
+    );
+    Console.WriteLine($"  ({books})");
+    Console.WriteLine($"  reached: {string.Join(' ', dialogs.Order())}");
+    Console.WriteLine($"  not reached: {string.Join(' ', all.Except(dialogs).Order())}");
+    faults.ForEach(Console.WriteLine);
+    return faults.Count == 0 ? 0 : 1;
+}
+
+int found = 0;
 foreach (string scene in args.Length > 2 ? args[2..] : Monkey.SCENES)
 {
     foreach (var (bLateGame, bPhone) in new[] { (false, false), (true, false), (false, true), (true, true) })
@@ -17,7 +41,7 @@ foreach (string scene in args.Length > 2 ? args[2..] : Monkey.SCENES)
                 + $" ({books})"
         );
         findings.ForEach(Console.WriteLine);
-        faults += findings.Count;
+        found += findings.Count;
     }
 }
-return faults == 0 ? 0 : 1;
+return found == 0 ? 0 : 1;

@@ -4,7 +4,7 @@ using Grubkin.Game;
 namespace Grubkin.Testing;
 
 /// <summary>Clicks, drags and types at random in one scene, and collects whatever that breaks.</summary>
-public sealed class Monkey
+public sealed partial class Monkey
 {
     public static readonly string[] SCENES =
     [
@@ -113,7 +113,19 @@ public sealed class Monkey
 
     void act()
     {
-        switch (random.Next(100))
+        int roll = random.Next(100);
+
+        // On a journey the player mostly presses things, to see where they lead: controls, and what stands about.
+        if (bCurious && roll % 3 == 0 && roll >= 2)
+            roll = 30;
+        else if (bCurious && roll % 3 == 1 && roll >= 2 && pointOnAThing() is { } thing)
+        {
+            host.clickAt(thing);
+            HttpTransport.waitUntilIdle();
+            host.step(random.Next(25));
+            return;
+        }
+        switch (roll)
         {
             case < 2:
                 lull();
@@ -137,7 +149,9 @@ public sealed class Monkey
                 host.turnWheel(random.Next(-5, 6));
                 break;
             case < 85:
-                "7a-0".ToList().ForEach(Input.sendCharacter);
+                TEXTS[random.Next(TEXTS.Length)].ToList().ForEach(Input.sendCharacter);
+                if (random.Next(2) == 0)
+                    host.pressKey(Key.Return);
                 break;
             case < 90:
                 host.pressKey(Key.Escape);
@@ -162,7 +176,7 @@ public sealed class Monkey
         }
         if (GameManager.Instance.currentScene is { bPaused: true })
             host.pressKey(Key.Space);
-        host.run(random.Next(20, 90));
+        host.run(bCurious ? random.Next(5, 30) : random.Next(20, 90));
     }
 
     void longPress()
@@ -172,17 +186,41 @@ public sealed class Monkey
         host.release();
     }
 
+    /// <summary>A piece of furniture, a monster or whatever else in the world takes a click; none when none is seen.</summary>
+    Vector2? pointOnAThing()
+    {
+        if (Camera.main is not { } camera)
+            return null;
+
+        var things = Node.findComponents<MyObject>().FindAll(thing => thing.node.bActiveInHierarchy).ToArray();
+        random.Shuffle(things);
+        foreach (var thing in things.Take(10))
+        {
+            var point = camera.worldToScreen(thing.getResponsibleArea().center);
+            if (Screen.area.contains(point))
+                return point;
+        }
+        return null;
+    }
+
     Vector2 anyPoint() => Screen.size * new Vector2(random.NextSingle(), random.NextSingle());
 
     Vector2 pointOnAControl()
     {
         var controls = Node.findComponents<UiControl>().FindAll(control => control.bUsable).ToArray();
         random.Shuffle(controls);
+
+        // On a journey the player is curious: mostly a control not tried yet, where there is one.
+        if (bCurious && random.Next(10) < 7)
+            controls = [.. controls.OrderBy(control => tried.Contains(control.node.path) ? 1 : 0)];
         foreach (var control in controls)
         {
             var centre = control.rect.worldArea.center;
             if (Screen.area.contains(centre) && UiEvents.raycast(centre)?.isWithin(control.node) == true)
+            {
+                tried.Add(control.node.path);
                 return centre;
+            }
         }
         return anyPoint();
     }

@@ -41,6 +41,8 @@ public sealed class SampleCamp : IDisposable
 
     public void strike(Account by, int pkey, int damage)
     {
+        // A fight takes longer than a second, and the server takes one record of a player's a second.
+        game.clock.advance(TimeSpan.FromSeconds(1));
         server.ask(done => ConnManager.createChallengeRecord(by.uid, by.token, pkey, damage, 60, party, done));
         if (by == me)
             GameData.instance.addJoinedChallenge(pkey, new() { pkey = pkey, heroType = Monster.Type.Boxer });

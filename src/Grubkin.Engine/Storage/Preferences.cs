@@ -6,7 +6,7 @@ namespace Grubkin.Engine;
 
 /// <summary>
 /// Small settings by key, kept in a file that only its owner can read. A change reaches the disk soon after it is
-/// made, and a damaged file means defaults.
+/// made, and a damaged file is set aside for the defaults.
 /// </summary>
 public static class Preferences
 {
@@ -66,21 +66,35 @@ public static class Preferences
             pendingFlush = Stage.after(FLUSH_DELAY, flush);
     }
 
+    /// <summary>Whether the file was found damaged, and set aside, when it was opened in this run.</summary>
+    public static bool bFoundDamaged { get; private set; }
+
     static JsonObject open()
     {
         Stage.shuttingDown += flush;
+        string text = AtomicFile.tryRead(filePath) ?? "{}";
         try
         {
             var options = new JsonDocumentOptions { AllowDuplicateProperties = false };
-            return JsonNode.Parse(AtomicFile.tryRead(filePath) ?? "{}", documentOptions: options) as JsonObject ?? [];
+            if (JsonNode.Parse(text, documentOptions: options) is JsonObject entries)
+                return entries;
         }
-        catch (JsonException)
+        catch (JsonException) { }
+
+        // The language, the login and every setting are in it: the defaults must not be written over the only copy.
+        Log.debug("The preferences file is damaged; it is set aside, and the defaults are used.");
+        bFoundDamaged = true;
+        try
         {
-            Log.debug("The preferences file is damaged; using the defaults.");
-            return [];
+            File.Move(filePath, $"{filePath}.damaged-{Guid.NewGuid():N}");
         }
+        catch (Exception error) when (AtomicFile.isDiskFailure(error))
+        {
+            Log.debug($"Cannot set the damaged preferences aside: {error.Message}");
+        }
+        return [];
     }
 
     [OnNewRun]
-    static void reset() => (loaded, pendingFlush, bDirty) = (null, null, false);
+    static void reset() => (loaded, pendingFlush, bDirty, bFoundDamaged) = (null, null, false, false);
 }

@@ -48,6 +48,9 @@ public sealed class Font
     /// <summary>The distance between lines as a share of the font size.</summary>
     public float leading => source.leading;
 
+    /// <summary>Whether a font of the operating system can draw the character, which the pixel font lacks.</summary>
+    public static bool isInSystemFonts(int codePoint) => SystemFont.having(codePoint) != null;
+
     /// <summary>Null when there is no such font.</summary>
     public static Font? load(string name)
     {

@@ -79,8 +79,7 @@ public sealed class PersistentData : MyJsonObject
     }
 
     /// <summary>It may be the only proof of a purchase, so the next save must not overwrite it.</summary>
-    static void setDamagedFileAside() =>
-        SaveFile.attempt(() => File.Move(getFilePath(), $"{getFilePath()}.damaged-{Guid.NewGuid():N}"));
+    static void setDamagedFileAside() => SaveFile.setAside(getFilePath());
 
     [OnNewRun]
     static void forget() => current = null;

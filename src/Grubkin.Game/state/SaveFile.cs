@@ -10,12 +10,26 @@ public static class SaveFile
     static readonly ArrayBufferWriter<byte> cipherText = new();
 
     /// <summary>Null when the file is missing, unreadable or not ours.</summary>
-    public static string? read(string path)
+    public static string? read(string path) => read(path, out _);
+
+    /// <param name="bDamaged">Whether the file could be read but is not one of ours, as against one that is missing or
+    /// that the disk would not give.</param>
+    public static string? read(string path, out bool bDamaged)
     {
+        string? content = null;
         string? text = null;
-        attempt(() => text = AES.Decrypt(MyUtils.readFile(path), Const.PRIVATE_KEY));
+        bDamaged =
+            attempt(() => content = MyUtils.readFile(path))
+            && !attempt(() => text = AES.Decrypt(content!, Const.PRIVATE_KEY));
         return text;
     }
+
+    /// <summary>Moves a damaged file out of the way, so that nothing is saved over it and it still can be looked at.</summary>
+    public static void setAside(string path) =>
+        attempt(() => File.Move(path, $"{path}{DAMAGED_MARK}{Guid.NewGuid():N}"));
+
+    /// <summary>What the name of a file that was set aside has after its own.</summary>
+    public const string DAMAGED_MARK = ".damaged-";
 
     public static bool write(string path, MyJsonObject record) => attempt(() => AtomicFile.write(path, encode(record)));
 

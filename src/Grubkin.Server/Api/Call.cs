@@ -16,6 +16,7 @@ sealed class Call(JsonObject values, DateTime now)
 
     /// <summary>The last step of a path such as "/player/exist/NAME".</summary>
     public string tail { get; init; } = "";
+    public string path { get; init; } = "";
     public string siteUrl { get; init; } = "";
     public byte[]? upload { get; init; }
     public string? uploadName { get; init; }
@@ -51,6 +52,7 @@ sealed class Call(JsonObject values, DateTime now)
         return new(values, now)
         {
             tail = tail,
+            path = request.Path.Value ?? "",
             siteUrl = $"{request.Scheme}://{request.Host}",
             upload = upload,
             uploadName = uploadName,

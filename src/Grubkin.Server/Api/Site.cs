@@ -16,7 +16,7 @@ sealed class Site : IDisposable
         this.options = options;
         var files = new OperatorFiles(options.dataFolder);
         var vault = new Vault(options.dataFolder);
-        db = new Database(options.dataFolder);
+        db = new Database(options.dataFolder, options.onCommitBegun);
         db.prepare(() => HousePlayers.enrol(db));
         routes = new(db);
 
@@ -25,11 +25,11 @@ sealed class Site : IDisposable
         accounts.serve(routes);
         friends.serve(routes);
         new Recovery(db, accounts, files).serve(routes);
-        new Backups(db, accounts).serve(routes);
+        new Backups(db, accounts, files).serve(routes);
         new Arena(db, accounts).serve(routes);
         new ArenaStandings(db, accounts).serve(routes);
         new Challenges(db, accounts, friends).serve(routes);
-        new Gallery(db, accounts).serve(routes);
+        new Gallery(db, accounts, files).serve(routes);
         new Stocks(vault).serve(routes);
         new Bulletin(db, files).serve(routes);
         Pages.serve(routes);

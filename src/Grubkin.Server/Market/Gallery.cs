@@ -4,7 +4,7 @@ using StbImageSharp;
 namespace Grubkin.Server;
 
 /// <summary>The pictures that players have drawn, and their sales.</summary>
-sealed class Gallery(Database db, Accounts accounts)
+sealed class Gallery(Database db, Accounts accounts, OperatorFiles files)
 {
     const string FILES = "/gallery/";
     const int PAGE_SIZE = 9;
@@ -36,11 +36,19 @@ sealed class Gallery(Database db, Accounts accounts)
     {
         string uid = accounts.authenticate(call);
         Refusal.unless(call.upload != null && isPicture(call.upload), Code.ParameterWrong, "Not a monster's picture.");
+        var limits = files.limits;
+        Refusal.unless(
+            db.number($"SELECT COUNT(*) FROM pictures WHERE uid = {uid}") < limits.picturesPerPlayer,
+            Code.RequestDenied,
+            $"A player may have {limits.picturesPerPlayer} pictures in the gallery."
+        );
+        string png = Convert.ToBase64String(call.upload);
+        Storage.requireRoom(db, uid, limits, png.Length, bReplacingOldestBackup: false);
         db.execute(
             $"""
             INSERT INTO pictures (uid, filename, monster_type, monster_style, png_base64)
             VALUES ({uid}, {uniqueName(call.uploadName)}, {call.number("monster_type", 1, MONSTER_KINDS)},
-                {call.number("monster_style", 0, STYLES)}, {Convert.ToBase64String(call.upload)})
+                {call.number("monster_style", 0, STYLES)}, {png})
             """
         );
     }

@@ -21,7 +21,10 @@ sealed class Accounts(Database db, Vault vault, string privateKey)
         routes.command("/transaction/", recordPurchase);
     }
 
-    /// <summary>The caller's user id, once the access token and its timestamp have proved it.</summary>
+    /// <summary>
+    /// The caller's user id, once the access token and its timestamp have proved it. A request that changes anything
+    /// spends its token: the same one is refused for the same request until its timestamp is stale.
+    /// </summary>
     public string authenticate(Call call)
     {
         string timestamp = freshTimestamp(call);
@@ -34,7 +37,26 @@ sealed class Accounts(Database db, Vault vault, string privateKey)
             Encoding.UTF8.GetBytes(call.text("access_token"))
         );
         Refusal.unless(bGenuine, Code.BadAccessToken, "The access token is wrong.");
+        if (db.bChanging)
+            spend(call);
         return call.uid;
+    }
+
+    /// <summary>
+    /// Refuses a request that has been taken before. The token proves only the player and the second, so it is spent
+    /// for one kind of request: another kind in the same second is the game at work, and the same kind is a copy.
+    /// </summary>
+    public void spend(Call call)
+    {
+        string signature = Convert.ToHexStringLower(
+            SHA256.HashData(Encoding.UTF8.GetBytes($"{call.uid}\n{call.path}\n{call.text("access_token")}"))
+        );
+        DateTime sent = DateTime.ParseExact(freshTimestamp(call), Call.TIME_FORMAT, CultureInfo.InvariantCulture);
+        db.execute($"DELETE FROM spent_signatures WHERE expires < {call.timestamp}");
+        int added = db.execute(
+            $"INSERT OR IGNORE INTO spent_signatures VALUES ({signature}, {Call.format(sent + TIMESTAMP_WINDOW)})"
+        );
+        Refusal.unless(added == 1, Code.BadTimestamp, "This request has been taken already.");
     }
 
     public void requireKnown(string uid) => Refusal.unless(isKnown(uid), Code.NoSuchUser, "There is no such player.");

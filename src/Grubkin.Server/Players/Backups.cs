@@ -1,9 +1,11 @@
+using System.Text;
+
 namespace Grubkin.Server;
 
 /// <summary>Each player's ten newest saved games.</summary>
-sealed class Backups(Database db, Accounts accounts)
+sealed class Backups(Database db, Accounts accounts, OperatorFiles files)
 {
-    const int KEPT = 10;
+    const int KEPT = Storage.KEPT_BACKUPS;
 
     public void serve(Routes routes)
     {
@@ -16,10 +18,20 @@ sealed class Backups(Database db, Accounts accounts)
     {
         string uid = accounts.authenticate(call);
         string game = call.text("data", longest: int.MaxValue);
+        var limits = files.limits;
+        int size = Encoding.UTF8.GetByteCount(game);
+        Refusal.unless(
+            size <= limits.largestBackup,
+            Code.RequestDenied,
+            $"A backup may take {limits.largestBackup} bytes, and this one takes {size}."
+        );
 
         // What could not be handed back must not push a good backup out.
         Call.parseObject(game);
         return () =>
+        {
+            accounts.spend(call);
+            Storage.requireRoom(db, uid, limits, size, bReplacingOldestBackup: true);
             db.execute(
                 $"""
                 INSERT INTO backups (uid, created_time, game) VALUES ({uid}, {call.timestamp}, {game});
@@ -27,6 +39,7 @@ sealed class Backups(Database db, Accounts accounts)
                     AND pkey NOT IN (SELECT pkey FROM backups WHERE uid = {uid} ORDER BY pkey DESC LIMIT {KEPT})
                 """
             );
+        };
     }
 
     JsonArray list(Call call) =>

@@ -46,12 +46,14 @@ sealed class Database : IDisposable
     readonly ConcurrentBag<SqliteConnection> idleReaders = [];
     readonly Channel<Change> changes = Channel.CreateUnbounded<Change>(new() { SingleReader = true });
     readonly Thread writing;
+    readonly Action<int>? onCommitBegun;
 
     // The connection of the work under way, so that handlers need not pass it around.
     readonly AsyncLocal<SqliteConnection?> current = new();
 
-    public Database(string dataFolder)
+    public Database(string dataFolder, Action<int>? onCommitBegun = null)
     {
+        this.onCommitBegun = onCommitBegun;
         var source = new SqliteConnectionStringBuilder
         {
             DataSource = Path.Combine(dataFolder, "server.db"),
@@ -159,6 +161,9 @@ sealed class Database : IDisposable
             reader.Dispose();
     }
 
+    /// <summary>Whether the work under way is a change, rather than a read on a snapshot.</summary>
+    public bool bChanging => current.Value == writer;
+
     SqliteConnection connection =>
         current.Value ?? throw new InvalidOperationException("The database is used outside of a request.");
 
@@ -196,6 +201,7 @@ sealed class Database : IDisposable
             Exception? failure = null;
             try
             {
+                onCommitBegun?.Invoke(batch.Count);
                 using var transaction = writer.BeginTransaction();
                 foreach (var change in batch)
                     change.apply(transaction);

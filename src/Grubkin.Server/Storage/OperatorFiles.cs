@@ -21,6 +21,12 @@ sealed record MailSettings(
     string? password = null
 );
 
+/// <summary>How much each player may keep on the server, so that no one player can fill its disk.</summary>
+/// <param name="largestBackup">The largest saved game, in bytes of its text; a late game takes under half a MiB.</param>
+/// <param name="storedBytesPerPlayer">All of a player's backups and pictures together, in bytes.</param>
+/// <param name="picturesPerPlayer">How many pictures a player may have in the gallery.</param>
+sealed record Limits(int largestBackup = 2 << 20, long storedBytesPerPlayer = 24 << 20, int picturesPerPlayer = 100);
+
 /// <summary>The files that the operator edits. They are read at each request, so a change needs no restart.</summary>
 sealed class OperatorFiles
 {
@@ -41,6 +47,7 @@ sealed class OperatorFiles
     public News? news => read<News>(Path.Combine(folder, "news.json"));
     public RedeemCode[] redeemCodes => read<RedeemCode[]>(Path.Combine(folder, "redeem_codes.json")) ?? [];
     public MailSettings? mail => read<MailSettings>(Path.Combine(folder, "mail.json"));
+    public Limits limits => read<Limits>(Path.Combine(folder, "limits.json")) ?? new();
 
     /// <summary>Found by listing the folder, so that no name from a request ever becomes a path.</summary>
     public IEnumerable<(string locale, LanguagePack pack)> languages =>

@@ -47,6 +47,8 @@ static class Schema
                 png_base64 TEXT);
             CREATE TABLE IF NOT EXISTS picture_sales (picture INTEGER, buyer TEXT, PRIMARY KEY (buyer, picture));
             CREATE TABLE IF NOT EXISTS redeemed_codes (code TEXT PRIMARY KEY);
+            CREATE TABLE IF NOT EXISTS spent_signatures (signature TEXT PRIMARY KEY, expires TEXT);
+            CREATE INDEX IF NOT EXISTS spent_signatures_by_expiry ON spent_signatures (expires);
             COMMIT;
             """
         );

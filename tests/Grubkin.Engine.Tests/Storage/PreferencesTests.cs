@@ -18,16 +18,24 @@ public class PreferencesTests
     }
 
     [Theory]
-    [InlineData("{\"level\": 4")]
-    [InlineData("[4]")]
-    [InlineData("{\"level\": \"four\"}")]
-    [InlineData("{\"level\": 4, \"level\": 5}")]
-    public void aDamagedFileMeansDefaults(string content)
+    [InlineData("{\"level\": 4", true)]
+    [InlineData("[4]", true)]
+    [InlineData("", true)]
+    [InlineData("{\"level\": 4, \"level\": 5}", true)]
+    [InlineData("{\"level\": \"four\"}", false)]
+    public void aDamagedFileIsSetAsideForTheDefaultsAndNeverWrittenOver(string content, bool bDamaged)
     {
         using var host = new HeadlessHost();
         File.WriteAllText(Preferences.filePath, content);
 
         Assert.Equal(30, Preferences.getInt("level", 30));
+        Assert.Equal(bDamaged, Preferences.bFoundDamaged);
+        Preferences.setInt("volume", 1);
+        Preferences.flush();
+
+        string[] asideFiles = Directory.GetFiles(host.dataFolder, "preferences.json.damaged-*");
+        Assert.Equal(bDamaged ? [content] : [], asideFiles.Select(File.ReadAllText));
+        Assert.Equal(1, Preferences.getInt("volume"));
     }
 
     [Fact]

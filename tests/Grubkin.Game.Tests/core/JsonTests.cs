@@ -50,15 +50,28 @@ public class JsonTests
     }
 
     [Theory]
-    [InlineData("""{"level":3}""", true)]
-    [InlineData("""{"level":3,"factor":2,"born":null}""", true)]
-    [InlineData("""{"level":3,"factor":"2"}""", false)]
-    [InlineData("""{"level":3.0}""", false)]
-    [InlineData("""{"level":4294967299}""", false)]
-    [InlineData("{}", false)]
-    [InlineData("null", false)]
-    public void aMissingOrMistypedMemberFailsTheModel(string text, bool bParsed) =>
-        Assert.Equal(bParsed, new Sample().parseJSON(MyUtils.parseJSON(text)));
+    [InlineData("""{"level":3}""", true, 3, 1)]
+    [InlineData("""{"level":3,"factor":2,"born":null}""", true, 3, 2)]
+    [InlineData("""{"level":3,"factor":"2"}""", false, 3, 0)]
+    [InlineData("""{"level":55.0,"factor":2}""", true, 0, 2)]
+    [InlineData("""{"level":4294967299,"factor":true}""", false, 0, 0)]
+    [InlineData("""{"level":4294967299}""", true, 0, 1)]
+    [InlineData("""{"level":[3]}""", false, 0, 1)]
+    [InlineData("""{"factor":2}""", false, 0, 2)]
+    [InlineData("{}", false, 0, 1)]
+    [InlineData("null", false, 0, 1)]
+    public void aMissingOrMistypedMemberFailsTheModelButANumberOfTheWrongKindReadsAsZero(
+        string text,
+        bool bParsed,
+        int level,
+        float factor
+    )
+    {
+        var sample = new Sample { factor = 1 };
+        Assert.Equal(bParsed, sample.parseJSON(MyUtils.parseJSON(text)));
+        if (bParsed)
+            Assert.Equal((level, factor), (sample.level, sample.factor));
+    }
 
     [Fact]
     public void listsSkipElementsOfAnotherKindButFailOnNull()

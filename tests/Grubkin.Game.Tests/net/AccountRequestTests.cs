@@ -53,10 +53,11 @@ public sealed class AccountRequestTests : ServerTest
         {
             GameData.instance.increaseMoney(1);
             dataOf(done => saveRecord(ann.uid, ann.token, done));
+            later();
         }
 
         var records = MyJsonObject.JsonArray2List<GameRecord>(dataOf(done => loadRecordList(ann.uid, ann.token, done)));
-        Assert.Equal((10, "2026-03-04 12:00:00"), (records.Count, records[0].getLocalCreatedTime()));
+        Assert.Equal((10, "2026-03-04 12:00:11"), (records.Count, records[0].getLocalCreatedTime()));
         Assert.Equal(
             GameData.instance.toJSONString(),
             MyUtils.toJSON(dataOf(done => loadRecord(ann.uid, ann.token, records[0].pkey, done)))
@@ -68,6 +69,7 @@ public sealed class AccountRequestTests : ServerTest
     public void readsAreAnsweredWhileBackupsWaitForTheDiskAndARefusalSpoilsNoneOfThem()
     {
         dataOf(done => saveRecord(ann.uid, ann.token, done));
+        later();
         List<int> changes = [];
         void change(Action<SendRequestCallback> request) => request((_, code, _) => changes.Add(code));
 
@@ -75,7 +77,7 @@ public sealed class AccountRequestTests : ServerTest
         {
             // The first change waits for the disk on its own; the rest queue up behind it and share the next commit.
             change(done => logoutUser(bob.uid, bob.token, "device", done));
-            Thread.Sleep(200);
+            server.awaitCommit(changes: 1);
             change(done => saveRecord(ann.uid, ann.token, done));
             change(done => logoutUser(bob.uid, ann.token, "device", done));
             change(done => saveRecord(bob.uid, bob.token, done));
@@ -119,6 +121,58 @@ public sealed class AccountRequestTests : ServerTest
         );
 
         Assert.Equal(expected, getResponsedCode(parseResponsedData(await response.Content.ReadAsStringAsync())!));
+    }
+
+    [Fact]
+    public async Task aCapturedRequestIsTakenOnceWhateverItCarriesAndAnotherKindStillIs()
+    {
+        string now = MyUtils.getNow();
+        string signed =
+            $"\"uid\":\"annie\",\"timestamp\":\"{now}\",\"access_token\":\"{GameManager.generateAccessToken(ann.uid, ann.token, now)}\"";
+        async Task<int> post(string path, string body) =>
+            getResponsedCode(
+                parseResponsedData(
+                    await (
+                        await browser.PostAsync(server.address + path, new StringContent(body))
+                    ).Content.ReadAsStringAsync()
+                )!
+            );
+
+        var codes = new List<int>();
+        for (int copy = 0; copy < 12; copy++)
+            codes.Add(await post("/player/save", $$"""{{{signed}},"data":"{\"copy\":{{copy % 2}}}"}"""));
+        codes.Add(await post("/player/logout", $"{{{signed}}}"));
+
+        Assert.Equal([0, .. Enumerable.Repeat(RESP_CODE_VERIFY_TIMESTAMP_FAILED, 11), 0], codes);
+        Assert.Single(dataOf(done => loadRecordList(ann.uid, ann.token, done)).AsArray());
+
+        // Once its time is up the copy is stale anyway, and the server forgets it.
+        host.clock.advance(TimeSpan.FromMinutes(11));
+        Assert.Equal(RESP_CODE_VERIFY_TIMESTAMP_FAILED, await post("/player/save", $$"""{{{signed}},"data":"{}"}"""));
+        Assert.Single(dataOf(done => loadRecordList(ann.uid, ann.token, done)).AsArray());
+    }
+
+    [Theory]
+    [InlineData(2 << 20, null, RESP_CODE_SUCCESS)]
+    [InlineData((2 << 20) + 1, null, RESP_CODE_REQUEST_DENY)]
+    [InlineData(600 << 10, """{"largestBackup":524288}""", RESP_CODE_REQUEST_DENY)]
+    [InlineData(600 << 10, """{"storedBytesPerPlayer":900000}""", RESP_CODE_REQUEST_DENY)]
+    public void aBackupBeyondTheLimitsIsRefusedAndCostsNoneKept(int size, string? limits, int expected)
+    {
+        if (limits != null)
+            File.WriteAllText(Path.Combine(server.folder, "limits.json"), limits);
+        SampleGames.late();
+        dataOf(done => saveRecord(ann.uid, ann.token, done));
+        later();
+        GameData.instance.tshirtColor = "";
+        GameData.instance.tshirtColor = new string('F', size - GameData.getJsonString().Length);
+        Assert.Equal(size, Encoding.UTF8.GetByteCount(GameData.getJsonString()));
+
+        Assert.Equal(expected, codeOf(done => saveRecord(ann.uid, ann.token, done)));
+        Assert.Equal(
+            expected == RESP_CODE_SUCCESS ? 2 : 1,
+            dataOf(done => loadRecordList(ann.uid, ann.token, done)).AsArray().Count
+        );
     }
 
     [Fact]

@@ -23,6 +23,7 @@ public sealed class ContestRequestTests : ServerTest
     public void aFightCountsOnceAndOnlyForThePartysOwner()
     {
         var (party, rival) = (enter(ann), enter(bob));
+        later();
         Assert.Equal(
             RESP_CODE_ARENA_DATA_HAS_EXISTED,
             codeOf(done => registerArenaParty(ann.uid, ann.token, party, done))
@@ -34,6 +35,7 @@ public sealed class ContestRequestTests : ServerTest
         );
 
         win(party, rival);
+        later();
         Assert.Equal(
             RESP_CODE_REQUEST_DENY,
             codeOf(done => createArenaRecord(ann.uid, ann.token, true, 9, party, rival, done))
@@ -75,6 +77,7 @@ public sealed class ContestRequestTests : ServerTest
         var hero = Monster.getInstance(Monster.Type.Boxer, 40, true, false);
         foreach (var summoner in new[] { ann, bob })
             dataOf(done => createHeroChallenge(summoner.uid, summoner.token, hero, done));
+        later();
         Assert.Equal(RESP_CODE_REQUEST_DENY, codeOf(done => createHeroChallenge(ann.uid, ann.token, hero, done)));
         dataOf(done => updateMonsterData(bob.uid, bob.token, SampleGames.veteran(33), done));
 
@@ -114,6 +117,7 @@ public sealed class ContestRequestTests : ServerTest
                 Enumerable.Range(0, 30).Select(i => $"INSERT INTO friendships VALUES ('annie', 'pal{i}', 1);")
             )
         );
+        later();
         Assert.Equal(RESP_CODE_REQUEST_DENY, codeOf(done => addFriend(ann.uid, ann.token, bob.uid, done)));
     }
 

@@ -30,6 +30,34 @@ public sealed class MarketRequestTests : ServerTest
         Assert.Equal(0, dataOf(done => countCustImageMonsterNewDownloads(ann.uid, done)).to<int>());
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void aPlayersPicturesStopAtTheOperatorsLimit(bool bByCount)
+    {
+        byte[] png = new Texture(16, 16).encodePng();
+        int bytes = Convert.ToBase64String(png).Length;
+        write(
+            "limits.json",
+            bByCount ? """{"picturesPerPlayer":2}""" : $$"""{"storedBytesPerPlayer":{{bytes * 3 / 2}}}"""
+        );
+        TestServer.logIn(ann);
+        var codes = Enumerable
+            .Range(0, 3)
+            .Select(_ =>
+            {
+                later();
+                return codeOf(done => uploadCustImageMonster(ann.uid, drawn(png), done));
+            })
+            .ToList();
+
+        int taken = bByCount ? 2 : 1;
+        Assert.Equal(
+            [.. Enumerable.Repeat(RESP_CODE_SUCCESS, taken), .. Enumerable.Repeat(RESP_CODE_REQUEST_DENY, 3 - taken)],
+            codes
+        );
+    }
+
     [Fact]
     public void onlyASmallPictureFromTheDrawingsFolderIsUploaded()
     {

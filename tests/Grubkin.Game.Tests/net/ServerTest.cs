@@ -22,6 +22,12 @@ public abstract class ServerTest : IDisposable
             server.Dispose();
     }
 
+    /// <summary>
+    /// A second passes. The server takes one request of each kind a second from a player: its token proves no more
+    /// than the player and the second, so another of the same kind would be a copy.
+    /// </summary>
+    protected void later() => host.clock.advance(TimeSpan.FromSeconds(1));
+
     protected int codeOf(Action<ConnManager.SendRequestCallback> request) => server.ask(request).code;
 
     /// <summary>The data of a request that has to succeed.</summary>

@@ -20,6 +20,30 @@ public sealed class SaveFileTests : NewGameTest
     }
 
     [Fact]
+    public void wornEnchantedAndBrokenGearComesBackAsItWasSaved()
+    {
+        var late = SampleGames.late();
+        var gear = everyPieceOfGear(late);
+        var worn = gear.First(item => item.owner != null);
+        worn.decreaseDurability(worn.durability / 3);
+        var enchanted = gear.First(item => item.owner == null && item.getRemainedEnchantableCapacity() >= 2);
+        enchanted.feedNewAttr(ItemAttr.Type.ExtraHp);
+        enchanted.decreaseDurability(enchanted.durability / 2);
+        var broken = gear.Last(item => item.owner == null);
+        broken.decreaseDurability(broken.durability);
+        var before = wear(late);
+        Assert.Contains(before, piece => piece.durability == 0);
+        Assert.Contains(before, piece => piece.durability > 0 && piece.durability < piece.maxDurability);
+        Assert.True(GameData.save());
+        string saved = GameData.getJsonString();
+
+        restart();
+
+        Assert.Equal(before, wear(game));
+        Assert.Equal(saved, GameData.getJsonString());
+    }
+
+    [Fact]
     public void theNewestSaveIsStillTheNewestAfterTheFolderWasCopied()
     {
         GameData.save();
@@ -56,21 +80,64 @@ public sealed class SaveFileTests : NewGameTest
     [InlineData("no shopkeeper")]
     [InlineData("broken shopkeeper")]
     [InlineData("broken roster")]
-    public void aDamagedSaveReplacesNothingAndCostsNoGoodFile(string damage)
+    public void aDamagedSaveIsSetAsideAndCostsNoGoodFile(string damage)
     {
-        string good = saveWithGems(7);
+        saveWithGems(7);
         string bad = saveWithGems(8);
-        File.WriteAllBytes(bad, damaged(File.ReadAllText(bad), damage));
+        byte[] damage_ = damaged(File.ReadAllText(bad), damage);
+        File.WriteAllBytes(bad, damage_);
         var before = game;
 
         Assert.Null(GameData.load(bForce: true));
         Assert.Same(before, game);
+        Assert.Equal(1, GameData.getFileCount());
+        Assert.Equal(damage_, File.ReadAllBytes(setAside().Single()));
 
+        // The next run finds the good one the newest.
         restart();
-        Assert.False(GameData.exists);
-        Assert.False(GameData.save());
-        Assert.Equal(7, GameData.load(good, bForce: true)?.gem);
+        Assert.Equal(7, game.gem);
     }
+
+    [Fact]
+    public void aDamagedNewestSaveAtStartLeavesNoGameForTheRunAndTheOthersAreLookedAt()
+    {
+        saveWithGems(5);
+        string alsoBad = saveWithGems(6);
+        saveWithGems(7);
+        string bad = saveWithGems(8);
+        File.WriteAllText(bad, "crumbs");
+        File.WriteAllText(alsoBad, "");
+        restart();
+
+        // The next scene must not quietly take an older game instead.
+        Assert.False(GameData.exists);
+        Assert.Null(GameData.load());
+        Assert.True(GameData.bNewestDamaged);
+        Assert.Equal(2, GameData.setDamagedSavesAside());
+        Assert.Equal(2, setAside().Length);
+        Assert.False(GameData.exists);
+
+        foreach (var file in GameData.getFileList(false)!)
+            File.WriteAllText(file.FullName, "crumbs");
+        Assert.Equal(0, GameData.setDamagedSavesAside());
+        Assert.True(GameData.exists && game.bNewGame);
+        Assert.Equal(4, setAside().Length);
+    }
+
+    [Fact]
+    public void aDraftLeftByAKilledGameIsClearedAtTheNextStart()
+    {
+        string draft = Path.Combine(Platform.dataFolder, "Data_AutoSave_20260101000000.gd.tmp");
+        File.WriteAllText(draft, "half a save");
+        File.SetLastWriteTimeUtc(draft, DateTime.UtcNow.AddHours(-1));
+        string fresh = Path.Combine(Platform.dataFolder, "another-window.gd.tmp");
+        File.WriteAllText(fresh, "being written");
+
+        Assert.Equal(1, AtomicFile.clearDrafts());
+        Assert.Equal([fresh], Directory.GetFiles(Platform.dataFolder, "*.tmp"));
+    }
+
+    static string[] setAside() => Directory.GetFiles(GameData.getDirPath(), "*" + SaveFile.DAMAGED_MARK + "*");
 
     [Fact]
     public void loadingAFileThatIsGoneKeepsTheGameAndItsDrawings()
@@ -125,6 +192,20 @@ public sealed class SaveFileTests : NewGameTest
         Assert.Equal(3, PersistentData.instance.getLanguageVersion("ja"));
         Assert.Contains("damaged", Directory.GetFiles(PersistentData.getDirPath()).Select(File.ReadAllText));
     }
+
+    /// <summary>What is worn and on the racks, worse for wear or not.</summary>
+    static List<Item> everyPieceOfGear(GameData game) =>
+        [
+            .. game.customers.SelectMany(monster => monster.getAllWeaponAndArmors()),
+            .. game.getRacks(Item.Kind.Weapon, bPresented: false, bCheckCapable: false).SelectMany(rack => rack.items),
+            .. game.getRacks(Item.Kind.Armor, bPresented: false, bCheckCapable: false).SelectMany(rack => rack.items),
+        ];
+
+    static List<(string guid, int durability, int maxDurability, int attributes, int price)> wear(GameData game) =>
+        [
+            .. everyPieceOfGear(game)
+                .Select(item => (item.guid, item.durability, item.maxDurability, item.attrList.Count, item.price)),
+        ];
 
     void restart()
     {

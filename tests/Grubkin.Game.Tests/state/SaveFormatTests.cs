@@ -4,12 +4,156 @@ namespace Grubkin.Game.Tests;
 
 public sealed class SaveFormatTests : NewGameTest
 {
+    /// <summary>The members of a save, in their order: what every existing save holds.</summary>
+    static readonly string[] SAVED_KEYS =
+    [
+        "playerData",
+        "applicationVersion",
+        "currReport",
+        "weaponMaker",
+        "armorMaker",
+        "potionMaker",
+        "weaponMakerDisplayLevelMin",
+        "armorMakerDisplayLevelMin",
+        "potionMakerDisplayLevelMin",
+        "playElaspedSeconds",
+        "gameElapsedDays",
+        "gameElapsedSeconds",
+        "passedDays",
+        "bNewGame",
+        "startPlayingTime",
+        "lastGenerateGarbageTime",
+        "lastGenerateMaterialProductTime",
+        "lastGenerateRewardVideoTime",
+        "lastGenerateQuestTime",
+        "lastRefreshTavernTime",
+        "lastRefreshHrCenterTime",
+        "lastLoginTime",
+        "lastDailyRewardCheckedDate",
+        "lastGenerateEventTime",
+        "lastGenerateSpecialEventTime",
+        "lastGenerateStaminaTime",
+        "lastPaySalaryTime",
+        "lastTriggerQuizTime",
+        "lastPlayAdTime",
+        "difficultyLevel",
+        "gem",
+        "token",
+        "skillPoints",
+        "unlockedLandIndex",
+        "mapCenterX",
+        "mapCenterY",
+        "remainRewardVideo",
+        "tutorialState",
+        "serialLoginDays",
+        "selectedTeamIndex",
+        "stamina",
+        "systemTimeAdjustment",
+        "carriageCount",
+        "carpetLevel",
+        "tshirtColor",
+        "slotMachineWinMoney",
+        "leaderGuid",
+        "jobs",
+        "acceptedJobs",
+        "quests",
+        "reviews",
+        "equipments",
+        "garbages",
+        "stashItems",
+        "lostItems",
+        "lostGolds",
+        "lostMaterials",
+        "materialProducts",
+        "unlockedLandIndexs",
+        "hrEmployees",
+        "employees",
+        "tavernMonsters",
+        "customers",
+        "viewedEquipments",
+        "matchedArenaUidList",
+        "landAssociatedMonsterTypes",
+        "pioneers",
+        "stocks",
+        "dailyReports",
+        "chosenTotemTypes",
+        "settingDic",
+        "skillDic",
+        "toolDic",
+        "materials",
+        "unlockedCreatureTypes",
+        "unlockedItemAttrTypes",
+        "learnedWeaponPrototypes",
+        "learnedArmorPrototypes",
+        "learnedPotionPrototypes",
+        "achievementDic",
+        "achievementCondDic",
+        "tipCountDic",
+        "dailyRewardClaimedDic",
+        "teamDic",
+        "storyDic",
+        "shopLandDic",
+        "killBossDic",
+        "prototypeFamiliarDic",
+        "redeemCodeDic",
+        "savedColorDic",
+        "shopColorDic",
+        "purchasedCustImgDic",
+        "newsDic",
+        "joinedChallengeDic",
+        "friendHelpDic",
+        "totemExpDic",
+        "landRevealedMaterials",
+        "pickedMoney",
+        "pickedGems",
+        "pickedTokens",
+        "pickedMaterials",
+        "pickedItems",
+        "pickedRecipes",
+        "totalSoldWeapons",
+        "totalSoldArmors",
+        "totalSoldPotions",
+        "totalVisitedCustomers",
+        "totalInvitedCustomers",
+        "totalRecommendItems",
+        "totalCatchedThieves",
+        "totalCatchedPissedCustomers",
+        "totalEarnedMoney",
+        "totalMadeWeapons",
+        "totalMadeArmors",
+        "totalMadePotions",
+        "totalMadeEpicItems",
+        "totalEnchantCount",
+        "totalRepairCount",
+        "totalUpgradeCount",
+        "totalCollectedGarbages",
+        "totalCollectedGoldCoins",
+        "totalCollectedItems",
+        "totalCuttedTrees",
+        "totalDugRocks",
+        "totalCollectedHerbs",
+        "totalInvitedTavernMonsters",
+        "totalSlotMachineWinMoney",
+        "totalStockEarnedMoney",
+        "totalAdventures",
+        "totalDeadCount",
+        "totalKilledEnemies",
+        "totalKilledEliteEnemies",
+        "totalKilledHumanBosses",
+        "totalOpenedNormalChests",
+        "totalOpenedMagicChests",
+        "totalOpenedRareChests",
+        "totalOpenedEpicChests",
+        "maxVillageWave",
+    ];
+
     [Fact]
     public void theKeysOfASaveNeverChange()
     {
         var keys = SampleGames.late().toJSON().Select(member => member.Key).ToList();
 
         // Keys are field names, so renaming a field would silently drop it from every existing save.
+        Assert.Equal(SAVED_KEYS, keys);
         Assert.Equal(138, keys.Count);
         Assert.Equal("c5d0b14d14c70f794dee7e0787846f9e", MyUtils.md5(string.Join(',', keys)));
         Assert.Equal([nameof(GameData.shopVisitors)], publicFields().Select(field => field.Name).Except(keys));
@@ -25,6 +169,22 @@ public sealed class SaveFormatTests : NewGameTest
             .Select(field => field.Name);
 
         Assert.Equal(["pickedMaterials", "pickedItems", "pickedRecipes"], empty);
+    }
+
+    [Fact]
+    public void aWholeNumberWrittenAsAFractionReadsAsZeroAndCostsNothingElse()
+    {
+        var late = SampleGames.late();
+        var document = late.toJSON();
+        var shopkeeper = document["playerData"]!.AsObject();
+        (int level, int money, int stamina) = (late.playerData.level, late.playerData.money, late.stamina);
+        document["gem"] = 55.0;
+        shopkeeper["money"] = 55.0;
+
+        Assert.True(GameData.parseJsonValue(document));
+
+        Assert.Equal((0, 0, level, stamina), (game.gem, game.playerData.money, game.playerData.level, game.stamina));
+        Assert.Equal(late.employees.Count, game.employees.Count);
     }
 
     [Fact]

@@ -7,7 +7,7 @@ public sealed class FirstRunTests : TitleTest
     {
         host.loadScene(Boot.FIRST_SCENE);
         var light = LoadingScene.instance!.ligthObj.require<RadialLight>();
-        Assert.Equal(0, light.radius);
+        Assert.InRange(light.radius, 0.01f, 1);
         host.run(10);
         Assert.Equal(15, light.radius);
 
@@ -20,6 +20,37 @@ public sealed class FirstRunTests : TitleTest
 
         click("Play Button");
         Assert.Equal("StoryScene", Scenes.activeName);
+    }
+
+    [Fact]
+    public void chineseWithoutAFontForItIsToldOnceInEnglishAndLogged()
+    {
+        PlayerNotice.hasIdeographFont = () => false;
+        host.faults.expectMissing(PlayerNotice.MISSING_FONT);
+        host.loadScene(Boot.FIRST_SCENE);
+        host.run(10);
+        click("zh-CN");
+        accept("S_CONFIRM_CHANGE_LANGUAGE", "简体中文");
+        awaitMenu();
+
+        dismiss("No Chinese font is installed");
+        UserPref.setLanguageCode("zh-TW", bForce: true);
+        settle();
+        Assert.False(title.isShowingAlert());
+        Assert.Equal("zh-TW", Localization.locale);
+    }
+
+    [Fact]
+    public void damagedSettingsAreToldAndTheLanguageIsAskedAgain()
+    {
+        File.WriteAllText(Preferences.filePath, "{\"LANGUAGE_CODE\": \"zh-TW\"");
+        host.restart();
+        host.loadScene(Boot.FIRST_SCENE);
+        host.run(4);
+
+        dismiss("S_ALERT_PREFERENCES_DAMAGED");
+        Assert.True(MyScene.isShowing(LoadingScene.instance!.languageDlg));
+        Assert.Single(Directory.GetFiles(host.dataFolder, "preferences.json.damaged-*"));
     }
 
     [Fact]

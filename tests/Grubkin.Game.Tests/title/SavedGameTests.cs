@@ -68,15 +68,13 @@ public sealed class SavedGameTests : TitleTest
         openTitle();
         dismiss("S_ALERT_GAME_DATA_ERROR");
         host.run(30);
-        click("Play Button");
-        dismiss("S_ALERT_CANNOT_PLAY");
 
-        var run = TempData.instance;
-        click("S_MAIN_MENU_DATA", "S_MAIN_MENU_DATA_LOAD", "Record 0");
-        accept("S_CONFIRM_LOAD_FROM_LOCAL", "");
-        dismiss("S_ALERT_LOAD_DATA_FAILED", -1);
-        Assert.Same(run, TempData.instance);
-        click("S_MAIN_MENU_DATA", "S_MAIN_MENU_DATA_LOAD", "Record 1");
+        // With no game, the one button that says what can be done is Play; Save now says why it can't.
+        click("S_MAIN_MENU_DATA", "S_MAIN_MENU_DATA_SAVE_NOW");
+        dismiss("S_ALERT_NO_GAME_LOADED");
+        press(Key.Escape);
+        Assert.True(host.shows("Load a Save"));
+        click("Play Button", "Record 0");
         accept("S_CONFIRM_LOAD_FROM_LOCAL", "");
         dismiss("S_ALERT_LOAD_DATA_SUCCESS");
         Assert.Equal(gold, game.getMoney());

@@ -43,9 +43,8 @@ public sealed partial class AdventureScene
         if (!Tutorial.isFinishedBasic())
             return;
 
-        GameData.save();
-        PersistentData.save();
-        showSavingMask(bAutoHide: true);
+        if (SaveNotice.saveEverything())
+            showSavingMask(bAutoHide: true);
     }
 
     /// <summary>Starts another adventure with the same party and the haul so far.</summary>

@@ -94,9 +94,9 @@ public sealed partial class HeroSummonDialog : CampDialog
     void showLevel()
     {
         MyUtils.changeText(lblLevel, $"{MyUtils.getString("S_LEVEL")} {level}");
-        MyUtils.changeText(lblExtraGem, $"{Challenge.getRewardExtraGem(level)}");
-        MyUtils.changeText(lblGem, $"{Challenge.getRewardGem(level)}");
-        MyUtils.changeText(lblMoney, $"{Challenge.getRewardMoney(level)}");
+        MyUtils.changeText(lblExtraGem, MyUtils.amount(Challenge.getRewardExtraGem(level)));
+        MyUtils.changeText(lblGem, MyUtils.amount(Challenge.getRewardGem(level)));
+        MyUtils.changeText(lblMoney, MyUtils.amount(Challenge.getRewardMoney(level)));
         MyUtils.changeText(lblMaterial, $"{Challenge.getRewardMaterial(level)}");
     }
 
@@ -129,8 +129,8 @@ public sealed partial class HeroSummonDialog : CampDialog
     void didSummon(Monster hero)
     {
         game.decreaseToken();
-        GameData.save();
-        scene.showSavingMask(bAutoHide: true);
+        if (SaveNotice.saveGame())
+            scene.showSavingMask(bAutoHide: true);
         camp.didCreateChallenge(hero.type, hero.level);
         SoundManager.play("okay");
     }

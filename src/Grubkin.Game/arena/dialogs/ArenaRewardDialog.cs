@@ -86,8 +86,8 @@ public sealed class ArenaRewardDialog : ArenaPagedDialog
     {
         reward.status = ArenaReward.Status.CLAIMED;
         GameData.instance.increaseGem(reward.amount);
-        GameData.save();
-        scene.showSavingMask(bAutoHide: true);
+        if (SaveNotice.saveGame())
+            scene.showSavingMask(bAutoHide: true);
         if ((int)MathF.Pow(reward.amount, FLYING_GEM_POWER) is > 0 and var gems)
             scene.playFlyingGemAnimation(gems);
     }
@@ -99,7 +99,7 @@ public sealed class ArenaRewardDialog : ArenaPagedDialog
         Node block = addBlock(templateBlock, position);
         block.require<MyCustValue>().num1 = reward.pkey;
         MyUtils.changeChildText(block, reward.generateTitle(), "Details/Title");
-        MyUtils.changeChildText(block, $"{reward.amount}", "Details/Amount Panel/Price Panel/Value");
+        MyUtils.changeChildText(block, MyUtils.amount(reward.amount), "Details/Amount Panel/Price Panel/Value");
         MyUtils.changeChildText(
             block,
             MyUtils.getTimestamp(reward.createdTime, "MM/dd"),

@@ -20,11 +20,39 @@ public static class JsonReading
     public static T get<T>(this JsonNode? json, string key, T fallback) =>
         member(json, key) is { } value ? value.to<T>() : fallback;
 
-    /// <summary>Reads a required member into a field.</summary>
-    public static void read<T>(this JsonNode? json, string key, out T field) => field = json.get<T>(key);
+    /// <summary>Reads a required member into a field. A number of the wrong kind reads as 0.</summary>
+    public static void read<T>(this JsonNode? json, string key, out T field)
+    {
+        field = default!;
+        if (!json.has(key))
+            throw new JsonException($"\"{key}\" is missing.");
+        json.readOptional(key, ref field);
+    }
 
-    /// <summary>Reads a member into a field, which keeps its value when the member is absent.</summary>
-    public static void readOptional<T>(this JsonNode? json, string key, ref T field) => field = json.get(key, field);
+    /// <summary>
+    /// Reads a member into a field, which keeps its value when the member is absent. A number of the wrong kind, such
+    /// as 55.0 or a number too large for a count, reads as 0, so that one odd value does not cost the whole document.
+    /// </summary>
+    public static void readOptional<T>(this JsonNode? json, string key, ref T field)
+    {
+        if (member(json, key) is not { } value)
+            return;
+
+        if (
+            value.kind() is JsonKind.Integer or JsonKind.Long or JsonKind.Double
+            && isNumber(typeof(T))
+            && convert(value, typeof(T)) == null
+        )
+        {
+            Log.debug($"\"{key}\" holds {value.ToJsonString()}, which is read as 0.");
+            field = default!;
+            return;
+        }
+        field = value.to<T>();
+    }
+
+    static bool isNumber(Type type) =>
+        Type.GetTypeCode(type) is TypeCode.Int32 or TypeCode.Int64 or TypeCode.Single or TypeCode.Double;
 
     public static T to<T>(this JsonNode? node) =>
         (T)(convert(node, typeof(T)) ?? throw new JsonException($"{node?.GetPath()} is no {typeof(T).Name}."));

@@ -74,6 +74,7 @@ public sealed partial class UserPref : Singleton<UserPref>
     public static bool initLocale()
     {
         MyUtils.initLocale(getLanguageCode());
+        PlayerNotice.checkFonts();
         return true;
     }
 

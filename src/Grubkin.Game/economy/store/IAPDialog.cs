@@ -82,7 +82,7 @@ public sealed partial class IAPDialog : BlockListDialog
     {
         var product = IAPManager.createGemProduct(id);
         int price = product.amount * Const.GEM_COST;
-        (product.currency, product.price, product.priceStr) = (IAPProduct.GOLD_CURRENCY, price, $"{price}");
+        (product.currency, product.price, product.priceStr) = (IAPProduct.GOLD_CURRENCY, price, MyUtils.amount(price));
         return product;
     }
 
@@ -136,9 +136,9 @@ public sealed partial class IAPDialog : BlockListDialog
     void record(IAPProduct product)
     {
         // A new game's first save credits every recorded purchase, so this one is recorded only after it.
-        GameData.save();
+        bool bSaved = GameData.save();
         var transaction = PersistentData.instance.saveTransaction(product);
-        PersistentData.save();
+        SaveNotice.after(PersistentData.save() && bSaved);
         ConnManager.createTransactionRecord(UserPref.getUserId(), UserPref.getToken(), transaction);
         scene.showSavingMask(bAutoHide: true);
     }

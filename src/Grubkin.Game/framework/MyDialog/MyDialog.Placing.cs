@@ -32,8 +32,19 @@ public partial class MyDialog
             return;
 
         bInitedSize = true;
-        float scale = Kit.scaleToFit(node, screenScale < 1 ? screenScale : targetScale.y);
-        node.localScale = targetScale = new(scale, scale);
+        // A screen lower than the design height scales the dialog down; a taller one keeps the template's scale.
+        float ratio = Screen.height / DESIGN_HEIGHT;
+        Vector2 scale = ratio is > 0 and < 1 ? new(ratio, ratio) : targetScale;
+        // Except a dialog that the screen could not hold at that scale: it shrinks into the padded screen.
+        var size = node.addRect().size * scale;
+        if (size.x > Screen.width || size.y > Screen.height)
+        {
+            float fitted = Kit.scaleToFit(node, MathF.Min(scale.x, scale.y));
+            scale = new(fitted, fitted);
+        }
+
+        if (scale != targetScale || ratio < 1)
+            node.localScale = targetScale = scale;
     }
 
     public void initAlignment()

@@ -110,8 +110,8 @@ public partial class MyScene : Component
         if (!isAbleToSaveData() || --TempData.instance.autoSaveRemain > 0)
             return;
 
-        saveEverything();
-        GameManager.Instance.getCurrScene()?.showSavingMask(bAutoHide: true);
+        if (SaveNotice.saveEverything())
+            GameManager.Instance.getCurrScene()?.showSavingMask(bAutoHide: true);
         TempData.instance.autoSaveRemain = Const.AUTO_SAVE_INTERVAL;
     }
 
@@ -196,6 +196,7 @@ public partial class MyScene : Component
         initText();
         initByResolution();
         startTickRoutine();
+        PlayerNotice.tellPending();
     }
 
     protected override void onFrame() => readKeyboard();
@@ -203,13 +204,7 @@ public partial class MyScene : Component
     protected override void onAppPause(bool paused)
     {
         if (paused && isAbleToSaveData() && !GameManager.isPlatformSteam())
-            saveEverything();
-    }
-
-    static void saveEverything()
-    {
-        GameData.save();
-        PersistentData.save();
+            SaveNotice.saveEverything();
     }
 
     // A window is never full screen under the phone's rules, since this is no phone.

@@ -7,6 +7,7 @@ public sealed partial class GameData
 
     const string FILE_PREFIX = "Data_AutoSave_";
     const string FILE_TIME_FORMAT = "yyyyMMddHHmmss";
+    const string FILE_PATTERN = "*.gd";
 
     public static string getDirPath() => $"{Platform.dataFolder}/SavedGames";
 
@@ -29,7 +30,7 @@ public sealed partial class GameData
             return null;
 
         var oldestFirst = folder
-            .EnumerateFiles()
+            .EnumerateFiles(FILE_PATTERN)
             .OrderBy(getSaveTime)
             .ThenBy(file => file.Name, StringComparer.Ordinal);
         return [.. bSortingByTimeDesc ? oldestFirst.Reverse() : oldestFirst];
@@ -50,6 +51,9 @@ public sealed partial class GameData
     public static FileInfo? getOldestFile() => getFileList(false)?.FirstOrDefault();
 
     public static string getJsonString() => instance.toJSONString();
+
+    /// <summary>Whether the newest save was found damaged, and set aside, when the run began.</summary>
+    public static bool bNewestDamaged { get; private set; }
 
     /// <summary>Writes the current game to a new file; false when there is none, or the file was not written.</summary>
     public static bool save(string? filePath = null)
@@ -79,6 +83,11 @@ public sealed partial class GameData
         if (current != null && !bForce)
             return current;
 
+        // The one that failed has been set aside, and the next scene must not quietly load an older game instead.
+        if (bNewestDamaged && filePath == null && !bForce)
+            return null;
+
+        bool bNewest = filePath == null;
         if (!SaveFile.attempt(() => filePath ??= getLatestFile()?.FullName))
             return null;
 
@@ -87,8 +96,47 @@ public sealed partial class GameData
             reset();
             return current;
         }
-        return SaveFile.read(filePath) is { } text && parseJsonString(text) ? current : null;
+        string? text = SaveFile.read(filePath, out bool bDamaged);
+        if (text != null && parseJsonString(text))
+        {
+            bNewestDamaged = false;
+            return current;
+        }
+
+        // The plain file of early versions is no save of ours to judge: the title reads it on its own.
+        if ((bDamaged || text != null) && !isPlainSave(filePath))
+        {
+            SaveFile.setAside(filePath);
+            bNewestDamaged |= bNewest;
+        }
+        return null;
     }
+
+    /// <summary>
+    /// After the newest save has failed to load, sets aside every other one that is damaged too, and starts a new game
+    /// when none is left.
+    /// </summary>
+    /// <returns>The number of saves that are left to load.</returns>
+    public static int setDamagedSavesAside()
+    {
+        foreach (var file in getFileList(false) ?? [])
+        {
+            if (!isPlainSave(file.FullName) && !isReadable(file.FullName))
+                SaveFile.setAside(file.FullName);
+        }
+        int left = getFileCount();
+        if (left == 0 && current == null)
+            reset();
+        return left;
+    }
+
+    /// <summary>A quick look that catches a file that is not ours or has been cut short, without loading it.</summary>
+    static bool isReadable(string filePath) =>
+        SaveFile.read(filePath, out bool bDamaged) is { } text
+            ? MyUtils.tryParseJSONObject(text)?["playerData"] is JsonObject
+            : !bDamaged;
+
+    static bool isPlainSave(string filePath) => Path.GetFileName(filePath) == Path.GetFileName(getFilePath_org());
 
     public static bool parseJsonString(string content) => parseJsonValue(MyUtils.tryParseJSONObject(content));
 

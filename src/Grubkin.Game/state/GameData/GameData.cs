@@ -195,5 +195,5 @@ public sealed partial class GameData : MyJsonObject
     public readonly HashSet<Monster> shopVisitors = [];
 
     [OnNewRun]
-    static void forget() => current = null;
+    static void forget() => (current, bNewestDamaged) = (null, false);
 }

@@ -33,7 +33,7 @@ public sealed partial class GameManager
         if (!checkWaitedSince(UserPref.getLastSaveDataTime(), scene))
             return;
 
-        GameData.save();
+        SaveNotice.saveGame();
         listRecords(
             scene,
             records =>

@@ -21,7 +21,13 @@ public sealed partial class GameManager
     /// <summary>Leaves the running scene behind closing blinds, or, for another world, a dissolve into pixels.</summary>
     public void changeScene(string sceneName, bool bPixelEffect = false)
     {
-        currentScene.alive()?.onExit();
+        // What it says on its way out would be lost with it: it waits for the next scene.
+        if (currentScene.alive() is { } leaving)
+        {
+            leaving.bLeaving = true;
+            leaving.onExit();
+            PlayerNotice.sceneLeaving();
+        }
         clearVisibleDialogs();
         SceneTransition.play(sceneName, bPixelEffect);
     }

@@ -21,10 +21,13 @@ public sealed partial class GameManager : Singleton<GameManager>
         if (bInitialized && !bForce)
             return;
 
+        AtomicFile.clearDrafts();
         initOnlineServices();
         loadStaticData();
         initWeaponAttSpeedDic();
         UserPref.initLocale();
+        if (Preferences.bFoundDamaged)
+            PlayerNotice.tell("S_ALERT_PREFERENCES_DAMAGED");
         bInitialized = true;
     }
 

@@ -50,8 +50,8 @@ public partial class Tutorial
             return;
 
         GameData.instance.tutorialState = aState;
-        GameData.save();
-        GameManager.Instance.getCurrScene()?.showSavingMask(bAutoHide: true);
+        if (SaveNotice.saveGame())
+            GameManager.Instance.getCurrScene()?.showSavingMask(bAutoHide: true);
     }
 
     public static void setAsFinalState() => save(FINISH_STATE);

@@ -63,7 +63,7 @@ public partial class MainScene
         }
 
         updatePlayButton();
-        GameData.save();
+        SaveNotice.saveGame();
     }
 
     void offerFreshStart()
@@ -84,7 +84,7 @@ public partial class MainScene
         dialog(ref dataDlg).confirmedClearData();
         game.increaseGem(gems);
         game.bNewGame = false;
-        GameData.save();
+        SaveNotice.saveGame();
         updatePlayButton();
     }
 

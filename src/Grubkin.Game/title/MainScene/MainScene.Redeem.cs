@@ -98,7 +98,7 @@ public partial class MainScene
             game.increaseGem(amount);
         else
             game.increaseMoney(amount);
-        GameData.save();
+        SaveNotice.saveGame();
 
         string reward = MyUtils.getString(bGems ? "S_GEMS" : "S_GOLD_COINS", amount);
         scene.alive()?.showSavingMask(bAutoHide: true);

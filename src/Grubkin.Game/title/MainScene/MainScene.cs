@@ -8,6 +8,9 @@ public partial class MainScene : MyScene
 {
     const float OPENING_DELAY = 0.5f;
 
+    /// <summary>Long enough for the question before to have closed.</summary>
+    const float QUESTION_DELAY = 0.3f;
+
     public static MainScene? instance => instanceOf<MainScene>();
 
     static GameData game => GameData.instance;
@@ -17,7 +20,7 @@ public partial class MainScene : MyScene
         SoundManager.playClickButton();
         if (!GameData.exists)
         {
-            alertError("S_ALERT_CANNOT_PLAY");
+            showRecordDialog(null);
             return;
         }
 
@@ -68,7 +71,11 @@ public partial class MainScene : MyScene
     public void updatePlayButton() =>
         MyUtils.changeChildText(
             btnPlay,
-            MyUtils.getString(GameData.bStarted ? "S_MAIN_MENU_CONTINUE" : "S_MAIN_MENU_NEW_GAME"),
+            MyUtils.getString(
+                !GameData.exists ? "S_MAIN_MENU_LOAD_SAVE"
+                : GameData.bStarted ? "S_MAIN_MENU_CONTINUE"
+                : "S_MAIN_MENU_NEW_GAME"
+            ),
             "Text"
         );
 
@@ -101,7 +108,7 @@ public partial class MainScene : MyScene
     {
         base.onFirstFrame();
         if (!GameData.exists && !loadOnlyPlainSave())
-            alertError("S_ALERT_GAME_DATA_ERROR");
+            tellUnreadableSaves();
         else if (processCheckVersionFlow())
             processNormalFlow();
 
@@ -126,9 +133,19 @@ public partial class MainScene : MyScene
         directEncounter();
     }
 
-    static void saveAndQuit()
+    /// <summary>The newest save would not load: the damaged ones are set aside, and the player hears what is left.</summary>
+    void tellUnreadableSaves()
     {
-        GameData.save();
-        Platform.services.quit();
+        bool bAnyLeft = GameData.setDamagedSavesAside() > 0;
+        alertError(bAnyLeft ? "S_ALERT_GAME_DATA_ERROR" : "S_ALERT_ALL_SAVES_DAMAGED");
+        updateDisplay();
+    }
+
+    void saveAndQuit()
+    {
+        if (!GameData.exists || SaveNotice.after(GameData.save(), bToldAlready: true))
+            Platform.services.quit();
+        else
+            after(QUESTION_DELAY, () => confirm("S_CONFIRM_QUIT_UNSAVED", Platform.services.quit));
     }
 }

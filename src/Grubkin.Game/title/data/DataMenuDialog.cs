@@ -19,11 +19,15 @@ public sealed class DataMenuDialog : MyDialog
 
     public void doSaveNow()
     {
-        if (!GameData.bStarted)
+        if (!GameData.exists)
+        {
+            scene.alertError("S_ALERT_NO_GAME_LOADED");
+        }
+        else if (!GameData.bStarted)
         {
             scene.alertError("S_ALERT_NO_RECORD_YET");
         }
-        else if (GameData.save())
+        else if (SaveNotice.after(GameData.save(), bToldAlready: true))
         {
             scene.showSavingMask(bAutoHide: true);
             scene.after(SAVED_NOTICE_DELAY, announceSaved);

@@ -128,7 +128,7 @@ public sealed class RecordDialog : ChoiceDialog
 
         announceLoaded();
         MainScene.instance.alive()?.didLoadDataFromServer();
-        GameData.save();
+        SaveNotice.saveGame();
         UserPref.updateLastLoadDataTime();
         startAfresh();
     }

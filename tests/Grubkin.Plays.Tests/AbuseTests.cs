@@ -1,4 +1,4 @@
-namespace Grubkin.Game.Tests;
+namespace Grubkin.Plays.Tests;
 
 /// <summary>A short dose of what tools/Grubkin.Monkey gives for hours.</summary>
 public sealed class AbuseTests
@@ -11,6 +11,17 @@ public sealed class AbuseTests
     {
         Assert.Empty(Monkey.play(scene, bLateGame: true, bPhone: false, seconds: 60, seed: 1));
         Assert.Empty(Monkey.play(scene, bLateGame: false, bPhone: true, seconds: 60, seed: 2));
+    }
+
+    [Fact]
+    public void aJourneyByClicksFromTheTitleWithTheServerAndTheDiskFailingBreaksNothing()
+    {
+        var (faults, books, dialogs, scenes) = Monkey.journey(bLateGame: true, bPhone: false, seconds: 300, seed: 3);
+
+        Assert.Empty(faults);
+        Assert.Contains("GameScene", scenes);
+        Assert.True(dialogs.Count > 5, string.Join(' ', dialogs));
+        Assert.All(["SilentServer", "RefusingServer", "FullDisk"], trouble => Assert.Contains(trouble, books));
     }
 
     [Fact]
