@@ -21,7 +21,7 @@ require_packages() {
     if command -v apt-get >/dev/null; then
         echo "Installing missing system packages: ${missing[*]}"
         local output
-        # Quietly, unless it fails: a package such as wine brings a hundred others, each with a line or two.
+        # Quietly, unless it fails: wine alone brings a score of other packages, each with a line or two.
         as_root apt-get update -qq >/dev/null 2>&1 || true
         if output=$(as_root env DEBIAN_FRONTEND=noninteractive apt-get install -y -qq --no-install-recommends \
             "${missing[@]}" 2>&1); then
