@@ -48,6 +48,32 @@ public sealed class MonsterPageTests : MonsterDialogTest
         Assert.False(page.growPanel.bActiveSelf);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void everyHelpNoteLiesOverWhatItExplainsWhereverTheLayoutPutsIt(bool bButtonsOnTop)
+    {
+        open(Mode.ViewFromList);
+        if (bButtonsOnTop)
+            page.operationPanel.parent!.setAsFirstSibling();
+        host.step();
+
+        click("MonsterInfoDialog/Help Button");
+        settle();
+        Assert.True(page.tutorialPanel!.bActiveSelf);
+        Assert.Empty(LayoutCheck.findProblems());
+        host.clickAt(Screen.area.center);
+        settle();
+        Assert.True(page.tutorialPanel2.bActiveSelf);
+        Assert.Empty(LayoutCheck.findProblems());
+
+        var notes = page.tutorialPanel.children.Concat(page.tutorialPanel2.children);
+        Assert.All(
+            notes,
+            note => Assert.True(note.getComponent<UiOverlay>()?.meetsTarget(), $"{note} is placed alone")
+        );
+    }
+
     [Fact]
     public void theSidePagesListSpellsWeaponSkillsAndTheRecord()
     {
