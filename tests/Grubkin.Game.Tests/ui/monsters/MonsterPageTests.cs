@@ -75,6 +75,21 @@ public sealed class MonsterPageTests : MonsterDialogTest
     }
 
     [Fact]
+    public void theShopkeepersOwnPageEndsUnderItsTraitsAsARegularsEndsUnderItsButtons()
+    {
+        open(Mode.ViewFromList);
+        float regularsMargin = marginBelow(page.operationPanel);
+
+        shop.showMonsterInfo(game.playerData, Mode.Unknown);
+        settle();
+
+        Assert.False(page.operationPanel.bActiveInHierarchy);
+        Assert.Equal(regularsMargin, marginBelow(page.dreamWeaponField.parent!.parent!), 1);
+    }
+
+    static float marginBelow(Node last) => UiSurvey.screenArea(last).y - UiSurvey.screenArea(page.node).y;
+
+    [Fact]
     public void theSidePagesListSpellsWeaponSkillsAndTheRecord()
     {
         regular.magics = new() { [Magic.Type.Meteor] = 2, [Magic.Type.Arrow_Rain] = 1 };
