@@ -94,6 +94,9 @@ sealed class StageWindow : Xna.Game
             Exit();
     }
 
+    /// <summary>A frame that would show just what the window shows already is neither drawn nor presented.</summary>
+    protected override bool BeginDraw() => base.BeginDraw() && presenter.prepare();
+
     protected override void Draw(Xna.GameTime time) => presenter.draw();
 
     /// <summary>

@@ -41,8 +41,11 @@ sealed class BenchWindow : IDisposable
     public void present()
     {
         device.Present();
-        device.GetBackBufferData(new Xna.Rectangle(0, 0, 1, 1), onePixel, 0, 1);
+        finish();
     }
+
+    /// <summary>Waits until the card has drawn all that it was given: a read-back has to.</summary>
+    public void finish() => device.GetBackBufferData(new Xna.Rectangle(0, 0, 1, 1), onePixel, 0, 1);
 
     public void Dispose()
     {

@@ -8,7 +8,10 @@ static class MemoryRows
 {
     const double MEBIBYTE = 1024 * 1024;
     const int SCENE_CHANGES = 100;
-    const float SECONDS_A_SCENE = 5;
+    const int EARLY_CHANGES = 20;
+
+    /// <summary>Each scene is seen for this long once it is laid out, as a player glancing at it would.</summary>
+    const float SECONDS_A_SCENE = 1;
 
     static readonly string[] TOUR = ["MainScene", "GameScene", "MarketScene", "MapScene", AdventureScene.SCENE_NAME];
 
@@ -20,11 +23,19 @@ static class MemoryRows
         prepareLateGame();
         GameData.save();
 
-        double bare = Trial.run(showBareWindow, display).figures[0].value;
-        double full = Trial.run(showTour, display, game.dataFolder).figures[0].value;
-        yield return new("peak memory of a bare window", bare, "MiB");
-        yield return new("the same for the game, from the title through the shop to land 44", full, "MiB");
-        yield return new("the game's peak memory over the bare window's", full / bare, "times", limit: 2);
+        double bare = Trial.run(showBareProgram, display).figures[0].value;
+        var tour = Trial.run(showTour, display, game.dataFolder).figures.ToDictionary();
+        double early = tour[$"after {EARLY_CHANGES}"];
+        double full = tour[$"after {SCENE_CHANGES}"];
+        yield return new("peak memory of the bare program", bare, "MiB");
+        yield return new(
+            $"the game's in a window, over {SCENE_CHANGES} scene changes to land 44 and back",
+            full,
+            "MiB"
+        );
+        yield return new("the game's peak memory over the bare program's", full / bare, "times", limit: 2);
+        yield return new($"its peak after {EARLY_CHANGES} scene changes", early, "MiB");
+        yield return new($"its growth from then to the {SCENE_CHANGES}th", full - early, "MiB", limit: 5);
     }
 
     [Rows]
@@ -71,7 +82,18 @@ static class MemoryRows
         Scenes.load(scene);
     }
 
-    static void showBareWindow(string _) => BareWindow.show(frames: 300, reportPeak);
+    static void showBareProgram(string _) =>
+        BareProgram.runUntil(
+            1920,
+            1080,
+            program =>
+            {
+                if (program.framesShown < 300)
+                    return false;
+                reportPeak("peak");
+                return true;
+            }
+        );
 
     static void showTour(string dataFolder) =>
         Launcher.run(
@@ -83,10 +105,10 @@ static class MemoryRows
             }
         );
 
-    static void reportPeak()
+    static void reportPeak(string name)
     {
         using var process = Process.GetCurrentProcess();
-        Trial.report("peak", process.PeakWorkingSet64 / MEBIBYTE);
+        Trial.report(name, process.PeakWorkingSet64 / MEBIBYTE);
     }
 
     /// <summary>Takes the real window through the tour.</summary>
@@ -97,13 +119,14 @@ static class MemoryRows
         static IEnumerator<Wait> lead()
         {
             yield return Wait.seconds(SECONDS_A_SCENE);
-            foreach (string scene in TOUR)
+            for (int change = 1; change <= SCENE_CHANGES; change++)
             {
-                visit(scene);
+                visit(TOUR[change % TOUR.Length]);
                 do yield return Wait.seconds(SECONDS_A_SCENE);
                 while (Stage.bHurry);
+                if (change is EARLY_CHANGES or SCENE_CHANGES)
+                    reportPeak($"after {change}");
             }
-            reportPeak();
             Platform.services.quit();
         }
     }

@@ -1,6 +1,8 @@
 using System.Reflection;
 using Grubkin.Bench;
 
+HeadlessHost.bSettlesHeapByDefault = true;
+
 if (args is [Trial.OPTION, var trialType, var trialMethod, var trialArgument])
 {
     Trial.perform(trialType, trialMethod, trialArgument);

@@ -13,7 +13,10 @@ static class Trial
     /// <summary>Makes the benchmark's program the trial, not the one who measures it.</summary>
     public const string OPTION = "--trial";
 
-    static readonly Lazy<string> folder = new(publish);
+    static readonly Lazy<string> compiled = new(publish);
+
+    /// <summary>Where the trials' program lies, compiled.</summary>
+    public static string folder => compiled.Value;
 
     /// <summary>The figures that the method reported, and the time from the start of its process to the first.</summary>
     public static (List<(string name, double value)> figures, double milliseconds) run(
@@ -22,11 +25,10 @@ static class Trial
         string argument = ""
     )
     {
-        string[] program = ["exec", "--runtimeconfig", "Grubkin.Desktop.runtimeconfig.json", "Grubkin.Bench.dll"];
-        string[] call = [OPTION, method.Method.DeclaringType!.FullName!, method.Method.Name, argument];
-        var start = new ProcessStartInfo("dotnet", [.. program, .. call])
+        string[] command = [.. Trial.command, .. callOf(method, argument)];
+        var start = new ProcessStartInfo(command[0], command[1..])
         {
-            WorkingDirectory = folder.Value,
+            WorkingDirectory = folder,
             RedirectStandardOutput = true,
             Environment = { ["DISPLAY"] = display?.name, ["ALSOFT_DRIVERS"] = "null" },
         };
@@ -42,6 +44,14 @@ static class Trial
 
         return ([.. rest.Prepend(first).Select(parse)], elapsed);
     }
+
+    /// <summary>The program that runs a trial, to be started in <see cref="folder"/>.</summary>
+    public static string[] command =>
+        ["dotnet", "exec", "--runtimeconfig", "Grubkin.Desktop.runtimeconfig.json", "Grubkin.Bench.dll"];
+
+    /// <summary>What the trial's program is told, to call the method.</summary>
+    public static string[] callOf(Action<string> method, string argument) =>
+        [OPTION, method.Method.DeclaringType!.FullName!, method.Method.Name, argument];
 
     /// <summary>A display for trials' windows, where the system can make one.</summary>
     public static VirtualDisplay? openDisplay() => OperatingSystem.IsLinux() ? new VirtualDisplay(1920, 1080) : null;

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.IO.MemoryMappedFiles;
 
 namespace Grubkin.Testing;
 
@@ -9,6 +10,7 @@ public sealed class VirtualDisplay : IDisposable
     readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("grubkin-display-");
     readonly int width;
     readonly int height;
+    MemoryMappedFile? frameBuffer;
 
     public VirtualDisplay(int width = 1280, int height = 720)
     {
@@ -38,8 +40,34 @@ public sealed class VirtualDisplay : IDisposable
         return picture;
     }
 
+    /// <summary>
+    /// Whether any pixel of the display is lit. It reads the server's memory in place, so it can be asked every
+    /// millisecond.
+    /// </summary>
+    public bool bShowsAnything()
+    {
+        frameBuffer ??= MemoryMappedFile.CreateFromFile(
+            folder.GetFiles().Single().FullName,
+            FileMode.Open,
+            null,
+            0,
+            MemoryMappedFileAccess.Read
+        );
+        using var view = frameBuffer.CreateViewAccessor(0, 0, MemoryMappedFileAccess.Read);
+        long length = view.Capacity;
+        long start = length - 4L * width * height;
+        for (long at = start; at + 8 <= length; at += 8)
+        {
+            // Blue, green and red of two pixels, without their spare bytes.
+            if ((view.ReadUInt64(at) & 0x00FF_FFFF_00FF_FFFFUL) != 0)
+                return true;
+        }
+        return false;
+    }
+
     public void Dispose()
     {
+        frameBuffer?.Dispose();
         server.Kill();
         server.WaitForExit();
         server.Dispose();

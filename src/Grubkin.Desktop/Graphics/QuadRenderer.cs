@@ -99,7 +99,9 @@ sealed class QuadRenderer(GraphicsDevice device) : IDisposable
     }
 
     static BlendState blendingOf(in Quad quad) =>
-        quad.materialKind == MaterialKind.Additive ? BlendState.Additive : BlendState.NonPremultiplied;
+        quad.bOpaque ? BlendState.Opaque
+        : quad.materialKind == MaterialKind.Additive ? BlendState.Additive
+        : BlendState.NonPremultiplied;
 
     static Xna.Rectangle scissorOf(Rect clip, int zoom, Xna.Rectangle viewport)
     {

@@ -19,6 +19,12 @@ public struct Quad
     /// <summary>Nothing is drawn outside this screen rectangle.</summary>
     public Rect clip;
 
+    /// <summary>
+    /// Set once the frame is complete, on a large quad every pixel of which replaces what lies beneath, so that it can
+    /// be drawn without blending.
+    /// </summary>
+    public bool bOpaque;
+
     public readonly MaterialKind materialKind => material?.kind ?? MaterialKind.Normal;
 
     public readonly Rect bounds =>

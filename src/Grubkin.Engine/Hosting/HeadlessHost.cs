@@ -23,8 +23,23 @@ public partial class HeadlessHost : IDisposable
             screenWidth = width,
             screenHeight = height,
             bPinScreen = bPinScreen,
+            bSettleHeap = bSettlesHeapByDefault,
         };
         Stage.boot(setup);
+    }
+
+    /// <summary>
+    /// Whether hosts made from now on pay for <see cref="Stage.settleHeap"/> as the window does. The benchmark turns it
+    /// on, so that its frames cost what a player's do; tests leave it off, since the full collections cost them about
+    /// 30 ms a scene and change no outcome.
+    /// </summary>
+    public static bool bSettlesHeapByDefault { get; set; }
+
+    /// <summary>Whether this host pays for <see cref="Stage.settleHeap"/>, for a test of that very thing.</summary>
+    public bool bSettlesHeap
+    {
+        get => setup.bSettleHeap;
+        set => setup.bSettleHeap = value;
     }
 
     public ManualClock clock { get; } = new(new DateTime(2026, 3, 4, 12, 0, 0));

@@ -14,4 +14,7 @@ public sealed record HostSetup
 
     /// <summary>Makes the screen ignore the game's own requests for a size.</summary>
     public bool bPinScreen { get; init; }
+
+    /// <summary>Whether a new scene is moved to the oldest generation at once (see <see cref="Stage.settleHeap"/>).</summary>
+    public bool bSettleHeap { get; set; } = true;
 }

@@ -11,6 +11,7 @@ public static partial class Stage
         {
             Camera.main?.draw(list, Screen.area);
             Canvas.drawAll(list);
+            list.leaveOutUnseen();
         }
         catch (Exception exception)
         {

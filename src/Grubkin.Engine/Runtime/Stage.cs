@@ -63,6 +63,9 @@ public static partial class Stage
     /// </summary>
     public static void settleHeap()
     {
+        if (!Platform.setup.bSettleHeap)
+            return;
+
         // Each collection moves a survivor up one generation.
         for (int generation = 0; generation < GC.MaxGeneration; generation++)
             GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true);

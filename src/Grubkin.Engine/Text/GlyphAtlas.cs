@@ -72,6 +72,6 @@ internal static class GlyphAtlas
             generation++;
         }
         (shelfLeft, shelfTop, shelfBottom) = (0, 0, 0);
-        return new Texture(PAGE_SIZE, PAGE_SIZE);
+        return new Texture(PAGE_SIZE, PAGE_SIZE) { bPage = true };
     }
 }

@@ -215,7 +215,7 @@ public sealed partial class AdventureResultDialog : MyDialog
         {
             processShowingNextResult(HURRIED_DELAY);
         }
-        else if (int.TryParse(MyUtils.getTextFromComponent(text), out int number))
+        else if (MyUtils.tryParseAmount(MyUtils.getTextFromComponent(text), out int number))
         {
             text.getOrAddComponent<MyCountingText>()
                 .startCounting(0, number, SHOW_RESULT_DURATION, () => processShowingNextResult(SHOW_NEXT_RESULT_DELAY));

@@ -21,7 +21,7 @@ static class StoryOverlay
 
     /// <summary>Invites a touch once a cut-scene is over. It starts hidden.</summary>
     public static Node touchLabel() =>
-        Kit.label("S_TOUCH_SCREEN", Theme.FONT_LARGE)
+        Kit.label(GameManager.forDevice("S_TOUCH_SCREEN"), Theme.FONT_LARGE)
             .named("Touch Label")
             .tinted(Theme.title)
             .outlined()

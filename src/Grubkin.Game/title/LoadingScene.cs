@@ -5,7 +5,7 @@ public sealed class LoadingScene : MyScene
 {
     public const float DURATION = 0.7f;
     const float LIGHT_RADIUS = 15;
-    const float LINGER = 2;
+    const float LINGER = 3;
     const float OFF_SCREEN = 0.5f;
 
     public Node ligthObj = null!;
@@ -37,7 +37,8 @@ public sealed class LoadingScene : MyScene
 
         SoundManager.stopBGM();
         SoundManager.Instance.clearCurrBgmName();
-        beginDelay = 1;
+        // The lantern lights at once: its first glow is the player's first sight of the game.
+        beginDelay = 0;
         UserPref.setDeveloperMode(false);
     }
 

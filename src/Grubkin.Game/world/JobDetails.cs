@@ -60,14 +60,7 @@ public static class JobDetails
         MyUtils.changeText(details.find("Line/Remain Time Panel/Remain Time Value"), getRemainTimeText(job.remainTime));
 
     /// <summary>The largest unit only.</summary>
-    public static string getRemainTimeText(int seconds) =>
-        seconds switch
-        {
-            >= MyUtils.SECONDS_PER_DAY => $"{seconds / MyUtils.SECONDS_PER_DAY}d",
-            >= MyUtils.SECONDS_PER_HOUR => $"{seconds / MyUtils.SECONDS_PER_HOUR}h",
-            >= MyUtils.SECONDS_PER_MINUTE => $"{seconds / MyUtils.SECONDS_PER_MINUTE}m",
-            _ => $"{seconds}s",
-        };
+    public static string getRemainTimeText(int seconds) => MyUtils.getLargestUnitString(seconds);
 
     static void showTarget(Node panel, Job job)
     {

@@ -97,9 +97,14 @@ public sealed class ReviewListDialog : MyDialog
             "Picture"
         );
         row.find("Picture Panel")!.add(picture.pin(TextAnchor.MiddleCenter));
-        for (int i = 0; i < (int)review.score; i++)
+        // The stars not given stay as outlines, so that a score of nothing still reads as a score.
+        for (int i = 0; i < (int)Review.Score.Excellent; i++)
             row.find("Star Panel")!
-                .add(Kit.icon(Icon.star, STAR_SIZE).named("star").pin(TextAnchor.LowerLeft, STAR_STEP * i));
+                .add(
+                    Kit.icon(i < (int)review.score ? Icon.star : Icon.starEmpty, STAR_SIZE)
+                        .named(i < (int)review.score ? "star" : "no star")
+                        .pin(TextAnchor.LowerLeft, STAR_STEP * i)
+                );
         MyUtils.changeChildText(
             row,
             MyUtils.getTimeSinceString(MyUtils.getElapsedSeconds(review.createdTime)),

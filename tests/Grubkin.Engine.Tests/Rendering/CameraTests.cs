@@ -56,7 +56,11 @@ public sealed class CameraTests : IDisposable
     public void aFurtherCameraFillsItsViewAndNothingElse()
     {
         var marker = addMarker(200);
-        (marker.node.position, marker.node.localScale) = ((-50, 500), (3200, 3200));
+        (marker.node.position, marker.node.localScale, marker.color) = (
+            (-50, 500),
+            (3200, 3200),
+            Color.fromBytes(200, 1, 0)
+        );
         var mapCamera = new Node { position = (0, 500) }.addComponent(new Camera { bMain = false });
         mapCamera.background = Color.white;
         var view = new Node("Map", new Node().with(new Canvas())).addComponent(new UiCameraView { camera = mapCamera });
@@ -118,8 +122,9 @@ public sealed class CameraTests : IDisposable
     }
 
     /// <summary>One pixel, known by its red channel.</summary>
+    /// <summary>Translucent, so that none hides another.</summary>
     static SpriteRenderer addMarker(int id) =>
-        new Node().addComponent(new SpriteRenderer { sprite = Sprite.pixel, color = Color.fromBytes(id, 1, 0) });
+        new Node().addComponent(new SpriteRenderer { sprite = Sprite.pixel, color = Color.fromBytes(id, 1, 0, 200) });
 
     static IEnumerable<int> drawnMarkers()
     {

@@ -53,7 +53,9 @@ public sealed class LayoutTests : UiTest
     {
         var image = panel("Image", (315, 315)).require<UiImage>();
         image.node.localScale = (0.634f, 0.634f);
-        image.sprite = new Sprite("frame", new Texture(9, 9)) { border = new(3) };
+        var frame = new Texture(9, 9);
+        Array.Fill(frame.pixels, Color32.white);
+        image.sprite = new Sprite("frame", frame) { border = new(3) };
         (image.fill, image.fillAmount, image.borderScale) = (fill, amount, 4);
 
         float covered = drawn().Select(quad => quad.topRight - quad.bottomLeft).Sum(size => size.x * size.y);

@@ -93,6 +93,28 @@ public sealed class AdventureSceneTests : NewGameTest
     }
 
     [Fact]
+    public void theBigMapShowsAllTheLandFoundSoFarOverAnOpaqueGround()
+    {
+        SampleAdventures.raiseParty(level: 30, size: 1);
+        scene = host.enter(SampleAdventures.land(12));
+        foreach (var floor in scene.mazeGenerator.dirtList.Take(4))
+            scene.removeFogAt(floor.position);
+        host.holdKey(Key.Tab);
+        host.step();
+
+        var (camera, found) = (scene.bigmapCamera, scene.mazeGenerator.getRevealedArea());
+        var view = Rect.fromCenter(camera.position, Vector2.one * 2 * camera.orthographicSize);
+        Assert.True(scene.bigmapPanel.bActiveInHierarchy && camera.bEnabled);
+        Assert.Equal(1, camera.background.a);
+        Assert.True(view.grown(-1).contains(found.min) && view.grown(-1).contains(found.max), $"{found} in {view}");
+        Assert.InRange(MathF.Max(found.width, found.height) / view.width, 0.6f, 1);
+
+        host.releaseKey(Key.Tab);
+        host.step();
+        Assert.False(scene.bigmapPanel.bActiveInHierarchy || camera.bEnabled);
+    }
+
+    [Fact]
     public void eachCompanionCommandIsGivenByItsKeyOrButton()
     {
         SampleAdventures.raiseParty(level: 30, size: 3);
@@ -131,6 +153,23 @@ public sealed class AdventureSceneTests : NewGameTest
         Assert.Equal(!drinkable, scene.isPotionDrinkable());
         host.click(scene.btnSwitchDrinkable);
         Assert.Equal(drinkable, scene.isPotionDrinkable());
+    }
+
+    [Fact]
+    public void aKnockedOutCompanionIsMarkedInThePortraitBar()
+    {
+        start(Quest.Type.Unknown, partySize: 2);
+        host.run(1);
+        var fallen = scene.monsters.First(actor => actor.dataobj.isMonster());
+        kill(fallen);
+        host.run(1);
+
+        var marks = scene.companionsInfoPanel.children.Select(block => block.find("Knocked Out")!).ToList();
+        Assert.Equal(2, marks.Count);
+        Assert.Equal(
+            scene.companionsInfoPanel.children.Select(block => block.require<MonsterBlock>().dataobj == fallen.dataobj),
+            marks.Select(mark => mark.bActiveInHierarchy)
+        );
     }
 
     [Theory]

@@ -67,6 +67,7 @@ public class TextTests
         string roughHours
     )
     {
+        using var game = new GameHost();
         Assert.Equal(countdown, MyUtils.getTimeStringShort(seconds));
         Assert.Equal(clock, MyUtils.getClockTimeString(seconds, bFormat24: false, bSkipSecond: true));
         Assert.Equal(duration, MyUtils.getTimeString(seconds));

@@ -37,7 +37,7 @@ public sealed class RecordsTests : EconomyTest
         press("S_DAILY_REPORT_DLG_TITLE");
         var reports = shop.dailyReportDlg!;
         Assert.Equal(14, reports.displayPanel.childCount);
-        Assert.Contains("Profit: -1060 G", host.visibleTexts());
+        Assert.Contains("Profit: -1,060 G", host.visibleTexts());
 
         press("S_REPORT_CHART", "S_REPORT_VISITS");
         Assert.Equal(

@@ -52,5 +52,13 @@ public sealed class SkillTreeTests : EconomyTest
         assertShows(reason, 33);
         host.run(SkillTreeDialog.AUTO_HIDE_INFO_DIALOG_DURATION);
         Assert.False(dialog.skillInfoPanel.isVisible());
+
+        // The working copy itself refuses a skill of no kind and a level past the last.
+        Assert.False(dialog.increaseSkillLevel(PlayerSkill.Type.Unknown));
+        Assert.False(dialog.increaseSkillLevel(PlayerSkill.Type.Fame));
+        Assert.Equal(
+            (10, 0),
+            (dialog.getSkillLevel(PlayerSkill.Type.Fame), dialog.getSkillLevel(PlayerSkill.Type.Unknown))
+        );
     }
 }

@@ -50,6 +50,7 @@ public sealed class SceneChangeTests : NewGameTest
     [Fact]
     public void theNewSceneIsSettledInTheOldestGenerationWhileTheScreenIsStillCovered()
     {
+        host.bSettlesHeap = true;
         GameManager.Instance.changeScene("B");
         host.runUntil(() => Scenes.activeName == "B", timeout: 1);
         var arrived = GameManager.Instance.getCurrScene()!;

@@ -146,7 +146,7 @@ public sealed class SceneTests : NewGameTest
         game.increaseMoney(12345 - game.playerData.money);
         scene.playFlyingGoldAnimation(200);
         host.run(1.1f);
-        Assert.True(host.shows("12345"));
+        Assert.True(host.shows("12,345"));
 
         host.run(2);
         Assert.True(Node.findInScene("Flying Object") == null);

@@ -17,9 +17,39 @@ public sealed class WidgetTests : NewGameTest
         int finishes = 0;
         label.node.addComponent<MyCountingText>().startCounting(from, to, duration, () => finishes++);
         for (int frame = 0; frame < 180; frame++, host.step())
-            Assert.InRange(int.Parse(label.text), Math.Min(from, to), Math.Max(from, to));
+        {
+            Assert.True(MyUtils.tryParseAmount(label.text, out int shown));
+            Assert.InRange(shown, Math.Min(from, to), Math.Max(from, to));
+        }
 
-        Assert.Equal(($"{to}", 1), (label.text, finishes));
+        Assert.Equal((MyUtils.amount(to), 1), (label.text, finishes));
+    }
+
+    [Theory]
+    [InlineData(Const.HorizontalAlignment.Right, 100, 10, 20, 1170)]
+    [InlineData(Const.HorizontalAlignment.Left, 100, 10, -30, 10)]
+    [InlineData(Const.HorizontalAlignment.Center, 200, 0, 0, 540)]
+    // Too wide for the padding: the element keeps the near margin and runs over the far one.
+    [InlineData(Const.HorizontalAlignment.Right, 1260, 20, 0, 20)]
+    [InlineData(Const.HorizontalAlignment.Center, 1250, 20, 0, 20)]
+    public void anAlignedElementKeepsInsideThePaddedScreen(
+        Const.HorizontalAlignment alignment,
+        float width,
+        float padding,
+        float offset,
+        float left
+    )
+    {
+        var placed = new AutoPositionAdjustment
+        {
+            horizonalAlignemnt = alignment,
+            verticalAlignment = Const.VerticalAlignment.Bottom,
+            offset = new(offset, 0),
+            padding = padding,
+        };
+        Node element = Kit.box("Element").size(width, 50).pivoted((0, 0)).pin(TextAnchor.LowerLeft);
+        scene.hud.add(element.with(placed));
+        Assert.Equal((left, padding), (element.position.x, element.position.y));
     }
 
     [Fact]

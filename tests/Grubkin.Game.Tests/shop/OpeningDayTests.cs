@@ -91,7 +91,7 @@ public sealed class OpeningDayTests : NewGameTest
         host.run(1.5f);
         var report = game.getLatestReport()!;
         Assert.True(report.soldCount > 0);
-        Assert.Contains(host.visibleTexts(), text => text.Contains($"{report.income} G"));
+        Assert.Contains(host.visibleTexts(), text => text.Contains(MyUtils.goldText(report.income)));
 
         // The report stays a moment, so that a click meant for the shop does not dismiss it unread.
         press(shop.alertDlg!.btnOkay);

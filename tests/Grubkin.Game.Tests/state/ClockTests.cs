@@ -154,13 +154,17 @@ public sealed class ClockTests : NewGameTest
         Assert.True(host.shows("Day 121, 11:5"));
         host.runUntil(shop.isShowingAlert, timeout: 5);
         Assert.True(host.shows("Day 122, 0:01 AM") && host.shows("Day 121 Report") && shop.isPaused());
-        Assert.True(game.dailyReports[0].income >= income && host.shows($"{game.dailyReports[0].income} G"));
+        Assert.True(game.dailyReports[0].income >= income && host.shows(MyUtils.goldText(game.dailyReports[0].income)));
 
         host.run(2.5f);
         host.click("Okay Button");
         host.run(2);
         Assert.False(shop.isPaused());
-        Assert.True(host.shows("Day 122, 0:02 AM") && host.shows($"{game.getMoney()}") && host.shows($"{game.gem}"));
+        Assert.True(
+            host.shows("Day 122, 0:02 AM")
+                && host.shows(MyUtils.amount(game.getMoney()))
+                && host.shows(MyUtils.amount(game.gem))
+        );
 
         host.click(shop.btnMarketArea);
         host.runUntil(() => MarketScene.instance != null && !SceneTransition.bPlaying, timeout: 5);

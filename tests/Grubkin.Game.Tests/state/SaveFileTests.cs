@@ -20,6 +20,30 @@ public sealed class SaveFileTests : NewGameTest
     }
 
     [Fact]
+    public void wornEnchantedAndBrokenGearComesBackAsItWasSaved()
+    {
+        var late = SampleGames.late();
+        var gear = everyPieceOfGear(late);
+        var worn = gear.First(item => item.owner != null);
+        worn.decreaseDurability(worn.durability / 3);
+        var enchanted = gear.First(item => item.owner == null && item.getRemainedEnchantableCapacity() >= 2);
+        enchanted.feedNewAttr(ItemAttr.Type.ExtraHp);
+        enchanted.decreaseDurability(enchanted.durability / 2);
+        var broken = gear.Last(item => item.owner == null);
+        broken.decreaseDurability(broken.durability);
+        var before = wear(late);
+        Assert.Contains(before, piece => piece.durability == 0);
+        Assert.Contains(before, piece => piece.durability > 0 && piece.durability < piece.maxDurability);
+        Assert.True(GameData.save());
+        string saved = GameData.getJsonString();
+
+        restart();
+
+        Assert.Equal(before, wear(game));
+        Assert.Equal(saved, GameData.getJsonString());
+    }
+
+    [Fact]
     public void theNewestSaveIsStillTheNewestAfterTheFolderWasCopied()
     {
         GameData.save();
@@ -168,6 +192,20 @@ public sealed class SaveFileTests : NewGameTest
         Assert.Equal(3, PersistentData.instance.getLanguageVersion("ja"));
         Assert.Contains("damaged", Directory.GetFiles(PersistentData.getDirPath()).Select(File.ReadAllText));
     }
+
+    /// <summary>What is worn and on the racks, worse for wear or not.</summary>
+    static List<Item> everyPieceOfGear(GameData game) =>
+        [
+            .. game.customers.SelectMany(monster => monster.getAllWeaponAndArmors()),
+            .. game.getRacks(Item.Kind.Weapon, bPresented: false, bCheckCapable: false).SelectMany(rack => rack.items),
+            .. game.getRacks(Item.Kind.Armor, bPresented: false, bCheckCapable: false).SelectMany(rack => rack.items),
+        ];
+
+    static List<(string guid, int durability, int maxDurability, int attributes, int price)> wear(GameData game) =>
+        [
+            .. everyPieceOfGear(game)
+                .Select(item => (item.guid, item.durability, item.maxDurability, item.attrList.Count, item.price)),
+        ];
 
     void restart()
     {

@@ -18,10 +18,14 @@ public sealed class VisitorTests : NewGameTest
         var shop = host.openQuietShop();
         var (gemsBefore, speeches) = (game.gem, 0);
         var news = GameEvent.getInstance(type);
-        news.targetItemAttrType = (ItemAttr.Type)1;
+        (news.money, news.targetItemAttrType) = (1234, (ItemAttr.Type)1);
 
         shop.showEvent(news, () => speeches++);
         host.runUntil(() => speeches > 0);
+        // Whatever the kind, the answer is asked beside what the visitor brings.
+        var reward = shop.eventView.rewardPanel;
+        Assert.True(reward.bActiveInHierarchy);
+        Assert.True(host.shows("1,234"));
         host.pressKey(Key.Escape);
         host.pressKey(Key.Space);
         Assert.True(shop.isPaused());

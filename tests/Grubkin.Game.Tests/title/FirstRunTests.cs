@@ -7,7 +7,7 @@ public sealed class FirstRunTests : TitleTest
     {
         host.loadScene(Boot.FIRST_SCENE);
         var light = LoadingScene.instance!.ligthObj.require<RadialLight>();
-        Assert.Equal(0, light.radius);
+        Assert.InRange(light.radius, 0.01f, 1);
         host.run(10);
         Assert.Equal(15, light.radius);
 

@@ -5,7 +5,10 @@ using Table = System.Collections.Generic.Dictionary<string, Grubkin.Content.Json
 
 namespace Grubkin.Content;
 
-/// <summary>Merges each language's area files into one table, and checks that the languages agree.</summary>
+/// <summary>
+/// Merges each language's area files into one table, and checks that the languages agree and that the Chinese tables
+/// keep to the glossary beside them.
+/// </summary>
 public sealed partial class LocaleStep : IBuildStep
 {
     static readonly string[] locales = ["en", "zh-TW", "zh-CN"];
@@ -20,6 +23,8 @@ public sealed partial class LocaleStep : IBuildStep
         // A file that does not parse would have all its keys reported as missing.
         if (!problems.bAny)
             compare(tables, problems);
+        if (!problems.bAny)
+            Glossary.read(tree.files("Locales/glossary.json"), problems).check(tables, problems);
         return locales.Select(code => new BuiltFile($"{target}/{code}.json", serialise(tables[code])));
     }
 
@@ -60,6 +65,10 @@ public sealed partial class LocaleStep : IBuildStep
 
     static IEnumerable<JsonElement> forms(JsonElement value) =>
         value.ValueKind == JsonValueKind.Object ? value.EnumerateObject().Select(form => form.Value) : [value];
+
+    /// <summary>All the forms of a text, one a line.</summary>
+    internal static string plainText(JsonElement value) =>
+        string.Join('\n', forms(value).Select(form => form.GetString()));
 
     static string placeholders(JsonElement value)
     {

@@ -12,6 +12,12 @@ public partial class MonsterSprite
     const float SHIELD_FADE = 0.1f;
     const float SHIELD_STAY = 1;
 
+    /// <summary>The top of the health bar's track, in canvas pixels from the canvas.</summary>
+    const float HEALTH_BAR_TOP = -6;
+
+    /// <summary>Half the figures of a flying number, which sit a little inside its line.</summary>
+    const float FLYING_NUMBER_HALF_HEIGHT = 0.19f;
+
     public bool isAttackable => isValid && isVisible && isAlive() && !bInvincible && !isInvisible && !isFrozen;
 
     public bool isAlive(bool bCheckResurrect = false) =>
@@ -26,9 +32,7 @@ public partial class MonsterSprite
         int factor = arenaScene != null ? arenaScene.getDamageFactor() : 1;
         var (physical, magical) = (physicalDmg * factor, magicalDmg * factor);
         int total = physical + magical;
-        if (bCritical)
-            showFlyingCriticalHit();
-        showFlyingDamage(total);
+        showFlyingBlow(total, bCritical);
         decreaseHp(total - absorbWithShield(total));
 
         if (attacker != null && isOfMonsterKind)
@@ -118,35 +122,50 @@ public partial class MonsterSprite
 
     public int decreaseHp(int val) => dataobj.decreaseHp(val);
 
-    public void showFlyingDamage(int val)
+    /// <summary>Where its flying numbers start: over its head, and clear of its health bar.</summary>
+    public Vector2 getFlyingTextPos()
     {
-        if (myScene.alive() is { bShowDamageText: true } scene)
-            scene.showFlyingDamage(val, getHigherHeadPos());
+        var head = getHigherHeadPos();
+        if (!isValid || canvas == null)
+            return head;
+
+        float barTop = canvas.position.y + HEALTH_BAR_TOP * canvas.worldScale.y;
+        return head.withY(MathF.Max(head.y, barTop + FLYING_NUMBER_HALF_HEIGHT));
     }
 
-    public void showFlyingCriticalHit()
+    public Node? showFlyingDamage(int val) =>
+        myScene.alive() is { bShowDamageText: true } scene ? scene.showFlyingDamage(val, getFlyingTextPos()) : null;
+
+    public Node? showFlyingCriticalHit() =>
+        myScene.alive() is { bShowOtherFlyingText: true } scene
+            ? scene.showFlyingCriticalHit(getFlyingTextPos() + (0, 0.1f))
+            : null;
+
+    /// <summary>The damage, and over it, where it was a critical hit, the word that says so.</summary>
+    void showFlyingBlow(int total, bool bCritical)
     {
-        if (myScene.alive() is { bShowOtherFlyingText: true } scene)
-            scene.showFlyingCriticalHit(getHigherHeadPos() + (0, 0.1f));
+        var number = showFlyingDamage(total);
+        if (bCritical && showFlyingCriticalHit() is { } word && number != null)
+            FlyingTextRoom.stack(word, number);
     }
 
     public void showFlyingMiss()
     {
         if (myScene.alive() is { bShowOtherFlyingText: true } scene)
-            scene.showFlyingMiss(getHigherHeadPos());
+            scene.showFlyingMiss(getFlyingTextPos());
     }
 
     public void showFlyingRestoredHp(int val)
     {
         if (myScene.alive() is { bShowRestoreHpText: true } scene)
-            scene.showFlyingRestoredHp(val, getHigherHeadPos());
+            scene.showFlyingRestoredHp(val, getFlyingTextPos());
     }
 
     /// <param name="drop">How far below its usual place it starts.</param>
     public void showFlyingRestoredMp(int val, float drop = 0)
     {
         if (myScene.alive() is { bShowRestoreMpText: true } scene)
-            scene.showFlyingRestoredMp(val, getHigherHeadPos() + (0.3f, 0.04f - drop));
+            scene.showFlyingRestoredMp(val, getFlyingTextPos() + (0.3f, 0.04f - drop));
     }
 
     public void showMagicalShield()

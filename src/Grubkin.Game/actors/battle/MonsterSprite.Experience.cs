@@ -3,6 +3,9 @@ namespace Grubkin.Game;
 // Gaining experience and levels.
 public partial class MonsterSprite
 {
+    /// <summary>Enough for the "Level Up!" line to clear the line of experience beneath it.</summary>
+    const float LEVEL_UP_ABOVE_EXP = 0.4f;
+
     /// <summary>Returns what was really gained. One gain raises at most one level.</summary>
     public virtual int increaseExp(int val, bool bSaveNonUsedExp = false)
     {
@@ -42,7 +45,9 @@ public partial class MonsterSprite
         stop();
         hideHealthBar(bFade: false);
         playSoundEffect("level_up");
-        myScene.alive()?.showFlyingLevelUp(getHigherHeadPos());
+        // In the shop the experience that brought the level rises from the head at the same moment.
+        var lift = gameScene != null ? new Vector2(0, LEVEL_UP_ABOVE_EXP) : Vector2.zero;
+        myScene.alive()?.showFlyingLevelUp(getHigherHeadPos() + lift);
         playLevelUpAnim(null);
     }
 

@@ -7,7 +7,11 @@ public sealed partial class AdventureScene
     const float MINIMAP_REACH = 14;
     const float BIGMAP_REACH = 44;
 
+    /// <summary>Round the land found, on the big map, in world units.</summary>
+    const float BIGMAP_MARGIN = 4;
+
     const float BUTTON_ICON_SHARE = 0.75f;
+    const string KNOCKED_OUT = "Knocked Out";
     const float JOYSTICK_SIZE = 216;
     const float NOTCH_HEIGHT = 88;
     const float PHONE_BOARD_SCALE = 0.75f;
@@ -91,6 +95,14 @@ public sealed partial class AdventureScene
             frame()
         );
 
+    /// <summary>In a pop-up's frame, as any other panel over the world.</summary>
+    Node bigMapView() =>
+        Kit.plate(
+            "Bigmap",
+            "frame_popup",
+            Kit.box("View").with(new UiCameraView { camera = bigmapCamera }).fill(new Insets(Kit.POPUP_INSET))
+        );
+
     static Camera mapCamera(string name, float reach) =>
         new Node(name).addComponent(
             new Camera
@@ -109,6 +121,8 @@ public sealed partial class AdventureScene
         minimapCamera = mapCamera("MinimapCamera", MINIMAP_REACH);
         minimapCamera.node.addComponent<SmoothCamera2D>();
         bigmapCamera = mapCamera("BigmapCamera", BIGMAP_REACH);
+        // Nothing of the fight may show through the big map.
+        bigmapCamera.background = Theme.ink;
         bigmapCamera.bEnabled = false;
     }
 
@@ -139,7 +153,7 @@ public sealed partial class AdventureScene
                 .with(new MyFadeEffect { speed = 5, minOpacity = 0.3f })
                 .hidden()
                 .keep(out lblBossShowUpMsg),
-            mapView("Bigmap", bigmapCamera).hidden().keep(out bigmapPanel)
+            bigMapView().hidden().keep(out bigmapPanel)
         );
         whileHeld(btnRecall, onRecall, onStopRecall);
         whileHeld(minimapPanel, _ => showBigMap(), _ => hideBigMap());
@@ -204,6 +218,12 @@ public sealed partial class AdventureScene
                 Kit.box("Portrait", Kit.picture("Monster Image", Theme.ICON))
                     .with(new UiClip())
                     .fill(new Insets(Theme.PIXEL)),
+                // A companion that is down shows it at a glance: its portrait darkened and crossed.
+                Kit.box(KNOCKED_OUT, Kit.icon(Icon.cross, Theme.SMALL_ICON).pin(TextAnchor.MiddleCenter))
+                    .with(new UiImage { color = Theme.shade })
+                    .fill(new Insets(Theme.PIXEL))
+                    .clickThrough()
+                    .hidden(),
                 frame(),
                 Kit.box("HP Panel", bar)
                     .with(new UiImage { color = Theme.bad * MyColor.gray })
@@ -225,7 +245,7 @@ public sealed partial class AdventureScene
                 )
                 .hidden()
                 .keep(out tipPanel),
-            banner("S_TOUCH_SCREEN_TO_LEAVE", Theme.FONT_LARGE, Theme.title)
+            banner(GameManager.forDevice("S_TOUCH_SCREEN_TO_LEAVE"), Theme.FONT_LARGE, Theme.title)
                 .centred()
                 .size(600, 60)
                 .pin(TextAnchor.LowerCenter, y: Screen.height / 20f)
@@ -253,8 +273,9 @@ public sealed partial class AdventureScene
 
         statusPanel.at(BUTTON_PADDING, top);
         resize(btnPause, side).at(0, 0);
-        lblRemainTime.at(side + margin, margin / 2);
-        lblNextWave.at(side + margin, margin / 2);
+        float labelDrop = bDesktop ? margin : margin / 2;
+        lblRemainTime.at(side + margin, labelDrop);
+        lblNextWave.at(side + margin, labelDrop);
         funcArea.at(Screen.width - side - BUTTON_PADDING, bDesktop ? BUTTON_PADDING : top);
         foreach (var (i, button) in funcArea.children.Index())
             resize(button, side).at(0, (side + BUTTON_PADDING) * i);

@@ -16,6 +16,27 @@ public sealed partial class MazeGenerator
 
     public bool isFoggy(Vector2 pos) => fogMap.ContainsKey(squareAt(pos));
 
+    /// <summary>The smallest rectangle round every square of the land that the fog has left; empty before any.</summary>
+    public Rect getRevealedArea()
+    {
+        Rect area = default;
+        foreach (var tile in map.Values)
+        {
+            for (int row = 0; row < FOG_DIMENSION; row++)
+            {
+                for (int column = 0; column < FOG_DIMENSION; column++)
+                {
+                    Vector2 square = tile.position + FogBank.offsetOf(column, row);
+                    if (!fogMap.ContainsKey(square))
+                        area = area.bEmpty
+                            ? Rect.fromCenter(square, Vector2.one)
+                            : area.union(Rect.fromCenter(square, Vector2.one));
+                }
+            }
+        }
+        return area;
+    }
+
     public void removeFogAt(Vector2 pos)
     {
         Vector2 centre = squareAt(pos);

@@ -50,7 +50,7 @@ public sealed class CollectableItem : CollectableObject
     public override int initSortingOrder(int offset = 0)
     {
         int order = base.initSortingOrder(offset);
-        MyUtils.setSortingOrder(halo, order - 1);
+        MyUtils.setSortingOrder(halo, order);
         MyUtils.setSortingOrder(shadow, order - 1);
         return order;
     }

@@ -9,7 +9,6 @@ public sealed class ChallengeRewardDialog : CampDialog
     const float FAST_RESULT_DELAY = 0.03f;
     const float SCROLL_TOLERANCE = 0.1f;
     const int MATERIAL_DRAWS = 3;
-    const string EXTRA_MARK = "<color=orange><size=30> (extra)</size></color>";
 
     internal static readonly Icon materialsIcon = "icon_material_random";
 
@@ -89,7 +88,7 @@ public sealed class ChallengeRewardDialog : CampDialog
         var reward = challenge.calculateReward(own?.damage ?? 0);
         game.increaseGem(reward["extra_gem"] + reward["gem"]);
         game.increaseMoney(reward["money"]);
-        addResult(Icon.gem.sprite, reward["extra_gem"], EXTRA_MARK);
+        addResult(Icon.gem.sprite, reward["extra_gem"], extraMark());
         addResult(Icon.gem.sprite, reward["gem"]);
         addResult(Icon.gold.sprite, reward["money"]);
         foreach (var (type, amount) in splitIntoMaterials(reward["material"]))
@@ -106,9 +105,11 @@ public sealed class ChallengeRewardDialog : CampDialog
 
         Node row = templateBlock.clone(displayPanel).named("Result Panel");
         MyUtils.changeChildImage(row, sprite, "Icon");
-        MyUtils.changeChildText(row, $"{amount}{mark}", "Text");
+        MyUtils.changeChildText(row, MyUtils.amount(amount) + mark, "Text");
         resultPanelList.Add(row);
     }
+
+    static string extraMark() => $"<color=orange><size=30>{MyUtils.getString("S_EXTRA_MARK")}</size></color>";
 
     IEnumerator<Wait> reveal()
     {
@@ -127,7 +128,7 @@ public sealed class ChallengeRewardDialog : CampDialog
     /// <summary>Returns the seconds that the counting takes.</summary>
     static float countOut(Node label)
     {
-        if (!int.TryParse(MyUtils.getTextFromComponent(label), out int amount))
+        if (!MyUtils.tryParseAmount(MyUtils.getTextFromComponent(label), out int amount))
         {
             SoundManager.play("counting");
             return 0;

@@ -118,8 +118,8 @@ public sealed partial class HeroInfoDialog : CampDialog
         MyUtils.changeChildText(lblLevel, $"L{hero.level}", "Text");
         MyUtils.changeChildText(infoPanel, $"{MyUtils.getString("S_MAX_HP")}: {hero.maxHp}", "Max HP");
         MyUtils.changeText(lblHp, $"{challenge.hp}");
-        MyUtils.changeText(lblRewardGem, $"{Challenge.getRewardGem(challenge.level)}");
-        MyUtils.changeText(lblRewardMoney, $"{Challenge.getRewardMoney(challenge.level)}");
+        MyUtils.changeText(lblRewardGem, MyUtils.amount(Challenge.getRewardGem(challenge.level)));
+        MyUtils.changeText(lblRewardMoney, MyUtils.amount(Challenge.getRewardMoney(challenge.level)));
         MyUtils.changeText(lblRewardMaterial, $"{Challenge.getRewardMaterial(challenge.level)}");
         showRemainTime();
     }
@@ -183,7 +183,7 @@ public sealed partial class HeroInfoDialog : CampDialog
         rewardPopupDlg.content.destroyChildren();
         foreach (var (index, prize) in prizes.Where(prize => reward[prize.key] > 0).Index())
             rewardPopupDlg.content.add(
-                Kit.price(prize.icon, out _, $"{reward[prize.key]}").named($"Reward Block {index}").inked()
+                Kit.price(prize.icon, out _, MyUtils.amount(reward[prize.key])).named($"Reward Block {index}").inked()
             );
 
         rewardPopupDlg.show(AnimationMode.Slide);

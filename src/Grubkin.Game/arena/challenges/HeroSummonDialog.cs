@@ -94,9 +94,9 @@ public sealed partial class HeroSummonDialog : CampDialog
     void showLevel()
     {
         MyUtils.changeText(lblLevel, $"{MyUtils.getString("S_LEVEL")} {level}");
-        MyUtils.changeText(lblExtraGem, $"{Challenge.getRewardExtraGem(level)}");
-        MyUtils.changeText(lblGem, $"{Challenge.getRewardGem(level)}");
-        MyUtils.changeText(lblMoney, $"{Challenge.getRewardMoney(level)}");
+        MyUtils.changeText(lblExtraGem, MyUtils.amount(Challenge.getRewardExtraGem(level)));
+        MyUtils.changeText(lblGem, MyUtils.amount(Challenge.getRewardGem(level)));
+        MyUtils.changeText(lblMoney, MyUtils.amount(Challenge.getRewardMoney(level)));
         MyUtils.changeText(lblMaterial, $"{Challenge.getRewardMaterial(level)}");
     }
 

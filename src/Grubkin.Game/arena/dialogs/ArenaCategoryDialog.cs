@@ -19,7 +19,7 @@ public sealed class ArenaCategoryDialog : MyDialog
     public override void doClickBlock()
     {
         base.doClickBlock();
-        if (getPressedBlockNumber() is { } category)
+        if (getPressedBlockValue() is { } category)
             ArenaScene.instance.alive()?.didSelectCategory((ArenaChallenge.Category)category);
     }
 
@@ -36,7 +36,7 @@ public sealed class ArenaCategoryDialog : MyDialog
         {
             int side = ArenaChallenge.getTeammateCount(category);
             Node block = templateBlock.copyInto(displayPanel).named($"Category {i + 1}");
-            block.require<MyCustValue>().num1 = (int)category;
+            MyUtils.changeChildText(block, $"{(int)category}", "Value");
             MyUtils.changeChildText(block, $"{side}   {side}", "Title");
             MyUtils.setTextColor(block.find("Title"), blockColor);
         }
@@ -56,9 +56,9 @@ public sealed class ArenaCategoryDialog : MyDialog
                         out dlg.displayPanel,
                         Kit.card(
                                 Kit.label("", 105).named("Title").bold().centred().flex(),
-                                Kit.icon("icon_arena_swords").pin(TextAnchor.MiddleCenter)
+                                Kit.icon("icon_arena_swords").pin(TextAnchor.MiddleCenter),
+                                Kit.label().named("Value").hidden()
                             )
-                            .with(new MyCustValue())
                             .onClick(dlg.doClickBlock)
                             .keep(out dlg.templateBlock)
                     ),

@@ -69,7 +69,7 @@ public sealed class ArenaHistoryDialog : ArenaPagedDialog
         );
 
         Node result = block.find("Outcome/Result Panel/Text")!;
-        MyUtils.changeText(result, fight.bVictory ? "Win" : "Lose");
+        MyUtils.changeText(result, MyUtils.getString(fight.bVictory ? "S_ARENA_WIN" : "S_ARENA_LOSE"));
         MyUtils.setTextColor(result.bold(), fight.bVictory ? MyColor.red : MyColor.green);
     }
 

@@ -99,7 +99,7 @@ public sealed class ArenaRewardDialog : ArenaPagedDialog
         Node block = addBlock(templateBlock, position);
         block.require<MyCustValue>().num1 = reward.pkey;
         MyUtils.changeChildText(block, reward.generateTitle(), "Details/Title");
-        MyUtils.changeChildText(block, $"{reward.amount}", "Details/Amount Panel/Price Panel/Value");
+        MyUtils.changeChildText(block, MyUtils.amount(reward.amount), "Details/Amount Panel/Price Panel/Value");
         MyUtils.changeChildText(
             block,
             MyUtils.getTimestamp(reward.createdTime, "MM/dd"),

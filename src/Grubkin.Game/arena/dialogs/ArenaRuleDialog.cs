@@ -17,7 +17,7 @@ public sealed class ArenaRuleDialog : MyDialog
     public override void doClickBlock()
     {
         base.doClickBlock();
-        if (getPressedBlockNumber() is { } rule)
+        if (getPressedBlockValue() is { } rule)
             ArenaScene.instance.alive()?.didSelectRule((ArenaChallenge.Rule)rule);
     }
 
@@ -27,7 +27,7 @@ public sealed class ArenaRuleDialog : MyDialog
         foreach (var (i, rule) in OFFERED.Index())
         {
             Node block = templateBlock.copyInto(displayPanel).named($"Rule {i + 1}");
-            block.require<MyCustValue>().num1 = (int)rule;
+            MyUtils.changeChildText(block, $"{(int)rule}", "Value");
             MyUtils.changeChildText(block, ArenaChallenge.getRuleName(rule), "Words/Title");
             MyUtils.changeChildText(block, ArenaChallenge.getRuleDescription(rule), "Words/Desc");
         }
@@ -52,9 +52,9 @@ public sealed class ArenaRuleDialog : MyDialog
                                     )
                                     .named("Words")
                                     .flex(),
-                                Kit.icon(Icon.arrowRight, Theme.SMALL_ICON).tinted(Theme.price)
+                                Kit.icon(Icon.arrowRight, Theme.SMALL_ICON).tinted(Theme.price),
+                                Kit.label().named("Value").hidden()
                             )
-                            .with(new MyCustValue())
                             .onClick(dlg.doClickBlock)
                             .keep(out dlg.templateBlock)
                     ),

@@ -25,6 +25,17 @@ public abstract class ArenaRecord : MyJsonObject
     protected static string? text(JsonObject json, string key) =>
         json.get<JsonNode>(key).kind() == JsonKind.Text ? json.get<string>(key) : null;
 
-    protected static string nameOf(string? nickname, string? uid) =>
-        string.IsNullOrEmpty(nickname) ? uid ?? "" : nickname;
+    const string HOUSE_UID_PREFIX = "house-";
+    const string HOUSE_NAME_SUFFIX = " (house)";
+
+    /// <summary>The server marks its own players in their names, in English; the mark is shown in the player's language.</summary>
+    protected static string nameOf(string? nickname, string? uid)
+    {
+        string name = string.IsNullOrEmpty(nickname) ? uid ?? "" : nickname;
+        return
+            uid?.StartsWith(HOUSE_UID_PREFIX, StringComparison.Ordinal) == true
+            && name.EndsWith(HOUSE_NAME_SUFFIX, StringComparison.Ordinal)
+            ? MyUtils.getString("S_HOUSE_PLAYER", name[..^HOUSE_NAME_SUFFIX.Length])
+            : name;
+    }
 }

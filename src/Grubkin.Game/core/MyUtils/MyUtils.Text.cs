@@ -15,6 +15,21 @@ public static partial class MyUtils
 
     public static void initLocale(string? localeCode) => Localization.switchTo(localeCode);
 
+    /// <summary>Gold, gems or a price, with the thousands marked: 1,080,000.</summary>
+    public static string amount(long value) => value.ToString("N0", CultureInfo.InvariantCulture);
+
+    /// <summary>An amount of gold with its unit, in the player's language.</summary>
+    public static string goldText(long value) => getString("S_GOLD_AMOUNT", amount(value));
+
+    /// <summary>Reads a whole number back from a label, with or without the marks of <see cref="amount"/>.</summary>
+    public static bool tryParseAmount(string? text, out int value) =>
+        int.TryParse(
+            text,
+            NumberStyles.AllowThousands | NumberStyles.AllowLeadingSign,
+            CultureInfo.InvariantCulture,
+            out value
+        );
+
     public static string buildColorfulText(string text, Color color) => buildColorfulText(text, Color2Hex(color));
 
     public static string buildColorfulText(string text, string hex) => $"<color=#{hex}>{text}</color>";

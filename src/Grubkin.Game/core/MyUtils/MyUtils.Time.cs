@@ -89,13 +89,23 @@ public static partial class MyUtils
         int d = bSkipDays ? 0 : seconds / SECONDS_PER_DAY;
         (int h, int m, int s) = splitSeconds(seconds - d * SECONDS_PER_DAY);
         if (bSkipSeconds && (d, h, m) == (0, 0, 0))
-            return $"{s}s";
+            return getString("S_SECONDS_SHORT", s);
 
-        return (d > 0 ? $"{d}d" : "")
-            + (h > 0 ? $" {h}h" : "")
-            + (m > 0 ? $" {m}m" : "")
-            + (bSkipSeconds ? "" : $" {s}s");
+        return (d > 0 ? getString("S_DAYS_SHORT", d) : "")
+            + (h > 0 ? " " + getString("S_HOURS_SHORT", h) : "")
+            + (m > 0 ? " " + getString("S_MINUTES_SHORT", m) : "")
+            + (bSkipSeconds ? "" : " " + getString("S_SECONDS_SHORT", s));
     }
+
+    /// <summary>The largest unit only, such as "13d".</summary>
+    public static string getLargestUnitString(int seconds) =>
+        seconds switch
+        {
+            >= SECONDS_PER_DAY => getString("S_DAYS_SHORT", seconds / SECONDS_PER_DAY),
+            >= SECONDS_PER_HOUR => getString("S_HOURS_SHORT", seconds / SECONDS_PER_HOUR),
+            >= SECONDS_PER_MINUTE => getString("S_MINUTES_SHORT", seconds / SECONDS_PER_MINUTE),
+            _ => getString("S_SECONDS_SHORT", seconds),
+        };
 
     static (int hours, int minutes, int seconds) splitSeconds(int total) =>
         (total / SECONDS_PER_HOUR, total % SECONDS_PER_HOUR / SECONDS_PER_MINUTE, total % SECONDS_PER_MINUTE);

@@ -28,7 +28,7 @@ public abstract class ExchangeDialog : BlockListDialog
         MyUtils.changeChildImage(block, picture, "Item Block/Item Image");
         MyUtils.changeChildText(block, title, "Column/Title");
         MyUtils.changeChildText(block, amount, "Column/Number");
-        MyUtils.changeChildText(block, $"{gems}", "Price Button/Gem Number");
+        MyUtils.changeChildText(block, MyUtils.amount(gems), "Price Button/Gem Number");
     }
 
     /// <summary>Asks first; then takes the gems and delivers, or says that they are too few.</summary>

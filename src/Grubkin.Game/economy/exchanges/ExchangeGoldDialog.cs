@@ -28,7 +28,7 @@ public sealed class ExchangeGoldDialog : ExchangeDialog
         foreach (var (index, product) in products.Index())
         {
             var picture = MyUtils.getSpriteFromSheet($"gold_product_{index + 1}");
-            addOffer(index, picture, product.title, $"{product.amount} G", product.gems);
+            addOffer(index, picture, product.title, MyUtils.goldText(product.amount), product.gems);
         }
         scrollToTop();
     }

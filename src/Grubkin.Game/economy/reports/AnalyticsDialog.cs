@@ -94,9 +94,9 @@ public sealed partial class AnalyticsDialog : MyDialog
         addRows(MyColor.lightGreen, ("S_ANALYTICS_TOTAL_PLAY_TIME", hours));
         addRows(
             MyColor.lightYellow,
-            ("S_ANALYTICS_TOTAL_EARNING", $"{game.totalEarnedMoney} G"),
-            ("S_ANALYTICS_TOTAL_GAMBLE_EARNING", $"{game.totalSlotMachineWinMoney} G"),
-            ("S_ANALYTICS_TOTAL_STOCK_MARKET_EARNING", $"{game.totalStockEarnedMoney} G")
+            ("S_ANALYTICS_TOTAL_EARNING", MyUtils.goldText(game.totalEarnedMoney)),
+            ("S_ANALYTICS_TOTAL_GAMBLE_EARNING", MyUtils.goldText(game.totalSlotMachineWinMoney)),
+            ("S_ANALYTICS_TOTAL_STOCK_MARKET_EARNING", MyUtils.goldText(game.totalStockEarnedMoney))
         );
         addRows(
             MyColor.parameterColor,

@@ -105,10 +105,14 @@ public sealed partial class DailyReportDialog : RecordListDialog<DailyReport>
         panel.add(
             createDataField("S_REPORT_VISITS", $"{report.visits}", MyColor.parameterColor),
             createDataField("S_REPORT_SOLD_COUNT", $"{report.soldCount}", MyColor.parameterColor),
-            createDataField("S_REPORT_INCOME", $"{report.income} G", MyColor.parameterColor),
-            createDataField("S_REPORT_COST", $"{report.cost} G", MyColor.parameterColor),
+            createDataField("S_REPORT_INCOME", MyUtils.goldText(report.income), MyColor.parameterColor),
+            createDataField("S_REPORT_COST", MyUtils.goldText(report.cost), MyColor.parameterColor),
             Kit.divider().tinted(Theme.hint),
-            createDataField("S_REPORT_NET_INCOME", $"{profit} G", profit >= 0 ? MyColor.lightGreen : MyColor.lightred)
+            createDataField(
+                "S_REPORT_NET_INCOME",
+                MyUtils.goldText(profit),
+                profit >= 0 ? MyColor.lightGreen : MyColor.lightred
+            )
         );
     }
 

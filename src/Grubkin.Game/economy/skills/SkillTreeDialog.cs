@@ -37,12 +37,16 @@ public sealed partial class SkillTreeDialog : MyDialog
         if (MyUtils.getSelectedGUI().alive()?.getComponent<SkillBlock>() is not { } block)
             return;
 
+        if (block.skillType == PlayerSkill.Type.Unknown)
+            MyUtils.logWarning("unknown skill type!!!");
         if (block != selectedSkillBlock)
             showInfo(selectedSkillBlock = block, bPreview: true, bPlaySound: true);
         else if (findObstacle(block.skillType) is { } obstacle)
             scene.growlError(obstacle);
         else
         {
+            skillPoints--;
+            clickedPoints++;
             increaseSkillLevel(block.skillType);
             SoundManager.play("beep3");
             updateDisplay();
@@ -98,11 +102,21 @@ public sealed partial class SkillTreeDialog : MyDialog
     bool isLocked(PlayerSkill.Type type) =>
         PlayerSkill.getParentSkill(type) is var parent and not PlayerSkill.Type.Unknown && getSkillLevel(parent) == 0;
 
-    void increaseSkillLevel(PlayerSkill.Type type)
+    /// <summary>Adds a level to the working copy, never past the last one.</summary>
+    public bool increaseSkillLevel(PlayerSkill.Type type)
     {
-        skillPoints--;
-        clickedPoints++;
-        dataDic[type] = getSkillLevel(type) + 1;
+        if (type == PlayerSkill.Type.Unknown)
+        {
+            MyUtils.logWarning("unknown skill type!");
+            return false;
+        }
+
+        int level = getSkillLevel(type);
+        if (level >= PlayerSkill.MAX_LEVEL)
+            return false;
+
+        dataDic[type] = level + 1;
+        return true;
     }
 
     void updateDisplay()
@@ -113,6 +127,12 @@ public sealed partial class SkillTreeDialog : MyDialog
         btnReset.require<UiButton>().bInteractable = getConsumedPoints() > 0;
         foreach (var block in displayPanel.getComponentsInChildren<SkillBlock>())
         {
+            if (block.skillType == PlayerSkill.Type.Unknown)
+            {
+                MyUtils.logWarning("unknown skill type!");
+                continue;
+            }
+
             int level = getSkillLevel(block.skillType);
             if (level > 0)
                 block.highlight();

@@ -207,5 +207,5 @@ public sealed partial class SlotMachineDialog
 
     void updateWin() => MyUtils.changeText(lblWin, $"{win}");
 
-    void updateMoney() => MyUtils.changeText(lblMoney, $"{money}");
+    void updateMoney() => MyUtils.changeText(lblMoney, MyUtils.amount(money));
 }

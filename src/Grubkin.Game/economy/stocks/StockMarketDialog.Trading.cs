@@ -89,7 +89,7 @@ public sealed partial class StockMarketDialog
     void updateTotalMoney()
     {
         totalMoney = worthOf(amount, selectedStock?.price ?? 0);
-        MyUtils.changeText(lblTotalMoney, $"{totalMoney}");
+        MyUtils.changeText(lblTotalMoney, MyUtils.amount(totalMoney));
     }
 
     bool checkAmount()

@@ -59,7 +59,7 @@ public sealed partial class IAPDialog
                 .with(new MyCustValue { num1 = index, str1 = product.id });
             MyUtils.changeChildImage(block, MyUtils.getSpriteFromSheet($"iap_product_gem_{pack}"), "Image");
             MyUtils.changeChildText(block, product.title, "Title");
-            MyUtils.changeChildText(block, $"{product.amount}", "Number");
+            MyUtils.changeChildText(block, MyUtils.amount(product.amount), "Number");
             MyUtils.changeChildText(block, product.getBeautifulPriceString(), "Price Panel/Row/Price");
             block.find("Price Panel/Row/Icon")!.setActive(product.currency == IAPProduct.GOLD_CURRENCY);
             height = top + BLOCK_HEIGHT;

@@ -82,7 +82,7 @@ public sealed partial class IAPDialog : BlockListDialog
     {
         var product = IAPManager.createGemProduct(id);
         int price = product.amount * Const.GEM_COST;
-        (product.currency, product.price, product.priceStr) = (IAPProduct.GOLD_CURRENCY, price, $"{price}");
+        (product.currency, product.price, product.priceStr) = (IAPProduct.GOLD_CURRENCY, price, MyUtils.amount(price));
         return product;
     }
 

@@ -33,4 +33,20 @@ public partial class MyDialog
     /// <summary>The number that the block just pressed, or the block around the button just pressed, carries.</summary>
     protected static int? getPressedBlockNumber() =>
         MyUtils.getSelectedGUI().alive()?.getComponentInParent<MyCustValue>().alive()?.num1;
+
+    /// <summary>The number that the pressed block shows in its hidden "Value" text.</summary>
+    protected static int? getPressedBlockValue()
+    {
+        if (MyUtils.getSelectedGUI().alive() is not { } block)
+        {
+            MyUtils.logWarning("there is no selected game object");
+            return null;
+        }
+
+        if (int.TryParse(MyUtils.getTextFromComponent(block.find("Value")), out int value))
+            return value;
+
+        MyUtils.logWarning("cannot parse text to number");
+        return null;
+    }
 }

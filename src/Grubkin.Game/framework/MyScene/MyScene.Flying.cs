@@ -7,7 +7,8 @@ public partial class MyScene
     const int FLYING_FONT_SIZE = 36;
     const float FLYING_ICON_SCALE = 0.3f;
 
-    public virtual void showFlyingText(
+    /// <returns>The text, unless its template is missing.</returns>
+    public virtual Node? showFlyingText(
         string text,
         Vector2 pos,
         int fontSize,
@@ -49,35 +50,36 @@ public partial class MyScene
             sortingOrder
         );
 
-    public void showFlyingGainedMoney(int val, Vector2 pos) => fly($"+{val}", pos, MyColor.yellow);
+    public Node? showFlyingGainedMoney(int val, Vector2 pos) => fly($"+{val}", pos, MyColor.yellow);
 
-    public void showFlyingLostMoney(int val, Vector2 pos) => fly($"-{val}", pos, MyColor.red);
+    public Node? showFlyingLostMoney(int val, Vector2 pos) => fly($"-{val}", pos, MyColor.red);
 
-    public void showFlyingDamage(int val, Vector2 pos) => fly($"-{val}", pos, MyColor.red);
+    public Node? showFlyingDamage(int val, Vector2 pos) => fly($"-{val}", pos, MyColor.red);
 
-    public void showFlyingGainedExp(int val, Vector2 pos) => fly($"+{val} Exp", pos, MyColor.orange);
+    public Node? showFlyingGainedExp(int val, Vector2 pos) =>
+        fly(MyUtils.getString("S_EXP_GAINED", val), pos, MyColor.orange);
 
-    public void showFlyingRestoredHp(int val, Vector2 pos) => fly($"+{val}", pos, MyColor.green);
+    public Node? showFlyingRestoredHp(int val, Vector2 pos) => fly($"+{val}", pos, MyColor.green);
 
-    public void showFlyingRestoredMp(int val, Vector2 pos) => fly($"+{val}", pos, MyColor.blue);
+    public Node? showFlyingRestoredMp(int val, Vector2 pos) => fly($"+{val}", pos, MyColor.blue);
 
-    public void showFlyingLevelUp(Vector2 pos) =>
+    public Node? showFlyingLevelUp(Vector2 pos) =>
         showFlyingText(
-            "Level Up!",
+            MyUtils.getString("S_LEVEL_UP"),
             pos,
             46,
             MyColor.red,
             callback: text => text.require<FlyingText>().blink(new(1, 0, 0), new(0, 1, 0))
         );
 
-    public void showFlyingCriticalHit(Vector2 pos) =>
+    public Node? showFlyingCriticalHit(Vector2 pos) =>
         showFlyingText(MyUtils.getString("S_CRITICAL_HIT"), pos, 60, Color.fromBytes(255, 22, 176));
 
-    public void showFlyingMiss(Vector2 pos) => fly(MyUtils.getString("S_MISS"), pos, MyColor.lightgray);
+    public Node? showFlyingMiss(Vector2 pos) => fly(MyUtils.getString("S_MISS"), pos, MyColor.lightgray);
 
-    public void showFlyingDodged(Vector2 pos) => fly(MyUtils.getString("S_DODGED"), pos, MyColor.lightgray);
+    public Node? showFlyingDodged(Vector2 pos) => fly(MyUtils.getString("S_DODGED"), pos, MyColor.lightgray);
 
-    public void showFlyingStunned(Vector2 pos) => fly(MyUtils.getString("S_STUNNED"), pos, MyColor.cyan);
+    public Node? showFlyingStunned(Vector2 pos) => fly(MyUtils.getString("S_STUNNED"), pos, MyColor.cyan);
 
     public void showFlyingGainedGem(Vector2 pos) =>
         showFlyingSprite(MyUtils.getSpriteFromSheet("icon_gem"), pos, FLYING_ICON_SCALE);
@@ -116,7 +118,7 @@ public partial class MyScene
 
     static Vector2 scatter(int x, int y) => new(MyUtils.randomIntWithin(-x, x), MyUtils.randomIntWithin(-y, y));
 
-    void fly(string text, Vector2 pos, Color color) => showFlyingText(text, pos, FLYING_FONT_SIZE, color);
+    Node? fly(string text, Vector2 pos, Color color) => showFlyingText(text, pos, FLYING_FONT_SIZE, color);
 
     void flyToPanel(string? spriteName, int count, Node? target, string sound)
     {

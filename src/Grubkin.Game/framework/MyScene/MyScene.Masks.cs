@@ -127,7 +127,7 @@ public partial class MyScene
     {
         for (int step = 0; ; step++)
         {
-            MyUtils.changeChildText(panel, "Walking" + new string('.', step % 4), "Text");
+            MyUtils.changeChildText(panel, MyUtils.getString("S_LOADING_WALKING") + new string('.', step % 4), "Text");
             MyUtils.changeChildImage(
                 panel,
                 MyUtils.getSpriteFromSheet(step % 2 == 1 ? "grubkin_walk" : "grubkin"),

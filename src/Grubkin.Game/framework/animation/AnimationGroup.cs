@@ -45,7 +45,8 @@ public sealed class AnimationGroup : Component
     {
         yield return Wait.seconds(animation.length);
         animation.animationObject.alive()?.setActive(false);
-        if (animation == maxAnimation)
+        // The very entry that ends last, not merely one that looks like it.
+        if (ReferenceEquals(animation, maxAnimation))
             node.destroy();
     }
 }

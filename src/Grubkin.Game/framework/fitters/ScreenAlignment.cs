@@ -12,25 +12,27 @@ static class ScreenAlignment
         float padding
     )
     {
-        // An element too large for the padding shares what is left between both sides.
-        Vector2 spare = Screen.size - size;
-        var margin = new Vector2(MathF.Min(padding, spare.x / 2), MathF.Min(padding, spare.y / 2));
-        var room = Rect.fromMinMax(margin, spare - margin);
         float x = horizontal switch
         {
-            Const.HorizontalAlignment.Left => room.xMin,
-            Const.HorizontalAlignment.Center => room.center.x,
-            Const.HorizontalAlignment.Right => room.xMax,
+            Const.HorizontalAlignment.Left => padding,
+            Const.HorizontalAlignment.Center => (Screen.width - size.x) / 2,
+            Const.HorizontalAlignment.Right => Screen.width - padding - size.x,
             _ => 0,
         };
         float y = vertical switch
         {
-            Const.VerticalAlignment.Bottom => room.yMin,
-            Const.VerticalAlignment.Middle => room.center.y,
-            Const.VerticalAlignment.Top => room.yMax,
+            Const.VerticalAlignment.Bottom => padding,
+            Const.VerticalAlignment.Middle => (Screen.height - size.y) / 2,
+            Const.VerticalAlignment.Top => Screen.height - padding - size.y,
             _ => 0,
         };
-        return room.clamp(new Vector2(x, y) + offset);
+        return new(keepPadded(x + offset.x, size.x, Screen.width), keepPadded(y + offset.y, size.y, Screen.height));
+
+        // The near edge wins: an element too large for the padding starts at it and runs over the far one.
+        float keepPadded(float start, float length, float room) =>
+            start < padding ? padding
+            : start + length > room - padding ? room - padding - length
+            : start;
     }
 
     /// <summary>False for an element that fills its parent, or that asks for no alignment.</summary>

@@ -15,12 +15,22 @@ public abstract class FlyingObject : Component
     public bool bAutoResize;
     public Node? shadow;
 
+    Tween? rise;
+
     public void startProcessing()
     {
         if (bAutoResize)
             Tweens.scale(node, END_SCALE, duration).ease(Ease.InQuint);
-        Tweens.moveY(node, position.y + distance, duration).linear();
+        rise = Tweens.moveY(node, position.y + distance, duration).linear();
         node.destroyAfter(duration);
+    }
+
+    /// <summary>Moves it before its first step, keeping its course.</summary>
+    public void shift(Vector2 offset)
+    {
+        rise?.kill();
+        position += offset;
+        rise = Tweens.moveY(node, position.y + distance, duration).linear();
     }
 
     /// <summary>The copy is never started, so it rides on its parent.</summary>

@@ -53,7 +53,7 @@ public sealed class FlyingText : FlyingObject
         callback?.Invoke(obj);
     }
 
-    public static void createInstanceWithTextMesh(
+    public static Node? createInstanceWithTextMesh(
         string text,
         int fontSize,
         Node parentTransform,
@@ -67,7 +67,7 @@ public sealed class FlyingText : FlyingObject
     )
     {
         if (MyUtils.loadTemplate("flying_text")?.instantiate(pos, parentTransform) is not { } obj)
-            return;
+            return null;
 
         var label = obj.require<WorldText>();
         (label.text, label.fontSize, label.color) = (text, fontSize, color);
@@ -75,11 +75,14 @@ public sealed class FlyingText : FlyingObject
             label.outlineColor = Theme.text; // Too dark to stand out from a ring of ink.
         label.sortingOrder = sortingOrder > ON_TOP ? sortingOrder : SortingOrders.TOPMOST;
 
+        obj.position += FlyingTextRoom.intoView(label.bounds);
+        obj.position += FlyingTextRoom.clearance(label.bounds, FlyingTextRoom.inTheAir(parentTransform, obj));
         var flyer = obj.require<FlyingText>();
         (flyer.distance, flyer.duration, flyer.bAutoResize) = (distance, duration, bAutoResize);
         flyer.addShadow();
         flyer.startProcessing();
         callback?.Invoke(obj);
+        return obj;
     }
 
     public void blink(Color colorA, Color colorB)

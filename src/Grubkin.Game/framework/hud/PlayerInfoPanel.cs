@@ -104,11 +104,17 @@ public sealed partial class PlayerInfoPanel : UiComponent
 
     static void refresh(ref int shown, Func<int> read, Node label, bool bAnimate)
     {
-        if (!GameData.exists || read() == shown)
+        if (!GameData.exists)
+        {
+            MyUtils.logWarning("game data is null!");
+            return;
+        }
+
+        if (read() == shown)
             return;
 
         shown = read();
-        MyUtils.changeText(label, shown.ToString());
+        MyUtils.changeText(label, MyUtils.amount(shown));
         if (bAnimate)
             MyUtils.animateText(label);
     }

@@ -65,6 +65,6 @@ public sealed class MyCountingText : Component
     {
         if (bPlaySoundEffect)
             SoundManager.play("counting");
-        MyUtils.changeText(node, value.ToString());
+        MyUtils.changeText(node, MyUtils.amount(value));
     }
 }

@@ -62,7 +62,10 @@ public sealed partial class GameScene
     public void earnGems()
     {
         if (!GameData.exists)
+        {
+            MyUtils.logWarning("game data is null!");
             return;
+        }
 
         game.increaseGem(VIDEO_REWARD_GEMS);
         game.remainRewardVideo--;

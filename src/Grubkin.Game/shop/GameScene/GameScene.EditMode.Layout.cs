@@ -83,7 +83,7 @@ public partial class GameScene
         var hint = editModeLabel("Text", "S_EDIT_FLOOR", TextAnchor.MiddleCenter, 0.45f);
         (hint.color, hint.sortingOrder) = (Color.white.withAlpha(0.3f), SortingOrders.GROUND_TOP);
         (hint.node.localPosition, hint.node.localScale) = ((0, -0.1f), Vector2.one / GRID_AREA_SCALE);
-        return area.add(new Node("Lines").with(lines), hint.node);
+        return area.add(new Node("Lines").with(lines), charmLayer(), hint.node);
     }
 
     /// <summary>Lays the grid over the furniture while its colours or its numbers have to be read.</summary>
@@ -93,7 +93,9 @@ public partial class GameScene
         float brightness = bShowDecorationEffect ? 0.4f : 0.8f;
         MyUtils.setColor(gridArea, new(brightness, brightness, brightness, 0.55f));
         MyUtils.setSortingOrder(gridArea, order);
-        MyUtils.setSortingOrder(gridArea.find("Lines"), order);
+        // The tints lie under the lines, so that each cell still reads as one.
+        MyUtils.setSortingOrder(gridArea.find(CHARM), order);
+        MyUtils.setSortingOrder(gridArea.find("Lines"), bShowDecorationEffect ? order + 1 : order);
     }
 
     /// <summary>Rules the usable cells, which one pixel a cell cannot do.</summary>
@@ -224,6 +226,7 @@ public partial class GameScene
                 Kit.panel(Surface.Tooltip, Kit.label(help, Theme.FONT_TINY))
                     .clickThrough()
                     .pin(TextAnchor.LowerCenter, 0, Theme.GAP),
+                buildCharmLegend().pin(TextAnchor.LowerRight, Theme.GAP, Theme.GAP),
                 Kit.iconButton(Icon.arrowLeft, doShiftCameraLeft)
                     .named("Shift Camera Left Button")
                     .pin(TextAnchor.MiddleLeft, Theme.GAP)

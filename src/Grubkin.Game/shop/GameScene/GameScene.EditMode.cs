@@ -61,15 +61,12 @@ public partial class GameScene
         bShowDecorationEffect = !bShowDecorationEffect;
         updateSwitchDecorationEffectButton(bShowDecorationEffect);
         raiseGrid(false);
-        if (bDidCreateDecorationTextMesh)
-        {
-            updateDecorationEffectDisplay(bShowDecorationEffect);
-        }
-        else if (bShowDecorationEffect)
+        if (!bDidCreateDecorationTextMesh && bShowDecorationEffect)
         {
             bDidCreateDecorationTextMesh = true;
             initDecorationEffects(bBeginning: false);
         }
+        updateDecorationEffectDisplay(bShowDecorationEffect);
 
         if (bShowDecorationEffect && GameData.instance.getTipCount(DECORATION_HINT) < DECORATION_HINT_SHOWINGS)
         {
@@ -83,19 +80,6 @@ public partial class GameScene
         var button = stashArea.find("Switch Decoration Effect Button")!;
         foreach (string part in (string[])["Sprite", "Shiny", "Shiny2"])
             MyUtils.setColor(button.find(part), bEnabled ? MyColor.white : MyColor.gray);
-    }
-
-    public void updateDecorationEffectDisplay(bool bVisible)
-    {
-        foreach (var label in gridTextMatrix)
-            label.alive()?.setActive(bVisible);
-    }
-
-    public void destroyDecorationEffectDisplay()
-    {
-        foreach (var label in gridTextMatrix)
-            label.alive()?.destroy();
-        Array.Clear(gridTextMatrix);
     }
 
     void enterEditMode()

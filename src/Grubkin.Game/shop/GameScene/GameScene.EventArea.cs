@@ -57,8 +57,8 @@ public sealed partial class GameScene
         {
             <= 0 => MyUtils.buildColorfulText(MyUtils.getString("S_HAS_RETURNED"), MyColor.orange),
             _ when !GameManager.isPlatformSteam() => MyUtils.getTimeStringShort(remainTime),
-            > MyUtils.SECONDS_PER_HOUR => $"{remainTime / MyUtils.SECONDS_PER_HOUR}h",
-            _ => $"{remainTime / MyUtils.SECONDS_PER_MINUTE}m",
+            > MyUtils.SECONDS_PER_HOUR => MyUtils.getString("S_HOURS_SHORT", remainTime / MyUtils.SECONDS_PER_HOUR),
+            _ => MyUtils.getString("S_MINUTES_SHORT", remainTime / MyUtils.SECONDS_PER_MINUTE),
         };
         MyUtils.changeChildText(block, text, "Time");
     }

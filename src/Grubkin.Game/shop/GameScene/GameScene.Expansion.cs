@@ -119,7 +119,7 @@ public sealed partial class GameScene
     )
     {
         if (game.getPlayerLevel() >= offer.level)
-            confirmCust(question, accept, decline, Icon.gold.sprite, offer.price.ToString());
+            confirmCust(question, accept, decline, Icon.gold.sprite, MyUtils.amount(offer.price));
         else
             alertError(MyUtils.getString("S_ALERT_PLAYER_LEVEL_IS_NOT_ENOUGH_REQ_LEVEL", offer.level));
     }

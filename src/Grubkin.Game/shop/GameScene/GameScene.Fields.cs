@@ -156,7 +156,6 @@ public sealed partial class GameScene
     /// <summary>By column and row: the guid of the furniture there, the illegal symbol, or null.</summary>
     public string?[,] gridMatrix = new string?[1, 1];
     public int[,] gridDecMatrix = new int[1, 1];
-    public Node?[,] gridTextMatrix = new Node?[1, 1];
     public Texture? gridAreaTex;
 
     public readonly List<Node> craftingItemPanelList = [];
@@ -182,5 +181,7 @@ public sealed partial class GameScene
     public bool bCameraFollow;
     public bool bEnableMirrorWorld;
     public bool bShowDecorationEffect;
+
+    /// <summary>The charm of the cells has been worked out and tinted during this stay in edit mode.</summary>
     public bool bDidCreateDecorationTextMesh;
 }

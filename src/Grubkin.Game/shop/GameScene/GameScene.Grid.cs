@@ -184,27 +184,6 @@ public partial class GameScene
         }
     }
 
-    /// <summary>Makes the number that a cell shows, or brings it up to date.</summary>
-    public Node createDecorationEffectTextMeshAtGrid(Vector2 axis, int value, Vector2? origin = null)
-    {
-        int shown = Math.Min(value, Decoration.MAX_EFFECT);
-        string text = value < 1 ? "" : $"<size=10> +</size>{shown}";
-        var color = Decoration.getDecorationTextColorByEffect(shown);
-        int fontSize = value >= 10 ? 14 : 16;
-
-        ref var label = ref gridTextMatrix[(int)axis.x, (int)axis.y];
-        if (label == null)
-        {
-            label = MyUtils.createTextMeshObject(text, getGridPosition(axis, origin), color, fontSize, 0.1f);
-            label.setParent(uiLayer);
-        }
-
-        var writing = label.require<WorldText>();
-        (writing.text, writing.color, writing.fontSize) = (text, color, fontSize);
-        (writing.anchor, writing.shadowColor) = (TextAnchor.MiddleCenter, Theme.ink);
-        return label;
-    }
-
     static bool isInsideGrid(int col, int row) => col is >= 0 and < GRID_COLUMNS && row is >= 0 and < GRID_ROWS;
 
     void changeDecorationValue(int col, int row, int points)
@@ -212,7 +191,7 @@ public partial class GameScene
         int value = gridDecMatrix[col, row] = Math.Max(gridDecMatrix[col, row] + points, 0);
         bDidCreateDecorationTextMesh |= bShowDecorationEffect;
         if (bDidCreateDecorationTextMesh)
-            createDecorationEffectTextMeshAtGrid((col, row), value).setActive(bShowDecorationEffect);
+            tintDecorationEffectAtGrid((col, row), value).setActive(bShowDecorationEffect);
     }
 
     void blockCells(Rect cells)

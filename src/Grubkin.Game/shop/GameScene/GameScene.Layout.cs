@@ -71,7 +71,7 @@ public sealed partial class GameScene
         board = standing("board", "shop_sale_board", (PLOT_CENTRE_X, boardFoot), index).tappable();
         board.add(
             lettering("Title", MyUtils.getString("S_LAND_FOR_SALE"), (0, 0.42f), Theme.text),
-            lettering("Price", FormattableString.Invariant($"{landOffer(index).price:N0}"), (0.17f, 0.06f), Theme.price)
+            lettering("Price", MyUtils.amount(landOffer(index).price), (0.17f, 0.06f), Theme.price)
         );
         var weeds = picture(
             "Weeds",

@@ -60,7 +60,10 @@ public sealed partial class GameScene
     public void enableMirrorWorld()
     {
         if (!GameManager.isPlatformSteam())
+        {
+            MyUtils.logWarning("the mirror world opens only on the desktop");
             return;
+        }
 
         enableCrystalBallBlink();
         bEnableMirrorWorld = true;
@@ -76,12 +79,12 @@ public sealed partial class GameScene
             RULE,
             buildDailyReportDataText("S_REPORT_VISITS", $"{data.visits}", MyColor.parameterColor),
             buildDailyReportDataText("S_REPORT_SOLD_COUNT", $"{data.soldCount}", MyColor.parameterColor),
-            buildDailyReportDataText("S_REPORT_INCOME", $"{data.income} G", MyColor.parameterColor),
-            buildDailyReportDataText("S_REPORT_COST", $"{data.cost} G", MyColor.parameterColor),
+            buildDailyReportDataText("S_REPORT_INCOME", MyUtils.goldText(data.income), MyColor.parameterColor),
+            buildDailyReportDataText("S_REPORT_COST", MyUtils.goldText(data.cost), MyColor.parameterColor),
             RULE,
             buildDailyReportDataText(
                 "S_REPORT_NET_INCOME",
-                $"{profit} G",
+                MyUtils.goldText(profit),
                 profit >= 0 ? MyColor.lightGreen : MyColor.lightred
             )
         );
@@ -102,6 +105,8 @@ public sealed partial class GameScene
         game.passedDays = 0;
         if (game.getLatestReport() is { } report)
             showDailyReportAlert(report);
+        else
+            MyUtils.logWarning("there is no daily report to show!");
         enableMirrorWorld();
     }
 

@@ -106,7 +106,6 @@ public sealed partial class GameScene : MyScene
         tickCount = 0;
         gridMatrix = new string?[GRID_COLUMNS, GRID_ROWS];
         gridDecMatrix = new int[GRID_COLUMNS, GRID_ROWS];
-        gridTextMatrix = new Node?[GRID_COLUMNS, GRID_ROWS];
 
         createPlayer(Vector2.zero, avatar => initPlayer(avatar.require<Player>()));
         initEmployees();

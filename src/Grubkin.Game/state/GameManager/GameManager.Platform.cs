@@ -66,8 +66,12 @@ public sealed partial class GameManager
     public static string getTipString(int index)
     {
         string key = $"S_TIP_{(index < 0 ? MyUtils.randomIntWithin(1, Const.MAX_TIPS) : index)}";
-        return MyUtils.getString(isPlatformSteam() && Localization.hasKey($"{key}_PC") ? $"{key}_PC" : key);
+        return MyUtils.getString(forDevice(key));
     }
+
+    /// <summary>The key of the desktop's own words for a text about taps, where it has them.</summary>
+    public static string forDevice(string key) =>
+        isPlatformSteam() && Localization.hasKey($"{key}_PC") ? $"{key}_PC" : key;
 
     public static string getStaticDrawingBoardFilePath() => $"{GameData.getUserDataDirPath()}/DrawingBoard.png";
 

@@ -57,18 +57,23 @@ public sealed partial class EventView
             POPUP_WIDTH,
             title("S_YOUR_ANSWER"),
             Kit.paper(
-                Kit.label().named("Order Info Panel").bold().centred().keep(out orderInfoPanel),
-                Kit.row(
-                        Kit.label().tinted(Theme.soft).keep(out rewardField),
-                        Kit.price(Icon.gem, out rewardGem),
-                        Kit.price(Icon.gold, out rewardGold)
-                    )
-                    .named("Reward Panel")
-                    .centred()
-                    .keep(out rewardPanel)
-            ),
+                    Kit.label().named("Order Info Panel").bold().centred().keep(out orderInfoPanel),
+                    buildRewardPanel()
+                )
+                .named("Reward Host"),
             answers("S_ACCEPT", doAcceptConfirm, "S_DENY", doDeny)
         );
+
+    /// <summary>What the visitor brings. It moves into whichever pop-up takes the answer.</summary>
+    Node buildRewardPanel() =>
+        Kit.row(
+                Kit.label().tinted(Theme.soft).keep(out rewardField),
+                Kit.price(Icon.gem, out rewardGem),
+                Kit.price(Icon.gold, out rewardGold)
+            )
+            .named("Reward Panel")
+            .centred()
+            .keep(out rewardPanel);
 
     Node buildOrderPopup() =>
         StoryOverlay.popup(
@@ -84,6 +89,7 @@ public sealed partial class EventView
             POPUP_WIDTH,
             Kit.row(Kit.icon(Icon.scroll, 2 * Theme.ICON)).centred(),
             title(),
+            Kit.paper().named("Reward Host"),
             Kit.row(Kit.button("S_OKAY", doAcceptNotify).named("Okay Button")).centred()
         );
 
@@ -93,9 +99,10 @@ public sealed partial class EventView
             POPUP_WIDTH,
             title(),
             Kit.paper(
-                Kit.row(Kit.label("S_REWARD").tinted(Theme.soft), Kit.price(Icon.gem, out _, $"{DOWNLOAD_GEMS}"))
-                    .centred()
-            ),
+                    Kit.row(Kit.label("S_REWARD").tinted(Theme.soft), Kit.price(Icon.gem, out _, $"{DOWNLOAD_GEMS}"))
+                        .centred()
+                )
+                .named("Reward Host"),
             answers("S_DOWNLOAD", doAcceptDownload, "S_NOT_NOW", doDeny)
         );
 }

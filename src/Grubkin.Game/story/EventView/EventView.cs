@@ -15,8 +15,8 @@ public sealed partial class EventView : VisitorView
         begin(createPicture(), callback);
         initByResolution();
         MyUtils.changeText(rewardField, MyUtils.getString("S_REWARD_2") + ":");
-        MyUtils.changeText(rewardGem, $"{gameEvent.gems}");
-        MyUtils.changeText(rewardGold, $"{gameEvent.money}");
+        MyUtils.changeText(rewardGem, MyUtils.amount(gameEvent.gems));
+        MyUtils.changeText(rewardGold, MyUtils.amount(gameEvent.money));
         character.slideIn(() => speak(gameEvent.getMessage()));
     }
 
@@ -40,20 +40,29 @@ public sealed partial class EventView : VisitorView
     public void didSpeak()
     {
         bSpeaking = false;
+        Node? popup = null;
         if (eventData.isCompetition())
         {
             MyUtils.changeText(orderInfoPanel, eventData.getDescription());
-            confirmPopupDlg.setActive(true);
+            popup = confirmPopupDlg;
         }
         else if (eventData.isNotify())
         {
             MyUtils.changeChildText(notifyPopupDlg, eventData.getDescription(), "Title");
-            notifyPopupDlg.setActive(true);
+            popup = notifyPopupDlg;
         }
         else if (eventData.isDownload())
         {
             MyUtils.changeChildText(downloadPopupDlg, eventData.getGameName(), "Title");
-            downloadPopupDlg.setActive(true);
+            popup = downloadPopupDlg;
+        }
+
+        if (popup is not null)
+        {
+            // Every kind of visitor shows what it brings, beside the answer it asks for.
+            rewardPanel.setParent(popup.find("Reward Host"), bKeepWorldPose: false);
+            rewardPanel.setAsLastSibling();
+            popup.setActive(true);
         }
 
         if (bProcessing)

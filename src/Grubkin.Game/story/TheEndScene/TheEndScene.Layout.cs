@@ -15,6 +15,7 @@ public sealed partial class TheEndScene
     public float totalHeight;
 
     Node creditsBand = null!;
+    Node creditsBacking = null!;
 
     [Scene("TheEndScene", 10)]
     static void build()
@@ -27,6 +28,7 @@ public sealed partial class TheEndScene
             Kit.shade().named("Credits Band").clickThrough().keep(out scene.creditsBand),
             Kit.box(
                     "Credits",
+                    Kit.shade().named("Backing").clickThrough().keep(out scene.creditsBacking),
                     Kit.paragraph(size: Theme.FONT_SMALL).centred().outlined().keep(out scene.lblText),
                     Kit.picture("Logo", 0, TitleArt.sprite("title_logo")).size(264, 156).keep(out scene.logoPanel),
                     Kit.picture("Studio Logo", 144, TitleArt.sprite("ending_turnip")).keep(out scene.studioLogo)
@@ -47,9 +49,12 @@ public sealed partial class TheEndScene
         creditsBand.dockRight(width * scale).tinted(bDesktop ? Theme.shade : Theme.ink.withAlpha(VEIL_OPACITY));
         creditPanel.localScale = Vector2.one * scale;
 
+        // Over the dancers, the lines need a backing of their own, as the desktop's band gives them.
+        float inset = bDesktop ? Theme.GAP : 2 * Theme.GAP;
         string text = $"{MyUtils.getString("S_THE_END_TEXT")}\n\n\n{MyUtils.getString("S_CREDITS_TEXT")}";
-        MyUtils.changeText(lblText.width(width - 2 * Theme.GAP), text);
+        MyUtils.changeText(lblText.width(width - 2 * inset), text);
         lblText.height(lblText.require<UiText>().preferredHeight);
+        creditsBacking.setActive(!bDesktop);
 
         float depth = 0;
         foreach (var part in (Node[])[lblText, logoPanel, studioLogo])
@@ -58,5 +63,8 @@ public sealed partial class TheEndScene
             depth += part.GetHeight() + CREDIT_GAP;
         }
         totalHeight = depth * scale;
+        creditsBacking
+            .at(lblText.rect!.anchoredPosition.x - Theme.GAP, -Theme.GAP)
+            .size(lblText.GetWidth() + 2 * Theme.GAP, lblText.GetHeight() + 2 * Theme.GAP);
     }
 }

@@ -42,7 +42,7 @@ public sealed class LanguageDialog : ChoiceDialog
         {
             Node row = addRow(language.locale, language.displayName, index);
             string version = language.isDefault()
-                ? MyUtils.buildColorfulText("default", builtInColor)
+                ? MyUtils.buildColorfulText(MyUtils.getString("S_LANGUAGE_BUILT_IN"), builtInColor)
                 : $"v.{language.version}";
             MyUtils.changeChildText(row, version, "DisplayVersion");
             if (language.locale == currLocale)

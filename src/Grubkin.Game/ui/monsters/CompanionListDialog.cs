@@ -170,7 +170,7 @@ public sealed partial class CompanionListDialog : MonsterListDialog
             GameScene shop => shop.calculateCompanionsCost(tmpSelectedList),
             _ => totalCost,
         };
-        MyUtils.changeText(lblCostValue, $"{totalCost}");
+        MyUtils.changeText(lblCostValue, MyUtils.amount(totalCost));
     }
 
     public void updateTitle(int count) =>

@@ -29,7 +29,7 @@ static class Fields
 
     public static void showWage(Node panel, int salary)
     {
-        MyUtils.changeChildText(panel, $"{salary}", "Salary");
+        MyUtils.changeChildText(panel, MyUtils.amount(salary), "Salary");
         MyUtils.changeChildText(panel, "/" + MyUtils.getString("S_WEEK"), "Period");
     }
 

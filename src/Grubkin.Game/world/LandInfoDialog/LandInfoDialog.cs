@@ -61,7 +61,7 @@ public sealed partial class LandInfoDialog : MyDialog
     {
         companionPayment = payment;
         cost = land.getCost() + payment;
-        MyUtils.changeText(lblCost, cost.ToString());
+        MyUtils.changeText(lblCost, MyUtils.amount(cost));
 
         goingMonsterList = list.FindAll(member => !member.bTraveling);
         MyUtils.removeAllChildren(companionsPanel);

@@ -138,6 +138,10 @@ public sealed class TotemJourneyTests : NewGameTest
         host.run(1);
         press(map.landInfoDlg!.btnPickTotems);
 
+        host.click(map.totemChooseDlg!.getBlockByIndex((int)Totem.Type.Slow - 1)!, MouseButton.Middle);
+        host.run(0.7f);
+        Assert.True(host.shows(Totem.getDescByType(Totem.Type.Slow)));
+        agree();
         pick(Totem.Type.Trap, "S_ALERT_TOTEM_IS_NOT_LEARNED");
         pick(Totem.Type.Meteor);
         pick(Totem.Type.Slow);

@@ -81,6 +81,38 @@ public sealed class EditModeTests : FurnitureTest
     }
 
     [Fact]
+    public void theCharmViewTintsEachCellByItsCharmAndExplainsTheTintsOnce()
+    {
+        put(Decoration.getInstance(Decoration_Sculpture, 5), 20, 2);
+        put(Decoration.getInstance(Decoration_Vase, 2), 22, 3);
+        edit();
+        var charmButton = onScreen(shop.stashArea.find("Switch Decoration Effect Button")!.position);
+        host.clickAt(charmButton);
+        host.step(2);
+
+        var tints = shop.gridArea.find("Charm")!;
+        var texture = tints.require<SpriteRenderer>().sprite!.texture;
+        Assert.True(tints.bActiveInHierarchy);
+        Assert.Contains(shop.gridDecMatrix.Cast<int>(), value => value >= 20);
+        for (int col = 0; col < GameScene.GRID_COLUMNS; col++)
+        for (int row = 0; row < GameScene.GRID_ROWS; row++)
+            Assert.Equal((Color32)GameScene.getCharmTint(shop.gridDecMatrix[col, row]), texture.getPixel(col, row));
+        Assert.Empty(shop.uiLayer.getComponentsInChildren<WorldText>());
+        Assert.Single(
+            shop.hud.getComponentsInChildren<UiText>(),
+            text => text.text == "+40" && text.node.bActiveInHierarchy
+        );
+
+        host.clickAt(charmButton);
+        host.step(2);
+        Assert.False(tints.bActiveInHierarchy);
+        Assert.DoesNotContain(
+            shop.hud.getComponentsInChildren<UiText>(),
+            text => text.text == "+40" && text.node.bActiveInHierarchy
+        );
+    }
+
+    [Fact]
     public void stashingARackSpillsEachItemOnceEvenThoseInAMachine()
     {
         var rack = put(SampleGames.stockedRack(WeaponRack), 18, 6);

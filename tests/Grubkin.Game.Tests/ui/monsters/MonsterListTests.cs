@@ -25,6 +25,13 @@ public sealed class MonsterListTests : MonsterDialogTest
             list.displayPanel.children.Select(block => monsterIn(block).level)
         );
         Assert.Equal((int)MonsterListDialog.SortingMode.Level, UserPref.getMonsterListSortingMode());
+
+        // The columns span the panel: the last block of a row ends at its right edge, and rows go down by a side.
+        float width = list.displayPanel.addRect().width;
+        var corners = list.displayPanel.children.Select(block => block.addRect().anchoredPosition).ToList();
+        int side = (int)width / 5;
+        Assert.Equal((0f, width), (corners[0].x, corners[4].x + side));
+        Assert.Equal((0f, -side), (corners[5].x, corners[5].y - corners[0].y));
     }
 
     [Fact]

@@ -95,7 +95,7 @@ public sealed class StaffDialogTests : MonsterDialogTest
         Assert.DoesNotContain(clerk, game.employees);
         Assert.False(worker.hasCraftingItem());
         Assert.True(anvil.workingEmployee == null);
-        Assert.EndsWith("(1)", MyUtils.getTextFromComponent(shop.employeeListDlg!.lblTitle));
+        Assert.EndsWith("(1 free)", MyUtils.getTextFromComponent(shop.employeeListDlg!.lblTitle));
         host.runUntil(() => worker == null);
     }
 }

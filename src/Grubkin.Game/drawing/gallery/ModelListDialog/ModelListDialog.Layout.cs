@@ -150,7 +150,7 @@ public sealed partial class ModelListDialog
     Node zoomView()
     {
         btnBuy = Kit.priceButton("S_BUY", Icon.gem, doPurchase, out Node price);
-        MyUtils.changeText(price, $"{PRICE}");
+        MyUtils.changeText(price, MyUtils.amount(PRICE));
         return Kit.panel(
                 Surface.Wood,
                 ModelPicture.build(ZOOMED_SIZE),

@@ -56,7 +56,7 @@ public sealed partial class ModelListDialog
     void showEarnings(int gold)
     {
         scene.showPlayerInfo();
-        MyUtils.changeText(lblEarnedMoney, $"+{gold}");
+        MyUtils.changeText(lblEarnedMoney, $"+{MyUtils.amount(gold)}");
         MyUtils.setOpacity(lblEarnedMoney, 1);
         lblEarnedMoney.setActive(true);
         Tweens.fade(lblEarnedMoney.require<UiText>(), 0, EARNINGS_FADE_DURATION);

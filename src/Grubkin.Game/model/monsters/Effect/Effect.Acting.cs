@@ -123,13 +123,14 @@ public sealed partial class Effect
 
         int damage = MyUtils.round(workingPoints / 100f * ownerSprite.dataobj.getRandomActualPhysicalDamage());
         var victims = ownerSprite.getAttackableHostilesWithin(range, bIncludePlayer: true);
-        foreach (var victim in victims)
+        foreach (var (index, victim) in victims.Index())
         {
             victim.hurt(damage, 0, ownerSprite, bCritical: false, bReflection: false);
             victim.playBleedingEffect();
+            // The blow is heard where it lands, once for the whole turn.
+            if (index == 0)
+                victim.playSoundEffect("attack_slash");
         }
-        if (victims.Count > 0)
-            ownerSprite.playSoundEffect("attack_slash");
         elaspedTime = 0;
         return true;
     }

@@ -84,7 +84,8 @@ public sealed partial class Monster
         return CustomerType.Normal;
     }
 
-    static int getThiefRate()
+    /// <summary>The chance, per thousand, that a newcomer of a late enough shop is a thief.</summary>
+    public static int getThiefRate()
     {
         float deterrence = PlayerSkill.getInstance(PlayerSkill.Type.Monitor).getEffectFactor();
         return MyUtils.round((1 - deterrence) * (THIEF_CHANCE * PER_MILLE_PER_POINT));

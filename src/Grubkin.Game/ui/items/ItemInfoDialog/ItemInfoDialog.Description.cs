@@ -9,9 +9,9 @@ public partial class ItemInfoDialog
 
     public readonly List<Node> pricePanelList = [];
 
-    /// <summary>Where the next thing on the sheet may begin.</summary>
+    /// <summary>Where the next thing on the sheet may begin: below the text and the margin above it.</summary>
     protected float descHeight =>
-        DESC_MARGIN + (descVal.require<UiText>() is { text.Length: > 1 } text ? text.preferredHeight + Theme.GAP : 0);
+        descVal.require<UiText>() is { text.Length: > 1 } text ? text.preferredHeight + DESC_MARGIN : 0;
 
     public string showWeaponDesc(Weapon weapon) => showDescription(weapon, ItemDescription.of(weapon));
 
@@ -38,7 +38,7 @@ public partial class ItemInfoDialog
         pricePanelList.Add(panel);
         panel.addRect().anchoredPosition = new Vector2(DESC_MARGIN, -(offsetY + PRICE_PANEL_DROP));
         MyUtils.changeChildText(panel, ItemKit.fieldText(key), "Field");
-        MyUtils.changeChildText(panel, $"{value}", "Value");
+        MyUtils.changeChildText(panel, MyUtils.amount(value), "Value");
         MyUtils.changeChildText(panel, surplusText(factor - 1), "Factor");
         panel.find("Factor")!.setActive(shop != null && factor > 1 && item is { bPrototype: false, bHasOwner: false });
         return panel.GetHeight() + PRICE_PANEL_GAP;

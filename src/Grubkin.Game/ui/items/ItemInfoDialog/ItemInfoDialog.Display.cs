@@ -3,7 +3,10 @@ namespace Grubkin.Game;
 // The picture, the name and the figures.
 public partial class ItemInfoDialog
 {
-    const float STAR_SIZE = 24;
+    const float STAR_SIZE = 16;
+    const float STAR_STEP = 17;
+    const float STAR_LEFT = 6;
+    const float STAR_TOP = 3;
     const int CAPACITY_PER_STAR = 2;
     static readonly Color starTint = new(1, 0.5019608f, 0.5019608f, 1);
 
@@ -44,7 +47,7 @@ public partial class ItemInfoDialog
                 Kit.icon(star, STAR_SIZE)
                     .named("star icon")
                     .tinted(starTint)
-                    .at(index * STAR_SIZE - Theme.SMALL_GAP, -Theme.SMALL_GAP)
+                    .at(index * STAR_STEP + STAR_LEFT, STAR_TOP)
             );
         }
     }

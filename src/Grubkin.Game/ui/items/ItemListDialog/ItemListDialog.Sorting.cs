@@ -38,7 +38,7 @@ public partial class ItemListDialog
     string? sortingFigure(Item item) =>
         sortingMode switch
         {
-            SortingMode.ByPrice => $"{item.getAcutalPrice()} G",
+            SortingMode.ByPrice => MyUtils.goldText(item.getAcutalPrice()),
             SortingMode.Durability => $"D: {ItemKit.shownDurability(item.durability)}",
             SortingMode.QualityValue => $"Q: {ItemKit.qualityText(item)}",
             _ => null,
@@ -51,14 +51,14 @@ public partial class ItemListDialog
 
         (string text, Icon? symbol) = sortingMode switch
         {
-            SortingMode.ByType => ("Type", default(Icon?)),
+            SortingMode.ByType => ("S_SORT_TYPE", default(Icon?)),
             SortingMode.QualityKind => ("", Icon.star),
-            SortingMode.QualityValue => ("QLT", null),
+            SortingMode.QualityValue => ("S_SORT_QUALITY", null),
             SortingMode.Durability => ("", Icon.durability),
             SortingMode.ByPrice => ("", Icon.gold),
-            _ => ("Time", null),
+            _ => ("S_SORT_TIME", null),
         };
-        MyUtils.changeChildText(btnSorting, text, "Text");
+        MyUtils.changeChildText(btnSorting, text.Length > 0 ? MyUtils.getString(text) : "", "Text");
         Node image = btnSorting.find("Image")!;
         image.tinted(sortingMode == SortingMode.Durability ? MyColor.orange : MyColor.white).setActive(symbol != null);
         MyUtils.changeSprite(image, symbol?.sprite);

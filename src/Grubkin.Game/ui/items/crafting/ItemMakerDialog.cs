@@ -90,7 +90,7 @@ public sealed partial class ItemMakerDialog : ItemListDialog
 
         int gems = RESET_GEMS_PER_LEVEL * (maker.level - 1);
         string question = MyUtils.getString("S_CONFIRM_RESET_ITEM_MAKER", maker.getName());
-        confirmCust(question, () => resetFor(gems), null, Icon.gem.sprite, $"{gems}");
+        confirmCust(question, () => resetFor(gems), null, Icon.gem.sprite, MyUtils.amount(gems));
     }
 
     void resetFor(int gems)

@@ -22,7 +22,7 @@ public sealed class EquipmentInfoDialog : MyDialog
         MyUtils.changeSprite(picture, piece.getSprite());
         MyUtils.changeText(lblName, piece.getName());
         MyUtils.changeText(lblVisits, $"{piece.visitCount}");
-        MyUtils.changeText(lblIncome, $"{piece.income} G");
+        MyUtils.changeText(lblIncome, MyUtils.goldText(piece.income));
         return true;
     }
 

@@ -185,7 +185,7 @@ public sealed partial class EquipmentListDialog : MyDialog
         MyUtils.changeChildText(info, bUnlocked ? piece.getName() : UNKNOWN, "Name");
         MyUtils.changeChildText(info, bUnlocked ? piece.getDesc() : UNKNOWN + UNKNOWN, "Desc");
         MyUtils.changeChildText(info, bUnlocked ? ItemKit.fieldText("S_PRICE") : UNKNOWN, "Price/Price Field");
-        MyUtils.changeChildText(info, $"{piece.getPrice()}", "Price/Price Value");
+        MyUtils.changeChildText(info, MyUtils.amount(piece.getPrice()), "Price/Price Value");
         info.find("Price/Price Value")!.setActive(bUnlocked);
         info.find("Price/Icon Gold")!.setActive(bUnlocked);
 

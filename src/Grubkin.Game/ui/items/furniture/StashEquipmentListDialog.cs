@@ -47,7 +47,7 @@ public sealed class StashEquipmentListDialog : MyDialog
         }
 
         string question = MyUtils.getString("S_CONFIRM_SELL_EQUIPMENT", piece.getName());
-        confirmCust(question, confirmedSell, null, Icon.gold.sprite, $"{piece.getSellingPrice()}");
+        confirmCust(question, confirmedSell, null, Icon.gold.sprite, MyUtils.amount(piece.getSellingPrice()));
     }
 
     public void confirmedSell()

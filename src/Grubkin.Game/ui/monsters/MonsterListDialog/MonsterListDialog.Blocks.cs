@@ -30,10 +30,13 @@ public partial class MonsterListDialog
     public virtual IEnumerator<Wait> showNextData()
     {
         int columns = bHandbook ? HANDBOOK_COLUMNS : COLUMNS;
-        int side = (int)displayPanel.addRect().width / columns;
+        float width = displayPanel.addRect().width;
+        int side = (int)width / columns;
+        // What whole blocks leave of the width is shared out between the columns, so the grid spans the panel.
+        float gap = (width - columns * side) / (columns - 1);
         while (remainList.Count > 0)
         {
-            createBlock(remainList[0], side).at(total % columns * side, total / columns * side);
+            createBlock(remainList[0], side).at(total % columns * (side + gap), total / columns * side);
             remainList.RemoveAt(0);
             total++;
             setContentHeight(side * MathF.Ceiling((float)total / columns));
@@ -146,7 +149,7 @@ public partial class MonsterListDialog
     static void writeLabels(Node block, Monster monster)
     {
         MyUtils.changeChildText(block, $"Lv {monster.level}", "Level Panel/Text");
-        MyUtils.changeChildText(block, $"{monster.money}", "Money Panel/Text");
+        MyUtils.changeChildText(block, MyUtils.amount(monster.money), "Money Panel/Text");
         MyUtils.changeChildText(block, monster.name, "Name Panel/Text");
         MonsterBadge.show(block.find("Stronger Icon")!, monster);
         if (monster.weapon is not { } weapon)

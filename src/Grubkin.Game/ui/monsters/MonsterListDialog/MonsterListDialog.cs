@@ -126,12 +126,14 @@ public partial class MonsterListDialog : MyDialog
         text.setActive(!image.bActiveSelf);
         MyUtils.changeText(
             text,
-            sortingMode switch
-            {
-                SortingMode.Level => "LV",
-                SortingMode.Race => "Race",
-                _ => "Time",
-            }
+            MyUtils.getString(
+                sortingMode switch
+                {
+                    SortingMode.Level => "S_SORT_LEVEL",
+                    SortingMode.Race => "S_SORT_RACE",
+                    _ => "S_SORT_TIME",
+                }
+            )
         );
     }
 

@@ -86,7 +86,13 @@ public abstract class OfferDialog : MyDialog
     protected virtual void setRenewable(bool bRenewable) => Fields.setUsable(btnRefresh, bRenewable);
 
     protected void askPrice(string key, Icon currency, int price, MyConfirmDialog.OnOkayDelegate onOkay) =>
-        confirmCust(MyUtils.getString(key, price), onOkay, cancelInvite, currency.sprite, $"{price}");
+        confirmCust(
+            MyUtils.getString(key, MyUtils.amount(price)),
+            onOkay,
+            cancelInvite,
+            currency.sprite,
+            MyUtils.amount(price)
+        );
 
     /// <summary>Takes the gems, or says that there are too few.</summary>
     protected bool payGems(int price)
@@ -133,7 +139,7 @@ public abstract class OfferDialog : MyDialog
     protected static Node renewalButton(string key, int price, Action onClick, Hue hue)
     {
         Node button = Kit.priceButton(key, Icon.gem, onClick, out Node value, hue);
-        MyUtils.changeText(value, $"{price}");
+        MyUtils.changeText(value, MyUtils.amount(price));
         return button;
     }
 

@@ -85,7 +85,7 @@ public sealed partial class TavernDialog
 
         Node skill = block.find("Skill Panel")!;
         MyUtils.changeChildText(skill, guest.skill?.getName() ?? MyUtils.getString("S_NONE"), "Heading/Skill Name");
-        MyUtils.changeChildText(skill, $"{guest.getRelevantGems()}", "Heading/Price Panel/Value");
+        MyUtils.changeChildText(skill, MyUtils.amount(guest.getRelevantGems()), "Heading/Price Panel/Value");
         MyUtils.changeChildText(skill, guest.skill?.getDesc(), "Skill Desc Scroll View/Viewport/Content");
         displayPanel.settle();
         skill.getComponentInChildren<MyScrollRect>()!.startAutoScrolling(speed: 1, delay: 2);

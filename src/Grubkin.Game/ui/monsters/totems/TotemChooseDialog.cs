@@ -55,6 +55,13 @@ public sealed class TotemChooseDialog : TotemGridDialog
         updateTitle();
     }
 
+    /// <summary>Tells what the kind under the last press does, in a few words of its own.</summary>
+    public override void doShowDescription()
+    {
+        if (MyUtils.getSelectedGUI().alive() is { } block && block.parent == displayPanel)
+            scene.alert(Totem.getDescByType(typeOf(block)));
+    }
+
     [Template(nameof(TotemChooseDialog))]
     static TotemChooseDialog build()
     {

@@ -51,6 +51,8 @@ public abstract class TotemGridDialog : MyDialog
 
     public abstract void doClickTotemBlock(Node block);
 
+    public virtual void doShowDescription() { }
+
     public void showTotemInfo(Node block)
     {
         updateTotemInfoPanel(typeOf(block), infoCard);
@@ -116,6 +118,7 @@ public abstract class TotemGridDialog : MyDialog
             leftClick = doClickTotemBlock,
             rightClick = showTotemInfo,
             longPress = showTotemInfo,
+            middleClick = _ => doShowDescription(),
         };
         templateBlock = Kit.box(
                 "Block",
@@ -140,6 +143,7 @@ public abstract class TotemGridDialog : MyDialog
     protected void addInfoPopup()
     {
         mask!.onClick(doClickMask).require<UiButton>().hoverGlow = 0;
+        Kit.maskAsPage(this);
         infoPopupPanel = addPopup("Info", totemCard().keep(out infoCard));
         infoPopupPanel.node.onClick(hideTotemInfo);
     }

@@ -57,7 +57,7 @@ public sealed partial class TotemTrainingDialog
 
     void showGain(int gain) =>
         FlyingText.createInstance(
-            $"+{gain} EXP",
+            MyUtils.getString("S_EXP_GAINED", gain),
             fontSize: 32,
             scene.UICanvas,
             bAutoResize: false,
@@ -78,7 +78,7 @@ public sealed partial class TotemTrainingDialog
         var (from, to) = (Totem.getReqExp(level), Totem.getReqExp(level + 1));
         progressBar.fraction = bMax ? 1 : (float)(exp - from) / (to - from);
         MyUtils.changeText(lblCurrLevel, bMax ? "" : $"Lv {level}");
-        MyUtils.changeText(lblNextLevel, bMax ? "MAX" : $"Lv {level + 1}");
+        MyUtils.changeText(lblNextLevel, bMax ? MyUtils.getString("S_TOTEM_LEVEL_MAX") : $"Lv {level + 1}");
     }
 
     void levelUp(int level)

@@ -1,4 +1,4 @@
-namespace Grubkin.Game.Tests;
+namespace Grubkin.Plays.Tests;
 
 /// <summary>A short dose of what tools/Grubkin.Monkey gives for hours.</summary>
 public sealed class AbuseTests

@@ -1,4 +1,4 @@
-namespace Grubkin.Game.Tests;
+namespace Grubkin.Plays.Tests;
 
 /// <summary>The first stretch of what <c>Grubkin.Campaign play</c> plays to the end.</summary>
 public sealed class CampaignTests

@@ -1,0 +1,215 @@
+using System.Runtime.InteropServices;
+
+namespace Grubkin.Engine;
+
+// Software rasterisers pay for every pixel of every quad, seen or not, so a finished frame loses what can't be seen.
+public sealed partial class DrawList
+{
+    /// <summary>The largest opaque quads met so far, front to back, are the ones that hide others.</summary>
+    const int MOST_COVERS = 8;
+
+    /// <summary>
+    /// An opaque quad at least this large (in screen pixels) is drawn without blending. Smaller ones would split runs
+    /// of sprites into more draw calls than blending them costs.
+    /// </summary>
+    const float LEAST_UNBLENDED_AREA = 64 * 64;
+
+    /// <summary>A translucent picture at least this large on the screen is cut into bands, each trimmed on its own.</summary>
+    const float LEAST_BANDED_AREA = 128 * 128;
+
+    readonly Rect[] covers = new Rect[MOST_COVERS];
+
+    /// <summary>What is kept, from the front.</summary>
+    readonly List<Quad> keptBackwards = [];
+
+    /// <summary>
+    /// Leaves out the quads that an opaque quad drawn later hides wholly and the clear margins of pictures, cuts large
+    /// translucent pictures into bands trimmed alike, and marks the large opaque quads that need no blending. The order
+    /// of what is left, and every pixel of the picture, stay as they were.
+    /// </summary>
+    public void leaveOutUnseen()
+    {
+        var all = CollectionsMarshal.AsSpan(items);
+        int coverCount = 0;
+        keptBackwards.Clear();
+        for (int i = all.Length - 1; i >= 0; i--)
+        {
+            var quad = all[i];
+            if (!trimClearMargins(ref quad))
+                continue;
+
+            var shown = quad.bounds.intersection(quad.clip);
+            if (shown.bEmpty || isCovered(shown, coverCount))
+                continue;
+
+            quad.bOpaque = isOpaque(quad);
+            if (quad.bOpaque && isUpright(quad))
+                coverCount = addCover(shown, coverCount);
+            quad.bOpaque &= shown.width * shown.height >= LEAST_UNBLENDED_AREA;
+            if (quad.bOpaque || shown.width * shown.height < LEAST_BANDED_AREA || !keepInBands(quad, coverCount))
+                keptBackwards.Add(quad);
+        }
+
+        items.Clear();
+        for (int i = keptBackwards.Count - 1; i >= 0; i--)
+            items.Add(keptBackwards[i]);
+    }
+
+    /// <summary>
+    /// Keeps a large picture as bands of its rows, each trimmed to its own lit columns, where that is exact. Bands don't
+    /// overlap, so their order among themselves doesn't matter. False when the quad is to be kept whole.
+    /// </summary>
+    bool keepInBands(in Quad quad, int coverCount)
+    {
+        var (texture, source) = (quad.texture, quad.source);
+        if (!isUpright(quad) || quad.bottomColor != quad.topColor || !bTexelEdgesClearOfSamples(quad))
+            return false;
+        if (source.xMin < 0 || source.yMin < 0 || source.xMax > texture.width || source.yMax > texture.height)
+            return false;
+
+        int first = (int)source.yMin / Texture.BAND_ROWS;
+        int end = ((int)MathF.Ceiling(source.yMax) + Texture.BAND_ROWS - 1) / Texture.BAND_ROWS;
+        if (end - first < 2 || texture.litColumnsOfBand(first) == null)
+            return false;
+
+        for (int band = first; band < end; band++)
+        {
+            var (from, to) = texture.litColumnsOfBand(band)!.Value;
+            var rows = new Rect(from, band * Texture.BAND_ROWS, to - from, Texture.BAND_ROWS);
+            var part = source.intersection(rows);
+            if (part.bEmpty)
+                continue;
+
+            var piece = partOf(quad, part);
+            if (!isCovered(piece.bounds.intersection(piece.clip), coverCount))
+                keptBackwards.Add(piece);
+        }
+        return true;
+    }
+
+    bool isCovered(Rect shown, int coverCount)
+    {
+        for (int i = 0; i < coverCount; i++)
+        {
+            var cover = covers[i];
+            if (
+                shown.xMin >= cover.xMin
+                && shown.yMin >= cover.yMin
+                && shown.xMax <= cover.xMax
+                && shown.yMax <= cover.yMax
+            )
+                return true;
+        }
+        return false;
+    }
+
+    /// <summary>Keeps the largest covers, and returns how many there are now.</summary>
+    int addCover(Rect shown, int coverCount)
+    {
+        float area = shown.width * shown.height;
+        if (coverCount < MOST_COVERS)
+        {
+            covers[coverCount] = shown;
+            return coverCount + 1;
+        }
+
+        int smallest = 0;
+        for (int i = 1; i < coverCount; i++)
+        {
+            if (covers[i].width * covers[i].height < covers[smallest].width * covers[smallest].height)
+                smallest = i;
+        }
+        if (covers[smallest].width * covers[smallest].height < area)
+            covers[smallest] = shown;
+        return coverCount;
+    }
+
+    /// <summary>Whether every pixel that the quad paints replaces what lies beneath: the middle of a framed panel does.</summary>
+    static bool isOpaque(in Quad quad) =>
+        quad.bottomColor.a == 255
+        && quad.topColor.a == 255
+        && quad.materialKind != MaterialKind.Additive
+        && quad.texture.isOpaque(quad.source);
+
+    /// <summary>Whether its sides are upright and level, mirrored or not.</summary>
+    static bool isUpright(in Quad quad) =>
+        quad.bottomLeft.x == quad.topLeft.x
+        && quad.bottomRight.x == quad.topRight.x
+        && quad.bottomLeft.y == quad.bottomRight.y
+        && quad.topLeft.y == quad.topRight.y;
+
+    /// <summary>
+    /// Cuts an upright quad down to the part of its picture that isn't wholly clear, in whole pixels of the picture.
+    /// False when nothing of the quad would show.
+    /// </summary>
+    static bool trimClearMargins(ref Quad quad)
+    {
+        var (texture, source) = (quad.texture, quad.source);
+        var lit = texture.litArea;
+        if (lit.bEmpty)
+            return false;
+
+        // Beyond its picture a quad repeats the edge pixels, which trimming would lose.
+        bool bWithin =
+            source.xMin >= 0 && source.yMin >= 0 && source.xMax <= texture.width && source.yMax <= texture.height;
+        if (!bWithin || source.bEmpty || !isUpright(quad) || quad.bottomColor != quad.topColor)
+            return true;
+
+        var trimmed = source.intersection(lit);
+        if (trimmed.bEmpty)
+            return false;
+        if (trimmed == source || !bTexelEdgesClearOfSamples(quad))
+            return true;
+
+        quad = partOf(quad, trimmed);
+        return true;
+    }
+
+    /// <summary>The piece of an upright quad that shows a part of its source.</summary>
+    static Quad partOf(in Quad quad, Rect part)
+    {
+        var source = quad.source;
+        var (left, right) = (quad.bottomLeft.x, quad.bottomRight.x);
+        var (bottom, top) = (quad.bottomLeft.y, quad.topLeft.y);
+        float newLeft = cut(left, right, source.xMin, part.xMin, source.width);
+        float newRight = cut(left, right, source.xMin, part.xMax, source.width);
+        float newBottom = cut(bottom, top, -source.yMax, -part.yMax, source.height);
+        float newTop = cut(bottom, top, -source.yMax, -part.yMin, source.height);
+        var piece = quad;
+        piece.bottomLeft = new(newLeft, newBottom);
+        piece.bottomRight = new(newRight, newBottom);
+        piece.topRight = new(newRight, newTop);
+        piece.topLeft = new(newLeft, newTop);
+        piece.source = part;
+        return piece;
+    }
+
+    /// <summary>
+    /// Whether every edge between the quad's texels lies on an eighth of a screen pixel, where no sample point falls:
+    /// then the rounding of the trimmed quad's own arithmetic can't move a sample into the next texel. At the game's
+    /// scales all do; a quad in the middle of a zoom may not, and is drawn whole.
+    /// </summary>
+    static bool bTexelEdgesClearOfSamples(in Quad quad)
+    {
+        var (source, corner) = (quad.source, quad.bottomLeft);
+        float across = MathF.Abs(quad.bottomRight.x - corner.x) / source.width;
+        float up = MathF.Abs(quad.topLeft.y - corner.y) / source.height;
+        return onEighths(corner.x)
+            && onEighths(corner.y)
+            && onEighths(across)
+            && onEighths(up)
+            && onEighths(across * source.xMin)
+            && onEighths(up * source.yMax);
+    }
+
+    static bool onEighths(float value) => value * 8 == MathF.Round(value * 8);
+
+    /// <summary>Where a side moves to; an uncut side keeps its place exactly.</summary>
+    static float cut(float from, float to, float sourceStart, float sourceEdge, float sourceLength)
+    {
+        float fraction = (sourceEdge - sourceStart) / sourceLength;
+        return fraction == 0 ? from
+            : fraction == 1 ? to
+            : from + (to - from) * fraction;
+    }
+}

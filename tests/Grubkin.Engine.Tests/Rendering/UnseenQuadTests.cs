@@ -1,0 +1,166 @@
+namespace Grubkin.Engine.Tests;
+
+public sealed class UnseenQuadTests
+{
+    const int SIDE = 160;
+    static readonly Rect SCREEN = new(0, 0, SIDE, SIDE);
+
+    static readonly Texture opaque = paint(8, 8, (x, y) => new((byte)(x * 30), (byte)(y * 30), 90));
+    static readonly Texture sparse = paint(
+        16,
+        16,
+        (x, y) => x is >= 5 and < 8 && y is >= 9 and < 11 ? new((byte)(x * 20), 200, (byte)(y * 10), 180) : default
+    );
+    static readonly Texture holed = paint(8, 8, (x, y) => x == 3 && y == 4 ? default : Color32.white);
+    static readonly Texture clear = new(4, 4);
+    static readonly Texture framed = paint(
+        9,
+        9,
+        (x, y) => x is 0 or 8 || y is 0 or 8 ? new(40, 40, 40, 128) : new(200, 180, 90)
+    );
+    static readonly Texture corners = paint(
+        48,
+        48,
+        (x, y) => (x < 3 && y < 4) || (x > 44 && y > 44) ? new(90, 60, 200, 150) : default
+    );
+    static readonly Texture dash = paint(3, 7, (x, y) => y == 3 && x > 0 ? new(250, 200, 0) : default);
+
+    static readonly Affine MIRRORED = new(Vector2.left, Vector2.up, new Vector2(50, 0));
+
+    public static TheoryData<string, int> cases =>
+        new()
+        {
+            { "a fill under a picture of the whole screen", 1 },
+            { "a sprite under the later of two covers", 4 },
+            { "a sparse picture, scaled and mirrored", 2 },
+            { "a clear picture", 1 },
+            { "a translucent cover", 2 },
+            { "an additive cover", 2 },
+            { "a cover with a clear pixel", 2 },
+            { "a cover clipped smaller than what lies beneath", 2 },
+            { "a leaning cover", 2 },
+            { "a sheet's piece beside the clear part", 2 },
+            { "a sparse picture in the middle of a zoom", 2 },
+            { "a fill under the middle of a framed panel", 2 },
+            { "a large picture lit in two corners", 3 },
+            { "a fill under the whole of a framed panel", 3 },
+        };
+
+    [Theory]
+    [MemberData(nameof(cases))]
+    public void whatIsLeftOutNobodyWouldHaveSeen(string scene, int quadsLeft)
+    {
+        var list = new DrawList { clip = SCREEN };
+        list.fill(SCREEN, Affine.identity, new Color32(10, 20, 30));
+        arrange(scene, list);
+        var before = picture(list);
+        var drawn = list.quads.ToArray().Select(quad => quad.texture).ToList();
+
+        list.leaveOutUnseen();
+
+        Assert.Equal(before, picture(list));
+        Assert.Equal(quadsLeft, list.quads.Length);
+        // What is left keeps its order; a picture cut into bands comes in one place.
+        int at = -1;
+        foreach (var quad in list.quads)
+        {
+            if (at < 0 || drawn[at] != quad.texture)
+                at = drawn.IndexOf(quad.texture, at + 1);
+            Assert.NotEqual(-1, at);
+        }
+    }
+
+    [Fact]
+    public void aSparsePictureShrinksToItsLitPixelsAndOnlyLargeOpaqueQuadsGoUnblended()
+    {
+        var list = new DrawList { clip = SCREEN };
+        list.add(opaque, new(0, 0, 8, 8), SCREEN, Affine.identity, Color32.white);
+        list.add(opaque, new(0, 0, 8, 8), new(40, 40, 16, 16), Affine.identity, Color32.white);
+        list.add(sparse, new(0, 0, 16, 16), new(0, 0, 48, 48), Affine.identity, Color32.white);
+
+        list.leaveOutUnseen();
+
+        Assert.Equal([true, false, false], list.quads.ToArray().Select(quad => quad.bOpaque));
+        Assert.Equal(new Rect(15, 15, 9, 6), list.quads[2].bounds);
+        Assert.Equal(new Rect(5, 9, 3, 2), list.quads[2].source);
+    }
+
+    static void arrange(string scene, DrawList list)
+    {
+        var whole = new Rect(0, 0, 8, 8);
+        switch (scene)
+        {
+            case "a fill under a picture of the whole screen":
+                list.add(opaque, whole, SCREEN, Affine.identity, Color32.white);
+                break;
+            case "a sprite under the later of two covers":
+                list.add(sparse, new(0, 0, 16, 16), new(10, 10, 20, 20), Affine.identity, Color32.white);
+                list.add(opaque, whole, new(0, 0, 40, 40), Affine.identity, Color32.white);
+                list.add(holed, whole, new(30, 30, 30, 30), Affine.identity, Color32.white);
+                list.add(opaque, whole, new(0, 0, 8, 8), Affine.identity, Color32.white);
+                break;
+            case "a sparse picture, scaled and mirrored":
+                list.add(sparse, new(0, 0, 16, 16), new(3.25f, 5, 40, 30), MIRRORED, Color32.white);
+                break;
+            case "a clear picture":
+                list.add(clear, new(0, 0, 4, 4), new(0, 0, 30, 30), Affine.identity, Color32.white);
+                break;
+            case "a translucent cover":
+                list.add(opaque, whole, SCREEN, Affine.identity, new Color32(255, 255, 255, 200));
+                break;
+            case "an additive cover":
+                list.add(opaque, whole, SCREEN, Affine.identity, Color32.white, Material.additive);
+                break;
+            case "a cover with a clear pixel":
+                list.add(holed, whole, SCREEN, Affine.identity, Color32.white);
+                break;
+            case "a cover clipped smaller than what lies beneath":
+                list.clip = new(0, 0, 40, 64);
+                list.add(opaque, whole, SCREEN, Affine.identity, Color32.white);
+                break;
+            case "a leaning cover":
+                list.add(
+                    opaque,
+                    whole,
+                    new(-40, -40, 80, 80),
+                    Affine.compose((32, 32), 10, Vector2.one),
+                    Color32.white
+                );
+                break;
+            case "a sheet's piece beside the clear part":
+                list.add(sparse, new(4, 8, 2, 4), new(20, 20, 20, 40), Affine.identity, Color32.white);
+                break;
+            case "a large picture lit in two corners":
+                list.add(corners, new(0, 0, 48, 48), new(4, 2, 144, 144), Affine.identity, Color32.white);
+                break;
+            case "a fill under the middle of a framed panel":
+                list.fill(new(20, 20, 10, 10), Affine.identity, new Color32(0, 200, 0));
+                list.add(framed, new(1, 1, 7, 7), new(10, 10, 40, 40), Affine.identity, Color32.white);
+                break;
+            case "a fill under the whole of a framed panel":
+                list.fill(new(20, 20, 10, 10), Affine.identity, new Color32(0, 200, 0));
+                list.add(framed, new(0, 0, 9, 9), new(10, 10, 40, 40), Affine.identity, Color32.white);
+                break;
+            case "a sparse picture in the middle of a zoom":
+                // A texel's edge falls right on a row of sample points.
+                list.add(dash, new(2, 0, 1, 4), new(4.25f, 3.5f, 1.1f, 4.4f), Affine.identity, Color32.white);
+                break;
+        }
+    }
+
+    static Color32[] picture(DrawList list)
+    {
+        var target = new Texture(SIDE, SIDE);
+        new Rasterizer(target).draw(list);
+        return target.pixels;
+    }
+
+    static Texture paint(int width, int height, Func<int, int, Color32> colorAt)
+    {
+        var texture = new Texture(width, height);
+        for (int i = 0; i < texture.pixels.Length; i++)
+            texture.pixels[i] = colorAt(i % width, i / width);
+        texture.markChanged();
+        return texture;
+    }
+}

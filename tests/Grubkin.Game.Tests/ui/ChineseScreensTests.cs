@@ -1,0 +1,52 @@
+using System.Text.RegularExpressions;
+using Grubkin.Screens;
+
+namespace Grubkin.Game.Tests;
+
+/// <summary>The screens where the game once wrote its own English words, staged as the gallery stages them.</summary>
+public sealed partial class ChineseScreensTests
+{
+    // The words that the code once wrote as they stand, whatever the language.
+    [GeneratedRegex(
+        @"^(Walking\.*|Win|Lose|Time|Type|QLT|LV|Race|default|MAX)$|\(extra\)|\(house\)|\bEXP\b|\bExp\b|^\d+[dhms]$|\b\d+ G$"
+    )]
+    private static partial Regex englishWords();
+
+    [Theory]
+    [InlineData("zh-CN", "adventure/loading")]
+    [InlineData("zh-TW", "arena/history")]
+    [InlineData("zh-CN", "arena/ranking")]
+    [InlineData("zh-TW", "arena/opponents")]
+    [InlineData("zh-CN", "challenge/reward")]
+    [InlineData("zh-TW", "items/rack")]
+    [InlineData("zh-CN", "items/trash-can")]
+    [InlineData("zh-TW", "monsters/roster")]
+    [InlineData("zh-CN", "title/first-language")]
+    [InlineData("zh-TW", "totems/training-result")]
+    [InlineData("zh-CN", "world/job-list")]
+    public void showsNoEnglishWordOfItsOwn(string locale, string name)
+    {
+        var picture = Picture.findAll().Single(picture => picture.name == name);
+        using var game = new GameHost();
+        UserPref.setLanguageCode(locale);
+
+        picture.arrange(game);
+        game.step();
+
+        Assert.DoesNotContain(game.visibleTexts(), text => englishWords().IsMatch(text));
+    }
+
+    [Fact]
+    public void theGemStoreMarksTheThousandsOfItsPrices()
+    {
+        var picture = Picture.findAll().Single(picture => picture.name == "economy/gem-store");
+        using var game = new GameHost();
+
+        picture.arrange(game);
+        game.step();
+
+        var texts = game.visibleTexts();
+        Assert.Contains(MyUtils.amount(2700 * Const.GEM_COST), texts);
+        Assert.DoesNotContain(texts, text => Regex.IsMatch(text, @"\d{4}"));
+    }
+}

@@ -1,0 +1,84 @@
+using System.Diagnostics;
+using System.Runtime.InteropServices;
+
+namespace Grubkin.Bench;
+
+/// <summary>
+/// What whole frames cost: on the clock, on the processor for all of the process's threads (the software rasteriser
+/// draws on threads of its own), on the main thread alone, and in memory allocated by the main thread.
+/// </summary>
+sealed class WholeFrames
+{
+    const int PROCESS_CPU_CLOCK = 2;
+    const int THREAD_CPU_CLOCK = 3;
+
+    public const string ELAPSED = "elapsed";
+    public const string PROCESS = "process";
+    public const string MAIN_THREAD = "main thread";
+    public const string BYTES = "bytes";
+    public const string ALLOCATING = "allocating frames";
+    public const string FRAMES = "frames";
+
+    readonly List<double> elapsed = [];
+    readonly List<double> process = [];
+    readonly List<double> mainThread = [];
+    long bytes;
+    int allocatingFrames;
+
+    /// <param name="frame">Steps, draws and shows the frame.</param>
+    /// <param name="finish">
+    /// Waits until the card has finished the picture, so that nothing the frame drew is still pending. It is timed
+    /// with the frame, but what it allocates is the measuring's, not the game's.
+    /// </param>
+    public void measure(Action frame, Action finish)
+    {
+        long allocatedBefore = GC.GetAllocatedBytesForCurrentThread();
+        double processBefore = milliseconds(PROCESS_CPU_CLOCK);
+        double threadBefore = milliseconds(THREAD_CPU_CLOCK);
+        long start = Stopwatch.GetTimestamp();
+        frame();
+        long allocated = GC.GetAllocatedBytesForCurrentThread() - allocatedBefore;
+        finish();
+        elapsed.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
+        mainThread.Add(milliseconds(THREAD_CPU_CLOCK) - threadBefore);
+        process.Add(milliseconds(PROCESS_CPU_CLOCK) - processBefore);
+        bytes += allocated;
+        allocatingFrames += allocated > 0 ? 1 : 0;
+    }
+
+    /// <summary>Hands the figures to the process that runs the trial.</summary>
+    public void report()
+    {
+        Trial.report(ELAPSED, median(elapsed));
+        Trial.report(PROCESS, median(process));
+        Trial.report(MAIN_THREAD, median(mainThread));
+        Trial.report(BYTES, bytes / (double)elapsed.Count);
+        Trial.report(ALLOCATING, allocatingFrames);
+        Trial.report(FRAMES, elapsed.Count);
+    }
+
+    static double median(List<double> values)
+    {
+        double[] sorted = [.. values.Order()];
+        return sorted[sorted.Length / 2];
+    }
+
+    static double milliseconds(int clock)
+    {
+        if (!OperatingSystem.IsLinux())
+            return 0;
+
+        _ = clock_gettime(clock, out var time);
+        return time.seconds * 1000.0 + time.nanoseconds / 1e6;
+    }
+
+    [StructLayout(LayoutKind.Sequential)]
+    struct TimeSpec
+    {
+        public long seconds;
+        public long nanoseconds;
+    }
+
+    [DllImport("libc")]
+    static extern int clock_gettime(int clock, out TimeSpec time);
+}
