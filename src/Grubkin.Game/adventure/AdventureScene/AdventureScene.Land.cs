@@ -14,6 +14,9 @@ public sealed partial class AdventureScene
     const float EXIT_CLEARANCE = 1.5f;
     const int CLEARANCE_TRIES = 10;
 
+    /// <summary>About the size of a herb, which a tree or a rock in front of it must not cover.</summary>
+    const float HERB_CLEARANCE = 0.5f;
+
     /// <summary>How far things keep from the edge of their floor.</summary>
     const float EDGE_INSET = 0.5f;
 
@@ -101,7 +104,13 @@ public sealed partial class AdventureScene
                 obj.setParent(objectLayer);
                 resource.decideAmount();
                 resource.matType = MyUtils.pickFrom(types);
-                seat(resource, spotClearOfExits(), RESOURCE_DEPTH);
+                // A tree or a rock must not stand in front of a chest or a barrel, which then could not be seen.
+                for (int tries = 1; ; tries++)
+                {
+                    seat(resource, spotClearOfExits(), RESOURCE_DEPTH);
+                    if (tries == CLEARANCE_TRIES || !openableObjs.Exists(prize => hides(resource, prize)))
+                        break;
+                }
                 resourceObjs.Add(resource);
             }
         );
@@ -111,7 +120,7 @@ public sealed partial class AdventureScene
     {
         for (int i = 0; i < count && land.herbTypes.Count > 0; i++)
         {
-            if (createMaterial(MyUtils.pickFrom(land.herbTypes), randomSpot()) is { } herb)
+            if (createMaterial(MyUtils.pickFrom(land.herbTypes), spotInSight()) is { } herb)
                 herb.setTriggerFlag(true);
             else
                 MyUtils.logWarning("cannot create item material object!");
@@ -255,6 +264,38 @@ public sealed partial class AdventureScene
 
     Vector2 randomSpot(float inset = EDGE_INSET) =>
         mazeGenerator.getARandomPosInTile(mazeGenerator.getARandomDirt(bSkipFirst: false)!, inset);
+
+    /// <summary>Whether the one stands in front of the other and covers it.</summary>
+    static bool hides(MyObject cover, MyObject behind)
+    {
+        if (!cover.isValid || !behind.isValid)
+            return false;
+
+        var (front, back) = (
+            Rect.fromCenter(cover.position, cover.getSize()),
+            Rect.fromCenter(behind.position, behind.getSize())
+        );
+        return front.yMin < back.yMin && front.overlaps(back);
+    }
+
+    /// <summary>A random spot on the floor where no tree or rock would stand in front of a small thing.</summary>
+    Vector2 spotInSight()
+    {
+        for (int tries = 1; ; tries++)
+        {
+            Vector2 spot = randomSpot();
+            var area = Rect.fromCenter(spot, Vector2.one * HERB_CLEARANCE);
+            if (
+                tries == CLEARANCE_TRIES
+                || !resourceObjs.Exists(cover =>
+                    cover.isValid && coverArea(cover).overlaps(area) && coverArea(cover).yMin < spot.y
+                )
+            )
+                return spot;
+        }
+
+        static Rect coverArea(MyObject cover) => Rect.fromCenter(cover.position, cover.getSize());
+    }
 
     Vector2 spotClearOfExits()
     {
