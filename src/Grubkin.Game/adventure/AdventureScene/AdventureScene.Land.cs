@@ -17,6 +17,9 @@ public sealed partial class AdventureScene
     /// <summary>About the size of a herb, which a tree or a rock in front of it must not cover.</summary>
     const float HERB_CLEARANCE = 0.5f;
 
+    /// <summary>Spots tried for a chest or a barrel before it is left where a tree or a rock hides it.</summary>
+    const int SIGHT_TRIES = 30;
+
     /// <summary>How far things keep from the edge of their floor.</summary>
     const float EDGE_INSET = 0.5f;
 
@@ -104,13 +107,7 @@ public sealed partial class AdventureScene
                 obj.setParent(objectLayer);
                 resource.decideAmount();
                 resource.matType = MyUtils.pickFrom(types);
-                // A tree or a rock must not stand in front of a chest or a barrel, which then could not be seen.
-                for (int tries = 1; ; tries++)
-                {
-                    seat(resource, spotClearOfExits(), RESOURCE_DEPTH);
-                    if (tries == CLEARANCE_TRIES || !openableObjs.Exists(prize => hides(resource, prize)))
-                        break;
-                }
+                seat(resource, spotClearOfExits(), RESOURCE_DEPTH);
                 resourceObjs.Add(resource);
             }
         );
@@ -252,6 +249,15 @@ public sealed partial class AdventureScene
             _ => null,
         };
         buildSetPiece?.Invoke();
+        // Last, when all that could stand in front of them stands.
+        openableObjs.ForEach(bringIntoSight);
+    }
+
+    /// <summary>A chest or a barrel behind a tree or a rock moves to where it can be seen.</summary>
+    void bringIntoSight(OpenableObject prize)
+    {
+        for (int tries = 1; tries <= SIGHT_TRIES && isHiddenByScenery(prize); tries++)
+            seat(prize, randomSpot(), prize.node.depth);
     }
 
     T adopt<T>(T obj)
@@ -264,19 +270,6 @@ public sealed partial class AdventureScene
 
     Vector2 randomSpot(float inset = EDGE_INSET) =>
         mazeGenerator.getARandomPosInTile(mazeGenerator.getARandomDirt(bSkipFirst: false)!, inset);
-
-    /// <summary>Whether the one stands in front of the other and covers it.</summary>
-    static bool hides(MyObject cover, MyObject behind)
-    {
-        if (!cover.isValid || !behind.isValid)
-            return false;
-
-        var (front, back) = (
-            Rect.fromCenter(cover.position, cover.getSize()),
-            Rect.fromCenter(behind.position, behind.getSize())
-        );
-        return front.yMin < back.yMin && front.overlaps(back);
-    }
 
     /// <summary>A random spot on the floor where no tree or rock would stand in front of a small thing.</summary>
     Vector2 spotInSight()
