@@ -61,10 +61,9 @@ public sealed class StorySpeaker : Component
             [
                 Kit.box("Viewport", text.aligned(TextAnchor.UpperLeft)).keep(out speaker.viewport),
                 .. extras,
-                // The arrow's own strip, so that it never lies over the last line.
-                Kit.box("Arrow Room").height(MORE_ARROW_SIZE - BUBBLE_PADDING + 2 * Theme.GAP),
+                // In the bubble's bottom margin, below the last line rather than over its end.
                 Kit.icon("speech_more", MORE_ARROW_SIZE)
-                    .pin(TextAnchor.LowerRight, Theme.GAP, Theme.GAP)
+                    .pin(TextAnchor.LowerRight, Theme.GAP, BUBBLE_PADDING - MORE_ARROW_SIZE + Theme.PIXEL)
                     .with(new MyFadeEffect { speed = 4, minOpacity = 0.3f })
                     .keep(out speaker.moreArrow),
                 buildTail(bLeft),
