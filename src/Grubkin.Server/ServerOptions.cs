@@ -10,6 +10,9 @@ public sealed record ServerOptions(string dataFolder, string privateKey)
     /// <summary>Hears of faults of the server's own. No request's content is ever passed.</summary>
     public Action<Exception>? onFault { get; init; }
 
+    /// <summary>Hears how many changes a commit takes, as it begins: for tests that keep the disk waiting.</summary>
+    public Action<int>? onCommitBegun { get; init; }
+
     /// <summary>Keeps the secret out of any log.</summary>
     public override string ToString() => dataFolder;
 }

@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using Grubkin.Game;
 using Grubkin.Server;
 using Microsoft.Data.Sqlite;
@@ -17,13 +16,21 @@ public sealed class TestServer : IDisposable
     readonly GameHost game;
     readonly CompanionServer server = CompanionServer.onLoopback();
     readonly List<Exception> faults = [];
+    readonly System.Collections.Concurrent.BlockingCollection<int> commitsBegun = [];
 
     public TestServer(GameHost game)
     {
         this.game = game;
         folder = Path.Combine(game.dataFolder, "Server");
         server
-            .start(new(folder, Const.PRIVATE_KEY) { clock = game.clock, onFault = faults.Add })
+            .start(
+                new(folder, Const.PRIVATE_KEY)
+                {
+                    clock = game.clock,
+                    onFault = faults.Add,
+                    onCommitBegun = commitsBegun.Add,
+                }
+            )
             .GetAwaiter()
             .GetResult();
         join();
@@ -92,26 +99,36 @@ public sealed class TestServer : IDisposable
     /// <summary>Keeps every change of the server waiting, as a slow disk would, until the result is disposed.</summary>
     public IDisposable holdWrites()
     {
+        while (commitsBegun.TryTake(out _)) { }
         var connection = openDatabase();
         connection.BeginTransaction(deferred: false);
         return connection;
     }
 
     /// <summary>Sends one of the client's requests and waits for its answer alone, while others may be under way.</summary>
-    public Reply askAlone(Action<ConnManager.SendRequestCallback> request, TimeSpan? patience = null)
+    public Reply askAlone(Action<ConnManager.SendRequestCallback> request)
     {
         List<Reply> replies = [];
         request((bSuccess, code, data) => replies.Add(new(bSuccess, code, data)));
-        for (
-            var waited = Stopwatch.StartNew();
-            replies.Count == 0 && waited.Elapsed < (patience ?? TimeSpan.FromSeconds(5));
+        HttpTransport.waitForNewest();
+        game.runUntil(() => replies.Count > 0, timeout: 1);
+        return replies.Single();
+    }
 
-        )
+    /// <summary>
+    /// Blocks until the server has begun a commit of so many changes since <see cref="holdWrites"/>, such as one that
+    /// waits for the held disk. Commits of other sizes are passed over.
+    /// </summary>
+    public void awaitCommit(int changes)
+    {
+        // A server that never gets there fails the test, rather than hanging it.
+        var patience = TimeSpan.FromSeconds(30);
+        while (commitsBegun.TryTake(out int begun, patience))
         {
-            Thread.Sleep(5);
-            game.step();
+            if (begun == changes)
+                return;
         }
-        return replies.Count == 1 ? replies[0] : throw new TimeoutException("The server did not answer in time.");
+        throw new TimeoutException($"The server began no commit of {changes} changes.");
     }
 
     SqliteConnection openDatabase()

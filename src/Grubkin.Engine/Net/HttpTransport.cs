@@ -49,6 +49,13 @@ public static class HttpTransport
     /// <summary>Blocks until every exchange has ended, for hosts whose frames outrun real time.</summary>
     public static void waitUntilIdle() => Task.WaitAll(exchanges);
 
+    /// <summary>Blocks until the exchange sent last has ended, while older ones may go on waiting.</summary>
+    public static void waitForNewest()
+    {
+        if (exchanges.Count > 0)
+            exchanges[^1].Wait();
+    }
+
     // A proxy cannot reach a server that runs on this machine.
     static HttpMessageInvoker clientFor(string url) =>
         (Uri.TryCreate(url, UriKind.Absolute, out var uri) && uri.IsLoopback ? loopback : internet).Value;

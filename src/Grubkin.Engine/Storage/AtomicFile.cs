@@ -9,6 +9,17 @@ public static class AtomicFile
 {
     const string DRAFT_SUFFIX = ".tmp";
 
+    /// <summary>The points of a write between which a process may end.</summary>
+    public enum Step
+    {
+        DraftHalfWritten,
+        DraftOnDisk,
+        Renamed,
+    }
+
+    /// <summary>Told of each step of a write and its path, for a test that ends the process between two of them.</summary>
+    public static Action<Step, string>? stepTaken { get; set; }
+
     /// <summary>Creates the folder if need be, and throws when the file cannot be written.</summary>
     public static void write(string path, ReadOnlySpan<byte> bytes, bool bOwnerOnly = false)
     {
@@ -27,11 +38,16 @@ public static class AtomicFile
         {
             using (var stream = new FileStream(draft, options))
             {
-                stream.Write(bytes);
+                stream.Write(bytes[..(bytes.Length / 2)]);
+                stream.Flush();
+                stepTaken?.Invoke(Step.DraftHalfWritten, path);
+                stream.Write(bytes[(bytes.Length / 2)..]);
                 stream.Flush(flushToDisk: true);
             }
+            stepTaken?.Invoke(Step.DraftOnDisk, path);
             File.Move(draft, path, overwrite: true);
             flushFolder(Path.GetDirectoryName(Path.GetFullPath(path))!);
+            stepTaken?.Invoke(Step.Renamed, path);
         }
         finally
         {
@@ -131,4 +147,7 @@ public static class AtomicFile
     }
 
     public static bool isDiskFailure(Exception error) => error is IOException or UnauthorizedAccessException;
+
+    [OnNewRun]
+    static void reset() => stepTaken = null;
 }

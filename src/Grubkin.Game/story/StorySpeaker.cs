@@ -11,6 +11,7 @@ public sealed class StorySpeaker : Component
     const float SOUND_DELAY = 0.1f;
     const float BUBBLE_WIDTH = 512;
     const float BUBBLE_PADDING = 27;
+    const float MORE_ARROW_SIZE = 9 * Theme.PIXEL;
 
     /// <summary>The foot of the bubble's frame, which the tail and the figure's head take up.</summary>
     const float HEADROOM = 118;
@@ -63,7 +64,9 @@ public sealed class StorySpeaker : Component
             [
                 Kit.box("Viewport", text.aligned(TextAnchor.UpperLeft)).keep(out speaker.viewport),
                 .. extras,
-                Kit.icon("speech_more", 9 * Theme.PIXEL)
+                // The arrow's own strip, so that it never lies over the last line.
+                Kit.box("Arrow Room").height(MORE_ARROW_SIZE - BUBBLE_PADDING + 2 * Theme.GAP),
+                Kit.icon("speech_more", MORE_ARROW_SIZE)
                     .pin(TextAnchor.LowerRight, Theme.GAP, Theme.GAP)
                     .with(new MyFadeEffect { speed = 4, minOpacity = 0.3f })
                     .keep(out speaker.moreArrow),

@@ -16,7 +16,7 @@ sealed class Site : IDisposable
         this.options = options;
         var files = new OperatorFiles(options.dataFolder);
         var vault = new Vault(options.dataFolder);
-        db = new Database(options.dataFolder);
+        db = new Database(options.dataFolder, options.onCommitBegun);
         db.prepare(() => HousePlayers.enrol(db));
         routes = new(db);
 

@@ -46,12 +46,14 @@ sealed class Database : IDisposable
     readonly ConcurrentBag<SqliteConnection> idleReaders = [];
     readonly Channel<Change> changes = Channel.CreateUnbounded<Change>(new() { SingleReader = true });
     readonly Thread writing;
+    readonly Action<int>? onCommitBegun;
 
     // The connection of the work under way, so that handlers need not pass it around.
     readonly AsyncLocal<SqliteConnection?> current = new();
 
-    public Database(string dataFolder)
+    public Database(string dataFolder, Action<int>? onCommitBegun = null)
     {
+        this.onCommitBegun = onCommitBegun;
         var source = new SqliteConnectionStringBuilder
         {
             DataSource = Path.Combine(dataFolder, "server.db"),
@@ -199,6 +201,7 @@ sealed class Database : IDisposable
             Exception? failure = null;
             try
             {
+                onCommitBegun?.Invoke(batch.Count);
                 using var transaction = writer.BeginTransaction();
                 foreach (var change in batch)
                     change.apply(transaction);

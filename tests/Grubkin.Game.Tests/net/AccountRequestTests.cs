@@ -77,7 +77,7 @@ public sealed class AccountRequestTests : ServerTest
         {
             // The first change waits for the disk on its own; the rest queue up behind it and share the next commit.
             change(done => logoutUser(bob.uid, bob.token, "device", done));
-            Thread.Sleep(200);
+            server.awaitCommit(changes: 1);
             change(done => saveRecord(ann.uid, ann.token, done));
             change(done => logoutUser(bob.uid, ann.token, "device", done));
             change(done => saveRecord(bob.uid, bob.token, done));

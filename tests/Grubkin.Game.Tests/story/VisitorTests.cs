@@ -25,7 +25,7 @@ public sealed class VisitorTests : NewGameTest
         // Whatever the kind, the answer is asked beside what the visitor brings.
         var reward = shop.eventView.rewardPanel;
         Assert.True(reward.bActiveInHierarchy);
-        Assert.True(host.shows("1234"));
+        Assert.True(host.shows("1,234"));
         host.pressKey(Key.Escape);
         host.pressKey(Key.Space);
         Assert.True(shop.isPaused());

@@ -17,13 +17,59 @@ public sealed class LandTests : NewGameTest
         Land land = Land.getInstance(index);
 
         Assert.Equal(
-            figures,
-            $"{land.sectors} {land.minMonsterLv}-{land.maxMonsterLv} {land.enemyCount} {land.chestCount} "
-                + $"{land.barrelCount} {land.allyCount} {land.natureCount}/{land.natureChance}"
+            labelled(figures, ROW),
+            labelled(
+                $"{land.sectors} {land.minMonsterLv}-{land.maxMonsterLv} {land.enemyCount} {land.chestCount} "
+                    + $"{land.barrelCount} {land.allyCount} {land.natureCount}/{land.natureChance}",
+                ROW
+            )
         );
-        Assert.Equal(kinds, $"{span(land.enemyTypes)} {span(land.woodTypes)} {span(land.herbTypes)}");
+        Assert.Equal(
+            labelled(kinds, KINDS),
+            labelled($"{span(land.enemyTypes)} {span(land.woodTypes)} {span(land.herbTypes)}", KINDS)
+        );
 
         static string span<T>(List<T> types) => $"{types[0]:D}-{types[^1]:D}";
+    }
+
+    static readonly string[] ROW = ["sectors", "levels", "enemies", "chests", "barrels", "allies", "hazards/chance"];
+    static readonly string[] KINDS = ["enemy kinds", "woods", "herbs"];
+
+    /// <summary>A row of figures with their names, so that a failure says which one moved.</summary>
+    static string labelled(string row, string[] names) =>
+        string.Join(", ", names.Zip(row.Split(' '), (name, figure) => $"{name} {figure}"));
+
+    /// <summary>What the rows above pin, by name, so that a change says which figure moved.</summary>
+    static readonly (string name, Func<Land, int> of)[] FIGURES =
+    [
+        ("sectors", land => land.sectors),
+        ("least enemy level", land => land.minMonsterLv),
+        ("greatest enemy level", land => land.maxMonsterLv),
+        ("enemies", land => land.enemyCount),
+        ("chests", land => land.chestCount),
+        ("barrels", land => land.barrelCount),
+        ("allies", land => land.allyCount),
+        ("hazards", land => land.natureCount),
+        ("hazard chance", land => land.natureChance),
+        ("kinds of enemy", land => land.enemyTypes.Count),
+    ];
+
+    [Fact]
+    public void noFigureOfALandFallsFromOneLandToTheNext()
+    {
+        var falls = allLands
+            .Zip(allLands.Skip(1))
+            .SelectMany(pair =>
+                FIGURES
+                    .Where(figure => figure.of(pair.Second) < figure.of(pair.First))
+                    .Select(figure =>
+                        $"land {pair.Second.index} has {figure.of(pair.Second)} {figure.name}, "
+                        + $"land {pair.First.index} {figure.of(pair.First)}"
+                    )
+            );
+
+        Assert.Empty(falls);
+        Assert.All(allLands, land => Assert.InRange(land.maxMonsterLv - land.minMonsterLv, 3, 4));
     }
 
     [Fact]

@@ -116,6 +116,20 @@ public sealed class MonsterStatsTests : MonsterTest
     }
 
     [Theory]
+    [InlineData(12, 15, 0, new[] { 12, 13, 14, 15 })]
+    [InlineData(7, 7, 0, new[] { 7 })]
+    [InlineData(10, 14, 50, new[] { 15, 16, 17, 18, 19, 20, 21 })]
+    public void aBlowRollsEveryDamageFromTheLeastToTheMostAndNothingElse(int least, int most, int roar, int[] blows)
+    {
+        var monster = new Monster { dmgMin = least, dmgMax = most };
+        if (roar > 0)
+            monster.addEffect(Effect.Type.WarRoar, 5, roar);
+
+        Assert.Equal(blows, outcomes(monster.getRandomActualPhysicalDamage));
+        Assert.Equal((blows[0], blows[^1]), (monster.getActualMinDamage(), monster.getActualMaxDamage()));
+    }
+
+    [Theory]
     [InlineData(0, 200)]
     [InlineData(500, 100)]
     [InlineData(999, 10)]
