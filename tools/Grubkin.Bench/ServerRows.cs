@@ -19,10 +19,11 @@ static class ServerRows
         {
             BaseAddress = new(server.address),
         };
-        var visits = Enumerable.Range(0, CLIENTS).Select(i => visitOf(server.register($"player{i}"))).ToList();
+        var players = Enumerable.Range(0, CLIENTS).Select(i => server.register($"player{i}")).ToList();
 
-        Task.WaitAll(visits.Select(visit => time(http, visit, rounds: 1)));
-        var results = Task.WhenAll(visits.Select(visit => time(http, visit, ROUNDS)))
+        // The first round, unmeasured, warms the server up.
+        Task.WaitAll(players.Select(player => time(http, player, rounds: 1, firstRound: ROUNDS)));
+        var results = Task.WhenAll(players.Select(player => time(http, player, ROUNDS, firstRound: 0)))
             .Result.SelectMany(own => own)
             .ToList();
         double slow = results.Select(result => result.milliseconds).Order().ElementAt(results.Count * 99 / 100);
@@ -33,14 +34,19 @@ static class ServerRows
         ];
     }
 
-    static (string path, string? body)[] visitOf(Account player)
+    /// <summary>
+    /// One round of a player's requests. The server takes a signed request of each kind once, and the clock of the
+    /// host stands still, so each round is signed a second before the one before it, as a game would a second apart.
+    /// </summary>
+    static (string path, string? body)[] visitOf(Account player, int round)
     {
+        string timestamp = MyUtils.getTimestamp(MyUtils.getNowDate().AddSeconds(-round));
         string signed(string key, JsonNode value) =>
             new JsonObject
             {
                 ["uid"] = player.uid,
-                ["access_token"] = GameManager.generateAccessToken(player.uid, player.token, null),
-                ["timestamp"] = MyUtils.getNow(),
+                ["access_token"] = GameManager.generateAccessToken(player.uid, player.token, timestamp),
+                ["timestamp"] = timestamp,
                 [key] = value,
             }.ToJsonString();
 
@@ -56,12 +62,14 @@ static class ServerRows
 
     static async Task<List<(double milliseconds, bool bSuccess)>> time(
         HttpClient http,
-        (string path, string? body)[] visit,
-        int rounds
+        Account player,
+        int rounds,
+        int firstRound
     )
     {
         List<(double, bool)> results = [];
-        foreach (var (path, body) in Enumerable.Repeat(visit, rounds).SelectMany(requests => requests))
+        var visits = Enumerable.Range(firstRound, rounds).SelectMany(round => visitOf(player, round));
+        foreach (var (path, body) in visits)
         {
             long start = Stopwatch.GetTimestamp();
             using var response = await (

@@ -60,7 +60,7 @@ public sealed partial class Monkey
     public static IEnumerable<string> allDialogs =>
         typeof(MyDialog)
             .Assembly.GetTypes()
-            .Where(type => type.IsSubclassOf(typeof(MyDialog)) && !type.IsAbstract)
+            .Where(type => (type == typeof(MyDialog) || type.IsSubclassOf(typeof(MyDialog))) && !type.IsAbstract)
             .Select(type => type.Name);
 
     /// <summary>The faults, the books, the dialog classes and the scenes reached.</summary>

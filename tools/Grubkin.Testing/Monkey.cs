@@ -115,9 +115,16 @@ public sealed partial class Monkey
     {
         int roll = random.Next(100);
 
-        // On a journey the player mostly presses things, to see where they lead.
+        // On a journey the player mostly presses things, to see where they lead: controls, and what stands about.
         if (bCurious && roll % 3 == 0 && roll >= 2)
             roll = 30;
+        else if (bCurious && roll % 3 == 1 && roll >= 2 && pointOnAThing() is { } thing)
+        {
+            host.clickAt(thing);
+            HttpTransport.waitUntilIdle();
+            host.step(random.Next(25));
+            return;
+        }
         switch (roll)
         {
             case < 2:
@@ -177,6 +184,23 @@ public sealed partial class Monkey
         host.pressAt(random.Next(2) == 0 ? anyPoint() : pointOnAControl());
         host.run(0.7f);
         host.release();
+    }
+
+    /// <summary>A piece of furniture, a monster or whatever else in the world takes a click; none when none is seen.</summary>
+    Vector2? pointOnAThing()
+    {
+        if (Camera.main is not { } camera)
+            return null;
+
+        var things = Node.findComponents<MyObject>().FindAll(thing => thing.node.bActiveInHierarchy).ToArray();
+        random.Shuffle(things);
+        foreach (var thing in things.Take(10))
+        {
+            var point = camera.worldToScreen(thing.getResponsibleArea().center);
+            if (Screen.area.contains(point))
+                return point;
+        }
+        return null;
     }
 
     Vector2 anyPoint() => Screen.size * new Vector2(random.NextSingle(), random.NextSingle());

@@ -16,15 +16,16 @@ public sealed partial class Texture
     bool bAllOpaque;
     Rect lit;
 
-    /// <summary>Whether every pixel is wholly opaque, as of the current version.</summary>
-    public bool bOpaque
-    {
-        get
-        {
-            lookInto();
-            return bAllOpaque;
-        }
-    }
+    /// <summary>For each row, the run of wholly opaque pixels round its middle, as first and last-but-one column.</summary>
+    (short from, short to)[] opaqueMiddles = [];
+    bool bMiddlesKnown;
+
+    /// <summary>For each band of rows, the columns outside which all is clear; none while the picture isn't looked into.</summary>
+    (short from, short to)[] bandsLit = [];
+    bool bBandsKnown;
+
+    /// <summary>The height, in rows of pixels, of the bands that <see cref="litColumnsOfBand"/> tells of.</summary>
+    public const int BAND_ROWS = 16;
 
     /// <summary>
     /// The smallest rectangle, in pixels from the upper left as <see cref="pixels"/> are, outside which every pixel is
@@ -39,18 +40,57 @@ public sealed partial class Texture
         }
     }
 
+    /// <summary>
+    /// Whether every pixel of a part of the picture is wholly opaque, for a part that holds the middle column of each of
+    /// its rows (the middle of a sliced frame, say). Other parts count as not opaque.
+    /// </summary>
+    /// <param name="area">In pixels from the upper left; a pixel that it touches counts.</param>
+    public bool isOpaque(Rect area)
+    {
+        lookInto();
+        if (bAllOpaque)
+            return true;
+        if (!bMiddlesKnown)
+            return false;
+
+        int left = (int)MathF.Floor(area.xMin);
+        int right = (int)MathF.Ceiling(area.xMax);
+        int top = Math.Max(0, (int)MathF.Floor(area.yMin));
+        int bottom = Math.Min(height, (int)MathF.Ceiling(area.yMax));
+        for (int y = top; y < bottom; y++)
+        {
+            if (opaqueMiddles[y].from > left || opaqueMiddles[y].to < right)
+                return false;
+        }
+        return top < bottom;
+    }
+
+    /// <summary>
+    /// The columns from the first to past the last that aren't wholly clear in a band of <see cref="BAND_ROWS"/> rows,
+    /// counted from the top; none when the picture isn't looked into. From is not below to in a band that is all clear.
+    /// </summary>
+    public (int from, int to)? litColumnsOfBand(int band)
+    {
+        lookInto();
+        return bBandsKnown && (uint)band < bandsLit.Length ? bandsLit[band] : null;
+    }
+
     void lookInto()
     {
         if (coverageVersion == version)
             return;
 
         coverageVersion = version;
-        (bAllOpaque, lit) = (false, new Rect(0, 0, width, height));
+        (bAllOpaque, lit, bMiddlesKnown, bBandsKnown) = (false, new Rect(0, 0, width, height), false, false);
         if (bPage || pixels.Length > MOST_PIXELS_LOOKED_INTO)
             return;
 
         var (left, right, top, bottom) = (width, 0, height, 0);
         bool bOpaqueSoFar = true;
+        int bands = (height + BAND_ROWS - 1) / BAND_ROWS;
+        if (bandsLit.Length != bands)
+            bandsLit = new (short, short)[bands];
+        Array.Fill(bandsLit, ((short)width, (short)0));
         for (int y = 0; y < height; y++)
         {
             var row = pixels.AsSpan(y * width, width);
@@ -70,9 +110,36 @@ public sealed partial class Texture
                 continue;
 
             (left, right) = (Math.Min(left, first), Math.Max(right, last + 1));
+            ref var band = ref bandsLit[y / BAND_ROWS];
+            band = ((short)Math.Min(band.from, first), (short)Math.Max(band.to, last + 1));
             (top, bottom) = (Math.Min(top, y), y + 1);
         }
         bAllOpaque = bOpaqueSoFar;
         lit = left < right ? new Rect(left, top, right - left, bottom - top) : default;
+        if (!bAllOpaque)
+            findOpaqueMiddles();
+        bMiddlesKnown = !bAllOpaque;
+        bBandsKnown = true;
+    }
+
+    void findOpaqueMiddles()
+    {
+        if (opaqueMiddles.Length != height)
+            opaqueMiddles = new (short, short)[height];
+        int middle = width / 2;
+        for (int y = 0; y < height; y++)
+        {
+            var row = pixels.AsSpan(y * width, width);
+            int from = middle;
+            int to = middle;
+            while (to < width && row[to].a == 255)
+                to++;
+            if (to > middle)
+            {
+                while (from > 0 && row[from - 1].a == 255)
+                    from--;
+            }
+            opaqueMiddles[y] = ((short)from, (short)to);
+        }
     }
 }

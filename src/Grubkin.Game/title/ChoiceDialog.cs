@@ -5,6 +5,9 @@ public abstract class ChoiceDialog : MyDialog
 {
     const float ROW_HEIGHT = 78;
 
+    /// <summary>Between two rows.</summary>
+    const float ROW_GAP = 10;
+
     protected static readonly Color blockColor = Color.hex(0xf3e2ba);
 
     /// <summary>The row that is picked out, if any.</summary>
@@ -25,8 +28,9 @@ public abstract class ChoiceDialog : MyDialog
     }
 
     /// <summary>The list, whose rows are buttons with the given labels on them.</summary>
-    protected Node choiceList(Action onPick, params Node[] labels) =>
-        Kit.scrollList(
+    protected Node choiceList(Action onPick, params Node[] labels)
+    {
+        Node list = Kit.scrollList(
             out displayPanel,
             Kit.bareButton(onPick, Hue.Plain)
                 .height(ROW_HEIGHT)
@@ -34,6 +38,9 @@ public abstract class ChoiceDialog : MyDialog
                 .add([.. labels.Select(label => label.fill(Theme.PADDING, Theme.PIXEL, Theme.PADDING, 0).inked())])
                 .keep(out templateBlock)
         );
+        displayPanel.gap(ROW_GAP);
+        return list;
+    }
 
     protected void clearRows()
     {

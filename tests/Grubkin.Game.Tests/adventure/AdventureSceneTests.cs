@@ -155,6 +155,23 @@ public sealed class AdventureSceneTests : NewGameTest
         Assert.Equal(drinkable, scene.isPotionDrinkable());
     }
 
+    [Fact]
+    public void aKnockedOutCompanionIsMarkedInThePortraitBar()
+    {
+        start(Quest.Type.Unknown, partySize: 2);
+        host.run(1);
+        var fallen = scene.monsters.First(actor => actor.dataobj.isMonster());
+        kill(fallen);
+        host.run(1);
+
+        var marks = scene.companionsInfoPanel.children.Select(block => block.find("Knocked Out")!).ToList();
+        Assert.Equal(2, marks.Count);
+        Assert.Equal(
+            scene.companionsInfoPanel.children.Select(block => block.require<MonsterBlock>().dataobj == fallen.dataobj),
+            marks.Select(mark => mark.bActiveInHierarchy)
+        );
+    }
+
     [Theory]
     [InlineData(Quest.Type.Unknown, 400)]
     [InlineData(Quest.Type.Attack_Village, 1000)]

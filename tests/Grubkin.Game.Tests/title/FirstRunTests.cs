@@ -41,6 +41,19 @@ public sealed class FirstRunTests : TitleTest
     }
 
     [Fact]
+    public void damagedSettingsAreToldAndTheLanguageIsAskedAgain()
+    {
+        File.WriteAllText(Preferences.filePath, "{\"LANGUAGE_CODE\": \"zh-TW\"");
+        host.restart();
+        host.loadScene(Boot.FIRST_SCENE);
+        host.run(4);
+
+        dismiss("S_ALERT_PREFERENCES_DAMAGED");
+        Assert.True(MyScene.isShowing(LoadingScene.instance!.languageDlg));
+        Assert.Single(Directory.GetFiles(host.dataFolder, "preferences.json.damaged-*"));
+    }
+
+    [Fact]
     public void escapeAtTheLanguageListGoesOnAndTheNextRunAsksAgain()
     {
         UserPref.setDeveloperMode(true);

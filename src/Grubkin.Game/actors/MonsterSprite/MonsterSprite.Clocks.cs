@@ -57,7 +57,7 @@ public partial class MonsterSprite
         decreaseMagicCD(interval);
         dataobj.skill?.decrRemainCooldown(interval);
         endFlash();
-        if (bWaitingResponse && gameScene != null && !gameScene.isPaused())
+        if (bWaitingResponse && gameScene != null && !gameScene.isPaused() && !gameScene.isHoldingCustomers())
             loseSomePatience(interval);
 
         if (bReProcessAction)

@@ -42,7 +42,9 @@ public partial class MonsterSprite
 
     public IEnumerator<Wait> scheduleCancelWaiting(MyUtils.MyCallback? callback)
     {
-        yield return Wait.seconds(getWaitingRemainTime());
+        // Patience runs only while the shop does and no lesson holds it, so the wait may turn out longer.
+        for (float left = getWaitingRemainTime(); left > 0; left = getWaitingRemainTime())
+            yield return Wait.seconds(left);
         bWaitingResponse = false;
         elapsedWaitingTime = 0;
         showDisappointment();

@@ -178,7 +178,8 @@ public sealed partial class AdventureScene
     {
         GameData game = GameData.instance;
         removeVisibleEnemy(human);
-        if (human.dataobj.isElite)
+        // A wave's boss made special counts as much as any other special fighter.
+        if (human.dataobj.enemyType != Monster.EnemyType.Normal)
         {
             if (MyUtils.chance(Const.DROP_SEPCIAL_MATERIAL_CHANCE))
                 createSpecialMaterials(1, human.getFootPos());

@@ -11,7 +11,7 @@ public sealed partial class AdventureScene
     /// <summary>By joystick mode: its letter, and how far across the screen the stick stands. Mode 0 is off.</summary>
     static readonly (string letter, float across)[] JOYSTICK_MODES = [("", 0), ("L", 0.03f), ("C", 0.5f), ("R", 0.97f)];
 
-    readonly List<(Monster monster, UiRect track, UiRect bar)> hpBars = [];
+    readonly List<(Monster monster, UiRect track, UiRect bar, Node knockedOut)> hpBars = [];
 
     static bool hasJoystick => !GameManager.isPlatformSteam() && !GameManager.isResolutionForPC();
 
@@ -176,8 +176,12 @@ public sealed partial class AdventureScene
 
     public void updateCompanionsInfoPanelHpBar()
     {
-        foreach (var (monster, track, bar) in hpBars)
+        foreach (var (monster, track, bar, knockedOut) in hpBars)
+        {
             bar.size = track.size * new Vector2(Math.Clamp((float)monster.hp / Math.Max(1, monster.maxHp), 0, 1), 1);
+            if (knockedOut.bActiveSelf != monster.hp <= 0)
+                knockedOut.setActive(monster.hp <= 0);
+        }
     }
 
     public void doClickCompanion()
@@ -206,7 +210,14 @@ public sealed partial class AdventureScene
         block.setActive(true);
         block.require<MonsterBlock>().dataobj = monster;
         showPortrait(block.find("Portrait/Monster Image")!, monster, side);
-        hpBars.Add((monster, block.find("HP Panel")!.addRect(), block.find("HP Panel/Image")!.addRect()));
+        hpBars.Add(
+            (
+                monster,
+                block.find("HP Panel")!.addRect(),
+                block.find("HP Panel/Image")!.addRect(),
+                block.find(KNOCKED_OUT)!
+            )
+        );
 
         float potionSize = POTION_ICON_SIZE * side / Const.DEFAULT_BUTTON_SIZE;
         foreach (var (i, potion) in monster.potions.Index())

@@ -11,6 +11,7 @@ public sealed partial class AdventureScene
     const float BIGMAP_MARGIN = 4;
 
     const float BUTTON_ICON_SHARE = 0.75f;
+    const string KNOCKED_OUT = "Knocked Out";
     const float JOYSTICK_SIZE = 216;
     const float NOTCH_HEIGHT = 88;
     const float PHONE_BOARD_SCALE = 0.75f;
@@ -217,6 +218,12 @@ public sealed partial class AdventureScene
                 Kit.box("Portrait", Kit.picture("Monster Image", Theme.ICON))
                     .with(new UiClip())
                     .fill(new Insets(Theme.PIXEL)),
+                // A companion that is down shows it at a glance: its portrait darkened and crossed.
+                Kit.box(KNOCKED_OUT, Kit.icon(Icon.cross, Theme.SMALL_ICON).pin(TextAnchor.MiddleCenter))
+                    .with(new UiImage { color = Theme.shade })
+                    .fill(new Insets(Theme.PIXEL))
+                    .clickThrough()
+                    .hidden(),
                 frame(),
                 Kit.box("HP Panel", bar)
                     .with(new UiImage { color = Theme.bad * MyColor.gray })
@@ -266,8 +273,9 @@ public sealed partial class AdventureScene
 
         statusPanel.at(BUTTON_PADDING, top);
         resize(btnPause, side).at(0, 0);
-        lblRemainTime.at(side + margin, margin / 2);
-        lblNextWave.at(side + margin, margin / 2);
+        float labelDrop = bDesktop ? margin : margin / 2;
+        lblRemainTime.at(side + margin, labelDrop);
+        lblNextWave.at(side + margin, labelDrop);
         funcArea.at(Screen.width - side - BUTTON_PADDING, bDesktop ? BUTTON_PADDING : top);
         foreach (var (i, button) in funcArea.children.Index())
             resize(button, side).at(0, (side + BUTTON_PADDING) * i);

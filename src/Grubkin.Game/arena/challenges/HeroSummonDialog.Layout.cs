@@ -24,6 +24,7 @@ public sealed partial class HeroSummonDialog
             Icon.token
         );
         dialog.node.add(dialog.layOutControlPanel());
+        Kit.maskAsPage(dialog);
         return dialog;
     }
 

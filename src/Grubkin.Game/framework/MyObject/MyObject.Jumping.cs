@@ -43,7 +43,7 @@ public partial class MyObject
         if (!isValid)
             return;
 
-        Vector2 landing = landsOnOpenGround ? NavMap.nearestWalkable(endPos) : endPos;
+        Vector2 landing = landingFor(endPos);
         Tweens.jump(node, landing, power * JUMP_HEIGHT_FACTOR, JUMP_DURATION).linear().then(afterJump);
     }
 
@@ -51,4 +51,7 @@ public partial class MyObject
 
     /// <summary>Whether a jump stops short of a wall, in which the object would be out of reach.</summary>
     protected virtual bool landsOnOpenGround => false;
+
+    /// <summary>Where a jump aimed at this point ends.</summary>
+    protected virtual Vector2 landingFor(Vector2 endPos) => landsOnOpenGround ? NavMap.nearestWalkable(endPos) : endPos;
 }

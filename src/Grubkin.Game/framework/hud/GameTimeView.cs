@@ -27,6 +27,9 @@ public sealed class GameTimeView : Component
     {
         bool bUnderTwoBars = GameScene.instance != null && !GameManager.isResolutionForPC();
         node.localPosition = Vector2.down * GameManager.getGeneralToolbarHeight() * (bUnderTwoBars ? 2 : 1);
+        // Under two bars, on a narrow screen, it would otherwise hide much of the shop's back wall.
+        if (bUnderTwoBars)
+            txtobj.require<UiText>().fontSize = Theme.FONT_TINY;
     }
 
     [Template("GameTimeView")]

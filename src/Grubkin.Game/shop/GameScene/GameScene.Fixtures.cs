@@ -107,9 +107,10 @@ public sealed partial class GameScene
         foreach (var fixture in (Node[])[drawingBoard, doorSwitch, storeSign, reviewBoard])
             MyUtils.setSortingOrder(fixture, facade);
         initSortingOrder(adBoard, 0);
-        // A phone's view ends at the shop's corner, so there the sign stands across the street.
+        // A phone's view ends at the shop's corner, so there the sign stands across the street, left of the door,
+        // clear of the lever and the review board.
         if (GameManager.isResolutionForMobile() || GameManager.isResolutionForMobileX())
-            arenaSign.position += new Vector2(-1.8f, -1.35f);
+            arenaSign.position += new Vector2(-4.6f, -1.45f);
         initSortingOrder(arenaSign, 0);
 
         foreach (var board in (Node[])[extraLandBoard1, extraLandBoard2])

@@ -7,6 +7,9 @@ public sealed partial class GameScene
     const int MAX_LYING_ANGLE = 120;
     const float LOST_GOLD_TOUCH_SIZE = 2;
 
+    /// <summary>About half a lying item, kept between it and any piece of furniture.</summary>
+    const float PICKUP_CLEARANCE = 0.3f;
+
     /// <summary>Lays out the stored garbage, with a new piece for every interval that has passed.</summary>
     public void showGarbages()
     {
@@ -127,7 +130,51 @@ public sealed partial class GameScene
         return pickup;
     }
 
-    Vector2 randomFloorSpot() => MyUtils.getRandomPosWithin(MyUtils.pickFrom(garbageAreas));
+    /// <summary>A spot of the floor that no piece of furniture covers, so that what lies there can be seen.</summary>
+    Vector2 randomFloorSpot()
+    {
+        const int TRIES = 30;
+        Vector2 spot = Vector2.zero;
+        for (int i = 0; i < TRIES; i++)
+        {
+            spot = MyUtils.getRandomPosWithin(MyUtils.pickFrom(garbageAreas));
+            if (!isCoveredByFurniture(spot))
+                break;
+        }
+        return spot;
+    }
+
+    /// <summary>The spot itself when it lies on the sales floor clear of furniture, else the nearest such spot found.</summary>
+    public Vector2 getClearFloorSpotNear(Vector2 wanted)
+    {
+        const int TRIES = 40;
+        if (isOnSalesFloor(wanted) && !isCoveredByFurniture(wanted))
+            return wanted;
+
+        var (best, bestDistance) = (wanted, float.MaxValue);
+        for (int i = 0; i < TRIES; i++)
+        {
+            var spot = MyUtils.getRandomPosWithin(MyUtils.pickFrom(garbageAreas));
+            float distance = Vector2.distance(spot, wanted);
+            if (distance < bestDistance && !isCoveredByFurniture(spot))
+                (best, bestDistance) = (spot, distance);
+        }
+        return best;
+    }
+
+    bool isOnSalesFloor(Vector2 spot) => garbageAreas.Exists(area => MyUtils.isPosInsideArea(spot, area));
+
+    public bool isCoveredByFurniture(Vector2 spot)
+    {
+        foreach (var piece in equipments)
+        {
+            if (
+                piece.isValid && Rect.fromCenter(piece.position, piece.getSize()).grown(PICKUP_CLEARANCE).contains(spot)
+            )
+                return true;
+        }
+        return false;
+    }
 
     static void clearPickups<T>(List<T> pickups)
         where T : CollectableObject

@@ -112,6 +112,12 @@ public sealed partial class GameScene
 
     public bool isShowingVisitor() => eventView.node.bActiveInHierarchy || quizView.node.bActiveInHierarchy;
 
+    /// <summary>
+    /// A lesson never costs a sale: while it talks, and all through the first morning's lessons, which send the player
+    /// from one dialog to the next, the customers wait without losing patience.
+    /// </summary>
+    public bool isHoldingCustomers() => bTutorialEnabled || tutorialView is { node.bActiveInHierarchy: true };
+
     public bool isProcessingEvent() => isShowingVisitor() || tutorialView is { node.bActiveInHierarchy: true };
 
     public bool showEvent(GameEvent? gameEvent, VisitorView.DidSpeakDelegate? didSpeak)

@@ -3,7 +3,14 @@ namespace Grubkin.Game;
 // Customer jobs, offered and accepted, and the quests on the world map.
 public partial class GameData
 {
-    public bool addJob(Job job) => addWithin(jobs, job, Const.MAX_JOBS);
+    public bool addJob(Job job)
+    {
+        if (addWithin(jobs, job, Const.MAX_JOBS))
+            return true;
+
+        MyUtils.logWarning($"the job centre is full: {job}");
+        return false;
+    }
 
     /// <summary>Offers a new random job; null when the job centre is full.</summary>
     public Job? generateJob()

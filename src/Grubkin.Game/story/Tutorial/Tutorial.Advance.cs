@@ -7,7 +7,18 @@ public partial class Tutorial
     public const int SEND_COMPANION_STATE = 157;
 
     const int FIRST_LAND = 1;
-    static readonly Vector2 SAMPLE_ORDER = (3, 0.5f);
+
+    /// <summary>Where the arrow shows a companion being sent, the first of these that it can walk to straight.</summary>
+    static readonly Vector2[] SAMPLE_ORDERS =
+    [
+        (3, 0.5f),
+        (-3, 0.5f),
+        (3, -0.5f),
+        (-3, -0.5f),
+        (0, 2),
+        (0, -2),
+        (1.5f, 0),
+    ];
 
     void processAdvance()
     {
@@ -113,7 +124,7 @@ public partial class Tutorial
                 break;
             case 156 when land.getMonsterInSight() is { } companion:
                 say(156);
-                showHowToDrag(companion.node, companion.position + SAMPLE_ORDER);
+                showHowToDrag(companion.node, sampleOrderFor(companion));
                 break;
             // A shopkeeper who has come alone has nobody to send.
             case 156:
@@ -141,5 +152,17 @@ public partial class Tutorial
                 land.showTutorialPanel(HELP_READING_TIME);
                 break;
         }
+    }
+
+    /// <summary>A tree or a rock where the arrow ends would leave the companion, and the lesson, stuck.</summary>
+    static Vector2 sampleOrderFor(MonsterSprite companion)
+    {
+        var from = companion.position;
+        foreach (var order in SAMPLE_ORDERS)
+        {
+            if (NavMap.isClear(from, from + order) && NavMap.isWalkable(from + order))
+                return from + order;
+        }
+        return from + SAMPLE_ORDERS[0];
     }
 }

@@ -21,10 +21,11 @@ public class StaffedShopTests : OpenShopTest
         catchAThief();
         throwOutAnAngryCustomer();
         letTheCashierServe();
-        int onShow = rack.items.Count;
+        // The thief's loot lies on the floor in sight, and may be hauled up meanwhile.
+        List<Item> known = [.. rack.items, .. game.getLostItems()];
         orderASwordAndLeaveItToTheSmith(smith);
         host.runUntil(() => game.totalMadeWeapons == 1, timeout: 60);
-        Assert.Equal(onShow + 1, rack.items.Count);
+        Assert.Single(rack.items.Except(known));
         host.runUntil(() => smith.bSleeping, timeout: 600);
         host.runUntil(() => !smith.bSleeping, timeout: 10);
         payTheStaffAtTheEndOfTheDay();
