@@ -35,7 +35,10 @@ public partial class MonsterSprite : ITriggerHandler
         (orgMovePos, bMoving) = (endPos, true);
         turnTowards(endPos);
         if (_agent == null)
+        {
+            logWarning("moveTo: there is no path agent!");
             return false;
+        }
 
         _agent.stop();
         return _agent.setDestination(endPos);
