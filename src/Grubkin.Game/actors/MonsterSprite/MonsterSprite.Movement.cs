@@ -231,6 +231,7 @@ public partial class MonsterSprite : ITriggerHandler
         }
         else if (adventureScene != null && adventureScene.bTutorialEnabled && dataobj.isMonster())
         {
+            adventureScene.clearIndicators();
             adventureScene.playTutorial(TUTORIAL_COMPANION_ARRIVED);
         }
     }
