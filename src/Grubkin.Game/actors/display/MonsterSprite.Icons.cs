@@ -151,6 +151,11 @@ public partial class MonsterSprite
     /// <summary>Shows the share of hit points that is left, for a few seconds.</summary>
     public void showHealthBar(bool bFade = true)
     {
+        if (!isValid)
+        {
+            MyUtils.logWarning($"the monster {displayName} is invalid.");
+            return;
+        }
         if (!isVisible || healthBar == null || healthGauge == null)
             return;
 
