@@ -24,8 +24,6 @@ public sealed class StoryScene : MainScene
     const float BUBBLE_ZOOM = 2;
     const float BUBBLE_ZOOM_TALL_PHONE = 1.5f;
 
-    static readonly Vector2 BUBBLE_SHIFT = new(-0.2f, 0.9f);
-
     /// <summary>Where each soldier waits, beyond the right edge, and where he stands to strike.</summary>
     static readonly (Vector2 post, Vector2 reach)[] soldiers =
     [
@@ -162,8 +160,7 @@ public sealed class StoryScene : MainScene
         halt();
         float zoom = GameManager.isResolutionForMobileX() ? BUBBLE_ZOOM_TALL_PHONE : BUBBLE_ZOOM;
         avatar.speak($"S_STORY_BEGIN_{line}", duration: 0, callback: () => nextStepAfter(BEAT));
-        avatar.dialogue!.localScale *= zoom;
-        avatar.dialogue.localPosition += BUBBLE_SHIFT * (zoom - 1);
+        avatar.zoomSentence(zoom);
     }
 
     void sufferAmbush()

@@ -77,6 +77,35 @@ public sealed class ShopDialogTests : NewGameTest
         host.reach(shop.btnPause);
     }
 
+    // A tall dialog and a short one: the counters stay in sight, and a tip over either covers none of it.
+    [Theory]
+    [InlineData("party")]
+    [InlineData("rack rules")]
+    public void dialogsLeaveTheCountersInSightAndATipCoversNoneOfThem(string which)
+    {
+        MyDialog dialog = which == "party" ? shop.dialog(ref shop.travelDlg) : showRackRules();
+        if (which == "party")
+            shop.travelDlg!.show(4);
+        host.run(1);
+        shop.growlLongPressTip("MONSTER");
+        host.step(2);
+
+        var frame = dialog.node.rect!.worldArea;
+        var tip = shop.growlDlg!.rect.worldArea;
+        Assert.True(
+            frame.yMax <= Screen.height - GameManager.getGeneralToolbarHeight(),
+            $"{frame} covers the counters"
+        );
+        Assert.False(tip.overlaps(frame), $"the tip {tip} lies over the dialog {frame}");
+
+        static MyDialog showRackRules()
+        {
+            shop.selectedEQ = rack.presentedSpriteObj;
+            shop.showEquipmentSettingsDialog();
+            return GameManager.getLastVisibleDialog()!;
+        }
+    }
+
     [Fact]
     public void anEmployeeTappedInThePausedShopShowsItsFile()
     {

@@ -24,6 +24,9 @@ public partial class MonsterSprite
     /// <summary>Between a bubble and one that it has risen over: room for the upper one's tail.</summary>
     const float SENTENCE_GAP = 3 / 16f;
 
+    /// <summary>Between the top of the figure and the tip of the bubble's tail.</summary>
+    const float TAIL_CLEARANCE = 0.08f;
+
     bool bSentenceInBubble;
 
     Routine? settleSpeechRoutine;
@@ -62,6 +65,18 @@ public partial class MonsterSprite
         message.addComponent(typer).begin(sentence, TextTyper.DEFAULT_LETTER_INTERVAL / speed);
         if (duration > 0)
             autoHideSpeakRoutine = delayProcess(duration, hideDialogue);
+    }
+
+    /// <summary>Enlarges the sentence's bubble about the tip of its tail, which so keeps pointing at the speaker.</summary>
+    public void zoomSentence(float zoom)
+    {
+        if (dialogue.alive()?.find("Tail")?.getComponent<SpriteRenderer>() is not { } tail || node.localScale.y == 0)
+            return;
+
+        var drawn = tail.bounds;
+        Vector2 tip = (new Vector2(drawn.center.x, drawn.yMin) - position) / node.localScale;
+        dialogue!.localScale *= zoom;
+        dialogue.localPosition = tip + (dialogue.localPosition - tip) * zoom;
     }
 
     /// <summary>Shows the small bubble, with the picture in it if there is one.</summary>
@@ -140,7 +155,7 @@ public partial class MonsterSprite
 
         float height = balloon.size.y * SPEECH_BUBBLE_SCALE;
         bool bBelow = isUnderToolbar(fromFeet(0, SPEECH_BUBBLE_FOOT.y + height));
-        bubble.localPosition = bBelow ? HANGING_BUBBLE_TOP - (0, height / 2) : SPEECH_BUBBLE_FOOT + (0, height / 2);
+        bubble.localPosition = bBelow ? HANGING_BUBBLE_TOP - (0, height / 2) : speechFoot() + (0, height / 2);
         if (!bBelow && riseAboveOtherSentences(bubble, balloon))
             restartRoutine(ref settleSpeechRoutine, settleWhenClear(bubble, balloon, bubble.localPosition));
 
@@ -189,7 +204,7 @@ public partial class MonsterSprite
     /// </summary>
     IEnumerator<Wait> settleWhenClear(Node bubble, SpriteRenderer balloon, Vector2 lifted)
     {
-        Vector2 rest = SPEECH_BUBBLE_FOOT + (0, balloon.size.y * SPEECH_BUBBLE_SCALE / 2);
+        Vector2 rest = speechFoot() + (0, balloon.size.y * SPEECH_BUBBLE_SCALE / 2);
         while (isSaying() && lifted.y > rest.y)
         {
             yield return Wait.seconds(PERIOD_CALL_INTERVAL);
@@ -200,6 +215,58 @@ public partial class MonsterSprite
             riseAboveOtherSentences(bubble, balloon);
             lifted = bubble.localPosition = bubble.localPosition.withY(MathF.Min(bubble.localPosition.y, lifted.y));
         }
+    }
+
+    /// <summary>
+    /// Where the bubble's tail starts: just over the drawn top of the figure, since a figure's canvas leaves room
+    /// above the smaller kinds, and a bubble that floats there points at nobody.
+    /// </summary>
+    Vector2 speechFoot()
+    {
+        float top = float.MinValue;
+        foreach (var part in (Node?[])[body, head, custobj])
+        {
+            if (
+                part.alive()?.getComponent<SpriteRenderer>() is { sprite: { } art } drawn
+                && drawn.node.bActiveInHierarchy
+            )
+            {
+                var area = drawn.bounds;
+                top = MathF.Max(top, area.yMax - area.height * blankRowsAbove(art) / art.source.height);
+            }
+        }
+        if (top == float.MinValue || scaleY == 0)
+            return SPEECH_BUBBLE_FOOT;
+
+        tailLength ??= (MyUtils.getSpriteFromSheet("speak_dlg_tail")?.pixelSize.y ?? 0) / Const.DEFAULT_PIXELS_PER_UNIT;
+        float foot = (top - position.y) / MathF.Abs(scaleY) + tailLength.Value * SPEECH_BUBBLE_SCALE + TAIL_CLEARANCE;
+        return SPEECH_BUBBLE_FOOT.withY(MathF.Min(SPEECH_BUBBLE_FOOT.y, foot));
+    }
+
+    static readonly Dictionary<Sprite, int> blankRows = [];
+    static float? tailLength;
+
+    /// <summary>The see-through rows at the top of a drawing, counted once for each drawing.</summary>
+    static int blankRowsAbove(Sprite art)
+    {
+        if (blankRows.TryGetValue(art, out int rows))
+            return rows;
+
+        var (texture, source) = (art.texture, art.source);
+        var (left, right, first, last) = ((int)source.x, (int)source.xMax, (int)source.y, (int)source.yMax);
+        rows = last - first;
+        for (int row = first; row < last && rows == last - first; row++)
+        {
+            for (int x = left; x < right; x++)
+            {
+                if (texture.pixels[row * texture.width + x].a > 0)
+                {
+                    rows = row - first;
+                    break;
+                }
+            }
+        }
+        return blankRows[art] = rows;
     }
 
     bool isSaying() => bSentenceInBubble && dialogue.alive() is { bActiveInHierarchy: true };

@@ -35,17 +35,27 @@ public partial class MyDialog
         // A screen lower than the design height scales the dialog down; a taller one keeps the template's scale.
         float ratio = Screen.height / DESIGN_HEIGHT;
         Vector2 scale = ratio is > 0 and < 1 ? new(ratio, ratio) : targetScale;
-        // Except a dialog that the screen could not hold at that scale: it shrinks into the padded screen.
+        // Except a dialog that the screen could not hold at that scale, below the counters: it shrinks into the
+        // padded screen.
         var size = node.addRect().size * scale;
-        if (size.x > Screen.width || size.y > Screen.height)
+        if (size.x > Screen.width || size.y > Screen.height - countersHeight)
         {
-            float fitted = Kit.scaleToFit(node, MathF.Min(scale.x, scale.y));
+            float fitted = Kit.scaleToFit(node, MathF.Min(scale.x, scale.y), countersHeight);
             scale = new(fitted, fitted);
         }
 
         if (scale != targetScale || ratio < 1)
             node.localScale = targetScale = scale;
     }
+
+    /// <summary>
+    /// The desktop's strip of counters along the top, which a dialog leaves in sight: gold and gems are what many of
+    /// them spend.
+    /// </summary>
+    static float countersHeight =>
+        GameManager.isResolutionForPC() && GameManager.Instance.getCurrScene() is { bShowPlayerInfo: true }
+            ? GameManager.getGeneralToolbarHeight()
+            : 0;
 
     public void initAlignment()
     {
@@ -59,6 +69,10 @@ public partial class MyDialog
             alignmentOffset,
             SCREEN_PADDING
         );
+        // A dialog in the middle that would reach over the counters moves down, as far as the screen allows.
+        float over = corner.y + getActualBoundarySize().y - (Screen.height - countersHeight - SCREEN_PADDING);
+        if (verticalAlignment == Const.VerticalAlignment.Middle && countersHeight > 0 && over > 0)
+            corner.y -= MathF.Min(over, MathF.Max(0, corner.y));
         setPosition(corner.x, corner.y);
     }
 

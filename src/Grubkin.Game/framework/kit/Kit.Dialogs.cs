@@ -11,14 +11,25 @@ public static partial class Kit
     const float TITLE_WIDEST = 480;
     const float TITLE_MARGIN = 84;
 
+    /// <summary>Where a framed dialog's body lies inside its frame, below the header.</summary>
+    public static Insets dialogBody => new(FRAME_INSET) { top = Theme.HEADER + Theme.PADDING };
+
+    /// <summary>
+    /// Makes the dialog's mask a page's ground: it hides the body beneath all but wholly, so that none of its labels
+    /// show between the page's parts, and leaves the title in sight.
+    /// </summary>
+    public static void maskAsPage(MyDialog dlg) =>
+        dlg.mask!.fill(dialogBody).tinted(Theme.ink.withAlpha(PAGE_GROUND_OPACITY));
+
+    const float PAGE_GROUND_OPACITY = 0.94f;
+
     /// <summary>A framed dialog with a title and a close button. Its body is a column.</summary>
     /// <param name="height">Zero fits the body.</param>
     public static T dialog<T>(string title, float width, float height, Func<T, Node[]> body, Icon? icon = null)
         where T : MyDialog, new() =>
         Construction.run(() =>
         {
-            var insets = new Insets(FRAME_INSET) { top = Theme.HEADER + Theme.PADDING };
-            T dlg = framed("frame_dialog", width, height, insets, body);
+            T dlg = framed("frame_dialog", width, height, dialogBody, body);
             addHeader(dlg, title, width, icon);
             dlg.node.settle();
             return dlg;
@@ -60,9 +71,11 @@ public static partial class Kit
     }
 
     /// <summary>The wanted scale, or less where the dialog would not fit on the screen at it.</summary>
-    public static float scaleToFit(Node dialog, float wanted)
+    /// <param name="keptClear">How much of the top of the screen the dialog must leave free.</param>
+    public static float scaleToFit(Node dialog, float wanted, float keptClear = 0)
     {
-        Vector2 largest = (Screen.size - Vector2.one * (2 * MyDialog.SCREEN_PADDING)) / dialog.addRect().size;
+        var room = Screen.size - Vector2.one * (2 * MyDialog.SCREEN_PADDING) - Vector2.up * keptClear;
+        Vector2 largest = room / dialog.addRect().size;
         return MathF.Min(wanted, MathF.Min(largest.x, largest.y));
     }
 

@@ -27,23 +27,25 @@ public sealed class GrowlMessageDlg : UiComponent
     }
 
     /// <summary>
-    /// Just under the toolbar, unless the newest dialog's title is there: then just under that title, which is what
-    /// tells the player where they are.
+    /// Just under the toolbar, unless the newest dialog reaches up there: then below that dialog where there is room,
+    /// and else over the toolbar, which the dialog has made idle. So it never hides the dialog's title or rows.
     /// </summary>
     static float topFor(float height)
     {
         float top = Screen.height - GameManager.getGeneralToolbarHeight();
-        if (GameManager.getLastVisibleDialog() is not { lblTitle: { } title } dialog || title.rect is not { } label)
+        if (GameManager.getLastVisibleDialog() is not { } dialog || dialog.node.rect is not { } frame)
             return top;
 
         // Measured at the dialog's full size, since it may still be sliding open.
         float scale = dialog.targetScale.y;
-        var frame = dialog.node.rect!;
         float dialogTop = dialog.position.y + frame.height * (1 - frame.pivot.y) * scale;
-        float titleTop = dialogTop + (label.anchoredPosition.y + label.height * (1 - label.pivot.y)) * scale;
-        float titleBottom = titleTop - label.height * scale;
-        bool bCovers = titleTop > top - height && titleBottom < top;
-        return bCovers ? titleBottom - Theme.SMALL_GAP * scale : top;
+        float dialogBottom = dialogTop - frame.height * scale;
+        float gap = Theme.SMALL_GAP * scale;
+        if (dialogTop + gap <= top - height)
+            return top;
+        if (dialogBottom - gap >= height + gap)
+            return dialogBottom - gap;
+        return Screen.height - gap;
     }
 
     public void hide()

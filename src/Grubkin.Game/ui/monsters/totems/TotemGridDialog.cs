@@ -143,6 +143,7 @@ public abstract class TotemGridDialog : MyDialog
     protected void addInfoPopup()
     {
         mask!.onClick(doClickMask).require<UiButton>().hoverGlow = 0;
+        Kit.maskAsPage(this);
         infoPopupPanel = addPopup("Info", totemCard().keep(out infoCard));
         infoPopupPanel.node.onClick(hideTotemInfo);
     }
