@@ -16,21 +16,25 @@ sealed class GameProcess : IDisposable
 
     /// <param name="program">An assembly, or a published executable.</param>
     /// <param name="savedData">A data folder whose files the game starts with.</param>
+    /// <param name="wine">Where a Windows executable runs.</param>
     public GameProcess(
         string program,
         VirtualDisplay? display,
         string arguments = "",
         string audioDriver = "null",
-        string? savedData = null
+        string? savedData = null,
+        WinePrefix? wine = null
     )
     {
         if (savedData != null)
-            copyIn(savedData);
+            copy(savedData, dataFolder);
         this.display = display?.name ?? "";
         arguments = $"--data-dir \"{dataFolder}\" {arguments}";
-        var start = program.EndsWith(".dll")
-            ? startInfo("dotnet", $"{program} {arguments}")
+        var start =
+            program.EndsWith(".dll") ? startInfo("dotnet", $"{program} {arguments}")
+            : wine != null ? startInfo("wine", $"\"{program}\" {arguments}")
             : startInfo(program, arguments);
+        wine?.configure(start);
         start.Environment["ALSOFT_DRIVERS"] = audioDriver;
         start.RedirectStandardError = true;
         process = Process.Start(start)!;
@@ -39,12 +43,15 @@ sealed class GameProcess : IDisposable
 
     public string dataFolder { get; } = Directory.CreateTempSubdirectory("grubkin-").FullName;
 
+    /// <summary>What the process wrote to its error stream, once it has ended; null while it runs.</summary>
+    public string? lastWords => process.HasExited ? errors.Result : null;
+
     public string? readLine() => process.StandardOutput.ReadLineAsync().WaitAsync(PATIENCE).Result;
 
-    public string xdotool(string commands)
+    public string xdotool(string commands, TimeSpan? patience = null)
     {
         using var tool = Process.Start(startInfo("xdotool", commands))!;
-        return tool.StandardOutput.ReadToEndAsync().WaitAsync(PATIENCE).Result;
+        return tool.StandardOutput.ReadToEndAsync().WaitAsync(patience ?? PATIENCE).Result;
     }
 
     public (int exitCode, string[] output, string errors) finish()
@@ -66,11 +73,11 @@ sealed class GameProcess : IDisposable
         Directory.Delete(dataFolder, recursive: true);
     }
 
-    void copyIn(string folder)
+    public static void copy(string folder, string destination)
     {
         foreach (string file in Directory.GetFiles(folder, "*", SearchOption.AllDirectories))
         {
-            var copy = new FileInfo(Path.Combine(dataFolder, Path.GetRelativePath(folder, file)));
+            var copy = new FileInfo(Path.Combine(destination, Path.GetRelativePath(folder, file)));
             copy.Directory!.Create();
             File.Copy(file, copy.FullName);
         }

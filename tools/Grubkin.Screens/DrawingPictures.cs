@@ -71,7 +71,7 @@ static class DrawingPictures
                     );
                 GameData.instance.savePurchasedCustImg("[mudfoot]9.png");
 
-                BareScene.open(game).addDialog<ModelListDialog>("ModelListDialog").show(MyDialog.AnimationMode.Slide);
+                Stage.market(game).addDialog<ModelListDialog>("ModelListDialog").show(MyDialog.AnimationMode.Slide);
                 server.settle(rounds: 20);
                 foreach (string control in clicks)
                 {

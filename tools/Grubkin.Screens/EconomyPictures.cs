@@ -3,11 +3,22 @@ namespace Grubkin.Screens;
 /// <summary>Skills, rewards, reports and the market's money dialogs.</summary>
 static class EconomyPictures
 {
+    /// <summary>Those that the market street's shops open; the rest open in the shop.</summary>
+    static readonly Type[] SOLD_IN_THE_STREET =
+    [
+        typeof(IAPDialog),
+        typeof(ExchangeGoldDialog),
+        typeof(ExchangeMaterialDialog),
+        typeof(SlotMachineDialog),
+        typeof(StockMarketDialog),
+    ];
+
     static T make<T>(GameHost game)
         where T : MyDialog
     {
         SampleGames.late();
-        return BareScene.open(game).addDialog<T>(typeof(T).Name);
+        MyScene scene = SOLD_IN_THE_STREET.Contains(typeof(T)) ? Stage.market(game) : Stage.pausedShop(game);
+        return scene.addDialog<T>(typeof(T).Name);
     }
 
     static T open<T>(GameHost game, Action? prepare = null)
@@ -141,7 +152,7 @@ static class EconomyPictures
     static void video(GameHost game)
     {
         SampleGames.late();
-        BareScene.open(game);
+        Stage.market(game);
         ADManager.showAd(null);
         game.run(4.2f);
     }

@@ -23,7 +23,7 @@ static class FrameworkPictures
             game,
             scene =>
             {
-                var dialog = scene.addSampleDialog("S_EXP");
+                var dialog = Stage.sampleDialog(scene, "S_EXP");
                 dialog.show(MyDialog.AnimationMode.Zoom);
                 dialog.showEmptyMessage();
                 scene.showLoadingAnim();
@@ -64,10 +64,10 @@ static class FrameworkPictures
             }
         );
 
-    static void show(GameHost game, Action<BareScene> arrange)
+    static void show(GameHost game, Action<GameScene> arrange)
     {
         SampleGames.late();
-        arrange(BareScene.open(game));
+        arrange(Stage.shop(game));
         game.run(0.5f);
     }
 }

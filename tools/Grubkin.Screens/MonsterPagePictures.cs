@@ -21,6 +21,8 @@ static class MonsterPagePictures
             inShop("page", (_, shop) => shop.showMonsterInfo(star, Mode.ViewFromList)),
             page("help", Mode.ViewFromList, "Help Button"),
             page("help-2", Mode.ViewFromList, "Help Button", "Help"),
+            inShop("own-page", (_, shop) => shop.showMonsterInfo(GameData.instance.playerData, Mode.Unknown)),
+            inShop("own-help", showOwnHelp),
             page("skill", Mode.Unknown, "S_SKILL"),
             page("experience", Mode.Unknown, "Armor", "Level"),
             page("rename", Mode.ViewFromList, "Name"),
@@ -38,6 +40,13 @@ static class MonsterPagePictures
             new("monsters/tavern", game => showOffer<TavernDialog>(game)),
             new("monsters/employment-office", game => showOffer<EmployeeHrDialog>(game)),
         ];
+
+    static void showOwnHelp(GameHost game, GameScene shop)
+    {
+        shop.showMonsterInfo(GameData.instance.playerData, Mode.Unknown);
+        game.run(0.5f);
+        game.click("MonsterInfoDialog/Help Button");
+    }
 
     static void showNames(GameHost game, GameScene shop)
     {

@@ -94,7 +94,9 @@ static class TotemPictures
     {
         SampleGames.late();
         trainSome();
-        var dlg = BareScene.open(game).addDialog<T>(typeof(T).Name);
+        // The world map offers the totems to take along; the market street trains them.
+        MyScene scene = typeof(T) == typeof(TotemChooseDialog) ? Stage.map(game) : Stage.market(game);
+        var dlg = scene.addDialog<T>(typeof(T).Name);
         dlg.show(MyDialog.AnimationMode.Slide);
         game.run(5);
         return dlg;

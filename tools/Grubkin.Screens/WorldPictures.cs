@@ -20,8 +20,7 @@ static class WorldPictures
         SampleGames.late();
         var job = Job.getInstance(Job.Type.OrderItems);
         job.finishedNumber = job.targetNumber / 2;
-        var scene = BareScene.open(game);
-        scene.addDialog<JobInfoDialog>(nameof(JobInfoDialog)).show(job);
+        Stage.pausedShop(game).addDialog<JobInfoDialog>(nameof(JobInfoDialog)).show(job);
         game.run(1);
     }
 
@@ -29,7 +28,7 @@ static class WorldPictures
     static void reviews(GameHost game)
     {
         SampleGames.late();
-        BareScene.open(game).addDialog<ReviewListDialog>(nameof(ReviewListDialog)).show(MyDialog.AnimationMode.Slide);
+        Stage.pausedShop(game).addDialog<ReviewListDialog>(nameof(ReviewListDialog)).show(MyDialog.AnimationMode.Slide);
         game.run(1);
     }
 

@@ -249,12 +249,16 @@ public sealed partial class Monkey
         {
             require(
                 tries < 100,
-                $"{dialog.node.name} cannot be left. On screen: {string.Join(" / ", host.visibleTexts())}"
+                $"{dialog.node.name} cannot be left (tutorial state {GameData.instance.tutorialState}, "
+                    + $"lesson shown {GameManager.Instance.getCurrScene()?.isShowingTutorial()} at {GameManager.Instance.getCurrScene()?.getTutorialState()}, enabled {GameManager.Instance.getCurrScene()?.bTutorialEnabled}, mask {GameManager.Instance.getCurrScene()?.isTargetedMaskActive()}, stack "
+                    + $"{string.Join(",", GameManager.getVisibleDialogs().Select(shown => shown.GetType().Name))}, "
+                    + $"clickable {dialog.isAbleToClickButton()}). On screen: {string.Join(" / ", host.visibleTexts())}"
             );
-            if (tries < 20 || tries % 2 == 0)
+            // A lesson over the dialog goes on with a click anywhere, as a player soon finds.
+            if (tries < 20 || tries % 3 == 0)
                 host.pressKey(Key.Escape);
             else
-                host.clickAt(pointOnAControl());
+                host.clickAt(tries % 3 == 1 ? pointOnAControl() : anyPoint());
             HttpTransport.waitUntilIdle();
             host.run(1);
         }

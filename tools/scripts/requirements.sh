@@ -1,4 +1,4 @@
-# Sourced by ./play and ./test: checks for the .NET SDK and installs missing system packages.
+# Sourced by ./play, ./test, ./publish and .ci/run: checks for the .NET SDK and installs missing system packages.
 
 export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
 
@@ -20,8 +20,14 @@ require_packages() {
 
     if command -v apt-get >/dev/null; then
         echo "Installing missing system packages: ${missing[*]}"
-        as_root apt-get update -qq || true
-        as_root env DEBIAN_FRONTEND=noninteractive apt-get install -y -qq --no-install-recommends "${missing[@]}" && return 0
+        local output
+        # Quietly, unless it fails: wine alone brings a score of other packages, each with a line or two.
+        as_root apt-get update -qq >/dev/null 2>&1 || true
+        if output=$(as_root env DEBIAN_FRONTEND=noninteractive apt-get install -y -qq --no-install-recommends \
+            "${missing[@]}" 2>&1); then
+            return 0
+        fi
+        echo "$output" >&2
     fi
     echo "Please install your system's equivalent of these Debian packages: ${missing[*]}" >&2
 }

@@ -14,18 +14,24 @@ public sealed partial class DrawList
     /// </summary>
     const float LEAST_UNBLENDED_AREA = 64 * 64;
 
+    /// <summary>A translucent picture at least this large on the screen is cut into bands, each trimmed on its own.</summary>
+    const float LEAST_BANDED_AREA = 128 * 128;
+
     readonly Rect[] covers = new Rect[MOST_COVERS];
 
+    /// <summary>What is kept, from the front.</summary>
+    readonly List<Quad> keptBackwards = [];
+
     /// <summary>
-    /// Leaves out the quads that an opaque quad drawn later hides wholly, and the clear margins of pictures, and marks
-    /// the large opaque quads that need no blending. The order of what is left, and every pixel of the picture, stay
-    /// as they were.
+    /// Leaves out the quads that an opaque quad drawn later hides wholly and the clear margins of pictures, cuts large
+    /// translucent pictures into bands trimmed alike, and marks the large opaque quads that need no blending. The order
+    /// of what is left, and every pixel of the picture, stay as they were.
     /// </summary>
     public void leaveOutUnseen()
     {
         var all = CollectionsMarshal.AsSpan(items);
         int coverCount = 0;
-        int kept = all.Length;
+        keptBackwards.Clear();
         for (int i = all.Length - 1; i >= 0; i--)
         {
             var quad = all[i];
@@ -40,12 +46,45 @@ public sealed partial class DrawList
             if (quad.bOpaque && isUpright(quad))
                 coverCount = addCover(shown, coverCount);
             quad.bOpaque &= shown.width * shown.height >= LEAST_UNBLENDED_AREA;
-            all[--kept] = quad;
+            if (quad.bOpaque || shown.width * shown.height < LEAST_BANDED_AREA || !keepInBands(quad, coverCount))
+                keptBackwards.Add(quad);
         }
 
-        int count = all.Length - kept;
-        all[kept..].CopyTo(all);
-        items.RemoveRange(count, all.Length - count);
+        CollectionsMarshal.SetCount(items, keptBackwards.Count);
+        CollectionsMarshal.AsSpan(keptBackwards).CopyTo(CollectionsMarshal.AsSpan(items));
+        CollectionsMarshal.AsSpan(items).Reverse();
+    }
+
+    /// <summary>
+    /// Keeps a large picture as bands of its rows, each trimmed to its own lit columns, where that is exact. Bands don't
+    /// overlap, so their order among themselves doesn't matter. False when the quad is to be kept whole.
+    /// </summary>
+    bool keepInBands(in Quad quad, int coverCount)
+    {
+        var (texture, source) = (quad.texture, quad.source);
+        if (!isUpright(quad) || quad.bottomColor != quad.topColor || !bTexelEdgesClearOfSamples(quad))
+            return false;
+        if (source.xMin < 0 || source.yMin < 0 || source.xMax > texture.width || source.yMax > texture.height)
+            return false;
+
+        int first = (int)source.yMin / Texture.BAND_ROWS;
+        int end = ((int)MathF.Ceiling(source.yMax) + Texture.BAND_ROWS - 1) / Texture.BAND_ROWS;
+        if (end - first < 2 || texture.litColumnsOfBand(first) == null)
+            return false;
+
+        for (int band = first; band < end; band++)
+        {
+            var (from, to) = texture.litColumnsOfBand(band)!.Value;
+            var rows = new Rect(from, band * Texture.BAND_ROWS, to - from, Texture.BAND_ROWS);
+            var part = source.intersection(rows);
+            if (part.bEmpty)
+                continue;
+
+            var piece = partOf(quad, part);
+            if (!isCovered(piece.bounds.intersection(piece.clip), coverCount))
+                keptBackwards.Add(piece);
+        }
+        return true;
     }
 
     bool isCovered(Rect shown, int coverCount)
@@ -122,18 +161,27 @@ public sealed partial class DrawList
         if (trimmed == source || !bTexelEdgesClearOfSamples(quad))
             return true;
 
+        quad = partOf(quad, trimmed);
+        return true;
+    }
+
+    /// <summary>The piece of an upright quad that shows a part of its source.</summary>
+    static Quad partOf(in Quad quad, Rect part)
+    {
+        var source = quad.source;
         var (left, right) = (quad.bottomLeft.x, quad.bottomRight.x);
         var (bottom, top) = (quad.bottomLeft.y, quad.topLeft.y);
-        float newLeft = cut(left, right, source.xMin, trimmed.xMin, source.width);
-        float newRight = cut(left, right, source.xMin, trimmed.xMax, source.width);
-        float newBottom = cut(bottom, top, -source.yMax, -trimmed.yMax, source.height);
-        float newTop = cut(bottom, top, -source.yMax, -trimmed.yMin, source.height);
-        quad.bottomLeft = new(newLeft, newBottom);
-        quad.bottomRight = new(newRight, newBottom);
-        quad.topRight = new(newRight, newTop);
-        quad.topLeft = new(newLeft, newTop);
-        quad.source = trimmed;
-        return true;
+        float newLeft = cut(left, right, source.xMin, part.xMin, source.width);
+        float newRight = cut(left, right, source.xMin, part.xMax, source.width);
+        float newBottom = cut(bottom, top, -source.yMax, -part.yMax, source.height);
+        float newTop = cut(bottom, top, -source.yMax, -part.yMin, source.height);
+        var piece = quad;
+        piece.bottomLeft = new(newLeft, newBottom);
+        piece.bottomRight = new(newRight, newBottom);
+        piece.topRight = new(newRight, newTop);
+        piece.topLeft = new(newLeft, newTop);
+        piece.source = part;
+        return piece;
     }
 
     /// <summary>

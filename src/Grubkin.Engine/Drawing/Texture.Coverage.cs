@@ -20,6 +20,13 @@ public sealed partial class Texture
     (short from, short to)[] opaqueMiddles = [];
     bool bMiddlesKnown;
 
+    /// <summary>For each band of rows, the columns outside which all is clear; none while the picture isn't looked into.</summary>
+    (short from, short to)[] bandsLit = [];
+    bool bBandsKnown;
+
+    /// <summary>The height, in rows of pixels, of the bands that <see cref="litColumnsOfBand"/> tells of.</summary>
+    public const int BAND_ROWS = 16;
+
     /// <summary>
     /// The smallest rectangle, in pixels from the upper left as <see cref="pixels"/> are, outside which every pixel is
     /// wholly clear. Empty when all of them are.
@@ -58,18 +65,32 @@ public sealed partial class Texture
         return top < bottom;
     }
 
+    /// <summary>
+    /// The columns from the first to past the last that aren't wholly clear in a band of <see cref="BAND_ROWS"/> rows,
+    /// counted from the top; none when the picture isn't looked into. From is not below to in a band that is all clear.
+    /// </summary>
+    public (int from, int to)? litColumnsOfBand(int band)
+    {
+        lookInto();
+        return bBandsKnown && (uint)band < bandsLit.Length ? bandsLit[band] : null;
+    }
+
     void lookInto()
     {
         if (coverageVersion == version)
             return;
 
         coverageVersion = version;
-        (bAllOpaque, lit, bMiddlesKnown) = (false, new Rect(0, 0, width, height), false);
+        (bAllOpaque, lit, bMiddlesKnown, bBandsKnown) = (false, new Rect(0, 0, width, height), false, false);
         if (bPage || pixels.Length > MOST_PIXELS_LOOKED_INTO)
             return;
 
         var (left, right, top, bottom) = (width, 0, height, 0);
         bool bOpaqueSoFar = true;
+        int bands = (height + BAND_ROWS - 1) / BAND_ROWS;
+        if (bandsLit.Length != bands)
+            bandsLit = new (short, short)[bands];
+        Array.Fill(bandsLit, ((short)width, (short)0));
         for (int y = 0; y < height; y++)
         {
             var row = pixels.AsSpan(y * width, width);
@@ -89,6 +110,8 @@ public sealed partial class Texture
                 continue;
 
             (left, right) = (Math.Min(left, first), Math.Max(right, last + 1));
+            ref var band = ref bandsLit[y / BAND_ROWS];
+            band = ((short)Math.Min(band.from, first), (short)Math.Max(band.to, last + 1));
             (top, bottom) = (Math.Min(top, y), y + 1);
         }
         bAllOpaque = bOpaqueSoFar;
@@ -96,6 +119,7 @@ public sealed partial class Texture
         if (!bAllOpaque)
             findOpaqueMiddles();
         bMiddlesKnown = !bAllOpaque;
+        bBandsKnown = true;
     }
 
     void findOpaqueMiddles()

@@ -17,7 +17,17 @@ public static class LayoutCheck
             let problem = problemWith(label)
             where problem != null
             select $"{label.node}: \"{label.plainText.ReplaceLineEndings(" ")}\" {problem}",
+            .. strayLayers(),
         ];
+
+    /// <summary>Layers that no longer lie over what they explain or cover.</summary>
+    static IEnumerable<string> strayLayers() =>
+        from layer in Node.findComponents<UiOverlay>()
+        let target = layer.target
+        where target != null && UiSurvey.isShown(layer.node) && !layer.meetsTarget()
+        select target.bActiveInHierarchy
+            ? $"{layer.node} at {UiSurvey.screenArea(layer.node)} lies away from {target} at {UiSurvey.screenArea(target)}"
+            : $"{layer.node} lies over {target}, which is hidden";
 
     static string? problemWith(UiText label)
     {

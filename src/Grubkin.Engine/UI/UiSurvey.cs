@@ -15,12 +15,16 @@ public static class UiSurvey
             .Where(above => above.getComponent<UiClip>() is { bEnabled: true })
             .Aggregate(DrawList.NO_CLIP, (clip, above) => clip.intersection(screenArea(above)));
 
-    static bool isShown(UiGraphic graphic)
+    static bool isShown(UiGraphic graphic) => graphic is { bEnabled: true, color.a: > 0 } && isShown(graphic.node);
+
+    /// <summary>Whether the node is active on a canvas and neither faded out nor collapsed.</summary>
+    public static bool isShown(Node node)
     {
-        List<Node> line = [graphic.node, .. ancestorsOf(graphic.node)];
-        return graphic is { bEnabled: true, color.a: > 0, node.toWorld.determinant: not 0 }
+        List<Node> line = [node, .. ancestorsOf(node)];
+        return node.bActiveInHierarchy
+            && node.toWorld.determinant != 0
             && Canvas.isRoot(line[^1])
-            && !line.Exists(node => node.getComponent<UiGroup>() is { bEnabled: true, alpha: <= 0 });
+            && !line.Exists(above => above.getComponent<UiGroup>() is { bEnabled: true, alpha: <= 0 });
     }
 
     /// <summary>Up to and including the root of the node's canvas.</summary>

@@ -22,7 +22,7 @@ public static class PlayerNotice
     /// <summary>Shows what is waiting, on the scene that is now in front; every scene calls it on its first frame.</summary>
     public static void tellPending()
     {
-        if (GameManager.Instance.getCurrScene() is not { bLeaving: false } scene)
+        if (GameManager.Instance.getCurrScene() is not { bExited: false } scene)
             return;
 
         while (pending.First is { Value.bGrowl: true } growl)

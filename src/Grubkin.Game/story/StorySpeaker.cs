@@ -21,6 +21,9 @@ public sealed class StorySpeaker : Component
     const float SEE_THROUGH_OPACITY = 0.35f;
     const float BUBBLE_CLEARANCE = 16;
 
+    /// <summary>The share of the bubble that may still lie over the dialog where it steps aside for it.</summary>
+    const float MOST_OF_DIALOG_HIDDEN = 0.25f;
+
     const float ASIDE_SCALE = (float)Theme.FONT_SMALL / Theme.FONT_BODY;
     static readonly Vector2 PC_BUBBLE_POS = new(0.18f, 0.365f);
     static readonly Vector2 PC_ASIDE_POS = new(0.343f, 0.1f);
@@ -186,9 +189,11 @@ public sealed class StorySpeaker : Component
 
     /// <summary>
     /// Keeps the player's view of <paramref name="focus"/>, the thing the talk is about: the figure standing over it
-    /// turns see-through, and the bubble moves up or to the side until it no longer hides it.
+    /// turns see-through, and the bubble moves up or to the side until it no longer hides it. Of the places that leave
+    /// the focus in sight, the bubble takes the one that hides least of <paramref name="backdrop"/>, the dialog that the
+    /// talk is about, and of those the nearest.
     /// </summary>
-    public void giveWayTo(Rect? focus)
+    public void giveWayTo(Rect? focus, Rect? backdrop = null)
     {
         picture
             .alive()
@@ -196,20 +201,61 @@ public sealed class StorySpeaker : Component
                 focus is { } seen && figureArea.overlaps(seen) ? SEE_THROUGH_OPACITY : 1;
 
         speakDlg.localPosition = bubbleHome;
-        if (focus is not { } area || !speakDlg.bActiveSelf || !bubbleArea.overlaps(area))
+        if (!speakDlg.bActiveSelf || (focus == null && backdrop == null))
             return;
 
         var drawn = bubbleArea;
-        var lift = Vector2.up * (area.yMax + BUBBLE_CLEARANCE - drawn.yMin);
-        float shiftX = bLeft ? area.xMax + BUBBLE_CLEARANCE - drawn.xMin : area.xMin - BUBBLE_CLEARANCE - drawn.xMax;
-        foreach (var move in (Vector2[])[lift, Vector2.right * shiftX])
+        float faceAtHome = hidingOfFigure(drawn);
+        bool bMustMove = focus is { } pointed && pointed.overlaps(drawn);
+        var (best, bestCost) = (Vector2.zero, hiding(drawn, focus, backdrop));
+        foreach (var move in movesAround(drawn, focus, backdrop))
         {
-            if (isOnScreen(drawn.shifted(move)))
-            {
-                speakDlg.position += move;
-                return;
-            }
+            var moved = drawn.shifted(move);
+            // Where the dialog fills the screen, the bubble stays put rather than cover its title or its tabs.
+            bool bMostlyBeside = overlapOf(moved, backdrop) <= MOST_OF_DIALOG_HIDDEN * areaOf(drawn);
+            if (!isOnScreen(moved) || !(bMostlyBeside || bMustMove))
+                continue;
+
+            // A bubble that has moved keeps off the speaker's own face where it can.
+            float cost = hiding(moved, focus, backdrop) + MathF.Max(0, hidingOfFigure(moved) - faceAtHome) / 2;
+            if (cost < bestCost || (cost == bestCost && move.length < best.length))
+                (best, bestCost) = (move, cost);
         }
+        speakDlg.position += best;
+    }
+
+    /// <summary>What a place of the bubble hides; any of the focus counts for more than all of the backdrop.</summary>
+    static float hiding(Rect bubbleAt, Rect? focus, Rect? backdrop)
+    {
+        float cost = overlapOf(bubbleAt, backdrop);
+        if (focus is { } seen && seen.overlaps(bubbleAt))
+            cost += Screen.width * Screen.height + areaOf(seen.intersection(bubbleAt));
+        return cost;
+    }
+
+    static float areaOf(Rect rect) => rect.width * rect.height;
+
+    static float overlapOf(Rect bubbleAt, Rect? other) =>
+        other is { } area && area.overlaps(bubbleAt) ? areaOf(area.intersection(bubbleAt)) : 0;
+
+    float hidingOfFigure(Rect bubbleAt) =>
+        figureArea.overlaps(bubbleAt) ? areaOf(figureArea.intersection(bubbleAt)) : 0;
+
+    /// <summary>Above, below or beside what must be seen, against the screen's edge by the figure, and above its head.</summary>
+    IEnumerable<Vector2> movesAround(Rect drawn, Rect? focus, Rect? backdrop)
+    {
+        List<float> across = [0, bLeft ? BUBBLE_CLEARANCE - drawn.xMin : Screen.width - BUBBLE_CLEARANCE - drawn.xMax];
+        List<float> up = [0, figureArea.yMax + BUBBLE_CLEARANCE - drawn.yMin];
+        foreach (var area in (Rect?[])[focus, backdrop])
+        {
+            if (area is not { } around)
+                continue;
+            across.Add(around.xMax + BUBBLE_CLEARANCE - drawn.xMin);
+            across.Add(around.xMin - BUBBLE_CLEARANCE - drawn.xMax);
+            up.Add(around.yMax + BUBBLE_CLEARANCE - drawn.yMin);
+            up.Add(around.yMin - BUBBLE_CLEARANCE - drawn.yMax);
+        }
+        return from dx in across from dy in up select new Vector2(dx, dy);
     }
 
     static bool isOnScreen(Rect area) =>

@@ -2,7 +2,7 @@ namespace Grubkin.Engine.Tests;
 
 public sealed class UnseenQuadTests
 {
-    const int SIDE = 64;
+    const int SIDE = 160;
     static readonly Rect SCREEN = new(0, 0, SIDE, SIDE);
 
     static readonly Texture opaque = paint(8, 8, (x, y) => new((byte)(x * 30), (byte)(y * 30), 90));
@@ -17,6 +17,11 @@ public sealed class UnseenQuadTests
         9,
         9,
         (x, y) => x is 0 or 8 || y is 0 or 8 ? new(40, 40, 40, 128) : new(200, 180, 90)
+    );
+    static readonly Texture corners = paint(
+        48,
+        48,
+        (x, y) => (x < 3 && y < 4) || (x > 44 && y > 44) ? new(90, 60, 200, 150) : default
     );
     static readonly Texture dash = paint(3, 7, (x, y) => y == 3 && x > 0 ? new(250, 200, 0) : default);
 
@@ -37,6 +42,7 @@ public sealed class UnseenQuadTests
             { "a sheet's piece beside the clear part", 2 },
             { "a sparse picture in the middle of a zoom", 2 },
             { "a fill under the middle of a framed panel", 2 },
+            { "a large picture lit in two corners", 3 },
             { "a fill under the whole of a framed panel", 3 },
         };
 
@@ -54,12 +60,13 @@ public sealed class UnseenQuadTests
 
         Assert.Equal(before, picture(list));
         Assert.Equal(quadsLeft, list.quads.Length);
-        // What is left keeps its order.
-        int next = 0;
+        // What is left keeps its order; a picture cut into bands comes in one place.
+        int at = -1;
         foreach (var quad in list.quads)
         {
-            next = drawn.IndexOf(quad.texture, next) + 1;
-            Assert.NotEqual(0, next);
+            if (at < 0 || drawn[at] != quad.texture)
+                at = drawn.IndexOf(quad.texture, at + 1);
+            Assert.NotEqual(-1, at);
         }
     }
 
@@ -122,6 +129,9 @@ public sealed class UnseenQuadTests
                 break;
             case "a sheet's piece beside the clear part":
                 list.add(sparse, new(4, 8, 2, 4), new(20, 20, 20, 40), Affine.identity, Color32.white);
+                break;
+            case "a large picture lit in two corners":
+                list.add(corners, new(0, 0, 48, 48), new(4, 2, 144, 144), Affine.identity, Color32.white);
                 break;
             case "a fill under the middle of a framed panel":
                 list.fill(new(20, 20, 10, 10), Affine.identity, new Color32(0, 200, 0));

@@ -38,12 +38,15 @@ public sealed partial class HeroSummonDialog
             .onClick(doClickBlock)
             .keep(out templateBlock);
 
-    Node layOutControlPanel() =>
-        Kit.panel(
+    Node layOutControlPanel()
+    {
+        var portrait = Kit.box("Portrait", HeroCard.stage(144).keep(out imgPanel)).height(144);
+        return Kit.panel(
                 Surface.Dark,
                 HeroCard.info(),
-                Kit.box("Portrait", HeroCard.stage(144).keep(out imgPanel)).height(144),
-                HeroCard.attributes().width(360).pin(TextAnchor.UpperRight, Theme.PADDING, 108),
+                portrait,
+                // Beside the picture, however many lines the name and class take.
+                HeroCard.attributes().width(360).follow(portrait, TextAnchor.UpperRight, 0, 5),
                 Kit.paper(
                         Kit.row(Kit.caption("S_SKILL_SPECIAL"), Kit.label().flex().keep(out lblSkillName)),
                         Kit.paragraph("", Theme.FONT_SMALL).keep(out lblSkillDesc)
@@ -76,4 +79,5 @@ public sealed partial class HeroSummonDialog
             .pin(TextAnchor.MiddleCenter)
             .hidden()
             .keep(out controlPanel);
+    }
 }

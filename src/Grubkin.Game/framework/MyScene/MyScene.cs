@@ -13,6 +13,9 @@ public partial class MyScene : Component
 
     /// <summary>Set by a subclass once it has begun to leave.</summary>
     public bool bLeaving;
+
+    /// <summary>Set once the scene has been told to exit: whatever it shows from then on goes with it.</summary>
+    public bool bExited;
     public bool bPaused;
     public bool bShowPlayerInfo;
     public bool bShowGameTime;

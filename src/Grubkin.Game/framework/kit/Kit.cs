@@ -56,6 +56,8 @@ public static partial class Kit
                     UiLayout.apply(node);
             }
         }
+        foreach (var node in nodes)
+            node.getComponent<UiOverlay>()?.place();
         return root;
     }
 

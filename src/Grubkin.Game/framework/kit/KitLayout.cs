@@ -40,6 +40,41 @@ public static class KitLayout
         return node;
     }
 
+    /// <summary>
+    /// Holds a layer at a corner, side or the middle of another node, as <see cref="pin"/> holds it in its parent, wherever
+    /// the layout puts that node. Offsets run inward as pin's do, and may run past the edge. LayoutCheck reports the layer
+    /// when it no longer meets that node.
+    /// </summary>
+    public static Node follow(this Node node, Node target, TextAnchor anchor, float x = 0, float y = 0)
+    {
+        Vector2 point = anchor.toPivot();
+        node.pin(anchor);
+        var layer = node.getOrAddComponent<UiOverlay>();
+        (layer.target, layer.bFollows, layer.leaderPoint) = (target, true, point);
+        layer.offset = new Vector2(point.x == 1 ? -x : x, point.y == 0 ? y : -y);
+        return node;
+    }
+
+    /// <summary>
+    /// Holds a layer's upper left corner so far below another layer's lower left, as in a column of notes that grow
+    /// with their texts, while LayoutCheck holds it to lying over its own target.
+    /// </summary>
+    public static Node below(this Node node, Node above, float gap, Node target)
+    {
+        node.pin(TextAnchor.UpperLeft);
+        var layer = node.getOrAddComponent<UiOverlay>();
+        (layer.target, layer.leader, layer.bFollows) = (target, above, true);
+        (layer.leaderPoint, layer.offset) = (Vector2.zero, new Vector2(0, -gap));
+        return node;
+    }
+
+    /// <summary>Names the node that a layer placed by hand lies over, for LayoutCheck to hold it to.</summary>
+    public static Node over(this Node node, Node target)
+    {
+        node.getOrAddComponent<UiOverlay>().target = target;
+        return node;
+    }
+
     /// <summary>Covers its parent, but for the insets.</summary>
     public static Node fill(this Node node, float left = 0, float bottom = 0, float right = 0, float top = 0) =>
         node.fill(new Insets(left, bottom, right, top));

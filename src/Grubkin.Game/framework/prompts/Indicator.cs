@@ -12,10 +12,19 @@ public sealed class Indicator : Component
     /// <summary>Tilts, in degrees, that bring the arrow in from the side of a target at the edge of the screen.</summary>
     static readonly float[] LEANS = [0, 30, -30, 45, -45, 60, -60];
 
+    /// <summary>How far the tip of an arrow from the side reaches into its target, in pixels.</summary>
+    const float SIDE_REACH = 3;
+
+    /// <summary>The tilt that turns the arrow to point left.</summary>
+    const float SIDEWAYS = 90;
+
     public Node? target;
 
     /// <summary>Points down from above. It does so anyway where there is no room below.</summary>
     public bool bFlipped;
+
+    /// <summary>Points left from the right-hand side, for a target with a row above it that must stay in sight.</summary>
+    public bool bFromRight;
 
     /// <summary>A spotlight that moves along.</summary>
     public Node? spotlight;
@@ -61,7 +70,7 @@ public sealed class Indicator : Component
 
     protected override void onLateFrame()
     {
-        arrow.setActive(target != null && target.bActiveInHierarchy);
+        arrow.setActive(target != null && target.bActiveInHierarchy && !isUnderPrompt(target));
         if (!arrow.bActiveSelf)
             return;
 
@@ -96,9 +105,25 @@ public sealed class Indicator : Component
         position = Vector2.lerp(from, to, glideTime / GLIDE_DURATION);
     }
 
+    /// <summary>A question or a notice covers what the arrow means, unless the arrow means a part of it.</summary>
+    static bool isUnderPrompt(Node target) =>
+        GameManager.Instance.getCurrScene() is { } scene
+        && (
+            (MyScene.isShowing(scene.confirmDlg) && !target.isWithin(scene.confirmDlg!.node))
+            || (MyScene.isShowing(scene.alertDlg) && !target.isWithin(scene.alertDlg!.node))
+        );
+
     void touch(Rect area)
     {
         float scale = node.localScale.x;
+        if (bFromRight)
+        {
+            node.localScale = (scale, scale);
+            node.localRotation = SIDEWAYS;
+            position = (area.max.x - SIDE_REACH, area.center.y);
+            return;
+        }
+
         float reach = MathF.Max(area.height * OVERLAP, (area.height - SIZE * scale) / 2);
         bool bFromAbove = bFlipped || area.min.y + reach < SIZE * scale;
         node.localScale = (scale, bFromAbove ? -scale : scale);

@@ -24,7 +24,7 @@ public sealed partial class GameManager
         // What it says on its way out would be lost with it: it waits for the next scene.
         if (currentScene.alive() is { } leaving)
         {
-            leaving.bLeaving = true;
+            leaving.bExited = true;
             leaving.onExit();
             PlayerNotice.sceneLeaving();
         }

@@ -140,7 +140,9 @@ public partial class Tutorial
                 setEnabled(false, store.itemMakerDlg, store.itemInfoDlg);
                 break;
             case 27:
-                say(17, store.itemPrototypeDlg.alive()?.btnBuild);
+                say(17);
+                // The materials lie just above the button, and the player must see that they are there.
+                pointAt(store.itemPrototypeDlg.alive()?.btnBuild)?.bFromRight = true;
                 break;
             case 28:
                 hide();

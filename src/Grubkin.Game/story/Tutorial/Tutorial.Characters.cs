@@ -29,6 +29,7 @@ public partial class Tutorial
             return;
 
         show();
+        remember(MyUtils.getString(msgKey));
         silent(target == teacher ? student : teacher);
         (speaker, speaking) = (target, true);
         target.node.setActive(true);
@@ -117,9 +118,9 @@ public partial class Tutorial
 
     void giveWayToFocus()
     {
-        var focus = getFocus();
-        teacher.giveWayTo(focus);
-        student.giveWayTo(focus);
+        var (focus, dialog) = (getFocus(), GameManager.getLastVisibleDialog()?.node.rect?.worldArea);
+        teacher.giveWayTo(focus, dialog);
+        student.giveWayTo(focus, dialog);
     }
 
     /// <summary>Clears the stage at once, for the player to act.</summary>

@@ -96,13 +96,20 @@ public partial class Tutorial
     public void show()
     {
         cancelClosing();
+        putNoteAway();
         node.setActive(true);
     }
 
-    public void hide() => node.setActive(false);
+    /// <summary>Stands back for the player to act, leaving the last words on the screen.</summary>
+    public void hide()
+    {
+        node.setActive(false);
+        showNote();
+    }
 
     public void hideAllUIs()
     {
+        forget();
         clearPointers();
         silent(teacher);
         silent(student);
@@ -150,14 +157,14 @@ public partial class Tutorial
     }
 
     /// <summary>Shows a control that may have been hidden so far, with the only arrow on it.</summary>
-    void pointAt(Node? target, bool bFlipped = false, bool bNoMask = false)
+    Indicator? pointAt(Node? target, bool bFlipped = false, bool bNoMask = false)
     {
         clearPointers();
         if (target == null)
-            return;
+            return null;
 
         target.setActive(true);
-        scene.showIndicatorAtTarget(target, bFlipped, bNoMask);
+        return scene.showIndicatorAtTarget(target, bFlipped, bNoMask);
     }
 
     static string forPlatform(string key) => GameManager.isPlatformSteam() ? key + "_PC" : key;

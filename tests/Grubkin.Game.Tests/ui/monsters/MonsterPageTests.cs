@@ -48,6 +48,47 @@ public sealed class MonsterPageTests : MonsterDialogTest
         Assert.False(page.growPanel.bActiveSelf);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void everyHelpNoteLiesOverWhatItExplainsWhereverTheLayoutPutsIt(bool bButtonsOnTop)
+    {
+        open(Mode.ViewFromList);
+        if (bButtonsOnTop)
+            page.operationPanel.parent!.setAsFirstSibling();
+        host.step();
+
+        click("MonsterInfoDialog/Help Button");
+        settle();
+        Assert.True(page.tutorialPanel!.bActiveSelf);
+        Assert.Empty(LayoutCheck.findProblems());
+        host.clickAt(Screen.area.center);
+        settle();
+        Assert.True(page.tutorialPanel2.bActiveSelf);
+        Assert.Empty(LayoutCheck.findProblems());
+
+        var notes = page.tutorialPanel.children.Concat(page.tutorialPanel2.children);
+        Assert.All(
+            notes,
+            note => Assert.True(note.getComponent<UiOverlay>()?.meetsTarget(), $"{note} is placed alone")
+        );
+    }
+
+    [Fact]
+    public void theShopkeepersOwnPageEndsUnderItsTraitsAsARegularsEndsUnderItsButtons()
+    {
+        open(Mode.ViewFromList);
+        float regularsMargin = marginBelow(page.operationPanel);
+
+        shop.showMonsterInfo(game.playerData, Mode.Unknown);
+        settle();
+
+        Assert.False(page.operationPanel.bActiveInHierarchy);
+        Assert.Equal(regularsMargin, marginBelow(page.dreamWeaponField.parent!.parent!), 1);
+    }
+
+    static float marginBelow(Node last) => UiSurvey.screenArea(last).y - UiSurvey.screenArea(page.node).y;
+
     [Fact]
     public void theSidePagesListSpellsWeaponSkillsAndTheRecord()
     {

@@ -5,6 +5,10 @@ public sealed partial class MonsterInfoDialog
 {
     void addOverlays()
     {
+        var tools = btnTutorial.parent!;
+        var traits = dreamWeaponField.parent!;
+        Node attribute(string name) => attrPanel.find(name)!;
+
         node.add(
             Kit.panel(
                     Surface.Tooltip,
@@ -12,7 +16,7 @@ public sealed partial class MonsterInfoDialog
                     Kit.bar(Hue.Violet).keep(out expBar)
                 )
                 .width(456)
-                .pin(TextAnchor.UpperRight, 24, 135)
+                .follow(lblLevel.parent!, TextAnchor.UpperLeft, -6, 39)
                 .onClick(doHideExpPanel)
                 .hidden()
                 .keep(out expPanel),
@@ -25,23 +29,37 @@ public sealed partial class MonsterInfoDialog
                 )
                 .keep(out popupInfoPanel),
             helpPage(
-                    note("S_MONSTER_HELP_NAME", 30, 72, 660),
-                    note("S_MONSTER_HELP_LEVEL", 246, 138, 444),
-                    note("S_MONSTER_HELP_BASKET", 30, 240, 510),
-                    note("S_MONSTER_HELP_GROWTH", 30, 366, 324),
-                    note("S_MONSTER_HELP_ARMOR", 366, 558, 324),
-                    note("S_MONSTER_HELP_TRAITS", 246, 792, 444)
+                    note("S_MONSTER_HELP_NAME", node.find("Title Plate")!, -90, 63, 660),
+                    note("S_MONSTER_HELP_LEVEL", lblLevel.parent!, 0, 42, 444),
+                    note("S_MONSTER_HELP_BASKET", tools, -216, -3, 510),
+                    note("S_MONSTER_HELP_GROWTH", attrPanel, 0, 54, 324),
+                    note("S_MONSTER_HELP_ARMOR", DefendAttrPanel.find("Armor")!, -18, 42, 324),
+                    note("S_MONSTER_HELP_TRAITS", traits.parent!, 216, 96, 444)
                 )
                 .keep(out tutorialPanel),
-            helpPage(
-                    note("S_MONSTER_HELP_CON", 210, 300, 480),
-                    note("S_MONSTER_HELP_STR", 210, 360, 480),
-                    note("S_MONSTER_HELP_DEX", 210, 420, 480),
-                    note("S_MONSTER_HELP_INT", 210, 507, 480),
-                    note("S_MONSTER_HELP_DREAM", 60, 762, 600)
-                )
+            helpPage([.. attributeNotes(attribute), note("S_MONSTER_HELP_DREAM", traits, 12, 54, 600)])
                 .keep(out tutorialPanel2)
         );
+    }
+
+    /// <summary>
+    /// A column of notes from above the first attribute down, each over its own row: a note that wraps pushes the next
+    /// one down, in whichever language.
+    /// </summary>
+    static List<Node> attributeNotes(Func<string, Node> attribute)
+    {
+        const float GAP = 3;
+        var first = note("S_MONSTER_HELP_CON", attribute("Con Block"), 162, -42, 480);
+        List<Node> notes = [first];
+        (string key, string row)[] rest =
+        [
+            ("S_MONSTER_HELP_STR", "Str Block"),
+            ("S_MONSTER_HELP_DEX", "Dex Block"),
+            ("S_MONSTER_HELP_INT", "Int Block"),
+        ];
+        foreach (var (key, row) in rest)
+            notes.Add(paper(key, 480).below(notes[^1], GAP, attribute(row)));
+        return notes;
     }
 
     // It stands on the line that it explains.
@@ -57,6 +75,10 @@ public sealed partial class MonsterInfoDialog
     static Node helpPage(params Node[] notes) =>
         Kit.shade().named("Help").tinted(Theme.ink.withAlpha(0.4f)).add(notes).hidden();
 
-    static Node note(string key, float x, float y, float width) =>
-        Kit.paper(Kit.paragraph(key, Theme.FONT_TINY)).padded(Theme.PADDING, Theme.GAP).width(width).at(x, y);
+    /// <summary>A note whose upper left corner keeps so far right of and below that of what it explains.</summary>
+    static Node note(string key, Node explained, float x, float y, float width) =>
+        paper(key, width).follow(explained, TextAnchor.UpperLeft, x, y);
+
+    static Node paper(string key, float width) =>
+        Kit.paper(Kit.paragraph(key, Theme.FONT_TINY)).padded(Theme.PADDING, Theme.GAP).width(width);
 }

@@ -5,7 +5,6 @@ public sealed partial class MonsterInfoDialog
     /// <summary>Shared by the side pages, which open over this one.</summary>
     public const float WIDTH = 720;
 
-    const float HEIGHT = 1056;
     const float PICTURE_SIZE = 204;
     const float ROW_HEIGHT = 39;
     const float PANEL_HEIGHT = 4 * ROW_HEIGHT + 2 * Theme.GAP;
@@ -17,7 +16,8 @@ public sealed partial class MonsterInfoDialog
     static MonsterInfoDialog build() =>
         Construction.run(() =>
         {
-            var page = Kit.dialog<MonsterInfoDialog>("", WIDTH, HEIGHT, dlg => dlg.layOutBody());
+            // As high as its body, which is shorter without the foot.
+            var page = Kit.dialog<MonsterInfoDialog>("", WIDTH, 0, dlg => dlg.layOutBody());
             page.addNameEditor();
             page.addOverlays();
             page.node.settle();
@@ -213,7 +213,8 @@ public sealed partial class MonsterInfoDialog
                     .keep(out btnResetSkill),
                 Kit.button("S_MONSTER_PAGE_FINISH", doFinishCustomize).fill(150, 0, 150).keep(out btnFinishCustomize)
             )
-            .height(Theme.BUTTON_HEIGHT);
+            .height(Theme.BUTTON_HEIGHT)
+            .keep(out foot);
 
     static Node pageButton(string key, Icon image, Action onClick, Hue hue = Hue.Blue)
     {

@@ -71,6 +71,9 @@ public sealed partial class MonsterInfoDialog
     public Node adjustmentPanel = null!;
 
     public Node operationPanel = null!;
+
+    /// <summary>Holds the row of side pages, or the button that ends a rebirth or a customisation.</summary>
+    Node foot = null!;
     public Node btnEquipment = null!;
     public Node btnMagicbook = null!;
     public Node btnExtraInfo = null!;

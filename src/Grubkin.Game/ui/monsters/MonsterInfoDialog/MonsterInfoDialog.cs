@@ -140,6 +140,11 @@ public sealed partial class MonsterInfoDialog : MyDialog
                 showViewingButtons(m);
                 break;
         }
+
+        // A page with none of them, such as the shopkeeper's own, ends without an empty band. While points or stars
+        // are being moved the foot stays, so that the page keeps its size.
+        if (!isEditing())
+            foot.setActive(operationPanel.bActiveSelf || btnResetSkill.bActiveSelf || btnFinishCustomize.bActiveSelf);
     }
 
     void showViewingButtons(Monster m)

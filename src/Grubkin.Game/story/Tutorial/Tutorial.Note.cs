@@ -1,0 +1,89 @@
+namespace Grubkin.Game;
+
+// While the view stands back for the player to act, what the teacher asked for stays on the screen.
+public partial class Tutorial
+{
+    const float NOTE_WIDTH = 380;
+    public const float NOTE_MARGIN = 12;
+
+    /// <summary>The last words of the teacher, until the lesson goes on or ends.</summary>
+    string? lastWords;
+
+    Node? note;
+
+    void remember(string words)
+    {
+        lastWords = words;
+        putNoteAway();
+    }
+
+    void forget()
+    {
+        lastWords = null;
+        putNoteAway();
+    }
+
+    void putNoteAway() => note.alive()?.setActive(false);
+
+    void showNote()
+    {
+        if (lastWords == null || node.parent == null)
+            return;
+
+        if (note.alive() == null)
+        {
+            note = buildNote();
+            node.parent.add(note);
+        }
+        note!.siblingIndex = node.siblingIndex;
+        MyUtils.changeChildText(note, lastWords, "Text");
+        note.setActive(true);
+    }
+
+    Node buildNote()
+    {
+        var note = Kit.row(Kit.paragraph().named("Text").width(NOTE_WIDTH))
+            .named("Lesson Note")
+            .padded(2 * Theme.GAP, Theme.GAP)
+            .on(Surface.Tooltip)
+            .clickThrough()
+            .pin(TextAnchor.LowerLeft, NOTE_MARGIN * MyDialog.screenScale, NOTE_MARGIN * MyDialog.screenScale);
+        note.localScale = Vector2.one * MyDialog.screenScale;
+        note.addComponent<LessonNote>().scene = scene;
+        return note;
+    }
+}
+
+/// <summary>
+/// Keeps to the lower corner where the teacher stood, or to the other one where the first holds what the arrow points at
+/// or the dialog that the player works in.
+/// </summary>
+sealed class LessonNote : Component
+{
+    public MyScene scene = null!;
+    bool bRight;
+
+    protected override void onLateFrame()
+    {
+        var pointed = scene.indicatorList.Find(arrow => arrow.alive() != null)?.getComponent<Indicator>()?.focusArea;
+        var dialog = GameManager.getLastVisibleDialog()?.node.rect?.worldArea;
+        var drawn = node.rect!.worldArea;
+        var left = drawn with { x = margin };
+        var right = drawn with { x = Screen.width - margin - drawn.width };
+        bool bWanted = hides(left, pointed, dialog) > hides(right, pointed, dialog);
+        if (bWanted == bRight)
+            return;
+
+        bRight = bWanted;
+        node.pin(bRight ? TextAnchor.LowerRight : TextAnchor.LowerLeft, bRight ? -margin : margin, margin);
+    }
+
+    static float margin => Tutorial.NOTE_MARGIN * MyDialog.screenScale;
+
+    /// <summary>Any of what the arrow points at counts for more than all of the dialog.</summary>
+    static float hides(Rect note, Rect? pointed, Rect? dialog) =>
+        (pointed is { } seen && seen.overlaps(note) ? Screen.width * Screen.height : 0)
+        + (dialog is { } behind && behind.overlaps(note) ? areaOf(behind.intersection(note)) : 0);
+
+    static float areaOf(Rect rect) => rect.width * rect.height;
+}

@@ -1,0 +1,55 @@
+namespace Grubkin.Game.Tests;
+
+/// <summary>The player can always read what the step asks and see what it points at.</summary>
+public sealed class TutorialGuidanceTests
+{
+    [Theory]
+    [InlineData(1280, 720, "en")]
+    [InlineData(1920, 1080, "zh-TW")]
+    public void whileThePlayerActsTheTeachersWordsStayOnTheScreen(int width, int height, string locale)
+    {
+        using var game = new GameHost(width, height);
+        UserPref.setLanguageCode(locale);
+        var pupil = Pupil.enrol(game);
+        string asked = "";
+        pupil.onLook = () =>
+        {
+            if (
+                Pupil.bListening
+                && Pupil.scene.tutorialView!.speaker?.speakDlg.getComponentInChildren<UiText>() is { } words
+            )
+                asked = words.plainText;
+        };
+
+        foreach (int step in (int[])[ShopLesson.OPEN_FURNITURE_SHOP + 2, ShopLesson.EDIT_MODE_ENTERED + 1])
+        {
+            pupil.learnUntil(step);
+            game.step();
+            Assert.False(Pupil.bListening);
+            Assert.True(asked.Length > 20, asked);
+            Assert.True(game.shows(asked), $"state {step} shows none of \"{asked}\"");
+        }
+    }
+
+    [Fact]
+    public void theArrowStandsBackForAQuestionAndLeavesTheMaterialsOfTheRecipeInSight()
+    {
+        using var game = new GameHost(1280, 720);
+        var pupil = Pupil.enrol(game);
+        var shop = GameScene.instance!;
+
+        pupil.learnUntil(() => MyScene.isShowing(shop.confirmDlg));
+        Assert.Null(Pupil.arrow!.focusArea);
+
+        pupil.learnUntil(ShopLesson.RECIPE_SHOWN);
+        game.run(1);
+        var drawn = Pupil.arrow!.drawnArea;
+        // Each material shows its picture and how many there are of it.
+        var materials = shop.itemPrototypeDlg!.materialsPanel.children.Where(block => block.bActiveInHierarchy)
+            .SelectMany(block => block.children)
+            .Where(part => part.bActiveInHierarchy && part.rect != null)
+            .ToList();
+        Assert.NotEmpty(materials);
+        Assert.DoesNotContain(materials, part => Indicator.screenAreaOf(part).overlaps(drawn));
+    }
+}
