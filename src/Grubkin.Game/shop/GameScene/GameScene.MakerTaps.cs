@@ -122,14 +122,15 @@ public sealed partial class GameScene
         bool bForge = maker == weaponMaker;
         maker.bAnimating = true;
         rebuildInSmoke(maker.node, bForge && bUpgrade ? FORGE_SMOKE_SCALE : 1, reveal);
+        // An upgrade sparkles in the dust at once; the first build only raises the dust.
+        if (bUpgrade)
+            celebrateUpgrade(maker.node, bForge ? FORGE_MAGIC_SCALE : 1);
 
         void reveal()
         {
             maker.init();
             updateItemMakerDisplay(maker);
             maker.bAnimating = false;
-            if (bUpgrade)
-                celebrateUpgrade(maker.node, bForge ? FORGE_MAGIC_SCALE : 1);
         }
     }
 }
