@@ -27,8 +27,9 @@ public partial class MyObject : Component
     public virtual Vector2 getSize()
     {
         Vector2 size = MyUtils.getBoundarySize(node);
+        // A plain text, so that an object asked every frame builds nothing.
         if (size.x == 0 || size.y == 0)
-            MyUtils.logWarning($"the size is incorrect! {node}, {size}");
+            MyUtils.logWarning("the size is incorrect!");
         return size;
     }
 
