@@ -82,6 +82,27 @@ public sealed class TutorialWalkTests
         pupil.learnUntil(Tutorial.isFinishedAll);
     }
 
+    [Fact]
+    public void aForgeBuiltBeforeTheGameWasQuitCountsAsBuiltWhenTheLessonComesAgain()
+    {
+        using var game = new GameHost();
+        var pupil = Pupil.enrol(game);
+        pupil.learnUntil(ShopLesson.MAKER_BUILT);
+        // Leaving the game saves the shop, while the lessons resume from their last checkpoint.
+        GameData.save();
+        pupil.restart();
+        pupil.learnUntil(ShopLesson.MAKER_BUILT - 1);
+
+        game.clickAt(MyUtils.getCanvasPos(GameScene.instance!.weaponMaker.position));
+        game.run(1);
+
+        Assert.Equal(
+            (1, null, ShopLesson.MAKER_BUILT),
+            (GameData.instance.weaponMaker.level, GameManager.getLastVisibleDialog()?.GetType().Name, Pupil.state)
+        );
+        pupil.learnUntil(Tutorial.isFinishedAll);
+    }
+
     [Theory]
     [InlineData(1)]
     [InlineData(4)]
