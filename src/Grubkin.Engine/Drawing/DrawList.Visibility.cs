@@ -50,9 +50,9 @@ public sealed partial class DrawList
                 keptBackwards.Add(quad);
         }
 
-        items.Clear();
-        for (int i = keptBackwards.Count - 1; i >= 0; i--)
-            items.Add(keptBackwards[i]);
+        CollectionsMarshal.SetCount(items, keptBackwards.Count);
+        CollectionsMarshal.AsSpan(keptBackwards).CopyTo(CollectionsMarshal.AsSpan(items));
+        CollectionsMarshal.AsSpan(items).Reverse();
     }
 
     /// <summary>

@@ -21,6 +21,9 @@ public sealed class StorySpeaker : Component
     const float SEE_THROUGH_OPACITY = 0.35f;
     const float BUBBLE_CLEARANCE = 16;
 
+    /// <summary>The share of the bubble that may still lie over the dialog where it steps aside for it.</summary>
+    const float MOST_OF_DIALOG_HIDDEN = 0.25f;
+
     const float ASIDE_SCALE = (float)Theme.FONT_SMALL / Theme.FONT_BODY;
     static readonly Vector2 PC_BUBBLE_POS = new(0.18f, 0.365f);
     static readonly Vector2 PC_ASIDE_POS = new(0.343f, 0.1f);
@@ -61,10 +64,9 @@ public sealed class StorySpeaker : Component
             [
                 Kit.box("Viewport", text.aligned(TextAnchor.UpperLeft)).keep(out speaker.viewport),
                 .. extras,
-                // The arrow's own strip, so that it never lies over the last line.
-                Kit.box("Arrow Room").height(MORE_ARROW_SIZE - BUBBLE_PADDING + 2 * Theme.GAP),
+                // In the bubble's bottom margin, below the last line rather than over its end.
                 Kit.icon("speech_more", MORE_ARROW_SIZE)
-                    .pin(TextAnchor.LowerRight, Theme.GAP, Theme.GAP)
+                    .pin(TextAnchor.LowerRight, Theme.GAP, BUBBLE_PADDING - MORE_ARROW_SIZE + Theme.PIXEL)
                     .with(new MyFadeEffect { speed = 4, minOpacity = 0.3f })
                     .keep(out speaker.moreArrow),
                 buildTail(bLeft),
@@ -204,13 +206,19 @@ public sealed class StorySpeaker : Component
 
         var drawn = bubbleArea;
         float faceAtHome = hidingOfFigure(drawn);
+        bool bMustMove = focus is { } pointed && pointed.overlaps(drawn);
         var (best, bestCost) = (Vector2.zero, hiding(drawn, focus, backdrop));
         foreach (var move in movesAround(drawn, focus, backdrop))
         {
             var moved = drawn.shifted(move);
+            // Where the dialog fills the screen, the bubble stays put rather than cover its title or its tabs.
+            bool bMostlyBeside = overlapOf(moved, backdrop) <= MOST_OF_DIALOG_HIDDEN * areaOf(drawn);
+            if (!isOnScreen(moved) || !(bMostlyBeside || bMustMove))
+                continue;
+
             // A bubble that has moved keeps off the speaker's own face where it can.
             float cost = hiding(moved, focus, backdrop) + MathF.Max(0, hidingOfFigure(moved) - faceAtHome) / 2;
-            if (isOnScreen(moved) && (cost < bestCost || (cost == bestCost && move.length < best.length)))
+            if (cost < bestCost || (cost == bestCost && move.length < best.length))
                 (best, bestCost) = (move, cost);
         }
         speakDlg.position += best;
@@ -219,13 +227,16 @@ public sealed class StorySpeaker : Component
     /// <summary>What a place of the bubble hides; any of the focus counts for more than all of the backdrop.</summary>
     static float hiding(Rect bubbleAt, Rect? focus, Rect? backdrop)
     {
-        float cost = backdrop is { } behind && behind.overlaps(bubbleAt) ? areaOf(behind.intersection(bubbleAt)) : 0;
+        float cost = overlapOf(bubbleAt, backdrop);
         if (focus is { } seen && seen.overlaps(bubbleAt))
             cost += Screen.width * Screen.height + areaOf(seen.intersection(bubbleAt));
         return cost;
     }
 
     static float areaOf(Rect rect) => rect.width * rect.height;
+
+    static float overlapOf(Rect bubbleAt, Rect? other) =>
+        other is { } area && area.overlaps(bubbleAt) ? areaOf(area.intersection(bubbleAt)) : 0;
 
     float hidingOfFigure(Rect bubbleAt) =>
         figureArea.overlaps(bubbleAt) ? areaOf(figureArea.intersection(bubbleAt)) : 0;

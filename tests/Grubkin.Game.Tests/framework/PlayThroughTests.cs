@@ -49,17 +49,17 @@ public sealed class PlayThroughTests : NewGameTest
     }
 
     [Fact]
-    public void aFirstTimeTipLeavesTheTitleOfATallDialogInSight()
+    public void aFirstTimeTipLeavesATallDialogWhollyInSight()
     {
         host.pressKey(Key.C);
         shop.growlLongPressTip("MONSTER");
         host.run(1);
 
         var dialog = GameManager.getLastVisibleDialog()!;
-        Rect title = MyUtils.getRectArea(dialog.lblTitle);
+        Rect frame = MyUtils.getRectArea(dialog.node);
         Rect banner = MyUtils.getRectArea(shop.growlDlg!.node);
-        Assert.True(banner.yMax < title.yMin, $"The tip at {banner} covers the title at {title}.");
-        Assert.True(banner.yMax > MyUtils.getRectArea(dialog.node).yMax - 2 * Theme.HEADER);
+        Assert.False(banner.overlaps(frame), $"The tip at {banner} covers the dialog at {frame}.");
+        Assert.True(banner.yMin >= 0 && banner.yMax <= Screen.height);
     }
 
     [Fact]

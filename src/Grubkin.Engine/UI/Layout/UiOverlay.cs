@@ -13,11 +13,14 @@ public sealed class UiOverlay : UiComponent
     /// <summary>What the layer explains or covers.</summary>
     public Node? target;
 
-    /// <summary>Whether the layer moves with its target, or only names it.</summary>
+    /// <summary>Whether the layer moves with its leader, or only names its target.</summary>
     public bool bFollows;
 
-    /// <summary>The point of the target, as shares of its rectangle, where the layer's pivot sits but for the offset.</summary>
-    public Vector2 targetPoint;
+    /// <summary>What the layer keeps its place by: its target, unless it is, say, one of a stack of notes.</summary>
+    public Node? leader;
+
+    /// <summary>The point of the leader, as shares of its rectangle, where the layer's pivot sits but for the offset.</summary>
+    public Vector2 leaderPoint;
 
     /// <summary>From that point to the layer's pivot, in the units of the layer's parent.</summary>
     public Vector2 offset;
@@ -28,11 +31,11 @@ public sealed class UiOverlay : UiComponent
     /// <summary>Moves the layer to its target now.</summary>
     public void place()
     {
-        if (!bFollows || target?.rect is not { } aim || node.parent is not { } parent)
+        if (!bFollows || (leader ?? target)?.rect is not { } aim || node.parent is not { } parent)
             return;
 
         var area = parent.toWorld.inverse().apply(aim.worldArea);
-        var position = area.pointAt(targetPoint) + offset - rect.anchorPoint;
+        var position = area.pointAt(leaderPoint) + offset - rect.anchorPoint;
         if (position != rect.anchoredPosition)
             rect.anchoredPosition = position;
     }

@@ -35,7 +35,10 @@ public partial class MonsterSprite : ITriggerHandler
         (orgMovePos, bMoving) = (endPos, true);
         turnTowards(endPos);
         if (_agent == null)
+        {
+            logWarning("moveTo: there is no path agent!");
             return false;
+        }
 
         _agent.stop();
         return _agent.setDestination(endPos);
@@ -228,6 +231,7 @@ public partial class MonsterSprite : ITriggerHandler
         }
         else if (adventureScene != null && adventureScene.bTutorialEnabled && dataobj.isMonster())
         {
+            adventureScene.clearIndicators();
             adventureScene.playTutorial(TUTORIAL_COMPANION_ARRIVED);
         }
     }

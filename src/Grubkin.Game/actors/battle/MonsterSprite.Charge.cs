@@ -50,7 +50,10 @@ public partial class MonsterSprite
     public void createChargePath(Vector2 beginPos, Vector2 endPos)
     {
         if (MyUtils.loadTemplate("Charge Path") is not { } template)
+        {
+            logWarning("cannot load the template: Charge Path");
             return;
+        }
 
         chargePath = template.instantiate(surroundings);
         chargePath.position = MyUtils.getPosBetween2Pos(beginPos, endPos, 0.5f);

@@ -38,9 +38,11 @@ public partial class MonsterSprite
 
         void seekAnother()
         {
-            var others = target.getFriendlyTargets(bExceptSelf: true, bIncludePlayer: false);
+            var other = getARandomTargetFromList(target.getFriendlyTargets(bExceptSelf: true, bIncludePlayer: false));
+            if (other == null)
+                logWarning("cannot find the other target!");
             // In a narrow place every full run ends in a wall, so it goes only as far as the target.
-            if (!tornado.moveTo(getARandomTargetFromList(others)) && target != null)
+            if (!tornado.moveTo(other) && target != null)
                 tornado.moveTo(target.getFootPos());
         }
     }

@@ -54,7 +54,10 @@ public partial class MonsterSprite
     {
         hideThinkingBubble();
         if (targetEquipment == null)
+        {
+            logWarning("there is no target equipment!");
             return;
+        }
 
         if (!browsedEquipments.Contains(targetEquipment))
             browsedEquipments.Add(targetEquipment);

@@ -44,7 +44,10 @@ public partial class MonsterSprite
     public void finishOperating()
     {
         if (!bHoldsMachine)
+        {
+            logWarning("finishOperating: the machine is not held by this customer!");
             return;
+        }
 
         var machine = targetEquipment!.dataobj;
         stepOffMachine();
@@ -121,7 +124,11 @@ public partial class MonsterSprite
             _ => null,
         };
         if (price is not { } fee || !dataobj.decreaseMoney(fee))
+        {
+            if (price != null || machine.type == Equipment.Type.WeaponTrainingRoom)
+                logWarning($"cannot pay for the {machine.type}!");
             return false;
+        }
 
         machine.income += fee;
         GameData.instance.increaseTotalEarnedMoney(fee);

@@ -209,8 +209,13 @@ public partial class MonsterSprite
 
     Node? spawnEffect(string template, string name, Node? parent, Vector2 pos, int sortingOffset)
     {
-        if (!isValid || MyUtils.loadTemplate(template) is not { } recipe)
+        if (!isValid)
             return null;
+        if (MyUtils.loadTemplate(template) is not { } recipe)
+        {
+            logWarning($"cannot load the template: {template}");
+            return null;
+        }
 
         var effect = recipe.instantiate(parent).named(name);
         (effect.position, effect.rotation) = (pos, 0);

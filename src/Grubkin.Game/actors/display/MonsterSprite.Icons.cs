@@ -66,8 +66,13 @@ public partial class MonsterSprite
     /// <summary>A holder shows each icon once; asking again returns the one that is there.</summary>
     public Node? showSpecialIcon(string spriteName, Node? parentObj, float scale)
     {
-        if (!isValid || canvas == null || parentObj == null)
+        if (!isValid || parentObj == null)
             return null;
+        if (string.IsNullOrEmpty(spriteName) || canvas == null)
+        {
+            logWarning("spriteName is null!");
+            return null;
+        }
         if (parentObj.find(spriteName) is { } shown)
             return shown;
         if (MyUtils.getSpriteFromSheet(spriteName) is not { } sprite)
@@ -146,6 +151,11 @@ public partial class MonsterSprite
     /// <summary>Shows the share of hit points that is left, for a few seconds.</summary>
     public void showHealthBar(bool bFade = true)
     {
+        if (!isValid)
+        {
+            MyUtils.logWarning($"the monster {displayName} is invalid.");
+            return;
+        }
         if (!isVisible || healthBar == null || healthGauge == null)
             return;
 

@@ -144,8 +144,14 @@ public partial class MonsterSprite
 
     public void showRunningAnim()
     {
-        if (runningAnim == null && MyUtils.loadTemplate("anim_running") is { } dust)
+        if (runningAnim == null)
         {
+            if (MyUtils.loadTemplate("anim_running") is not { } dust)
+            {
+                logWarning("cannot load the template: anim_running");
+                return;
+            }
+
             runningAnim = dust.instantiate(characterPanel).named("Running Animation");
             runningAnim.localPosition = (-0.02f, -0.91f);
             MyUtils.setSortingOrder(runningAnim, getCanvasSortingOrder());

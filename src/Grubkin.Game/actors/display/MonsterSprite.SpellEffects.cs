@@ -12,6 +12,12 @@ public partial class MonsterSprite
         if (effectPanel == null || findEffect(objectName) != null)
             return;
 
+        if (MyUtils.loadTemplate($"EffectsPack/{objectName}") == null)
+        {
+            logWarning($"cannot load the template: {objectName}");
+            return;
+        }
+
         MyUtils.loadEffectsPackTemplate(
             objectName,
             template =>

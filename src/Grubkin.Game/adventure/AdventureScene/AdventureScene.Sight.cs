@@ -26,8 +26,8 @@ public sealed partial class AdventureScene
         return companion;
     }
 
-    /// <summary>Whether a tree or a rock drawn over the actor hides a good part of it.</summary>
-    public bool isHiddenByScenery(MonsterSprite actor)
+    /// <summary>Whether a tree or a rock drawn over the actor, or over a chest or a barrel, hides a good part of it.</summary>
+    public bool isHiddenByScenery(MyObject actor)
     {
         const float HIDDEN_SHARE = 0.25f;
         var body = drawnArea(actor.node);

@@ -66,7 +66,7 @@ public sealed partial class ArenaScene
         if (!bLoggedIn || rows.Count > 0)
             updateRankingPaper();
         else
-            ConnManager.getRankingList(UserPref.getUserId(), rankedCategory, 0, false, onReply);
+            ConnManager.getRankingList(UserPref.getUserId(), rankedCategory, 0, false, awaitServer(onReply));
 
         void onReply(bool bSuccess, int code, JsonNode? data)
         {

@@ -50,8 +50,21 @@ public static class KitLayout
         Vector2 point = anchor.toPivot();
         node.pin(anchor);
         var layer = node.getOrAddComponent<UiOverlay>();
-        (layer.target, layer.bFollows, layer.targetPoint) = (target, true, point);
+        (layer.target, layer.bFollows, layer.leaderPoint) = (target, true, point);
         layer.offset = new Vector2(point.x == 1 ? -x : x, point.y == 0 ? y : -y);
+        return node;
+    }
+
+    /// <summary>
+    /// Holds a layer's upper left corner so far below another layer's lower left, as in a column of notes that grow
+    /// with their texts, while LayoutCheck holds it to lying over its own target.
+    /// </summary>
+    public static Node below(this Node node, Node above, float gap, Node target)
+    {
+        node.pin(TextAnchor.UpperLeft);
+        var layer = node.getOrAddComponent<UiOverlay>();
+        (layer.target, layer.leader, layer.bFollows) = (target, above, true);
+        (layer.leaderPoint, layer.offset) = (Vector2.zero, new Vector2(0, -gap));
         return node;
     }
 

@@ -23,16 +23,22 @@ public sealed class Recipe : MyJsonObject
         {
             case Item.Kind.Weapon:
                 game.learnWeaponPrototype(itemType, itemLevel);
+                logLearned("weapon", (Weapon.Type)itemType);
                 break;
             case Item.Kind.Armor:
                 game.learnArmorPrototype(itemType, itemLevel);
+                logLearned("armor", (Armor.Type)itemType);
                 break;
             case Item.Kind.Potion:
                 game.learnPotionPrototype(itemType, itemLevel);
+                logLearned("potion", (Potion.Type)itemType);
                 break;
         }
         game.checkPrototypeAchievements();
     }
+
+    void logLearned(string kindName, Enum type) =>
+        MyUtils.log($"has learn a {kindName} prototype: {type}, level: {itemLevel}");
 
     public override JsonObject toJSON() =>
         new()

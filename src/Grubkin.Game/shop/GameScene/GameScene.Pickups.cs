@@ -144,11 +144,11 @@ public sealed partial class GameScene
         return spot;
     }
 
-    /// <summary>The spot itself when it lies on the sales floor clear of furniture, else the nearest such spot found.</summary>
+    /// <summary>The spot itself when no furniture hides it, else the nearest spot of the sales floor that none hides.</summary>
     public Vector2 getClearFloorSpotNear(Vector2 wanted)
     {
         const int TRIES = 40;
-        if (isOnSalesFloor(wanted) && !isCoveredByFurniture(wanted))
+        if (!isCoveredByFurniture(wanted))
             return wanted;
 
         var (best, bestDistance) = (wanted, float.MaxValue);
@@ -161,8 +161,6 @@ public sealed partial class GameScene
         }
         return best;
     }
-
-    bool isOnSalesFloor(Vector2 spot) => garbageAreas.Exists(area => MyUtils.isPosInsideArea(spot, area));
 
     public bool isCoveredByFurniture(Vector2 spot)
     {

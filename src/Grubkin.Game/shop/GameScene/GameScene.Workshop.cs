@@ -46,7 +46,9 @@ public sealed partial class GameScene
 
     public void updateItemMakerDisplay(ItemMaker? maker)
     {
-        if (maker != null && getItemMakerSpriteByData(maker) is { } sprite)
+        if (maker == null)
+            MyUtils.logWarning("the item maker is null!");
+        else if (getItemMakerSpriteByData(maker) is { } sprite)
             updateItemMakerDisplay(sprite);
     }
 

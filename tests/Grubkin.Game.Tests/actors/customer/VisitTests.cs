@@ -47,7 +47,8 @@ public class VisitTests : OpenShopTest
         host.runUntil(() => !customer.isWaitingResponse(), timeout: 2);
 
         waitUntilGone(customer);
-        Assert.Equal([goods], game.getLostItems());
+        // The basket lands in sight, where the shopkeeper may already have carried it back to its rack.
+        Assert.True(game.getLostItems().SequenceEqual([goods]) || goods.rack != null && game.getLostItems().Count == 0);
         Assert.Equal(score, Assert.Single(game.getReviews()).score);
     }
 

@@ -102,6 +102,8 @@ public sealed partial class Monster
             (enemyType, Skill.Type bossSkill) = getBossPowers(type);
             feedSkill(bossSkill, bSkipCheck: true);
         }
+        else
+            feedSkill(Skill.Type.Unknown, bSkipCheck: true); // keeps its own skill, with a warning
         MonsterCust.apply(this);
     }
 
@@ -127,6 +129,8 @@ public sealed partial class Monster
             enemyType = getHeroEnemyType(type);
             feedSkill(getHeroSkillType(type), bSkipCheck: true);
         }
+        else
+            feedSkill(Skill.Type.Unknown, bSkipCheck: true); // keeps its own skill, with a warning
         MonsterCust.apply(this);
     }
 

@@ -72,9 +72,12 @@ public sealed partial class Monster : MyJsonObject
             bValid &= weapon.verify(bAdjust);
         foreach ((Armor.Type slot, Armor armor) in armors)
         {
-            if (armor.type == Armor.Type.Unknown)
+            if (armor.type == Armor.Type.Unknown && slot != Armor.Type.Unknown)
+            {
                 armor.type = slot;
-            else
+                MyUtils.log($"######### reset buggy armor type! {armor}");
+            }
+            else if (armor.type != Armor.Type.Unknown)
                 bValid &= armor.verify(bAdjust);
         }
         foreach (Potion potion in potions.Where(potion => potion.type != Potion.Type.Unknown))

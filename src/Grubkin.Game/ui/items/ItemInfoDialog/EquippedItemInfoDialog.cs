@@ -85,7 +85,10 @@ public sealed class EquippedItemInfoDialog : ItemInfoDialog
     {
         monsterIcon.setActive(monster != null);
         if (monster == null)
+        {
+            MyUtils.logWarning("the equipped item has no wearer to show");
             return;
+        }
 
         MyUtils.changeSprite(monsterIcon, monster.getHeadSprite());
         monsterIcon.tinted(monster.getDisplayColor());

@@ -9,7 +9,12 @@ public sealed class ItemAttrsDialog : MyDialog
 
     public bool show(MyScene aScene, Item? aItem)
     {
-        if (aItem == null || !show(AnimationMode.Slide))
+        if (aItem == null)
+        {
+            MyUtils.logWarning("there is no item whose enchantments could be listed");
+            return false;
+        }
+        if (!show(AnimationMode.Slide))
             return false;
 
         (scene, item) = (aScene, aItem);
@@ -38,6 +43,8 @@ public sealed class ItemAttrsDialog : MyDialog
     {
         if (getPressedBlockNumber() is { } index && item?.attrList.ElementAtOrDefault(index) is { } attribute)
             alert(ItemAttr.getDescription(attribute.type, item));
+        else
+            MyUtils.logWarning("the pressed row names no enchantment of the item");
     }
 
     [Template(nameof(ItemAttrsDialog))]

@@ -43,6 +43,8 @@ public partial class ItemInfoDialog
             if (MyScene.isShowing(shop.itemListDlg))
                 shop.showItemListDlg(rack);
         }
+        else
+            MyUtils.logWarning($"{item} lies in no rack to be taken from");
         SoundManager.play("discard_item");
         hide();
     }
@@ -63,7 +65,12 @@ public partial class ItemInfoDialog
 
     public void doRename()
     {
-        if (!isAbleToClickButton() || isPicking() || isActuallyDragging() || shop == null || item == null)
+        if (!isAbleToClickButton())
+        {
+            MyUtils.logWarning("the item's name cannot be changed while its dialog is busy");
+            return;
+        }
+        if (isPicking() || isActuallyDragging() || shop == null || item == null)
             return;
 
         if (item.bPrototype || item.isPotion || item.owner is { bCustomer: false })

@@ -18,7 +18,10 @@ static class CustomerService
 
         var machine = shop.findMonsterSpriteByData(item.owner).alive()?.targetEquipment;
         if (machine == null || machine.dataobj.type != machineType)
+        {
+            MyUtils.logWarning($"the owner of {item} is not waiting at a {machineType}");
             return;
+        }
 
         worker.setOperatingEquipment(machine);
         worker.setCraftingItem(item, work, attribute);

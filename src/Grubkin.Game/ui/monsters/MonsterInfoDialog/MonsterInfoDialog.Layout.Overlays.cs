@@ -37,16 +37,29 @@ public sealed partial class MonsterInfoDialog
                     note("S_MONSTER_HELP_TRAITS", traits.parent!, 216, 96, 444)
                 )
                 .keep(out tutorialPanel),
-            // Each stands on its own row, and the two long ones reach down over the next.
-            helpPage(
-                    note("S_MONSTER_HELP_CON", attribute("Con Block"), 162, -42, 480),
-                    note("S_MONSTER_HELP_STR", attribute("Str Block"), 162, -28, 480),
-                    note("S_MONSTER_HELP_DEX", attribute("Dex Block"), 162, -14, 480),
-                    note("S_MONSTER_HELP_INT", attribute("Int Block"), 162, 30, 480),
-                    note("S_MONSTER_HELP_DREAM", traits, 12, 54, 600)
-                )
+            helpPage([.. attributeNotes(attribute), note("S_MONSTER_HELP_DREAM", traits, 12, 54, 600)])
                 .keep(out tutorialPanel2)
         );
+    }
+
+    /// <summary>
+    /// A column of notes from above the first attribute down, each over its own row: a note that wraps pushes the next
+    /// one down, in whichever language.
+    /// </summary>
+    static List<Node> attributeNotes(Func<string, Node> attribute)
+    {
+        const float GAP = 3;
+        var first = note("S_MONSTER_HELP_CON", attribute("Con Block"), 162, -42, 480);
+        List<Node> notes = [first];
+        (string key, string row)[] rest =
+        [
+            ("S_MONSTER_HELP_STR", "Str Block"),
+            ("S_MONSTER_HELP_DEX", "Dex Block"),
+            ("S_MONSTER_HELP_INT", "Int Block"),
+        ];
+        foreach (var (key, row) in rest)
+            notes.Add(paper(key, 480).below(notes[^1], GAP, attribute(row)));
+        return notes;
     }
 
     // It stands on the line that it explains.
@@ -64,8 +77,8 @@ public sealed partial class MonsterInfoDialog
 
     /// <summary>A note whose upper left corner keeps so far right of and below that of what it explains.</summary>
     static Node note(string key, Node explained, float x, float y, float width) =>
-        Kit.paper(Kit.paragraph(key, Theme.FONT_TINY))
-            .padded(Theme.PADDING, Theme.GAP)
-            .width(width)
-            .follow(explained, TextAnchor.UpperLeft, x, y);
+        paper(key, width).follow(explained, TextAnchor.UpperLeft, x, y);
+
+    static Node paper(string key, float width) =>
+        Kit.paper(Kit.paragraph(key, Theme.FONT_TINY)).padded(Theme.PADDING, Theme.GAP).width(width);
 }
