@@ -297,11 +297,13 @@ public sealed partial class Monkey
                     + $"{string.Join(",", GameManager.getVisibleDialogs().Select(shown => shown.GetType().Name))}, "
                     + $"clickable {dialog.isAbleToClickButton()}). On screen: {string.Join(" / ", host.visibleTexts())}"
             );
-            // A lesson over the dialog goes on with a click anywhere, as a player soon finds.
+            // A lesson over the dialog goes on with a click anywhere, or where its arrow points, as a player soon finds.
             if (tries < 20 || tries % 3 == 0)
                 host.pressKey(Key.Escape);
+            else if (tries % 3 == 1)
+                host.clickAt(pointOnAControl());
             else
-                host.clickAt(tries % 3 == 1 ? pointOnAControl() : anyPoint());
+                host.clickAt(tries % 2 == 0 && Pupil.arrow is { } arrow ? arrow.position : anyPoint());
             HttpTransport.waitUntilIdle();
             host.run(1);
         }
