@@ -79,7 +79,7 @@ public sealed partial class GameScene
     {
         string question = MyUtils.getString("S_CONFIRM_BUILD_ITEM_MAKER", maker.getName());
         Sprite? gold = MyUtils.getSpriteFromSheet("icon_gold");
-        confirmCust(question, build, null, gold, $"{maker.getUpgradeCost()}", BUILD_COST_PANEL_HEIGHT);
+        confirmCust(question, build, null, gold, MyUtils.amount(maker.getUpgradeCost()), BUILD_COST_PANEL_HEIGHT);
 
         void build()
         {
