@@ -14,8 +14,11 @@ public sealed partial class DrawList
     /// </summary>
     const float LEAST_UNBLENDED_AREA = 64 * 64;
 
-    /// <summary>A translucent picture at least this large on the screen is cut into bands, each trimmed on its own.</summary>
-    const float LEAST_BANDED_AREA = 128 * 128;
+    /// <summary>
+    /// A translucent picture at least this large on the screen is cut into bands, each trimmed on its own. Smaller ones
+    /// (the fog's many puffs) would cost the main thread more than they save.
+    /// </summary>
+    const float LEAST_BANDED_AREA = 320 * 320;
 
     readonly Rect[] covers = new Rect[MOST_COVERS];
 
