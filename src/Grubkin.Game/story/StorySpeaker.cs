@@ -24,6 +24,9 @@ public sealed class StorySpeaker : Component
     /// <summary>The share of the bubble that may still lie over the dialog where it steps aside for it.</summary>
     const float MOST_OF_DIALOG_HIDDEN = 0.25f;
 
+    /// <summary>How little the speaker's face counts beside what the bubble hides of the game.</summary>
+    const float FACE_WEIGHT = 1000;
+
     const float ASIDE_SCALE = (float)Theme.FONT_SMALL / Theme.FONT_BODY;
     static readonly Vector2 PC_BUBBLE_POS = new(0.18f, 0.365f);
     static readonly Vector2 PC_ASIDE_POS = new(0.343f, 0.1f);
@@ -216,8 +219,9 @@ public sealed class StorySpeaker : Component
             if (!isOnScreen(moved) || !(bMostlyBeside || bMustMove))
                 continue;
 
-            // A bubble that has moved keeps off the speaker's own face where it can.
-            float cost = hiding(moved, focus, backdrop) + MathF.Max(0, hidingOfFigure(moved) - faceAtHome) / 2;
+            // Of two places that hide as much, the bubble takes the one that keeps off the speaker's own face.
+            float cost =
+                hiding(moved, focus, backdrop) + MathF.Max(0, hidingOfFigure(moved) - faceAtHome) / FACE_WEIGHT;
             if (cost < bestCost || (cost == bestCost && move.length < best.length))
                 (best, bestCost) = (move, cost);
         }

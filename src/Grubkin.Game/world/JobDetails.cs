@@ -45,8 +45,8 @@ public static class JobDetails
         showRemainTime(details, job);
         write("Data Panel/Frame/Number", job.targetNumber.ToString());
         write("Data Panel/Message", job.getMessage());
-        write("Reward Panel/Gem Number", job.gems.ToString());
-        write("Reward Panel/Gold Number", job.money.ToString());
+        write("Reward Panel/Gem Number", MyUtils.amount(job.gems));
+        write("Reward Panel/Gold Number", MyUtils.amount(job.money));
 
         var head = details.find("Line/Customer Panel/Portrait/Picture")!;
         head.setActive(job.characterType != Monster.Type.Unknown);

@@ -43,6 +43,8 @@ public abstract class ArenaTest : IDisposable
     {
         host.runUntil(() => !scene.bEnding);
         host.run(2);
+        // The refreshed standings are fetched behind the loading sign.
+        arena.settle();
     }
 
     protected void close(MyDialog? dialog)

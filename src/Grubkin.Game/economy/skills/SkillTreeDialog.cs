@@ -78,7 +78,13 @@ public sealed partial class SkillTreeDialog : MyDialog
     public void doRest()
     {
         int price = Const.RESET_PLAYER_SKILL_GEM_NUMBER * getConsumedPoints();
-        confirmCust("S_CONFIRM_RESET_PLAYER_SKILL", () => resetSkills(price), null, Icon.gem.sprite, $"{price}");
+        confirmCust(
+            "S_CONFIRM_RESET_PLAYER_SKILL",
+            () => resetSkills(price),
+            null,
+            Icon.gem.sprite,
+            MyUtils.amount(price)
+        );
     }
 
     void initData()

@@ -73,7 +73,7 @@ public sealed partial class GameScene
     {
         string question = MyUtils.getString("S_CONFIRM_BUILD_ITEM_MAKER", maker.getName());
         Sprite? gold = MyUtils.getSpriteFromSheet("icon_gold");
-        confirmCust(question, build, null, gold, $"{maker.getUpgradeCost()}", BUILD_COST_PANEL_HEIGHT);
+        confirmCust(question, build, null, gold, MyUtils.amount(maker.getUpgradeCost()), BUILD_COST_PANEL_HEIGHT);
 
         void build()
         {
@@ -122,14 +122,15 @@ public sealed partial class GameScene
         bool bForge = maker == weaponMaker;
         maker.bAnimating = true;
         rebuildInSmoke(maker.node, bForge && bUpgrade ? FORGE_SMOKE_SCALE : 1, reveal);
+        // An upgrade sparkles in the dust at once; the first build only raises the dust.
+        if (bUpgrade)
+            celebrateUpgrade(maker.node, bForge ? FORGE_MAGIC_SCALE : 1);
 
         void reveal()
         {
             maker.init();
             updateItemMakerDisplay(maker);
             maker.bAnimating = false;
-            if (bUpgrade)
-                celebrateUpgrade(maker.node, bForge ? FORGE_MAGIC_SCALE : 1);
         }
     }
 }

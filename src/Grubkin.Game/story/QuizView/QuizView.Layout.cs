@@ -103,5 +103,5 @@ public sealed partial class QuizView
     Node[] describe(string choice) =>
         quizData.answerType == Quiz.AnswerType.Text ? [Kit.label(choice).flex()]
         : choice == "" ? [Kit.label("S_ANSWER_ALL_INCORRECT").flex()]
-        : [Kit.icon(choice, 64).named("Image"), Kit.label($"S_{choice.ToUpperInvariant()}").flex()];
+        : [Kit.icon(choice, BLOCK_HEIGHT).named("Image"), Kit.spacer()];
 }

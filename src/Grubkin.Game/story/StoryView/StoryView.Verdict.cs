@@ -98,7 +98,7 @@ public sealed partial class StoryView
         game.increaseMoney(money);
         scene.showPlayerInfo();
         SoundManager.play("money_dropped");
-        scene.alertCust("S_STORY_BOSS_RESULT_1", didFinish, Icon.gold.sprite, $"{money}", GOLD_PANEL_HEIGHT);
+        scene.alertCust("S_STORY_BOSS_RESULT_1", didFinish, Icon.gold.sprite, MyUtils.amount(money), GOLD_PANEL_HEIGHT);
     }
 
     void takeKeepsake(AdventureScene scene)

@@ -52,7 +52,7 @@ public partial class MainScene
             () => transmigrate(gems),
             null,
             Icon.gem.sprite,
-            $"{gems}"
+            MyUtils.amount(gems)
         );
     }
 

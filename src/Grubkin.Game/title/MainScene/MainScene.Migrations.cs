@@ -76,7 +76,13 @@ public partial class MainScene
 
         int gems = GameManager.calculateGemsForCompensation();
         notices = () =>
-            confirmCust("S_CONFIRM_RESET_GAME_DATA_SPECIAL", () => startAfresh(gems), null, Icon.gem.sprite, $"{gems}");
+            confirmCust(
+                "S_CONFIRM_RESET_GAME_DATA_SPECIAL",
+                () => startAfresh(gems),
+                null,
+                Icon.gem.sprite,
+                MyUtils.amount(gems)
+            );
     }
 
     void startAfresh(int gems)
@@ -105,7 +111,7 @@ public partial class MainScene
         game.___temp_clearStashItems();
 
         var next = notices;
-        notices = () => alertCust("S_V137_DEPOSITORY_REMOVED", next, Icon.gold.sprite, $"{refund}");
+        notices = () => alertCust("S_V137_DEPOSITORY_REMOVED", next, Icon.gold.sprite, MyUtils.amount(refund));
     }
 
     static void dropReshapedData()

@@ -52,7 +52,14 @@ public sealed partial class LandInfoDialog
         }
         if (game.stamina < stamina)
         {
-            confirmCust("S_CONFIRM_RESTORE_STAMINA", refillStamina, null, Icon.gem.sprite, $"{REFILL_GEMS}", 50);
+            confirmCust(
+                "S_CONFIRM_RESTORE_STAMINA",
+                refillStamina,
+                null,
+                Icon.gem.sprite,
+                MyUtils.amount(REFILL_GEMS),
+                50
+            );
             SoundManager.playError();
             return false;
         }
