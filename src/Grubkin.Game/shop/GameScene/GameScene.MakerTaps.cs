@@ -9,6 +9,9 @@ public sealed partial class GameScene
     const float BUILD_COST_PANEL_HEIGHT = 50;
     static readonly int[] TUTORIAL_STATES_AT_FORGE = [11, 24, 28];
 
+    /// <summary>The lesson that waits for the forge to be built.</summary>
+    const int LESSON_BUILD_FORGE = 11;
+
     public void onClickMaker(MyObject obj)
     {
         if (bEditMode)
@@ -63,6 +66,9 @@ public sealed partial class GameScene
 
         if (!maker.dataobj.isAlreadyBuilt())
             offerToBuildMaker(maker.dataobj);
+        // A game quit after building the forge replays the lesson that asks for it: what it asks is done already.
+        else if (bTutorialEnabled && maker == weaponMaker && getTutorialState() == LESSON_BUILD_FORGE)
+            playTutorial(ShopLesson.MAKER_BUILT);
         else if (maker.dataobj.buildingItem == null)
             after(MAKER_TAP_DELAY, () => openIdleMaker(maker));
         else
