@@ -125,11 +125,14 @@ public sealed partial class GameScene
         if (isBusyTelling())
             return false;
 
-        if (gameEvent != null)
+        if (gameEvent == null)
         {
-            pauseVisibly();
-            eventView.show(gameEvent, didSpeak);
+            MyUtils.logWarning("event data is null!");
+            return true;
         }
+
+        pauseVisibly();
+        eventView.show(gameEvent, didSpeak);
         return true;
     }
 

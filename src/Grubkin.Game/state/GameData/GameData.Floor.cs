@@ -32,7 +32,10 @@ public partial class GameData
     public bool addGarbage(Garbage garbage, bool bForce = false)
     {
         if (!bForce && !isAbleToPutMoreGarbage())
+        {
+            MyUtils.log("the floor holds as much garbage as it can.");
             return false;
+        }
 
         garbages.Add(garbage);
         return true;

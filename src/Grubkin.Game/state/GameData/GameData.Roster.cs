@@ -10,8 +10,17 @@ public partial class GameData
 
     public bool addCustomer(Monster? monster)
     {
-        if (monster == null || !monster.isMonster(false) || !isAbleToAddCustomer(monster))
+        if (monster == null || !monster.isMonster(false))
+        {
+            MyUtils.log("only a monster can become a customer.");
             return false;
+        }
+
+        if (!isAbleToAddCustomer(monster))
+        {
+            MyUtils.log("the monster is a customer already, or the roster is full.");
+            return false;
+        }
 
         monster.bCustomer = true;
         customers.Insert(0, monster);
@@ -22,7 +31,10 @@ public partial class GameData
     public bool removeCustomer(Monster? monster)
     {
         if (monster == null || !monster.isMonster(false) || !customers.Remove(monster))
+        {
+            MyUtils.log("the monster is not a customer.");
             return false;
+        }
 
         monster.bCustomer = false;
         if (monster.hasCustImage && monster.getCustImageFilePath() is { } path)
@@ -70,7 +82,19 @@ public partial class GameData
 
     public List<string> getTeamData(int index) => [.. teamDic.GetValueOrDefault(index)?.Split(TEAM_SEPARATOR) ?? []];
 
-    public List<Monster> getTeamMonsterList(int index) => getCustomersByIds(getTeamData(index));
+    /// <summary>The team's members in their order; those who have left the roster are skipped.</summary>
+    public List<Monster> getTeamMonsterList(int index)
+    {
+        List<Monster> members = [];
+        foreach (string guid in getTeamData(index))
+        {
+            if (getCustomerById(guid) is { } member)
+                members.Add(member);
+            else
+                MyUtils.logWarning($"team {index} names no customer {guid}.");
+        }
+        return members;
+    }
 
     public int getMaxEmployeeNumber() =>
         Math.Clamp(getPlayerLevel() / Const.EMPLOYEE_NUMBER_LEVEL_GAP, 0, Const.MAX_EMPLOYEES);
@@ -81,7 +105,10 @@ public partial class GameData
     public bool addEmployee(Employee? employee)
     {
         if (employee == null || !isAbleToAddEmployee(employee))
+        {
+            MyUtils.log("the employee is hired already, or the staff is full.");
             return false;
+        }
 
         employees.Insert(0, employee);
         return true;

@@ -20,7 +20,16 @@ public partial class GameData
     public Dictionary<PlayerSkill.Type, int> getSkillData() => skillDic;
 
     /// <summary>Adopts the caller's map itself, not a copy.</summary>
-    public void setSkillData(Dictionary<PlayerSkill.Type, int>? levels) => skillDic = levels ?? skillDic;
+    public void setSkillData(Dictionary<PlayerSkill.Type, int>? levels)
+    {
+        if (levels == null)
+        {
+            MyUtils.logWarning("skill data is null!");
+            return;
+        }
+
+        skillDic = levels;
+    }
 
     public void clearSkillData() => skillDic.Clear();
 

@@ -23,7 +23,10 @@ public sealed partial class EventView : VisitorView
     public void speak(string? message)
     {
         if (bSpeaking)
+        {
+            MyUtils.logWarning("message might be empty!");
             return;
+        }
 
         if (string.IsNullOrEmpty(message))
         {
