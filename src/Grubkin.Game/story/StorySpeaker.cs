@@ -147,6 +147,9 @@ public sealed class StorySpeaker : Component
 
     public void displayFullMessage() => typer.displayFull();
 
+    /// <summary>A visitor's news is read as it comes, a letter at a step in every language.</summary>
+    public void typeByLetter() => typer.bSpeedUp = false;
+
     public void silent() => speakDlg.setActive(false);
 
     public void stop() => typer.stop();

@@ -4,6 +4,22 @@ public sealed class VisitorTests : NewGameTest
 {
     const string STORE_PAGE = "https://store.test/marrowfell";
 
+    [Fact]
+    public void aVisitorTypesItsNewsOneLetterAtAStep()
+    {
+        UserPref.setLanguageCode("en");
+        var shop = host.openQuietShop();
+        var news = GameEvent.getInstance(GameEvent.Type.SP_CompetitonWeapon);
+        int letters = news.getMessage()!.Length;
+        bool bSpoken = false;
+
+        shop.showEvent(news, () => bSpoken = true);
+        // Three letters at a step would be done well before a letter's pause for each letter has passed.
+        host.run(StorySpeaker.SLIDE_DURATION + TextTyper.DEFAULT_LETTER_INTERVAL * letters);
+        Assert.False(bSpoken);
+        host.runUntil(() => bSpoken);
+    }
+
     [Theory]
     [InlineData(GameEvent.Type.SP_CompetitonWeapon, "Accept Button", 0)]
     [InlineData(GameEvent.Type.SP_CompetitonArmor, "Deny Button", 0)]

@@ -30,7 +30,7 @@ public sealed partial class EventView
     static Node build()
     {
         var view = new EventView();
-        return StoryOverlay
+        Node root = StoryOverlay
             .veil(
                 "Event View",
                 StorySpeaker.build("Character", bLeft: true).keep(out view.character),
@@ -41,6 +41,8 @@ public sealed partial class EventView
             )
             .with(view)
             .hidden();
+        view.character.typeByLetter();
+        return root;
     }
 
     static Node title(string text = "") => Kit.heading(text).named("Title").centred();
