@@ -75,7 +75,7 @@ public sealed partial class Monkey
         _ = bLateGame ? SampleGames.fullShop() : SampleGames.smallShop();
         UserPref.setLanguageCode("en");
         using var server = new TestServer(host);
-        TestServer.logIn(server.register("monkey"));
+        TestServer.logIn(server.register(ACCOUNT));
 
         var monkey = new Monkey(host, "MainScene", seed) { bCurious = true };
         using (monkey.ledger)

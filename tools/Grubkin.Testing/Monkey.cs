@@ -23,6 +23,9 @@ public sealed partial class Monkey
     const float LONGEST_ABSENCE = 8;
     const int ACTIONS_BETWEEN_AUDITS = 100;
 
+    /// <summary>The login that a run plays with.</summary>
+    const string ACCOUNT = "monkey";
+
     static readonly Key[] KEYS = [.. Enum.GetValues<Key>().Where(key => key != Key.None)];
 
     readonly GameHost host;
@@ -52,7 +55,7 @@ public sealed partial class Monkey
         _ = bLateGame ? SampleGames.fullShop() : SampleGames.smallShop();
         UserPref.setLanguageCode("en");
         using var server = new TestServer(host);
-        TestServer.logIn(server.register("monkey"));
+        TestServer.logIn(server.register(ACCOUNT));
 
         var monkey = new Monkey(host, sceneName, seed);
         using (monkey.ledger)
@@ -115,12 +118,33 @@ public sealed partial class Monkey
     {
         int roll = random.Next(100);
 
+        // A player who has logged out, or been logged out, knows the login to give back.
+        if (bCurious && GameManager.getLastVisibleDialog() is LoginDialog login && roll % 3 == 2)
+        {
+            logInAgain(login);
+            return;
+        }
+
         // On a journey the player mostly presses things, to see where they lead: controls, and what stands about.
         if (bCurious && roll % 3 == 0 && roll >= 2)
             roll = 30;
         else if (bCurious && roll % 3 == 1 && roll >= 2 && pointOnAThing() is { } thing)
         {
-            host.clickAt(thing);
+            // Furniture opens what it does by a right click on a desktop and by a long press on a phone.
+            switch (random.Next(4))
+            {
+                case 0:
+                    host.clickAt(thing, MouseButton.Right);
+                    break;
+                case 1:
+                    host.pressAt(thing);
+                    host.run(0.7f);
+                    host.release();
+                    break;
+                default:
+                    host.clickAt(thing);
+                    break;
+            }
             HttpTransport.waitUntilIdle();
             host.step(random.Next(25));
             return;
@@ -179,6 +203,18 @@ public sealed partial class Monkey
         host.run(bCurious ? random.Next(5, 30) : random.Next(20, 90));
     }
 
+    void logInAgain(LoginDialog login)
+    {
+        foreach (var (field, text) in new[] { (login.idInputer, ACCOUNT), (login.pwdInputer, TestServer.PASSWORD) })
+        {
+            host.clickAt(field.rect.worldArea.center);
+            text.ToList().ForEach(Input.sendCharacter);
+        }
+        host.pressKey(Key.Return);
+        HttpTransport.waitUntilIdle();
+        host.step(random.Next(25));
+    }
+
     void longPress()
     {
         host.pressAt(random.Next(2) == 0 ? anyPoint() : pointOnAControl());
@@ -194,11 +230,18 @@ public sealed partial class Monkey
 
         var things = Node.findComponents<MyObject>().FindAll(thing => thing.node.bActiveInHierarchy).ToArray();
         random.Shuffle(things);
+
+        // Mostly a thing not tried yet, as for the controls: a sign on the wall is as worth a look as a customer.
+        if (random.Next(10) < 7)
+            things = [.. things.OrderBy(thing => tried.Contains(thing.node.path) ? 1 : 0)];
         foreach (var thing in things.Take(10))
         {
             var point = camera.worldToScreen(thing.getResponsibleArea().center);
             if (Screen.area.contains(point))
+            {
+                tried.Add(thing.node.path);
                 return point;
+            }
         }
         return null;
     }
@@ -254,11 +297,13 @@ public sealed partial class Monkey
                     + $"{string.Join(",", GameManager.getVisibleDialogs().Select(shown => shown.GetType().Name))}, "
                     + $"clickable {dialog.isAbleToClickButton()}). On screen: {string.Join(" / ", host.visibleTexts())}"
             );
-            // A lesson over the dialog goes on with a click anywhere, as a player soon finds.
+            // A lesson over the dialog goes on with a click anywhere, or where its arrow points, as a player soon finds.
             if (tries < 20 || tries % 3 == 0)
                 host.pressKey(Key.Escape);
+            else if (tries % 3 == 1)
+                host.clickAt(pointOnAControl());
             else
-                host.clickAt(tries % 3 == 1 ? pointOnAControl() : anyPoint());
+                host.clickAt(tries % 2 == 0 && Pupil.arrow is { } arrow ? arrow.position : anyPoint());
             HttpTransport.waitUntilIdle();
             host.run(1);
         }

@@ -25,6 +25,24 @@ public sealed class CraftingTests : WorkshopTest
         Assert.Equal(["forger"], visibleParts(shop.weaponMaker.node));
     }
 
+    [Theory]
+    [InlineData(0, 1f, null)]
+    [InlineData(1, 1.4f, 1.3f)]
+    public void anUpgradeSparklesInItsDustAtOnceWhereABuildOnlyRaisesDust(int level, float smoke, float? sparkle)
+    {
+        game.weaponMaker.level = level;
+        open();
+        Assert.True(shop.confirmedUpgradeMaker(game.weaponMaker, ItemMaker.Attribute.ProductionSpeed));
+        host.run(0.1f);
+
+        Node? scaleOf(string name) => shop.effectLayer.children.FirstOrDefault(effect => effect.name == name);
+        Assert.Equal(smoke, scaleOf("Smoke Plume Animation")!.localScale.x, 3);
+        Assert.Equal(sparkle, scaleOf("cast magic animation")?.localScale.x);
+        Assert.Equal(sparkle != null, host.playedSounds.Any(sound => sound.Contains("cast_magic_5")));
+        host.runUntil(() => !shop.weaponMaker.bAnimating);
+        Assert.Equal(level + 1, game.weaponMaker.level);
+    }
+
     [Fact]
     public void fixturesShowOnlyThePartsOfTheirLevel()
     {

@@ -83,6 +83,36 @@ public sealed class TutorialWalkTests
     }
 
     [Theory]
+    [InlineData(ShopLesson.MAKER_BUILT)]
+    [InlineData(ShopLesson.ENTER_EDIT_MODE)]
+    public void whatWasBuiltOrBoughtBeforeTheGameWasQuitCountsWhenItsLessonComesAgain(int quitAt)
+    {
+        using var game = new GameHost();
+        var pupil = Pupil.enrol(game);
+        pupil.learnUntil(quitAt);
+        // Leaving the game saves the shop, while the lessons resume from their last checkpoint.
+        GameData.save();
+        pupil.restart();
+
+        pupil.learnUntil(ShopLesson.MAKER_BUILT - 1);
+        game.clickAt(MyUtils.getCanvasPos(GameScene.instance!.weaponMaker.position));
+        game.run(1);
+        Assert.Equal((ShopLesson.MAKER_BUILT, null), (Pupil.state, GameManager.getLastVisibleDialog()?.GetType().Name));
+        // Past the furniture shop, which takes the rack and the counter already bought as bought.
+        pupil.learnUntil(ShopLesson.ENTER_EDIT_MODE);
+
+        var shop = GameData.instance;
+        Assert.Equal(
+            (1, 1, 1),
+            (
+                shop.weaponMaker.level,
+                shop.getEquipments(Equipment.Type.WeaponRack).Count,
+                shop.getEquipments(Equipment.Type.CheckoutCounter).Count
+            )
+        );
+    }
+
+    [Theory]
     [InlineData(1)]
     [InlineData(4)]
     [InlineData(11)]

@@ -14,12 +14,6 @@ public sealed partial class AdventureScene
     const float EXIT_CLEARANCE = 1.5f;
     const int CLEARANCE_TRIES = 10;
 
-    /// <summary>About the size of a herb, which a tree or a rock in front of it must not cover.</summary>
-    const float HERB_CLEARANCE = 0.5f;
-
-    /// <summary>Spots tried for a chest or a barrel before it is left where a tree or a rock hides it.</summary>
-    const int SIGHT_TRIES = 30;
-
     /// <summary>How far things keep from the edge of their floor.</summary>
     const float EDGE_INSET = 0.5f;
 
@@ -117,7 +111,7 @@ public sealed partial class AdventureScene
     {
         for (int i = 0; i < count && land.herbTypes.Count > 0; i++)
         {
-            if (createMaterial(MyUtils.pickFrom(land.herbTypes), spotInSight()) is { } herb)
+            if (createMaterial(MyUtils.pickFrom(land.herbTypes), randomSpot()) is { } herb)
                 herb.setTriggerFlag(true);
             else
                 MyUtils.logWarning("cannot create item material object!");
@@ -253,11 +247,23 @@ public sealed partial class AdventureScene
         openableObjs.ForEach(bringIntoSight);
     }
 
-    /// <summary>A chest or a barrel behind a tree or a rock moves to where it can be seen.</summary>
+    /// <summary>
+    /// A chest or a barrel behind a tree or a rock moves to the nearest open spot where it can be seen. The spots
+    /// are tried in a fixed order, so that the land's other chances stay as they were.
+    /// </summary>
     void bringIntoSight(OpenableObject prize)
     {
-        for (int tries = 1; tries <= SIGHT_TRIES && isHiddenByScenery(prize); tries++)
-            seat(prize, randomSpot(), prize.node.depth);
+        if (!isHiddenByScenery(prize))
+            return;
+
+        Vector2 home = prize.position;
+        foreach (var spot in spotsAround(prize.getCenterBottomPos()))
+        {
+            layAt(prize, NavMap.nearestWalkable(spot) + halfHeightOf(prize));
+            if (!isHiddenByScenery(prize))
+                return;
+        }
+        layAt(prize, home);
     }
 
     T adopt<T>(T obj)
@@ -270,25 +276,6 @@ public sealed partial class AdventureScene
 
     Vector2 randomSpot(float inset = EDGE_INSET) =>
         mazeGenerator.getARandomPosInTile(mazeGenerator.getARandomDirt(bSkipFirst: false)!, inset);
-
-    /// <summary>A random spot on the floor where no tree or rock would stand in front of a small thing.</summary>
-    Vector2 spotInSight()
-    {
-        for (int tries = 1; ; tries++)
-        {
-            Vector2 spot = randomSpot();
-            var area = Rect.fromCenter(spot, Vector2.one * HERB_CLEARANCE);
-            if (
-                tries == CLEARANCE_TRIES
-                || !resourceObjs.Exists(cover =>
-                    cover.isValid && coverArea(cover).overlaps(area) && coverArea(cover).yMin < spot.y
-                )
-            )
-                return spot;
-        }
-
-        static Rect coverArea(MyObject cover) => Rect.fromCenter(cover.position, cover.getSize());
-    }
 
     Vector2 spotClearOfExits()
     {

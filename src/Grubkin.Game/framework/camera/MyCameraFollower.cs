@@ -7,8 +7,13 @@ public sealed class MyCameraFollower : Component
 
     protected override void onFirstFrame()
     {
-        if (targetCamera.alive()?.getComponent<SmoothCamera2D>() is not { } follower)
+        if (targetCamera.alive() is not { } camera)
             return;
+        if (camera.getComponent<SmoothCamera2D>() is not { } follower)
+        {
+            MyUtils.log("cannot find SmoothCamera2D component!");
+            return;
+        }
 
         follower.position = position;
         follower.setTargetObject(node);

@@ -17,8 +17,21 @@ public sealed class AutoResizeTextBlock : UiComponent
 
     void resize()
     {
-        if (getComponent<UiImage>() == null || node.find("Text")?.getComponent<UiText>() is not { } label)
+        if (getComponent<UiImage>() == null)
+        {
+            MyUtils.logWarning("there is no Image component!");
             return;
+        }
+        if (node.find("Text") is not { } child)
+        {
+            MyUtils.logWarning("there is no Text child!");
+            return;
+        }
+        if (child.getComponent<UiText>() is not { } label)
+        {
+            MyUtils.logWarning("the child doesn't have Text Component!");
+            return;
+        }
 
         if (mode == Mode.Vertical)
             rect.height = label.preferredHeight + 2 * MyUtils.getRTTop(label.node);

@@ -11,7 +11,10 @@ public sealed class AutoTranslateText : Component
     {
         string? current = getComponent<UiText>()?.text ?? getComponent<WorldText>()?.text;
         if (current == null)
+        {
+            MyUtils.logWarning("cannot get Text or TextMesh component! obj: " + node.name);
             return;
+        }
 
         string[] keys = stringKey == "" ? [current] : [prefix, stringKey, suffix];
         MyUtils.changeText(node, string.Concat(keys.Where(key => key != "").Select(key => MyUtils.getString(key))));

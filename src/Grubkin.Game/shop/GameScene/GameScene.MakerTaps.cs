@@ -9,6 +9,9 @@ public sealed partial class GameScene
     const float BUILD_COST_PANEL_HEIGHT = 50;
     static readonly int[] TUTORIAL_STATES_AT_FORGE = [11, 24, 28];
 
+    /// <summary>The lesson that waits for the forge to be built.</summary>
+    const int LESSON_BUILD_FORGE = 11;
+
     public void onClickMaker(MyObject obj)
     {
         if (bEditMode)
@@ -63,6 +66,9 @@ public sealed partial class GameScene
 
         if (!maker.dataobj.isAlreadyBuilt())
             offerToBuildMaker(maker.dataobj);
+        // A game quit after building the forge replays the lesson that asks for it: what it asks is done already.
+        else if (bTutorialEnabled && maker == weaponMaker && getTutorialState() == LESSON_BUILD_FORGE)
+            playTutorial(ShopLesson.MAKER_BUILT);
         else if (maker.dataobj.buildingItem == null)
             after(MAKER_TAP_DELAY, () => openIdleMaker(maker));
         else
@@ -122,14 +128,15 @@ public sealed partial class GameScene
         bool bForge = maker == weaponMaker;
         maker.bAnimating = true;
         rebuildInSmoke(maker.node, bForge && bUpgrade ? FORGE_SMOKE_SCALE : 1, reveal);
+        // An upgrade sparkles in the dust at once; the first build only raises the dust.
+        if (bUpgrade)
+            celebrateUpgrade(maker.node, bForge ? FORGE_MAGIC_SCALE : 1);
 
         void reveal()
         {
             maker.init();
             updateItemMakerDisplay(maker);
             maker.bAnimating = false;
-            if (bUpgrade)
-                celebrateUpgrade(maker.node, bForge ? FORGE_MAGIC_SCALE : 1);
         }
     }
 }

@@ -87,8 +87,13 @@ public sealed partial class RuneStonePool
 
     public void createTotem(TotemBlock tb)
     {
-        if (bUnchecked || scene.createTotem(tb.type, tb.level) == null)
+        if (bUnchecked)
             return;
+        if (scene.createTotem(tb.type, tb.level) == null)
+        {
+            MyUtils.logWarning($"no totem came of {tb}!");
+            return;
+        }
 
         totemBlockDic.Remove(tb.type);
         tb.node.destroy();

@@ -77,7 +77,10 @@ public sealed partial class RuneStonePool() : TotemShelf(DEFAULT_COUNTDOWN, tipO
 
     public void eraseRuneStoneAt(int col, int row)
     {
-        getRuneStoneAt(col, row)?.node.destroy();
+        if (getRuneStoneAt(col, row) is { } stone)
+            stone.node.destroy();
+        else
+            MyUtils.logWarning($"there is no rune stone at [{col},{row}]!");
         put((col, row), null);
     }
 

@@ -21,7 +21,10 @@ public sealed partial class Totem : MyObject
     public static Totem? getInstance(Type aType, int aLevel, Vector2 foot, bool bJumpRight, Node parentLayer)
     {
         if (AdventureScene.instance == null || MyUtils.loadTemplate(TEMPLATE) is not { } template)
+        {
+            MyUtils.logWarning("a totem needs its template and a running adventure!");
             return null;
+        }
 
         var totem = template.instantiate<Totem>(parentLayer);
         (totem.scene, totem.type, totem.level) = (AdventureScene.instance, aType, aLevel);

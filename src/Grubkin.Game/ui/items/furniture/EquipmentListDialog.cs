@@ -72,7 +72,12 @@ public sealed partial class EquipmentListDialog : MyDialog
             return;
 
         Equipment piece = selectedEQ = dataList[index];
-        if (scene.bTutorialEnabled && (piece.type is not (Kind.WeaponRack or Kind.CheckoutCounter) || owns(piece.type)))
+        // A game quit after this purchase replays the lesson that asks for it: what it asks is there already.
+        if (isAwaitingPurchase() && owns(Kind.WeaponRack) && owns(Kind.CheckoutCounter))
+            continueTutorial();
+        else if (
+            scene.bTutorialEnabled && (piece.type is not (Kind.WeaponRack or Kind.CheckoutCounter) || owns(piece.type))
+        )
             scene.showDisableUIMsg();
         else if (!isUnlocked(piece))
             scene.alertError(MyUtils.getString("S_ALERT_UNLOCK_REQ_LEVEL", piece.getRequiredLevel()));
@@ -196,6 +201,8 @@ public sealed partial class EquipmentListDialog : MyDialog
     }
 
     static bool isUnlocked(Equipment piece) => GameData.instance.getPlayerLevel() >= piece.getRequiredLevel();
+
+    bool isAwaitingPurchase() => scene.bTutorialEnabled && scene.getTutorialState() == TUTORIAL_STATE_FURNISHED - 1;
 
     static bool owns(Kind kind) => GameData.instance.getEquipments(kind).Count > 0;
 }

@@ -4,7 +4,9 @@ public sealed partial class MonsterEqDialog
 {
     const float GEAR_SIZE = 156;
     const float POTION_SIZE = 78;
-    const float STAR_SIZE = 22;
+    const float STAR_SIZE = 16;
+    const float STAR_STEP = 17;
+    const float STAR_LEFT = 6;
 
     static readonly Color capacityColor = Color.fromBytes(255, 128, 128);
 
@@ -100,7 +102,9 @@ public sealed partial class MonsterEqDialog
         for (int i = 0; 2 * i < halfStars; i++)
         {
             Icon star = 2 * i + 1 == halfStars ? Icon.starHalf : Icon.star;
-            slot.add(Kit.icon(star, STAR_SIZE).named("star icon").tinted(capacityColor).at(i * STAR_SIZE, 0));
+            slot.add(
+                Kit.icon(star, STAR_SIZE).named("star icon").tinted(capacityColor).at(STAR_LEFT + i * STAR_STEP, 0)
+            );
         }
     }
 

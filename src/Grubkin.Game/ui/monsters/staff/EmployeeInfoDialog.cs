@@ -62,7 +62,10 @@ public sealed partial class EmployeeInfoDialog : MyDialog
     public void doFinishEdit()
     {
         if (shop == null)
+        {
+            MyUtils.logWarning("abilities can only be raised in the shop!");
             return;
+        }
 
         SoundManager.play("beep");
         foreach (var (index, value) in abilityValList.Index())

@@ -57,7 +57,7 @@ public sealed partial class TotemTrainingDialog
 
     void showGain(int gain) =>
         FlyingText.createInstance(
-            MyUtils.getString("S_EXP_GAINED", gain),
+            MyUtils.getString("S_TOTEM_EXP_GAINED", gain),
             fontSize: 32,
             scene.UICanvas,
             bAutoResize: false,
