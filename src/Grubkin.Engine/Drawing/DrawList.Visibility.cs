@@ -14,10 +14,15 @@ public sealed partial class DrawList
     /// </summary>
     const float LEAST_UNBLENDED_AREA = 64 * 64;
 
-    /// <summary>A translucent picture at least this large on the screen is cut into bands, each trimmed on its own.</summary>
-    const float LEAST_BANDED_AREA = 128 * 128;
+    /// <summary>
+    /// A translucent picture at least this large on the screen is cut into bands, each trimmed on its own. Smaller ones
+    /// (the fog's many puffs) would cost the main thread more than they save.
+    /// </summary>
+    const float LEAST_BANDED_AREA = 320 * 320;
 
     readonly Rect[] covers = new Rect[MOST_COVERS];
+    int smallestCover;
+    float smallestCoverArea;
 
     /// <summary>What is kept, from the front.</summary>
     readonly List<Quad> keptBackwards = [];
@@ -110,17 +115,21 @@ public sealed partial class DrawList
         if (coverCount < MOST_COVERS)
         {
             covers[coverCount] = shown;
+            if (coverCount == 0 || area < smallestCoverArea)
+                (smallestCover, smallestCoverArea) = (coverCount, area);
             return coverCount + 1;
         }
+        if (area <= smallestCoverArea)
+            return coverCount;
 
-        int smallest = 0;
+        covers[smallestCover] = shown;
+        (smallestCover, smallestCoverArea) = (0, covers[0].width * covers[0].height);
         for (int i = 1; i < coverCount; i++)
         {
-            if (covers[i].width * covers[i].height < covers[smallest].width * covers[smallest].height)
-                smallest = i;
+            float each = covers[i].width * covers[i].height;
+            if (each < smallestCoverArea)
+                (smallestCover, smallestCoverArea) = (i, each);
         }
-        if (covers[smallest].width * covers[smallest].height < area)
-            covers[smallest] = shown;
         return coverCount;
     }
 

@@ -41,7 +41,10 @@ public abstract class Singleton<T> : Component
                     + "Reopening the scene might fix it."
             );
         }
-        return _instance = placed.FirstOrDefault();
+        _instance = placed.FirstOrDefault();
+        if (_instance != null)
+            MyUtils.log("[Singleton] Using instance already created: " + _instance.node.name);
+        return _instance;
     }
 
     static T create()
@@ -50,6 +53,9 @@ public abstract class Singleton<T> : Component
         var home = new Node("(singleton) " + typeof(T).Name) { bPersistent = true };
         home.setAsFirstSibling();
         _instance = new T();
+        MyUtils.log(
+            $"[Singleton] An instance of {typeof(T).Name} is needed in the scene, so '{home.name}' was created."
+        );
         return home.addComponent(_instance);
     }
 }

@@ -27,14 +27,27 @@ public sealed class PersistentData : MyJsonObject
             return current;
 
         if (!File.Exists(getFilePath()))
+        {
+            MyUtils.logWarning(GameData.NO_SAVE_FILE);
             return current = new PersistentData();
+        }
 
         if (SaveFile.read(getFilePath()) is not { } text || !parseJsonString(text))
             setDamagedFileAside();
         return current ??= new PersistentData();
     }
 
-    public static bool save() => current != null && SaveFile.write(getFilePath(), current);
+    public static bool save()
+    {
+        if (current == null)
+        {
+            MyUtils.logWarning(NOTHING_TO_SAVE);
+            return false;
+        }
+        return SaveFile.write(getFilePath(), current);
+    }
+
+    public const string NOTHING_TO_SAVE = "there is no instance existed! can't save data...";
 
     public static bool parseJsonString(string content)
     {

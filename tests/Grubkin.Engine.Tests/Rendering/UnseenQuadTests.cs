@@ -2,7 +2,7 @@ namespace Grubkin.Engine.Tests;
 
 public sealed class UnseenQuadTests
 {
-    const int SIDE = 160;
+    const int SIDE = 336;
     static readonly Rect SCREEN = new(0, 0, SIDE, SIDE);
 
     static readonly Texture opaque = paint(8, 8, (x, y) => new((byte)(x * 30), (byte)(y * 30), 90));
@@ -131,7 +131,7 @@ public sealed class UnseenQuadTests
                 list.add(sparse, new(4, 8, 2, 4), new(20, 20, 20, 40), Affine.identity, Color32.white);
                 break;
             case "a large picture lit in two corners":
-                list.add(corners, new(0, 0, 48, 48), new(4, 2, 144, 144), Affine.identity, Color32.white);
+                list.add(corners, new(0, 0, 48, 48), SCREEN, Affine.identity, Color32.white);
                 break;
             case "a fill under the middle of a framed panel":
                 list.fill(new(20, 20, 10, 10), Affine.identity, new Color32(0, 200, 0));

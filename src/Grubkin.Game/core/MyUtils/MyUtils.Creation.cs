@@ -7,13 +7,17 @@ public static partial class MyUtils
         createPicture(sprite, static sprite => new Node("Sprite").with(new SpriteRenderer { sprite = sprite }));
 
     public static Node? createSpriteObject(string spriteName, string? sheetName = null) =>
-        createSpriteObject(getSpriteFromSheet(spriteName, sheetName));
+        getSpriteFromSheet(spriteName, sheetName) is { } sprite
+            ? createSpriteObject(sprite)
+            : missingSprite(spriteName, sheetName);
 
     public static Node? createImageObject(Sprite? sprite) =>
         createPicture(sprite, static sprite => createUINode("Image").with(new UiImage { sprite = sprite }));
 
     public static Node? createImageObject(string spriteName, string? sheetName = null) =>
-        createImageObject(getSpriteFromSheet(spriteName, sheetName));
+        getSpriteFromSheet(spriteName, sheetName) is { } sprite
+            ? createImageObject(sprite)
+            : missingSprite(spriteName, sheetName);
 
     public static Node? createAnimationObject(Sprite? sprite, AnimationController? controller)
     {
@@ -26,8 +30,14 @@ public static partial class MyUtils
         return null;
     }
 
-    public static Node? createAnimationObject(string spriteName, string controllerName, string? sheetName = null) =>
-        createAnimationObject(getSpriteFromSheet(spriteName, sheetName), getAnimator(controllerName));
+    public static Node? createAnimationObject(string spriteName, string controllerName, string? sheetName = null)
+    {
+        if (getSpriteFromSheet(spriteName, sheetName) is { } sprite && getAnimator(controllerName) is { } controller)
+            return createAnimationObject(sprite, controller);
+
+        logWarning($"cannot get correct sprite or animator! spriteName: {spriteName}, animatorName: {controllerName}");
+        return null;
+    }
 
     public static Node createTextObject(string text, Color color, int fontSize, TextAnchor alignment)
     {
@@ -171,6 +181,12 @@ public static partial class MyUtils
             return create(sprite);
 
         logWarning("cannot get correct sprite!");
+        return null;
+    }
+
+    static Node? missingSprite(string spriteName, string? sheetName)
+    {
+        logWarning($"cannot get correct sprite! spriteName: {spriteName}, spritesheet: {sheetName}");
         return null;
     }
 

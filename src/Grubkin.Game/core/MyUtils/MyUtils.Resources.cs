@@ -35,7 +35,10 @@ public static partial class MyUtils
     )
     {
         if (loadTemplate(templateName) is not { } template)
+        {
+            logWarning("cannot find the effect template: " + templateName);
             return;
+        }
 
         Node effect = template.instantiate(position);
         effect.rotation = 0;

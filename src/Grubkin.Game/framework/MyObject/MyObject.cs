@@ -24,7 +24,14 @@ public partial class MyObject : Component
 
     public static bool removeChild(Node parent, string childName) => MyUtils.removeChild(parent, childName);
 
-    public virtual Vector2 getSize() => MyUtils.getBoundarySize(node);
+    public virtual Vector2 getSize()
+    {
+        Vector2 size = MyUtils.getBoundarySize(node);
+        // A plain text, so that an object asked every frame builds nothing.
+        if (size.x == 0 || size.y == 0)
+            MyUtils.logWarning("the size is incorrect!");
+        return size;
+    }
 
     public virtual Vector2 getCenterBottomPos() => isValid ? position + Vector2.down * getSize().y / 2 : Vector2.zero;
 

@@ -59,7 +59,10 @@ public sealed partial class GameData
     public static bool save(string? filePath = null)
     {
         if (current == null)
+        {
+            MyUtils.logWarning(PersistentData.NOTHING_TO_SAVE);
             return false;
+        }
 
         current.countPlayTime();
         if (current.bNewGame)
@@ -69,6 +72,7 @@ public sealed partial class GameData
         if (!SaveFile.write(filePath, current))
             return false;
 
+        MyUtils.log("save game data... filePath: " + filePath);
         SaveFile.attempt(() => deleteOldFiles(sparing: filePath));
         return true;
     }
@@ -91,8 +95,10 @@ public sealed partial class GameData
         if (!SaveFile.attempt(() => filePath ??= getLatestFile()?.FullName))
             return null;
 
+        MyUtils.log("load game data... filePath: " + filePath);
         if (filePath == null)
         {
+            MyUtils.logWarning(NO_SAVE_FILE);
             reset();
             return current;
         }
@@ -167,7 +173,18 @@ public sealed partial class GameData
             file.Delete();
     }
 
-    public static void clearSavedData() => SaveFile.attempt(() => MyUtils.deleteDir(getDirPath()));
+    public static void clearSavedData()
+    {
+        MyUtils.log("clear game data...");
+        if (!Directory.Exists(getDirPath()))
+        {
+            MyUtils.logWarning(NO_SAVE_FILE);
+            return;
+        }
+        SaveFile.attempt(() => MyUtils.deleteDir(getDirPath()));
+    }
+
+    public const string NO_SAVE_FILE = "cannot find the game data file!";
 
     void countPlayTime()
     {

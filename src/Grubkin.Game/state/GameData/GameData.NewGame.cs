@@ -8,6 +8,7 @@ public sealed partial class GameData
     /// <summary>Makes a new game current. Only the difficulty carries over; nothing is written until a save.</summary>
     public static void reset()
     {
+        MyUtils.log("reset game data...");
         // The models made below look at the current game, so it is installed first.
         current = new GameData { difficultyLevel = current?.difficultyLevel ?? 0 };
         deleteDrawings();
@@ -49,10 +50,18 @@ public sealed partial class GameData
             stocks.AddRange(Enumerable.Range(0, Stock.TOTAL).Select(Stock.getInstance));
     }
 
+    // A folder that cannot be removed does not stop the new game.
     static void deleteDrawings()
     {
-        if (!SaveFile.attempt(() => MyUtils.deleteDir(getUserDataDirPath())))
+        try
+        {
+            MyUtils.deleteDir(getUserDataDirPath());
+        }
+        catch (Exception error)
+        {
+            MyUtils.log("get exception: " + error.Message);
             SoundManager.playError();
+        }
     }
 
     void setUpShopkeeper()

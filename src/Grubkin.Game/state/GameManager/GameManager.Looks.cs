@@ -11,7 +11,11 @@ public sealed partial class GameManager
     public static void makeCameraFollow(Node? cameraObj, Node? target, float dampTime, bool bSkipSetPosition = false)
     {
         if (followerOf(cameraObj) is not { } follower || target == null)
+        {
+            if (target == null)
+                MyUtils.logWarning("cameraObj is null!");
             return;
+        }
 
         if (!bSkipSetPosition)
             follower.position = target.position;

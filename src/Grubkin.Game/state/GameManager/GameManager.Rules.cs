@@ -14,14 +14,26 @@ public sealed partial class GameManager
     {
         var game = GameData.instance;
         if (game.quests.Count >= Const.MAX_QUESTS)
+        {
+            MyUtils.log("quest number already reach the maximum.");
             return false;
+        }
 
         // Beating the last land records one more as unlocked, which is not on the map.
         var freeLands = game
             .unlockedLandIndexs.Where(index => index <= Land.TOTAL)
             .Except(game.quests.Select(quest => quest.belongLandIndex))
             .ToList();
-        return freeLands.Count > 0 && game.addQuest(Quest.getInstance(Quest.Type.Unknown, MyUtils.pickFrom(freeLands)));
+        if (freeLands.Count == 0)
+        {
+            MyUtils.log("there is no suitable land...");
+            return false;
+        }
+        if (game.addQuest(Quest.getInstance(Quest.Type.Unknown, MyUtils.pickFrom(freeLands))))
+            return true;
+
+        MyUtils.log("cannot add more quest...");
+        return false;
     }
 
     public static void clearAllQuests() => GameData.instance.clearQuests();
