@@ -91,6 +91,8 @@ public sealed class Pupil(GameHost game)
     public void restart()
     {
         game.restart();
+        // As the game starts: the tables first, since a saved game reads them while it is parsed.
+        GameManager.Instance.init(false);
         GameData.load(bForce: true);
         game.loadScene("GameScene");
     }

@@ -85,6 +85,8 @@ public sealed class TutorialWalkTests
     [Theory]
     [InlineData(ShopLesson.MAKER_BUILT)]
     [InlineData(ShopLesson.ENTER_EDIT_MODE)]
+    [InlineData(ShopLesson.LEAVE_EDIT_MODE)]
+    [InlineData(ShopLesson.EDIT_MODE_LEFT)]
     public void whatWasBuiltOrBoughtBeforeTheGameWasQuitCountsWhenItsLessonComesAgain(int quitAt)
     {
         using var game = new GameHost();
@@ -98,8 +100,9 @@ public sealed class TutorialWalkTests
         game.clickAt(MyUtils.getCanvasPos(GameScene.instance!.weaponMaker.position));
         game.run(1);
         Assert.Equal((ShopLesson.MAKER_BUILT, null), (Pupil.state, GameManager.getLastVisibleDialog()?.GetType().Name));
-        // Past the furniture shop, which takes the rack and the counter already bought as bought.
-        pupil.learnUntil(ShopLesson.ENTER_EDIT_MODE);
+        // Past the furniture shop, which takes the rack and the counter already bought as bought,
+        // and past arranging, which takes them as placed when they already stand on the floor.
+        pupil.learnUntil(ShopLesson.EDIT_MODE_LEFT);
 
         var shop = GameData.instance;
         Assert.Equal(

@@ -110,7 +110,10 @@ public partial class GameScene
         clearAllCraftingItemPanels();
         initDecorationEffects(bBeginning: false);
 
-        if (bTutorialEnabled)
+        // A game quit after arranging replays the lesson that asks for it: what it asks stands there already.
+        if (bTutorialEnabled && isFurnished())
+            tutorialView.alive()?.play(ShopLesson.FURNISHED, bSkipChecking: true);
+        else if (bTutorialEnabled)
             playTutorial(ShopLesson.EDIT_MODE_ENTERED);
     }
 
