@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using System.Runtime.InteropServices;
 
 namespace Grubkin.Bench;
 
@@ -9,18 +8,16 @@ namespace Grubkin.Bench;
 /// </summary>
 sealed class FrameTimes
 {
-    const int THREAD_CPU_CLOCK = 3;
-
     readonly List<double> elapsed = [];
     readonly List<double> processor = [];
 
     public void measure(Action frame)
     {
-        double processorBefore = processorMilliseconds();
+        double processorBefore = CpuClock.threadMilliseconds();
         long start = Stopwatch.GetTimestamp();
         frame();
         elapsed.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
-        processor.Add(processorMilliseconds() - processorBefore);
+        processor.Add(CpuClock.threadMilliseconds() - processorBefore);
     }
 
     public double median => percentile(elapsed, 50);
@@ -36,24 +33,4 @@ sealed class FrameTimes
         double[] sorted = [.. values.Order()];
         return sorted[sorted.Length * percent / 100];
     }
-
-    /// <summary>The main thread's time on the processor, on Linux.</summary>
-    static double processorMilliseconds()
-    {
-        if (!OperatingSystem.IsLinux())
-            return 0;
-
-        _ = clock_gettime(THREAD_CPU_CLOCK, out var time);
-        return time.seconds * 1000.0 + time.nanoseconds / 1e6;
-    }
-
-    [StructLayout(LayoutKind.Sequential)]
-    struct TimeSpec
-    {
-        public long seconds;
-        public long nanoseconds;
-    }
-
-    [DllImport("libc")]
-    static extern int clock_gettime(int clock, out TimeSpec time);
 }

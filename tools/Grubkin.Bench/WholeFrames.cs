@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using System.Runtime.InteropServices;
 
 namespace Grubkin.Bench;
 
@@ -9,9 +8,6 @@ namespace Grubkin.Bench;
 /// </summary>
 sealed class WholeFrames
 {
-    const int PROCESS_CPU_CLOCK = 2;
-    const int THREAD_CPU_CLOCK = 3;
-
     public const string ELAPSED = "elapsed";
     public const string PROCESS = "process";
     public const string MAIN_THREAD = "main thread";
@@ -33,15 +29,15 @@ sealed class WholeFrames
     public void measure(Action frame, Action finish)
     {
         long allocatedBefore = GC.GetAllocatedBytesForCurrentThread();
-        double processBefore = milliseconds(PROCESS_CPU_CLOCK);
-        double threadBefore = milliseconds(THREAD_CPU_CLOCK);
+        double processBefore = CpuClock.processMilliseconds();
+        double threadBefore = CpuClock.threadMilliseconds();
         long start = Stopwatch.GetTimestamp();
         frame();
         long allocated = GC.GetAllocatedBytesForCurrentThread() - allocatedBefore;
         finish();
         elapsed.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
-        mainThread.Add(milliseconds(THREAD_CPU_CLOCK) - threadBefore);
-        process.Add(milliseconds(PROCESS_CPU_CLOCK) - processBefore);
+        mainThread.Add(CpuClock.threadMilliseconds() - threadBefore);
+        process.Add(CpuClock.processMilliseconds() - processBefore);
         bytes += allocated;
         allocatingFrames += allocated > 0 ? 1 : 0;
     }
@@ -62,23 +58,4 @@ sealed class WholeFrames
         double[] sorted = [.. values.Order()];
         return sorted[sorted.Length / 2];
     }
-
-    static double milliseconds(int clock)
-    {
-        if (!OperatingSystem.IsLinux())
-            return 0;
-
-        _ = clock_gettime(clock, out var time);
-        return time.seconds * 1000.0 + time.nanoseconds / 1e6;
-    }
-
-    [StructLayout(LayoutKind.Sequential)]
-    struct TimeSpec
-    {
-        public long seconds;
-        public long nanoseconds;
-    }
-
-    [DllImport("libc")]
-    static extern int clock_gettime(int clock, out TimeSpec time);
 }
