@@ -268,5 +268,18 @@ public sealed class GameSceneTests : NewGameTest
         Assert.True(shop.monsters.Count > 30);
     }
 
+    [Fact]
+    public void aTextFlyingUpAtTheRightEdgeKeepsOutFromUnderTheToolButtons()
+    {
+        open();
+        host.run(0.5f);
+        var camera = Camera.main!;
+        var banner = shop.showFlyingLevelUp((camera.worldBounds.xMax - 0.2f, camera.position.y))!;
+        host.step();
+
+        float right = camera.worldToScreen(banner.require<WorldText>().bounds.max).x;
+        Assert.InRange(right, Screen.width / 2f, Screen.width - shop.displayButtonWH - GameScene.BUTTON_PADDING);
+    }
+
     void open() => host.loadScene("GameScene");
 }

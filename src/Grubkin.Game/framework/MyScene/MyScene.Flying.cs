@@ -7,6 +7,9 @@ public partial class MyScene
     const int FLYING_FONT_SIZE = 36;
     const float FLYING_ICON_SCALE = 0.3f;
 
+    /// <summary>How many pixels along the right edge of the screen the scene's buttons cover.</summary>
+    protected virtual float rightButtonsWidth => 0;
+
     /// <returns>The text, unless its template is missing.</returns>
     public virtual Node? showFlyingText(
         string text,
@@ -27,7 +30,8 @@ public partial class MyScene
             pos,
             color,
             FLYING_DISTANCE,
-            FLYING_DURATION
+            FLYING_DURATION,
+            rightButtonsWidth
         );
 
     public virtual void showFlyingSprite(

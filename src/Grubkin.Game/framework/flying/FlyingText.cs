@@ -63,7 +63,8 @@ public sealed class FlyingText : FlyingObject
         Vector2 pos,
         Color color,
         float distance,
-        float duration
+        float duration,
+        float rightCover = 0
     )
     {
         if (MyUtils.loadTemplate("flying_text")?.instantiate(pos, parentTransform) is not { } obj)
@@ -75,7 +76,7 @@ public sealed class FlyingText : FlyingObject
             label.outlineColor = Theme.text; // Too dark to stand out from a ring of ink.
         label.sortingOrder = sortingOrder > ON_TOP ? sortingOrder : SortingOrders.TOPMOST;
 
-        obj.position += FlyingTextRoom.intoView(label.bounds);
+        obj.position += FlyingTextRoom.intoView(label.bounds, rightCover);
         obj.position += FlyingTextRoom.clearance(label.bounds, FlyingTextRoom.inTheAir(parentTransform, obj));
         var flyer = obj.require<FlyingText>();
         (flyer.distance, flyer.duration, flyer.bAutoResize) = (distance, duration, bAutoResize);

@@ -37,13 +37,17 @@ public static class FlyingTextRoom
         return best;
     }
 
-    /// <summary>How far to move a text sideways so that no end of it is cut off by the edge of the screen.</summary>
-    public static Vector2 intoView(Rect box)
+    /// <summary>
+    /// How far to move a text sideways so that no end of it is cut off by the edge of the screen, nor hidden under
+    /// the buttons that cover this many pixels along its right edge.
+    /// </summary>
+    public static Vector2 intoView(Rect box, float rightCover = 0)
     {
         if (Camera.main.alive() is not { } camera)
             return Vector2.zero;
 
         var view = camera.worldBounds;
+        view.width -= MathF.Min(rightCover * camera.pixelSize, view.width / 2);
         float x = box.xMin < view.xMin ? view.xMin - box.xMin : MathF.Min(0, view.xMax - box.xMax);
         return new(box.width < view.width ? x : 0, 0);
     }

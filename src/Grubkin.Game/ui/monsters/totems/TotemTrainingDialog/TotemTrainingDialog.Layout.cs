@@ -114,11 +114,12 @@ public sealed partial class TotemTrainingDialog
     static Node runePicture(string name, int index) =>
         Kit.picture(name, BOX_SIZE, ItemMaterial.getSpriteByType(getRuneStoneMaterialType(index)));
 
+    // The name heads the card, so that the experience rising from the bar passes over the picture, not the name.
     void addResultPopup() =>
         resultPopupPanel = addPopup(
             "Result",
-            Kit.picture(IMAGE, 240).keep(out imgTrainee),
             Kit.heading().named("Name").centred().height(Theme.BUTTON_HEIGHT).keep(out lblTrainee),
+            Kit.picture(IMAGE, 240).keep(out imgTrainee),
             Kit.row(
                     Kit.label().named("Curr Level").centred().width(84).keep(out lblCurrLevel),
                     Kit.bar(Hue.Violet).named("Progress Bar").pivoted(Vector2.half).flex().keep(out progressBar),
