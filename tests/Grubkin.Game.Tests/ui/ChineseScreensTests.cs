@@ -36,6 +36,43 @@ public sealed partial class ChineseScreensTests
         Assert.DoesNotContain(game.visibleTexts(), text => englishWords().IsMatch(text));
     }
 
+    [Theory]
+    [InlineData("zh-CN", "赶路中", "……")]
+    [InlineData("zh-TW", "趕路中", "……")]
+    [InlineData("en", "Walking", "...")]
+    public void theWalkingDotsFillInWithTheLanguagesOwnMarks(string locale, string walking, string dots)
+    {
+        var picture = Picture.findAll().Single(picture => picture.name == "adventure/loading");
+        using var game = new GameHost();
+        UserPref.setLanguageCode(locale);
+        picture.arrange(game);
+
+        var seen = new HashSet<string>();
+        for (int frame = 0; frame < 40; frame++)
+        {
+            game.run(0.1f);
+            seen.UnionWith(game.visibleTexts().Where(text => text.StartsWith(walking)));
+        }
+
+        var expected = Enumerable.Range(0, dots.Length + 1).Select(n => walking + dots[..n]);
+        Assert.Equal(expected.Order(), seen.Order());
+    }
+
+    [Fact]
+    public void theClockJoinsDayAndTimeWithAChineseComma()
+    {
+        var picture = Picture.findAll().Single(picture => picture.name == "monsters/page");
+        using var game = new GameHost();
+        UserPref.setLanguageCode("zh-CN");
+
+        picture.arrange(game);
+        game.step();
+
+        string clock = game.visibleTexts().Single(text => text.Contains("上午") || text.Contains("下午"));
+        Assert.Contains("天，", clock);
+        Assert.DoesNotContain(",", clock);
+    }
+
     [Fact]
     public void theGemStoreMarksTheThousandsOfItsPrices()
     {

@@ -127,7 +127,13 @@ public partial class MyScene
     {
         for (int step = 0; ; step++)
         {
-            MyUtils.changeChildText(panel, MyUtils.getString("S_LOADING_WALKING") + new string('.', step % 4), "Text");
+            // The dots fill in one by one, then start again: "..." in English, "……" in Chinese.
+            string dots = MyUtils.getString("S_LOADING_DOTS");
+            MyUtils.changeChildText(
+                panel,
+                MyUtils.getString("S_LOADING_WALKING") + dots[..(step % (dots.Length + 1))],
+                "Text"
+            );
             MyUtils.changeChildImage(
                 panel,
                 MyUtils.getSpriteFromSheet(step % 2 == 1 ? "grubkin_walk" : "grubkin"),

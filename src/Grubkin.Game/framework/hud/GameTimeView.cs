@@ -20,7 +20,7 @@ public sealed class GameTimeView : Component
             $"<color='#0ff'>{clock[..^3]}</color>"
         );
         string day = MyUtils.getString("S_DAY_N", $"<color='#bff'>{GameData.instance.gameElapsedDays + 1}</color>");
-        MyUtils.changeText(txtobj, $"{day}, {time}");
+        MyUtils.changeText(txtobj, MyUtils.getString("S_DAY_AND_TIME", day, time));
     }
 
     protected override void onFirstFrame()

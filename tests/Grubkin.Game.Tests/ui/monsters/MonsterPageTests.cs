@@ -181,6 +181,28 @@ public sealed class MonsterPageTests : MonsterDialogTest
     }
 
     [Fact]
+    public void goldExperienceAndHealthMarkTheirThousands()
+    {
+        enter();
+        regular.money = 1_234_567;
+        shop.showMonsterInfo(regular, Mode.Unknown);
+        settle();
+        click("MonsterInfoDialog/Level");
+        settle();
+
+        Assert.True(regular.exp >= 1000 && regular.maxHp >= 1000, "The sample monster is too young to show it.");
+        Assert.Equal(
+            ("1,234,567", MyUtils.amount(regular.exp), MyUtils.amount(regular.hp), "/" + MyUtils.amount(regular.maxHp)),
+            (
+                MyUtils.getTextFromComponent(page.gold),
+                MyUtils.getTextFromComponent(page.expVal),
+                MyUtils.getTextFromComponent(page.lblHp),
+                MyUtils.getTextFromComponent(page.lblMaxHp)
+            )
+        );
+    }
+
+    [Fact]
     public void aRepairShowsDurabilityAndMarksPotions()
     {
         open(Mode.GeneralRepair);

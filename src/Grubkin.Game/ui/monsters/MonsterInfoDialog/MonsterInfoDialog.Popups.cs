@@ -44,7 +44,7 @@ public sealed partial class MonsterInfoDialog
 
         int floor = Monster.calculateReqExp(monster.level);
         int span = Monster.calculateReqExp(monster.level + 1) - floor;
-        write(expVal, monster.exp);
+        write(expVal, MyUtils.amount(monster.exp));
         expBar.require<ValueBar>().fraction = span > 0 ? Math.Clamp((float)(monster.exp - floor) / span, 0, 1) : 1;
     }
 

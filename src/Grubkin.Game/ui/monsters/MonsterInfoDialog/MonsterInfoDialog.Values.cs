@@ -27,15 +27,15 @@ public sealed partial class MonsterInfoDialog
         write(lblLevel, $"{MyUtils.getString("S_LEVEL")} {m.level}");
         write(lblSummitLevel, $"({m.summitLv})");
         lblSummitLevel.setActive(m.summitLv >= 1);
-        write(gold, m.money);
+        write(gold, MyUtils.amount(m.money));
         showPool(lblHp, lblMaxHp, m.hp, m.maxHp);
         showPool(lblMp, lblMaxMp, m.mp, m.maxMp);
     }
 
     static void showPool(Node current, Node maximum, int value, int limit)
     {
-        write(current, value);
-        write(maximum, $"/{limit}");
+        write(current, MyUtils.amount(value));
+        write(maximum, $"/{MyUtils.amount(limit)}");
         current.getComponentInParent<ValueBar>()!.fraction = limit > 0 ? (float)value / limit : 0;
     }
 
