@@ -96,7 +96,10 @@ public sealed class Glossary
                     string text = LocaleStep.plainText(chinese.value);
                     if (!term.bOptional && !text.Contains(word, StringComparison.Ordinal))
                         problems.add(chinese.origin, $"\"{entry.key}\" must say {word} for \"{term.name}\".");
-                    foreach (string wrong in term.wrong[script].Where(wrong => text.Contains(wrong)))
+                    foreach (
+                        string wrong in term.wrong[script]
+                            .Where(wrong => text.Contains(wrong, StringComparison.Ordinal))
+                    )
                         problems.add(chinese.origin, $"\"{entry.key}\" says {wrong}: \"{term.name}\" is {word}.");
                 }
             }
