@@ -13,7 +13,16 @@ sealed class WinePrefix : IDisposable
     public WinePrefix(VirtualDisplay display)
     {
         this.display = display.name;
-        run("wineboot", "--init");
+        try
+        {
+            run("wineboot", "--init");
+        }
+        catch
+        {
+            // A failed set-up leaves hundreds of megabytes behind unless it is removed here.
+            Directory.Delete(folder, recursive: true);
+            throw;
+        }
     }
 
     public string folder { get; } = Directory.CreateTempSubdirectory("grubkin-wine-").FullName;
