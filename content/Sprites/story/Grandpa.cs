@@ -14,6 +14,7 @@ static class Grandpa
         c.darken(beard & (line(20, 27, 20, 34) | line(24, 27, 23, 32)));
         c.part(limb((15, 23, 1.3), (20, 21, 1.6)) | limb((22, 21, 1.6), (28, 23, 1.3)), Bone);
         c.fill(box(15, 12, 4, 2) | box(22, 12, 6, 2), Bone, 4);
-        atlas.add("grubkin_grandpa", Shopkeeper.mascot(Pose.take).stamp(c.picture()));
+        Picture figure = Shopkeeper.figure(Pose.take).stamp(c.picture(), Shopkeeper.MASCOT_LEFT, Shopkeeper.MASCOT_TOP);
+        atlas.add("grubkin_grandpa_closeup", Creatures.closeUp(figure));
     }
 }

@@ -1,6 +1,9 @@
 namespace Grubkin.Content.Tutorial;
 
-/// <summary>Granny Grub and her pupil, as busts that face left. Their last ten rows sink below the screen.</summary>
+/// <summary>
+/// Granny Grub and her pupil, as busts that face left, drawn at half the size that the stories show. Their last eighth
+/// sinks below the screen.
+/// </summary>
 static class Tutors
 {
     const int SIZE = 80;
@@ -8,8 +11,8 @@ static class Tutors
     [Painter(Sheet.Main)]
     static void paint(Atlas atlas)
     {
-        atlas.add("tutor_teacher", teacher());
-        atlas.add("tutor_student", student());
+        atlas.add("tutor_teacher", teacher().enlarged(2));
+        atlas.add("tutor_student", student().enlarged(2));
     }
 
     static Picture student()
