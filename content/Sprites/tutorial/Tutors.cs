@@ -3,9 +3,9 @@ using Grubkin.Content.Monsters;
 namespace Grubkin.Content.Tutorial;
 
 /// <summary>
-/// Granny Grub and her pupil, as busts that face left, at the pixel of the world around them. Their last eighth sinks
-/// below the screen. Their forms are laid out on a grid of two pixels; their typed features are typed on that grid and
-/// drawn twice as large.
+/// Granny Grub, her pupil and the valley's elder, as busts that face left, at the pixel of the world around them. Their
+/// last eighth sinks below the screen. Their forms are laid out on a grid of two pixels; their typed features are typed
+/// on that grid and drawn twice as large.
 /// </summary>
 static class Tutors
 {
@@ -17,6 +17,7 @@ static class Tutors
     {
         atlas.add("tutor_teacher", teacher());
         atlas.add("tutor_student", student());
+        atlas.add("grubkin_grandpa_closeup", elder());
     }
 
     // From the layout grid to the pixel: a centre, and a radius that covers as much.
@@ -84,6 +85,38 @@ static class Tutors
             Leaf,
             Rose
         );
+        return c.picture();
+    }
+
+    /// <summary>The elder who announces the valley's contests: a grubkin, mostly beard, who leans on a stick.</summary>
+    static Picture elder()
+    {
+        var c = new Canvas(SIZE, SIZE);
+        c.part(O(38, 71, 19, 18), Bone);
+        c.part(L((27, 53, 1.6), (27, 61, 1.6)) | L((44, 53, 1.6), (42, 61, 1.6)), Red, flat: true);
+        c.part(P(24, 61, 45, 61, 48, 79, 20, 79), Red);
+        grid(c, 41, 62, "ed dc", Red, Gold);
+        c.part(L((8, 78, 1.6), (8, 53, 1.8), (6, 49, 2), (3, 51, 1.5)), Wood);
+        c.part(L((25, 67, 5), (13, 63, 4)), Bone, dark: 1);
+        c.part(O(9, 60, 4.5, 4), Leaf, gloss: true);
+        c.darken(Ln(5, 59, 8, 59) | Ln(5, 61, 8, 61));
+
+        feeler(c, (28, 20), (22, 13), (17, 10));
+        feeler(c, (41, 19), (46, 13), (52, 11));
+        c.part(P(18, 32, 6, 28, 8, 37, 17, 42), Leaf, dark: 1);
+        c.part(O(35, 34, 19, 16) | O(34, 42, 20, 12), Leaf, gloss: true);
+        ear(c, Leaf, 28);
+        // Kind eyes, nearly shut, under brows as bushy as the beard.
+        grid(c, 19, 35, ".####. #....#", Leaf);
+        grid(c, 35, 34, "..####.. .#....#. #......#", Leaf);
+        c.part(L((16, 31, 2.2), (24, 29, 2.6)) | L((34, 29, 2.6), (44, 30, 2.2)), Bone, gloss: true);
+        c.darken(Ln(18, 31, 22, 30) | Ln(37, 30, 42, 31));
+        grid(c, 14, 38, ".ddd. dedd. .dd..", Leaf, Rose);
+        grid(c, 43, 38, ".dddd. deddd. .ddd..", Leaf, Rose);
+        Mask beard = c.part(O(31, 49, 14, 7) | P(17, 48, 45, 48, 39, 63, 32, 71, 24, 63), Bone);
+        c.darken(beard & (Ln(25, 52, 26, 63) | Ln(31, 53, 31, 67) | Ln(37, 52, 36, 62)));
+        c.part(L((19, 46, 2.2), (30, 43, 3)) | L((31, 43, 3), (42, 46, 2.2)), Bone, gloss: true);
+        c.part(O(30, 40, 3.5, 3), Leaf, gloss: true);
         return c.picture();
     }
 
