@@ -3,9 +3,9 @@ using Grubkin.Content.Monsters;
 namespace Grubkin.Content.Tutorial;
 
 /// <summary>
-/// Granny Grub, her pupil and the valley's elder, as busts that face left, at the pixel of the world around them. Their
-/// last eighth sinks below the screen. Their forms are laid out on a grid of two pixels; their typed features are typed
-/// on that grid and drawn twice as large.
+/// Granny Grub, her pupil (the player's grubkin, who speaks so in the stories too) and the valley's elder, as busts
+/// that face left, at the pixel of the world around them. Their last eighth sinks below the screen. Their forms are
+/// laid out on a grid of two pixels; their typed features are typed on that grid and drawn twice as large.
 /// </summary>
 static class Tutors
 {

@@ -54,7 +54,7 @@ public sealed class BossStoryTests : TitleTest
         float side = story.grubkin.node.find("Picture")!.require<UiImage>().sprite!.pixelSize.x;
         Sprite[] others =
         [
-            .. ((string[])["tutor_teacher", "tutor_student", "grubkin_grandpa_closeup"]).Select(name =>
+            .. ((string[])["tutor_teacher", "grubkin_grandpa_closeup"]).Select(name =>
                 MyUtils.getSpriteFromSheet(name)!
             ),
             Monster.getCloseUpSpriteByType(Monster.Type.Rakshasa, 2)!,

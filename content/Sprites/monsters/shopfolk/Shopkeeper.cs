@@ -36,12 +36,7 @@ static class Shopkeeper
         """
     );
 
-    public const int MASCOT_LEFT = 8;
-    public const int MASCOT_TOP = 16;
-
-    public static Picture figure(Pose pose) => Creatures.whole(body(pose), head);
-
-    public static Picture mascot(Pose pose) => figure(pose).cropped(MASCOT_LEFT, MASCOT_TOP, 48, 48);
+    public static Picture mascot(Pose pose) => Creatures.whole(body(pose), head).cropped(8, 16, 48, 48);
 
     [Painter(Sheet.Monsters)]
     static void paint(Atlas atlas) => atlas.addCharacter("player", body, head);
@@ -52,7 +47,6 @@ static class Shopkeeper
         atlas.add("grubkin", mascot(Pose.stand));
         atlas.add("grubkin_walk", mascot(Pose.stride));
         atlas.add("grubkin_take", mascot(Pose.take));
-        atlas.add("grubkin_closeup", Creatures.closeUp(figure(Pose.take)));
     }
 
     static Rig body(Pose pose)

@@ -16,7 +16,7 @@ public sealed partial class StoryView
     public void initByResolution()
     {
         StoryOverlay.fit(choicePanel, PC_CHOICE_SCALE_X);
-        grubkin.initCharacter(Kit.picture("Picture", 0, MyUtils.getSpriteFromSheet("grubkin_closeup")));
+        grubkin.initCharacter(Kit.picture("Picture", 0, MyUtils.getSpriteFromSheet("tutor_student")));
         character.initCharacter(
             bAboutBoss ? Monster.createCloseUpByType(getBossType(), bBoss: true) : Kit.box("Picture")
         );
