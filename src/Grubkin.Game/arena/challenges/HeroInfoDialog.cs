@@ -214,7 +214,7 @@ public sealed partial class HeroInfoDialog : CampDialog
             refillStamina,
             null,
             Icon.gem.sprite,
-            $"{Const.RESTORE_STAMINA_REQ_GEM_NUMBER}"
+            MyUtils.amount(Const.RESTORE_STAMINA_REQ_GEM_NUMBER)
         );
     }
 
