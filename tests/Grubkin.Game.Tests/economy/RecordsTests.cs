@@ -28,11 +28,12 @@ public sealed class RecordsTests : EconomyTest
     {
         var shop = openShop();
         SampleGames.addFortnight();
-        game.playElaspedSeconds = 5400;
+        (game.playElaspedSeconds, game.totalVisitedCustomers) = (5400, 12_345);
 
         host.pressKey(Key.A);
         host.run(1);
         Assert.Contains("Hours at the counter: 1.5", host.visibleTexts());
+        Assert.Contains("Visitors: 12,345", host.visibleTexts());
 
         press("S_DAILY_REPORT_DLG_TITLE");
         var reports = shop.dailyReportDlg!;
