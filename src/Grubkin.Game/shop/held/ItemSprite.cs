@@ -82,9 +82,9 @@ public class ItemSprite : MyObject
         glint.localPosition = localPoint;
         MyUtils.setSortingOrder(glint, getSortingOrder() + 1);
         glint.setActive(true);
-        // It plays from its next frame on, as a new one would.
+        // It goes once its animation has played, as a new one would destroy itself.
         float length = glint.getComponent<AnimationPlayer>()?.stateLength ?? 0;
-        (glints ??= []).Add((glint, Time.time + Time.deltaTime + length));
+        (glints ??= []).Add((glint, Time.time + length));
     }
 
     Node? idleGlint()
