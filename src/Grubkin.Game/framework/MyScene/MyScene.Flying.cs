@@ -7,9 +7,6 @@ public partial class MyScene
     const int FLYING_FONT_SIZE = 36;
     const float FLYING_ICON_SCALE = 0.3f;
 
-    /// <summary>How many pixels along the right edge of the screen the scene's buttons cover.</summary>
-    protected virtual float rightButtonsWidth => 0;
-
     /// <returns>The text, unless its template is missing.</returns>
     public virtual Node? showFlyingText(
         string text,
@@ -31,7 +28,7 @@ public partial class MyScene
             color,
             FLYING_DISTANCE,
             FLYING_DURATION,
-            rightButtonsWidth
+            FlyingTextRoom.inView(UICanvas, bgMask)
         );
 
     public virtual void showFlyingSprite(

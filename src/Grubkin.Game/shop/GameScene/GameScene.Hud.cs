@@ -138,10 +138,6 @@ public sealed partial class GameScene
         placeSideColumns(toolbar.position.y - TOUCH_BAR_HEIGHT - BUTTON_PADDING);
     }
 
-    /// <summary>Flying texts keep out from under the column of tool buttons.</summary>
-    protected override float rightButtonsWidth =>
-        funcArea.alive() is { bActiveInHierarchy: true } ? displayButtonWH + 2 * BUTTON_PADDING : 0;
-
     void placeSideColumns(float top)
     {
         foreach (var (i, button) in funcArea.children.Where(button => button.bActiveSelf).Index())
