@@ -7,6 +7,9 @@ public partial class MyScene
     const int FLYING_FONT_SIZE = 36;
     const float FLYING_ICON_SCALE = 0.3f;
 
+    /// <summary>Where in the world this scene's flying texts belong, when that is less than the view.</summary>
+    protected virtual Rect? flyingTextStage => null;
+
     /// <returns>The text, unless its template is missing.</returns>
     public virtual Node? showFlyingText(
         string text,
@@ -28,7 +31,7 @@ public partial class MyScene
             color,
             FLYING_DISTANCE,
             FLYING_DURATION,
-            FlyingTextRoom.inView(UICanvas, bgMask)
+            FlyingTextRoom.inView(UICanvas, bgMask, flyingTextStage)
         );
 
     public virtual void showFlyingSprite(

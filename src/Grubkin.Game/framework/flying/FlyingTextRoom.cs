@@ -122,7 +122,8 @@ public static class FlyingTextRoom
     /// The world in view, less what the HUD covers: the panels on the canvas that stand before the first one that
     /// belongs to a dialog, and the bars in the world that are marked to be kept clear of.
     /// </summary>
-    public static Room inView(Node canvas, Node? firstOfDialogs)
+    /// <param name="stage">Where in the world the scene's texts belong, when that is less than all it shows.</param>
+    public static Room inView(Node canvas, Node? firstOfDialogs, Rect? stage = null)
     {
         if (Camera.main.alive() is not { } camera)
             return Room.anywhere;
@@ -145,7 +146,8 @@ public static class FlyingTextRoom
                     gatherPanels(panel, DrawList.NO_CLIP, camera, view, panels.areas);
             }
         }
-        return new(view, [.. panels.areas, .. FlyingTextCover.shown]);
+        var area = stage is { } part && view.intersection(part) is { bEmpty: false } common ? common : view;
+        return new(area, [.. panels.areas, .. FlyingTextCover.shown]);
     }
 
     /// <summary>Held weakly, so that a scene that is left is not kept for it.</summary>
