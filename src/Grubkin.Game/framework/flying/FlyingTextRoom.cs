@@ -34,6 +34,9 @@ public static class FlyingTextRoom
 
     const float CLEAR = 0.001f;
 
+    /// <summary>How many of the shortest ways aside are tried.</summary>
+    const int MOVES_ASIDE = 40;
+
     /// <summary>Panels larger than this share of the view are backdrops, not something to keep clear of.</summary>
     const float BACKDROP_SHARE = 0.25f;
 
@@ -53,42 +56,75 @@ public static class FlyingTextRoom
         List<Rect> covers = [.. room.covers.Select(cover => cover.grown(GAP)).Where(near.overlaps)];
 
         List<float> xs = [0];
-        List<float> ys = [0];
         foreach (var other in texts)
             edges(line, other);
         foreach (var cover in covers)
             edges(probe, cover);
 
+        // For each way aside, the least lift over all that is in the way, and the least drop under it.
         var inside = room.area.grown(-GAP);
-        List<(float cost, Vector2 move)> tries = [];
-        foreach (float x in xs)
+        (Vector2 move, float cost) best = (Vector2.zero, float.MaxValue);
+        var aside = nearest(xs);
+        foreach (float x in aside)
         {
-            foreach (float y in ys)
+            if (cost((x, 0)) >= best.cost)
+                break;
+            foreach (float direction in (ReadOnlySpan<float>)[1, -1])
             {
-                var move = new Vector2(x, y);
-                if (move.length <= REACH && fits(probe.shifted(move), inside))
-                    tries.Add((cost(move), move));
+                if (climb(x, direction) is { } y && new Vector2(x, y) is var move && cost(move) < best.cost)
+                    best = (move, cost(move));
             }
         }
-        tries.Sort((a, b) => a.cost.CompareTo(b.cost));
+        if (best.cost < float.MaxValue)
+            return start + best.move;
 
-        (Vector2 move, float covered) best = (Vector2.zero, float.MaxValue);
-        foreach (var (_, move) in tries)
+        // Where the crowd leaves no room, the place beside it that is covered least.
+        (Vector2 move, float covered) least = (Vector2.zero, float.MaxValue);
+        foreach (float x in aside)
         {
+            var move = new Vector2(x, 0);
             float covered = coveredBy(line.shifted(move), texts) + coveredBy(probe.shifted(move), covers);
-            if (covered < best.covered)
-                best = (move, covered);
-            if (covered == 0)
-                break;
+            if (fits(probe.shifted(move), inside) && covered < least.covered)
+                least = (move, covered);
         }
-        return start + best.move;
+        return start + least.move;
+
+        float? climb(float x, float direction)
+        {
+            for (float y = 0; MathF.Abs(y) <= REACH; )
+            {
+                var move = new Vector2(x, y);
+                if (!fits(probe.shifted(move), inside))
+                    return null;
+                if (firstOverlap(line.shifted(move), texts) is { } text)
+                    y = direction > 0 ? text.yMax - line.yMin + CLEAR : text.yMin - line.yMax - CLEAR;
+                else if (firstOverlap(probe.shifted(move), covers) is { } cover)
+                    y = direction > 0 ? cover.yMax - probe.yMin + CLEAR : cover.yMin - probe.yMax - CLEAR;
+                else
+                    return y;
+            }
+            return null;
+        }
+
+        // The shortest ways aside are the cheapest, so the farthest need not be tried.
+        static float[] nearest(List<float> moves)
+        {
+            moves.Sort((a, b) => MathF.Abs(a).CompareTo(MathF.Abs(b)));
+            List<float> kept = [];
+            foreach (float move in moves)
+            {
+                if (MathF.Abs(move) > REACH || kept.Count == MOVES_ASIDE)
+                    break;
+                if (kept.Count == 0 || kept[^1] != move)
+                    kept.Add(move);
+            }
+            return [.. kept];
+        }
 
         void edges(Rect mover, Rect other)
         {
             xs.Add(other.xMax - mover.xMin + CLEAR);
             xs.Add(other.xMin - mover.xMax - CLEAR);
-            ys.Add(other.yMax - mover.yMin + CLEAR);
-            ys.Add(other.yMin - mover.yMax - CLEAR);
         }
     }
 
@@ -145,6 +181,9 @@ public static class FlyingTextRoom
                 if (panel.bActiveSelf)
                     gatherPanels(panel, DrawList.NO_CLIP, camera, view, panels.areas);
             }
+            // A button's frame and picture lie inside the button.
+            var areas = panels.areas;
+            areas.RemoveAll(area => areas.Exists(other => other != area && contains(other, area)));
         }
         var area = stage is { } part && view.intersection(part) is { bEmpty: false } common ? common : view;
         return new(area, [.. panels.areas, .. FlyingTextCover.shown]);
@@ -192,6 +231,9 @@ public static class FlyingTextRoom
             : 0;
     }
 
+    static bool contains(Rect outer, Rect inner) =>
+        inner.xMin >= outer.xMin && inner.xMax <= outer.xMax && inner.yMin >= outer.yMin && inner.yMax <= outer.yMax;
+
     static bool fits(Rect box, Rect area) =>
         box.width > area.width || box.height > area.height
             ? area.overlaps(box)
@@ -201,6 +243,16 @@ public static class FlyingTextRoom
                 && box.yMax <= area.yMax + CLEAR;
 
     static float cost(Vector2 move) => (move.y >= 0 ? move.y : -move.y * DROP_COST) + MathF.Abs(move.x) * SIDE_COST;
+
+    static Rect? firstOverlap(Rect box, List<Rect> others)
+    {
+        foreach (var other in others)
+        {
+            if (box.overlaps(other))
+                return other;
+        }
+        return null;
+    }
 
     static float coveredBy(Rect box, List<Rect> others)
     {
