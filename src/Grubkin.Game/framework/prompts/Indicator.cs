@@ -9,6 +9,9 @@ public sealed class Indicator : Component
     /// <summary>How far the tip reaches into the target, as a share of its height. Into a large one it goes further.</summary>
     const float OVERLAP = 0.12f;
 
+    /// <summary>How far the bobbing arrow strays from its place, as a share of its size.</summary>
+    const float BOBBING_REACH = 0.12f;
+
     /// <summary>Tilts, in degrees, that bring the arrow in from the side of a target at the edge of the screen.</summary>
     static readonly float[] LEANS = [0, 30, -30, 45, -45, 60, -60];
 
@@ -39,13 +42,13 @@ public sealed class Indicator : Component
     public Rect drawnArea => arrow.rect!.worldArea;
 
     /// <summary>
-    /// What nothing else should hide while the arrow shows, on the screen: the target with the arrow, or only the target
-    /// while the arrow glides away from it.
+    /// What nothing else should hide while the arrow shows, on the screen: the target with the arrow and the room it
+    /// bobs in, or only the target while the arrow glides away from it.
     /// </summary>
     public Rect? focusArea =>
         target == null || !target.bActiveInHierarchy || !arrow.bActiveSelf ? null
         : destination != null ? screenAreaOf(target)
-        : screenAreaOf(target).union(drawnArea);
+        : screenAreaOf(target).union(drawnArea.grown(BOBBING_REACH * SIZE * node.localScale.x));
 
     /// <summary>What a thing takes up on the screen.</summary>
     public static Rect screenAreaOf(Node thing)
