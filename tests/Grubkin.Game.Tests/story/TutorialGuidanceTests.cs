@@ -77,4 +77,19 @@ public sealed class TutorialGuidanceTests
         Assert.Equal(land.btnCommand, Pupil.arrow?.target);
         Assert.Equal(Tutorial.SEND_COMPANION_STATE + 1, Pupil.state);
     }
+
+    [Theory]
+    [InlineData(Tutorial.EXPAND_TUTORIAL_STATE, 1703, "S_TUTORIAL_EXPAND_3")]
+    [InlineData(Tutorial.DECOMPOSER_TUTORIAL_STATE, 7104, "S_TUTORIAL_DECOMPOSER_3_PC")]
+    public void aLessonThatPointsWhenItsTalkIsOverKeepsWhatItAsked(int firstState, int pointing, string asked)
+    {
+        using var game = new GameHost(1280, 720);
+        Pupil.openShopForLesson(game, firstState).startTutorial(firstState, 0);
+        new Pupil(game).learnUntil(pointing);
+        game.run(1);
+
+        Assert.False(Pupil.bListening);
+        Assert.NotNull(Pupil.arrow);
+        Assert.True(game.shows(RichText.withoutTags(MyUtils.getString(asked))));
+    }
 }

@@ -137,9 +137,11 @@ public partial class Tutorial
         showNote();
     }
 
-    public void hideAllUIs()
+    /// <param name="bKeepWords">The lesson goes on with the player acting on what was last said.</param>
+    public void hideAllUIs(bool bKeepWords = false)
     {
-        forget();
+        if (!bKeepWords)
+            forget();
         clearPointers();
         silent(teacher);
         silent(student);
