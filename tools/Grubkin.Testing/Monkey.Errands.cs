@@ -135,9 +135,12 @@ public sealed partial class Monkey
 
     void runErrand()
     {
-        var known = ERRANDS.Where(errand => !dialogs.Contains(errand.dialog)).ToArray();
+        // A player who has seen that the server does not answer leaves the arena and the camp for later.
+        bool bServerDown = trouble is Trouble.SilentServer or Trouble.RefusingServer;
+        var open = ERRANDS.Where(errand => !bServerDown || errand.scene is not ("ArenaScene" or "ChallengeScene"));
+        var known = open.Where(errand => !dialogs.Contains(errand.dialog)).ToArray();
         if (known.Length == 0 || random.Next(3) == 0)
-            known = ERRANDS;
+            known = [.. open];
         var (target, scene, steps) = known[random.Next(known.Length)];
         errands++;
 
