@@ -161,8 +161,44 @@ public partial class MonsterSprite
 
         Vector2 side = (1, bBelow ? -1 : 1);
         Vector2 tailPlace = (SPEECH_TAIL_OFFSET - (0, balloon.size.y / 2)) * side;
-        spritePart("Tail", bubble, tailPlace, MyUtils.getSpriteFromSheet("speak_dlg_tail")).localScale = side;
+        var tail = spritePart("Tail", bubble, tailPlace, MyUtils.getSpriteFromSheet("speak_dlg_tail"));
+        tail.localScale = side;
+        keepSentenceInView(balloon, tail);
         sortDialogue();
+    }
+
+    /// <summary>Pixels kept between a bubble and the edge of the screen.</summary>
+    const float SCREEN_EDGE_GAP = 6;
+
+    /// <summary>
+    /// A speaker near the edge of the view would say half a sentence: the bubble slides inward, and its tail slides
+    /// back along it, as far as the bubble's rim allows, so that it still points at the speaker.
+    /// </summary>
+    void keepSentenceInView(SpriteRenderer balloon, Node tail)
+    {
+        if (gameScene == null)
+            return;
+
+        var camera = gameScene.mainCamera;
+        float left = camera.screenToWorld((SCREEN_EDGE_GAP, 0)).x;
+        float right = camera.screenToWorld((Screen.width - SCREEN_EDGE_GAP, 0)).x;
+        Rect drawn = balloon.bounds;
+        if (drawn.width > right - left)
+            return;
+
+        float shift =
+            drawn.xMin < left ? left - drawn.xMin
+            : drawn.xMax > right ? right - drawn.xMax
+            : 0;
+        if (shift == 0)
+            return;
+
+        Node bubble = balloon.node;
+        float tailX = tail.position.x;
+        bubble.position += (shift, 0);
+        float rim = MathF.Max(0, drawn.width / 2 - tail.getComponent<SpriteRenderer>()!.bounds.width);
+        float centre = bubble.position.x;
+        tail.position = tail.position.withX(Math.Clamp(tailX, centre - rim, centre + rim));
     }
 
     /// <summary>

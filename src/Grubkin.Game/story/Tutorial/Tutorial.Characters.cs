@@ -57,7 +57,7 @@ public partial class Tutorial
     public void changeTeacherPicture(Monster.Type mType, int style)
     {
         if (mType != Monster.Type.Unknown && style > 0)
-            teacher.setPicture(Monster.createImageObjByType(mType, style, Color.white, 0));
+            teacher.setPicture(Monster.createCloseUpByType(mType, style));
     }
 
     void initCharacter()
