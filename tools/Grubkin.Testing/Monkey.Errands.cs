@@ -8,13 +8,16 @@ public sealed partial class Monkey
     /// <summary>One action in so many is an errand.</summary>
     const int ERRAND_ODDS = 15;
 
+    /// <summary>About how long an errand to the arena or the camp takes, from anywhere.</summary>
+    const float SERVER_ERRAND = 35;
+
     /// <summary>How long a player watches the shop for a customer who wants a service.</summary>
-    const float CUSTOMER_PATIENCE = 240;
+    const float CUSTOMER_PATIENCE = 150;
 
     /// <summary>
     /// Where each dialog is met, and the clicks that lead to it from there. A step names a control; "@" a thing in the
     /// world to click, "@@" one to right-click or, on a phone, to hold; "*" every control of the dialog on top whose
-    /// name begins so; "#" the first block of its list, "##" every one; "?" a control that may not be there; "customer:" a customer who waits at that furniture;
+    /// name begins so; "#" the first block of its list, "#8" the first eight; "?" a control that may not be there; "customer:" a customer who waits at that furniture;
     /// "advice" a customer who takes advice on what to buy; "land" a land on the map; "adventure" the wait for it;
     /// "settle" a wait for what is moving or asked; "esc" the back key; "relaunch" starting the game again after quitting.
     /// </summary>
@@ -94,7 +97,7 @@ public sealed partial class Monkey
                 "settle",
                 "?Rule 1",
                 "settle",
-                "##",
+                "#8",
                 "CompanionListDialog/S_OK",
                 "settle",
                 "esc",
@@ -135,8 +138,11 @@ public sealed partial class Monkey
 
     void runErrand()
     {
-        // A player who has seen that the server does not answer leaves the arena and the camp for later.
-        bool bServerDown = trouble is Trouble.SilentServer or Trouble.RefusingServer;
+        // A player who has seen that the server does not answer leaves the arena and the camp for later; and so that
+        // a visit there can go to its end while the server answers, it waits for a spell that has just begun.
+        bool bServerDown = new[] { now, now + SERVER_ERRAND }.Any(time =>
+            spellAt(time) is Trouble.SilentServer or Trouble.RefusingServer
+        );
         var open = ERRANDS.Where(errand => !bServerDown || errand.scene is not ("ArenaScene" or "ChallengeScene"));
         var known = open.Where(errand => !dialogs.Contains(errand.dialog)).ToArray();
         if (known.Length == 0 || random.Next(3) == 0)
@@ -145,7 +151,10 @@ public sealed partial class Monkey
         errands++;
 
         // Told to log in first, a player does.
-        if (scene is "ArenaScene" or "ChallengeScene" && string.IsNullOrEmpty(UserPref.getToken()))
+        if (
+            scene is "ArenaScene" or "ChallengeScene"
+            && (string.IsNullOrEmpty(UserPref.getUserId()) || string.IsNullOrEmpty(UserPref.getToken()))
+        )
             logInFromTheTitle();
         if (!goTo(scene) || !followLesson())
         {
@@ -185,6 +194,10 @@ public sealed partial class Monkey
             }
             if (!take(WAYS[(here, next)]))
                 return false;
+
+            // The avatar walks to a signpost before the way opens.
+            for (int second = 0; second < 15 && Scenes.activeName == here && !SceneTransition.bPlaying; second++)
+                host.run(1);
             host.runUntil(() => !SceneTransition.bPlaying && Scenes.activeName != "LoadingScene", timeout: 30);
         }
         closeDialogs();
@@ -228,7 +241,7 @@ public sealed partial class Monkey
             ['?', .. var name] => press(name) || true,
             ['*', .. var prefix] => pressEach(prefix),
             "#" => pressBlocks(1) > 0,
-            "##" => pressBlocks(int.MaxValue) >= 0,
+            "#8" => pressBlocks(8) >= 0,
             ['@', '@', .. var path] => touch(path, bHold: true),
             ['@', .. var path] => touch(path, bHold: false),
             "advice" => advise(),
@@ -392,11 +405,18 @@ public sealed partial class Monkey
         if (!keepShop())
             return false;
         for (double since = Time.time; !bFound() && Time.time - since < CUSTOMER_PATIENCE; )
-            host.run(1);
+            watch(1);
         if (waiting == null || Camera.main is not { } camera)
             return false;
 
         return tapAndWait(camera.worldToScreen(waiting.getResponsibleArea().center));
+    }
+
+    // Waiting in the game runs under the spells of trouble as the actions do.
+    void watch(float seconds)
+    {
+        host.run(seconds);
+        suffer(spellAt(now));
     }
 
     // The shopkeeper walks over to the customer, and talks before anything opens.
@@ -426,7 +446,7 @@ public sealed partial class Monkey
                 );
             if (browsing.Count == 0 || Camera.main is not { } camera)
             {
-                host.run(5);
+                watch(5);
                 continue;
             }
             var customer = browsing[random.Next(browsing.Count)];

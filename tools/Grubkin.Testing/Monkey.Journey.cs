@@ -51,6 +51,7 @@ public sealed partial class Monkey
     readonly HashSet<string> scenes = [];
     readonly Dictionary<Trouble, int> actionsUnder = [];
     readonly Dictionary<Trouble, double> timeUnder = [];
+    double troubleSince;
     bool bCurious;
     Neighbours? neighbours;
     TestServer? server;
@@ -114,7 +115,7 @@ public sealed partial class Monkey
             string spells = string.Join(
                 ", ",
                 monkey.timeUnder.Select(spell =>
-                    $"{spell.Key} {spell.Value / 60:0.0} min, {monkey.actionsUnder[spell.Key]} actions"
+                    $"{spell.Key} {spell.Value / 60:0.0} min, {monkey.actionsUnder.GetValueOrDefault(spell.Key)} actions"
                 )
             );
             books.Add(
@@ -154,6 +155,7 @@ public sealed partial class Monkey
 
     void wander(float seconds)
     {
+        troubleSince = now;
         (string scene, double since, double beginner, double nextVisitor) = (
             "",
             0.0,
@@ -162,8 +164,7 @@ public sealed partial class Monkey
         );
         for (int action = 1; now < seconds; action++)
         {
-            double before = now;
-            attempt(() => suffer(SPELLS[(int)(now / SPELL) % SPELLS.Length]));
+            attempt(() => suffer(spellAt(now)));
 
             // Others play too, while the server is there for them.
             if (trouble == Trouble.None && now > nextVisitor)
@@ -185,7 +186,6 @@ public sealed partial class Monkey
             else
                 attempt(random.Next(ERRAND_ODDS) == 0 ? runErrand : act);
             actionsUnder[trouble] = actionsUnder.GetValueOrDefault(trouble) + 1;
-            timeUnder[trouble] = timeUnder.GetValueOrDefault(trouble) + (now - before);
             noteDialogs();
             if (host.services.bQuitRequested)
                 attempt(relaunch);
@@ -293,12 +293,7 @@ public sealed partial class Monkey
         host.runUntil(() => Scenes.activeName == "MainScene" && !SceneTransition.bPlaying, timeout: 60);
 
         // The network's stand-ins belong to the process, not to the game: the spell goes on.
-        var spell = trouble;
-        if (spell is Trouble.SilentServer or Trouble.RefusingServer)
-        {
-            trouble = Trouble.None;
-            suffer(spell);
-        }
+        standInForTheNetwork();
     }
 
     // As a player who has lost the way quits to the title; from there on it is clicks again.
@@ -321,29 +316,30 @@ public sealed partial class Monkey
         );
     }
 
+    static Trouble spellAt(double time) => SPELLS[(int)(time / SPELL) % SPELLS.Length];
+
     void suffer(Trouble next)
     {
+        timeUnder[trouble] = timeUnder.GetValueOrDefault(trouble) + (now - troubleSince);
+        troubleSince = now;
         if (next == trouble)
             return;
 
-        HttpTransport.standIn = null;
-        HttpTransport.stallLimitOverride = null;
         fullDisk?.Dispose();
-        fullDisk = null;
+        fullDisk = next == Trouble.FullDisk ? new FullDiskStandIn() : null;
         trouble = next;
-        switch (next)
+        standInForTheNetwork();
+    }
+
+    void standInForTheNetwork()
+    {
+        HttpTransport.standIn = trouble switch
         {
-            case Trouble.SilentServer:
-                HttpTransport.standIn = new SilentServer();
-                HttpTransport.stallLimitOverride = TimeSpan.FromSeconds(0.5);
-                break;
-            case Trouble.RefusingServer:
-                HttpTransport.standIn = new RefusingServer();
-                break;
-            case Trouble.FullDisk:
-                fullDisk = new FullDiskStandIn();
-                break;
-        }
+            Trouble.SilentServer => new SilentServer(),
+            Trouble.RefusingServer => new RefusingServer(),
+            _ => null,
+        };
+        HttpTransport.stallLimitOverride = trouble == Trouble.SilentServer ? TimeSpan.FromSeconds(0.5) : null;
     }
 
     /// <summary>Takes every request and never answers, until the transport gives up.</summary>
