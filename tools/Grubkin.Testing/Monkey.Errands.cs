@@ -175,7 +175,7 @@ public sealed partial class Monkey
     /// <summary>Gets to a scene by the ways a player knows, from the title where there is no other.</summary>
     bool goTo(string scene)
     {
-        for (int leg = 0; leg < 4 && Scenes.activeName != scene; leg++)
+        for (int leg = 0; leg < 6 && Scenes.activeName != scene; leg++)
         {
             closeDialogs();
             showTitleMenu();

@@ -261,6 +261,7 @@ public sealed partial class Monkey
     {
         if (MainScene.instance is { bMenuPresented: false } && press("Menu Button"))
             host.run(2);
+        host.runUntil(() => MainScene.instance is not { bMenuAnimating: true }, timeout: 10);
     }
 
     /// <summary>Clicks the named control and waits a moment; false when it is nowhere to be clicked.</summary>
