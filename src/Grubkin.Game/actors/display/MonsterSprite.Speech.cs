@@ -154,7 +154,9 @@ public partial class MonsterSprite
         message.localPosition = text / 2 * (bFaceRight ? 1 : -1, 1);
 
         float height = balloon.size.y * SPEECH_BUBBLE_SCALE;
-        bool bBelow = isUnderToolbar(fromFeet(0, SPEECH_BUBBLE_FOOT.y + height));
+        bool bBelow =
+            isUnderToolbar(fromFeet(0, SPEECH_BUBBLE_FOOT.y + height))
+            || (isCovered(balloon, SPEECH_BUBBLE_FOOT.y, height) && !isCovered(balloon, HANGING_BUBBLE_TOP.y, -height));
         bubble.localPosition = bBelow ? HANGING_BUBBLE_TOP - (0, height / 2) : speechFoot() + (0, height / 2);
         if (!bBelow && riseAboveOtherSentences(bubble, balloon))
             restartRoutine(ref settleSpeechRoutine, settleWhenClear(bubble, balloon, bubble.localPosition));
@@ -303,6 +305,19 @@ public partial class MonsterSprite
             }
         }
         return blankRows[art] = rows;
+    }
+
+    /// <summary>Whether a banner over the world hides a bubble that reaches so high from so far above the feet.</summary>
+    bool isCovered(SpriteRenderer balloon, float from, float height)
+    {
+        // A fighter whose fight is over belongs to no scene any more, and still speaks under the result.
+        if ((myScene.alive() ?? GameManager.Instance.getCurrScene()) is not { } scene)
+            return false;
+
+        float halfWidth = balloon.size.x * SPEECH_BUBBLE_SCALE * MathF.Abs(node.localScale.x) / 2;
+        var (a, b) = (fromFeet(-halfWidth, from), fromFeet(halfWidth, from + height));
+        var (corner, opposite) = (MyUtils.getCanvasPos(a), MyUtils.getCanvasPos(b));
+        return scene.isCoveredOnScreen(Rect.fromMinMax(Vector2.min(corner, opposite), Vector2.max(corner, opposite)));
     }
 
     bool isSaying() => bSentenceInBubble && dialogue.alive() is { bActiveInHierarchy: true };
