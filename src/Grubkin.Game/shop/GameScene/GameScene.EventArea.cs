@@ -8,6 +8,7 @@ public sealed partial class GameScene
     const int MAX_FLYING_ICONS = 10;
     const float FLYING_MATERIAL_INTERVAL = 0.1f;
     const float TRAVEL_RESULT_SHOW_TIME = 10;
+    const int PIONEER_TIME_MIN_FONT = 12;
 
     static int clickedBlockIndex => MyUtils.getSelectedGUI()?.getComponent<MyCustValue>()?.num1 ?? -1;
 
@@ -34,6 +35,8 @@ public sealed partial class GameScene
         var time = Kit.label(size: Theme.FONT_TINY).named("Time").centred().outlined().clickThrough();
         var block = createEventBlock(PIONEER_BLOCK, "icon_shop_carriage", onClickPioneerBlock, posIndex)
             .with(new MyCustValue { num1 = dataIndex });
+        // Two ideographs and two digits keep inside the block on the smallest desktop screen, still legible.
+        time.require<UiText>().minFontSize = PIONEER_TIME_MIN_FONT;
         block.add(time.dockBottom(displayButtonWH * 0.4f));
         updatePioneerBlock(block, p.getActualRemainTime());
     }
