@@ -35,8 +35,6 @@ public sealed partial class GameScene
         var time = Kit.label(size: Theme.FONT_TINY).named("Time").centred().outlined().clickThrough();
         var block = createEventBlock(PIONEER_BLOCK, "icon_shop_carriage", onClickPioneerBlock, posIndex)
             .with(new MyCustValue { num1 = dataIndex });
-        // Two ideographs and two digits keep inside the block on the smallest desktop screen, still legible.
-        time.require<UiText>().minFontSize = PIONEER_TIME_MIN_FONT;
         block.add(time.dockBottom(displayButtonWH * 0.4f));
         updatePioneerBlock(block, p.getActualRemainTime());
     }
@@ -64,7 +62,14 @@ public sealed partial class GameScene
             _ => MyUtils.getString("S_MINUTES_SHORT", remainTime / MyUtils.SECONDS_PER_MINUTE),
         };
         MyUtils.changeChildText(block, text, "Time");
+        // Two ideographs and two digits keep inside the block on the smallest desktop screen only in a smaller type,
+        // still legible; a shorter time keeps the usual one.
+        block.find("Time")!.require<UiText>().minFontSize = text.Any(isIdeograph)
+            ? PIONEER_TIME_MIN_FONT
+            : Theme.FONT_SMALLEST;
     }
+
+    static bool isIdeograph(char c) => c >= '\u2E80';
 
     public void onClickJobBlock()
     {
