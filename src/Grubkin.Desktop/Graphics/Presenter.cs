@@ -2,7 +2,11 @@ using Microsoft.Xna.Framework.Graphics;
 
 namespace Grubkin.Desktop;
 
-/// <summary>Shows the stage in a window of any size.</summary>
+/// <summary>
+/// Shows the stage in a window of any size. A frame that changes only a few parts of the screen (a blinking cursor, a
+/// bobbing arrow) draws those parts alone into a picture that it keeps, and copies that to the window: a software
+/// rasteriser then pays for the changed pixels and one copy, instead of every layer of the whole screen.
+/// </summary>
 sealed class Presenter(GraphicsDevice device) : IDisposable
 {
     /// <summary>
@@ -11,12 +15,24 @@ sealed class Presenter(GraphicsDevice device) : IDisposable
     /// </summary>
     const int MOST_FRAMES_UNDRAWN = 30;
 
+    /// <summary>
+    /// Changes over more than this share of the screen are drawn whole, straight into the window, where the copy of
+    /// the kept picture would cost more than the parts left undrawn save.
+    /// </summary>
+    const float MOST_CHANGED_SHARE = 0.4f;
+
     readonly DrawList list = new();
     readonly QuadRenderer quads = new(device);
     readonly SpriteBatch batch = new(device);
     readonly ShownFrame shown = new();
+    readonly ChangedAreas changes = new();
+    readonly Texture2D white = whitePixel(device);
     RenderTarget2D? picture;
+
+    /// <summary>Whether the kept picture holds what the window shows, so that changes can be drawn into it alone.</summary>
+    bool bPictureHolds;
     bool bPrepared;
+    bool bFewChanges;
     int framesUndrawn;
 
     /// <summary>
@@ -28,7 +44,8 @@ sealed class Presenter(GraphicsDevice device) : IDisposable
         Stage.draw(list);
         bPrepared = true;
         var window = device.PresentationParameters.Bounds;
-        if (shown.matches(list, window) && ++framesUndrawn < MOST_FRAMES_UNDRAWN)
+        bFewChanges = shown.findChanges(list, window, changes, MOST_CHANGED_SHARE * Screen.width * Screen.height);
+        if (bFewChanges && changes.count == 0 && ++framesUndrawn < MOST_FRAMES_UNDRAWN)
             return false;
 
         framesUndrawn = 0;
@@ -38,16 +55,21 @@ sealed class Presenter(GraphicsDevice device) : IDisposable
     /// <summary>Draws what <see cref="prepare"/> listed, or what the stage shows now.</summary>
     public void draw()
     {
+        var window = device.PresentationParameters.Bounds;
         if (!bPrepared)
+        {
             Stage.draw(list);
+            bFewChanges = shown.findChanges(list, window, changes, MOST_CHANGED_SHARE * Screen.width * Screen.height);
+        }
         bPrepared = false;
         quads.load(list);
-        var window = device.PresentationParameters.Bounds;
         shown.remember(list, window);
         var box = Letterbox.fit(Screen.size, (window.Width, window.Height));
         int zoom = (int)MathF.Ceiling(box.scale);
-        if (box.scale == zoom)
+        bool bExact = box.scale == zoom;
+        if (bExact && !bFewChanges)
         {
+            bPictureHolds = false;
             device.Clear(Xna.Color.Black);
             device.Viewport = new Viewport(box.area);
             quads.draw(zoom);
@@ -55,13 +77,26 @@ sealed class Presenter(GraphicsDevice device) : IDisposable
         }
 
         // Drawn at the next whole zoom and smoothed down from there, all pixels stay equally wide and nearly sharp.
-        device.SetRenderTarget(pictureOf(Screen.width * zoom, Screen.height * zoom));
-        device.Clear(Xna.Color.Black);
-        quads.draw(zoom);
+        var target = pictureOf(Screen.width * zoom, Screen.height * zoom);
+        device.SetRenderTarget(target);
+        if (bPictureHolds && bFewChanges)
+        {
+            foreach (var area in changes.all)
+                redraw(area, zoom, target.Bounds);
+        }
+        else
+        {
+            device.Clear(Xna.Color.Black);
+            quads.draw(zoom);
+        }
+        bPictureHolds = true;
         device.SetRenderTarget(null);
         device.Clear(Xna.Color.Black);
-        batch.Begin(blendState: BlendState.Opaque, samplerState: SamplerState.LinearClamp);
-        batch.Draw(picture, box.area, Xna.Color.White);
+        batch.Begin(
+            blendState: BlendState.Opaque,
+            samplerState: bExact ? SamplerState.PointClamp : SamplerState.LinearClamp
+        );
+        batch.Draw(target, box.area, Xna.Color.White);
         batch.End();
     }
 
@@ -69,7 +104,29 @@ sealed class Presenter(GraphicsDevice device) : IDisposable
     {
         quads.Dispose();
         batch.Dispose();
+        white.Dispose();
         picture?.Dispose();
+    }
+
+    /// <summary>Paints an area of the kept picture again from black, with every quad that shows there.</summary>
+    void redraw(Rect area, int zoom, Xna.Rectangle whole)
+    {
+        var place = Xna.Rectangle.Intersect(quads.placeOf(area, zoom), whole);
+        if (place.IsEmpty)
+            return;
+
+        // The graphics library's clearing would clear the whole picture.
+        batch.Begin(blendState: BlendState.Opaque, samplerState: SamplerState.PointClamp);
+        batch.Draw(white, place, Xna.Color.Black);
+        batch.End();
+        quads.draw(zoom, area);
+    }
+
+    static Texture2D whitePixel(GraphicsDevice device)
+    {
+        var pixel = new Texture2D(device, 1, 1);
+        pixel.SetData([Xna.Color.White]);
+        return pixel;
     }
 
     RenderTarget2D pictureOf(int width, int height)
@@ -77,7 +134,17 @@ sealed class Presenter(GraphicsDevice device) : IDisposable
         if (picture == null || (picture.Width, picture.Height) != (width, height))
         {
             picture?.Dispose();
-            picture = new RenderTarget2D(device, width, height);
+            picture = new RenderTarget2D(
+                device,
+                width,
+                height,
+                false,
+                SurfaceFormat.Color,
+                DepthFormat.None,
+                0,
+                RenderTargetUsage.PreserveContents
+            );
+            bPictureHolds = false;
         }
         return picture;
     }
