@@ -20,6 +20,9 @@ public sealed partial class DrawList
     /// </summary>
     const float LEAST_BANDED_AREA = 320 * 320;
 
+    /// <summary>A band is cut in two round a clear run of at least so many columns of its picture.</summary>
+    const int LEAST_CLEAR_COLUMNS = 8;
+
     readonly Rect[] covers = new Rect[MOST_COVERS];
     int smallestCover;
     float smallestCoverArea;
@@ -80,16 +83,26 @@ public sealed partial class DrawList
         for (int band = first; band < end; band++)
         {
             var (from, to) = texture.litColumnsOfBand(band)!.Value;
-            var rows = new Rect(from, band * Texture.BAND_ROWS, to - from, Texture.BAND_ROWS);
-            var part = source.intersection(rows);
-            if (part.bEmpty)
-                continue;
+            var (gapFrom, gapTo) = texture.clearColumnsOfBand(band);
+            if (gapTo - gapFrom < LEAST_CLEAR_COLUMNS)
+                (gapFrom, gapTo) = (to, to);
 
-            var piece = partOf(quad, part);
-            if (!isCovered(piece.bounds.intersection(piece.clip), coverCount))
-                keptBackwards.Add(piece);
+            // From the right, as the list is kept from the front; the two sides don't overlap.
+            keepPiece(quad, new Rect(gapTo, band * Texture.BAND_ROWS, to - gapTo, Texture.BAND_ROWS), coverCount);
+            keepPiece(quad, new Rect(from, band * Texture.BAND_ROWS, gapFrom - from, Texture.BAND_ROWS), coverCount);
         }
         return true;
+    }
+
+    void keepPiece(in Quad quad, Rect rows, int coverCount)
+    {
+        var part = quad.source.intersection(rows);
+        if (part.bEmpty)
+            return;
+
+        var piece = partOf(quad, part);
+        if (!isCovered(piece.bounds.intersection(piece.clip), coverCount))
+            keptBackwards.Add(piece);
     }
 
     bool isCovered(Rect shown, int coverCount)
