@@ -54,7 +54,7 @@ public sealed partial class DrawList
             if (quad.bOpaque && isUpright(quad))
                 coverCount = addCover(shown, coverCount);
             quad.bOpaque &= shown.width * shown.height >= LEAST_UNBLENDED_AREA;
-            if (quad.bOpaque || shown.width * shown.height < LEAST_BANDED_AREA || !keepInBands(quad, coverCount))
+            if (quad.bOpaque || shown.width * shown.height < LEAST_BANDED_AREA || !keepInBands(quad, ref coverCount))
                 keptBackwards.Add(quad);
         }
 
@@ -67,7 +67,7 @@ public sealed partial class DrawList
     /// Keeps a large picture as bands of its rows, each trimmed to its own lit columns, where that is exact. Bands don't
     /// overlap, so their order among themselves doesn't matter. False when the quad is to be kept whole.
     /// </summary>
-    bool keepInBands(in Quad quad, int coverCount)
+    bool keepInBands(in Quad quad, ref int coverCount)
     {
         var (texture, source) = (quad.texture, quad.source);
         if (!isUpright(quad) || quad.bottomColor != quad.topColor || !bTexelEdgesClearOfSamples(quad))
@@ -88,21 +88,32 @@ public sealed partial class DrawList
                 (gapFrom, gapTo) = (to, to);
 
             // From the right, as the list is kept from the front; the two sides don't overlap.
-            keepPiece(quad, new Rect(gapTo, band * Texture.BAND_ROWS, to - gapTo, Texture.BAND_ROWS), coverCount);
-            keepPiece(quad, new Rect(from, band * Texture.BAND_ROWS, gapFrom - from, Texture.BAND_ROWS), coverCount);
+            keepPiece(quad, new Rect(gapTo, band * Texture.BAND_ROWS, to - gapTo, Texture.BAND_ROWS), ref coverCount);
+            keepPiece(
+                quad,
+                new Rect(from, band * Texture.BAND_ROWS, gapFrom - from, Texture.BAND_ROWS),
+                ref coverCount
+            );
         }
         return true;
     }
 
-    void keepPiece(in Quad quad, Rect rows, int coverCount)
+    /// <summary>Keeps a piece of a band unless it is hidden; a large piece that is wholly opaque hides what lies beneath.</summary>
+    void keepPiece(in Quad quad, Rect rows, ref int coverCount)
     {
         var part = quad.source.intersection(rows);
         if (part.bEmpty)
             return;
 
         var piece = partOf(quad, part);
-        if (!isCovered(piece.bounds.intersection(piece.clip), coverCount))
-            keptBackwards.Add(piece);
+        var shown = piece.bounds.intersection(piece.clip);
+        if (isCovered(shown, coverCount))
+            return;
+
+        piece.bOpaque = isOpaque(piece) && shown.width * shown.height >= LEAST_UNBLENDED_AREA;
+        if (piece.bOpaque)
+            coverCount = addCover(shown, coverCount);
+        keptBackwards.Add(piece);
     }
 
     bool isCovered(Rect shown, int coverCount)
