@@ -21,6 +21,9 @@ sealed class Presenter(GraphicsDevice device) : IDisposable
     /// </summary>
     const float MOST_CHANGED_SHARE = 0.4f;
 
+    /// <summary>Frames that slight changes wait for after a frame that was drawn.</summary>
+    const int SLIGHT_CHANGES_WAIT = 2;
+
     readonly DrawList list = new();
     readonly QuadRenderer quads = new(device);
     readonly SpriteBatch batch = new(device);
@@ -45,7 +48,11 @@ sealed class Presenter(GraphicsDevice device) : IDisposable
         bPrepared = true;
         var window = device.PresentationParameters.Bounds;
         bFewChanges = shown.findChanges(list, window, changes, MOST_CHANGED_SHARE * Screen.width * Screen.height);
-        if (bFewChanges && changes.count == 0 && ++framesUndrawn < MOST_FRAMES_UNDRAWN)
+        bool bUnchanged = bFewChanges && changes.count == 0;
+        // Slight changes wait two frames after one that was drawn: a fade or a sparkle at twenty steps a second looks as
+        // smooth as at sixty, and costs a third. Anything larger that moves is drawn at once.
+        bool bWaits = bFewChanges && framesUndrawn < SLIGHT_CHANGES_WAIT && shown.bSlight;
+        if ((bUnchanged || bWaits) && ++framesUndrawn < MOST_FRAMES_UNDRAWN)
             return false;
 
         framesUndrawn = 0;

@@ -6,6 +6,15 @@ sealed class ShownFrame
     /// <summary>How far ahead in the last frame a quad is looked for, past quads that have gone.</summary>
     const int LOOK_AHEAD = 24;
 
+    /// <summary>A quad no larger than a square of this share of the screen's height is small.</summary>
+    const float SMALL_SHARE_OF_HEIGHT = 1 / 12f;
+
+    /// <summary>How far, in screen pixels, the middle of a quad that grows or shrinks slightly may move.</summary>
+    const float MOST_DRIFT = 0.5f;
+
+    /// <summary>The share of its size by which a quad may grow or shrink from one frame to the next and change slightly.</summary>
+    const float MOST_GROWTH = 0.05f;
+
     Quad[] quads = [];
     int[] versions = [];
     int count = -1;
@@ -31,11 +40,14 @@ sealed class ShownFrame
     public bool findChanges(DrawList list, Xna.Rectangle windowArea, ChangedAreas changes, float mostArea)
     {
         changes.clear();
+        bSlight = true;
         if (count < 0 || windowArea != window)
             return false;
 
         var listed = list.quads;
+        float smallArea = MathF.Pow(Screen.height * SMALL_SHARE_OF_HEIGHT, 2);
         int next = 0;
+        Quad added = default;
         for (int i = 0; i < listed.Length; i++)
         {
             ref readonly var quad = ref listed[i];
@@ -52,24 +64,64 @@ sealed class ShownFrame
             if (found < end)
             {
                 for (; next < found; next++)
-                    changes.add(shownPartOf(quads[next]));
+                    change(quads[next], isRestyled(quads[next], added), smallArea);
                 next++;
             }
             else
             {
-                changes.add(shownPartOf(quad));
+                change(quad, next < count && isRestyled(quad, quads[next]), smallArea);
+                added = quad;
             }
             if (changes.area > mostArea)
                 return false;
         }
         for (; next < count; next++)
-            changes.add(shownPartOf(quads[next]));
+            change(quads[next], isRestyled(quads[next], added), smallArea);
         return changes.area <= mostArea;
+
+        void change(in Quad quad, bool bRestyled, float small)
+        {
+            var part = shownPartOf(quad);
+            changes.add(part);
+            bSlight &= bRestyled || part.bEmpty || part.width * part.height <= small;
+        }
     }
+
+    /// <summary>
+    /// After <see cref="findChanges"/>: whether every change was slight, one that a player can't tell at thirty frames a
+    /// second from sixty. A quad that kept its place and changed its colour or picture (a fade, a glow that breathes, a
+    /// figure's next frame) changes slightly, and so does a small one that moves (a sparkle, a bobbing arrow).
+    /// </summary>
+    public bool bSlight { get; private set; }
 
     bool isShownAs(in Quad quad, int index) => same(quad, quads[index]) && quad.texture.version == versions[index];
 
     static Rect shownPartOf(in Quad quad) => quad.bounds.intersection(quad.clip).intersection(Screen.area);
+
+    /// <summary>Whether a quad took the place of another, or grew or shrank a little about the same middle, as a glow that breathes.</summary>
+    static bool isRestyled(in Quad a, in Quad b)
+    {
+        if (sameGeometry(a, b))
+            return true;
+        if (a.clip != b.clip || a.materialKind != b.materialKind)
+            return false;
+
+        var (first, second) = (a.bounds, b.bounds);
+        var moved = first.center - second.center;
+        var grown = first.size - second.size;
+        return MathF.Abs(moved.x) <= MOST_DRIFT
+            && MathF.Abs(moved.y) <= MOST_DRIFT
+            && MathF.Abs(grown.x) <= second.width * MOST_GROWTH
+            && MathF.Abs(grown.y) <= second.height * MOST_GROWTH;
+    }
+
+    static bool sameGeometry(in Quad a, in Quad b) =>
+        a.bottomLeft == b.bottomLeft
+        && a.bottomRight == b.bottomRight
+        && a.topRight == b.topRight
+        && a.topLeft == b.topLeft
+        && a.clip == b.clip
+        && a.materialKind == b.materialKind;
 
     static bool same(in Quad a, in Quad b) =>
         a.texture == b.texture
