@@ -16,10 +16,17 @@ sealed class Presenter(GraphicsDevice device) : IDisposable
     const int MOST_FRAMES_UNDRAWN = 30;
 
     /// <summary>
-    /// Changes over more than this share of the screen are drawn whole, straight into the window, where the copy of
-    /// the kept picture would cost more than the parts left undrawn save.
+    /// Changes over more than this share of the screen are drawn whole, straight into the window. Drawing into the kept
+    /// picture and then copying it makes the rasteriser finish the one before the other, and the main thread waits for
+    /// that: worth it for a screen that hardly changes, not for one that moves all over.
     /// </summary>
-    const float MOST_CHANGED_SHARE = 0.4f;
+    const float MOST_CHANGED_SHARE = 0.1f;
+
+    /// <summary>
+    /// Frames in a row that change little before the kept picture is taken up: the first frame drawn into it makes
+    /// the main thread wait for the rasteriser, which a busy screen's odd quiet frame shouldn't.
+    /// </summary>
+    const int FEW_CHANGES_BEFORE_KEEPING = 10;
 
     /// <summary>Frames that slight changes wait for after a frame that was drawn.</summary>
     const int SLIGHT_CHANGES_WAIT = 2;
@@ -36,6 +43,7 @@ sealed class Presenter(GraphicsDevice device) : IDisposable
     bool bPictureHolds;
     bool bPrepared;
     bool bFewChanges;
+    int framesOfFewChanges;
     int framesUndrawn;
 
     /// <summary>
@@ -47,7 +55,7 @@ sealed class Presenter(GraphicsDevice device) : IDisposable
         Stage.draw(list);
         bPrepared = true;
         var window = device.PresentationParameters.Bounds;
-        bFewChanges = shown.findChanges(list, window, changes, MOST_CHANGED_SHARE * Screen.width * Screen.height);
+        findChanges(window);
         bool bUnchanged = bFewChanges && changes.count == 0;
         // Slight changes wait two frames after one that was drawn: a fade or a sparkle at twenty steps a second looks as
         // smooth as at sixty, and costs a third. Anything larger that moves is drawn at once.
@@ -66,7 +74,7 @@ sealed class Presenter(GraphicsDevice device) : IDisposable
         if (!bPrepared)
         {
             Stage.draw(list);
-            bFewChanges = shown.findChanges(list, window, changes, MOST_CHANGED_SHARE * Screen.width * Screen.height);
+            findChanges(window);
         }
         bPrepared = false;
         quads.load(list);
@@ -74,7 +82,8 @@ sealed class Presenter(GraphicsDevice device) : IDisposable
         var box = Letterbox.fit(Screen.size, (window.Width, window.Height));
         int zoom = (int)MathF.Ceiling(box.scale);
         bool bExact = box.scale == zoom;
-        if (bExact && !bFewChanges)
+        bool bInParts = bFewChanges && (bPictureHolds || framesOfFewChanges >= FEW_CHANGES_BEFORE_KEEPING);
+        if (bExact && !bInParts)
         {
             bPictureHolds = false;
             device.Clear(Xna.Color.Black);
@@ -86,7 +95,7 @@ sealed class Presenter(GraphicsDevice device) : IDisposable
         // Drawn at the next whole zoom and smoothed down from there, all pixels stay equally wide and nearly sharp.
         var target = pictureOf(Screen.width * zoom, Screen.height * zoom);
         device.SetRenderTarget(target);
-        if (bPictureHolds && bFewChanges)
+        if (bPictureHolds && bInParts)
         {
             foreach (var area in changes.all)
                 redraw(area, zoom, target.Bounds);
@@ -113,6 +122,12 @@ sealed class Presenter(GraphicsDevice device) : IDisposable
         batch.Dispose();
         white.Dispose();
         picture?.Dispose();
+    }
+
+    void findChanges(Xna.Rectangle window)
+    {
+        bFewChanges = shown.findChanges(list, window, changes, MOST_CHANGED_SHARE * Screen.width * Screen.height);
+        framesOfFewChanges = bFewChanges ? framesOfFewChanges + 1 : 0;
     }
 
     /// <summary>Paints an area of the kept picture again from black, with every quad that shows there.</summary>
