@@ -87,15 +87,26 @@ public sealed partial class DrawList
             if (gapTo - gapFrom < LEAST_CLEAR_COLUMNS)
                 (gapFrom, gapTo) = (to, to);
 
-            // From the right, as the list is kept from the front; the two sides don't overlap.
-            keepPiece(quad, new Rect(gapTo, band * Texture.BAND_ROWS, to - gapTo, Texture.BAND_ROWS), ref coverCount);
-            keepPiece(
-                quad,
-                new Rect(from, band * Texture.BAND_ROWS, gapFrom - from, Texture.BAND_ROWS),
-                ref coverCount
-            );
+            var opaque = texture.opaqueColumnsOfBand(band);
+            if (opaque.to - opaque.from < LEAST_CLEAR_COLUMNS)
+                opaque = (to, to);
+
+            // Pieces that don't overlap, so their order among themselves doesn't matter.
+            keepSides(quad, band, gapTo, to, opaque, ref coverCount);
+            keepSides(quad, band, from, gapFrom, opaque, ref coverCount);
         }
         return true;
+    }
+
+    /// <summary>Keeps the columns of a band from one to past another, the opaque run among them as a piece of its own.</summary>
+    void keepSides(in Quad quad, int band, int from, int to, (int from, int to) opaque, ref int coverCount)
+    {
+        int middleFrom = Math.Clamp(opaque.from, from, Math.Max(from, to));
+        int middleTo = Math.Clamp(opaque.to, middleFrom, Math.Max(middleFrom, to));
+        int top = band * Texture.BAND_ROWS;
+        keepPiece(quad, new Rect(from, top, middleFrom - from, Texture.BAND_ROWS), ref coverCount);
+        keepPiece(quad, new Rect(middleFrom, top, middleTo - middleFrom, Texture.BAND_ROWS), ref coverCount);
+        keepPiece(quad, new Rect(middleTo, top, to - middleTo, Texture.BAND_ROWS), ref coverCount);
     }
 
     /// <summary>Keeps a piece of a band unless it is hidden; a large piece that is wholly opaque hides what lies beneath.</summary>

@@ -91,6 +91,26 @@ public sealed partial class Texture
         return bBandsKnown && (uint)band < bandsGap.Length ? bandsGap[band] : (0, 0);
     }
 
+    /// <summary>
+    /// The columns, from the first to past the last, that are wholly opaque in every row of a band round the middle
+    /// column; an empty run where there are none, or the picture isn't looked into.
+    /// </summary>
+    public (int from, int to) opaqueColumnsOfBand(int band)
+    {
+        lookInto();
+        if (!bBandsKnown || (uint)band >= bandsLit.Length)
+            return (0, 0);
+        if (bAllOpaque)
+            return (0, width);
+        if (!bMiddlesKnown)
+            return (0, 0);
+
+        var (from, to) = (0, width);
+        for (int y = band * BAND_ROWS; y < Math.Min(height, (band + 1) * BAND_ROWS); y++)
+            (from, to) = (Math.Max(from, opaqueMiddles[y].from), Math.Min(to, opaqueMiddles[y].to));
+        return to > from ? (from, to) : (0, 0);
+    }
+
     void lookInto()
     {
         if (coverageVersion == version)
