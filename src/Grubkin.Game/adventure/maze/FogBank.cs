@@ -21,6 +21,9 @@ public sealed class FogBank : Renderer
     ulong rims;
     bool bRimsKnown;
 
+    /// <summary>Where the rims show, in the bank's own units.</summary>
+    Rect rimsClear;
+
     /// <summary>Every square of fog on the land, by its middle; without it the squares beyond the bank count as clear.</summary>
     public IReadOnlyDictionary<Vector2, FogBank>? land;
 
@@ -66,17 +69,16 @@ public sealed class FogBank : Renderer
             fillSquares(list, toScreen);
             puffed = rimSquares();
         }
+        // The rim puffs share one clip, round the clear ground about them, so that they are drawn in one go.
+        var outerClip = list.clip;
+        if (bFilled && reach == 1 && puffed != 0)
+            list.clip = outerClip.intersection(onScreen(rimsClear, toScreen));
         for (int i = 0; i < SIDE * SIDE; i++)
         {
-            if ((puffed & 1UL << i) == 0)
-                continue;
-
-            var outerClip = list.clip;
-            if (bFilled && reach == 1)
-                list.clip = outerClip.intersection(clearAbout(i % SIDE, i / SIDE, toScreen));
-            stamp(list, toScreen, puff, i, color);
-            list.clip = outerClip;
+            if ((puffed & 1UL << i) != 0)
+                stamp(list, toScreen, puff, i, color);
         }
+        list.clip = outerClip;
 
         Color light = Color.lerp(color, Color.white, 0.16f);
         int seed = (int)position.x * 131 + (int)position.y * 517;
@@ -141,32 +143,44 @@ public sealed class FogBank : Renderer
             if (bClearNearby)
                 rims |= bitOf(column, row);
         }
+        rimsClear = clearAbout(rims);
         return rims;
     }
 
     /// <summary>
-    /// Where on the screen a rim puff shows anything that the plain rectangles don't: round the clear squares about it,
-    /// with a margin over the fog, where its rim only blends the fog's colour into itself.
+    /// Where the rim puffs show anything that the plain rectangles don't: round the clear squares about them, with a
+    /// margin over the fog, where a rim only blends the fog's colour into itself.
     /// </summary>
-    Rect clearAbout(int column, int row, in Affine toScreen)
+    Rect clearAbout(ulong puffed)
     {
         const float MARGIN = 0.25f;
-        var clear = Rect.fromCenter(offsetOf(column, row), Vector2.zero);
+        Rect clear = default;
         bool bAny = false;
-        for (int dy = -1; dy <= 1; dy++)
+        for (int i = 0; i < SIDE * SIDE; i++)
         {
-            for (int dx = -1; dx <= 1; dx++)
+            if ((puffed & 1UL << i) == 0)
+                continue;
+
+            var (column, row) = (i % SIDE, i / SIDE);
+            for (int dy = -1; dy <= 1; dy++)
             {
-                if (isFoggy(column + dx, row + dy))
-                    continue;
-                var square = Rect.fromCenter(offsetOf(column + dx, row + dy), Vector2.one);
-                clear = bAny ? clear.union(square) : square;
-                bAny = true;
+                for (int dx = -1; dx <= 1; dx++)
+                {
+                    if (isFoggy(column + dx, row + dy))
+                        continue;
+                    var square = Rect.fromCenter(offsetOf(column + dx, row + dy), Vector2.one);
+                    clear = bAny ? clear.union(square) : square;
+                    bAny = true;
+                }
             }
         }
-        clear = Rect.fromMinMax(clear.min - Vector2.one * MARGIN, clear.max + Vector2.one * MARGIN);
-        var (a, b) = (toScreen.apply(clear.min), toScreen.apply(clear.max));
-        var (c, d) = (toScreen.apply((clear.xMin, clear.yMax)), toScreen.apply((clear.xMax, clear.yMin)));
+        return Rect.fromMinMax(clear.min - Vector2.one * MARGIN, clear.max + Vector2.one * MARGIN);
+    }
+
+    static Rect onScreen(Rect area, in Affine toScreen)
+    {
+        var (a, b) = (toScreen.apply(area.min), toScreen.apply(area.max));
+        var (c, d) = (toScreen.apply((area.xMin, area.yMax)), toScreen.apply((area.xMax, area.yMin)));
         return Rect.fromMinMax(
             Vector2.min(Vector2.min(a, b), Vector2.min(c, d)),
             Vector2.max(Vector2.max(a, b), Vector2.max(c, d))
