@@ -20,13 +20,13 @@ sealed class Presenter(GraphicsDevice device) : IDisposable
     /// picture and then copying it makes the rasteriser finish the one before the other, and the main thread waits for
     /// that: worth it for a screen that hardly changes, not for one that moves all over.
     /// </summary>
-    const float MOST_CHANGED_SHARE = 0.1f;
+    const float MOST_CHANGED_SHARE = 0.15f;
 
     /// <summary>
-    /// Frames in a row that change little before the kept picture is taken up: the first frame drawn into it makes
+    /// Frames in a row that change little, half a second's, before the kept picture is taken up: the first frame drawn into it makes
     /// the main thread wait for the rasteriser, which a busy screen's odd quiet frame shouldn't.
     /// </summary>
-    const int FEW_CHANGES_BEFORE_KEEPING = 10;
+    const int FEW_CHANGES_BEFORE_KEEPING = 30;
 
     /// <summary>Frames that slight changes wait for after a frame that was drawn.</summary>
     const int SLIGHT_CHANGES_WAIT = 2;
