@@ -33,6 +33,34 @@ public sealed class PaintingTests
     }
 
     [Fact]
+    public void anEnlargedDrawingKeepsItsLinesOneFinePixelThickButNotItsInk()
+    {
+        var canvas = new Canvas(10, 8);
+        canvas.fill(box(1, 1, 8, 6), Ramp.Leaf).fill(line(4, 1, 4, 6), Ramp.Leaf, 0).grid(6, 3, "#");
+        Picture small = canvas.picture();
+        Picture large = small.enlarged(3);
+
+        Assert.Equal((30, 24), (large.width, large.height));
+        string row = string.Concat(
+            Enumerable
+                .Range(0, large.width)
+                .Select(x =>
+                    large[x, 10] switch
+                    {
+                        { a: 0 } => '.',
+                        var c when c == Ramp.Leaf.tone(0) => '0',
+                        var c when c == small[9, 3] => 'o',
+                        var c when c == Ramp.Leaf.tone(3) => '3',
+                        var c when c == Palette.ink => '#',
+                        _ => '?',
+                    }
+                )
+        );
+        // The outline at either end, inkier on the right, the contact line, and the ink of an eye, which stays as wide as it was.
+        Assert.Equal("033" + "333333333" + "330" + "333" + "###" + "333333" + "33o", row);
+    }
+
+    [Fact]
     public void aGridLetterWithoutItsRampIsAMistake() =>
         Assert.Contains(
             "'c' in row 2",

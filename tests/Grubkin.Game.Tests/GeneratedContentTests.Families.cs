@@ -97,6 +97,20 @@ public sealed partial class GeneratedContentTests
                 () => upTo(Monster.TOTAL_STYLE).Select(style => Monster.getHeadSpriteByType(kind, style))
             );
         yield return new(
+            "story close-ups",
+            () =>
+                everyKind
+                    .Where(kind => !Monster.isSummonedCreatureType(kind))
+                    .SelectMany(kind =>
+                        (Monster.hasHeadImage(kind) ? upTo(Monster.TOTAL_STYLE) : [1]).Select(style =>
+                            Monster.getCloseUpSpriteByType(kind, style)
+                        )
+                    )
+                    .Concat(
+                        Monster.getAllHumanTypes().Select(boss => Monster.getCloseUpSpriteByType(boss, bBoss: true))
+                    )
+        );
+        yield return new(
             "heads of drawn creatures",
             () =>
                 Monster

@@ -67,13 +67,18 @@ static class ActorPictures
             ]
         );
 
+    /// <summary>In rows on the first land, cleared of its enemies, where the keeper has stepped aside.</summary>
     static void lineUp(GameHost game, Action<MonsterSprite>[] looks)
     {
-        SampleGames.fresh();
-        var scene = BareScene.open(game);
-        scene.hideGameTime();
+        var fight = new SampleFight(game);
+        fight.scene.pause();
+        Vector2 middle = fight.scene.mainCamera.position;
+        fight.player.node.setActive(false);
         var actors = looks
-            .Select((_, i) => SampleActors.place(scene, (i % COLUMNS * 2.1f - 7.3f, 0.9f - i / COLUMNS * 2.7f)))
+            .Select(
+                (_, i) =>
+                    SampleActors.place(fight.scene, middle + (i % COLUMNS * 2.1f - 7.3f, 0.9f - i / COLUMNS * 2.7f))
+            )
             .ToList();
         game.run(0.1f);
         foreach (var (actor, look) in actors.Zip(looks))

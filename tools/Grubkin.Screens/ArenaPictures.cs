@@ -65,7 +65,8 @@ static class ArenaPictures
         arena.chooseOpponent();
         arena.startFight();
         arena.fightToTheEnd();
-        game.run(1.5f);
+        // Long enough for the loser's taunt to be said whole, while the result still shows.
+        game.run(2);
     }
 
     [Picture("arena/rules")]

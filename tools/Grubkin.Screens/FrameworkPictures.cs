@@ -26,7 +26,9 @@ static class FrameworkPictures
                 var dialog = Stage.sampleDialog(scene, "S_EXP");
                 dialog.show(MyDialog.AnimationMode.Zoom);
                 dialog.showEmptyMessage();
-                scene.showLoadingAnim();
+                // Once the dialog has zoomed to its size, so that the tip points at the close button. The busy coin has
+                // a picture of its own: here it would cover the message.
+                game.run(0.5f);
                 scene.tooltip(MyUtils.getString("S_NO"), dialog.btnClose!);
             }
         );

@@ -225,14 +225,14 @@ static class KitPictures
             _ => say("Plain", "素色", "素色"),
         };
 
-    /// <summary>Side by side, or only the first on an upright screen.</summary>
+    /// <summary>Side by side over the paused shop, or only the first on an upright screen.</summary>
     static void show(GameHost game, params Func<MyDialog>[] builders)
     {
         if (Screen.width < Screen.height)
             builders = builders[..1];
 
-        Node backdrop = Kit.box("Backdrop").with(new UiImage { color = Color.hex(0x27342f) }).fill();
-        Node canvas = new Node("Canvas").with(new Canvas()).add(backdrop);
+        Stage.lateShop(game);
+        Node canvas = new Node("Canvas").with(new Canvas());
         foreach (var (index, build) in builders.Index())
         {
             Node dialog = Construction.run(() => withoutBehaviour(build()));

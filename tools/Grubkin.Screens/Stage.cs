@@ -28,6 +28,27 @@ static class Stage
         return MapScene.instance!;
     }
 
+    /// <summary>The paused shop of a game well under way, for a sheet that brings no game of its own.</summary>
+    public static GameScene lateShop(GameHost game)
+    {
+        SampleGames.late();
+        return pausedShop(game);
+    }
+
+    /// <summary>The market street of a game well under way, for a sheet that brings no game of its own.</summary>
+    public static MarketScene lateMarket(GameHost game)
+    {
+        SampleGames.late();
+        return market(game);
+    }
+
+    /// <summary>The world map of a game well under way, for a sheet that brings no game of its own.</summary>
+    public static MapScene lateMap(GameHost game)
+    {
+        SampleGames.late();
+        return map(game);
+    }
+
     /// <summary>An empty list, for what every list dialog shows.</summary>
     public static MyDialog sampleDialog(MyScene scene, string name)
     {

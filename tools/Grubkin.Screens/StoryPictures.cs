@@ -118,7 +118,10 @@ static class StoryPictures
         var news = GameEvent.getInstance(type);
         (news.money, news.targetItemAttrType) = (1500, (ItemAttr.Type)1);
         shop.showEvent(news, null);
-        game.run(4);
+        // The visitor says the whole piece, and the answer comes up.
+        game.runUntil(() => shop.eventView.bSpeaking, timeout: 10);
+        game.runUntil(() => !shop.eventView.bSpeaking, timeout: 30);
+        game.run(1);
     }
 
     static void ask(GameHost game, Quiz.Type type)

@@ -1,6 +1,9 @@
 namespace Grubkin.Screens;
 
-/// <summary>The engine's bare text and widgets, without the game's theme, at the scale of a dialog.</summary>
+/// <summary>
+/// The engine's bare text and widgets, without the game's theme, at the scale of a dialog, laid over the market street, the
+/// shop and the world map.
+/// </summary>
 static class ToolkitPictures
 {
     const float DESIGN_HEIGHT = 1136;
@@ -19,6 +22,7 @@ static class ToolkitPictures
     static void textSizes(GameHost game)
     {
         int[] sizes = [20, 22, 24, 26, 28, 30, 32, 36, 40, 48];
+        Stage.lateMarket(game);
         page(
             column(PAPER, [.. sizes.SelectMany(size => (Node[])[ink($"{size} {LATIN}", size), ink(CHINESE, size)])]),
             column(
@@ -37,6 +41,7 @@ static class ToolkitPictures
     {
         string ascii = string.Concat(Enumerable.Range('!', '~' - ' ').Select(code => (char)code)).Insert(47, "\n");
         const string EXTRAS = "ÀÉÎÕÜÅÇÑ àéîõüåçñÿ ßÆæØøŒœ ¡¿\n× ÷ ± · • ° … – — ‘’ “” «» ★☆♥♪ ←↑→↓ ▲▼◀▶ ✓∞≤≥ ©€£¥";
+        Stage.lateMarket(game);
         page(
             column(
                 PAPER,
@@ -72,6 +77,7 @@ static class ToolkitPictures
     [Picture("engine/widgets")]
     static void widgets(GameHost game)
     {
+        Stage.lateShop(game);
         var group = new Node().addComponent<UiToggleGroup>();
         page(
             column(
@@ -100,6 +106,7 @@ static class ToolkitPictures
     [Picture("engine/hover")]
     static void hover(GameHost game)
     {
+        Stage.lateShop(game);
         page(column(NIGHT, row(button("Normal"), button("Hovered"), button("Disabled", bInteractable: false))));
         game.hover("Hovered");
     }
@@ -107,25 +114,27 @@ static class ToolkitPictures
     [Picture("engine/world-text")]
     static void worldText(GameHost game)
     {
-        new Node("Camera").with(new Camera { background = SLATE });
-        new Node("Outlined") { position = (0, 2) }.with(
+        Vector2 middle = Stage.lateMap(game).mainCamera.position;
+        new Node("Outlined") { position = middle + (0, 2) }.with(
             new WorldText
             {
                 text = $"{LATIN}\n{CHINESE}",
                 anchor = TextAnchor.MiddleCenter,
                 alignment = TextAnchor.MiddleCenter,
                 outlineColor = NIGHT,
+                sortingOrder = SortingOrders.OVERLAY,
             }
         );
-        new Node("Tilted") { position = (-5, -2), localRotation = 15 }.with(
+        new Node("Tilted") { position = middle + (-5, -2), localRotation = 15 }.with(
             new WorldText
             {
                 text = "+120 G",
                 color = GOLD,
                 shadowColor = NIGHT,
+                sortingOrder = SortingOrders.OVERLAY,
             }
         );
-        new Node("Sign") { position = (2, -1), localScale = (0.01f, 0.01f) }
+        new Node("Sign") { position = middle + (2, -1), localScale = (0.01f, 0.01f) }
             .with(new WorldCanvas())
             .add(button("Tavern"));
     }
@@ -136,7 +145,7 @@ static class ToolkitPictures
             Screen.height / (float)DESIGN_HEIGHT,
             Screen.width / (columns.Length * (COLUMN_WIDTH + 30f))
         );
-        var sheet = plate("Page", Color.black, Screen.size / scale)
+        var sheet = plate("Page", Color.clear, Screen.size / scale)
             .with(new UiRow { spacing = 30, alignment = TextAnchor.MiddleCenter })
             .add(columns);
         sheet.localScale = Vector2.one * scale;

@@ -25,6 +25,7 @@ static class TutorialPictures
         59,
         102,
         104,
+        106,
         107,
         110,
         112,
@@ -32,7 +33,7 @@ static class TutorialPictures
         156,
         158,
     ];
-    static readonly int[] LESSON_STEPS = [1501, 1604, 1703, 7104, 7405, 7503];
+    static readonly int[] LESSON_STEPS = [1501, 1604, 1703, 7104, 7405, 7502, 7503, 7504];
 
     [PictureSet]
     static IEnumerable<Picture> steps() =>

@@ -1,13 +1,22 @@
 namespace Grubkin.Testing;
 
-/// <summary>Scenes that show all that the renderer can do, for the gallery and for checking the window against.</summary>
+/// <summary>
+/// Scenes that show all that the renderer can do, for the gallery and for checking the window against. Each brings its
+/// own camera and ground, unless it is laid over a scene that is open, whose camera and ground it then uses.
+/// </summary>
 public static class RenderingSamples
 {
     static readonly Color GRASS = Color.hex(0x3f7d3a);
 
-    public static void materials()
+    /// <summary>Where the camera looks: the samples are laid out about it.</summary>
+    static Vector2 origin;
+
+    /// <summary>Over a scene the samples are drawn above all its figures, and under its panels.</summary>
+    static int order;
+
+    public static void materials(bool bOverScene = false)
     {
-        addCamera();
+        addCamera(bOverScene);
         var canvas = new Node("Canvas").with(new Canvas());
         (string name, Material? material, Color tint)[] looks =
         [
@@ -33,30 +42,29 @@ public static class RenderingSamples
                 color = tint,
             };
             new Node(name, canvas).addComponent(image).setNativeSize(3);
-            image.position = Camera.main!.worldToScreen((x, 1));
+            image.position = Camera.main!.worldToScreen(origin + (x, 1));
         }
         addPoses(-2.4f);
     }
 
-    public static void masks()
+    public static void masks(bool bOverScene = false)
     {
-        addCamera();
-        addTiles();
+        addGround(bOverScene);
         foreach (var (x, share) in new[] { (-7f, 0.4f), (-4.5f, 0.6f) })
         {
-            var window = new Node { position = (x, 1) }.with(
+            var window = new Node { position = origin + (x, 1) }.with(
                 new SpriteMask { size = (2, 2 * share), pivot = (0.5f, 0) }
             );
-            window.add(addSprite("icon_trophy", (0, 1), 2.5f).node);
+            window.add(sprite("icon_trophy", (0, 1), 2.5f).node);
         }
-        new Node { position = (-6, -2) }
+        new Node { position = origin + (-6, -2) }
             .with(new SpriteMask { size = (2, 2), bRound = true })
-            .add(addSprite("icon_map", Vector2.zero, 4).node);
+            .add(sprite("icon_map", Vector2.zero, 4).node);
 
-        addSprite("icon_bag", (0, 0), 2);
+        addSprite("icon_bag", Vector2.zero, 2);
         var shade = new SpriteRenderer { sprite = Sprite.pixel, color = Color.black.withAlpha(0.5f) };
         shade.sortingOrder = SortingOrders.TOPMOST;
-        new Node("Spotlight")
+        new Node("Spotlight") { position = origin }
             .with(
                 new SpriteMask
                 {
@@ -67,25 +75,25 @@ public static class RenderingSamples
             )
             .add(new Node { localScale = (200, 400) }.with(shade));
 
-        var mapCamera = new Node().addComponent(new Camera { bMain = false, orthographicSize = 9 });
+        var mapCamera = new Node { position = origin }.addComponent(new Camera { bMain = false, orthographicSize = 9 });
         var map = new Node("Map", new Node("Canvas").with(new Canvas())).addComponent<UiCameraView>();
         (map.camera, map.rect.size) = (mapCamera, (320, 200));
         map.position = Screen.size - new Vector2(190, 130);
     }
 
-    public static void light()
+    public static void light(bool bOverScene = false)
     {
-        addCamera();
-        addTiles();
+        addGround(bOverScene);
         addSprite("icon_market", (-2, 0), 3);
-        new Node { position = (-2, 0) }.with(new RadialLight { radius = 6 });
+        new Node { position = origin + (-2, 0) }.with(new RadialLight { radius = 6 });
     }
 
     /// <summary>Let it run for a quarter of a second.</summary>
-    public static void effects()
+    public static void effects(bool bOverScene = false)
     {
-        addCamera().background = Color.hex(0x2a2440);
-        new Node { position = (-5, 2) }.with(
+        if (!bOverScene)
+            addCamera(bOverScene: false).background = Color.hex(0x2a2440);
+        new Node { position = origin + (-5, 2) }.with(
             new ParticleEmitter
             {
                 burst = 80,
@@ -96,7 +104,7 @@ public static class RenderingSamples
                 endColor = Color.hex(0xe0402a),
             }
         );
-        new Node { position = (4, 1) }.with(
+        new Node { position = origin + (4, 1) }.with(
             new ParticleEmitter
             {
                 sprites = [spriteNamed("icon_star"), spriteNamed("icon_heart")],
@@ -109,8 +117,8 @@ public static class RenderingSamples
             }
         );
         var lightning = new Node().addComponent(new LightningBolt { duration = 1 });
-        lightning.strike((-7, -3), (-1, -1));
-        lightning.strike((-1, -1), (6, -3.5f));
+        lightning.strike(origin + (-7, -3), origin + (-1, -1));
+        lightning.strike(origin + (-1, -1), origin + (6, -3.5f));
     }
 
     static void addPoses(float y)
@@ -156,15 +164,38 @@ public static class RenderingSamples
         }
     }
 
-    static Camera addCamera() => new Node("MainCamera").addComponent(new Camera { background = GRASS });
+    static void addGround(bool bOverScene)
+    {
+        addCamera(bOverScene);
+        if (!bOverScene)
+            addTiles();
+    }
+
+    static Camera addCamera(bool bOverScene)
+    {
+        var camera = bOverScene ? Camera.main! : new Node("MainCamera").addComponent(new Camera { background = GRASS });
+        (origin, order) = bOverScene ? (camera.position, SortingOrders.OVERLAY - 1) : (Vector2.zero, 0);
+        return camera;
+    }
 
     static SpriteRenderer addSprite(string name, Vector2 position, float scale = 1) =>
+        sprite(name, origin + position, scale);
+
+    /// <summary>A sprite at a place of its own, for a child that keeps it about its parent.</summary>
+    static SpriteRenderer sprite(string name, Vector2 position, float scale = 1) =>
         new Node(name) { position = position, localScale = (scale, scale) }.addComponent(
-            new SpriteRenderer { sprite = spriteNamed(name) }
+            new SpriteRenderer { sprite = spriteNamed(name), sortingOrder = order }
         );
 
     static void addCaption(string text, Vector2 position) =>
-        new Node(text) { position = position }.with(new WorldText { text = text, anchor = TextAnchor.MiddleCenter });
+        new Node(text) { position = origin + position }.with(
+            new WorldText
+            {
+                text = text,
+                anchor = TextAnchor.MiddleCenter,
+                sortingOrder = order,
+            }
+        );
 
     static Sprite spriteNamed(string name) =>
         SpriteSheet.find("main_atlas", name) ?? SpriteSheet.get("ui_atlas", name)!;

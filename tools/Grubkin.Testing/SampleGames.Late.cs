@@ -161,11 +161,15 @@ public static partial class SampleGames
     {
         repeat(Const.MAX_DAILY_REPORTS, i => game.dailyReports.Add(report(LATE_DAY - i)));
         game.currReport = report(LATE_DAY + 1);
-        foreach (var customer in game.customers)
+        // Written one after another over the last days, the newest a few minutes ago.
+        foreach (var (index, customer) in game.customers.Index())
         {
             int score = MyUtils.randomIntWithin(2, 6);
             string message = Review.generateMessageByScoreAndItem(score, customer.weapon);
-            game.addReview(Review.getInstance(customer.type, customer.style, customer.displayColor, message, score));
+            var review = Review.getInstance(customer.type, customer.style, customer.displayColor, message, score);
+            int turnsAgo = game.customers.Count - index;
+            review.createdTime = MyUtils.getNowDate().AddMinutes(-7 * turnsAgo * turnsAgo);
+            game.addReview(review);
         }
         foreach (var stock in game.stocks.Where(stock => stock.index % 3 == 0))
         {

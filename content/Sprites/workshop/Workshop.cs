@@ -38,25 +38,29 @@ static class Workshop
     [Painter(Sheet.Store)]
     static void paint(Atlas atlas) => atlas.add("store_item_maker_level_0", buildingSite());
 
-    /// <summary>An empty bay: a stack of timber and bricks under a sign that asks for a hammer.</summary>
+    /// <summary>
+    /// An empty bay: a stack of timber and bricks with a sign propped against it that asks for a hammer. The sign stands
+    /// low, clear of the tool buttons that a phone lays along the back wall.
+    /// </summary>
     static Picture buildingSite()
     {
+        const int SIGN = 33;
         Canvas c = bay();
-        c.part(box(24, 34, 4, 20), Wood, dark: 1, flat: true);
-        c.part(clippedBox(14, 19, 24, 18), Wood, flat: true);
-        c.fill(box(16, 21, 20, 14), Paper, 3).fill(box(16, 34, 20, 1), Paper, 2);
-        c.grid(
-            18,
-            23,
-            "3333322. 32222211 22111111 ...cb... ...cb... ...cb... ...cb... ...cb... ...cb... ...bb...",
-            Slate,
-            Wood
-        );
-        c.fill(box(30, 25, 2, 6) | box(28, 27, 6, 2), Leaf, 2);
         foreach (var (x, y) in new[] { (4, 52), (6, 48), (3, 44) })
             c.part(box(x, y, 18, 4), Wood, flat: true);
         foreach (var (x, y) in new[] { (31, 51), (40, 51), (35, 46) })
             c.part(box(x, y, 8, 5), Slate, flat: true);
+        c.part(box(24, SIGN + 15, 4, 6), Wood, dark: 1, flat: true);
+        c.part(clippedBox(14, SIGN, 24, 18), Wood, flat: true);
+        c.fill(box(16, SIGN + 2, 20, 14), Paper, 3).fill(box(16, SIGN + 15, 20, 1), Paper, 2);
+        c.grid(
+            18,
+            SIGN + 4,
+            "3333322. 32222211 22111111 ...cb... ...cb... ...cb... ...cb... ...cb... ...cb... ...bb...",
+            Slate,
+            Wood
+        );
+        c.fill(box(30, SIGN + 6, 2, 6) | box(28, SIGN + 8, 6, 2), Leaf, 2);
         return c.picture().shadow(box(4, 54, 46, 4));
     }
 }

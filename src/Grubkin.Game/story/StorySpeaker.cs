@@ -24,8 +24,19 @@ public sealed class StorySpeaker : Component
     /// <summary>The share of the bubble that may still lie over the dialog where it steps aside for it.</summary>
     const float MOST_OF_DIALOG_HIDDEN = 0.25f;
 
-    /// <summary>How little the speaker's face counts beside what the bubble hides of the game.</summary>
-    const float FACE_WEIGHT = 1000;
+    /// <summary>The narrowest that a bubble gets to keep off a dialog, as a share of its width.</summary>
+    const float NARROWEST_BUBBLE = 0.6f;
+
+    /// <summary>How far a figure may sink to keep out of the way, as a share of its size; the face still shows.</summary>
+    const float MOST_SINK = 0.4f;
+
+    const float TAIL_DROP = -8 * Theme.PIXEL;
+
+    /// <summary>What a figure's step of one pixel counts for, beside the pixels of the game that it uncovers.</summary>
+    const float STAND_WEIGHT = 400;
+
+    /// <summary>What it counts for that the speaker goes out of sight, beside the pixels of the game that it uncovers.</summary>
+    const float DUCKING_COST = 200_000;
 
     const float ASIDE_SCALE = (float)Theme.FONT_SMALL / Theme.FONT_BODY;
     static readonly Vector2 PC_BUBBLE_POS = new(0.18f, 0.365f);
@@ -46,7 +57,17 @@ public sealed class StorySpeaker : Component
     Node moreArrow = null!;
     UiText content = null!;
     TextTyper typer = null!;
+    Node tail = null!;
     Node? picture;
+
+    /// <summary>All of what is being said, of which the typer may show a part so far.</summary>
+    string message = "";
+
+    float bubbleWidth = BUBBLE_WIDTH;
+    readonly Dictionary<float, float> textHeights = [];
+
+    /// <summary>How far the figure stands from its place, to keep out of the way.</summary>
+    Vector2 standOffset;
 
     public bool bAway => position.x == awayX;
 
@@ -72,7 +93,7 @@ public sealed class StorySpeaker : Component
                     .pin(TextAnchor.LowerRight, Theme.GAP, BUBBLE_PADDING - MORE_ARROW_SIZE + Theme.PIXEL)
                     .with(new MyFadeEffect { speed = 4, minOpacity = 0.3f })
                     .keep(out speaker.moreArrow),
-                buildTail(bLeft),
+                buildTail(bLeft).keep(out speaker.tail),
             ]
         );
         speaker.bubble = bubble;
@@ -108,6 +129,7 @@ public sealed class StorySpeaker : Component
         node.add(picture = newPicture.size(size, size).pin(TextAnchor.LowerLeft));
         picture.localScale = inward * (-1, 1);
         picture.setAsFirstSibling();
+        standOffset = Vector2.zero;
     }
 
     public void slideIn(Action onArrived, float soundDelay = SOUND_DELAY)
@@ -139,10 +161,9 @@ public sealed class StorySpeaker : Component
         typer.begin(message);
 
         // The bubble has its final size from the first letter on.
-        string typed = content.text;
-        content.text = message;
-        viewport.height(content.preferredHeight);
-        content.text = typed;
+        this.message = message;
+        textHeights.Clear();
+        viewport.height(textHeightAt(bubbleWidth));
     }
 
     public void displayFullMessage() => typer.displayFull();
@@ -167,7 +188,7 @@ public sealed class StorySpeaker : Component
     {
         Node tail = Kit.plate("Tail", "speech_tail")
             .size(14 * Theme.PIXEL, 11 * Theme.PIXEL)
-            .pin(bLeft ? TextAnchor.LowerLeft : TextAnchor.LowerRight, TAIL_INSET, -8 * Theme.PIXEL)
+            .pin(bLeft ? TextAnchor.LowerLeft : TextAnchor.LowerRight, TAIL_INSET, TAIL_DROP)
             .pivoted(Vector2.half);
         tail.localScale = (bLeft ? -1 : 1, 1);
         return tail;
@@ -191,44 +212,210 @@ public sealed class StorySpeaker : Component
     public Rect figureArea => picture.alive()?.rect?.worldArea ?? default;
 
     /// <summary>What the bubble covers on the screen, its tail included.</summary>
-    public Rect bubbleArea => bubble.rect!.worldArea.union(bubble.find("Tail")!.rect!.worldArea);
+    public Rect bubbleArea => bubble.rect!.worldArea.union(tail.rect!.worldArea);
+
+    /// <summary>The point of the bubble's tail, on the screen.</summary>
+    public Vector2 tailTip
+    {
+        get
+        {
+            var drawn = tail.rect!.worldArea;
+            return (bLeft ? drawn.xMin : drawn.xMax, drawn.yMin);
+        }
+    }
 
     /// <summary>
-    /// Keeps the player's view of <paramref name="focus"/>, the thing the talk is about: the figure standing over it
-    /// turns see-through, and the bubble moves up or to the side until it no longer hides it. Of the places that leave
-    /// the focus in sight, the bubble takes the one that hides least of <paramref name="backdrop"/>, the dialog that the
-    /// talk is about, and of those the nearest.
+    /// Keeps the player's view of <paramref name="focus"/>, the thing the talk is about, while the bubble stays by the
+    /// speaker's head. The figure may sink a little or step along the floor, away from its edge of the screen; the
+    /// bubble sits beside the head or above it, against the screen's edge and narrower where that keeps it off the focus
+    /// or off <paramref name="backdrop"/>, the dialog that the talk is about. Of all that, it takes what hides least and
+    /// moves least; the figure turns see-through only where no place clears the focus.
     /// </summary>
-    public void giveWayTo(Rect? focus, Rect? backdrop = null)
+    /// <param name="others">What else the bubble should rather leave in sight, such as the other speaker.</param>
+    public void giveWayTo(Rect? focus, Rect? backdrop = null, Rect? others = null)
     {
-        picture
-            .alive()
-            ?.getOrAddComponent<UiGroup>().alpha =
-                focus is { } seen && figureArea.overlaps(seen) ? SEE_THROUGH_OPACITY : 1;
-
-        speakDlg.localPosition = bubbleHome;
-        if (!speakDlg.bActiveSelf || (focus == null && backdrop == null))
+        if (picture.alive() is not { } drawing)
             return;
 
-        var drawn = bubbleArea;
-        float faceAtHome = hidingOfFigure(drawn);
-        bool bMustMove = focus is { } pointed && pointed.overlaps(drawn);
-        var (best, bestCost) = (Vector2.zero, hiding(drawn, focus, backdrop));
-        foreach (var move in movesAround(drawn, focus, backdrop))
+        var home = figureArea.shifted(-standOffset);
+        speakDlg.localPosition = bubbleHome;
+        bool bTalking = speakDlg.bActiveSelf;
+        var drawn = bTalking ? bubbleArea : default;
+        var homePlace = new BubblePlace(Vector2.zero, BUBBLE_WIDTH, bAboveHead: false);
+        var (bestStand, bestPlace, bestCost) = (Vector2.zero, homePlace, float.MaxValue);
+        foreach (var stand in standsFor(home, drawn, focus, backdrop, bTalking))
         {
-            var moved = drawn.shifted(move);
+            var figure = home.shifted(stand);
+            float cost = hidingOfFocus(figure, focus) + stand.length * STAND_WEIGHT;
+            var place = homePlace;
+            if (bTalking)
+            {
+                (place, float talk) = bestPlaceFor(drawn.shifted(stand), figure, focus, backdrop, others);
+                cost += talk;
+            }
+            if (cost < bestCost)
+                (bestStand, bestPlace, bestCost) = (stand, place, cost);
+        }
+
+        // Where nothing clears it, the figure ducks out of sight and leaves its bubble low in its corner.
+        var figureStand = bestStand;
+        float deepest = MOST_SINK * getCharacterSize();
+        if (bestCost >= Screen.width * Screen.height && bTalking)
+        {
+            var low = new Vector2(0, -deepest);
+            var (place, cost) = bestPlaceFor(drawn.shifted(low), home.shifted(low), focus, backdrop, others);
+            if (cost + DUCKING_COST < bestCost)
+                (bestStand, bestPlace, figureStand) = (low, place, new(0, -(home.yMax + BUBBLE_CLEARANCE)));
+        }
+
+        standOffset = figureStand;
+        drawing.addRect().anchoredPosition = figureStand;
+        drawing.getOrAddComponent<UiGroup>().alpha =
+            focus is { } seen && home.shifted(figureStand).overlaps(seen) ? SEE_THROUGH_OPACITY : 1;
+        if (!bTalking)
+            return;
+
+        speakDlg.localPosition = bubbleHome + bestStand;
+        setBubbleWidth(bestPlace.width);
+        speakDlg.position += bestPlace.move;
+        aimTail(bestPlace.bAboveHead ? home.shifted(bestStand).center.x : null);
+    }
+
+    /// <summary>Where the figure may stand: at home, sunk so that it or its bubble clears the focus, or stepped past it.</summary>
+    IEnumerable<Vector2> standsFor(Rect home, Rect drawn, Rect? focus, Rect? backdrop, bool bTalking)
+    {
+        yield return Vector2.zero;
+        if (focus is not { } seen)
+            yield break;
+
+        float deepest = MOST_SINK * getCharacterSize();
+        List<float> tops = [home.yMax];
+        if (bTalking)
+        {
+            foreach (var place in placesByHead(drawn, home, focus, backdrop))
+                tops.Add(estimate(drawn, place).yMax);
+        }
+        foreach (float top in tops)
+        {
+            float sink = top + BUBBLE_CLEARANCE - seen.yMin;
+            if (sink > 0)
+                yield return new(0, -MathF.Min(sink, deepest));
+        }
+
+        if (!home.overlaps(seen))
+            yield break;
+
+        float step = bLeft ? seen.xMax + BUBBLE_CLEARANCE - home.xMin : seen.xMin - BUBBLE_CLEARANCE - home.xMax;
+        var stepped = home.shifted(new(step, 0));
+        if (stepped.xMin >= -home.width / 2 && stepped.xMax <= Screen.width + home.width / 2)
+            yield return new(step, 0);
+
+        // Or it leans in from its edge of the screen, with its face still in sight.
+        float back = bLeft ? seen.xMin - BUBBLE_CLEARANCE - home.xMax : seen.xMax + BUBBLE_CLEARANCE - home.xMin;
+        if (back * (bLeft ? -1 : 1) > 0 && MathF.Abs(back) <= deepest)
+            yield return new(back, 0);
+    }
+
+    /// <summary>Of the places by the head, the one that hides least; at home where several hide as little.</summary>
+    (BubblePlace place, float cost) bestPlaceFor(Rect drawn, Rect figure, Rect? focus, Rect? backdrop, Rect? others)
+    {
+        var home = new BubblePlace(Vector2.zero, BUBBLE_WIDTH, bAboveHead: false);
+        bool bMustMove = focus is { } pointed && pointed.overlaps(estimate(drawn, home));
+        var (best, bestCost) = (home, float.MaxValue);
+        foreach (var place in placesByHead(drawn, figure, focus, backdrop))
+        {
+            var moved = estimate(drawn, place);
+            bool bHome = place.move == Vector2.zero && !place.bAboveHead;
             // Where the dialog fills the screen, the bubble stays put rather than cover its title or its tabs.
-            bool bMostlyBeside = overlapOf(moved, backdrop) <= MOST_OF_DIALOG_HIDDEN * areaOf(drawn);
-            if (!isOnScreen(moved) || !(bMostlyBeside || bMustMove))
+            bool bMostlyBeside = overlapOf(moved, backdrop) <= MOST_OF_DIALOG_HIDDEN * areaOf(moved);
+            if (!isOnScreen(moved) || !(bHome || bMostlyBeside || bMustMove))
                 continue;
 
-            // Of two places that hide as much, the bubble takes the one that keeps off the speaker's own face.
-            float cost =
-                hiding(moved, focus, backdrop) + MathF.Max(0, hidingOfFigure(moved) - faceAtHome) / FACE_WEIGHT;
-            if (cost < bestCost || (cost == bestCost && move.length < best.length))
-                (best, bestCost) = (move, cost);
+            float cost = hiding(moved, focus, backdrop) + overlapOf(moved, others) + overlapOf(moved, figure);
+            if (cost < bestCost)
+                (best, bestCost) = (place, cost);
         }
-        speakDlg.position += best;
+        return (best, bestCost);
+    }
+
+    static float hidingOfFocus(Rect figure, Rect? focus) =>
+        focus is { } seen && seen.overlaps(figure) ? Screen.width * Screen.height + overlapOf(figure, seen) : 0;
+
+    /// <summary>A place for the bubble: how far it moves from its home by the head, and how wide it is there.</summary>
+    readonly record struct BubblePlace(Vector2 move, float width, bool bAboveHead);
+
+    /// <summary>
+    /// Beside the head, or above it: over the figure, against the screen's edge, or there and narrowed to end before
+    /// what it would hide.
+    /// </summary>
+    IEnumerable<BubblePlace> placesByHead(Rect drawn, Rect figure, Rect? focus, Rect? backdrop)
+    {
+        yield return new(Vector2.zero, BUBBLE_WIDTH, bAboveHead: false);
+
+        float scale = speakDlg.localScale.x;
+        float edge = bLeft ? BUBBLE_CLEARANCE : Screen.width - BUBBLE_CLEARANCE;
+        float up = figure.yMax + BUBBLE_CLEARANCE - drawn.yMin;
+        yield return new(new(0, up), BUBBLE_WIDTH, bAboveHead: true);
+        yield return new(new(toEdge(BUBBLE_WIDTH), up), BUBBLE_WIDTH, bAboveHead: true);
+        foreach (var area in (Rect?[])[focus, backdrop])
+        {
+            if (area is not { } obstacle)
+                continue;
+            float width = ((bLeft ? obstacle.xMin - edge : edge - obstacle.xMax) - BUBBLE_CLEARANCE) / scale;
+            if (width >= NARROWEST_BUBBLE * BUBBLE_WIDTH && width < BUBBLE_WIDTH)
+                yield return new(new(toEdge(width), up), width, bAboveHead: true);
+        }
+
+        // The bubble keeps its left edge as it narrows.
+        float toEdge(float width) => bLeft ? edge - drawn.xMin : edge - (drawn.xMin + width * scale);
+    }
+
+    /// <summary>Where the bubble would lie at that place, its text wrapped to that width.</summary>
+    Rect estimate(Rect drawn, BubblePlace place)
+    {
+        float scale = speakDlg.localScale.x;
+        float wider = (place.width - bubbleWidth) * scale;
+        float taller = (textHeightAt(place.width) - textHeightAt(bubbleWidth)) * scale;
+        return new Rect(drawn.x, drawn.y, drawn.width + wider, drawn.height + taller).shifted(place.move);
+    }
+
+    float textHeightAt(float width)
+    {
+        if (textHeights.TryGetValue(width, out float height))
+            return height;
+
+        var (shown, oldWidth) = (content.text, content.rect!.width);
+        content.node.width(width - 2 * BUBBLE_PADDING);
+        content.text = message;
+        height = content.preferredHeight;
+        content.text = shown;
+        content.node.width(oldWidth);
+        return textHeights[width] = height;
+    }
+
+    void setBubbleWidth(float width)
+    {
+        if (width == bubbleWidth)
+            return;
+
+        bubbleWidth = width;
+        bubble.width(width);
+        content.node.width(width - 2 * BUBBLE_PADDING);
+        viewport.height(textHeightAt(width));
+    }
+
+    /// <summary>Points the tail at the head below, or from its corner towards the figure beside.</summary>
+    void aimTail(float? headX)
+    {
+        float scale = speakDlg.localScale.x;
+        float inset = TAIL_INSET;
+        if (headX is { } x)
+        {
+            var drawn = bubble.rect!.worldArea;
+            float fromCorner = (bLeft ? x - drawn.xMin : drawn.xMax - x) / scale;
+            inset = Math.Clamp(fromCorner, TAIL_INSET, bubbleWidth - TAIL_INSET);
+        }
+        tail.pin(bLeft ? TextAnchor.LowerLeft : TextAnchor.LowerRight, inset, TAIL_DROP);
     }
 
     /// <summary>What a place of the bubble hides; any of the focus counts for more than all of the backdrop.</summary>
@@ -244,26 +431,6 @@ public sealed class StorySpeaker : Component
 
     static float overlapOf(Rect bubbleAt, Rect? other) =>
         other is { } area && area.overlaps(bubbleAt) ? areaOf(area.intersection(bubbleAt)) : 0;
-
-    float hidingOfFigure(Rect bubbleAt) =>
-        figureArea.overlaps(bubbleAt) ? areaOf(figureArea.intersection(bubbleAt)) : 0;
-
-    /// <summary>Above, below or beside what must be seen, against the screen's edge by the figure, and above its head.</summary>
-    IEnumerable<Vector2> movesAround(Rect drawn, Rect? focus, Rect? backdrop)
-    {
-        List<float> across = [0, bLeft ? BUBBLE_CLEARANCE - drawn.xMin : Screen.width - BUBBLE_CLEARANCE - drawn.xMax];
-        List<float> up = [0, figureArea.yMax + BUBBLE_CLEARANCE - drawn.yMin];
-        foreach (var area in (Rect?[])[focus, backdrop])
-        {
-            if (area is not { } around)
-                continue;
-            across.Add(around.xMax + BUBBLE_CLEARANCE - drawn.xMin);
-            across.Add(around.xMin - BUBBLE_CLEARANCE - drawn.xMax);
-            up.Add(around.yMax + BUBBLE_CLEARANCE - drawn.yMin);
-            up.Add(around.yMin - BUBBLE_CLEARANCE - drawn.yMax);
-        }
-        return from dx in across from dy in up select new Vector2(dx, dy);
-    }
 
     static bool isOnScreen(Rect area) =>
         area.xMin >= 0 && area.yMin >= 0 && area.xMax <= Screen.width && area.yMax <= Screen.height;

@@ -96,4 +96,24 @@ public sealed class ArenaFightTests : ArenaTest
         decide(bVictory: false);
         Assert.True(imp == null && illusion == null);
     }
+
+    [Fact]
+    public void wordsSaidUnderTheResultHangBelowTheSpeakerWhereTheyCanBeRead()
+    {
+        lineUp();
+        arena.startFight();
+        decide(bVictory: true);
+        host.run(0.5f);
+        var banner = scene.lblWinResult.rect!.worldArea;
+        var winner = scene.arenaMonsters.First(actor => actor.isAlive());
+        // Its head just below the banner, where a bubble over it would lie behind the banner.
+        winner.setFootPos(MyUtils.getWorldPos((banner.center.x, banner.yMin - banner.height)));
+
+        winner.speak("S_SPEAK_ARENA_DEFEATED_1");
+        host.step();
+
+        var bubble = winner.dialogue!.require<SpriteRenderer>().bounds;
+        var (corner, opposite) = (MyUtils.getCanvasPos(bubble.min), MyUtils.getCanvasPos(bubble.max));
+        Assert.False(Rect.fromMinMax(Vector2.min(corner, opposite), Vector2.max(corner, opposite)).overlaps(banner));
+    }
 }

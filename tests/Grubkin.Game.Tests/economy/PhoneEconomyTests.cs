@@ -15,6 +15,7 @@ public sealed class PhoneEconomyTests() : EconomyTest(bPhone: true)
             [281, 421, 702, 3, 983, 1404, 6],
             Enumerable.Range(0, 7).Select(DailyRewardDialog.getRewardNumber)
         );
+        Assert.Equal("+1,404", MyUtils.getTextFromComponent(dialog.displayPanel.find("Day 6/Reward Number")));
 
         press("Day 1/Claim Button", "Day 4/Claim Button");
         Assert.Equal(281, game.getMoney());

@@ -16,11 +16,11 @@ public sealed class RecordsTests : EconomyTest
 
         press("killer/Reward Panel/Button", "killer/Reward Panel/Button");
         Assert.Equal((1, gems + 2 * killer.rewardArray[0]), (game.achievementCondDic["killer"], game.gem));
-        Assert.True(host.shows($"{killer.goalArray[0]} / {killer.goalArray[1]}"));
+        Assert.True(host.shows($"{MyUtils.amount(killer.goalArray[0])} / {MyUtils.amount(killer.goalArray[1])}"));
 
         // The gems just won count toward the other rows at once.
         var jeweler = shop.achievementDlg.displayPanel.find("jeweler/Progress Panel/Text")!.require<UiText>();
-        Assert.StartsWith($"{game.gem} / ", jeweler.text);
+        Assert.StartsWith($"{MyUtils.amount(game.gem)} / ", jeweler.text);
     }
 
     [Fact]
@@ -28,11 +28,12 @@ public sealed class RecordsTests : EconomyTest
     {
         var shop = openShop();
         SampleGames.addFortnight();
-        game.playElaspedSeconds = 5400;
+        (game.playElaspedSeconds, game.totalVisitedCustomers) = (5400, 12_345);
 
         host.pressKey(Key.A);
         host.run(1);
         Assert.Contains("Hours at the counter: 1.5", host.visibleTexts());
+        Assert.Contains("Visitors: 12,345", host.visibleTexts());
 
         press("S_DAILY_REPORT_DLG_TITLE");
         var reports = shop.dailyReportDlg!;

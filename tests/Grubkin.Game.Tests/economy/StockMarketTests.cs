@@ -23,6 +23,9 @@ public sealed class StockMarketTests : EconomyTest
 
         press("Analysis Button");
         server.settle();
+        // The chart stands on a ground that hides the list.
+        Assert.True(dialog.mask!.bActiveInHierarchy);
+        Assert.Equal(1, dialog.mask.require<UiImage>().color.a);
         var history = dialog.graphChart.getPoints(StockMarketDialog.GRAPH_CATEGORY_NAME);
         Assert.Equal(stock.lastPrice, history[^2].y);
 

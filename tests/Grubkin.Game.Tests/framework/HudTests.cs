@@ -41,12 +41,16 @@ public sealed class HudTests : NewGameTest
     public void theExperienceBarNeverOverfillsAndASecondTapClosesItAtOnce()
     {
         var player = game.playerData;
+        player.level = 40;
         player.exp = Monster.calculateReqExp(player.level + 3);
 
         host.click("Level");
         host.run(0.5f);
         Assert.True(panel.expDialog.isVisible());
         Assert.Equal(1, panel.expDialog.node.getComponentInChildren<ValueBar>()!.fraction);
+        // Its thousands are marked.
+        Assert.Contains(MyUtils.amount(player.exp), host.visibleTexts());
+        Assert.Contains(",", MyUtils.amount(player.exp));
 
         host.click("Level");
         host.run(0.5f);

@@ -51,12 +51,15 @@ public sealed class GameSceneTests : NewGameTest
     [Fact]
     public void severalDaysEndInOneReportThatClosesByItself()
     {
-        SampleGames.started().dailyReports.Add(new() { day = 3, income = 420 });
+        SampleGames.started().dailyReports.Add(new() { day = 3, income = 4200 });
         game.passedDays = 3;
         open();
         host.run(2);
         Assert.True(shop.isPaused() && shop.isShowingAlert() && shop.bEnableMirrorWorld);
-        Assert.Contains(host.visibleTexts(), text => text.Contains("420 G"));
+        Assert.Contains(host.visibleTexts(), text => text.Contains("4,200 G"));
+        // Its two rules are drawn across the message, not typed as dashes.
+        Assert.DoesNotContain(host.visibleTexts(), text => text.Contains("---"));
+        Assert.Equal(2, shop.alertDlg!.desc.children.Count(part => part.name == "Rule" && part.bActiveInHierarchy));
 
         host.runUntil(() => !shop.isPaused(), timeout: 12);
         host.run(3);

@@ -39,6 +39,30 @@ public sealed class BossStoryTests : TitleTest
     }
 
     [Fact]
+    public void everyStorySpeakerIsDrawnAtTheWorldsPixel()
+    {
+        host.meetBoss(Monster.Type.King);
+        host.awaitLine(story);
+        float artPixel = 1 / (Camera.main!.pixelSize * Sprite.PIXELS_PER_UNIT);
+        foreach (var speaker in (StorySpeaker[])[story.character, story.grubkin])
+        {
+            Sprite drawing = speaker.node.find("Picture")!.require<UiImage>().sprite!;
+            Assert.Equal(artPixel, speaker.figureArea.width / drawing.pixelSize.x, 0.01f);
+        }
+
+        // The others who talk to the player take the same place.
+        float side = story.grubkin.node.find("Picture")!.require<UiImage>().sprite!.pixelSize.x;
+        Sprite[] others =
+        [
+            .. ((string[])["tutor_teacher", "grubkin_grandpa_closeup"]).Select(name =>
+                MyUtils.getSpriteFromSheet(name)!
+            ),
+            Monster.getCloseUpSpriteByType(Monster.Type.Rakshasa, 2)!,
+        ];
+        Assert.All(others, other => Assert.Equal((side, side), (other.pixelSize.x, other.pixelSize.y)));
+    }
+
+    [Fact]
     public void aSecondMeetingIsOneLineThatNeitherTapsNorKeysCutShort()
     {
         var adventure = host.meetBoss(Monster.Type.Guard);

@@ -52,4 +52,44 @@ public sealed class TutorialGuidanceTests
         Assert.NotEmpty(materials);
         Assert.DoesNotContain(materials, part => Indicator.screenAreaOf(part).overlaps(drawn));
     }
+
+    [Fact]
+    public void aNoticeThatCameFirstIsAnsweredBeforeTheStepSpeaksOrPoints()
+    {
+        using var game = new GameHost(1280, 720);
+        var pupil = Pupil.enrol(game);
+        pupil.learnUntil(() => Pupil.state == Tutorial.SEND_COMPANION_STATE && !Pupil.bListening);
+        var land = AdventureScene.instance!;
+        land.alert("S_ALERT_TUTORIAL_MUST_CHOOSE_COMPANION");
+        game.run(0.5f);
+
+        // The companion arrives while the notice is up: the next step waits for it to be answered.
+        land.clearIndicators();
+        land.playTutorial(Tutorial.SEND_COMPANION_STATE + 1);
+        game.run(1);
+        Assert.False(Pupil.bListening);
+        Assert.Null(Pupil.arrow);
+        Assert.Equal(Tutorial.SEND_COMPANION_STATE + 1, Pupil.state);
+
+        game.click(land.alertDlg!.node.getComponentInChildren<UiButton>()!.node);
+        game.run(1);
+        Assert.True(Pupil.bListening);
+        Assert.Equal(land.btnCommand, Pupil.arrow?.target);
+        Assert.Equal(Tutorial.SEND_COMPANION_STATE + 1, Pupil.state);
+    }
+
+    [Theory]
+    [InlineData(Tutorial.EXPAND_TUTORIAL_STATE, 1703, "S_TUTORIAL_EXPAND_3")]
+    [InlineData(Tutorial.DECOMPOSER_TUTORIAL_STATE, 7104, "S_TUTORIAL_DECOMPOSER_3_PC")]
+    public void aLessonThatPointsWhenItsTalkIsOverKeepsWhatItAsked(int firstState, int pointing, string asked)
+    {
+        using var game = new GameHost(1280, 720);
+        Pupil.openShopForLesson(game, firstState).startTutorial(firstState, 0);
+        new Pupil(game).learnUntil(pointing);
+        game.run(1);
+
+        Assert.False(Pupil.bListening);
+        Assert.NotNull(Pupil.arrow);
+        Assert.True(game.shows(RichText.withoutTags(MyUtils.getString(asked))));
+    }
 }

@@ -29,18 +29,37 @@ static class TutorialSight
         if (view.getFocus() is not { } seen)
             yield break;
 
+        float size = StorySpeaker.getCharacterSize();
         foreach (var figure in (StorySpeaker[])[view.teacher, view.student])
         {
             if (!figure.node.bActiveInHierarchy)
                 continue;
             if (figure.speakDlg.bActiveSelf && covers(figure.bubbleArea, seen, bPointing ? 0 : MOST_OF_A_DIALOG))
-                yield return $"{where}: the {figure.node.name}'s bubble covers what the talk is about";
-            if (figure.figureArea.overlaps(seen.grown(-1)) && !figure.bSeeThrough)
+                yield return $"{where}: the {figure.node.name}'s bubble {figure.bubbleArea} covers {seen}, what the talk is about";
+            // Where a dialog fills the screen, a faded strip of the sunken figure may still lie over its edge.
+            var before = figure.figureArea.intersection(seen.grown(-1));
+            float allowed = figure.bSeeThrough ? MOST_OF_A_FADED_FIGURE * size * size : 0;
+            if (!before.bEmpty && before.width * before.height > allowed)
                 yield return $"{where}: the {figure.node.name} stands in front of what the talk is about";
+            bool bInSight = figure.figureArea.yMax > 0;
+            if (
+                figure.speakDlg.bActiveSelf
+                && bInSight
+                && distance(figure.tailTip, figure.figureArea) > NEAR_THE_HEAD * size
+            )
+                yield return $"{where}: the {figure.node.name}'s bubble floats away from its speaker";
         }
     }
 
     const float EMPTY_CORNER = 0.05f;
+
+    /// <summary>How much of a figure may lie faded over a dialog that leaves it no room, as a share of the figure.</summary>
+    const float MOST_OF_A_FADED_FIGURE = 0.1f;
+
+    /// <summary>How far from its figure the tip of a bubble's tail may be, as a share of the figure's size.</summary>
+    const float NEAR_THE_HEAD = 0.3f;
+
+    static float distance(Vector2 point, Rect area) => (point - area.clamp(point)).length;
 
     /// <summary>How much of a dialog a bubble may hide, where the screen leaves it no room beside the dialog.</summary>
     const float MOST_OF_A_DIALOG = 0.25f;

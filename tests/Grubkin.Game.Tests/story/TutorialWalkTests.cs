@@ -37,7 +37,8 @@ public sealed class TutorialWalkTests
             Assert.DoesNotContain(game.visibleTexts(), text => text.Contains("S_TUTORIAL") || text.Contains("{0}"));
             if (Pupil.bListening)
                 Assert.DoesNotContain(LayoutCheck.findProblems(), problem => problem.Contains("Content"));
-            Assert.Empty(TutorialSight.findProblems());
+            var seen = TutorialSight.findProblems().ToList();
+            Assert.True(seen.Count == 0, string.Join(" | ", seen));
         };
 
         pupil.learnUntil(9);

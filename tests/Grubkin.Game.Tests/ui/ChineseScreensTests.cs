@@ -8,7 +8,7 @@ public sealed partial class ChineseScreensTests
 {
     // The words that the code once wrote as they stand, whatever the language.
     [GeneratedRegex(
-        @"^(Walking\.*|Win|Lose|Time|Type|QLT|LV|Race|default|MAX)$|\(extra\)|\(house\)|\bEXP\b|\bExp\b|^\d+[dhms]$|\b\d+ G$"
+        @"^(Walking\.*|Win|Lose|Time|Type|QLT|LV|Race|default|MAX)$|^[QD]: \d|\(extra\)|\(house\)|\bEXP\b|\bExp\b|^\d+[dhms]$|\b\d+ G$"
     )]
     private static partial Regex englishWords();
 

@@ -121,6 +121,35 @@ public class Canvas(int width, int height)
         return this;
     }
 
+    /// <summary>
+    /// Copies another canvas twice as large, over what is here: where two like neighbours meet at a corner, the corner
+    /// takes after them, so that curves stay round at the finer pixel.
+    /// </summary>
+    public Canvas stampTwiceAsLarge(Canvas other)
+    {
+        foreach (var (x, y) in other.solid.points)
+        {
+            Cell? e = other[x, y];
+            Cell? b = other[x, y - 1],
+                d = other[x - 1, y],
+                f = other[x + 1, y],
+                h = other[x, y + 1];
+            Cell?[] square =
+            [
+                d == b && d != h && b != f ? d : e,
+                b == f && b != d && f != h ? f : e,
+                d == h && d != b && h != f ? d : e,
+                h == f && d != h && b != f ? f : e,
+            ];
+            for (int k = 0; k < square.Length; k++)
+            {
+                if (square[k] is { } cell)
+                    this[2 * x + k % 2, 2 * y + k / 2] = cell;
+            }
+        }
+        return this;
+    }
+
     public Canvas copy() => remapped((x, y) => this[x, y]);
 
     public Canvas flippedX() => remapped((x, y) => this[width - 1 - x, y]);

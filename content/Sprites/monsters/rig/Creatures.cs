@@ -5,6 +5,15 @@ static class Creatures
 {
     const int STYLES = 5;
 
+    /// <summary>
+    /// The side of a close-up, in art pixels: a story speaker takes half the height of a desktop screen, which the world
+    /// fills with ten units of 32 pixels.
+    /// </summary>
+    public const int CLOSE_UP = 160;
+
+    const int CLOSE_UP_FACTOR = 3;
+    const int CLOSE_UP_HEADROOM = 3;
+
     /// <summary>A kind whose head is a sprite apart, in five styles.</summary>
     public static void addCreature(
         this Atlas atlas,
@@ -21,7 +30,10 @@ static class Creatures
         foreach (var pose in Pose.all)
             atlas.add($"{name}-{pose.name}", body(pose));
         foreach (var (index, style) in styles.Index())
+        {
             atlas.add($"{name}-head_{index + 1}", style(new Portrait(head, neck)).canvas);
+            atlas.add($"{name}-closeup_{index + 1}", closeUp(whole(body(Pose.stand), head, style)), Pivot.bottom);
+        }
         atlas.add($"{name}-dead", new Portrait(head, neck).deadFace());
         addMoneyEyes(atlas, name, new Portrait(head, neck));
     }
@@ -38,6 +50,21 @@ static class Creatures
         foreach (var pose in Pose.all)
             atlas.add($"{name}-{pose.name}", whole(body(pose), head, style));
         atlas.add($"{name}-dead", new Portrait(head, body(Pose.stand).top).deadFace());
+        atlas.add($"{name}-closeup", closeUp(whole(body(Pose.stand), head, style)), Pivot.bottom);
+    }
+
+    /// <summary>
+    /// A figure drawn again three times larger for a story's speaker, its head near the top and its legs cut off below,
+    /// where they would be off the screen.
+    /// </summary>
+    public static Picture closeUp(Picture figure)
+    {
+        Picture large = figure.enlarged(CLOSE_UP_FACTOR);
+        int top = large.solid.bounds.top;
+        // The eighth at the foot of a speaker is below the screen: a short figure still stands on its edge.
+        int lowest = Rig.GROUND * CLOSE_UP_FACTOR - (CLOSE_UP - CLOSE_UP / 8);
+        int y = Math.Clamp(top - CLOSE_UP_HEADROOM, 0, lowest);
+        return large.cropped((large.width - CLOSE_UP) / 2, y, CLOSE_UP, CLOSE_UP);
     }
 
     /// <summary>A body with its head on.</summary>

@@ -154,15 +154,53 @@ public partial class MonsterSprite
         message.localPosition = text / 2 * (bFaceRight ? 1 : -1, 1);
 
         float height = balloon.size.y * SPEECH_BUBBLE_SCALE;
-        bool bBelow = isUnderToolbar(fromFeet(0, SPEECH_BUBBLE_FOOT.y + height));
+        bool bBelow =
+            isUnderToolbar(fromFeet(0, SPEECH_BUBBLE_FOOT.y + height))
+            || (isCovered(balloon, SPEECH_BUBBLE_FOOT.y, height) && !isCovered(balloon, HANGING_BUBBLE_TOP.y, -height));
         bubble.localPosition = bBelow ? HANGING_BUBBLE_TOP - (0, height / 2) : speechFoot() + (0, height / 2);
         if (!bBelow && riseAboveOtherSentences(bubble, balloon))
             restartRoutine(ref settleSpeechRoutine, settleWhenClear(bubble, balloon, bubble.localPosition));
 
         Vector2 side = (1, bBelow ? -1 : 1);
         Vector2 tailPlace = (SPEECH_TAIL_OFFSET - (0, balloon.size.y / 2)) * side;
-        spritePart("Tail", bubble, tailPlace, MyUtils.getSpriteFromSheet("speak_dlg_tail")).localScale = side;
+        var tail = spritePart("Tail", bubble, tailPlace, MyUtils.getSpriteFromSheet("speak_dlg_tail"));
+        tail.localScale = side;
+        keepSentenceInView(balloon, tail);
         sortDialogue();
+    }
+
+    /// <summary>Pixels kept between a bubble and the edge of the screen.</summary>
+    const float SCREEN_EDGE_GAP = 6;
+
+    /// <summary>
+    /// A speaker near the edge of the view would say half a sentence: the bubble slides inward, and its tail slides
+    /// back along it, as far as the bubble's rim allows, so that it still points at the speaker.
+    /// </summary>
+    void keepSentenceInView(SpriteRenderer balloon, Node tail)
+    {
+        if (gameScene == null)
+            return;
+
+        var camera = gameScene.mainCamera;
+        float left = camera.screenToWorld((SCREEN_EDGE_GAP, 0)).x;
+        float right = camera.screenToWorld((Screen.width - SCREEN_EDGE_GAP, 0)).x;
+        Rect drawn = balloon.bounds;
+        if (drawn.width > right - left)
+            return;
+
+        float shift =
+            drawn.xMin < left ? left - drawn.xMin
+            : drawn.xMax > right ? right - drawn.xMax
+            : 0;
+        if (shift == 0)
+            return;
+
+        Node bubble = balloon.node;
+        float tailX = tail.position.x;
+        bubble.position += (shift, 0);
+        float rim = MathF.Max(0, drawn.width / 2 - tail.getComponent<SpriteRenderer>()!.bounds.width);
+        float centre = bubble.position.x;
+        tail.position = tail.position.withX(Math.Clamp(tailX, centre - rim, centre + rim));
     }
 
     /// <summary>
@@ -267,6 +305,19 @@ public partial class MonsterSprite
             }
         }
         return blankRows[art] = rows;
+    }
+
+    /// <summary>Whether a banner over the world hides a bubble that reaches so high from so far above the feet.</summary>
+    bool isCovered(SpriteRenderer balloon, float from, float height)
+    {
+        // A fighter whose fight is over belongs to no scene any more, and still speaks under the result.
+        if ((myScene.alive() ?? GameManager.Instance.getCurrScene()) is not { } scene)
+            return false;
+
+        float halfWidth = balloon.size.x * SPEECH_BUBBLE_SCALE * MathF.Abs(node.localScale.x) / 2;
+        var (a, b) = (fromFeet(-halfWidth, from), fromFeet(halfWidth, from + height));
+        var (corner, opposite) = (MyUtils.getCanvasPos(a), MyUtils.getCanvasPos(b));
+        return scene.isCoveredOnScreen(Rect.fromMinMax(Vector2.min(corner, opposite), Vector2.max(corner, opposite)));
     }
 
     bool isSaying() => bSentenceInBubble && dialogue.alive() is { bActiveInHierarchy: true };

@@ -180,6 +180,12 @@ public sealed partial class ArenaScene
         resultRoutine = startRoutine(dropIn(label));
     }
 
+    /// <summary>The result's banner hides the sentences said behind it.</summary>
+    public override bool isCoveredOnScreen(Rect area) =>
+        ((Node[])[lblWinResult, lblLoseResult, lblTimeup]).Any(label =>
+            label.bActiveInHierarchy && label.rect?.worldArea.overlaps(area) == true
+        );
+
     void hideResults()
     {
         resultRoutine?.stop();

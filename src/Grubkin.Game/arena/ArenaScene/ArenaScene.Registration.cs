@@ -143,7 +143,7 @@ public sealed partial class ArenaScene
         if (rule != ArenaChallenge.Rule.GemReward || GameData.instance.gem > FEE)
             return true;
 
-        alertError(MyUtils.getString("S_ALERT_GEM_IS_NOT_ENOUGH_2", FEE));
+        alertError(MyUtils.getString("S_ALERT_GEM_IS_NOT_ENOUGH_2", MyUtils.amount(FEE)));
         return false;
     }
 

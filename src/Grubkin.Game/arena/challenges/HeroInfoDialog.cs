@@ -116,8 +116,8 @@ public sealed partial class HeroInfoDialog : CampDialog
         HeroCard.pose(imgPanel, hero.type, bLively: true);
         HeroCard.showHealth(hpBar, hero.hp, hero.maxHp);
         MyUtils.changeChildText(lblLevel, $"L{hero.level}", "Text");
-        MyUtils.changeChildText(infoPanel, $"{MyUtils.getString("S_MAX_HP")}: {hero.maxHp}", "Max HP");
-        MyUtils.changeText(lblHp, $"{challenge.hp}");
+        MyUtils.changeChildText(infoPanel, $"{MyUtils.getString("S_MAX_HP")}: {MyUtils.amount(hero.maxHp)}", "Max HP");
+        MyUtils.changeText(lblHp, MyUtils.amount(challenge.hp));
         MyUtils.changeText(lblRewardGem, MyUtils.amount(Challenge.getRewardGem(challenge.level)));
         MyUtils.changeText(lblRewardMoney, MyUtils.amount(Challenge.getRewardMoney(challenge.level)));
         MyUtils.changeText(lblRewardMaterial, $"{Challenge.getRewardMaterial(challenge.level)}");
@@ -138,7 +138,7 @@ public sealed partial class HeroInfoDialog : CampDialog
             );
             MyUtils.changeChildText(
                 block,
-                $"{record.damage} <color=#f60><size=24>({percent:F1}%)</size></color>",
+                $"{MyUtils.amount(record.damage)} <color=#f60><size=24>({percent:F1}%)</size></color>",
                 "Damage"
             );
         }
@@ -214,7 +214,7 @@ public sealed partial class HeroInfoDialog : CampDialog
             refillStamina,
             null,
             Icon.gem.sprite,
-            $"{Const.RESTORE_STAMINA_REQ_GEM_NUMBER}"
+            MyUtils.amount(Const.RESTORE_STAMINA_REQ_GEM_NUMBER)
         );
     }
 

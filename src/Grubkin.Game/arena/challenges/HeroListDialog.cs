@@ -160,7 +160,7 @@ public sealed partial class HeroListDialog : CampDialog
 
         Node bar = block.find("Bottom Panel/HP Bar")!;
         HeroCard.showHealth(bar, challenge.hp, challenge.maxHp);
-        MyUtils.changeChildText(bar, $"{challenge.hp}", "Text");
+        MyUtils.changeChildText(bar, MyUtils.amount(challenge.hp), "Text");
         showRemainTime(block, challenge);
         if (!challenge.isEnd())
             return;

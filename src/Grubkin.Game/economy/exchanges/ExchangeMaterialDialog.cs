@@ -46,11 +46,11 @@ public sealed class ExchangeMaterialDialog : ExchangeDialog
 
     public void doRefresh() =>
         confirmCust(
-            MyUtils.getString("S_CONFIRM_REFRESH_MATERIAL_PRODUCTS", REFRESH_GEMS),
+            MyUtils.getString("S_CONFIRM_REFRESH_MATERIAL_PRODUCTS", MyUtils.amount(REFRESH_GEMS)),
             confirmedRefreshOk,
             null,
             Icon.gem.sprite,
-            $"{REFRESH_GEMS}"
+            MyUtils.amount(REFRESH_GEMS)
         );
 
     protected override void onWake()

@@ -136,7 +136,11 @@ public sealed partial class AnalyticsDialog : MyDialog
     {
         if (descPanel.childCount > 0)
             descPanel.add(Kit.divider());
+        // Counts mark their thousands, like the gold above them.
         foreach (var (key, value) in rows)
-            descPanel.add(Kit.label(buildAnalayticsText(key, value, color)).named("Field"));
+        {
+            object shown = value is int count ? MyUtils.amount(count) : value;
+            descPanel.add(Kit.label(buildAnalayticsText(key, shown, color)).named("Field"));
+        }
     }
 }

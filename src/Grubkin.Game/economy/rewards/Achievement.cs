@@ -44,7 +44,9 @@ public class Achievement
     {
         int goal = getGoalByCondition();
         object shownGoal =
-            key == RATING_KEY ? (goal / RATING_SCALE).ToString("F1", CultureInfo.InvariantCulture) : goal;
+            key == RATING_KEY
+                ? (goal / RATING_SCALE).ToString("F1", CultureInfo.InvariantCulture)
+                : MyUtils.amount(goal);
         string textKey = $"S_ACH_{key.ToUpperInvariant()}";
         name = MyUtils.getString(textKey + "_NAME");
         desc = MyUtils.getString(textKey + "_DESC", shownGoal);

@@ -28,12 +28,16 @@ public sealed class AchievementDialog : RecordListDialog<Achievement>
     {
         Node reward = block.find("Reward Panel")!;
         reward.setActive(!record.isWon());
-        MyUtils.changeChildText(reward, $"{record.getRewardByCondition()}", "Button/Value");
+        MyUtils.changeChildText(reward, MyUtils.amount(record.getRewardByCondition()), "Button/Value");
         MyUtils.setOpacity(reward.find("Button"), record.isReachGoal() ? 1 : 0);
 
         Node progress = block.find("Progress Panel")!;
         progress.setActive(!record.isWon());
-        MyUtils.changeChildText(progress, $"{record.value} / {record.getGoalByCondition()}", "Text");
+        MyUtils.changeChildText(
+            progress,
+            $"{MyUtils.amount(record.value)} / {MyUtils.amount(record.getGoalByCondition())}",
+            "Text"
+        );
         progress.require<ValueBar>().fraction = MathF.Min(1, record.value / (float)record.getGoalByCondition());
     }
 

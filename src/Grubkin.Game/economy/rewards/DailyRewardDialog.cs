@@ -56,7 +56,7 @@ public sealed class DailyRewardDialog : RecordListDialog<DailyRewardDialog.Rung>
         Icon kind = record.type == Reward.Gold ? Icon.gold : "icon_material_random";
         MyUtils.changeChildText(block, MyUtils.getString("S_DAY_N", index + 1), "Day");
         MyUtils.changeChildImage(block, kind.sprite, "Reward Icon");
-        MyUtils.changeChildText(block, $"+{getRewardNumber(index)}", "Reward Number");
+        MyUtils.changeChildText(block, "+" + MyUtils.amount(getRewardNumber(index)), "Reward Number");
         showClaim(block, index);
     }
 

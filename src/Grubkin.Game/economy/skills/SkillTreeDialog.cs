@@ -153,7 +153,7 @@ public sealed partial class SkillTreeDialog : MyDialog
     {
         if (!game.decreaseGem(price))
         {
-            scene.alertError(MyUtils.getString("S_ALERT_GEM_IS_NOT_ENOUGH", price));
+            scene.alertError(MyUtils.getString("S_ALERT_GEM_IS_NOT_ENOUGH", MyUtils.amount(price)));
             return;
         }
 

@@ -31,6 +31,8 @@ public sealed partial class StockMarketDialog
             "icon_shop_chart"
         );
         dialog.node.add(dialog.tradingDesk(), dialog.historySheet());
+        // The trading desk and the chart are pages: no row of the list shows round them.
+        Kit.maskAsPage(dialog);
         return dialog;
     }
 

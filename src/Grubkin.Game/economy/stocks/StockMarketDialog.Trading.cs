@@ -134,7 +134,7 @@ public sealed partial class StockMarketDialog
         if (income > 0)
             game.increaseTotalStockEarnedMoney(income);
         string outcome = income > 0 ? "S_GROWL_STOCK_EARN_MONEY" : "S_GROWL_STOCK_LOSE_MONEY";
-        scene.growl(MyUtils.getString(outcome, Math.Abs(income)));
+        scene.growl(MyUtils.getString(outcome, MyUtils.amount(Math.Abs(income))));
         SoundManager.play("cash_register");
     }
 }

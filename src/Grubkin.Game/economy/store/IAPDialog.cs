@@ -50,7 +50,7 @@ public sealed partial class IAPDialog : BlockListDialog
 
         string question = bPaysGold ? "S_CONFIRM_PURCHASE_PRODUCT" : "S_CONFIRM_PURCHASE_PRODUCT_GEM";
         confirm(
-            MyUtils.getString(question, selectedProduct.title, selectedProduct.amount),
+            MyUtils.getString(question, selectedProduct.title, MyUtils.amount(selectedProduct.amount)),
             confirmedPurchase,
             cancelPurchase
         );
@@ -127,7 +127,7 @@ public sealed partial class IAPDialog : BlockListDialog
         if (!bPaysGold)
         {
             record(product);
-            alert(MyUtils.getString("S_ALERT_PURCHASE_GEM_PRODUCT_SUCCESSFULLY", product.amount));
+            alert(MyUtils.getString("S_ALERT_PURCHASE_GEM_PRODUCT_SUCCESSFULLY", MyUtils.amount(product.amount)));
         }
         SoundManager.play("buy");
         playBuyGemsAnimation(product);

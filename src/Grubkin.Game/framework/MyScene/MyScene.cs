@@ -31,6 +31,9 @@ public partial class MyScene : Component
 
     public virtual void initDialogs() { }
 
+    /// <summary>Whether something drawn over the world, such as a banner, hides this part of the screen for now.</summary>
+    public virtual bool isCoveredOnScreen(Rect area) => false;
+
     public virtual void initText() { }
 
     public virtual void initByResolution()

@@ -21,15 +21,30 @@ public sealed class GameTimeView : Component
         );
         string day = MyUtils.getString("S_DAY_N", $"<color='#bff'>{GameData.instance.gameElapsedDays + 1}</color>");
         MyUtils.changeText(txtobj, MyUtils.getString("S_DAY_AND_TIME", day, time));
+        fitToRoom();
+    }
+
+    /// <summary>A long date shrinks rather than run under the shop's switches on a phone.</summary>
+    void fitToRoom()
+    {
+        float scale = MyDialog.screenScale;
+        float width = UiLayout.preferredWidth(node) * scale;
+        float room = GameScene.instance.alive()?.clockRoom ?? float.PositiveInfinity;
+        node.localScale = Vector2.one * (width > room ? scale * room / width : scale);
     }
 
     protected override void onFirstFrame()
     {
         bool bUnderTwoBars = GameScene.instance != null && !GameManager.isResolutionForPC();
         node.localPosition = Vector2.down * GameManager.getGeneralToolbarHeight() * (bUnderTwoBars ? 2 : 1);
-        // Under two bars, on a narrow screen, it would otherwise hide much of the shop's back wall.
+        // Under two bars, on a narrow screen, it would otherwise hide much of the shop's back wall, and reach down to the
+        // top of the forge.
         if (bUnderTwoBars)
+        {
             txtobj.require<UiText>().fontSize = Theme.FONT_TINY;
+            node.padded(Theme.GAP, Theme.SMALL_GAP / 2);
+        }
+        fitToRoom();
     }
 
     [Template("GameTimeView")]

@@ -124,7 +124,7 @@ public sealed partial class PlayerInfoPanel : UiComponent
         var player = game.playerData;
         int reached = Monster.calculateReqExp(player.level);
         int next = Monster.calculateReqExp(player.level + 1);
-        MyUtils.changeText(lblExp, player.exp.ToString());
+        MyUtils.changeText(lblExp, MyUtils.amount(player.exp));
         expBar.fraction = MathF.Min((float)(player.exp - reached) / (next - reached), 1);
         expDialog.show(MyDialog.AnimationMode.Slide);
     }

@@ -15,13 +15,10 @@ public static partial class Kit
     public static Insets dialogBody => new(FRAME_INSET) { top = Theme.HEADER + Theme.PADDING };
 
     /// <summary>
-    /// Makes the dialog's mask a page's ground: it hides the body beneath all but wholly, so that none of its labels
-    /// show between the page's parts, and leaves the title in sight.
+    /// Makes the dialog's mask a page's ground: it hides the body beneath wholly, so that no label of it shows
+    /// between or below the page's parts, and leaves the title in sight.
     /// </summary>
-    public static void maskAsPage(MyDialog dlg) =>
-        dlg.mask!.fill(dialogBody).tinted(Theme.ink.withAlpha(PAGE_GROUND_OPACITY));
-
-    const float PAGE_GROUND_OPACITY = 0.94f;
+    public static void maskAsPage(MyDialog dlg) => dlg.mask!.fill(dialogBody).tinted(Theme.ink.withAlpha(1));
 
     /// <summary>A framed dialog with a title and a close button. Its body is a column.</summary>
     /// <param name="height">Zero fits the body.</param>

@@ -6,8 +6,14 @@ public sealed class Indicator : Component
     const float SIZE = 96;
     const float GLIDE_DURATION = 2;
 
+    /// <summary>How long a gliding arrow rests on the thing and at the place, so that each is seen to be meant.</summary>
+    const float GLIDE_REST = 0.6f;
+
     /// <summary>How far the tip reaches into the target, as a share of its height. Into a large one it goes further.</summary>
     const float OVERLAP = 0.12f;
+
+    /// <summary>How far the bobbing arrow strays from its place, as a share of its size.</summary>
+    const float BOBBING_REACH = 0.12f;
 
     /// <summary>Tilts, in degrees, that bring the arrow in from the side of a target at the edge of the screen.</summary>
     static readonly float[] LEANS = [0, 30, -30, 45, -45, 60, -60];
@@ -32,20 +38,27 @@ public sealed class Indicator : Component
     /// <summary>Where in the world a drag should end, when the arrow shows one.</summary>
     public Vector2? destination { get; private set; }
 
+    /// <summary>How many dots mark the way of a drag, and their size.</summary>
+    const int TRAIL_DOTS = 7;
+    const float TRAIL_DOT = 8 * Theme.PIXEL;
+
     Node arrow = null!;
     float glideTime;
+
+    /// <summary>The dotted way of a drag, so that where it starts and ends shows at any moment.</summary>
+    readonly List<Node> trail = [];
 
     /// <summary>Where the arrow is drawn, on the screen.</summary>
     public Rect drawnArea => arrow.rect!.worldArea;
 
     /// <summary>
-    /// What nothing else should hide while the arrow shows, on the screen: the target with the arrow, or only the target
-    /// while the arrow glides away from it.
+    /// What nothing else should hide while the arrow shows, on the screen: the target with the arrow and the room it
+    /// bobs in, or only the target while the arrow glides away from it.
     /// </summary>
     public Rect? focusArea =>
         target == null || !target.bActiveInHierarchy || !arrow.bActiveSelf ? null
         : destination != null ? screenAreaOf(target)
-        : screenAreaOf(target).union(drawnArea);
+        : screenAreaOf(target).union(drawnArea.grown(BOBBING_REACH * SIZE * node.localScale.x));
 
     /// <summary>What a thing takes up on the screen.</summary>
     public static Rect screenAreaOf(Node thing)
@@ -71,6 +84,8 @@ public sealed class Indicator : Component
     protected override void onLateFrame()
     {
         arrow.setActive(target != null && target.bActiveInHierarchy && !isUnderPrompt(target));
+        foreach (var dot in trail)
+            dot.setActive(arrow.bActiveSelf);
         if (!arrow.bActiveSelf)
             return;
 
@@ -101,8 +116,25 @@ public sealed class Indicator : Component
 
     void glide(Vector2 from, Vector2 to)
     {
-        glideTime = (glideTime + Time.deltaTime) % GLIDE_DURATION;
-        position = Vector2.lerp(from, to, glideTime / GLIDE_DURATION);
+        if (trail.Count == 0)
+        {
+            for (int i = 0; i < TRAIL_DOTS; i++)
+            {
+                var inside = Kit.box("Inside")
+                    .fill(Theme.PIXEL, Theme.PIXEL, Theme.PIXEL, Theme.PIXEL)
+                    .with(new UiImage { color = Theme.price });
+                var dot = Kit.box("Trail Dot", inside).size(TRAIL_DOT, TRAIL_DOT).pivoted(Vector2.half);
+                dot.addComponent(new UiImage { color = Theme.ink });
+                trail.Add(dot);
+                node.add(dot);
+                dot.setAsFirstSibling();
+            }
+        }
+        for (int i = 0; i < TRAIL_DOTS; i++)
+            trail[i].position = Vector2.lerp(from, to, (i + 1f) / (TRAIL_DOTS + 1));
+
+        glideTime = (glideTime + Time.deltaTime) % (GLIDE_DURATION + 2 * GLIDE_REST);
+        position = Vector2.lerp(from, to, Math.Clamp((glideTime - GLIDE_REST) / GLIDE_DURATION, 0, 1));
     }
 
     /// <summary>A question or a notice covers what the arrow means, unless the arrow means a part of it.</summary>

@@ -7,6 +7,8 @@ public partial class MyAlertDialog : MyDialog
     public const float PADDING_Y = 300;
     const float GAP_WITHOUT_PANEL = 20;
     const float INDICATOR_LEAD = 0.05f;
+    const int MIN_RULE = 3;
+    const float RULE_OPACITY = 0.35f;
 
     public delegate void OnHideDelegate();
 
@@ -39,6 +41,7 @@ public partial class MyAlertDialog : MyDialog
         var label = desc.require<UiText>();
         (label.text, label.alignment) = (msg, alignment);
         rt.width = MathF.Min(rt.width, maxWidth);
+        drawRules(label);
         if (aCustPanel != null)
             adoptPanel(aCustPanel);
         else
@@ -102,6 +105,34 @@ public partial class MyAlertDialog : MyDialog
         base.onPhysicsStep();
         if (closableRemain is > 0 and <= INDICATOR_LEAD && iconTriangle != null)
             setClosableDelay(-999);
+    }
+
+    static bool isRule(string line) => line.Length >= MIN_RULE && line.All(mark => mark == '-');
+
+    /// <summary>
+    /// A line of the message made of dashes alone is drawn as a rule across the message, in place of the dashes, which
+    /// end wherever the font's dashes happen to end.
+    /// </summary>
+    void drawRules(UiText label)
+    {
+        desc.destroyChildren();
+        string[] lines = label.text.Split('\n');
+        if (!lines.Any(isRule))
+            return;
+
+        string[] shown = [.. lines.Select(line => isRule(line) ? "" : line)];
+        float lineHeight = label.fontSize * label.lineSpacing;
+        foreach (int index in Enumerable.Range(0, lines.Length).Where(index => isRule(lines[index])))
+        {
+            label.text = string.Join('\n', shown[..index]);
+            float above = index == 0 ? 0 : label.preferredHeight;
+            var rule = Kit.box("Rule")
+                .with(new UiImage { color = Theme.text.withAlpha(RULE_OPACITY), bRaycastTarget = false })
+                .dockTop(Theme.PIXEL);
+            rule.addRect().anchoredPosition = new Vector2(0, -MathF.Round(above + (lineHeight - Theme.PIXEL) / 2));
+            desc.add(rule);
+        }
+        label.text = string.Join('\n', shown);
     }
 
     void adoptPanel(Node panel)

@@ -7,6 +7,9 @@ public sealed partial class GameScene
     const int HAY_ORDER_OFFSET = -30;
     const float DRAWING_PIXELS_PER_UNIT = 96;
 
+    /// <summary>In front of the far side of the street, where customers walk and solicitors stand.</summary>
+    const float PAVEMENT_FRONT = -5.2f;
+
     public static int initSortingOrder(Node obj, int offset) =>
         obj.getComponent<MyObject>()?.initSortingOrder(offset) ?? -1;
 
@@ -106,6 +109,10 @@ public sealed partial class GameScene
         int facade = MyUtils.getSortingOrderByHeight(ShopPlan.FACADE_FOOT, offset: 5);
         foreach (var fixture in (Node[])[drawingBoard, doorSwitch, storeSign, reviewBoard])
             MyUtils.setSortingOrder(fixture, facade);
+        // Passers-by walk behind the shop's sign, so that its rating can always be read.
+        int pavement = MyUtils.getSortingOrderByHeight(PAVEMENT_FRONT);
+        foreach (var fixture in (Node[])[storeSign, reviewBoard])
+            MyUtils.setSortingOrder(fixture, pavement);
         initSortingOrder(adBoard, 0);
         // A phone's view ends at the shop's corner, so there the sign stands across the street, left of the door,
         // clear of the lever and the review board.

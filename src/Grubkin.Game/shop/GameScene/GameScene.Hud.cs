@@ -6,6 +6,11 @@ public sealed partial class GameScene
     const float CLOCK_HEIGHT = 35;
     const float TOUCH_BAR_HEIGHT = 80;
     const float ICON_ART_SIZE = 18;
+
+    // On a phone the switches lie in a row under the toolbar, as high as the clock beside them: the back wall shows
+    // that much above the makers wherever the view stands.
+    const float PHONE_SWITCH_SIDE = 40;
+    const float PHONE_SWITCH_GAP = 3;
     const string HELP_CRYSTAL_BALL = "Crystal Ball";
     const string HELP_COMMENT = "--------Comment--------";
 
@@ -18,8 +23,7 @@ public sealed partial class GameScene
             fitHudToTouchScreen();
         Signpost.place(btnMarketArea, btnMapArea);
 
-        bool bPhone = GameManager.isResolutionForMobile() || GameManager.isResolutionForMobileX();
-        if (bPhone && game.isShopLandUnlocked(1) && game.isShopLandUnlocked(2))
+        if (bPhoneScreen && game.isShopLandUnlocked(1) && game.isShopLandUnlocked(2))
             wildLandPanel.setActive(false);
         else
             createBackgroundDirts();
@@ -135,12 +139,38 @@ public sealed partial class GameScene
     {
         float strip = GameManager.getGeneralToolbarHeight();
         toolbar.size(screenSize.x, TOUCH_BAR_HEIGHT).localPosition = Vector2.down * strip;
-        placeSideColumns(toolbar.position.y - TOUCH_BAR_HEIGHT - BUTTON_PADDING);
+        float top = toolbar.position.y - TOUCH_BAR_HEIGHT - BUTTON_PADDING;
+        placeSideColumns(top);
+        if (bPhoneScreen)
+            placeSwitchRow(top);
     }
+
+    static bool bPhoneScreen => GameManager.isResolutionForMobile() || GameManager.isResolutionForMobileX();
+
+    /// <summary>
+    /// A phone sees the room from wall to wall, so a column down its side would stand on the cauldron, the cabinet and
+    /// whatever is placed below them. The switches lie along the back wall instead, above the makers.
+    /// </summary>
+    void placeSwitchRow(float top)
+    {
+        var switches = funcArea.children.Where(button => button.bActiveSelf).ToList();
+        foreach (var (i, button) in switches.Index())
+        {
+            resizeSquareButton(button, PHONE_SWITCH_SIDE);
+            button.localPosition = Vector2.left * (switches.Count - 1 - i) * (PHONE_SWITCH_SIDE + PHONE_SWITCH_GAP);
+        }
+        funcArea.position = (screenSize.x - BUTTON_PADDING, top);
+        float rowLeft =
+            funcArea.position.x - switches.Count * (PHONE_SWITCH_SIDE + PHONE_SWITCH_GAP) + PHONE_SWITCH_GAP;
+        clockRoom = rowLeft - BUTTON_PADDING;
+    }
+
+    /// <summary>How wide the clock may grow from the left edge before it meets the switches.</summary>
+    public float clockRoom { get; private set; } = float.PositiveInfinity;
 
     /// <summary>Flying texts keep out from under the column of tool buttons.</summary>
     protected override float rightButtonsWidth =>
-        funcArea.alive() is { bActiveInHierarchy: true } ? displayButtonWH + 2 * BUTTON_PADDING : 0;
+        funcArea.alive() is { bActiveInHierarchy: true } && !bPhoneScreen ? displayButtonWH + 2 * BUTTON_PADDING : 0;
 
     void placeSideColumns(float top)
     {

@@ -37,7 +37,7 @@ public sealed partial class GameScene
             return false;
 
         int gems = GameManager.calculateGemsForCompensation();
-        confirmCust(TRANSMIGRATION_QUESTION, () => transmigrate(gems), null, Icon.gem.sprite, gems.ToString());
+        confirmCust(TRANSMIGRATION_QUESTION, () => transmigrate(gems), null, Icon.gem.sprite, MyUtils.amount(gems));
         return true;
     }
 

@@ -104,6 +104,6 @@ public sealed partial class EventView : VisitorView
 
     Node createPicture() =>
         eventData.isCompetition()
-            ? Kit.picture("Grandpa", 0, MyUtils.getSpriteFromSheet("grubkin_grandpa"))
-            : Monster.createImageObjByType(eventData.characterType);
+            ? Kit.picture("Grandpa", 0, MyUtils.getSpriteFromSheet("grubkin_grandpa_closeup"))
+            : Monster.createCloseUpByType(eventData.characterType);
 }

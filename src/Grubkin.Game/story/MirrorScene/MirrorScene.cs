@@ -87,7 +87,7 @@ public sealed partial class MirrorScene : MyScene
         int gems = GameData.instance.pickedGems;
         GameData.instance.increaseGem(gems);
         GameData.instance.clearPickedResource();
-        string total = MyUtils.getString("S_TOTAL_PICKED_GEMS", gems);
+        string total = MyUtils.getString("S_TOTAL_PICKED_GEMS", MyUtils.amount(gems));
         alert(total, TextAnchor.MiddleCenter, backToShop, delayLeave: RESULT_LOCK_DURATION);
     }
 

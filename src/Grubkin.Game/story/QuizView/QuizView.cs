@@ -33,7 +33,7 @@ public sealed partial class QuizView : VisitorView
     /// <param name="callback">Called whenever a question has been spoken.</param>
     public void show(bool bImmediately, DidSpeakDelegate? callback = null)
     {
-        begin(Monster.createImageObjByType(Monster.Type.Rakshasa, QUIZMASTER_STYLE, Color.white, 0), callback);
+        begin(Monster.createCloseUpByType(Monster.Type.Rakshasa, QUIZMASTER_STYLE), callback);
         initByResolution();
         (questionIdx, correctNumber, bBeginning, bDidShowFinalReview) = (0, 0, false, false);
         if (bImmediately)

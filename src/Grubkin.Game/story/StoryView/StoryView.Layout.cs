@@ -16,11 +16,9 @@ public sealed partial class StoryView
     public void initByResolution()
     {
         StoryOverlay.fit(choicePanel, PC_CHOICE_SCALE_X);
-        grubkin.initCharacter(Kit.picture("Picture", 0, MyUtils.getSpriteFromSheet("grubkin_take")));
+        grubkin.initCharacter(Kit.picture("Picture", 0, MyUtils.getSpriteFromSheet("tutor_student")));
         character.initCharacter(
-            bAboutBoss
-                ? Monster.createImageObjByType(getBossType(), 1, Color.white, 0, "Picture", bBoss: true)
-                : Kit.box("Picture")
+            bAboutBoss ? Monster.createCloseUpByType(getBossType(), bBoss: true) : Kit.box("Picture")
         );
         character.node.setActive(bAboutBoss);
     }

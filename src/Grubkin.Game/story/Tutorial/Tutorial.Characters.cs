@@ -57,7 +57,7 @@ public partial class Tutorial
     public void changeTeacherPicture(Monster.Type mType, int style)
     {
         if (mType != Monster.Type.Unknown && style > 0)
-            teacher.setPicture(Monster.createImageObjByType(mType, style, Color.white, 0));
+            teacher.setPicture(Monster.createCloseUpByType(mType, style));
     }
 
     void initCharacter()
@@ -119,9 +119,11 @@ public partial class Tutorial
     void giveWayToFocus()
     {
         var (focus, dialog) = (getFocus(), GameManager.getLastVisibleDialog()?.node.rect?.worldArea);
-        teacher.giveWayTo(focus, dialog);
-        student.giveWayTo(focus, dialog);
+        teacher.giveWayTo(focus, dialog, shownFigure(student));
+        student.giveWayTo(focus, dialog, shownFigure(teacher));
     }
+
+    static Rect? shownFigure(StorySpeaker character) => character.node.bActiveInHierarchy ? character.figureArea : null;
 
     /// <summary>Clears the stage at once, for the player to act.</summary>
     void stepAside()

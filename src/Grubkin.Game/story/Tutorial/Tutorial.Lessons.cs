@@ -169,7 +169,7 @@ public partial class Tutorial
         switch (state)
         {
             case 7103:
-                hideAllUIs();
+                hideAllUIs(bKeepWords: true);
                 askForPause(store);
                 break;
             case 7403:
@@ -276,7 +276,7 @@ public partial class Tutorial
 
     void pointAtLandForSale(GameScene store)
     {
-        hideAllUIs();
+        hideAllUIs(bKeepWords: true);
         hide();
         var board = store.extraLandBoard1;
         if (!board.bActiveInHierarchy)

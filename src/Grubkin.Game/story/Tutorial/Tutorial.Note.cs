@@ -40,9 +40,15 @@ public partial class Tutorial
         note.setActive(true);
     }
 
+    /// <summary>On a phone the note spans the screen, where it takes fewest lines and so hides least of a dialog.</summary>
+    static float noteWidth =>
+        GameManager.isResolutionForPC()
+            ? NOTE_WIDTH
+            : (Screen.width - 2 * NOTE_MARGIN * MyDialog.screenScale) / MyDialog.screenScale - 4 * Theme.GAP;
+
     Node buildNote()
     {
-        var note = Kit.row(Kit.paragraph().named("Text").width(NOTE_WIDTH))
+        var note = Kit.row(Kit.paragraph().named("Text").width(noteWidth))
             .named("Lesson Note")
             .padded(2 * Theme.GAP, Theme.GAP)
             .on(Surface.Tooltip)

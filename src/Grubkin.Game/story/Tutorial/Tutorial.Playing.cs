@@ -14,6 +14,11 @@ public partial class Tutorial
     /// <summary>Set while the characters leave, after which the view hides.</summary>
     Routine? closing;
 
+    const float PROMPT_CHECK_INTERVAL = 0.1f;
+
+    /// <summary>Set while the live state waits for a question or a notice to be answered before it acts.</summary>
+    Routine? pending;
+
     public void start(int aState, float delayTime)
     {
         speaking = false;
@@ -44,6 +49,16 @@ public partial class Tutorial
 
     public void process(bool bJustStarted)
     {
+        // A question or a notice that came first is answered first: the step's words and arrow would be about what it
+        // covers, and its arrow would stand back under it.
+        if (scene != null && (MyScene.isShowing(scene.alertDlg) || MyScene.isShowing(scene.confirmDlg)))
+        {
+            awaitPrompt(bJustStarted);
+            return;
+        }
+
+        pending?.stop();
+        pending = null;
         switch (state)
         {
             case >= BEGIN_STATE and < FIRST_ADVANCE_STATE:
@@ -61,6 +76,21 @@ public partial class Tutorial
             save(state);
     }
 
+    void awaitPrompt(bool bJustStarted)
+    {
+        int cue = state;
+        pending?.stop();
+        pending = MyUtils.delayProcess(
+            PROMPT_CHECK_INTERVAL,
+            () =>
+            {
+                pending = null;
+                if (state == cue)
+                    process(bJustStarted);
+            }
+        );
+    }
+
     public void skipStates(int count) => play(state + count, bSkipChecking: true);
 
     /// <summary>A tap anywhere on the view: first it completes the speech, then it moves on.</summary>
@@ -70,7 +100,7 @@ public partial class Tutorial
             MyUtils.log($"cannot be skipped right now... skipDelay: {skipRemain}");
         else if (speaking)
             displayFullMessage();
-        else if (closing == null)
+        else if (closing == null && pending == null)
             play(state + 1);
     }
 
@@ -107,9 +137,11 @@ public partial class Tutorial
         showNote();
     }
 
-    public void hideAllUIs()
+    /// <param name="bKeepWords">The lesson goes on with the player acting on what was last said.</param>
+    public void hideAllUIs(bool bKeepWords = false)
     {
-        forget();
+        if (!bKeepWords)
+            forget();
         clearPointers();
         silent(teacher);
         silent(student);

@@ -100,7 +100,9 @@ public partial class MainScene
             game.increaseMoney(amount);
         SaveNotice.saveGame();
 
-        string reward = MyUtils.getString(bGems ? "S_GEMS" : "S_GOLD_COINS", amount);
+        string reward = bGems
+            ? MyUtils.getString("S_GEMS", amount)
+            : MyUtils.getString("S_GOLD_COINS", MyUtils.amount(amount));
         scene.alive()?.showSavingMask(bAutoHide: true);
         scene.alive()?.alert(MyUtils.getString("S_ALERT_REDEEM_CODE_SUCCESSFULLY", $"\n- {reward}"));
         SoundManager.play("gain_epic_item");

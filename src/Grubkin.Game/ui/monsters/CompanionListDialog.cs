@@ -159,7 +159,7 @@ public sealed partial class CompanionListDialog : MonsterListDialog
     public void calculateForce()
     {
         totalForce = GameManager.calculateMonstersForce(tmpSelectedList);
-        MyUtils.changeText(lblForceValue, $"{totalForce}");
+        MyUtils.changeText(lblForceValue, MyUtils.amount(totalForce));
     }
 
     public void calculateCost()

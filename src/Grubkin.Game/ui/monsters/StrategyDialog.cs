@@ -25,7 +25,7 @@ public sealed class StrategyDialog : MyDialog
                 confirmedPromotion,
                 null,
                 Icon.gold.sprite,
-                $"{Strategy.getPromotionCost()}"
+                MyUtils.amount(Strategy.getPromotionCost())
             );
     }
 

@@ -20,6 +20,31 @@ public class EmployeeTests : OpenShopTest
         Assert.False(worker.isWorking());
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void aSentenceSaidAtTheEdgeOfTheViewStaysOnTheScreenAndPointsAtItsSpeaker(bool bRightEdge)
+    {
+        hire(Employee.Job.Solicit);
+        open();
+        var camera = shop.mainCamera;
+        float edge = camera.screenToWorld((bRightEdge ? Screen.width - 10 : 10, 0)).x;
+        var speaker = worker.self;
+        speaker.processNextActionCB = _ => { };
+        speaker.stopTick();
+        speaker.position = speaker.position.withX(edge);
+        speaker.changeDirection(bRightEdge);
+        speaker.speak("S_SPEAK_INVITE_ENTER_SHOP_7", duration: 0);
+        host.step();
+
+        Rect bubble = speaker.dialogue!.require<SpriteRenderer>().bounds;
+        Rect tail = speaker.dialogue.find("Tail")!.require<SpriteRenderer>().bounds;
+        Assert.InRange(camera.worldToScreen(bubble.min).x, 0, Screen.width);
+        Assert.InRange(camera.worldToScreen(bubble.max).x, 0, Screen.width);
+        Assert.InRange(tail.center.x, bubble.xMin, bubble.xMax);
+        Assert.True(MathF.Abs(tail.center.x - edge) < bubble.width / 2, "The tail has left its speaker.");
+    }
+
     [Fact]
     public void anOrderIsBuiltToTheEndThroughAPauseAPayDayAndANap()
     {

@@ -110,6 +110,27 @@ public sealed class ItemListTests : ItemDialogTest
         Assert.Equal(items[..2].ToHashSet(), rack.items.ToHashSet());
     }
 
+    // The figure under each item names what it counts in the player's language.
+    [Theory]
+    [InlineData("en", ItemListDialog.SortingMode.QualityValue, "Q: 150%")]
+    [InlineData("zh-CN", ItemListDialog.SortingMode.QualityValue, "品质 150%")]
+    [InlineData("zh-TW", ItemListDialog.SortingMode.QualityValue, "品質 150%")]
+    [InlineData("en", ItemListDialog.SortingMode.Durability, "D: 100")]
+    [InlineData("zh-CN", ItemListDialog.SortingMode.Durability, "耐久度 100")]
+    public void theSortingFigureIsWordedInTheLanguage(string locale, ItemListDialog.SortingMode mode, string figure)
+    {
+        UserPref.setLanguageCode(locale, bForce: true);
+        UserPref.setItemListSortingMode((int)mode);
+        Item blade = stock(rack, sword())[0];
+        (blade.mainAttrFactor, blade.extraFactor, blade.durability) = (1.2f, 0.3f, 991);
+        open();
+        use(rack);
+
+        Node block = list.getBlockByData(blade)!;
+        Assert.Equal(figure, block.find("Cust Text Panel/Text")!.require<UiText>().text);
+        Assert.True(block.find("Cust Text Panel")!.bActiveInHierarchy);
+    }
+
     [Fact]
     public void aLongPressLooksWithoutMarkingAndShiftMarksTheLike()
     {

@@ -221,6 +221,21 @@ public sealed class MonsterPageTests : MonsterDialogTest
     }
 
     [Fact]
+    public void aPromotionAsksItsPriceWithTheThousandsMarked()
+    {
+        enter();
+        shop.pause();
+        game.playerData.level = 50;
+        shop.showStrategyDialog();
+        settle();
+        host.click(shop.strategyDlg!.content.find("Promotion Block")!);
+        settle();
+        Assert.True(shop.confirmDlg!.isVisible());
+        Assert.Contains(MyUtils.amount(Strategy.getPromotionCost()), host.visibleTexts());
+        Assert.Equal("1,500", MyUtils.amount(Strategy.getPromotionCost()));
+    }
+
+    [Fact]
     public void aPromotionIsPaidForAndRunsAlone()
     {
         enter();

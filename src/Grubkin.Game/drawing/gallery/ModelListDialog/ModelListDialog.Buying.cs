@@ -60,11 +60,11 @@ public sealed partial class ModelListDialog
             return;
         }
         confirmCust(
-            MyUtils.getString("S_CONFIRM_PURCHASE_MONSTER_CUST_IMAGE", PRICE),
+            MyUtils.getString("S_CONFIRM_PURCHASE_MONSTER_CUST_IMAGE", MyUtils.amount(PRICE)),
             () => confirmedPurchase(entry, drawing.texture),
             null,
             Icon.gem.sprite,
-            $"{PRICE}",
+            MyUtils.amount(PRICE),
             PRICE_PANEL_HEIGHT
         );
     }

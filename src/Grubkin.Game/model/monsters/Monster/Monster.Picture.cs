@@ -49,6 +49,22 @@ public sealed partial class Monster
 
     public static Node createImageObjByType(Type aType) => createImageObjByType(aType, 1, Color.white, PICTURE_SIZE);
 
+    /// <summary>
+    /// A kind drawn large for a story's speaker, at the same pixel as the world's figures; where the kind has no such
+    /// drawing, its usual picture.
+    /// </summary>
+    public static Node createCloseUpByType(Type aType, int aStyle = 1, string name = "Picture", bool bBoss = false) =>
+        getCloseUpSpriteByType(aType, aStyle, bBoss) is { } sprite
+            ? Kit.picture(name, 0, sprite)
+            : createImageObjByType(aType, aStyle, Color.white, 0, name, bBoss);
+
+    /// <summary>Null for a kind that is never drawn so large, such as a summoned creature.</summary>
+    public static Sprite? getCloseUpSpriteByType(Type aType, int aStyle = 1, bool bBoss = false)
+    {
+        string suffix = hasHeadImage(aType) && !bBoss ? $"closeup_{Math.Max(aStyle, 1)}" : "closeup";
+        return SpriteSheet.find(Const.MONSTER_SPRITE_SHEET_NAME, getFilenameByType(aType, suffix, bBoss));
+    }
+
     /// <summary>This monster's picture. Style 0 shows the custom image alone, unless <paramref name="bSkipStyleZero"/>.</summary>
     public Node createImageObj(float size, string? name = null, bool bSkipStyleZero = false)
     {

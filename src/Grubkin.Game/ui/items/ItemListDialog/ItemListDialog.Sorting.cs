@@ -39,8 +39,11 @@ public partial class ItemListDialog
         sortingMode switch
         {
             SortingMode.ByPrice => MyUtils.goldText(item.getAcutalPrice()),
-            SortingMode.Durability => $"D: {ItemKit.shownDurability(item.durability)}",
-            SortingMode.QualityValue => $"Q: {ItemKit.qualityText(item)}",
+            SortingMode.Durability => MyUtils.getString(
+                "S_SORT_FIGURE_DURABILITY",
+                ItemKit.shownDurability(item.durability)
+            ),
+            SortingMode.QualityValue => MyUtils.getString("S_SORT_FIGURE_QUALITY", ItemKit.qualityText(item)),
             _ => null,
         };
 

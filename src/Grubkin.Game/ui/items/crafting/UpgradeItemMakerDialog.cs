@@ -35,7 +35,7 @@ public sealed class UpgradeItemMakerDialog : MyDialog
             () => GameScene.instance.alive()?.confirmedUpgradeMaker(maker, attribute),
             null,
             Icon.gold.sprite,
-            $"{maker.getUpgradeCost()}"
+            MyUtils.amount(maker.getUpgradeCost())
         );
     }
 

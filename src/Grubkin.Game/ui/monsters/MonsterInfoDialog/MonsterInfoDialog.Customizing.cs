@@ -137,7 +137,7 @@ public sealed partial class MonsterInfoDialog
                 }),
             null,
             Icon.gem.sprite,
-            $"{price}"
+            MyUtils.amount(price)
         );
 
     void customize(Monster m)
