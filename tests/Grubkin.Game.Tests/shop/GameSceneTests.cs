@@ -277,11 +277,14 @@ public sealed class GameSceneTests : NewGameTest
         open();
         host.run(0.5f);
         var camera = Camera.main!;
-        var banner = shop.showFlyingLevelUp((camera.worldBounds.xMax - 0.2f, camera.position.y))!;
+        var button = UiSurvey.screenArea(shop.funcArea.children.Last(child => child.bActiveSelf));
+        var banner = shop.showFlyingLevelUp((camera.worldBounds.xMax - 0.2f, camera.screenToWorld(button.center).y))!;
         host.step();
 
-        float right = camera.worldToScreen(banner.require<WorldText>().bounds.max).x;
-        Assert.InRange(right, Screen.width / 2f, Screen.width - shop.displayButtonWH - GameScene.BUTTON_PADDING);
+        var text = banner.require<WorldText>().bounds;
+        var (min, max) = (camera.worldToScreen(text.min), camera.worldToScreen(text.max));
+        Assert.InRange(max.x, Screen.width / 2f, Screen.width);
+        Assert.False(new Rect(min, max - min).overlaps(button), "The text lies under a tool button.");
     }
 
     void open() => host.loadScene("GameScene");

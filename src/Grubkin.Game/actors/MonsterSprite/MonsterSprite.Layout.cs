@@ -86,7 +86,7 @@ public partial class MonsterSprite
         favoriteIcon.setActive(false);
 
         healthGauge = new Node("Health", canvas).with(new UiGroup());
-        imagePart("Track", healthGauge, (0, -12), (60, 12), "health_track");
+        imagePart("Track", healthGauge, (0, -12), (60, 12), "health_track").with(new FlyingTextCover());
         healthBar = imagePart("Bar", healthGauge, (-28, -12), (56, 8), "health_fill");
         healthBar.rect!.pivot = (0, 0.5f);
         healthBar.rect.anchoredPosition = (-28, -12);

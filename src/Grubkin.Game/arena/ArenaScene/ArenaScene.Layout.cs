@@ -16,6 +16,10 @@ public sealed partial class ArenaScene
 
     static readonly Rect SAND = Rect.fromMinMax((-5, -1.15f), (5, 2.55f));
 
+    /// <summary>In a fight, numbers stay over the sand and the stands, and off the booths below the wall.</summary>
+    protected override Rect? flyingTextStage =>
+        bFighting ? Rect.fromMinMax((-float.MaxValue / 2, SAND.yMin), (float.MaxValue / 2, float.MaxValue / 2)) : null;
+
     public Node wallPanel = null!;
     public Node arenaArea = null!;
     public Node arenaLeftSpawnArea = null!;

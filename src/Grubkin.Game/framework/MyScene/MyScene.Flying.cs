@@ -7,8 +7,8 @@ public partial class MyScene
     const int FLYING_FONT_SIZE = 36;
     const float FLYING_ICON_SCALE = 0.3f;
 
-    /// <summary>How many pixels along the right edge of the screen the scene's buttons cover.</summary>
-    protected virtual float rightButtonsWidth => 0;
+    /// <summary>Where in the world this scene's flying texts belong, when that is less than the view.</summary>
+    protected virtual Rect? flyingTextStage => null;
 
     /// <returns>The text, unless its template is missing.</returns>
     public virtual Node? showFlyingText(
@@ -31,7 +31,7 @@ public partial class MyScene
             color,
             FLYING_DISTANCE,
             FLYING_DURATION,
-            rightButtonsWidth
+            FlyingTextRoom.inView(UICanvas, bgMask, flyingTextStage)
         );
 
     public virtual void showFlyingSprite(

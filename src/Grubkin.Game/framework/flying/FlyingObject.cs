@@ -7,6 +7,10 @@ public abstract class FlyingObject : Component
     public const int ON_TOP = -9999;
 
     const float END_SCALE = 0.1f;
+    const Ease SHRINK = Ease.InQuint;
+
+    /// <summary>Moments of the flight at which its reach is measured.</summary>
+    const int FLIGHT_SAMPLES = 24;
     static readonly Vector2 SHADOW_OFFSET = new(0, -0.02f);
     static readonly Color SHADOW_COLOR = Color.fromBytes(0, 0, 0, 200);
 
@@ -20,9 +24,25 @@ public abstract class FlyingObject : Component
     public void startProcessing()
     {
         if (bAutoResize)
-            Tweens.scale(node, END_SCALE, duration).ease(Ease.InQuint);
+            Tweens.scale(node, END_SCALE, duration).ease(SHRINK);
         rise = Tweens.moveY(node, position.y + distance, duration).linear();
         node.destroyAfter(duration);
+    }
+
+    /// <summary>
+    /// All that something with these bounds passes over in its flight. A shrinking one gets smaller faster at the
+    /// end than it rises, so its top reaches less high than its full size would.
+    /// </summary>
+    public Rect wayUp(Rect box)
+    {
+        float top = box.yMax;
+        for (int i = 1; i <= FLIGHT_SAMPLES; i++)
+        {
+            float t = (float)i / FLIGHT_SAMPLES;
+            float scale = bAutoResize ? 1 - (1 - END_SCALE) * SHRINK.at(t) : 1;
+            top = MathF.Max(top, box.center.y + distance * t + box.height / 2 * scale);
+        }
+        return Rect.fromMinMax(box.min, new(box.xMax, top));
     }
 
     /// <summary>Moves it before its first step, keeping its course.</summary>

@@ -9,6 +9,9 @@ public sealed class FlyingText : FlyingObject
 
     public bool bTextMesh;
 
+    /// <summary>Where it found its place, and where a word set over it must find one too.</summary>
+    public FlyingTextRoom.Room room = FlyingTextRoom.Room.anywhere;
+
     Color blinkColorA = Color.black;
     Color blinkColorB = Color.black;
     int updateCount;
@@ -64,7 +67,7 @@ public sealed class FlyingText : FlyingObject
         Color color,
         float distance,
         float duration,
-        float rightCover = 0
+        FlyingTextRoom.Room? room = null
     )
     {
         if (MyUtils.loadTemplate("flying_text")?.instantiate(pos, parentTransform) is not { } obj)
@@ -76,10 +79,11 @@ public sealed class FlyingText : FlyingObject
             label.outlineColor = Theme.text; // Too dark to stand out from a ring of ink.
         label.sortingOrder = sortingOrder > ON_TOP ? sortingOrder : SortingOrders.TOPMOST;
 
-        obj.position += FlyingTextRoom.intoView(label.bounds, rightCover);
-        obj.position += FlyingTextRoom.clearance(label.bounds, FlyingTextRoom.inTheAir(parentTransform, obj));
         var flyer = obj.require<FlyingText>();
         (flyer.distance, flyer.duration, flyer.bAutoResize) = (distance, duration, bAutoResize);
+        flyer.room = room ?? FlyingTextRoom.Room.anywhere;
+        var others = FlyingTextRoom.inTheAir(parentTransform, obj);
+        obj.position += FlyingTextRoom.clearance(label.bounds, flyer.wayUp(label.bounds), others, flyer.room);
         flyer.addShadow();
         flyer.startProcessing();
         callback?.Invoke(obj);

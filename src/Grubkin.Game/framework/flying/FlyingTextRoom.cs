@@ -2,54 +2,130 @@ namespace Grubkin.Game;
 
 /// <summary>
 /// Finds a new flying text a place among those still in the air, so that blows that land together each
-/// stay readable. All of them rise at one pace, so what is clear at the start stays clear.
+/// stay readable. All of them rise at one pace, so what is clear at the start stays clear. A text also keeps
+/// inside the part of the world that the HUD leaves free, and out of what it would rise through there: a
+/// health bar, a panel along an edge.
 /// </summary>
 public static class FlyingTextRoom
 {
+    /// <summary>Where texts may fly: the world in view, and what in it they keep clear of, in world units.</summary>
+    public sealed record Room(Rect area, IReadOnlyList<Rect> covers)
+    {
+        public static readonly Room anywhere = new(new(-1e6f, -1e6f, 2e6f, 2e6f), []);
+    }
+
     /// <summary>A line box holds room above and below the figures, so neighbours may share a little of it.</summary>
     const float OVERLAP_ALLOWED = 0.07f;
+
+    /// <summary>Kept between two texts side by side, so that "-19" and "-25" never read as one.</summary>
+    const float SPACE = 0.12f;
+
+    /// <summary>Kept between the figures and a bar, a panel or the edge of the view.</summary>
+    const float GAP = 0.05f;
 
     /// <summary>Lifting is read from the bottom up; moving aside costs this much lift for each unit.</summary>
     const float SIDE_COST = 2;
 
-    /// <summary>How far aside a text may step, in widths of itself.</summary>
-    const float SIDE_STEP = 0.6f;
+    /// <summary>Starting lower, nearer the figures below, costs this much lift for each unit.</summary>
+    const float DROP_COST = 2.5f;
+
+    /// <summary>How far from its own place a text may go to find room, in world units.</summary>
+    const float REACH = 6;
 
     const float CLEAR = 0.001f;
 
-    static readonly float[] sides = [0, SIDE_STEP, -SIDE_STEP];
+    /// <summary>How many of the shortest ways aside are tried.</summary>
+    const int MOVES_ASIDE = 40;
 
-    /// <summary>How far to move a text with these bounds so that it covers none of the others.</summary>
-    public static Vector2 clearance(Rect box, IReadOnlyList<Rect> others)
-    {
-        var best = Vector2.zero;
-        float bestCost = float.MaxValue;
-        foreach (float side in sides)
-        {
-            var moved = new Vector2(side * box.width, 0);
-            moved.y = lift(box.shifted(moved), others);
-            float cost = moved.y + MathF.Abs(moved.x) * SIDE_COST;
-            if (cost < bestCost)
-                (best, bestCost) = (moved, cost);
-            if (moved.y == 0)
-                break;
-        }
-        return best;
-    }
+    /// <summary>Panels larger than this share of the view are backdrops, not something to keep clear of.</summary>
+    const float BACKDROP_SHARE = 0.25f;
 
     /// <summary>
-    /// How far to move a text sideways so that no end of it is cut off by the edge of the screen, nor hidden under
-    /// the buttons that cover this many pixels along its right edge.
+    /// How far to move a text with these bounds so that it covers none of the others, and so that all it passes
+    /// over on its way up stays in the room's area and clear of the room's covers. Where no place is clear, it
+    /// takes the one where it covers the least.
     /// </summary>
-    public static Vector2 intoView(Rect box, float rightCover = 0)
+    public static Vector2 clearance(Rect box, Rect way, IReadOnlyList<Rect> others, Room room)
     {
-        if (Camera.main.alive() is not { } camera)
-            return Vector2.zero;
+        var start = intoArea(way, room.area);
+        var probe = figures(way.shifted(start));
+        var line = squeezed(box.shifted(start));
+        var near = probe.grown(REACH + box.width + box.height);
 
-        var view = camera.worldBounds;
-        view.width -= MathF.Min(rightCover * camera.pixelSize, view.width / 2);
-        float x = box.xMin < view.xMin ? view.xMin - box.xMin : MathF.Min(0, view.xMax - box.xMax);
-        return new(box.width < view.width ? x : 0, 0);
+        List<Rect> texts = [.. others.Select(squeezed).Where(near.overlaps)];
+        List<Rect> covers = [.. room.covers.Select(cover => cover.grown(GAP)).Where(near.overlaps)];
+
+        List<float> xs = [0];
+        foreach (var other in texts)
+            edges(line, other);
+        foreach (var cover in covers)
+            edges(probe, cover);
+
+        // For each way aside, the least lift over all that is in the way, and the least drop under it.
+        var inside = room.area.grown(-GAP);
+        (Vector2 move, float cost) best = (Vector2.zero, float.MaxValue);
+        var aside = nearest(xs);
+        foreach (float x in aside)
+        {
+            if (cost((x, 0)) >= best.cost)
+                break;
+            foreach (float direction in (ReadOnlySpan<float>)[1, -1])
+            {
+                if (climb(x, direction) is { } y && new Vector2(x, y) is var move && cost(move) < best.cost)
+                    best = (move, cost(move));
+            }
+        }
+        if (best.cost < float.MaxValue)
+            return start + best.move;
+
+        // Where the crowd leaves no room, the place beside it that is covered least.
+        (Vector2 move, float covered) least = (Vector2.zero, float.MaxValue);
+        foreach (float x in aside)
+        {
+            var move = new Vector2(x, 0);
+            float covered = coveredBy(line.shifted(move), texts) + coveredBy(probe.shifted(move), covers);
+            if (fits(probe.shifted(move), inside) && covered < least.covered)
+                least = (move, covered);
+        }
+        return start + least.move;
+
+        float? climb(float x, float direction)
+        {
+            for (float y = 0; MathF.Abs(y) <= REACH; )
+            {
+                var move = new Vector2(x, y);
+                if (!fits(probe.shifted(move), inside))
+                    return null;
+                if (firstOverlap(line.shifted(move), texts) is { } text)
+                    y = direction > 0 ? text.yMax - line.yMin + CLEAR : text.yMin - line.yMax - CLEAR;
+                else if (firstOverlap(probe.shifted(move), covers) is { } cover)
+                    y = direction > 0 ? cover.yMax - probe.yMin + CLEAR : cover.yMin - probe.yMax - CLEAR;
+                else
+                    return y;
+            }
+            return null;
+        }
+
+        // The shortest ways aside are the cheapest, so the farthest need not be tried.
+        static float[] nearest(List<float> moves)
+        {
+            moves.Sort((a, b) => MathF.Abs(a).CompareTo(MathF.Abs(b)));
+            List<float> kept = [];
+            foreach (float move in moves)
+            {
+                if (MathF.Abs(move) > REACH || kept.Count == MOVES_ASIDE)
+                    break;
+                if (kept.Count == 0 || kept[^1] != move)
+                    kept.Add(move);
+            }
+            return [.. kept];
+        }
+
+        void edges(Rect mover, Rect other)
+        {
+            xs.Add(other.xMax - mover.xMin + CLEAR);
+            xs.Add(other.xMin - mover.xMax - CLEAR);
+        }
     }
 
     /// <summary>Sets a word, such as "Critical!", right over the text that it speaks of, and finds the pair a place.</summary>
@@ -59,8 +135,10 @@ public static class FlyingTextRoom
         var above = new Rect(bottom.center.x - top.width / 2, bottom.yMax - OVERLAP_ALLOWED, top.width, top.height);
         var others = inTheAir(upper.parent!, upper);
         others.Remove(bottom);
-        var offset = clearance(bottom.union(above), others);
-        lower.require<FlyingObject>().shift(offset);
+        var flyer = lower.require<FlyingText>();
+        var way = flyer.wayUp(bottom).union(upper.require<FlyingObject>().wayUp(above));
+        var offset = clearance(bottom.union(above), way, others, flyer.room);
+        flyer.shift(offset);
         upper.require<FlyingObject>().shift(above.min - top.min + offset);
     }
 
@@ -76,31 +154,121 @@ public static class FlyingTextRoom
         return boxes;
     }
 
-    /// <summary>Kept between two texts side by side, so that "-19" and "-25" never read as one.</summary>
-    const float SPACE = 0.12f;
+    /// <summary>
+    /// The world in view, less what the HUD covers: the panels on the canvas that stand before the first one that
+    /// belongs to a dialog, and the bars in the world that are marked to be kept clear of.
+    /// </summary>
+    /// <param name="stage">Where in the world the scene's texts belong, when that is less than all it shows.</param>
+    public static Room inView(Node canvas, Node? firstOfDialogs, Rect? stage = null)
+    {
+        if (Camera.main.alive() is not { } camera)
+            return Room.anywhere;
+
+        var view = camera.worldBounds;
+        // A blow's several texts come in one frame, and the HUD stays as it is until the next.
+        if (
+            panels.frame != Time.frameCount
+            || panels.view != view
+            || !panels.canvas.TryGetTarget(out var seen)
+            || seen != canvas
+        )
+        {
+            panels = (Time.frameCount, new(canvas), view, []);
+            foreach (var panel in canvas.children)
+            {
+                if (panel == firstOfDialogs)
+                    break;
+                if (panel.bActiveSelf)
+                    gatherPanels(panel, DrawList.NO_CLIP, camera, view, panels.areas);
+            }
+            // A button's frame and picture lie inside the button.
+            var areas = panels.areas;
+            areas.RemoveAll(area => areas.Exists(other => other != area && contains(other, area)));
+        }
+        var area = stage is { } part && view.intersection(part) is { bEmpty: false } common ? common : view;
+        return new(area, [.. panels.areas, .. FlyingTextCover.shown]);
+    }
+
+    /// <summary>Held weakly, so that a scene that is left is not kept for it.</summary>
+    static (long frame, WeakReference<Node> canvas, Rect view, List<Rect> areas) panels = (-1, new(null!), default, []);
+
+    static void gatherPanels(Node node, Rect clip, Camera camera, Rect view, List<Rect> covers)
+    {
+        if (node.getComponent<UiGroup>() is { bEnabled: true, alpha: <= 0 })
+            return;
+
+        var area = node.rect != null ? Canvas.toScreen(node).apply(node.rect.localArea) : default;
+        if (node.getComponent<UiClip>() is { bEnabled: true })
+            clip = clip.intersection(area);
+        if (node.getComponent<UiGraphic>() is { bEnabled: true, color.a: > 0 } && !area.bEmpty)
+        {
+            var seen = clip.intersection(area);
+            var world = Rect.fromMinMax(camera.screenToWorld(seen.min), camera.screenToWorld(seen.max));
+            if (!seen.bEmpty && world.width * world.height < BACKDROP_SHARE * view.width * view.height)
+                covers.Add(world);
+        }
+        foreach (var child in node.children)
+        {
+            if (child.bActiveSelf)
+                gatherPanels(child, clip, camera, view, covers);
+        }
+    }
+
+    /// <summary>How far to move the text so that the whole of its way up lies inside the area, where it can.</summary>
+    static Vector2 intoArea(Rect way, Rect area)
+    {
+        var inside = area.grown(-GAP);
+        way = figures(way);
+        return new(
+            into(way.xMin, way.xMax, inside.xMin, inside.xMax),
+            into(way.yMin, way.yMax, inside.yMin, inside.yMax)
+        );
+
+        static float into(float min, float max, float from, float to) =>
+            max - min > to - from ? 0
+            : min < from ? from - min
+            : max > to ? to - max
+            : 0;
+    }
+
+    static bool contains(Rect outer, Rect inner) =>
+        inner.xMin >= outer.xMin && inner.xMax <= outer.xMax && inner.yMin >= outer.yMin && inner.yMax <= outer.yMax;
+
+    static bool fits(Rect box, Rect area) =>
+        box.width > area.width || box.height > area.height
+            ? area.overlaps(box)
+            : box.xMin >= area.xMin - CLEAR
+                && box.xMax <= area.xMax + CLEAR
+                && box.yMin >= area.yMin - CLEAR
+                && box.yMax <= area.yMax + CLEAR;
+
+    static float cost(Vector2 move) => (move.y >= 0 ? move.y : -move.y * DROP_COST) + MathF.Abs(move.x) * SIDE_COST;
+
+    static Rect? firstOverlap(Rect box, List<Rect> others)
+    {
+        foreach (var other in others)
+        {
+            if (box.overlaps(other))
+                return other;
+        }
+        return null;
+    }
+
+    static float coveredBy(Rect box, List<Rect> others)
+    {
+        float covered = 0;
+        foreach (var other in others)
+        {
+            if (box.overlaps(other) && box.intersection(other) is var common)
+                covered += common.width * common.height;
+        }
+        return covered;
+    }
+
+    /// <summary>Where the figures are drawn: a line box keeps a little room above and below them.</summary>
+    static Rect figures(Rect box) => new(box.x, box.y + OVERLAP_ALLOWED / 2, box.width, box.height - OVERLAP_ALLOWED);
 
     /// <summary>Figures fill a line's width, but not its height.</summary>
     static Rect squeezed(Rect box) =>
         new(box.x - SPACE / 2, box.y + OVERLAP_ALLOWED / 2, box.width + SPACE, box.height - OVERLAP_ALLOWED);
-
-    /// <summary>Lifts the box over whatever it meets, until it meets nothing.</summary>
-    static float lift(Rect box, IReadOnlyList<Rect> others)
-    {
-        float raised = 0;
-        for (bool bMoved = true; bMoved; )
-        {
-            bMoved = false;
-            var tight = squeezed(box.shifted((0, raised)));
-            foreach (var other in others)
-            {
-                if (!tight.overlaps(squeezed(other)))
-                    continue;
-                // A hair over, so that rounding cannot leave it touching the same box again.
-                raised = other.yMax - box.yMin - OVERLAP_ALLOWED + CLEAR;
-                bMoved = true;
-                break;
-            }
-        }
-        return raised;
-    }
 }

@@ -168,10 +168,6 @@ public sealed partial class GameScene
     /// <summary>How wide the clock may grow from the left edge before it meets the switches.</summary>
     public float clockRoom { get; private set; } = float.PositiveInfinity;
 
-    /// <summary>Flying texts keep out from under the column of tool buttons.</summary>
-    protected override float rightButtonsWidth =>
-        funcArea.alive() is { bActiveInHierarchy: true } && !bPhoneScreen ? displayButtonWH + 2 * BUTTON_PADDING : 0;
-
     void placeSideColumns(float top)
     {
         foreach (var (i, button) in funcArea.children.Where(button => button.bActiveSelf).Index())

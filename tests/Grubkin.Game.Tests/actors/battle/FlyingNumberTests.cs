@@ -2,11 +2,22 @@ namespace Grubkin.Game.Tests;
 
 public class FlyingNumberTests : FightTest
 {
-    [Fact]
-    public void numbersThatLandTogetherInACrowdEachStayReadableAboveTheHealthBars()
+    /// <summary>Where the crowd stands: in the open, or in the top corner, under the player's panel.</summary>
+    public static TheoryData<bool> places => [false, true];
+
+    [Theory]
+    [MemberData(nameof(places))]
+    public void numbersThatLandTogetherInACrowdEachStayReadableAboveTheHealthBars(bool bInTheCorner)
     {
         // Three foes shoulder to shoulder, each struck, healed and missed in one moment, and again a beat later.
-        var crowd = new[] { dummy(0), dummy(0.6f, 0.2f), dummy(1.2f) };
+        host.run(3);
+        var view = Camera.main!.worldBounds;
+        var spot = bInTheCorner ? new Vector2(view.xMin + 0.6f, view.yMax - 1.6f) : view.center;
+        var crowd = new[] { dummy(spot.x, spot.y), dummy(spot.x + 0.6f, spot.y + 0.2f), dummy(spot.x + 1.2f, spot.y) };
+        foreach (var foe in crowd)
+            foe.showHealthBar(bFade: false);
+        host.step();
+
         foreach (var beat in new[] { 0, 0.2f })
         {
             foreach (var (i, foe) in crowd.Index())
@@ -22,34 +33,51 @@ public class FlyingNumberTests : FightTest
 
         var texts = fight.scene.uiLayer.children.Select(text => text.require<WorldText>()).ToList();
         Assert.Equal(2 * crowd.Length * 5, texts.Count);
-        foreach (var (a, b) in texts.SelectMany((a, i) => texts.Skip(i + 1).Select(b => (a, b))))
-            Assert.False(figures(a).overlaps(figures(b)), $"\"{a.text}\" covers \"{b.text}\"");
 
-        foreach (var (i, foe) in crowd.Index())
+        // Each "Critical!" sits right above a number of its own, and spans it.
+        var numbers = texts.Where(text => text.text.StartsWith('-')).Select(figures).ToList();
+        foreach (var word in texts.Where(text => text.text == "Critical!").Select(figures))
         {
-            float barTop = foe.canvas!.position.y - 6f / 64;
-            var numbers = texts.Where(text => text.text == $"-{1000 + i}").Select(figures).ToList();
-            Assert.All(numbers, number => Assert.True(number.yMin >= barTop, "A number starts behind a health bar."));
-
-            // Each "Critical!" sits right above a number of its own, and spans it.
-            var words = texts.Where(text => text.text == "Critical!" && isOver(text, foe)).Select(figures).ToList();
-            Assert.All(
-                words,
-                word =>
-                    Assert.Contains(
-                        numbers,
-                        number =>
-                            word.yMin >= number.yMax
-                            && word.yMin - number.yMax < 0.1f
-                            && word.xMin <= number.xMin
-                            && word.xMax >= number.xMax
-                    )
+            Assert.Contains(
+                numbers,
+                number =>
+                    word.yMin >= number.yMax
+                    && word.yMin - number.yMax < 0.1f
+                    && word.xMin <= number.xMin
+                    && word.xMax >= number.xMax
             );
         }
 
-        static bool isOver(WorldText text, MonsterSprite foe) =>
-            MathF.Abs(text.bounds.center.x - foe.position.x) < 0.3f;
+        // Nothing covers them all the way up: not one another, nor the HUD, a bar or the edge of the view.
+        var bars = crowd.Select(foe => foe.canvas!.find("Health")!.find("Track")!).Select(worldArea).ToList();
+        var hud = UiSurvey
+            .shown<UiGraphic>()
+            .Where(graphic => graphic.node.getComponentInParent<WorldCanvas>() == null)
+            .Select(graphic => screenToWorld(UiSurvey.screenArea(graphic.node)))
+            .Where(area => area.width * area.height < view.width * view.height / 4)
+            .ToList();
+        Dictionary<WorldText, Rect> ways = [];
+        while (texts.Exists(text => text.node.alive() != null))
+        {
+            var flying = texts.Where(text => text.node.alive() != null).ToList();
+            foreach (var (a, b) in flying.SelectMany((a, i) => flying.Skip(i + 1).Select(b => (a, b))))
+                Assert.False(figures(a).overlaps(figures(b)), $"\"{a.text}\" covers \"{b.text}\"");
+            foreach (var text in flying)
+                ways[text] = ways.TryGetValue(text, out var way) ? way.union(figures(text)) : figures(text);
+            host.step();
+        }
+        foreach (var (text, way) in ways)
+        {
+            Assert.True(view.contains(way.min) && view.contains(way.max), $"\"{text.text}\" leaves the view.");
+            Assert.False(bars.Exists(way.overlaps), $"A bar runs through \"{text.text}\".");
+            Assert.False(hud.Exists(way.overlaps), $"The HUD covers \"{text.text}\".");
+        }
     }
+
+    static Rect worldArea(Node node) => node.toWorld.apply(node.rect!.localArea);
+
+    static Rect screenToWorld(Rect area) =>
+        Rect.fromMinMax(Camera.main!.screenToWorld(area.min), Camera.main.screenToWorld(area.max));
 
     /// <summary>Where the figures are drawn: a line box keeps a little room above and below them.</summary>
     static Rect figures(WorldText text)
