@@ -63,7 +63,8 @@ public sealed class FogBank : Renderer
     protected override void draw(DrawList list, in Affine toScreen)
     {
         ulong puffed = squares;
-        bool bFilled = bCoreFillsSquare;
+        // Translucent fog builds up where puffs overlap, which plain rectangles wouldn't.
+        bool bFilled = color.a >= 1 && bCoreFillsSquare;
         if (bFilled)
         {
             fillSquares(list, toScreen);
