@@ -23,10 +23,11 @@ sealed class Presenter(GraphicsDevice device) : IDisposable
     const float MOST_CHANGED_SHARE = 0.15f;
 
     /// <summary>
-    /// Frames in a row that change little, half a second's, before the kept picture is taken up: the first frame drawn into it makes
-    /// the main thread wait for the rasteriser, which a busy screen's odd quiet frame shouldn't.
+    /// Frames in a row, a second's, that change little before the kept picture is taken up. A frame drawn into it and
+    /// copied from it makes the main thread wait for the rasteriser, so only a screen that has been still a while is,
+    /// and a busy one is drawn straight into the window at once.
     /// </summary>
-    const int FEW_CHANGES_BEFORE_KEEPING = 30;
+    const int FRAMES_BEFORE_KEEPING = 60;
 
     /// <summary>Frames that slight changes wait for after a frame that was drawn.</summary>
     const int SLIGHT_CHANGES_WAIT = 2;
@@ -44,6 +45,9 @@ sealed class Presenter(GraphicsDevice device) : IDisposable
     bool bPrepared;
     bool bFewChanges;
     int framesOfFewChanges;
+
+    /// <summary>Whether frames are drawn into the kept picture: in parts where they change little, else whole.</summary>
+    bool bKeeping;
     int framesUndrawn;
 
     /// <summary>
@@ -82,8 +86,7 @@ sealed class Presenter(GraphicsDevice device) : IDisposable
         var box = Letterbox.fit(Screen.size, (window.Width, window.Height));
         int zoom = (int)MathF.Ceiling(box.scale);
         bool bExact = box.scale == zoom;
-        bool bInParts = bFewChanges && (bPictureHolds || framesOfFewChanges >= FEW_CHANGES_BEFORE_KEEPING);
-        if (bExact && !bInParts)
+        if (bExact && !bKeeping)
         {
             bPictureHolds = false;
             device.Clear(Xna.Color.Black);
@@ -95,7 +98,19 @@ sealed class Presenter(GraphicsDevice device) : IDisposable
         // Drawn at the next whole zoom and smoothed down from there, all pixels stay equally wide and nearly sharp.
         var target = pictureOf(Screen.width * zoom, Screen.height * zoom);
         device.SetRenderTarget(target);
-        if (bPictureHolds && bInParts)
+        if (bExact && !bPictureHolds)
+        {
+            // Taken up while the window is drawn as before, so that nothing waits for the picture to be finished.
+            device.Clear(Xna.Color.Black);
+            quads.draw(zoom);
+            device.SetRenderTarget(null);
+            device.Clear(Xna.Color.Black);
+            device.Viewport = new Viewport(box.area);
+            quads.draw(zoom);
+            bPictureHolds = true;
+            return;
+        }
+        if (bPictureHolds && bFewChanges)
         {
             foreach (var area in changes.all)
                 redraw(area, zoom, target.Bounds);
@@ -128,6 +143,7 @@ sealed class Presenter(GraphicsDevice device) : IDisposable
     {
         bFewChanges = shown.findChanges(list, window, changes, MOST_CHANGED_SHARE * Screen.width * Screen.height);
         framesOfFewChanges = bFewChanges ? framesOfFewChanges + 1 : 0;
+        bKeeping = bFewChanges && (bKeeping || framesOfFewChanges >= FRAMES_BEFORE_KEEPING);
     }
 
     /// <summary>Paints an area of the kept picture again from black, with every quad that shows there.</summary>
