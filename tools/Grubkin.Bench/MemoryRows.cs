@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Globalization;
 using Grubkin.Desktop;
 
 namespace Grubkin.Bench;
@@ -36,6 +37,12 @@ static class MemoryRows
         yield return new("the game's peak memory over the bare program's", full / bare, "times", limit: 2);
         yield return new($"its peak after {EARLY_CHANGES} scene changes", early, "MiB");
         yield return new($"its growth from then to the {SCENE_CHANGES}th", full - early, "MiB", limit: 5);
+        if (tour.ContainsKey(MANAGED))
+        {
+            yield return new("resident then: the managed heap, committed", tour[MANAGED], "MiB");
+            yield return new("resident then: the rest of the process's own memory", tour[NATIVE], "MiB");
+            yield return new("resident then: code, libraries and shared memory", tour[FILES], "MiB");
+        }
     }
 
     [Rows]
@@ -72,14 +79,18 @@ static class MemoryRows
         UserPref.setLanguageCode("en");
     }
 
-    static void visit(string scene)
+    /// <param name="bAsPlayer">Through the closing blinds, where the game tidies up behind a covered screen.</param>
+    static void visit(string scene, bool bAsPlayer = false)
     {
         if (scene == AdventureScene.SCENE_NAME)
         {
             GameManager.prepareAdventure([.. GameData.instance.customers.Take(Const.MAX_COMPANIONS)]);
             TempData.instance.currLand = SampleAdventures.land(Land.TOTAL);
         }
-        Scenes.load(scene);
+        if (bAsPlayer)
+            GameManager.Instance.changeScene(scene);
+        else
+            Scenes.load(scene);
     }
 
     static void showBareProgram(string _) =>
@@ -105,13 +116,35 @@ static class MemoryRows
             }
         );
 
+    /// <summary>Where the resident memory lies now: in the managed heap, elsewhere in the process's own memory, in files.</summary>
+    static void reportResidentParts()
+    {
+        const string ROLLUP = "/proc/self/smaps_rollup";
+        if (!File.Exists(ROLLUP))
+            return;
+
+        var kibibytes = File.ReadLines(ROLLUP)
+            .Select(line => line.Split(':', 2))
+            .Where(fields => fields.Length == 2 && fields[1].EndsWith(" kB", StringComparison.Ordinal))
+            .ToDictionary(fields => fields[0], fields => double.Parse(fields[1][..^3], CultureInfo.InvariantCulture));
+        double managed = GC.GetGCMemoryInfo().TotalCommittedBytes / MEBIBYTE;
+        double anonymous = kibibytes["Anonymous"] / 1024;
+        Trial.report(MANAGED, managed);
+        Trial.report(NATIVE, anonymous - managed);
+        Trial.report(FILES, kibibytes["Rss"] / 1024 - anonymous);
+    }
+
+    const string MANAGED = "managed heap";
+    const string NATIVE = "native";
+    const string FILES = "files";
+
     static void reportPeak(string name)
     {
         using var process = Process.GetCurrentProcess();
         Trial.report(name, process.PeakWorkingSet64 / MEBIBYTE);
     }
 
-    /// <summary>Takes the real window through the tour.</summary>
+    /// <summary>Takes the real window through the tour, as a player goes from scene to scene.</summary>
     sealed class Guide : Component
     {
         protected override void onFirstFrame() => startRoutine(lead());
@@ -121,11 +154,15 @@ static class MemoryRows
             yield return Wait.seconds(SECONDS_A_SCENE);
             for (int change = 1; change <= SCENE_CHANGES; change++)
             {
-                visit(TOUR[change % TOUR.Length]);
+                visit(TOUR[change % TOUR.Length], bAsPlayer: true);
+                do yield return Wait.nextFrame;
+                while (SceneTransition.bPlaying);
                 do yield return Wait.seconds(SECONDS_A_SCENE);
                 while (Stage.bHurry);
                 if (change is EARLY_CHANGES or SCENE_CHANGES)
                     reportPeak($"after {change}");
+                if (change == SCENE_CHANGES)
+                    reportResidentParts();
             }
             Platform.services.quit();
         }

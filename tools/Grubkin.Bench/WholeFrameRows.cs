@@ -160,6 +160,7 @@ static class WholeFrameRows
         TempData.instance.strategy = Strategy.getInstance(Strategy.Type.Promotion);
         TempData.instance.remainPromotionMonsterWaves = 3;
         game.loadScene("GameScene");
+        game.playedSounds.Capacity = SOUNDS_RECORDED;
         measure(() => gameFrame(game, window, presenter), window.finish);
     }
 
@@ -178,8 +179,12 @@ static class WholeFrameRows
             SampleFight.toughen(actor);
         scene.carryPartyTo(scene.enemies[0].position);
         game.run(5);
+        game.playedSounds.Capacity = SOUNDS_RECORDED;
         measure(() => gameFrame(game, window, presenter), window.finish);
     }
+
+    /// <summary>Room for the host's record of the sounds played, which is the measuring's and not the game's.</summary>
+    internal const int SOUNDS_RECORDED = 100_000;
 
     static void gameFrame(GameHost game, BenchWindow window, Presenter presenter)
     {

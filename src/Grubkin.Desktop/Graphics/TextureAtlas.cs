@@ -24,6 +24,7 @@ sealed class TextureAtlas(GraphicsDevice device) : IDisposable
     readonly List<Slot> slotsOfQuads = [];
     readonly Color32[] upload = new Color32[PIXELS_AN_UPLOAD];
     long age;
+    int scene = -1;
 
     /// <summary>Where the texture of a quad lies, by its index among those last loaded.</summary>
     public Slot this[int quad] => slotsOfQuads[quad];
@@ -32,12 +33,26 @@ sealed class TextureAtlas(GraphicsDevice device) : IDisposable
     public void load(ReadOnlySpan<Quad> quads)
     {
         age++;
-        while (!tryLoad(quads))
+        if (scene != Scenes.loadCount)
         {
-            slots.Clear();
-            pages.ForEach(static page => page.clear());
-            age = 0;
+            // What the last scene showed would otherwise stay on the card, and in memory, beside the new one's.
+            scene = Scenes.loadCount;
+            startAfresh(bKeepOnePage: true);
         }
+        while (!tryLoad(quads))
+            startAfresh(bKeepOnePage: false);
+    }
+
+    void startAfresh(bool bKeepOnePage)
+    {
+        slots.Clear();
+        if (bKeepOnePage && pages.Count > 1)
+        {
+            pages.Skip(1).ToList().ForEach(static page => page.Dispose());
+            pages.RemoveRange(1, pages.Count - 1);
+        }
+        pages.ForEach(static page => page.clear());
+        age = 0;
     }
 
     public void Dispose() => pages.ForEach(static page => page.Dispose());

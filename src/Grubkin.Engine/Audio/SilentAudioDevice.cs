@@ -6,15 +6,53 @@ public sealed class SilentAudioDevice : IAudioDevice
     /// <summary>Reports the name of each sound that starts.</summary>
     public event Action<string>? started;
 
+    readonly Dictionary<string, string> names = [];
+
     public IVoice play(string path, float volume, float pitch, bool bLoop)
     {
-        started?.Invoke(Path.GetFileNameWithoutExtension(path));
+        if (started != null)
+        {
+            if (!names.TryGetValue(path, out string? name))
+                names[path] = name = Path.GetFileNameWithoutExtension(path);
+            started(name);
+        }
+        if (!bLoop)
+            return Ended.voice;
+
         return new Voice
         {
             volume = volume,
             pitch = pitch,
-            bFinished = !bLoop,
+            bFinished = false,
         };
+    }
+
+    /// <summary>An effect that has ended as it began. It keeps nothing, so one serves every effect.</summary>
+    sealed class Ended : IVoice
+    {
+        public static readonly Ended voice = new();
+
+        public float volume
+        {
+            get => 0;
+            set { }
+        }
+
+        public float pitch
+        {
+            get => 1;
+            set { }
+        }
+
+        public bool bPaused
+        {
+            get => false;
+            set { }
+        }
+
+        public bool bFinished => true;
+
+        public void stop() { }
     }
 
     sealed class Voice : IVoice

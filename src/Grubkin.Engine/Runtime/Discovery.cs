@@ -35,11 +35,22 @@ public static class Discovery
         ];
     }
 
-    public static IEnumerable<Marked<T>> methodsWith<T>()
-        where T : Attribute =>
-        from method in candidates.Values.SelectMany(methods => methods)
-        from attribute in method.GetCustomAttributes<T>(inherit: false)
-        select new Marked<T>(method, attribute);
+    /// <summary>Read once for each kind of mark: a creature's first clip must not cost a search of every method.</summary>
+    public static IReadOnlyList<Marked<T>> methodsWith<T>()
+        where T : Attribute
+    {
+        if (Found<T>.assemblies == candidates.Count)
+            return Found<T>.methods;
+
+        Found<T>.methods =
+        [
+            .. from method in candidates.Values.SelectMany(methods => methods)
+            from attribute in method.GetCustomAttributes<T>(inherit: false)
+            select new Marked<T>(method, attribute),
+        ];
+        Found<T>.assemblies = candidates.Count;
+        return Found<T>.methods;
+    }
 
     /// <summary>All that the marked methods return, each a single item or a sequence.</summary>
     public static IEnumerable<TItem> collect<TAttribute, TItem>()
@@ -47,4 +58,13 @@ public static class Discovery
         methodsWith<TAttribute>()
             .Select(found => found.invoke())
             .SelectMany(result => result as IEnumerable<TItem> ?? [(TItem)result!]);
+
+    static class Found<T>
+        where T : Attribute
+    {
+        public static Marked<T>[] methods = [];
+
+        /// <summary>How many assemblies had been included when <see cref="methods"/> was read; -1 before.</summary>
+        public static int assemblies = -1;
+    }
 }

@@ -18,6 +18,9 @@ public static class Scenes
 
     public static string activeName { get; private set; } = "";
 
+    /// <summary>Counts the scenes loaded in this process, so that a cache can tell when the one it serves has gone.</summary>
+    public static int loadCount { get; private set; }
+
     public static List<string> names => [.. catalog.values.OrderBy(entry => entry.order).Select(entry => entry.name)];
 
     /// <summary>Adds or replaces a scene for the rest of this run.</summary>
@@ -34,6 +37,7 @@ public static class Scenes
         requested = null;
         destroyRoots(bKeepPersistent: true);
         activeName = scene.name;
+        loadCount++;
         Log.guard(static next => Construction.run(next.assemble), scene);
     }
 

@@ -69,6 +69,7 @@ public static partial class Stage
         // Each collection moves a survivor up one generation.
         for (int generation = 0; generation < GC.MaxGeneration; generation++)
             GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true);
+        NativeHeap.trim();
     }
 
     /// <summary>Hands work from any thread to the next frame.</summary>

@@ -10,6 +10,14 @@ public static class Construction
     static readonly List<Node> newNodes = [];
     static readonly List<Component> sleepers = [];
 
+    /// <summary>
+    /// Kept from one construction to the next: a customer, a spell's effect or a flying number is built in the middle
+    /// of play, and its waking should leave nothing behind.
+    /// </summary>
+    static readonly HashSet<Node> built = [];
+
+    static readonly Stack<(List<Node> tops, List<Component> waiting)> spares = [];
+
     public static T run<T>(Func<T> build)
     {
         T result;
@@ -44,16 +52,31 @@ public static class Construction
 
     static void wakeAll()
     {
-        // Waking may well start another construction.
-        var built = newNodes.ToHashSet();
-        var tops = newNodes.FindAll(node => node.parent is null || !built.Contains(node.parent));
-        var waiting = sleepers.ToArray();
+        // Waking may well start another construction, which takes other lists from the spares.
+        var (tops, waiting) = spares.TryPop(out var lists) ? lists : ([], []);
+        built.UnionWith(newNodes);
+        foreach (var node in newNodes)
+        {
+            if (node.parent is null || !built.Contains(node.parent))
+                tops.Add(node);
+        }
+        waiting.AddRange(sleepers);
+        built.Clear();
         newNodes.Clear();
         sleepers.Clear();
 
-        foreach (var top in tops)
-            top.refreshComponents();
-        foreach (var component in waiting)
-            component.refresh();
+        try
+        {
+            foreach (var top in tops)
+                top.refreshComponents();
+            foreach (var component in waiting)
+                component.refresh();
+        }
+        finally
+        {
+            tops.Clear();
+            waiting.Clear();
+            spares.Push((tops, waiting));
+        }
     }
 }

@@ -64,6 +64,8 @@ internal sealed class Typesetter
     void set(TextLayout layout)
     {
         sorts.Clear();
+        // All the room the layout has kept: a text typed a letter at a time was laid out whole beforehand.
+        sorts.EnsureCapacity(layout.chars.Capacity);
         foreach (var line in layout.lines)
         {
             float baseline = layout.size.y * (1 - setFor.pivot.y) - line.top - line.height * (1 + Font.CAP_HEIGHT) / 2;

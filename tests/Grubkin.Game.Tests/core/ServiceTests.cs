@@ -32,13 +32,22 @@ public sealed class ServiceTests : IDisposable
         game.run(0.9f);
         Assert.Null(SoundManager.playWithCheck("thud_sound", 1, 0.5f));
         Assert.Null(SoundManager.play("thud", maxPlayCount: 0));
-        Assert.Equal(0.5f, SoundManager.play("thud")!.volume);
+        AudioSource? second = SoundManager.play("thud");
+        Assert.Equal(0.5f, second!.volume);
 
         game.run(0.2f);
         AudioSource? loop = SoundManager.playWithLoop("thud");
         game.run(5);
-        Assert.True(first!.bDestroyed);
         Assert.True(loop!.bPlaying);
+
+        // An effect that has ended lends its node to the next, until the scene goes.
+        AudioSource? third = SoundManager.play("thud", volume: 0.25f);
+        Assert.Contains(third, new[] { first, second });
+        Assert.Equal(0.25f, third!.volume);
+        Scenes.register("Empty", () => { });
+        game.loadScene("Empty");
+        Assert.True(first!.bDestroyed);
+        Assert.DoesNotContain(SoundManager.play("thud"), new[] { first, second });
     }
 
     [Fact]

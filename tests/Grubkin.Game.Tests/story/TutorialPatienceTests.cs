@@ -31,7 +31,12 @@ public sealed class TutorialPatienceTests
         game.runUntil(() => !shop.isPaused() && !shop.isShowingTutorial(), 10);
         game.runUntil(() => customer.bWaitingResponse, 30);
         var basket = customer.dataobj.chosenItems.ToList();
+        int itemScore = MyUtils.round(basket.Average(customer.calculateReviewScore));
         shop.onClickMonster(customer);
         game.runUntil(() => basket.TrueForAll(shop.isItemAlreadySold), 20);
+
+        // Served at once after the lesson, the wait it held counts for nothing against the shop.
+        var review = Assert.Single(GameData.instance.getReviews());
+        Assert.True((int)review.score >= itemScore, $"{review.score} for an item worth {itemScore}");
     }
 }

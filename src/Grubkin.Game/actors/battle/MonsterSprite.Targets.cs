@@ -1,6 +1,6 @@
 namespace Grubkin.Game;
 
-// Finding friends and foes. Every query returns a new list, and Chaos swaps the sides.
+// Finding friends and foes. Every query returns a new list, but for the look-out, and Chaos swaps the sides.
 public partial class MonsterSprite
 {
     public const int CONDITION_ALIVE = 0;
@@ -10,8 +10,38 @@ public partial class MonsterSprite
 
     public MonsterSprite? getTargetEnemy() => targetEnemy;
 
-    public MonsterSprite? detectEnemy() =>
-        getClosestTargetFromList(getAttackableHostilesWithin(DETECT_ENEMY_RANGE, bIncludePlayer: true));
+    /// <summary>
+    /// The closest hostile within sight that may be struck. A fighter looks at every step, so this one query walks
+    /// the sides as they stand rather than copying them.
+    /// </summary>
+    public MonsterSprite? detectEnemy()
+    {
+        if (!isValid || getMonstersCB == null || getEnemiesCB == null)
+            return getClosestTargetFromList(getAttackableHostilesWithin(DETECT_ENEMY_RANGE, bIncludePlayer: true));
+
+        bool bEnemySide = bEnemy == isConfused;
+        MonsterSprite? closest = null;
+        float least = FAR_AWAY;
+        bool bSelfLeftOut = false;
+        foreach (var member in bEnemySide ? getEnemiesCB() : getMonstersCB())
+        {
+            if (member == this && !bSelfLeftOut)
+                bSelfLeftOut = true;
+            else
+                consider(member);
+        }
+        if (!bEnemySide && getPlayer().alive() is { } avatar)
+            consider(avatar);
+        return closest;
+
+        void consider(MonsterSprite? member)
+        {
+            if (member is not { isAttackable: true } || getDistance(member) > DETECT_ENEMY_RANGE)
+                return;
+            if (member.getDistance(position) is var distance && distance < least)
+                (closest, least) = (member, distance);
+        }
+    }
 
     public List<MonsterSprite> getHostileTargets(bool bIncludePlayer)
     {

@@ -15,7 +15,14 @@ public sealed partial class SoundManager : Singleton<SoundManager>
     public float bgmVolume = -1;
     public float sfxVolume = -1;
 
+    /// <summary>Routines count time with this much give, so that sixty frames make a whole second.</summary>
+    const double TIME_SLACK = 1e-5;
+
     readonly Dictionary<string, int> playingSoundDic = [];
+    readonly List<(string name, double time)> countedUntil = [];
+    readonly List<(AudioSource source, double end)> sounding = [];
+    readonly Stack<AudioSource> idle = [];
+    readonly Dictionary<string, (string effect, string clip)> effects = [];
 
     public void init()
     {
@@ -74,21 +81,23 @@ public sealed partial class SoundManager : Singleton<SoundManager>
         }
 
         SoundManager manager = Instance;
-        if (!name.EndsWith(EFFECT_SUFFIX, StringComparison.Ordinal))
-            name += EFFECT_SUFFIX;
-        if (manager == null || !manager.mayPlay(name, maxPlayCount))
+        if (manager == null)
             return null;
 
-        if (AudioClip.load("Sounds/" + name) is not { } clip)
+        var (effect, clipName) = manager.effectOf(name);
+        if (!manager.mayPlay(effect, maxPlayCount))
+            return null;
+
+        if (AudioClip.load(clipName) is not { } clip)
         {
-            MyUtils.logWarning("cannot get the clip data! soundEffectName: " + name);
+            MyUtils.logWarning("cannot get the clip data! soundEffectName: " + effect);
             return null;
         }
 
         if (maxPlayCount > 0)
         {
-            manager.addPlayingSound(name);
-            manager.removePlayingSound(name, (duration < 0 ? clip.length : duration) * playingDurFactor);
+            manager.addPlayingSound(effect);
+            manager.removePlayingSound(effect, (duration < 0 ? clip.length : duration) * playingDurFactor);
         }
         return PlayAudioClip(clip, position, volume < 0 ? manager.sfxVolume : volume, pitchOffset, duration, bLoop);
     }
@@ -115,6 +124,9 @@ public sealed partial class SoundManager : Singleton<SoundManager>
             return null;
         }
 
+        if (!bLoop && Instance.alive() is { } manager)
+            return manager.playOnce(clip, position, volume, pitchOffset, duration < 0 ? clip.length : duration);
+
         var source = new AudioSource
         {
             clip = clip,
@@ -137,7 +149,72 @@ public sealed partial class SoundManager : Singleton<SoundManager>
     public void addPlayingSound(string name) => playingSoundDic[name] = getPlayingCount(name) + 1;
 
     /// <summary>After the delay, forgets every counted play of the name.</summary>
-    public void removePlayingSound(string name, float delay) => Stage.after(delay, () => playingSoundDic.Remove(name));
+    public void removePlayingSound(string name, float delay) => countedUntil.Add((name, Time.time + delay));
+
+    protected override void onFrame()
+    {
+        double now = Time.time + TIME_SLACK;
+        for (int i = sounding.Count - 1; i >= 0; i--)
+        {
+            var (source, end) = sounding[i];
+            if (end > now && !source.bDestroyed)
+                continue;
+
+            sounding.RemoveAt(i);
+            if (source.bDestroyed)
+                continue;
+            source.stop();
+            idle.Push(source);
+        }
+
+        if (idle.TryPeek(out var top) && top.bDestroyed)
+            idle.Clear();
+
+        int kept = 0;
+        for (int i = 0; i < countedUntil.Count; i++)
+        {
+            var (name, time) = countedUntil[i];
+            if (time <= now)
+                playingSoundDic.Remove(name);
+            else
+                countedUntil[kept++] = (name, time);
+        }
+        countedUntil.RemoveRange(kept, countedUntil.Count - kept);
+    }
+
+    /// <summary>
+    /// Plays on a node of its own that is kept for the next sound once this one has ended, until the scene goes.
+    /// Sounds are played every few frames in a busy shop or fight, and would otherwise each leave garbage behind.
+    /// </summary>
+    AudioSource playOnce(AudioClip clip, Vector2 position, float volume, float pitchOffset, float duration)
+    {
+        AudioSource? source = null;
+        while (idle.TryPop(out var kept))
+        {
+            if (!kept.bDestroyed)
+            {
+                source = kept;
+                break;
+            }
+        }
+        source ??= new Node("One shot audio").addComponent<AudioSource>();
+        source.node.position = position;
+        (source.clip, source.volume, source.bLoop) = (clip, volume, false);
+        source.pitch = pitchOffset > 0 ? MyUtils.randomWithin(1 - pitchOffset, 1 + pitchOffset) : 1;
+        source.play();
+        sounding.Add((source, Time.time + duration));
+        return source;
+    }
+
+    /// <summary>The effect's full name and that of its clip, put together once for each name a caller uses.</summary>
+    (string effect, string clip) effectOf(string name)
+    {
+        if (effects.TryGetValue(name, out var known))
+            return known;
+
+        string effect = name.EndsWith(EFFECT_SUFFIX, StringComparison.Ordinal) ? name : name + EFFECT_SUFFIX;
+        return effects[name] = (effect, "Sounds/" + effect);
+    }
 
     bool mayPlay(string name, int maxPlayCount) =>
         !bMute && (maxPlayCount == NO_LIMIT || getPlayingCount(name) < maxPlayCount);

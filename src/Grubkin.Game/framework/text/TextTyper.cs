@@ -24,6 +24,7 @@ public sealed class TextTyper : Component
     AutoWrapTextMesh? awt;
     float lineH = 1;
     Routine? currRoutine;
+    readonly List<string> steps = [];
 
     UiText? textComp => getComponent<UiText>();
     WorldText? textMeshComp => getComponent<WorldText>();
@@ -40,6 +41,7 @@ public sealed class TextTyper : Component
             return;
 
         stop();
+        prepareSteps();
         currRoutine = startRoutine(TypeText());
     }
 
@@ -82,15 +84,31 @@ public sealed class TextTyper : Component
         awt.bSeperatedByChar = bSeperatedByChar;
     }
 
-    IEnumerator<Wait> TypeText()
+    /// <summary>
+    /// What shows after each step, wrapped and scrolled, made when the message begins: typed a letter at a time, a
+    /// sentence would otherwise cost a string and a wrapping in each frame that adds a letter.
+    /// </summary>
+    void prepareSteps()
     {
+        steps.Clear();
         for (int typed = 0; typed < message.Length; )
         {
             typed = endOfNextChunk(typed);
             if (textComp != null)
-                show(textComp, message[..typed]);
+                steps.Add(message[..typed]);
             else if (textMeshComp != null)
-                show(textMeshComp, awt!.FitToWidth(message[..typed], maxWidth));
+                steps.Add(scrolled(awt!.FitToWidth(message[..typed], maxWidth)));
+        }
+    }
+
+    IEnumerator<Wait> TypeText()
+    {
+        for (int step = 0; step < steps.Count; step++)
+        {
+            if (textComp != null)
+                show(textComp, steps[step]);
+            else if (textMeshComp != null)
+                textMeshComp.text = steps[step];
 
             SoundManager.play(soundEffectName);
             yield return Wait.nextFrame;
@@ -120,14 +138,14 @@ public sealed class TextTyper : Component
             node.localPosition = node.localPosition.withY(label.rect.height - maxHeight);
     }
 
-    void show(WorldText label, string text)
+    /// <summary>Only the newest lines that fit under the most height.</summary>
+    string scrolled(string text)
     {
         string[] lines = text.Split('\n');
         float excess = lineH * lines.Length - maxHeight;
-        label.text =
-            maxHeight > 0 && excess > 0
-                ? string.Join('\n', lines.Skip((int)MathF.Ceiling(excess / lineH)).Where(line => line != ""))
-                : text;
+        return maxHeight > 0 && excess > 0
+            ? string.Join('\n', lines.Skip((int)MathF.Ceiling(excess / lineH)).Where(line => line != ""))
+            : text;
     }
 
     static void fill(UiText label, string text)

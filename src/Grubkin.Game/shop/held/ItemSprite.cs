@@ -27,6 +27,16 @@ public class ItemSprite : MyObject
 
     float timeElapsed;
 
+    /// <summary>Time as routines count it, so that a glint goes in the frame that it went in when it was destroyed.</summary>
+    const double GLINT_SLACK = 1e-5;
+
+    /// <summary>Glints shown here, with the time each ends; once ended, one is shown again rather than made anew.</summary>
+    [NotCloned]
+    List<(Node glint, double end)>? glints;
+
+    [NotCloned]
+    Action? shineAgain;
+
     public void setOffset(float x, float y) => (offsetX, offsetY) = (x, y);
 
     public Vector2 getOffset() => new(offsetX, offsetY);
@@ -57,17 +67,47 @@ public class ItemSprite : MyObject
 
     public void showShineEffect(Vector2 localPoint)
     {
-        if (MyUtils.loadTemplate(SHINE_TEMPLATE)?.instantiate() is not { } glint)
-            return;
+        Node? glint = idleGlint();
+        if (glint == null)
+        {
+            if (MyUtils.loadTemplate(SHINE_TEMPLATE)?.instantiate() is not { } made)
+                return;
+
+            // The item keeps it, to show it again, rather than make a glint every time.
+            made.getComponent<AnimationAutoDestroy>()?.destroy();
+            glint = made;
+        }
 
         glint.setParent(node);
         glint.localPosition = localPoint;
         MyUtils.setSortingOrder(glint, getSortingOrder() + 1);
+        glint.setActive(true);
+        // It goes once its animation has played, as a new one would destroy itself.
+        float length = glint.getComponent<AnimationPlayer>()?.stateLength ?? 0;
+        (glints ??= []).Add((glint, Time.time + length));
+    }
+
+    Node? idleGlint()
+    {
+        if (glints == null)
+            return null;
+
+        for (int i = 0; i < glints.Count; i++)
+        {
+            var (glint, end) = glints[i];
+            if (glint.bDestroyed || glint.bActiveSelf)
+                continue;
+
+            glints.RemoveAt(i);
+            return glint;
+        }
+        return null;
     }
 
     protected override void onFrame()
     {
         base.onFrame();
+        hideEndedGlints();
         if (!bShining)
             return;
 
@@ -77,7 +117,22 @@ public class ItemSprite : MyObject
 
         timeElapsed -= SHINING_INTERVAL;
         shineSomewhere();
-        after(SECOND_SHINE_DELAY, shineSomewhere);
+        after(SECOND_SHINE_DELAY, shineAgain ??= shineSomewhere);
+    }
+
+    void hideEndedGlints()
+    {
+        if (glints == null)
+            return;
+
+        for (int i = glints.Count - 1; i >= 0; i--)
+        {
+            var (glint, end) = glints[i];
+            if (glint.bDestroyed)
+                glints.RemoveAt(i);
+            else if (glint.bActiveSelf && Time.time + GLINT_SLACK >= end)
+                glint.setActive(false);
+        }
     }
 
     void shineSomewhere()

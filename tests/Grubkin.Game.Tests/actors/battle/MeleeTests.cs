@@ -193,6 +193,31 @@ public class MeleeTests : FightTest
     }
 
     [Fact]
+    public void aFighterSpotsTheClosestFoeWithinSightThatMayBeStruck()
+    {
+        fight.player.setFootPos((-20, 0));
+        var orc = fight.friend((0, 0));
+        var (beyondSight, invincible) = (fight.foe((MonsterSprite.DETECT_ENEMY_RANGE + 0.5f, 0)), fight.foe((1, 0)));
+        invincible.bInvincible = true;
+        Assert.Null(orc.detectEnemy());
+
+        var knight = fight.foe((2, 0));
+        Assert.Same(knight, orc.detectEnemy());
+        Assert.Same(orc, invincible.detectEnemy());
+
+        // The look-out answers as the general query does, whichever side looks and with the avatar near.
+        fight.player.setFootPos(knight.getFootPos() + (0.5f, 0));
+        // The avatar steps out of the shadow it starts a land in.
+        fight.player.dataobj.removeEffect(Effect.Type.Invisible);
+        knight.affectEffect(Effect.Type.Chaos, 5, 0);
+        foreach (var actor in new[] { orc, beyondSight, invincible, knight, fight.player })
+        {
+            var hostiles = actor.getAttackableHostilesWithin(MonsterSprite.DETECT_ENEMY_RANGE, bIncludePlayer: true);
+            Assert.Same(actor.getClosestTargetFromList(hostiles), actor.detectEnemy());
+        }
+    }
+
+    [Fact]
     public void aCompanionOnHoldDoesNotChaseBeyondItsLeash()
     {
         TempData.instance.command = Const.Command.Hold;

@@ -183,10 +183,14 @@ public partial class EquipmentSprite
         for (int i = 0; i < copies; i++)
         {
             GameData.instance.addLostMaterial(material);
-            MyUtils.delayProcess(i * COPY_INTERVAL, () => ejectMaterial(material));
+            ejectLater(i * COPY_INTERVAL, material);
         }
         updatePercentText();
     }
+
+    // Apart, so that a second without copies makes no closure.
+    void ejectLater(float delay, ItemMaterial.Type material) =>
+        MyUtils.delayProcess(delay, () => ejectMaterial(material));
 
     protected override void onFrame()
     {

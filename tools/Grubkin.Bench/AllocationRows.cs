@@ -1,0 +1,130 @@
+using System.Globalization;
+using Grubkin.Desktop;
+
+namespace Grubkin.Bench;
+
+/// <summary>
+/// What the main thread allocates in a steady frame of the scenes that a player spends the most time in, beside the
+/// fullest shop and the fight on land 44 that <see cref="WholeFrameRows"/> measures. A frame is the game's step, the
+/// draw submission and the present; the scene has run for five seconds before, as in those rows.
+/// </summary>
+static class AllocationRows
+{
+    const int WARM_UP = 300;
+    const int FRAMES = 300;
+    const int ROUNDS = 3;
+
+    const string STREET = "the street";
+    const string MAP = "the map";
+    const string ADVENTURE = "walking on land 44";
+    const string ARENA = "a fight in the arena";
+    static readonly string[] SCENES = [STREET, MAP, ADVENTURE, ARENA];
+
+    [Rows]
+    static IEnumerable<Row> steadyFrames()
+    {
+        using var display = Trial.openDisplay();
+        foreach (string scene in SCENES)
+        {
+            List<Dictionary<string, double>> rounds = [];
+            for (int round = 0; round < ROUNDS; round++)
+                rounds.Add(Trial.run(show, display, scene).figures.ToDictionary());
+
+            double frames = rounds.Sum(round => round[WholeFrames.FRAMES]);
+            double bytes = rounds.Average(round => round[WholeFrames.BYTES]);
+            yield return new($"1280x720: {scene}, bytes allocated a steady frame", bytes, "bytes", 0);
+            yield return new(
+                $"1280x720: {scene}, frames that allocated, of {frames}",
+                rounds.Sum(round => round[WholeFrames.ALLOCATING]),
+                "frames"
+            );
+        }
+    }
+
+    static void show(string scene) => measure(scene, WARM_UP, FRAMES);
+
+    /// <summary>For looking into what a scene allocates over a longer run, with the runtime's own tracing.</summary>
+    static void showLonger(string sceneAndFrames)
+    {
+        int space = sceneAndFrames.LastIndexOf(' ');
+        int frames = int.Parse(sceneAndFrames[(space + 1)..], CultureInfo.InvariantCulture);
+        measure(sceneAndFrames[..space], WARM_UP, frames);
+    }
+
+    static void measure(string scene, int warmUp, int frames)
+    {
+        using var game = new GameHost();
+        using var window = new BenchWindow();
+        using var presenter = new Presenter(window.device);
+        using var arena = open(game, scene);
+        game.playedSounds.Capacity = WholeFrameRows.SOUNDS_RECORDED;
+
+        for (int i = 0; i < warmUp; i++)
+        {
+            frame();
+            window.finish();
+        }
+
+        // Marks where the steady frames begin and end, for a trace.
+        GC.Collect();
+        var measured = new WholeFrames();
+        for (int i = 0; i < frames; i++)
+            measured.measure(frame, window.finish);
+        GC.Collect();
+        measured.report();
+
+        void frame()
+        {
+            game.step();
+            presenter.draw();
+            window.device.Present();
+        }
+    }
+
+    static SampleArena? open(GameHost game, string scene)
+    {
+        switch (scene)
+        {
+            case "the fullest shop":
+                SampleGames.fullShop();
+                TempData.instance.strategy = Strategy.getInstance(Strategy.Type.Promotion);
+                TempData.instance.remainPromotionMonsterWaves = 3;
+                game.loadScene("GameScene");
+                return null;
+            case "the fight on land 44":
+                SampleAdventures.raiseParty(Monster.MAX_LEVEL, Const.MAX_COMPANIONS);
+                TempData.instance.command = Const.Command.Fight;
+                var fight = game.enter(SampleAdventures.land(Land.TOTAL));
+                foreach (var actor in fight.monsters.Concat(fight.enemies).Append(fight.player!))
+                    SampleFight.toughen(actor);
+                fight.carryPartyTo(fight.enemies[0].position);
+                game.run(5);
+                return null;
+            case STREET:
+                SampleGames.fullShop();
+                Tutorial.setAllTipTriggered();
+                game.loadScene("MarketScene");
+                return null;
+            case MAP:
+                SampleGames.fullShop();
+                Tutorial.setAllTipTriggered();
+                game.loadScene("MapScene");
+                return null;
+            case ADVENTURE:
+                SampleAdventures.raiseParty(Monster.MAX_LEVEL, Const.MAX_COMPANIONS);
+                game.enter(SampleAdventures.land(Land.TOTAL));
+                return null;
+            case ARENA:
+                var arena = new SampleArena(game, level: 42);
+                arena.enter();
+                arena.signUp();
+                arena.chooseOpponent();
+                arena.startFight();
+                foreach (var actor in ArenaScene.instance!.arenaMonsters.Concat(ArenaScene.instance.arenaEnemies))
+                    SampleFight.toughen(actor);
+                return arena;
+            default:
+                throw new ArgumentException($"No such scene as {scene}.", nameof(scene));
+        }
+    }
+}
