@@ -34,8 +34,13 @@ public sealed class TutorialPatienceTests
 
         // The click on him is the checkout, and then she goes on.
         var basket = customer.dataobj.chosenItems.ToList();
+        int itemScore = MyUtils.round(basket.Average(customer.calculateReviewScore));
         game.clickAt(MyUtils.getCanvasPos(Indicator.areaOf(customer.node).center));
         game.runUntil(() => basket.TrueForAll(shop.isItemAlreadySold), 20);
+
+        // The wait that the lesson held counts for nothing against the shop.
+        var review = Assert.Single(GameData.instance.getReviews());
+        Assert.True((int)review.score >= itemScore, $"{review.score} for an item worth {itemScore}");
         game.runUntil(() => Pupil.state == Tutorial.FIRST_SALE_STATE + 1 && Pupil.bListening, 10);
 
         pupil.learnUntil(Tutorial.isFinishedBasic);
