@@ -94,13 +94,13 @@ public sealed partial class AdventureScene
     public void showRemainTime(int remainTime)
     {
         lblRemainTime.setActive(remainTime > 0);
-        MyUtils.changeText(lblRemainTime, $"{MyUtils.getString("S_REMAIN_TIME")}: {remainTime}");
+        MyUtils.changeText(lblRemainTime, MyUtils.fieldLine(MyUtils.getString("S_REMAIN_TIME"), remainTime));
     }
 
     public void showNextWave(int wave, int remainTime)
     {
-        string countdown = remainTime > 0 ? $" ({remainTime})" : "";
-        MyUtils.changeText(lblNextWave, MyUtils.getString("S_NEXT_WAVE", wave) + countdown);
+        string next = MyUtils.getString("S_NEXT_WAVE", wave);
+        MyUtils.changeText(lblNextWave, remainTime > 0 ? MyUtils.withAside(next, remainTime) : next);
         lblNextWave.setActive(true);
     }
 
