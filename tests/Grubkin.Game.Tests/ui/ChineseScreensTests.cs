@@ -86,4 +86,20 @@ public sealed partial class ChineseScreensTests
         Assert.Contains(MyUtils.amount(2700 * Const.GEM_COST), texts);
         Assert.DoesNotContain(texts, text => Regex.IsMatch(text, @"\d{4}"));
     }
+
+    [Fact]
+    public void anExpeditionsHoursKeepInsideItsBlockOnTheSmallestDesktopScreen()
+    {
+        var picture = Picture.findAll().Single(picture => picture.name == "shop/full");
+        using var game = new GameHost();
+        UserPref.setLanguageCode("zh-TW");
+
+        picture.arrange(game);
+        game.step();
+
+        var block = GameScene.instance!.eventArea.children.Single(block => block.name == "Pioneer Block");
+        var time = block.find("Time")!.require<UiText>();
+        Assert.EndsWith("小時", time.plainText);
+        Assert.InRange(time.textArea.width, 1, block.rect!.width);
+    }
 }

@@ -77,7 +77,7 @@ public partial class MainScene
                 [
                     Kit.scroll(
                         Kit.column(
-                                Kit.icon("grubkin_take", 144),
+                                Kit.figure("Icon", 144, MyUtils.getSpriteFromSheet("grubkin_take")),
                                 Kit.paragraph("S_CREDITS_TEXT").aligned(TextAnchor.UpperCenter)
                             )
                             .padded(Theme.PADDING)
