@@ -241,11 +241,13 @@ public partial class MyScene : Component
 
     IEnumerator<Wait> tickForever()
     {
+        // Made once, where naming the method at each tick would make it again.
+        Action ticking = tick;
         while (true)
         {
             yield return Wait.seconds(TICK_INTERVAL);
             // One faulty tick must not stop the clock for good.
-            Log.guard(tick);
+            Log.guard(ticking);
         }
     }
 }

@@ -5,11 +5,15 @@ public sealed class FlyingTextCover : Component
 {
     static readonly List<FlyingTextCover> active = [];
 
-    /// <summary>Where the marked parts are, in world units.</summary>
-    public static IEnumerable<Rect> shown =>
-        active
-            .Where(cover => cover.node.rect != null)
-            .Select(cover => cover.node.toWorld.apply(cover.node.rect!.localArea));
+    /// <summary>Adds where the marked parts are, in world units, to the list.</summary>
+    public static void addShown(List<Rect> areas)
+    {
+        foreach (var cover in active)
+        {
+            if (cover.node.rect is { } rect)
+                areas.Add(cover.node.toWorld.apply(rect.localArea));
+        }
+    }
 
     protected override void onEnable() => active.Add(this);
 

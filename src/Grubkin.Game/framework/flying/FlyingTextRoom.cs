@@ -52,10 +52,22 @@ public static class FlyingTextRoom
         var line = squeezed(box.shifted(start));
         var near = probe.grown(REACH + box.width + box.height);
 
-        List<Rect> texts = [.. others.Select(squeezed).Where(near.overlaps)];
-        List<Rect> covers = [.. room.covers.Select(cover => cover.grown(GAP)).Where(near.overlaps)];
-
-        List<float> xs = [0];
+        // Kept from one text to the next: a blow's number comes every few frames of a fight.
+        var (texts, covers, xs) = (nearTexts, nearCovers, movesAside);
+        texts.Clear();
+        covers.Clear();
+        xs.Clear();
+        for (int i = 0; i < others.Count; i++)
+        {
+            if (squeezed(others[i]) is var text && near.overlaps(text))
+                texts.Add(text);
+        }
+        for (int i = 0; i < room.covers.Count; i++)
+        {
+            if (room.covers[i].grown(GAP) is var grown && near.overlaps(grown))
+                covers.Add(grown);
+        }
+        xs.Add(0);
         foreach (var other in texts)
             edges(line, other);
         foreach (var cover in covers)
@@ -107,10 +119,11 @@ public static class FlyingTextRoom
         }
 
         // The shortest ways aside are the cheapest, so the farthest need not be tried.
-        static float[] nearest(List<float> moves)
+        static List<float> nearest(List<float> moves)
         {
-            moves.Sort((a, b) => MathF.Abs(a).CompareTo(MathF.Abs(b)));
-            List<float> kept = [];
+            moves.Sort(byLength);
+            var kept = shortestAside;
+            kept.Clear();
             foreach (float move in moves)
             {
                 if (MathF.Abs(move) > REACH || kept.Count == MOVES_ASIDE)
@@ -118,7 +131,7 @@ public static class FlyingTextRoom
                 if (kept.Count == 0 || kept[^1] != move)
                     kept.Add(move);
             }
-            return [.. kept];
+            return kept;
         }
 
         void edges(Rect mover, Rect other)
@@ -127,6 +140,13 @@ public static class FlyingTextRoom
             xs.Add(other.xMin - mover.xMax - CLEAR);
         }
     }
+
+    static readonly List<Rect> airborne = [];
+    static readonly List<Rect> nearTexts = [];
+    static readonly List<Rect> nearCovers = [];
+    static readonly List<float> movesAside = [];
+    static readonly List<float> shortestAside = [];
+    static readonly Comparison<float> byLength = (a, b) => MathF.Abs(a).CompareTo(MathF.Abs(b));
 
     /// <summary>Sets a word, such as "Critical!", right over the text that it speaks of, and finds the pair a place.</summary>
     public static void stack(Node upper, Node lower)
@@ -142,12 +162,16 @@ public static class FlyingTextRoom
         upper.require<FlyingObject>().shift(above.min - top.min + offset);
     }
 
-    /// <summary>The bounds of the texts in the air under this parent, but for one.</summary>
+    /// <summary>The bounds of the texts in the air under this parent, but for one; the list is filled again at the next call.</summary>
     public static List<Rect> inTheAir(Node parent, Node except)
     {
-        List<Rect> boxes = [];
-        foreach (var child in parent.children)
+        var boxes = airborne;
+        boxes.Clear();
+        // Counted through, as a list walked as a sequence is an enumerator made for it.
+        var children = parent.children;
+        for (int i = 0; i < children.Count; i++)
         {
+            var child = children[i];
             if (child != except && child.getComponent<FlyingText>() is { bTextMesh: true })
                 boxes.Add(child.require<WorldText>().bounds);
         }
@@ -173,24 +197,70 @@ public static class FlyingTextRoom
             || seen != canvas
         )
         {
-            panels = (Time.frameCount, new(canvas), view, []);
-            foreach (var panel in canvas.children)
+            panels.canvas.SetTarget(canvas);
+            (panels.frame, panels.view) = (Time.frameCount, view);
+            var areas = panels.areas;
+            areas.Clear();
+            var panelsOnCanvas = canvas.children;
+            for (int i = 0; i < panelsOnCanvas.Count; i++)
             {
+                var panel = panelsOnCanvas[i];
                 if (panel == firstOfDialogs)
                     break;
                 if (panel.bActiveSelf)
-                    gatherPanels(panel, DrawList.NO_CLIP, camera, view, panels.areas);
+                    gatherPanels(panel, DrawList.NO_CLIP, camera, view, areas);
             }
             // A button's frame and picture lie inside the button.
-            var areas = panels.areas;
-            areas.RemoveAll(area => areas.Exists(other => other != area && contains(other, area)));
+            for (int i = areas.Count - 1; i >= 0; i--)
+            {
+                if (insideAnother(areas, i))
+                    areas.RemoveAt(i);
+            }
         }
         var area = stage is { } part && view.intersection(part) is { bEmpty: false } common ? common : view;
-        return new(area, [.. panels.areas, .. FlyingTextCover.shown]);
+
+        // The HUD mostly stays as it is from one blow to the next, and so does the room it leaves.
+        var covers = roomCovers;
+        covers.Clear();
+        covers.AddRange(panels.areas);
+        FlyingTextCover.addShown(covers);
+        if (lastRoom is not { } last || last.area != area || !sameRects(last.covers, covers))
+            lastRoom = new(area, [.. covers]);
+        return lastRoom;
     }
 
     /// <summary>Held weakly, so that a scene that is left is not kept for it.</summary>
     static (long frame, WeakReference<Node> canvas, Rect view, List<Rect> areas) panels = (-1, new(null!), default, []);
+
+    static readonly List<Rect> roomCovers = [];
+    static Room? lastRoom;
+
+    /// <summary>
+    /// Whether the area at this index lies inside another. Removing such areas from the end leaves the same as judging
+    /// them all first: what lies inside a removed area lies inside the one that holds it too.
+    /// </summary>
+    static bool insideAnother(List<Rect> areas, int index)
+    {
+        var area = areas[index];
+        foreach (var other in areas)
+        {
+            if (other != area && contains(other, area))
+                return true;
+        }
+        return false;
+    }
+
+    static bool sameRects(IReadOnlyList<Rect> a, List<Rect> b)
+    {
+        if (a.Count != b.Count)
+            return false;
+        for (int i = 0; i < a.Count; i++)
+        {
+            if (a[i] != b[i])
+                return false;
+        }
+        return true;
+    }
 
     static void gatherPanels(Node node, Rect clip, Camera camera, Rect view, List<Rect> covers)
     {
@@ -207,8 +277,10 @@ public static class FlyingTextRoom
             if (!seen.bEmpty && world.width * world.height < BACKDROP_SHARE * view.width * view.height)
                 covers.Add(world);
         }
-        foreach (var child in node.children)
+        var children = node.children;
+        for (int i = 0; i < children.Count; i++)
         {
+            var child = children[i];
             if (child.bActiveSelf)
                 gatherPanels(child, clip, camera, view, covers);
         }
