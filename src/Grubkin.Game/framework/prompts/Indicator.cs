@@ -38,14 +38,23 @@ public sealed class Indicator : Component
     /// <summary>Where in the world a drag should end, when the arrow shows one.</summary>
     public Vector2? destination { get; private set; }
 
-    /// <summary>How many dots mark the way of a drag, and their size.</summary>
-    const int TRAIL_DOTS = 7;
-    const float TRAIL_DOT = 8 * Theme.PIXEL;
+    /// <summary>How many beads mark the way of a drag, and their size.</summary>
+    const int TRAIL_DOTS = 11;
+    const float TRAIL_DOT = 16 * Theme.PIXEL;
+
+    /// <summary>The size of the ring where a drag ends.</summary>
+    const float TRAIL_MARK = 40 * Theme.PIXEL;
+
+    /// <summary>How far apart the beads lie, as a share of the screen's height.</summary>
+    const float TRAIL_SPACING = 0.05f;
+
+    /// <summary>How strongly the first bead shows; they grow stronger towards the end of the way.</summary>
+    const float TRAIL_FIRST_OPACITY = 0.6f;
 
     Node arrow = null!;
     float glideTime;
 
-    /// <summary>The dotted way of a drag, so that where it starts and ends shows at any moment.</summary>
+    /// <summary>The beaded way of a drag and the ring at its end, so that where it starts and ends shows at any moment.</summary>
     readonly List<Node> trail = [];
 
     /// <summary>Where the arrow is drawn, on the screen.</summary>
@@ -93,7 +102,7 @@ public sealed class Indicator : Component
         var area = screenAreaOf(target!);
 
         if (destination is { } end)
-            glide(area.center, MyUtils.getCanvasPos(end));
+            glide(area, MyUtils.getCanvasPos(end));
         else
             touch(area);
     }
@@ -114,27 +123,48 @@ public sealed class Indicator : Component
         );
     }
 
-    void glide(Vector2 from, Vector2 to)
+    void glide(Rect thing, Vector2 to)
     {
+        var from = thing.center;
         if (trail.Count == 0)
-        {
-            for (int i = 0; i < TRAIL_DOTS; i++)
-            {
-                var inside = Kit.box("Inside")
-                    .fill(Theme.PIXEL, Theme.PIXEL, Theme.PIXEL, Theme.PIXEL)
-                    .with(new UiImage { color = Theme.price });
-                var dot = Kit.box("Trail Dot", inside).size(TRAIL_DOT, TRAIL_DOT).pivoted(Vector2.half);
-                dot.addComponent(new UiImage { color = Theme.ink });
-                trail.Add(dot);
-                node.add(dot);
-                dot.setAsFirstSibling();
-            }
-        }
+            layTrail();
+
+        // The way first runs level and then turns towards the place, so that it leaves the thing through the room
+        // beside it rather than across whatever lies between the two.
+        var bend = new Vector2(to.x, from.y);
+        float length = (Vector2.distance(from, to) + Vector2.distance(from, bend) + Vector2.distance(bend, to)) / 2;
+        int beads = Math.Clamp((int)(length / (TRAIL_SPACING * Screen.height)) - 1, 1, TRAIL_DOTS);
         for (int i = 0; i < TRAIL_DOTS; i++)
-            trail[i].position = Vector2.lerp(from, to, (i + 1f) / (TRAIL_DOTS + 1));
+        {
+            var bead = trail[i];
+            float share = (float)i / Math.Max(1, beads - 1);
+            bead.position = alongCurve(from, bend, to, (i + 1f) / (beads + 1));
+            bead.localScale = Vector2.one * (0.8f + 0.3f * share);
+            bead.getComponent<UiImage>()!.color = Color.white.withAlpha(
+                TRAIL_FIRST_OPACITY + (1 - TRAIL_FIRST_OPACITY) * share
+            );
+            // The thing itself stays in sight.
+            bead.setActive(bead.bActiveSelf && i < beads && !thing.contains(bead.position));
+        }
+        trail[TRAIL_DOTS].position = to;
 
         glideTime = (glideTime + Time.deltaTime) % (GLIDE_DURATION + 2 * GLIDE_REST);
-        position = Vector2.lerp(from, to, Math.Clamp((glideTime - GLIDE_REST) / GLIDE_DURATION, 0, 1));
+        position = alongCurve(from, bend, to, Math.Clamp((glideTime - GLIDE_REST) / GLIDE_DURATION, 0, 1));
+    }
+
+    static Vector2 alongCurve(Vector2 from, Vector2 bend, Vector2 to, float t) =>
+        Vector2.lerp(Vector2.lerp(from, bend, t), Vector2.lerp(bend, to, t), t);
+
+    void layTrail()
+    {
+        for (int i = 0; i < TRAIL_DOTS; i++)
+            trail.Add(Kit.icon("trail_dot", TRAIL_DOT));
+        trail.Add(Kit.icon("trail_mark", TRAIL_MARK));
+        foreach (var mark in Enumerable.Reverse(trail))
+        {
+            node.add(mark);
+            mark.setAsFirstSibling();
+        }
     }
 
     /// <summary>A question or a notice covers what the arrow means, unless the arrow means a part of it.</summary>
