@@ -5,9 +5,10 @@ if (args.Length < 2 || !int.TryParse(args[0], out int minutes) || !int.TryParse(
     Console.Error.WriteLine(
         """
         usage: Grubkin.Monkey MINUTES SEED [SCENE...]      abuses each scene for that long
-               Grubkin.Monkey MINUTES SEED journey [late|early] [desktop|phone]
+               Grubkin.Monkey MINUTES SEED journey [late|early] [desktop|phone|both]
                                                          plays from the title by clicks alone, with the server
-                                                         and the disk failing by turns
+                                                         and the disk failing by turns; both gives half of the
+                                                         time to a desktop and half to a phone
         """
     );
     return 2;
@@ -16,11 +17,20 @@ if (args.Length < 2 || !int.TryParse(args[0], out int minutes) || !int.TryParse(
 if (args is [_, _, "journey", ..])
 {
     bool bLateGame = !args.Contains("early");
-    bool bPhone = args.Contains("phone");
-    var (faults, books, dialogs, scenes) = Monkey.journey(bLateGame, bPhone, minutes * 60, seed);
+    string form =
+        args.Contains("both") ? "both"
+        : args.Contains("phone") ? "phone"
+        : "desktop";
+    bool[] forms = form switch
+    {
+        "both" => [false, true],
+        "phone" => [true],
+        _ => [false],
+    };
+    var (faults, books, dialogs, scenes) = Monkey.journey(bLateGame, forms, minutes * 60, seed);
     var all = Monkey.allDialogs.ToHashSet();
     Console.WriteLine(
-        $"journey, {(bLateGame ? "late" : "early")}, {(bPhone ? "phone" : "desktop")}, seed {seed}: "
+        $"journey, {(bLateGame ? "late" : "early")}, {form}, seed {seed}: "
             + $"{faults.Count} faults; {dialogs.Count} of {all.Count} dialog classes; scenes: {string.Join(' ', scenes)}"
     );
     Console.WriteLine($"  ({books})");

@@ -12,6 +12,12 @@ public sealed partial class Monkey
     /// <summary>How long each spell of trouble, or of none, lasts.</summary>
     const float SPELL = 45;
 
+    /// <summary>How often somebody new comes to the server.</summary>
+    const float BETWEEN_VISITORS = 240;
+
+    /// <summary>A player who begins again on the title plays the beginning this long, then loads the old shop.</summary>
+    const float LONGEST_BEGINNING = 120;
+
     static readonly Trouble[] SPELLS =
     [
         Trouble.None,
@@ -44,7 +50,18 @@ public sealed partial class Monkey
     readonly HashSet<string> dialogs = [];
     readonly HashSet<string> scenes = [];
     readonly Dictionary<Trouble, int> actionsUnder = [];
+    readonly Dictionary<Trouble, double> timeUnder = [];
+    double troubleSince;
     bool bCurious;
+    Neighbours? neighbours;
+    TestServer? server;
+
+    /// <summary>The journey's time, which goes on when the game is started again.</summary>
+    double now => timeBeforeRelaunches + Time.time;
+
+    double timeBeforeRelaunches;
+    int relaunches;
+    byte[] keptSave = [];
     Trouble trouble;
     FullDiskStandIn? fullDisk;
 
@@ -69,42 +86,109 @@ public sealed partial class Monkey
         string books,
         IReadOnlySet<string> dialogs,
         IReadOnlySet<string> scenes
-    ) journey(bool bLateGame, bool bPhone, float seconds, int seed)
+    ) journey(bool bLateGame, bool bPhone, float seconds, int seed) =>
+        journey(bLateGame, bPhone ? [true] : [false], seconds, seed);
+
+    /// <summary>
+    /// A journey that shares its time among the forms given in turn, desktop (false) or phone (true), each a game of
+    /// its own from the same save: the gift box is only on a phone and the choice of window size only on a desktop.
+    /// </summary>
+    public static (
+        List<string> faults,
+        string books,
+        IReadOnlySet<string> dialogs,
+        IReadOnlySet<string> scenes
+    ) journey(bool bLateGame, bool[] forms, float seconds, int seed)
+    {
+        var (faults, dialogs, scenes, books) = (
+            new List<string>(),
+            new HashSet<string>(),
+            new HashSet<string>(),
+            new List<string>()
+        );
+        foreach (bool bPhone in forms)
+        {
+            var monkey = journeyOn(bLateGame, bPhone, seconds / forms.Length, seed);
+            faults.AddRange(monkey.findings.Values.Except(faults));
+            dialogs.UnionWith(monkey.dialogs);
+            scenes.UnionWith(monkey.scenes);
+            string spells = string.Join(
+                ", ",
+                monkey.timeUnder.Select(spell =>
+                    $"{spell.Key} {spell.Value / 60:0.0} min, {monkey.actionsUnder.GetValueOrDefault(spell.Key)} actions"
+                )
+            );
+            books.Add(
+                $"{(bPhone ? "phone" : "desktop")}: {monkey.audits} audits; {monkey.errands} errands; "
+                    + $"{monkey.relaunches} relaunches; {spells}; "
+                    + $"items: {monkey.ledger.books}"
+            );
+        }
+        return (faults, string.Join("\n  ", books), dialogs, scenes);
+    }
+
+    static Monkey journeyOn(bool bLateGame, bool bPhone, float seconds, int seed)
     {
         using var host = bPhone ? new GameHost(640, 1136, seed, bPhone: true) : new GameHost(seed: seed);
-        _ = bLateGame ? SampleGames.fullShop() : SampleGames.smallShop();
+        _ = bLateGame ? SampleGames.late() : SampleGames.smallShop();
         UserPref.setLanguageCode("en");
         using var server = new TestServer(host);
-        TestServer.logIn(server.register(ACCOUNT));
+        var me = TestServer.logIn(server.register(ACCOUNT));
+        var neighbours = Neighbours.moveIn(host, server, me);
 
-        var monkey = new Monkey(host, "MainScene", seed) { bCurious = true };
+        // The game the player comes back to: in Saved Games, backed up on the server, and copied aside.
+        require(GameData.save(), "The game to start from was not saved.");
+        var monkey = new Monkey(host, "MainScene", seed)
+        {
+            bCurious = true,
+            neighbours = neighbours,
+            server = server,
+            keptSave = File.ReadAllBytes(GameData.getLatestFile()!.FullName),
+        };
         using (monkey.ledger)
         {
             host.loadScene("MainScene");
-            monkey.wander(seconds);
+            monkey.wander((float)Time.time + seconds);
         }
-        string spells = string.Join(", ", monkey.actionsUnder.Select(spell => $"{spell.Key} {spell.Value}"));
-        return (
-            [.. monkey.findings.Values],
-            $"{monkey.audits} audits; actions: {spells}; items: {monkey.ledger.books}",
-            monkey.dialogs,
-            monkey.scenes
-        );
+        return monkey;
     }
 
     void wander(float seconds)
     {
-        (string scene, double since) = ("", 0.0);
-        for (int action = 1; Time.time < seconds; action++)
+        troubleSince = now;
+        (string scene, double since, double beginner, double nextVisitor) = (
+            "",
+            0.0,
+            double.PositiveInfinity,
+            now + BETWEEN_VISITORS
+        );
+        for (int action = 1; now < seconds; action++)
         {
-            attempt(() => suffer(SPELLS[(int)(Time.time / SPELL) % SPELLS.Length]));
+            attempt(() => suffer(spellAt(now)));
+
+            // Others play too, while the server is there for them.
+            if (trouble == Trouble.None && now > nextVisitor)
+            {
+                attempt(() => neighbours?.comeBy());
+                nextVisitor = now + BETWEEN_VISITORS;
+            }
             if (Scenes.activeName != scene)
-                (scene, since) = (Scenes.activeName, Time.time);
+                (scene, since) = (Scenes.activeName, now);
             scenes.Add(scene);
-            attempt(Time.time - since > LONGEST_STAY && scene != "MainScene" ? startAgain : act);
+            beginner = bBeginner ? Math.Min(beginner, now) : double.PositiveInfinity;
+            if (now - beginner > LONGEST_BEGINNING)
+            {
+                attempt(comeBack);
+                beginner = now;
+            }
+            else if (now - since > LONGEST_STAY && scene != "MainScene")
+                attempt(startAgain);
+            else
+                attempt(random.Next(ERRAND_ODDS) == 0 ? runErrand : act);
             actionsUnder[trouble] = actionsUnder.GetValueOrDefault(trouble) + 1;
-            foreach (var dialog in GameManager.getVisibleDialogs())
-                dialogs.Add(dialog.GetType().Name);
+            noteDialogs();
+            if (host.services.bQuitRequested)
+                attempt(relaunch);
             attempt(keepBooks);
             attempt(checkCurrencies);
             if (action % ACTIONS_BETWEEN_AUDITS == 0)
@@ -113,6 +197,104 @@ public sealed partial class Monkey
         attempt(() => suffer(Trouble.None));
         attempt(closeEverything);
         attempt(reload);
+    }
+
+    /// <summary>Whether the game has been begun again, or wiped, on the title: the shop that was is in Saved Games.</summary>
+    static bool bBeginner =>
+        !GameData.exists
+        || !Tutorial.isFinishedAll()
+        || GameData.instance.playerData.level < Const.ARENA_FUNCTION_REQ_LEVEL;
+
+    // A player who started afresh to see the beginning goes back to the shop of before: from the device's saved games,
+    // or when those were wiped too, from the server's backups, trying one after another until the old shop is back.
+    void comeBack()
+    {
+        startAgain();
+        closeEverything();
+        showTitleMenu();
+        foreach (string source in new[] { "S_MAIN_MENU_DATA_LOAD", "S_MAIN_MENU_DATA_LOAD_FROM_SERVER" })
+        {
+            for (int record = 0; record < GameData.MAX_FILES; record++)
+            {
+                if (!new[] { "S_MAIN_MENU_DATA", source, $"Record {record}", "Okay Button" }.All(press))
+                    break;
+                if (!bBeginner)
+                {
+                    TRACE?.Invoke($"came back by {source} {record}");
+                    return;
+                }
+                closeEverything();
+            }
+            closeEverything();
+        }
+
+        // A player who has lost every save to a new game still has the copy put aside, and puts it back.
+        if (trouble != Trouble.FullDisk)
+        {
+            Directory.CreateDirectory(GameData.getDirPath());
+            File.WriteAllBytes(GameData.getFilePath(), keptSave);
+            showTitleMenu();
+            var failed = new[]
+            {
+                "S_MAIN_MENU_DATA",
+                "S_MAIN_MENU_DATA_LOAD",
+                "Record 0",
+                "Okay Button",
+            }.FirstOrDefault(step => !press(step));
+            TRACE?.Invoke(
+                $"copy: failed at {failed} [{string.Join(",", GameManager.getVisibleDialogs().Select(d => d.GetType().Name))}] {string.Join(" | ", host.visibleTexts().Take(12))}"
+            );
+            if (failed == null && !bBeginner)
+            {
+                TRACE?.Invoke("came back by the copy");
+                return;
+            }
+            closeEverything();
+        }
+        TRACE?.Invoke(
+            $"could not come back: {GameData.exists} {Tutorial.isFinishedAll()} {(GameData.exists ? GameData.instance.playerData.level : 0)} {trouble}"
+        );
+    }
+
+    // The title's menu folds away at a click on its button, and comes back at another.
+    void showTitleMenu()
+    {
+        if (MainScene.instance is { bMenuPresented: false } && press("Menu Button"))
+            host.run(2);
+        host.runUntil(() => MainScene.instance is not { bMenuAnimating: true }, timeout: 10);
+    }
+
+    /// <summary>Clicks the named control and waits a moment; false when it is nowhere to be clicked.</summary>
+    bool press(string name)
+    {
+        Vector2 point;
+        try
+        {
+            point = host.reach(name);
+        }
+        catch (InvalidOperationException)
+        {
+            return false;
+        }
+        host.clickAt(point);
+        HttpTransport.waitUntilIdle();
+        host.run(1);
+        return true;
+    }
+
+    // The player quit, by the title's button or otherwise, and starts the game again: only the data folder is left.
+    void relaunch()
+    {
+        relaunches++;
+        host.services.bQuitRequested = false;
+        timeBeforeRelaunches += Time.time;
+        host.restart();
+        server?.join();
+        host.loadScene(Boot.FIRST_SCENE);
+        host.runUntil(() => Scenes.activeName == "MainScene" && !SceneTransition.bPlaying, timeout: 60);
+
+        // The network's stand-ins belong to the process, not to the game: the spell goes on.
+        standInForTheNetwork();
     }
 
     // As a player who has lost the way quits to the title; from there on it is clicks again.
@@ -135,29 +317,30 @@ public sealed partial class Monkey
         );
     }
 
+    static Trouble spellAt(double time) => SPELLS[(int)(time / SPELL) % SPELLS.Length];
+
     void suffer(Trouble next)
     {
+        timeUnder[trouble] = timeUnder.GetValueOrDefault(trouble) + (now - troubleSince);
+        troubleSince = now;
         if (next == trouble)
             return;
 
-        HttpTransport.standIn = null;
-        HttpTransport.stallLimitOverride = null;
         fullDisk?.Dispose();
-        fullDisk = null;
+        fullDisk = next == Trouble.FullDisk ? new FullDiskStandIn() : null;
         trouble = next;
-        switch (next)
+        standInForTheNetwork();
+    }
+
+    void standInForTheNetwork()
+    {
+        HttpTransport.standIn = trouble switch
         {
-            case Trouble.SilentServer:
-                HttpTransport.standIn = new SilentServer();
-                HttpTransport.stallLimitOverride = TimeSpan.FromSeconds(0.5);
-                break;
-            case Trouble.RefusingServer:
-                HttpTransport.standIn = new RefusingServer();
-                break;
-            case Trouble.FullDisk:
-                fullDisk = new FullDiskStandIn();
-                break;
-        }
+            Trouble.SilentServer => new SilentServer(),
+            Trouble.RefusingServer => new RefusingServer(),
+            _ => null,
+        };
+        HttpTransport.stallLimitOverride = trouble == Trouble.SilentServer ? TimeSpan.FromSeconds(0.5) : null;
     }
 
     /// <summary>Takes every request and never answers, until the transport gives up.</summary>

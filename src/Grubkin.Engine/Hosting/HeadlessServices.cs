@@ -7,7 +7,9 @@ public sealed class HeadlessServices : ISystemServices
     public string deviceId { get; set; } = "headless-device";
     public bool bNetworkAvailable { get; set; } = true;
     public List<string> openedAddresses { get; } = [];
-    public bool bQuitRequested { get; private set; }
+
+    /// <summary>Set when the game has asked to end; a host that starts the game again clears it.</summary>
+    public bool bQuitRequested { get; set; }
 
     public void openAddress(string address) => openedAddresses.Add(address);
 

@@ -120,9 +120,15 @@ public sealed partial class SlotMachineDialog
         Kit.plate(
                 "Showcase",
                 "slot_showcase",
-                Kit.picture("Figure", 144, MyUtils.getSpriteFromSheet("grubkin"))
-                    .pin(TextAnchor.UpperCenter, y: 36)
-                    .keep(out animationObj),
+                // Centred in the halo, whatever whole number of the world's pixels the figure takes.
+                Kit.box(
+                        "Halo",
+                        Kit.figure("Figure", 144, MyUtils.getSpriteFromSheet("grubkin"))
+                            .pin(TextAnchor.MiddleCenter)
+                            .keep(out animationObj)
+                    )
+                    .size(144, 144)
+                    .pin(TextAnchor.UpperCenter, y: 36),
                 Kit.column(
                         counter("S_SLOT_WIN", Icon.star, out lblWin),
                         counter("S_SLOT_PURSE", Icon.gold, out lblMoney),

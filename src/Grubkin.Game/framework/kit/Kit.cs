@@ -38,6 +38,14 @@ public static partial class Kit
         return box(name).with(image).size(size, size).pivoted(Vector2.half);
     }
 
+    /// <summary>A figure of the world, at the world's pixel or a whole number of them, near the side asked for.</summary>
+    public static Node figure(string name, float side, Sprite? sprite)
+    {
+        var node = picture(name, side, sprite);
+        node.addComponent<WorldPixelPicture>().nominalSide = side;
+        return node;
+    }
+
     /// <summary>Dims and blocks all of its parent.</summary>
     public static Node shade() => box("Mask").with(new UiImage { color = Theme.shade }).fill();
 

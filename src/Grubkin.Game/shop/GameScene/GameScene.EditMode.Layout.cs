@@ -221,12 +221,17 @@ public partial class GameScene
     Node buildEditModePanel()
     {
         string help = GameManager.isPlatformSteam() ? "S_EDIT_HELP_MOUSE" : "S_EDIT_HELP_TOUCH";
+        // A phone is too narrow for the hint to stay clear of a lesson's speaker in the lower left: it keeps to the
+        // right, under the charm legend.
+        var (hintCorner, legendLift) = bPhoneScreen
+            ? (TextAnchor.LowerRight, Theme.FIELD_HEIGHT + Theme.GAP)
+            : (TextAnchor.LowerCenter, 0);
         return Kit.box(
                 "Edit Mode Panel",
                 Kit.panel(Surface.Tooltip, Kit.label(help, Theme.FONT_TINY))
                     .clickThrough()
-                    .pin(TextAnchor.LowerCenter, 0, Theme.GAP),
-                buildCharmLegend().pin(TextAnchor.LowerRight, Theme.GAP, Theme.GAP),
+                    .pin(hintCorner, bPhoneScreen ? Theme.GAP : 0, Theme.GAP),
+                buildCharmLegend().pin(TextAnchor.LowerRight, Theme.GAP, Theme.GAP + legendLift),
                 Kit.iconButton(Icon.arrowLeft, doShiftCameraLeft)
                     .named("Shift Camera Left Button")
                     .pin(TextAnchor.MiddleLeft, Theme.GAP)

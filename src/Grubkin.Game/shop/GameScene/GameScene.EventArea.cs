@@ -8,6 +8,7 @@ public sealed partial class GameScene
     const int MAX_FLYING_ICONS = 10;
     const float FLYING_MATERIAL_INTERVAL = 0.1f;
     const float TRAVEL_RESULT_SHOW_TIME = 10;
+    const int PIONEER_TIME_MIN_FONT = 12;
 
     static int clickedBlockIndex => MyUtils.getSelectedGUI()?.getComponent<MyCustValue>()?.num1 ?? -1;
 
@@ -61,7 +62,14 @@ public sealed partial class GameScene
             _ => MyUtils.getString("S_MINUTES_SHORT", remainTime / MyUtils.SECONDS_PER_MINUTE),
         };
         MyUtils.changeChildText(block, text, "Time");
+        // Two ideographs and two digits keep inside the block on the smallest desktop screen only in a smaller type,
+        // still legible; a shorter time keeps the usual one.
+        block.find("Time")!.require<UiText>().minFontSize = text.Any(isIdeograph)
+            ? PIONEER_TIME_MIN_FONT
+            : Theme.FONT_SMALLEST;
     }
+
+    static bool isIdeograph(char c) => c >= '\u2E80';
 
     public void onClickJobBlock()
     {

@@ -19,7 +19,7 @@ public partial class MainScene
             GameManager.getDifficultyText(),
             GameManager.getDifficultyColorString()
         );
-        MyUtils.changeChildText(difficultyPanel, $"{MyUtils.getString("S_DIFFICULTY")}: {level}", "Text");
+        MyUtils.changeChildText(difficultyPanel, MyUtils.fieldLine(MyUtils.getString("S_DIFFICULTY"), level), "Text");
     }
 
     public void doShowDifficultyDescription() =>
@@ -77,7 +77,7 @@ public partial class MainScene
                 [
                     Kit.scroll(
                         Kit.column(
-                                Kit.icon("grubkin_take", 144),
+                                Kit.figure("Icon", 144, MyUtils.getSpriteFromSheet("grubkin_take")),
                                 Kit.paragraph("S_CREDITS_TEXT").aligned(TextAnchor.UpperCenter)
                             )
                             .padded(Theme.PADDING)

@@ -138,8 +138,9 @@ public sealed partial class EquipmentListDialog : MyDialog
             scene.playTutorial(TUTORIAL_STATE_FURNISHED);
         else if (category == (bNeedsRack ? Category.Rack : Category.Equipment))
             showIndicatorAtBlock(0);
-        else
-            scene.showIndicatorAtTarget(bNeedsRack ? btnRackTab : btnEquipmentTab);
+        // From the side, so that the arrow leaves the first piece's name below the tabs in sight.
+        else if (scene.showIndicatorAtTarget(bNeedsRack ? btnRackTab : btnEquipmentTab) is { } arrow)
+            arrow.bFromRight = true;
     }
 
     IEnumerable<Equipment> catalogue() =>
