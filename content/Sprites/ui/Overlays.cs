@@ -8,6 +8,8 @@ static class Overlays
     {
         atlas.add("indicator_arrow", indicator());
         atlas.add("dragging_arrow", draggingArrow());
+        atlas.add("trail_dot", trailDot());
+        atlas.add("trail_mark", trailMark());
         atlas.add("loading_track", loadingTrack());
         atlas.add("loading_ring", loadingRing());
         atlas.add("btn_pause", badge(box(3, 2, 4, 12) | box(9, 2, 4, 12), Gold));
@@ -30,6 +32,23 @@ static class Overlays
         Mask arrow = c.part(clippedBox(11, 3, 10, 14) | poly(4, 16, 27, 16, 16, 29, 15, 29), Gold, flat: true);
         c.shade(arrow.shrink() & box(12, 4, 2, 13), 4).darken(arrow.shrink().rightOf(18));
         return c.picture().glow(arrow.grow(), Rgba.white, reach: 1, opacity: .9).flippedY();
+    }
+
+    // A bead of the way that a drag takes, lying on the ground with its shadow below and right.
+    static Picture trailDot()
+    {
+        var c = new Canvas(10, 10);
+        c.part(oval(4, 4, 3), Gold, gloss: true, edge: false);
+        return c.picture().shadow(oval(5, 5.5, 3.6));
+    }
+
+    // Where a drag should end: a ring laid on the floor.
+    static Picture trailMark()
+    {
+        var c = new Canvas(24, 16);
+        Mask mark = oval(11.5, 7, 9.5, 5.5) - oval(11.5, 7, 6.5, 3);
+        c.part(mark, Gold, flat: true, edge: false);
+        return c.picture().shadow(oval(12, 8.5, 10.5, 6) - oval(12, 8.5, 5.5, 2.5));
     }
 
     // One unit long, since the game stretches it to the length of the drag.

@@ -26,6 +26,29 @@ static class TutorialSight
             }
         }
 
+        if (view.btnSkip.bActiveInHierarchy)
+        {
+            var skip = view.btnSkip.rect!.worldArea;
+            var parts = GameManager.getLastVisibleDialog()?.node.subtree() ?? [];
+            var shown = parts.Where(part => part.bActiveInHierarchy && part.rect != null);
+            foreach (
+                var part in shown.Where(part =>
+                    part.getComponent<UiText>() != null || part.getComponent<UiButton>() != null
+                )
+            )
+            {
+                if (part.rect!.worldArea.overlaps(skip))
+                    yield return $"{where}: the skip button {skip} covers {part.name} of the dialog";
+            }
+            if (view.getFocus() is { } pointed && Pupil.arrow != null && pointed.overlaps(skip))
+                yield return $"{where}: the skip button {skip} covers what the arrow points at";
+            foreach (var figure in (StorySpeaker[])[view.teacher, view.student])
+            {
+                if (figure.speakDlg.bActiveInHierarchy && figure.bubbleArea.overlaps(skip))
+                    yield return $"{where}: the skip button covers the {figure.node.name}'s bubble";
+            }
+        }
+
         if (view.getFocus() is not { } seen)
             yield break;
 

@@ -9,16 +9,20 @@ public sealed class Indicator : Component
     /// <summary>How long a gliding arrow rests on the thing and at the place, so that each is seen to be meant.</summary>
     const float GLIDE_REST = 0.6f;
 
-    /// <summary>How far the tip reaches into the target, as a share of its height. Into a large one it goes further.</summary>
+    /// <summary>How far the tip reaches into a thing in the world, as a share of its height.</summary>
     const float OVERLAP = 0.12f;
+
+    /// <summary>How much of its box the painted arrow fills across.</summary>
+    const float ARROW_WIDTH = 0.75f;
 
     /// <summary>How far the bobbing arrow strays from its place, as a share of its size.</summary>
     const float BOBBING_REACH = 0.12f;
+    const float BOBBING_SPEED = 7;
 
     /// <summary>Tilts, in degrees, that bring the arrow in from the side of a target at the edge of the screen.</summary>
     static readonly float[] LEANS = [0, 30, -30, 45, -45, 60, -60];
 
-    /// <summary>How far the tip of an arrow from the side reaches into its target, in pixels.</summary>
+    /// <summary>How far the tip of the arrow reaches into its target, in pixels: it touches and hides none of it.</summary>
     const float SIDE_REACH = 3;
 
     /// <summary>The tilt that turns the arrow to point left.</summary>
@@ -38,14 +42,23 @@ public sealed class Indicator : Component
     /// <summary>Where in the world a drag should end, when the arrow shows one.</summary>
     public Vector2? destination { get; private set; }
 
-    /// <summary>How many dots mark the way of a drag, and their size.</summary>
-    const int TRAIL_DOTS = 7;
-    const float TRAIL_DOT = 8 * Theme.PIXEL;
+    /// <summary>How many beads mark the way of a drag, and their size.</summary>
+    const int TRAIL_DOTS = 11;
+    const float TRAIL_DOT = 16 * Theme.PIXEL;
+
+    /// <summary>The size of the ring where a drag ends.</summary>
+    const float TRAIL_MARK = 40 * Theme.PIXEL;
+
+    /// <summary>How far apart the beads lie, as a share of the screen's height.</summary>
+    const float TRAIL_SPACING = 0.05f;
+
+    /// <summary>How strongly the first bead shows; they grow stronger towards the end of the way.</summary>
+    const float TRAIL_FIRST_OPACITY = 0.6f;
 
     Node arrow = null!;
     float glideTime;
 
-    /// <summary>The dotted way of a drag, so that where it starts and ends shows at any moment.</summary>
+    /// <summary>The beaded way of a drag and the ring at its end, so that where it starts and ends shows at any moment.</summary>
     readonly List<Node> trail = [];
 
     /// <summary>Where the arrow is drawn, on the screen.</summary>
@@ -58,7 +71,10 @@ public sealed class Indicator : Component
     public Rect? focusArea =>
         target == null || !target.bActiveInHierarchy || !arrow.bActiveSelf ? null
         : destination != null ? screenAreaOf(target)
-        : screenAreaOf(target).union(drawnArea.grown(BOBBING_REACH * SIZE * node.localScale.x));
+        : screenAreaOf(target).union(restingArea.grown(BOBBING_REACH * SIZE * node.localScale.x));
+
+    /// <summary>Where the arrow is drawn when it has come in all the way.</summary>
+    Rect restingArea => drawnArea with { x = drawnArea.x - bobbed.x, y = drawnArea.y - bobbed.y };
 
     /// <summary>What a thing takes up on the screen.</summary>
     public static Rect screenAreaOf(Node thing)
@@ -78,7 +94,6 @@ public sealed class Indicator : Component
     public void glideTo(Vector2 worldPos)
     {
         destination = worldPos;
-        arrow.require<MyShaker>().bStopped = true;
     }
 
     protected override void onLateFrame()
@@ -93,7 +108,7 @@ public sealed class Indicator : Component
         var area = screenAreaOf(target!);
 
         if (destination is { } end)
-            glide(area.center, MyUtils.getCanvasPos(end));
+            glide(area, MyUtils.getCanvasPos(end));
         else
             touch(area);
     }
@@ -101,40 +116,53 @@ public sealed class Indicator : Component
     [Template("Indicator")]
     static Node build()
     {
-        var bobbing = new MyShaker
-        {
-            direction = MyShaker.Direction.Vertical,
-            speed = 7,
-            distance = 0.6f,
-        };
         var root = Kit.box("Indicator").size(0, 0);
         var indicator = root.addComponent<Indicator>();
-        return root.add(
-            Kit.icon("indicator_arrow", SIZE).pin(TextAnchor.UpperCenter).with(bobbing).keep(out indicator.arrow)
-        );
+        return root.add(Kit.icon("indicator_arrow", SIZE).pin(TextAnchor.UpperCenter).keep(out indicator.arrow));
     }
 
-    void glide(Vector2 from, Vector2 to)
+    void glide(Rect thing, Vector2 to)
     {
+        var from = thing.center;
         if (trail.Count == 0)
-        {
-            for (int i = 0; i < TRAIL_DOTS; i++)
-            {
-                var inside = Kit.box("Inside")
-                    .fill(Theme.PIXEL, Theme.PIXEL, Theme.PIXEL, Theme.PIXEL)
-                    .with(new UiImage { color = Theme.price });
-                var dot = Kit.box("Trail Dot", inside).size(TRAIL_DOT, TRAIL_DOT).pivoted(Vector2.half);
-                dot.addComponent(new UiImage { color = Theme.ink });
-                trail.Add(dot);
-                node.add(dot);
-                dot.setAsFirstSibling();
-            }
-        }
+            layTrail();
+
+        // The way first runs level and then turns towards the place, so that it leaves the thing through the room
+        // beside it rather than across whatever lies between the two.
+        var bend = new Vector2(to.x, from.y);
+        float length = (Vector2.distance(from, to) + Vector2.distance(from, bend) + Vector2.distance(bend, to)) / 2;
+        int beads = Math.Clamp((int)(length / (TRAIL_SPACING * Screen.height)) - 1, 1, TRAIL_DOTS);
         for (int i = 0; i < TRAIL_DOTS; i++)
-            trail[i].position = Vector2.lerp(from, to, (i + 1f) / (TRAIL_DOTS + 1));
+        {
+            var bead = trail[i];
+            float share = (float)i / Math.Max(1, beads - 1);
+            bead.position = alongCurve(from, bend, to, (i + 1f) / (beads + 1));
+            bead.localScale = Vector2.one * (0.8f + 0.3f * share);
+            bead.getComponent<UiImage>()!.color = Color.white.withAlpha(
+                TRAIL_FIRST_OPACITY + (1 - TRAIL_FIRST_OPACITY) * share
+            );
+            // The thing itself stays in sight.
+            bead.setActive(bead.bActiveSelf && i < beads && !thing.contains(bead.position));
+        }
+        trail[TRAIL_DOTS].position = to;
 
         glideTime = (glideTime + Time.deltaTime) % (GLIDE_DURATION + 2 * GLIDE_REST);
-        position = Vector2.lerp(from, to, Math.Clamp((glideTime - GLIDE_REST) / GLIDE_DURATION, 0, 1));
+        position = alongCurve(from, bend, to, Math.Clamp((glideTime - GLIDE_REST) / GLIDE_DURATION, 0, 1));
+    }
+
+    static Vector2 alongCurve(Vector2 from, Vector2 bend, Vector2 to, float t) =>
+        Vector2.lerp(Vector2.lerp(from, bend, t), Vector2.lerp(bend, to, t), t);
+
+    void layTrail()
+    {
+        for (int i = 0; i < TRAIL_DOTS; i++)
+            trail.Add(Kit.icon("trail_dot", TRAIL_DOT));
+        trail.Add(Kit.icon("trail_mark", TRAIL_MARK));
+        foreach (var mark in Enumerable.Reverse(trail))
+        {
+            node.add(mark);
+            mark.setAsFirstSibling();
+        }
     }
 
     /// <summary>A question or a notice covers what the arrow means, unless the arrow means a part of it.</summary>
@@ -147,20 +175,143 @@ public sealed class Indicator : Component
 
     void touch(Rect area)
     {
-        float scale = node.localScale.x;
-        if (bFromRight)
-        {
-            node.localScale = (scale, scale);
-            node.localRotation = SIDEWAYS;
-            position = (area.max.x - SIDE_REACH, area.center.y);
-            return;
-        }
+        if (area != touchedArea)
+            (touchedArea, side) = (area, chooseSide(area));
 
-        float reach = MathF.Max(area.height * OVERLAP, (area.height - SIZE * scale) / 2);
-        bool bFromAbove = bFlipped || area.min.y + reach < SIZE * scale;
-        node.localScale = (scale, bFromAbove ? -scale : scale);
-        position = (area.center.x, bFromAbove ? area.max.y - reach : area.min.y + reach);
-        leanIntoScreen();
+        float scale = node.localScale.x;
+        // A thing in the world is clicked where the tip lies, so the tip goes into it; a control it only touches.
+        float reach = target!.rect == null ? area.height * OVERLAP : MathF.Min(SIDE_REACH, area.height / 4);
+        node.localScale = (scale, side == Side.Above ? -scale : scale);
+        node.localRotation = side switch
+        {
+            Side.Right => SIDEWAYS,
+            Side.Left => -SIDEWAYS,
+            _ => 0,
+        };
+        position = side switch
+        {
+            Side.Above => (area.center.x, area.max.y - reach),
+            Side.Right => (area.max.x - reach, area.center.y),
+            Side.Left => (area.min.x + reach, area.center.y),
+            _ => (area.center.x, area.min.y + reach),
+        };
+        if (side is Side.Below or Side.Above)
+            leanIntoScreen();
+        bob();
+    }
+
+    float bobTime;
+    Vector2 bobbed;
+
+    /// <summary>The arrow draws back from its tip and comes in again, so that it never hides any of its target.</summary>
+    void bob()
+    {
+        bobTime += Time.deltaTime;
+        float away = BOBBING_REACH * SIZE * node.localScale.x * (1 - MathF.Cos(bobTime * BOBBING_SPEED)) / 2;
+        var back = side switch
+        {
+            Side.Above => Vector2.up,
+            Side.Right => Vector2.right,
+            Side.Left => Vector2.left,
+            _ => Vector2.down,
+        };
+        var now = back * away;
+        arrow.position += now - bobbed;
+        bobbed = now;
+    }
+
+    enum Side
+    {
+        Below,
+        Right,
+        Left,
+        Above,
+    }
+
+    Side side;
+    Rect touchedArea;
+
+    /// <summary>What the arrow's body would hide of the dialog around its target, gathered when the target moves.</summary>
+    readonly List<Rect> around = [];
+
+    /// <summary>
+    /// The arrow comes from below, or from the side where its body hides least of the rest of the dialog that holds
+    /// its target, and never from off the screen.
+    /// </summary>
+    Side chooseSide(Rect area)
+    {
+        if (bFromRight)
+            return Side.Right;
+
+        float size = SIZE * node.localScale.x;
+        around.Clear();
+        // The target's own parts count where they hang out of it, as a badge does.
+        if (target!.getComponentInParent<MyDialog>() is { } dialog)
+            gatherParts(dialog.node);
+        else if (target.rect != null && target.parent != null)
+            gatherParts(target.parent);
+
+        var (best, least) = (bFlipped ? Side.Above : Side.Below, float.PositiveInfinity);
+        Span<Side> order = bFlipped ? [Side.Above, Side.Below] : [Side.Below, Side.Right, Side.Left, Side.Above];
+        foreach (var candidate in order)
+        {
+            float cost = hiddenBy(bodyAt(candidate, area, size, ARROW_WIDTH), bodyAt(candidate, area, size, 1));
+            if (cost < least)
+                (best, least) = (candidate, cost);
+        }
+        return best;
+    }
+
+    /// <summary>Where the painted part of the arrow lies, coming from that side.</summary>
+    static Rect bodyAt(Side from, Rect area, float size, float width)
+    {
+        float thin = size * width;
+        return from switch
+        {
+            Side.Above => new(area.center.x - thin / 2, area.max.y, thin, size),
+            Side.Right => new(area.max.x, area.center.y - thin / 2, size, thin),
+            Side.Left => new(area.min.x - size, area.center.y - thin / 2, size, thin),
+            _ => new(area.center.x - thin / 2, area.min.y - size, thin, size),
+        };
+    }
+
+    float hiddenBy(Rect body, Rect box)
+    {
+        var onScreen = box.intersection(Screen.area);
+        float cut = box.width * box.height - (onScreen.bEmpty ? 0 : onScreen.width * onScreen.height);
+        if (cut > 1)
+            return float.MaxValue / 2 + cut;
+
+        float hidden = 0;
+        foreach (var part in around)
+        {
+            var covered = body.intersection(part);
+            if (!covered.bEmpty)
+                hidden += covered.width * covered.height;
+        }
+        return hidden;
+    }
+
+    /// <summary>The texts, pictures and buttons of a dialog or a group of controls, each by itself.</summary>
+    void gatherParts(Node part)
+    {
+        if (!part.bActiveInHierarchy)
+            return;
+
+        var children = part.children;
+        bool bLeaf = true;
+        for (int i = 0; i < children.Count; i++)
+        {
+            if (children[i].bActiveSelf)
+                bLeaf = false;
+            gatherParts(children[i]);
+        }
+        if (
+            (bLeaf || part.getComponent<UiText>() != null)
+            && part.rect is { } rect
+            && part.getComponent<UiGraphic>() != null
+        )
+            around.Add(rect.worldArea);
     }
 
     /// <summary>The tip stays on the target; the arrow's tail swings in, so that none of it is cut off by a side of the screen.</summary>

@@ -2,11 +2,27 @@ namespace Grubkin.Game;
 
 public partial class Tutorial
 {
-    const float SKIP_BUTTON_DROP = 170;
+    /// <summary>How far the skip button keeps from the edges of the screen, before scaling.</summary>
+    const float SKIP_MARGIN = 12;
+
+    /// <summary>What covering the scene's own buttons costs, next to covering a figure.</summary>
+    const float HUD_WEIGHT = 0.02f;
+
+    /// <summary>What covering a dialog's part, a bubble or the arrow's target costs: the button never does.</summary>
+    const float MUST_SHOW = float.PositiveInfinity;
+
+    /// <summary>What covering a dialog's plain ground costs, next to covering a figure.</summary>
+    const float DIALOG_GROUND_WEIGHT = 0.05f;
+
+    /// <summary>Whether the lesson may be skipped. The button then shows wherever there is room for it.</summary>
+    bool bSkipOffered;
 
     public StorySpeaker teacher = null!;
     public StorySpeaker student = null!;
     public Node btnSkip = null!;
+
+    /// <summary>What the skip button must not cover, on the screen, gathered anew each frame.</summary>
+    readonly List<(Rect area, float weight)> keepClear = [];
 
     [Template("Tutorial")]
     static Node build()
@@ -21,8 +37,118 @@ public partial class Tutorial
 
         view.btnSkip = Kit.button("S_TUTORIAL_SKIP", view.doSkip, Hue.Blue)
             .named("Skip Button")
-            .pin(TextAnchor.UpperCenter, y: SKIP_BUTTON_DROP * MyDialog.screenScale);
+            .pin(TextAnchor.LowerRight, SKIP_MARGIN * MyDialog.screenScale, SKIP_MARGIN * MyDialog.screenScale);
         view.btnSkip.localScale = Vector2.one * MyDialog.screenScale;
         return root.onClick(view.doShowNextTutorial).add(view.btnSkip);
+    }
+
+    /// <summary>
+    /// Stands the skip button along the bottom of the screen, or else the top below the toolbar, from the right-hand
+    /// corner inward, at the first place where it hides none of the dialogs, the figures, their bubbles, the arrow's
+    /// target and the scene's buttons; or where it hides least of the figures and the scene. Where a dialog leaves no
+    /// room that hides none of its parts, the button waits until it goes.
+    /// </summary>
+    void placeSkipButton()
+    {
+        if (!bSkipOffered || btnSkip.rect is not { } frame)
+            return;
+
+        gatherWhatToKeepClear();
+        var size = frame.worldArea.size;
+        float margin = SKIP_MARGIN * MyDialog.screenScale;
+        Span<float> rows = [margin, Screen.height - size.y - margin - Theme.HEADER * MyDialog.screenScale];
+        var best = (place: frame.worldArea.min, cost: float.PositiveInfinity);
+        foreach (float y in rows)
+        {
+            for (float x = Screen.width - size.x - margin; x >= margin && best.cost > 0; x -= size.x / 2)
+            {
+                float cost = costAt(new Rect(x, y, size.x, size.y));
+                if (cost < best.cost)
+                    best = ((x, y), cost);
+            }
+        }
+        btnSkip.setActive(best.cost < MUST_SHOW);
+        btnSkip.pin(TextAnchor.LowerLeft, best.place.x, best.place.y);
+    }
+
+    float costAt(Rect spot)
+    {
+        float cost = 0;
+        foreach (var (area, weight) in keepClear)
+        {
+            var hidden = spot.intersection(area);
+            if (!hidden.bEmpty)
+                cost += weight * hidden.width * hidden.height;
+        }
+        return cost;
+    }
+
+    void gatherWhatToKeepClear()
+    {
+        keepClear.Clear();
+        foreach (var dialog in GameManager.getVisibleDialogs())
+        {
+            if (dialog.alive()?.node is not { rect: { } shown } frame)
+                continue;
+            // Where a dialog leaves no room, the button may lie on its plain ground, but never on what it holds.
+            keepClear.Add((shown.worldArea, DIALOG_GROUND_WEIGHT));
+            gatherParts(frame);
+        }
+        if (getFocus() is { } focus)
+            keepClear.Add((focus, MUST_SHOW));
+        foreach (var figure in (ReadOnlySpan<StorySpeaker>)[teacher, student])
+        {
+            if (!figure.node.bActiveInHierarchy)
+                continue;
+            keepClear.Add((figure.figureArea, 1));
+            if (figure.speakDlg.bActiveSelf)
+                keepClear.Add((figure.bubbleArea, MUST_SHOW));
+        }
+        if (note is { bActiveInHierarchy: true, rect: { } written })
+            keepClear.Add((written.worldArea, MUST_SHOW));
+        foreach (var panel in (ReadOnlySpan<Node?>)[scene.hud, scene.adjustablePanel, scene.topPanel])
+            gatherControls(panel);
+    }
+
+    /// <summary>What a dialog holds: its texts, pictures and buttons, each by itself.</summary>
+    void gatherParts(Node part)
+    {
+        if (!part.bActiveInHierarchy)
+            return;
+
+        var children = part.children;
+        bool bLeaf = true;
+        for (int i = 0; i < children.Count; i++)
+        {
+            if (children[i].bActiveSelf)
+                bLeaf = false;
+            gatherParts(children[i]);
+        }
+        if (
+            (bLeaf || part.getComponent<UiText>() != null)
+            && part.rect is { } rect
+            && part.getComponent<UiGraphic>() != null
+        )
+            keepClear.Add((rect.worldArea, MUST_SHOW));
+    }
+
+    /// <summary>The scene's own buttons and labels; the layers that span the screen count only by what they hold.</summary>
+    void gatherControls(Node? panel)
+    {
+        if (panel is not { bActiveInHierarchy: true })
+            return;
+
+        if (panel.rect is { } rect && panel.getComponent<UiGraphic>() is { bEnabled: true })
+        {
+            var area = rect.worldArea;
+            if (area.width * area.height < Screen.width * Screen.height / 4f)
+            {
+                keepClear.Add((area, HUD_WEIGHT));
+                return;
+            }
+        }
+        var children = panel.children;
+        for (int i = 0; i < children.Count; i++)
+            gatherControls(children[i]);
     }
 }

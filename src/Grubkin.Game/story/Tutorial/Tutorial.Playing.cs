@@ -27,7 +27,7 @@ public partial class Tutorial
 
         int first = aState == SAVED_STATE ? savedState : aState;
         play(first, bJustStarted: true, delayTime, bSkipChecking: true);
-        btnSkip.setActive(isSkippable());
+        btnSkip.setActive(bSkipOffered = isSkippable());
     }
 
     /// <summary>Moves to a state and acts it out. A step that is reported out of turn is refused.</summary>
@@ -115,7 +115,7 @@ public partial class Tutorial
             GameData.instance.increaseTipCount(getTipKey(firstState));
         if (scene is GameScene store)
             setEnabled(true, store.monsterListDlg);
-        btnSkip.setActive(false);
+        btnSkip.setActive(bSkipOffered = false);
         endLesson();
     }
 
@@ -171,7 +171,11 @@ public partial class Tutorial
             skipRemain -= Time.deltaTime;
     }
 
-    protected override void onLateFrame() => giveWayToFocus();
+    protected override void onLateFrame()
+    {
+        giveWayToFocus();
+        placeSkipButton();
+    }
 
     // Hiding the view ends the typing without a word from the typer.
     protected override void onDisable() => speaking = false;

@@ -32,6 +32,28 @@ public sealed class OfferDialogTests : MonsterDialogTest
     }
 
     [Fact]
+    public void aGuestsSkillShowsAllOfItsDescription()
+    {
+        var longest = Enum.GetValues<Skill.Type>()
+            .Where(type => !type.ToString().EndsWith("Begin") && !type.ToString().EndsWith("End"))
+            .Select(type => Skill.getInstance(type, null))
+            .MaxBy(skill => skill.getDesc().Length)!;
+        foreach (var guest in game.tavernMonsters)
+            guest.skill = longest;
+        var tavern = open<TavernDialog>();
+
+        foreach (var block in tavern.displayPanel.children.Where(block => block.bActiveSelf))
+        {
+            var text = block.find("Skill Panel/Skill Desc Scroll View/Viewport/Content")!;
+            Assert.Equal(longest.getDesc(), MyUtils.getTextFromComponent(text));
+            var shown = block.find("Skill Panel/Skill Desc Scroll View/Viewport")!.rect!.worldArea;
+            Assert.True(
+                shown.grown(1).contains(text.rect!.worldArea.min) && shown.grown(1).contains(text.rect.worldArea.max)
+            );
+        }
+    }
+
+    [Fact]
     public void theTutorialKeepsTheGemsForItsInvitation()
     {
         var tavern = open<TavernDialog>();

@@ -3,6 +3,7 @@ namespace Grubkin.Game;
 public sealed partial class TavernDialog
 {
     const float PICTURE_SIZE = 144;
+    const float BLOCK_HEIGHT = PICTURE_SIZE + 2 * Theme.SMALL_GAP;
 
     static readonly Color plainBlockColor = Color.hex(0x6b6478);
     static readonly Color strongerBlockColor = Color.fromBytes(255, 80, 80);
@@ -62,7 +63,7 @@ public sealed partial class TavernDialog
             .named("Block")
             .gap(Theme.SMALL_GAP)
             .padded(Theme.SMALL_GAP)
-            .height(PICTURE_SIZE + 2 * Theme.SMALL_GAP)
+            .height(BLOCK_HEIGHT)
             .stretched()
             .on(Surface.Plain)
             .tinted(plainBlockColor);
@@ -87,11 +88,23 @@ public sealed partial class TavernDialog
         MyUtils.changeChildText(skill, guest.skill?.getName() ?? MyUtils.getString("S_NONE"), "Heading/Skill Name");
         MyUtils.changeChildText(skill, MyUtils.amount(guest.getRelevantGems()), "Heading/Price Panel/Value");
         MyUtils.changeChildText(skill, guest.skill?.getDesc(), "Skill Desc Scroll View/Viewport/Content");
-        displayPanel.settle();
-        skill.getComponentInChildren<MyScrollRect>()!.startAutoScrolling(speed: 1, delay: 2);
+        fitDescription(block);
 
         if (guest.isStronger())
             celebrate(block, guest.isSuper(), bProcessEffect);
+    }
+
+    /// <summary>A block grows to show all of its skill's description, which would otherwise scroll under its heading.</summary>
+    void fitDescription(Node block)
+    {
+        block.height(BLOCK_HEIGHT);
+        displayPanel.settle();
+        var scroller = block.getComponentInChildren<MyScrollRect>()!;
+        if (scroller.range.y <= 0)
+            return;
+
+        block.height(BLOCK_HEIGHT + MathF.Ceiling(scroller.range.y));
+        displayPanel.settle();
     }
 
     static void celebrate(Node block, bool bSuper, bool bPlaySound)
