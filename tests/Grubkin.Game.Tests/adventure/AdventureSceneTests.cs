@@ -101,8 +101,12 @@ public sealed class AdventureSceneTests : NewGameTest
         scene = host.enter(SampleAdventures.land(12));
         foreach (var floor in scene.mazeGenerator.dirtList.Take(4))
             scene.removeFogAt(floor.position);
+        // A blow's number, rising from under the map, is not drawn while the map is up.
+        var number = scene.showFlyingDamage(51, scene.mainCamera.position)!;
+        bool drawn() => number.worldDepth >= scene.mainCamera.nearDepth;
         host.holdKey(Key.Tab);
         host.step();
+        Assert.False(drawn());
 
         var (camera, found) = (scene.bigmapCamera, scene.mazeGenerator.getRevealedArea());
         var view = Rect.fromCenter(camera.position, Vector2.one * 2 * camera.orthographicSize);
@@ -114,6 +118,7 @@ public sealed class AdventureSceneTests : NewGameTest
         host.releaseKey(Key.Tab);
         host.step();
         Assert.False(scene.bigmapPanel.bActiveInHierarchy || camera.bEnabled);
+        Assert.True(drawn());
     }
 
     [Fact]

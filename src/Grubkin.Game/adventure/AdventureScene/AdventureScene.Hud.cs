@@ -89,12 +89,15 @@ public sealed partial class AdventureScene
         );
         bigmapCamera.bEnabled = true;
         bigmapPanel.setActive(true);
+        // The fight's texts rise out from under the map and would seem to belong to it.
+        mainCamera.nearDepth = uiLayer.depth / 2;
     }
 
     public void hideBigMap()
     {
         bigmapPanel.setActive(false);
         bigmapCamera.bEnabled = false;
+        mainCamera.nearDepth = float.NegativeInfinity;
     }
 
     public void showRemainTime(int remainTime)

@@ -21,10 +21,17 @@ public abstract class FlyingObject : Component
 
     Tween? rise;
 
+    /// <summary>How small it gets by the end of its flight, against its size at the start.</summary>
+    protected virtual float endScale => END_SCALE;
+
+    /// <summary>The scale it shrinks to.</summary>
+    protected virtual Vector2 endSize => Vector2.one * END_SCALE;
+
     public void startProcessing()
     {
         if (bAutoResize)
-            Tweens.scale(node, END_SCALE, duration).ease(SHRINK);
+            Tweens.scale(node, endSize, duration).ease(SHRINK);
+        onStart();
         rise = Tweens.moveY(node, position.y + distance, duration).linear();
         node.destroyAfter(duration);
     }
@@ -39,11 +46,14 @@ public abstract class FlyingObject : Component
         for (int i = 1; i <= FLIGHT_SAMPLES; i++)
         {
             float t = (float)i / FLIGHT_SAMPLES;
-            float scale = bAutoResize ? 1 - (1 - END_SCALE) * SHRINK.at(t) : 1;
+            float scale = bAutoResize ? 1 - (1 - endScale) * SHRINK.at(t) : 1;
             top = MathF.Max(top, box.center.y + distance * t + box.height / 2 * scale);
         }
         return Rect.fromMinMax(box.min, new(box.xMax, top));
     }
+
+    /// <summary>What else happens as it sets off.</summary>
+    protected virtual void onStart() { }
 
     /// <summary>Moves it before its first step, keeping its course.</summary>
     public void shift(Vector2 offset)

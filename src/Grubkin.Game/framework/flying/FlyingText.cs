@@ -7,10 +7,33 @@ public sealed class FlyingText : FlyingObject
     const float BLINK_STEP = 0.02f;
     const int STEPS_PER_BLINK = 3;
 
+    /// <summary>
+    /// A text that shrank to nothing would be unreadable for the last third of its way up, where most of the
+    /// crowd of a busy fight is: it shrinks only a little and fades out at the end instead.
+    /// </summary>
+    const float TEXT_END_SCALE = 0.75f;
+
+    /// <summary>The share of the flight, at its end, in which it fades out.</summary>
+    const float FADE_SHARE = 0.1f;
+
+    /// <summary>
+    /// The least height of a line at the end of its flight, as a share of the screen's height: about 24 pixels
+    /// of 720, where the figures stand some 15 pixels tall. A camera that sees more of the world would
+    /// otherwise make the numbers smaller than that.
+    /// </summary>
+    const float LEAST_LINE_SHARE = 1 / 30f;
+
+    protected override float endScale => bTextMesh ? TEXT_END_SCALE : base.endScale;
+
+    protected override Vector2 endSize => bTextMesh ? node.localScale * TEXT_END_SCALE : base.endSize;
+
     public bool bTextMesh;
 
     /// <summary>Where it found its place, and where a word set over it must find one too.</summary>
     public FlyingTextRoom.Room room = FlyingTextRoom.Room.anywhere;
+
+    /// <summary>The word or the number that this one makes a pair with, which others keep a wider berth from.</summary>
+    public Node? partner;
 
     Color blinkColorA = Color.black;
     Color blinkColorB = Color.black;
@@ -82,12 +105,44 @@ public sealed class FlyingText : FlyingObject
         var flyer = obj.require<FlyingText>();
         (flyer.distance, flyer.duration, flyer.bAutoResize) = (distance, duration, bAutoResize);
         flyer.room = room ?? FlyingTextRoom.Room.anywhere;
+        obj.localScale *= flyer.legibleScale(label.bounds);
         var others = FlyingTextRoom.inTheAir(parentTransform, obj);
         obj.position += FlyingTextRoom.clearance(label.bounds, flyer.wayUp(label.bounds), others, flyer.room);
         flyer.addShadow();
         flyer.startProcessing();
         callback?.Invoke(obj);
         return obj;
+    }
+
+    /// <summary>How much larger it must be drawn so that it is still readable at the end of its flight.</summary>
+    float legibleScale(Rect bounds)
+    {
+        if (Camera.main.alive() is not { } camera || bounds.height <= 0)
+            return 1;
+        float least = Screen.height * LEAST_LINE_SHARE * camera.pixelSize;
+        float end = bounds.height * (bAutoResize ? endScale : 1);
+        return MathF.Max(1, least / end);
+    }
+
+    protected override void onStart()
+    {
+        if (!bTextMesh || node.getComponent<WorldText>() is not { } label)
+            return;
+        var shadowLabel = shadow.alive()?.getComponent<WorldText>();
+        var (color, shadowColor) = (label.color, shadowLabel?.color ?? default);
+        Tweens
+            .value(
+                this,
+                1,
+                0,
+                duration * FADE_SHARE,
+                alpha =>
+                {
+                    label.color = label.color.withAlpha(color.a * alpha);
+                    shadowLabel?.color = shadowColor.withAlpha(shadowColor.a * alpha);
+                }
+            )
+            .delay(duration * (1 - FADE_SHARE));
     }
 
     public void blink(Color colorA, Color colorB)

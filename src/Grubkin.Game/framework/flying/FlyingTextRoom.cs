@@ -20,6 +20,12 @@ public static class FlyingTextRoom
     /// <summary>Kept between two texts side by side, so that "-19" and "-25" never read as one.</summary>
     const float SPACE = 0.12f;
 
+    /// <summary>
+    /// Kept round a word and the number it speaks of, more than between any two texts, so that "Critical!" reads as
+    /// belonging to the number under it and not to one that lands above it.
+    /// </summary>
+    const float PAIR_MARGIN = 0.25f;
+
     /// <summary>Kept between the figures and a bar, a panel or the edge of the view.</summary>
     const float GAP = 0.05f;
 
@@ -157,8 +163,9 @@ public static class FlyingTextRoom
         others.Remove(bottom);
         var flyer = lower.require<FlyingText>();
         var way = flyer.wayUp(bottom).union(upper.require<FlyingObject>().wayUp(above));
-        var offset = clearance(bottom.union(above), way, others, flyer.room);
+        var offset = clearance(bottom.union(above).grown(PAIR_MARGIN), way, others, flyer.room);
         flyer.shift(offset);
+        (flyer.partner, upper.require<FlyingText>().partner) = (upper, lower);
         upper.require<FlyingObject>().shift(above.min - top.min + offset);
     }
 
@@ -172,8 +179,15 @@ public static class FlyingTextRoom
         for (int i = 0; i < children.Count; i++)
         {
             var child = children[i];
-            if (child != except && child.getComponent<FlyingText>() is { bTextMesh: true })
-                boxes.Add(child.require<WorldText>().bounds);
+            if (child != except && child.getComponent<FlyingText>() is { bTextMesh: true } text)
+            {
+                var box = child.require<WorldText>().bounds;
+                boxes.Add(
+                    text.partner.alive()?.getComponent<WorldText>() is { } other
+                        ? box.union(other.bounds).grown(PAIR_MARGIN)
+                        : box
+                );
+            }
         }
         return boxes;
     }

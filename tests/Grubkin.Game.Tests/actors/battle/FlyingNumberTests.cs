@@ -34,18 +34,22 @@ public class FlyingNumberTests : FightTest
         var texts = fight.scene.uiLayer.children.Select(text => text.require<WorldText>()).ToList();
         Assert.Equal(2 * crowd.Length * 5, texts.Count);
 
-        // Each "Critical!" sits right above a number of its own, and spans it.
-        var numbers = texts.Where(text => text.text.StartsWith('-')).Select(figures).ToList();
-        foreach (var word in texts.Where(text => text.text == "Critical!").Select(figures))
+        // Each "Critical!" sits right above a number of its own, and spans it; the pair stands apart from the rest,
+        // so that the word is not read as that of a number that lands just over it.
+        var numbers = texts.Where(text => text.text.StartsWith('-')).ToList();
+        foreach (var word in texts.Where(text => text.text == "Critical!"))
         {
-            Assert.Contains(
-                numbers,
-                number =>
-                    word.yMin >= number.yMax
-                    && word.yMin - number.yMax < 0.1f
-                    && word.xMin <= number.xMin
-                    && word.xMax >= number.xMax
+            var (top, own) = (figures(word), numbers.Select(figures).ToList());
+            var number = numbers.Single(number =>
+                figures(number) is var below
+                && top.yMin >= below.yMax
+                && top.yMin - below.yMax < 0.1f
+                && top.xMin <= below.xMin
+                && top.xMax >= below.xMax
             );
+            var pair = top.union(figures(number)).grown(0.15f);
+            foreach (var other in texts.Where(other => other != word && other != number))
+                Assert.False(pair.overlaps(figures(other)), $"\"{other.text}\" crowds \"Critical!\" and its number.");
         }
 
         // Nothing covers them all the way up: not one another, nor the HUD, a bar or the edge of the view.
@@ -63,7 +67,15 @@ public class FlyingNumberTests : FightTest
             foreach (var (a, b) in flying.SelectMany((a, i) => flying.Skip(i + 1).Select(b => (a, b))))
                 Assert.False(figures(a).overlaps(figures(b)), $"\"{a.text}\" covers \"{b.text}\"");
             foreach (var text in flying)
+            {
                 ways[text] = ways.TryGetValue(text, out var way) ? way.union(figures(text)) : figures(text);
+                // Until it fades out at the very end, a line is never less than a thirtieth of the screen tall.
+                if (text.color.a > 0.5f)
+                    Assert.True(
+                        text.bounds.height / Camera.main.pixelSize >= Screen.height / 30f - 0.5f,
+                        $"\"{text.text}\" shrinks out of reading."
+                    );
+            }
             host.step();
         }
         foreach (var (text, way) in ways)
