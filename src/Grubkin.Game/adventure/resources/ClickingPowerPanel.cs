@@ -68,7 +68,11 @@ public sealed class ClickingPowerPanel : Component
         var panel = new ClickingPowerPanel();
         panel.pointer = Kit.icon(Icon.arrowUp, 2 * POINTER_HALF_WIDTH).pin(TextAnchor.LowerLeft, 0, -22);
         panel.progressBar = Kit.bar(Hue.Gold, 0).size(360, 26).pin(TextAnchor.UpperCenter, y: 38).add(panel.pointer);
-        Node hint = Kit.label(GameManager.forDevice("S_CLICKING_POWER_HINT")).centred().outlined().size(400, 32).pin(TextAnchor.UpperCenter);
+        Node hint = Kit.label(GameManager.forDevice("S_CLICKING_POWER_HINT"))
+            .centred()
+            .outlined()
+            .size(400, 32)
+            .pin(TextAnchor.UpperCenter);
         Node root = Kit.box(nameof(ClickingPowerPanel), hint, panel.progressBar).size(400, 90);
         root.subtree().ForEach(part => MyUtils.setRaycastTarget(part, false));
         return root.with(panel);

@@ -51,7 +51,7 @@ public sealed class MonsterPageTests : MonsterDialogTest
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void everyHelpNoteLiesOverWhatItExplainsWhereverTheLayoutPutsIt(bool bButtonsOnTop)
+    public void everyHelpNoteStandsBesideThePageAndPointsAtWhatItExplains(bool bButtonsOnTop)
     {
         open(Mode.ViewFromList);
         if (bButtonsOnTop)
@@ -61,16 +61,24 @@ public sealed class MonsterPageTests : MonsterDialogTest
         click("MonsterInfoDialog/Help Button");
         settle();
         Assert.True(page.tutorialPanel!.bActiveSelf);
-        Assert.Empty(LayoutCheck.findProblems());
+        notesKeepOffThePage(page.tutorialPanel);
         host.clickAt(Screen.area.center);
         settle();
         Assert.True(page.tutorialPanel2.bActiveSelf);
-        Assert.Empty(LayoutCheck.findProblems());
+        notesKeepOffThePage(page.tutorialPanel2);
+    }
 
-        var notes = page.tutorialPanel.children.Concat(page.tutorialPanel2.children);
+    static void notesKeepOffThePage(Node help)
+    {
+        Assert.Empty(LayoutCheck.findProblems());
+        var pageArea = UiSurvey.screenArea(page.node);
         Assert.All(
-            notes,
-            note => Assert.True(note.getComponent<UiOverlay>()?.meetsTarget(), $"{note} is placed alone")
+            help.getComponent<HelpNotes>()!.callouts,
+            c =>
+            {
+                Assert.True(c.line[^1].getComponent<UiOverlay>()!.meetsTarget(), $"{c.note} points at nothing");
+                Assert.False(UiSurvey.screenArea(c.note).overlaps(pageArea), $"{c.note} lies over the page");
+            }
         );
     }
 
