@@ -83,6 +83,28 @@ public sealed class MonsterPageTests : MonsterDialogTest
     }
 
     [Fact]
+    public void aPageOpenedFromTheRegularsListStandsAloneUntilItCloses()
+    {
+        enter();
+        shop.doShowCustomers();
+        host.run(1);
+        var list = GameManager.getLastVisibleDialog()!;
+        shop.showMonsterInfo(regular, Mode.ViewFromList);
+        host.run(1);
+        Assert.Equal(
+            (0f, false),
+            (list.node.getComponent<UiGroup>()!.alpha, list.node.getComponent<UiGroup>()!.bInteractable)
+        );
+
+        page.doClose();
+        host.run(1);
+        Assert.Equal(
+            (1f, true),
+            (list.node.getComponent<UiGroup>()!.alpha, list.node.getComponent<UiGroup>()!.bInteractable)
+        );
+    }
+
+    [Fact]
     public void theShopkeepersOwnPageEndsUnderItsTraitsAsARegularsEndsUnderItsButtons()
     {
         open(Mode.ViewFromList);
