@@ -114,6 +114,7 @@ public sealed partial class MonsterInfoDialog : MyDialog
     protected override void onFrame()
     {
         base.onFrame();
+        fitDescWindowToLines();
         if (Input.wasPressed(MouseButton.Left))
             turnHelpPage();
     }
