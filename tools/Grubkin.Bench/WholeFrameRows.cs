@@ -76,11 +76,13 @@ static class WholeFrameRows
                     yield return new($"{size}: {name}, frames that allocated, of {frames}", allocating, "frames");
                 }
             }
+            // A still screen draws some frames and leaves others, so the middle frame would tell of only one kind.
+            double bareMean = medianOf(bare, WholeFrames.PROCESS_MEAN);
             foreach (var (screen, rounds) in still)
             {
-                double cpu = medianOf(rounds, WholeFrames.PROCESS);
-                yield return new($"{size}: {screen}, process CPU a frame", cpu, "ms");
-                yield return new($"{size}: {screen}, over the bare program's", cpu / bareCpu, "times", MOST_FOR_STILL);
+                double cpu = medianOf(rounds, WholeFrames.PROCESS_MEAN);
+                yield return new($"{size}: {screen}, process CPU a frame, on average", cpu, "ms");
+                yield return new($"{size}: {screen}, over the bare program's", cpu / bareMean, "times", MOST_FOR_STILL);
             }
         }
     }

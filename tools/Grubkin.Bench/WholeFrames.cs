@@ -10,6 +10,9 @@ sealed class WholeFrames
 {
     public const string ELAPSED = "elapsed";
     public const string PROCESS = "process";
+
+    /// <summary>The mean of the process's time, for screens that draw only some of their frames.</summary>
+    public const string PROCESS_MEAN = "process mean";
     public const string MAIN_THREAD = "main thread";
     public const string BYTES = "bytes";
     public const string ALLOCATING = "allocating frames";
@@ -47,6 +50,7 @@ sealed class WholeFrames
     {
         Trial.report(ELAPSED, median(elapsed));
         Trial.report(PROCESS, median(process));
+        Trial.report(PROCESS_MEAN, process.Average());
         Trial.report(MAIN_THREAD, median(mainThread));
         Trial.report(BYTES, bytes / (double)elapsed.Count);
         Trial.report(ALLOCATING, allocatingFrames);

@@ -160,6 +160,10 @@ public sealed class Pupil(GameHost game)
             case 54:
                 inviteFirstGuest(MarketScene.instance!);
                 return true;
+            case Tutorial.FIRST_SALE_STATE
+                when !bListening && shop!.getMonsters().Find(actor => actor.bWaitingResponse) is { } customer:
+                game.clickAt(MyUtils.getCanvasPos(Indicator.areaOf(customer.node).center));
+                return true;
             case 60 when MyScene.isShowing(shop!.monsterListDlg):
                 closeTopDialog();
                 return true;

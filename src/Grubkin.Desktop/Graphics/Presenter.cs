@@ -2,7 +2,11 @@ using Microsoft.Xna.Framework.Graphics;
 
 namespace Grubkin.Desktop;
 
-/// <summary>Shows the stage in a window of any size.</summary>
+/// <summary>
+/// Shows the stage in a window of any size. A frame that changes only a few parts of the screen (a blinking cursor, a
+/// bobbing arrow) draws those parts alone into a picture that it keeps, and copies that to the window: a software
+/// rasteriser then pays for the changed pixels and one copy, instead of every layer of the whole screen.
+/// </summary>
 sealed class Presenter(GraphicsDevice device) : IDisposable
 {
     /// <summary>
@@ -11,12 +15,39 @@ sealed class Presenter(GraphicsDevice device) : IDisposable
     /// </summary>
     const int MOST_FRAMES_UNDRAWN = 30;
 
+    /// <summary>
+    /// Changes over more than this share of the screen are drawn whole, straight into the window. Drawing into the kept
+    /// picture and then copying it makes the rasteriser finish the one before the other, and the main thread waits for
+    /// that: worth it for a screen that hardly changes, not for one that moves all over.
+    /// </summary>
+    const float MOST_CHANGED_SHARE = 0.15f;
+
+    /// <summary>
+    /// Frames in a row, a second's, that change little before the kept picture is taken up. A frame drawn into it and
+    /// copied from it makes the main thread wait for the rasteriser, so only a screen that has been still a while is,
+    /// and a busy one is drawn straight into the window at once.
+    /// </summary>
+    const int FRAMES_BEFORE_KEEPING = 60;
+
+    /// <summary>Frames that slight changes wait for after a frame that was drawn.</summary>
+    const int SLIGHT_CHANGES_WAIT = 2;
+
     readonly DrawList list = new();
     readonly QuadRenderer quads = new(device);
     readonly SpriteBatch batch = new(device);
     readonly ShownFrame shown = new();
+    readonly ChangedAreas changes = new();
+    readonly Texture2D white = whitePixel(device);
     RenderTarget2D? picture;
+
+    /// <summary>Whether the kept picture holds what the window shows, so that changes can be drawn into it alone.</summary>
+    bool bPictureHolds;
     bool bPrepared;
+    bool bFewChanges;
+    int framesOfFewChanges;
+
+    /// <summary>Whether frames are drawn into the kept picture: in parts where they change little, else whole.</summary>
+    bool bKeeping;
     int framesUndrawn;
 
     /// <summary>
@@ -28,7 +59,12 @@ sealed class Presenter(GraphicsDevice device) : IDisposable
         Stage.draw(list);
         bPrepared = true;
         var window = device.PresentationParameters.Bounds;
-        if (shown.matches(list, window) && ++framesUndrawn < MOST_FRAMES_UNDRAWN)
+        findChanges(window);
+        bool bUnchanged = bFewChanges && changes.count == 0;
+        // Slight changes wait two frames after one that was drawn: a fade or a sparkle at twenty steps a second looks as
+        // smooth as at sixty, and costs a third. Anything larger that moves is drawn at once.
+        bool bWaits = bFewChanges && framesUndrawn < SLIGHT_CHANGES_WAIT && shown.bSlight;
+        if ((bUnchanged || bWaits) && ++framesUndrawn < MOST_FRAMES_UNDRAWN)
             return false;
 
         framesUndrawn = 0;
@@ -38,16 +74,21 @@ sealed class Presenter(GraphicsDevice device) : IDisposable
     /// <summary>Draws what <see cref="prepare"/> listed, or what the stage shows now.</summary>
     public void draw()
     {
+        var window = device.PresentationParameters.Bounds;
         if (!bPrepared)
+        {
             Stage.draw(list);
+            findChanges(window);
+        }
         bPrepared = false;
         quads.load(list);
-        var window = device.PresentationParameters.Bounds;
         shown.remember(list, window);
         var box = Letterbox.fit(Screen.size, (window.Width, window.Height));
         int zoom = (int)MathF.Ceiling(box.scale);
-        if (box.scale == zoom)
+        bool bExact = box.scale == zoom;
+        if (bExact && !bKeeping)
         {
+            bPictureHolds = false;
             device.Clear(Xna.Color.Black);
             device.Viewport = new Viewport(box.area);
             quads.draw(zoom);
@@ -55,13 +96,38 @@ sealed class Presenter(GraphicsDevice device) : IDisposable
         }
 
         // Drawn at the next whole zoom and smoothed down from there, all pixels stay equally wide and nearly sharp.
-        device.SetRenderTarget(pictureOf(Screen.width * zoom, Screen.height * zoom));
-        device.Clear(Xna.Color.Black);
-        quads.draw(zoom);
+        var target = pictureOf(Screen.width * zoom, Screen.height * zoom);
+        device.SetRenderTarget(target);
+        if (bExact && !bPictureHolds)
+        {
+            // Taken up while the window is drawn as before, so that nothing waits for the picture to be finished.
+            device.Clear(Xna.Color.Black);
+            quads.draw(zoom);
+            device.SetRenderTarget(null);
+            device.Clear(Xna.Color.Black);
+            device.Viewport = new Viewport(box.area);
+            quads.draw(zoom);
+            bPictureHolds = true;
+            return;
+        }
+        if (bPictureHolds && bFewChanges)
+        {
+            foreach (var area in changes.all)
+                redraw(area, zoom, target.Bounds);
+        }
+        else
+        {
+            device.Clear(Xna.Color.Black);
+            quads.draw(zoom);
+        }
+        bPictureHolds = true;
         device.SetRenderTarget(null);
         device.Clear(Xna.Color.Black);
-        batch.Begin(blendState: BlendState.Opaque, samplerState: SamplerState.LinearClamp);
-        batch.Draw(picture, box.area, Xna.Color.White);
+        batch.Begin(
+            blendState: BlendState.Opaque,
+            samplerState: bExact ? SamplerState.PointClamp : SamplerState.LinearClamp
+        );
+        batch.Draw(target, box.area, Xna.Color.White);
         batch.End();
     }
 
@@ -69,7 +135,36 @@ sealed class Presenter(GraphicsDevice device) : IDisposable
     {
         quads.Dispose();
         batch.Dispose();
+        white.Dispose();
         picture?.Dispose();
+    }
+
+    void findChanges(Xna.Rectangle window)
+    {
+        bFewChanges = shown.findChanges(list, window, changes, MOST_CHANGED_SHARE * Screen.width * Screen.height);
+        framesOfFewChanges = bFewChanges ? framesOfFewChanges + 1 : 0;
+        bKeeping = bFewChanges && (bKeeping || framesOfFewChanges >= FRAMES_BEFORE_KEEPING);
+    }
+
+    /// <summary>Paints an area of the kept picture again from black, with every quad that shows there.</summary>
+    void redraw(Rect area, int zoom, Xna.Rectangle whole)
+    {
+        var place = Xna.Rectangle.Intersect(quads.placeOf(area, zoom), whole);
+        if (place.IsEmpty)
+            return;
+
+        // The graphics library's clearing would clear the whole picture.
+        batch.Begin(blendState: BlendState.Opaque, samplerState: SamplerState.PointClamp);
+        batch.Draw(white, place, Xna.Color.Black);
+        batch.End();
+        quads.draw(zoom, area);
+    }
+
+    static Texture2D whitePixel(GraphicsDevice device)
+    {
+        var pixel = new Texture2D(device, 1, 1);
+        pixel.SetData([Xna.Color.White]);
+        return pixel;
     }
 
     RenderTarget2D pictureOf(int width, int height)
@@ -77,7 +172,17 @@ sealed class Presenter(GraphicsDevice device) : IDisposable
         if (picture == null || (picture.Width, picture.Height) != (width, height))
         {
             picture?.Dispose();
-            picture = new RenderTarget2D(device, width, height);
+            picture = new RenderTarget2D(
+                device,
+                width,
+                height,
+                false,
+                SurfaceFormat.Color,
+                DepthFormat.None,
+                0,
+                RenderTargetUsage.PreserveContents
+            );
+            bPictureHolds = false;
         }
         return picture;
     }

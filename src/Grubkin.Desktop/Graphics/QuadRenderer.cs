@@ -33,7 +33,10 @@ sealed class QuadRenderer(GraphicsDevice device) : IDisposable
 
     /// <summary>Draws the list that was last loaded.</summary>
     /// <param name="zoom">Pixels of the device's viewport to a screen pixel.</param>
-    public void draw(int zoom)
+    public void draw(int zoom) => draw(zoom, DrawList.NO_CLIP);
+
+    /// <summary>Draws what the list that was last loaded paints within an area of screen pixels, and nothing outside it.</summary>
+    public void draw(int zoom, Rect area)
     {
         var quads = loaded.quads;
         var viewport = device.Viewport.Bounds;
@@ -53,14 +56,28 @@ sealed class QuadRenderer(GraphicsDevice device) : IDisposable
 
         for (int start = 0; start < quads.Length; )
         {
-            int count = fillBatch(quads, start);
-            device.ScissorRectangle = scissorOf(quads[start].clip, zoom, viewport);
-            device.BlendState = blendingOf(quads[start]);
-            device.Textures[0] = atlas[start].page.onCard;
-            device.DrawUserIndexedPrimitives(PrimitiveType.TriangleList, vertices, 0, 4 * count, indices, 0, 2 * count);
-            start += count;
+            var (count, end) = fillBatch(quads, start, area);
+            if (count > 0)
+            {
+                device.ScissorRectangle = scissorOf(quads[start].clip.intersection(area), zoom, viewport);
+                device.BlendState = blendingOf(quads[start]);
+                device.Textures[0] = atlas[start].page.onCard;
+                device.DrawUserIndexedPrimitives(
+                    PrimitiveType.TriangleList,
+                    vertices,
+                    0,
+                    4 * count,
+                    indices,
+                    0,
+                    2 * count
+                );
+            }
+            start = end;
         }
     }
+
+    /// <summary>Where an area of screen pixels lies in the device's viewport.</summary>
+    public Xna.Rectangle placeOf(Rect area, int zoom) => scissorOf(area, zoom, device.Viewport.Bounds);
 
     public void Dispose()
     {
@@ -69,17 +86,23 @@ sealed class QuadRenderer(GraphicsDevice device) : IDisposable
         clipping.Dispose();
     }
 
-    /// <summary>Writes the vertices of the next quads, for as long as they are drawn alike, and returns their number.</summary>
-    int fillBatch(ReadOnlySpan<Quad> quads, int start)
+    /// <summary>
+    /// Writes the vertices of the next quads that show in the area, for as long as they are drawn alike. Returns how many
+    /// were written, and where the next batch starts.
+    /// </summary>
+    (int count, int end) fillBatch(ReadOnlySpan<Quad> quads, int start, Rect area)
     {
         var (page, blending, clip) = (atlas[start].page, blendingOf(quads[start]), quads[start].clip);
         int count = 0;
-        for (; count < Math.Min(quads.Length - start, BATCH_SIZE); count++)
+        int next = start;
+        for (; next < quads.Length && count < BATCH_SIZE; next++)
         {
-            ref readonly var quad = ref quads[start + count];
-            var slot = atlas[start + count];
+            ref readonly var quad = ref quads[next];
+            var slot = atlas[next];
             if (slot.page != page || blendingOf(quad) != blending || quad.clip != clip)
                 break;
+            if (!quad.bounds.intersection(clip).overlaps(area))
+                continue;
 
             var (upperLeft, lowerRight) = (slot.coordinatesOf(quad.source.min), slot.coordinatesOf(quad.source.max));
             var corners = vertices.AsSpan(4 * count, 4);
@@ -87,8 +110,9 @@ sealed class QuadRenderer(GraphicsDevice device) : IDisposable
             set(ref corners[1], quad.bottomRight, quad.bottomColor, lowerRight.x, lowerRight.y);
             set(ref corners[2], quad.topRight, quad.topColor, lowerRight.x, upperLeft.y);
             set(ref corners[3], quad.topLeft, quad.topColor, upperLeft.x, upperLeft.y);
+            count++;
         }
-        return count;
+        return (count, next);
     }
 
     static void set(ref VertexPositionColorTexture vertex, Vector2 point, Color32 color, float u, float v)

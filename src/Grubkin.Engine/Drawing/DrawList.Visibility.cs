@@ -20,6 +20,9 @@ public sealed partial class DrawList
     /// </summary>
     const float LEAST_BANDED_AREA = 320 * 320;
 
+    /// <summary>A band is cut in two round a clear run of at least so many columns of its picture.</summary>
+    const int LEAST_CLEAR_COLUMNS = 8;
+
     readonly Rect[] covers = new Rect[MOST_COVERS];
     int smallestCover;
     float smallestCoverArea;
@@ -51,7 +54,7 @@ public sealed partial class DrawList
             if (quad.bOpaque && isUpright(quad))
                 coverCount = addCover(shown, coverCount);
             quad.bOpaque &= shown.width * shown.height >= LEAST_UNBLENDED_AREA;
-            if (quad.bOpaque || shown.width * shown.height < LEAST_BANDED_AREA || !keepInBands(quad, coverCount))
+            if (quad.bOpaque || shown.width * shown.height < LEAST_BANDED_AREA || !keepInBands(quad, ref coverCount))
                 keptBackwards.Add(quad);
         }
 
@@ -64,7 +67,7 @@ public sealed partial class DrawList
     /// Keeps a large picture as bands of its rows, each trimmed to its own lit columns, where that is exact. Bands don't
     /// overlap, so their order among themselves doesn't matter. False when the quad is to be kept whole.
     /// </summary>
-    bool keepInBands(in Quad quad, int coverCount)
+    bool keepInBands(in Quad quad, ref int coverCount)
     {
         var (texture, source) = (quad.texture, quad.source);
         if (!isUpright(quad) || quad.bottomColor != quad.topColor || !bTexelEdgesClearOfSamples(quad))
@@ -80,16 +83,48 @@ public sealed partial class DrawList
         for (int band = first; band < end; band++)
         {
             var (from, to) = texture.litColumnsOfBand(band)!.Value;
-            var rows = new Rect(from, band * Texture.BAND_ROWS, to - from, Texture.BAND_ROWS);
-            var part = source.intersection(rows);
-            if (part.bEmpty)
-                continue;
+            var (gapFrom, gapTo) = texture.clearColumnsOfBand(band);
+            if (gapTo - gapFrom < LEAST_CLEAR_COLUMNS)
+                (gapFrom, gapTo) = (to, to);
 
-            var piece = partOf(quad, part);
-            if (!isCovered(piece.bounds.intersection(piece.clip), coverCount))
-                keptBackwards.Add(piece);
+            var opaque = texture.opaqueColumnsOfBand(band);
+            if (opaque.to - opaque.from < LEAST_CLEAR_COLUMNS)
+                opaque = (to, to);
+
+            // Pieces that don't overlap, so their order among themselves doesn't matter.
+            keepSides(quad, band, gapTo, to, opaque, ref coverCount);
+            keepSides(quad, band, from, gapFrom, opaque, ref coverCount);
         }
         return true;
+    }
+
+    /// <summary>Keeps the columns of a band from one to past another, the opaque run among them as a piece of its own.</summary>
+    void keepSides(in Quad quad, int band, int from, int to, (int from, int to) opaque, ref int coverCount)
+    {
+        int middleFrom = Math.Clamp(opaque.from, from, Math.Max(from, to));
+        int middleTo = Math.Clamp(opaque.to, middleFrom, Math.Max(middleFrom, to));
+        int top = band * Texture.BAND_ROWS;
+        keepPiece(quad, new Rect(from, top, middleFrom - from, Texture.BAND_ROWS), ref coverCount);
+        keepPiece(quad, new Rect(middleFrom, top, middleTo - middleFrom, Texture.BAND_ROWS), ref coverCount);
+        keepPiece(quad, new Rect(middleTo, top, to - middleTo, Texture.BAND_ROWS), ref coverCount);
+    }
+
+    /// <summary>Keeps a piece of a band unless it is hidden; a large piece that is wholly opaque hides what lies beneath.</summary>
+    void keepPiece(in Quad quad, Rect rows, ref int coverCount)
+    {
+        var part = quad.source.intersection(rows);
+        if (part.bEmpty)
+            return;
+
+        var piece = partOf(quad, part);
+        var shown = piece.bounds.intersection(piece.clip);
+        if (isCovered(shown, coverCount))
+            return;
+
+        piece.bOpaque = isOpaque(piece) && shown.width * shown.height >= LEAST_UNBLENDED_AREA;
+        if (piece.bOpaque)
+            coverCount = addCover(shown, coverCount);
+        keptBackwards.Add(piece);
     }
 
     bool isCovered(Rect shown, int coverCount)

@@ -24,6 +24,12 @@ public sealed partial class Texture
     (short from, short to)[] bandsLit = [];
     bool bBandsKnown;
 
+    /// <summary>For each band of rows, its widest run of wholly clear columns between lit ones; from is to where none.</summary>
+    (short from, short to)[] bandsGap = [];
+
+    /// <summary>While looking into a band: whether anything in each column is lit.</summary>
+    bool[] columnsLit = [];
+
     /// <summary>The height, in rows of pixels, of the bands that <see cref="litColumnsOfBand"/> tells of.</summary>
     public const int BAND_ROWS = 16;
 
@@ -75,6 +81,36 @@ public sealed partial class Texture
         return bBandsKnown && (uint)band < bandsLit.Length ? bandsLit[band] : null;
     }
 
+    /// <summary>
+    /// The widest run of columns, from the first to past the last, that are wholly clear in a band between columns that
+    /// aren't, as <see cref="litColumnsOfBand"/> counts them; an empty run where there is none.
+    /// </summary>
+    public (int from, int to) clearColumnsOfBand(int band)
+    {
+        lookInto();
+        return bBandsKnown && (uint)band < bandsGap.Length ? bandsGap[band] : (0, 0);
+    }
+
+    /// <summary>
+    /// The columns, from the first to past the last, that are wholly opaque in every row of a band round the middle
+    /// column; an empty run where there are none, or the picture isn't looked into.
+    /// </summary>
+    public (int from, int to) opaqueColumnsOfBand(int band)
+    {
+        lookInto();
+        if (!bBandsKnown || (uint)band >= bandsLit.Length)
+            return (0, 0);
+        if (bAllOpaque)
+            return (0, width);
+        if (!bMiddlesKnown)
+            return (0, 0);
+
+        var (from, to) = (0, width);
+        for (int y = band * BAND_ROWS; y < Math.Min(height, (band + 1) * BAND_ROWS); y++)
+            (from, to) = (Math.Max(from, opaqueMiddles[y].from), Math.Min(to, opaqueMiddles[y].to));
+        return to > from ? (from, to) : (0, 0);
+    }
+
     void lookInto()
     {
         if (coverageVersion == version)
@@ -91,8 +127,14 @@ public sealed partial class Texture
         if (bandsLit.Length != bands)
             bandsLit = new (short, short)[bands];
         Array.Fill(bandsLit, ((short)width, (short)0));
+        if (bandsGap.Length != bands)
+            bandsGap = new (short, short)[bands];
+        if (columnsLit.Length != width)
+            columnsLit = new bool[width];
         for (int y = 0; y < height; y++)
         {
+            if (y % BAND_ROWS == 0)
+                Array.Clear(columnsLit);
             var row = pixels.AsSpan(y * width, width);
             int first = -1;
             int last = -1;
@@ -102,10 +144,13 @@ public sealed partial class Texture
                 bOpaqueSoFar &= alpha == 255;
                 if (alpha == 0)
                     continue;
+                columnsLit[x] = true;
                 if (first < 0)
                     first = x;
                 last = x;
             }
+            if (y % BAND_ROWS == BAND_ROWS - 1 || y == height - 1)
+                bandsGap[y / BAND_ROWS] = widestClearRun();
             if (first < 0)
                 continue;
 
@@ -120,6 +165,26 @@ public sealed partial class Texture
             findOpaqueMiddles();
         bMiddlesKnown = !bAllOpaque;
         bBandsKnown = true;
+    }
+
+    (short from, short to) widestClearRun()
+    {
+        (short from, short to) widest = (0, 0);
+        int start = -1;
+        bool bLitBefore = false;
+        for (int x = 0; x < columnsLit.Length; x++)
+        {
+            if (!columnsLit[x])
+            {
+                if (bLitBefore && start < 0)
+                    start = x;
+                continue;
+            }
+            if (start >= 0 && x - start > widest.to - widest.from)
+                widest = ((short)start, (short)x);
+            (start, bLitBefore) = (-1, true);
+        }
+        return widest;
     }
 
     void findOpaqueMiddles()

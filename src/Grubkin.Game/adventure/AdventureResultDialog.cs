@@ -43,7 +43,7 @@ public sealed partial class AdventureResultDialog : MyDialog
             lblTitle,
             bForPioneer ? "S_ADVENTURE_RESULT_DLG_TITLE_EXPEDITION" : "S_ADVENTURE_RESULT_DLG_TITLE"
         );
-        MyUtils.changeText(lblCollectField, MyUtils.getString("S_COLLECT_PERCENT") + ":");
+        MyUtils.changeText(lblCollectField, MyUtils.fieldText(MyUtils.getString("S_COLLECT_PERCENT")));
         lblCollectField.parent!.setActive(bForPioneer);
     }
 

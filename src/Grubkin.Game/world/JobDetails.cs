@@ -26,7 +26,7 @@ public static class JobDetails
                     )
                     .named("Line"),
                 Kit.row(
-                        Kit.caption(MyUtils.getString("S_REWARD_2") + ":").named("Field").flex(),
+                        Kit.caption(MyUtils.fieldText(MyUtils.getString("S_REWARD_2"))).named("Field").flex(),
                         Kit.icon(Icon.gem, Theme.SMALL_ICON),
                         Kit.label().named("Gem Number").tinted(Theme.price),
                         Kit.icon(Icon.gold, Theme.SMALL_ICON),

@@ -65,7 +65,9 @@ public sealed class JobInfoDialog : MyDialog
                 [
                     JobDetails.build().named("Info Panel").keep(out dlg.infoPanel),
                     Kit.row(
-                            Kit.label(MyUtils.getString("S_PROGRESS") + ":").named("Field").tinted(Theme.soft),
+                            Kit.label(MyUtils.fieldText(MyUtils.getString("S_PROGRESS")))
+                                .named("Field")
+                                .tinted(Theme.soft),
                             Kit.labelledBar(Hue.Green, out dlg.lblProgress).flex().keep(out dlg.progressBar)
                         )
                         .keep(out dlg.progressPanel),

@@ -23,6 +23,11 @@ public sealed class UnseenQuadTests
         48,
         (x, y) => (x < 3 && y < 4) || (x > 44 && y > 44) ? new(90, 60, 200, 150) : default
     );
+    static readonly Texture sides = paint(
+        48,
+        48,
+        (x, y) => x < 3 || x > 44 ? new((byte)(y * 5), 60, 200, 150) : default
+    );
     static readonly Texture dash = paint(3, 7, (x, y) => y == 3 && x > 0 ? new(250, 200, 0) : default);
 
     static readonly Affine MIRRORED = new(Vector2.left, Vector2.up, new Vector2(50, 0));
@@ -43,6 +48,7 @@ public sealed class UnseenQuadTests
             { "a sparse picture in the middle of a zoom", 2 },
             { "a fill under the middle of a framed panel", 2 },
             { "a large picture lit in two corners", 3 },
+            { "a large picture lit down both sides", 7 },
             { "a fill under the whole of a framed panel", 3 },
         };
 
@@ -129,6 +135,9 @@ public sealed class UnseenQuadTests
                 break;
             case "a sheet's piece beside the clear part":
                 list.add(sparse, new(4, 8, 2, 4), new(20, 20, 20, 40), Affine.identity, Color32.white);
+                break;
+            case "a large picture lit down both sides":
+                list.add(sides, new(0, 0, 48, 48), SCREEN, Affine.identity, Color32.white);
                 break;
             case "a large picture lit in two corners":
                 list.add(corners, new(0, 0, 48, 48), SCREEN, Affine.identity, Color32.white);

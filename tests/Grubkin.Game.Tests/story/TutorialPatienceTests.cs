@@ -6,37 +6,43 @@ public sealed class TutorialPatienceTests
     const float LONGER_THAN_ANY_PATIENCE = MonsterSprite.WAIT_RESPONSE_TIME * 3;
 
     [Fact]
-    public void aCustomerAtTheCounterWaitsOutTheLessonAndPaysAfterIt()
+    public void theFirstCustomerIsServedInTheLessonOnTheCheckoutAndLosesNoPatience()
     {
         using var game = new GameHost();
         var pupil = Pupil.enrol(game);
-        pupil.learnUntil(58);
+        pupil.learnUntil(Tutorial.FIRST_SALE_STATE);
         var shop = GameScene.instance!;
+        var nowhere = new Vector2(Screen.width / 2f, Screen.height * 0.1f);
+
+        // Before anybody is at the counter, taps do not move Granny on to the list of regulars.
+        game.runUntil(() => !shop.tutorialView!.speaking, 10);
+        for (int i = 0; i < 3 && !shop.getMonsters().Exists(actor => actor.bWaitingResponse); i++)
+            game.clickAt(nowhere);
+        Assert.Equal(Tutorial.FIRST_SALE_STATE, Pupil.state);
+
+        // Once the customer waits, her words become the note and stay there while the player reads.
         game.runUntil(() => shop.getMonsters().Exists(actor => actor.bWaitingResponse), 120);
         var customer = shop.getMonsters().Find(actor => actor.bWaitingResponse)!;
         float patience = customer.getWaitingRemainTime();
-
-        // Granny talks, and the player reads for as long as she likes.
+        game.runUntil(() => !Pupil.bListening, 10);
         game.run(LONGER_THAN_ANY_PATIENCE);
-        Assert.Equal((58, true, patience), (Pupil.state, customer.bWaitingResponse, customer.getWaitingRemainTime()));
-
-        // The list of regulars that she asks for stays open as long as the player looks at it.
-        pupil.learnUntil(() =>
-            Pupil.state == ShopLesson.OPEN_CUSTOMERS && shop.monsterListDlg.alive()?.isVisible() == true
+        Assert.Equal(
+            (Tutorial.FIRST_SALE_STATE, true, patience),
+            (Pupil.state, customer.bWaitingResponse, customer.getWaitingRemainTime())
         );
-        game.run(LONGER_THAN_ANY_PATIENCE);
-        Assert.Equal((true, patience), (customer.bWaitingResponse, customer.getWaitingRemainTime()));
+        Assert.True(game.shows(RichText.withoutTags(MyUtils.getString("S_TUTORIAL_55"))));
 
-        pupil.learnUntil(Tutorial.isFinishedBasic);
-        game.runUntil(() => !shop.isPaused() && !shop.isShowingTutorial(), 10);
-        game.runUntil(() => customer.bWaitingResponse, 30);
+        // The click on him is the checkout, and then she goes on.
         var basket = customer.dataobj.chosenItems.ToList();
         int itemScore = MyUtils.round(basket.Average(customer.calculateReviewScore));
-        shop.onClickMonster(customer);
+        game.clickAt(MyUtils.getCanvasPos(Indicator.areaOf(customer.node).center));
         game.runUntil(() => basket.TrueForAll(shop.isItemAlreadySold), 20);
 
-        // Served at once after the lesson, the wait it held counts for nothing against the shop.
+        // The wait that the lesson held counts for nothing against the shop.
         var review = Assert.Single(GameData.instance.getReviews());
         Assert.True((int)review.score >= itemScore, $"{review.score} for an item worth {itemScore}");
+        game.runUntil(() => Pupil.state == Tutorial.FIRST_SALE_STATE + 1 && Pupil.bListening, 10);
+
+        pupil.learnUntil(Tutorial.isFinishedBasic);
     }
 }

@@ -8,9 +8,16 @@ public sealed partial class ChineseScreensTests
 {
     // The words that the code once wrote as they stand, whatever the language.
     [GeneratedRegex(
-        @"^(Walking\.*|Win|Lose|Time|Type|QLT|LV|Race|default|MAX)$|^[QD]: \d|\(extra\)|\(house\)|\bEXP\b|\bExp\b|^\d+[dhms]$|\b\d+ G$"
+        @"^(Walking\.*|Win|Lose|Time|Type|QLT|LV|Race|default|built in|MAX|[MRE])$|^[QD]: \d|\(extra\)|\(house\)|\bEXP\b|\bExp\b|^\d+[dhms]$|\b\d+ G$"
+            + @"|\b(Lv|LV|lv) ?\d|^L\d+$|\b(HP|MP)\b"
     )]
     private static partial Regex englishWords();
+
+    // A Chinese text takes the full-width colon and brackets: "价格：", "（生疏）".
+    [GeneratedRegex(
+        @"\p{IsCJKUnifiedIdeographs}\s*[:(]|[:)]\s*\p{IsCJKUnifiedIdeographs}|^\(\p{IsCJKUnifiedIdeographs}"
+    )]
+    private static partial Regex halfWidthMarks();
 
     [Theory]
     [InlineData("zh-CN", "adventure/loading")]
@@ -24,6 +31,19 @@ public sealed partial class ChineseScreensTests
     [InlineData("zh-CN", "title/first-language")]
     [InlineData("zh-TW", "totems/training-result")]
     [InlineData("zh-CN", "world/job-list")]
+    [InlineData("zh-CN", "monsters/roster")]
+    [InlineData("zh-TW", "monsters/page")]
+    [InlineData("zh-CN", "monsters/page")]
+    [InlineData("zh-CN", "monsters/familiarity")]
+    [InlineData("zh-TW", "items/recipe")]
+    [InlineData("zh-CN", "items/upgrade-maker")]
+    [InlineData("zh-CN", "items/rack")]
+    [InlineData("zh-CN", "monsters/gear")]
+    [InlineData("zh-TW", "totems/board")]
+    [InlineData("zh-CN", "challenge/hero")]
+    [InlineData("zh-TW", "challenge/heroes")]
+    [InlineData("zh-CN", "challenge/friends")]
+    [InlineData("zh-TW", "world/land")]
     public void showsNoEnglishWordOfItsOwn(string locale, string name)
     {
         var picture = Picture.findAll().Single(picture => picture.name == name);
@@ -33,7 +53,9 @@ public sealed partial class ChineseScreensTests
         picture.arrange(game);
         game.step();
 
-        Assert.DoesNotContain(game.visibleTexts(), text => englishWords().IsMatch(text));
+        var texts = game.visibleTexts();
+        Assert.DoesNotContain(texts, text => englishWords().IsMatch(text));
+        Assert.DoesNotContain(texts, text => halfWidthMarks().IsMatch(text));
     }
 
     [Theory]

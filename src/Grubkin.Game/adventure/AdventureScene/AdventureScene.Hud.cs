@@ -8,8 +8,14 @@ public sealed partial class AdventureScene
     const float TOUCH_TEXT_FADE_TIME = 1;
     const float BLOOD_TIME = 0.1f;
 
-    /// <summary>By joystick mode: its letter, and how far across the screen the stick stands. Mode 0 is off.</summary>
-    static readonly (string letter, float across)[] JOYSTICK_MODES = [("", 0), ("L", 0.03f), ("C", 0.5f), ("R", 0.97f)];
+    /// <summary>By joystick mode: the key of its letter, and how far across the screen the stick stands. Mode 0 is off.</summary>
+    static readonly (string letter, float across)[] JOYSTICK_MODES =
+    [
+        ("", 0),
+        ("S_JOYSTICK_LEFT", 0.03f),
+        ("S_JOYSTICK_CENTRE", 0.5f),
+        ("S_JOYSTICK_RIGHT", 0.97f),
+    ];
 
     readonly List<(Monster monster, UiRect track, UiRect bar, Node knockedOut)> hpBars = [];
 
@@ -45,7 +51,7 @@ public sealed partial class AdventureScene
         setShown(hasJoystick && bOn && !bPaused && !bLeaving, joystickObj.node, joystickCanvas);
         arrangeJoystickAndBoard(across);
 
-        MyUtils.changeChildText(btnJoystick, letter, "Text");
+        MyUtils.changeChildText(btnJoystick, bOn ? MyUtils.getString(letter) : "", "Text");
         btnJoystick.find("Text")!.setActive(bOn);
         if (bOn)
             MyUtils.resetMaterial(btnJoystick.find(IMAGE));
@@ -94,13 +100,13 @@ public sealed partial class AdventureScene
     public void showRemainTime(int remainTime)
     {
         lblRemainTime.setActive(remainTime > 0);
-        MyUtils.changeText(lblRemainTime, $"{MyUtils.getString("S_REMAIN_TIME")}: {remainTime}");
+        MyUtils.changeText(lblRemainTime, MyUtils.fieldLine(MyUtils.getString("S_REMAIN_TIME"), remainTime));
     }
 
     public void showNextWave(int wave, int remainTime)
     {
-        string countdown = remainTime > 0 ? $" ({remainTime})" : "";
-        MyUtils.changeText(lblNextWave, MyUtils.getString("S_NEXT_WAVE", wave) + countdown);
+        string next = MyUtils.getString("S_NEXT_WAVE", wave);
+        MyUtils.changeText(lblNextWave, remainTime > 0 ? MyUtils.withAside(next, remainTime) : next);
         lblNextWave.setActive(true);
     }
 

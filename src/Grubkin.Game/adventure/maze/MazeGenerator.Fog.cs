@@ -40,6 +40,7 @@ public sealed partial class MazeGenerator
     public void removeFogAt(Vector2 pos)
     {
         Vector2 centre = squareAt(pos);
+        int reach = 0;
         for (int i = -REMOVE_FOG_RANGE; i <= REMOVE_FOG_RANGE; i++)
         {
             for (int j = -REMOVE_FOG_RANGE; j <= REMOVE_FOG_RANGE; j++)
@@ -48,8 +49,19 @@ public sealed partial class MazeGenerator
                     i * i + j * j <= REMOVE_FOG_RANGE * REMOVE_FOG_RANGE
                     && fogMap.Remove(centre + (i, j), out var bank)
                 )
+                {
                     bank.lift(centre + (i, j));
+                    reach = Math.Max(reach, bank.reach);
+                }
             }
+        }
+
+        // The banks about the cleared squares now show more of their puffs' rims.
+        int around = REMOVE_FOG_RANGE + reach;
+        for (int i = -around; i <= around && reach > 0; i++)
+        {
+            for (int j = -around; j <= around; j++)
+                fogMap.GetValueOrDefault(centre + (i, j))?.neighbourhoodChanged();
         }
     }
 
@@ -72,6 +84,7 @@ public sealed partial class MazeGenerator
         {
             var bank = fogTemplate.instantiate<FogBank>(tile.node);
             bank.color = terrain.mist;
+            bank.land = fogMap;
             tile.node.find(MAP_PATCH)!.require<MapPatch>().fog = bank;
             for (int row = 0; row < FOG_DIMENSION; row++)
             {
@@ -83,5 +96,9 @@ public sealed partial class MazeGenerator
                 yield return tile;
             }
         }
+
+        // Each bank was laid before the ones about it.
+        foreach (var bank in fogMap.Values)
+            bank.neighbourhoodChanged();
     }
 }

@@ -9,7 +9,7 @@ public sealed class TotemBlock : Component
     /// <summary>The board cells whose stones made the block.</summary>
     public List<(int col, int row)> axisList = [];
 
-    public static string levelText(int level) => $"L{level}";
+    public static string levelText(int level) => MyUtils.levelBadge(level);
 
     public void addAxis((int col, int row) cell)
     {

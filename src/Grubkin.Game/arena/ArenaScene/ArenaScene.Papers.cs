@@ -43,7 +43,7 @@ public sealed partial class ArenaScene
             return;
         }
 
-        updateRankingTextMesh("Field", MyUtils.getString("S_ARENA_RANKING") + ":");
+        updateRankingTextMesh("Field", MyUtils.fieldText(MyUtils.getString("S_ARENA_RANKING")));
         for (int place = 1; place <= PLACES_ON_PAPER; place++)
         {
             string name = getRankingDic(rankedCategory).GetValueOrDefault(place)?.getDisplayName() ?? "";

@@ -130,7 +130,10 @@ public sealed partial class ChallengeScene : ContestScene
     public void updateStamina(bool bAnimate)
     {
         string color = GameManager.isResolutionForPC() ? STAMINA_VALUE_COLOR_PC : STAMINA_VALUE_COLOR;
-        MyUtils.changeText(lblStamina, $"{MyUtils.getString("S_STAMINA")}: <color='{color}'>{game.stamina}</color>");
+        MyUtils.changeText(
+            lblStamina,
+            MyUtils.fieldLine(MyUtils.getString("S_STAMINA"), $"<color='{color}'>{game.stamina}</color>")
+        );
         if (bAnimate)
             MyUtils.animateText(lblStamina);
     }

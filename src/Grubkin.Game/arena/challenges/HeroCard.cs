@@ -53,7 +53,7 @@ static class HeroCard
         MyUtils.changeChildText(card, Monster.getDefaultName(type), "Info Panel/Name");
         MyUtils.changeChildText(
             card,
-            $"{MyUtils.getString("S_CLASS")}: {Monster.getClassName(type)}",
+            MyUtils.fieldLine(MyUtils.getString("S_CLASS"), Monster.getClassName(type)),
             "Info Panel/Class"
         );
         var growth = Monster.getPrototypeAttr(type);

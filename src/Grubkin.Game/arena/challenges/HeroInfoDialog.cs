@@ -115,8 +115,12 @@ public sealed partial class HeroInfoDialog : CampDialog
         HeroCard.describe(infoPanel.parent!, hero.type);
         HeroCard.pose(imgPanel, hero.type, bLively: true);
         HeroCard.showHealth(hpBar, hero.hp, hero.maxHp);
-        MyUtils.changeChildText(lblLevel, $"L{hero.level}", "Text");
-        MyUtils.changeChildText(infoPanel, $"{MyUtils.getString("S_MAX_HP")}: {MyUtils.amount(hero.maxHp)}", "Max HP");
+        MyUtils.changeChildText(lblLevel, MyUtils.levelBadge(hero.level), "Text");
+        MyUtils.changeChildText(
+            infoPanel,
+            MyUtils.fieldLine(MyUtils.getString("S_MAX_HP"), MyUtils.amount(hero.maxHp)),
+            "Max HP"
+        );
         MyUtils.changeText(lblHp, MyUtils.amount(challenge.hp));
         MyUtils.changeText(lblRewardGem, MyUtils.amount(Challenge.getRewardGem(challenge.level)));
         MyUtils.changeText(lblRewardMoney, MyUtils.amount(Challenge.getRewardMoney(challenge.level)));
@@ -157,7 +161,7 @@ public sealed partial class HeroInfoDialog : CampDialog
             block.addComponent(new MyCustValue { num1 = index, str1 = companion.uid });
             showPortrait(block, companion.monster, PORTRAIT_SIZE);
             MyUtils.changeChildText(block, companion.uid, "Name");
-            MyUtils.changeChildText(block, $"lv {companion.monster.level}", "Level/Text");
+            MyUtils.changeChildText(block, MyUtils.getString("S_LV_SMALL", companion.monster.level), "Level/Text");
             block.find("Friend Icon")!.setActive(friends.Exists(friend => friend.uid == companion.uid));
             showHelpWait(block);
             friendBlocks.Add(block);

@@ -147,7 +147,7 @@ public sealed partial class HeroListDialog : CampDialog
         Node card = block.find("Data Panel")!;
         HeroCard.describe(card, challenge.heroType);
         HeroCard.pose(card.find("Image Panel")!, challenge.heroType, bLively: !challenge.isEnd());
-        MyUtils.changeChildText(card, $"L{challenge.level}", "Image Panel/Level/Text");
+        MyUtils.changeChildText(card, MyUtils.levelBadge(challenge.level), "Image Panel/Level/Text");
 
         string fighters = MyUtils.buildColorfulText($"{challenge.fighterNumber}", "#F0F0F0");
         MyUtils.changeChildText(
@@ -155,7 +155,11 @@ public sealed partial class HeroListDialog : CampDialog
             MyUtils.getString("S_CHALLENGE_FIGHTER_NUMBER", fighters),
             "Info Panel/Fighter Number"
         );
-        MyUtils.changeChildText(card, $"{MyUtils.getString("S_CHALLENGE_CREATOR")}:", "Info Panel/Creator/Field");
+        MyUtils.changeChildText(
+            card,
+            MyUtils.fieldText(MyUtils.getString("S_CHALLENGE_CREATOR")),
+            "Info Panel/Creator/Field"
+        );
         MyUtils.changeChildText(card, challenge.creator, "Info Panel/Creator/Value");
 
         Node bar = block.find("Bottom Panel/HP Bar")!;

@@ -21,7 +21,7 @@ static class PartyIcon
         Node icon = template.copyInto(panel).named("Monster").size(size, size);
         icon.require<MonsterBlock>().dataobj = monster;
         icon.find("ImagePanel")!.add(monster.createImageObj(size).pin(TextAnchor.MiddleCenter));
-        MyUtils.changeChildText(icon, $"Lv {monster.level}", "Level/Text");
+        MyUtils.changeChildText(icon, MyUtils.levelText(monster.level), "Level/Text");
 
         Node mark = icon.find("Stronger Icon")!;
         mark.setActive(monster.isStronger());

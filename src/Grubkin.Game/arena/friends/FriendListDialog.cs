@@ -122,6 +122,6 @@ public sealed class FriendListDialog : CampDialog
         Node block = addBlock($"Friend {index + 1}", index);
         showPortrait(block, friend.monster, PORTRAIT_SIZE);
         MyUtils.changeChildText(block, friend.uid, "Name");
-        MyUtils.changeChildText(block, $"LV {friend.monster.level}", "Level/Text");
+        MyUtils.changeChildText(block, MyUtils.getString("S_LV_CAPS", friend.monster.level), "Level/Text");
     }
 }

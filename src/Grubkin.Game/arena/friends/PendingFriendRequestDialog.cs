@@ -121,6 +121,6 @@ public sealed class PendingFriendRequestDialog : CampDialog
         Node block = addBlock($"Pending Friend {index + 1}", index);
         showPortrait(block, request.monster, PORTRAIT_SIZE);
         MyUtils.changeChildText(block, request.uid, "Info Panel/Name");
-        MyUtils.changeChildText(block, $"Lv {request.monster.level}", "Info Panel/Level");
+        MyUtils.changeChildText(block, MyUtils.levelText(request.monster.level), "Info Panel/Level");
     }
 }

@@ -15,6 +15,28 @@ public static partial class MyUtils
 
     public static void initLocale(string? localeCode) => Localization.switchTo(localeCode);
 
+    /// <summary>A level as the lists and cards write it: "Lv 3", or "等级 3".</summary>
+    public static string levelText(int level) => form("S_LV", "Lv {0}", level);
+
+    /// <summary>A level on a badge with room for two or three characters: "L3", or "3级".</summary>
+    public static string levelBadge(int level) => form("S_LV_BADGE", "L{0}", level);
+
+    /// <summary>A label that ends in the language's own colon: "Price:", or "价格：".</summary>
+    public static string fieldText(string label) => form("S_FIELD", "{0}:", label);
+
+    /// <summary>A label and its value, joined by the language's own colon.</summary>
+    public static string fieldLine(string label, object? value) => form("S_FIELD_VALUE", "{0}: {1}", label, value);
+
+    /// <summary>A remark in the language's own brackets: "(clumsy)", or "（生疏）".</summary>
+    public static string aside(object? remark) => form("S_ASIDE", "({0})", remark);
+
+    /// <summary>A text followed by a remark in the language's own brackets: "Level (40%)", or "等级（40%）".</summary>
+    public static string withAside(object? text, object? remark) => form("S_WITH_ASIDE", "{0} ({1})", text, remark);
+
+    // A downloaded table made before a form was added still shows the value, in the English form.
+    static string form(string key, string english, params ReadOnlySpan<object?> args) =>
+        Localization.hasKey(key) ? getString(key, args) : string.Format(CultureInfo.InvariantCulture, english, args);
+
     /// <summary>Gold, gems or a price, with the thousands marked: 1,080,000.</summary>
     public static string amount(long value) => value.ToString("N0", CultureInfo.InvariantCulture);
 

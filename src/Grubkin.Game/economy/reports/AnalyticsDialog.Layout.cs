@@ -49,7 +49,7 @@ public sealed partial class AnalyticsDialog
 
         return Kit.panel(
             Surface.Card,
-            Kit.heading(MyUtils.getString(title) + ":").named("Title"),
+            Kit.heading(MyUtils.fieldText(MyUtils.getString(title))).named("Title"),
             Kit.box(
                     "Panel",
                     Kit.box("Diagram")

@@ -112,7 +112,7 @@ public sealed class AchievementDialog : RecordListDialog<Achievement>
                     .width(WIDTH)
                     .pin(TextAnchor.LowerLeft, LEFT, Theme.GAP),
                 Kit.column(
-                        Kit.caption(MyUtils.getString("S_REWARD") + ":").named("Field").centred(),
+                        Kit.caption(MyUtils.fieldText(MyUtils.getString("S_REWARD"))).named("Field").centred(),
                         Kit.priceButton("", Icon.gem, doGetReward, out _).named("Button")
                     )
                     .named("Reward Panel")

@@ -41,7 +41,7 @@ public sealed partial class SkillTreeDialog
 
     public override void initText()
     {
-        MyUtils.changeText(lblTitle, MyUtils.getString("S_SKILL_TREE_DLG_TITLE") + ":");
+        MyUtils.changeText(lblTitle, MyUtils.fieldText(MyUtils.getString("S_SKILL_TREE_DLG_TITLE")));
         float titleEnd = (lblTitle.GetWidth() + lblTitle.require<UiText>().preferredWidth) / 2;
         lblPoints.pin(TextAnchor.MiddleLeft, titleEnd + POINTS_GAP);
     }

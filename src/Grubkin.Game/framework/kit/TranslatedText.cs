@@ -4,14 +4,16 @@ namespace Grubkin.Game;
 public sealed class TranslatedText : Component
 {
     public string key = "";
-    public string suffix = "";
+
+    /// <summary>Whether the text is a field's label, which ends in the language's own colon.</summary>
+    public bool bField;
     string given = "";
 
     public void translate()
     {
         var label = node.require<UiText>();
         if (label.text == given)
-            label.text = given = MyUtils.getString(key) + suffix;
+            label.text = given = bField ? MyUtils.fieldText(MyUtils.getString(key)) : MyUtils.getString(key);
     }
 
     /// <summary>For labels that stay on screen while the language changes.</summary>

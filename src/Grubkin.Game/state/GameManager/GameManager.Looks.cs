@@ -65,12 +65,14 @@ public sealed partial class GameManager
         MyUtils.setColor(icon, Item.getColorByQuality(quality));
         var letter = icon.find("Text")!.require<UiText>();
         letter.color = Item.getIconColorByQuality(quality);
-        letter.text = quality switch
-        {
-            Item.Quality.Magic => "M",
-            Item.Quality.Rare => "R",
-            _ => "E",
-        };
+        letter.text = MyUtils.getString(
+            quality switch
+            {
+                Item.Quality.Magic => "S_QUALITY_BADGE_MAGIC",
+                Item.Quality.Rare => "S_QUALITY_BADGE_RARE",
+                _ => "S_QUALITY_BADGE_EPIC",
+            }
+        );
     }
 
     static SmoothCamera2D? followerOf(Node? cameraObj)

@@ -14,7 +14,7 @@ public sealed partial class EventView : VisitorView
         eventData = gameEvent;
         begin(createPicture(), callback);
         initByResolution();
-        MyUtils.changeText(rewardField, MyUtils.getString("S_REWARD_2") + ":");
+        MyUtils.changeText(rewardField, MyUtils.fieldText(MyUtils.getString("S_REWARD_2")));
         MyUtils.changeText(rewardGem, MyUtils.amount(gameEvent.gems));
         MyUtils.changeText(rewardGold, MyUtils.amount(gameEvent.money));
         character.slideIn(() => speak(gameEvent.getMessage()));

@@ -24,7 +24,10 @@ public sealed partial class MirrorScene
     }
 
     public void updateRemainTime() =>
-        MyUtils.changeText(lblRemainTime, $"{MyUtils.getString("S_REMAIN_TIME")}: <color='#f55'>{remainTime}</color>");
+        MyUtils.changeText(
+            lblRemainTime,
+            MyUtils.fieldLine(MyUtils.getString("S_REMAIN_TIME"), $"<color='#f55'>{remainTime}</color>")
+        );
 
     public void createRandomStars()
     {

@@ -227,8 +227,9 @@ public partial class Tutorial
                 store.generateMonster();
                 say(54);
                 break;
-            case 58:
+            case FIRST_SALE_STATE:
                 say(55);
+                awaitFirstSale(store);
                 break;
             case 59:
                 say(56, store.btnCustomer);

@@ -100,6 +100,8 @@ public partial class Tutorial
             MyUtils.log($"cannot be skipped right now... skipDelay: {skipRemain}");
         else if (speaking)
             displayFullMessage();
+        else if (isAwaitingFirstSale())
+            hide();
         else if (closing == null && pending == null)
             play(state + 1);
     }

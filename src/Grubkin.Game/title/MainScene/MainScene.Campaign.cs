@@ -19,7 +19,7 @@ public partial class MainScene
             GameManager.getDifficultyText(),
             GameManager.getDifficultyColorString()
         );
-        MyUtils.changeChildText(difficultyPanel, $"{MyUtils.getString("S_DIFFICULTY")}: {level}", "Text");
+        MyUtils.changeChildText(difficultyPanel, MyUtils.fieldLine(MyUtils.getString("S_DIFFICULTY"), level), "Text");
     }
 
     public void doShowDifficultyDescription() =>

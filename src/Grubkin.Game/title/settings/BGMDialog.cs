@@ -24,7 +24,7 @@ public sealed class BGMDialog : ChoiceDialog
     }
 
     public override void initText() =>
-        MyUtils.changeText(lblTitle, $"{MyUtils.getString("S_BGM")}: {UserPref.getBGMMainIndex()}");
+        MyUtils.changeText(lblTitle, MyUtils.fieldLine(MyUtils.getString("S_BGM"), UserPref.getBGMMainIndex()));
 
     public void doSelectBlock()
     {

@@ -6,7 +6,8 @@ public sealed class LanguageDialog : ChoiceDialog
     public const string NEW_TEXT_LOCALE = "new_text";
     const float CHANGE_DELAY = 0.7f;
 
-    static readonly Color builtInColor = Color.fromBytes(255, 60, 64);
+    // A quiet note on the row's paper: every built-in language carries it, so it must not read as a warning.
+    static readonly Color builtInColor = Theme.onPaper(Theme.soft);
 
     public string currLocale = "";
     public string selectedLocale = "";

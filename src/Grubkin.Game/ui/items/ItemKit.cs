@@ -52,7 +52,7 @@ static class ItemKit
         return node;
     }
 
-    public static string fieldText(string key) => MyUtils.getString(key) + ":";
+    public static string fieldText(string key) => MyUtils.fieldText(MyUtils.getString(key));
 
     /// <summary>A flat shadow stands for what the player has not discovered.</summary>
     public static void showAsSilhouette(Node image, float opacity = 1)
@@ -90,7 +90,10 @@ static class ItemKit
         if (ItemAttr.isNoValue(type))
             return name;
 
-        return $"{name}: {(ItemAttr.isValuePercentage(type) ? MyUtils.getPercentageValueStr(value, 1) : value)}";
+        return MyUtils.fieldLine(
+            name,
+            ItemAttr.isValuePercentage(type) ? MyUtils.getPercentageValueStr(value, 1) : value
+        );
     }
 
     /// <summary>Tells the shop's pupil, if there is one, that this must wait.</summary>

@@ -10,12 +10,12 @@ static class Fields
     {
         Node label = Kit.label(key, size).named("Field").tinted(Theme.soft);
         var text = label.require<TranslatedText>();
-        text.suffix = ":";
+        text.bField = true;
         text.translate();
         return label;
     }
 
-    public static string line(string key, object value) => $"{MyUtils.getString(key)}: {value}";
+    public static string line(string key, object value) => MyUtils.fieldLine(MyUtils.getString(key), value);
 
     /// <summary>A coin, the amount as "Salary", and the "Period" that it pays for.</summary>
     public static Node wage(out Node amount, out Node period) =>

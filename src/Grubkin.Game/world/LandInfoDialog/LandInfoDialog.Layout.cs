@@ -61,7 +61,8 @@ public sealed partial class LandInfoDialog
         return dialog;
     }
 
-    static Node field(string key, out Node label) => label = Kit.label(MyUtils.getString(key) + ":").tinted(Theme.soft);
+    static Node field(string key, out Node label) =>
+        label = Kit.label(MyUtils.fieldText(MyUtils.getString(key))).tinted(Theme.soft);
 
     static Node shelf(float height) => Kit.row().gap(0).centred().height(height).on(Surface.Card);
 

@@ -33,7 +33,10 @@ public sealed partial class LandInfoDialog : MyDialog
         land = aLand;
         Quest? quest = GameManager.isLandFromQuest(land) ? land.quest : null;
         bool bAlone = quest?.isCollectResource() ?? false;
-        MyUtils.changeText(lblTitle, quest != null ? $"{MyUtils.getString("S_QUEST")}: {quest.getName()}" : land.name);
+        MyUtils.changeText(
+            lblTitle,
+            quest != null ? MyUtils.fieldLine(MyUtils.getString("S_QUEST"), quest.getName()) : land.name
+        );
         showEnemies(bNone: bAlone);
         showSubject(bQuest: quest != null);
 
@@ -102,7 +105,7 @@ public sealed partial class LandInfoDialog : MyDialog
     {
         MyUtils.changeText(
             lblEnemyLv,
-            bNone ? MyUtils.getString("S_NONE") : $"Lv {land.minMonsterLv} ~ {land.maxMonsterLv}"
+            bNone ? MyUtils.getString("S_NONE") : MyUtils.getString("S_LV_RANGE", land.minMonsterLv, land.maxMonsterLv)
         );
         enemiesPanel.setActive(!bNone);
         MyUtils.removeAllChildren(enemiesPanel);
@@ -142,7 +145,7 @@ public sealed partial class LandInfoDialog : MyDialog
     {
         var card = templateBlock.copyInto(companionsPanel).named("Monster");
         card.find("ImagePanel")!.add(member.createImageObj(CARD_SIZE).pin(TextAnchor.MiddleCenter));
-        MyUtils.changeChildText(card, $"Lv {member.level}", "Level");
+        MyUtils.changeChildText(card, MyUtils.levelText(member.level), "Level");
         card.find("Favorite Icon")!.setActive(member.bFavorite);
         card.find("Max Symbol")!.setActive(member.isLevelExceed());
 

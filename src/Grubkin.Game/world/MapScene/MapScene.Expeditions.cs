@@ -73,7 +73,9 @@ public sealed partial class MapScene
         }
 
         confirm(
-            $"{MyUtils.getString("S_CONFIRM_CHOOSE_TERRITORY_FOR_TRAVEL")} {MyUtils.getString("S_TERRITORY_RESOURCES")}:",
+            MyUtils.getString("S_CONFIRM_CHOOSE_TERRITORY_FOR_TRAVEL")
+                + Words.separator
+                + MyUtils.fieldText(MyUtils.getString("S_TERRITORY_RESOURCES")),
             confirmedChooseLandForTravel,
             custPanel: createResPanel(tile.dataobj, RESOURCE_ICON_SIZE)
         );

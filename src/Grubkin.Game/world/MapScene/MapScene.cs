@@ -83,7 +83,10 @@ public sealed partial class MapScene : MyScene
 
         stamina = game.stamina;
         string color = GameManager.isResolutionForPC() ? STAMINA_VALUE_COLOR_PC : STAMINA_VALUE_COLOR;
-        MyUtils.changeText(lblStamina, $"{MyUtils.getString("S_STAMINA")}: <color='{color}'>{stamina}</color>");
+        MyUtils.changeText(
+            lblStamina,
+            MyUtils.fieldLine(MyUtils.getString("S_STAMINA"), $"<color='{color}'>{stamina}</color>")
+        );
         if (bAnimate)
             MyUtils.animateText(lblStamina);
     }

@@ -65,7 +65,8 @@ public sealed partial class ModelListDialog
         return gallery;
     }
 
-    static Node field(string key) => Kit.label(MyUtils.getString(key) + ":", Theme.FONT_TINY).named("Field");
+    static Node field(string key) =>
+        Kit.label(MyUtils.fieldText(MyUtils.getString(key)), Theme.FONT_TINY).named("Field");
 
     static Node filter(string key, Action onClick) =>
         Kit.bareButton(onClick, Hue.Blue)

@@ -48,7 +48,7 @@ public sealed class EquippedItemInfoDialog : ItemInfoDialog
         {
             Potion? potion = monster?.getPotion(index);
             showPicture(panel.find("Picture")!, potion);
-            MyUtils.changeChildText(panel, $"L{potion?.level}", "Level");
+            MyUtils.changeChildText(panel, potion == null ? "" : MyUtils.levelBadge(potion.level), "Level");
             panel.find("Level")!.setActive(potion != null);
         }
         clearStars(picture);

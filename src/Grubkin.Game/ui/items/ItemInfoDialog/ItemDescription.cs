@@ -11,7 +11,8 @@ sealed class ItemDescription
             lines.Add(qualityLine(item));
     }
 
-    public static string qualityLine(Item item) => $"{MyUtils.getString("S_QUALITY")}: {ItemKit.qualityText(item)}";
+    public static string qualityLine(Item item) =>
+        MyUtils.fieldLine(MyUtils.getString("S_QUALITY"), ItemKit.qualityText(item));
 
     public static string of(Weapon weapon) =>
         new ItemDescription(weapon)
@@ -89,7 +90,7 @@ sealed class ItemDescription
         bApplies ? add(MyUtils.getString(key, args)) : this;
 
     ItemDescription field(string key, string value, string prefix = "") =>
-        add($"{prefix}{MyUtils.getString(key)}: {value}");
+        add(prefix + MyUtils.fieldLine(MyUtils.getString(key), value));
 
     ItemDescription add(string line)
     {

@@ -81,7 +81,7 @@ public partial class ItemInfoDialog
         updateUIs(true);
         showPicture(picture, shown);
         showStars(picture);
-        MyUtils.changeText(lblLevel, $"L{shown.level}");
+        MyUtils.changeText(lblLevel, MyUtils.levelBadge(shown.level));
         showDisplayName();
         MyUtils.changeText(lblDurability, ItemKit.durabilityText(shown));
         btnInfo.setActive(!shown.isPotion);

@@ -52,7 +52,8 @@ public sealed partial class ItemMakerDialog : ItemListDialog
         ItemKit.setUsable(btnReset, maker.level > 1);
     }
 
-    public void showDisplayLevel() => MyUtils.changeChildText(lblDisplayLevel, $"L{displayLevel}", "Text");
+    public void showDisplayLevel() =>
+        MyUtils.changeChildText(lblDisplayLevel, MyUtils.levelBadge(displayLevel), "Text");
 
     public void doSwitchDisplayLevel()
     {

@@ -120,7 +120,7 @@ public sealed partial class ItemPrototypeDialog : ItemInfoDialog
     {
         foreach (var (index, star) in familiarityStars.children.Index())
             MyUtils.changeSprite(star, (index < familiarity ? Icon.star : Icon.starEmpty).sprite);
-        MyUtils.changeChildText(lblFamiliarity, $"({getFamiliarityText(familiarity)})", "Text");
+        MyUtils.changeChildText(lblFamiliarity, MyUtils.aside(getFamiliarityText(familiarity)), "Text");
         lblFamiliarity.find("Text")!.tinted(getFamiliarityColor(familiarity));
     }
 }

@@ -25,7 +25,7 @@ public sealed partial class MonsterInfoDialog
     void showStanding(Monster m)
     {
         write(lblLevel, $"{MyUtils.getString("S_LEVEL")} {m.level}");
-        write(lblSummitLevel, $"({m.summitLv})");
+        write(lblSummitLevel, MyUtils.aside(m.summitLv));
         lblSummitLevel.setActive(m.summitLv >= 1);
         write(gold, MyUtils.amount(m.money));
         showPool(lblHp, lblMaxHp, m.hp, m.maxHp);
@@ -78,7 +78,10 @@ public sealed partial class MonsterInfoDialog
             tmpMonster.getEquippedWeaponFamiliarLevel(),
             out Color color
         );
-        write(weaponFamiliarValue, $"{level} ({(int)(tmpMonster.getEquippedWeaponFamiliarFactor() * 100)}%)");
+        write(
+            weaponFamiliarValue,
+            MyUtils.withAside(level, $"{(int)(tmpMonster.getEquippedWeaponFamiliarFactor() * 100)}%")
+        );
         weaponFamiliarValue.tinted(color);
 
         write(talentValue, tmpMonster.talent?.getName() ?? MyUtils.getString("S_NONE"));

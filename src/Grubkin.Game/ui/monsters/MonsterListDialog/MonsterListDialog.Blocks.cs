@@ -148,7 +148,7 @@ public partial class MonsterListDialog
 
     static void writeLabels(Node block, Monster monster)
     {
-        MyUtils.changeChildText(block, $"Lv {monster.level}", "Level Panel/Text");
+        MyUtils.changeChildText(block, MyUtils.levelText(monster.level), "Level Panel/Text");
         MyUtils.changeChildText(block, MyUtils.amount(monster.money), "Money Panel/Text");
         MyUtils.changeChildText(block, monster.name, "Name Panel/Text");
         MonsterBadge.show(block.find("Stronger Icon")!, monster);

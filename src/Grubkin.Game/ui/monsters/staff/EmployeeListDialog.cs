@@ -37,7 +37,10 @@ public sealed class EmployeeListDialog : MyDialog
         int freePlaces = Math.Max(0, GameData.instance.getMaxEmployeeNumber() - dataList.Count);
         MyUtils.changeText(
             lblTitle,
-            $"{MyUtils.getString("S_EMPLOYEE_LIST_DLG_TITLE")} ({MyUtils.getString("S_EMPLOYEE_FREE_PLACES", freePlaces)})"
+            MyUtils.withAside(
+                MyUtils.getString("S_EMPLOYEE_LIST_DLG_TITLE"),
+                MyUtils.getString("S_EMPLOYEE_FREE_PLACES", freePlaces)
+            )
         );
         if (dataList.Count == 0)
             showEmptyMessage();

@@ -77,8 +77,8 @@ public sealed partial class TotemTrainingDialog
         bool bMax = level >= Totem.MAX_LEVEL;
         var (from, to) = (Totem.getReqExp(level), Totem.getReqExp(level + 1));
         progressBar.fraction = bMax ? 1 : (float)(exp - from) / (to - from);
-        MyUtils.changeText(lblCurrLevel, bMax ? "" : $"Lv {level}");
-        MyUtils.changeText(lblNextLevel, bMax ? MyUtils.getString("S_TOTEM_LEVEL_MAX") : $"Lv {level + 1}");
+        MyUtils.changeText(lblCurrLevel, bMax ? "" : MyUtils.levelText(level));
+        MyUtils.changeText(lblNextLevel, bMax ? MyUtils.getString("S_TOTEM_LEVEL_MAX") : MyUtils.levelText(level + 1));
     }
 
     void levelUp(int level)
