@@ -97,6 +97,10 @@ public sealed class ShopDialogTests : NewGameTest
             $"{frame} covers the counters"
         );
         Assert.False(tip.overlaps(frame), $"the tip {tip} lies over the dialog {frame}");
+        Assert.True(
+            tip.yMax <= Screen.height - GameManager.getGeneralToolbarHeight(),
+            $"the tip {tip} covers the counters"
+        );
 
         static MyDialog showRackRules()
         {

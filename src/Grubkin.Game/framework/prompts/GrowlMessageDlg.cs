@@ -12,6 +12,7 @@ public sealed class GrowlMessageDlg : UiComponent
     float duration = DEFAULT_DURATION;
     float alpha = 1;
     float startAlpha = 1;
+    float fullWidth;
 
     public bool isVisible() => node.bActiveInHierarchy;
 
@@ -20,32 +21,54 @@ public sealed class GrowlMessageDlg : UiComponent
         node.setActive(true);
         textObj.fontSize = GameManager.isEnglish() ? 20 : 24;
         textObj.text = msg;
-        rect.height = textObj.preferredHeight + TEXT_MARGIN;
-        position = position.withY(topFor(rect.height * node.worldScale.y));
+        place();
         duration = aDuration < 0 ? DEFAULT_DURATION : aDuration;
         setAlpha(startAlpha);
     }
 
+    void fit(float width)
+    {
+        rect.width = width;
+        rect.height = textObj.preferredHeight + TEXT_MARGIN;
+    }
+
     /// <summary>
     /// Just under the toolbar, unless the newest dialog reaches up there: then below that dialog where there is room,
-    /// and else over the toolbar, which the dialog has made idle. So it never hides the dialog's title or rows.
+    /// else beside it, level with its middle, and only where neither side has room over the toolbar, which the dialog
+    /// has made idle. So it never hides the counters, the dialog's title or its rows.
     /// </summary>
-    static float topFor(float height)
+    void place()
     {
+        const float NARROWEST = 300;
+        float scale = node.worldScale.y;
+        fit(fullWidth);
+        float height = rect.height * scale;
         float top = Screen.height - GameManager.getGeneralToolbarHeight();
-        if (GameManager.getLastVisibleDialog() is not { } dialog || dialog.node.rect is not { } frame)
-            return top;
-
-        // Measured at the dialog's full size, since it may still be sliding open.
-        float scale = dialog.targetScale.y;
-        float dialogTop = dialog.position.y + frame.height * (1 - frame.pivot.y) * scale;
-        float dialogBottom = dialogTop - frame.height * scale;
-        float gap = Theme.SMALL_GAP * scale;
-        if (dialogTop + gap <= top - height)
-            return top;
-        if (dialogBottom - gap >= height + gap)
-            return dialogBottom - gap;
-        return Screen.height - gap;
+        float x = Screen.width / 2;
+        if (GameManager.getLastVisibleDialog() is { } dialog && dialog.node.rect is { } frame)
+        {
+            // Measured at the dialog's full size, since it may still be sliding open.
+            float dialogScale = dialog.targetScale.y;
+            var size = frame.size * dialogScale;
+            var corner = dialog.position - frame.pivot * size;
+            float gap = Theme.SMALL_GAP * dialogScale;
+            float left = corner.x - 2 * gap;
+            float right = Screen.width - corner.x - size.x - 2 * gap;
+            bool bClearsToolbar = corner.y + size.y + gap <= top - height;
+            if (!bClearsToolbar && corner.y - gap >= height + gap)
+                top = corner.y - gap;
+            else if (!bClearsToolbar && MathF.Max(left, right) >= NARROWEST * scale)
+            {
+                float room = MathF.Max(left, right);
+                fit(MathF.Min(fullWidth, room / scale));
+                float dialogRight = corner.x + size.x;
+                x = left >= right ? corner.x / 2 : (dialogRight + Screen.width) / 2;
+                top = corner.y + (size.y + rect.height * scale) / 2;
+            }
+            else if (!bClearsToolbar)
+                top = Screen.height - gap;
+        }
+        position = new Vector2(x, top);
     }
 
     public void hide()
@@ -54,7 +77,7 @@ public sealed class GrowlMessageDlg : UiComponent
         node.setActive(false);
     }
 
-    protected override void onWake() => (bgColor, startAlpha) = (imgObj.color, imgObj.color.a);
+    protected override void onWake() => (bgColor, startAlpha, fullWidth) = (imgObj.color, imgObj.color.a, rect.width);
 
     protected override void onFrame()
     {

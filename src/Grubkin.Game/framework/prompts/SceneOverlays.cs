@@ -9,9 +9,13 @@ static class SceneOverlays
     static Node alertMask() =>
         Kit.shade().tinted(Theme.ink.withAlpha(0.45f)).with(new UiButton { pressedTint = Color.white, hoverGlow = 0 });
 
+    /// <summary>Left of the signpost that stands in the lower right corner of a scene.</summary>
     [Template("SavingMask")]
-    static Node savingMask() =>
-        notice(Icon.scroll, "S_SAVING").pin(TextAnchor.LowerRight, Theme.PADDING, Theme.PADDING);
+    static Node savingMask()
+    {
+        float signpost = GameManager.isResolutionForPC() ? GameManager.getGeneralToolbarHeight() : Signpost.SIZE;
+        return notice(Icon.scroll, "S_SAVING").pin(TextAnchor.LowerRight, signpost + Theme.SMALL_GAP, Theme.PADDING);
+    }
 
     [Template("LoadingMask")]
     static Node loadingMask() => Kit.shade().add(notice(Icon.clock, "S_LOADING").pin(TextAnchor.MiddleCenter));

@@ -13,6 +13,7 @@ public sealed partial class GameScene
     const float PHONE_SWITCH_GAP = 3;
     const string HELP_CRYSTAL_BALL = "Crystal Ball";
     const string HELP_COMMENT = "--------Comment--------";
+    const float HELP_TITLE_HEIGHT = 57;
 
     public override void initByResolution()
     {
@@ -41,6 +42,28 @@ public sealed partial class GameScene
         );
         MyUtils.changeTextWithKey(panel.find($"Page/{HELP_COMMENT}/Text"), "S_TUTORIAL_SHOP_SCENE_COMMENT" + suffix);
         panel.find("Page")!.localScale = Vector2.one * MyDialog.screenScale;
+    }
+
+    public override void showTutorialPanel(float duration)
+    {
+        base.showTutorialPanel(duration);
+        if (GameManager.isResolutionForPC() && getTargetTutorialPanel()?.find("Page") is { } page)
+            placeHelpPage(page);
+    }
+
+    /// <summary>
+    /// On the desktop the page of help keeps to the left of the screen, under the toolbar, so the counters, the counter
+    /// and whoever waits there stay in sight.
+    /// </summary>
+    static void placeHelpPage(Node page)
+    {
+        page.settle();
+        var size = page.rect!.size;
+        float pad = MyDialog.SCREEN_PADDING;
+        float toolbar = GameManager.getGeneralToolbarHeight();
+        float scale = MathF.Min(MyDialog.screenScale, (Screen.height - toolbar - 2 * pad) / size.y);
+        page.localScale = Vector2.one * scale;
+        page.position = new Vector2(pad + size.x * scale / 2, (Screen.height - toolbar) / 2);
     }
 
     void layOutHud()
@@ -181,7 +204,16 @@ public sealed partial class GameScene
 
     Node buildHelpPanel()
     {
+        var title = Kit.plate(
+                "Title Plate",
+                "plate_title",
+                Kit.heading("S_SHOP_HELP_TITLE").named("Title").centred().fill()
+            )
+            .height(HELP_TITLE_HEIGHT)
+            .flex();
+        var close = Kit.iconButton(Icon.close, hideTutorialPanel, Hue.Red, HELP_TITLE_HEIGHT).named("Close Button");
         var page = Kit.framedPanel(
+            Kit.row(title, close).named("Header").gap(Theme.GAP),
             helpEntry("Makers", Icon.craft.sprite, "S_SHOP_HELP_MAKERS"),
             helpEntry("Hauling", new Icon("icon_switch_hauling").sprite, "S_SHOP_HELP_HAULING"),
             helpEntry("Recommend", new Icon("icon_switch_recommend").sprite, "S_SHOP_HELP_RECOMMEND"),

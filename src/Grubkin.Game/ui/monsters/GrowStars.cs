@@ -40,6 +40,13 @@ static class GrowStars
         }
 
         size = MathF.Min(size, panel.addRect().width / Math.Max(count, 1));
+        if (count <= 0)
+        {
+            // No growth still reads as a rating: an empty star, not a blank.
+            panel.add(star(Icon.starEmpty, size));
+            return;
+        }
+
         for (int i = 1; i <= count; i++)
             panel.add(star(i <= number ? Icon.star : Icon.starHalf, size));
     }

@@ -51,7 +51,7 @@ public sealed class MonsterPageTests : MonsterDialogTest
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void everyHelpNoteLiesOverWhatItExplainsWhereverTheLayoutPutsIt(bool bButtonsOnTop)
+    public void everyHelpNoteStandsBesideThePageAndPointsAtWhatItExplains(bool bButtonsOnTop)
     {
         open(Mode.ViewFromList);
         if (bButtonsOnTop)
@@ -61,16 +61,46 @@ public sealed class MonsterPageTests : MonsterDialogTest
         click("MonsterInfoDialog/Help Button");
         settle();
         Assert.True(page.tutorialPanel!.bActiveSelf);
-        Assert.Empty(LayoutCheck.findProblems());
+        notesKeepOffThePage(page.tutorialPanel);
         host.clickAt(Screen.area.center);
         settle();
         Assert.True(page.tutorialPanel2.bActiveSelf);
-        Assert.Empty(LayoutCheck.findProblems());
+        notesKeepOffThePage(page.tutorialPanel2);
+    }
 
-        var notes = page.tutorialPanel.children.Concat(page.tutorialPanel2.children);
+    static void notesKeepOffThePage(Node help)
+    {
+        Assert.Empty(LayoutCheck.findProblems());
+        var pageArea = UiSurvey.screenArea(page.node);
         Assert.All(
-            notes,
-            note => Assert.True(note.getComponent<UiOverlay>()?.meetsTarget(), $"{note} is placed alone")
+            help.getComponent<HelpNotes>()!.callouts,
+            c =>
+            {
+                Assert.True(c.line[^1].getComponent<UiOverlay>()!.meetsTarget(), $"{c.note} points at nothing");
+                Assert.False(UiSurvey.screenArea(c.note).overlaps(pageArea), $"{c.note} lies over the page");
+            }
+        );
+    }
+
+    [Fact]
+    public void aPageOpenedFromTheRegularsListStandsAloneUntilItCloses()
+    {
+        enter();
+        shop.doShowCustomers();
+        host.run(1);
+        var list = GameManager.getLastVisibleDialog()!;
+        shop.showMonsterInfo(regular, Mode.ViewFromList);
+        host.run(1);
+        Assert.Equal(
+            (0f, false),
+            (list.node.getComponent<UiGroup>()!.alpha, list.node.getComponent<UiGroup>()!.bInteractable)
+        );
+
+        page.doClose();
+        host.run(1);
+        Assert.Equal(
+            (1f, true),
+            (list.node.getComponent<UiGroup>()!.alpha, list.node.getComponent<UiGroup>()!.bInteractable)
         );
     }
 

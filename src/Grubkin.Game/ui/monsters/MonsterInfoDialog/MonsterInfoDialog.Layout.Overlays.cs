@@ -28,38 +28,26 @@ public sealed partial class MonsterInfoDialog
                     Kit.paragraph("", Theme.FONT_SMALL).named("Description")
                 )
                 .keep(out popupInfoPanel),
-            helpPage(
-                    note("S_MONSTER_HELP_NAME", node.find("Title Plate")!, -90, 63, 660),
-                    note("S_MONSTER_HELP_LEVEL", lblLevel.parent!, 0, 42, 444),
-                    note("S_MONSTER_HELP_BASKET", tools, -216, -3, 510),
-                    note("S_MONSTER_HELP_GROWTH", attrPanel, 0, 54, 324),
-                    note("S_MONSTER_HELP_ARMOR", DefendAttrPanel.find("Armor")!, -18, 42, 324),
-                    note("S_MONSTER_HELP_TRAITS", traits.parent!, 216, 96, 444)
+            HelpNotes
+                .layer(
+                    note("S_MONSTER_HELP_NAME", node.find("Title Plate")!, true),
+                    note("S_MONSTER_HELP_GROWTH", attrPanel, true),
+                    note("S_MONSTER_HELP_TRAITS", traits.parent!, true),
+                    note("S_MONSTER_HELP_LEVEL", lblLevel.parent!, false),
+                    note("S_MONSTER_HELP_BASKET", btnPackage, false),
+                    note("S_MONSTER_HELP_ARMOR", DefendAttrPanel.find("Armor")!, false)
                 )
                 .keep(out tutorialPanel),
-            helpPage([.. attributeNotes(attribute), note("S_MONSTER_HELP_DREAM", traits, 12, 54, 600)])
+            HelpNotes
+                .layer(
+                    note("S_MONSTER_HELP_CON", attribute("Con Block"), true),
+                    note("S_MONSTER_HELP_STR", attribute("Str Block"), true),
+                    note("S_MONSTER_HELP_DEX", attribute("Dex Block"), true),
+                    note("S_MONSTER_HELP_INT", attribute("Int Block"), true),
+                    note("S_MONSTER_HELP_DREAM", traits, false)
+                )
                 .keep(out tutorialPanel2)
         );
-    }
-
-    /// <summary>
-    /// A column of notes from above the first attribute down, each over its own row: a note that wraps pushes the next
-    /// one down, in whichever language.
-    /// </summary>
-    static List<Node> attributeNotes(Func<string, Node> attribute)
-    {
-        const float GAP = 3;
-        var first = note("S_MONSTER_HELP_CON", attribute("Con Block"), 162, -42, 480);
-        List<Node> notes = [first];
-        (string key, string row)[] rest =
-        [
-            ("S_MONSTER_HELP_STR", "Str Block"),
-            ("S_MONSTER_HELP_DEX", "Dex Block"),
-            ("S_MONSTER_HELP_INT", "Int Block"),
-        ];
-        foreach (var (key, row) in rest)
-            notes.Add(paper(key, 480).below(notes[^1], GAP, attribute(row)));
-        return notes;
     }
 
     // It stands on the line that it explains.
@@ -72,13 +60,7 @@ public sealed partial class MonsterInfoDialog
         return dlg.node.named(name).pin(TextAnchor.LowerCenter).hidden();
     }
 
-    static Node helpPage(params Node[] notes) =>
-        Kit.shade().named("Help").tinted(Theme.ink.withAlpha(0.4f)).add(notes).hidden();
-
-    /// <summary>A note whose upper left corner keeps so far right of and below that of what it explains.</summary>
-    static Node note(string key, Node explained, float x, float y, float width) =>
-        paper(key, width).follow(explained, TextAnchor.UpperLeft, x, y);
-
-    static Node paper(string key, float width) =>
-        Kit.paper(Kit.paragraph(key, Theme.FONT_TINY)).padded(Theme.PADDING, Theme.GAP).width(width);
+    /// <summary>A note for the help layer, which places it beside what it explains.</summary>
+    static (Node, Node, bool) note(string key, Node explained, bool bLeft) =>
+        (Kit.paper(Kit.paragraph(key, Theme.FONT_TINY)).padded(Theme.PADDING, Theme.GAP).width(400), explained, bLeft);
 }

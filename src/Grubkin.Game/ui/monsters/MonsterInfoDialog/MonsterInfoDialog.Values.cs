@@ -133,6 +133,25 @@ public sealed partial class MonsterInfoDialog
         descContent.getComponentInParent<UiScrollView>()!.scrollToTop();
     }
 
+    float? descWindowFoot;
+
+    /// <summary>The window of the list of special values ends under a whole line, so that none shows cut in half.</summary>
+    void fitDescWindowToLines()
+    {
+        var text = descVal.getComponent<UiText>()!;
+        var viewport = descContent.parent!.rect!;
+        if (text.lineCount == 0)
+            return;
+
+        float foot = descWindowFoot ??= viewport.offsetMin.y;
+        float window = viewport.size.y + viewport.offsetMin.y - foot - Theme.PIXEL;
+        float line = text.preferredHeight / text.lineCount;
+        float spare = window - MathF.Floor(window / line) * line;
+        float wanted = foot + (text.lineCount * line > window ? spare : 0);
+        if (MathF.Abs(viewport.offsetMin.y - wanted) > 0.5f)
+            viewport.offsetMin = viewport.offsetMin.withY(wanted);
+    }
+
     static string resistance(int perMille) => MyUtils.getPercentageValueStr(Math.Min(perMille, Monster.MAX_RESISTANCE));
 
     static void write(Node label, object value) => MyUtils.changeText(label, $"{value}");

@@ -25,6 +25,7 @@ public sealed partial class MonsterInfoDialog : MyDialog
             return true;
 
         dismissUnservedCustomer();
+        coverDialogsBeneath();
         (scene, monster, tmpMonster, mode) = (aScene, m, m.copy(bDeep: true), aMode);
         bEditingCustAttr = bCustomizing = false;
         consumedAttrDic.Clear();
@@ -43,11 +44,38 @@ public sealed partial class MonsterInfoDialog : MyDialog
             return false;
 
         dismissUnservedCustomer();
+        uncoverDialogsBeneath();
         monster = null;
         hidePopups();
         hideChosenItems();
         return true;
     }
+
+    /// <summary>
+    /// The page stands alone while it is open: a list that it was opened from would show its frame and its own close
+    /// button round the page's edges, so it is faded out and let go of the pointer until the page closes.
+    /// </summary>
+    void coverDialogsBeneath()
+    {
+        foreach (var dialog in GameManager.getVisibleDialogs())
+        {
+            if (dialog == this || coveredDialogs.Contains(dialog))
+                continue;
+            var group = dialog.node.getOrAddComponent<UiGroup>();
+            (group.alpha, group.bInteractable, group.bBlocksRaycasts) = (0, false, false);
+            coveredDialogs.Add(dialog);
+        }
+    }
+
+    void uncoverDialogsBeneath()
+    {
+        foreach (var dialog in coveredDialogs)
+            if (dialog.alive()?.node.getComponent<UiGroup>() is { } group)
+                (group.alpha, group.bInteractable, group.bBlocksRaycasts) = (1, true, true);
+        coveredDialogs.Clear();
+    }
+
+    readonly List<MyDialog> coveredDialogs = [];
 
     public bool isForOperating() => mode is >= Mode.Enchant and <= Mode.Upgrade;
 
@@ -86,6 +114,7 @@ public sealed partial class MonsterInfoDialog : MyDialog
     protected override void onFrame()
     {
         base.onFrame();
+        fitDescWindowToLines();
         if (Input.wasPressed(MouseButton.Left))
             turnHelpPage();
     }
