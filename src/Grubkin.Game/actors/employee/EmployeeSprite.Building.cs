@@ -177,8 +177,16 @@ public partial class EmployeeSprite
     void continueOrder(Item item, ItemMakerSprite maker)
     {
         bool bAffordable = canAfford(item);
-        if (bAffordable)
+        if (bAffordable && self.isPlayer() && self.isMoving())
+        {
+            // Called away between two items: the next one waits on the maker until the errand is done.
+            maker.dataobj.buildingItem = maker.lastBuildingItem = item;
+            setOperatingItemMaker(maker);
+        }
+        else if (bAffordable)
+        {
             goAndBuild(item, maker);
+        }
         bWorking = bAffordable;
     }
 

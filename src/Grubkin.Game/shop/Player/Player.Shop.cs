@@ -16,6 +16,15 @@ public sealed partial class Player
 
     public override void decideWhenArriveInShop()
     {
+        // A customer the player sent us to pays first; an order left at a maker would otherwise take us back.
+        if (getTalkingMonster() is { bWaitingResponse: true } customer && isWithinReach(customer))
+        {
+            interactWithMonster(customer);
+            clearTargetObj();
+            takeUpOrderAgain();
+            return;
+        }
+
         worker.decideWhenArriveInShop();
         if (worker.bWorking || targetObj == null)
             return;
@@ -43,6 +52,20 @@ public sealed partial class Player
             invite(monster, shop);
         else if (isOpenToAdvice(monster, shop))
             advise(monster, shop);
+    }
+
+    void takeUpOrderAgain()
+    {
+        worker.clearCurrWorkingRoutine();
+        if (
+            worker.hasBuildingItem()
+            && worker.getOperatingItemMaker() is { } maker
+            && (maker.workingEmployee == null || maker.workingEmployee == worker)
+        )
+        {
+            worker.setOperatingItemMaker(maker);
+            moveToItemMaker(maker);
+        }
     }
 
     bool isWithinReach(MonsterSprite monster)
