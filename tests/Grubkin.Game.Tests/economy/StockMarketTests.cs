@@ -23,9 +23,12 @@ public sealed class StockMarketTests : EconomyTest
 
         press("Analysis Button");
         server.settle();
-        // The chart stands on a ground that hides the list.
+        // The chart stands on its own framed ground, over a shade that dims the whole list.
         Assert.True(dialog.mask!.bActiveInHierarchy);
-        Assert.Equal(1, dialog.mask.require<UiImage>().color.a);
+        Assert.Equal(Theme.shade, dialog.mask.require<UiImage>().color);
+        var chart = dialog.analysisPanel.rect!.worldArea;
+        var shaded = dialog.mask.rect!.worldArea.intersection(chart);
+        Assert.Equal(chart.width * chart.height, shaded.width * shaded.height, tolerance: 1);
         var history = dialog.graphChart.getPoints(StockMarketDialog.GRAPH_CATEGORY_NAME);
         Assert.Equal(stock.lastPrice, history[^2].y);
 

@@ -6,6 +6,10 @@ public sealed partial class StockMarketDialog
     const float ROW_HEIGHT = 51;
     const int AMOUNT_DIGITS = 9;
 
+    /// <summary>A card's pop-up frame: inside the dialog's frame, 30 wide, and a gap clear of it.</summary>
+    const float CARD_FRAME_WIDTH = WIDTH - 2 * (30 + Theme.GAP);
+    const float CARD_WIDTH = CARD_FRAME_WIDTH - 2 * Kit.POPUP_INSET;
+
     [Template("StockMarketDialog")]
     static StockMarketDialog build()
     {
@@ -30,9 +34,9 @@ public sealed partial class StockMarketDialog
                 ],
             "icon_shop_chart"
         );
+        // The trading desk and the chart stand in frames of their own over the dimmed list, whose rows never show
+        // through them.
         dialog.node.add(dialog.tradingDesk(), dialog.historySheet());
-        // The trading desk and the chart are pages: no row of the list shows round them.
-        Kit.maskAsPage(dialog);
         return dialog;
     }
 
@@ -65,7 +69,7 @@ public sealed partial class StockMarketDialog
     {
         Node field = Kit.input(characterLimit: AMOUNT_DIGITS).named("Inputer").keep(out inputer);
         inputer.onChanged += onAmountValueChanged;
-        return Kit.paper(
+        Node desk = Kit.paper(
                 Kit.row(
                     Kit.heading().flex().keep(out lblName),
                     Kit.iconButton("icon_shop_chart", doShowAnalysisPanel, Hue.Blue).named("Analysis Button")
@@ -83,8 +87,10 @@ public sealed partial class StockMarketDialog
                     Kit.button("S_BUY", doBuyStock).named("Buy Button")
                 )
             )
+            .named("Desk");
+        return Kit.framedPanel(desk)
             .named("Control Panel")
-            .width(Theme.DIALOG_WIDTH)
+            .width(CARD_FRAME_WIDTH)
             .pin(TextAnchor.MiddleCenter)
             .settle()
             .hidden()
@@ -92,14 +98,19 @@ public sealed partial class StockMarketDialog
     }
 
     Node historySheet() =>
-        Kit.paper(
-                Kit.heading().centred().keep(out lblChartTitle),
-                Kit.caption("S_STOCK_CHART_AXES").centred(),
-                LineChart.create(624, 480, (GRAPH_CATEGORY_NAME, Color.hex(0x3a62b8))).keep(out graphChart),
-                Kit.footer(Kit.button("S_CLOSE", doHideAnalysisPanel, Hue.Slate).named("Close Button"))
+        Kit.framedPanel(
+                Kit.paper(
+                        Kit.heading().centred().keep(out lblChartTitle),
+                        Kit.caption("S_STOCK_CHART_AXES").centred(),
+                        LineChart
+                            .create(CARD_WIDTH - 2 * Theme.PADDING, 480, (GRAPH_CATEGORY_NAME, Color.hex(0x3a62b8)))
+                            .keep(out graphChart),
+                        Kit.footer(Kit.button("S_CLOSE", doHideAnalysisPanel, Hue.Slate).named("Close Button"))
+                    )
+                    .named("Sheet")
             )
             .named("Analysis Panel")
-            .width(660)
+            .width(CARD_FRAME_WIDTH)
             .pin(TextAnchor.MiddleCenter)
             .settle()
             .hidden()

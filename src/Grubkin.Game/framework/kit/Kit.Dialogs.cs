@@ -20,6 +20,12 @@ public static partial class Kit
     /// </summary>
     public static void maskAsPage(MyDialog dlg) => dlg.mask!.fill(dialogBody).tinted(Theme.ink.withAlpha(1));
 
+    /// <summary>
+    /// Makes the dialog's mask the shade that dims the whole dialog under a card on its own framed ground, as under
+    /// any pop-up, instead of a page's ground far larger than the card.
+    /// </summary>
+    public static void maskAsShade(MyDialog dlg) => dlg.mask!.fill().tinted(Theme.shade);
+
     /// <summary>A framed dialog with a title and a close button. Its body is a column.</summary>
     /// <param name="height">Zero fits the body.</param>
     public static T dialog<T>(string title, float width, float height, Func<T, Node[]> body, Icon? icon = null)

@@ -53,6 +53,22 @@ public sealed class TotemJourneyTests : NewGameTest
         Assert.Equal(exp == 0, host.shows(MyUtils.getString("S_ALERT_EXP_IS_ZERO")));
     }
 
+    // A totem's card dims the grid as any pop-up does; the training page hides it.
+    [Fact]
+    public void aCardDimsTheGridAndTheTrainingPageHidesIt()
+    {
+        var tent = enterTent();
+        host.click(tent.getBlockByIndex(1)!, MouseButton.Right);
+        host.run(1);
+        Assert.Equal((true, Theme.shade), (tent.mask!.bActiveSelf, tent.mask.require<UiImage>().color));
+
+        tent.hideTotemInfo();
+        host.run(1);
+        press(tent.getBlockByIndex(0)!);
+        agree();
+        Assert.Equal((true, 1f), (tent.mask.bActiveSelf, tent.mask.require<UiImage>().color.a));
+    }
+
     [Fact]
     public void timeRunsOutOnAnExamAndLeavingForfeitsTheTraining()
     {

@@ -106,9 +106,18 @@ public abstract class TotemGridDialog : MyDialog
 
     protected void showPopup(MyDialog popup, AnimationMode mode)
     {
-        if (popup.show(mode))
-            mask!.setActive(true);
+        if (!popup.show(mode))
+            return;
+        // A page hides the grid; a small card dims it, as any pop-up does, and stands on its own frame.
+        if (isPage(popup))
+            Kit.maskAsPage(this);
+        else
+            Kit.maskAsShade(this);
+        mask!.setActive(true);
     }
+
+    /// <summary>Whether the popup is a page that fills the dialog's body, rather than a card in its middle.</summary>
+    protected virtual bool isPage(MyDialog popup) => false;
 
     protected Node layOutGrid(int columns, float cellHeight, int fontSize)
     {
@@ -143,7 +152,6 @@ public abstract class TotemGridDialog : MyDialog
     protected void addInfoPopup()
     {
         mask!.onClick(doClickMask).require<UiButton>().hoverGlow = 0;
-        Kit.maskAsPage(this);
         infoPopupPanel = addPopup("Info", totemCard().keep(out infoCard));
         infoPopupPanel.node.onClick(hideTotemInfo);
     }

@@ -48,6 +48,8 @@ public sealed partial class TotemTrainingDialog
         return dialog;
     }
 
+    protected override bool isPage(MyDialog popup) => popup == trainingPopupPanel;
+
     void addTrainingPopup()
     {
         trainingPopupPanel = addPopup(
