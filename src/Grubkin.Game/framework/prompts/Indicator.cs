@@ -247,9 +247,9 @@ public sealed class Indicator : Component
         around.Clear();
         // The target's own parts count where they hang out of it, as a badge does.
         if (target!.getComponentInParent<MyDialog>() is { } dialog)
-            gatherParts(dialog.node);
+            gatherParts(dialog.node, around);
         else if (target.rect != null && target.parent != null)
-            gatherParts(target.parent);
+            gatherParts(target.parent, around);
 
         var (best, least) = (bFlipped ? Side.Above : Side.Below, float.PositiveInfinity);
         Span<Side> order = bFlipped ? [Side.Above, Side.Below] : [Side.Below, Side.Right, Side.Left, Side.Above];
@@ -293,7 +293,7 @@ public sealed class Indicator : Component
     }
 
     /// <summary>The texts, pictures and buttons of a dialog or a group of controls, each by itself.</summary>
-    void gatherParts(Node part)
+    public static void gatherParts(Node part, List<Rect> into)
     {
         if (!part.bActiveInHierarchy)
             return;
@@ -304,14 +304,14 @@ public sealed class Indicator : Component
         {
             if (children[i].bActiveSelf)
                 bLeaf = false;
-            gatherParts(children[i]);
+            gatherParts(children[i], into);
         }
         if (
             (bLeaf || part.getComponent<UiText>() != null)
             && part.rect is { } rect
             && part.getComponent<UiGraphic>() != null
         )
-            around.Add(rect.worldArea);
+            into.Add(rect.worldArea);
     }
 
     /// <summary>The tip stays on the target; the arrow's tail swings in, so that none of it is cut off by a side of the screen.</summary>

@@ -110,26 +110,15 @@ public partial class Tutorial
             gatherControls(panel);
     }
 
+    readonly List<Rect> dialogParts = [];
+
     /// <summary>What a dialog holds: its texts, pictures and buttons, each by itself.</summary>
     void gatherParts(Node part)
     {
-        if (!part.bActiveInHierarchy)
-            return;
-
-        var children = part.children;
-        bool bLeaf = true;
-        for (int i = 0; i < children.Count; i++)
-        {
-            if (children[i].bActiveSelf)
-                bLeaf = false;
-            gatherParts(children[i]);
-        }
-        if (
-            (bLeaf || part.getComponent<UiText>() != null)
-            && part.rect is { } rect
-            && part.getComponent<UiGraphic>() != null
-        )
-            keepClear.Add((rect.worldArea, MUST_SHOW));
+        dialogParts.Clear();
+        Indicator.gatherParts(part, dialogParts);
+        foreach (var area in dialogParts)
+            keepClear.Add((area, MUST_SHOW));
     }
 
     /// <summary>The scene's own buttons and labels; the layers that span the screen count only by what they hold.</summary>
