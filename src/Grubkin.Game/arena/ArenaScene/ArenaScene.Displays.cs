@@ -8,7 +8,15 @@ public sealed partial class ArenaScene
     const float POTION_SIZE = 20;
     const float POTION_STEP = 0.25f;
     const float BAR_RIM = 2;
-    const float RESULT_LANDING = 768;
+
+    /// <summary>
+    /// Where a result lands: over the stands and the far wall, under the scoreboard, so that the fighters piled in
+    /// the middle of the sand, and whoever of them speaks, stay in sight.
+    /// </summary>
+    const float RESULT_LANDING = 990;
+
+    /// <summary>The countdown stands in the middle, between the two lines, before anyone moves.</summary>
+    const float COUNTDOWN_HEIGHT = 768;
 
     static readonly bool[] BOTH_SIDES = [false, true];
     static readonly Vector2 RESULT_START = (320, 2000);
@@ -87,13 +95,14 @@ public sealed partial class ArenaScene
 
     public void showScore(bool bEnemySide, int score)
     {
-        Node label = getStatusPanel(bEnemySide).find("Score")!;
+        Node plate = getStatusPanel(bEnemySide).find(SCORE_PLATE)!;
+        Node label = plate.find("Score")!;
         MyUtils.changeText(label, "0");
-        label.setActive(true);
+        plate.setActive(true);
         label.require<MyCountingText>().startCounting(0, score, 1);
     }
 
-    public void hideScore(bool bEnemySide) => getStatusPanel(bEnemySide).find("Score")!.setActive(false);
+    public void hideScore(bool bEnemySide) => getStatusPanel(bEnemySide).find(SCORE_PLATE)!.setActive(false);
 
     public void doClickCompanion()
     {
