@@ -86,6 +86,36 @@ public class FlyingNumberTests : FightTest
         }
     }
 
+    [Fact]
+    public void barsOfFightersStandingCloseLieOneOverTheOtherAndSettleBackWhenTheyPart()
+    {
+        host.run(3);
+        var spot = Camera.main!.worldBounds.center;
+        var crowd = new[]
+        {
+            dummy(spot.x, spot.y),
+            dummy(spot.x + 0.3f, spot.y + 0.1f),
+            dummy(spot.x - 0.2f, spot.y + 0.15f),
+        };
+        foreach (var foe in crowd)
+            foe.showHealthBar(bFade: false);
+        host.step(2);
+
+        var bars = crowd.Select(foe => foe.canvas!.find("Health")!.find("Track")!).ToList();
+        var areas = bars.Select(worldArea).ToList();
+        foreach (var (a, b) in areas.SelectMany((a, i) => areas.Skip(i + 1).Select(b => (a, b))))
+            Assert.False(a.overlaps(b), $"The bars at {a} and {b} lie on one another.");
+        // The front one stays over its own head.
+        float rest = crowd[0].canvas!.position.y - areas[0].center.y;
+        Assert.InRange(rest, 0, 0.3f);
+
+        crowd[1].setFootPos(crowd[1].getFootPos() + (3, 0));
+        crowd[2].setFootPos(crowd[2].getFootPos() - (3, 0));
+        host.step(2);
+        foreach (var (foe, bar) in crowd.Zip(bars))
+            Assert.Equal(rest, foe.canvas!.position.y - worldArea(bar).center.y, tolerance: 0.001);
+    }
+
     static Rect worldArea(Node node) => node.toWorld.apply(node.rect!.localArea);
 
     static Rect screenToWorld(Rect area) =>
