@@ -30,8 +30,8 @@ public sealed class StoryScene : MainScene
     /// </summary>
     static readonly (Vector2 post, Vector2 reach)[] soldiers =
     [
-        ((1.2f, -4.5f), (0.7f, -0.2f)),
-        ((1.7f, -3.5f), (1.3f, 0.2f)),
+        ((1.2f, -4.5f), (0.9f, -0.2f)),
+        ((1.7f, -3.5f), (1.5f, 0.25f)),
     ];
 
     public Node lblTouchScreen = null!;

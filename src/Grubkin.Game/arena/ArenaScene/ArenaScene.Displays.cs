@@ -10,13 +10,18 @@ public sealed partial class ArenaScene
     const float BAR_RIM = 2;
 
     /// <summary>
-    /// Where a result lands: over the stands and the far wall, under the scoreboard, so that the fighters piled in
-    /// the middle of the sand, and whoever of them speaks, stay in sight.
+    /// Where a result lands on a wide screen: over the stands and the far wall, under the scoreboard, so that the
+    /// fighters piled in the middle of the sand, and whoever of them speaks, stay in sight.
     /// </summary>
-    const float RESULT_LANDING = 990;
+    const float WIDE_RESULT_LANDING = 990;
 
-    /// <summary>The countdown stands in the middle, between the two lines, before anyone moves.</summary>
-    const float COUNTDOWN_HEIGHT = 768;
+    /// <summary>
+    /// The middle of the stage, where the countdown stands before anyone moves. A phone's narrow screen has its
+    /// portraits down both sides of the stands, so its results land here too.
+    /// </summary>
+    const float MIDDLE_OF_STAGE = 768;
+
+    static float resultLanding => GameManager.isResolutionForPC() ? WIDE_RESULT_LANDING : MIDDLE_OF_STAGE;
 
     static readonly bool[] BOTH_SIDES = [false, true];
     static readonly Vector2 RESULT_START = (320, 2000);
@@ -215,7 +220,7 @@ public sealed partial class ArenaScene
         var rect = label.addRect();
         rect.anchoredPosition = RESULT_START;
         Tweens
-            .value(label, RESULT_START.y, RESULT_LANDING, FALL_TIME, y => rect.anchoredPosition = RESULT_START.withY(y))
+            .value(label, RESULT_START.y, resultLanding, FALL_TIME, y => rect.anchoredPosition = RESULT_START.withY(y))
             .ease(Ease.OutBounce);
         SoundManager.play("something_fall");
         yield return Wait.seconds(FALL_TIME + 2);
