@@ -65,6 +65,9 @@ public sealed class StorySpeaker : Component
     /// </summary>
     public bool bStandsClear = true;
 
+    /// <summary>How high the figure stands above the foot of the screen, over the controls there; its bubble rises too.</summary>
+    public float rise { get; private set; }
+
     bool bLeft;
     Vector2 bubbleHome;
     Node bubble = null!;
@@ -138,7 +141,7 @@ public sealed class StorySpeaker : Component
         placeBubble();
         float x = bLeft ? inset : Screen.width - inset;
         var standing = new Rect(bLeft ? x - size : x, 0, size, size * (1 - BELOW_FOOT));
-        float rise = bStandsClear ? heightOfControlsUnder(standing) : 0;
+        rise = bStandsClear ? heightOfControlsUnder(standing) : 0;
         float lean = bStandsClear ? (bLeft ? -1 : 1) * leanClearOfFixtures(standing.shifted(new(0, rise))) : 0;
         homePos = new(x + lean, rise - size * BELOW_FOOT);
         // The bubble stays where it was put across the screen, still on the screen.
