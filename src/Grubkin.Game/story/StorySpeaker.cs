@@ -17,6 +17,9 @@ public sealed class StorySpeaker : Component
     const float HEADROOM = 118;
     const float TAIL_INSET = 72;
 
+    /// <summary>What hiding the other speaker costs, next to the game's pixels: the bubble would lie behind it.</summary>
+    const float OTHER_FIGURE_WEIGHT = 4;
+
     /// <summary>How much of a figure still shows while something that matters is behind it.</summary>
     const float SEE_THROUGH_OPACITY = 0.35f;
     const float BUBBLE_CLEARANCE = 16;
@@ -331,12 +334,23 @@ public sealed class StorySpeaker : Component
             if (!isOnScreen(moved) || !(bHome || bMostlyBeside || bMustMove))
                 continue;
 
-            float cost = hiding(moved, focus, backdrop) + overlapOf(moved, others) + overlapOf(moved, figure);
+            float cost =
+                hiding(moved, focus, backdrop)
+                + overlapOf(moved, others) * OTHER_FIGURE_WEIGHT
+                + overlapOf(moved, figure)
+                + overlapOf(moved, aboveHead(others));
             if (cost < bestCost)
                 (best, bestCost) = (place, cost);
         }
         return (best, bestCost);
     }
+
+    /// <summary>
+    /// The room over another figure's head: a bubble there would seem to be that figure's words, whichever way its tail
+    /// points.
+    /// </summary>
+    static Rect? aboveHead(Rect? figure) =>
+        figure is { } other ? Rect.fromMinMax((other.xMin, other.yMax), (other.xMax, Screen.height)) : null;
 
     static float hidingOfFocus(Rect figure, Rect? focus) =>
         focus is { } seen && seen.overlaps(figure) ? Screen.width * Screen.height + overlapOf(figure, seen) : 0;
@@ -357,6 +371,23 @@ public sealed class StorySpeaker : Component
         float up = figure.yMax + BUBBLE_CLEARANCE - drawn.yMin;
         yield return new(new(0, up), BUBBLE_WIDTH, bAboveHead: true);
         yield return new(new(toEdge(BUBBLE_WIDTH), up), BUBBLE_WIDTH, bAboveHead: true);
+        // Straight over the head, where no other figure can seem to say it, or as near that as clears the focus.
+        float overHead = figure.center.x - drawn.center.x;
+        yield return new(new(overHead, up), BUBBLE_WIDTH, bAboveHead: true);
+        foreach (var area in (Rect?[])[focus, backdrop])
+        {
+            if (area is not { } obstacle || !obstacle.overlaps(drawn.shifted(new(overHead, up))))
+                continue;
+            float past = bLeft
+                ? obstacle.xMax + BUBBLE_CLEARANCE - drawn.xMin
+                : obstacle.xMin - BUBBLE_CLEARANCE - drawn.xMax;
+            if (
+                drawn.shifted(new(past, 0)) is var moved
+                && moved.xMin < figure.center.x
+                && moved.xMax > figure.center.x
+            )
+                yield return new(new(past, up), BUBBLE_WIDTH, bAboveHead: true);
+        }
         foreach (var area in (Rect?[])[focus, backdrop])
         {
             if (area is not { } obstacle)
