@@ -235,7 +235,8 @@ public sealed class StorySpeaker : Component
     /// moves least; the figure turns see-through only where no place clears the focus.
     /// </summary>
     /// <param name="others">What else the bubble should rather leave in sight, such as the other speaker.</param>
-    public void giveWayTo(Rect? focus, Rect? backdrop = null, Rect? others = null)
+    /// <param name="stations">What the scene's player visits by a click, which the bubble would rather leave in sight.</param>
+    public void giveWayTo(Rect? focus, Rect? backdrop = null, Rect? others = null, List<Rect>? stations = null)
     {
         if (picture.alive() is not { } drawing)
             return;
@@ -253,7 +254,7 @@ public sealed class StorySpeaker : Component
             var place = homePlace;
             if (bTalking)
             {
-                (place, float talk) = bestPlaceFor(drawn.shifted(stand), figure, focus, backdrop, others);
+                (place, float talk) = bestPlaceFor(drawn.shifted(stand), figure, focus, backdrop, others, stations);
                 cost += talk;
             }
             if (cost < bestCost)
@@ -266,7 +267,7 @@ public sealed class StorySpeaker : Component
         if (bestCost >= Screen.width * Screen.height && bTalking)
         {
             var low = new Vector2(0, -deepest);
-            var (place, cost) = bestPlaceFor(drawn.shifted(low), home.shifted(low), focus, backdrop, others);
+            var (place, cost) = bestPlaceFor(drawn.shifted(low), home.shifted(low), focus, backdrop, others, stations);
             if (cost + DUCKING_COST < bestCost)
                 (bestStand, bestPlace, figureStand) = (low, place, new(0, -(home.yMax + BUBBLE_CLEARANCE)));
         }
@@ -320,7 +321,14 @@ public sealed class StorySpeaker : Component
     }
 
     /// <summary>Of the places by the head, the one that hides least; at home where several hide as little.</summary>
-    (BubblePlace place, float cost) bestPlaceFor(Rect drawn, Rect figure, Rect? focus, Rect? backdrop, Rect? others)
+    (BubblePlace place, float cost) bestPlaceFor(
+        Rect drawn,
+        Rect figure,
+        Rect? focus,
+        Rect? backdrop,
+        Rect? others,
+        List<Rect>? stations
+    )
     {
         var home = new BubblePlace(Vector2.zero, BUBBLE_WIDTH, bAboveHead: false);
         bool bMustMove = focus is { } pointed && pointed.overlaps(estimate(drawn, home));
@@ -339,6 +347,8 @@ public sealed class StorySpeaker : Component
                 + overlapOf(moved, others) * OTHER_FIGURE_WEIGHT
                 + overlapOf(moved, figure)
                 + overlapOf(moved, aboveHead(others));
+            for (int i = 0; i < stations?.Count; i++)
+                cost += overlapOf(moved, stations[i]);
             if (cost < bestCost)
                 (best, bestCost) = (place, cost);
         }

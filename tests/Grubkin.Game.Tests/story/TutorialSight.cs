@@ -73,6 +73,19 @@ static class TutorialSight
                 yield return $"{where}: the {figure.node.name}'s bubble floats away from its speaker";
         }
 
+        // The market's signs say where the player may go; on a desktop the bubble leaves them to be read. A phone's
+        // narrow street has no room for it beside them.
+        if (Pupil.scene is MarketScene && GameManager.isResolutionForPC() && view.teacher.speakDlg.bActiveInHierarchy)
+        {
+            foreach (var sign in Node.all().Where(part => part.name == "sign" && part.bActiveInHierarchy))
+            {
+                var drawn = sign.require<WorldText>().bounds;
+                var read = Rect.fromMinMax(MyUtils.getCanvasPos(drawn.min), MyUtils.getCanvasPos(drawn.max));
+                if (read.overlaps(view.teacher.bubbleArea))
+                    yield return $"{where}: the Teacher's bubble covers the sign \"{sign.require<WorldText>().text}\"";
+            }
+        }
+
         // A bubble over the other figure's head would seem to be the other's words. A phone's bubble spans the screen.
         if (!GameManager.isResolutionForPC())
             yield break;
