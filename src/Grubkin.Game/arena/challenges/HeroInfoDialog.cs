@@ -137,7 +137,7 @@ public sealed partial class HeroInfoDialog : CampDialog
             float percent = record.damage * 100f / hero.maxHp;
             MyUtils.changeChildText(
                 block,
-                $"{record.uid} <color=yellow><size=24>{MyUtils.aside(record.count)}</size></color>",
+                $"{record.uid} <color=yellow><size=24>{MyUtils.getString("S_CHALLENGE_FIGHT_COUNT", record.count)}</size></color>",
                 "Name"
             );
             MyUtils.changeChildText(
