@@ -148,7 +148,7 @@ static class KitPictures
                     Kit.row(music.flex(), Kit.toggle(say("Shadows", "陰影", "阴影"), null).flex()),
                     stat(say("Volume", "音量", "音量"), "60", volume),
                     Kit.input(say("Name your shop", "替商店取個名字", "给商店取个名字")),
-                    Kit.labelledBar(Hue.Violet, out var experience, 0.63f).reading(experience, "950 / 1500"),
+                    Kit.labelledBar(Hue.Violet, out var experience, 0.63f).reading(experience, "950 / 1,500"),
                     Kit.row([.. tools.Select(tool => Kit.iconButton(tool, null))]).centred(),
                     Kit.grid(
                         4,

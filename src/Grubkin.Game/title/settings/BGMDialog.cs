@@ -16,7 +16,7 @@ public sealed class BGMDialog : ChoiceDialog
         clearRows();
         for (int track = 1; track <= BGM_TOTAL; track++)
         {
-            Node row = addRow($"BGM - {track}", $"BGM-{track}", track);
+            Node row = addRow($"BGM - {track}", MyUtils.getString("S_BGM_TRACK", track), track);
             if (track == UserPref.getBGMMainIndex())
                 highlightBlock(row);
         }
