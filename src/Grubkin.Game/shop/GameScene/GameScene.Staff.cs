@@ -9,6 +9,8 @@ public sealed partial class GameScene
     const int EMPLOYEE_SPOT_DRAWS = 16;
     const float EMPLOYEE_ROOM = 1;
 
+    bool bFloorFurnished;
+
     public void generateEmployee(Employee e)
     {
         var body = Monster.getInstance(Monster.Type.Employee, 1, bRandomize: true, bDecideEnemyType: false);
@@ -67,7 +69,9 @@ public sealed partial class GameScene
     void startShift(MonsterSprite actor, Employee e)
     {
         setAsEmployee(actor, e);
-        actor.setFootPos(openSpotForStaff(actor));
+        actor.setFootPos((scatter(), scatter()));
+        if (bFloorFurnished)
+            stepAside(actor);
         actor.initSortingOrder(1);
         actor.idle();
         actor.deactivate();
@@ -83,7 +87,7 @@ public sealed partial class GameScene
 
     /// <summary>
     /// The keeper and the staff are put on the floor before the furniture is: whoever then stands inside a piece, or
-    /// a worker on someone else, steps out onto open floor.
+    /// a worker on someone else, steps out onto open floor. A worker hired later does so at once.
     /// </summary>
     void stepOffTheFurniture()
     {
@@ -91,13 +95,17 @@ public sealed partial class GameScene
             keeper.position = NavMap.nearestWalkable(keeper.position);
         foreach (var worker in employees)
         {
-            var actor = worker.self;
-            if (!actor.isValid || actor.node == getPlayer()?.node)
-                continue;
-            var feet = actor.getFootPos();
-            if (!NavMap.isWalkable(feet) || roomAt(feet, actor) < EMPLOYEE_ROOM)
-                actor.setFootPos(openSpotForStaff(actor));
+            if (worker.self.node != getPlayer()?.node)
+                stepAside(worker.self);
         }
+        bFloorFurnished = true;
+    }
+
+    void stepAside(MonsterSprite worker)
+    {
+        var feet = worker.getFootPos();
+        if (worker.isValid && (!NavMap.isWalkable(feet) || roomAt(feet, worker) < EMPLOYEE_ROOM))
+            worker.setFootPos(openSpotForStaff(worker));
     }
 
     /// <summary>
@@ -117,9 +125,9 @@ public sealed partial class GameScene
                 (best, bestRoom) = (spot, room);
         }
         return best ?? NavMap.nearestWalkable((scatter(), scatter()));
-
-        static float scatter() => MyUtils.randomWithin(-EMPLOYEE_SCATTER, EMPLOYEE_SCATTER);
     }
+
+    static float scatter() => MyUtils.randomWithin(-EMPLOYEE_SCATTER, EMPLOYEE_SCATTER);
 
     /// <summary>How far the point is from the keeper and the nearest other actor.</summary>
     float roomAt(Vector2 point, MonsterSprite self)
