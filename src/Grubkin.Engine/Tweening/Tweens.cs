@@ -56,7 +56,15 @@ public static partial class Tweens
     public static Tween number(SceneElement target, Func<float> read, Action<float> write, float to, float duration) =>
         vector(target, () => new(read(), 0), point => write(point.x), new(to, 0), duration);
 
-    public static void killAll(SceneElement target) => tweensOf(target).ForEach(tween => tween.kill());
+    public static void killAll(SceneElement target)
+    {
+        // Killing only marks a tween, so the list may be walked as it stands, with nothing made for it.
+        for (int i = 0; i < running.Count; i++)
+        {
+            if (concerns(running[i], target))
+                running[i].kill();
+        }
+    }
 
     public static void completeAll(SceneElement target) => tweensOf(target).ForEach(tween => tween.complete());
 
