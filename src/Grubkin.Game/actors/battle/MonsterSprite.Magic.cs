@@ -110,15 +110,48 @@ public partial class MonsterSprite
         playCastMagicAnimation();
     }
 
+    /// <summary>
+    /// Every healer asks this at each turn, so the friends in reach, but for the summoned and the fakes, are gathered
+    /// into a list kept for it, in the order of the sides as they stand, the player last.
+    /// </summary>
     bool attemptHelpFriend()
     {
-        var friends = getFriendlyNonSummonedFakeTargetsWithin(
-            CAST_POSITIVE_MAGIC_DETECT_RANGE,
-            bExceptSelf: false,
-            bIncludePlayer: true
-        );
+        var friends = friendsInReach;
+        friends.Clear();
+        gatherFriendsToHelp(friends);
         MyUtils.shuffle(friends);
-        return friends.Exists(friend => attemptCastMagic(chooseHelpFor(friend), friend));
+        bool bHelped = false;
+        foreach (var friend in friends)
+        {
+            if (attemptCastMagic(chooseHelpFor(friend), friend))
+            {
+                bHelped = true;
+                break;
+            }
+        }
+        friends.Clear();
+        return bHelped;
+    }
+
+    readonly List<MonsterSprite> friendsInReach = [];
+
+    void gatherFriendsToHelp(List<MonsterSprite> friends)
+    {
+        if (!isValid || getMonstersCB == null || getEnemiesCB == null)
+        {
+            logWarning("object is invalid or callback function is null!");
+            return;
+        }
+        foreach (var member in bEnemy != isConfused ? getEnemiesCB() : getMonstersCB())
+            consider(member);
+        if (!bEnemy && getPlayer().alive() is { } avatar)
+            consider(avatar);
+
+        void consider(MonsterSprite member)
+        {
+            if (!(getDistance(member) > CAST_POSITIVE_MAGIC_DETECT_RANGE) && !member.bSummoned && !member.bFake)
+                friends.Add(member);
+        }
     }
 
     Magic.Type chooseHelpFor(MonsterSprite friend)
