@@ -20,6 +20,8 @@ public sealed class Tween : IRunning
     readonly float duration;
     readonly Func<Action<float>>? begin;
 
+    readonly Action<float>? report;
+
     /// <summary>Which part of the target node's pose it moves, where it moves one, with no callback.</summary>
     readonly PosePart part;
     readonly Vector2 to;
@@ -38,6 +40,13 @@ public sealed class Tween : IRunning
         this.target = target;
         this.duration = float.IsFinite(duration) ? MathF.Max(duration, 0) : 0;
         this.begin = begin;
+    }
+
+    /// <summary>Reports every value from one number to another, kept in the first coordinate of the vectors.</summary>
+    internal Tween(SceneElement target, float from, float to, float duration, Action<float> report)
+        : this(target, duration, null!)
+    {
+        (this.from, this.to, this.report) = (new(from, 0), new(to, 0), report);
     }
 
     /// <summary>Moves one part of the node's pose, a single number in the first coordinate of the vectors.</summary>
@@ -115,6 +124,11 @@ public sealed class Tween : IRunning
 
     void show(float share)
     {
+        if (report != null)
+        {
+            Log.guard(report, float.Lerp(from.x, to.x, curve.at(share)));
+            return;
+        }
         if (part == PosePart.None)
         {
             apply ??= begin!();

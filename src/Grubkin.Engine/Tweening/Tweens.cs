@@ -6,8 +6,12 @@ public static partial class Tweens
     static readonly List<Tween> running = [];
 
     /// <summary>Reports every value from one number to another.</summary>
-    public static Tween value(SceneElement target, float from, float to, float duration, Action<float> apply) =>
-        start(target, duration, () => t => apply(float.Lerp(from, to, t)));
+    public static Tween value(SceneElement target, float from, float to, float duration, Action<float> apply)
+    {
+        var tween = new Tween(target, from, to, duration, apply);
+        running.Add(tween);
+        return tween;
+    }
 
     // The node's own poses are moved without callbacks: a fight starts several of these each frame.
     public static Tween move(Node node, Vector2 to, float duration) => pose(node, PosePart.Position, to, duration);

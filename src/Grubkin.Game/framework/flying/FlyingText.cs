@@ -188,21 +188,29 @@ public sealed class FlyingText : FlyingObject
     {
         if (!bTextMesh || node.getComponent<WorldText>() is not { } label)
             return;
+        fadingLabel = label;
         var shadowLabel = shadow.alive()?.getComponent<WorldText>();
-        var (color, shadowColor) = (label.color, shadowLabel?.color ?? default);
-        Tweens
-            .value(
-                this,
-                1,
-                0,
-                duration * FADE_SHARE,
-                alpha =>
-                {
-                    label.color = label.color.withAlpha(color.a * alpha);
-                    shadowLabel?.color = shadowColor.withAlpha(shadowColor.a * alpha);
-                }
-            )
-            .delay(duration * (1 - FADE_SHARE));
+        (fadingShadow, fullColor, fullShadowColor) = (shadowLabel, label.color, shadowLabel?.color ?? default);
+        // Made once, for a text that flies again from its pool.
+        Tweens.value(this, 1, 0, duration * FADE_SHARE, fading ??= fade).delay(duration * (1 - FADE_SHARE));
+    }
+
+    [NotCloned]
+    Action<float>? fading;
+
+    [NotCloned]
+    WorldText? fadingLabel;
+
+    [NotCloned]
+    WorldText? fadingShadow;
+    Color fullColor;
+    Color fullShadowColor;
+
+    void fade(float alpha)
+    {
+        fadingLabel!.color = fadingLabel.color.withAlpha(fullColor.a * alpha);
+        if (fadingShadow != null)
+            fadingShadow.color = fullShadowColor.withAlpha(fullShadowColor.a * alpha);
     }
 
     public void blink(Color colorA, Color colorB)
