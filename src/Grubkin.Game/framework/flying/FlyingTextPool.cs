@@ -7,9 +7,8 @@ namespace Grubkin.Game;
 /// </summary>
 public sealed class FlyingTextPool : Component
 {
+    [NotCloned]
     readonly Stack<FlyingText> landed = [];
-
-    public int count => landed.Count;
 
     public static FlyingTextPool of(Node parent) =>
         parent.getComponent<FlyingTextPool>() ?? parent.addComponent(new FlyingTextPool());
