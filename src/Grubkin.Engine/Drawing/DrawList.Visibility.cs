@@ -6,7 +6,7 @@ namespace Grubkin.Engine;
 public sealed partial class DrawList
 {
     /// <summary>The largest opaque quads met so far, front to back, are the ones that hide others.</summary>
-    const int MOST_COVERS = 24;
+    const int MOST_COVERS = 32;
 
     /// <summary>
     /// An opaque quad at least this large (in screen pixels) is drawn without blending. Smaller ones would split runs
@@ -27,7 +27,7 @@ public sealed partial class DrawList
     const int LEAST_CLEAR_COLUMNS = 8;
 
     /// <summary>A quad is cut round what hides it into at most so many pieces, else kept whole.</summary>
-    const int MOST_PIECES = 12;
+    const int MOST_PIECES = 48;
 
     /// <summary>Smaller quads are kept whole: cutting them would cost the main thread more than it saves.</summary>
     const float LEAST_CUT_AREA = 64 * 64;
@@ -139,10 +139,14 @@ public sealed partial class DrawList
         if (isCovered(shown, coverCount))
             return;
 
+        int count = uncoveredPieces(piece, shown, coverCount);
         piece.bOpaque = isOpaque(piece) && shown.width * shown.height >= LEAST_UNBLENDED_AREA;
         if (piece.bOpaque)
             coverCount = addCover(shown, coverCount);
-        keptBackwards.Add(piece);
+        if (count == KEEP_WHOLE)
+            keptBackwards.Add(piece);
+        for (int i = 0; i < count; i++)
+            keptBackwards.Add(partOf(piece, pieces[i]));
     }
 
     /// <summary>
@@ -208,6 +212,15 @@ public sealed partial class DrawList
         float v(float y) => source.yMax - (y - bottom) / (top - bottom) * source.height;
         var (u0, u1) = (u(area.xMin), u(area.xMax));
         var (v0, v1) = (v(area.yMin), v(area.yMax));
+        // A plain fill shows one texel all over, so it may be cut anywhere between sample points, as covers are.
+        if (source.width <= 1 && source.height <= 1)
+        {
+            var exact = Rect.fromMinMax(
+                new Vector2(MathF.Min(u0, u1), MathF.Min(v0, v1)),
+                new Vector2(MathF.Max(u0, u1), MathF.Max(v0, v1))
+            );
+            return exact.intersection(source);
+        }
         var within = Rect.fromMinMax(
             new Vector2(inward(MathF.Min(u0, u1), bUp: true), inward(MathF.Min(v0, v1), bUp: true)),
             new Vector2(inward(MathF.Max(u0, u1), bUp: false), inward(MathF.Max(v0, v1), bUp: false))

@@ -36,23 +36,23 @@ public sealed class UnseenQuadTests
         new()
         {
             { "a fill under a picture of the whole screen", 1 },
-            { "a sprite under the later of two covers", 4 },
+            { "a sprite under the later of two covers", 6 },
             { "a sparse picture, scaled and mirrored", 2 },
             { "a clear picture", 1 },
             { "a translucent cover", 2 },
             { "an additive cover", 2 },
             { "a cover with a clear pixel", 2 },
-            { "a cover clipped smaller than what lies beneath", 2 },
+            { "a cover clipped smaller than what lies beneath", 3 },
             { "a leaning cover", 2 },
             { "a sheet's piece beside the clear part", 2 },
             { "a sparse picture in the middle of a zoom", 2 },
             { "a large sparse picture at a scale it can't be cut at", 2 },
             { "a picture partly under two later covers", 4 },
-            { "a translucent picture partly under a later cover", 3 },
-            { "a fill under the middle of a framed panel", 2 },
+            { "a translucent picture partly under a later cover", 4 },
+            { "a fill under the middle of a framed panel", 5 },
             { "a large picture lit in two corners", 3 },
             { "a large picture lit down both sides", 7 },
-            { "a fill under the whole of a framed panel", 3 },
+            { "a fill under the whole of a framed panel", 6 },
         };
 
     [Theory]
