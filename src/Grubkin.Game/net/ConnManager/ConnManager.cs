@@ -10,7 +10,7 @@ public sealed partial class ConnManager : Singleton<ConnManager>
 
     readonly Dictionary<string, JsonNode?> cachedData = [];
     readonly Dictionary<string, DateTime> cachedTime = [];
-    DateTime lastSigned;
+    readonly Dictionary<string, DateTime> lastSigned = [];
 
     public static string getConnURL(string uri) => Const.SERVER_SITE_URL + uri;
 
@@ -89,15 +89,17 @@ public sealed partial class ConnManager : Singleton<ConnManager>
     }
 
     /// <summary>
-    /// The server takes each signed request once for its second, so two requests never share one: a second request
+    /// The server takes each signed request of a player once for its second, so no two share one: another request
     /// within the same second is signed for the next. A clock that has gone back starts again from now.
     /// </summary>
     static (string accessToken, string timestamp) sign(string? userId, string? token)
     {
         DateTime now = MyUtils.parseTimestamp(MyUtils.getNow(), MyUtils.TIMESTAMP_FORMAT);
-        DateTime last = Instance.lastSigned;
-        Instance.lastSigned = last >= now && last < now.AddMinutes(1) ? last.AddSeconds(1) : now;
-        string timestamp = MyUtils.getTimestamp(Instance.lastSigned);
+        var signed = Instance.lastSigned;
+        DateTime last = signed.GetValueOrDefault(userId ?? "");
+        DateTime next = last >= now && last < now.AddMinutes(1) ? last.AddSeconds(1) : now;
+        signed[userId ?? ""] = next;
+        string timestamp = MyUtils.getTimestamp(next);
         return (GameManager.generateAccessToken(userId, token, timestamp), timestamp);
     }
 
