@@ -30,6 +30,15 @@ public sealed class StorySpeaker : Component
     /// <summary>How far a figure may sink to keep out of the way, as a share of its size; the face still shows.</summary>
     const float MOST_SINK = 0.4f;
 
+    /// <summary>The share of a figure that sinks below the foot of the screen, or of what it stands over.</summary>
+    const float BELOW_FOOT = 0.125f;
+
+    /// <summary>How high a figure may stand to keep clear of the controls at the foot, as a share of its size.</summary>
+    const float MOST_RISE = 0.5f;
+
+    /// <summary>Controls that reach this share of a figure's height above its foot lie along the foot.</summary>
+    const float FOOT_BAND = 0.25f;
+
     const float TAIL_DROP = -8 * Theme.PIXEL;
 
     /// <summary>What a figure's step of one pixel counts for, beside the pixels of the game that it uncovers.</summary>
@@ -50,6 +59,15 @@ public sealed class StorySpeaker : Component
     /// <summary>On a desktop the bubble is smaller and beside the figure, where it hides less of the game.</summary>
     public bool bSpeaksAside;
 
+    /// <summary>
+    /// A cut-scene's speaker stands clear of the controls along the foot of the scene that waits beneath it, and of its
+    /// signs; a lesson's figures give way to what the lesson is about instead.
+    /// </summary>
+    public bool bStandsClear = true;
+
+    /// <summary>How high the figure stands above the foot of the screen, over the controls there; its bubble rises too.</summary>
+    public float rise { get; private set; }
+
     bool bLeft;
     Vector2 bubbleHome;
     Node bubble = null!;
@@ -58,6 +76,9 @@ public sealed class StorySpeaker : Component
     UiText content = null!;
     TextTyper typer = null!;
     Node tail = null!;
+
+    /// <summary>Holds the figure and hides what of it lies below its foot line.</summary>
+    Node stage = null!;
     Node? picture;
 
     /// <summary>All of what is being said, of which the typer may show a part so far.</summary>
@@ -68,6 +89,9 @@ public sealed class StorySpeaker : Component
 
     /// <summary>How far the figure stands from its place, to keep out of the way.</summary>
     Vector2 standOffset;
+
+    /// <summary>Where the figure's place is on its stage.</summary>
+    Vector2 standHome;
 
     public bool bAway => position.x == awayX;
 
@@ -103,7 +127,8 @@ public sealed class StorySpeaker : Component
             .pin(TextAnchor.LowerLeft)
             .pivoted(bLeft ? Vector2.right : Vector2.zero)
             .hidden();
-        return Kit.box(name, speaker.speakDlg).size(0, 0).pin(TextAnchor.LowerLeft).with(speaker);
+        Node stage = Kit.box("Stage").with(new UiClip()).keep(out speaker.stage);
+        return Kit.box(name, stage, speaker.speakDlg).size(0, 0).pin(TextAnchor.LowerLeft).with(speaker);
     }
 
     /// <summary>Takes on a picture that faces left, and waits silently off the screen.</summary>
@@ -114,7 +139,13 @@ public sealed class StorySpeaker : Component
 
         setPicture(newPicture);
         placeBubble();
-        homePos = new(bLeft ? inset : Screen.width - inset, size * -0.125f);
+        float x = bLeft ? inset : Screen.width - inset;
+        var standing = new Rect(bLeft ? x - size : x, 0, size, size * (1 - BELOW_FOOT));
+        rise = bStandsClear ? heightOfControlsUnder(standing) : 0;
+        float lean = bStandsClear ? (bLeft ? -1 : 1) * leanClearOfFixtures(standing.shifted(new(0, rise))) : 0;
+        homePos = new(x + lean, rise - size * BELOW_FOOT);
+        // The bubble stays where it was put across the screen, still on the screen.
+        speakDlg.localPosition = bubbleHome -= new Vector2(lean, 0);
         awayX = bLeft ? -size : Screen.width + size;
         Tweens.killAll(node);
         node.setActive(true);
@@ -126,9 +157,13 @@ public sealed class StorySpeaker : Component
     {
         float size = getCharacterSize();
         picture.alive()?.destroy();
-        node.add(picture = newPicture.size(size, size).pin(TextAnchor.LowerLeft));
+        // The stage reaches over the whole screen on either side, from the foot line up; the figure stands on it at
+        // the speaker's own point, so that it steps and leans freely but sinks out of sight at the foot line.
+        float reach = 2 * Screen.width;
+        stage.size(2 * reach, 2 * Screen.height).pin(TextAnchor.LowerLeft, -reach, size * BELOW_FOOT);
+        standHome = new(reach, -size * BELOW_FOOT);
+        stage.add(picture = newPicture.size(size, size).pin(TextAnchor.LowerLeft, standHome.x, standHome.y));
         picture.localScale = inward * (-1, 1);
-        picture.setAsFirstSibling();
         standOffset = Vector2.zero;
     }
 
@@ -181,6 +216,64 @@ public sealed class StorySpeaker : Component
         return Tweens.moveX(node, x, SLIDE_DURATION);
     }
 
+    /// <summary>
+    /// How high above the foot of the screen the controls reach that a figure standing there would cover at its foot,
+    /// such as a scene's bottom row of buttons; the figure stands on them instead. 0 where it covers none.
+    /// </summary>
+    float heightOfControlsUnder(Rect figure)
+    {
+        float most = MOST_RISE * figure.height;
+        float height = 0;
+        foreach (var control in Node.findComponents<UiButton>())
+        {
+            if (control.node.rect?.worldArea is not { } area || isOwnView(control.node))
+                continue;
+
+            // A control as large as a quarter of the screen catches taps on a dialog's veil rather than being one.
+            bool bCatcher = areaOf(area) > Screen.width * Screen.height / 4;
+            float top = area.yMax + Theme.GAP;
+            if (!bCatcher && area.overlaps(figure) && area.yMin <= FOOT_BAND * figure.height && top <= most)
+                height = MathF.Max(height, top);
+        }
+        return height;
+    }
+
+    /// <summary>
+    /// How far a figure leans out past its edge of the screen to leave the scene's signs in sight, no further than its
+    /// face allows; a sign that no such lean clears stays behind it.
+    /// </summary>
+    float leanClearOfFixtures(Rect figure)
+    {
+        if (GameManager.Instance.getCurrScene().alive() is not MyScene scene)
+            return 0;
+
+        float lean = 0;
+        foreach (var fixture in scene.keptInSightOfSpeakers)
+        {
+            if (!fixture.bActiveInHierarchy)
+                continue;
+            var area = Indicator.screenAreaOf(fixture);
+            float needed = bLeft ? figure.xMax - area.xMin + Theme.GAP : area.xMax + Theme.GAP - figure.xMin;
+            if (area.overlaps(figure) && needed <= MOST_SINK * figure.width)
+                lean = MathF.Max(lean, needed);
+        }
+        return lean;
+    }
+
+    /// <summary>Whether a node belongs to the view that this speaker talks in, such as its veil or its choices.</summary>
+    bool isOwnView(Node other)
+    {
+        var view = node;
+        while (view.parent is { parent: not null } above)
+            view = above;
+        for (var n = other; n != null; n = n.parent)
+        {
+            if (n == view)
+                return true;
+        }
+        return false;
+    }
+
     static void playAfter(float delay, string sound) => MyUtils.delayProcess(delay, () => SoundManager.play(sound));
 
     /// <summary>It leans towards the edge of the screen at which the figure stands.</summary>
@@ -210,6 +303,9 @@ public sealed class StorySpeaker : Component
 
     /// <summary>What the figure covers on the screen.</summary>
     public Rect figureArea => picture.alive()?.rect?.worldArea ?? default;
+
+    /// <summary>What of the figure shows: the part above its foot line.</summary>
+    public Rect shownArea => figureArea.intersection(stage.rect!.worldArea);
 
     /// <summary>What the bubble covers on the screen, its tail included.</summary>
     public Rect bubbleArea => bubble.rect!.worldArea.union(tail.rect!.worldArea);
@@ -269,7 +365,7 @@ public sealed class StorySpeaker : Component
         }
 
         standOffset = figureStand;
-        drawing.addRect().anchoredPosition = figureStand;
+        drawing.addRect().anchoredPosition = standHome + figureStand;
         drawing.getOrAddComponent<UiGroup>().alpha =
             focus is { } seen && home.shifted(figureStand).overlaps(seen) ? SEE_THROUGH_OPACITY : 1;
         if (!bTalking)
