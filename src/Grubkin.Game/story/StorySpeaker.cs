@@ -17,6 +17,9 @@ public sealed class StorySpeaker : Component
     const float HEADROOM = 118;
     const float TAIL_INSET = 72;
 
+    /// <summary>What hiding the other speaker costs, next to the game's pixels: the bubble would lie behind it.</summary>
+    const float OTHER_FIGURE_WEIGHT = 4;
+
     /// <summary>How much of a figure still shows while something that matters is behind it.</summary>
     const float SEE_THROUGH_OPACITY = 0.35f;
     const float BUBBLE_CLEARANCE = 16;
@@ -328,7 +331,8 @@ public sealed class StorySpeaker : Component
     /// moves least; the figure turns see-through only where no place clears the focus.
     /// </summary>
     /// <param name="others">What else the bubble should rather leave in sight, such as the other speaker.</param>
-    public void giveWayTo(Rect? focus, Rect? backdrop = null, Rect? others = null)
+    /// <param name="stations">What the scene's player visits by a click, which the bubble would rather leave in sight.</param>
+    public void giveWayTo(Rect? focus, Rect? backdrop = null, Rect? others = null, List<Rect>? stations = null)
     {
         if (picture.alive() is not { } drawing)
             return;
@@ -346,7 +350,7 @@ public sealed class StorySpeaker : Component
             var place = homePlace;
             if (bTalking)
             {
-                (place, float talk) = bestPlaceFor(drawn.shifted(stand), figure, focus, backdrop, others);
+                (place, float talk) = bestPlaceFor(drawn.shifted(stand), figure, focus, backdrop, others, stations);
                 cost += talk;
             }
             if (cost < bestCost)
@@ -359,7 +363,7 @@ public sealed class StorySpeaker : Component
         if (bestCost >= Screen.width * Screen.height && bTalking)
         {
             var low = new Vector2(0, -deepest);
-            var (place, cost) = bestPlaceFor(drawn.shifted(low), home.shifted(low), focus, backdrop, others);
+            var (place, cost) = bestPlaceFor(drawn.shifted(low), home.shifted(low), focus, backdrop, others, stations);
             if (cost + DUCKING_COST < bestCost)
                 (bestStand, bestPlace, figureStand) = (low, place, new(0, -(home.yMax + BUBBLE_CLEARANCE)));
         }
@@ -413,7 +417,14 @@ public sealed class StorySpeaker : Component
     }
 
     /// <summary>Of the places by the head, the one that hides least; at home where several hide as little.</summary>
-    (BubblePlace place, float cost) bestPlaceFor(Rect drawn, Rect figure, Rect? focus, Rect? backdrop, Rect? others)
+    (BubblePlace place, float cost) bestPlaceFor(
+        Rect drawn,
+        Rect figure,
+        Rect? focus,
+        Rect? backdrop,
+        Rect? others,
+        List<Rect>? stations
+    )
     {
         var home = new BubblePlace(Vector2.zero, BUBBLE_WIDTH, bAboveHead: false);
         bool bMustMove = focus is { } pointed && pointed.overlaps(estimate(drawn, home));
@@ -427,12 +438,25 @@ public sealed class StorySpeaker : Component
             if (!isOnScreen(moved) || !(bHome || bMostlyBeside || bMustMove))
                 continue;
 
-            float cost = hiding(moved, focus, backdrop) + overlapOf(moved, others) + overlapOf(moved, figure);
+            float cost =
+                hiding(moved, focus, backdrop)
+                + overlapOf(moved, others) * OTHER_FIGURE_WEIGHT
+                + overlapOf(moved, figure)
+                + overlapOf(moved, aboveHead(others));
+            for (int i = 0; i < stations?.Count; i++)
+                cost += overlapOf(moved, stations[i]);
             if (cost < bestCost)
                 (best, bestCost) = (place, cost);
         }
         return (best, bestCost);
     }
+
+    /// <summary>
+    /// The room over another figure's head: a bubble there would seem to be that figure's words, whichever way its tail
+    /// points.
+    /// </summary>
+    static Rect? aboveHead(Rect? figure) =>
+        figure is { } other ? Rect.fromMinMax((other.xMin, other.yMax), (other.xMax, Screen.height)) : null;
 
     static float hidingOfFocus(Rect figure, Rect? focus) =>
         focus is { } seen && seen.overlaps(figure) ? Screen.width * Screen.height + overlapOf(figure, seen) : 0;
@@ -453,6 +477,23 @@ public sealed class StorySpeaker : Component
         float up = figure.yMax + BUBBLE_CLEARANCE - drawn.yMin;
         yield return new(new(0, up), BUBBLE_WIDTH, bAboveHead: true);
         yield return new(new(toEdge(BUBBLE_WIDTH), up), BUBBLE_WIDTH, bAboveHead: true);
+        // Straight over the head, where no other figure can seem to say it, or as near that as clears the focus.
+        float overHead = figure.center.x - drawn.center.x;
+        yield return new(new(overHead, up), BUBBLE_WIDTH, bAboveHead: true);
+        foreach (var area in (Rect?[])[focus, backdrop])
+        {
+            if (area is not { } obstacle || !obstacle.overlaps(drawn.shifted(new(overHead, up))))
+                continue;
+            float past = bLeft
+                ? obstacle.xMax + BUBBLE_CLEARANCE - drawn.xMin
+                : obstacle.xMin - BUBBLE_CLEARANCE - drawn.xMax;
+            if (
+                drawn.shifted(new(past, 0)) is var moved
+                && moved.xMin < figure.center.x
+                && moved.xMax > figure.center.x
+            )
+                yield return new(new(past, up), BUBBLE_WIDTH, bAboveHead: true);
+        }
         foreach (var area in (Rect?[])[focus, backdrop])
         {
             if (area is not { } obstacle)

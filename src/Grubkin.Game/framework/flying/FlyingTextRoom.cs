@@ -182,7 +182,8 @@ public static class FlyingTextRoom
         for (int i = 0; i < children.Count; i++)
         {
             var child = children[i];
-            if (child != except && child.getComponent<FlyingText>() is { bTextMesh: true } text)
+            // A text that has landed lies switched off in its pool.
+            if (child != except && child.bActiveSelf && child.getComponent<FlyingText>() is { bTextMesh: true } text)
             {
                 var box = child.require<WorldText>().bounds;
                 boxes.Add(
