@@ -232,13 +232,15 @@ static class KitPictures
             builders = builders[..1];
 
         Stage.lateShop(game);
-        Node canvas = new Node("Canvas").with(new Canvas());
+        // The sheet dims the shop as a dialog does, and keeps clear of the top bar and the clock beneath it.
+        Node canvas = new Node("Canvas").with(new Canvas()).add(Kit.shade());
+        float hud = 2 * GameManager.getGeneralToolbarHeight();
         foreach (var (index, build) in builders.Index())
         {
             Node dialog = Construction.run(() => withoutBehaviour(build()));
             canvas.add(dialog);
-            dialog.localScale = Vector2.one * Kit.scaleToFit(dialog, MyDialog.screenScale);
-            dialog.position = new Vector2(Screen.width * (index + 0.5f) / builders.Length, Screen.height / 2f);
+            dialog.localScale = Vector2.one * Kit.scaleToFit(dialog, MyDialog.screenScale, keptClear: hud);
+            dialog.position = new Vector2(Screen.width * (index + 0.5f) / builders.Length, (Screen.height - hud) / 2f);
         }
         game.step(2);
     }

@@ -6,7 +6,7 @@ namespace Grubkin.Engine;
 public sealed partial class DrawList
 {
     /// <summary>The largest opaque quads met so far, front to back, are the ones that hide others.</summary>
-    const int MOST_COVERS = 8;
+    const int MOST_COVERS = 32;
 
     /// <summary>
     /// An opaque quad at least this large (in screen pixels) is drawn without blending. Smaller ones would split runs
@@ -20,10 +20,21 @@ public sealed partial class DrawList
     /// </summary>
     const float LEAST_BANDED_AREA = 320 * 320;
 
+    /// <summary>A picture's clip is narrowed round its lit part when that leaves out at least so many screen pixels.</summary>
+    const float LEAST_CLIPPED_AREA = 64 * 64;
+
     /// <summary>A band is cut in two round a clear run of at least so many columns of its picture.</summary>
     const int LEAST_CLEAR_COLUMNS = 8;
 
+    /// <summary>A quad is cut round what hides it into at most so many pieces, else kept whole.</summary>
+    const int MOST_PIECES = 48;
+
+    /// <summary>Smaller quads are kept whole: cutting them would cost the main thread more than it saves.</summary>
+    const float LEAST_CUT_AREA = 64 * 64;
+
     readonly Rect[] covers = new Rect[MOST_COVERS];
+    readonly Rect[] pieces = new Rect[MOST_PIECES];
+    const int KEEP_WHOLE = -1;
     int smallestCover;
     float smallestCoverArea;
 
@@ -51,10 +62,17 @@ public sealed partial class DrawList
                 continue;
 
             quad.bOpaque = isOpaque(quad);
+            bool bBanded = !quad.bOpaque && shown.width * shown.height >= LEAST_BANDED_AREA;
+            int pieceCount = bBanded ? KEEP_WHOLE : uncoveredPieces(quad, shown, coverCount);
             if (quad.bOpaque && isUpright(quad))
                 coverCount = addCover(shown, coverCount);
             quad.bOpaque &= shown.width * shown.height >= LEAST_UNBLENDED_AREA;
-            if (quad.bOpaque || shown.width * shown.height < LEAST_BANDED_AREA || !keepInBands(quad, ref coverCount))
+            if (pieceCount != KEEP_WHOLE)
+            {
+                for (int piece = 0; piece < pieceCount; piece++)
+                    keptBackwards.Add(partOf(quad, pieces[piece]));
+            }
+            else if (!bBanded || !keepInBands(quad, ref coverCount))
                 keptBackwards.Add(quad);
         }
 
@@ -121,10 +139,105 @@ public sealed partial class DrawList
         if (isCovered(shown, coverCount))
             return;
 
+        int count = uncoveredPieces(piece, shown, coverCount);
         piece.bOpaque = isOpaque(piece) && shown.width * shown.height >= LEAST_UNBLENDED_AREA;
         if (piece.bOpaque)
             coverCount = addCover(shown, coverCount);
-        keptBackwards.Add(piece);
+        if (count == KEEP_WHOLE)
+            keptBackwards.Add(piece);
+        for (int i = 0; i < count; i++)
+            keptBackwards.Add(partOf(piece, pieces[i]));
+    }
+
+    /// <summary>
+    /// Cuts an upright quad, along its own texels' edges, into the parts of its picture that no later opaque quad hides
+    /// wholly, leaving them in <see cref="pieces"/>, so that every pixel kept is drawn as before: none when all of it
+    /// is hidden, <see cref="KEEP_WHOLE"/> when no whole texel of it is, or when it is better kept whole.
+    /// </summary>
+    int uncoveredPieces(in Quad quad, Rect shown, int coverCount)
+    {
+        var (texture, source) = (quad.texture, quad.source);
+        if (shown.width * shown.height < LEAST_CUT_AREA || !isUpright(quad) || quad.bottomColor != quad.topColor)
+            return KEEP_WHOLE;
+        if (source.xMin < 0 || source.yMin < 0 || source.xMax > texture.width || source.yMax > texture.height)
+            return KEEP_WHOLE;
+        if (!bTexelEdgesClearOfSamples(quad))
+            return KEEP_WHOLE;
+
+        pieces[0] = source;
+        int count = 1;
+        bool bCut = false;
+        for (int i = 0; i < coverCount; i++)
+        {
+            if (!covers[i].overlaps(shown))
+                continue;
+            var hidden = wholeTexelsWithin(quad, covers[i]);
+            if (hidden.bEmpty)
+                continue;
+            for (int piece = count - 1; piece >= 0; piece--)
+            {
+                var whole = pieces[piece];
+                if (!whole.overlaps(hidden))
+                    continue;
+                pieces[piece] = pieces[--count];
+                var within = whole.intersection(hidden);
+                Span<Rect> sides =
+                [
+                    Rect.fromMinMax(whole.min, new Vector2(whole.xMax, within.yMin)),
+                    Rect.fromMinMax(new Vector2(whole.xMin, within.yMax), whole.max),
+                    Rect.fromMinMax(new Vector2(whole.xMin, within.yMin), new Vector2(within.xMin, within.yMax)),
+                    Rect.fromMinMax(new Vector2(within.xMax, within.yMin), new Vector2(whole.xMax, within.yMax)),
+                ];
+                foreach (var side in sides)
+                {
+                    if (side.bEmpty)
+                        continue;
+                    if (count == pieces.Length)
+                        return KEEP_WHOLE;
+                    pieces[count++] = side;
+                }
+                bCut = true;
+            }
+        }
+        return bCut ? count : KEEP_WHOLE;
+    }
+
+    /// <summary>The whole texels of an upright quad's picture that lie within a rectangle of the screen.</summary>
+    static Rect wholeTexelsWithin(in Quad quad, Rect area)
+    {
+        var source = quad.source;
+        var (left, right) = (quad.bottomLeft.x, quad.bottomRight.x);
+        var (bottom, top) = (quad.bottomLeft.y, quad.topLeft.y);
+        float u(float x) => source.xMin + (x - left) / (right - left) * source.width;
+        float v(float y) => source.yMax - (y - bottom) / (top - bottom) * source.height;
+        var (u0, u1) = (u(area.xMin), u(area.xMax));
+        var (v0, v1) = (v(area.yMin), v(area.yMax));
+        // A plain fill shows one texel all over, so it may be cut anywhere between sample points, as covers are.
+        if (source.width <= 1 && source.height <= 1)
+        {
+            var exact = Rect.fromMinMax(
+                new Vector2(MathF.Min(u0, u1), MathF.Min(v0, v1)),
+                new Vector2(MathF.Max(u0, u1), MathF.Max(v0, v1))
+            );
+            return exact.intersection(source);
+        }
+        var within = Rect.fromMinMax(
+            new Vector2(inward(MathF.Min(u0, u1), bUp: true), inward(MathF.Min(v0, v1), bUp: true)),
+            new Vector2(inward(MathF.Max(u0, u1), bUp: false), inward(MathF.Max(v0, v1), bUp: false))
+        );
+        return within.intersection(source);
+    }
+
+    /// <summary>
+    /// The whole texel edge at or inside an edge. Texel edges lie on eighths of a screen pixel and the covers' edges on
+    /// quarters, so they meet exactly or lie an eighth apart: nearer than that is the arithmetic's rounding.
+    /// </summary>
+    static float inward(float edge, bool bUp)
+    {
+        float nearest = MathF.Round(edge);
+        return MathF.Abs(edge - nearest) < 1e-3f ? nearest
+            : bUp ? MathF.Ceiling(edge)
+            : MathF.Floor(edge);
     }
 
     bool isCovered(Rect shown, int coverCount)
@@ -202,11 +315,32 @@ public sealed partial class DrawList
         var trimmed = source.intersection(lit);
         if (trimmed.bEmpty)
             return false;
-        if (trimmed == source || !bTexelEdgesClearOfSamples(quad))
+        if (trimmed == source)
             return true;
-
-        quad = partOf(quad, trimmed);
+        if (bTexelEdgesClearOfSamples(quad))
+            quad = partOf(quad, trimmed);
+        else
+            clipRound(ref quad, trimmed);
         return true;
+    }
+
+    /// <summary>
+    /// Narrows the clip of a quad that can't be cut exactly to the whole screen pixels round a part of its picture,
+    /// where that leaves out enough to be worth a draw call of its own. Every pixel left out would have sampled a
+    /// clear texel; the ones kept sample as before.
+    /// </summary>
+    static void clipRound(ref Quad quad, Rect part)
+    {
+        var around = partOf(quad, part).bounds;
+        var pixels = Rect.fromMinMax(
+            new Vector2(MathF.Floor(around.xMin), MathF.Floor(around.yMin)),
+            new Vector2(MathF.Ceiling(around.xMax), MathF.Ceiling(around.yMax))
+        );
+        var shown = quad.bounds.intersection(quad.clip);
+        var narrowed = shown.intersection(pixels);
+        float narrowedArea = narrowed.bEmpty ? 0 : narrowed.width * narrowed.height;
+        if (!shown.bEmpty && shown.width * shown.height - narrowedArea >= LEAST_CLIPPED_AREA)
+            quad.clip = quad.clip.intersection(pixels);
     }
 
     /// <summary>The piece of an upright quad that shows a part of its source.</summary>

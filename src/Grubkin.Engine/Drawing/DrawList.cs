@@ -66,6 +66,38 @@ public sealed partial class DrawList
         );
     }
 
+    /// <summary>
+    /// Draws some parts of a picture placed over <paramref name="area"/>, each pixel as the whole would draw it: what
+    /// the rest would paint is known to change nothing. The parts are in the picture's pixels. Where a part's edges
+    /// can't be placed exactly, the whole picture is drawn instead.
+    /// </summary>
+    public void addParts(
+        Texture texture,
+        Rect source,
+        Rect area,
+        in Affine toScreen,
+        Color32 color,
+        ReadOnlySpan<Rect> parts
+    )
+    {
+        int before = items.Count;
+        add(texture, source, area, toScreen, color);
+        if (items.Count != before + 1 || !isUpright(items[^1]) || !bTexelEdgesClearOfSamples(items[^1]))
+            return;
+
+        var whole = items[^1];
+        items.RemoveAt(before);
+        foreach (var part in parts)
+        {
+            var shown = source.intersection(part);
+            if (shown.bEmpty)
+                continue;
+            var piece = partOf(whole, shown);
+            if (piece.bounds.overlaps(whole.clip))
+                items.Add(piece);
+        }
+    }
+
     void append(in Quad quad)
     {
         if (!quad.bounds.overlaps(clip))

@@ -36,20 +36,23 @@ public sealed class UnseenQuadTests
         new()
         {
             { "a fill under a picture of the whole screen", 1 },
-            { "a sprite under the later of two covers", 4 },
+            { "a sprite under the later of two covers", 6 },
             { "a sparse picture, scaled and mirrored", 2 },
             { "a clear picture", 1 },
             { "a translucent cover", 2 },
             { "an additive cover", 2 },
             { "a cover with a clear pixel", 2 },
-            { "a cover clipped smaller than what lies beneath", 2 },
+            { "a cover clipped smaller than what lies beneath", 3 },
             { "a leaning cover", 2 },
             { "a sheet's piece beside the clear part", 2 },
             { "a sparse picture in the middle of a zoom", 2 },
-            { "a fill under the middle of a framed panel", 2 },
+            { "a large sparse picture at a scale it can't be cut at", 2 },
+            { "a picture partly under two later covers", 4 },
+            { "a translucent picture partly under a later cover", 4 },
+            { "a fill under the middle of a framed panel", 5 },
             { "a large picture lit in two corners", 3 },
             { "a large picture lit down both sides", 7 },
-            { "a fill under the whole of a framed panel", 3 },
+            { "a fill under the whole of a framed panel", 6 },
         };
 
     [Theory]
@@ -89,6 +92,52 @@ public sealed class UnseenQuadTests
         Assert.Equal([true, false, false], list.quads.ToArray().Select(quad => quad.bOpaque));
         Assert.Equal(new Rect(15, 15, 9, 6), list.quads[2].bounds);
         Assert.Equal(new Rect(5, 9, 3, 2), list.quads[2].source);
+    }
+
+    [Fact]
+    public void aPictureThatCantBeCutIsClippedToTheWholePixelsRoundItsLitPart()
+    {
+        var list = new DrawList { clip = SCREEN };
+        // Texels of five and a sixteenth screen pixels: their edges fall on sample points, so the quad stays whole.
+        list.add(sparse, new(0, 0, 16, 16), new(10.25f, 20, 81, 81), Affine.identity, Color32.white);
+
+        list.leaveOutUnseen();
+
+        var quad = Assert.Single(list.quads.ToArray());
+        Assert.Equal(new Rect(0, 0, 16, 16), quad.source);
+        // Lit texels 5 to 8 across and rows 9 to 11 from the top: 35.56 to 50.75 across, 45.31 to 55.44 up.
+        Assert.Equal(new Rect(35, 45, 16, 11), quad.clip);
+    }
+
+    [Theory]
+    [InlineData(3.375f, 2)]
+    [InlineData(5.0625f, 1)]
+    public void partsOfAPictureArePaintedAsTheWholePaintsThem(float scale, int quadsDrawn)
+    {
+        var area = new Rect(20.25f, 10, 48 * scale, 48 * scale);
+        Rect[] parts = [new(0, 0, 48, 16), new(32, 16, 16, 32)];
+        var mirrored = new Affine(Vector2.left, Vector2.up, new Vector2(250, 0));
+        var whole = new DrawList { clip = SCREEN };
+        whole.add(sides, new(0, 0, 48, 48), area, mirrored, Color32.white);
+        var inParts = new DrawList { clip = SCREEN };
+        inParts.addParts(sides, new(0, 0, 48, 48), area, mirrored, Color32.white, parts);
+
+        Assert.Equal(quadsDrawn, inParts.quads.Length);
+        var (expected, actual) = (picture(whole), picture(inParts));
+        var toScreen = whole.quads[0];
+        int differing = 0;
+        for (int i = 0; i < expected.Length; i++)
+        {
+            // Rows counted from the top, as a picture's are; the sample points lie off the parts' sides.
+            float shift = 0.5f + DrawList.SAMPLE_SHIFT;
+            var (x, y) = (i % SIDE + shift, SIDE - 1 - i / SIDE + shift);
+            float u = (toScreen.bottomLeft.x - x) / scale;
+            float v = 48 - (y - toScreen.bottomLeft.y) / scale;
+            bool bInPart = parts.Any(part => part.contains(new Vector2(u, v)));
+            if (quadsDrawn == 1 || bInPart ? actual[i] != expected[i] : actual[i] != new Color32(0, 0, 0))
+                differing++;
+        }
+        Assert.Equal(0, differing);
     }
 
     static void arrange(string scene, DrawList list)
@@ -149,6 +198,18 @@ public sealed class UnseenQuadTests
             case "a fill under the whole of a framed panel":
                 list.fill(new(20, 20, 10, 10), Affine.identity, new Color32(0, 200, 0));
                 list.add(framed, new(0, 0, 9, 9), new(10, 10, 40, 40), Affine.identity, Color32.white);
+                break;
+            case "a large sparse picture at a scale it can't be cut at":
+                list.add(sparse, new(0, 0, 16, 16), new(-130.25f, 3.5f, 81, 81), MIRRORED, Color32.white);
+                break;
+            case "a picture partly under two later covers":
+                list.add(opaque, whole, SCREEN, Affine.identity, Color32.white);
+                list.fill(new(0, 0, 168, 336), Affine.identity, new Color32(0, 200, 0));
+                list.fill(new(168, 0, 84, 150), Affine.identity, new Color32(200, 0, 0));
+                break;
+            case "a translucent picture partly under a later cover":
+                list.add(sides, new(0, 0, 48, 48), new(0, 0, 240, 240), Affine.identity, Color32.white);
+                list.fill(new(0, 0, 102, 240), Affine.identity, new Color32(0, 200, 0));
                 break;
             case "a sparse picture in the middle of a zoom":
                 // A texel's edge falls right on a row of sample points.

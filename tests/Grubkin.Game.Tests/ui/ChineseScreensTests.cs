@@ -130,5 +130,11 @@ public sealed partial class ChineseScreensTests
         var time = block.find("Time")!.require<UiText>();
         Assert.EndsWith("小時", time.plainText);
         Assert.InRange(time.textArea.width, 1, block.rect!.width);
+
+        // The time lies under the carriage rather than over it, and the column starts under the clock.
+        var icon = block.find("Image")!.rect!.worldArea;
+        Assert.False(time.textArea.shifted(time.node.position).overlaps(icon), $"{time.textArea} over {icon}");
+        var clock = GameScene.instance.gameTimeView!.node.rect!.worldArea;
+        Assert.DoesNotContain(GameScene.instance.eventArea.children, button => button.rect!.worldArea.overlaps(clock));
     }
 }

@@ -74,9 +74,14 @@ public sealed class FogBank : Renderer
         var outerClip = list.clip;
         if (bFilled && reach == 1 && puffed != 0)
             list.clip = outerClip.intersection(onScreen(rimsClear, toScreen));
+        bool bRimsOnly = bFilled && reach == 1;
         for (int i = 0; i < SIDE * SIDE; i++)
         {
-            if ((puffed & 1UL << i) != 0)
+            if ((puffed & 1UL << i) == 0)
+                continue;
+            if (bRimsOnly)
+                stampRim(list, toScreen, i);
+            else
                 stamp(list, toScreen, puff, i, color);
         }
         list.clip = outerClip;
@@ -200,6 +205,38 @@ public sealed class FogBank : Renderer
         uint mixed = (uint)value * 0x9e3779b1;
         return (mixed ^ mixed >> 15) * 0x85ebca6b >> 13;
     }
+
+    /// <summary>
+    /// A rim puff over the clear squares about it, and nothing of it over fog, where it would only blend the fog's
+    /// colour into itself. Clear squares side by side in a row make one part.
+    /// </summary>
+    void stampRim(DrawList list, in Affine toScreen, int square)
+    {
+        var (column, row) = (square % SIDE, square / SIDE);
+        var middle = puff.source.center;
+        float side = puff.pixelsPerUnit;
+        int count = 0;
+        for (int dy = -1; dy <= 1; dy++)
+        {
+            for (int dx = -1; dx <= 1; dx++)
+            {
+                if (isFoggy(column + dx, row + dy))
+                    continue;
+                int last = dx;
+                while (last < 1 && !isFoggy(column + last + 1, row + dy))
+                    last++;
+                rimParts[count++] = Rect.fromMinMax(
+                    new Vector2(middle.x + (dx - 0.5f) * side, middle.y - (dy + 0.5f) * side),
+                    new Vector2(middle.x + (last + 0.5f) * side, middle.y - (dy - 0.5f) * side)
+                );
+                dx = last;
+            }
+        }
+        var area = puff.bounds.shifted(offsetOf(column, row));
+        list.addParts(puff.texture, puff.source, area, toScreen, color, rimParts.AsSpan(0, count));
+    }
+
+    readonly Rect[] rimParts = new Rect[6];
 
     static void stamp(DrawList list, in Affine toScreen, Sprite sprite, int square, Color tint) =>
         list.add(

@@ -39,5 +39,10 @@ public sealed class BGMDialog : ChoiceDialog
 
     [Template("BGMDialog")]
     static BGMDialog build() =>
-        Kit.dialog<BGMDialog>("", 500, 800, dlg => [dlg.choiceList(dlg.doSelectBlock, Kit.label().centred())]);
+        Kit.dialog<BGMDialog>(
+            "",
+            Theme.DIALOG_WIDTH,
+            800,
+            dlg => [dlg.choiceList(dlg.doSelectBlock, Kit.label().centred())]
+        );
 }
