@@ -175,11 +175,11 @@ public class Canvas(int width, int height)
         Stroke at(int column, int row) =>
             typed.TryGetValue((column, row), out Cell? cell) ? new Stroke(true, cell) : new Stroke(false, null);
         bool ramp(Stroke s, Ramp r) => s.cell is { } c && c.ramp == r;
-        bool pupil(int column, int row) =>
+        bool isPupil(int column, int row) =>
             ramp(at(column, row), Ink)
             && ramp(at(column, row - 1), Ink)
             && (ramp(at(column - 1, row), White) || ramp(at(column + 1, row), White));
-        bool thin(int column, int row)
+        bool isThin(int column, int row)
         {
             Stroke own = at(column, row);
             return own.typed
@@ -189,6 +189,11 @@ public class Canvas(int width, int height)
                     || (at(column, row - 1) != own && at(column, row + 1) != own)
                 );
         }
+
+        var pupils = typed.Keys.Where(p => isPupil(p.column, p.row)).ToHashSet();
+        var lines = typed.Keys.Where(p => isThin(p.column, p.row)).ToHashSet();
+        bool pupil(int column, int row) => pupils.Contains((column, row));
+        bool thin(int column, int row) => lines.Contains((column, row));
 
         // Whether a stroke runs straight between diagonal neighbours. It rounds off the corner of a pixel between them
         // only where that pixel sticks out, as on a staircase, and not where it is a dot inside the stroke's own
@@ -210,12 +215,12 @@ public class Canvas(int width, int height)
         foreach (var ((column, row), cell) in typed)
         {
             Stroke own = at(column, row);
-            bool isPupil = pupil(column, row);
+            bool whole = pupil(column, row);
             for (int j = 0; j < 3; j++)
             for (int i = 0; i < 3; i++)
             {
                 Stroke chosen = own;
-                if (!isPupil)
+                if (!whole)
                 {
                     double px = column + (i - 1) / 3.0,
                         py = row + (j - 1) / 3.0;
