@@ -67,7 +67,7 @@ static class Launcher
         {
             log.exception(crash);
             return window is { bOpened: true }
-                ? fail($"{Boot.TITLE} has crashed; the details are in {log.path}.")
+                ? fail($"{Boot.TITLE} has crashed; the details are {(log.path is { } file ? $"in {file}" : "above")}.")
                 : fail($"{Boot.TITLE} can't open its window: it needs a display with OpenGL.");
         }
         finally

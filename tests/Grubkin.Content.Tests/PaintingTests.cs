@@ -33,31 +33,36 @@ public sealed class PaintingTests
     }
 
     [Fact]
-    public void anEnlargedDrawingKeepsItsLinesOneFinePixelThickButNotItsInk()
+    public void aFinerPaintingKeepsItsLayoutButDrawsEdgesAndLinesAtTheFinePixel()
     {
-        var canvas = new Canvas(10, 8);
-        canvas.fill(box(1, 1, 8, 6), Ramp.Leaf).fill(line(4, 1, 4, 6), Ramp.Leaf, 0).grid(6, 3, "#");
-        Picture small = canvas.picture();
-        Picture large = small.enlarged(3);
+        static Picture paint()
+        {
+            var canvas = new Canvas(14, 10);
+            Mask form = canvas.part(oval(5, 5, 4), Ramp.Leaf);
+            canvas.dye(form.below(6), Ramp.Red).part(box(9, 6, 2, 3), Ramp.Steel);
+            return canvas.grid(11, 1, "#4 44", Ramp.Gold).picture();
+        }
+        static Ramp? rampOf(Rgba colour) =>
+            Enum.GetValues<Ramp>()
+                .Cast<Ramp?>()
+                .FirstOrDefault(r => Enumerable.Range(0, 5).Any(t => r!.Value.tone(t) == colour));
+        Picture coarse = paint();
+        Picture fine;
+        using (Fineness.finer(3))
+            fine = paint();
 
-        Assert.Equal((30, 24), (large.width, large.height));
-        string row = string.Concat(
-            Enumerable
-                .Range(0, large.width)
-                .Select(x =>
-                    large[x, 10] switch
-                    {
-                        { a: 0 } => '.',
-                        var c when c == Ramp.Leaf.tone(0) => '0',
-                        var c when c == small[9, 3] => 'o',
-                        var c when c == Ramp.Leaf.tone(3) => '3',
-                        var c when c == Palette.ink => '#',
-                        _ => '?',
-                    }
-                )
-        );
-        // The outline at either end, inkier on the right, the contact line, and the ink of an eye, which stays as wide as it was.
-        Assert.Equal("033" + "333333333" + "330" + "333" + "###" + "333333" + "33o", row);
+        Assert.Equal((42, 30), (fine.width, fine.height));
+        // Every coarse pixel inside the outline is of the same material at the middle of its fine square.
+        Mask inside = coarse.solid.shrink();
+        foreach (var (x, y) in inside.points)
+            Assert.Equal(rampOf(coarse[x, y]), rampOf(fine[3 * x + 1, 3 * y + 1]));
+        // Across the middle of the form: one pixel of outline, then the form; the dye starts at the fine row of row 6.
+        Assert.Equal((0, Ramp.Leaf.tone(0), (Ramp?)Ramp.Leaf), ((int)fine[1, 16].a, fine[2, 16], rampOf(fine[3, 16])));
+        Assert.Equal(((Ramp?)Ramp.Leaf, (Ramp?)Ramp.Red), (rampOf(fine[16, 17]), rampOf(fine[16, 18])));
+        // A typed pixel is a square whose corner is cut where two untyped neighbours meet.
+        Assert.Equal((Palette.ink, Ramp.Gold.tone(4)), (fine[34, 4], fine[34, 7]));
+        Assert.NotEqual(Palette.ink, fine[33, 3]);
+        Assert.NotEqual(Ramp.Gold.tone(4), fine[33, 8]);
     }
 
     [Fact]

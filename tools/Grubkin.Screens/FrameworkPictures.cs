@@ -10,28 +10,29 @@ static class FrameworkPictures
     static void confirm(GameHost game) =>
         show(game, scene => scene.confirmCust("S_CONFIRM_EXCHANGE_GOLD_COINS", null, null, Icon.gem.sprite, "120"));
 
+    /// <summary>The one question the title asks in words: the address to tie an account to.</summary>
     [Picture("framework/input")]
-    static void input(GameHost game) =>
-        show(
-            game,
-            scene => scene.addDialog(MyInputDialog.build("S_EXP", "S_NO_DATA")).show(MyDialog.AnimationMode.Slide)
-        );
+    static void input(GameHost game)
+    {
+        SampleGames.started();
+        game.loadScene("MainScene");
+        game.run(2);
+        MainScene.instance!.showInputEmailDialog();
+        game.run(0.6f);
+    }
 
+    /// <summary>The staff list of a shop that has no staff yet, with the close button's tip.</summary>
     [Picture("framework/empty-list")]
-    static void emptyList(GameHost game) =>
-        show(
-            game,
-            scene =>
-            {
-                var dialog = Stage.sampleDialog(scene, "S_EXP");
-                dialog.show(MyDialog.AnimationMode.Zoom);
-                dialog.showEmptyMessage();
-                // Once the dialog has zoomed to its size, so that the tip points at the close button. The busy coin has
-                // a picture of its own: here it would cover the message.
-                game.run(0.5f);
-                scene.tooltip(MyUtils.getString("S_NO"), dialog.btnClose!);
-            }
-        );
+    static void emptyList(GameHost game)
+    {
+        SampleGames.late().clearEmployees();
+        var shop = Stage.shop(game);
+        shop.showEmployeeListDlg();
+        // Once the dialog has slid to its size, so that the tip points at the close button.
+        game.run(0.6f);
+        shop.tooltip(MyUtils.getString("S_CLOSE"), shop.employeeListDlg!.btnClose!);
+        game.run(0.5f);
+    }
 
     [Picture("framework/busy")]
     static void busy(GameHost game) => show(game, scene => scene.showLoadingAnim());

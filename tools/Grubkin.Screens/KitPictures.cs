@@ -148,7 +148,7 @@ static class KitPictures
                     Kit.row(music.flex(), Kit.toggle(say("Shadows", "陰影", "阴影"), null).flex()),
                     stat(say("Volume", "音量", "音量"), "60", volume),
                     Kit.input(say("Name your shop", "替商店取個名字", "给商店取个名字")),
-                    Kit.labelledBar(Hue.Violet, out var experience, 0.63f).reading(experience, "950 / 1500"),
+                    Kit.labelledBar(Hue.Violet, out var experience, 0.63f).reading(experience, "950 / 1,500"),
                     Kit.row([.. tools.Select(tool => Kit.iconButton(tool, null))]).centred(),
                     Kit.grid(
                         4,
@@ -232,13 +232,15 @@ static class KitPictures
             builders = builders[..1];
 
         Stage.lateShop(game);
-        Node canvas = new Node("Canvas").with(new Canvas());
+        // The sheet dims the shop as a dialog does, and keeps clear of the top bar and the clock beneath it.
+        Node canvas = new Node("Canvas").with(new Canvas()).add(Kit.shade());
+        float hud = 2 * GameManager.getGeneralToolbarHeight();
         foreach (var (index, build) in builders.Index())
         {
             Node dialog = Construction.run(() => withoutBehaviour(build()));
             canvas.add(dialog);
-            dialog.localScale = Vector2.one * Kit.scaleToFit(dialog, MyDialog.screenScale);
-            dialog.position = new Vector2(Screen.width * (index + 0.5f) / builders.Length, Screen.height / 2f);
+            dialog.localScale = Vector2.one * Kit.scaleToFit(dialog, MyDialog.screenScale, keptClear: hud);
+            dialog.position = new Vector2(Screen.width * (index + 0.5f) / builders.Length, (Screen.height - hud) / 2f);
         }
         game.step(2);
     }

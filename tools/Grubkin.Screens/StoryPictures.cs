@@ -53,7 +53,7 @@ static class StoryPictures
         SampleGames.started();
         TempData.instance.bCreditSkippable = true;
         game.loadScene("TheEndScene");
-        game.run(62.3f);
+        game.run(63f);
     }
 
     [PictureSet]

@@ -1,21 +1,30 @@
 namespace Grubkin.Screens;
 
-/// <summary>The two scene transitions, part of the way closed and, for the blinds, shut.</summary>
+/// <summary>
+/// The two scene transitions, part of the way closed and, for the blinds, shut: the blinds as the keeper leaves the
+/// shop for the market street, the pixels as a party leaves the world map for a land.
+/// </summary>
 static class TransitionPictures
 {
     [Picture("transitions/blinds-closing")]
-    static void blindsClosing(GameHost game) => leave(game, bPixelEffect: false, seconds: 0.18f);
+    static void blindsClosing(GameHost game) => leaveShop(game, seconds: 0.18f);
 
     [Picture("transitions/blinds-shut")]
-    static void blindsShut(GameHost game) => leave(game, bPixelEffect: false, seconds: 0.31f);
+    static void blindsShut(GameHost game) => leaveShop(game, seconds: 0.31f);
 
     [Picture("transitions/pixelate")]
-    static void pixelate(GameHost game) => leave(game, bPixelEffect: true, seconds: 0.15f);
-
-    static void leave(GameHost game, bool bPixelEffect, float seconds)
+    static void pixelate(GameHost game)
     {
-        RenderingSamples.materials();
-        GameManager.Instance.changeScene("Next", bPixelEffect);
+        Stage.lateMap(game);
+        GameManager.Instance.changeScene("AdventureScene", bPixelEffect: true);
+        game.run(0.15f);
+    }
+
+    static void leaveShop(GameHost game, float seconds)
+    {
+        SampleGames.late();
+        Stage.shop(game);
+        GameManager.Instance.changeScene("MarketScene");
         game.run(seconds);
     }
 }

@@ -19,11 +19,19 @@ public sealed class RadialLight : Renderer
     /// <summary>Covers everything that the light doesn't reach. Make it clear for a glow alone.</summary>
     public Color darkness = Color.black;
 
+    /// <summary>
+    /// How far the dark begins, as a multiple of <see cref="radius"/>. Beyond 1 the light fades out more gently, over
+    /// a wider pool than its glow.
+    /// </summary>
+    public float reach = 1;
+
     public RadialLight() => (sortingOrder, color) = (SortingOrders.OVERLAY, Color.fromBytes(255, 214, 150, 50));
 
-    public override Rect localBounds => darkness.a > 0 ? pool.grown(FAR) : pool;
+    public override Rect localBounds => darkness.a > 0 ? dusk.grown(FAR) : pool;
 
     Rect pool => default(Rect).grown(MathF.Max(0, radius));
+
+    Rect dusk => default(Rect).grown(MathF.Max(0, radius * MathF.Max(1, reach)));
 
     protected internal override void draw(DrawList list, in Affine toScreen)
     {
@@ -32,7 +40,7 @@ public sealed class RadialLight : Renderer
         if (darkness.a <= 0)
             return;
 
-        var (lit, all) = (pool, localBounds);
+        var (lit, all) = (dusk, localBounds);
         list.add(shade, whole, lit, toScreen, darkness);
         list.fill(new(all.x, all.y, all.width, FAR), toScreen, darkness);
         list.fill(new(all.x, lit.yMax, all.width, FAR), toScreen, darkness);

@@ -33,6 +33,20 @@ public abstract class Renderer : Component, ITinted
 
     internal static List<Renderer> allEnabled => enabled;
 
+    /// <summary>
+    /// Makes a renderer that is taken up again after lying unused draw as a new one would: over its equals, and
+    /// placed as something that has never moved.
+    /// </summary>
+    public void beginAgain()
+    {
+        serial = ++lastSerial;
+        motion = default;
+        onBeginAgain();
+    }
+
+    /// <summary>Forgets what was kept for the drawing of its last life.</summary>
+    protected virtual void onBeginAgain() { }
+
     /// <param name="toScreen">From the node's own units to screen pixels.</param>
     protected internal abstract void draw(DrawList list, in Affine toScreen);
 

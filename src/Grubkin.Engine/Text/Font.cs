@@ -23,6 +23,10 @@ public sealed class Font
     /// <summary>Marks that both scripts use; beside ideographs the pixel font's are too small and sit too low.</summary>
     const string SHARED_MARKS = "‘’“”";
 
+    /// <summary>Beside ideographs an ellipsis is as wide as one, with its dots in the middle of the line.</summary>
+    const char ELLIPSIS = '…';
+    const char MIDLINE_ELLIPSIS = '⋯';
+
     static readonly Dictionary<string, Font> loaded = [];
 
     readonly FontSource source;
@@ -111,6 +115,8 @@ public sealed class Font
     {
         if (bAmongIdeographs && SHARED_MARKS.Contains((char)codePoint) && SystemFont.having(codePoint) != null)
             return null;
+        if (bAmongIdeographs && codePoint == ELLIPSIS && source.glyphs.TryGetValue(MIDLINE_ELLIPSIS, out var midline))
+            return midline;
         return source.glyphs.GetValueOrDefault(codePoint) ?? composeAccented(codePoint);
     }
 

@@ -92,13 +92,47 @@ internal sealed class TextLayout
             if (width <= format.maxWidth + TOLERANCE || codePoint == ' ' || i == start)
                 continue;
             if (lastBreak > start)
-                return (beforeSpaces(start, lastBreak), lastBreak);
+            {
+                int end = bIdeographic ? keepingCompany(start, lastBreak) : lastBreak;
+                return (beforeSpaces(start, end), end);
+            }
 
             bSplitsWord = true;
             return (i, i);
         }
         return (chars.Count, chars.Count + 1);
     }
+
+    /// <summary>
+    /// Where to break instead, so that a paragraph of ideographs never ends on a line of one character and its
+    /// punctuation: the line before gives up a character or two, as long as the last line still fits.
+    /// </summary>
+    int keepingCompany(int start, int end)
+    {
+        const int FEWEST = 2;
+        float rest = 0;
+        int letters = 0;
+        for (int i = end; i < chars.Count && chars[i].codePoint != '\n'; i++)
+        {
+            rest += advanceAt(i);
+            letters += isLetter(chars[i].codePoint) ? 1 : 0;
+        }
+        if (letters is 0 or >= FEWEST)
+            return end;
+
+        for (int at = end - 1; at > start + 1; at--)
+        {
+            rest += advanceAt(at);
+            letters += isLetter(chars[at].codePoint) ? 1 : 0;
+            if (rest > format.maxWidth + TOLERANCE)
+                return end;
+            if (letters >= FEWEST && LineBreaks.isAllowedBetween(chars[at - 1].codePoint, chars[at].codePoint))
+                return at;
+        }
+        return end;
+    }
+
+    static bool isLetter(int codePoint) => codePoint > char.MaxValue || char.IsLetterOrDigit((char)codePoint);
 
     int beforeSpaces(int start, int end)
     {

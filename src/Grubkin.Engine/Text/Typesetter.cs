@@ -40,6 +40,13 @@ internal sealed class Typesetter
         drawFaces(brush with { toScreen = toScreen });
     }
 
+    /// <summary>Starts again as a new one, keeping only the room of its list.</summary>
+    public void forget()
+    {
+        sorts.Clear();
+        (setFor, lastScale, lastFrame) = (default, 0, long.MinValue);
+    }
+
     /// <summary>How far from the pivot a character of one line was drawn; none if the layout has changed since.</summary>
     public float? penBefore(int index, TextLayout layout) =>
         layout.version != setFor.layout || sorts.Count == 0 ? null

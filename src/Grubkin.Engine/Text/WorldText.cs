@@ -57,6 +57,8 @@ public class WorldText : Renderer
     TextLayout layout =>
         lines.arrange(text, true, new TextFormat(font, Math.Max(1, fontSize), lineSpacing, float.MaxValue));
 
+    protected override void onBeginAgain() => typesetter.forget();
+
     protected internal override void draw(DrawList list, in Affine toScreen)
     {
         var textToScreen = toScreen * Affine.compose(Vector2.zero, 0, Vector2.one * unit);

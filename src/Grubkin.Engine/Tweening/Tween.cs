@@ -18,7 +18,15 @@ public sealed class Tween : IRunning
     const float SLACK = 1e-4f;
 
     readonly float duration;
-    readonly Func<Action<float>> begin;
+    readonly Func<Action<float>>? begin;
+
+    readonly Action<float>? report;
+
+    /// <summary>Which part of the target node's pose it moves, where it moves one, with no callback.</summary>
+    readonly PosePart part;
+    readonly Vector2 to;
+    Vector2 from;
+    bool bBegun;
     Action<float>? apply;
     Action? onComplete;
     Ease curve = Ease.OutQuad;
@@ -32,6 +40,20 @@ public sealed class Tween : IRunning
         this.target = target;
         this.duration = float.IsFinite(duration) ? MathF.Max(duration, 0) : 0;
         this.begin = begin;
+    }
+
+    /// <summary>Reports every value from one number to another, kept in the first coordinate of the vectors.</summary>
+    internal Tween(SceneElement target, float from, float to, float duration, Action<float> report)
+        : this(target, duration, null!)
+    {
+        (this.from, this.to, this.report) = (new(from, 0), new(to, 0), report);
+    }
+
+    /// <summary>Moves one part of the node's pose, a single number in the first coordinate of the vectors.</summary>
+    internal Tween(Node node, PosePart part, Vector2 to, float duration)
+        : this(node, duration, null!)
+    {
+        (this.part, this.to) = (part, to);
     }
 
     public SceneElement target { get; }
@@ -102,7 +124,80 @@ public sealed class Tween : IRunning
 
     void show(float share)
     {
-        apply ??= begin();
-        Log.guard(apply, curve.at(share));
+        if (report != null)
+        {
+            Log.guard(report, float.Lerp(from.x, to.x, curve.at(share)));
+            return;
+        }
+        if (part == PosePart.None)
+        {
+            apply ??= begin!();
+            Log.guard(apply, curve.at(share));
+            return;
+        }
+
+        var node = (Node)target;
+        if (!bBegun)
+            (from, bBegun) = (read(node), true);
+        float t = curve.at(share);
+        write(node, t == 1 ? to : Vector2.lerp(from, to, t));
     }
+
+    Vector2 read(Node node) =>
+        part switch
+        {
+            PosePart.Position => node.position,
+            PosePart.PositionX => new(node.position.x, 0),
+            PosePart.PositionY => new(node.position.y, 0),
+            PosePart.LocalPosition => node.localPosition,
+            PosePart.Scale => node.localScale,
+            PosePart.ScaleX => new(node.localScale.x, 0),
+            PosePart.ScaleY => new(node.localScale.y, 0),
+            _ => new(node.localRotation, 0),
+        };
+
+    void write(Node node, Vector2 value)
+    {
+        switch (part)
+        {
+            case PosePart.Position:
+                node.position = value;
+                break;
+            case PosePart.PositionX:
+                node.position = node.position.withX(value.x);
+                break;
+            case PosePart.PositionY:
+                node.position = node.position.withY(value.x);
+                break;
+            case PosePart.LocalPosition:
+                node.localPosition = value;
+                break;
+            case PosePart.Scale:
+                node.localScale = value;
+                break;
+            case PosePart.ScaleX:
+                node.localScale = node.localScale.withX(value.x);
+                break;
+            case PosePart.ScaleY:
+                node.localScale = node.localScale.withY(value.x);
+                break;
+            default:
+                node.localRotation = value.x;
+                break;
+        }
+    }
+}
+
+/// <summary>The parts of a node's pose that a tween moves without a callback.</summary>
+enum PosePart
+{
+    None,
+    Position,
+    PositionX,
+    PositionY,
+    LocalPosition,
+    Scale,
+    ScaleX,
+    ScaleY,
+    Rotation,
 }

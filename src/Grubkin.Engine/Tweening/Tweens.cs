@@ -6,34 +6,37 @@ public static partial class Tweens
     static readonly List<Tween> running = [];
 
     /// <summary>Reports every value from one number to another.</summary>
-    public static Tween value(SceneElement target, float from, float to, float duration, Action<float> apply) =>
-        start(target, duration, () => t => apply(float.Lerp(from, to, t)));
+    public static Tween value(SceneElement target, float from, float to, float duration, Action<float> apply)
+    {
+        var tween = new Tween(target, from, to, duration, apply);
+        running.Add(tween);
+        return tween;
+    }
 
-    public static Tween move(Node node, Vector2 to, float duration) =>
-        vector(node, () => node.position, point => node.position = point, to, duration);
+    // The node's own poses are moved without callbacks: a fight starts several of these each frame.
+    public static Tween move(Node node, Vector2 to, float duration) => pose(node, PosePart.Position, to, duration);
 
     public static Tween moveX(Node node, float to, float duration) =>
-        number(node, () => node.position.x, x => node.position = node.position.withX(x), to, duration);
+        pose(node, PosePart.PositionX, new(to, 0), duration);
 
     public static Tween moveY(Node node, float to, float duration) =>
-        number(node, () => node.position.y, y => node.position = node.position.withY(y), to, duration);
+        pose(node, PosePart.PositionY, new(to, 0), duration);
 
     public static Tween moveLocal(Node node, Vector2 to, float duration) =>
-        vector(node, () => node.localPosition, point => node.localPosition = point, to, duration);
+        pose(node, PosePart.LocalPosition, to, duration);
 
-    public static Tween scale(Node node, Vector2 to, float duration) =>
-        vector(node, () => node.localScale, factor => node.localScale = factor, to, duration);
+    public static Tween scale(Node node, Vector2 to, float duration) => pose(node, PosePart.Scale, to, duration);
 
     public static Tween scale(Node node, float to, float duration) => scale(node, new Vector2(to, to), duration);
 
     public static Tween scaleX(Node node, float to, float duration) =>
-        number(node, () => node.localScale.x, x => node.localScale = node.localScale.withX(x), to, duration);
+        pose(node, PosePart.ScaleX, new(to, 0), duration);
 
     public static Tween scaleY(Node node, float to, float duration) =>
-        number(node, () => node.localScale.y, y => node.localScale = node.localScale.withY(y), to, duration);
+        pose(node, PosePart.ScaleY, new(to, 0), duration);
 
     public static Tween rotate(Node node, float toDegrees, float duration) =>
-        number(node, () => node.localRotation, degrees => node.localRotation = degrees, toDegrees, duration);
+        pose(node, PosePart.Rotation, new(toDegrees, 0), duration);
 
     public static Tween color<T>(T target, Color to, float duration)
         where T : Component, ITinted =>
@@ -56,7 +59,15 @@ public static partial class Tweens
     public static Tween number(SceneElement target, Func<float> read, Action<float> write, float to, float duration) =>
         vector(target, () => new(read(), 0), point => write(point.x), new(to, 0), duration);
 
-    public static void killAll(SceneElement target) => tweensOf(target).ForEach(tween => tween.kill());
+    public static void killAll(SceneElement target)
+    {
+        // Killing only marks a tween, so the list may be walked as it stands, with nothing made for it.
+        for (int i = 0; i < running.Count; i++)
+        {
+            if (concerns(running[i], target))
+                running[i].kill();
+        }
+    }
 
     public static void completeAll(SceneElement target) => tweensOf(target).ForEach(tween => tween.complete());
 
@@ -89,6 +100,13 @@ public static partial class Tweens
     static Tween start(SceneElement target, float duration, Func<Action<float>> begin)
     {
         var tween = new Tween(target, duration, begin);
+        running.Add(tween);
+        return tween;
+    }
+
+    static Tween pose(Node node, PosePart part, Vector2 to, float duration)
+    {
+        var tween = new Tween(node, part, to, duration);
         running.Add(tween);
         return tween;
     }

@@ -43,10 +43,25 @@ public static class PlayerNotice
             return;
         }
 
-        shown = pending.First!.Value.text;
+        string next = pending.First!.Value.text;
         pending.RemoveFirst();
-        scene.alert(shown, onHide: tellNextLater);
+        scene.alert(next, onHide: tellNextLater);
+        shown = next;
         SoundManager.playError();
+    }
+
+    /// <summary>
+    /// Another alert takes the dialog over, such as the day's report on coming home: a notice that is on it unread
+    /// comes again once that alert is dismissed.
+    /// </summary>
+    public static void giveWay(MyScene scene)
+    {
+        if (shown == null || scene.alertDlg.alive() is not { node.bActiveSelf: true } dialog)
+            return;
+
+        pending.AddFirst((shown, false));
+        shown = null;
+        dialog.onHideCB += tellNextLater;
     }
 
     /// <summary>An alert that the scene takes with it has not been read: the next scene shows it again.</summary>

@@ -24,11 +24,14 @@ public sealed class StoryScene : MainScene
     const float BUBBLE_ZOOM = 2;
     const float BUBBLE_ZOOM_TALL_PHONE = 1.5f;
 
-    /// <summary>Where each soldier waits, beyond the right edge, and where he stands to strike.</summary>
+    /// <summary>
+    /// Where each soldier waits, beyond the right edge, and where he stands to strike: side by side at the
+    /// shopkeeper's right, a body apart, so that the three read as three and the shopkeeper's words as his.
+    /// </summary>
     static readonly (Vector2 post, Vector2 reach)[] soldiers =
     [
-        ((1.2f, -4.5f), (0.3f, -0.3f)),
-        ((1.7f, -3.5f), (0.5f, 0.3f)),
+        ((1.2f, -4.5f), (0.9f, -0.2f)),
+        ((1.7f, -3.5f), (1.5f, 0.25f)),
     ];
 
     public Node lblTouchScreen = null!;

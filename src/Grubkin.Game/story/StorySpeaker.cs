@@ -17,6 +17,9 @@ public sealed class StorySpeaker : Component
     const float HEADROOM = 118;
     const float TAIL_INSET = 72;
 
+    /// <summary>What hiding the other speaker costs, next to the game's pixels: the bubble would lie behind it.</summary>
+    const float OTHER_FIGURE_WEIGHT = 4;
+
     /// <summary>How much of a figure still shows while something that matters is behind it.</summary>
     const float SEE_THROUGH_OPACITY = 0.35f;
     const float BUBBLE_CLEARANCE = 16;
@@ -29,6 +32,15 @@ public sealed class StorySpeaker : Component
 
     /// <summary>How far a figure may sink to keep out of the way, as a share of its size; the face still shows.</summary>
     const float MOST_SINK = 0.4f;
+
+    /// <summary>The share of a figure that sinks below the foot of the screen, or of what it stands over.</summary>
+    const float BELOW_FOOT = 0.125f;
+
+    /// <summary>How high a figure may stand to keep clear of the controls at the foot, as a share of its size.</summary>
+    const float MOST_RISE = 0.5f;
+
+    /// <summary>Controls that reach this share of a figure's height above its foot lie along the foot.</summary>
+    const float FOOT_BAND = 0.25f;
 
     const float TAIL_DROP = -8 * Theme.PIXEL;
 
@@ -50,6 +62,15 @@ public sealed class StorySpeaker : Component
     /// <summary>On a desktop the bubble is smaller and beside the figure, where it hides less of the game.</summary>
     public bool bSpeaksAside;
 
+    /// <summary>
+    /// A cut-scene's speaker stands clear of the controls along the foot of the scene that waits beneath it, and of its
+    /// signs; a lesson's figures give way to what the lesson is about instead.
+    /// </summary>
+    public bool bStandsClear = true;
+
+    /// <summary>How high the figure stands above the foot of the screen, over the controls there; its bubble rises too.</summary>
+    public float rise { get; private set; }
+
     bool bLeft;
     Vector2 bubbleHome;
     Node bubble = null!;
@@ -58,6 +79,9 @@ public sealed class StorySpeaker : Component
     UiText content = null!;
     TextTyper typer = null!;
     Node tail = null!;
+
+    /// <summary>Holds the figure and hides what of it lies below its foot line.</summary>
+    Node stage = null!;
     Node? picture;
 
     /// <summary>All of what is being said, of which the typer may show a part so far.</summary>
@@ -68,6 +92,9 @@ public sealed class StorySpeaker : Component
 
     /// <summary>How far the figure stands from its place, to keep out of the way.</summary>
     Vector2 standOffset;
+
+    /// <summary>Where the figure's place is on its stage.</summary>
+    Vector2 standHome;
 
     public bool bAway => position.x == awayX;
 
@@ -103,7 +130,8 @@ public sealed class StorySpeaker : Component
             .pin(TextAnchor.LowerLeft)
             .pivoted(bLeft ? Vector2.right : Vector2.zero)
             .hidden();
-        return Kit.box(name, speaker.speakDlg).size(0, 0).pin(TextAnchor.LowerLeft).with(speaker);
+        Node stage = Kit.box("Stage").with(new UiClip()).keep(out speaker.stage);
+        return Kit.box(name, stage, speaker.speakDlg).size(0, 0).pin(TextAnchor.LowerLeft).with(speaker);
     }
 
     /// <summary>Takes on a picture that faces left, and waits silently off the screen.</summary>
@@ -114,7 +142,13 @@ public sealed class StorySpeaker : Component
 
         setPicture(newPicture);
         placeBubble();
-        homePos = new(bLeft ? inset : Screen.width - inset, size * -0.125f);
+        float x = bLeft ? inset : Screen.width - inset;
+        var standing = new Rect(bLeft ? x - size : x, 0, size, size * (1 - BELOW_FOOT));
+        rise = bStandsClear ? heightOfControlsUnder(standing) : 0;
+        float lean = bStandsClear ? (bLeft ? -1 : 1) * leanClearOfFixtures(standing.shifted(new(0, rise))) : 0;
+        homePos = new(x + lean, rise - size * BELOW_FOOT);
+        // The bubble stays where it was put across the screen, still on the screen.
+        speakDlg.localPosition = bubbleHome -= new Vector2(lean, 0);
         awayX = bLeft ? -size : Screen.width + size;
         Tweens.killAll(node);
         node.setActive(true);
@@ -126,9 +160,13 @@ public sealed class StorySpeaker : Component
     {
         float size = getCharacterSize();
         picture.alive()?.destroy();
-        node.add(picture = newPicture.size(size, size).pin(TextAnchor.LowerLeft));
+        // The stage reaches over the whole screen on either side, from the foot line up; the figure stands on it at
+        // the speaker's own point, so that it steps and leans freely but sinks out of sight at the foot line.
+        float reach = 2 * Screen.width;
+        stage.size(2 * reach, 2 * Screen.height).pin(TextAnchor.LowerLeft, -reach, size * BELOW_FOOT);
+        standHome = new(reach, -size * BELOW_FOOT);
+        stage.add(picture = newPicture.size(size, size).pin(TextAnchor.LowerLeft, standHome.x, standHome.y));
         picture.localScale = inward * (-1, 1);
-        picture.setAsFirstSibling();
         standOffset = Vector2.zero;
     }
 
@@ -181,6 +219,64 @@ public sealed class StorySpeaker : Component
         return Tweens.moveX(node, x, SLIDE_DURATION);
     }
 
+    /// <summary>
+    /// How high above the foot of the screen the controls reach that a figure standing there would cover at its foot,
+    /// such as a scene's bottom row of buttons; the figure stands on them instead. 0 where it covers none.
+    /// </summary>
+    float heightOfControlsUnder(Rect figure)
+    {
+        float most = MOST_RISE * figure.height;
+        float height = 0;
+        foreach (var control in Node.findComponents<UiButton>())
+        {
+            if (control.node.rect?.worldArea is not { } area || isOwnView(control.node))
+                continue;
+
+            // A control as large as a quarter of the screen catches taps on a dialog's veil rather than being one.
+            bool bCatcher = areaOf(area) > Screen.width * Screen.height / 4;
+            float top = area.yMax + Theme.GAP;
+            if (!bCatcher && area.overlaps(figure) && area.yMin <= FOOT_BAND * figure.height && top <= most)
+                height = MathF.Max(height, top);
+        }
+        return height;
+    }
+
+    /// <summary>
+    /// How far a figure leans out past its edge of the screen to leave the scene's signs in sight, no further than its
+    /// face allows; a sign that no such lean clears stays behind it.
+    /// </summary>
+    float leanClearOfFixtures(Rect figure)
+    {
+        if (GameManager.Instance.getCurrScene().alive() is not MyScene scene)
+            return 0;
+
+        float lean = 0;
+        foreach (var fixture in scene.keptInSightOfSpeakers)
+        {
+            if (!fixture.bActiveInHierarchy)
+                continue;
+            var area = Indicator.screenAreaOf(fixture);
+            float needed = bLeft ? figure.xMax - area.xMin + Theme.GAP : area.xMax + Theme.GAP - figure.xMin;
+            if (area.overlaps(figure) && needed <= MOST_SINK * figure.width)
+                lean = MathF.Max(lean, needed);
+        }
+        return lean;
+    }
+
+    /// <summary>Whether a node belongs to the view that this speaker talks in, such as its veil or its choices.</summary>
+    bool isOwnView(Node other)
+    {
+        var view = node;
+        while (view.parent is { parent: not null } above)
+            view = above;
+        for (var n = other; n != null; n = n.parent)
+        {
+            if (n == view)
+                return true;
+        }
+        return false;
+    }
+
     static void playAfter(float delay, string sound) => MyUtils.delayProcess(delay, () => SoundManager.play(sound));
 
     /// <summary>It leans towards the edge of the screen at which the figure stands.</summary>
@@ -211,6 +307,9 @@ public sealed class StorySpeaker : Component
     /// <summary>What the figure covers on the screen.</summary>
     public Rect figureArea => picture.alive()?.rect?.worldArea ?? default;
 
+    /// <summary>What of the figure shows: the part above its foot line.</summary>
+    public Rect shownArea => figureArea.intersection(stage.rect!.worldArea);
+
     /// <summary>What the bubble covers on the screen, its tail included.</summary>
     public Rect bubbleArea => bubble.rect!.worldArea.union(tail.rect!.worldArea);
 
@@ -232,7 +331,8 @@ public sealed class StorySpeaker : Component
     /// moves least; the figure turns see-through only where no place clears the focus.
     /// </summary>
     /// <param name="others">What else the bubble should rather leave in sight, such as the other speaker.</param>
-    public void giveWayTo(Rect? focus, Rect? backdrop = null, Rect? others = null)
+    /// <param name="stations">What the scene's player visits by a click, which the bubble would rather leave in sight.</param>
+    public void giveWayTo(Rect? focus, Rect? backdrop = null, Rect? others = null, List<Rect>? stations = null)
     {
         if (picture.alive() is not { } drawing)
             return;
@@ -250,7 +350,7 @@ public sealed class StorySpeaker : Component
             var place = homePlace;
             if (bTalking)
             {
-                (place, float talk) = bestPlaceFor(drawn.shifted(stand), figure, focus, backdrop, others);
+                (place, float talk) = bestPlaceFor(drawn.shifted(stand), figure, focus, backdrop, others, stations);
                 cost += talk;
             }
             if (cost < bestCost)
@@ -263,13 +363,13 @@ public sealed class StorySpeaker : Component
         if (bestCost >= Screen.width * Screen.height && bTalking)
         {
             var low = new Vector2(0, -deepest);
-            var (place, cost) = bestPlaceFor(drawn.shifted(low), home.shifted(low), focus, backdrop, others);
+            var (place, cost) = bestPlaceFor(drawn.shifted(low), home.shifted(low), focus, backdrop, others, stations);
             if (cost + DUCKING_COST < bestCost)
                 (bestStand, bestPlace, figureStand) = (low, place, new(0, -(home.yMax + BUBBLE_CLEARANCE)));
         }
 
         standOffset = figureStand;
-        drawing.addRect().anchoredPosition = figureStand;
+        drawing.addRect().anchoredPosition = standHome + figureStand;
         drawing.getOrAddComponent<UiGroup>().alpha =
             focus is { } seen && home.shifted(figureStand).overlaps(seen) ? SEE_THROUGH_OPACITY : 1;
         if (!bTalking)
@@ -317,7 +417,14 @@ public sealed class StorySpeaker : Component
     }
 
     /// <summary>Of the places by the head, the one that hides least; at home where several hide as little.</summary>
-    (BubblePlace place, float cost) bestPlaceFor(Rect drawn, Rect figure, Rect? focus, Rect? backdrop, Rect? others)
+    (BubblePlace place, float cost) bestPlaceFor(
+        Rect drawn,
+        Rect figure,
+        Rect? focus,
+        Rect? backdrop,
+        Rect? others,
+        List<Rect>? stations
+    )
     {
         var home = new BubblePlace(Vector2.zero, BUBBLE_WIDTH, bAboveHead: false);
         bool bMustMove = focus is { } pointed && pointed.overlaps(estimate(drawn, home));
@@ -331,12 +438,25 @@ public sealed class StorySpeaker : Component
             if (!isOnScreen(moved) || !(bHome || bMostlyBeside || bMustMove))
                 continue;
 
-            float cost = hiding(moved, focus, backdrop) + overlapOf(moved, others) + overlapOf(moved, figure);
+            float cost =
+                hiding(moved, focus, backdrop)
+                + overlapOf(moved, others) * OTHER_FIGURE_WEIGHT
+                + overlapOf(moved, figure)
+                + overlapOf(moved, aboveHead(others));
+            for (int i = 0; i < stations?.Count; i++)
+                cost += overlapOf(moved, stations[i]);
             if (cost < bestCost)
                 (best, bestCost) = (place, cost);
         }
         return (best, bestCost);
     }
+
+    /// <summary>
+    /// The room over another figure's head: a bubble there would seem to be that figure's words, whichever way its tail
+    /// points.
+    /// </summary>
+    static Rect? aboveHead(Rect? figure) =>
+        figure is { } other ? Rect.fromMinMax((other.xMin, other.yMax), (other.xMax, Screen.height)) : null;
 
     static float hidingOfFocus(Rect figure, Rect? focus) =>
         focus is { } seen && seen.overlaps(figure) ? Screen.width * Screen.height + overlapOf(figure, seen) : 0;
@@ -357,6 +477,23 @@ public sealed class StorySpeaker : Component
         float up = figure.yMax + BUBBLE_CLEARANCE - drawn.yMin;
         yield return new(new(0, up), BUBBLE_WIDTH, bAboveHead: true);
         yield return new(new(toEdge(BUBBLE_WIDTH), up), BUBBLE_WIDTH, bAboveHead: true);
+        // Straight over the head, where no other figure can seem to say it, or as near that as clears the focus.
+        float overHead = figure.center.x - drawn.center.x;
+        yield return new(new(overHead, up), BUBBLE_WIDTH, bAboveHead: true);
+        foreach (var area in (Rect?[])[focus, backdrop])
+        {
+            if (area is not { } obstacle || !obstacle.overlaps(drawn.shifted(new(overHead, up))))
+                continue;
+            float past = bLeft
+                ? obstacle.xMax + BUBBLE_CLEARANCE - drawn.xMin
+                : obstacle.xMin - BUBBLE_CLEARANCE - drawn.xMax;
+            if (
+                drawn.shifted(new(past, 0)) is var moved
+                && moved.xMin < figure.center.x
+                && moved.xMax > figure.center.x
+            )
+                yield return new(new(past, up), BUBBLE_WIDTH, bAboveHead: true);
+        }
         foreach (var area in (Rect?[])[focus, backdrop])
         {
             if (area is not { } obstacle)

@@ -8,6 +8,10 @@ public sealed class LoadingScene : MyScene
     const float LINGER = 3;
     const float OFF_SCREEN = 0.5f;
 
+    // How far into the light's fade the farthest corner of the view lies: a wide window dims towards its far side
+    // instead of ending in a black crescent.
+    const float FARTHEST_CORNER = 0.6f;
+
     public Node ligthObj = null!;
     public AudioClip? lightSoundClip;
     public float elapsedTime;
@@ -55,6 +59,7 @@ public sealed class LoadingScene : MyScene
         if (GameManager.isResolutionForMobileX())
             sign.localScale = Vector2.one * SIGN_SCALE_TALL_PHONE;
         light.radius = 0;
+        light.reach = MathF.Max(1, farthestCornerFromLight() / (LIGHT_RADIUS * FARTHEST_CORNER));
 
         after(beginDelay + LINGER, string.IsNullOrEmpty(UserPref.getLanguageCode()) ? askForLanguage : goNextScene);
     }
@@ -65,6 +70,12 @@ public sealed class LoadingScene : MyScene
         elapsedTime += Time.deltaTime;
         if (elapsedTime > beginDelay)
             light.radius = MathF.Min(1, (elapsedTime - beginDelay) / DURATION) * LIGHT_RADIUS;
+    }
+
+    float farthestCornerFromLight()
+    {
+        var offset = ligthObj.position - getCameraPos();
+        return new Vector2(MathF.Abs(offset.x) + worldSize.x / 2, MathF.Abs(offset.y) + worldSize.y / 2).length;
     }
 
     void askForLanguage()

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Globalization;
 using System.Net.Mail;
 using System.Security.Cryptography;
@@ -11,6 +12,11 @@ sealed class Accounts(Database db, Vault vault, string privateKey)
     const int TOKEN_LENGTH = 32;
     static readonly TimeSpan TIMESTAMP_WINDOW = TimeSpan.FromMinutes(10);
 
+    // A read runs on a snapshot and can write nothing, so the signatures that reads have spent are kept here, each
+    // until it would be stale anyway.
+    readonly ConcurrentDictionary<string, DateTime> spentByReads = new();
+    DateTime nextSweep;
+
     public void serve(Routes routes)
     {
         routes.get("/player/exist/*", exists);
@@ -22,8 +28,8 @@ sealed class Accounts(Database db, Vault vault, string privateKey)
     }
 
     /// <summary>
-    /// The caller's user id, once the access token and its timestamp have proved it. A request that changes anything
-    /// spends its token: the same one is refused for the same request until its timestamp is stale.
+    /// The caller's user id, once the access token and its timestamp have proved it. Every request spends its token:
+    /// the same one is refused for the same request until its timestamp is stale.
     /// </summary>
     public string authenticate(Call call)
     {
@@ -39,6 +45,8 @@ sealed class Accounts(Database db, Vault vault, string privateKey)
         Refusal.unless(bGenuine, Code.BadAccessToken, "The access token is wrong.");
         if (db.bChanging)
             spend(call);
+        else
+            spendByRead(call);
         return call.uid;
     }
 
@@ -48,15 +56,43 @@ sealed class Accounts(Database db, Vault vault, string privateKey)
     /// </summary>
     public void spend(Call call)
     {
+        var (signature, expires) = signatureOf(call);
+        db.execute($"DELETE FROM spent_signatures WHERE expires < {call.timestamp}");
+        int added = db.execute($"INSERT OR IGNORE INTO spent_signatures VALUES ({signature}, {Call.format(expires)})");
+        Refusal.unless(added == 1, Code.BadTimestamp, "This request has been taken already.");
+    }
+
+    /// <summary>
+    /// The same for a request that only reads: a copy of it would hand the player's records to whoever sent it. These
+    /// are forgotten when the server stops.
+    /// </summary>
+    void spendByRead(Call call)
+    {
+        var (signature, expires) = signatureOf(call);
+        lock (spentByReads)
+        {
+            if (call.now >= nextSweep)
+            {
+                foreach (var (old, until) in spentByReads)
+                    if (until < call.now)
+                        spentByReads.TryRemove(old, out _);
+                nextSweep = call.now + TimeSpan.FromMinutes(1);
+            }
+        }
+        Refusal.unless(
+            spentByReads.TryAdd(signature, expires),
+            Code.BadTimestamp,
+            "This request has been taken already."
+        );
+    }
+
+    (string signature, DateTime expires) signatureOf(Call call)
+    {
         string signature = Convert.ToHexStringLower(
             SHA256.HashData(Encoding.UTF8.GetBytes($"{call.uid}\n{call.path}\n{call.text("access_token")}"))
         );
         DateTime sent = DateTime.ParseExact(freshTimestamp(call), Call.TIME_FORMAT, CultureInfo.InvariantCulture);
-        db.execute($"DELETE FROM spent_signatures WHERE expires < {call.timestamp}");
-        int added = db.execute(
-            $"INSERT OR IGNORE INTO spent_signatures VALUES ({signature}, {Call.format(sent + TIMESTAMP_WINDOW)})"
-        );
-        Refusal.unless(added == 1, Code.BadTimestamp, "This request has been taken already.");
+        return (signature, sent + TIMESTAMP_WINDOW);
     }
 
     public void requireKnown(string uid) => Refusal.unless(isKnown(uid), Code.NoSuchUser, "There is no such player.");

@@ -102,6 +102,13 @@ public sealed class RendererTests : IDisposable
         Assert.Equal(BLACK, colorAt(Vector2.zero));
         light.radius = 3;
         Assert.Equal((RED, BLACK), (colorAt(Vector2.zero), colorAt((3.5f, 0))));
+
+        // A wider reach dims what lay in the dark, and the dark begins where the reach ends.
+        light.radius = 1;
+        Assert.Equal(BLACK, colorAt((1.5f, 0)));
+        light.reach = 2;
+        Assert.Equal((RED, BLACK), (colorAt((0.5f, 0)), colorAt((2.3f, 0))));
+        Assert.DoesNotContain(colorAt((1.5f, 0)), (Color32[])[RED, BLACK]);
     }
 
     [Fact]

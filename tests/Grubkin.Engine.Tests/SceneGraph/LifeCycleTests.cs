@@ -92,6 +92,29 @@ public sealed class LifeCycleTests : IDisposable
     }
 
     [Fact]
+    public void aLastHookThatDestroysAnotherTreeEndsBothTreesWholeAndEachPartOnce()
+    {
+        var (first, second) = (new Node("First"), new Node("Second"));
+        var inner = new Node("Inner", second).addComponent<Probe>();
+        var outer = new Node("Outer", first).with(new Probe()).addComponent<Probe>();
+        var leaf = new Node("Leaf", first).addComponent<Probe>();
+        outer.node.require<Probe>().whenDestroyed = () => second.destroy();
+        host.step();
+
+        first.destroy();
+        first.destroy();
+        var later = new Node("Later").addComponent<Probe>();
+        host.step();
+        later.node.destroy();
+
+        Assert.All(
+            new[] { inner, outer, outer.node.require<Probe>(), leaf, later },
+            probe => Assert.Single(probe.calls, "destroy")
+        );
+        Assert.True(second == null && inner.node == null && leaf.node == null);
+    }
+
+    [Fact]
     public void aFaultyCallbackIsReportedAndTheFrameGoesOn()
     {
         new Node().with(new Probe { callback = () => throw new InvalidOperationException(), bCallEveryFrame = true });
@@ -130,6 +153,12 @@ public sealed class LifeCycleTests : IDisposable
 
         protected override void onDisable() => calls.Add("disable");
 
-        protected override void onDestroy() => calls.Add("destroy");
+        public Action? whenDestroyed;
+
+        protected override void onDestroy()
+        {
+            calls.Add("destroy");
+            whenDestroyed?.Invoke();
+        }
     }
 }

@@ -9,8 +9,14 @@ public sealed class TextTests : UiTest
     [InlineData("o\n\no\n", "oooo", "o||o|")]
     [InlineData("歡迎光臨小店", "歡迎光臨", "歡迎光臨|小店")]
     [InlineData("歡迎光臨。好", "歡迎光臨", "歡迎光|臨。好")]
-    [InlineData("他們說「好」", "歡迎光臨", "他們說|「好」")]
+    [InlineData("他們說「好吃」", "歡迎光臨", "他們說|「好吃」")]
     [InlineData("得到金幣1200", "得到金幣12", "得到金幣|1200")]
+    [InlineData("欢迎光临小店。", "欢迎光临小店", "欢迎光临|小店。")]
+    [InlineData("歡迎光臨小", "歡迎光臨", "歡迎光|臨小")]
+    [InlineData("歡迎光臨，小", "歡迎光臨", "歡迎光|臨，小")]
+    [InlineData("歡迎光臨小\n好", "歡迎光臨", "歡迎光|臨小|好")]
+    [InlineData("歡迎光臨 Lv", "歡迎光臨", "歡迎光臨|Lv")]
+    [InlineData("好好好好好好好好好", "好好好好", "好好好好|好好好|好好")]
     public void linesBreakWhereAReaderExpects(string text, string asWideAs, string expected)
     {
         var layout = label(text, (label(asWideAs, default).preferredWidth, 0)).layout;
@@ -21,10 +27,12 @@ public sealed class TextTests : UiTest
     [Theory]
     [InlineData("他说“好”", true)]
     [InlineData("‘Lv’ 12", false)]
-    public void quotationMarksTakeTheSizeOfTheScriptAroundThem(string text, bool bIdeographic)
+    [InlineData("保存中……", true)]
+    [InlineData("Saving…", false)]
+    public void marksTakeTheSizeOfTheScriptAroundThem(string text, bool bIdeographic)
     {
         var layout = label(text, default).layout;
-        int mark = text.IndexOfAny(['“', '‘']);
+        int mark = text.IndexOfAny(['“', '‘', '…']);
 
         Assert.Equal(bIdeographic, layout.advanceAt(mark) > 0.8f * layout.sizeOf(default));
     }

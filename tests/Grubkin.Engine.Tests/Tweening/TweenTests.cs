@@ -31,6 +31,50 @@ public sealed class TweenTests : IDisposable
         Assert.Equal((expected, expected == 1), (completions, node.position.x == 8));
     }
 
+    /// <summary>Each part of a pose: where it reads, and what a tween of it is given.</summary>
+    public static TheoryData<string> poseParts =>
+        ["move", "moveX", "moveY", "moveLocal", "scale", "scaleX", "scaleY", "rotate"];
+
+    [Theory]
+    [MemberData(nameof(poseParts))]
+    public void aPoseTweenStartsFromWhereTheNodeStandsAtItsFirstStepAndMovesThatPartAlone(string part)
+    {
+        var parent = new Node { position = (10, 20) };
+        var node = new Node("Moved", parent)
+        {
+            localPosition = (1, 2),
+            localScale = (3, 4),
+            localRotation = 5,
+        };
+        (Tween, Func<Vector2>, Vector2) plan = part switch
+        {
+            "move" => (Tweens.move(node, (7, 8), 1), () => node.position, new Vector2(7, 8)),
+            "moveX" => (Tweens.moveX(node, 7, 1), () => node.position, new Vector2(7, 21)),
+            "moveY" => (Tweens.moveY(node, 8, 1), () => node.position, new Vector2(12, 8)),
+            "moveLocal" => (Tweens.moveLocal(node, (7, 8), 1), () => node.localPosition, new Vector2(7, 8)),
+            "scale" => (Tweens.scale(node, 7, 1), () => node.localScale, new Vector2(7, 7)),
+            "scaleX" => (Tweens.scaleX(node, 7, 1), () => node.localScale, new Vector2(7, 4)),
+            "scaleY" => (Tweens.scaleY(node, 8, 1), () => node.localScale, new Vector2(3, 8)),
+            _ => (
+                Tweens.rotate(node, 45, 1),
+                () => new Vector2(node.localRotation, node.localPosition.x),
+                new Vector2(45, 2)
+            ),
+        };
+        var (tween, read, goal) = plan;
+        tween.linear();
+        // Moved again before the first step: that is where the tween sets off from.
+        node.localPosition = (2, 1);
+        var start = read();
+        host.run(0.5f);
+        var halfway = Vector2.lerp(start, goal, 0.5f);
+        Assert.True(Vector2.distance(read(), halfway) < 0.05f, $"{read()} half way to {goal} from {start}");
+
+        host.run(1);
+        Assert.Equal(goal, read());
+        Assert.False(tween.bRunning);
+    }
+
     [Fact]
     public void aJumpPeaksHalfWayAndHoldsWhilePaused()
     {

@@ -18,28 +18,35 @@ public sealed class ActorDisplayTests : ActorTest
         Assert.True(bubble.contains(text.bounds.min) && bubble.contains(text.bounds.max));
     }
 
-    [Fact]
-    public void neighboursWhoTalkAtOnceKeepTheirWordsApart()
+    [Theory]
+    [InlineData(0.6f)]
+    [InlineData(1.6f)]
+    [InlineData(2.4f)]
+    public void neighboursWhoTalkAtOnceKeepTheirWordsApartAndOverTheirOwnHeads(float apart)
     {
-        var (left, right) = (SampleActors.place(scene, (-0.6f, 0)), SampleActors.place(scene, (0.6f, 0)));
+        var (left, right) = (SampleActors.place(scene, (-apart, 0)), SampleActors.place(scene, (apart, 0)));
         right.changeDirection(bRight: true);
         actor.speak("S_SPEAK_CANT_MOVE_THERE", duration: 0);
+        float bottom = actor.dialogue!.require<SpriteRenderer>().bounds.yMin;
         left.speak("S_SPEAK_CANNOT_AFFORD", duration: 0);
         right.speak("S_SPEAK_OKAY", duration: 0);
         host.run(1);
 
-        var bubbles = new[] { actor, left, right }.Select(talker => talker.dialogue!.require<SpriteRenderer>().bounds);
+        // The last word is always seen; no bubble stands on another, and each tail ends over its own speaker.
+        var talkers = new[] { actor, left, right }.Where(talker => talker.dialogue!.bActiveSelf).ToList();
+        Assert.Contains(right, talkers);
+        var bubbles = talkers.Select(talker => talker.dialogue!.require<SpriteRenderer>().bounds).ToList();
         Assert.All(bubbles, bubble => Assert.Single(bubbles, other => other.overlaps(bubble)));
-        Vector2 raised = right.dialogue!.localPosition;
-
-        // When those below have had their say, the last sentence sinks back over its speaker.
-        actor.hideDialogue();
-        left.hideDialogue();
-        host.run(0.3f);
-        Vector2 settled = right.dialogue.localPosition;
-        right.speak("S_SPEAK_OKAY", duration: 0);
-        Assert.True(settled.y < raised.y);
-        Assert.Equal(right.dialogue.localPosition, settled);
+        foreach (var talker in talkers)
+        {
+            var tip = talker.dialogue!.find("Tail")!.require<SpriteRenderer>().bounds.center.x;
+            var figure = talker.node.require<Collider>().bounds;
+            Assert.InRange(tip, figure.xMin, figure.xMax);
+            Assert.Equal(bottom, talker.dialogue.require<SpriteRenderer>().bounds.yMin, 3);
+        }
+        // Far enough apart, all three are heard.
+        if (apart > 2)
+            Assert.Equal(3, talkers.Count);
     }
 
     [Fact]

@@ -34,7 +34,7 @@ public sealed class ArenaFightTests : ArenaTest
         scene.arenaData!.monsters!.ForEach(monster => (monster.hp, monster.maxHp) = (300, 1000));
         scene.opponentData!.monsters!.ForEach(monster => (monster.hp, monster.maxHp) = (enemyHp, 1000));
         host.run(6.5f);
-        Assert.Equal("30", textOf(scene.leftStatusPanel, "Score"));
+        Assert.Equal("30", textOf(scene.leftStatusPanel, "Score Plate/Score"));
         Assert.False(scene.bEnding);
         host.run(0.6f);
         arena.settle();
@@ -42,6 +42,38 @@ public sealed class ArenaFightTests : ArenaTest
 
         arena.tap(scene.recordPaper);
         Assert.Equal(ArenaScene.MAX_FIGHT_TIME, Assert.Single(cache.arenaHistoryActiveList).battleTime);
+    }
+
+    [Fact]
+    public void whenTimeRunsOutTheBarsGoTheBannerStandsOverTheStandsAndEachScoreIsNamed()
+    {
+        lineUp();
+        arena.startFight();
+        var fighters = scene.arenaMonsters.Concat(scene.arenaEnemies).ToList();
+        fighters.ForEach(actor => actor.showHealthBar(bFade: false));
+        scene.remainTime = 1;
+        host.run(3.5f);
+
+        // The fighters stand still, and so did the timers that would have hidden their bars.
+        Assert.True(scene.lblTimeup.bActiveInHierarchy);
+        Assert.All(fighters, actor => Assert.False(actor.canvas!.find("Health")!.bActiveInHierarchy));
+        var banner = onWorld(scene.lblTimeup);
+        // At most the top of a tall one's head, at the back, reaches up into it.
+        foreach (var actor in fighters)
+        {
+            var (feet, head) = (actor.getFootPos(), actor.getHigherHeadPos());
+            Assert.True(banner.yMin > (feet.y + head.y) / 2, $"The banner hides the fighter at {feet}.");
+        }
+
+        var plate = scene.leftStatusPanel.find("Score Plate")!;
+        Assert.True(plate.bActiveInHierarchy);
+        Assert.Equal(MyUtils.getString("S_ARENA_SCORE"), textOf(plate, "Caption"));
+        Assert.False(UiSurvey.screenArea(plate).overlaps(UiSurvey.screenArea(scene.lblTimeup)));
+
+        static Rect onWorld(Node node) =>
+            UiSurvey.screenArea(node) is var area
+                ? Rect.fromMinMax(Camera.main!.screenToWorld(area.min), Camera.main.screenToWorld(area.max))
+                : default;
     }
 
     [Fact]

@@ -3,6 +3,38 @@ namespace Grubkin.Game.Tests;
 public sealed class ArenaVisitTests : ArenaTest
 {
     [Fact]
+    public void aRowsPartyCoversTheWholeRowBelowAndPointsUpBetweenTheClickedRowsFigures()
+    {
+        arena.enter();
+        arena.signUp();
+        arena.tap(scene.rankingPaper);
+        arena.click("Data 3");
+        host.run(1);
+
+        var dialog = scene.rankingDlg!;
+        var (clicked, below) = (dialog.displayPanel.find("Data 3")!, dialog.displayPanel.find("Data 4")!);
+        var (party, pointer) = (
+            UiSurvey.screenArea(dialog.partyInfoPanel),
+            UiSurvey.screenArea(dialog.partyInfoPanel.find("Anchor")!)
+        );
+        var rowBelow = UiSurvey.screenArea(below);
+        Assert.True(
+            party.xMin <= rowBelow.xMin + 1 && party.xMax >= rowBelow.xMax - 1,
+            "A rank is left beside the party."
+        );
+
+        // The pointer touches the clicked row in the gap between its record and its score, covering neither.
+        Assert.True(pointer.overlaps(UiSurvey.screenArea(clicked)));
+        foreach (
+            var figures in new[] { "Details/Standing/Record Panel", "Details/Standing/Score Panel", "Details/Owner" }
+        )
+            Assert.False(
+                pointer.overlaps(UiSurvey.screenArea(clicked.find(figures)!)),
+                $"The pointer covers {figures}."
+            );
+    }
+
+    [Fact]
     public void aShopkeeperSignsUpFightsTheHouseReadsThePapersAndClaimsAPrize()
     {
         UserPref.setLanguageCode("en");

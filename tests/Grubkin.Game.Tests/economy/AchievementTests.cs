@@ -24,6 +24,22 @@ public sealed class AchievementTests : NewGameTest
     }
 
     [Fact]
+    public void aRewardWaitsOnlyWhileTheProgressMeetsTheGoalOfTheTierBeingWorkedOn()
+    {
+        var raid = find("village_assaulter");
+        game.increaseAchievementValue(raid.key, raid.goalArray[0]);
+        Assert.True(game.isHaveReachedAchievement());
+
+        game.increaseAchievementCondition(raid.key);
+        Assert.False(game.isHaveReachedAchievement());
+        game.increaseAchievementValue(raid.key, raid.goalArray[1] - raid.goalArray[0] - 1);
+        Assert.False(game.isHaveReachedAchievement());
+        game.increaseAchievementValue(raid.key, 1);
+        Assert.True(game.isHaveReachedAchievement());
+        Assert.Equal(game.isHaveReachedAchievement(), game.getAchievementList().Exists(it => it.isClaimable()));
+    }
+
+    [Fact]
     public void everyAchievementHasItsTextsAndThreeRisingTiers()
     {
         List<Achievement> all = game.getAchievementList();

@@ -24,6 +24,20 @@ public sealed class RecordsTests : EconomyTest
     }
 
     [Fact]
+    public void progressPastAGoalStopsAtTheGoal()
+    {
+        var shop = openShop();
+        var killer = game.getAchievementList().Single(achievement => achievement.key == "killer");
+        game.achievementDic["killer"] = killer.goalArray[0] * 8;
+
+        tap(shop.prizeCup);
+
+        string goal = MyUtils.amount(killer.goalArray[0]);
+        var progress = shop.achievementDlg!.displayPanel.find("killer/Progress Panel/Text")!.require<UiText>();
+        Assert.Equal($"{goal} / {goal}", progress.text);
+    }
+
+    [Fact]
     public void theStatisticsLeadToAFortnightOfReportsAndTheirChart()
     {
         var shop = openShop();
@@ -118,6 +132,17 @@ public sealed class RecordsTests : EconomyTest
     [InlineData(new float[] { 400_000, 2_300_000 }, "0 500K 1M 1.5M 2M 2.5M")]
     public void anAxisCoversItsValuesWithRoundLabels(float[] values, string labels)
     {
+        var axis = ChartAxis.covering(values);
+        Assert.Equal(labels, string.Join(' ', axis.ticks.Select(axis.labelOf)));
+    }
+
+    [Theory]
+    [InlineData("zh-CN", new float[] { -2900, 5200 }, "-4千 -2千 0 2千 4千 6千")]
+    [InlineData("zh-TW", new float[] { 400_000, 2_300_000 }, "0 50萬 100萬 150萬 200萬 250萬")]
+    [InlineData("zh-CN", new float[] { 0, 9000 }, "0 2千 4千 6千 8千 1万")]
+    public void aChineseAxisWritesItsUnitsInWords(string locale, float[] values, string labels)
+    {
+        UserPref.setLanguageCode(locale);
         var axis = ChartAxis.covering(values);
         Assert.Equal(labels, string.Join(' ', axis.ticks.Select(axis.labelOf)));
     }

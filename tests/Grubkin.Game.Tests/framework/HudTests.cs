@@ -89,7 +89,7 @@ public sealed class HudTests : NewGameTest
         );
 
         host.run(0.6f);
-        Assert.True(gained == null && scene.effectLayer.children.Count == 3);
+        Assert.True(!gained.bActiveInHierarchy && scene.effectLayer.children.Count == 3);
         host.run(2);
         Assert.Empty(scene.effectLayer.children);
     }

@@ -48,6 +48,32 @@ public sealed class SceneTests : NewGameTest
     }
 
     [Fact]
+    public void aDialogOpenedOverAnotherDimsItWhileOneBesideItLeavesItBright()
+    {
+        var ledger = scene.addSampleDialog("Ledger");
+        var note = scene.addDialog(Kit.popup<MyDialog>(300, 200, _ => [Kit.label("S_PAUSED")]));
+        ledger.show(MyDialog.AnimationMode.Zoom);
+        host.run(0.5f);
+        note.show(MyDialog.AnimationMode.Zoom);
+        host.run(0.5f);
+        Assert.Equal((true, false), (isDimmed(ledger), isDimmed(note)));
+
+        note.position = ledger.position + (Screen.size.x / 2 - 160, 0);
+        host.step();
+        Assert.False(isDimmed(ledger));
+
+        // Dimmed, the dialog beneath still takes the pointer where it shows.
+        note.position = ledger.position;
+        host.step();
+        Assert.True(isDimmed(ledger));
+        host.click(ledger.btnClose!);
+        host.run(0.5f);
+        Assert.Equal((false, true, false), (ledger.isVisible(), note.isVisible(), isDimmed(note)));
+
+        static bool isDimmed(MyDialog dialog) => dialog.node.find("Dimmer") is { bActiveInHierarchy: true };
+    }
+
+    [Fact]
     public void aRefusedCloseLeavesTheDialogOnTheStack()
     {
         bool bHidden = false;

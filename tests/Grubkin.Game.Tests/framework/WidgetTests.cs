@@ -88,12 +88,45 @@ public sealed class WidgetTests : NewGameTest
         Assert.Equal("dear\nfriend", label.text);
     }
 
-    [Fact]
-    public void aChineseLineNeverBeginsWithClosingPunctuation()
+    [Theory]
+    [InlineData("不是存钱罐！", 5.1f, "不是存\n钱罐！")]
+    [InlineData("十个兽人九个说好！", 7.1f, "十个兽人九个\n说好！")]
+    [InlineData("不是存钱罐", 4.1f, "不是存\n钱罐")]
+    public void aChineseLineNeitherBeginsWithClosingPunctuationNorEndsTheTextAlone(
+        string text,
+        float letters,
+        string expected
+    )
     {
         var wrapper = new Node().with(new WorldText()).addComponent(new AutoWrapTextMesh { bSeperatedByChar = true });
 
-        Assert.Equal("不是存钱\n罐！", wrapper.FitToWidth("不是存钱罐！", wrapper.GetTextWidth("罐") * 5.1f));
+        Assert.Equal(expected, wrapper.FitToWidth(text, wrapper.GetTextWidth("罐") * letters));
+    }
+
+    [Fact]
+    public void aTypedChineseSentenceKeepsEveryLetterWhereItLands()
+    {
+        var label = new Node().addComponent(new WorldText { text = "好" });
+        bool bFinished = false;
+        var typer = label.node.addComponent(
+            new TextTyper
+            {
+                maxWidth = label.bounds.width * 7.1f,
+                bSeperatedByChar = true,
+                onFinishCB = () => bFinished = true,
+            }
+        );
+
+        typer.begin("十个兽人九个说好！");
+        List<string> shown = [];
+        while (!bFinished)
+        {
+            host.step();
+            shown.Add(label.text);
+        }
+
+        Assert.Equal("十个兽人九个\n说好！", label.text);
+        Assert.All(shown, typed => Assert.StartsWith(typed, label.text));
     }
 
     [Fact]

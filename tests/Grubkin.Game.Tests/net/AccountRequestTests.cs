@@ -142,9 +142,17 @@ public sealed class AccountRequestTests : ServerTest
         for (int copy = 0; copy < 12; copy++)
             codes.Add(await post("/player/save", $$"""{{{signed}},"data":"{\"copy\":{{copy % 2}}}"}"""));
         codes.Add(await post("/player/logout", $"{{{signed}}}"));
+        // A copy of a request that only reads is refused as well, while the game's own reads in one second are not.
+        for (int copy = 0; copy < 2; copy++)
+            codes.Add(await post("/player/records", $"{{{signed}}}"));
 
-        Assert.Equal([0, .. Enumerable.Repeat(RESP_CODE_VERIFY_TIMESTAMP_FAILED, 11), 0], codes);
-        Assert.Single(dataOf(done => loadRecordList(ann.uid, ann.token, done)).AsArray());
+        Assert.Equal(
+            [0, .. Enumerable.Repeat(RESP_CODE_VERIFY_TIMESTAMP_FAILED, 11), 0, 0, RESP_CODE_VERIFY_TIMESTAMP_FAILED],
+            codes
+        );
+        later();
+        for (int read = 0; read < 3; read++)
+            Assert.Single(dataOf(done => loadRecordList(ann.uid, ann.token, done)).AsArray());
 
         // Once its time is up the copy is stale anyway, and the server forgets it.
         host.clock.advance(TimeSpan.FromMinutes(11));

@@ -116,6 +116,35 @@ public sealed class GameSceneTests : NewGameTest
     }
 
     [Fact]
+    public void keyCapsStandBesideTheirButtonsAndClearOfEveryOther()
+    {
+        SampleGames.smallShop();
+        open();
+        host.pressKey(Key.F1);
+        host.step();
+
+        var caps = UiSurvey
+            .shown<UiImage>()
+            .Where(image => image.node.name == "Cap")
+            .Select(image => image.node)
+            .ToList();
+        Assert.True(caps.Count >= 8);
+        var buttons = caps.Select(cap => cap.parent!.parent!).ToList();
+        foreach (var cap in caps)
+        {
+            var (area, own) = (UiSurvey.screenArea(cap), cap.parent!.parent!);
+            // It may touch its own button's rim, but no more.
+            var onOwn = area.intersection(UiSurvey.screenArea(own));
+            Assert.True(
+                onOwn.bEmpty || onOwn.width * onOwn.height < area.width * area.height / 4,
+                $"{own.name}'s cap covers it."
+            );
+            foreach (var other in buttons.Where(other => other != own))
+                Assert.False(area.overlaps(UiSurvey.screenArea(other)), $"{own.name}'s cap covers {other.name}.");
+        }
+    }
+
+    [Fact]
     public void aHotKeyOpensItsDialogOnlyOverTheBareShop()
     {
         SampleGames.smallShop();

@@ -38,6 +38,25 @@ public sealed class PlayerTests : WorkshopTest
     }
 
     [Fact]
+    public void theKeeperAndTheStaffStartOnOpenFloorAndApart()
+    {
+        // A machine stands over the middle of the floor, where the keeper's day begins.
+        var machine = Equipment.getInstance(Equipment.Type.Duplicator);
+        var middle = -ShopPlan.grid.min / GameScene.GRID_SIZE - machine.getOccupiedRowCol() / 2;
+        furnish(machine, (int)MathF.Round(middle.x), (int)MathF.Round(middle.y));
+        game.addEmployee(Employee.getInstance());
+        game.addEmployee(Employee.getInstance());
+        host.loadScene("GameScene");
+        host.step(2);
+
+        Vector2[] starts = [player.position, .. shop.employees.Select(worker => worker.node.position)];
+        Assert.Equal(3, starts.Length);
+        Assert.All(starts, start => Assert.True(NavMap.isWalkable(start), $"{start} lies inside the furniture."));
+        float closest = starts.SelectMany((a, i) => starts.Skip(i + 1).Select(b => Vector2.distance(a, b))).Min();
+        Assert.True(closest > 0.6f, $"Two start {closest:0.00} apart.");
+    }
+
+    [Fact]
     public void payDayPaysWhatIsOwedEvenFromAnEmptyPurse()
     {
         game.addEmployee(Employee.getInstance());

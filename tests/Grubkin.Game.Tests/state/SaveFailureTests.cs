@@ -26,15 +26,26 @@ public sealed class SaveFailureTests : TitleTest
         Assert.Equal(saved + 1, GameData.getFileCount());
     }
 
-    [Fact]
-    public void comingHomeOnAFullDiskIsToldByTheShop()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void comingHomeOnAFullDiskIsToldByTheShop(bool bDayEndedAway)
     {
         SampleAdventures.raiseParty(level: 20, size: 1);
         var adventure = host.enter(SampleAdventures.land(2));
         using (new FullDisk())
         {
+            if (bDayEndedAway)
+            {
+                GameData.instance.dailyReports.Insert(0, DailyReport.getInstance());
+                GameData.instance.passedDays = 1;
+            }
             adventure.processExit();
             host.runUntil(() => GameScene.instance != null && GameScene.instance.isShowingAlert(), timeout: 30);
+            // The day's report takes the alert over, and the failed save comes again once it has gone.
+            if (bDayEndedAway)
+                host.runUntil(() => host.shows(MyUtils.getString("S_REPORT")), timeout: 5);
+            host.runUntil(() => host.shows(MyUtils.getString("S_ALERT_AUTO_SAVE_FAILED")), timeout: 30);
             host.run(2);
             dismiss("S_ALERT_AUTO_SAVE_FAILED");
         }

@@ -46,12 +46,12 @@ public sealed class BossStoryTests : TitleTest
         float artPixel = 1 / (Camera.main!.pixelSize * Sprite.PIXELS_PER_UNIT);
         foreach (var speaker in (StorySpeaker[])[story.character, story.grubkin])
         {
-            Sprite drawing = speaker.node.find("Picture")!.require<UiImage>().sprite!;
+            Sprite drawing = speaker.node.find("Stage/Picture")!.require<UiImage>().sprite!;
             Assert.Equal(artPixel, speaker.figureArea.width / drawing.pixelSize.x, 0.01f);
         }
 
         // The others who talk to the player take the same place.
-        float side = story.grubkin.node.find("Picture")!.require<UiImage>().sprite!.pixelSize.x;
+        float side = story.grubkin.node.find("Stage/Picture")!.require<UiImage>().sprite!.pixelSize.x;
         Sprite[] others =
         [
             .. ((string[])["tutor_teacher", "grubkin_grandpa_closeup"]).Select(name =>

@@ -28,6 +28,20 @@ public sealed class OpeningTests : TitleTest
         Assert.True(game.isStoryTriggered((int)StoryView.Index.Begin));
     }
 
+    [Fact]
+    public void theAmbushedShopkeeperStandsClearOfBothSoldiersWhileHeCriesOut()
+    {
+        host.loadScene("StoryScene");
+        var opening = StoryScene.theInstance!;
+        host.runUntil(() => opening.state == 6, timeout: 120);
+        host.run(2);
+
+        // A figure is some half a unit wide: feet closer than that put one inside the other.
+        var figures = opening.humans.Prepend(opening.player!).Select(figure => figure.getFootPos()).ToList();
+        foreach (var (a, b) in figures.SelectMany((a, i) => figures.Skip(i + 1).Select(b => (a, b))))
+            Assert.True(MathF.Abs(a.x - b.x) >= 0.5f, $"Figures at {a} and {b} stand inside one another.");
+    }
+
     [Theory]
     [InlineData("en")]
     [InlineData("zh-TW")]

@@ -31,6 +31,10 @@ public sealed class TutorialPatienceTests
             (Pupil.state, customer.bWaitingResponse, customer.getWaitingRemainTime())
         );
         Assert.True(game.shows(RichText.withoutTags(MyUtils.getString("S_TUTORIAL_55"))));
+        // Her key words are inked for her paper bubble; the dark note gives them a light ink of their own.
+        var noted = shop.tutorialView!.node.parent!.find("Lesson Note")!.getComponentInChildren<UiText>()!.text;
+        Assert.Contains("<color=", noted);
+        Assert.DoesNotContain("B8322F", noted, StringComparison.OrdinalIgnoreCase);
 
         // The click on him is the checkout, and then she goes on.
         var basket = customer.dataobj.chosenItems.ToList();

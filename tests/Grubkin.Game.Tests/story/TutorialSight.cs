@@ -72,7 +72,41 @@ static class TutorialSight
             )
                 yield return $"{where}: the {figure.node.name}'s bubble floats away from its speaker";
         }
+
+        // The market's signs say where the player may go; on a desktop the bubble leaves them to be read. A phone's
+        // narrow street has no room for it beside them.
+        if (Pupil.scene is MarketScene && GameManager.isResolutionForPC() && view.teacher.speakDlg.bActiveInHierarchy)
+        {
+            foreach (var sign in Node.all().Where(part => part.name == "sign" && part.bActiveInHierarchy))
+            {
+                var drawn = sign.require<WorldText>().bounds;
+                var read = Rect.fromMinMax(MyUtils.getCanvasPos(drawn.min), MyUtils.getCanvasPos(drawn.max));
+                if (read.overlaps(view.teacher.bubbleArea))
+                    yield return $"{where}: the Teacher's bubble covers the sign \"{sign.require<WorldText>().text}\"";
+            }
+        }
+
+        // A bubble over the other figure's head would seem to be the other's words. A phone's bubble spans the screen.
+        if (!GameManager.isResolutionForPC())
+            yield break;
+        foreach (
+            var (speaker, other) in ((StorySpeaker, StorySpeaker)[])
+                [(view.teacher, view.student), (view.student, view.teacher)]
+        )
+        {
+            if (!speaker.speakDlg.bActiveInHierarchy || !other.node.bActiveInHierarchy)
+                continue;
+            var head = other.figureArea;
+            var overHead = Rect.fromMinMax((head.xMin, head.yMax), (head.xMax, Screen.height));
+            var over = overHead.intersection(speaker.bubbleArea);
+            var bubble = speaker.bubbleArea;
+            if (!over.bEmpty && over.width * over.height > MOST_OVER_ANOTHER * bubble.width * bubble.height)
+                yield return $"{where}: the {speaker.node.name}'s bubble stands over the {other.node.name}'s head";
+        }
     }
+
+    /// <summary>How much of a bubble may lie over the other speaker's head before it seems to be the other's.</summary>
+    const float MOST_OVER_ANOTHER = 0.25f;
 
     const float EMPTY_CORNER = 0.05f;
 

@@ -9,13 +9,13 @@ public sealed partial class ChineseScreensTests
     // The words that the code once wrote as they stand, whatever the language.
     [GeneratedRegex(
         @"^(Walking\.*|Win|Lose|Time|Type|QLT|LV|Race|default|built in|MAX|[MRE])$|^[QD]: \d|\(extra\)|\(house\)|\bEXP\b|\bExp\b|^\d+[dhms]$|\b\d+ G$"
-            + @"|\b(Lv|LV|lv) ?\d|^L\d+$|\b(HP|MP)\b"
+            + @"|\b(Lv|LV|lv) ?\d|^L\d+$|\b(HP|MP)\b|^Space$|^BGM|\dv\d|^-?[\d.]+[KM]$|^x ?\d"
     )]
     private static partial Regex englishWords();
 
     // A Chinese text takes the full-width colon and brackets: "价格：", "（生疏）".
     [GeneratedRegex(
-        @"\p{IsCJKUnifiedIdeographs}\s*[:(]|[:)]\s*\p{IsCJKUnifiedIdeographs}|^\(\p{IsCJKUnifiedIdeographs}"
+        @"\p{IsCJKUnifiedIdeographs}\s*[:(]|[:)]\s*\p{IsCJKUnifiedIdeographs}|^\(\p{IsCJKUnifiedIdeographs}|\([+\d]"
     )]
     private static partial Regex halfWidthMarks();
 
@@ -44,6 +44,13 @@ public sealed partial class ChineseScreensTests
     [InlineData("zh-TW", "challenge/heroes")]
     [InlineData("zh-CN", "challenge/friends")]
     [InlineData("zh-TW", "world/land")]
+    [InlineData("zh-CN", "adventure/first-steps")]
+    [InlineData("zh-TW", "title/music")]
+    [InlineData("zh-CN", "arena/rewards")]
+    [InlineData("zh-CN", "economy/reports-chart")]
+    [InlineData("zh-TW", "economy/slot-machine")]
+    [InlineData("zh-CN", "economy/material-shop")]
+    [InlineData("zh-TW", "items/attributes")]
     public void showsNoEnglishWordOfItsOwn(string locale, string name)
     {
         var picture = Picture.findAll().Single(picture => picture.name == name);
@@ -123,5 +130,11 @@ public sealed partial class ChineseScreensTests
         var time = block.find("Time")!.require<UiText>();
         Assert.EndsWith("小時", time.plainText);
         Assert.InRange(time.textArea.width, 1, block.rect!.width);
+
+        // The time lies under the carriage rather than over it, and the column starts under the clock.
+        var icon = block.find("Image")!.rect!.worldArea;
+        Assert.False(time.textArea.shifted(time.node.position).overlaps(icon), $"{time.textArea} over {icon}");
+        var clock = GameScene.instance.gameTimeView!.node.rect!.worldArea;
+        Assert.DoesNotContain(GameScene.instance.eventArea.children, button => button.rect!.worldArea.overlaps(clock));
     }
 }

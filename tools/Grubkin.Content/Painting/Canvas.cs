@@ -1,6 +1,9 @@
 namespace Grubkin.Content;
 
-/// <summary>A drawing that holds a ramp and a tone for each pixel, y down. Painting beyond its edge is dropped.</summary>
+/// <summary>
+/// A drawing that holds a ramp and a tone for each pixel, y down. Painting beyond its edge is dropped. One made
+/// <see cref="Fineness.finer"/> is as many times larger, and is painted in the coordinates of the usual one.
+/// </summary>
 public class Canvas(int width, int height)
 {
     // The letters of a typed grid: tones 0 to 4 of the first, second, third… ramp passed with it.
@@ -12,24 +15,29 @@ public class Canvas(int width, int height)
 
     readonly record struct Cell(Ramp ramp, int tone);
 
-    readonly Cell?[] cells = new Cell?[width * height];
+    // Fine pixels to each of the canvas's own, and its size in fine pixels.
+    readonly int k = Fineness.k;
+    readonly int fineWidth = width * Fineness.k;
+    readonly int fineHeight = height * Fineness.k;
+
+    readonly Cell?[] cells = new Cell?[width * height * Fineness.k * Fineness.k];
 
     public int width { get; } = width;
     public int height { get; } = height;
-    public Mask all => box(0, 0, width, height);
+    public Mask all => Mask.of(area, (_, _) => true);
 
     /// <summary>Everything painted so far.</summary>
-    public Mask solid => where((x, y) => this[x, y] != null);
+    public Mask solid => Mask.of(area, (x, y) => this[x, y] != null);
 
-    Area area => new(0, 0, width, height);
+    Area area => new(0, 0, fineWidth, fineHeight);
 
     Cell? this[int x, int y]
     {
-        get => area.contains(x, y) ? cells[y * width + x] : null;
+        get => area.contains(x, y) ? cells[y * fineWidth + x] : null;
         set
         {
             if (area.contains(x, y))
-                cells[y * width + x] = value;
+                cells[y * fineWidth + x] = value;
         }
     }
 
@@ -42,16 +50,19 @@ public class Canvas(int width, int height)
 
     public static implicit operator Picture(Canvas canvas) => canvas.picture();
 
-    public Mask where(Func<int, int, bool> test) => Mask.of(area, test);
+    public Mask where(Func<int, int, bool> test) => Mask.of(area, (x, y) => test(coarse(x), coarse(y)));
 
-    public Mask madeOf(Ramp ramp) => where((x, y) => this[x, y]?.ramp == ramp);
+    public Mask madeOf(Ramp ramp) => Mask.of(area, (x, y) => this[x, y]?.ramp == ramp);
 
-    /// <summary>The tone at a pixel, or -1 where nothing is painted.</summary>
-    public int toneAt(int x, int y) => this[x, y]?.tone ?? -1;
+    /// <summary>The tone at a pixel, or -1 where nothing is painted; on a finer canvas, at the pixel's middle.</summary>
+    public int toneAt(int x, int y) => this[k * x + k / 2, k * y + k / 2]?.tone ?? -1;
 
-    public Canvas fill(Mask mask, Ramp ramp, int tone = 3) => fill(mask, ramp, (_, _) => tone);
+    public Canvas fill(Mask mask, Ramp ramp, int tone = 3) => fineFill(mask, ramp, (_, _) => tone);
 
-    public Canvas fill(Mask mask, Ramp ramp, Func<int, int, int> tone)
+    public Canvas fill(Mask mask, Ramp ramp, Func<int, int, int> tone) =>
+        fineFill(mask, ramp, k == 1 ? tone : (x, y) => tone(coarse(x), coarse(y)));
+
+    Canvas fineFill(Mask mask, Ramp ramp, Func<int, int, int> tone)
     {
         foreach (var (x, y) in mask.pointsIn(area))
             this[x, y] = new Cell(ramp, Math.Clamp(tone(x, y), 0, Palette.HIGHLIGHT));
@@ -81,18 +92,19 @@ public class Canvas(int width, int height)
     {
         if (edge)
             contact(mask);
-        var tone = flat ? Shading.bevel(mask) : Shading.round(mask, area, gloss);
-        fill(mask, ramp, (x, y) => surfaceTone(tone(x, y) - dark));
+        var tone = flat ? Shading.bevel(mask) : Shading.round(mask, area, gloss, k);
+        fineFill(mask, ramp, (x, y) => surfaceTone(tone(x, y) - dark));
         return mask;
     }
 
     /// <summary>Draws the contact line and shadow that a form about to be painted leaves on what is under it.</summary>
     public Canvas contact(Mask mask)
     {
-        Mask ring = mask.grow() - mask;
-        darken(mask.shift(0, 2) - ring);
+        // The line is one fine pixel wide; the shadow falls as far as it does at the usual pixel.
+        Mask ring = mask.growFine(1) - mask;
+        darken(mask.shiftFine(0, 2 * k) - ring);
         change(ring, cell => cell with { tone = Math.Min(cell.tone, 1) });
-        return shade(ring.where((x, y) => mask[x - 1, y] || mask[x, y - 1]), 0);
+        return shade(ring.whereFine((x, y) => mask[x - 1, y] || mask[x, y - 1]), 0);
     }
 
     /// <summary>
@@ -101,7 +113,10 @@ public class Canvas(int width, int height)
     /// </summary>
     public Canvas grid(double x, double y, string text, params Ramp[] ramps)
     {
-        foreach (var (row, letters) in rowsOf(text).Index())
+        string[] rows = rowsOf(text);
+        if (k > 1)
+            return fineGrid((int)x, (int)y, rows, ramps);
+        foreach (var (row, letters) in rows.Index())
         foreach (var (column, letter) in letters.Index())
         {
             if (letter != '.')
@@ -110,14 +125,44 @@ public class Canvas(int width, int height)
         return this;
     }
 
+    // A typed pixel becomes a square, whose corners take after two like neighbours that meet there, so that typed
+    // curves stay round at the finer pixel. A corner that takes after what was left untyped is left as it was.
+    Canvas fineGrid(int x, int y, string[] rows, Ramp[] ramps)
+    {
+        var typed = new Dictionary<(int column, int row), Cell?>();
+        foreach (var (row, letters) in rows.Index())
+        foreach (var (column, letter) in letters.Index())
+        {
+            if (letter != '.')
+                typed[(column, row)] = read(letter, row, ramps);
+        }
+        // Untyped neighbours are all alike, and unlike any typed pixel, an erased one included.
+        object at(int column, int row) =>
+            typed.TryGetValue((column, row), out Cell? cell) ? (cell ?? (object)'_') : '.';
+        foreach (var ((column, row), cell) in typed)
+        {
+            object[] square = Enlarging.square(k, (dx, dy) => at(column + dx, row + dy));
+            for (int i = 0; i < square.Length; i++)
+            {
+                if (square[i] is Cell chosen)
+                    this[k * (x + column) + i % k, k * (y + row) + i / k] = chosen;
+                else if (square[i] is '_')
+                    this[k * (x + column) + i % k, k * (y + row) + i / k] = null;
+            }
+        }
+        return this;
+    }
+
     /// <summary>Copies another canvas onto this one, so that both share one outline.</summary>
     public Canvas stamp(Canvas other, int x = 0, int y = 0, bool edge = false)
     {
+        if (other.k != k)
+            throw new ArgumentException("A canvas is stamped on one as fine as itself.");
         Mask shape = other.solid.shift(x, y);
         if (edge)
             contact(shape);
         foreach (var (px, py) in shape.points)
-            this[px, py] = other[px - x, py - y];
+            this[px, py] = other[px - k * x, py - k * y];
         return this;
     }
 
@@ -159,8 +204,8 @@ public class Canvas(int width, int height)
     /// <summary>The drawing in colour. Outlines take the neighbour's darkest tone, inkier away from the light.</summary>
     public Picture picture(bool outline = true) =>
         Picture.of(
-            width,
-            height,
+            fineWidth,
+            fineHeight,
             (x, y) =>
                 this[x, y] is { } cell ? cell.ramp.tone(cell.tone)
                 : outline ? outlineAt(x, y)
@@ -187,6 +232,8 @@ public class Canvas(int width, int height)
             _ => throw new ArgumentException($"'{letter}' in row {row + 1} is no tone of the grid's ramps."),
         };
 
+    int coarse(int value) => k == 1 ? value : (int)Math.Floor(value / (double)k);
+
     static int surfaceTone(int tone) => Math.Clamp(tone, 1, Palette.HIGHLIGHT);
 
     Canvas change(Mask mask, Func<Cell, Cell?> edit)
@@ -201,7 +248,10 @@ public class Canvas(int width, int height)
 
     Canvas remapped(Func<int, int, Cell?> source)
     {
-        var result = new Canvas(width, height);
+        var result =
+            k == Fineness.k
+                ? new Canvas(width, height)
+                : throw new InvalidOperationException("A finer canvas is copied while as fine a painting goes on.");
         foreach (var (x, y) in all.points)
             result[x, y] = source(x, y);
         return result;

@@ -50,12 +50,17 @@ public sealed class Mask
         }
     }
 
-    public Mask shift(int dx, int dy) => new(area.moved(dx, dy), cells, bBeyond);
+    // Offsets, steps and coordinates that a painter gives are in its own pixels, which a finer painting divides.
+    public Mask shift(int dx, int dy) => shiftFine(Fineness.k * dx, Fineness.k * dy);
 
-    public Mask grow(int steps = 1) =>
-        steps <= 0 ? this : of(area.grown(1), (x, y) => this[x, y] || sidesSet(x, y) > 0, bBeyond).grow(steps - 1);
+    public Mask grow(int steps = 1) => growFine(Fineness.k * steps);
 
     public Mask shrink(int steps = 1) => ~(~this).grow(steps);
+
+    internal Mask shiftFine(int dx, int dy) => new(area.moved(dx, dy), cells, bBeyond);
+
+    internal Mask growFine(int steps) =>
+        steps <= 0 ? this : of(area.grown(1), (x, y) => this[x, y] || sidesSet(x, y) > 0, bBeyond).growFine(steps - 1);
 
     /// <summary>The pixels that have nothing of the mask at the offset: edge(0, -1) is the top edge.</summary>
     public Mask edge(int dx, int dy) => this - shift(-dx, -dy);
@@ -63,7 +68,7 @@ public sealed class Mask
     /// <summary>Its reflection in the vertical line at x; a canvas 32 wide has its middle at 15.5.</summary>
     public Mask mirror(double x)
     {
-        int sum = (int)Math.Round(2 * x);
+        int sum = (int)Math.Round(2 * Fineness.centre(x));
         var mirrored = area with { left = sum - area.right + 1, right = sum - area.left + 1 };
         return of(mirrored, (px, py) => this[sum - px, py], bBeyond);
     }
@@ -71,7 +76,13 @@ public sealed class Mask
     /// <summary>The mask together with its reflection.</summary>
     public Mask symmetric(double x) => this | mirror(x);
 
-    public Mask where(Func<int, int, bool> test) =>
+    public Mask where(Func<int, int, bool> test)
+    {
+        int k = Fineness.k;
+        return k == 1 ? whereFine(test) : whereFine((x, y) => test(Fineness.coarse(x), Fineness.coarse(y)));
+    }
+
+    internal Mask whereFine(Func<int, int, bool> test) =>
         bBeyond
             ? throw new InvalidOperationException("An inverted mask has no end: combine it with a shape first.")
             : of(area, (x, y) => this[x, y] && test(x, y));

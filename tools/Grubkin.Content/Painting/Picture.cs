@@ -12,7 +12,9 @@ public sealed class Picture(int width, int height)
 
     public int width { get; } = width;
     public int height { get; } = height;
-    public Mask all => box(0, 0, width, height);
+
+    // A picture's coordinates are its own pixels, however fine it was painted.
+    public Mask all => Mask.of(area, (_, _) => true);
     public Mask solid => Mask.of(area, (x, y) => this[x, y].a > 0);
     public ReadOnlySpan<byte> bytes => MemoryMarshal.AsBytes<Rgba>(pixels);
 
@@ -63,7 +65,7 @@ public sealed class Picture(int width, int height)
         underlay(mask, colour.faded(opacity));
         for (int step = 0; step < reach; step++)
         {
-            Mask wider = mask.grow();
+            Mask wider = mask.growFine(1);
             underlay(wider - mask, colour.faded(opacity * (reach - step) / reach));
             mask = wider;
         }
@@ -78,7 +80,7 @@ public sealed class Picture(int width, int height)
     }
 
     public Picture stamp(Picture other, int x = 0, int y = 0) =>
-        fill(other.all.shift(x, y), (px, py) => other[px - x, py - y]);
+        fill(other.all.shiftFine(x, y), (px, py) => other[px - x, py - y]);
 
     /// <summary>Stamps the painted part of another picture with its middle at (x, y).</summary>
     public Picture stampCentred(Picture other, int x, int y)

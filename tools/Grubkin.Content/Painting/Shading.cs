@@ -14,7 +14,8 @@ static class Shading
             : 2;
 
     /// <summary>Inflates the mask like a balloon, lights it and cuts the result into bands.</summary>
-    public static Func<int, int, int> round(Mask mask, Area canvas, bool bGloss)
+    /// <param name="fineness">Pixels to the painter's own: a form painted finer takes as long to fill out.</param>
+    public static Func<int, int, int> round(Mask mask, Area canvas, bool bGloss, int fineness = 1)
     {
         Area inner = mask.limit(canvas);
         Area field = inner.grown(1);
@@ -22,7 +23,7 @@ static class Shading
         int indexOf(int x, int y) => (y - field.top) * stride + x - field.left;
 
         int[] inside = [.. mask.pointsIn(inner).Select(p => indexOf(p.x, p.y))];
-        double[] heights = inflate(inside, stride, stride * field.height);
+        double[] heights = inflate(inside, stride, stride * field.height, INFLATION_ROUNDS * fineness * fineness);
         var tones = new int[heights.Length];
         foreach (int i in inside)
             tones[i] = band(heights[i + 1] - heights[i - 1], heights[i + stride] - heights[i - stride], bGloss);
@@ -36,10 +37,10 @@ static class Shading
         };
     }
 
-    static double[] inflate(int[] inside, int stride, int length)
+    static double[] inflate(int[] inside, int stride, int length, int rounds)
     {
         var (now, next) = (new double[length], new double[length]);
-        for (int round = 0; round < INFLATION_ROUNDS; round++)
+        for (int round = 0; round < rounds; round++)
         {
             foreach (int i in inside)
                 next[i] = (now[i - 1] + now[i + 1] + now[i - stride] + now[i + stride]) / 4 + 1;

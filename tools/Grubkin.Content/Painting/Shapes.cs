@@ -1,6 +1,9 @@
 namespace Grubkin.Content;
 
-/// <summary>The basic masks. Coordinates are pixel centres, from the top left.</summary>
+/// <summary>
+/// The basic masks. Coordinates are pixel centres, from the top left, at the drawing's own pixel: a painting made
+/// <see cref="Fineness.finer"/> gets the same shapes with finer edges.
+/// </summary>
 public static class Shapes
 {
     // Round shapes are a little plump, or a single pixel would stick out at each pole.
@@ -9,6 +12,8 @@ public static class Shapes
 
     public static Mask box(double x, double y, double width, double height)
     {
+        int k = Fineness.k;
+        (x, y, width, height) = (k * x, k * y, k * width, k * height);
         static int up(double value) => (int)Math.Ceiling(value);
         return Mask.of(new Area(up(x), up(y), up(x + width), up(y + height)), (_, _) => true);
     }
@@ -26,6 +31,11 @@ public static class Shapes
     public static Mask oval(double x, double y, double radius) => oval(x, y, radius, radius);
 
     public static Mask oval(double x, double y, double radiusX, double radiusY) =>
+        Fineness.k == 1
+            ? fineOval(x, y, radiusX, radiusY)
+            : fineOval(centre(x), centre(y), reach(radiusX), reach(radiusY));
+
+    static Mask fineOval(double x, double y, double radiusX, double radiusY) =>
         Mask.of(
             Area.around([(x - radiusX, y - radiusY), (x + radiusX, y + radiusY)], OVAL_PLUMPNESS),
             (px, py) =>
@@ -33,22 +43,31 @@ public static class Shapes
         );
 
     /// <summary>Tapered capsules through (x, y, radius) joints.</summary>
-    public static Mask limb(params (double x, double y, double r)[] joints) =>
-        union(joints.Zip(joints.Skip(1), capsule));
+    public static Mask limb(params (double x, double y, double r)[] joints)
+    {
+        if (Fineness.k > 1)
+            joints = [.. joints.Select(j => (centre(j.x), centre(j.y), reach(j.r)))];
+        return union(joints.Zip(joints.Skip(1), capsule));
+    }
 
     /// <summary>A filled polygon, border included, through x, y pairs.</summary>
     public static Mask poly(params double[] xy) => poly(pairs(xy));
 
     public static Mask poly(IEnumerable<(double x, double y)> corners)
     {
-        (double x, double y)[] ring = [.. corners.Append(corners.First()).Select(whole)];
-        return Mask.of(Area.around(ring, 0), (x, y) => encloses(ring, x, y)) | line(ring);
+        // A border pixel is painted whole, so at a finer pixel the shape reaches to the edge of the coarse one.
+        int k = Fineness.k;
+        (double x, double y)[] ring = [.. corners.Append(corners.First()).Select(fine).Select(whole)];
+        Mask shape = Mask.of(Area.around(ring, 0), (x, y) => encloses(ring, x, y)) | fineLine(ring);
+        return k == 1 ? shape : shape.growFine((k - 1) / 2);
     }
 
     /// <summary>A line one pixel thick through x, y pairs.</summary>
     public static Mask line(params double[] xy) => line(pairs(xy));
 
-    public static Mask line(IEnumerable<(double x, double y)> points) =>
+    public static Mask line(IEnumerable<(double x, double y)> points) => fineLine(points.Select(fine));
+
+    static Mask fineLine(IEnumerable<(double x, double y)> points) =>
         union(points.Select(whole).Zip(points.Skip(1).Select(whole), segment));
 
     /// <summary>A star with one point straight up.</summary>
@@ -127,6 +146,13 @@ public static class Shapes
         xy.Length > 0 && xy.Length % 2 == 0
             ? xy.Chunk(2).Select(pair => (pair[0], pair[1]))
             : throw new ArgumentException($"Coordinates come in x, y pairs, but there are {xy.Length}.");
+
+    static double centre(double value) => Fineness.centre(value);
+
+    static double reach(double radius) => Fineness.reach(radius);
+
+    static (double x, double y) fine((double x, double y) point) =>
+        Fineness.k == 1 ? point : (centre(point.x), centre(point.y));
 
     static (double x, double y) whole((double x, double y) point) => (Math.Floor(point.x), Math.Floor(point.y));
 

@@ -3,7 +3,7 @@ namespace Grubkin.Content.Monsters;
 /// <summary>Helmets, hoods and crowns, cut to the human head.</summary>
 static class Headgear
 {
-    static readonly Mask opening = oval(6.5, 11.5, 7, 7) | box(0, 12, 12, 8);
+    static Mask opening => oval(6.5, 11.5, 7, 7) | box(0, 12, 12, 8);
 
     public static Portrait kettleHat(this Portrait h, Ramp metal, Ramp band) =>
         h.build(c =>

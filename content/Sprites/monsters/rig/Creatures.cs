@@ -29,10 +29,12 @@ static class Creatures
         int neck = body(Pose.stand).top;
         foreach (var pose in Pose.all)
             atlas.add($"{name}-{pose.name}", body(pose));
+        Picture fineBody = finely(() => body(Pose.stand).picture());
         foreach (var (index, style) in styles.Index())
         {
             atlas.add($"{name}-head_{index + 1}", style(new Portrait(head, neck)).canvas);
-            atlas.add($"{name}-closeup_{index + 1}", closeUp(whole(body(Pose.stand), head, style)), Pivot.bottom);
+            Picture figure = finely(() => fineBody.copy().stamp(style(new Portrait(head, neck)).canvas));
+            atlas.add($"{name}-closeup_{index + 1}", closeUp(figure), Pivot.bottom);
         }
         atlas.add($"{name}-dead", new Portrait(head, neck).deadFace());
         addMoneyEyes(atlas, name, new Portrait(head, neck));
@@ -50,16 +52,22 @@ static class Creatures
         foreach (var pose in Pose.all)
             atlas.add($"{name}-{pose.name}", whole(body(pose), head, style));
         atlas.add($"{name}-dead", new Portrait(head, body(Pose.stand).top).deadFace());
-        atlas.add($"{name}-closeup", closeUp(whole(body(Pose.stand), head, style)), Pivot.bottom);
+        atlas.add($"{name}-closeup", closeUp(finely(() => whole(body(Pose.stand), head, style))), Pivot.bottom);
     }
 
     /// <summary>
-    /// A figure drawn again three times larger for a story's speaker, its head near the top and its legs cut off below,
-    /// where they would be off the screen.
+    /// A standing figure painted anew three times finer for a story's speaker, from the same body and head: its forms
+    /// shaded and outlined at the finer pixel.
     /// </summary>
-    public static Picture closeUp(Picture figure)
+    static Picture finely(Func<Picture> paint)
     {
-        Picture large = figure.enlarged(CLOSE_UP_FACTOR);
+        using (Fineness.finer(CLOSE_UP_FACTOR))
+            return paint();
+    }
+
+    /// <summary>A fine figure framed for a story's speaker, its head near the top and its legs cut off below.</summary>
+    static Picture closeUp(Picture large)
+    {
         int top = large.solid.bounds.top;
         // The eighth at the foot of a speaker is below the screen: a short figure still stands on its edge.
         int lowest = Rig.GROUND * CLOSE_UP_FACTOR - (CLOSE_UP - CLOSE_UP / 8);

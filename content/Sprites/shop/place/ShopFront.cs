@@ -71,12 +71,13 @@ static class ShopFront
         return c.picture().shadow(oval(13, 33, 12, 2.5));
     }
 
+    /// <summary>A burst with a percent sign, which reads as a sale in any language.</summary>
     static Picture salePaper()
     {
         var c = new Canvas(20, 22);
         c.part(box(1, 1, 18, 19), Paper, flat: true);
-        c.fill(TinyFont.lettering(2, 3, "SALE"), Red, 2).fill(star(9.5, 14, 5.5, 3.6, 8), Red, 3);
-        return c.grid(7, 12, "4...4 ...4. ..4.. .4... 4...4", Gold);
+        c.fill(star(9.5, 10.5, 7.8, 5.8, 8), Red, 1).fill(star(9.5, 10.5, 6.8, 4.9, 8), Red, 2);
+        return c.grid(6, 7, "44...4. 44..4.. ...4... ..4.... .4..44. 4...44.", White);
     }
 
     static Picture saleBoard()

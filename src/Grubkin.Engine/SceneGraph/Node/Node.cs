@@ -136,12 +136,26 @@ public sealed partial class Node : SceneElement
         detach();
         worldPose = pose;
 
-        var doomed = subtree();
+        // The lists are lent from one destruction to the next; a component's last hook may destroy others meanwhile.
+        var doomed = spareNodes.TryPop(out var nodes) ? nodes : [];
+        var finishing = spareComponents.TryPop(out var components) ? components : [];
+        collect(doomed);
         foreach (var node in doomed)
+        {
             node.markDestroyed();
-        foreach (var component in doomed.SelectMany(node => node.componentList).ToArray())
+            finishing.AddRange(node.componentList);
+        }
+        foreach (var component in finishing)
             component.finish();
+
+        doomed.Clear();
+        finishing.Clear();
+        spareNodes.Push(doomed);
+        spareComponents.Push(finishing);
     }
+
+    static readonly Stack<List<Node>> spareNodes = [];
+    static readonly Stack<List<Component>> spareComponents = [];
 
     public void destroyAfter(float seconds)
     {

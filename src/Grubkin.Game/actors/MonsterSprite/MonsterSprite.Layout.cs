@@ -87,6 +87,7 @@ public partial class MonsterSprite
 
         healthGauge = new Node("Health", canvas).with(new UiGroup());
         imagePart("Track", healthGauge, (0, -12), (60, 12), "health_track").with(new FlyingTextCover());
+        healthGauge.addComponent<HealthBarStack>();
         healthBar = imagePart("Bar", healthGauge, (-28, -12), (56, 8), "health_fill");
         healthBar.rect!.pivot = (0, 0.5f);
         healthBar.rect.anchoredPosition = (-28, -12);

@@ -18,6 +18,8 @@ public partial class MonsterSprite
     /// <summary>Half the figures of a flying number, which sit a little inside its line.</summary>
     const float FLYING_NUMBER_HALF_HEIGHT = 0.19f;
 
+    const int CRITICAL_NUMBER_SIZE = 48;
+
     public bool isAttackable => isValid && isVisible && isAlive() && !bInvincible && !isInvisible && !isFrozen;
 
     public bool isAlive(bool bCheckResurrect = false) =>
@@ -141,10 +143,16 @@ public partial class MonsterSprite
             ? scene.showFlyingCriticalHit(getFlyingTextPos() + (0, 0.1f))
             : null;
 
-    /// <summary>The damage, and over it, where it was a critical hit, the word that says so.</summary>
+    /// <summary>
+    /// The damage, and over it, where it was a critical hit, the word that says so. The number of a critical hit is
+    /// drawn larger, so that under its large word it is not the least readable text of the blow.
+    /// </summary>
     void showFlyingBlow(int total, bool bCritical)
     {
-        var number = showFlyingDamage(total);
+        var number =
+            bCritical && myScene.alive() is { bShowDamageText: true } scene
+                ? scene.showFlyingText($"-{total}", getFlyingTextPos(), CRITICAL_NUMBER_SIZE, MyColor.red)
+                : showFlyingDamage(total);
         if (bCritical && showFlyingCriticalHit() is { } word && number != null)
             FlyingTextRoom.stack(word, number);
     }

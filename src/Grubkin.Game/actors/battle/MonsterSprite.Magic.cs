@@ -110,15 +110,48 @@ public partial class MonsterSprite
         playCastMagicAnimation();
     }
 
+    /// <summary>
+    /// Every healer asks this at each turn, so the friends in reach, but for the summoned and the fakes, are gathered
+    /// into a list kept for it, in the order of the sides as they stand, the player last.
+    /// </summary>
     bool attemptHelpFriend()
     {
-        var friends = getFriendlyNonSummonedFakeTargetsWithin(
-            CAST_POSITIVE_MAGIC_DETECT_RANGE,
-            bExceptSelf: false,
-            bIncludePlayer: true
-        );
+        var friends = friendsInReach;
+        friends.Clear();
+        gatherFriendsToHelp(friends);
         MyUtils.shuffle(friends);
-        return friends.Exists(friend => attemptCastMagic(chooseHelpFor(friend), friend));
+        bool bHelped = false;
+        foreach (var friend in friends)
+        {
+            if (attemptCastMagic(chooseHelpFor(friend), friend))
+            {
+                bHelped = true;
+                break;
+            }
+        }
+        friends.Clear();
+        return bHelped;
+    }
+
+    readonly List<MonsterSprite> friendsInReach = [];
+
+    void gatherFriendsToHelp(List<MonsterSprite> friends)
+    {
+        if (!isValid || getMonstersCB == null || getEnemiesCB == null)
+        {
+            logWarning("object is invalid or callback function is null!");
+            return;
+        }
+        foreach (var member in bEnemy != isConfused ? getEnemiesCB() : getMonstersCB())
+            consider(member);
+        if (!bEnemy && getPlayer().alive() is { } avatar)
+            consider(avatar);
+
+        void consider(MonsterSprite member)
+        {
+            if (!(getDistance(member) > CAST_POSITIVE_MAGIC_DETECT_RANGE) && !member.bSummoned && !member.bFake)
+                friends.Add(member);
+        }
     }
 
     Magic.Type chooseHelpFor(MonsterSprite friend)
@@ -139,11 +172,40 @@ public partial class MonsterSprite
     bool attemptBlastFoes()
     {
         int worthIt = dataobj.regenMp >= LAVISH_MANA_REGEN ? 1 : CAST_DESTRUCTIVE_MAGIC_DETECT_ENEMY_COUNT;
-        return getAttackableHostilesWithin(CAST_DESTRUCTIVE_MAGIC_DETECT_RANGE, bIncludePlayer: false).Count >= worthIt
+        return countAttackableHostilesWithin(CAST_DESTRUCTIVE_MAGIC_DETECT_RANGE) >= worthIt
             && attemptCastMagic(dataobj.getARandomDestructiveMagic());
     }
 
-    bool attemptSummon() =>
-        getARandomAttackableHostileTargetWithin(SUMMON_DETECT_RANGE) != null
-        && attemptCastMagic(dataobj.getARandomSummonMagic());
+    /// <summary>The foe it would have picked is not needed, but the pick's draw keeps the fight's dice as they were.</summary>
+    bool attemptSummon()
+    {
+        int foes = countAttackableHostilesWithin(SUMMON_DETECT_RANGE);
+        if (foes == 0)
+            return false;
+        MyUtils.randomInt(foes);
+        return attemptCastMagic(dataobj.getARandomSummonMagic());
+    }
+
+    /// <summary>
+    /// The hostiles but the player that may be struck within reach, counted as the sides stand: a caster asks at
+    /// every turn, and a side on a land may be hundreds strong.
+    /// </summary>
+    public int countAttackableHostilesWithin(float range)
+    {
+        if (!isValid || getMonstersCB == null || getEnemiesCB == null)
+        {
+            logWarning("object is invalid or callback function is null!");
+            return 0;
+        }
+        int count = 0;
+        bool bSelfLeftOut = false;
+        foreach (var member in bEnemy == isConfused ? getEnemiesCB() : getMonstersCB())
+        {
+            if (member == this && !bSelfLeftOut)
+                bSelfLeftOut = true;
+            else if (!(getDistance(member) > range) && member != null && member.isAttackable)
+                count++;
+        }
+        return count;
+    }
 }

@@ -82,8 +82,18 @@ public partial class MonsterSprite
 
     public void hideBoostGlow() => removeEffectSprite(BOOST_GLOW);
 
-    Potion? findUnspoilt(Predicate<Potion> isWanted) =>
-        dataobj?.potions.Find(potion => potion.isAvailable && isWanted(potion));
+    /// <summary>Asked at every turn of a fight, so it walks the potions with no callback of its own.</summary>
+    Potion? findUnspoilt(Predicate<Potion> isWanted)
+    {
+        if (dataobj?.potions is not { } potions)
+            return null;
+        foreach (var potion in potions)
+        {
+            if (potion.isAvailable && isWanted(potion))
+                return potion;
+        }
+        return null;
+    }
 
     void showDrinking(Potion potion)
     {

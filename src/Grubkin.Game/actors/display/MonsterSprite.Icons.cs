@@ -169,8 +169,14 @@ public partial class MonsterSprite
             setHealthOpacity(1);
 
         stopRoutine(ref hideHpbarRoutine);
-        hideHpbarRoutine = delayProcess(HEALTH_BAR_STAY, () => hideHealthBar(bFade: true));
+        // Every blow shows the bar again, so its callback is made once.
+        hideHpbarRoutine = isVisible
+            ? after(HEALTH_BAR_STAY, fadeHealthBarOut ??= () => hideHealthBar(bFade: true))
+            : null;
     }
+
+    [NotCloned]
+    Action? fadeHealthBarOut;
 
     public void hideHealthBar(bool bFade = true)
     {

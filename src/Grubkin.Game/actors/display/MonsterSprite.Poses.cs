@@ -46,8 +46,23 @@ public partial class MonsterSprite
     public virtual void take()
     {
         if (enterStillPose(AnimStatus.Take))
-            changeBodypartSprite($"{dataobj.getFilename()}-take");
+            changeBodypartSprite(takingSprite());
     }
+
+    /// <summary>Named once for its kind, as a fighter takes up its weapon at every blow.</summary>
+    string takingSprite()
+    {
+        string stem = dataobj.getFilename();
+        if (!ReferenceEquals(stem, takingStem))
+            (takingStem, takingName) = (stem, $"{stem}-take");
+        return takingName!;
+    }
+
+    [NotCloned]
+    string? takingStem;
+
+    [NotCloned]
+    string? takingName;
 
     public virtual void takeAndIdle(float delay)
     {

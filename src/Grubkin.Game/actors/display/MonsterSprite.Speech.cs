@@ -21,15 +21,10 @@ public partial class MonsterSprite
     static readonly Vector2 SMALLEST_MESSAGE = new(0.4f, 0.2f);
     static readonly Vector2 MESSAGE_AREA = new(1.8f, 1.1f);
 
-    /// <summary>Between a bubble and one that it has risen over: room for the upper one's tail.</summary>
-    const float SENTENCE_GAP = 3 / 16f;
-
     /// <summary>Between the top of the figure and the tip of the bubble's tail.</summary>
     const float TAIL_CLEARANCE = 0.08f;
 
     bool bSentenceInBubble;
-
-    Routine? settleSpeechRoutine;
 
     /// <param name="key">A text key, or a finished text.</param>
     /// <param name="duration">Seconds until the bubble goes; with none it stays until the next pose.</param>
@@ -87,7 +82,6 @@ public partial class MonsterSprite
 
         // The timer of an earlier sentence must not take this bubble away.
         stopRoutine(ref autoHideSpeakRoutine);
-        stopRoutine(ref settleSpeechRoutine);
         if (dialogue == null)
             dialogue = spritePart("Dialogue", node);
         dialogue.destroyChildren();
@@ -158,14 +152,13 @@ public partial class MonsterSprite
             isUnderToolbar(fromFeet(0, SPEECH_BUBBLE_FOOT.y + height))
             || (isCovered(balloon, SPEECH_BUBBLE_FOOT.y, height) && !isCovered(balloon, HANGING_BUBBLE_TOP.y, -height));
         bubble.localPosition = bBelow ? HANGING_BUBBLE_TOP - (0, height / 2) : speechFoot() + (0, height / 2);
-        if (!bBelow && riseAboveOtherSentences(bubble, balloon))
-            restartRoutine(ref settleSpeechRoutine, settleWhenClear(bubble, balloon, bubble.localPosition));
 
         Vector2 side = (1, bBelow ? -1 : 1);
         Vector2 tailPlace = (SPEECH_TAIL_OFFSET - (0, balloon.size.y / 2)) * side;
         var tail = spritePart("Tail", bubble, tailPlace, MyUtils.getSpriteFromSheet("speak_dlg_tail"));
         tail.localScale = side;
         keepSentenceInView(balloon, tail);
+        makeRoomAmongSentences(balloon, tail);
         sortDialogue();
     }
 
@@ -203,56 +196,119 @@ public partial class MonsterSprite
         tail.position = tail.position.withX(Math.Clamp(tailX, centre - rim, centre + rim));
     }
 
+    /// <summary>Between two bubbles side by side, in the world.</summary>
+    const float SENTENCE_GAP = 2f / Const.DEFAULT_PIXELS_PER_UNIT;
+
+    /// <summary>Where a bubble may slide to, as shares of the room that its rim leaves the tail on either side.</summary>
+    static readonly float[] SENTENCE_SLIDES = [0, 0.25f, -0.25f, 0.5f, -0.5f, 0.75f, -0.75f, 1, -1];
+
+    /// <summary>What a unit of sliding costs, next to a square unit of a figure or a station hidden.</summary>
+    const float SLIDE_WEIGHT = 0.05f;
+
+    readonly List<MonsterSprite> crowdedTalkers = [];
+    readonly List<Rect> crowdedScenery = [];
+
     /// <summary>
-    /// Two who talk side by side would hide each other's words, so the later one speaks over the other's bubble,
-    /// as long as that keeps it clear of the toolbar.
+    /// Two who talk side by side would hide each other's words. The later bubble slides aside over its tail, which stays
+    /// on its speaker, to the place that clears the others' bubbles and hides least of the figures and stations around.
+    /// Where no such place is, the sentences it would cover have had their say and end, so that no bubble stands over
+    /// another and every tail points at its own speaker.
     /// </summary>
-    /// <returns>True when it rose.</returns>
-    bool riseAboveOtherSentences(Node bubble, SpriteRenderer balloon)
+    void makeRoomAmongSentences(SpriteRenderer balloon, Node tail)
     {
-        var others = myScene.alive()?.monsterLayer.children;
-        if (others == null)
-            return false;
+        var neighbours = myScene.alive()?.monsterLayer.children;
+        if (neighbours == null || tail.getComponent<SpriteRenderer>() is not { } tip)
+            return;
 
-        Vector2 start = bubble.localPosition;
-
-        for (int i = 0; i < others.Count; i++)
+        crowdedTalkers.Clear();
+        crowdedScenery.Clear();
+        foreach (var neighbour in neighbours)
         {
-            if (others[i].getComponent<MonsterSprite>() is not { } other || other == this || !other.isSaying())
+            if (
+                neighbour.getComponent<MonsterSprite>() is not { } other
+                || other == this
+                || !other.node.bActiveInHierarchy
+            )
                 continue;
-
-            Rect mine = balloon.bounds;
-            Rect theirs = other.dialogue!.require<SpriteRenderer>().bounds;
-            if (!mine.overlaps(theirs))
-                continue;
-
-            float lift = theirs.yMax + SENTENCE_GAP - mine.yMin;
-            if (isUnderToolbar((mine.center.x, mine.yMax + lift)))
-                break;
-
-            bubble.localPosition += (0, lift / MathF.Abs(node.localScale.y));
-            // The bubble that was lifted may now meet one that it cleared before.
-            i = -1;
+            if (other.isSaying())
+                crowdedTalkers.Add(other);
+            if (other.node.getComponent<Collider>() is { bEnabled: true } figure)
+                crowdedScenery.Add(figure.bounds);
         }
-        return bubble.localPosition != start;
+        gatherStations(crowdedScenery);
+
+        Rect drawn = balloon.bounds;
+        float tailX = tip.bounds.center.x;
+        float rim = MathF.Max(0, drawn.width / 2 - tip.bounds.width);
+        var view = viewSpan();
+        var (bestShift, bestCost, bBestClashes) = (0f, float.PositiveInfinity, true);
+        foreach (float share in SENTENCE_SLIDES)
+        {
+            float shift = share == 0 ? 0 : tailX + share * rim - drawn.center.x;
+            var moved = drawn.shifted((shift, 0));
+            if (view is var (left, right) && share != 0 && (moved.xMin < left || moved.xMax > right))
+                continue;
+
+            bool bClashes = crowdedTalkers.Exists(other => other.sentenceArea.grown(SENTENCE_GAP).overlaps(moved));
+            float cost = MathF.Abs(shift) * SLIDE_WEIGHT;
+            foreach (var thing in crowdedScenery)
+                cost += thing.overlaps(moved) ? areaOf(thing.intersection(moved)) : 0;
+            if ((!bClashes && bBestClashes) || (bClashes == bBestClashes && cost < bestCost))
+                (bestShift, bestCost, bBestClashes) = (shift, cost, bClashes);
+        }
+
+        Node bubble = balloon.node;
+        bubble.position += (bestShift, 0);
+        tail.position = tail.position.withX(tailX);
+        if (!bBestClashes)
+            return;
+
+        var mine = balloon.bounds.grown(SENTENCE_GAP);
+        foreach (var other in crowdedTalkers)
+        {
+            if (other.sentenceArea.overlaps(mine))
+                other.hideDialogue();
+        }
     }
 
-    /// <summary>
-    /// Sinks back towards the speaker as the bubbles below go, and never rises again: a newer sentence rises over it.
-    /// </summary>
-    IEnumerator<Wait> settleWhenClear(Node bubble, SpriteRenderer balloon, Vector2 lifted)
-    {
-        Vector2 rest = speechFoot() + (0, balloon.size.y * SPEECH_BUBBLE_SCALE / 2);
-        while (isSaying() && lifted.y > rest.y)
-        {
-            yield return Wait.seconds(PERIOD_CALL_INTERVAL);
-            if (!isSaying())
-                yield break;
+    Rect sentenceArea => dialogue!.require<SpriteRenderer>().bounds;
 
-            bubble.localPosition = rest;
-            riseAboveOtherSentences(bubble, balloon);
-            lifted = bubble.localPosition = bubble.localPosition.withY(MathF.Min(bubble.localPosition.y, lifted.y));
+    /// <summary>What a bubble should leave in sight in the shop: its furniture and the signs along the street.</summary>
+    void gatherStations(List<Rect> into)
+    {
+        if (gameScene == null)
+            return;
+
+        foreach (var piece in gameScene.equipments)
+        {
+            if (
+                piece.alive()?.node is { bActiveInHierarchy: true } placed
+                && placed.getComponent<Renderer>() is { } art
+            )
+                into.Add(art.bounds);
         }
+        foreach (
+            var sign in (Node?[])[gameScene.arenaSign, gameScene.storeSign, gameScene.reviewBoard, gameScene.adBoard]
+        )
+        {
+            if (sign.alive() is { bActiveInHierarchy: true } shown && shown.getComponent<Renderer>() is { } art)
+                into.Add(art.bounds);
+        }
+    }
+
+    static float areaOf(Rect rect) => rect.width * rect.height;
+
+    /// <summary>Where a bubble may lie across the view, in the world; none outside the shop.</summary>
+    (float left, float right)? viewSpan()
+    {
+        if (gameScene == null)
+            return null;
+
+        var camera = gameScene.mainCamera;
+        return (
+            camera.screenToWorld((SCREEN_EDGE_GAP, 0)).x,
+            camera.screenToWorld((Screen.width - SCREEN_EDGE_GAP, 0)).x
+        );
     }
 
     /// <summary>

@@ -9,10 +9,13 @@ public partial class MonsterSprite
     Node?[] skinParts => [body, head, tshirt, custobj];
     Node?[] figureParts => [.. skinParts, deadFace, runningAnim, tshirtLogo];
 
+    // A struck fighter flashes and turns back at every blow, so these name the skin's parts one by one, with no array.
     public void setColor(Color color)
     {
-        foreach (var part in skinParts)
-            MyUtils.setColor(part, color);
+        MyUtils.setColor(body, color);
+        MyUtils.setColor(head, color);
+        MyUtils.setColor(tshirt, color);
+        MyUtils.setColor(custobj, color);
     }
 
     public void restoreColor() => setColor(bodyColor);
@@ -50,14 +53,18 @@ public partial class MonsterSprite
             return;
 
         bFlashed = true;
-        foreach (var part in skinParts)
-            flashObj(part);
+        flashObj(body);
+        flashObj(head);
+        flashObj(tshirt);
+        flashObj(custobj);
     }
 
     public virtual void resetMaterial()
     {
-        foreach (var part in skinParts)
-            MyUtils.resetSpriteMaterial(part);
+        MyUtils.resetSpriteMaterial(body);
+        MyUtils.resetSpriteMaterial(head);
+        MyUtils.resetSpriteMaterial(tshirt);
+        MyUtils.resetSpriteMaterial(custobj);
     }
 
     public virtual void shine(float interval) => restartRoutine(ref shineRoutine, keepFlashing(interval));

@@ -37,7 +37,7 @@ public sealed partial class AdventureScene
         MyUtils.showHotKey(btnRecall, "c", bShowingHotkey);
         MyUtils.showHotKey(btnSwitchDrinkable, "v", bShowingHotkey);
         MyUtils.showHotKey(minimapPanel, "Tab", bShowingHotkey);
-        MyUtils.showHotKey(btnPause, "Space", bShowingHotkey);
+        MyUtils.showHotKey(btnPause, MyUtils.getString("S_KEY_SPACE"), bShowingHotkey);
         totemPool.showHotKeys(bShowingHotkey);
         runeStonePool.showHotKeys(bShowingHotkey);
     }

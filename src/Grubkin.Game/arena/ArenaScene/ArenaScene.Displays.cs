@@ -8,7 +8,20 @@ public sealed partial class ArenaScene
     const float POTION_SIZE = 20;
     const float POTION_STEP = 0.25f;
     const float BAR_RIM = 2;
-    const float RESULT_LANDING = 768;
+
+    /// <summary>
+    /// Where a result lands on a wide screen: over the stands and the far wall, under the scoreboard, so that the
+    /// fighters piled in the middle of the sand, and whoever of them speaks, stay in sight.
+    /// </summary>
+    const float WIDE_RESULT_LANDING = 990;
+
+    /// <summary>
+    /// The middle of the stage, where the countdown stands before anyone moves. A phone's narrow screen has its
+    /// portraits down both sides of the stands, so its results land here too.
+    /// </summary>
+    const float MIDDLE_OF_STAGE = 768;
+
+    static float resultLanding => GameManager.isResolutionForPC() ? WIDE_RESULT_LANDING : MIDDLE_OF_STAGE;
 
     static readonly bool[] BOTH_SIDES = [false, true];
     static readonly Vector2 RESULT_START = (320, 2000);
@@ -87,13 +100,14 @@ public sealed partial class ArenaScene
 
     public void showScore(bool bEnemySide, int score)
     {
-        Node label = getStatusPanel(bEnemySide).find("Score")!;
+        Node plate = getStatusPanel(bEnemySide).find(SCORE_PLATE)!;
+        Node label = plate.find("Score")!;
         MyUtils.changeText(label, "0");
-        label.setActive(true);
+        plate.setActive(true);
         label.require<MyCountingText>().startCounting(0, score, 1);
     }
 
-    public void hideScore(bool bEnemySide) => getStatusPanel(bEnemySide).find("Score")!.setActive(false);
+    public void hideScore(bool bEnemySide) => getStatusPanel(bEnemySide).find(SCORE_PLATE)!.setActive(false);
 
     public void doClickCompanion()
     {
@@ -206,7 +220,7 @@ public sealed partial class ArenaScene
         var rect = label.addRect();
         rect.anchoredPosition = RESULT_START;
         Tweens
-            .value(label, RESULT_START.y, RESULT_LANDING, FALL_TIME, y => rect.anchoredPosition = RESULT_START.withY(y))
+            .value(label, RESULT_START.y, resultLanding, FALL_TIME, y => rect.anchoredPosition = RESULT_START.withY(y))
             .ease(Ease.OutBounce);
         SoundManager.play("something_fall");
         yield return Wait.seconds(FALL_TIME + 2);

@@ -156,6 +156,8 @@ public sealed partial class ArenaScene
         {
             actor.deactivate();
             actor.stopAllRoutines();
+            // Its timer to hide the bar went with its routines, and the scoreboard tells the health now.
+            actor.hideHealthBar();
         }
     }
 

@@ -6,6 +6,8 @@ public sealed partial class ArenaScene
     const float PORTRAIT_SIZE = 90;
     const float BOARD_HEIGHT = 84;
     const float CLOCK_WIDTH = 132;
+    const int SCORE_SIZE = 60;
+    const string SCORE_PLATE = "Score Plate";
 
     static readonly Vector2 STAGE_SIZE = (640, MyDialog.DESIGN_HEIGHT);
 
@@ -63,7 +65,7 @@ public sealed partial class ArenaScene
         stage = Kit.box(
                 "Stage",
                 onStage(fightButton(), 660).keep(out btnFight),
-                announcement("Countdown", "", 210, Theme.text).keep(out lblCountdown),
+                onStage(announcement("Countdown", "", 210, Theme.text), MIDDLE_OF_STAGE).keep(out lblCountdown),
                 announcement("Win", "S_ARENA_VICTORY", 140, Theme.price).keep(out lblWinResult),
                 announcement("Lose", "S_ARENA_DEFEAT", 140, Theme.bad).keep(out lblLoseResult),
                 announcement("Time Up", "S_ARENA_TIME_UP", 105, Theme.text).keep(out lblTimeup),
@@ -83,7 +85,7 @@ public sealed partial class ArenaScene
             Kit.column().named(name).gap(Theme.PIXEL).width(PORTRAIT_SIZE).hidden();
 
         static Node announcement(string name, string text, int size, Color color) =>
-            onStage(banner(name, text, size, color).width(STAGE_SIZE.x - 2 * Theme.PADDING), RESULT_LANDING);
+            onStage(banner(name, text, size, color).width(STAGE_SIZE.x - 2 * Theme.PADDING), resultLanding);
 
         static Node onStage(Node piece, float y)
         {
@@ -119,17 +121,43 @@ public sealed partial class ArenaScene
                 Kit.plate("Strength Panel", "bar_track", bar)
                     .size(width, TRACK_HEIGHT)
                     .pin(TextAnchor.LowerLeft, y: Theme.PIXEL),
-                banner("Score", "", 105, Theme.price)
-                    .width(200)
-                    .pin(
-                        bRight ? TextAnchor.UpperLeft : TextAnchor.UpperRight,
-                        -Theme.PADDING,
-                        BOARD_HEIGHT + Theme.PADDING
-                    )
-                    .with(new MyCountingText())
-                    .hidden()
+                scorePlate(bRight)
             )
             .size(width, BOARD_HEIGHT - Theme.PADDING);
+    }
+
+    /// <summary>
+    /// The health a side has left when time runs out, named as a score and hung under the side's bar, over the
+    /// stands: a bare number over the fighters' heads said nothing of what it counted.
+    /// </summary>
+    static Node scorePlate(bool bRight)
+    {
+        const float WIDTH = 270;
+        const float HEIGHT = 84;
+        const float CAPTION_WIDTH = 110;
+        // A phone's portraits stand down both sides, under the outer ends of the board: there the two plates meet
+        // under the clock.
+        bool bOuter = GameManager.isResolutionForPC();
+        var side = bRight == bOuter ? TextAnchor.UpperRight : TextAnchor.UpperLeft;
+        float x = bOuter ? 0 : -CLOCK_WIDTH / 2;
+        return Kit.box(
+                SCORE_PLATE,
+                Kit.label("S_ARENA_SCORE")
+                    .named("Caption")
+                    .tinted(Theme.soft)
+                    .aligned(TextAnchor.MiddleRight)
+                    .size(CAPTION_WIDTH, HEIGHT)
+                    .pin(TextAnchor.MiddleLeft, Theme.GAP),
+                banner("Score", "", SCORE_SIZE, Theme.price)
+                    .aligned(TextAnchor.MiddleLeft)
+                    .size(WIDTH - CAPTION_WIDTH - 3 * Theme.GAP, HEIGHT)
+                    .pin(TextAnchor.MiddleRight, -Theme.GAP)
+                    .with(new MyCountingText())
+            )
+            .on(Surface.Dark)
+            .size(WIDTH, HEIGHT)
+            .pin(side, x, BOARD_HEIGHT)
+            .hidden();
     }
 
     Node portrait()

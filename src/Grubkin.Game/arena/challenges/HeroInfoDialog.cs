@@ -137,12 +137,12 @@ public sealed partial class HeroInfoDialog : CampDialog
             float percent = record.damage * 100f / hero.maxHp;
             MyUtils.changeChildText(
                 block,
-                $"{record.uid} <color=yellow><size=24>({record.count})</size></color>",
+                $"{record.uid} <color=yellow><size=24>{MyUtils.getString("S_CHALLENGE_FIGHT_COUNT", record.count)}</size></color>",
                 "Name"
             );
             MyUtils.changeChildText(
                 block,
-                $"{MyUtils.amount(record.damage)} <color=#f60><size=24>({percent:F1}%)</size></color>",
+                $"{MyUtils.amount(record.damage)} <color=#f60><size=24>{MyUtils.aside($"{percent:F1}%")}</size></color>",
                 "Damage"
             );
         }

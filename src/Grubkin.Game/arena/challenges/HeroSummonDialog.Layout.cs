@@ -64,6 +64,8 @@ public sealed partial class HeroSummonDialog
                     ),
                     Kit.row(Kit.caption("S_CHALLENGE_SUMMONER_BONUS").flex(), Kit.price(Icon.gem, out lblExtraGem))
                 ),
+                // The level and the buttons stand at the foot of the page, as a dialog's footer does.
+                Kit.spacer(),
                 Kit.row(
                     Kit.iconButton(Icon.minus, doDecrLevel).named("Lower Button"),
                     Kit.heading().centred().flex().keep(out lblLevel),
@@ -75,8 +77,7 @@ public sealed partial class HeroSummonDialog
                 )
             )
             .named("Control Panel")
-            .width(564)
-            .pin(TextAnchor.MiddleCenter)
+            .fill(Kit.dialogBody)
             .hidden()
             .keep(out controlPanel);
     }

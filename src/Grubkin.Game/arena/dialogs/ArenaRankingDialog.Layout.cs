@@ -17,38 +17,62 @@ public sealed partial class ArenaRankingDialog
     public Node monsterTemplateBlock = null!;
     public Node partyInfoPanel = null!;
 
-    /// <summary>Hangs the party under the row that was clicked, or over it when that is low in the dialog.</summary>
+    /// <summary>
+    /// Hangs the party under the row that was clicked, or over it when that is low in the dialog. It spans the whole
+    /// row that it covers, rank and all, so that no rank is left beside it to be read as the party's, and its pointer
+    /// stands in the gap between the clicked row's record and score.
+    /// </summary>
     void showPartyInfoPanel(List<Monster> party)
     {
-        const float GAP = (PARTY_WIDTH - ICONS_PER_ROW * PARTY_ICON) / (ICONS_PER_ROW + 1);
-        if (selectedBlock == null)
+        if (selectedBlock.alive() is not { rect: { } rowRect } block || node.rect is not { } dialogRect)
             return;
+
+        var (row, dialog) = (rowRect.worldArea, dialogRect.worldArea);
+        float width = MathF.Max(PARTY_WIDTH, row.width / targetScale.x);
+        float left = (row.xMin - dialog.xMin) / targetScale.x - (width - row.width / targetScale.x) / 2;
+        float gap = (width - ICONS_PER_ROW * PARTY_ICON) / (ICONS_PER_ROW + 1);
 
         Node icons = partyInfoPanel.find("Display Panel")!;
         icons.destroyChildren();
         foreach (var (i, monster) in party.Index())
         {
-            var (row, column) = Math.DivRem(i, ICONS_PER_ROW);
+            var (line, column) = Math.DivRem(i, ICONS_PER_ROW);
             Node member = PartyIcon.add(monsterTemplateBlock, icons, monster, PARTY_ICON);
-            member.at(GAP + (PARTY_ICON + GAP) * column, PARTY_MARGIN + PARTY_ICON * row);
+            member.at(gap + (PARTY_ICON + gap) * column, PARTY_MARGIN + PARTY_ICON * line);
             // Opponents fight at the player's level, whatever their own.
             member.find("Level")!.setActive(false);
         }
 
         float height = PARTY_ICON * MathF.Ceiling((float)party.Count / ICONS_PER_ROW) + 2 * PARTY_MARGIN;
-        float rowTop = HEIGHT / 2 - (selectedBlock.position.y - node.position.y) / targetScale.y;
-        float rowBottom = rowTop + selectedBlock.addRect().height;
+        float rowTop = HEIGHT / 2 - (block.position.y - node.position.y) / targetScale.y;
+        float rowBottom = rowTop + rowRect.height;
         bool bBelow = rowBottom + height <= HEIGHT - Theme.FOOTER;
-        partyInfoPanel.size(PARTY_WIDTH, height).at(110, bBelow ? rowBottom : rowTop - height);
+        partyInfoPanel.size(width, height).at(left, bBelow ? rowBottom : rowTop - height);
 
         Node anchor = partyInfoPanel.find("Anchor")!;
-        anchor.addRect().anchoredPosition = (120, bBelow ? PARTY_MARGIN : -PARTY_MARGIN - height);
+        anchor.addRect().anchoredPosition = (
+            gapBetweenFigures(row) - left,
+            bBelow ? PARTY_MARGIN : -PARTY_MARGIN - height
+        );
         anchor.localScale = (1, bBelow ? 1 : -1);
 
         partyInfoPanel.setActive(true);
         partyInfoPanel.localScale = (1, 0);
         Tweens.scaleY(partyInfoPanel, 1, ANIM_DURATION_SLIDE);
         SoundManager.play("dialog_show");
+
+        // Where the row's record ends and its score begins, from the dialog's left edge.
+        float gapBetweenFigures(Rect rowArea)
+        {
+            var (record, score) = (
+                block.find("Details/Standing/Record Panel"),
+                block.find("Details/Standing/Score Panel")
+            );
+            if (record?.rect is not { } recordRect || score?.rect is not { } scoreRect)
+                return (rowArea.center.x - dialog.xMin) / targetScale.x;
+            float middle = (recordRect.worldArea.xMax + scoreRect.worldArea.xMin) / 2;
+            return (middle - dialog.xMin) / targetScale.x;
+        }
     }
 
     [Template(nameof(ArenaRankingDialog))]

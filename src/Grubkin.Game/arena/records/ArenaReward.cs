@@ -39,7 +39,11 @@ public sealed class ArenaReward : ArenaRecord
             3 => "rd",
             _ => "th",
         };
-        return MyUtils.getString("S_ARENA_REWARD_TITLE", side > 0 ? $"{side}v{side}" : "", $"{ranking}{ending}");
+        return MyUtils.getString(
+            "S_ARENA_REWARD_TITLE",
+            side > 0 ? MyUtils.getString("S_ARENA_SIDES", side) : "",
+            $"{ranking}{ending}"
+        );
     }
 
     public override string ToString() => $"[ArenaReward: {pkey}] {amount} {type} for place {ranking}, {status}";

@@ -34,7 +34,7 @@ public static partial class MyUtils
     public static string withAside(object? text, object? remark) => form("S_WITH_ASIDE", "{0} ({1})", text, remark);
 
     // A downloaded table made before a form was added still shows the value, in the English form.
-    static string form(string key, string english, params ReadOnlySpan<object?> args) =>
+    internal static string form(string key, string english, params ReadOnlySpan<object?> args) =>
         Localization.hasKey(key) ? getString(key, args) : string.Format(CultureInfo.InvariantCulture, english, args);
 
     /// <summary>Gold, gems or a price, with the thousands marked: 1,080,000.</summary>

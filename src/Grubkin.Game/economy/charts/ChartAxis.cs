@@ -32,18 +32,42 @@ public readonly record struct ChartAxis(float min, float max, float step)
         return new(MathF.Floor((low - margin) / step) * step, MathF.Ceiling((high + margin) / step) * step, step);
     }
 
-    /// <summary>Short enough for the margin: thousands and millions get a letter where no digit is lost.</summary>
+    /// <summary>
+    /// Short enough for the margin: large values take the language's units where no digit is lost, as "6K" or "6千",
+    /// "1.5M" or "150万". The table lists each unit as its form and its size, smallest first: "{0}K=1000|{0}M=1000000".
+    /// </summary>
     public string labelOf(float value)
     {
-        var (unit, suffix) = step switch
+        var units = unitsOf(MyUtils.form("S_AXIS_UNITS", ENGLISH_UNITS));
+        for (int index = units.Length - 1; index >= 0 && value != 0; index--)
         {
-            _ when value == 0 => (1, ""),
-            >= 100_000 when MathF.Abs(value) >= 1_000_000 => (1_000_000, "M"),
-            >= 1000 => (1000, "K"),
-            _ => (1, ""),
-        };
-        return (value / unit + 0f).ToString("0.#", CultureInfo.InvariantCulture) + suffix;
+            var (form, size) = units[index];
+            // The smallest unit needs whole steps of it; a larger one leaves a decimal to the step.
+            if (MathF.Abs(value) >= size && step >= (index == 0 ? size : size / 10))
+                return string.Format(CultureInfo.InvariantCulture, form, number(value / size));
+        }
+        return number(value);
     }
+
+    const string ENGLISH_UNITS = "{0}K=1000|{0}M=1000000";
+
+    static (string text, (string form, float size)[] units) unitsRead = ("", []);
+
+    static (string form, float size)[] unitsOf(string text)
+    {
+        if (text != unitsRead.text)
+            unitsRead = (
+                text,
+                [
+                    .. text.Split('|')
+                        .Select(unit => unit.Split('='))
+                        .Select(parts => (parts[0], float.Parse(parts[1], CultureInfo.InvariantCulture))),
+                ]
+            );
+        return unitsRead.units;
+    }
+
+    static string number(float value) => (value + 0f).ToString("0.#", CultureInfo.InvariantCulture);
 
     /// <summary>How far along the axis a value lies, from 0 to 1.</summary>
     public float shareOf(float value) => (value - min) / (max - min);

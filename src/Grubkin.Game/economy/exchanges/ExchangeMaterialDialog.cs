@@ -91,7 +91,7 @@ public sealed class ExchangeMaterialDialog : ExchangeDialog
                 yield return Wait.seconds(interval);
 
             string name = ItemMaterial.getNameByType(product.type);
-            addOffer(index, ItemMaterial.getSpriteByType(product.type), name, $"x {product.amount}", product.gems);
+            addOffer(index, ItemMaterial.getSpriteByType(product.type), name, $"× {product.amount}", product.gems);
             if (bProcessEffect)
                 SoundManager.play("generate_tavern_monster");
         }

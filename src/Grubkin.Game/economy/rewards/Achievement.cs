@@ -31,6 +31,22 @@ public class Achievement
             rewardArray = firstTiers(row["reward"]),
         };
 
+    static JsonArray? goalsRead;
+    static readonly List<(string key, int[] goals)> goalsByKey = [];
+
+    /// <summary>The key and the goals of each row of the table, read once for each table.</summary>
+    public static List<(string key, int[] goals)> goalsOf(JsonArray table)
+    {
+        if (!ReferenceEquals(table, goalsRead))
+        {
+            goalsByKey.Clear();
+            foreach (var row in table.OfType<JsonObject>())
+                goalsByKey.Add((row.get<string>("key"), firstTiers(row["goal"])));
+            goalsRead = table;
+        }
+        return goalsByKey;
+    }
+
     /// <summary>Always three tiers: a short row leaves the tiers it lacks at zero.</summary>
     static int[] firstTiers(JsonNode? values)
     {

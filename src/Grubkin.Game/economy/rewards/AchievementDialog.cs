@@ -33,9 +33,11 @@ public sealed class AchievementDialog : RecordListDialog<Achievement>
 
         Node progress = block.find("Progress Panel")!;
         progress.setActive(!record.isWon());
+        // Past the goal the count stops at it, as the bar does: "5 / 5" with a reward to claim, not "40 / 5".
+        int goal = record.getGoalByCondition();
         MyUtils.changeChildText(
             progress,
-            $"{MyUtils.amount(record.value)} / {MyUtils.amount(record.getGoalByCondition())}",
+            $"{MyUtils.amount(Math.Min(record.value, goal))} / {MyUtils.amount(goal)}",
             "Text"
         );
         progress.require<ValueBar>().fraction = MathF.Min(1, record.value / (float)record.getGoalByCondition());

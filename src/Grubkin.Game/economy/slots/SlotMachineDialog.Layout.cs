@@ -157,7 +157,7 @@ public sealed partial class SlotMachineDialog
             .add(
                 Kit.box(
                         "Odds Block",
-                        Kit.label($"x{ODDS_ARRAY[symbol - 1]}", Theme.FONT_TINY).tinted(Theme.title).centred().fill()
+                        Kit.label($"×{ODDS_ARRAY[symbol - 1]}", Theme.FONT_TINY).tinted(Theme.title).centred().fill()
                     )
                     .dockTop(36, Theme.PIXEL),
                 Kit.picture("Image", 60, getSpriteByType(symbol)).pin(TextAnchor.MiddleCenter, y: -9),

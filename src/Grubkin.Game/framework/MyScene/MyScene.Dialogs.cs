@@ -91,6 +91,39 @@ public partial class MyScene
             hideMask();
     }
 
+    /// <summary>Each dialog that a newer one covers in part is dimmed, the newest and those beside it are not.</summary>
+    protected override void onLateFrame()
+    {
+        var shown = GameManager.getVisibleDialogs();
+        foreach (var dlg in ownDialogs)
+        {
+            if (!dlg.bDestroyed)
+                dlg.dimUnder(shown.Contains(dlg) ? newestOver(dlg, shown) : null);
+        }
+        foreach (var dlg in shown)
+        {
+            if (!dlg.bDestroyed && !ownDialogs.Contains(dlg))
+                dlg.dimUnder(newestOver(dlg, shown));
+        }
+    }
+
+    MyDialog? newestOver(MyDialog dlg, List<MyDialog> shown)
+    {
+        if (isPrompt(dlg) || dlg.node.parent != UICanvas)
+            return null;
+
+        MyDialog? newest = null;
+        foreach (var other in shown)
+        {
+            bool bAbove = other != dlg && other.node.parent == UICanvas && !isPrompt(other) && !other.bDestroyed;
+            if (bAbove && other.node.siblingIndex > dlg.node.siblingIndex && other.isVisible())
+                newest = newest == null || other.node.siblingIndex > newest.node.siblingIndex ? other : newest;
+        }
+        return newest;
+    }
+
+    bool isPrompt(MyDialog dlg) => dlg == alertDlg || dlg == confirmDlg;
+
     /// <summary>The shared pop-ups that are visible, then those made by <see cref="addDialog{T}(T)"/>.</summary>
     public virtual List<MyDialog> getCurrVisibleDialogs() =>
         visibleAmong([

@@ -33,6 +33,7 @@ public partial class MyScene
 
         alertDlg.setClosableDelay(delayLeave);
         alertDlg.onHideCB = onHide;
+        PlayerNotice.giveWay(this);
         alertDlg.show(MyUtils.getString(key), alignment, buttonText, custPanel, bPlaySoundEffect);
     }
 

@@ -34,6 +34,12 @@ public partial class MyScene : Component
     /// <summary>Whether something drawn over the world, such as a banner, hides this part of the screen for now.</summary>
     public virtual bool isCoveredOnScreen(Rect area) => false;
 
+    /// <summary>The places the player visits by a click, on the screen, which a lesson's bubble should leave in sight.</summary>
+    public virtual void gatherStations(List<Rect> into) { }
+
+    /// <summary>What the player clicks in the world and reads at a glance, which a story's speaker leaves in sight.</summary>
+    public virtual IEnumerable<Node> keptInSightOfSpeakers => [];
+
     public virtual void initText() { }
 
     public virtual void initByResolution()

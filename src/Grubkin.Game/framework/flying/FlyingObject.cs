@@ -11,8 +11,8 @@ public abstract class FlyingObject : Component
 
     /// <summary>Moments of the flight at which its reach is measured.</summary>
     const int FLIGHT_SAMPLES = 24;
-    static readonly Vector2 SHADOW_OFFSET = new(0, -0.02f);
-    static readonly Color SHADOW_COLOR = Color.fromBytes(0, 0, 0, 200);
+    protected static readonly Vector2 SHADOW_OFFSET = new(0, -0.02f);
+    protected static readonly Color SHADOW_COLOR = Color.fromBytes(0, 0, 0, 200);
 
     public float distance;
     public float duration = 2;
@@ -33,8 +33,11 @@ public abstract class FlyingObject : Component
             Tweens.scale(node, endSize, duration).ease(SHRINK);
         onStart();
         rise = Tweens.moveY(node, position.y + distance, duration).linear();
-        node.destroyAfter(duration);
+        land();
     }
+
+    /// <summary>What becomes of it at the end of its flight.</summary>
+    protected virtual void land() => node.destroyAfter(duration);
 
     /// <summary>
     /// All that something with these bounds passes over in its flight. A shrinking one gets smaller faster at the

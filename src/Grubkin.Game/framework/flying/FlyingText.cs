@@ -93,25 +93,85 @@ public sealed class FlyingText : FlyingObject
         FlyingTextRoom.Room? room = null
     )
     {
-        if (MyUtils.loadTemplate("flying_text")?.instantiate(pos, parentTransform) is not { } obj)
+        var pool = FlyingTextPool.of(parentTransform);
+        var kept = pool.take();
+        if ((kept?.node ?? MyUtils.loadTemplate("flying_text")?.instantiate(pos, parentTransform)) is not { } obj)
             return null;
 
         var label = obj.require<WorldText>();
         (label.text, label.fontSize, label.color) = (text, fontSize, color);
-        if (color == MyColor.blue)
-            label.outlineColor = Theme.text; // Too dark to stand out from a ring of ink.
+        // Blue is too dark to stand out from a ring of ink.
+        label.outlineColor = color == MyColor.blue ? Theme.text : Theme.ink;
         label.sortingOrder = sortingOrder > ON_TOP ? sortingOrder : SortingOrders.TOPMOST;
 
         var flyer = obj.require<FlyingText>();
+        if (kept != null)
+            flyer.beginAgain(pos);
         (flyer.distance, flyer.duration, flyer.bAutoResize) = (distance, duration, bAutoResize);
-        flyer.room = room ?? FlyingTextRoom.Room.anywhere;
+        (flyer.room, flyer.pool) = (room ?? FlyingTextRoom.Room.anywhere, pool);
         obj.localScale *= flyer.legibleScale(label.bounds);
         var others = FlyingTextRoom.inTheAir(parentTransform, obj);
         obj.position += FlyingTextRoom.clearance(label.bounds, flyer.wayUp(label.bounds), others, flyer.room);
-        flyer.addShadow();
+        if (kept != null)
+            flyer.dressShadow(label);
+        else
+            flyer.addShadow();
         flyer.startProcessing();
         callback?.Invoke(obj);
         return obj;
+    }
+
+    /// <summary>Where it goes when it has landed; a copy that rides on it has none.</summary>
+    [NotCloned]
+    FlyingTextPool? pool;
+
+    [NotCloned]
+    Action? landing;
+
+    protected override void land()
+    {
+        if (pool == null)
+        {
+            base.land();
+            return;
+        }
+        Stage.after(duration, landing ??= putAway);
+    }
+
+    /// <summary>Off the screen and into its pool, with nothing left running on it and no pair to keep.</summary>
+    void putAway()
+    {
+        if (node.alive() == null || pool.alive() is not { } keeper)
+            return;
+        Tweens.killAll(node);
+        if (shadow.alive() is { } copy)
+            Tweens.killAll(copy);
+        if (partner.alive()?.getComponent<FlyingText>() is { } other && other.partner == node)
+            other.partner = null;
+        partner = null;
+        keeper.keep(this);
+    }
+
+    /// <summary>Stands as the template made it, at a new place, before it is dressed for its next flight.</summary>
+    void beginAgain(Vector2 pos)
+    {
+        (node.localScale, node.localRotation, node.position) = (Vector2.one, 0, pos);
+        (blinkColorA, blinkColorB, updateCount, elaspedTime) = (Color.black, Color.black, 0, 0);
+        node.require<WorldText>().beginAgain();
+    }
+
+    /// <summary>The shadow of its last flight, made again as a copy of the label would be.</summary>
+    void dressShadow(WorldText label)
+    {
+        if (shadow.alive()?.getComponent<WorldText>() is not { } copy)
+        {
+            addShadow();
+            return;
+        }
+        (copy.text, copy.fontSize, copy.outlineColor) = (label.text, label.fontSize, label.outlineColor);
+        (copy.color, copy.sortingOrder) = (SHADOW_COLOR, label.sortingOrder - 1);
+        (copy.node.localPosition, copy.node.localScale) = (SHADOW_OFFSET, Vector2.one);
+        copy.beginAgain();
     }
 
     /// <summary>How much larger it must be drawn so that it is still readable at the end of its flight.</summary>
@@ -128,21 +188,29 @@ public sealed class FlyingText : FlyingObject
     {
         if (!bTextMesh || node.getComponent<WorldText>() is not { } label)
             return;
+        fadingLabel = label;
         var shadowLabel = shadow.alive()?.getComponent<WorldText>();
-        var (color, shadowColor) = (label.color, shadowLabel?.color ?? default);
-        Tweens
-            .value(
-                this,
-                1,
-                0,
-                duration * FADE_SHARE,
-                alpha =>
-                {
-                    label.color = label.color.withAlpha(color.a * alpha);
-                    shadowLabel?.color = shadowColor.withAlpha(shadowColor.a * alpha);
-                }
-            )
-            .delay(duration * (1 - FADE_SHARE));
+        (fadingShadow, fullColor, fullShadowColor) = (shadowLabel, label.color, shadowLabel?.color ?? default);
+        // Made once, for a text that flies again from its pool.
+        Tweens.value(this, 1, 0, duration * FADE_SHARE, fading ??= fade).delay(duration * (1 - FADE_SHARE));
+    }
+
+    [NotCloned]
+    Action<float>? fading;
+
+    [NotCloned]
+    WorldText? fadingLabel;
+
+    [NotCloned]
+    WorldText? fadingShadow;
+    Color fullColor;
+    Color fullShadowColor;
+
+    void fade(float alpha)
+    {
+        fadingLabel!.color = fadingLabel.color.withAlpha(fullColor.a * alpha);
+        if (fadingShadow != null)
+            fadingShadow.color = fullShadowColor.withAlpha(fullShadowColor.a * alpha);
     }
 
     public void blink(Color colorA, Color colorB)

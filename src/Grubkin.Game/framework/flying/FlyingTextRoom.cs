@@ -14,8 +14,11 @@ public static class FlyingTextRoom
         public static readonly Room anywhere = new(new(-1e6f, -1e6f, 2e6f, 2e6f), []);
     }
 
-    /// <summary>A line box holds room above and below the figures, so neighbours may share a little of it.</summary>
-    const float OVERLAP_ALLOWED = 0.07f;
+    /// <summary>
+    /// A line box holds room above and below the figures, so neighbours may share a little of it; not much, as the
+    /// ink ring and the drop shadow take most of that room, and "+24" would touch "-38" under it.
+    /// </summary>
+    const float OVERLAP_ALLOWED = 0.02f;
 
     /// <summary>Kept between two texts side by side, so that "-19" and "-25" never read as one.</summary>
     const float SPACE = 0.12f;
@@ -41,7 +44,7 @@ public static class FlyingTextRoom
     const float CLEAR = 0.001f;
 
     /// <summary>How many of the shortest ways aside are tried.</summary>
-    const int MOVES_ASIDE = 40;
+    const int MOVES_ASIDE = 80;
 
     /// <summary>Panels larger than this share of the view are backdrops, not something to keep clear of.</summary>
     const float BACKDROP_SHARE = 0.25f;
@@ -179,7 +182,8 @@ public static class FlyingTextRoom
         for (int i = 0; i < children.Count; i++)
         {
             var child = children[i];
-            if (child != except && child.getComponent<FlyingText>() is { bTextMesh: true } text)
+            // A text that has landed lies switched off in its pool.
+            if (child != except && child.bActiveSelf && child.getComponent<FlyingText>() is { bTextMesh: true } text)
             {
                 var box = child.require<WorldText>().bounds;
                 boxes.Add(

@@ -114,7 +114,9 @@ public sealed partial class PlayerInfoPanel
         expDialog.horizonalAlignemnt = Const.HorizontalAlignment.Unknown;
         expDialog.verticalAlignment = Const.VerticalAlignment.Unknown;
         float below = GameManager.getGeneralToolbarHeight() + 60 * MyDialog.screenScale;
-        return expDialog.node.named("EXP Dialog").pin(TextAnchor.UpperLeft, Theme.GAP, below).hidden();
+        // Beside the column of buttons that a scene may keep down its left side, not over it.
+        float beside = GameManager.getGeneralButtonSize() + 2 * Theme.GAP;
+        return expDialog.node.named("EXP Dialog").pin(TextAnchor.UpperLeft, beside, below).hidden();
     }
 
     sealed class UiClickArea : UiComponent, IPointerClickHandler

@@ -31,12 +31,75 @@ sealed class HotKeyBadge : Component
         label.text = keyLabel;
         cap.SetSize(new(MathF.Max(CAP_SIZE, label.preferredWidth + 2 * CAP_PADDING), CAP_SIZE));
 
-        // Whatever the control's pivot, the cap hangs on its lower-left corner, clear of its label.
-        Rect control = node.parent!.rect!.localArea;
+        // Whatever the control's pivot, the cap hangs beside it, on the side away from the screen's edge that
+        // it stands against, so that it covers neither the control's picture nor its own badges.
+        var parent = node.parent!;
+        Rect control = parent.rect!.localArea;
         float scale = control.height < SMALL_CONTROL ? control.height / 2 / CAP_SIZE : 1;
         node.localScale = Vector2.one * scale;
-        Vector2 corner = (control.min - node.localPosition) / scale;
-        cap.node.localPosition = label.node.localPosition = corner + cap.GetSize() / 2 - Vector2.one * OVERHANG;
+        Vector2 half = cap.GetSize() / 2 * scale;
+        float overhang = OVERHANG * scale;
+        Vector2 centre = sideFacingIn(parent, Canvas.toScreen(parent).apply(control)) switch
+        {
+            Side.Left => new(control.xMin - half.x + overhang, control.center.y),
+            Side.Right => new(control.xMax + half.x - overhang, control.center.y),
+            Side.Below => new(control.center.x, control.yMin - half.y + overhang),
+            _ => new(control.center.x, control.yMax + half.y - overhang),
+        };
+        cap.node.localPosition = label.node.localPosition = (centre - node.localPosition) / scale;
+    }
+
+    enum Side
+    {
+        Left,
+        Right,
+        Below,
+        Above,
+    }
+
+    /// <summary>
+    /// The cap goes on the side that faces into the screen and that no neighbour takes: above or below a control in
+    /// a row of them, beside one in a column, and otherwise away from the nearer edge of the screen.
+    /// </summary>
+    static Side sideFacingIn(Node control, Rect onScreen)
+    {
+        var screen = Screen.area;
+        var (bInRow, bInColumn) = neighbours(control, onScreen);
+        bool bBeside = (bInRow, bInColumn) switch
+        {
+            (true, false) => false,
+            (false, true) => true,
+            _ => MathF.Min(onScreen.xMin - screen.xMin, screen.xMax - onScreen.xMax)
+                < MathF.Min(onScreen.yMin - screen.yMin, screen.yMax - onScreen.yMax),
+        };
+        return bBeside
+            ? onScreen.center.x < screen.center.x
+                ? Side.Right
+                : Side.Left
+            : onScreen.center.y < screen.center.y
+                ? Side.Above
+                : Side.Below;
+    }
+
+    /// <summary>Whether a control of the same group stands close beside it, and whether one stands close above or below.</summary>
+    static (bool bInRow, bool bInColumn) neighbours(Node control, Rect onScreen)
+    {
+        var (bInRow, bInColumn) = (false, false);
+        if (control.parent.alive() is not { } group)
+            return (false, false);
+        foreach (var other in group.children)
+        {
+            if (other == control || !other.bActiveSelf || other.rect is not { } rect)
+                continue;
+            var area = Canvas.toScreen(other).apply(rect.localArea);
+            bool bSameRows = area.yMin < onScreen.yMax && area.yMax > onScreen.yMin;
+            bool bSameColumns = area.xMin < onScreen.xMax && area.xMax > onScreen.xMin;
+            float apartX = MathF.Max(area.xMin - onScreen.xMax, onScreen.xMin - area.xMax);
+            float apartY = MathF.Max(area.yMin - onScreen.yMax, onScreen.yMin - area.yMax);
+            bInRow |= bSameRows && apartX < onScreen.width / 2;
+            bInColumn |= bSameColumns && apartY < onScreen.height / 2;
+        }
+        return (bInRow, bInColumn);
     }
 
     [Template(TEMPLATE)]

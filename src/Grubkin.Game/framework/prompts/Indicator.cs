@@ -70,8 +70,23 @@ public sealed class Indicator : Component
     /// </summary>
     public Rect? focusArea =>
         target == null || !target.bActiveInHierarchy || !arrow.bActiveSelf ? null
-        : destination != null ? screenAreaOf(target)
-        : screenAreaOf(target).union(restingArea.grown(BOBBING_REACH * SIZE * node.localScale.x));
+        : destination != null ? seenAreaOf(target)
+        : seenAreaOf(target).union(restingArea.grown(BOBBING_REACH * SIZE * node.localScale.x));
+
+    /// <summary>
+    /// What of a thing must be seen: all that is drawn of it, since a piece of furniture is clicked on its foot but
+    /// shows its sign above.
+    /// </summary>
+    static Rect seenAreaOf(Node thing)
+    {
+        var area = screenAreaOf(thing);
+        if (thing.rect == null && thing.getComponent<Renderer>() is { bEnabled: true } art)
+        {
+            var drawn = art.bounds;
+            area = area.union(Rect.fromMinMax(MyUtils.getCanvasPos(drawn.min), MyUtils.getCanvasPos(drawn.max)));
+        }
+        return area;
+    }
 
     /// <summary>Where the arrow is drawn when it has come in all the way.</summary>
     Rect restingArea => drawnArea with { x = drawnArea.x - bobbed.x, y = drawnArea.y - bobbed.y };

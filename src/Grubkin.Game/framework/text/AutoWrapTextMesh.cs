@@ -36,7 +36,29 @@ public sealed class AutoWrapTextMesh : Component
             wrapped.Append(bOverflows ? "\n" : gap).Append(piece);
         }
         string result = wrapped.ToString();
-        return result.StartsWith(' ') ? result[1..] : result;
+        return result.StartsWith(' ') ? result[1..]
+            : bSeperatedByChar ? keepingCompany(result, maxWidth)
+            : result;
+    }
+
+    /// <summary>
+    /// A text broken by character never ends on a line of one letter and its punctuation: the line before gives it one
+    /// more, as long as that still fits.
+    /// </summary>
+    string keepingCompany(string text, float maxWidth)
+    {
+        int lastBreak = text.LastIndexOf('\n');
+        if (lastBreak <= 0 || text[(lastBreak + 1)..].Count(char.IsLetterOrDigit) != 1)
+            return text;
+
+        int moved = lastBreak - 1;
+        while (moved > 0 && !LineBreaks.mayBeginLine(text[moved]))
+            moved--;
+        int lineStart = text.LastIndexOf('\n', lastBreak - 1) + 1;
+        string piece = text[moved..lastBreak];
+        if (moved - lineStart < 2 || GetTextWidth(piece + text[(lastBreak + 1)..]) > maxWidth)
+            return text;
+        return string.Concat(text.AsSpan(0, moved), "\n", piece, text.AsSpan(lastBreak + 1));
     }
 
     // Closing punctuation stays with its letter, so that it never stands alone on a line.

@@ -91,14 +91,37 @@ public sealed class TextTyper : Component
     void prepareSteps()
     {
         steps.Clear();
+        // Broken by character, the whole message is wrapped once and typed into its lines: a letter that its line
+        // gives to keep the last one company would otherwise jump back and forth while it is typed.
+        string? whole = textMeshComp != null && bSeperatedByChar ? awt!.FitToWidth(message, maxWidth) : null;
         for (int typed = 0; typed < message.Length; )
         {
             typed = endOfNextChunk(typed);
             if (textComp != null)
                 steps.Add(message[..typed]);
+            else if (whole != null)
+                steps.Add(scrolled(typedInto(whole, typed)));
             else if (textMeshComp != null)
                 steps.Add(scrolled(awt!.FitToWidth(message[..typed], maxWidth)));
         }
+    }
+
+    /// <summary>The wrapped message up to the given number of the message's own characters.</summary>
+    string typedInto(string wrapped, int typed)
+    {
+        int from = 0;
+        int at = 0;
+        for (; at < wrapped.Length && from < typed; at++)
+        {
+            if (message[from] == wrapped[at])
+                from++;
+            else if (message[from] == '\n')
+            {
+                from++;
+                at--;
+            }
+        }
+        return wrapped[..at];
     }
 
     IEnumerator<Wait> TypeText()

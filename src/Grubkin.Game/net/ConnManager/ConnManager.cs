@@ -10,6 +10,7 @@ public sealed partial class ConnManager : Singleton<ConnManager>
 
     readonly Dictionary<string, JsonNode?> cachedData = [];
     readonly Dictionary<string, DateTime> cachedTime = [];
+    readonly Dictionary<string, DateTime> lastSigned = [];
 
     public static string getConnURL(string uri) => Const.SERVER_SITE_URL + uri;
 
@@ -87,9 +88,18 @@ public sealed partial class ConnManager : Singleton<ConnManager>
         return body;
     }
 
+    /// <summary>
+    /// The server takes each signed request of a player once for its second, so no two share one: another request
+    /// within the same second is signed for the next. A clock that has gone back starts again from now.
+    /// </summary>
     static (string accessToken, string timestamp) sign(string? userId, string? token)
     {
-        string timestamp = MyUtils.getNow();
+        DateTime now = MyUtils.parseTimestamp(MyUtils.getNow(), MyUtils.TIMESTAMP_FORMAT);
+        var signed = Instance.lastSigned;
+        DateTime last = signed.GetValueOrDefault(userId ?? "");
+        DateTime next = last >= now && last < now.AddMinutes(1) ? last.AddSeconds(1) : now;
+        signed[userId ?? ""] = next;
+        string timestamp = MyUtils.getTimestamp(next);
         return (GameManager.generateAccessToken(userId, token, timestamp), timestamp);
     }
 

@@ -67,8 +67,13 @@ public sealed partial class GameScene
 
     static void endVisit(Monster visitor)
     {
-        // A thief that reaches the door gets away with its loot.
+        // A thief that reaches the door gets away with its loot, and with what it was talked into taking on the way.
         visitor.stolenItem?.retire(Item.Fate.Stolen);
+        if (visitor.isThief())
+        {
+            visitor.chosenItems.ForEach(item => item.retire(Item.Fate.Stolen));
+            visitor.chosenItems.Clear();
+        }
         visitor.reset();
         game.shopVisitors.Remove(visitor);
     }

@@ -90,8 +90,8 @@ public partial class GameScene
     void raiseGrid(bool bDragging)
     {
         int order = bDragging || bShowDecorationEffect ? STASH_ORDER - 2 : SortingOrders.GROUND_TOP;
-        float brightness = bShowDecorationEffect ? 0.4f : 0.8f;
-        MyUtils.setColor(gridArea, new(brightness, brightness, brightness, 0.55f));
+        // The charm view has a legend for its tints alone: the colours of the taken cells would read as charm.
+        MyUtils.setColor(gridArea, bShowDecorationEffect ? Color.clear : new(0.8f, 0.8f, 0.8f, 0.55f));
         MyUtils.setSortingOrder(gridArea, order);
         // The tints lie under the lines, so that each cell still reads as one.
         MyUtils.setSortingOrder(gridArea.find(CHARM), order);

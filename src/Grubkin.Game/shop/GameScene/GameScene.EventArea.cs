@@ -35,8 +35,26 @@ public sealed partial class GameScene
         var time = Kit.label(size: Theme.FONT_TINY).named("Time").centred().outlined().clickThrough();
         var block = createEventBlock(PIONEER_BLOCK, "icon_shop_carriage", onClickPioneerBlock, posIndex)
             .with(new MyCustValue { num1 = dataIndex });
-        block.add(time.dockBottom(displayButtonWH * 0.4f));
+        block.add(time.dockBottom(displayButtonWH * PIONEER_TIME_SHARE));
+        raiseIconAbove(block, displayButtonWH * PIONEER_TIME_SHARE);
         updatePioneerBlock(block, p.getActualRemainTime());
+    }
+
+    /// <summary>The share of an expedition's button that its time takes, below the carriage.</summary>
+    const float PIONEER_TIME_SHARE = 0.32f;
+
+    /// <summary>The icon steps down to whole pixels that fit above the label, so the time lies on none of it.</summary>
+    static void raiseIconAbove(Node block, float label)
+    {
+        var image = block.find("Image")!;
+        var art = image.require<UiImage>().sprite?.pixelSize ?? Vector2.zero;
+        var side = block.rect!.size;
+        if (art.y <= 0)
+            return;
+
+        float room = side.y - label - BUTTON_PADDING;
+        float pixel = MathF.Max(1, MathF.Floor(MathF.Min(room / art.y, (side.x - BUTTON_PADDING) / art.x)));
+        image.size(art.x * pixel, art.y * pixel).pin(TextAnchor.UpperCenter, 0, BUTTON_PADDING / 2);
     }
 
     public void createQuizBlock(int posIndex) =>

@@ -131,6 +131,8 @@ public sealed partial class GameScene
             raiseChildren(bearer);
     }
 
+    public override IEnumerable<Node> keptInSightOfSpeakers => [storeSign, reviewBoard];
+
     void initFixtureGestures()
     {
         answerTap(depository, onClickDepository);

@@ -3,7 +3,8 @@ namespace Grubkin.Game;
 // The buttons round the edge of the screen, and the page of help.
 public sealed partial class GameScene
 {
-    const float CLOCK_HEIGHT = 35;
+    /// <summary>The clock's strip with Chinese type, which stands tallest, and a gap under it.</summary>
+    const float CLOCK_HEIGHT = 43;
     const float TOUCH_BAR_HEIGHT = 80;
     const float ICON_ART_SIZE = 18;
 

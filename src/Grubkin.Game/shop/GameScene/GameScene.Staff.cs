@@ -5,6 +5,12 @@ public sealed partial class GameScene
     const float EMPLOYEE_SCATTER = 2;
     const float EMPLOYEE_START_DELAY = 0.5f;
 
+    // A worker starts on open floor, a body's width from everyone already there: so many draws are tried first.
+    const int EMPLOYEE_SPOT_DRAWS = 16;
+    const float EMPLOYEE_ROOM = 1;
+
+    bool bFloorFurnished;
+
     public void generateEmployee(Employee e)
     {
         var body = Monster.getInstance(Monster.Type.Employee, 1, bRandomize: true, bDecideEnemyType: false);
@@ -64,6 +70,8 @@ public sealed partial class GameScene
     {
         setAsEmployee(actor, e);
         actor.setFootPos((scatter(), scatter()));
+        if (bFloorFurnished)
+            stepAside(actor);
         actor.initSortingOrder(1);
         actor.idle();
         actor.deactivate();
@@ -75,7 +83,61 @@ public sealed partial class GameScene
                     actor.alive()?.activate();
             }
         );
+    }
 
-        static float scatter() => MyUtils.randomWithin(-EMPLOYEE_SCATTER, EMPLOYEE_SCATTER);
+    /// <summary>
+    /// The keeper and the staff are put on the floor before the furniture is: whoever then stands inside a piece, or
+    /// a worker on someone else, steps out onto open floor. A worker hired later does so at once.
+    /// </summary>
+    void stepOffTheFurniture()
+    {
+        if (getPlayer() is { } keeper)
+            keeper.position = NavMap.nearestWalkable(keeper.position);
+        foreach (var worker in employees)
+        {
+            if (worker.self.node != getPlayer()?.node)
+                stepAside(worker.self);
+        }
+        bFloorFurnished = true;
+    }
+
+    void stepAside(MonsterSprite worker)
+    {
+        var feet = worker.getFootPos();
+        if (worker.isValid && (!NavMap.isWalkable(feet) || roomAt(feet, worker) < EMPLOYEE_ROOM))
+            worker.setFootPos(openSpotForStaff(worker));
+    }
+
+    /// <summary>
+    /// A random point near the middle of the floor where no furniture stands, a body's width from everyone already
+    /// there; when the floor is too crowded for that, the roomiest of the points drawn.
+    /// </summary>
+    Vector2 openSpotForStaff(MonsterSprite newcomer)
+    {
+        var (best, bestRoom) = ((Vector2?)null, -1f);
+        for (int draw = 0; draw < EMPLOYEE_SPOT_DRAWS && bestRoom < EMPLOYEE_ROOM; draw++)
+        {
+            Vector2 spot = (scatter(), scatter());
+            if (!NavMap.isWalkable(spot))
+                continue;
+            float room = roomAt(spot, newcomer);
+            if (room > bestRoom)
+                (best, bestRoom) = (spot, room);
+        }
+        return best ?? NavMap.nearestWalkable((scatter(), scatter()));
+    }
+
+    static float scatter() => MyUtils.randomWithin(-EMPLOYEE_SCATTER, EMPLOYEE_SCATTER);
+
+    /// <summary>How far the point is from the keeper and the nearest other actor.</summary>
+    float roomAt(Vector2 point, MonsterSprite self)
+    {
+        float room = getPlayer() is { } keeper ? Vector2.distance(keeper.position, point) : float.MaxValue;
+        foreach (var other in monsters)
+        {
+            if (other != self && other.isValid)
+                room = MathF.Min(room, Vector2.distance(other.getFootPos(), point));
+        }
+        return room;
     }
 }

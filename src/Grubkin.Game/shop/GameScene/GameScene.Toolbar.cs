@@ -68,7 +68,11 @@ public sealed partial class GameScene
     {
         base.showHotKeys();
         foreach (var (key, button, _) in hotKeys)
-            MyUtils.showHotKey(button, key.ToString(), bShowingHotkey);
+            MyUtils.showHotKey(
+                button,
+                key == Key.Space ? MyUtils.getString("S_KEY_SPACE") : key.ToString(),
+                bShowingHotkey
+            );
     }
 
     public override void detectKeyCode()

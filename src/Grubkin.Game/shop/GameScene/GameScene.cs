@@ -111,6 +111,7 @@ public sealed partial class GameScene : MyScene
         initEmployees();
         initMonsters();
         fillFloor();
+        stepOffTheFurniture();
         initTooblar();
         initDecorationEffects(true);
         SoundManager.playBGM_Main();

@@ -10,8 +10,20 @@ public partial class GameData
     public List<Achievement> getAchievementList() =>
         [.. GameManager.Instance.getAchievementBasicDatas().OfType<JsonObject>().Select(readAchievement)];
 
-    /// <summary>Whether a reward is waiting to be claimed.</summary>
-    public bool isHaveReachedAchievement() => getAchievementList().Exists(achievement => achievement.isClaimable());
+    /// <summary>
+    /// Whether a reward is waiting to be claimed. The shop asks at every sale and every word of a customer, so this
+    /// reads only the goals, which are kept from the table, and the progress, with no achievement built or worded.
+    /// </summary>
+    public bool isHaveReachedAchievement()
+    {
+        foreach (var (key, goals) in Achievement.goalsOf(GameManager.Instance.getAchievementBasicDatas()))
+        {
+            int claimed = achievementCondDic.GetValueOrDefault(key);
+            if (claimed < Achievement.TIERS && achievementDic.GetValueOrDefault(key) >= goals[Math.Max(claimed, 0)])
+                return true;
+        }
+        return false;
+    }
 
     /// <summary>Refreshes the achievements that mirror the present state instead of counting events.</summary>
     public void checkAchievements()

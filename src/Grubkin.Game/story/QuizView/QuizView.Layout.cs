@@ -10,7 +10,7 @@ public sealed partial class QuizView
     const float BLOCK_HEIGHT = 70;
     const float TALLEST_DIALOG = 516;
 
-    /// <summary>On an upright screen, how high the quiz master's bubble reaches.</summary>
+    /// <summary>On an upright screen, how high the quiz master's bubble reaches when he stands on the screen's foot.</summary>
     const float BUBBLE_TOP = 680;
     const string RESULT_ICON = "Result Icon";
 
@@ -26,7 +26,10 @@ public sealed partial class QuizView
         setupDialog(answerDlg, PC_DIALOG_SCALE_X);
         answerBlockPanel.gap(GameManager.isResolutionForPC() ? 10 : 5);
         if (!GameManager.isResolutionForPC())
-            answerDlg.localScale = Vector2.one * MathF.Min(1, (Screen.height - BUBBLE_TOP) / TALLEST_DIALOG);
+        {
+            float room = Screen.height - BUBBLE_TOP - character.rise;
+            answerDlg.localScale = Vector2.one * MathF.Min(1, room / TALLEST_DIALOG);
+        }
     }
 
     public void showAnswerDialog()

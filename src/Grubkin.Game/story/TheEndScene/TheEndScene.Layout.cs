@@ -36,8 +36,20 @@ public sealed partial class TheEndScene
                 .size(0, 0)
                 .pin(TextAnchor.LowerLeft)
                 .keep(out scene.creditPanel),
-            StoryOverlay.touchLabel().pin(TextAnchor.LowerCenter).keep(out scene.lblTouchScreen)
+            touchPanel().keep(out scene.lblTouchScreen)
         );
+    }
+
+    /// <summary>The dancers pass under the words, which stand on a backing of their own, as the credits do.</summary>
+    static Node touchPanel()
+    {
+        var words = StoryOverlay.touchLabel().fill();
+        words.setActive(true);
+        return Kit.box("Touch Panel", Kit.shade().named("Backing").clickThrough(), words)
+            .with(new UiGroup())
+            .size(Theme.DIALOG_WIDTH, Theme.FIELD_HEIGHT)
+            .pin(TextAnchor.LowerCenter, y: Theme.GAP)
+            .hidden();
     }
 
     /// <summary>A desktop has room to roll the credits beside the dancers; a phone rolls them over their heads.</summary>

@@ -119,9 +119,14 @@ public partial class Tutorial
     void giveWayToFocus()
     {
         var (focus, dialog) = (getFocus(), GameManager.getLastVisibleDialog()?.node.rect?.worldArea);
-        teacher.giveWayTo(focus, dialog, shownFigure(student));
-        student.giveWayTo(focus, dialog, shownFigure(teacher));
+        stations.Clear();
+        if (dialog == null)
+            scene.gatherStations(stations);
+        teacher.giveWayTo(focus, dialog, shownFigure(student), stations);
+        student.giveWayTo(focus, dialog, shownFigure(teacher), stations);
     }
+
+    readonly List<Rect> stations = [];
 
     static Rect? shownFigure(StorySpeaker character) => character.node.bActiveInHierarchy ? character.figureArea : null;
 

@@ -34,6 +34,7 @@ public partial class Tutorial
             StorySpeaker.build("Student", bLeft: false).keep(out view.student)
         );
         view.teacher.bSpeaksAside = view.student.bSpeaksAside = true;
+        view.teacher.bStandsClear = view.student.bStandsClear = false;
 
         view.btnSkip = Kit.button("S_TUTORIAL_SKIP", view.doSkip, Hue.Blue)
             .named("Skip Button")

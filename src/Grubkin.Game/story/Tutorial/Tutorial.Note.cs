@@ -36,9 +36,16 @@ public partial class Tutorial
             node.parent.add(note);
         }
         note!.siblingIndex = node.siblingIndex;
-        MyUtils.changeChildText(note, lastWords, "Text");
+        MyUtils.changeChildText(note, onDarkNote(lastWords), "Text");
         note.setActive(true);
     }
+
+    /// <summary>The bubbles' key words are inked for paper; on the dark note they take the kit's light gold.</summary>
+    const string PAPER_KEYWORD = "<color=#B8322F>";
+    const string NOTE_KEYWORD = "<color=#FAD655>";
+
+    public static string onDarkNote(string words) =>
+        words.Replace(PAPER_KEYWORD, NOTE_KEYWORD, StringComparison.OrdinalIgnoreCase);
 
     /// <summary>On a phone the note spans the screen, where it takes fewest lines and so hides least of a dialog.</summary>
     static float noteWidth =>

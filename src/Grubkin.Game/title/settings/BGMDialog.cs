@@ -16,7 +16,7 @@ public sealed class BGMDialog : ChoiceDialog
         clearRows();
         for (int track = 1; track <= BGM_TOTAL; track++)
         {
-            Node row = addRow($"BGM - {track}", $"BGM-{track}", track);
+            Node row = addRow($"BGM - {track}", MyUtils.getString("S_BGM_TRACK", track), track);
             if (track == UserPref.getBGMMainIndex())
                 highlightBlock(row);
         }
@@ -39,5 +39,10 @@ public sealed class BGMDialog : ChoiceDialog
 
     [Template("BGMDialog")]
     static BGMDialog build() =>
-        Kit.dialog<BGMDialog>("", 500, 800, dlg => [dlg.choiceList(dlg.doSelectBlock, Kit.label().centred())]);
+        Kit.dialog<BGMDialog>(
+            "",
+            Theme.DIALOG_WIDTH,
+            800,
+            dlg => [dlg.choiceList(dlg.doSelectBlock, Kit.label().centred())]
+        );
 }

@@ -18,6 +18,30 @@ public sealed partial class MarketScene
 
     public static Node? findSpotInShop(Node? shopObj) => shopObj.alive()?.find("spot");
 
+    Node[]? shops;
+
+    public override void gatherStations(List<Rect> into)
+    {
+        shops ??=
+        [
+            gemShop,
+            materialShop,
+            pawnshop,
+            tavern,
+            hrCenter,
+            totemTrainingCenter,
+            stockMarket,
+            slotMachine,
+            modelShop,
+            jobCenter,
+        ];
+        foreach (var shop in shops)
+        {
+            if (shop.alive()?.find("area")?.getComponent<Collider>() is { } area)
+                into.Add(Rect.fromMinMax(MyUtils.getCanvasPos(area.bounds.min), MyUtils.getCanvasPos(area.bounds.max)));
+        }
+    }
+
     public bool isAbleToClickObject() => !isShowingPopupDlg() && !MyUtils.isClickingGUI();
 
     public void showIAPDialog() => slideIn(ref iapDlg);

@@ -31,7 +31,10 @@ public class FlyingNumberTests : FightTest
         }
         host.step();
 
-        var texts = fight.scene.uiLayer.children.Select(text => text.require<WorldText>()).ToList();
+        var texts = fight
+            .scene.uiLayer.children.Where(text => text.bActiveSelf)
+            .Select(text => text.require<WorldText>())
+            .ToList();
         Assert.Equal(2 * crowd.Length * 5, texts.Count);
 
         // Each "Critical!" sits right above a number of its own, and spans it; the pair stands apart from the rest,
@@ -61,9 +64,9 @@ public class FlyingNumberTests : FightTest
             .Where(area => area.width * area.height < view.width * view.height / 4)
             .ToList();
         Dictionary<WorldText, Rect> ways = [];
-        while (texts.Exists(text => text.node.alive() != null))
+        while (texts.Exists(text => text.node.bActiveInHierarchy))
         {
-            var flying = texts.Where(text => text.node.alive() != null).ToList();
+            var flying = texts.Where(text => text.node.bActiveInHierarchy).ToList();
             foreach (var (a, b) in flying.SelectMany((a, i) => flying.Skip(i + 1).Select(b => (a, b))))
                 Assert.False(figures(a).overlaps(figures(b)), $"\"{a.text}\" covers \"{b.text}\"");
             foreach (var text in flying)
@@ -84,6 +87,102 @@ public class FlyingNumberTests : FightTest
             Assert.False(bars.Exists(way.overlaps), $"A bar runs through \"{text.text}\".");
             Assert.False(hud.Exists(way.overlaps), $"The HUD covers \"{text.text}\".");
         }
+    }
+
+    [Fact]
+    public void barsOfFightersStandingCloseLieOneOverTheOtherAndSettleBackWhenTheyPart()
+    {
+        host.run(3);
+        var spot = Camera.main!.worldBounds.center;
+        var crowd = new[]
+        {
+            dummy(spot.x, spot.y),
+            dummy(spot.x + 0.3f, spot.y + 0.1f),
+            dummy(spot.x - 0.2f, spot.y + 0.15f),
+        };
+        foreach (var foe in crowd)
+            foe.showHealthBar(bFade: false);
+        host.step(2);
+
+        var bars = crowd.Select(foe => foe.canvas!.find("Health")!.find("Track")!).ToList();
+        var areas = bars.Select(worldArea).ToList();
+        foreach (var (a, b) in areas.SelectMany((a, i) => areas.Skip(i + 1).Select(b => (a, b))))
+            Assert.False(a.overlaps(b), $"The bars at {a} and {b} lie on one another.");
+        // The front one stays over its own head.
+        float rest = crowd[0].canvas!.position.y - areas[0].center.y;
+        Assert.InRange(rest, 0, 0.3f);
+
+        crowd[1].setFootPos(crowd[1].getFootPos() + (3, 0));
+        crowd[2].setFootPos(crowd[2].getFootPos() - (3, 0));
+        host.step(2);
+        foreach (var (foe, bar) in crowd.Zip(bars))
+            Assert.Equal(rest, foe.canvas!.position.y - worldArea(bar).center.y, tolerance: 0.001);
+    }
+
+    [Fact]
+    public void aLandedTextFliesAgainAsANewOneWouldAndNeverTwiceAtOnce()
+    {
+        host.run(1);
+        var scene = fight.scene;
+        var spot = Camera.main!.worldBounds.center;
+        var fresh = scene.showFlyingDamage(51, spot)!;
+        host.step();
+        var looks = looksOf(fresh);
+        host.run(1.2f);
+        Assert.False(fresh.bActiveInHierarchy);
+
+        // A blinking blue word lands, with a partner, leaving its flight's tweens and colours behind.
+        var word = scene.showFlyingLevelUp(spot + (1, 0))!;
+        Assert.Equal(fresh, word);
+        var mana = scene.showFlyingRestoredMp(7, spot + (1, -0.3f))!;
+        FlyingTextRoom.stack(word, mana);
+        host.run(0.3f);
+        host.run(1);
+        Assert.False(word.bActiveInHierarchy || mana.bActiveInHierarchy);
+
+        // Taken up again, the same nodes draw as new ones would, and two texts at once are never one.
+        var again = scene.showFlyingDamage(51, spot)!;
+        var other = scene.showFlyingDamage(51, spot + (3, 0))!;
+        var third = scene.showFlyingDamage(51, spot + (-3, 0))!;
+        var fourth = scene.showFlyingDamage(51, spot + (0, 2))!;
+        Node[] flying = [again, other, third, fourth];
+        Assert.Equal(4, flying.Distinct().Count());
+        Assert.Equal(new HashSet<Node> { word, mana }, flying.Take(2).ToHashSet());
+        Assert.Equal(fourth, scene.uiLayer.children[^1]);
+        Assert.Equal(4, scene.uiLayer.children.Count(child => child.bActiveSelf));
+        host.step();
+        Assert.Equal(looks, looksOf(again));
+        foreach (var text in flying)
+        {
+            Assert.Null(text.require<FlyingText>().partner);
+            Assert.Single(text.children);
+        }
+        // Nothing of the blink goes on, and every text rises from where it started.
+        var starts = flying.Select(text => text.position.y).ToList();
+        host.run(0.5f);
+        Assert.All(flying, text => Assert.Equal(MyColor.red, text.require<WorldText>().color));
+        Assert.All(flying.Zip(starts), pair => Assert.InRange(pair.First.position.y - pair.Second, 0.2f, 0.3f));
+    }
+
+    /// <summary>All that a text shows, read off it and its shadow, at the place where it started.</summary>
+    static string looksOf(Node text)
+    {
+        var (label, shadow) = (text.require<WorldText>(), text.children[0].require<WorldText>());
+        return string.Join(
+            " | ",
+            text.localScale,
+            label.text,
+            label.color,
+            label.outlineColor,
+            label.sortingOrder,
+            label.bounds.size,
+            shadow.text,
+            shadow.color,
+            shadow.outlineColor,
+            shadow.sortingOrder,
+            shadow.node.localPosition,
+            shadow.node.localScale
+        );
     }
 
     static Rect worldArea(Node node) => node.toWorld.apply(node.rect!.localArea);

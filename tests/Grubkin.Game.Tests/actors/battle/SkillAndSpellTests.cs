@@ -107,6 +107,27 @@ public class SkillAndSpellTests : FightTest
         Assert.Single(fight.scene.monsters);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void aCasterCountsTheFoesItCouldStrikeWithinReachAsTheListOfThemHoldsThem(bool bConfused)
+    {
+        var mage = passive(fight.friend((0, 0)));
+        MonsterSprite[] foes = [dummy(1), dummy(3.9f), dummy(4.1f), dummy(-2, 1), dummy(0.5f, 0.5f)];
+        fight.friend((1, 1));
+        kill(foes[4]);
+        if (bConfused)
+            mage.affectEffect(Effect.Type.Chaos, 9999, 0);
+        host.step();
+
+        foreach (float range in new[] { 0.5f, 2, 4, 10 })
+            Assert.Equal(
+                mage.getAttackableHostilesWithin(range, bIncludePlayer: false).Count,
+                mage.countAttackableHostilesWithin(range)
+            );
+        Assert.Equal(bConfused ? 1 : 3, mage.countAttackableHostilesWithin(4));
+    }
+
     [Fact]
     public void aSummonedCreaturesKillCountsForItsSummoner()
     {

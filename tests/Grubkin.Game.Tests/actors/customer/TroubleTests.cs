@@ -7,22 +7,37 @@ public class TroubleTests : OpenShopTest
     [InlineData(false)]
     public void aThiefGetsAwayWithItsLootUnlessTapped(bool bTapped)
     {
-        var loot = sword();
-        var rack = stock(Equipment.Type.WeaponRack, loot);
+        // Nothing tells a thief from a customer before it steals, so it may be talked into taking an item as well.
+        var (loot, advised) = (sword(), sword());
+        var rack = stock(Equipment.Type.WeaponRack, loot, advised);
         open();
         var thief = admit(orc => orc.customerType = Monster.CustomerType.Thief);
+        host.runUntil(() => thief.targetEquipment != null, timeout: 30);
+        shop.confirmedRecommendItem(thief, advised);
+        Assert.Equal([advised], thief.dataobj.chosenItems);
+        List<(Item, Item.Fate)> fates = [];
+        void note(Item item, Item.Fate fate) => fates.Add((item, fate));
+        Item.retired += note;
 
-        host.runUntil(thief.isStealing, timeout: 30);
-        if (bTapped)
-            tap(thief);
-        host.step(5);
-        Assert.Equal(bTapped ? [loot] : [], game.getLostItems());
-        Assert.Equal(bTapped ? 1 : 0, game.totalCatchedThieves);
-        Assert.Equal(!bTapped, thief.isThiefIconExist());
+        try
+        {
+            host.runUntil(thief.isStealing, timeout: 30);
+            if (bTapped)
+                tap(thief);
+            host.step(5);
+            Assert.Equal(bTapped ? [advised, loot] : [], game.getLostItems());
+            Assert.Equal(bTapped ? 1 : 0, game.totalCatchedThieves);
+            Assert.Equal(!bTapped, thief.isThiefIconExist());
 
-        waitUntilGone(thief);
+            waitUntilGone(thief);
+        }
+        finally
+        {
+            Item.retired -= note;
+        }
         Assert.Empty(rack.items);
         Assert.Empty(game.getReviews());
+        Assert.Equal(bTapped ? [] : [(loot, Item.Fate.Stolen), (advised, Item.Fate.Stolen)], fates);
     }
 
     [Fact]

@@ -35,6 +35,25 @@ public sealed class KitTests : IDisposable
     }
 
     [Fact]
+    public void aNameTooLongForOneLineEndsInAnEllipsisAndAShortOneIsLeftWhole()
+    {
+        Node label = Kit.label("Sir Grumbleton Mudfoot of the Lower Bog", Theme.FONT_TINY)
+            .width(120)
+            .with(new OneLine());
+        var text = label.require<UiText>();
+        text.minFontSize = 18;
+        canvas.add(label);
+        host.step(2);
+        Assert.EndsWith("…", text.text);
+        Assert.StartsWith("Sir", text.text);
+        Assert.InRange(text.preferredWidth * 18 / Theme.FONT_TINY, 1, 120);
+
+        text.text = "Orc";
+        host.step(2);
+        Assert.Equal("Orc", text.text);
+    }
+
+    [Fact]
     public void copiedRowsFillTheListAndAnswerClicks()
     {
         Node template = Kit.card(Kit.itemBlock(), Kit.label("Row").flex()).onClick(() => clicks++);

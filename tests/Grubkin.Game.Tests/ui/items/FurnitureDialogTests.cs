@@ -57,6 +57,42 @@ public sealed class FurnitureDialogTests : ItemDialogTest
     }
 
     [Fact]
+    public void rowsOfPiecesOfUnlikeWidthsStandInTheMiddleOfTheStash()
+    {
+        Kind[] kinds =
+        [
+            Kind.ArmorRack,
+            Kind.ArmorRack,
+            Kind.ArmorRack,
+            Kind.Duplicator,
+            Kind.Transformer,
+            Kind.Decomposer,
+        ];
+        foreach (var kind in kinds.Concat(kinds))
+        {
+            Equipment spare = Equipment.isRack(kind) ? Rack.getInstance(kind) : Equipment.getInstance(kind);
+            spare.bStashed = true;
+            game.addEquipment(spare);
+        }
+        open();
+        shop.showStashEqListDialog();
+        host.run(2);
+
+        var list = shop.stashEqListDlg!.displayPanel;
+        var rows = list.children.Where(block => block.bActiveSelf).GroupBy(block => block.rect!.anchoredPosition.y);
+        Assert.True(rows.Count() > 1);
+        foreach (var row in rows)
+        {
+            var (left, right) = (
+                row.Min(block => block.rect!.worldArea.xMin),
+                row.Max(block => block.rect!.worldArea.xMax)
+            );
+            var whole = list.rect!.worldArea;
+            Assert.Equal(left - whole.xMin, whole.xMax - right, tolerance: 1);
+        }
+    }
+
+    [Fact]
     public void paintIsKeptOnlyWhenAgreedTo()
     {
         open();

@@ -65,6 +65,9 @@ public sealed class Tornado : NatureObject
             moveElpasedTime -= PERIOD_CALL_INTERVAL;
         }
 
+        // Most of the time nobody whirls, and the copy of none would be made for nothing.
+        if (victims.Count == 0)
+            return;
         foreach (MonsterSprite victim in presentVictims())
         {
             victim.elapsedWhirlingTime += interval;

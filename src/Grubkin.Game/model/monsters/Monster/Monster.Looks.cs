@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+
 namespace Grubkin.Game;
 
 // The monster's sprites, its tint and the pictures that players draw for it.
@@ -44,9 +46,15 @@ public sealed partial class Monster
     /// <summary>A sprite name such as "orc", "death_knight-walk_1" or "king_boss-dead".</summary>
     public static string getFilenameByType(Type type, string? suffix = null, bool bBoss = false)
     {
-        string stem = type.ToString().ToLowerInvariant() + (bBoss ? "_boss" : "");
+        // A fighter's pose asks for its name at every blow: the stems are made once.
+        string stem = stems.GetOrAdd(
+            (type, bBoss),
+            static kind => kind.type.ToString().ToLowerInvariant() + (kind.bBoss ? "_boss" : "")
+        );
         return string.IsNullOrEmpty(suffix) ? stem : $"{stem}-{suffix}";
     }
+
+    static readonly ConcurrentDictionary<(Type type, bool bBoss), string> stems = new();
 
     public string getFilename() => getFilenameByType(type, null, bBoss);
 

@@ -78,7 +78,7 @@ sealed class ItemDescription
         return this;
     }
 
-    ItemDescription number(string key, int value) => value > 0 ? field(key, $"{value}") : this;
+    ItemDescription number(string key, int value) => value > 0 ? field(key, MyUtils.amount(value)) : this;
 
     ItemDescription rate(string key, int perMille, string prefix = "") =>
         perMille > 0 ? field(key, MyUtils.getPercentageValueStr(perMille, 1), prefix) : this;

@@ -96,5 +96,5 @@ public partial class ItemInfoDialog
             _ => [],
         };
 
-    static string surplusText(float share) => $"(+{share * 100:F0}%)";
+    static string surplusText(float share) => MyUtils.aside($"+{share * 100:F0}%");
 }

@@ -15,6 +15,9 @@ public sealed class StashEquipmentListDialog : MyDialog
     float lastBlockX;
     float lastBlockY;
 
+    // The blocks of the row being filled, which stands in the middle of the list's width.
+    readonly List<Node> rowBlocks = [];
+
     public override bool show(AnimationMode mode, bool bPlaySoundEffect = true)
     {
         if (!base.show(mode, bPlaySoundEffect))
@@ -29,6 +32,7 @@ public sealed class StashEquipmentListDialog : MyDialog
     {
         dataList = GameData.instance.getStashEquipments();
         lastBlockX = lastBlockY = 0;
+        rowBlocks.Clear();
         refillList(dataList, createBlock);
         if (dataList.Count == 0)
             showEmptyMessage();
@@ -70,13 +74,29 @@ public sealed class StashEquipmentListDialog : MyDialog
 
         float width = BLOCK_HEIGHT * sprite.size.x / sprite.size.y;
         if (lastBlockX > 0 && lastBlockX + width > displayPanel.GetWidth())
+        {
             (lastBlockX, lastBlockY) = (0, lastBlockY + BLOCK_HEIGHT + BLOCK_PADDING);
+            rowBlocks.Clear();
+        }
 
-        Node block = templateBlock.copyInto(displayPanel).size(width, BLOCK_HEIGHT).at(lastBlockX, lastBlockY);
+        Node block = templateBlock.copyInto(displayPanel).size(width, BLOCK_HEIGHT);
         block.require<MyCustValue>().num1 = index;
         MyUtils.changeChildImage(block, sprite, "Image");
         lastBlockX += width + BLOCK_PADDING;
+        rowBlocks.Add(block);
+        centreRow();
         setContentHeight(lastBlockY + BLOCK_HEIGHT + TOTAL_HEIGHT_OFFSET);
+    }
+
+    /// <summary>Rows of pieces of unlike widths end unevenly: each stands in the middle, not against the left.</summary>
+    void centreRow()
+    {
+        float x = MathF.Max(0, (displayPanel.GetWidth() - (lastBlockX - BLOCK_PADDING)) / 2);
+        foreach (var block in rowBlocks)
+        {
+            block.at(x, lastBlockY);
+            x += block.GetWidth() + BLOCK_PADDING;
+        }
     }
 
     [Template(nameof(StashEquipmentListDialog))]

@@ -77,7 +77,7 @@ public sealed class HelpNotes : UiComponent
                 if (bBeside)
                     floor = beside(c, area, page, screen, MathF.Min(WIDEST, room), turn, floor);
                 else
-                    floor = under(c, area, page, floor);
+                    floor = under(c, area, page, floor, side);
             }
         }
     }
@@ -107,14 +107,28 @@ public sealed class HelpNotes : UiComponent
     }
 
     /// <summary>Just below the target, inside the page, unless the note above reaches lower, with a line up to it.</summary>
-    static float under(Callout c, Rect target, Rect page, float? floor)
+    static float under(Callout c, Rect target, Rect page, float? floor, List<(Callout c, Rect area)> explained)
     {
         float width = MathF.Min(WIDEST, page.width - 2 * MARGIN);
         setSize(c.note, width, null);
+        float height = c.note.rect!.height;
         float left = Math.Clamp(target.center.x - width / 2, page.xMin + MARGIN, page.xMax - MARGIN - width);
         float top = target.yMin - LEAD / 2;
         if (floor is { } f)
             top = MathF.Min(top, f - GAP);
+        // It steps down past whatever another note explains, so that no note hides what the next one is about, as
+        // long as it stays on the page.
+        for (bool bMoved = true; bMoved; )
+        {
+            bMoved = false;
+            var spot = new Rect(left, top - height, width, height);
+            foreach (var (other, area) in explained)
+            {
+                float below = area.yMin - GAP;
+                if (other != c && area.overlaps(spot) && below - height >= page.yMin + MARGIN && below < top)
+                    (top, bMoved) = (below, true);
+            }
+        }
         c.note.localPosition = new Vector2(left, top);
         float x = Math.Clamp(target.center.x, left + LINE, left + width - LINE);
         upright(c.line[0], x, top, target.yMin - LINE);

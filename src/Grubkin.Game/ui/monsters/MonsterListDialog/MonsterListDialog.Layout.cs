@@ -62,7 +62,7 @@ public partial class MonsterListDialog
                 mark("Favorite Icon", Icon.favorite).tinted(MyColor.red).pin(TextAnchor.UpperRight, INSET, INSET),
                 mark("Stronger Icon", "icon_stronger").pin(TextAnchor.MiddleRight, INSET),
                 mark("Max Symbol", "icon_level_max").pin(TextAnchor.MiddleLeft, INSET),
-                Kit.box("Name Panel", smallPrint()).height(42).dockTop(margin: INSET),
+                Kit.box("Name Panel", nameLabel()).height(42).dockTop(margin: INSET),
                 Kit.box(
                         "Weapon Panel",
                         Kit.picture("Image", 54).pin(TextAnchor.MiddleCenter, y: -INSET),
@@ -90,6 +90,15 @@ public partial class MonsterListDialog
         Node label = Kit.label("", Theme.FONT_TINY).centred().outlined().fill();
         var text = label.require<UiText>();
         (text.bWrap, text.minFontSize) = (true, 10);
+        return label;
+    }
+
+    /// <summary>A long name keeps a readable size on one line and ends in "…"; the page shows it whole.</summary>
+    static Node nameLabel()
+    {
+        const int LEAST_NAME_SIZE = 18;
+        Node label = smallPrint().with(new OneLine());
+        label.require<UiText>().minFontSize = LEAST_NAME_SIZE;
         return label;
     }
 

@@ -68,8 +68,14 @@ public sealed partial class TotemTrainingDialog
                 .height(Theme.ICON),
             layOutStage(),
             Kit.box("Clock", Kit.bar(Hue.Gold).fill().keep(out remainTimeBar)).height(Theme.BAR_HEIGHT),
+            Kit.spacer(),
             layOutControls()
         );
+        // The page covers the dialog's body to its foot, its runes at the bottom, leaving no dark band beneath.
+        float side = (Theme.DIALOG_WIDTH - POPUP_WIDTH) / 2;
+        trainingPopupPanel
+            .node.stopFitting(bWidth: true, bHeight: true)
+            .fill(new Insets(side) { top = Kit.dialogBody.top });
         trainingPopupPanel.willHideCB += willHideTrainingPanel;
     }
 

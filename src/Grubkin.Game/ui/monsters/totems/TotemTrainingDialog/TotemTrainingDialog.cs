@@ -63,7 +63,13 @@ public sealed partial class TotemTrainingDialog : TotemGridDialog
         updateTotemInfoPanel(targetTotemType, traineeCard);
         clearScore();
         clearStage();
-        if (!attemptShowTutorialPanel())
+        if (attemptShowTutorialPanel())
+        {
+            // Beneath the rules stand the boxes and the runes that they speak of, not an empty stage.
+            answerPanel.setActive(true);
+            operatingPanel.setActive(true);
+        }
+        else
             processNextExam();
     }
 

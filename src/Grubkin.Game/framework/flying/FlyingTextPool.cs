@@ -1,0 +1,35 @@
+namespace Grubkin.Game;
+
+/// <summary>
+/// The flying texts under one parent that have landed, kept switched off to fly again: a fight's numbers come every
+/// few frames, and each new one was a node, a layout and a shadow made anew. It lives on the parent, so that the
+/// texts go with the scene that they belong to.
+/// </summary>
+public sealed class FlyingTextPool : Component
+{
+    [NotCloned]
+    readonly Stack<FlyingText> landed = [];
+
+    public static FlyingTextPool of(Node parent) =>
+        parent.getComponent<FlyingTextPool>() ?? parent.addComponent(new FlyingTextPool());
+
+    /// <summary>A landed text, switched on again as the last of its parent's children; none if none is left.</summary>
+    public FlyingText? take()
+    {
+        while (landed.TryPop(out var text))
+        {
+            if (text.node.alive() is not { } kept || kept.parent != node)
+                continue;
+            kept.setActive(true);
+            kept.setAsLastSibling();
+            return text;
+        }
+        return null;
+    }
+
+    public void keep(FlyingText text)
+    {
+        text.node.setActive(false);
+        landed.Push(text);
+    }
+}

@@ -1,0 +1,36 @@
+namespace Grubkin.Game;
+
+/// <summary>
+/// Keeps a label on one line, shrinking it no further than its least size: a text still too long then ends in "…".
+/// A name cut short stays readable where a whole one shrunk and wrapped would not.
+/// </summary>
+public sealed class OneLine : UiComponent
+{
+    const string ELLIPSIS = "…";
+
+    string whole = "";
+    string shown = "";
+    float fittedWidth = -1;
+
+    protected override void onLateFrame()
+    {
+        if (getComponent<UiText>() is not { } label || rect.width <= 0)
+            return;
+        if (label.text == shown && rect.width == fittedWidth)
+            return;
+
+        if (label.text != shown)
+            whole = label.text;
+        fittedWidth = rect.width;
+        label.bWrap = false;
+        float least = label.bBestFit ? (float)label.minFontSize / Math.Max(1, label.maxFontSize) : 1;
+        string text = whole;
+        label.text = text;
+        while (text.Length > 1 && label.preferredWidth * least > fittedWidth)
+        {
+            text = whole[..(text.Length - (text.EndsWith(ELLIPSIS) ? 2 : 1))].TrimEnd() + ELLIPSIS;
+            label.text = text;
+        }
+        shown = text;
+    }
+}
