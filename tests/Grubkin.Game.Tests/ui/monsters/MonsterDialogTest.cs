@@ -3,11 +3,15 @@ namespace Grubkin.Game.Tests;
 /// <summary>A thriving shop whose dialogs are worked by clicks.</summary>
 public abstract class MonsterDialogTest : IDisposable
 {
-    protected readonly GameHost host = new();
+    protected readonly GameHost host;
     protected readonly GameData game = SampleGames.late();
 
     protected MonsterDialogTest()
+        : this(new GameHost()) { }
+
+    protected MonsterDialogTest(GameHost host)
     {
+        this.host = host;
         game.setTipCount(MonsterInfoDialog.TIP_KEY, 1);
         game.customers.ForEach(regular => regular.bTraveling = false);
     }
