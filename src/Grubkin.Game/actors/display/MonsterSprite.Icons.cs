@@ -15,7 +15,10 @@ public partial class MonsterSprite
     /// <summary>The health bar with its track: they fade as one.</summary>
     Node? healthGauge;
 
-    /// <summary>Where the face is drawn, on the canvas: flying texts keep off it while the bar shows.</summary>
+    /// <summary>
+    /// Where the face is drawn, on the canvas: flying texts keep off it while the bar shows, and all the time in an
+    /// adventure or the arena.
+    /// </summary>
     Node? healthFace;
 
     /// <summary>The face, from the drawn top of the figure down, in the world's units for a figure of scale 1.</summary>
@@ -197,7 +200,9 @@ public partial class MonsterSprite
         }
         setHealthOpacity(0);
         healthGauge.setActive(false);
-        healthFace.alive()?.setActive(false);
+        // In an adventure or the arena, texts keep off every fighter's face, with a bar or without.
+        if (!isInBattleScene())
+            healthFace.alive()?.setActive(false);
     }
 
     /// <summary>Marks the face, under the drawn top of the figure, for the flying texts to keep off.</summary>

@@ -16,6 +16,8 @@ public class FlyingNumberTests : FightTest
         var crowd = new[] { dummy(spot.x, spot.y), dummy(spot.x + 0.6f, spot.y + 0.2f), dummy(spot.x + 1.2f, spot.y) };
         foreach (var foe in crowd)
             foe.showHealthBar(bFade: false);
+        // One more stands just behind them, unhurt and so without a bar.
+        var bystander = dummy(spot.x + 0.9f, spot.y + 0.6f);
         host.step();
 
         foreach (var beat in new[] { 0, 0.2f })
@@ -57,7 +59,7 @@ public class FlyingNumberTests : FightTest
 
         // Nothing covers them all the way up: not one another, nor the HUD, a bar or the edge of the view.
         var bars = crowd.Select(foe => foe.canvas!.find("Health")!.find("Track")!).Select(worldArea).ToList();
-        var faces = crowd.Select(foe => worldArea(foe.canvas!.find("Face")!)).ToList();
+        var faces = crowd.Append(bystander).Select(foe => worldArea(foe.canvas!.find("Face")!)).ToList();
         var hud = UiSurvey
             .shown<UiGraphic>()
             .Where(graphic => graphic.node.getComponentInParent<WorldCanvas>() == null)
