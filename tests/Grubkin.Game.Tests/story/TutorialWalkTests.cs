@@ -116,6 +116,25 @@ public sealed class TutorialWalkTests
         );
     }
 
+    [Fact]
+    public void oneClickOnWhatGrannyPointsAtDoesItAndADoneStepLeavesNoNote()
+    {
+        using var game = new GameHost();
+        var pupil = Pupil.enrol(game);
+        pupil.learnUntil(ShopLesson.MAKER_BUILT);
+        var shop = GameScene.instance!;
+        // While the forge goes up, the note no longer asks for it.
+        Assert.False(shop.tutorialView!.node.parent!.find("Lesson Note") is { bActiveSelf: true });
+
+        pupil.learnUntil(ShopLesson.ENTER_EDIT_MODE - 1);
+        game.runUntil(() => !shop.tutorialView.speaking, 10);
+        Assert.Equal(shop.btnArrange, shop.indicatedTarget);
+        // The click lands on her view, over the button.
+        game.clickAt(MyUtils.getRectArea(shop.btnArrange).center);
+        game.run(1);
+        Assert.Equal(ShopLesson.EDIT_MODE_ENTERED, Pupil.state);
+    }
+
     [Theory]
     [InlineData(1)]
     [InlineData(4)]
