@@ -114,7 +114,11 @@ public partial class Tutorial
     {
         play(state + 1);
         if (tapped != null && !speaking && (closing != null || !node.bActiveSelf) && tapped.node.bActiveInHierarchy)
+        {
+            // As a click does: a list's block tells which one it is by the control last pressed.
+            UiEvents.selected = tapped.node;
             tapped.press();
+        }
     }
 
     UiButton? tappedButton()
