@@ -32,7 +32,17 @@ public sealed partial class ArenaScene : ContestScene
 
     public void showCategoryDlg() => slideIn(ref categoryDlg);
 
-    public void showTeammateDlg() => dialog(ref teammateDlg).show(tmpChallenge?.getTeammateCount() ?? 0);
+    /// <summary>A picker already open for another party size opens again on top, with the new number of places.</summary>
+    public void showTeammateDlg()
+    {
+        var picker = partyPicker();
+        if (picker.isVisible())
+        {
+            picker.completeAnimation();
+            picker.hide(MyDialog.AnimationMode.Immediately, bPlaySoundEffect: false);
+        }
+        picker.show(tmpChallenge?.getTeammateCount() ?? 0);
+    }
 
     public void showRankingDlg() => slideIn(ref rankingDlg);
 
@@ -101,11 +111,15 @@ public sealed partial class ArenaScene : ContestScene
         base.dialogWillHide(dlg);
         if (dlg == ruleDlg)
             slideAway(categoryDlg);
-        else if (dlg == categoryDlg)
+        else if (dlg == categoryDlg && isShowing(teammateDlg) && isAbove(teammateDlg!, categoryDlg))
             slideAway(teammateDlg);
         else if (dlg == rewardDlg)
             updateRewardTableChest(bRewardWaiting);
     }
+
+    // The picker goes with the party sizes it was opened from; one that the sizes were opened over stays for its player.
+    static bool isAbove(MyDialog upper, MyDialog lower) =>
+        upper.node.parent == lower.node.parent && upper.node.siblingIndex > lower.node.siblingIndex;
 
     protected override List<MonsterSprite> getActors() => [.. passengers, .. getFighters()];
 
