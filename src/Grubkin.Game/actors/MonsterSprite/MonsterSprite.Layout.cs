@@ -10,6 +10,9 @@ public partial class MonsterSprite
 
     const float CANVAS_HEIGHT = 2;
     const float CANVAS_SCALE = 1f / 64;
+
+    /// <summary>Room round the bar, in the canvas's units, by which the camera tells whether it is in view.</summary>
+    const float HEALTH_GAUGE_SIZE = 64;
     const float SHADOW_OPACITY = 96f / 255;
     const string SHADOW_SPRITE = "monster_shadow";
 
@@ -85,7 +88,11 @@ public partial class MonsterSprite
         favoriteIcon = imagePart("Favorite", canvas, (18, 0), (22, 20), "sign_favorite");
         favoriteIcon.setActive(false);
 
-        healthGauge = new Node("Health", canvas).with(new UiGroup());
+        // Drawn over every figure, so that one who stands in front of another hides no part of its bar.
+        healthGauge = new Node("Health", canvas)
+            .with(new UiGroup())
+            .with(new WorldCanvas { sortingOrder = SortingOrders.OVERLAY });
+        healthGauge.rect!.size = (HEALTH_GAUGE_SIZE, HEALTH_GAUGE_SIZE);
         imagePart("Track", healthGauge, (0, -12), (60, 12), "health_track").with(new FlyingTextCover());
         healthGauge.addComponent<HealthBarStack>();
         healthBar = imagePart("Bar", healthGauge, (-28, -12), (56, 8), "health_fill");

@@ -51,7 +51,7 @@ public static partial class Kit
     /// <summary>Tabs that share a row, with the first one chosen.</summary>
     public static Node tabs(params Node[] tabs)
     {
-        Node bar = row([.. tabs.Select(tab => tab.flex())]).named("Tabs").gap(Theme.SMALL_GAP);
+        Node bar = row([.. tabs.Select(tab => tab.flex())]).named("Tabs").gap(Theme.SMALL_GAP).with(new OneLabelSize());
         var group = bar.addComponent<UiToggleGroup>();
         foreach (var tab in tabs)
             tab.require<UiToggle>().group = group;

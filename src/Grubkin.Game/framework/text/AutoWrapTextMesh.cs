@@ -15,7 +15,21 @@ public sealed class AutoWrapTextMesh : Component
 
     WorldText? textMesh => getComponent<WorldText>();
 
-    public float GetTextWidth(string s) => s.Sum(widthOf);
+    public float GetTextWidth(string s) => widthOf("", s);
+
+    /// <summary>
+    /// The width of the two pieces one after the other, summed letter by letter in a double as a sum over the whole
+    /// would be, so that a sentence breaks where it did; a bubble's every sentence is measured piece by piece.
+    /// </summary>
+    float widthOf(ReadOnlySpan<char> first, ReadOnlySpan<char> rest)
+    {
+        double sum = 0;
+        foreach (char letter in first)
+            sum += widthOf(letter);
+        foreach (char letter in rest)
+            sum += widthOf(letter);
+        return (float)sum;
+    }
 
     public string[] toStringArray(string text) =>
         bSeperatedByChar ? splitIntoLetters(text.Replace("\n", "")) : text.Replace('\n', ' ').Split(' ');
@@ -30,7 +44,7 @@ public sealed class AutoWrapTextMesh : Component
         float lineWidth = 0;
         foreach (string piece in toStringArray(oldText))
         {
-            float pieceWidth = GetTextWidth(gap + piece);
+            float pieceWidth = widthOf(gap, piece);
             bool bOverflows = lineWidth + pieceWidth > maxWidth;
             lineWidth = bOverflows ? pieceWidth : lineWidth + pieceWidth;
             wrapped.Append(bOverflows ? "\n" : gap).Append(piece);

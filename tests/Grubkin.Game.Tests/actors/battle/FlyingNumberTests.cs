@@ -108,6 +108,13 @@ public class FlyingNumberTests : FightTest
         var areas = bars.Select(worldArea).ToList();
         foreach (var (a, b) in areas.SelectMany((a, i) => areas.Skip(i + 1).Select(b => (a, b))))
             Assert.False(a.overlaps(b), $"The bars at {a} and {b} lie on one another.");
+        // None is drawn behind the body of one who stands in front of it.
+        long frontmost = crowd.Max(foe => SortingOrders.rankOf(foe.body!.require<SpriteRenderer>().sortingOrder));
+        foreach (var foe in crowd)
+            Assert.True(
+                SortingOrders.rankOf(foe.canvas!.find("Health")!.require<WorldCanvas>().sortingOrder) > frontmost
+            );
+
         // The front one stays over its own head.
         float rest = crowd[0].canvas!.position.y - areas[0].center.y;
         Assert.InRange(rest, 0, 0.3f);

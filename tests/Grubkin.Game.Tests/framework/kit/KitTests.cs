@@ -114,6 +114,26 @@ public sealed class KitTests : IDisposable
     }
 
     [Fact]
+    public void theTabsOfARowShowTheirNamesAtOneSize()
+    {
+        Node tab(string name) => Kit.tab(name, () => { });
+        Node tabs = Kit.tabs(tab("Racks"), tab("Racks and chests"), tab("Decor")).fill();
+        canvas.add(Kit.box("Bar", tabs).size(360, Theme.TAB_HEIGHT).pin(TextAnchor.MiddleCenter));
+        host.step(3);
+
+        var sizes = tabs.children.Select(tab => tab.find("Text")!.require<UiText>().shownFontSize).ToList();
+        Assert.Single(sizes.Distinct());
+        Assert.True(sizes[0] < Theme.FONT_BODY);
+
+        // A shorter name gives the others their room back.
+        MyUtils.changeText(tabs.children[1].find("Text"), "Pots");
+        host.step(3);
+        var regained = tabs.children.Select(tab => tab.find("Text")!.require<UiText>().shownFontSize).ToList();
+        Assert.Single(regained.Distinct());
+        Assert.True(regained[0] > sizes[0]);
+    }
+
+    [Fact]
     public void aLabelFollowsTheLanguageUntilTheGameRewritesIt()
     {
         var (kept, rewritten) = (Kit.label("S_DAYS"), Kit.label("S_DAYS"));
