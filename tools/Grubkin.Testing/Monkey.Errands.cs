@@ -189,6 +189,10 @@ public sealed partial class Monkey
         for (int leg = 0; leg < 6 && Scenes.activeName != scene; leg++)
         {
             closeDialogs();
+
+            // The shop's ways out are hidden while its furniture is being arranged, and the back key puts it down.
+            if (GameScene.instance is { bEditMode: true })
+                escape();
             showTitleMenu();
             string here = Scenes.activeName;
             string next =
