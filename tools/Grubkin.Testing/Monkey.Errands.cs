@@ -39,6 +39,7 @@ public sealed partial class Monkey
         ("ReviewListDialog", "GameScene", ["@@Shop Front/Store Sign"]),
         ("DrawBoardDialog", "GameScene", ["@@Shop Front/Drawing Board"]),
         ("StashEquipmentListDialog", "GameScene", ["@Depository"]),
+        ("DesignShopDialog", "GameScene", ["Arrange Button", "@Design Button"]),
         ("MonsterHandbookDialog", "GameScene", ["@Cabinets/Handbook", "#"]),
         ("ItemMakerDialog", "GameScene", ["@WeaponMaker"]),
         ("UpgradeItemMakerDialog", "GameScene", ["@WeaponMaker", "?Upgrade Button"]),

@@ -198,6 +198,13 @@ public sealed class ArenaVisitTests : ArenaTest
         Assert.Same(picker, GameManager.getLastVisibleDialog());
         Assert.True(host.shows("Pick a Party (8 left)"));
 
+        // The sizes left open under the picker come up over it again, and the choice stands.
+        arena.click("Party Size Button");
+        Assert.Same(scene.categoryDlg, GameManager.getLastVisibleDialog());
+        arena.click("Category 2");
+        Assert.Same(picker, GameManager.getLastVisibleDialog());
+        Assert.Equal(8, picker.maxCount);
+
         // Four are not enough for eight places, and the picker stays for the rest.
         var blocks = picker.displayPanel.children.ToList();
         blocks.Take(4).ToList().ForEach(block => host.click(block));

@@ -30,19 +30,11 @@ public sealed partial class ArenaScene : ContestScene
 
     public void showRuleDlg() => slideIn(ref ruleDlg);
 
-    public void showCategoryDlg() => slideIn(ref categoryDlg);
+    /// <summary>Sizes still open under the picker come up over it again.</summary>
+    public void showCategoryDlg() => putAway(dialog(ref categoryDlg)).show(MyDialog.AnimationMode.Slide);
 
     /// <summary>A picker already open for another party size opens again on top, with the new number of places.</summary>
-    public void showTeammateDlg()
-    {
-        var picker = partyPicker();
-        if (picker.isVisible())
-        {
-            picker.completeAnimation();
-            picker.hide(MyDialog.AnimationMode.Immediately, bPlaySoundEffect: false);
-        }
-        picker.show(tmpChallenge?.getTeammateCount() ?? 0);
-    }
+    public void showTeammateDlg() => putAway(partyPicker()).show(tmpChallenge?.getTeammateCount() ?? 0);
 
     public void showRankingDlg() => slideIn(ref rankingDlg);
 
@@ -115,6 +107,18 @@ public sealed partial class ArenaScene : ContestScene
             slideAway(teammateDlg);
         else if (dlg == rewardDlg)
             updateRewardTableChest(bRewardWaiting);
+    }
+
+    /// <summary>Hides an open dialog at once and alone, so that it can open again on top of the others.</summary>
+    static T putAway<T>(T dlg)
+        where T : MyDialog
+    {
+        if (dlg.isVisible())
+        {
+            dlg.completeAnimation();
+            dlg.hide(MyDialog.AnimationMode.Immediately, bPlaySoundEffect: false);
+        }
+        return dlg;
     }
 
     // The picker goes with the party sizes it was opened from; one that the sizes were opened over stays for its player.
