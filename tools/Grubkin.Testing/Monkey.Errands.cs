@@ -209,7 +209,7 @@ public sealed partial class Monkey
                 continue;
             }
             string way = WAYS[(here, next)];
-            if (!take(way) && !(calm() && take(way)))
+            if (!take(way) && !(calm() && take(way)) && !(calm() && take(way)))
             {
                 TRACE?.Invoke($"no way from {here} to {next} by {way} [{shown}]");
                 return false;
@@ -227,12 +227,13 @@ public sealed partial class Monkey
     // A way under a mask opens once the server has answered and what was closing has gone, and a player waits for that.
     bool calm()
     {
-        for (int wait = 0; wait < 2 * SETTLING; wait++)
+        // An answer may bring a notice of its own a moment later: quiet means quiet twice running.
+        int quiet = 0;
+        for (int wait = 0; wait < 2 * SETTLING && quiet < 2; wait++)
         {
             HttpTransport.waitUntilIdle();
             bool bWaiting = GameManager.Instance.getCurrScene() is { loadingAnim: { } sign } && sign.isVisible();
-            if (!bWaiting && GameManager.getLastVisibleDialog() == null)
-                break;
+            quiet = !bWaiting && GameManager.getLastVisibleDialog() == null ? quiet + 1 : 0;
             if (GameManager.getLastVisibleDialog() != null)
                 host.pressKey(Key.Escape);
             host.run(0.5f);
