@@ -225,6 +225,21 @@ public sealed class TutorialWalkTests
     }
 
     [Fact]
+    public void theRecallButtonShowsWhileItIsSpokenOfAndThePartyFollowsOnceTheLessonEnds()
+    {
+        using var game = new GameHost(1280, 720);
+        var pupil = Pupil.enrol(game);
+        pupil.learnUntil(() => Pupil.state == 161 && Pupil.bListening);
+        var land = AdventureScene.instance!;
+        Assert.True(land.btnRecall.bActiveInHierarchy);
+        Assert.Same(land.btnRecall, Pupil.arrow?.target);
+        Assert.Equal(Const.Command.Fight, land.getCommand());
+
+        pupil.learnUntil(Tutorial.isFinishedAll);
+        Assert.Equal(Const.Command.Follow, land.getCommand());
+    }
+
+    [Fact]
     public void aShopkeeperWithoutRegularsStillGetsThroughTheFirstJourney()
     {
         using var game = new GameHost();
