@@ -50,7 +50,7 @@ public partial class Tutorial
             case 102:
                 say(102, store.btnMapArea, bFlipped: true);
                 break;
-            case 103:
+            case ShopLesson.GO_TO_MAP:
                 hide();
                 break;
         }
