@@ -66,6 +66,57 @@ public sealed class PaintingTests
     }
 
     [Fact]
+    public void aFinerGridDrawsTypedLinesAsStrokesAndKeepsPupilsAndDotsWhole()
+    {
+        static Picture typed(string rows)
+        {
+            using (Fineness.finer(3))
+                return new Canvas(7, 7).grid(0, 0, rows, Ramp.Skin).picture(outline: false);
+        }
+        Rgba ink = Ramp.Ink.tone(0),
+            white = Ramp.White.tone(Palette.HIGHLIGHT);
+        int count(Picture picture, Rgba colour) => picture.solid.points.Count(p => picture[p.x, p.y] == colour);
+
+        // A row one typed pixel thick is two fine pixels thick, on its lower side.
+        Picture brow = typed("33333 33333 3###3 33333 33333");
+        Assert.Equal(
+            (false, true, true, false),
+            (brow[7, 6] == ink, brow[7, 7] == ink, brow[7, 8] == ink, brow[7, 9] == ink)
+        );
+
+        // A diagonal stays one unbroken stroke, thinner than its typed squares.
+        Picture slant = typed("33333 33333 33#33 333#3 33333 33333");
+        Mask stroke = Mask.of(new Area(0, 0, 21, 21), (x, y) => slant[x, y] == ink);
+        Assert.InRange(stroke.points.Count(), 6, 26);
+        var reached = new HashSet<(int x, int y)> { stroke.points.First() };
+        var todo = new Queue<(int x, int y)>(reached);
+        while (todo.TryDequeue(out var at))
+        {
+            foreach (var (x, y) in stroke.points.Where(p => Math.Abs(p.x - at.x) <= 1 && Math.Abs(p.y - at.y) <= 1))
+            {
+                if (reached.Add((x, y)))
+                    todo.Enqueue((x, y));
+            }
+        }
+        Assert.Equal(stroke.points.Count(), reached.Count);
+
+        // A pupil under its lid and beside the white of the eye is whole, with a glint at its upper left.
+        Picture eye = typed("33333 33333 3###3 3*#*3 33333 33333");
+        Assert.Equal(white, eye[6, 9]);
+        Assert.All(
+            from x in Enumerable.Range(6, 3)
+            from y in Enumerable.Range(9, 3)
+            where (x, y) != (6, 9)
+            select (x, y),
+            p => Assert.Equal(ink, eye[p.x, p.y])
+        );
+
+        // A light dot on its own keeps its square; a dark one is two fine pixels square.
+        Assert.Equal(9, count(typed("33333 33333 33*33 33333 33333"), white));
+        Assert.Equal(4, count(typed("33333 33333 33#33 33333 33333"), ink));
+    }
+
+    [Fact]
     public void aGridLetterWithoutItsRampIsAMistake() =>
         Assert.Contains(
             "'c' in row 2",

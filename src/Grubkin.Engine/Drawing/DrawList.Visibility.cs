@@ -30,7 +30,7 @@ public sealed partial class DrawList
     const int MOST_PIECES = 48;
 
     /// <summary>Smaller quads are kept whole: cutting them would cost the main thread more than it saves.</summary>
-    const float LEAST_CUT_AREA = 64 * 64;
+    const float LEAST_CUT_AREA = 128 * 128;
 
     readonly Rect[] covers = new Rect[MOST_COVERS];
     readonly Rect[] pieces = new Rect[MOST_PIECES];

@@ -33,6 +33,9 @@ public sealed class StorySpeaker : Component
     /// <summary>How far a figure may sink to keep out of the way, as a share of its size; the face still shows.</summary>
     const float MOST_SINK = 0.4f;
 
+    /// <summary>How far a figure may step in from its edge to leave a sign at that edge in sight, as a share of its size.</summary>
+    const float MOST_STEP_IN = 0.4f;
+
     /// <summary>The share of a figure that sinks below the foot of the screen, or of what it stands over.</summary>
     const float BELOW_FOOT = 0.125f;
 
@@ -243,24 +246,32 @@ public sealed class StorySpeaker : Component
 
     /// <summary>
     /// How far a figure leans out past its edge of the screen to leave the scene's signs in sight, no further than its
-    /// face allows; a sign that no such lean clears stays behind it.
+    /// face allows. A sign that no such lean clears, such as one at the very edge of a phone's screen, is left in sight
+    /// by a short step the other way, along the floor; one that neither clears stays behind it. Negative for a step.
     /// </summary>
     float leanClearOfFixtures(Rect figure)
     {
         if (GameManager.Instance.getCurrScene().alive() is not MyScene scene)
             return 0;
 
-        float lean = 0;
+        // What of the figure shows: a step need only bring in the side that lies on the screen.
+        var shown = figure.intersection(Screen.area);
+        var (lean, step) = (0f, 0f);
         foreach (var fixture in scene.keptInSightOfSpeakers)
         {
             if (!fixture.bActiveInHierarchy)
                 continue;
             var area = Indicator.screenAreaOf(fixture);
-            float needed = bLeft ? figure.xMax - area.xMin + Theme.GAP : area.xMax + Theme.GAP - figure.xMin;
-            if (area.overlaps(figure) && needed <= MOST_SINK * figure.width)
-                lean = MathF.Max(lean, needed);
+            if (!area.overlaps(figure))
+                continue;
+            float outward = bLeft ? figure.xMax - area.xMin + Theme.GAP : area.xMax + Theme.GAP - figure.xMin;
+            float inward = bLeft ? area.xMax + Theme.GAP - shown.xMin : shown.xMax - area.xMin + Theme.GAP;
+            if (outward <= MOST_SINK * figure.width)
+                lean = MathF.Max(lean, outward);
+            else if (inward <= MOST_STEP_IN * figure.width)
+                step = MathF.Max(step, inward);
         }
-        return lean;
+        return lean == 0 && step > 0 ? -step : lean;
     }
 
     /// <summary>Whether a node belongs to the view that this speaker talks in, such as its veil or its choices.</summary>

@@ -70,6 +70,37 @@ public sealed class PhoneShopLayoutTests : IDisposable
         Assert.True(MyUtils.getSortingOrder(scene.reviewBoard) < rating);
     }
 
+    [Fact]
+    public void theSignTurnsSeeThroughOverACreatureBehindItAndItsRatingStaysSolid()
+    {
+        SampleGames.smallShop();
+        host.loadScene("GameScene");
+        host.run(1);
+        var scene = GameScene.instance!;
+        var sign = scene.storeSign.require<SeeThroughSign>();
+        MonsterSprite? passerBy = null;
+        scene.generateMonster(SampleGames.veteran(1), actor => passerBy = actor.require<MonsterSprite>());
+        Assert.NotNull(passerBy);
+
+        (float board, float rating) seen() =>
+            (MyUtils.getOpacity(scene.reviewBoard), scene.lblReviewScore.require<WorldText>().color.a);
+        foreach (
+            var (foot, bBehind) in ((Vector2, bool)[])
+                [((scene.reviewBoard.position.x, -4.2f), true), ((-9f, -4.5f), false)]
+        )
+        {
+            // Held there, however it means to walk on.
+            for (int frame = 0; frame < 30; frame++)
+            {
+                passerBy.setFootPos(foot);
+                host.step();
+            }
+            Assert.Equal(bBehind ? (SeeThroughSign.SEE_THROUGH, 1f) : (1f, 1f), seen());
+            Assert.Equal(bBehind ? SeeThroughSign.SEE_THROUGH : 1, MyUtils.getOpacity(scene.storeSign));
+            Assert.Equal(bBehind, scene.lblReviewScore.require<WorldText>().outlineColor.a > 0);
+        }
+    }
+
     /// <summary>Each opaque pixel of every picture of what can be tapped, as it stands on the screen.</summary>
     static IEnumerable<(string name, bool bMaker, List<Rect> pixels)> tappable(GameScene scene)
     {

@@ -26,7 +26,8 @@ public sealed class StorySpeakerPlacementTests
             .Select(control => (control.node.path, area: control.node.rect!.worldArea))
             // What is as large as a quarter of the screen is a veil that catches taps.
             .Where(control => control.area.width * control.area.height < Screen.width * Screen.height / 4);
-        // A phone's view ends at the shop's corner, where its sign stands at the screen's edge: no lean clears that.
+        // A phone's view ends at the shop's corner, where its sign stands at the screen's edge: the speaker steps in
+        // until its face clears the sign, though the empty side of its picture's box still reaches over it.
         var signs = bPhone
             ? []
             : scene.keptInSightOfSpeakers.Select(sign => (sign.path, area: Indicator.screenAreaOf(sign)));
@@ -36,6 +37,14 @@ public sealed class StorySpeakerPlacementTests
             Assert.True(speaker.shownArea.height > getCharacterSize() / 2, $"{speaker.node.name} is hardly in sight");
             foreach (var (path, area) in controls.Concat(signs))
                 Assert.False(speaker.shownArea.overlaps(area), $"{speaker.node.name} hides {path}");
+            // There its face, in the middle of its picture, still leaves the sign in sight.
+            var shown = speaker.shownArea;
+            var face = shown with { x = shown.x + shown.width / 4, width = shown.width / 2 };
+            foreach (var sign in bPhone ? scene.keptInSightOfSpeakers : [])
+                Assert.False(
+                    face.overlaps(Indicator.screenAreaOf(sign)),
+                    $"{speaker.node.name}'s face hides {sign.path}"
+                );
         }
     }
 

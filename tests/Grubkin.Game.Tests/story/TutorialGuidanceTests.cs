@@ -31,6 +31,46 @@ public sealed class TutorialGuidanceTests
         }
     }
 
+    [Theory]
+    [InlineData(1280, 720, "en", false)]
+    [InlineData(1920, 1080, "zh-CN", false)]
+    [InlineData(1280, 720, "en", true)]
+    public void theArrowAtTheSecondRecipeLeavesTheHeadingAndTheOtherRecipesInSight(
+        int width,
+        int height,
+        string locale,
+        bool bPhone
+    )
+    {
+        using var game = new GameHost(width, height, bPhone: bPhone);
+        UserPref.setLanguageCode(locale);
+        var pupil = Pupil.enrol(game);
+        var shop = GameScene.instance!;
+
+        pupil.learnUntil(ShopLesson.PICK_RECIPE);
+        game.run(1);
+        var recipes = shop.itemMakerDlg!;
+        var target = recipes.getItemBlockAt(1)!;
+        Assert.Same(target, Pupil.arrow!.target);
+        // The arrow's body, as points along its middle from the tip to the tail; the corners of its box are empty.
+        var (tip, middle) = (Pupil.arrow.position, Pupil.arrow.drawnArea.center);
+        var body = Enumerable.Range(2, 9).Select(i => tip + (middle - tip) * (i / 5f)).ToList();
+        var others = Enumerable
+            .Range(0, 10)
+            .Select(recipes.getItemBlockAt)
+            .OfType<Node>()
+            .Where(block => block != target);
+        foreach (var other in others)
+            Assert.DoesNotContain(body, Indicator.screenAreaOf(other).contains);
+        foreach (var text in recipes.node.getComponentsInChildren<UiText>().Where(text => text.bActiveAndEnabled))
+        {
+            var (box, local, lines) = (text.node.rect!.worldArea, text.node.rect.localArea, text.textArea);
+            float scale = box.width / local.width;
+            var ink = new Rect(box.min + (lines.min - local.min) * scale, lines.size * scale);
+            Assert.False(body.Any(ink.contains), $"the arrow covers \"{text.plainText}\" at {ink}");
+        }
+    }
+
     [Fact]
     public void theArrowStandsBackForAQuestionAndLeavesTheMaterialsOfTheRecipeInSight()
     {

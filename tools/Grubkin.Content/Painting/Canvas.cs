@@ -114,6 +114,8 @@ public class Canvas(int width, int height)
     public Canvas grid(double x, double y, string text, params Ramp[] ramps)
     {
         string[] rows = rowsOf(text);
+        if (k == 3)
+            return drawnGrid((int)x, (int)y, rows, ramps);
         if (k > 1)
             return fineGrid((int)x, (int)y, rows, ramps);
         foreach (var (row, letters) in rows.Index())
@@ -151,6 +153,150 @@ public class Canvas(int width, int height)
             }
         }
         return this;
+    }
+
+    // Three times finer, typed pixels are drawn as the strokes they stand for. Every fine pixel goes to the typed
+    // material whose line through the middles of its like neighbours passes nearest, so that runs, diagonals and
+    // corners come out as smooth strokes. A typed line one pixel thick (a lid, a brow, a mouth, a stripe of paint, the
+    // dark edge of a tusk) is drawn two fine pixels thick, on the shadowed side of its row or column, so that it keeps
+    // its weight and its joins but no longer fills the whole typed pixel; a light pixel on its own, such as a tooth, stays
+    // whole, and a dark one, such as a nostril, is two fine pixels square. A pupil, an inked pixel under an inked lid
+    // beside the white of an eye, stays whole and catches a glint of light at its upper left.
+    Canvas drawnGrid(int x, int y, string[] rows, Ramp[] ramps)
+    {
+        var typed = new Dictionary<(int column, int row), Cell?>();
+        foreach (var (row, letters) in rows.Index())
+        foreach (var (column, letter) in letters.Index())
+        {
+            if (letter != '.')
+                typed[(column, row)] = read(letter, row, ramps);
+        }
+        // Untyped neighbours are all alike, and unlike any typed pixel, an erased one included.
+        Stroke at(int column, int row) =>
+            typed.TryGetValue((column, row), out Cell? cell) ? new Stroke(true, cell) : new Stroke(false, null);
+        bool ramp(Stroke s, Ramp r) => s.cell is { } c && c.ramp == r;
+        bool isPupil(int column, int row) =>
+            ramp(at(column, row), Ink)
+            && ramp(at(column, row - 1), Ink)
+            && (ramp(at(column - 1, row), White) || ramp(at(column + 1, row), White));
+        bool isThin(int column, int row)
+        {
+            Stroke own = at(column, row);
+            return own.typed
+                && (own.dark || around.Any(o => at(column + o.dx, row + o.dy) == own))
+                && (
+                    (at(column - 1, row) != own && at(column + 1, row) != own)
+                    || (at(column, row - 1) != own && at(column, row + 1) != own)
+                );
+        }
+
+        var pupils = typed.Keys.Where(p => isPupil(p.column, p.row)).ToHashSet();
+        var lines = typed.Keys.Where(p => isThin(p.column, p.row)).ToHashSet();
+        bool pupil(int column, int row) => pupils.Contains((column, row));
+        bool thin(int column, int row) => lines.Contains((column, row));
+
+        // Whether a stroke runs straight between diagonal neighbours. It rounds off the corner of a pixel between them
+        // only where that pixel sticks out, as on a staircase, and not where it is a dot inside the stroke's own
+        // material; where two diagonals cross, a thick form gives way to the line.
+        bool diagonal(Stroke s, int cx, int cy, int ox, int oy, bool line)
+        {
+            Stroke across = at(cx + ox, cy),
+                down = at(cx, cy + oy);
+            if (across != s && down != s)
+                return line || across != down || !thin(cx + ox, cy);
+            if (across == s && down == s)
+                return true;
+            return across != s
+                ? at(cx + 2 * ox, cy) != s && at(cx + ox, cy - oy) != s
+                : at(cx, cy + 2 * oy) != s && at(cx - ox, cy + oy) != s;
+        }
+
+        var near = new Dictionary<Stroke, double>();
+        foreach (var ((column, row), cell) in typed)
+        {
+            Stroke own = at(column, row);
+            bool whole = pupil(column, row);
+            for (int j = 0; j < 3; j++)
+            for (int i = 0; i < 3; i++)
+            {
+                Stroke chosen = own;
+                if (!whole)
+                {
+                    double px = column + (i - 1) / 3.0,
+                        py = row + (j - 1) / 3.0;
+                    near.Clear();
+                    for (int dy = -1; dy <= 1; dy++)
+                    for (int dx = -1; dx <= 1; dx++)
+                    {
+                        int cx = column + dx,
+                            cy = row + dy;
+                        Stroke s = at(cx, cy);
+                        if (pupil(cx, cy))
+                        {
+                            // A pupil stands whole in its own square.
+                            if (dx == 0 && dy == 0)
+                                near[s] = 0;
+                            continue;
+                        }
+                        bool line = thin(cx, cy);
+                        double shift = line ? LINE_SHIFT : 0;
+                        double best = distance(px, py, cx + shift, cy + shift, cx + shift, cy + shift);
+                        foreach (var (ox, oy) in around)
+                        {
+                            int nx = cx + ox,
+                                ny = cy + oy;
+                            if (
+                                at(nx, ny) == s
+                                && !pupil(nx, ny)
+                                && (ox == 0 || oy == 0 || diagonal(s, cx, cy, ox, oy, line))
+                            )
+                            {
+                                double other = thin(nx, ny) ? LINE_SHIFT : 0;
+                                best = Math.Min(best, distance(px, py, cx + shift, cy + shift, nx + other, ny + other));
+                            }
+                        }
+                        best += line ? LINE_YIELDS : 0;
+                        if (!near.TryGetValue(s, out double known) || best < known)
+                            near[s] = best;
+                    }
+                    double least = double.MaxValue;
+                    foreach (var (s, d) in near)
+                    {
+                        if (d < least - 1e-9 || (Math.Abs(d - least) < 1e-9 && s == own))
+                            (chosen, least) = (s, d);
+                    }
+                }
+                else if (i == 0 && j == 0)
+                    chosen = new Stroke(true, new Cell(White, Palette.HIGHLIGHT));
+                if (chosen.typed)
+                    this[3 * (x + column) + i, 3 * (y + row) + j] = chosen.cell;
+            }
+        }
+        return this;
+    }
+
+    // How much nearer a line one typed pixel thick must pass to take a fine pixel from what it crosses, and how far
+    // towards the shadow its middle moves: a typed row of it is two fine pixels thick instead of three.
+    const double LINE_YIELDS = .25;
+    const double LINE_SHIFT = 1 / 6.0;
+
+    static readonly (int dx, int dy)[] around = [(-1, -1), (0, -1), (1, -1), (-1, 0), (1, 0), (-1, 1), (0, 1), (1, 1)];
+
+    static double distance(double px, double py, double ax, double ay, double bx, double by)
+    {
+        double vx = bx - ax,
+            vy = by - ay;
+        double length = vx * vx + vy * vy;
+        double t = length == 0 ? 0 : Math.Clamp(((px - ax) * vx + (py - ay) * vy) / length, 0, 1);
+        double ex = px - ax - t * vx,
+            ey = py - ay - t * vy;
+        return Math.Sqrt(ex * ex + ey * ey);
+    }
+
+    // What a typed pixel stands for: something typed (erased where its cell is null), or what was there before.
+    readonly record struct Stroke(bool typed, Cell? cell)
+    {
+        public bool dark => cell is { } c && (c.ramp == Ink || c.tone == 0);
     }
 
     /// <summary>Copies another canvas onto this one, so that both share one outline.</summary>

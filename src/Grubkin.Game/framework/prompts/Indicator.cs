@@ -28,6 +28,15 @@ public sealed class Indicator : Component
     /// <summary>The tilt that turns the arrow to point left.</summary>
     const float SIDEWAYS = 90;
 
+    /// <summary>
+    /// How much of the arrow's body may lie over the rest of a dialog, as a share, before it leans in from above or
+    /// below instead, between a heading and a neighbour that each straight way would hide.
+    /// </summary>
+    const float LEAN_WORTH = 0.05f;
+
+    /// <summary>How much less a leaning way must hide than the best straight one before it is taken.</summary>
+    const float LEAN_GAIN = 0.8f;
+
     public Node? target;
 
     /// <summary>Points down from above. It does so anyway where there is no room below.</summary>
@@ -191,7 +200,7 @@ public sealed class Indicator : Component
     void touch(Rect area)
     {
         if (area != touchedArea)
-            (touchedArea, side) = (area, chooseSide(area));
+            (touchedArea, (side, lean)) = (area, chooseSide(area));
 
         float scale = node.localScale.x;
         // A thing in the world is clicked where the tip lies, so the tip goes into it; a control it only touches.
@@ -203,14 +212,10 @@ public sealed class Indicator : Component
             Side.Left => -SIDEWAYS,
             _ => 0,
         };
-        position = side switch
-        {
-            Side.Above => (area.center.x, area.max.y - reach),
-            Side.Right => (area.max.x - reach, area.center.y),
-            Side.Left => (area.min.x + reach, area.center.y),
-            _ => (area.center.x, area.min.y + reach),
-        };
-        if (side is Side.Below or Side.Above)
+        position = tipAt(side, area, reach);
+        if (lean != 0)
+            node.localRotation = lean;
+        else if (side is Side.Below or Side.Above)
             leanIntoScreen();
         bob();
     }
@@ -223,14 +228,7 @@ public sealed class Indicator : Component
     {
         bobTime += Time.deltaTime;
         float away = BOBBING_REACH * SIZE * node.localScale.x * (1 - MathF.Cos(bobTime * BOBBING_SPEED)) / 2;
-        var back = side switch
-        {
-            Side.Above => Vector2.up,
-            Side.Right => Vector2.right,
-            Side.Left => Vector2.left,
-            _ => Vector2.down,
-        };
-        var now = back * away;
+        var now = tailward(side, lean) * away;
         arrow.position += now - bobbed;
         bobbed = now;
     }
@@ -244,6 +242,9 @@ public sealed class Indicator : Component
     }
 
     Side side;
+
+    /// <summary>The tilt of an arrow that comes in at a corner; none for one that comes straight.</summary>
+    float lean;
     Rect touchedArea;
 
     /// <summary>What the arrow's body would hide of the dialog around its target, gathered when the target moves.</summary>
@@ -251,20 +252,21 @@ public sealed class Indicator : Component
 
     /// <summary>
     /// The arrow comes from below, or from the side where its body hides least of the rest of the dialog that holds
-    /// its target, and never from off the screen.
+    /// its target, and never from off the screen. Where every straight way hides a neighbour or a heading, it comes in
+    /// at a corner, through the gaps between them.
     /// </summary>
-    Side chooseSide(Rect area)
+    (Side, float) chooseSide(Rect area)
     {
         if (bFromRight)
-            return Side.Right;
+            return (Side.Right, 0);
 
         float size = SIZE * node.localScale.x;
         around.Clear();
         // The target's own parts count where they hang out of it, as a badge does.
         if (target!.getComponentInParent<MyDialog>() is { } dialog)
-            gatherParts(dialog.node, around);
+            gatherParts(dialog.node, around, bInk: true);
         else if (target.rect != null && target.parent != null)
-            gatherParts(target.parent, around);
+            gatherParts(target.parent, around, bInk: true);
 
         var (best, least) = (bFlipped ? Side.Above : Side.Below, float.PositiveInfinity);
         Span<Side> order = bFlipped ? [Side.Above, Side.Below] : [Side.Below, Side.Right, Side.Left, Side.Above];
@@ -274,7 +276,86 @@ public sealed class Indicator : Component
             if (cost < least)
                 (best, least) = (candidate, cost);
         }
-        return best;
+        // A straight way that hides only a sliver is kept; a thing in the world is clicked where the tip goes in, and
+        // that stays straight.
+        if (least < size * size * ARROW_WIDTH * LEAN_WORTH || target.rect == null)
+            return (best, 0);
+
+        var (way, tilt, fewest) = (best, 0f, least * LEAN_GAIN);
+        Span<Side> ends = bFlipped ? [Side.Above] : [Side.Below, Side.Above];
+        foreach (var end in ends)
+        {
+            foreach (float lean in LEANS)
+            {
+                float hidden = lean == 0 ? float.MaxValue : hiddenWhenLeaning(end, lean, area, size);
+                if (hidden < fewest)
+                    (way, tilt, fewest) = (end, lean, hidden);
+            }
+        }
+        return (way, tilt);
+    }
+
+    /// <summary>Which way the arrow's tail lies from its tip, on the screen, where the canvas's y runs up.</summary>
+    static Vector2 tailward(Side from, float lean)
+    {
+        var straight = from switch
+        {
+            Side.Above => Vector2.up,
+            Side.Right => Vector2.right,
+            Side.Left => Vector2.left,
+            _ => Vector2.down,
+        };
+        float turn = lean * MathF.PI / 180;
+        var (sin, cos) = MathF.SinCos(turn);
+        return new(straight.x * cos - straight.y * sin, straight.x * sin + straight.y * cos);
+    }
+
+    /// <summary>Where the tip rests: the middle of the side it comes from.</summary>
+    static Vector2 tipAt(Side from, Rect area, float reach) =>
+        from switch
+        {
+            Side.Above => (area.center.x, area.max.y - reach),
+            Side.Right => (area.max.x - reach, area.center.y),
+            Side.Left => (area.min.x + reach, area.center.y),
+            _ => (area.center.x, area.min.y + reach),
+        };
+
+    /// <summary>How much a leaning arrow would hide, measured at points spread over its slanting body.</summary>
+    float hiddenWhenLeaning(Side from, float lean, Rect area, float size)
+    {
+        const int ALONG = 8;
+        const int ACROSS = 4;
+        var tail = tailward(from, lean);
+        var across = new Vector2(-tail.y, tail.x);
+        var tip = tipAt(from, area, 0);
+        float thin = size * ARROW_WIDTH;
+        // The whole box must be on the screen, as a straight arrow's must.
+        foreach (var end in (ReadOnlySpan<Vector2>)[tip + across * (size / 2), tip + tail * size + across * (size / 2)])
+        {
+            foreach (var point in (ReadOnlySpan<Vector2>)[end, end - across * size])
+            {
+                if (!Screen.area.contains(point))
+                    return float.MaxValue;
+            }
+        }
+
+        float hidden = 0;
+        float share = size * thin / (ALONG * ACROSS);
+        for (int i = 0; i < ALONG; i++)
+        {
+            for (int j = 0; j < ACROSS; j++)
+            {
+                var point = tip + tail * (size * (i + 0.5f) / ALONG) + across * (thin * ((j + 0.5f) / ACROSS - 0.5f));
+                if (area.contains(point))
+                    continue;
+                foreach (var part in around)
+                {
+                    if (part.contains(point))
+                        hidden += share;
+                }
+            }
+        }
+        return hidden;
     }
 
     /// <summary>Where the painted part of the arrow lies, coming from that side.</summary>
@@ -308,7 +389,8 @@ public sealed class Indicator : Component
     }
 
     /// <summary>The texts, pictures and buttons of a dialog or a group of controls, each by itself.</summary>
-    public static void gatherParts(Node part, List<Rect> into)
+    /// <param name="bInk">A text counts only where its lines are, not the whole of its box.</param>
+    public static void gatherParts(Node part, List<Rect> into, bool bInk = false)
     {
         if (!part.bActiveInHierarchy)
             return;
@@ -319,14 +401,21 @@ public sealed class Indicator : Component
         {
             if (children[i].bActiveSelf)
                 bLeaf = false;
-            gatherParts(children[i], into);
+            gatherParts(children[i], into, bInk);
         }
-        if (
-            (bLeaf || part.getComponent<UiText>() != null)
-            && part.rect is { } rect
-            && part.getComponent<UiGraphic>() != null
-        )
-            into.Add(rect.worldArea);
+        var text = part.getComponent<UiText>();
+        if ((bLeaf || text != null) && part.rect is { } rect && part.getComponent<UiGraphic>() != null)
+            into.Add(bInk && text != null ? inkOf(text, rect) : rect.worldArea);
+    }
+
+    /// <summary>Where a text's lines lie on the screen.</summary>
+    static Rect inkOf(UiText text, UiRect rect)
+    {
+        var (box, local, lines) = (rect.worldArea, rect.localArea, text.textArea);
+        if (local.width <= 0 || local.height <= 0)
+            return box;
+        var scale = new Vector2(box.width / local.width, box.height / local.height);
+        return new(box.min + (lines.min - local.min) * scale, lines.size * scale);
     }
 
     /// <summary>The tip stays on the target; the arrow's tail swings in, so that none of it is cut off by a side of the screen.</summary>

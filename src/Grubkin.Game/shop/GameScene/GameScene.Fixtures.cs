@@ -109,10 +109,13 @@ public sealed partial class GameScene
         int facade = MyUtils.getSortingOrderByHeight(ShopPlan.FACADE_FOOT, offset: 5);
         foreach (var fixture in (Node[])[drawingBoard, doorSwitch, storeSign, reviewBoard])
             MyUtils.setSortingOrder(fixture, facade);
-        // Passers-by walk behind the shop's sign, so that its rating can always be read.
+        // Passers-by walk behind the shop's sign, so that its rating can always be read; it turns see-through over them.
         int pavement = MyUtils.getSortingOrderByHeight(PAVEMENT_FRONT);
         foreach (var fixture in (Node[])[storeSign, reviewBoard])
             MyUtils.setSortingOrder(fixture, pavement);
+        var seeThrough = storeSign.getComponent<SeeThroughSign>() ?? storeSign.addComponent<SeeThroughSign>();
+        (seeThrough.shop, seeThrough.boards) = (this, [storeSign, reviewBoard]);
+        seeThrough.rating = lblReviewScore.getComponent<WorldText>();
         initSortingOrder(adBoard, 0);
         // A phone's view ends at the shop's corner, so there the sign stands across the street, left of the door,
         // clear of the lever and the review board.
