@@ -4,8 +4,7 @@ namespace Grubkin.Game;
 /// A page's help layer: it dims the screen and sets each note in the free room beside the page, level with what the
 /// note explains as far as the notes above it allow, with a line from the note to a frame round that thing. So no note
 /// lies over the page it explains. Where the screen leaves no room beside the page (a phone held upright), each note
-/// stands just above or below what it explains instead, in the nearest spot clear of every other note and of what the
-/// notes explain.
+/// stands just below what it explains instead, and never over it.
 /// </summary>
 public sealed class HelpNotes : UiComponent
 {
@@ -17,21 +16,12 @@ public sealed class HelpNotes : UiComponent
     const float WIDEST = 460;
     const float NARROWEST = 260;
 
-    /// <summary>How finely a note looks for its spot down the screen, and what covering or crossing costs it.</summary>
-    const float STEP = 4;
-    const float COVERED = 100_000;
-    const float CROSSED = 400;
-    static readonly float[] LINE_SHARES = [0, 0.15f, 0.4f, 0.6f, 0.85f];
-
     static readonly Color lineColor = Theme.price;
 
     /// <summary>A note, what it explains, on which side of the page it stands, and what joins the two.</summary>
     public sealed record Callout(Node note, Node target, bool bLeft, Node[] line, Node[] frame);
 
     public readonly List<Callout> callouts = [];
-
-    /// <summary>What the notes keep off when they must stand on the page, such as its row of buttons.</summary>
-    public Node[] keepClear = [];
 
     /// <summary>The help layer for a page, with the notes in the order they are read on either side.</summary>
     public static Node layer(params (Node note, Node target, bool bLeft)[] notes)
@@ -82,19 +72,13 @@ public sealed class HelpNotes : UiComponent
             {
                 var (c, area) = side[i];
                 drawFrame(c.frame, area.grown(LINE));
-                if (!bBeside)
-                    continue;
                 // The higher a note, the farther out its line turns, so that lines pushed down never cross.
                 float turn = LEAD * (side.Count - i) / (side.Count + 1);
-                floor = beside(c, area, page, screen, MathF.Min(WIDEST, room), turn, floor);
+                if (bBeside)
+                    floor = beside(c, area, page, screen, MathF.Min(WIDEST, room), turn, floor);
+                else
+                    floor = under(c, area, page, floor, side);
             }
-            if (!bBeside)
-                stack(
-                    side,
-                    page,
-                    screen,
-                    [.. keepClear.Where(k => k.bActiveInHierarchy).Select(k => toLocal.apply(k.rect!.worldArea))]
-                );
         }
     }
 
@@ -122,158 +106,35 @@ public sealed class HelpNotes : UiComponent
         return top - height;
     }
 
-    /// <summary>
-    /// On the page above, below or beside its target, in the nearest spot that covers no other note or its line,
-    /// nothing a note explains and nothing kept clear; a spot that covers some of them is taken only where none is free.
-    /// </summary>
-    static void stack(List<(Callout c, Rect area)> explained, Rect page, Rect screen, Rect[] kept)
+    /// <summary>Just below the target, inside the page, unless the note above reaches lower, with a line up to it.</summary>
+    static float under(Callout c, Rect target, Rect page, float? floor, List<(Callout c, Rect area)> explained)
     {
-        // Notes placed from the top down may leave no room for the last; from the bottom up they may fit.
-        var (cost, spots) = stack(explained, explained, page, screen, kept);
-        if (cost >= COVERED)
+        float width = MathF.Min(WIDEST, page.width - 2 * MARGIN);
+        setSize(c.note, width, null);
+        float height = c.note.rect!.height;
+        float left = Math.Clamp(target.center.x - width / 2, page.xMin + MARGIN, page.xMax - MARGIN - width);
+        float top = target.yMin - LEAD / 2;
+        if (floor is { } f)
+            top = MathF.Min(top, f - GAP);
+        // It steps down past whatever another note explains, so that no note hides what the next one is about, as
+        // long as it stays on the page.
+        for (bool bMoved = true; bMoved; )
         {
-            var upward = stack(explained, [.. Enumerable.Reverse(explained)], page, screen, kept);
-            if (upward.cost < cost)
-                spots = upward.spots;
-        }
-        foreach (var (c, spot, line) in spots)
-        {
-            measure(c.note, spot.width);
-            c.note.localPosition = new Vector2(spot.xMin, spot.yMax);
-            place(c.line[^1], line);
-            foreach (var unused in c.line.SkipLast(1))
-                setSize(unused, 0, 0);
-        }
-    }
-
-    static (float cost, List<(Callout c, Rect spot, Rect line)> spots) stack(
-        List<(Callout c, Rect area)> explained,
-        List<(Callout c, Rect area)> order,
-        Rect page,
-        Rect screen,
-        Rect[] kept
-    )
-    {
-        // A note spans the page, or half of it where a wide one finds no room.
-        float[] widths = [MathF.Min(WIDEST, page.width - 2 * MARGIN), (page.width - 3 * MARGIN) / 2];
-        var placed = new List<Rect>();
-        var spots = new List<(Callout c, Rect spot, Rect line)>();
-        float sum = 0;
-        foreach (var (c, target) in order)
-        {
-            var best = (cost: float.MaxValue, spot: default(Rect), line: default(Rect));
-            void consider(Rect spot, float near, IEnumerable<Rect> lines)
+            bMoved = false;
+            var spot = new Rect(left, top - height, width, height);
+            foreach (var (other, area) in explained)
             {
-                float cost = near;
-                foreach (var (_, area) in explained)
-                    if (area.grown(GAP).overlaps(spot))
-                        cost += COVERED;
-                foreach (var taken in placed)
-                    if (taken.grown(GAP).overlaps(spot))
-                        cost += COVERED;
-                foreach (var area in kept)
-                    if (area.overlaps(spot))
-                        cost += COVERED;
-                if (cost >= best.cost)
-                    return;
-                foreach (var line in lines)
-                {
-                    float total = cost + MathF.Abs(line.center.x - target.center.x) / 8;
-                    foreach (var (other, area) in explained)
-                        if (other != c && area.overlaps(line))
-                            total += CROSSED;
-                    foreach (var taken in placed)
-                        if (taken.grown(GAP).overlaps(line))
-                            total += COVERED;
-                    foreach (var area in kept)
-                        if (area.overlaps(line))
-                            total += CROSSED;
-                    if (total < best.cost)
-                        best = (total, spot, line);
-                }
+                float below = area.yMin - GAP;
+                if (other != c && area.overlaps(spot) && below - height >= page.yMin + MARGIN && below < top)
+                    (top, bMoved) = (below, true);
             }
-
-            foreach (float width in widths)
-            {
-                float height = measure(c.note, width);
-                float leftmost = page.xMin + MARGIN;
-                float rightmost = page.xMax - MARGIN - width;
-                // A note that nearly meets the page's edge goes all the way, leaving the most room beside it.
-                float snap(float left) =>
-                    left - leftmost < LEAD ? leftmost
-                    : rightmost - left < LEAD ? rightmost
-                    : left;
-                float[] lefts =
-                [
-                    leftmost,
-                    rightmost,
-                    (page.xMin + page.xMax - width) / 2,
-                    snap(Math.Clamp(target.center.x - width / 2, leftmost, rightmost)),
-                ];
-                for (float top = screen.yMax - MARGIN; top - height >= screen.yMin + MARGIN; top -= STEP)
-                {
-                    // Beside the target, where the page leaves room, with a line across at the target's middle.
-                    float y = target.center.y - LINE / 2;
-                    if (top - 2 * LINE >= target.center.y && top - height + 2 * LINE <= target.center.y)
-                    {
-                        float offset = MathF.Abs(top - height / 2 - target.center.y);
-                        // Close beside it, or against the page's edge, which leaves the most room on the other side.
-                        foreach (float right in new[] { target.xMax + LEAD / 2, rightmost })
-                            if (right >= target.xMax + LEAD / 2 && right <= rightmost)
-                                consider(
-                                    new Rect(right, top - height, width, height),
-                                    right - target.xMax + offset,
-                                    [new Rect(target.xMax, y, right - target.xMax, LINE)]
-                                );
-                        foreach (float left in new[] { target.xMin - LEAD / 2 - width, leftmost })
-                            if (left + width <= target.xMin - LEAD / 2 && left >= leftmost)
-                                consider(
-                                    new Rect(left, top - height, width, height),
-                                    target.xMin - left - width + offset,
-                                    [new Rect(left + width, y, target.xMin - left - width, LINE)]
-                                );
-                    }
-                    foreach (float left in lefts)
-                    {
-                        var spot = new Rect(left, top - height, width, height);
-                        bool bBelow = spot.center.y < target.center.y;
-                        float near = bBelow ? target.yMin - top : spot.yMin - target.yMax;
-                        if (near < LEAD / 2)
-                            continue;
-                        // The line runs straight up or down, so the note must reach over or under the target.
-                        float from = MathF.Max(left, target.xMin) + 2 * LINE;
-                        float to = MathF.Min(left + width, target.xMax) - 2 * LINE;
-                        if (from > to)
-                            continue;
-                        // Lines from neighbouring rows would run along each other, so each may stand off centre.
-                        consider(
-                            spot,
-                            near + MathF.Abs(spot.center.x - target.center.x) / 4,
-                            LINE_SHARES.Select(share =>
-                            {
-                                float x =
-                                    share > 0 ? from + (to - from) * share : Math.Clamp(target.center.x, from, to);
-                                x -= LINE / 2;
-                                return bBelow ? new Rect(x, top, LINE, near) : new Rect(x, target.yMax, LINE, near);
-                            })
-                        );
-                    }
-                }
-            }
-            spots.Add((c, best.spot, best.line));
-            sum += best.cost;
-            placed.Add(best.spot);
-            placed.Add(best.line);
         }
-        return (sum, spots);
-    }
-
-    /// <summary>How tall a note is at a width, laid out at once rather than at the end of the frame.</summary>
-    static float measure(Node note, float width)
-    {
-        setSize(note, width, null);
-        UiLayout.apply(note);
-        return note.rect!.height;
+        c.note.localPosition = new Vector2(left, top);
+        float x = Math.Clamp(target.center.x, left + LINE, left + width - LINE);
+        upright(c.line[0], x, top, target.yMin - LINE);
+        foreach (var unused in c.line.Skip(1))
+            setSize(unused, 0, 0);
+        return top - c.note.rect!.height;
     }
 
     static void drawFrame(Node[] sides, Rect area)

@@ -48,9 +48,6 @@ public sealed partial class MonsterInfoDialog
                 )
                 .keep(out tutorialPanel2)
         );
-        // Where the notes must stand on the page, they leave its buttons to be read.
-        foreach (var help in new[] { tutorialPanel!, tutorialPanel2 })
-            help.getComponent<HelpNotes>()!.keepClear = [operationPanel];
     }
 
     // It stands on the line that it explains.
