@@ -32,6 +32,7 @@ static class TutorialPictures
         114,
         156,
         158,
+        161,
     ];
     static readonly int[] LESSON_STEPS = [1501, 1604, 1703, 7104, 7405, 7502, 7503, 7504];
 

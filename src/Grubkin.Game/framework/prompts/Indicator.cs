@@ -100,6 +100,15 @@ public sealed class Indicator : Component
         return area;
     }
 
+    /// <summary>
+    /// A figure's body, on the screen, where a drag from it starts: its feet, where it stands, may lie on the head of
+    /// whoever stands in front of it.
+    /// </summary>
+    static Rect? bodyAreaOf(Node thing, Rect area) =>
+        thing.getComponent<MonsterSprite>() is { } figure
+            ? Rect.fromCenter(MyUtils.getCanvasPos(figure.getBodyPos()), area.size)
+            : null;
+
     /// <summary>Where the arrow is drawn when it has come in all the way.</summary>
     Rect restingArea => drawnArea with { x = drawnArea.x - bobbed.x, y = drawnArea.y - bobbed.y };
 
@@ -135,7 +144,7 @@ public sealed class Indicator : Component
         var area = screenAreaOf(target!);
 
         if (destination is { } end)
-            glide(area, MyUtils.getCanvasPos(end));
+            glide(bodyAreaOf(target!, area) ?? area, MyUtils.getCanvasPos(end));
         else
             touch(area);
     }
