@@ -59,6 +59,15 @@ static class TutorialPictures
         game.run(4);
     }
 
+    /// <summary>The rack is bought: the arrow leads to the machines' tab for the counter.</summary>
+    [Picture("tutorial/machines-tab")]
+    static void machinesTab(GameHost game)
+    {
+        walkTo(game, 16);
+        game.click("ConfirmDialog/Okay Button");
+        game.run(2);
+    }
+
     static void walkTo(GameHost game, int step)
     {
         Pupil.enrol(game).learnUntil(step);

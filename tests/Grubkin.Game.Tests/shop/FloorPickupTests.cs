@@ -147,6 +147,31 @@ public sealed class FloorPickupTests : WorkshopTest
         Assert.Equal([keepsake], game.getLostItems());
     }
 
+    [Fact]
+    public void anItemWithNoRoomSaysSoOnceAndThenTriesQuietly()
+    {
+        open();
+        Item keepsake = sword();
+        keepsake.bNotForSale = true;
+        shop.dropItem(keepsake, (0, -2), Vector2.zero, 0);
+        host.run(1);
+        CollectableItem pickup = shop.collectableItems.Single();
+        string noRoom = MyUtils.getString("S_GROWL_NO_CAPACITY_FOR_ITEM");
+
+        pickup.OnCollect(player);
+        host.step();
+        Assert.True(host.shows(noRoom));
+        for (int attempt = 0; attempt < 2; attempt++)
+        {
+            host.run(CollectableItem.DID_TRIGGERED_DURATION + 0.1f);
+            Assert.False(host.shows(noRoom));
+            pickup.OnCollect(player);
+            host.step();
+            Assert.True(pickup.bHasCollected);
+            Assert.False(host.shows(noRoom));
+        }
+    }
+
     [Theory]
     [InlineData(TriggerableObject.TriggerType.Player, false, "", 1.4f, false)]
     [InlineData(TriggerableObject.TriggerType.Monster, false, "", 1.4f, true)]

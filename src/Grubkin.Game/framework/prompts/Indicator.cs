@@ -45,6 +45,9 @@ public sealed class Indicator : Component
     /// <summary>Points left from the right-hand side, for a target with a row above it that must stay in sight.</summary>
     public bool bFromRight;
 
+    /// <summary>Points up from below, for a target in a row of labels that must all stay in sight, such as tabs.</summary>
+    public bool bFromBelow;
+
     /// <summary>A spotlight that moves along.</summary>
     public Node? spotlight;
 
@@ -268,6 +271,8 @@ public sealed class Indicator : Component
     {
         if (bFromRight)
             return (Side.Right, 0);
+        if (bFromBelow)
+            return (Side.Below, 0);
 
         float size = SIZE * node.localScale.x;
         around.Clear();

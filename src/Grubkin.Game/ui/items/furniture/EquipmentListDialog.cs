@@ -141,9 +141,9 @@ public sealed partial class EquipmentListDialog : MyDialog
             scene.playTutorial(TUTORIAL_STATE_FURNISHED);
         else if (category == (bNeedsRack ? Category.Rack : Category.Equipment))
             showIndicatorAtBlock(0);
-        // From the side, so that the arrow leaves the first piece's name below the tabs in sight.
+        // From below: from either side it would lie on the next tab's label and seem to mean that tab.
         else if (scene.showIndicatorAtTarget(bNeedsRack ? btnRackTab : btnEquipmentTab) is { } arrow)
-            arrow.bFromRight = true;
+            arrow.bFromBelow = true;
     }
 
     IEnumerable<Equipment> catalogue() =>
