@@ -116,6 +116,32 @@ public sealed class TutorialWalkTests
         );
     }
 
+    [Fact]
+    public void oneClickOnWhatGrannyPointsAtDoesItAndADoneStepLeavesNoNote()
+    {
+        using var game = new GameHost();
+        var pupil = Pupil.enrol(game);
+        pupil.learnUntil(ShopLesson.MAKER_BUILT);
+        var shop = GameScene.instance!;
+        // While the forge goes up, the note no longer asks for it.
+        Assert.False(shop.tutorialView!.node.parent!.find("Lesson Note") is { bActiveSelf: true });
+
+        // In a list too: the click on the block she points at asks to buy it.
+        pupil.learnUntil(ShopLesson.FURNITURE_SHOP_SHOWN);
+        game.runUntil(() => !shop.tutorialView.speaking && shop.indicatedTarget != null, 10);
+        game.clickAt(MyUtils.getRectArea(shop.indicatedTarget!).center);
+        game.run(0.5f);
+        Assert.True(MyScene.isShowing(shop.confirmDlg));
+
+        pupil.learnUntil(ShopLesson.ENTER_EDIT_MODE - 1);
+        game.runUntil(() => !shop.tutorialView.speaking, 10);
+        Assert.Equal(shop.btnArrange, shop.indicatedTarget);
+        // The click lands on her view, over the button.
+        game.clickAt(MyUtils.getRectArea(shop.btnArrange).center);
+        game.run(1);
+        Assert.Equal(ShopLesson.EDIT_MODE_ENTERED, Pupil.state);
+    }
+
     [Theory]
     [InlineData(1)]
     [InlineData(4)]

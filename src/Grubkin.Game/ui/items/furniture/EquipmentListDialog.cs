@@ -82,10 +82,13 @@ public sealed partial class EquipmentListDialog : MyDialog
         else if (!isUnlocked(piece))
             scene.alertError(MyUtils.getString("S_ALERT_UNLOCK_REQ_LEVEL", piece.getRequiredLevel()));
         else
-            confirm(
+            // The price stands in the question, as it does when a maker is built.
+            confirmCust(
                 MyUtils.getString("S_CONFIRM_PURCHASE_EQUIPMENT", piece.getName()),
                 confirmedPurchase,
-                () => selectedEQ = null
+                () => selectedEQ = null,
+                MyUtils.getSpriteFromSheet("icon_gold"),
+                MyUtils.amount(piece.getPrice())
             );
     }
 
