@@ -7,8 +7,6 @@ namespace Grubkin.Desktop;
 /// <summary>The companion server inside the game's own process, for a player who has joined no other.</summary>
 static class LocalServer
 {
-    static readonly TimeSpan START_DELAY = TimeSpan.FromSeconds(0.5);
-
     /// <summary>Returns at once. If the server fails, the game is simply offline.</summary>
     public static IDisposable? startIfWanted(string dataFolder)
     {
@@ -25,13 +23,8 @@ static class LocalServer
                 onFault = report,
             };
 
-            // Begun a little later, so that loading the web server does not compete with the loading scene's first
-            // frames; requests made meanwhile wait on the open port.
-            Task.Run(async () =>
-            {
-                await Task.Delay(START_DELAY);
-                await start(server, options);
-            });
+            // Posted, so that loading the web server does not compete with the first frame.
+            Stage.post(() => Task.Run(() => start(server, options)));
             return server;
         }
         catch (SocketException failure)
