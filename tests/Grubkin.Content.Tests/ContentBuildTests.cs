@@ -33,6 +33,7 @@ public sealed class ContentBuildTests : IDisposable
         "says 帽儿: \"hat\" is 帽子"
     )]
     [InlineData("Locales/zh-TW/shop.json", "{\n\"S_HATS\": \"{0} 頂\"}", "shop.json(2)", "must say 帽子 for \"hat\"")]
+    [InlineData("Locales/zh-TW/shop.json", "{\n\"S_HATS\": \"{0} 顶帽子\"}", "shop.json(2)", "simplified characters")]
     [InlineData(
         "Locales/glossary.json",
         "{\n\"hat\": {\"en\": \"(\", \"zh-TW\": \"帽子\"}}",

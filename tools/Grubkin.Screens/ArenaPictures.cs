@@ -76,12 +76,41 @@ static class ArenaPictures
         arena.tap(scene.register);
     }
 
+    [Picture("arena/party")]
+    static void party(GameHost game)
+    {
+        using var arena = open(game, bSignedUp: false);
+        arena.tap(scene.register);
+        arena.click("Rule 1");
+    }
+
+    // Over the picker, from its party size button.
     [Picture("arena/categories")]
     static void categories(GameHost game)
     {
         using var arena = open(game, bSignedUp: false);
-        scene.showCategoryDlg();
-        arena.settle();
+        arena.tap(scene.register);
+        arena.click("Rule 1");
+        arena.click("Party Size Button");
+    }
+
+    [Picture("arena/party-of-eight")]
+    static void partyOfEight(GameHost game)
+    {
+        using var arena = open(game, bSignedUp: false);
+        recruit(4, 42);
+        arena.pickSize(ArenaChallenge.Category.v88);
+    }
+
+    [Picture("arena/fight-eight")]
+    static void fightEight(GameHost game)
+    {
+        using var arena = open(game, bSignedUp: false);
+        recruit(4, 42);
+        arena.signUp(ArenaChallenge.Category.v88);
+        arena.chooseOpponent();
+        arena.startFight();
+        game.run(7);
     }
 
     [Picture("arena/opponents")]

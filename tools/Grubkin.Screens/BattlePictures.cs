@@ -26,15 +26,16 @@ static class BattlePictures
         var fight = new SampleFight(game);
         for (int i = 0; i < 5; i++)
             toughen(fight.foe((1.2f + i % 2 * 1.4f, i - 2), Monster.Type.Swordman + i));
-        MonsterSprite mage(float y) => fight.friend((-1, y), Monster.Type.Lich);
+        // Each caster has a place of its own, staggered so that none stands in another's robe.
+        MonsterSprite mage(float x, float y) => fight.friend((x, y), Monster.Type.Lich);
 
-        cast(mage(-1.5f), Magic.Type.Meteor);
+        cast(mage(-1.1f, -1.8f), Magic.Type.Meteor);
         game.run(0.3f);
-        cast(mage(1.5f), Magic.Type.Meteor);
-        cast(mage(0), Magic.Type.Arrow_Rain);
+        cast(mage(-2.7f, -0.6f), Magic.Type.Meteor);
+        cast(mage(-2.9f, 1.9f), Magic.Type.Arrow_Rain);
         game.run(0.2f);
-        cast(mage(0), Magic.Type.Icicle);
-        cast(mage(1.5f), Magic.Type.Chain_Lightning);
+        cast(mage(-1.3f, 0.9f), Magic.Type.Icicle);
+        cast(mage(-1.0f, 2.6f), Magic.Type.Chain_Lightning);
         game.run(0.18f);
     }
 

@@ -116,6 +116,14 @@ static class EconomyPictures
     static void materialShop(GameHost game) =>
         open<ExchangeMaterialDialog>(game, () => GameData.instance.generateAllMaterialProducts());
 
+    [Picture("economy/material-confirm")]
+    static void materialConfirm(GameHost game)
+    {
+        materialShop(game);
+        game.click("Product 2");
+        game.run(0.6f);
+    }
+
     [PictureSet]
     static IEnumerable<Picture> stocks() =>
         [

@@ -232,6 +232,9 @@ static class KitPictures
             builders = builders[..1];
 
         Stage.lateShop(game);
+        // The sheet is about the kit: a sum frozen in mid-air over the shop would show cut by a dialog's edge.
+        foreach (var text in Node.all().Where(node => node.getComponent<FlyingText>() != null).ToList())
+            text.setActive(false);
         // The sheet dims the shop as a dialog does, and keeps clear of the top bar and the clock beneath it.
         Node canvas = new Node("Canvas").with(new Canvas()).add(Kit.shade());
         float hud = 2 * GameManager.getGeneralToolbarHeight();

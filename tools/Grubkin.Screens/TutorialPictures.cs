@@ -32,6 +32,7 @@ static class TutorialPictures
         114,
         156,
         158,
+        161,
     ];
     static readonly int[] LESSON_STEPS = [1501, 1604, 1703, 7104, 7405, 7502, 7503, 7504];
 
@@ -56,6 +57,15 @@ static class TutorialPictures
         Pupil.openShopForLesson(game, firstState).startTutorial(firstState, 0);
         new Pupil(game).learnUntil(step);
         game.run(4);
+    }
+
+    /// <summary>The rack is bought: the arrow leads to the machines' tab for the counter.</summary>
+    [Picture("tutorial/machines-tab")]
+    static void machinesTab(GameHost game)
+    {
+        walkTo(game, 16);
+        game.click("ConfirmDialog/Okay Button");
+        game.run(2);
     }
 
     static void walkTo(GameHost game, int step)

@@ -14,11 +14,15 @@ public sealed partial class Monkey
     /// <summary>How long a player watches the shop for a customer who wants a service.</summary>
     const float CUSTOMER_PATIENCE = 150;
 
+    /// <summary>Seconds that a player waits behind a loading sign, a little longer than a scene lets it stand.</summary>
+    const int SETTLING = 8;
+
     /// <summary>
     /// Where each dialog is met, and the clicks that lead to it from there. A step names a control; "@" a thing in the
     /// world to click, "@@" one to right-click or, on a phone, to hold; "*" every control of the dialog on top whose
     /// name begins so; "#" the first block of its list, "#8" the first eight; "?" a control that may not be there; "customer:" a customer who waits at that furniture;
-    /// "advice" a customer who takes advice on what to buy; "land" a land on the map; "adventure" the wait for it;
+    /// "signed up" a party registered in the arena, by the booth's clicks when there is none; "given up" none, by the
+    /// opponent list's give-up when there is one; "advice" a customer who takes advice on what to buy; "land" a land on the map; "adventure" the wait for it;
     /// "settle" a wait for what is moving or asked; "esc" the back key; "relaunch" starting the game again after quitting.
     /// </summary>
     static readonly (string dialog, string scene, string[] steps)[] ERRANDS =
@@ -35,6 +39,7 @@ public sealed partial class Monkey
         ("ReviewListDialog", "GameScene", ["@@Shop Front/Store Sign"]),
         ("DrawBoardDialog", "GameScene", ["@@Shop Front/Drawing Board"]),
         ("StashEquipmentListDialog", "GameScene", ["@Depository"]),
+        ("DesignShopDialog", "GameScene", ["Arrange Button", "@Design Button"]),
         ("MonsterHandbookDialog", "GameScene", ["@Cabinets/Handbook", "#"]),
         ("ItemMakerDialog", "GameScene", ["@WeaponMaker"]),
         ("UpgradeItemMakerDialog", "GameScene", ["@WeaponMaker", "?Upgrade Button"]),
@@ -88,28 +93,33 @@ public sealed partial class Monkey
         ("FriendListDialog", "ChallengeScene", ["Friends Button"]),
         ("PendingFriendRequestDialog", "ChallengeScene", ["Friends Button", "S_PENDING_FRIEND_REQUEST_LIST_DLG_TITLE"]),
         ("CompanionListDialog", "ChallengeScene", ["@Register/area"]),
-        ("ArenaRuleDialog", "ArenaScene", ["@Booths/register/area"]),
+        ("ArenaRuleDialog", "ArenaScene", ["given up", "@Booths/register/area"]),
         (
-            "ArenaOpponentDialog",
+            "ArenaCategoryDialog",
             "ArenaScene",
             [
+                "given up",
                 "@Booths/register/area",
                 "settle",
-                "?Rule 1",
+                "Rule 1",
+                "settle",
+                "Party Size Button",
+                "settle",
+                "Category 2",
                 "settle",
                 "#8",
                 "CompanionListDialog/S_OK",
                 "settle",
                 "esc",
-                "@Booths/register/area",
-                "settle",
-                "Opponent 0/Select Button",
-                "settle",
-                "Fight Button",
             ]
         ),
+        (
+            "ArenaOpponentDialog",
+            "ArenaScene",
+            ["signed up", "@Booths/register/area", "settle", "Opponent 0/Select Button", "settle", "Fight Button"]
+        ),
         ("ArenaRankingDialog", "ArenaScene", ["@Wall Panel/Wall/Ranking Paper"]),
-        ("ArenaHistoryDialog", "ArenaScene", ["@Wall Panel/Wall/Record Paper"]),
+        ("ArenaHistoryDialog", "ArenaScene", ["signed up", "@Wall Panel/Wall/Record Paper"]),
         ("ArenaRewardDialog", "ArenaScene", ["@Booths/gifts/area"]),
     ];
 
@@ -156,7 +166,9 @@ public sealed partial class Monkey
             && (string.IsNullOrEmpty(UserPref.getUserId()) || string.IsNullOrEmpty(UserPref.getToken()))
         )
             logInFromTheTitle();
-        if (!goTo(scene) || !followLesson())
+        // The arena and the camp ask the server for their papers and lists as the player comes in, and take no clicks
+        // behind the loading sign until they have them.
+        if (!goTo(scene) || !settle() || !followLesson())
         {
             TRACE?.Invoke($"{target}: not at {scene} but {Scenes.activeName} [{shown}]");
             return;
@@ -178,6 +190,10 @@ public sealed partial class Monkey
         for (int leg = 0; leg < 6 && Scenes.activeName != scene; leg++)
         {
             closeDialogs();
+
+            // The shop's ways out are hidden while its furniture is being arranged, and the back key puts it down.
+            if (GameScene.instance is { bEditMode: true })
+                escape();
             showTitleMenu();
             string here = Scenes.activeName;
             string next =
@@ -192,8 +208,12 @@ public sealed partial class Monkey
                 startAgain();
                 continue;
             }
-            if (!take(WAYS[(here, next)]))
+            string way = WAYS[(here, next)];
+            if (!take(way) && !(calm() && take(way)) && !(calm() && take(way)))
+            {
+                TRACE?.Invoke($"no way from {here} to {next} by {way} [{shown}]");
                 return false;
+            }
 
             // The avatar walks to a signpost before the way opens.
             for (int second = 0; second < 15 && Scenes.activeName == here && !SceneTransition.bPlaying; second++)
@@ -202,6 +222,25 @@ public sealed partial class Monkey
         }
         closeDialogs();
         return Scenes.activeName == scene;
+    }
+
+    // A way under a mask opens once the server has answered and what was closing has gone, and a player waits for that.
+    bool calm()
+    {
+        // An answer may bring a notice of its own a moment later: quiet means quiet twice running.
+        int quiet = 0;
+        for (int wait = 0; wait < 2 * SETTLING && quiet < 2; wait++)
+        {
+            HttpTransport.waitUntilIdle();
+            bool bWaiting = GameManager.Instance.getCurrScene() is { loadingAnim: { } sign } && sign.isVisible();
+            quiet = !bWaiting && GameManager.getLastVisibleDialog() == null ? quiet + 1 : 0;
+            if (GameManager.getLastVisibleDialog() != null)
+                host.pressKey(Key.Escape);
+            host.run(0.5f);
+        }
+        host.run(0.5f);
+        showTitleMenu();
+        return true;
     }
 
     void logInFromTheTitle()
@@ -244,6 +283,8 @@ public sealed partial class Monkey
             "#8" => pressBlocks(8) >= 0,
             ['@', '@', .. var path] => touch(path, bHold: true),
             ['@', .. var path] => touch(path, bHold: false),
+            "signed up" => signUp(),
+            "given up" => giveUp(),
             "advice" => advise(),
             "settle" => settle(),
             "esc" => escape(),
@@ -259,6 +300,37 @@ public sealed partial class Monkey
         return bTaken && followLesson();
     }
 
+    // What the record paper tells a player: whether a party is registered. The record and the opponents need one.
+    bool signUp()
+    {
+        if (ArenaScene.instance is not { } arena)
+            return false;
+        if (arena.arenaData == null)
+        {
+            string[] steps = ["@Booths/register/area", "settle", "Rule 1", "settle", "#8", "CompanionListDialog/S_OK"];
+            if (!steps.All(take))
+                return false;
+            settle();
+            escape();
+        }
+        return arena.arenaData != null;
+    }
+
+    // Only a player without a party meets the rules and the party sizes again.
+    bool giveUp()
+    {
+        if (ArenaScene.instance is not { } arena)
+            return false;
+        if (arena.arenaData != null)
+        {
+            string[] steps = ["@Booths/register/area", "settle", "S_GIVE_UP_ARENA", "Okay Button", "settle"];
+            if (!steps.All(take))
+                return false;
+            closeDialogs();
+        }
+        return arena.arenaData == null;
+    }
+
     bool relaunchNow()
     {
         relaunch();
@@ -272,11 +344,17 @@ public sealed partial class Monkey
         return true;
     }
 
+    /// <summary>Waits for what is moving, and for the server's answers behind the loading sign, as far as they go.</summary>
     bool settle()
     {
         host.runUntil(() => !SceneTransition.bPlaying && Scenes.activeName != "LoadingScene", timeout: 30);
-        HttpTransport.waitUntilIdle();
-        host.run(2);
+        for (int second = 0; second < SETTLING; second++)
+        {
+            HttpTransport.waitUntilIdle();
+            host.run(second == 0 ? 2 : 1);
+            if (GameManager.Instance.getCurrScene() is not { loadingAnim: { } sign } || !sign.isVisible())
+                break;
+        }
         return true;
     }
 

@@ -272,8 +272,9 @@ public sealed partial class Monkey
         {
             point = host.reach(name);
         }
-        catch (InvalidOperationException)
+        catch (InvalidOperationException unreachable)
         {
+            TRACE?.Invoke($"cannot press {name}: {unreachable.Message}");
             return false;
         }
         host.clickAt(point);

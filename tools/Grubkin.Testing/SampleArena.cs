@@ -59,19 +59,37 @@ public sealed class SampleArena : IDisposable
         settle();
     }
 
-    public void pickParty()
+    /// <summary>Hires so many more veterans, enough for a party of eight.</summary>
+    public static void recruit(int count, int level = Const.ARENA_FUNCTION_REQ_LEVEL) =>
+        GameData.instance.customers.AddRange(Enumerable.Range(0, count).Select(_ => SampleGames.veteran(level)));
+
+    /// <summary>Chooses the rule, and then eight a side beside the picker's OK.</summary>
+    public void pickSize(ArenaChallenge.Category category)
     {
         tap(scene.register);
         click("Rule 1");
+        click("Party Size Button");
+        click($"Category {(category == ArenaChallenge.Category.v88 ? 2 : 1)}");
+    }
+
+    public void pickParty(ArenaChallenge.Category category = ArenaChallenge.Category.v44)
+    {
+        if (category == ArenaChallenge.Category.v44)
+        {
+            tap(scene.register);
+            click("Rule 1");
+        }
+        else
+            pickSize(category);
         foreach (var block in scene.teammateDlg!.displayPanel.children.ToList())
             game.click(block);
         game.click(scene.teammateDlg.btnOkay);
         settle();
     }
 
-    public void signUp()
+    public void signUp(ArenaChallenge.Category category = ArenaChallenge.Category.v44)
     {
-        pickParty();
+        pickParty(category);
         dismissAlert();
     }
 

@@ -37,6 +37,8 @@ public sealed class TestServer : IDisposable
     }
 
     /// <summary>Where the database and the operator's files are.</summary>
+    const int PATIENT_ROUNDS = 10;
+
     public string folder { get; }
     public string address => server.address;
 
@@ -58,7 +60,10 @@ public sealed class TestServer : IDisposable
     {
         List<Reply> replies = [];
         request((bSuccess, code, data) => replies.Add(new(bSuccess, code, data)));
-        settle(rounds: 1);
+
+        // On a busy machine an answer may take a few frames more to arrive, after the request itself has ended.
+        for (int round = 0; round < PATIENT_ROUNDS && (round == 0 || replies.Count == 0); round++)
+            settle(rounds: 1);
         return replies.Single();
     }
 

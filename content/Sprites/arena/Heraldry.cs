@@ -126,9 +126,43 @@ static class Heraldry
             )
         );
 
+    /// <summary>The size of a side in bold digits either side of the swords, large enough to read on the pager.</summary>
     static Canvas category(int side)
     {
-        var c = new Canvas(26, 16).swords(6, 1);
-        return c.fill(TinyFont.lettering(1, 5, $"{side}"), Blue, 4).fill(TinyFont.lettering(22, 5, $"{side}"), Red, 4);
+        string digit = boldDigit(side);
+        return new Canvas(34, 16).grid(0, 2, digit, Blue).swords(10, 1).grid(27, 2, digit, Red);
+    }
+
+    /// <summary>Strokes two pixels thick, lit on top and shaded below, in an ink outline: 7 by 11 pixels.</summary>
+    static string boldDigit(int value)
+    {
+        string[] body = value switch
+        {
+            4 => ["X..XX", "X..XX", "XX.XX", "XX.XX", "XXXXX", "XXXXX", "...XX", "...XX", "...XX"],
+            _ => [".XXX.", "XX.XX", "XX.XX", ".XXX.", "XX.XX", "XX.XX", "XX.XX", "XX.XX", ".XXX."],
+        };
+        bool filled(int x, int y) => y >= 0 && y < body.Length && x >= 0 && x < body[y].Length && body[y][x] == 'X';
+        var rows = Enumerable
+            .Range(-1, body.Length + 2)
+            .Select(y =>
+                string.Concat(
+                    Enumerable
+                        .Range(-1, body[0].Length + 2)
+                        .Select(x =>
+                            filled(x, y)
+                                ? (
+                                    !filled(x, y - 1) ? '4'
+                                    : !filled(x, y + 1) ? '2'
+                                    : '3'
+                                )
+                            : Enumerable
+                                .Range(-1, 3)
+                                .Any(dy => Enumerable.Range(-1, 3).Any(dx => filled(x + dx, y + dy)))
+                                ? '#'
+                            : '.'
+                        )
+                )
+            );
+        return string.Join("\n", rows);
     }
 }

@@ -18,12 +18,19 @@ public sealed partial class DrawList
     /// <summary>Applies to the quads added from now on.</summary>
     public Rect clip = NO_CLIP;
 
+    /// <summary>
+    /// Applies to the quads added from now on: within this many pixels of the top or bottom of <see cref="clip"/>,
+    /// those no taller than that, such as letters, fade out towards the edge instead of being cut by it.
+    /// </summary>
+    public float softEdge;
+
     public ReadOnlySpan<Quad> quads => CollectionsMarshal.AsSpan(items);
 
     public void clear()
     {
         items.Clear();
         clip = NO_CLIP;
+        softEdge = 0;
     }
 
     public void add(in Quad quad)
@@ -106,10 +113,23 @@ public sealed partial class DrawList
         items.Add(quad);
         ref var added = ref CollectionsMarshal.AsSpan(items)[^1];
         added.clip = clip;
+        // A large quad, such as a backing, is cut as before: its corners alone can't fade the band along the edge.
+        if (softEdge > 0 && MathF.Abs(quad.topLeft.y - quad.bottomLeft.y) <= softEdge)
+        {
+            added.bottomColor = fadedAt(quad.bottomLeft.y, quad.bottomColor);
+            added.topColor = fadedAt(quad.topLeft.y, quad.topColor);
+        }
         added.bottomLeft = toQuarterPixels(quad.bottomLeft);
         added.bottomRight = toQuarterPixels(quad.bottomRight);
         added.topRight = toQuarterPixels(quad.topRight);
         added.topLeft = toQuarterPixels(quad.topLeft);
+    }
+
+    Color32 fadedAt(float y, Color32 color)
+    {
+        // Eased, so that what is cut at the very edge is all but gone.
+        float share = Math.Clamp(MathF.Min(clip.yMax - y, y - clip.yMin) / softEdge, 0, 1);
+        return color with { a = (byte)(color.a * share * share + 0.5f) };
     }
 
     // Rounded off-centre, because edges often lie exactly between two quarters and neighbours must agree on them.

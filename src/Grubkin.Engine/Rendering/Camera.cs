@@ -68,7 +68,7 @@ public sealed class Camera : Component
 
             float depth = renderer.node.worldDepth;
             if (depth >= nearDepth)
-                visible.Add(new(SortingOrders.rankOf(renderer.sortingOrder), depth, renderer.serial, slot));
+                visible.Add(new(renderer.rank, depth, renderer.serial, slot));
         }
         CollectionsMarshal.AsSpan(visible).Sort();
     }

@@ -9,6 +9,15 @@ public abstract class Renderer : Component, ITinted
     /// <summary>Higher orders draw over lower ones; see <see cref="SortingOrders"/>.</summary>
     public int sortingOrder;
 
+    /// <summary>
+    /// Drawn over everything at <see cref="SortingOrders.OVERLAY"/> and under <see cref="SortingOrders.TOPMOST"/>,
+    /// in the order of <see cref="sortingOrder"/> among the other raised renderers.
+    /// </summary>
+    public bool bRaised;
+
+    /// <summary>Where it is drawn, from back to front.</summary>
+    public long rank => SortingOrders.rankOf(sortingOrder, bRaised);
+
     public Color color { get; set; } = Color.white;
     public Material? material;
 

@@ -2,7 +2,8 @@ namespace Grubkin.Engine;
 
 /// <summary>
 /// Most orders follow from a height in the world and have no limit. Five fixed ones stand apart: they draw below or
-/// above all the others, however large those grow in a long maze.
+/// above all the others, however large those grow in a long maze. Between the overlay and the topmost lie the raised
+/// renderers (<see cref="Renderer.bRaised"/>), which keep their own orders among themselves.
 /// </summary>
 public static class SortingOrders
 {
@@ -26,11 +27,13 @@ public static class SortingOrders
         };
 
     /// <summary>A number that grows from back to front.</summary>
-    public static long rankOf(int order) =>
+    public static long rankOf(int order, bool bRaised = false) =>
         order switch
         {
+            TOPMOST => order + 3 * BAND,
+            _ when bRaised => order + 2 * BAND,
             >= GROUND and <= GROUND_TOP => order - BAND,
-            OVERLAY or TOPMOST => order + BAND,
+            OVERLAY => order + BAND,
             _ => order,
         };
 }

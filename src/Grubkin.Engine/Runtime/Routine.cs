@@ -24,6 +24,22 @@ public sealed class Routine : IRunning
 
     public void stop() => bRunning = false;
 
+    /// <summary>Whether it stands among the routines that are resumed.</summary>
+    internal bool bListed;
+
+    /// <summary>
+    /// A delay of the engine's own that has called back and left the list starts again, as a new one would; any
+    /// other is left alone.
+    /// </summary>
+    internal bool beginAgain(float seconds, Action callback)
+    {
+        if (bRunning || bListed || owner != null || steps is not Routines.Delay delay)
+            return false;
+        delay.restart(seconds, callback);
+        bRunning = true;
+        return true;
+    }
+
     internal bool isDue(bool bFrameEnd) =>
         bRunning && bFrameEnd == bWaitsForFrameEnd && Time.frameCount >= dueFrame && Time.time + SLACK >= dueTime;
 

@@ -9,7 +9,10 @@ static class Routines
     {
         routine.advance();
         if (routine.bRunning)
+        {
+            routine.bListed = true;
             running.Add(routine);
+        }
     }
 
     public static void resume(bool bFrameEnd)
@@ -19,7 +22,7 @@ static class Routines
             if (running[i].isDue(bFrameEnd))
                 running[i].advance();
         }
-        running.RemoveAll(static routine => !routine.bRunning);
+        running.RemoveAll(static routine => !(routine.bListed = routine.bRunning));
     }
 
     public static IEnumerator<Wait> waitThenCall(float seconds, Action callback)
@@ -28,6 +31,36 @@ static class Routines
         callback();
     }
 
+    /// <summary>Waits and then calls back once, and may be started again for another wait.</summary>
+    internal sealed class Delay(float seconds, Action callback) : IEnumerator<Wait>
+    {
+        int step;
+
+        public Wait Current => Wait.seconds(seconds);
+
+        object System.Collections.IEnumerator.Current => Current;
+
+        public bool MoveNext()
+        {
+            if (step++ == 0)
+                return true;
+            if (step == 2)
+                callback();
+            return false;
+        }
+
+        public void restart(float newSeconds, Action newCallback) =>
+            (seconds, callback, step) = (newSeconds, newCallback, 0);
+
+        public void Reset() => step = 0;
+
+        public void Dispose() { }
+    }
+
     [OnNewRun]
-    static void reset() => running.Clear();
+    static void reset()
+    {
+        running.ForEach(static routine => routine.bListed = false);
+        running.Clear();
+    }
 }

@@ -78,9 +78,21 @@ public static partial class Stage
     /// <summary>Calls back after a delay, whatever becomes of the scene meanwhile.</summary>
     public static Routine after(float seconds, Action callback)
     {
-        var routine = new Routine(null, Routines.waitThenCall(seconds, callback));
+        var routine = new Routine(null, new Routines.Delay(seconds, callback));
         Routines.start(routine);
         return routine;
+    }
+
+    /// <summary>
+    /// Calls back after a delay as <see cref="after"/> does, with the routine of an earlier delay that has called
+    /// back, so that what waits again and again makes nothing; one still under way is left to go on.
+    /// </summary>
+    public static Routine after(float seconds, Action callback, Routine? ended)
+    {
+        if (ended == null || !ended.beginAgain(seconds, callback))
+            return after(seconds, callback);
+        Routines.start(ended);
+        return ended;
     }
 
     public static void setAppPaused(bool bPaused) => Scheduler.run(Hook.AppPause, bPaused);

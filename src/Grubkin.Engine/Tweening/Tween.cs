@@ -17,14 +17,14 @@ public sealed class Tween : IRunning
     public const int FOREVER = -1;
     const float SLACK = 1e-4f;
 
-    readonly float duration;
+    float duration;
     readonly Func<Action<float>>? begin;
 
     readonly Action<float>? report;
 
     /// <summary>Which part of the target node's pose it moves, where it moves one, with no callback.</summary>
     readonly PosePart part;
-    readonly Vector2 to;
+    Vector2 to;
     Vector2 from;
     bool bBegun;
     Action<float>? apply;
@@ -57,6 +57,37 @@ public sealed class Tween : IRunning
     }
 
     public SceneElement target { get; }
+
+    /// <summary>Whether it stands in the list of tweens that are stepped.</summary>
+    internal bool bListed;
+
+    /// <summary>Ended and out of the list, it may run again as a new one would (<see cref="Tweens.again"/>).</summary>
+    internal bool bSpent => !bRunning && !bListed && begin == null;
+
+    /// <summary>
+    /// Stands as a new tween of the same target and part would, towards another end: a value tween keeps its two
+    /// numbers and its callback.
+    /// </summary>
+    internal void beginAgain(Vector2 end, float newDuration)
+    {
+        (duration, elapsed, bBegun, bPaused) = (
+            float.IsFinite(newDuration) ? MathF.Max(newDuration, 0) : 0,
+            0,
+            false,
+            false
+        );
+        if (report == null)
+            to = end;
+        (onComplete, curve, loopMode, loopCount) = (null, Ease.OutQuad, LoopMode.Restart, 1);
+        bRunning = true;
+    }
+
+    /// <summary>A new tween of the same target and part, where this one cannot yet run again.</summary>
+    internal Tween copy(Vector2 end, float newDuration) =>
+        report != null ? new(target, from.x, to.x, newDuration, report)
+        : part != PosePart.None ? new((Node)target, part, end, newDuration)
+        : throw new InvalidOperationException("Only a pose or value tween runs again.");
+
     public bool bRunning
     {
         get => field && !target.bDestroyed;

@@ -25,34 +25,68 @@ public static partial class Tweens
     /// </summary>
     /// <param name="strength">The first swing's reach along each axis.</param>
     /// <param name="spread">How many degrees a swing may stray from straight back.</param>
-    public static Tween shake(Node node, Vector2 strength, float duration, int swings = 10, float spread = 90)
+    public static Tween shake(Node node, Vector2 strength, float duration, int swings = 10, float spread = 90) =>
+        new Shake(node, Math.Max(swings, 2)).start(strength, duration, spread);
+
+    /// <summary>
+    /// Swings as <see cref="shake(Node, Vector2, float, int, float)"/> does, with the shake of an earlier call kept in
+    /// <paramref name="kept"/>: one that has ended shakes again, so that something struck blow after blow makes
+    /// nothing new; one still under way goes on, and a new one is kept in its place.
+    /// </summary>
+    public static Tween shake(
+        ref Shake? kept,
+        Node node,
+        Vector2 strength,
+        float duration,
+        int swings = 10,
+        float spread = 90
+    )
     {
-        var stops = planSwings(strength, Math.Max(swings, 2), spread);
-        var applied = Vector2.zero;
-        return value(
-                node,
-                0,
-                stops.Length - 1,
-                duration,
-                place =>
-                {
-                    int index = Math.Min((int)place, stops.Length - 2);
-                    var offset = Vector2.lerp(stops[index], stops[index + 1], place - index);
-                    node.localPosition += offset - applied;
-                    applied = offset;
-                }
-            )
-            .linear();
+        if (kept is not { bIdle: true } shake || shake.node != node || shake.swings != Math.Max(swings, 2))
+            kept = shake = new Shake(node, Math.Max(swings, 2));
+        return shake.start(strength, duration, spread);
+    }
+}
+
+/// <summary>The swings of a shake and the tween that runs through them, kept to shake again.</summary>
+public sealed class Shake
+{
+    readonly Vector2[] stops;
+    readonly Action<float> showPlace;
+    Vector2 applied;
+    Tween? tween;
+
+    internal Shake(Node node, int swings)
+    {
+        this.node = node;
+        stops = new Vector2[swings + 1];
+        showPlace = show;
     }
 
-    static Vector2[] planSwings(Vector2 strength, int swings, float spread)
+    internal Node node { get; }
+
+    internal int swings => stops.Length - 1;
+
+    internal bool bIdle => tween == null || tween.bSpent;
+
+    internal Tween start(Vector2 strength, float duration, float spread)
     {
-        var stops = new Vector2[swings + 1];
         for (int i = 1; i < swings; i++)
         {
             float degrees = 180 * i + (Platform.random.NextSingle() - 0.5f) * spread;
             stops[i] = Vector2.fromAngle(degrees) * strength * (1 - (i - 1f) / swings);
         }
-        return stops;
+        applied = Vector2.zero;
+        tween =
+            tween == null ? Tweens.value(node, 0, swings, duration, showPlace) : Tweens.again(tween, default, duration);
+        return tween.linear();
+    }
+
+    void show(float place)
+    {
+        int index = Math.Min((int)place, stops.Length - 2);
+        var offset = Vector2.lerp(stops[index], stops[index + 1], place - index);
+        node.localPosition += offset - applied;
+        applied = offset;
     }
 }

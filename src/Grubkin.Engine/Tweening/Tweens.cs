@@ -9,8 +9,28 @@ public static partial class Tweens
     public static Tween value(SceneElement target, float from, float to, float duration, Action<float> apply)
     {
         var tween = new Tween(target, from, to, duration, apply);
-        running.Add(tween);
+        list(tween);
         return tween;
+    }
+
+    /// <summary>
+    /// A pose or value tween that has ended, run again as a new one of the same target and part would be, towards
+    /// <paramref name="to"/> (a value tween keeps its numbers): for what flies again and again, each flight making no
+    /// tween. One still under way, or not yet out of the list, is left alone and a new one made in its place.
+    /// </summary>
+    public static Tween again(Tween spent, Vector2 to, float duration)
+    {
+        var tween = spent.bSpent ? spent : spent.copy(to, duration);
+        if (tween == spent)
+            spent.beginAgain(to, duration);
+        list(tween);
+        return tween;
+    }
+
+    static void list(Tween tween)
+    {
+        tween.bListed = true;
+        running.Add(tween);
     }
 
     // The node's own poses are moved without callbacks: a fight starts several of these each frame.
@@ -83,7 +103,7 @@ public static partial class Tweens
             if (running[i] is { bRunning: true, bPaused: false } tween)
                 tween.advance(deltaTime);
         }
-        running.RemoveAll(static tween => !tween.bRunning);
+        running.RemoveAll(static tween => !(tween.bListed = tween.bRunning));
     }
 
     static Tween vector(SceneElement target, Func<Vector2> read, Action<Vector2> write, Vector2 to, float duration) =>
@@ -100,14 +120,14 @@ public static partial class Tweens
     static Tween start(SceneElement target, float duration, Func<Action<float>> begin)
     {
         var tween = new Tween(target, duration, begin);
-        running.Add(tween);
+        list(tween);
         return tween;
     }
 
     static Tween pose(Node node, PosePart part, Vector2 to, float duration)
     {
         var tween = new Tween(node, part, to, duration);
-        running.Add(tween);
+        list(tween);
         return tween;
     }
 
@@ -117,5 +137,9 @@ public static partial class Tweens
         tween.bRunning && (tween.target == target || (tween.target is Component part && part.node == target));
 
     [OnNewRun]
-    static void reset() => running.Clear();
+    static void reset()
+    {
+        running.ForEach(static tween => tween.bListed = false);
+        running.Clear();
+    }
 }

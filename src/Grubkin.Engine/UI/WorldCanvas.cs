@@ -25,7 +25,7 @@ public sealed class WorldCanvas : Renderer
         (Node? node, long rank) top = (null, long.MinValue);
         foreach (var canvas in active)
         {
-            long rank = SortingOrders.rankOf(canvas.sortingOrder);
+            long rank = canvas.rank;
             if (canvas.bTakesPointer && rank >= top.rank && UiRaycaster.cast(canvas.node, point) is { } hit)
                 top = (hit, rank);
         }

@@ -24,6 +24,7 @@ public static class ShopLesson
     public const int GO_TO_MARKET = 41;
     public const int OPEN_CUSTOMERS = 60;
     public const int OUT_OF_MATERIALS = 100;
+    public const int GO_TO_MAP = 103;
     public const int THIEF_CAUGHT = 1004;
     public const int RICHMAN_GREETED = 1102;
     public const int ANGRY_CUSTOMER_GREETED = 1204;

@@ -104,4 +104,55 @@ public sealed class TweenTests : IDisposable
         Assert.True(Vector2.distance(node.position, Vector2.one) < 1e-4f);
         Assert.Equal(Vector2.one, node.localScale);
     }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void aTweenRunAgainMovesAsANewOneWouldAndOneNotYetOutOfTheListIsLeftAlone(bool bLeftTheList)
+    {
+        var node = new Node();
+        var first = Tweens.moveX(node, 8, 1).ease(Ease.InQuint).then(() => completions++);
+        host.run(bLeftTheList ? 1.5f : 0.5f);
+        Tweens.killAll(node);
+        node.position = (2, 0);
+
+        // Killed in this frame, it stays in the list until the next step, so it must not be stepped twice.
+        var again = Tweens.again(first, (4, 0), 1).linear();
+        Assert.Equal(bLeftTheList, again == first);
+        host.run(0.5f);
+        Assert.Equal(3, node.position.x, tolerance: 0.05);
+        host.run(1);
+        Assert.Equal((4f, bLeftTheList ? 1 : 0), (node.position.x, completions));
+    }
+
+    [Fact]
+    public void aValueTweenRunAgainReportsItsNumbersFromTheStart()
+    {
+        var node = new Node();
+        List<float> seen = [];
+        var fade = Tweens.value(node, 1, 0, 1, seen.Add).linear();
+        host.run(2);
+        seen.Clear();
+        Tweens.again(fade, default, 2).linear().delay(1);
+        host.run(0.5f);
+        Assert.Empty(seen);
+        host.run(1.1f);
+        Assert.Equal(0.7f, seen[^1], tolerance: 0.05f);
+        host.run(2);
+        Assert.Equal(0, seen[^1]);
+    }
+
+    [Fact]
+    public void aDelayStartedAgainCallsOnlyItsNewCallbackOnceAndOneUnderWayIsNotTakenOver()
+    {
+        List<string> calls = [];
+        var ended = Stage.after(0.2f, () => calls.Add("first"));
+        host.run(0.5f);
+        var again = Stage.after(0.2f, () => calls.Add("again"), ended);
+        var beside = Stage.after(0.2f, () => calls.Add("beside"), again);
+        host.run(0.5f);
+
+        Assert.Equal((ended, true), (again, beside != again));
+        Assert.Equal(["first", "again", "beside"], calls);
+    }
 }

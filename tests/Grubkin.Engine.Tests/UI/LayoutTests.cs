@@ -103,4 +103,35 @@ public sealed class LayoutTests : UiTest
 
         Assert.Equal(0, allocated);
     }
+
+    [Fact]
+    public void aSoftEdgedWindowFadesTheLettersNearItsTopAndFootAndCutsWhatIsLarger()
+    {
+        var window = panel("Window", (300, 300)).with(new UiClip { softEdge = 60 });
+        window.require<UiImage>().color = Color.clear;
+        panel("Backing", (300, 400), window);
+        var lines = label(string.Join('\n', Enumerable.Range(0, 16).Select(i => $"Line {i}")), (300, 400), window);
+        lines.alignment = TextAnchor.MiddleCenter;
+        host.step();
+
+        var area = UiSurvey.screenArea(window);
+        var quads = drawn();
+        var letters = quads.Where(quad => quad.topLeft.y - quad.bottomLeft.y < 60).ToList();
+        Assert.NotEmpty(letters);
+        // Letters well inside are whole; those at the edge are all but gone.
+        foreach (
+            var (y, alpha) in letters.SelectMany(quad =>
+                new[] { (quad.bottomLeft.y, quad.bottomColor.a), (quad.topLeft.y, quad.topColor.a) }
+            )
+        )
+        {
+            float fromEdge = MathF.Min(area.yMax - y, y - area.yMin);
+            if (fromEdge >= 60)
+                Assert.Equal(255, alpha);
+            else if (fromEdge < 30)
+                Assert.True(alpha < 128, $"A letter {fromEdge} from the edge keeps {alpha} of its ink.");
+        }
+        Assert.Contains(letters, quad => quad.topColor.a < 128);
+        Assert.All(quads.Except(letters), quad => Assert.Equal((255, 255), (quad.bottomColor.a, quad.topColor.a)));
+    }
 }

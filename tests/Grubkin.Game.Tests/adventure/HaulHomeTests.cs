@@ -41,9 +41,7 @@ public sealed class HaulHomeTests : NewGameTest
                 Assert.Single(
                     shop.collectableItems,
                     pickup =>
-                        pickup.item.guid == guid
-                        && pickup.node.bActiveInHierarchy
-                        && !shop.isCoveredByFurniture(pickup.position)
+                        pickup.item.guid == guid && pickup.node.bActiveInHierarchy && !shop.isHiddenByFurniture(pickup)
                 );
             Assert.Empty(game.getPickedItems());
         }

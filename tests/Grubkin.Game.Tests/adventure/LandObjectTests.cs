@@ -115,6 +115,35 @@ public class LandObjectTests : FightTest
     }
 
     [Fact]
+    public void anExitThatWasRefusedAsksAgainOnlyOnceThePlayerHasSteppedOff()
+    {
+        dummy(-3, -3);
+        var exit = place<ExitArea>("exit_area", fight.player.position);
+        host.run(0.5f);
+        fight.player.setFootPos((2, 2));
+        host.run(0.5f);
+        fight.player.moveTo(exit.position);
+        host.runUntil(scene.isShowingConfirm);
+        host.run(0.5f);
+        host.click(scene.confirmDlg!.btnCancel);
+        host.run(0.5f);
+
+        Assert.False(scene.isShowingConfirm());
+
+        // Still standing on the ring, the player walks about it without being asked, even once it is armed again.
+        fight.player.moveTo(exit.position + new Vector2(0.3f, 0));
+        host.run(TriggerableObject.RESET_TRIGGER_DURATION + 1);
+        fight.player.moveTo(exit.position);
+        host.run(2);
+        Assert.False(scene.isShowingConfirm());
+
+        fight.player.setFootPos((2, 2));
+        host.run(0.5f);
+        fight.player.moveTo(exit.position);
+        host.runUntil(scene.isShowingConfirm);
+    }
+
+    [Fact]
     public void wavesPayInChestsThatGrow()
     {
         var village = place<Village>("village", (0, 3));

@@ -6,7 +6,7 @@ public sealed class ArenaFightTests : ArenaTest
     public void theCountdownLeavesTheLastFightsClockAloneAndRefusesTheBackKey()
     {
         lineUp();
-        Assert.True(Vector2.distance((2.2f, -0.8f), scene.arenaEnemies[3].getFootPos()) < 0.2f);
+        Assert.True(Vector2.distance(ArenaScene.getStandbyPos(3, true), scene.arenaEnemies[3].getFootPos()) < 0.2f);
         scene.remainTime = 2;
         arena.startFight();
         host.pressKey(Key.Escape);
@@ -98,8 +98,26 @@ public sealed class ArenaFightTests : ArenaTest
         arena.settle();
         arena.dismissAlert();
         arena.chooseOpponent();
-        foreach (var (side, x) in new[] { (scene.arenaMonsters, -1.4f), (scene.arenaEnemies, 1.4f) })
-            host.runUntil(() => Vector2.distance((x, -0.8f), side[7].getFootPos()) < 0.2f);
+        foreach (var (side, bEnemy) in new[] { (scene.arenaMonsters, false), (scene.arenaEnemies, true) })
+            host.runUntil(() => Vector2.distance(ArenaScene.getStandbyPos(7, bEnemy), side[7].getFootPos()) < 0.2f);
+
+        // No place is on the head of another: one nearly straight behind a fighter stands above its head.
+        foreach (var side in new[] { scene.arenaMonsters, scene.arenaEnemies })
+        {
+            foreach (var (index, front) in side.Index())
+            {
+                float headroom = front.getHeadPos().y - front.getFootPos().y;
+                var place = ArenaScene.getStandbyPos(index, front.bEnemy);
+                var behind = Enumerable
+                    .Range(0, side.Count)
+                    .Select(other => ArenaScene.getStandbyPos(other, front.bEnemy))
+                    .Where(other => other.y > place.y && MathF.Abs(other.x - place.x) < 0.3f);
+                Assert.All(
+                    behind,
+                    other => Assert.True(other.y - place.y > headroom, $"{other} is on {place}'s head.")
+                );
+            }
+        }
 
         arena.startFight();
         Assert.Equal((8, 8), (scene.companionsInfoPanel.children.Count, scene.enemiesInfoPanel.children.Count));

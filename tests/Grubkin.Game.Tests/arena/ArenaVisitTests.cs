@@ -126,7 +126,7 @@ public sealed class ArenaVisitTests : ArenaTest
         arena.grantReward(1, 60);
         whileAway(arena.enter);
 
-        whileAway(arena.pickParty, "could not be signed up");
+        whileAway(() => arena.pickParty(), "could not be signed up");
         arena.signUp();
 
         whileAway(() => arena.tap(scene.register), "opponents could not be fetched");
@@ -171,6 +171,69 @@ public sealed class ArenaVisitTests : ArenaTest
             Assert.Contains(host.visibleTexts(), text => text.Contains(complaint));
             arena.dismissAlert();
         }
+    }
+
+    [Fact]
+    public void thePartySizeBesideThePickerSignsUpEightWhoFightEightASideAndRankAmongEights()
+    {
+        UserPref.setLanguageCode("en");
+        SampleArena.recruit(4);
+        arena.enter();
+        arena.tap(scene.register);
+        arena.click("Rule 1");
+        var picker = scene.teammateDlg!;
+        Assert.Equal(4, picker.maxCount);
+
+        // Sizes looked at and put away leave the picker as it was.
+        arena.click("Party Size Button");
+        host.pressKey(Key.Escape);
+        arena.settle();
+        Assert.Equal([scene.ruleDlg!, picker], GameManager.getVisibleDialogs());
+
+        arena.click("Party Size Button");
+        var sizes = scene.categoryDlg!.displayPanel.children.Select(block => textOf(block, "Title"));
+        Assert.Equal(["4   4", "8   8"], sizes);
+        arena.click("Category 2");
+        Assert.Equal(ArenaChallenge.Category.v88, scene.tmpChallenge!.category);
+        Assert.Same(picker, GameManager.getLastVisibleDialog());
+        Assert.True(host.shows("Pick a Party (8 left)"));
+
+        // The sizes left open under the picker come up over it again, and the choice stands.
+        arena.click("Party Size Button");
+        Assert.Same(scene.categoryDlg, GameManager.getLastVisibleDialog());
+        arena.click("Category 2");
+        Assert.Same(picker, GameManager.getLastVisibleDialog());
+        Assert.Equal(8, picker.maxCount);
+
+        // Four are not enough for eight places, and the picker stays for the rest.
+        var blocks = picker.displayPanel.children.ToList();
+        blocks.Take(4).ToList().ForEach(block => host.click(block));
+        host.click(picker.btnOkay);
+        arena.settle();
+        Assert.True(host.shows(MyUtils.getString("S_ALERT_TEAMMATE_NOT_ENOUGH")));
+        arena.dismissAlert();
+        blocks.Skip(4).ToList().ForEach(block => host.click(block));
+        host.click(picker.btnOkay);
+        arena.settle();
+        arena.dismissAlert();
+        Assert.Equal((ArenaChallenge.Category.v88, 8), (cache.arenaData!.category, cache.arenaData.monsters!.Count));
+        Assert.Empty(GameManager.getVisibleDialogs());
+        host.runUntil(() => scene.arenaMonsters.Count == 8);
+
+        arena.chooseOpponent();
+        Assert.Equal(ArenaChallenge.Category.v88, scene.opponentData!.category);
+        Assert.Equal(8, scene.arenaEnemies.Count);
+        arena.startFight();
+        decide(bVictory: true);
+        awaitRestart();
+        Assert.Equal(1, cache.arenaData!.win);
+
+        arena.tap(scene.rankingPaper);
+        Assert.Equal(ArenaChallenge.Category.v88, scene.rankingDlg!.currCategory);
+        arena.click("Search Button");
+        var own = cache.arenaRankingDic88.Values.Single(row => row.uid == "annie");
+        Assert.Equal((1, 0), (own.win, own.lose));
+        Assert.DoesNotContain(cache.arenaRankingDic44.Values, row => row.uid == "annie");
     }
 
     [Fact]

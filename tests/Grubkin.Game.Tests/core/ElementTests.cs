@@ -77,7 +77,8 @@ public sealed class ElementTests : IDisposable
         MyUtils.disableButton(button, bByOpacity: true, "Text");
         MyUtils.showHotKey(button, "A", true);
         MyUtils.showHotKey(button, "A", false);
-        MyUtils.showHotKey(button, "B", true);
+        // A letter shows as the keyboard prints it, and a key's name as it is.
+        MyUtils.showHotKey(button, "b", true);
 
         Assert.Equal(
             (0.5f, false),
@@ -85,6 +86,8 @@ public sealed class ElementTests : IDisposable
         );
         Node badge = Assert.Single(button.children, child => child.name == "Hotkey");
         Assert.Equal((true, "B"), (badge.bActiveSelf, MyUtils.getTextFromComponent(badge.find("Text"))));
+        MyUtils.showHotKey(button, "Tab", true);
+        Assert.Equal("Tab", MyUtils.getTextFromComponent(badge.find("Text")));
     }
 
     [Fact]

@@ -31,7 +31,11 @@ public sealed class ExchangeTests : EconomyTest
         foreach (var offer in game.materialProducts.ToList())
         {
             int held = game.getMaterialNumber(offer.type);
-            pressAndAgree("Product 1");
+            // The rows close up after each purchase, so the question names the bundle its click landed on.
+            press("Product 1");
+            string name = ItemMaterial.getNameByType(offer.type);
+            assertShows("S_CONFIRM_EXCHANGE_MATERIAL", name, MyUtils.amount(offer.amount));
+            press("ConfirmDialog/Okay Button");
             Assert.Equal(held + offer.amount, game.getMaterialNumber(offer.type));
         }
         Assert.Equal(0, game.gem);

@@ -11,6 +11,12 @@ public sealed class StockMarketTests : EconomyTest
         (stock.price, game.playerData.money) = (12.3f, 124);
 
         press("Block - 1");
+        // No row shows sliced at the desk's edges: those that it covers at all are hidden, the rest stay whole.
+        host.step();
+        var desk = MyUtils.getRectArea(dialog.controlPanel);
+        foreach (var row in dialog.displayPanel.children)
+            Assert.Equal(MyUtils.getRectArea(row).overlaps(desk), row.getComponent<UiGroup>() is { alpha: 0 });
+        Assert.Contains(dialog.displayPanel.children, row => row.getComponent<UiGroup>() is not { alpha: 0 });
         typeAmount("10");
         pressAndAgree("Buy Button");
         Assert.Equal((1, 10, 123), (game.getMoney(), stock.ownNumber, stock.totalCost));
@@ -34,6 +40,8 @@ public sealed class StockMarketTests : EconomyTest
 
         escape();
         Assert.Equal((false, true), (dialog.controlPanel.bActiveSelf, dialog.isVisible()));
+        host.step();
+        Assert.DoesNotContain(dialog.displayPanel.children, row => row.getComponent<UiGroup>() is { alpha: 0 });
     }
 
     [Theory]

@@ -177,4 +177,29 @@ public sealed class SceneTests : NewGameTest
         host.run(2);
         Assert.True(Node.findInScene("Flying Object") == null);
     }
+
+    [Fact]
+    public void aRewardsCoinsGoRoundTheNumbersRisingOnTheirWay()
+    {
+        // A sale's number rises halfway between the middle of the screen and the gold counter.
+        var camera = Camera.main!;
+        var counter = scene.playerInfoPanel!.lblMoney.position;
+        var sale = scene.showFlyingGainedMoney(250, camera.screenToWorld((Screen.size / 2 + counter) / 2))!;
+        var label = sale.require<WorldText>();
+        scene.playFlyingGoldAnimation(12);
+
+        for (float time = 0; time < 1.6f; time += Time.deltaTime)
+        {
+            var number = Rect.fromMinMax(
+                camera.worldToScreen(label.bounds.min),
+                camera.worldToScreen(label.bounds.max)
+            );
+            foreach (var coin in UiSurvey.shown<UiImage>().Where(image => image.node.name == "Flying Object"))
+                Assert.False(
+                    UiSurvey.screenArea(coin.node).overlaps(number),
+                    $"A coin covers \"+250\" at {time:0.00} s."
+                );
+            host.step();
+        }
+    }
 }

@@ -52,6 +52,83 @@ public sealed class FloorPickupTests : WorkshopTest
         );
     }
 
+    // Rows of the tallest pieces with narrow gaps between them, as in the most crowded shops.
+    [Fact]
+    public void everythingOnAPackedFloorShowsWholeAtEveryLoad()
+    {
+        SampleGames.late().clearEquipments();
+        game.clearLostItems();
+        game.clearGarbages();
+        Equipment.Type[] tall = [Equipment.Type.Decoration_Painting, Equipment.Type.Decoration_Light];
+        for (int row = 1, band = 0; row <= 10; row += 9, band++)
+        {
+            for (int column = 0, level = 1; ; level++)
+            {
+                var type = tall[(band + level) % tall.Length];
+                var piece = Decoration.getInstance(type, 1 + level % Equipment.getMaxLevelByType(type));
+                if (column + piece.occupyCol > GameScene.GRID_COLUMNS)
+                    break;
+                furnish(piece, column, row);
+                column += piece.occupyCol + 1;
+            }
+        }
+        foreach (int amount in (int[])[5, 80, 600, 4_000, 30_000, 250_000])
+            game.addLostGold(amount);
+        for (int i = 0; i < 4; i++)
+        {
+            game.addLostItem(i % 2 == 0 ? sword(1 + i) : Armor.getInstance(level: 1 + i, quality: Item.Quality.Normal));
+            game.addLostMaterial(ItemMaterial.getRandomOre());
+        }
+        // Kept in the save under a painting, from before the painting stood there.
+        var hidden = new Garbage { type = Garbage.Type.Food, value = 3 };
+        Vector2 under = game.getEquipments(Equipment.Type.Decoration_Painting)[0] is var painting
+            ? new Vector2(painting.x, painting.y + 0.3f)
+            : default;
+        (hidden.x, hidden.y) = (under.x, under.y);
+        game.addGarbage(hidden);
+
+        for (int load = 0; load < 3; load++)
+        {
+            open();
+            CollectableObject[] pickups =
+            [
+                .. shop.collectableItems,
+                .. shop.lostGolds,
+                .. shop.lostMaterials,
+                .. shop.garbages,
+            ];
+            Assert.Equal(
+                game.getLostItems().Count
+                    + game.getLostGolds().Count
+                    + game.getLostMaterials().Count
+                    + game.getGarbages().Count,
+                pickups.Length
+            );
+            Assert.True(pickups.Length >= 8, $"{pickups.Length} left");
+            var pieces = shop
+                .equipments.Select(piece => screenArea(piece.node, (piece as DecorationSprite)?.lightObj))
+                .ToList();
+            foreach (var pickup in pickups)
+            {
+                Rect seen = screenArea(pickup.node);
+                Assert.True(seen.width > 0, pickup.node.name);
+                Assert.DoesNotContain(pieces, piece => piece.overlaps(seen));
+            }
+            Assert.NotEqual((under.x, under.y), (hidden.x, hidden.y));
+        }
+    }
+
+    // A lamp's glow only tints what lies beneath it.
+    static Rect screenArea(Node thing, Node? glow = null) =>
+        thing
+            .getComponentsInChildren<Renderer>()
+            .Where(part => part.bEnabled && part.node.bActiveInHierarchy && part.node != glow)
+            .Select(part => (Camera.main!.worldToScreen(part.bounds.min), Camera.main.worldToScreen(part.bounds.max)))
+            .Select(corners =>
+                Rect.fromMinMax(Vector2.min(corners.Item1, corners.Item2), Vector2.max(corners.Item1, corners.Item2))
+            )
+            .Aggregate((all, part) => all.union(part));
+
     [Fact]
     public void aRefusedItemCanBeTriedAgainEvenIfTheFloorWasHiddenMeanwhile()
     {
@@ -68,6 +145,31 @@ public sealed class FloorPickupTests : WorkshopTest
         host.run(CollectableItem.DID_TRIGGERED_DURATION + 0.1f);
         Assert.False(pickup.bHasCollected);
         Assert.Equal([keepsake], game.getLostItems());
+    }
+
+    [Fact]
+    public void anItemWithNoRoomSaysSoOnceAndThenTriesQuietly()
+    {
+        open();
+        Item keepsake = sword();
+        keepsake.bNotForSale = true;
+        shop.dropItem(keepsake, (0, -2), Vector2.zero, 0);
+        host.run(1);
+        CollectableItem pickup = shop.collectableItems.Single();
+        string noRoom = MyUtils.getString("S_GROWL_NO_CAPACITY_FOR_ITEM");
+
+        pickup.OnCollect(player);
+        host.step();
+        Assert.True(host.shows(noRoom));
+        for (int attempt = 0; attempt < 2; attempt++)
+        {
+            host.run(CollectableItem.DID_TRIGGERED_DURATION + 0.1f);
+            Assert.False(host.shows(noRoom));
+            pickup.OnCollect(player);
+            host.step();
+            Assert.True(pickup.bHasCollected);
+            Assert.False(host.shows(noRoom));
+        }
     }
 
     [Theory]

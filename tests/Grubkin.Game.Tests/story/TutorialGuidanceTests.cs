@@ -71,6 +71,29 @@ public sealed class TutorialGuidanceTests
         }
     }
 
+    [Theory]
+    [InlineData(1280, 720, "en", false)]
+    [InlineData(1920, 1080, "zh-CN", false)]
+    [InlineData(1280, 720, "en", true)]
+    public void theArrowAtTheMachinesTabLeavesTheOtherTabsInSight(int width, int height, string locale, bool bPhone)
+    {
+        using var game = new GameHost(width, height, bPhone: bPhone);
+        UserPref.setLanguageCode(locale);
+        var pupil = Pupil.enrol(game);
+        var shop = GameScene.instance!;
+
+        // The rack is bought; the counter is under the next tab.
+        pupil.learnUntil(ShopLesson.OPEN_FURNITURE_SHOP + 2);
+        pupil.learnUntil(() => MyScene.isShowing(shop.confirmDlg));
+        game.click("ConfirmDialog/Okay Button");
+        game.run(2);
+        var furniture = shop.eqListDlg!;
+        Assert.Same(furniture.btnEquipmentTab, Pupil.arrow!.target);
+        var drawn = Pupil.arrow.drawnArea;
+        foreach (var tab in (Node[])[furniture.btnRackTab, furniture.btnDecorationTab])
+            Assert.False(Indicator.screenAreaOf(tab).overlaps(drawn), $"the arrow lies on {tab.name}");
+    }
+
     [Fact]
     public void theArrowStandsBackForAQuestionAndLeavesTheMaterialsOfTheRecipeInSight()
     {

@@ -49,4 +49,23 @@ public sealed class TutorialPatienceTests
 
         pupil.learnUntil(Tutorial.isFinishedBasic);
     }
+
+    [Fact]
+    public void customersAtTheCounterWaitWhileTheLessonSendsThePlayerToTheMap()
+    {
+        using var game = new GameHost();
+        var pupil = Pupil.enrol(game);
+        pupil.learnUntil(ShopLesson.OUT_OF_MATERIALS);
+        var shop = GameScene.instance!;
+        game.runUntil(() => shop.getMonsters().Exists(actor => actor.bWaitingResponse), 240);
+
+        // Granny has said her piece and waits for the player to find the way to the map.
+        pupil.learnUntil(() => Pupil.state == ShopLesson.GO_TO_MAP && !Pupil.bListening);
+        var waiting = shop.getMonsters().Where(actor => actor.bWaitingResponse).ToList();
+        var patience = waiting.Select(actor => actor.getWaitingRemainTime()).ToList();
+        game.run(LONGER_THAN_ANY_PATIENCE);
+        Assert.NotEmpty(waiting);
+        Assert.All(waiting, actor => Assert.True(actor.isValid && actor.bWaitingResponse));
+        Assert.Equal(patience, waiting.Select(actor => actor.getWaitingRemainTime()));
+    }
 }

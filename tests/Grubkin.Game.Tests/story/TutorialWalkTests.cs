@@ -116,6 +116,32 @@ public sealed class TutorialWalkTests
         );
     }
 
+    [Fact]
+    public void oneClickOnWhatGrannyPointsAtDoesItAndADoneStepLeavesNoNote()
+    {
+        using var game = new GameHost();
+        var pupil = Pupil.enrol(game);
+        pupil.learnUntil(ShopLesson.MAKER_BUILT);
+        var shop = GameScene.instance!;
+        // While the forge goes up, the note no longer asks for it.
+        Assert.False(shop.tutorialView!.node.parent!.find("Lesson Note") is { bActiveSelf: true });
+
+        // In a list too: the click on the block she points at asks to buy it.
+        pupil.learnUntil(ShopLesson.FURNITURE_SHOP_SHOWN);
+        game.runUntil(() => !shop.tutorialView.speaking && shop.indicatedTarget != null, 10);
+        game.clickAt(MyUtils.getRectArea(shop.indicatedTarget!).center);
+        game.run(0.5f);
+        Assert.True(MyScene.isShowing(shop.confirmDlg));
+
+        pupil.learnUntil(ShopLesson.ENTER_EDIT_MODE - 1);
+        game.runUntil(() => !shop.tutorialView.speaking, 10);
+        Assert.Equal(shop.btnArrange, shop.indicatedTarget);
+        // The click lands on her view, over the button.
+        game.clickAt(MyUtils.getRectArea(shop.btnArrange).center);
+        game.run(1);
+        Assert.Equal(ShopLesson.EDIT_MODE_ENTERED, Pupil.state);
+    }
+
     [Theory]
     [InlineData(1)]
     [InlineData(4)]
@@ -178,6 +204,65 @@ public sealed class TutorialWalkTests
         pupil.learnUntil(Tutorial.SEND_COMPANION_STATE);
 
         Assert.False(land.isHiddenByScenery(companion));
+    }
+
+    [Fact]
+    public void theArrowThatShowsHowToSendACompanionStartsOnItNotOnTheAvatarBelowIt()
+    {
+        using var game = new GameHost(1280, 720);
+        var pupil = Pupil.enrol(game);
+        pupil.learnUntil(155);
+        var land = AdventureScene.instance!;
+        var companion = Assert.Single(land.getMonsters());
+        // The companion stands just behind the avatar, its feet over the avatar's head.
+        var head =
+            land.player!.getFootPos() + new Vector2(0, land.player.getBodyPos().y - land.player.getFootPos().y) * 2;
+        companion.setFootPos(head);
+        companion.pivotPos = head;
+        pupil.learnUntil(156);
+
+        // Where the arrow rests before it glides: the nearest it comes to the companion's body.
+        var body = MyUtils.getCanvasPos(companion.getBodyPos());
+        var start = Pupil.arrow!.position;
+        for (float t = 0; t < 4; t += 0.05f)
+        {
+            game.run(0.05f);
+            if (Vector2.distance(Pupil.arrow.position, body) < Vector2.distance(start, body))
+                start = Pupil.arrow.position;
+        }
+        float apart = Vector2.distance(body, MyUtils.getCanvasPos(land.player.getBodyPos()));
+        Assert.True(Vector2.distance(start, body) < apart / 4, $"rests at {start}, body at {body}");
+    }
+
+    [Fact]
+    public void theRightClickThatTheLessonAsksForAlsoPutsItsBubbleAway()
+    {
+        using var game = new GameHost(1280, 720);
+        var pupil = Pupil.enrol(game);
+        pupil.learnUntil(() => Pupil.state == ShopLesson.OPEN_RACK - 1 && Pupil.bListening);
+        var shop = GameScene.instance!;
+        game.runUntil(() => !shop.tutorialView!.speaking, 10);
+
+        game.clickAt(Pupil.arrow!.position, MouseButton.Right);
+        game.runUntil(() => Pupil.state == ShopLesson.OPEN_RACK && !Pupil.bListening, 5);
+        game.run(0.5f);
+        game.clickAt(Pupil.arrow!.position, MouseButton.Right);
+        game.runUntil(() => MyScene.isShowing(shop.itemListDlg), 5);
+    }
+
+    [Fact]
+    public void theRecallButtonShowsWhileItIsSpokenOfAndThePartyFollowsOnceTheLessonEnds()
+    {
+        using var game = new GameHost(1280, 720);
+        var pupil = Pupil.enrol(game);
+        pupil.learnUntil(() => Pupil.state == 161 && Pupil.bListening);
+        var land = AdventureScene.instance!;
+        Assert.True(land.btnRecall.bActiveInHierarchy);
+        Assert.Same(land.btnRecall, Pupil.arrow?.target);
+        Assert.Equal(Const.Command.Fight, land.getCommand());
+
+        pupil.learnUntil(Tutorial.isFinishedAll);
+        Assert.Equal(Const.Command.Follow, land.getCommand());
     }
 
     [Fact]

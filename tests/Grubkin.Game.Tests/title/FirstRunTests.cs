@@ -12,7 +12,17 @@ public sealed class FirstRunTests : TitleTest
         Assert.Equal(15, light.radius);
 
         click("zh-TW");
-        accept("S_CONFIRM_CHANGE_LANGUAGE", "繁體中文");
+        // Asked in the language picked, as the player may read no other.
+        var question = LoadingScene.instance!.confirmDlg!;
+        Assert.Equal(
+            ("要使用「繁體中文」嗎？", "是", "否"),
+            (
+                MyUtils.getTextFromComponent(question.desc),
+                MyUtils.getTextFromComponent(MyUtils.getChild(question.btnOkay, "Text")),
+                MyUtils.getTextFromComponent(MyUtils.getChild(question.btnCancel, "Text"))
+            )
+        );
+        accept("要使用「繁體中文」嗎？");
         var first = title;
         awaitMenu();
         Assert.Same(first, title);
@@ -30,7 +40,7 @@ public sealed class FirstRunTests : TitleTest
         host.loadScene(Boot.FIRST_SCENE);
         host.run(10);
         click("zh-CN");
-        accept("S_CONFIRM_CHANGE_LANGUAGE", "简体中文");
+        accept("要使用“简体中文”吗？");
         awaitMenu();
 
         dismiss("No Chinese font is installed");
@@ -92,7 +102,7 @@ public sealed class FirstRunTests : TitleTest
         click("S_MAIN_MENU_ADVENTURE_SETTING", "MINI_MAP");
         press(Key.Escape);
         click("S_MAIN_MENU_SET_LANGUAGE", "zh-CN");
-        accept("S_CONFIRM_CHANGE_LANGUAGE", "简体中文");
+        accept("要使用“简体中文”吗？");
         Assert.True(host.shows("屏幕分辨率") && host.shows("退出游戏"));
 
         host.clickAt(host.reach("S_MAIN_MENU_BGM") + (60, 0));

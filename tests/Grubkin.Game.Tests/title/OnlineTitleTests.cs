@@ -69,7 +69,7 @@ public sealed class OnlineTitleTests : TitleTest
         click("S_MAIN_MENU_SET_LANGUAGE", "S_MORE_LANGUAGES", "fr");
         dismiss("S_ALERT_SAME_LANGUAGE");
         click("en");
-        accept("S_CONFIRM_CHANGE_LANGUAGE", "English");
+        accept("Play in English?");
         assertNothingBlocks();
 
         void publish(string file, string text) => MyUtils.writeFile(Path.Combine(server.folder, file), text);

@@ -72,6 +72,10 @@ public sealed class SavedGameTests : TitleTest
         // With no game, the one button that says what can be done is Play; Save now says why it can't.
         click("S_MAIN_MENU_DATA", "S_MAIN_MENU_DATA_SAVE_NOW");
         dismiss("S_ALERT_NO_GAME_LOADED");
+        TestServer.logIn(new("annie", "token"));
+        GameManager.Instance.saveToServer();
+        settle();
+        dismiss("S_ALERT_NO_GAME_LOADED");
         press(Key.Escape);
         Assert.True(host.shows("Load a Save"));
         click("Play Button", "Record 0");

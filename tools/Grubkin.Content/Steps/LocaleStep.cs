@@ -1,3 +1,4 @@
+using System.Text;
 using System.Text.Encodings.Web;
 using System.Text.Json;
 using System.Text.RegularExpressions;
@@ -23,6 +24,7 @@ public sealed partial class LocaleStep : IBuildStep
         // A file that does not parse would have all its keys reported as missing.
         if (!problems.bAny)
             compare(tables, problems);
+        checkTraditional(tables["zh-TW"], problems);
         if (!problems.bAny)
             Glossary.read(tree.files("Locales/glossary.json"), problems).check(tables, problems);
         return locales.Select(code => new BuiltFile($"{target}/{code}.json", serialise(tables[code])));
@@ -53,6 +55,47 @@ public sealed partial class LocaleStep : IBuildStep
                 else if (placeholders(entry.value) != expected)
                     problems.add(entry.origin, $"\"{first.key}\" must have the placeholders [{expected}].");
             }
+        }
+    }
+
+    /// <summary>
+    /// The traditional table may hold no simplified-only character. Big5 holds the traditional set and not the
+    /// simplified forms, so a Chinese character outside it has slipped in from the other table.
+    /// </summary>
+    static void checkTraditional(Table table, Problems problems)
+    {
+        var big5 = traditional.Value;
+        foreach (var entry in table.Values.Where(entry => isText(entry.value)))
+        {
+            var strays = plainText(entry.value).Where(c => isHan(c) && !fits(big5, c)).Distinct().ToArray();
+            if (strays.Length > 0)
+                problems.add(
+                    entry.origin,
+                    $"\"{entry.key}\" has simplified characters in the traditional table: {new string(strays)}."
+                );
+        }
+    }
+
+    static readonly Lazy<Encoding> traditional = new(() =>
+        CodePagesEncodingProvider.Instance.GetEncoding(
+            950,
+            EncoderFallback.ExceptionFallback,
+            DecoderFallback.ExceptionFallback
+        )!
+    );
+
+    static bool isHan(char c) => c is >= '\u3400' and <= '\u9fff';
+
+    static bool fits(Encoding big5, char c)
+    {
+        try
+        {
+            big5.GetByteCount([c]);
+            return true;
+        }
+        catch (EncoderFallbackException)
+        {
+            return false;
         }
     }
 

@@ -26,9 +26,13 @@ internal static class UiPainter
         if (node.childCount == 0)
             return;
 
-        var outerClip = list.clip;
+        var (outerClip, outerEdge) = (list.clip, list.softEdge);
         if (parts.clip != null)
+        {
             list.clip = outerClip.intersection(parts.clip.screenArea(toScreen));
+            if (parts.clip.softEdge > 0)
+                list.softEdge = parts.clip.softEdge * toScreen.yAxis.length;
+        }
         if (parts.control is { state: ControlState.Pressed } pressed)
             view = view with { origin = view.origin + toScreen.applyToDirection(pressed.pressedOffset) };
 
@@ -39,7 +43,7 @@ internal static class UiPainter
             if (!bCulled && !Canvas.isRoot(child))
                 paint(child, list, view, tint, control, bClipped || parts.clip != null);
         }
-        list.clip = outerClip;
+        (list.clip, list.softEdge) = (outerClip, outerEdge);
     }
 
     // A bare container's rectangle says nothing of where its children are, so they are judged one by one.

@@ -98,5 +98,10 @@ public partial class MonsterSprite
         healthBar = imagePart("Bar", healthGauge, (-28, -12), (56, 8), "health_fill");
         healthBar.rect!.pivot = (0, 0.5f);
         healthBar.rect.anchoredPosition = (-28, -12);
+
+        // Flying texts keep off the face while the bar shows, as they keep off the bar.
+        healthFace = new Node("Face", canvas).with(new FlyingTextCover());
+        healthFace.addRect();
+        healthFace.setActive(false);
     }
 }

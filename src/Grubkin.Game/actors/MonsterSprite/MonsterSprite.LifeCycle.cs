@@ -34,6 +34,8 @@ public partial class MonsterSprite
         startTick();
         if (isFighter)
             restartRoutine(ref detectRoutine, processDetectRoutine());
+        if (isFighter && isInBattleScene())
+            coverFace();
 
         if (bControlling)
             steerTo(orgMovePos);

@@ -47,13 +47,23 @@ public partial class MonsterSprite
             return;
         }
 
+        // A fighter swings at every blow, so each kind of end is made once.
+        var onSwingEnd = bSimulate
+            ? simulatedSwingEnd ??= swung => endSwing(swung, bSimulate: true)
+            : swingEnd ??= swung => endSwing(swung, bSimulate: false);
         weapon.startAnimation(duration, onSwingEnd, delay);
+    }
 
-        void onSwingEnd(WeaponSprite swung)
-        {
-            onWaveWeapon(swung, bSimulate);
-            bAttacking = false;
-        }
+    [NotCloned]
+    WeaponSprite.AnimationCallback? swingEnd;
+
+    [NotCloned]
+    WeaponSprite.AnimationCallback? simulatedSwingEnd;
+
+    void endSwing(WeaponSprite swung, bool bSimulate)
+    {
+        onWaveWeapon(swung, bSimulate);
+        bAttacking = false;
     }
 
     public void stopHoldingWeaponAnim() => getHoldingWeapon().alive()?.stopAnimation();

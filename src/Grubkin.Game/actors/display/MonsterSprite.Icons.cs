@@ -15,6 +15,15 @@ public partial class MonsterSprite
     /// <summary>The health bar with its track: they fade as one.</summary>
     Node? healthGauge;
 
+    /// <summary>
+    /// Where the face is drawn, on the canvas: flying texts keep off it while the bar shows, and all the time in an
+    /// adventure or the arena.
+    /// </summary>
+    Node? healthFace;
+
+    /// <summary>The face, from the drawn top of the figure down, in the world's units for a figure of scale 1.</summary>
+    static readonly Vector2 FACE_SIZE = (0.7f, 0.6f);
+
     /// <summary>Shows the sign that the record has earned, if any.</summary>
     public Node? showSign()
     {
@@ -163,6 +172,7 @@ public partial class MonsterSprite
         healthBar.localScale = healthBar.localScale.withX(ratio);
         MyUtils.setColor(healthBar, bEnemy ? FOE_HEALTH : FRIEND_HEALTH);
         healthGauge.setActive(true);
+        coverFace();
         if (bFade)
             Fade.In(healthGauge, HEALTH_BAR_FADE);
         else
@@ -190,6 +200,47 @@ public partial class MonsterSprite
         }
         setHealthOpacity(0);
         healthGauge.setActive(false);
+        // In an adventure or the arena, texts keep off every fighter's face, with a bar or without.
+        if (!isInBattleScene())
+            healthFace.alive()?.setActive(false);
+    }
+
+    /// <summary>Marks the face, under the drawn top of the figure, for the flying texts to keep off.</summary>
+    void coverFace()
+    {
+        if (healthFace == null || canvas == null)
+            return;
+
+        float top = drawnTop() ?? getHeadPos().y;
+        var scale = Vector2.abs(node.localScale);
+        var (a, b) = (
+            canvas.worldToLocal((position.x - FACE_SIZE.x * scale.x / 2, top - FACE_SIZE.y * scale.y)),
+            canvas.worldToLocal((position.x + FACE_SIZE.x * scale.x / 2, top))
+        );
+        var (min, max) = (Vector2.min(a, b), Vector2.max(a, b));
+        (healthFace.rect!.size, healthFace.rect.anchoredPosition) = (max - min, (min + max) / 2);
+        healthFace.setActive(true);
+    }
+
+    /// <summary>The highest drawn pixel of the body, the head and what is worn, in the world; none when nothing shows.</summary>
+    float? drawnTop()
+    {
+        float? top = null;
+        foreach (var part in (ReadOnlySpan<Node?>)[body, head, custobj])
+        {
+            if (
+                part.alive()?.getComponent<SpriteRenderer>() is { sprite: { } art } drawn
+                && drawn.node.bActiveInHierarchy
+            )
+            {
+                var area = drawn.bounds;
+                top = MathF.Max(
+                    top ?? float.MinValue,
+                    area.yMax - area.height * blankRowsAbove(art) / art.source.height
+                );
+            }
+        }
+        return top;
     }
 
     /// <summary>What an icon carries lies behind it.</summary>

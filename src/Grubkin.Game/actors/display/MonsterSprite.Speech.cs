@@ -378,15 +378,31 @@ public partial class MonsterSprite
 
     bool isSaying() => bSentenceInBubble && dialogue.alive() is { bActiveInHierarchy: true };
 
-    /// <summary>A bubble below the feet would be hidden by whatever stands there, and words by a neighbour's icons.</summary>
+    /// <summary>
+    /// A sentence, and a bubble below the feet, is raised over every figure and every health bar, so that no fight
+    /// round the speaker hides a word; among themselves the bubbles still draw front over back. A picture bubble stays
+    /// among the figures.
+    /// </summary>
     void sortDialogue()
     {
         int order = getCanvasSortingOrder();
-        if (dialogue.alive()?.localPosition.y < 0)
-            order = SortingOrders.OVERLAY;
-        else if (bSentenceInBubble)
+        bool bRaised = bSentenceInBubble || dialogue.alive()?.localPosition.y < 0;
+        if (bRaised)
             order = SortingOrders.clearOfFixed(order + (int)(SENTENCE_LEAD * Const.SORTING_ORDER_FACTOR));
         sortWithContents(dialogue, order);
+        if (dialogue.alive() is not { } bubble)
+            return;
+
+        raise(bubble, bRaised);
+        var parts = bubble.children;
+        for (int i = 0; i < parts.Count; i++)
+            raise(parts[i], bRaised);
+    }
+
+    static void raise(Node part, bool bRaised)
+    {
+        if (part.getComponent<Renderer>() is { } renderer)
+            renderer.bRaised = bRaised;
     }
 
     // The workshop lies at the very top of the shop's view.

@@ -20,7 +20,7 @@ public sealed partial class AdventureScene
     static void build()
     {
         GameManager.startServices();
-        var scene = layOut<AdventureScene>();
+        var scene = layOut<AdventureScene>(bTopPanel: true);
         scene.bShowPlayerInfo = true;
         scene.playerTemplate = MyUtils.loadTemplate("Player");
         scene.monsterTemplate = scene.summonedCreatureTemplate = MyUtils.loadTemplate(MonsterSprite.TEMPLATE);
@@ -276,7 +276,8 @@ public sealed partial class AdventureScene
         float labelDrop = bDesktop ? margin : margin / 2;
         lblRemainTime.at(side + margin, labelDrop);
         lblNextWave.at(side + margin, labelDrop);
-        funcArea.at(Screen.width - side - BUTTON_PADDING, bDesktop ? BUTTON_PADDING : top);
+        // The desktop's top bar runs the whole width, as in the shop, so the column stands below it.
+        funcArea.at(Screen.width - side - BUTTON_PADDING, top);
         foreach (var (i, button) in funcArea.children.Index())
             resize(button, side).at(0, (side + BUTTON_PADDING) * i);
     }

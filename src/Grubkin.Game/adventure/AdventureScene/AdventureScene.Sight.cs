@@ -40,13 +40,7 @@ public sealed partial class AdventureScene
         );
     }
 
-    static Rect drawnArea(Node thing) =>
-        thing
-            .getComponentsInChildren<Renderer>()
-            .Where(part => part.bEnabled && part.node.bActiveInHierarchy)
-            .Select(part => part.bounds)
-            .DefaultIfEmpty(Rect.fromCenter(thing.position, Vector2.zero))
-            .Aggregate((all, part) => all.union(part));
+    static Rect drawnArea(Node thing) => MyUtils.getDrawnArea(thing);
 
     static IEnumerable<Vector2> spotsAround(Vector2 centre)
     {

@@ -23,6 +23,9 @@ public sealed class CollectableItem : CollectableObject
 
     Node shadow = null!;
 
+    /// <summary>Set once the player has been told there is no room for this item, so its later tries stay quiet.</summary>
+    bool bToldNoRoom;
+
     [Template(TEMPLATE)]
     static Node build()
     {
@@ -104,7 +107,10 @@ public sealed class CollectableItem : CollectableObject
         RackSprite? rack = shop.bAutoHauling && !item.bNotForSale ? shop.getASuitableRack(item) : null;
         if ((rack.alive() ?? shop.getASuitableChest(item)) is not { } store)
         {
-            shop.growl(shop.bAutoHauling ? "S_GROWL_NO_CAPACITY_FOR_ITEM" : "S_GROWL_AUTO_HAULING_DISABLED");
+            // The pickup tries again every few seconds; saying so each time would only nag.
+            if (!bToldNoRoom)
+                shop.growl(shop.bAutoHauling ? "S_GROWL_NO_CAPACITY_FOR_ITEM" : "S_GROWL_AUTO_HAULING_DISABLED");
+            bToldNoRoom = true;
             hopAway();
             return;
         }

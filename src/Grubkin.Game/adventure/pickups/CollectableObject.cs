@@ -34,7 +34,7 @@ public abstract class CollectableObject : TriggerableObject
 
     /// <summary>In the shop, never behind a piece of furniture, where it could not be seen.</summary>
     protected override Vector2 landingFor(Vector2 endPos) =>
-        gameScene.alive() is { } shop ? shop.getClearFloorSpotNear(endPos) : base.landingFor(endPos);
+        gameScene.alive() is { } shop ? shop.getClearFloorSpotNear(this, endPos) : base.landingFor(endPos);
 
     /// <summary>The body of a pickup's template. It is armed, and lets clicks through to what lies beneath.</summary>
     protected static Node buildPickup(string picture, CollectableObject pickup) =>

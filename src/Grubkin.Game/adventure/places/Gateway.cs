@@ -3,7 +3,7 @@ namespace Grubkin.Game;
 /// <summary>A way out of the land. It asks before it takes the player anywhere.</summary>
 public abstract class Gateway : TriggerableObject
 {
-    /// <summary>A player who arrives on top of it has to step off before it asks.</summary>
+    /// <summary>A player who arrives on top of it, or who has said no, has to step off before it asks again.</summary>
     bool bPlayerWasAway;
 
     public override bool isShouldPauseTrigger() => true;
@@ -16,6 +16,7 @@ public abstract class Gateway : TriggerableObject
         if (!(GameManager.isPlatformSteam() ? player.isSteerable : player.isSteerable && !isTouchingUi()))
             return;
 
+        bPlayerWasAway = false;
         SoundManager.play("popup_dialog");
         adventureScene.pause();
         adventureScene.updatePauseButton(false);

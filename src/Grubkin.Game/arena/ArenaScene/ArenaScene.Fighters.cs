@@ -6,6 +6,8 @@ public sealed partial class ArenaScene
     const float FIRST_ENTRY_DELAY = 0.2f;
     const int PLACES_PER_COLUMN = 4;
     const float COLUMN_GAP = 0.8f;
+    const float ROW_GAP = 1.05f;
+    const float ROW_STAGGER = 0.4f;
     const float FIGHTING_WALK_SPEED = 1;
     const float FOLLOW_DISTANCE = 0.4f;
     const float ILLUSION_OPACITY = 0.6f;
@@ -22,11 +24,16 @@ public sealed partial class ArenaScene
 
     readonly Dictionary<bool, Routine> entries = [];
 
+    /// <summary>
+    /// Four places a column, a second column nearer the middle. A fighter is taller than the step between rows, so
+    /// the rows stand a little further apart and every other one steps towards the middle: no one stands on the head
+    /// of the one in front.
+    /// </summary>
     public static Vector2 getStandbyPos(int index, bool bEnemySide)
     {
         var (column, row) = Math.DivRem(index, PLACES_PER_COLUMN);
-        float x = FIRST_PLACE.x - COLUMN_GAP * column;
-        return (bEnemySide ? x : -x, FIRST_PLACE.y - row);
+        float x = FIRST_PLACE.x - COLUMN_GAP * column - ROW_STAGGER * (row % 2);
+        return (bEnemySide ? x : -x, FIRST_PLACE.y - ROW_GAP * row);
     }
 
     public List<MonsterSprite> getArenaMonsters() => arenaMonsters;

@@ -47,6 +47,22 @@ public sealed partial class ArenaScene
         scene.layOutHud();
     }
 
+    /// <summary>
+    /// The arena's own party picker, which offers the other party sizes beside its OK: a player who has chosen a rule
+    /// meets four places first, and looks here for eight.
+    /// </summary>
+    CompanionListDialog partyPicker()
+    {
+        if (teammateDlg.alive() is { } made)
+            return made;
+
+        var picker = dialog(ref teammateDlg);
+        var sizes = Kit.button("S_ARENA_CATEGORY_DLG_TITLE", showCategoryDlg, Hue.Blue).named("Party Size Button");
+        picker.btnOkay.parent!.add(sizes);
+        sizes.siblingIndex = picker.btnOkay.siblingIndex;
+        return picker;
+    }
+
     void layOutGrounds(bool bWide)
     {
         const float FAR = 24;

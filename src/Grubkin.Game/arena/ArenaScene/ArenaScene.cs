@@ -30,9 +30,11 @@ public sealed partial class ArenaScene : ContestScene
 
     public void showRuleDlg() => slideIn(ref ruleDlg);
 
-    public void showCategoryDlg() => slideIn(ref categoryDlg);
+    /// <summary>Sizes still open under the picker come up over it again.</summary>
+    public void showCategoryDlg() => putAway(dialog(ref categoryDlg)).show(MyDialog.AnimationMode.Slide);
 
-    public void showTeammateDlg() => dialog(ref teammateDlg).show(tmpChallenge?.getTeammateCount() ?? 0);
+    /// <summary>A picker already open for another party size opens again on top, with the new number of places.</summary>
+    public void showTeammateDlg() => putAway(partyPicker()).show(tmpChallenge?.getTeammateCount() ?? 0);
 
     public void showRankingDlg() => slideIn(ref rankingDlg);
 
@@ -101,11 +103,27 @@ public sealed partial class ArenaScene : ContestScene
         base.dialogWillHide(dlg);
         if (dlg == ruleDlg)
             slideAway(categoryDlg);
-        else if (dlg == categoryDlg)
+        else if (dlg == categoryDlg && isShowing(teammateDlg) && isAbove(teammateDlg!, categoryDlg))
             slideAway(teammateDlg);
         else if (dlg == rewardDlg)
             updateRewardTableChest(bRewardWaiting);
     }
+
+    /// <summary>Hides an open dialog at once and alone, so that it can open again on top of the others.</summary>
+    static T putAway<T>(T dlg)
+        where T : MyDialog
+    {
+        if (dlg.isVisible())
+        {
+            dlg.completeAnimation();
+            dlg.hide(MyDialog.AnimationMode.Immediately, bPlaySoundEffect: false);
+        }
+        return dlg;
+    }
+
+    // The picker goes with the party sizes it was opened from; one that the sizes were opened over stays for its player.
+    static bool isAbove(MyDialog upper, MyDialog lower) =>
+        upper.node.parent == lower.node.parent && upper.node.siblingIndex > lower.node.siblingIndex;
 
     protected override List<MonsterSprite> getActors() => [.. passengers, .. getFighters()];
 

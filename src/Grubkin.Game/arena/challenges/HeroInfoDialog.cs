@@ -131,18 +131,20 @@ public sealed partial class HeroInfoDialog : CampDialog
     void showRecords(Monster hero)
     {
         displayPanel.destroyChildren();
+        // The asides are smaller than the figures they follow, yet must still read on the row's mauve.
+        string aside = $"<size={Theme.FONT_SMALL}>";
         foreach (var (index, record) in challenge.records.Index())
         {
             Node block = addBlock($"Record {index}", index);
             float percent = record.damage * 100f / hero.maxHp;
             MyUtils.changeChildText(
                 block,
-                $"{record.uid} <color=yellow><size=24>{MyUtils.getString("S_CHALLENGE_FIGHT_COUNT", record.count)}</size></color>",
+                $"{record.uid} <color=yellow>{aside}{MyUtils.getString("S_CHALLENGE_FIGHT_COUNT", record.count)}</size></color>",
                 "Name"
             );
             MyUtils.changeChildText(
                 block,
-                $"{MyUtils.amount(record.damage)} <color=#f60><size=24>{MyUtils.aside($"{percent:F1}%")}</size></color>",
+                $"{MyUtils.amount(record.damage)} <color=#ffa357>{aside}{MyUtils.aside($"{percent:F1}%")}</size></color>",
                 "Damage"
             );
         }

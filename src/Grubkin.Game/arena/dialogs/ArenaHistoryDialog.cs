@@ -102,7 +102,12 @@ public sealed class ArenaHistoryDialog : ArenaPagedDialog
                     .named("Sides"),
                 Kit.row(
                         Kit.caption("S_ARENA_HISTORY_RESULT").named("Result Field"),
-                        Kit.tag().named("Result Panel"),
+                        // One character that tells the whole fight: at the body's size, so that it stays crisp.
+                        Kit.row(Kit.label())
+                            .named("Result Panel")
+                            .padded(Theme.SMALL_GAP, 0)
+                            .on(Surface.Tag)
+                            .clickThrough(),
                         Kit.caption().named("Since").aligned(TextAnchor.MiddleRight).flex()
                     )
                     .named("Outcome")

@@ -29,7 +29,18 @@ public static class Localization
 
     public static bool hasKey(string key) => table.ContainsKey(key);
 
-    public static string lookUp(string key, ReadOnlySpan<object?> args)
+    public static string lookUp(string key, ReadOnlySpan<object?> args) => lookUp(table, key, args);
+
+    /// <summary>
+    /// A text of another language, for a question asked before switching to it. Falls back to the current language
+    /// when that one has no readable table or lacks the key.
+    /// </summary>
+    public static string lookUpIn(string code, string key, params ReadOnlySpan<object?> args) =>
+        code != locale && readTable(code) is { } other && other.ContainsKey(key)
+            ? lookUp(other, key, args)
+            : lookUp(table, key, args);
+
+    static string lookUp(JsonObject table, string key, ReadOnlySpan<object?> args)
     {
         JsonNode? entry = table[key];
         if (entry is JsonObject forms)

@@ -31,9 +31,15 @@ public abstract class ExchangeDialog : BlockListDialog
         MyUtils.changeChildText(block, MyUtils.amount(gems), "Price Button/Gem Number");
     }
 
-    /// <summary>Asks first; then takes the gems and delivers, or says that they are too few.</summary>
+    /// <summary>Asks first, showing the price; then takes the gems and delivers, or says that they are too few.</summary>
     protected void offerPurchase(string question, int gems, Action deliver) =>
-        confirm(question, () => scene.after(PURCHASE_DELAY, () => confirmedPurchase(gems, deliver)));
+        confirmCust(
+            question,
+            () => scene.after(PURCHASE_DELAY, () => confirmedPurchase(gems, deliver)),
+            null,
+            Icon.gem.sprite,
+            MyUtils.amount(gems)
+        );
 
     void confirmedPurchase(int gems, Action deliver)
     {

@@ -41,7 +41,16 @@ public sealed class ExchangeMaterialDialog : ExchangeDialog
     {
         base.doClickBlock();
         if (game.materialProducts.ElementAtOrDefault(pressedBlock.alive()?.num1 ?? -1) is { } product)
-            offerPurchase("S_CONFIRM_EXCHANGE_MATERIAL", product.gems, () => deliver(product));
+            offerPurchase(
+                // Named, since the rows close up after a purchase and the next click may land on another.
+                MyUtils.getString(
+                    "S_CONFIRM_EXCHANGE_MATERIAL",
+                    ItemMaterial.getNameByType(product.type),
+                    MyUtils.amount(product.amount)
+                ),
+                product.gems,
+                () => deliver(product)
+            );
     }
 
     public void doRefresh() =>

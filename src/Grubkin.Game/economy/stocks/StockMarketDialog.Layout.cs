@@ -37,6 +37,7 @@ public sealed partial class StockMarketDialog
         // The trading desk and the chart stand in frames of their own over the dimmed list, whose rows never show
         // through them.
         dialog.node.add(dialog.tradingDesk(), dialog.historySheet());
+        ClearOfCard.watch(dialog.node, dialog.displayPanel, dialog.controlPanel, dialog.analysisPanel);
         return dialog;
     }
 

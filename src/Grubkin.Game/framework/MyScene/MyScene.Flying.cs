@@ -148,13 +148,66 @@ public partial class MyScene
         playerInfoPanel.alive()?.show(bAnimate: true);
     }
 
+    /// <summary>Kept between the middle of a flying icon and a text in the air, in pixels: half the icon and a gap.</summary>
+    const float ICON_CLEARANCE = 34;
+
     void launchIcon(Sprite? sprite, Node target, string sound)
     {
         var icon = Kit.picture("Flying Object", 96, sprite).with(new AutoFadeOut { delay = 1, duration = 1 });
         UICanvas.add(icon);
         icon.localScale = Vector2.half;
-        icon.position = screenSize / 2 + scatter(50, 50);
-        Tweens.move(icon, target.position + scatter(10, 3) + (0, -24), 1).linear().then(() => SoundManager.play(sound));
+        var goal = target.position + scatter(10, 3) + (0, -24);
+
+        // A reward's icons go round the numbers still rising in the world, such as the sale that earned them.
+        var texts = textsInTheAir();
+        var start = belowTexts(screenSize / 2 + scatter(50, 50), texts);
+        icon.position = start;
+        if (FlyingTextRoom.detour(start, goal, texts) is { } corner)
+        {
+            float share =
+                Vector2.distance(start, corner) / (Vector2.distance(start, corner) + Vector2.distance(corner, goal));
+            Tweens
+                .move(icon, corner, share)
+                .linear()
+                .then(() => Tweens.move(icon, goal, 1 - share).linear().then(() => SoundManager.play(sound)));
+        }
+        else
+            Tweens.move(icon, goal, 1).linear().then(() => SoundManager.play(sound));
+    }
+
+    /// <summary>On the screen, all that the world's flying texts still pass over, with room for an icon round it.</summary>
+    List<Rect> textsInTheAir()
+    {
+        List<Rect> areas = [];
+        if (Camera.main.alive() is not { } camera)
+            return areas;
+
+        foreach (var child in uiLayer.children)
+        {
+            if (child.bActiveSelf && child.getComponent<FlyingText>() is { bTextMesh: true } text)
+            {
+                var way = text.wayUp(child.require<WorldText>().bounds);
+                areas.Add(
+                    Rect.fromMinMax(camera.worldToScreen(way.min), camera.worldToScreen(way.max)).grown(ICON_CLEARANCE)
+                );
+            }
+        }
+        return areas;
+    }
+
+    /// <summary>A start that lies on a text moves down off it, away from where the text rises.</summary>
+    static Vector2 belowTexts(Vector2 start, List<Rect> texts)
+    {
+        for (bool bMoved = true; bMoved; )
+        {
+            bMoved = false;
+            foreach (var text in texts)
+            {
+                if (text.contains(start))
+                    (start, bMoved) = (start.withY(text.yMin - 1), true);
+            }
+        }
+        return start;
     }
 
     IEnumerator<Wait> launchFireworks(int count)

@@ -19,7 +19,12 @@ public abstract class FlyingObject : Component
     public bool bAutoResize;
     public Node? shadow;
 
+    [NotCloned]
     Tween? rise;
+
+    /// <summary>Kept with the rise for a text that flies again, so that its next flight makes no tweens.</summary>
+    [NotCloned]
+    Tween? shrink;
 
     /// <summary>How small it gets by the end of its flight, against its size at the start.</summary>
     protected virtual float endScale => END_SCALE;
@@ -30,9 +35,13 @@ public abstract class FlyingObject : Component
     public void startProcessing()
     {
         if (bAutoResize)
-            Tweens.scale(node, endSize, duration).ease(SHRINK);
+        {
+            shrink = shrink == null ? Tweens.scale(node, endSize, duration) : Tweens.again(shrink, endSize, duration);
+            shrink.ease(SHRINK);
+        }
         onStart();
-        rise = Tweens.moveY(node, position.y + distance, duration).linear();
+        var end = new Vector2(position.y + distance, 0);
+        rise = (rise == null ? Tweens.moveY(node, end.x, duration) : Tweens.again(rise, end, duration)).linear();
         land();
     }
 

@@ -135,8 +135,11 @@ public sealed class FlyingText : FlyingObject
             base.land();
             return;
         }
-        Stage.after(duration, landing ??= putAway);
+        landingWait = Stage.after(duration, landing ??= putAway, landingWait);
     }
+
+    [NotCloned]
+    Routine? landingWait;
 
     /// <summary>Off the screen and into its pool, with nothing left running on it and no pair to keep.</summary>
     void putAway()
@@ -192,8 +195,16 @@ public sealed class FlyingText : FlyingObject
         var shadowLabel = shadow.alive()?.getComponent<WorldText>();
         (fadingShadow, fullColor, fullShadowColor) = (shadowLabel, label.color, shadowLabel?.color ?? default);
         // Made once, for a text that flies again from its pool.
-        Tweens.value(this, 1, 0, duration * FADE_SHARE, fading ??= fade).delay(duration * (1 - FADE_SHARE));
+        float fadeTime = duration * FADE_SHARE;
+        fadeOut =
+            fadeOut == null
+                ? Tweens.value(this, 1, 0, fadeTime, fading ??= fade)
+                : Tweens.again(fadeOut, default, fadeTime);
+        fadeOut.delay(duration * (1 - FADE_SHARE));
     }
+
+    [NotCloned]
+    Tween? fadeOut;
 
     [NotCloned]
     Action<float>? fading;

@@ -355,6 +355,65 @@ public static class FlyingTextRoom
         return covered;
     }
 
+    /// <summary>
+    /// The corner of an area by which the shortest way from one point to another goes round all the areas, where the
+    /// straight way crosses one; none where the straight way is clear, or where no one corner clears them all.
+    /// </summary>
+    public static Vector2? detour(Vector2 from, Vector2 to, IReadOnlyList<Rect> areas)
+    {
+        if (!crossesAny(from, to, areas))
+            return null;
+
+        (Vector2? corner, float length) best = (null, float.MaxValue);
+        foreach (var area in areas)
+        {
+            var outside = area.grown(CLEAR);
+            foreach (
+                var corner in (ReadOnlySpan<Vector2>)
+                    [outside.min, outside.max, (outside.xMin, outside.yMax), (outside.xMax, outside.yMin)]
+            )
+            {
+                float length = Vector2.distance(from, corner) + Vector2.distance(corner, to);
+                if (length < best.length && !crossesAny(from, corner, areas) && !crossesAny(corner, to, areas))
+                    best = (corner, length);
+            }
+        }
+        return best.corner;
+    }
+
+    static bool crossesAny(Vector2 from, Vector2 to, IReadOnlyList<Rect> areas)
+    {
+        for (int i = 0; i < areas.Count; i++)
+        {
+            if (crosses(from, to, areas[i]))
+                return true;
+        }
+        return false;
+    }
+
+    /// <summary>Whether the straight line between two points runs through the inside of an area.</summary>
+    static bool crosses(Vector2 from, Vector2 to, Rect area)
+    {
+        // The share of the line that lies between each pair of the area's sides, narrowed side by side.
+        var (enter, leave) = (0f, 1f);
+        var step = to - from;
+        foreach (
+            var (delta, start, min, max) in (ReadOnlySpan<(float, float, float, float)>)
+                [(step.x, from.x, area.xMin, area.xMax), (step.y, from.y, area.yMin, area.yMax)]
+        )
+        {
+            if (delta == 0)
+            {
+                if (start <= min || start >= max)
+                    return false;
+                continue;
+            }
+            var (a, b) = ((min - start) / delta, (max - start) / delta);
+            (enter, leave) = (MathF.Max(enter, MathF.Min(a, b)), MathF.Min(leave, MathF.Max(a, b)));
+        }
+        return enter < leave;
+    }
+
     /// <summary>Where the figures are drawn: a line box keeps a little room above and below them.</summary>
     static Rect figures(Rect box) => new(box.x, box.y + OVERLAP_ALLOWED / 2, box.width, box.height - OVERLAP_ALLOWED);
 

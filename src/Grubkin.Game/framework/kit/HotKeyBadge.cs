@@ -28,7 +28,8 @@ sealed class HotKeyBadge : Component
     public void show(string keyLabel)
     {
         node.setActive(true);
-        label.text = keyLabel;
+        // A letter is printed as the keyboard prints it: small, a lower-case "z" reads as a "2".
+        label.text = keyLabel.Length == 1 ? keyLabel.ToUpperInvariant() : keyLabel;
         cap.SetSize(new(MathF.Max(CAP_SIZE, label.preferredWidth + 2 * CAP_PADDING), CAP_SIZE));
 
         // Whatever the control's pivot, the cap hangs beside it, on the side away from the screen's edge that

@@ -14,6 +14,10 @@ public sealed class GrowlMessageDlg : UiComponent
     float startAlpha = 1;
     float fullWidth;
 
+    // The dialogs the banner was placed against: when they change it moves out of the way of the new ones.
+    MyDialog? placedFor;
+    int placedCount;
+
     public bool isVisible() => node.bActiveInHierarchy;
 
     public void show(string msg, float aDuration)
@@ -33,9 +37,9 @@ public sealed class GrowlMessageDlg : UiComponent
     }
 
     /// <summary>
-    /// Just under the toolbar, unless the newest dialog reaches up there: then below that dialog where there is room,
-    /// else beside it, level with its middle, and only where neither side has room over the toolbar, which the dialog
-    /// has made idle. So it never hides the counters, the dialog's title or its rows.
+    /// Just under the toolbar, unless the open dialogs reach up there: then below them where there is room, else beside
+    /// them, level with their middle, and only where neither side has room over the toolbar, which the dialogs have made
+    /// idle. So it never hides the counters, a dialog's title or its rows.
     /// </summary>
     void place()
     {
@@ -45,13 +49,9 @@ public sealed class GrowlMessageDlg : UiComponent
         float height = rect.height * scale;
         float top = Screen.height - GameManager.getGeneralToolbarHeight();
         float x = Screen.width / 2;
-        if (GameManager.getLastVisibleDialog() is { } dialog && dialog.node.rect is { } frame)
+        (placedFor, placedCount) = (GameManager.getLastVisibleDialog(), GameManager.getVisibleDialogs().Count);
+        if (dialogsArea() is var (corner, size, gap))
         {
-            // Measured at the dialog's full size, since it may still be sliding open.
-            float dialogScale = dialog.targetScale.y;
-            var size = frame.size * dialogScale;
-            var corner = dialog.position - frame.pivot * size;
-            float gap = Theme.SMALL_GAP * dialogScale;
             float left = corner.x - 2 * gap;
             float right = Screen.width - corner.x - size.x - 2 * gap;
             bool bClearsToolbar = corner.y + size.y + gap <= top - height;
@@ -71,6 +71,28 @@ public sealed class GrowlMessageDlg : UiComponent
         position = new Vector2(x, top);
     }
 
+    /// <summary>
+    /// The box round every open dialog, measured at full size since one may still be sliding open: a maker and its
+    /// recipe stand side by side, and the banner must clear both.
+    /// </summary>
+    static (Vector2 corner, Vector2 size, float gap)? dialogsArea()
+    {
+        (Vector2 low, Vector2 high, float gap)? area = null;
+        foreach (var dialog in GameManager.getVisibleDialogs())
+        {
+            if (dialog.bDestroyed || !dialog.node.bActiveInHierarchy || dialog.node.rect is not { } frame)
+                continue;
+            float dialogScale = dialog.targetScale.y;
+            var size = frame.size * dialogScale;
+            var corner = dialog.position - frame.pivot * size;
+            float gap = Theme.SMALL_GAP * dialogScale;
+            area = area is var (low, high, widest)
+                ? (Vector2.min(low, corner), Vector2.max(high, corner + size), MathF.Max(widest, gap))
+                : (corner, corner + size, gap);
+        }
+        return area is var (from, to, margin) ? (from, to - from, margin) : null;
+    }
+
     public void hide()
     {
         duration = alpha = 0;
@@ -81,6 +103,8 @@ public sealed class GrowlMessageDlg : UiComponent
 
     protected override void onFrame()
     {
+        if (GameManager.getLastVisibleDialog() != placedFor || GameManager.getVisibleDialogs().Count != placedCount)
+            place();
         if (duration > 0)
             duration -= Time.deltaTime;
         else if (alpha > 0)

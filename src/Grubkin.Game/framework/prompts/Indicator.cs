@@ -45,6 +45,9 @@ public sealed class Indicator : Component
     /// <summary>Points left from the right-hand side, for a target with a row above it that must stay in sight.</summary>
     public bool bFromRight;
 
+    /// <summary>Points up from below, for a target in a row of labels that must all stay in sight, such as tabs.</summary>
+    public bool bFromBelow;
+
     /// <summary>A spotlight that moves along.</summary>
     public Node? spotlight;
 
@@ -97,6 +100,15 @@ public sealed class Indicator : Component
         return area;
     }
 
+    /// <summary>
+    /// A figure's body, on the screen, where a drag from it starts: its feet, where it stands, may lie on the head of
+    /// whoever stands in front of it.
+    /// </summary>
+    static Rect? bodyAreaOf(Node thing, Rect area) =>
+        thing.getComponent<MonsterSprite>() is { } figure
+            ? Rect.fromCenter(MyUtils.getCanvasPos(figure.getBodyPos()), area.size)
+            : null;
+
     /// <summary>Where the arrow is drawn when it has come in all the way.</summary>
     Rect restingArea => drawnArea with { x = drawnArea.x - bobbed.x, y = drawnArea.y - bobbed.y };
 
@@ -132,7 +144,7 @@ public sealed class Indicator : Component
         var area = screenAreaOf(target!);
 
         if (destination is { } end)
-            glide(area, MyUtils.getCanvasPos(end));
+            glide(bodyAreaOf(target!, area) ?? area, MyUtils.getCanvasPos(end));
         else
             touch(area);
     }
@@ -259,6 +271,8 @@ public sealed class Indicator : Component
     {
         if (bFromRight)
             return (Side.Right, 0);
+        if (bFromBelow)
+            return (Side.Below, 0);
 
         float size = SIZE * node.localScale.x;
         around.Clear();

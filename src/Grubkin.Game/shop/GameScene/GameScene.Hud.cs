@@ -53,18 +53,20 @@ public sealed partial class GameScene
     }
 
     /// <summary>
-    /// On the desktop the page of help keeps to the left of the screen, under the toolbar, so the counters, the counter
-    /// and whoever waits there stay in sight.
+    /// On the desktop the page of help keeps to the left of the screen, under the toolbar and the clock, so the
+    /// counters, the day, the counter and whoever waits there stay in sight.
     /// </summary>
-    static void placeHelpPage(Node page)
+    void placeHelpPage(Node page)
     {
         page.settle();
         var size = page.rect!.size;
         float pad = MyDialog.SCREEN_PADDING;
-        float toolbar = GameManager.getGeneralToolbarHeight();
-        float scale = MathF.Min(MyDialog.screenScale, (Screen.height - toolbar - 2 * pad) / size.y);
+        float top = Screen.height - GameManager.getGeneralToolbarHeight();
+        if (gameTimeView.alive() is { node.bActiveInHierarchy: true } clock && clock.node.rect is { } frame)
+            top = MathF.Min(top, frame.worldArea.yMin - pad);
+        float scale = MathF.Min(MyDialog.screenScale, (top - 2 * pad) / size.y);
         page.localScale = Vector2.one * scale;
-        page.position = new Vector2(pad + size.x * scale / 2, (Screen.height - toolbar) / 2);
+        page.position = new Vector2(pad + size.x * scale / 2, top / 2);
     }
 
     void layOutHud()

@@ -7,8 +7,11 @@ public sealed partial class GameScene
     const int MAX_LYING_ANGLE = 120;
     const float LOST_GOLD_TOUCH_SIZE = 2;
 
-    /// <summary>About half a lying item, kept between it and any piece of furniture.</summary>
-    const float PICKUP_CLEARANCE = 0.3f;
+    /// <summary>A sliver of floor kept between what lies there and the picture of any piece of furniture.</summary>
+    const float PICKUP_CLEARANCE = 0.05f;
+
+    /// <summary>How finely a crowded floor is searched when no random spot leaves a pickup in view.</summary>
+    const float FLOOR_SEARCH_STEP = 0.1f;
 
     /// <summary>Lays out the stored garbage, with a new piece for every interval that has passed.</summary>
     public void showGarbages()
@@ -16,7 +19,16 @@ public sealed partial class GameScene
         clearGarbages();
         accumulateGarbage();
         foreach (Garbage garbage in GameData.instance.getGarbages())
-            placePickup(GarbageSprite.getInstance(garbage), new(garbage.x, garbage.y), garbageLayer, garbages);
+        {
+            var litter = placePickup(
+                GarbageSprite.getInstance(garbage),
+                new(garbage.x, garbage.y),
+                garbageLayer,
+                garbages
+            );
+            // The stored spot stays unless furniture set since then would hide it.
+            (garbage.x, garbage.y) = (litter.position.x, litter.position.y);
+        }
     }
 
     public void showLostItems()
@@ -79,7 +91,8 @@ public sealed partial class GameScene
     public Garbage generateGarbage()
     {
         Garbage garbage = Garbage.getInstance();
-        Vector2 spot = randomFloorSpot();
+        // Its sprite is placed clear of the furniture when it is shown.
+        Vector2 spot = MyUtils.getRandomPosWithin(MyUtils.pickFrom(garbageAreas));
         (garbage.x, garbage.y) = (spot.x, spot.y);
         return garbage;
     }
@@ -116,62 +129,122 @@ public sealed partial class GameScene
     }
 
     T scatterPickup<T>(T pickup, Node layer, List<T> list)
-        where T : CollectableObject => placePickup(pickup, randomFloorSpot(), layer, list);
+        where T : CollectableObject => placePickup(pickup, null, layer, list);
 
-    T placePickup<T>(T pickup, Vector2 pos, Node layer, List<T> list)
+    /// <summary>Puts the pickup on the floor, at the wanted spot or a random one, moved only as far as it must be to show whole.</summary>
+    T placePickup<T>(T pickup, Vector2? wanted, Node layer, List<T> list)
         where T : CollectableObject
     {
         pickup.node.setParent(layer);
         pickup.generalScene = pickup.gameScene = this;
-        pickup.position = pos;
+        pickup.position = wanted ?? randomFloorSpot(pickup);
+        if (wanted != null)
+            pickup.position = getClearFloorSpotNear(pickup, pickup.position);
         pickup.initSortingOrder();
         pickup.setTriggerFlag(true);
         list.Add(pickup);
         return pickup;
     }
 
-    /// <summary>A spot of the floor that no piece of furniture covers, so that what lies there can be seen.</summary>
-    Vector2 randomFloorSpot()
+    /// <summary>A random spot of the floor where no piece of furniture hides any of the pickup's picture.</summary>
+    Vector2 randomFloorSpot(CollectableObject pickup)
     {
         const int TRIES = 30;
+        var (picture, hiders) = (pictureAround(pickup), furniturePictures());
         Vector2 spot = Vector2.zero;
         for (int i = 0; i < TRIES; i++)
         {
             spot = MyUtils.getRandomPosWithin(MyUtils.pickFrom(garbageAreas));
-            if (!isCoveredByFurniture(spot))
-                break;
+            if (isClear(picture, spot, hiders))
+                return spot;
         }
-        return spot;
+        return nearestClearSpot(picture, spot, hiders);
     }
 
-    /// <summary>The spot itself when no furniture hides it, else the nearest spot of the sales floor that none hides.</summary>
-    public Vector2 getClearFloorSpotNear(Vector2 wanted)
+    /// <summary>The spot itself when the pickup shows whole there, else the nearest spot of the sales floor where it does.</summary>
+    public Vector2 getClearFloorSpotNear(CollectableObject pickup, Vector2 wanted)
     {
-        const int TRIES = 40;
-        if (!isCoveredByFurniture(wanted))
-            return wanted;
+        var (picture, hiders) = (pictureAround(pickup), furniturePictures());
+        return isClear(picture, wanted, hiders) ? wanted : nearestClearSpot(picture, wanted, hiders);
+    }
 
-        var (best, bestDistance) = (wanted, float.MaxValue);
-        for (int i = 0; i < TRIES; i++)
+    /// <summary>Whether any piece of furniture draws over part of the pickup where it lies.</summary>
+    public bool isHiddenByFurniture(CollectableObject pickup) =>
+        !isClear(pictureAround(pickup), pickup.position, furniturePictures());
+
+    /// <summary>
+    /// Searches the whole floor, since random spots miss the narrow gaps of a packed shop. Where no spot is clear, the
+    /// one where the least of the pickup is hidden.
+    /// </summary>
+    Vector2 nearestClearSpot(Rect picture, Vector2 wanted, List<Rect> hiders)
+    {
+        var (best, bestHidden, bestDistance) = (wanted, float.MaxValue, float.MaxValue);
+        foreach (Node area in garbageAreas)
         {
-            var spot = MyUtils.getRandomPosWithin(MyUtils.pickFrom(garbageAreas));
-            float distance = Vector2.distance(spot, wanted);
-            if (distance < bestDistance && !isCoveredByFurniture(spot))
-                (best, bestDistance) = (spot, distance);
+            Rect floor = Rect.fromCenter(area.position, MyUtils.getBoundarySize(area));
+            for (float x = floor.xMin; x <= floor.xMax; x += FLOOR_SEARCH_STEP)
+            {
+                for (float y = floor.yMin; y <= floor.yMax; y += FLOOR_SEARCH_STEP)
+                {
+                    Vector2 spot = (x, y);
+                    float distance = Vector2.distance(spot, wanted);
+                    if (distance >= bestDistance && bestHidden == 0)
+                        continue;
+                    float hidden = hiddenShare(picture, spot, hiders);
+                    if (hidden < bestHidden || (hidden == bestHidden && distance < bestDistance))
+                        (best, bestHidden, bestDistance) = (spot, hidden, distance);
+                }
+            }
         }
         return best;
     }
 
-    public bool isCoveredByFurniture(Vector2 spot)
+    /// <summary>How much of the pickup's picture the furniture covers at the spot, counting overlaps once for each piece.</summary>
+    static float hiddenShare(Rect picture, Vector2 spot, List<Rect> hiders)
     {
+        Rect placed = picture with { x = picture.x + spot.x, y = picture.y + spot.y };
+        float hidden = 0;
+        foreach (Rect hider in hiders)
+        {
+            if (hider.overlaps(placed) && hider.intersection(placed) is var covered)
+                hidden += covered.width * covered.height;
+        }
+        return hidden;
+    }
+
+    static bool isClear(Rect picture, Vector2 spot, List<Rect> hiders)
+    {
+        Rect placed = picture with { x = picture.x + spot.x, y = picture.y + spot.y };
+        foreach (Rect hider in hiders)
+        {
+            if (hider.overlaps(placed))
+                return false;
+        }
+        return true;
+    }
+
+    /// <summary>What the pickup draws, around its own position.</summary>
+    static Rect pictureAround(CollectableObject pickup)
+    {
+        Rect drawn = MyUtils.getDrawnArea(pickup.node);
+        return drawn with { x = drawn.x - pickup.position.x, y = drawn.y - pickup.position.y };
+    }
+
+    /// <summary>
+    /// All that each piece of furniture draws, signs and goods on it included, with a sliver to spare. A lamp's glow
+    /// only tints what lies beneath it.
+    /// </summary>
+    List<Rect> furniturePictures()
+    {
+        var pictures = new List<Rect>(equipments.Count);
         foreach (var piece in equipments)
         {
-            if (
-                piece.isValid && Rect.fromCenter(piece.position, piece.getSize()).grown(PICKUP_CLEARANCE).contains(spot)
-            )
-                return true;
+            if (piece.isValid && piece.node.bActiveInHierarchy)
+                pictures.Add(
+                    MyUtils.getDrawnArea(piece.node, (piece as DecorationSprite)?.lightObj).grown(PICKUP_CLEARANCE)
+                );
         }
-        return false;
+        return pictures;
     }
 
     static void clearPickups<T>(List<T> pickups)

@@ -114,9 +114,13 @@ public sealed partial class GameScene
 
     /// <summary>
     /// A lesson never costs a sale: while it talks, and all through the first morning's lessons, which send the player
-    /// from one dialog to the next, the customers wait without losing patience.
+    /// from one dialog to the next, the customers wait without losing patience. So they do while the lesson waits for
+    /// the player to set off for the world map: the lesson has them leave the counter.
     /// </summary>
-    public bool isHoldingCustomers() => bTutorialEnabled || tutorialView is { node.bActiveInHierarchy: true };
+    public bool isHoldingCustomers() =>
+        bTutorialEnabled
+        || tutorialView is { node.bActiveInHierarchy: true }
+        || getTutorialState() == ShopLesson.GO_TO_MAP;
 
     public bool isProcessingEvent() => isShowingVisitor() || tutorialView is { node.bActiveInHierarchy: true };
 

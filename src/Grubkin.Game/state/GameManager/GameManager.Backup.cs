@@ -25,9 +25,10 @@ public sealed partial class GameManager
         if (getCurrScene() is not { } scene || !checkLoggedIn(scene))
             return;
 
-        if (!GameData.bStarted)
+        // As with saving on the disk: with no game loaded there is no shop to open, only a save to load.
+        if (!GameData.exists || !GameData.bStarted)
         {
-            scene.alertError("S_ALERT_NO_RECORD_YET");
+            scene.alertError(GameData.exists ? "S_ALERT_NO_RECORD_YET" : "S_ALERT_NO_GAME_LOADED");
             return;
         }
         if (!checkWaitedSince(UserPref.getLastSaveDataTime(), scene))

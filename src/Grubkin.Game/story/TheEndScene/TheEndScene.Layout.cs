@@ -6,6 +6,9 @@ public sealed partial class TheEndScene
     const float PC_CREDITS_WIDTH = 300;
     const float VEIL_OPACITY = 0.35f;
 
+    /// <summary>How far from the top and the foot of the screen the credits fade, about two lines.</summary>
+    const float CREDITS_FADE = 72;
+
     public Node creditPanel = null!;
     public Node lblText = null!;
     public Node logoPanel = null!;
@@ -26,16 +29,24 @@ public sealed partial class TheEndScene
         scene.hud.add(
             Kit.box("Monsters").fill().keep(out scene.monstersPanel),
             Kit.shade().named("Credits Band").clickThrough().keep(out scene.creditsBand),
+            // The lines fade out at the top of the screen and in at its foot, rather than being cut in half there.
             Kit.box(
-                    "Credits",
-                    Kit.shade().named("Backing").clickThrough().keep(out scene.creditsBacking),
-                    Kit.paragraph(size: Theme.FONT_SMALL).centred().outlined().keep(out scene.lblText),
-                    Kit.picture("Logo", 0, TitleArt.sprite("title_logo")).size(264, 156).keep(out scene.logoPanel),
-                    Kit.picture("Studio Logo", 144, TitleArt.sprite("ending_turnip")).keep(out scene.studioLogo)
+                    "Credits Window",
+                    Kit.box(
+                            "Credits",
+                            Kit.shade().named("Backing").clickThrough().keep(out scene.creditsBacking),
+                            Kit.paragraph(size: Theme.FONT_SMALL).centred().outlined().keep(out scene.lblText),
+                            Kit.picture("Logo", 0, TitleArt.sprite("title_logo"))
+                                .size(264, 156)
+                                .keep(out scene.logoPanel),
+                            Kit.picture("Studio Logo", 144, TitleArt.sprite("ending_turnip")).keep(out scene.studioLogo)
+                        )
+                        .size(0, 0)
+                        .pin(TextAnchor.LowerLeft)
+                        .keep(out scene.creditPanel)
                 )
-                .size(0, 0)
-                .pin(TextAnchor.LowerLeft)
-                .keep(out scene.creditPanel),
+                .fill()
+                .with(new UiClip { softEdge = CREDITS_FADE }),
             touchPanel().keep(out scene.lblTouchScreen)
         );
     }

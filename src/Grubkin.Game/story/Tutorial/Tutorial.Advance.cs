@@ -50,7 +50,7 @@ public partial class Tutorial
             case 102:
                 say(102, store.btnMapArea, bFlipped: true);
                 break;
-            case 103:
+            case ShopLesson.GO_TO_MAP:
                 hide();
                 break;
         }
@@ -141,11 +141,18 @@ public partial class Tutorial
             case 159:
                 hide();
                 break;
-            case >= 160 and <= 162:
+            // The recall button is shown where it is spoken of.
+            case 161:
+                say(state - 2, land.btnRecall);
+                break;
+            case 160 or 162:
                 clearPointers();
                 say(state - 2);
                 break;
             case 163:
+                // The press that the lesson asked for let the party loose; the first fight starts with it close by.
+                if (land.getCommand() != Const.Command.Follow)
+                    land.setCommand(Const.Command.Follow);
                 finish();
                 land.didFinishTutorial();
                 land.updatePauseButton(bPause: true);

@@ -93,6 +93,8 @@ public partial class Tutorial
                 pointAt(store.weaponMaker.node);
                 break;
             case 12:
+                // The forge stands: while it is being built, the note must not still ask for it.
+                forget();
                 hide();
                 clearPointers();
                 MyUtils.delayProcess(FORGE_BUILDING_TIME, () => say(9));

@@ -40,6 +40,8 @@ public partial class Tutorial
             .named("Skip Button")
             .pin(TextAnchor.LowerRight, SKIP_MARGIN * MyDialog.screenScale, SKIP_MARGIN * MyDialog.screenScale);
         view.btnSkip.localScale = Vector2.one * MyDialog.screenScale;
+        // The lesson may have just said to right-click something, and the bubble it said it in must not stay for that.
+        root.addComponent(new MyMouseClickHandler { rightClick = _ => view.doShowNextTutorial() });
         return root.onClick(view.doShowNextTutorial).add(view.btnSkip);
     }
 

@@ -103,7 +103,30 @@ public partial class Tutorial
         else if (isAwaitingFirstSale())
             hide();
         else if (closing == null && pending == null)
-            play(state + 1);
+            moveOn(tappedButton());
+    }
+
+    /// <summary>
+    /// Moves the talk on. A tap that landed on the button the arrow points at also presses it, once the talk stands
+    /// back for the player to act: the player should not have to tap it twice.
+    /// </summary>
+    void moveOn(UiButton? tapped)
+    {
+        play(state + 1);
+        if (tapped != null && !speaking && (closing != null || !node.bActiveSelf) && tapped.node.bActiveInHierarchy)
+        {
+            // As a click does: a list's block tells which one it is by the control last pressed.
+            UiEvents.selected = tapped.node;
+            tapped.press();
+        }
+    }
+
+    UiButton? tappedButton()
+    {
+        if (scene.alive()?.indicatedTarget.alive() is not { rect: not null } target || !target.bActiveInHierarchy)
+            return null;
+        var button = target.getComponent<UiButton>() ?? target.getComponentInChildren<UiButton>();
+        return button != null && MyUtils.getRectArea(target).contains(Input.pointer) ? button : null;
     }
 
     public void doSkip()

@@ -5,6 +5,9 @@ public partial class MainScene
 {
     const float WHITE_OUT_DURATION = 5;
 
+    /// <summary>How far from the edges of the credits' window their lines fade, about two lines.</summary>
+    const float CREDITS_FADE = 56;
+
     static bool bCampaignWon => GameData.exists && game.isFinalBossKilled();
 
     public void updateDiffiuclty()
@@ -75,15 +78,27 @@ public partial class MainScene
             860,
             dlg =>
                 [
-                    Kit.scroll(
-                        Kit.column(
-                                Kit.figure("Icon", 144, MyUtils.getSpriteFromSheet("grubkin_take")),
-                                Kit.paragraph("S_CREDITS_TEXT").aligned(TextAnchor.UpperCenter)
-                            )
-                            .padded(Theme.PADDING)
-                            .keep(out dlg.displayPanel)
+                    fadingAtItsEdges(
+                        Kit.scroll(
+                            Kit.column(
+                                    Kit.figure("Icon", 144, MyUtils.getSpriteFromSheet("grubkin_take")),
+                                    Kit.paragraph("S_CREDITS_TEXT").aligned(TextAnchor.UpperCenter)
+                                )
+                                .padded(Theme.PADDING)
+                                .keep(out dlg.displayPanel)
+                        )
                     ),
                 ],
             Icon.heart
         );
+
+    /// <summary>
+    /// The lines fade out at the window's top and foot, so that the one cut by its edge is not read as lying under
+    /// the "more" arrow beside the name below it.
+    /// </summary>
+    static Node fadingAtItsEdges(Node scroll)
+    {
+        scroll.find("Viewport")!.require<UiClip>().softEdge = CREDITS_FADE;
+        return scroll;
+    }
 }

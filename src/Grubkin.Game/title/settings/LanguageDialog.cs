@@ -69,7 +69,13 @@ public sealed class LanguageDialog : ChoiceDialog
         if (locale == currLocale)
             alert("S_ALERT_SAME_LANGUAGE");
         else
-            confirm(MyUtils.getString("S_CONFIRM_CHANGE_LANGUAGE", displayName), confirmedSelection);
+            // Asked in the language picked: whoever picks it reads it, and may read nothing else.
+            confirm(
+                Localization.lookUpIn(locale, "S_CONFIRM_CHANGE_LANGUAGE", displayName),
+                confirmedSelection,
+                buttonOkayText: Localization.lookUpIn(locale, "S_YES"),
+                buttonCancelText: Localization.lookUpIn(locale, "S_NO")
+            );
     }
 
     public void confirmedSelection()

@@ -20,7 +20,8 @@ static class ItemKit
     public static Node qualityBadge()
     {
         Node badge = QualityIcon.build().size(Theme.SMALL_ICON, Theme.SMALL_ICON).hidden();
-        badge.find("Text")!.outlined().require<UiText>().fontSize = Theme.FONT_TINY;
+        // At the body's size the letter lands on whole pixels, as crisp as the rest of the grid.
+        badge.find("Text")!.outlined().require<UiText>().fontSize = Theme.FONT_BODY;
         return badge;
     }
 

@@ -16,6 +16,8 @@ public class FlyingNumberTests : FightTest
         var crowd = new[] { dummy(spot.x, spot.y), dummy(spot.x + 0.6f, spot.y + 0.2f), dummy(spot.x + 1.2f, spot.y) };
         foreach (var foe in crowd)
             foe.showHealthBar(bFade: false);
+        // One more stands just behind them, unhurt and so without a bar.
+        var bystander = dummy(spot.x + 0.9f, spot.y + 0.6f);
         host.step();
 
         foreach (var beat in new[] { 0, 0.2f })
@@ -57,6 +59,7 @@ public class FlyingNumberTests : FightTest
 
         // Nothing covers them all the way up: not one another, nor the HUD, a bar or the edge of the view.
         var bars = crowd.Select(foe => foe.canvas!.find("Health")!.find("Track")!).Select(worldArea).ToList();
+        var faces = crowd.Append(bystander).Select(foe => worldArea(foe.canvas!.find("Face")!)).ToList();
         var hud = UiSurvey
             .shown<UiGraphic>()
             .Where(graphic => graphic.node.getComponentInParent<WorldCanvas>() == null)
@@ -85,6 +88,7 @@ public class FlyingNumberTests : FightTest
         {
             Assert.True(view.contains(way.min) && view.contains(way.max), $"\"{text.text}\" leaves the view.");
             Assert.False(bars.Exists(way.overlaps), $"A bar runs through \"{text.text}\".");
+            Assert.False(faces.Exists(way.overlaps), $"\"{text.text}\" passes over a face.");
             Assert.False(hud.Exists(way.overlaps), $"The HUD covers \"{text.text}\".");
         }
     }
@@ -109,11 +113,9 @@ public class FlyingNumberTests : FightTest
         foreach (var (a, b) in areas.SelectMany((a, i) => areas.Skip(i + 1).Select(b => (a, b))))
             Assert.False(a.overlaps(b), $"The bars at {a} and {b} lie on one another.");
         // None is drawn behind the body of one who stands in front of it.
-        long frontmost = crowd.Max(foe => SortingOrders.rankOf(foe.body!.require<SpriteRenderer>().sortingOrder));
+        long frontmost = crowd.Max(foe => foe.body!.require<SpriteRenderer>().rank);
         foreach (var foe in crowd)
-            Assert.True(
-                SortingOrders.rankOf(foe.canvas!.find("Health")!.require<WorldCanvas>().sortingOrder) > frontmost
-            );
+            Assert.True(foe.canvas!.find("Health")!.require<WorldCanvas>().rank > frontmost);
 
         // The front one stays over its own head.
         float rest = crowd[0].canvas!.position.y - areas[0].center.y;
@@ -124,6 +126,32 @@ public class FlyingNumberTests : FightTest
         host.step(2);
         foreach (var (foe, bar) in crowd.Zip(bars))
             Assert.Equal(rest, foe.canvas!.position.y - worldArea(bar).center.y, tolerance: 0.001);
+    }
+
+    [Fact]
+    public void sentencesSaidInAFightDrawOverEveryBarAndFrontOverBack()
+    {
+        host.run(3);
+        var spot = Camera.main!.worldBounds.center;
+        var (back, front) = (dummy(spot.x, spot.y + 0.4f), dummy(spot.x + 0.3f, spot.y));
+        var others = new[] { dummy(spot.x - 0.5f, spot.y - 0.3f), dummy(spot.x + 0.8f, spot.y + 0.2f) };
+        foreach (var foe in others.Append(back).Append(front))
+            foe.showHealthBar(bFade: false);
+        back.speak("Behind you!");
+        front.speak("Hold the line!");
+        host.run(0.5f);
+
+        var bars = others.Append(back).Append(front).Select(foe => foe.canvas!.find("Health")!.require<WorldCanvas>());
+        long highestBar = bars.Max(bar => bar.rank);
+        var (backWords, frontWords) = (partsOf(back), partsOf(front));
+        Assert.All(backWords.Concat(frontWords), part => Assert.True(part.rank > highestBar, $"A bar covers {part}."));
+        Assert.True(backWords.Max(part => part.rank) < frontWords.Min(part => part.rank));
+
+        // Flying numbers still draw over all of it.
+        var number = fight.scene.showFlyingDamage(51, spot)!.require<WorldText>();
+        Assert.True(number.rank > frontWords.Max(part => part.rank));
+
+        static List<Renderer> partsOf(MonsterSprite speaker) => speaker.dialogue!.getComponentsInChildren<Renderer>();
     }
 
     [Fact]

@@ -38,7 +38,8 @@ public partial class ItemListDialog
     string? sortingFigure(Item item) =>
         sortingMode switch
         {
-            SortingMode.ByPrice => MyUtils.goldText(item.getAcutalPrice()),
+            // The sorting button shows the coin already: the tag says the sum in a word that leaves the picture room.
+            SortingMode.ByPrice => MyUtils.getString("S_SORT_FIGURE_PRICE", MyUtils.amount(item.getAcutalPrice())),
             SortingMode.Durability => MyUtils.getString(
                 "S_SORT_FIGURE_DURABILITY",
                 ItemKit.shownDurability(item.durability)

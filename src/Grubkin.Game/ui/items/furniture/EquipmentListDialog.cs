@@ -82,10 +82,13 @@ public sealed partial class EquipmentListDialog : MyDialog
         else if (!isUnlocked(piece))
             scene.alertError(MyUtils.getString("S_ALERT_UNLOCK_REQ_LEVEL", piece.getRequiredLevel()));
         else
-            confirm(
+            // The price stands in the question, as it does when a maker is built.
+            confirmCust(
                 MyUtils.getString("S_CONFIRM_PURCHASE_EQUIPMENT", piece.getName()),
                 confirmedPurchase,
-                () => selectedEQ = null
+                () => selectedEQ = null,
+                MyUtils.getSpriteFromSheet("icon_gold"),
+                MyUtils.amount(piece.getPrice())
             );
     }
 
@@ -138,9 +141,9 @@ public sealed partial class EquipmentListDialog : MyDialog
             scene.playTutorial(TUTORIAL_STATE_FURNISHED);
         else if (category == (bNeedsRack ? Category.Rack : Category.Equipment))
             showIndicatorAtBlock(0);
-        // From the side, so that the arrow leaves the first piece's name below the tabs in sight.
+        // From below: from either side it would lie on the next tab's label and seem to mean that tab.
         else if (scene.showIndicatorAtTarget(bNeedsRack ? btnRackTab : btnEquipmentTab) is { } arrow)
-            arrow.bFromRight = true;
+            arrow.bFromBelow = true;
     }
 
     IEnumerable<Equipment> catalogue() =>

@@ -166,6 +166,7 @@ public abstract class TotemGridDialog : MyDialog
         // The back key closes a popup too.
         popup.willHideCB = _ => mask!.setActive(false);
         node.add(popup.node.named(name).hidden());
+        ClearOfCard.watch(node, displayPanel, popup.node);
         return popup;
     }
 }
