@@ -37,24 +37,6 @@ public sealed class AdventureSceneTests : NewGameTest
         }
     }
 
-    /// <summary>Even the last lands' armies, more than their floors have room for, stand in ranks, not on heads.</summary>
-    [Fact]
-    public void theMembersOfAGroupStandApartInEveryLand()
-    {
-        const float HALF_A_BODY = 0.45f;
-        SampleAdventures.raiseParty(level: 20, size: 0);
-        for (int index = 1; index <= Land.TOTAL; index++)
-        {
-            scene = host.enter(SampleAdventures.land(index));
-            var feet = scene.enemies.Select(enemy => enemy.getFootPos()).ToList();
-            foreach (var (i, foot) in feet.Index())
-            {
-                float closest = feet.Where((_, j) => j != i).Min(other => Vector2.distance(foot, other));
-                Assert.True(closest >= HALF_A_BODY, $"land {index}: an enemy at {foot} is {closest:0.00} from another");
-            }
-        }
-    }
-
     [Fact]
     public void anExitAsksWhereverTheMouseRests()
     {

@@ -5,14 +5,6 @@ public sealed partial class AdventureScene
 {
     /// <summary>Enemies start this far from the edge of their floor.</summary>
     const float GROUP_INSET = 2;
-
-    /// <summary>How far apart the members of a group stand where their floor has room: a body's width and a little.</summary>
-    const float GROUP_SPACING = 1.1f;
-
-    /// <summary>How close to its floor's edge a crowded group may spread.</summary>
-    const float CROWDED_INSET = 1;
-
-    const int SPOT_TRIES = 16;
     const int GROUP_FLOOR_TRIES = 3;
     const int LEVELS_PER_GEAR_LEVEL = 10;
     const int ALLY_ARMOR_CHANCE = 50;
@@ -175,49 +167,9 @@ public sealed partial class AdventureScene
         boss = createChampion(data);
         boss.bSkipStory = bSkipStory;
         Tile floor = enemyFloors()[selectedDirtIndexes.DefaultIfEmpty().Max()];
-        standAt(boss, groupSpot(floor, boss));
+        standAt(boss, mazeGenerator.getARandomPosInTile(floor, GROUP_INSET));
         boss.activate();
         callback?.Invoke(boss);
-    }
-
-    /// <summary>
-    /// A random spot of the group's floor. One that lies on another member's feet is traded for the clearest of a few
-    /// more, drawn apart from the game's random stream so that the rest of the land comes out as before; a large group
-    /// spreads nearer the floor's edges, so that an army stands in ranks instead of on one another's heads.
-    /// </summary>
-    Vector2 groupSpot(Tile floor, MonsterSprite newcomer)
-    {
-        Vector2 first = mazeGenerator.getARandomPosInTile(floor, GROUP_INSET);
-        Rect tile = floor.area;
-        List<Vector2> mates = [];
-        foreach (var enemy in enemies)
-        {
-            if (enemy != newcomer && enemy.alive() != null && tile.contains(enemy.getFootPos()))
-                mates.Add(enemy.getFootPos());
-        }
-        if (clearance(first) >= GROUP_SPACING)
-            return first;
-
-        float side = MathF.Sqrt(mates.Count + 1) * GROUP_SPACING;
-        float inset = Math.Clamp((MazeGenerator.TILE_SIZE - side) / 2, CROWDED_INSET, GROUP_INSET);
-        Rect room = tile.grown(-inset);
-        var aside = new Random(BitConverter.SingleToInt32Bits(first.x) * 31 ^ BitConverter.SingleToInt32Bits(first.y));
-        (Vector2 best, float bestClearance) = (first, clearance(first));
-        for (int i = 0; i < SPOT_TRIES && bestClearance < GROUP_SPACING; i++)
-        {
-            Vector2 spot = room.pointAt(((float)aside.NextDouble(), (float)aside.NextDouble()));
-            if (clearance(spot) is var clear && clear > bestClearance)
-                (best, bestClearance) = (spot, clear);
-        }
-        return best;
-
-        float clearance(Vector2 spot)
-        {
-            float nearest = float.MaxValue;
-            foreach (var mate in mates)
-                nearest = MathF.Min(nearest, Vector2.distance(spot, mate));
-            return nearest;
-        }
     }
 
     static void standAt(MonsterSprite actor, Vector2 pos)
@@ -318,7 +270,7 @@ public sealed partial class AdventureScene
         enemy.detectClickEvent(false);
         enemy.hurtDic = [];
         enemies.Add(enemy);
-        standAt(enemy, groupSpot(floor, enemy));
+        standAt(enemy, mazeGenerator.getARandomPosInTile(floor, GROUP_INSET));
         if (isFromQuest())
             enemy.activate();
         else
