@@ -174,8 +174,8 @@ public sealed class TextTyper : Component
     /// </summary>
     void showWhole(UiText label, int letters)
     {
-        if (label.text != message)
-            fill(label, message);
+        // Filled at every step, as the bubble may be given its width once typing has begun.
+        fill(label, message);
         label.shownLetters = letters;
     }
 
