@@ -152,13 +152,32 @@ public sealed class PaintingTests
         Assert.True(count(eye, c => c == white) > 6);
         Assert.Equal(ink, eye[glint.x, 7]);
 
-        // A creature without white keeps its iris all over, with the pupil and glint; a round dark eye with a glint
-        // is drawn as typed.
+        // A creature without white keeps its iris all over, with the pupil and glint; a round dark eye with a glint,
+        // and a goggling eye whose white is bone, are drawn as typed.
         Picture catEye = paint(c => c.grid(1, 2, "#####. 3d#d3. 3d#d3.", Ramp.Skin, Ramp.Teal));
         Assert.Equal(1, count(catEye, c => c == white));
         Assert.True(count(catEye, isIris) > 10);
-        static void round(Canvas c) => c.grid(1, 2, "3*#3 3##3 3##3", Ramp.Skin);
-        Assert.Equal(paint(round, bEyes: false).bytes.ToArray(), paint(round).bytes.ToArray());
+        foreach (
+            var (rows, ramps) in new[]
+            {
+                ("3*#3 3##3 3##3", new[] { Ramp.Skin }),
+                ("#####. #dd#d# #d#dd#", [Ramp.Skin, Ramp.Bone]),
+            }
+        )
+            Assert.Equal(
+                paint(c => c.grid(1, 2, rows, ramps), bEyes: false).bytes.ToArray(),
+                paint(c => c.grid(1, 2, rows, ramps)).bytes.ToArray()
+            );
+
+        // A mouth typed in the darkest tone has a lit lower lip under the middle of its stroke.
+        static void smile(Canvas c)
+        {
+            c.mouth = (2, 5);
+            c.grid(2, 5, "0000", Ramp.Skin);
+        }
+        Picture lips = paint(smile, bEyes: false);
+        Assert.Equal((Ramp.Skin.tone(0), Ramp.Skin.tone(4)), (lips[10, 17], lips[10, 18]));
+        Assert.Equal(Ramp.Skin.tone(3), lips[10, 19]);
 
         // A speck of stubble is two fine hairs on the skin instead of a square; the tones of a beard run down uneven
         // strands instead of meeting along the rows of typed pixels.

@@ -12,10 +12,49 @@ public partial class Canvas
     /// </summary>
     public IReadOnlyList<(int x, int y)> eyes { get; set; } = [];
 
+    /// <summary>
+    /// Where the face's mouth begins, in the canvas's own pixels. Three times finer, a mouth typed there in ink or in
+    /// the darkest tones has a lit lower lip under its stroke.
+    /// </summary>
+    public (int x, int y)? mouth { get; set; }
+
+    void shadeMouth(int x, int y, Dictionary<(int column, int row), Cell?> typed, (int x, int y) lips)
+    {
+        var stroke = new HashSet<(int x, int y)>();
+        foreach (var ((column, row), cell) in typed)
+        {
+            int cx = x + column,
+                cy = y + row;
+            if (cell is not { } c || c.ramp == White || !(c.ramp == Ink || c.tone <= 1))
+                continue;
+            if (cx < lips.x - 2 || cx > lips.x + 7 || cy < lips.y - 2 || cy > lips.y + 2)
+                continue;
+            for (int j = 0; j < 3; j++)
+            for (int i = 0; i < 3; i++)
+            {
+                if (this[3 * cx + i, 3 * cy + j] is { } drawn && (drawn.ramp == Ink || drawn.tone <= 1))
+                    stroke.Add((3 * cx + i, 3 * cy + j));
+            }
+        }
+        if (stroke.Count == 0)
+            return;
+        int first = stroke.Min(p => p.x),
+            last = stroke.Max(p => p.x);
+        foreach (var column in stroke.GroupBy(p => p.x))
+        {
+            if (column.Key == first || column.Key == last)
+                continue;
+            int lowest = column.Max(p => p.y);
+            if (this[column.Key, lowest + 1] is { } lip && lip.ramp is not (White or Ink) && lip.tone >= 2)
+                this[column.Key, lowest + 1] = lip with { tone = Math.Min(Palette.HIGHLIGHT, lip.tone + 1) };
+        }
+    }
+
     void drawEyes(int x, int y, Dictionary<(int column, int row), Cell?> typed, Ramp[] ramps)
     {
         Ramp? rampOf((int column, int row) p) => typed.TryGetValue(p, out Cell? cell) ? cell?.ramp : null;
-        bool iris(Ramp? ramp) => ramp is { } r && r != White && r != Ink && r != ramps[0];
+        // Bone is the white of an eye that has no other, as a zombie's: such an eye is left as typed.
+        bool iris(Ramp? ramp) => ramp is { } r && r is not (White or Ink or Bone) && r != ramps[0];
         bool nearEye((int column, int row) p) =>
             eyes.Any(e =>
                 x + p.column >= e.x - 1 && x + p.column <= e.x + 4 && y + p.row >= e.y - 1 && y + p.row <= e.y + 4

@@ -274,6 +274,8 @@ public partial class Canvas(int width, int height)
         }
         if (eyes.Count > 0)
             drawEyes(x, y, typed, ramps);
+        if (mouth is { } lips)
+            shadeMouth(x, y, typed, lips);
         return this;
     }
 

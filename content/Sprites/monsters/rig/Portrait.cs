@@ -19,7 +19,7 @@ sealed partial class Portrait
         canvas.grid(left, top, head.grid, head.ramps);
     }
 
-    /// <summary>The head and all it wears. Its eyes are known to it, so that a close-up draws them whole.</summary>
+    /// <summary>The head and all it wears. Its eyes and mouth are known to it, so that a close-up draws them finished.</summary>
     public Canvas canvas
     {
         get => dressed;
@@ -27,6 +27,7 @@ sealed partial class Portrait
         {
             dressed = value;
             dressed.eyes = [.. head.eyes.Select(e => (left + e.x, top + e.y))];
+            dressed.mouth = head.mouth is { } m ? (left + m.x, top + m.y) : null;
         }
     }
 
