@@ -46,6 +46,10 @@ static class TutorialSight
             {
                 if (figure.speakDlg.bActiveInHierarchy && figure.bubbleArea.overlaps(skip))
                     yield return $"{where}: the skip button covers the {figure.node.name}'s bubble";
+                // A phone shows the speakers as faces along the foot of the screen.
+                bool bShown = figure.node.bActiveInHierarchy && figure.figureArea.yMax > 0;
+                if (!GameManager.isResolutionForPC() && bShown && figure.figureArea.overlaps(skip))
+                    yield return $"{where}: the skip button {skip} lies on the {figure.node.name}'s face";
             }
         }
 
