@@ -402,7 +402,11 @@ public sealed class StorySpeaker : Component
                 signs
             );
             if (cost + DUCKING_COST < bestCost)
+            {
                 (bestStand, bestPlace, figureStand) = (low, place, new(0, -(home.yMax + BUBBLE_CLEARANCE)));
+                if (!GameManager.isResolutionForPC())
+                    bestPlace = liftedClearOfWords(drawn.shifted(low), place, focus);
+            }
         }
 
         standOffset = figureStand;
@@ -460,6 +464,51 @@ public sealed class StorySpeaker : Component
         float back = bLeft ? seen.xMin - BUBBLE_CLEARANCE - home.xMax : seen.xMax + BUBBLE_CLEARANCE - home.xMin;
         if (back * (bLeft ? -1 : 1) > 0 && MathF.Abs(back) <= deepest)
             yield return new(back, 0);
+    }
+
+    /// <summary>Kept between a risen bubble and the dialog's part beneath it, in pixels.</summary>
+    const float LIFT_GAP = 1;
+
+    /// <summary>How far a risen bubble's top edge may reach over the part above it, in pixels.</summary>
+    const float LIFT_RIM = 3;
+
+    readonly List<Rect> dialogWords = [];
+    readonly List<float> lifts = [];
+
+    /// <summary>
+    /// A phone's dialog fills the screen, and a ducked speaker's bubble low in its corner can lie on the very lines the
+    /// lesson speaks of. With nobody in sight to point at, it rises to the nearest height, just over one of the
+    /// dialog's texts, pictures and buttons, where it hides none of them nor the focus; or else stays where it was.
+    /// </summary>
+    BubblePlace liftedClearOfWords(Rect drawn, BubblePlace place, Rect? focus)
+    {
+        if (GameManager.getLastVisibleDialog()?.node is not { bActiveInHierarchy: true } dialog)
+            return place;
+
+        dialogWords.Clear();
+        Indicator.gatherParts(dialog, dialogWords, bInk: true);
+        var at = estimate(drawn, place);
+        lifts.Clear();
+        lifts.Add(0);
+        foreach (var part in dialogWords)
+        {
+            if (part.yMax + LIFT_GAP > at.yMin)
+                lifts.Add(part.yMax + LIFT_GAP - at.yMin);
+        }
+        lifts.Sort();
+        foreach (float lift in lifts)
+        {
+            var raised = at.shifted(new(0, lift));
+            if (raised.yMax > Screen.height)
+                break;
+            if (focus is { } seen && seen.overlaps(raised))
+                continue;
+            // The rim's last pixels are shadow, and may touch what stands above.
+            raised = new Rect(raised.x, raised.y, raised.width, raised.height - LIFT_RIM);
+            if (!dialogWords.Exists(raised.overlaps))
+                return place with { move = place.move + new Vector2(0, lift) };
+        }
+        return place;
     }
 
     /// <summary>Of the places by the head, the one that hides least; at home where several hide as little.</summary>
