@@ -43,6 +43,9 @@ public partial class MyScene : Component
     /// <summary>The places the player visits by a click, on the screen, which a lesson's bubble should leave in sight.</summary>
     public virtual void gatherStations(List<Rect> into) { }
 
+    /// <summary>The names over those places, on the screen, which tell the player where to go.</summary>
+    public virtual void gatherSigns(List<Rect> into) { }
+
     /// <summary>What the player clicks in the world and reads at a glance, which a story's speaker leaves in sight.</summary>
     public virtual IEnumerable<Node> keptInSightOfSpeakers => [];
 
