@@ -152,8 +152,14 @@ public sealed partial class AdventureScene
             return;
 
         bloodyMask.setActive(true);
-        MyUtils.delayHide(BLOOD_TIME, bloodyMask);
+        // Each flash hides the mask after its own time, as before; a finished wait waits again, so that blows make
+        // nothing new.
+        hideBloodyMask ??= () => bloodyMask.alive()?.setActive(false);
+        bloodyMaskWait = Stage.after(BLOOD_TIME, hideBloodyMask, bloodyMaskWait);
     }
+
+    Action? hideBloodyMask;
+    Routine? bloodyMaskWait;
 
     public void showClickingPower()
     {
