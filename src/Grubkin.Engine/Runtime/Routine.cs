@@ -40,6 +40,20 @@ public sealed class Routine : IRunning
         return true;
     }
 
+    /// <summary>
+    /// A delay that this component started waits again from now, as a new one would, whether it has called back, was
+    /// stopped or still waits; it keeps its place among the running routines. One that is calling back is left alone.
+    /// </summary>
+    internal bool waitAgain(Component by, float seconds, Action callback)
+    {
+        if (owner != by || steps is not Routines.Delay delay || delay.bCallingBack)
+            return false;
+        delay.restart(seconds, callback);
+        bRunning = true;
+        advance();
+        return true;
+    }
+
     internal bool isDue(bool bFrameEnd) =>
         bRunning && bFrameEnd == bWaitsForFrameEnd && Time.frameCount >= dueFrame && Time.time + SLACK >= dueTime;
 

@@ -15,6 +15,13 @@ static class Routines
         }
     }
 
+    /// <summary>Lists a routine that has already been run to its first wait.</summary>
+    public static void list(Routine routine)
+    {
+        routine.bListed = true;
+        running.Add(routine);
+    }
+
     public static void resume(bool bFrameEnd)
     {
         for (int i = 0, count = running.Count; i < count; i++)
@@ -40,12 +47,25 @@ static class Routines
 
         object System.Collections.IEnumerator.Current => Current;
 
+        /// <summary>Whether it is calling back now, when it must not be started again.</summary>
+        public bool bCallingBack { get; private set; }
+
         public bool MoveNext()
         {
             if (step++ == 0)
                 return true;
             if (step == 2)
-                callback();
+            {
+                bCallingBack = true;
+                try
+                {
+                    callback();
+                }
+                finally
+                {
+                    bCallingBack = false;
+                }
+            }
             return false;
         }
 

@@ -54,7 +54,28 @@ public abstract class Component : SceneElement
     }
 
     /// <summary>Calls back after a delay, unless the node is switched off or destroyed first.</summary>
-    public Routine after(float seconds, Action callback) => startRoutine(Routines.waitThenCall(seconds, callback));
+    public Routine after(float seconds, Action callback) => startRoutine(new Routines.Delay(seconds, callback));
+
+    /// <summary>
+    /// Calls back after a delay as <see cref="after(float, Action)"/> does, with the routine of an earlier delay of
+    /// this component, which waits again from now whether it has called back, was stopped or still waits; so that
+    /// what is put off again and again, such as hiding a bar at every blow, makes nothing.
+    /// </summary>
+    public Routine after(float seconds, Action callback, Routine? earlier)
+    {
+        if (earlier == null || bDestroyed || !node.bActiveInHierarchy || !earlier.waitAgain(this, seconds, callback))
+            return after(seconds, callback);
+
+        routines ??= [];
+        if (!routines.Contains(earlier))
+        {
+            routines.RemoveAll(static other => !other.bRunning);
+            routines.Add(earlier);
+        }
+        if (!earlier.bListed)
+            Routines.list(earlier);
+        return earlier;
+    }
 
     public void stopAllRoutines()
     {

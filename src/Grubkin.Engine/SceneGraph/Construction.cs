@@ -54,7 +54,9 @@ public static class Construction
     {
         // Waking may well start another construction, which takes other lists from the spares.
         var (tops, waiting) = spares.TryPop(out var lists) ? lists : ([], []);
-        built.UnionWith(newNodes);
+        // Added one by one: a union with the list would walk it through an enumerator made for it.
+        foreach (var node in newNodes)
+            built.Add(node);
         foreach (var node in newNodes)
         {
             if (node.parent is null || !built.Contains(node.parent))

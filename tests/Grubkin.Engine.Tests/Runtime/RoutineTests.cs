@@ -36,6 +36,34 @@ public sealed class RoutineTests : IDisposable
         Assert.Equal((2, false), (ticks, routine.bRunning));
     }
 
+    [Fact]
+    public void aDelayPutOffAgainAndAgainCallsBackOnceAfterTheLastTimeAndWaitsInTheSameRoutine()
+    {
+        List<string> calls = [];
+        Action call = () => calls.Add($"called at {Time.time:0.0}");
+        var first = owner.after(1, call);
+        // Put off while it waits, just after it was stopped, after it has called back, and from its own callback.
+        host.run(0.5f);
+        var putOff = owner.after(1, call, first);
+        host.run(0.5f);
+        putOff.stop();
+        var restarted = owner.after(1, call, putOff);
+        host.run(1.5f);
+        var afterCall = owner.after(1, call, restarted);
+        Routine? fromCallback = null;
+        var caller = owner.after(0.5f, () => fromCallback = owner.after(1, call, afterCall), afterCall);
+        host.run(2);
+
+        Assert.Equal([first, first, first, first], new[] { putOff, restarted, afterCall, caller });
+        Assert.NotSame(first, fromCallback);
+        Assert.Equal(["called at 2.0", "called at 4.0"], calls);
+        // One from another component, or on a node switched off, is a new delay of its own.
+        var other = new Node().addComponent<Owner>();
+        Assert.NotSame(first, other.after(1, call, first));
+        owner.node.setActive(false);
+        Assert.False(owner.after(1, call, first).bRunning);
+    }
+
     IEnumerator<Wait> tickEverySecond()
     {
         while (true)

@@ -179,6 +179,41 @@ public sealed class AdventureSceneTests : NewGameTest
         );
     }
 
+    [Fact]
+    public void aDrinkShowsThePotionsLeftInTheBlocksAlreadyThereAsANewPanelWould()
+    {
+        start(Quest.Type.Unknown, partySize: 2);
+        host.run(1);
+        var drinker = scene.monsters.First(actor => actor.dataobj.isMonster());
+        var potions = drinker.dataobj.potions;
+        potions.Clear();
+        potions.AddRange(Potion.getTypeList().Take(3).Select(type => Potion.getInstance(type, 1, Item.Quality.Normal)));
+        scene.showCompanionsInfoPanel();
+        var blocks = scene.companionsInfoPanel.children.ToList();
+        Assert.Contains(blocks, block => looksOf(block).Count == 3);
+
+        Assert.True(drinker.drink(potions[0]));
+        host.step();
+
+        Assert.Equal(2, potions.Count);
+        Assert.Equal(blocks, scene.companionsInfoPanel.children);
+        var shown = blocks.Select(looksOf).ToList();
+        scene.showCompanionsInfoPanel();
+        Assert.NotEqual(blocks, scene.companionsInfoPanel.children);
+        Assert.Equal(scene.companionsInfoPanel.children.Select(looksOf), shown);
+        Assert.Contains(shown, icons => icons.Count == 2);
+
+        static List<string> looksOf(Node block) =>
+            [
+                .. block
+                    .find("Potions Panel")!
+                    .children.Select(icon =>
+                        $"{block.require<MonsterBlock>().dataobj?.guid} {icon.name} {icon.require<UiImage>().sprite?.name} "
+                        + $"{icon.localPosition} {icon.rect!.size}"
+                    ),
+            ];
+    }
+
     [Theory]
     [InlineData(Quest.Type.Unknown, 400)]
     [InlineData(Quest.Type.Attack_Village, 1000)]

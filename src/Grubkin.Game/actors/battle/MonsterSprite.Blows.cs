@@ -36,7 +36,7 @@ public partial class MonsterSprite
         int accuracy = dataobj.getActualAccuracy();
         int dodge = target.dataobj.getActualDodge() - Math.Max(0, accuracy - PER_MILLE);
         if (target.isPlayer())
-            dodge += PER_MILLE_PER_POINT * PlayerSkill.getInstance(PlayerSkill.Type.Luck).getEffectValue();
+            dodge += PER_MILLE_PER_POINT * PlayerSkill.effectValueOf(PlayerSkill.Type.Luck);
         return roll((PER_MILLE - dodge) * Math.Min(accuracy, PER_MILLE) / PER_MILLE);
     }
 

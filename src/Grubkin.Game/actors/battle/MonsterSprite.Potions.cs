@@ -62,7 +62,7 @@ public partial class MonsterSprite
         }
         dataobj.removePotion(pt);
         pt.retire(Item.Fate.Drunk);
-        adventureScene.alive()?.showCompanionsInfoPanel();
+        adventureScene.alive()?.showPotionsLeft();
         arenaScene.alive()?.showMonsterInfoPanel(bEnemy);
 
         yield return Wait.seconds(DRINK_DELAY / 2);

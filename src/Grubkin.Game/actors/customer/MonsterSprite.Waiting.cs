@@ -20,7 +20,7 @@ public partial class MonsterSprite
 
     public float getWaitingRemainTime()
     {
-        float calm = PlayerSkill.getInstance(PlayerSkill.Type.Calm).getEffectFactor();
+        float calm = PlayerSkill.effectFactorOf(PlayerSkill.Type.Calm);
         return hurry(WAIT_RESPONSE_TIME) * (1 + calm) - elapsedWaitingTime;
     }
 

@@ -178,10 +178,11 @@ public partial class MonsterSprite
         else
             setHealthOpacity(1);
 
+        var earlier = hideHpbarRoutine;
         stopRoutine(ref hideHpbarRoutine);
-        // Every blow shows the bar again, so its callback is made once.
+        // Every blow shows the bar again, so its callback is made once, and its wait waits again.
         hideHpbarRoutine = isVisible
-            ? after(HEALTH_BAR_STAY, fadeHealthBarOut ??= () => hideHealthBar(bFade: true))
+            ? after(HEALTH_BAR_STAY, fadeHealthBarOut ??= () => hideHealthBar(bFade: true), earlier)
             : null;
     }
 

@@ -12,22 +12,26 @@ public partial class MonsterSprite
         if (effectPanel == null || findEffect(objectName) != null)
             return;
 
-        if (MyUtils.loadTemplate($"EffectsPack/{objectName}") == null)
+        if (MyUtils.loadTemplate(effectsPackPath(objectName)) is not { } template)
         {
             logWarning($"cannot load the template: {objectName}");
             return;
         }
 
-        MyUtils.loadEffectsPackTemplate(
-            objectName,
-            template =>
-            {
-                var effect = template.instantiate(effectPanel).named(objectName);
-                sortWithContents(effect, getSortingOrder() + sortingOffset + IN_FRONT, contentsOffset: 0);
-                callback?.Invoke(effect);
-            }
-        );
+        var effect = template.instantiate(effectPanel).named(objectName);
+        sortWithContents(effect, getSortingOrder() + sortingOffset + IN_FRONT, contentsOffset: 0);
+        callback?.Invoke(effect);
     }
+
+    /// <summary>Where each animation's template lies, worded once for a fight's many blows.</summary>
+    static string effectsPackPath(string objectName)
+    {
+        if (!effectsPackPaths.TryGetValue(objectName, out var path))
+            effectsPackPaths.Add(objectName, path = $"EffectsPack/{objectName}");
+        return path;
+    }
+
+    static readonly Dictionary<string, string> effectsPackPaths = [];
 
     public void playBleedingEffect() => playEffectsPack("MyBleedingAnim", 0, blood => blood.position = getBodyPos());
 

@@ -54,7 +54,7 @@ public partial class EmployeeSprite
 
     void hearAnswer(MonsterSprite passerBy)
     {
-        int eloquence = PlayerSkill.getInstance(PlayerSkill.Type.Speecher).getEffectValue();
+        int eloquence = PlayerSkill.effectValueOf(PlayerSkill.Type.Speecher);
         if (!MyUtils.chance(getSolicitChance(SOLICIT_BASE_CHANCE + eloquence)))
             return;
 

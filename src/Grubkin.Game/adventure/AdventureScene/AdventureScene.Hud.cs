@@ -152,8 +152,14 @@ public sealed partial class AdventureScene
             return;
 
         bloodyMask.setActive(true);
-        MyUtils.delayHide(BLOOD_TIME, bloodyMask);
+        // Each flash hides the mask after its own time, as before; a finished wait waits again, so that blows make
+        // nothing new.
+        hideBloodyMask ??= () => bloodyMask.alive()?.setActive(false);
+        bloodyMaskWait = Stage.after(BLOOD_TIME, hideBloodyMask, bloodyMaskWait);
     }
+
+    Action? hideBloodyMask;
+    Routine? bloodyMaskWait;
 
     public void showClickingPower()
     {
@@ -174,10 +180,7 @@ public sealed partial class AdventureScene
     {
         companionsInfoPanel.destroyChildren();
         hpBars.Clear();
-        var listed = monsters.Where(actor =>
-            actor is { bFake: false, bSummoned: false, bAlly: false }
-            && actor.dataobj.isMonster(bIncludeTransformed: true)
-        );
+        var listed = monsters.Where(isListed);
         foreach (var (i, actor) in listed.Take(maxCompanionBlocks).Index())
             addCompanionBlock(actor.dataobj, i);
         updateCompanionsInfoPanelHpBar();
@@ -228,14 +231,62 @@ public sealed partial class AdventureScene
             )
         );
 
+        showPotions(block, monster, side);
+    }
+
+    /// <summary>
+    /// After a drink, the potions that each companion has left. The blocks stay as they are where they still stand for
+    /// the companions listed, as they do in a fight; the panel is built again where they don't.
+    /// </summary>
+    public void showPotionsLeft()
+    {
+        float side = GameManager.getGeneralButtonSize();
+        var blocks = companionsInfoPanel.children;
+        int listed = 0;
+        foreach (var actor in monsters)
+        {
+            if (listed == maxCompanionBlocks || !isListed(actor))
+                continue;
+            if (listed >= hpBars.Count || hpBars[listed].monster != actor.dataobj)
+            {
+                showCompanionsInfoPanel();
+                return;
+            }
+            listed++;
+        }
+        if (listed != hpBars.Count || blocks.Count != listed || blocks.Count > 0 && blocks[0].rect!.size.x != side)
+        {
+            showCompanionsInfoPanel();
+            return;
+        }
+
+        for (int i = 0; i < listed; i++)
+            showPotions(blocks[i], hpBars[i].monster, side);
+        updateCompanionsInfoPanelHpBar();
+    }
+
+    static bool isListed(MonsterSprite actor) =>
+        actor is { bFake: false, bSummoned: false, bAlly: false } && actor.dataobj.isMonster(bIncludeTransformed: true);
+
+    /// <summary>A picture for each potion, in order from the left; pictures already there show the potion now in their place.</summary>
+    static void showPotions(Node block, Monster monster, float side)
+    {
+        var panel = block.find("Potions Panel")!;
+        var icons = panel.children;
         float potionSize = POTION_ICON_SIZE * side / Const.DEFAULT_BUTTON_SIZE;
-        foreach (var (i, potion) in monster.potions.Index())
-            block
-                .find("Potions Panel")!
-                .add(
-                    Kit.picture($"Potion {i + 1}", potionSize, potion.getSprite())
+        var potions = monster.potions;
+        for (int i = 0; i < potions.Count; i++)
+        {
+            if (i < icons.Count)
+                icons[i].require<UiImage>().sprite = potions[i].getSprite() ?? Kit.art("blank");
+            else
+                panel.add(
+                    Kit.picture($"Potion {i + 1}", potionSize, potions[i].getSprite())
                         .pin(TextAnchor.LowerLeft, side / 4 * i)
                 );
+        }
+        while (icons.Count > potions.Count)
+            icons[^1].destroy();
     }
 
     // A head is painted in its place on a whole figure's canvas, so the block looks at the top of that.

@@ -188,7 +188,7 @@ public sealed partial class AdventureScene
 
     static int playerLevel => GameData.instance.getPlayerLevel();
 
-    static int skillValue(PlayerSkill.Type skill) => PlayerSkill.getInstance(skill).getEffectValue();
+    static int skillValue(PlayerSkill.Type skill) => PlayerSkill.effectValueOf(skill);
 
     static Vector2 halfHeightOf(MyObject obj) => Vector2.up * (obj.getSize().y / 2);
 

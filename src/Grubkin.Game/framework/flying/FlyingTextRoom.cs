@@ -9,9 +9,26 @@ namespace Grubkin.Game;
 public static class FlyingTextRoom
 {
     /// <summary>Where texts may fly: the world in view, and what in it they keep clear of, in world units.</summary>
-    public sealed record Room(Rect area, IReadOnlyList<Rect> covers)
+    /// <remarks>
+    /// The room in view is one room filled again at each call of <see cref="inView"/>: a text reads it only while it
+    /// finds its place, in the frame that it is shown.
+    /// </remarks>
+    public sealed class Room(Rect area, IEnumerable<Rect> covers)
     {
         public static readonly Room anywhere = new(new(-1e6f, -1e6f, 2e6f, 2e6f), []);
+
+        readonly List<Rect> kept = [.. covers];
+
+        public Rect area { get; private set; } = area;
+
+        public IReadOnlyList<Rect> covers => kept;
+
+        internal void fill(Rect area, List<Rect> covers)
+        {
+            this.area = area;
+            kept.Clear();
+            kept.AddRange(covers);
+        }
     }
 
     /// <summary>
@@ -244,21 +261,19 @@ public static class FlyingTextRoom
         }
         var area = stage is { } part && view.intersection(part) is { bEmpty: false } common ? common : view;
 
-        // The HUD mostly stays as it is from one blow to the next, and so does the room it leaves.
         var covers = roomCovers;
         covers.Clear();
         covers.AddRange(panels.areas);
         FlyingTextCover.addShown(covers);
-        if (lastRoom is not { } last || last.area != area || !sameRects(last.covers, covers))
-            lastRoom = new(area, [.. covers]);
-        return lastRoom;
+        shownRoom.fill(area, covers);
+        return shownRoom;
     }
 
     /// <summary>Held weakly, so that a scene that is left is not kept for it.</summary>
     static (long frame, WeakReference<Node> canvas, Rect view, List<Rect> areas) panels = (-1, new(null!), default, []);
 
     static readonly List<Rect> roomCovers = [];
-    static Room? lastRoom;
+    static readonly Room shownRoom = new(default, []);
 
     /// <summary>
     /// Whether the area at this index lies inside another. Removing such areas from the end leaves the same as judging
@@ -273,18 +288,6 @@ public static class FlyingTextRoom
                 return true;
         }
         return false;
-    }
-
-    static bool sameRects(IReadOnlyList<Rect> a, List<Rect> b)
-    {
-        if (a.Count != b.Count)
-            return false;
-        for (int i = 0; i < a.Count; i++)
-        {
-            if (a[i] != b[i])
-                return false;
-        }
-        return true;
     }
 
     static void gatherPanels(Node node, Rect clip, Camera camera, Rect view, List<Rect> covers)

@@ -40,7 +40,7 @@ public sealed partial class GameScene
         const int GROWTH = GENERATE_MONSTER_CHANCE_MAX - GENERATE_MONSTER_CHANCE_MIN;
         int basic = TempData.instance.isInPromotion() ? GENERATE_MONSTER_CHANCE_MAX : GENERATE_MONSTER_CHANCE_MIN;
         int wordOfMouth = MyUtils.round((float)game.customers.Count / Const.MAX_CUSTOMERS * GROWTH);
-        return basic + wordOfMouth + PlayerSkill.getInstance(PlayerSkill.Type.Fame).getEffectValue();
+        return basic + wordOfMouth + PlayerSkill.effectValueOf(PlayerSkill.Type.Fame);
     }
 
     public void showDailyReportAlert(DailyReport data)

@@ -122,7 +122,7 @@ public sealed partial class Player
 
     public override void setWalkSpeed(float speed)
     {
-        float skill = PlayerSkill.getInstance(PlayerSkill.Type.Adventurer).getEffectFactor();
+        float skill = PlayerSkill.effectFactorOf(PlayerSkill.Type.Adventurer);
         float aura = (dataobj.getEffect(Effect.Type.SpeedAura)?.workingPoints ?? 0) / 100f;
         base.setWalkSpeed(speed + skill + aura);
     }

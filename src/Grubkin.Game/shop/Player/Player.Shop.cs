@@ -129,7 +129,7 @@ public sealed partial class Player
         customer.face(this);
         customer.hideThinkingBubble();
 
-        int skill = PlayerSkill.getInstance(PlayerSkill.Type.Salesman).getEffectValue();
+        int skill = PlayerSkill.effectValueOf(PlayerSkill.Type.Salesman);
         customer.talking(chance(BASE_RECOMMEND_CHANCE + skill) ? listen : decline, bContinueAction: false);
 
         void listen()

@@ -33,7 +33,7 @@ public sealed partial class Player : MonsterSprite
 
     EmployeeSprite worker => employee!;
 
-    static float pickerFactor => PlayerSkill.getInstance(PlayerSkill.Type.Picker).getEffectFactor();
+    static float pickerFactor => PlayerSkill.effectFactorOf(PlayerSkill.Type.Picker);
 
     [Template("Player")]
     static Node build() => build<Player>("Player").node.with(new EmployeeSprite());

@@ -207,6 +207,33 @@ public class FlyingNumberTests : FightTest
         Assert.All(flying.Zip(starts), pair => Assert.InRange(pair.First.position.y - pair.Second, 0.2f, 0.3f));
     }
 
+    [Fact]
+    public void theRoomInViewFollowsAMovingBarWithoutMakingANewRoom()
+    {
+        host.run(1);
+        var scene = fight.scene;
+        var view = Camera.main!.worldBounds;
+        var foe = dummy(view.center.x, view.center.y);
+        foe.showHealthBar(bFade: false);
+        host.step();
+        var track = foe.canvas!.find("Health")!.find("Track")!;
+        var barBefore = worldArea(track);
+        var before = FlyingTextRoom.inView(scene.UICanvas, scene.bgMask).covers.ToList();
+        Assert.Contains(before, cover => cover.contains(barBefore.center));
+
+        // The foe steps aside between two blows; its bar goes with it, and so does the room it leaves.
+        foe.node.position += (1.5f, 0);
+        host.step();
+        long allocated = GC.GetAllocatedBytesForCurrentThread();
+        var after = FlyingTextRoom.inView(scene.UICanvas, scene.bgMask);
+        allocated = GC.GetAllocatedBytesForCurrentThread() - allocated;
+
+        var barAfter = worldArea(track);
+        Assert.Contains(after.covers, cover => cover.contains(barAfter.center) && !cover.contains(barBefore.center));
+        Assert.DoesNotContain(after.covers, cover => before.Contains(cover) && cover.contains(barBefore.center));
+        Assert.Equal(0, allocated);
+    }
+
     /// <summary>All that a text shows, read off it and its shadow, at the place where it started.</summary>
     static string looksOf(Node text)
     {

@@ -86,7 +86,7 @@ public abstract partial class Item
 
     public void affectByItemMaker() => extraFactor += maker.getExtraQualityFactor();
 
-    public void affectByPlayerSkill() => extraFactor += PlayerSkill.getInstance(masterySkill).getEffectFactor();
+    public void affectByPlayerSkill() => extraFactor += PlayerSkill.effectFactorOf(masterySkill);
 
     public void affectByFamiliarity() =>
         extraFactor +=

@@ -96,9 +96,25 @@ public abstract partial class Item
     /// <summary>Resets the item's numbers to those of a table row; what the row leaves out is 0.</summary>
     public bool loadPrototypeData(JsonNode? row)
     {
-        readPrototype([]);
-        return tryRead(row, readPrototype);
+        readPrototype(noRow);
+        // Read as tryRead reads, without a callback made for each new item.
+        if (row is not JsonObject json)
+            return false;
+
+        try
+        {
+            readPrototype(json);
+            return true;
+        }
+        catch (Exception error)
+        {
+            MyUtils.logError("get exception: " + error.Message);
+            return false;
+        }
     }
+
+    /// <summary>The row that leaves everything out, only ever read.</summary>
+    static readonly JsonObject noRow = [];
 
     protected void loadType(int type, JsonNode? row, int craftedExp)
     {

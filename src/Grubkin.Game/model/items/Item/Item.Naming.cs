@@ -30,31 +30,54 @@ public abstract partial class Item
     /// <summary>Names a doubled element, else the first two present, else the only one.</summary>
     public string? getElementalAdjString()
     {
-        List<string> present = [];
+        (char first, char second) = ('\0', '\0');
         foreach (var (word, damage, resist) in ELEMENTS)
         {
-            int count = attrList.Count(attr => attr.type == damage || attr.type == resist);
+            int count = 0;
+            foreach (var attr in attrList)
+                count += attr.type == damage || attr.type == resist ? 1 : 0;
             if (count > 1)
-                return MyUtils.getString($"S_ELEMENTAL_ADJ_{word[0]}{word[0]}");
-            if (count == 1)
-                present.Add(word);
+                return MyUtils.getString(ELEMENTAL_KEYS[(word[0], word[0])]);
+            if (count == 1 && first == '\0')
+                first = word[0];
+            else if (count == 1 && second == '\0')
+                second = word[0];
         }
-        return present switch
+        return first == '\0' ? null : MyUtils.getString(ELEMENTAL_KEYS[(first, second)]);
+    }
+
+    /// <summary>The words' keys, by the initials of one element alone (the second '\0') or of two.</summary>
+    static readonly Dictionary<(char, char), string> ELEMENTAL_KEYS = elementalKeys();
+
+    static Dictionary<(char, char), string> elementalKeys()
+    {
+        Dictionary<(char, char), string> keys = [];
+        foreach (var (word, _, _) in ELEMENTS)
         {
-            [] => null,
-            [var only] => MyUtils.getString($"S_ELEMENTAL_ADJ_{only}"),
-            [var first, var second, ..] => MyUtils.getString($"S_ELEMENTAL_ADJ_{first[0]}{second[0]}"),
-        };
+            keys[(word[0], '\0')] = $"S_ELEMENTAL_ADJ_{word}";
+            foreach (var (other, _, _) in ELEMENTS)
+                keys[(word[0], other[0])] = $"S_ELEMENTAL_ADJ_{word[0]}{other[0]}";
+        }
+        return keys;
     }
 
     public string? getRandomAdjString()
     {
-        List<string> adjectives =
-        [
-            .. attrList.Select(attr => ItemAttr.getRelatedAdjString(attr.type)).OfType<string>(),
-        ];
-        return adjectives.Count == 0 ? null : MyUtils.pickFrom(adjectives);
+        // Drawn from a list kept for it, as an item's name is drawn for every wish that a customer flicks through.
+        var adjectives = adjectivesDrawnFrom ??= [];
+        adjectives.Clear();
+        foreach (var attr in attrList)
+        {
+            if (ItemAttr.getRelatedAdjString(attr.type) is { } adjective)
+                adjectives.Add(adjective);
+        }
+        string? drawn = adjectives.Count == 0 ? null : MyUtils.pickFrom(adjectives);
+        adjectives.Clear();
+        return drawn;
     }
+
+    [ThreadStatic]
+    static List<string>? adjectivesDrawnFrom;
 
     public static string? getQualityString(Quality quality, Kind kind)
     {

@@ -49,7 +49,7 @@ public abstract partial class Item
     /// <summary>The retailer skill's mark-up plus that of the given counter, or else of the shop's best one.</summary>
     public float getSellingFactor(Equipment? eq = null)
     {
-        float skillFactor = 1 + PlayerSkill.getInstance(retailerSkill).getEffectFactor();
+        float skillFactor = 1 + PlayerSkill.effectFactorOf(retailerSkill);
         float counterFactor = eq?.getSellingFactor() ?? GameScene.getHighestSellingFactor();
         return counterFactor > 1 ? counterFactor - 1 + skillFactor : skillFactor;
     }

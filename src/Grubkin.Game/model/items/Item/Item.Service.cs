@@ -30,7 +30,7 @@ public abstract partial class Item
         if (maxDurability <= 0)
             return;
 
-        float restored = REPAIR_FACTOR + PlayerSkill.getInstance(PlayerSkill.Type.Repairer).getEffectFactor();
+        float restored = REPAIR_FACTOR + PlayerSkill.effectFactorOf(PlayerSkill.Type.Repairer);
         renew(scale(maxDurability, restored + (1 - restored) * durability / maxDurability));
     }
 

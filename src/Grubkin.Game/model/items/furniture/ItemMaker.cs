@@ -81,8 +81,7 @@ public sealed class ItemMaker : MyJsonObject
         if (type == Type.Unknown)
             return chance;
 
-        return chance
-            + PlayerSkill.getInstance(PlayerSkill.Type.Blacksmith + (type - Type.WeaponMaker)).getEffectValue();
+        return chance + PlayerSkill.effectValueOf(PlayerSkill.Type.Blacksmith + (type - Type.WeaponMaker));
     }
 
     public float getExtraQualityFactor() => EXTRA_FACTOR_PER_LEVEL * getAttrLevel(Attribute.ExtraQuality);

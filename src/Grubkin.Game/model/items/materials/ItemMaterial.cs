@@ -85,7 +85,7 @@ public sealed partial class ItemMaterial : CollectableObject
     {
         float gloveSpeed = BossItem.getProductionSpeed(GameData.instance.getToolLevel(BossItem.Type.Glove));
         bool bGloveHelps = MyUtils.chance((int)((gloveSpeed - 1) * 100));
-        bool bSkillHelps = MyUtils.chance(PlayerSkill.getInstance(PlayerSkill.Type.Herbalist).getEffectValue());
+        bool bSkillHelps = MyUtils.chance(PlayerSkill.effectValueOf(PlayerSkill.Type.Herbalist));
         return (bGloveHelps ? 1 : 0) + (bSkillHelps ? 1 : 0);
     }
 

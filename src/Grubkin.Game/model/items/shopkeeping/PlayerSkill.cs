@@ -61,6 +61,25 @@ public sealed class PlayerSkill
     public static PlayerSkill getInstance(Type type) =>
         getInstance(type, GameData.exists ? GameData.instance.getSkillLevel(type) : 0);
 
+    /// <summary>What the skill gives at the level the player has learned, without a skill made to ask it.</summary>
+    public static int effectValueOf(Type type) =>
+        (GameData.exists ? GameData.instance.getSkillLevel(type) : 0) * effectPointsOf(type);
+
+    public static float effectFactorOf(Type type) => effectValueOf(type) / 100f;
+
+    /// <summary>A level's worth, read from the table the first time it is asked for in the run.</summary>
+    static int effectPointsOf(Type type)
+    {
+        if (!pointsByType.TryGetValue(type, out int points))
+            pointsByType.Add(type, points = getInstance(type, 1).effectPoints);
+        return points;
+    }
+
+    static readonly Dictionary<Type, int> pointsByType = [];
+
+    [OnNewRun]
+    static void forgetEffectPoints() => pointsByType.Clear();
+
     public static PlayerSkill getInstance(Type type, int level)
     {
         var skill = new PlayerSkill { type = type, level = level };

@@ -87,7 +87,7 @@ public sealed partial class Monster
     /// <summary>The chance, per thousand, that a newcomer of a late enough shop is a thief.</summary>
     public static int getThiefRate()
     {
-        float deterrence = PlayerSkill.getInstance(PlayerSkill.Type.Monitor).getEffectFactor();
+        float deterrence = PlayerSkill.effectFactorOf(PlayerSkill.Type.Monitor);
         return MyUtils.round((1 - deterrence) * (THIEF_CHANCE * PER_MILLE_PER_POINT));
     }
 
