@@ -8,6 +8,9 @@ sealed class QuadRenderer(GraphicsDevice device) : IDisposable
 {
     const int BATCH_SIZE = 4096;
 
+    /// <summary>Device pixels of an opaque quad that may be blended, to save a draw call.</summary>
+    const float MOST_BLENDED_FOR_A_CALL = 128 * 128;
+
     static readonly short[] QUAD_CORNERS = [0, 1, 2, 0, 2, 3];
 
     readonly TextureAtlas atlas = new(device);
@@ -56,11 +59,11 @@ sealed class QuadRenderer(GraphicsDevice device) : IDisposable
 
         for (int start = 0; start < quads.Length; )
         {
-            var (count, end) = fillBatch(quads, start, area);
+            var (count, end, blending) = fillBatch(quads, start, area, zoom);
             if (count > 0)
             {
                 device.ScissorRectangle = scissorOf(quads[start].clip.intersection(area), zoom, viewport);
-                device.BlendState = blendingOf(quads[start]);
+                device.BlendState = blending;
                 device.Textures[0] = atlas[start].page.onCard;
                 device.DrawUserIndexedPrimitives(
                     PrimitiveType.TriangleList,
@@ -88,18 +91,19 @@ sealed class QuadRenderer(GraphicsDevice device) : IDisposable
 
     /// <summary>
     /// Writes the vertices of the next quads that show in the area, for as long as they are drawn alike. Returns how many
-    /// were written, and where the next batch starts.
+    /// were written, where the next batch starts, and how the batch blends.
     /// </summary>
-    (int count, int end) fillBatch(ReadOnlySpan<Quad> quads, int start, Rect area)
+    (int count, int end, BlendState blending) fillBatch(ReadOnlySpan<Quad> quads, int start, Rect area, int zoom)
     {
-        var (page, blending, clip) = (atlas[start].page, blendingOf(quads[start]), quads[start].clip);
+        var (page, clip) = (atlas[start].page, quads[start].clip);
+        var blending = blendingOfBatch(quads, start, zoom);
         int count = 0;
         int next = start;
         for (; next < quads.Length && count < BATCH_SIZE; next++)
         {
             ref readonly var quad = ref quads[next];
             var slot = atlas[next];
-            if (slot.page != page || blendingOf(quad) != blending || quad.clip != clip)
+            if (slot.page != page || quad.clip != clip || !bDrawnWith(quad, blending, zoom))
                 break;
             if (!quad.bounds.intersection(clip).overlaps(area))
                 continue;
@@ -112,7 +116,42 @@ sealed class QuadRenderer(GraphicsDevice device) : IDisposable
             set(ref corners[3], quad.topLeft, quad.topColor, upperLeft.x, upperLeft.y);
             count++;
         }
-        return (count, next);
+        return (count, next, blending);
+    }
+
+    /// <summary>
+    /// How the run of quads from <paramref name="start"/> blends: as its first quad that must be drawn one way. A run
+    /// of small opaque quads alone is drawn unblended.
+    /// </summary>
+    BlendState blendingOfBatch(ReadOnlySpan<Quad> quads, int start, int zoom)
+    {
+        var (page, clip) = (atlas[start].page, quads[start].clip);
+        for (int next = start; next < quads.Length && next - start < BATCH_SIZE; next++)
+        {
+            ref readonly var quad = ref quads[next];
+            if (atlas[next].page != page || quad.clip != clip)
+                break;
+            if (!bEitherWay(quad, zoom))
+                return blendingOf(quad);
+        }
+        return BlendState.Opaque;
+    }
+
+    static bool bDrawnWith(in Quad quad, BlendState blending, int zoom) =>
+        blendingOf(quad) == blending || (blending == BlendState.NonPremultiplied && bEitherWay(quad, zoom));
+
+    /// <summary>
+    /// Whether an opaque quad is small enough to be drawn blended with its neighbours. Blending a pixel that is wholly
+    /// opaque paints exactly what replacing it does, and one draw call more costs the card more than blending a few
+    /// thousand pixels; a large one stays unblended, which is cheaper, and lets the rasteriser forget what it hides.
+    /// </summary>
+    static bool bEitherWay(in Quad quad, int zoom)
+    {
+        if (!quad.bOpaque)
+            return false;
+
+        var shown = quad.bounds.intersection(quad.clip);
+        return shown.bEmpty || shown.width * shown.height * zoom * zoom <= MOST_BLENDED_FOR_A_CALL;
     }
 
     static void set(ref VertexPositionColorTexture vertex, Vector2 point, Color32 color, float u, float v)

@@ -33,6 +33,7 @@ public sealed partial class DrawList
     const float LEAST_CUT_AREA = 128 * 128;
 
     readonly Rect[] covers = new Rect[MOST_COVERS];
+    readonly int[] coversByArea = new int[MOST_COVERS];
     readonly Rect[] pieces = new Rect[MOST_PIECES];
     const int KEEP_WHOLE = -1;
     int smallestCover;
@@ -152,7 +153,8 @@ public sealed partial class DrawList
     /// <summary>
     /// Cuts an upright quad, along its own texels' edges, into the parts of its picture that no later opaque quad hides
     /// wholly, leaving them in <see cref="pieces"/>, so that every pixel kept is drawn as before: none when all of it
-    /// is hidden, <see cref="KEEP_WHOLE"/> when no whole texel of it is, or when it is better kept whole.
+    /// is hidden, <see cref="KEEP_WHOLE"/> when no whole texel of it is, or when it is better kept whole. The largest
+    /// covers are taken first, and one that would leave too many pieces is passed over.
     /// </summary>
     int uncoveredPieces(in Quad quad, Rect shown, int coverCount)
     {
@@ -167,39 +169,82 @@ public sealed partial class DrawList
         pieces[0] = source;
         int count = 1;
         bool bCut = false;
-        for (int i = 0; i < coverCount; i++)
+        foreach (int cover in coversLargestFirst(coverCount))
         {
-            if (!covers[i].overlaps(shown))
+            if (!covers[cover].overlaps(shown))
                 continue;
-            var hidden = wholeTexelsWithin(quad, covers[i]);
-            if (hidden.bEmpty)
+            var hidden = wholeTexelsWithin(quad, covers[cover]);
+            if (hidden.bEmpty || count + newPieces(hidden, count) > MOST_PIECES)
                 continue;
-            for (int piece = count - 1; piece >= 0; piece--)
-            {
-                var whole = pieces[piece];
-                if (!whole.overlaps(hidden))
-                    continue;
-                pieces[piece] = pieces[--count];
-                var within = whole.intersection(hidden);
-                Span<Rect> sides =
-                [
-                    Rect.fromMinMax(whole.min, new Vector2(whole.xMax, within.yMin)),
-                    Rect.fromMinMax(new Vector2(whole.xMin, within.yMax), whole.max),
-                    Rect.fromMinMax(new Vector2(whole.xMin, within.yMin), new Vector2(within.xMin, within.yMax)),
-                    Rect.fromMinMax(new Vector2(within.xMax, within.yMin), new Vector2(whole.xMax, within.yMax)),
-                ];
-                foreach (var side in sides)
-                {
-                    if (side.bEmpty)
-                        continue;
-                    if (count == pieces.Length)
-                        return KEEP_WHOLE;
-                    pieces[count++] = side;
-                }
-                bCut = true;
-            }
+            bCut |= subtract(hidden, ref count);
         }
         return bCut ? count : KEEP_WHOLE;
+    }
+
+    /// <summary>The covers' indices, the largest first: a quad cut into few pieces loses the most that way.</summary>
+    ReadOnlySpan<int> coversLargestFirst(int coverCount)
+    {
+        for (int i = 0; i < coverCount; i++)
+        {
+            int at = i;
+            for (; at > 0 && areaOf(covers[coversByArea[at - 1]]) < areaOf(covers[i]); at--)
+                coversByArea[at] = coversByArea[at - 1];
+            coversByArea[at] = i;
+        }
+        return coversByArea.AsSpan(0, coverCount);
+    }
+
+    static float areaOf(Rect rect) => rect.width * rect.height;
+
+    /// <summary>
+    /// How many more pieces there could be at most while a rectangle is taken out of them: a piece it hides wholly may
+    /// go only after others have been cut.
+    /// </summary>
+    int newPieces(Rect hidden, int count)
+    {
+        int more = 0;
+        for (int piece = 0; piece < count; piece++)
+        {
+            var whole = pieces[piece];
+            if (!whole.overlaps(hidden))
+                continue;
+            var within = whole.intersection(hidden);
+            int sides =
+                (within.yMin > whole.yMin ? 1 : 0)
+                + (within.yMax < whole.yMax ? 1 : 0)
+                + (within.xMin > whole.xMin ? 1 : 0)
+                + (within.xMax < whole.xMax ? 1 : 0);
+            more += Math.Max(0, sides - 1);
+        }
+        return more;
+    }
+
+    /// <summary>Takes a rectangle out of the pieces, which stay apart from one another. False when it touched none.</summary>
+    bool subtract(Rect hidden, ref int count)
+    {
+        bool bCut = false;
+        for (int piece = count - 1; piece >= 0; piece--)
+        {
+            var whole = pieces[piece];
+            if (!whole.overlaps(hidden))
+                continue;
+            pieces[piece] = pieces[--count];
+            var within = whole.intersection(hidden);
+            Span<Rect> sides =
+            [
+                Rect.fromMinMax(whole.min, new Vector2(whole.xMax, within.yMin)),
+                Rect.fromMinMax(new Vector2(whole.xMin, within.yMax), whole.max),
+                Rect.fromMinMax(new Vector2(whole.xMin, within.yMin), new Vector2(within.xMin, within.yMax)),
+                Rect.fromMinMax(new Vector2(within.xMax, within.yMin), new Vector2(whole.xMax, within.yMax)),
+            ];
+            foreach (var side in sides)
+            {
+                if (!side.bEmpty)
+                    pieces[count++] = side;
+            }
+            bCut = true;
+        }
+        return bCut;
     }
 
     /// <summary>The whole texels of an upright quad's picture that lie within a rectangle of the screen.</summary>

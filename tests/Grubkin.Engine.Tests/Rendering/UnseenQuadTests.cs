@@ -12,6 +12,7 @@ public sealed class UnseenQuadTests
         (x, y) => x is >= 5 and < 8 && y is >= 9 and < 11 ? new((byte)(x * 20), 200, (byte)(y * 10), 180) : default
     );
     static readonly Texture holed = paint(8, 8, (x, y) => x == 3 && y == 4 ? default : Color32.white);
+    static readonly Texture fine = paint(48, 48, (x, y) => new((byte)(x * 5), (byte)(y * 5), 90));
     static readonly Texture clear = new(4, 4);
     static readonly Texture framed = paint(
         9,
@@ -36,7 +37,7 @@ public sealed class UnseenQuadTests
         new()
         {
             { "a fill under a picture of the whole screen", 1 },
-            { "a sprite under the later of two covers", 6 },
+            { "a sprite under the later of two covers", 5 },
             { "a sparse picture, scaled and mirrored", 2 },
             { "a clear picture", 1 },
             { "a translucent cover", 2 },
@@ -53,6 +54,8 @@ public sealed class UnseenQuadTests
             { "a large picture lit in two corners", 3 },
             { "a large picture lit down both sides", 7 },
             { "a fill under the whole of a framed panel", 6 },
+            { "a picture under more covers than its pieces could go round", 61 },
+            { "a picture under covers that overlap its pieces every way", 67 },
         };
 
     [Theory]
@@ -210,6 +213,103 @@ public sealed class UnseenQuadTests
             case "a translucent picture partly under a later cover":
                 list.add(sides, new(0, 0, 48, 48), new(0, 0, 240, 240), Affine.identity, Color32.white);
                 list.fill(new(0, 0, 102, 240), Affine.identity, new Color32(0, 200, 0));
+                break;
+            case "a picture under more covers than its pieces could go round":
+                list.add(fine, new(0, 0, 48, 48), SCREEN, Affine.identity, Color32.white);
+                for (int i = 0; i < 25; i++)
+                    list.fill(new(14 + 66 * (i % 5), 14 + 66 * (i / 5), 28, 28), Affine.identity, new(0, 200, 0));
+                break;
+            case "a picture under covers that overlap its pieces every way":
+                list.add(fine, new(0, 0, 48, 48), SCREEN, Affine.identity, Color32.white);
+                // In texels: some hide pieces whole, some cut them, some only graze them.
+                int[] texels =
+                [
+                    40,
+                    24,
+                    4,
+                    7,
+                    3,
+                    4,
+                    11,
+                    2,
+                    2,
+                    0,
+                    6,
+                    11,
+                    21,
+                    1,
+                    7,
+                    8,
+                    37,
+                    38,
+                    7,
+                    11,
+                    11,
+                    42,
+                    11,
+                    2,
+                    39,
+                    32,
+                    8,
+                    5,
+                    22,
+                    36,
+                    5,
+                    5,
+                    6,
+                    29,
+                    5,
+                    10,
+                    23,
+                    38,
+                    7,
+                    9,
+                    11,
+                    33,
+                    3,
+                    7,
+                    7,
+                    4,
+                    4,
+                    8,
+                    35,
+                    42,
+                    3,
+                    3,
+                    35,
+                    24,
+                    10,
+                    11,
+                    24,
+                    10,
+                    8,
+                    4,
+                    19,
+                    23,
+                    7,
+                    3,
+                    27,
+                    5,
+                    10,
+                    10,
+                    28,
+                    31,
+                    2,
+                    11,
+                    12,
+                    35,
+                    8,
+                    6,
+                    31,
+                    16,
+                    11,
+                    9,
+                ];
+                for (int i = 0; i < texels.Length; i += 4)
+                {
+                    var cover = new Rect(texels[i], texels[i + 1], texels[i + 2], texels[i + 3]);
+                    list.fill(new(cover.min * 7, cover.size * 7), Affine.identity, new(0, 200, 0));
+                }
                 break;
             case "a sparse picture in the middle of a zoom":
                 // A texel's edge falls right on a row of sample points.
