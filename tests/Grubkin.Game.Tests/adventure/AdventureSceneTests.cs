@@ -199,6 +199,30 @@ public sealed class AdventureSceneTests : NewGameTest
     }
 
     [Fact]
+    public void goldSpilledUnderBlowsAndLeftBehindIsCountedInTheResult()
+    {
+        start(Quest.Type.Unknown);
+        game.increaseMoney(20_000);
+        int purse = game.getMoney();
+        for (int blow = 0; blow < 3; blow++)
+            player.hurt(1, 0, null, bCritical: false, bReflection: false);
+        var coins = scene.objectLayer.getComponentsInChildren<Gold>().FindAll(coin => coin.bFromPlayer);
+        Assert.Equal(3, coins.Count);
+        Assert.Equal(purse - game.getMoney(), scene.moneyDropped);
+
+        // What is picked up again is not lost.
+        coins[0].OnCollect(player);
+        int lost = purse - game.getMoney();
+        Assert.Equal(lost, scene.moneyDropped);
+
+        scene.processShowResult();
+        host.runUntil(scene.isReadyToLeave, timeout: 30);
+        string line = MyUtils.getString("S_HAUL_GOLD_DROPPED");
+        Assert.Contains(host.visibleTexts(), text => text.Contains(line));
+        Assert.Contains(host.visibleTexts(), text => text.Contains($"-{MyUtils.amount(lost)}"));
+    }
+
+    [Fact]
     public void theCarriageOpensWhenItsGuardsAreDead()
     {
         start(Quest.Type.Loot, partySize: 3);

@@ -309,6 +309,16 @@ public sealed partial class AdventureScene
         MapMarks.pin("map_exit", exit.node);
     }
 
+    /// <summary>The way out that lies nearest to the shopkeeper.</summary>
+    public ExitArea? getNearestExit()
+    {
+        var from = player.alive()?.position ?? Vector2.zero;
+        return objectLayer
+            .getComponentsInChildren<ExitArea>()
+            .Where(exit => exit.isValid)
+            .MinBy(exit => Vector2.distance(exit.position, from));
+    }
+
     void createPortal()
     {
         if (MyUtils.loadTemplate("portal")?.instantiate<Portal>() is not { } gate)
