@@ -32,8 +32,9 @@ public sealed class AdventureSceneTests : NewGameTest
             Assert.All(scene.mazeGenerator.wallMap.Values, wall => Assert.False(NavMap.isWalkable(wall.position)));
             // Those woken at the start are fought at once, in the open.
             Assert.All(scene.visibleEnemies, foe => Assert.False(scene.mazeGenerator.isFoggy(foe.getBodyPos())));
-            // No tree or rock stands in front of a chest or a barrel.
+            // No tree or rock stands in front of a chest, a barrel or a way out.
             Assert.All(scene.openableObjs, prize => Assert.False(scene.isHiddenByScenery(prize), $"land {index}"));
+            Assert.All(exits, exit => Assert.False(scene.isHiddenByScenery(exit), $"land {index}: exit"));
         }
     }
 
