@@ -157,7 +157,7 @@ public sealed class Indicator : Component
     bool bAway;
 
     /// <summary>How far in from the screen's edge the arrow stands that points at a thing beyond it, in its sizes.</summary>
-    const float AWAY_INSET = 1.3f;
+    const float AWAY_INSET = 0.6f;
 
     /// <summary>A thing in the world off the screen: the arrow stands at the edge, on the way to it, pointing there.</summary>
     void pointAway(Rect area)
