@@ -29,6 +29,12 @@ public partial class MyScene : Component
 
     Routine? tickRoutine;
 
+    /// <summary>
+    /// Whether the game's tables and save are read only once this scene has shown its first frame, which then comes
+    /// sooner; the scene must read none of them in that frame.
+    /// </summary>
+    protected virtual bool bServicesAfterFirstFrame => false;
+
     public virtual void initDialogs() { }
 
     /// <summary>Whether something drawn over the world, such as a banner, hides this part of the screen for now.</summary>
@@ -188,7 +194,8 @@ public partial class MyScene : Component
         previewPanel.alive()?.destroy();
         readDisplaySwitches();
         createLayers();
-        GameManager.startServices();
+        if (!bServicesAfterFirstFrame)
+            GameManager.startServices();
         applyResolution();
         (screenSize, worldSize) = (MyUtils.getScreenSize(), MyUtils.getWorldSize());
         // Its place at the top is settled only once the canvas has its size, so the offset is kept from the docked place.
