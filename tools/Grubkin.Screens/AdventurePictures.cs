@@ -80,6 +80,8 @@ static class AdventurePictures
         GameData.instance.increasePickedGems(2);
         GameData.instance.increasePickedMaterial(scene.land.woodTypes[0], 36);
         GameData.instance.addPickedItem(SampleGames.item(Item.Kind.Weapon, 3));
+        // Some of the purse was spilled under blows and left behind.
+        scene.moneyDropped = 186;
         scene.processShowResult();
         game.runUntil(scene.isReadyToLeave, timeout: 30);
         game.run(1);

@@ -30,6 +30,7 @@ static class TutorialPictures
         110,
         112,
         114,
+        155,
         156,
         158,
         161,

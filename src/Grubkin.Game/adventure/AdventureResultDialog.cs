@@ -12,6 +12,9 @@ public sealed partial class AdventureResultDialog : MyDialog
     const float FIRST_RESULT_DELAY = 0.5f;
     const float HURRIED_DELAY = 0.03f;
 
+    /// <summary>The red of a loss.</summary>
+    const string LOSS_INK = "E0574A";
+
     /// <summary>A press that scrolls less than this is a tap.</summary>
     const float TAP_TOLERANCE = 0.1f;
 
@@ -150,6 +153,13 @@ public sealed partial class AdventureResultDialog : MyDialog
     void listHaul(GameData game)
     {
         createResultPanel(Icon.gold.sprite, game.pickedMoney, MyUtils.getString("S_HAUL_GOLD"));
+        // Gold that the purse spilled under blows and that was left behind is gone: a wipe should not be a silent loss.
+        if (isFinalResult && AdventureScene.instance.alive() is { moneyDropped: > 0 and var dropped })
+            createResultPanel(
+                Icon.gold.sprite,
+                MyUtils.buildColorfulText($"-{MyUtils.amount(dropped)}", LOSS_INK),
+                MyUtils.getString("S_HAUL_GOLD_DROPPED")
+            );
         createResultPanel(Icon.gem.sprite, game.pickedGems, MyUtils.getString("S_HAUL_GEMS"));
         createResultPanel(
             MyUtils.getSpriteFromSheet("challenge_token"),
@@ -182,13 +192,19 @@ public sealed partial class AdventureResultDialog : MyDialog
 
     void createResultPanel(Sprite? sprite, int number, string name)
     {
-        if (sprite == null || number <= 0)
+        if (number > 0)
+            createResultPanel(sprite, $"{number}", name);
+    }
+
+    void createResultPanel(Sprite? sprite, string amount, string name)
+    {
+        if (sprite == null)
             return;
 
         Node panel = addPanel(templateBlock, "Result Panel");
         MyUtils.changeChildImage(panel, sprite, "Icon");
         MyUtils.changeChildText(panel, name, "Name");
-        MyUtils.changeChildText(panel, $"{number}", "Text");
+        MyUtils.changeChildText(panel, amount, "Text");
     }
 
     Node addPanel(Node template, string name)

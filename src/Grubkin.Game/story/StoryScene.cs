@@ -20,6 +20,14 @@ public sealed class StoryScene : MainScene
     const float TURN_INTERVAL = 0.5f;
     const int HUT_ORDER = -5;
 
+    /// <summary>
+    /// How long a finished line stays before the next, by its length: nobody can go back to a line, so a slow reader
+    /// must get to its end. Never less than the beat.
+    /// </summary>
+    const float READING_PAUSE = 1.5f;
+    const float SECONDS_PER_LETTER = 0.06f;
+    const float SECONDS_PER_CHARACTER = 0.22f;
+
     /// <summary>Here the bubble is all there is to read, so it is larger than in the shop.</summary>
     const float BUBBLE_ZOOM = 2;
     const float BUBBLE_ZOOM_TALL_PHONE = 1.5f;
@@ -162,8 +170,15 @@ public sealed class StoryScene : MainScene
     {
         halt();
         float zoom = GameManager.isResolutionForMobileX() ? BUBBLE_ZOOM_TALL_PHONE : BUBBLE_ZOOM;
-        avatar.speak($"S_STORY_BEGIN_{line}", duration: 0, callback: () => nextStepAfter(BEAT));
+        string key = $"S_STORY_BEGIN_{line}";
+        avatar.speak(key, duration: 0, callback: () => nextStepAfter(readingTime(MyUtils.getString(key))));
         avatar.zoomSentence(zoom);
+    }
+
+    public static float readingTime(string sentence)
+    {
+        float perLetter = GameManager.isAsiaLanguage() ? SECONDS_PER_CHARACTER : SECONDS_PER_LETTER;
+        return MathF.Max(BEAT, READING_PAUSE + RichText.withoutTags(sentence).Length * perLetter);
     }
 
     void sufferAmbush()

@@ -32,8 +32,9 @@ public sealed class AdventureSceneTests : NewGameTest
             Assert.All(scene.mazeGenerator.wallMap.Values, wall => Assert.False(NavMap.isWalkable(wall.position)));
             // Those woken at the start are fought at once, in the open.
             Assert.All(scene.visibleEnemies, foe => Assert.False(scene.mazeGenerator.isFoggy(foe.getBodyPos())));
-            // No tree or rock stands in front of a chest or a barrel.
+            // No tree or rock stands in front of a chest, a barrel or a way out.
             Assert.All(scene.openableObjs, prize => Assert.False(scene.isHiddenByScenery(prize), $"land {index}"));
+            Assert.All(exits, exit => Assert.False(scene.isHiddenByScenery(exit), $"land {index}: exit"));
         }
     }
 
@@ -231,6 +232,30 @@ public sealed class AdventureSceneTests : NewGameTest
         goHome();
         Assert.Equal(purse + kept, game.getMoney());
         Assert.Empty(game.getQuests());
+    }
+
+    [Fact]
+    public void goldSpilledUnderBlowsAndLeftBehindIsCountedInTheResult()
+    {
+        start(Quest.Type.Unknown);
+        game.increaseMoney(20_000);
+        int purse = game.getMoney();
+        for (int blow = 0; blow < 3; blow++)
+            player.hurt(1, 0, null, bCritical: false, bReflection: false);
+        var coins = scene.objectLayer.getComponentsInChildren<Gold>().FindAll(coin => coin.bFromPlayer);
+        Assert.Equal(3, coins.Count);
+        Assert.Equal(purse - game.getMoney(), scene.moneyDropped);
+
+        // What is picked up again is not lost.
+        coins[0].OnCollect(player);
+        int lost = purse - game.getMoney();
+        Assert.Equal(lost, scene.moneyDropped);
+
+        scene.processShowResult();
+        host.runUntil(scene.isReadyToLeave, timeout: 30);
+        string line = MyUtils.getString("S_HAUL_GOLD_DROPPED");
+        Assert.Contains(host.visibleTexts(), text => text.Contains(line));
+        Assert.Contains(host.visibleTexts(), text => text.Contains($"-{MyUtils.amount(lost)}"));
     }
 
     [Fact]

@@ -28,6 +28,40 @@ public sealed class OpeningTests : TitleTest
         Assert.True(game.isStoryTriggered((int)StoryView.Index.Begin));
     }
 
+    /// <summary>Nobody can go back to a line, so a slow reader must get to the end of each: letters a second.</summary>
+    [Theory]
+    [InlineData("en", 14f)]
+    [InlineData("zh-CN", 4.5f)]
+    public void eachLineOfTheStoryStaysWholeLongEnoughForASlowReader(string locale, float pace)
+    {
+        UserPref.setLanguageCode(locale);
+        openTitle();
+        click("Play Button");
+        var opening = StoryScene.theInstance!;
+        Dictionary<string, float> whole = [];
+        const float STEP = 0.05f;
+        while (!opening.bReadyToLeave)
+        {
+            host.run(STEP);
+            var bubble = opening.player!.node.find("Dialogue");
+            if (bubble is { bActiveInHierarchy: true } && bubble.find("Message")?.getComponent<WorldText>() is { } said)
+            {
+                string text = new([.. said.text.Where(letter => !char.IsWhiteSpace(letter))]);
+                whole[text] = whole.GetValueOrDefault(text) + STEP;
+            }
+        }
+
+        for (int line = 1; line <= 14; line++)
+        {
+            string sentence = MyUtils.getString($"S_STORY_BEGIN_{line}");
+            float needed = sentence.Length / pace;
+            float shown = whole.GetValueOrDefault(
+                new string([.. sentence.Where(letter => !char.IsWhiteSpace(letter))])
+            );
+            Assert.True(shown >= needed, $"line {line} stayed whole {shown:F1} s, a slow reader needs {needed:F1} s");
+        }
+    }
+
     [Fact]
     public void theAmbushedShopkeeperStandsClearOfBothSoldiersWhileHeCriesOut()
     {

@@ -55,17 +55,33 @@ public sealed class TutorialPatienceTests
     {
         using var game = new GameHost();
         var pupil = Pupil.enrol(game);
-        pupil.learnUntil(ShopLesson.OUT_OF_MATERIALS);
+        // Granny has said her piece and waits for the player to find the way to the map; the street goes on.
+        pupil.learnUntil(() => Pupil.state == ShopLesson.GO_TO_MAP && !Pupil.bListening);
         var shop = GameScene.instance!;
         game.runUntil(() => shop.getMonsters().Exists(actor => actor.bWaitingResponse), 240);
-
-        // Granny has said her piece and waits for the player to find the way to the map.
-        pupil.learnUntil(() => Pupil.state == ShopLesson.GO_TO_MAP && !Pupil.bListening);
         var waiting = shop.getMonsters().Where(actor => actor.bWaitingResponse).ToList();
         var patience = waiting.Select(actor => actor.getWaitingRemainTime()).ToList();
         game.run(LONGER_THAN_ANY_PATIENCE);
         Assert.NotEmpty(waiting);
         Assert.All(waiting, actor => Assert.True(actor.isValid && actor.bWaitingResponse));
         Assert.Equal(patience, waiting.Select(actor => actor.getWaitingRemainTime()));
+    }
+
+    [Fact]
+    public void nobodyNewWalksUpWhileGrannyTalks()
+    {
+        using var game = new GameHost();
+        var pupil = Pupil.enrol(game);
+        pupil.learnUntil(() => Pupil.state == ShopLesson.OUT_OF_MATERIALS && Pupil.bListening);
+        var shop = GameScene.instance!;
+        var there = shop.getMonsters().ToHashSet();
+
+        game.run(90);
+        Assert.True(shop.tutorialView!.node.bActiveInHierarchy);
+        Assert.DoesNotContain(shop.getMonsters(), actor => !there.Contains(actor));
+
+        // Once she stands back, the street comes to life again.
+        pupil.learnUntil(() => Pupil.state == ShopLesson.GO_TO_MAP && !Pupil.bListening);
+        game.runUntil(() => shop.getMonsters().Exists(actor => !there.Contains(actor)), 120);
     }
 }

@@ -17,7 +17,14 @@ static class TutorialSight
             var drawn = arrow.drawnArea.grown(-EMPTY_CORNER * arrow.drawnArea.width);
             if (drawn.xMin < 0 || drawn.xMax > Screen.width || drawn.yMin < 0 || drawn.yMax > Screen.height)
                 yield return $"{where}: the arrow is cut off at {drawn}";
-            if (!Indicator.screenAreaOf(target).grown(1).contains(arrow.position))
+            var area = Indicator.screenAreaOf(target);
+            // A thing beyond the screen is pointed at from its edge, on the way to it.
+            if (target.rect == null && !area.overlaps(Screen.area))
+            {
+                if (Vector2.distance(arrow.position, area.center) >= Vector2.distance(Screen.area.center, area.center))
+                    yield return $"{where}: the arrow points away from {target.name}";
+            }
+            else if (!area.grown(1).contains(arrow.position))
                 yield return $"{where}: the arrow's tip misses {target.name}";
             if (AdventureScene.instance is { } land && target.getComponent<MonsterSprite>() is { } actor)
             {

@@ -235,6 +235,45 @@ public sealed class TutorialWalkTests
     }
 
     [Fact]
+    public void theMapArrowEndsOnTheLandAndTheWordsOnTheWayHomeShowWhereTheExitIs()
+    {
+        using var game = new GameHost(1280, 720);
+        var pupil = Pupil.enrol(game);
+        pupil.learnUntil(() => Pupil.state == 104 && Pupil.bListening);
+        game.run(0.5f);
+        var field = Indicator.screenAreaOf(MapScene.instance!.getLandSpritesByIndex(1)[0].node);
+        Assert.True(
+            Vector2.distance(Pupil.arrow!.position, field.center) < field.height / 4,
+            $"tip at {Pupil.arrow.position}, land {field}"
+        );
+
+        pupil.learnUntil(() => Pupil.state == Tutorial.EXIT_STATE && Pupil.bListening);
+        var land = AdventureScene.instance!;
+        var exit = land.getNearestExit()!;
+        Assert.Same(exit.node, Pupil.arrow?.target);
+
+        // On the screen or beyond it, the arrow is seen, and shows the way.
+        foreach (var away in (Vector2[])[Vector2.zero, (3, 1), (40, 0), (0, -40), (-30, 30)])
+        {
+            if (away != Vector2.zero)
+                exit.position = land.player!.position + away;
+            game.run(0.3f);
+            var seen = Pupil.arrow!.drawnArea;
+            Assert.True(Screen.area.contains(seen.min) && Screen.area.contains(seen.max), $"{away}: {seen}");
+            var (area, spot) = (Indicator.screenAreaOf(exit.node), Indicator.screenAreaOf(exit.node).center);
+            if (Screen.area.overlaps(area))
+                Assert.True(area.grown(8).contains(Pupil.arrow.position), $"{away}: tip at {Pupil.arrow.position}");
+            else
+                Assert.True(
+                    Vector2.distance(seen.center, spot) < Vector2.distance(Screen.area.center, spot),
+                    $"{away}: arrow at {seen.center}, exit at {spot}"
+                );
+        }
+
+        pupil.learnUntil(Tutorial.isFinishedAll);
+    }
+
+    [Fact]
     public void theRightClickThatTheLessonAsksForAlsoPutsItsBubbleAway()
     {
         using var game = new GameHost(1280, 720);

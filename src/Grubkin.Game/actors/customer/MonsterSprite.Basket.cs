@@ -60,8 +60,9 @@ public partial class MonsterSprite
         if (dataobj.chosenItems.Count == 0)
             return;
 
+        // Nobody should find the wares on the floor beside a shelf with room for them.
         foreach (var item in dataobj.chosenItems)
-            dropItem(item, bPlaySound: false);
+            dropItem(item, bPlaySound: false)?.putBackSoon();
         dataobj.chosenItems.Clear();
         SoundManager.playJump();
     }

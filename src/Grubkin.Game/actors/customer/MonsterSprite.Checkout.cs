@@ -99,7 +99,7 @@ public partial class MonsterSprite
             int price = item.getAcutalPrice(till);
             if (!dataobj.decreaseMoney(price))
             {
-                dropItem(item, bPlaySound: true);
+                dropItem(item, bPlaySound: true)?.putBackSoon();
                 bShort = true;
                 continue;
             }

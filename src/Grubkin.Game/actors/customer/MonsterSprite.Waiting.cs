@@ -31,7 +31,18 @@ public partial class MonsterSprite
 
         startWaiting(MyUtils.getSpriteFromSheet("icon_checkout"), CHECKOUT_ICON_SCALE, onGiveUp: abandonBasket);
         MyUtils.setColor(dialogue, CHECKOUT_DIALOG_COLOR);
+        tellOfWaitUnderDialog();
         return true;
+    }
+
+    /// <summary>
+    /// The shop goes on under a dialog, which hides the counter and the bag over the customer's head: without a word
+    /// the player learns of the wait only from the review.
+    /// </summary>
+    void tellOfWaitUnderDialog()
+    {
+        if (gameScene.alive() is { } shop && shop.isShowingPopupDlg() && !shop.isHoldingCustomers())
+            shop.growl("S_GROWL_CUSTOMER_WAITING");
     }
 
     public bool showWaitingResponse(Sprite? sprite)

@@ -120,6 +120,9 @@ public sealed partial class AdventureScene
     // How the run stands.
     public readonly Dictionary<Operation, int> operationCountDic = [];
     public int elapsedSeconds;
+
+    /// <summary>What the shopkeeper's purse spilled when hurt and nobody picked up again: the result tells of it.</summary>
+    public int moneyDropped;
     public int currWave;
     public int nextWaveRemainTime = NEXT_WAVE_DEFAULT_TIME;
 

@@ -12,7 +12,11 @@ public sealed partial class AdventureScene
 
     /// <summary>How far a resource keeps from the exit and the portal, if it can.</summary>
     const float EXIT_CLEARANCE = 1.5f;
-    const int CLEARANCE_TRIES = 10;
+
+    /// <summary>How wide and how tall the land's tallest trees stand over what lies behind them.</summary>
+    const float COVER_HALF_WIDTH = 1.2f;
+    const float COVER_HEIGHT = 2.8f;
+    const int CLEARANCE_TRIES = 30;
 
     /// <summary>How far things keep from the edge of their floor.</summary>
     const float EDGE_INSET = 0.5f;
@@ -101,7 +105,13 @@ public sealed partial class AdventureScene
                 obj.setParent(objectLayer);
                 resource.decideAmount();
                 resource.matType = MyUtils.pickFrom(types);
-                seat(resource, spotClearOfExits(), RESOURCE_DEPTH);
+                var ways = objectLayer.getComponentsInChildren<Gateway>();
+                for (int tries = 1; ; tries++)
+                {
+                    seat(resource, spotClearOfExits(ways), RESOURCE_DEPTH);
+                    if (tries == CLEARANCE_TRIES || !ways.Exists(way => hides(resource, way)))
+                        break;
+                }
                 resourceObjs.Add(resource);
             }
         );
@@ -277,18 +287,26 @@ public sealed partial class AdventureScene
     Vector2 randomSpot(float inset = EDGE_INSET) =>
         mazeGenerator.getARandomPosInTile(mazeGenerator.getARandomDirt(bSkipFirst: false)!, inset);
 
-    Vector2 spotClearOfExits()
+    /// <summary>
+    /// A spot for a tree or a rock where it neither stands on a way out nor, standing in front of it, hides it: every
+    /// exit counts, not only the last one laid.
+    /// </summary>
+    Vector2 spotClearOfExits(List<Gateway> ways)
     {
         Tile floor = mazeGenerator.getARandomDirt(bSkipFirst: false)!;
         for (int tries = 1; ; tries++)
         {
             Vector2 spot = mazeGenerator.getARandomPosInTile(floor, EDGE_INSET);
-            if (tries == CLEARANCE_TRIES || (isClear(exitArea, spot) && isClear(portal, spot)))
+            if (tries == CLEARANCE_TRIES || ways.TrueForAll(way => isClear(way, spot)))
                 return spot;
         }
 
-        static bool isClear(MyObject? way, Vector2 spot) =>
-            way == null || Vector2.distance(way.position, spot) >= EXIT_CLEARANCE;
+        static bool isClear(Gateway way, Vector2 spot)
+        {
+            var apart = spot - way.position;
+            bool bInFront = MathF.Abs(apart.x) < COVER_HALF_WIDTH && apart.y < 0 && -apart.y < COVER_HEIGHT;
+            return apart.length >= EXIT_CLEARANCE && !bInFront;
+        }
     }
 
     void createExit(bool bAtTheEnd)
@@ -307,6 +325,16 @@ public sealed partial class AdventureScene
             );
         layAt(exit, pos).node.depth = Const.FOR_MINIMAP_Z_VALUE;
         MapMarks.pin("map_exit", exit.node);
+    }
+
+    /// <summary>The way out that lies nearest to the shopkeeper.</summary>
+    public ExitArea? getNearestExit()
+    {
+        var from = player.alive()?.position ?? Vector2.zero;
+        return objectLayer
+            .getComponentsInChildren<ExitArea>()
+            .Where(exit => exit.isValid)
+            .MinBy(exit => Vector2.distance(exit.position, from));
     }
 
     void createPortal()

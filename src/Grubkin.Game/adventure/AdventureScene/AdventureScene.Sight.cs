@@ -27,17 +27,17 @@ public sealed partial class AdventureScene
     }
 
     /// <summary>Whether a tree or a rock drawn over the actor, or over a chest or a barrel, hides a good part of it.</summary>
-    public bool isHiddenByScenery(MyObject actor)
+    public bool isHiddenByScenery(MyObject actor) => resourceObjs.Exists(thing => hides(thing, actor));
+
+    /// <summary>A tree or a rock drawn over a good share of what stands behind it.</summary>
+    static bool hides(MyObject thing, MyObject actor)
     {
         const float HIDDEN_SHARE = 0.25f;
         var body = drawnArea(actor.node);
-        int order = actor.getSortingOrder();
-        return resourceObjs.Exists(thing =>
-            thing.node.bActiveInHierarchy
-            && thing.getSortingOrder() > order
+        return thing.node.bActiveInHierarchy
+            && thing.getSortingOrder() > actor.getSortingOrder()
             && drawnArea(thing.node).intersection(body) is { bEmpty: false } covered
-            && covered.width * covered.height >= HIDDEN_SHARE * body.width * body.height
-        );
+            && covered.width * covered.height >= HIDDEN_SHARE * body.width * body.height;
     }
 
     static Rect drawnArea(Node thing) => MyUtils.getDrawnArea(thing);

@@ -15,6 +15,9 @@ public sealed class CollectableItem : CollectableObject
     const float FLYING_SCALE = 0.5f;
     const float REFUSED_OPACITY = 0.3f;
     const float REFUSED_HOP = 0.3f;
+
+    /// <summary>How long a ware that a customer put down lies in sight before it goes back on a shelf.</summary>
+    const float PUT_BACK_DELAY = 1.2f;
     static readonly Vector2 SHADOW_OFFSET = new(0.03f, -0.06f);
 
     public Item item = null!;
@@ -102,10 +105,32 @@ public sealed class CollectableItem : CollectableObject
         node.destroy();
     }
 
-    void putAway(GameScene shop)
+    /// <summary>
+    /// A ware that a customer put down goes back where a pickup would go, once it has been seen to land; where there
+    /// is no room it stays on the floor for the shopkeeper, without a word.
+    /// </summary>
+    public void putBackSoon() =>
+        MyUtils.delayProcess(
+            PUT_BACK_DELAY,
+            () =>
+            {
+                if (isValid && !bHasCollected && gameScene.alive() is { } shop && storeFor(shop) != null)
+                {
+                    bHasCollected = true;
+                    putAway(shop);
+                }
+            }
+        );
+
+    RackSprite? storeFor(GameScene shop)
     {
         RackSprite? rack = shop.bAutoHauling && !item.bNotForSale ? shop.getASuitableRack(item) : null;
-        if ((rack.alive() ?? shop.getASuitableChest(item)) is not { } store)
+        return rack.alive() ?? shop.getASuitableChest(item);
+    }
+
+    void putAway(GameScene shop)
+    {
+        if (storeFor(shop) is not { } store)
         {
             // The pickup tries again every few seconds; saying so each time would only nag.
             if (!bToldNoRoom)

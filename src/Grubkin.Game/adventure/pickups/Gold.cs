@@ -71,6 +71,7 @@ public sealed class Gold : CollectableObject
         if (bFromPlayer)
         {
             GameData.instance.increaseMoney(value);
+            adventure.moneyDropped = Math.Max(0, adventure.moneyDropped - value);
         }
         else
         {

@@ -82,6 +82,7 @@ public sealed class Indicator : Component
     /// </summary>
     public Rect? focusArea =>
         target == null || !target.bActiveInHierarchy || !arrow.bActiveSelf ? null
+        : bAway ? restingArea.grown(BOBBING_REACH * SIZE * node.localScale.x)
         : destination != null ? seenAreaOf(target)
         : seenAreaOf(target).union(restingArea.grown(BOBBING_REACH * SIZE * node.localScale.x));
 
@@ -143,10 +144,40 @@ public sealed class Indicator : Component
         spotlight.alive()?.position = areaOf(target!).center;
         var area = screenAreaOf(target!);
 
+        bAway = destination == null && target!.rect == null && !area.overlaps(Screen.area);
         if (destination is { } end)
             glide(bodyAreaOf(target!, area) ?? area, MyUtils.getCanvasPos(end));
+        else if (bAway)
+            pointAway(area);
         else
             touch(area);
+    }
+
+    /// <summary>Set while the thing lies beyond the screen, and the arrow at the screen's edge points its way.</summary>
+    bool bAway;
+
+    /// <summary>How far in from the screen's edge the arrow stands that points at a thing beyond it, in its sizes.</summary>
+    const float AWAY_INSET = 0.6f;
+
+    /// <summary>A thing in the world off the screen: the arrow stands at the edge, on the way to it, pointing there.</summary>
+    void pointAway(Rect area)
+    {
+        float scale = MathF.Abs(node.localScale.x);
+        var middle = Screen.area.center;
+        var way = area.center - middle;
+        if (way.length < 1)
+            way = Vector2.down;
+        way = way.normalized;
+        var room = Screen.area.size / 2 - Vector2.one * (SIZE * scale * AWAY_INSET);
+        float reach = MathF.Min(
+            way.x == 0 ? float.MaxValue : room.x / MathF.Abs(way.x),
+            way.y == 0 ? float.MaxValue : room.y / MathF.Abs(way.y)
+        );
+        (side, lean, touchedArea) = (Side.Below, MathF.Atan2(-way.x, way.y) * 180 / MathF.PI, default);
+        node.localScale = (scale, scale);
+        node.localRotation = lean;
+        position = middle + way * MathF.Max(0, reach);
+        bob();
     }
 
     [Template("Indicator")]
@@ -216,7 +247,12 @@ public sealed class Indicator : Component
 
         float scale = node.localScale.x;
         // A thing in the world is clicked where the tip lies, so the tip goes into it; a control it only touches.
-        float reach = target!.rect == null ? area.height * OVERLAP : MathF.Min(SIDE_REACH, area.height / 4);
+        // A place on a map is an unseen box about what is drawn there, whose edge may be a cliff: the tip goes to its
+        // middle.
+        float reach =
+            target!.rect != null ? MathF.Min(SIDE_REACH, area.height / 4)
+            : isUnseenArea(target) ? area.height / 2
+            : area.height * OVERLAP;
         node.localScale = (scale, side == Side.Above ? -scale : scale);
         node.localRotation = side switch
         {
@@ -231,6 +267,9 @@ public sealed class Indicator : Component
             leanIntoScreen();
         bob();
     }
+
+    static bool isUnseenArea(Node thing) =>
+        thing.getComponent<SpriteRenderer>() is { } art && art.color.a == 0 && thing.getComponent<Collider>() != null;
 
     float bobTime;
     Vector2 bobbed;

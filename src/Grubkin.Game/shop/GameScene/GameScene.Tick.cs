@@ -26,7 +26,7 @@ public sealed partial class GameScene
             bringPromotionWave();
         }
 
-        if (Tutorial.isFinishedPreBasic() && MyUtils.chance(getSpawnChance()))
+        if (Tutorial.isFinishedPreBasic() && !isKeepingNewcomersOut() && MyUtils.chance(getSpawnChance()))
             generateMonster();
         pointAtFocusedCustomer();
         pointAtAbandonedWork();

@@ -122,6 +122,14 @@ public sealed partial class GameScene
         || tutorialView is { node.bActiveInHierarchy: true }
         || getTutorialState() == ShopLesson.GO_TO_MAP;
 
+    /// <summary>
+    /// Nobody new walks up while a lesson talks, to stand at a counter that the player cannot yet see to; the steps
+    /// that open the shop and teach the first sale talk while they wait for somebody.
+    /// </summary>
+    public bool isKeepingNewcomersOut() =>
+        tutorialView is { node.bActiveInHierarchy: true } lesson
+        && lesson.state is not (Tutorial.FIRST_SALE_STATE - 1 or Tutorial.FIRST_SALE_STATE);
+
     public bool isProcessingEvent() => isShowingVisitor() || tutorialView is { node.bActiveInHierarchy: true };
 
     public bool showEvent(GameEvent? gameEvent, VisitorView.DidSpeakDelegate? didSpeak)

@@ -183,7 +183,11 @@ public sealed partial class Player
             MyUtils.randomIntWithin(shareOfMoney(MIN_LOST_SHARE), shareOfMoney(MAX_LOST_SHARE)),
             MAX_DROP_MONEY
         );
-        if (!pay(amount) || dropGold(amount, 1.5f, 0.3f, 0.3f, bPlaySoundEffect: true) is not { } coin)
+        if (!pay(amount))
+            return;
+
+        adventureScene!.moneyDropped += amount;
+        if (dropGold(amount, 1.5f, 0.3f, 0.3f, bPlaySoundEffect: true) is not { } coin)
             return;
 
         coin.bAutoSetTriggerFlag = false;

@@ -8,6 +8,9 @@ public partial class Tutorial
 
     const int FIRST_LAND = 1;
 
+    /// <summary>The step that speaks of the way home.</summary>
+    public const int EXIT_STATE = 155;
+
     /// <summary>Where the arrow shows a companion being sent, the first of these that it can walk to straight.</summary>
     static readonly Vector2[] SAMPLE_ORDERS =
     [
@@ -119,8 +122,13 @@ public partial class Tutorial
                 pauseGame();
                 say(150);
                 break;
-            case >= 151 and <= 155:
+            case >= 151 and <= 154:
                 say(state);
+                break;
+            // Nothing on the land tells a newcomer which way out is meant.
+            case EXIT_STATE:
+                say(state);
+                pointAt(land.getNearestExit()?.node, bNoMask: true);
                 break;
             case 156 when land.getMonsterInSight() is { } companion:
                 say(156);

@@ -45,6 +45,32 @@ public class ServingWhileBuildingTests : OpenShopTest
         Assert.Empty(game.getLostItems());
     }
 
+    /// <summary>The forge's dialogs cover the counter; the player is told that somebody waits there, and only then.</summary>
+    [Fact]
+    public void aCustomerWhoComesToTheCounterUnderAnOpenDialogIsAnnounced()
+    {
+        stock(Equipment.Type.WeaponRack, sword(), sword());
+        furnish(Equipment.Type.CheckoutCounter);
+        game.weaponMaker.level = 1;
+        open();
+        string notice = MyUtils.getString("S_GROWL_CUSTOMER_WAITING");
+
+        var first = admit();
+        waitUntilWaiting(first);
+        Assert.DoesNotContain(host.visibleTexts(), text => text.Contains(notice));
+        tap(first);
+        waitUntilGone(first);
+
+        clickSlowly(shop.weaponMaker.position);
+        host.click(shop.itemMakerDlg!.getItemBlockAt(0)!);
+        host.run(0.5f);
+        var second = admit();
+        waitUntilWaiting(second);
+        host.step();
+        Assert.True(MyScene.isShowing(shop.itemMakerDlg));
+        Assert.Contains(host.visibleTexts(), text => text.Contains(notice));
+    }
+
     void clickSlowly(Vector2 point)
     {
         host.pressAt(shop.mainCamera.worldToScreen(point));

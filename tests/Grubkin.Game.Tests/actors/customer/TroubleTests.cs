@@ -35,7 +35,9 @@ public class TroubleTests : OpenShopTest
         {
             Item.retired -= note;
         }
-        Assert.Empty(rack.items);
+        // What it meant to pay for goes back on the rack; the loot lies where it was dropped, to be picked up.
+        Assert.Equal(bTapped ? [advised] : [], rack.items);
+        Assert.Equal(bTapped ? [loot] : [], game.getLostItems());
         Assert.Empty(game.getReviews());
         Assert.Equal(bTapped ? [] : [(loot, Item.Fate.Stolen), (advised, Item.Fate.Stolen)], fates);
     }

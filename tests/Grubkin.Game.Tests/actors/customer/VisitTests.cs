@@ -61,7 +61,10 @@ public class VisitTests : OpenShopTest
         open();
 
         waitUntilGone(admit());
-        Assert.Equal([goods], game.getLostItems());
+        // The basket it could not pay goes back on the rack, which has room for it, rather than lie beside it.
+        host.runUntil(() => goods.rack != null, timeout: 5);
+        Assert.Empty(game.getLostItems());
+        Assert.Empty(GameScene.instance!.collectableItems);
         Assert.Equal(Review.Score.Bad, Assert.Single(game.getReviews()).score);
     }
 
