@@ -81,7 +81,9 @@ public partial class GameScene
 
         var lines = new SpriteRenderer { color = Color.white.withAlpha(0.2f), sortingOrder = SortingOrders.GROUND_TOP };
         var hint = editModeLabel("Text", "S_EDIT_FLOOR", TextAnchor.MiddleCenter, 0.45f);
-        (hint.color, hint.sortingOrder) = (Color.white.withAlpha(0.3f), SortingOrders.GROUND_TOP);
+        // Written on the boards, under the furniture, yet light on a dark rim so that it reads on any floor.
+        (hint.color, hint.outlineColor) = (Color.white.withAlpha(0.85f), Theme.ink.withAlpha(0.7f));
+        hint.sortingOrder = SortingOrders.GROUND_TOP;
         (hint.node.localPosition, hint.node.localScale) = ((0, -0.1f), Vector2.one / GRID_AREA_SCALE);
         return area.add(new Node("Lines").with(lines), charmLayer(), hint.node);
     }
