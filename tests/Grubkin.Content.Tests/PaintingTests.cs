@@ -117,6 +117,104 @@ public sealed class PaintingTests
     }
 
     [Fact]
+    public void aCloseUpDrawsItsEyesWholeAndItsHairAsStrands()
+    {
+        static Picture paint(Action<Canvas> typing, bool bEyes = true)
+        {
+            using (Fineness.finer(3))
+            {
+                var canvas = new Canvas(9, 8);
+                canvas.fill(canvas.all, Ramp.Skin);
+                if (bEyes)
+                    canvas.eyes = [(2, 2)];
+                typing(canvas);
+                return canvas.picture(outline: false);
+            }
+        }
+        static int count(Picture picture, Func<Rgba, bool> test) =>
+            picture.solid.points.Count(p => test(picture[p.x, p.y]));
+        Rgba ink = Ramp.Ink.tone(0),
+            white = Ramp.White.tone(Palette.HIGHLIGHT);
+        bool isIris(Rgba colour) => Enumerable.Range(0, 5).Any(t => Ramp.Teal.tone(t) == colour);
+
+        // A white, an iris and a pupil under a typed lid: the pupil is two by two with a glint at its upper left,
+        // inside a round iris, with white left on both sides.
+        Picture eye = paint(c => c.grid(1, 2, ".###. .*d*. .d#d.", Ramp.Skin, Ramp.Teal));
+        var glint = eye.solid.points.Single(p =>
+            eye[p.x, p.y] == white
+            && eye[p.x + 1, p.y] == ink
+            && eye[p.x, p.y + 1] == ink
+            && eye[p.x + 1, p.y + 1] == ink
+        );
+        Assert.InRange(glint.y, 9, 12);
+        Assert.True(isIris(eye[glint.x - 1, glint.y + 1]) && isIris(eye[glint.x + 2, glint.y]));
+        Assert.InRange(count(eye, isIris), 6, 14);
+        Assert.True(count(eye, c => c == white) > 6);
+        Assert.Equal(ink, eye[glint.x, 7]);
+
+        // A creature without white keeps its iris all over, with the pupil and glint; a round dark eye with a glint,
+        // and a goggling eye whose white is bone, are drawn as typed.
+        Picture catEye = paint(c => c.grid(1, 2, "#####. 3d#d3. 3d#d3.", Ramp.Skin, Ramp.Teal));
+        Assert.Equal(1, count(catEye, c => c == white));
+        Assert.True(count(catEye, isIris) > 10);
+        foreach (
+            var (rows, ramps) in new[]
+            {
+                ("3*#3 3##3 3##3", new[] { Ramp.Skin }),
+                ("#####. #dd#d# #d#dd#", [Ramp.Skin, Ramp.Bone]),
+            }
+        )
+            Assert.Equal(
+                paint(c => c.grid(1, 2, rows, ramps), bEyes: false).bytes.ToArray(),
+                paint(c => c.grid(1, 2, rows, ramps)).bytes.ToArray()
+            );
+
+        // A mouth typed in the darkest tone has a lit lower lip under the middle of its stroke.
+        static void smile(Canvas c)
+        {
+            c.mouth = (2, 5);
+            c.grid(2, 5, "0000", Ramp.Skin);
+        }
+        Picture lips = paint(smile, bEyes: false);
+        Assert.Equal((Ramp.Skin.tone(0), Ramp.Skin.tone(4)), (lips[10, 17], lips[10, 18]));
+        Assert.Equal(Ramp.Skin.tone(3), lips[10, 19]);
+
+        // A speck of stubble is two fine hairs on the skin instead of a square; the tones of a beard run down uneven
+        // strands instead of meeting along the rows of typed pixels.
+        Picture stubble = paint(c => c.hair(2, 2, "1", Ramp.Skin), bEyes: false);
+        Assert.Equal(2, count(stubble, c => c == Ramp.Skin.tone(1)));
+        Picture beard = paint(c => c.hair(1, 1, "4444444 4444444 2222222 2222222", Ramp.Bone), bEyes: false);
+        var edges = Enumerable
+            .Range(3, 21)
+            .Select(x => Enumerable.Range(3, 12).First(y => beard[x, y] == Ramp.Bone.tone(2)))
+            .Distinct();
+        Assert.True(edges.Count() > 1);
+        Assert.Equal(Ramp.Bone.tone(2), beard[12, 14]);
+        Assert.Equal(Ramp.Bone.tone(4), beard[12, 4]);
+    }
+
+    [Fact]
+    public void aCloseUpLosesStrayFinePixelsButKeepsItsGlints()
+    {
+        using (Fineness.finer(3))
+        {
+            var canvas = new Canvas(4, 4);
+            canvas.fill(canvas.all, Ramp.Earth).grid(1, 1, "*", Ramp.Earth);
+            canvas.grid(2, 2, "4", Ramp.Skin);
+            Canvas shaved = canvas.copy();
+            // One lit fine pixel of skin among hair, as a band that is thinner than what it covers can leave.
+            shaved.fill(Mask.of(new Area(0, 0, 12, 12), (x, y) => (x, y) == (1, 1)), Ramp.Skin, 4);
+            Picture before = shaved.picture(outline: false),
+                after = shaved.withoutSpecks().picture(outline: false);
+
+            Assert.Equal(Ramp.Skin.tone(4), before[1, 1]);
+            Assert.Equal(Ramp.Earth.tone(3), after[1, 1]);
+            Assert.Equal(before[4, 4], after[4, 4]);
+            Assert.Equal(before[7, 7], after[7, 7]);
+        }
+    }
+
+    [Fact]
     public void aGridLetterWithoutItsRampIsAMistake() =>
         Assert.Contains(
             "'c' in row 2",

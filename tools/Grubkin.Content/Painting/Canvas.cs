@@ -4,7 +4,7 @@ namespace Grubkin.Content;
 /// A drawing that holds a ramp and a tone for each pixel, y down. Painting beyond its edge is dropped. One made
 /// <see cref="Fineness.finer"/> is as many times larger, and is painted in the coordinates of the usual one.
 /// </summary>
-public class Canvas(int width, int height)
+public partial class Canvas(int width, int height)
 {
     // The letters of a typed grid: tones 0 to 4 of the first, second, third… ramp passed with it.
     const string GRID_LETTERS = "01234" + "abcde" + "fghij" + "pqrst" + "uvwxy" + "ABCDE";
@@ -272,6 +272,10 @@ public class Canvas(int width, int height)
                     this[3 * (x + column) + i, 3 * (y + row) + j] = chosen.cell;
             }
         }
+        if (eyes.Count > 0)
+            drawEyes(x, y, typed, ramps);
+        if (mouth is { } lips)
+            shadeMouth(x, y, typed, lips);
         return this;
     }
 

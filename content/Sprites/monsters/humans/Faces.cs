@@ -62,10 +62,10 @@ static class Faces
     public static Portrait freckled(this Portrait h) => h.type(2, 11, "2......2.2 .2......2.", Ember);
 
     public static Portrait stubbled(this Portrait h) =>
-        h.type(2, 12, "2.......2.2 .2.2.2.2.2. 2.......2.. .2.2.2.2...", Skin);
+        h.typeHair(2, 12, "2.......2.2 .2.2.2.2.2. 2.......2.. .2.2.2.2...", Skin);
 
     public static Portrait cropped(this Portrait h, Ramp hair) =>
-        h.add(
+        h.addHair(
             0,
             -2,
             """
@@ -85,7 +85,7 @@ static class Faces
 
     public static Portrait tousled(this Portrait h, Ramp hair) =>
         h.cropped(hair)
-            .type(
+            .typeHair(
                 -2,
                 -5,
                 """
@@ -103,7 +103,7 @@ static class Faces
 
     /// <summary>What shows of short hair under a hat.</summary>
     public static Portrait sideburns(this Portrait h, Ramp hair) =>
-        h.type(13, 4, "33221 32221 .2211 .21.. .21.. .1...", hair);
+        h.typeHair(13, 4, "33221 32221 .2211 .21.. .21.. .1...", hair);
 
     public static Portrait flowing(this Portrait h, Ramp hair) =>
         h.behind(c =>
@@ -118,16 +118,16 @@ static class Faces
         h.cropped(hair).add(15, 11, ".332.. 34321. .2332. .34321 ..232. .3432. ..321. ..dc.. .3432. .3.21.", hair, Red);
 
     public static Portrait handlebar(this Portrait h, Ramp hair) =>
-        h.type(-1, 11, "3.............3 43..33..332..32 .4344332333322. ..2221...2221..", hair);
+        h.typeHair(-1, 11, "3.............3 43..33..332..32 .4344332333322. ..2221...2221..", hair);
 
     public static Portrait walrus(this Portrait h, Ramp hair) =>
-        h.type(1, 12, "..343.3332.. .3443333322. 343232232321 32........21 2..........1", hair);
+        h.typeHair(1, 12, "..343.3332.. .3443333322. 343232232321 32........21 2..........1", hair);
 
     public static Portrait pointyBeard(this Portrait h, Ramp hair) =>
-        h.type(2, 13, "3221..2221 .......... ...332.... ...321.... ..321..... ..2.......", hair);
+        h.typeHair(2, 13, "3221..2221 .......... ...332.... ...321.... ..321..... ..2.......", hair);
 
     public static Portrait fullBeard(this Portrait h, Ramp hair) =>
-        h.type(
+        h.typeHair(
             0,
             10,
             """
@@ -146,11 +146,11 @@ static class Faces
 
     public static Portrait longBeard(this Portrait h, Ramp hair) =>
         h.fullBeard(hair)
-            .type(
+            .typeHair(
                 1,
                 17,
                 "34433332321 .343433221. .34333232.. ..3433221.. ..343221... ..33321.... .3322...... 322........",
                 hair
             )
-            .type(1, 5, "4443...44433 3..........2", hair);
+            .typeHair(1, 5, "4443...44433 3..........2", hair);
 }

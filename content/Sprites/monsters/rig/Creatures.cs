@@ -33,7 +33,9 @@ static class Creatures
         foreach (var (index, style) in styles.Index())
         {
             atlas.add($"{name}-head_{index + 1}", style(new Portrait(head, neck)).canvas);
-            Picture figure = finely(() => fineBody.copy().stamp(style(new Portrait(head, neck)).canvas));
+            Picture figure = finely(() =>
+                fineBody.copy().stamp(style(new Portrait(head, neck)).canvas.withoutSpecks())
+            );
             atlas.add($"{name}-closeup_{index + 1}", closeUp(figure), Pivot.bottom);
         }
         atlas.add($"{name}-dead", new Portrait(head, neck).deadFace());
@@ -52,7 +54,11 @@ static class Creatures
         foreach (var pose in Pose.all)
             atlas.add($"{name}-{pose.name}", whole(body(pose), head, style));
         atlas.add($"{name}-dead", new Portrait(head, body(Pose.stand).top).deadFace());
-        atlas.add($"{name}-closeup", closeUp(finely(() => whole(body(Pose.stand), head, style))), Pivot.bottom);
+        atlas.add(
+            $"{name}-closeup",
+            closeUp(finely(() => whole(body(Pose.stand), head, style, bCloseUp: true))),
+            Pivot.bottom
+        );
     }
 
     /// <summary>
@@ -76,10 +82,12 @@ static class Creatures
     }
 
     /// <summary>A body with its head on.</summary>
-    public static Picture whole(Rig body, Head head, Func<Portrait, Portrait>? style = null)
+    /// <param name="bCloseUp">Whether a story's speaker is painted, whose face loses its stray fine pixels.</param>
+    public static Picture whole(Rig body, Head head, Func<Portrait, Portrait>? style = null, bool bCloseUp = false)
     {
         var portrait = new Portrait(head, body.top);
-        return body.picture().stamp((style?.Invoke(portrait) ?? portrait).canvas);
+        Canvas face = (style?.Invoke(portrait) ?? portrait).canvas;
+        return body.picture().stamp(bCloseUp ? face.withoutSpecks() : face);
     }
 
     // The pivot lies between the eyes, so that the coins throb in place.

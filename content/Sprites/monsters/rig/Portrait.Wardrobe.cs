@@ -357,7 +357,7 @@ sealed partial class Portrait
         );
 
     public Portrait beard(Ramp hair) =>
-        add(
+        addHair(
             head.eyes[^1].x - 8,
             head.eyes[^1].y + 8,
             """

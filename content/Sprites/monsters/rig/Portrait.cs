@@ -15,10 +15,23 @@ sealed partial class Portrait
     {
         this.head = head;
         (left, top) = (Rig.NECK_X - head.chin, neck - rowsOf(head.grid).Length + 2);
-        canvas = blank().grid(left, top, head.grid, head.ramps);
+        canvas = blank();
+        canvas.grid(left, top, head.grid, head.ramps);
     }
 
-    public Canvas canvas { get; private set; }
+    /// <summary>The head and all it wears. Its eyes and mouth are known to it, so that a close-up draws them finished.</summary>
+    public Canvas canvas
+    {
+        get => dressed;
+        private set
+        {
+            dressed = value;
+            dressed.eyes = [.. head.eyes.Select(e => (left + e.x, top + e.y))];
+            dressed.mouth = head.mouth is { } m ? (left + m.x, top + m.y) : null;
+        }
+    }
+
+    Canvas dressed = null!;
 
     /// <summary>The point between the eyes.</summary>
     public (double x, double y) gaze =>
@@ -36,6 +49,20 @@ sealed partial class Portrait
     public Portrait type(int x, int y, string grid, params Ramp[] ramps)
     {
         canvas.grid(left + x, top + y, grid, ramps);
+        return this;
+    }
+
+    /// <summary>Like <see cref="type"/>, for hair: on a close-up it is drawn as strands.</summary>
+    public Portrait typeHair(int x, int y, string grid, params Ramp[] ramps)
+    {
+        canvas.hair(left + x, top + y, grid, ramps);
+        return this;
+    }
+
+    /// <summary>Like <see cref="add"/>, for hair.</summary>
+    public Portrait addHair(int x, int y, string grid, params Ramp[] ramps)
+    {
+        canvas.stamp(blank().hair(left + x, top + y, grid, ramps), edge: true);
         return this;
     }
 
