@@ -70,8 +70,7 @@ public sealed partial class GameScene
     }
 
     /// <summary>An amount of the report, after the coin that the other screens show with gold.</summary>
-    static string coinText(int value) =>
-        value < 0 ? $"-{MyAlertDialog.COIN}{MyUtils.amount(-value)}" : $"{MyAlertDialog.COIN}{MyUtils.amount(value)}";
+    static string coinText(int value) => $"{MyAlertDialog.COIN}{MyUtils.amount(value)}";
 
     static string buildDailyReportText(DailyReport data)
     {
