@@ -48,6 +48,11 @@ sealed class StageWindow : Xna.Game
 
     protected override void LoadContent()
     {
+        // The window opens at the library's own size and is then made the screen's: the first frame drawn after that
+        // would still go to a surface of the old size and show nothing of the scene. Showing a black frame first makes
+        // the surface take the window's size, so the loading scene's first frame is seen.
+        GraphicsDevice.Clear(Xna.Color.Black);
+        GraphicsDevice.Present();
         presenter = new Presenter(GraphicsDevice);
         input = new InputBridge(Window);
         if (icon != null)

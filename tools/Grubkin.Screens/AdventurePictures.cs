@@ -31,6 +31,20 @@ static class AdventurePictures
         game.pressKey(Key.F1);
     }
 
+    [Picture("adventure/new-kind")]
+    static void newKind(GameHost game)
+    {
+        SampleAdventures.raiseParty(level: 5, size: 2);
+        var scene = game.enter(SampleAdventures.land(1));
+        scene.createAllys(1, chance: 100);
+        MonsterSprite met = scene.allys[^1];
+        met.setFootPos(NavMap.nearestWalkable(scene.player!.position + (1.5f, -3.6f)));
+        met.setVisible(true);
+        game.run(0.5f);
+        scene.showUnlockMonsterAlert(met.dataobj);
+        game.run(1);
+    }
+
     [Picture("adventure/big-map")]
     static void bigMap(GameHost game) => explore(game, Land.Type.Plain).showBigMap();
 

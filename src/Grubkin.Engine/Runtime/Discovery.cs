@@ -1,4 +1,6 @@
 using System.Reflection;
+using System.Reflection.Metadata;
+using System.Reflection.Metadata.Ecma335;
 
 namespace Grubkin.Engine;
 
@@ -25,7 +27,46 @@ public static class Discovery
         if (candidates.ContainsKey(assembly))
             return;
 
-        candidates[assembly] =
+        candidates[assembly] = markedStatics(assembly) ?? allMarkedStatics(assembly);
+    }
+
+    /// <summary>
+    /// The static methods that carry an attribute, found in the assembly's table of attributes, in the order they are
+    /// declared; null if the assembly has no metadata in memory. Asking every type for its methods, as
+    /// <see cref="allMarkedStatics"/> does, describes thousands of methods to keep a few hundred, and takes a tenth of
+    /// the time before the first frame.
+    /// </summary>
+    internal static unsafe MethodInfo[]? markedStatics(Assembly assembly)
+    {
+        if (!assembly.TryGetRawMetadata(out byte* blob, out int length))
+            return null;
+
+        var reader = new MetadataReader(blob, length);
+        var module = assembly.ManifestModule;
+        List<MethodInfo> found = [];
+        var last = default(MethodDefinitionHandle);
+        // The table is sorted by what the attribute marks, so a method's attributes come together.
+        foreach (var handle in reader.CustomAttributes)
+        {
+            if (reader.GetCustomAttribute(handle).Parent is not { Kind: HandleKind.MethodDefinition } parent)
+                continue;
+            var methodHandle = (MethodDefinitionHandle)parent;
+            if (methodHandle == last)
+                continue;
+            last = methodHandle;
+            var attributes = reader.GetMethodDefinition(methodHandle).Attributes;
+            if ((attributes & (MethodAttributes.Static | MethodAttributes.SpecialName)) != MethodAttributes.Static)
+                continue;
+            if (
+                module.ResolveMethod(MetadataTokens.GetToken(methodHandle)) is MethodInfo method
+                && method.DeclaringType is { ContainsGenericParameters: false }
+            )
+                found.Add(method);
+        }
+        return [.. found];
+    }
+
+    internal static MethodInfo[] allMarkedStatics(Assembly assembly) =>
         [
             .. assembly
                 .GetTypes()
@@ -33,7 +74,6 @@ public static class Discovery
                 .SelectMany(type => type.GetMethods(OWN_STATICS))
                 .Where(method => !method.IsSpecialName && method.IsDefined(typeof(Attribute), inherit: false)),
         ];
-    }
 
     /// <summary>Read once for each kind of mark: a creature's first clip must not cost a search of every method.</summary>
     public static IReadOnlyList<Marked<T>> methodsWith<T>()

@@ -18,6 +18,9 @@ internal sealed class TextLayout
 
     public List<StyledChar> chars { get; } = [];
     public List<TextLine> lines { get; } = [];
+
+    /// <summary>For each character, whether it goes on the line of the one before: both lie in one tagged run that fits a line.</summary>
+    readonly List<bool> holdsToRun = [];
     public TextFormat format { get; private set; }
     public Vector2 size { get; private set; }
 
@@ -66,6 +69,7 @@ internal sealed class TextLayout
         lines.Clear();
         size = default;
         bSplitsWord = false;
+        markRuns();
 
         int start = 0;
         while (start <= chars.Count)
@@ -85,7 +89,7 @@ internal sealed class TextLayout
             int codePoint = chars[i].codePoint;
             if (codePoint == '\n')
                 return (i, i + 1);
-            if (i > start && LineBreaks.isAllowedBetween(chars[i - 1].codePoint, codePoint))
+            if (i > start && mayBreakBefore(i))
                 lastBreak = i;
 
             width += advanceAt(i);
@@ -126,11 +130,45 @@ internal sealed class TextLayout
             letters += isLetter(chars[at].codePoint) ? 1 : 0;
             if (rest > format.maxWidth + TOLERANCE)
                 return end;
-            if (letters >= FEWEST && LineBreaks.isAllowedBetween(chars[at - 1].codePoint, chars[at].codePoint))
+            if (letters >= FEWEST && mayBreakBefore(at))
                 return at;
         }
         return end;
     }
+
+    bool mayBreakBefore(int index) =>
+        !holdsToRun[index] && LineBreaks.isAllowedBetween(chars[index - 1].codePoint, chars[index].codePoint);
+
+    /// <summary>
+    /// A coloured or bold run is a name or a key word the reader looks for: it is broken only when it can't fit a
+    /// line of its own, so that "武器锻炉" never ends one line and starts the next.
+    /// </summary>
+    void markRuns()
+    {
+        holdsToRun.Clear();
+        int runStart = 0;
+        float runWidth = 0;
+        for (int i = 0; i <= chars.Count; i++)
+        {
+            bool bJoins = i > 0 && i < chars.Count && isTagged(chars[i]) && sameStyle(chars[i - 1], chars[i]);
+            if (!bJoins)
+            {
+                bool bFits = runWidth <= format.maxWidth + TOLERANCE;
+                for (int joined = runStart + 1; joined < i; joined++)
+                    holdsToRun[joined] = bFits;
+                (runStart, runWidth) = (i, 0);
+            }
+            if (i == chars.Count)
+                break;
+            holdsToRun.Add(false);
+            runWidth += advanceAt(i);
+        }
+    }
+
+    static bool isTagged(in StyledChar styled) => styled.color != null || styled.bBold;
+
+    static bool sameStyle(in StyledChar a, in StyledChar b) =>
+        a.color == b.color && a.bBold == b.bBold && a.size == b.size && a.codePoint != '\n' && b.codePoint != '\n';
 
     static bool isLetter(int codePoint) => codePoint > char.MaxValue || char.IsLetterOrDigit((char)codePoint);
 

@@ -20,7 +20,15 @@ internal sealed class Typesetter
     long lastFrame = long.MinValue;
 
     /// <summary>Draws the layout with its <paramref name="pivot"/> on that of the box.</summary>
-    public void draw(TextLayout layout, Rect box, Vector2 pivot, in UiBrush brush, in TextEffects effects)
+    /// <param name="shownLetters">How many of the layout's characters are drawn; the rest keep their places unseen.</param>
+    public void draw(
+        TextLayout layout,
+        Rect box,
+        Vector2 pivot,
+        in UiBrush brush,
+        in TextEffects effects,
+        int shownLetters = int.MaxValue
+    )
     {
         float scale = chooseScale(MathF.Max(brush.scale.x, brush.scale.y), layout);
         int outline = Math.Clamp((int)MathF.Round(effects.outlineWidth * scale), 1, GlyphAtlas.MAX_OUTLINE);
@@ -33,11 +41,22 @@ internal sealed class Typesetter
 
         var toScreen = pixelsToScreen(brush.toScreen, box.pointAt(pivot));
         var plain = new UiBrush(brush.list, toScreen, brush.color);
+        var shown = CollectionsMarshal.AsSpan(sorts)[..countShown(shownLetters)];
         if (effects.shadow.a > 0)
-            drawBacking(plain.silhouette(effects.shadow, effects.shadowOffset));
+            drawBacking(shown, plain.silhouette(effects.shadow, effects.shadowOffset));
         if (effects.outline.a > 0)
-            drawBacking(plain.silhouette(effects.outline));
-        drawFaces(brush with { toScreen = toScreen });
+            drawBacking(shown, plain.silhouette(effects.outline));
+        drawFaces(shown, brush with { toScreen = toScreen });
+    }
+
+    int countShown(int shownLetters)
+    {
+        if (shownLetters >= int.MaxValue || sorts.Count == 0 || sorts[^1].index < shownLetters)
+            return sorts.Count;
+        int count = 0;
+        while (count < sorts.Count && sorts[count].index < shownLetters)
+            count++;
+        return count;
     }
 
     /// <summary>Starts again as a new one, keeping only the room of its list.</summary>
@@ -96,7 +115,7 @@ internal sealed class Typesetter
             int size = Math.Clamp((int)MathF.Round(layout.sizeOf(styled) * setFor.scale), 1, GlyphAtlas.MAX_SIZE);
             var face = GlyphAtlas.get(font, styled.codePoint, size);
             var backing = GlyphAtlas.get(font, styled.codePoint, size, setFor.outline);
-            sorts.Add(new Sort(face, backing, styled.color, size) { pen = new(WholePixels.snap(pen), baseline) });
+            sorts.Add(new Sort(face, backing, styled.color, size, i) { pen = new(WholePixels.snap(pen), baseline) });
 
             idealPen += layout.advanceAt(i) * setFor.scale;
             inkEnd = pen + (face.area.bEmpty ? face.advance : face.area.xMax);
@@ -106,10 +125,10 @@ internal sealed class Typesetter
         return inkEnd;
     }
 
-    void drawBacking(in UiBrush brush)
+    static void drawBacking(Span<Sort> shown, in UiBrush brush)
     {
         Color32 color = brush.color;
-        foreach (ref var sort in CollectionsMarshal.AsSpan(sorts))
+        foreach (ref var sort in shown)
         {
             if (!sort.backing.area.bEmpty)
                 brush.list.add(
@@ -122,10 +141,10 @@ internal sealed class Typesetter
         }
     }
 
-    void drawFaces(in UiBrush brush)
+    static void drawFaces(Span<Sort> shown, in UiBrush brush)
     {
         Color32 color = brush.color;
-        foreach (ref var sort in CollectionsMarshal.AsSpan(sorts))
+        foreach (ref var sort in shown)
         {
             var area = sort.face.area.shifted(sort.pen);
             if (area.bEmpty)
@@ -148,8 +167,10 @@ internal sealed class Typesetter
     }
 
     /// <summary>One character, set: its face, the shape of its outline or shadow, and its place in pixels.</summary>
-    struct Sort(Glyph face, Glyph backing, Color? color, int size)
+    struct Sort(Glyph face, Glyph backing, Color? color, int size, int index)
     {
+        /// <summary>Which of the layout's characters it is.</summary>
+        public readonly int index = index;
         public readonly Glyph face = face;
         public readonly Glyph backing = backing;
         public readonly Color? color = color;

@@ -50,6 +50,9 @@ public sealed class StorySpeaker : Component
     /// <summary>What a figure's step of one pixel counts for, beside the pixels of the game that it uncovers.</summary>
     const float STAND_WEIGHT = 400;
 
+    /// <summary>What hiding a sign's pixel costs, next to a pixel of the place it names.</summary>
+    const float SIGN_WEIGHT = 12;
+
     /// <summary>What it counts for that the speaker goes out of sight, beside the pixels of the game that it uncovers.</summary>
     const float DUCKING_COST = 200_000;
 
@@ -343,7 +346,14 @@ public sealed class StorySpeaker : Component
     /// </summary>
     /// <param name="others">What else the bubble should rather leave in sight, such as the other speaker.</param>
     /// <param name="stations">What the scene's player visits by a click, which the bubble would rather leave in sight.</param>
-    public void giveWayTo(Rect? focus, Rect? backdrop = null, Rect? others = null, List<Rect>? stations = null)
+    /// <param name="signs">What the player reads to find the way, which a bubble hides at a far greater cost.</param>
+    public void giveWayTo(
+        Rect? focus,
+        Rect? backdrop = null,
+        Rect? others = null,
+        List<Rect>? stations = null,
+        List<Rect>? signs = null
+    )
     {
         if (picture.alive() is not { } drawing)
             return;
@@ -354,14 +364,22 @@ public sealed class StorySpeaker : Component
         var drawn = bTalking ? bubbleArea : default;
         var homePlace = new BubblePlace(Vector2.zero, BUBBLE_WIDTH, bAboveHead: false);
         var (bestStand, bestPlace, bestCost) = (Vector2.zero, homePlace, float.MaxValue);
-        foreach (var stand in standsFor(home, drawn, focus, backdrop, bTalking))
+        foreach (var stand in standsFor(home, drawn, focus, backdrop, bTalking, signs))
         {
             var figure = home.shifted(stand);
             float cost = hidingOfFocus(figure, focus) + stand.length * STAND_WEIGHT;
             var place = homePlace;
             if (bTalking)
             {
-                (place, float talk) = bestPlaceFor(drawn.shifted(stand), figure, focus, backdrop, others, stations);
+                (place, float talk) = bestPlaceFor(
+                    drawn.shifted(stand),
+                    figure,
+                    focus,
+                    backdrop,
+                    others,
+                    stations,
+                    signs
+                );
                 cost += talk;
             }
             if (cost < bestCost)
@@ -374,9 +392,21 @@ public sealed class StorySpeaker : Component
         if (bestCost >= Screen.width * Screen.height && bTalking)
         {
             var low = new Vector2(0, -deepest);
-            var (place, cost) = bestPlaceFor(drawn.shifted(low), home.shifted(low), focus, backdrop, others, stations);
+            var (place, cost) = bestPlaceFor(
+                drawn.shifted(low),
+                home.shifted(low),
+                focus,
+                backdrop,
+                others,
+                stations,
+                signs
+            );
             if (cost + DUCKING_COST < bestCost)
+            {
                 (bestStand, bestPlace, figureStand) = (low, place, new(0, -(home.yMax + BUBBLE_CLEARANCE)));
+                if (!GameManager.isResolutionForPC())
+                    bestPlace = liftedClearOfWords(drawn.shifted(low), place, focus);
+            }
         }
 
         standOffset = figureStand;
@@ -393,13 +423,22 @@ public sealed class StorySpeaker : Component
     }
 
     /// <summary>Where the figure may stand: at home, sunk so that it or its bubble clears the focus, or stepped past it.</summary>
-    IEnumerable<Vector2> standsFor(Rect home, Rect drawn, Rect? focus, Rect? backdrop, bool bTalking)
+    IEnumerable<Vector2> standsFor(Rect home, Rect drawn, Rect? focus, Rect? backdrop, bool bTalking, List<Rect>? signs)
     {
         yield return Vector2.zero;
+        float deepest = MOST_SINK * getCharacterSize();
+        // Or sunk just enough for its bubble to pass under a sign that it would hide.
+        for (int i = 0; bTalking && i < signs?.Count; i++)
+        {
+            var sign = signs[i];
+            float sink = drawn.yMax + BUBBLE_CLEARANCE - sign.yMin;
+            bool bBelowFits = sign.yMin - BUBBLE_CLEARANCE - drawn.height >= 0;
+            if (sign.overlaps(drawn) && sink > 0 && sink <= deepest && bBelowFits)
+                yield return new(0, -sink);
+        }
         if (focus is not { } seen)
             yield break;
 
-        float deepest = MOST_SINK * getCharacterSize();
         List<float> tops = [home.yMax];
         if (bTalking)
         {
@@ -427,6 +466,51 @@ public sealed class StorySpeaker : Component
             yield return new(back, 0);
     }
 
+    /// <summary>Kept between a risen bubble and the dialog's part beneath it, in pixels.</summary>
+    const float LIFT_GAP = 1;
+
+    /// <summary>How far a risen bubble's top edge may reach over the part above it, in pixels.</summary>
+    const float LIFT_RIM = 3;
+
+    readonly List<Rect> dialogWords = [];
+    readonly List<float> lifts = [];
+
+    /// <summary>
+    /// A phone's dialog fills the screen, and a ducked speaker's bubble low in its corner can lie on the very lines the
+    /// lesson speaks of. With nobody in sight to point at, it rises to the nearest height, just over one of the
+    /// dialog's texts, pictures and buttons, where it hides none of them nor the focus; or else stays where it was.
+    /// </summary>
+    BubblePlace liftedClearOfWords(Rect drawn, BubblePlace place, Rect? focus)
+    {
+        if (GameManager.getLastVisibleDialog()?.node is not { bActiveInHierarchy: true } dialog)
+            return place;
+
+        dialogWords.Clear();
+        Indicator.gatherParts(dialog, dialogWords, bInk: true);
+        var at = estimate(drawn, place);
+        lifts.Clear();
+        lifts.Add(0);
+        foreach (var part in dialogWords)
+        {
+            if (part.yMax + LIFT_GAP > at.yMin)
+                lifts.Add(part.yMax + LIFT_GAP - at.yMin);
+        }
+        lifts.Sort();
+        foreach (float lift in lifts)
+        {
+            var raised = at.shifted(new(0, lift));
+            if (raised.yMax > Screen.height)
+                break;
+            if (focus is { } seen && seen.overlaps(raised))
+                continue;
+            // The rim's last pixels are shadow, and may touch what stands above.
+            raised = new Rect(raised.x, raised.y, raised.width, raised.height - LIFT_RIM);
+            if (!dialogWords.Exists(raised.overlaps))
+                return place with { move = place.move + new Vector2(0, lift) };
+        }
+        return place;
+    }
+
     /// <summary>Of the places by the head, the one that hides least; at home where several hide as little.</summary>
     (BubblePlace place, float cost) bestPlaceFor(
         Rect drawn,
@@ -434,7 +518,8 @@ public sealed class StorySpeaker : Component
         Rect? focus,
         Rect? backdrop,
         Rect? others,
-        List<Rect>? stations
+        List<Rect>? stations,
+        List<Rect>? signs
     )
     {
         var home = new BubblePlace(Vector2.zero, BUBBLE_WIDTH, bAboveHead: false);
@@ -456,6 +541,8 @@ public sealed class StorySpeaker : Component
                 + overlapOf(moved, aboveHead(others));
             for (int i = 0; i < stations?.Count; i++)
                 cost += overlapOf(moved, stations[i]);
+            for (int i = 0; i < signs?.Count; i++)
+                cost += overlapOf(moved, signs[i]) * SIGN_WEIGHT;
             if (cost < bestCost)
                 (best, bestCost) = (place, cost);
         }

@@ -23,6 +23,9 @@ public sealed class LoadingScene : MyScene
 
     public static LoadingScene? instance => instanceOf<LoadingScene>();
 
+    // The lantern's first glow is the player's first sight of the game: the save and the tables wait for it.
+    protected override bool bServicesAfterFirstFrame => true;
+
     /// <summary>A choice of language asks twice, and only the first time counts.</summary>
     public void goNextScene()
     {
@@ -51,6 +54,8 @@ public sealed class LoadingScene : MyScene
         const float SIGN_SCALE_TALL_PHONE = 0.8f;
         const float SIGN_SCALE_PC = 4f / 3;
         base.onFirstFrame();
+        // A wait of nothing ends in the next step, which comes after this frame has been shown.
+        after(0, GameManager.startServices);
         after(beginDelay, () => SoundManager.PlayAudioClip(lightSoundClip, getCameraPos(), UserPref.getSFXVolume()));
         if (GameManager.isResolutionForPC())
             sign.localScale = Vector2.one * SIGN_SCALE_PC;

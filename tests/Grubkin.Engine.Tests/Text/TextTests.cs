@@ -25,6 +25,34 @@ public sealed class TextTests : UiTest
     }
 
     [Theory]
+    [InlineData("点这里盖一座<color=#f00>武器锻炉</color>吧", "点这里盖一座武器", "点这里盖一座|武器锻炉吧")]
+    [InlineData("打开<color=#f00>家具店</color>。", "打开家具", "打开|家具店。")]
+    [InlineData("<color=#f00>好好好好好好</color>", "好好好好", "好好好好|好好")]
+    [InlineData("<color=#f00>好好</color><color=#0f0>好好</color>", "好好好", "好好|好好")]
+    [InlineData("Open the <color=#f00>furniture shop</color>", "Open the furniture sh", "Open the|furniture shop")]
+    public void aTaggedRunKeepsToOneLineWhereItFits(string text, string asWideAs, string expected)
+    {
+        var layout = label(text, (label(asWideAs, default).preferredWidth, 0)).layout;
+        string shown = RichText.withoutTags(text);
+
+        Assert.Equal(expected, string.Join('|', layout.lines.Select(line => shown[line.start..line.end])));
+    }
+
+    [Fact]
+    public void aPartlyShownTextDrawsItsFirstLettersWhereTheWholeTextPutsThem()
+    {
+        var measure = label("盖一座武器", default);
+        var text = label("盖一座<color=#f00>武器锻炉</color>吧", (measure.preferredWidth, 0));
+        measure.text = "";
+        var whole = drawn().Select(quad => quad.topLeft).ToArray();
+
+        text.shownLetters = 5;
+        Assert.Equal(whole[..5], drawn().Select(quad => quad.topLeft));
+        text.shownLetters = 0;
+        Assert.Empty(drawn());
+    }
+
+    [Theory]
     [InlineData("他说“好”", true)]
     [InlineData("‘Lv’ 12", false)]
     [InlineData("保存中……", true)]

@@ -406,6 +406,30 @@ public sealed class AdventureSceneTests : NewGameTest
     }
 
     [Fact]
+    public void theCardOfANewKindShowsTheOneThatJoinedAsItLooks()
+    {
+        start(Quest.Type.Unknown);
+        killEnemies();
+        scene.createAllys(1, chance: 100);
+        Monster ally = scene.allys[^1].dataobj;
+        Assert.False(GameData.instance.isUnlockedCreatureType(ally.type));
+        (ally.style, ally.displayColor) = (3, new Color(0.8f, 0.8f, 0.8f, 1));
+
+        MonsterSprite met = scene.allys[^1];
+        approach(met, () => player.getDistance(met.getCenterBottomPos()) < 2.5f, within: 2);
+        for (int taps = 0; !scene.isShowingAlert(); taps++)
+        {
+            Assert.True(taps < 40, "no card for the new kind");
+            if (!scene.monsters.Contains(met))
+                host.clickAt(scene.mainCamera.worldToScreen(met.getResponsibleArea().center));
+            host.run(0.5f);
+        }
+        var layers = scene.alertDlg!.node.getComponentsInChildren<UiImage>().ToLookup(image => image.node.name);
+        Assert.Equal(ally.getHeadSprite(), Assert.Single(layers["Head"]).sprite);
+        Assert.Equal(ally.displayColor, Assert.Single(layers["Body"]).color);
+    }
+
+    [Fact]
     public void theJoystickWalksThePhonesAvatarAndSlidesAlongWalls()
     {
         host.Dispose();

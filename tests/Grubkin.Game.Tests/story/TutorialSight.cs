@@ -46,6 +46,10 @@ static class TutorialSight
             {
                 if (figure.speakDlg.bActiveInHierarchy && figure.bubbleArea.overlaps(skip))
                     yield return $"{where}: the skip button covers the {figure.node.name}'s bubble";
+                // A phone shows the speakers as faces along the foot of the screen.
+                bool bShown = figure.node.bActiveInHierarchy && figure.figureArea.yMax > 0;
+                if (!GameManager.isResolutionForPC() && bShown && figure.figureArea.overlaps(skip))
+                    yield return $"{where}: the skip button {skip} lies on the {figure.node.name}'s face";
             }
         }
 
@@ -73,9 +77,9 @@ static class TutorialSight
                 yield return $"{where}: the {figure.node.name}'s bubble floats away from its speaker";
         }
 
-        // The market's signs say where the player may go; on a desktop the bubble leaves them to be read. A phone's
-        // narrow street has no room for it beside them.
-        if (Pupil.scene is MarketScene && GameManager.isResolutionForPC() && view.teacher.speakDlg.bActiveInHierarchy)
+        // The market's signs say where the player may go: the bubble leaves them to be read, beside them on a desktop,
+        // under them on a phone's narrow street.
+        if (Pupil.scene is MarketScene && view.teacher.speakDlg.bActiveInHierarchy)
         {
             foreach (var sign in Node.all().Where(part => part.name == "sign" && part.bActiveInHierarchy))
             {

@@ -297,4 +297,19 @@ public sealed class TutorialWalkTests
         Assert.False(view.play(5));
         Assert.False(view.btnSkip.bActiveSelf);
     }
+
+    [Fact]
+    public void onAPhoneTheRecipeStepsBubbleLeavesEveryLineOfTheRecipeInSight()
+    {
+        using var game = GameHost.phone();
+        Pupil.enrol(game).learnUntil(27);
+        game.run(4);
+
+        var bubble = Pupil.scene.tutorialView!.teacher.bubbleArea;
+        List<Rect> parts = [];
+        Indicator.gatherParts(GameManager.getLastVisibleDialog()!.node, parts, bInk: true);
+        Assert.NotEmpty(parts);
+        // A bubble's shadowed rim may touch a line above it.
+        Assert.DoesNotContain(parts, part => part.grown(-3).overlaps(bubble));
+    }
 }

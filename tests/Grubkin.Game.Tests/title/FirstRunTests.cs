@@ -33,6 +33,15 @@ public sealed class FirstRunTests : TitleTest
     }
 
     [Fact]
+    public void theLanternLightsBeforeTheGameIsRead()
+    {
+        host.loadScene(Boot.FIRST_SCENE);
+        Assert.False(GameData.exists);
+        host.step();
+        Assert.True(GameData.exists);
+    }
+
+    [Fact]
     public void chineseWithoutAFontForItIsToldOnceInEnglishAndLogged()
     {
         PlayerNotice.hasIdeographFont = () => false;

@@ -33,6 +33,12 @@ public partial class UiText : UiGraphic, ILayoutElement
     }
 
     public int fontSize { get; set; } = 28;
+
+    /// <summary>
+    /// How many of the text's letters, tags left out, are drawn; the rest keep their places unseen, so that a text typed
+    /// a letter at a time breaks its lines where the whole text will.
+    /// </summary>
+    public int shownLetters { get; set; } = int.MaxValue;
     public TextAnchor alignment { get; set; }
     public float lineSpacing { get; set; } = 1;
     public bool bWrap { get; set; } = true;
@@ -101,7 +107,7 @@ public partial class UiText : UiGraphic, ILayoutElement
             return;
         }
         slide = 0;
-        typesetter.draw(layout, rect.localArea, alignment.toPivot(), brush, effects);
+        typesetter.draw(layout, rect.localArea, alignment.toPivot(), brush, effects, shownLetters);
     }
 
     internal override void paint(in UiBrush plain, in ControlLook look)

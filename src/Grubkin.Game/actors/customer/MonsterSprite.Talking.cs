@@ -59,7 +59,7 @@ public partial class MonsterSprite
             {
                 onJoinCB?.Invoke(this);
                 if (GameData.instance.unlockCreatureType(dataobj.type))
-                    adventure.showUnlockMonsterAlert(dataobj.type);
+                    adventure.showUnlockMonsterAlert(dataobj);
             }
         );
     }

@@ -58,10 +58,11 @@ public sealed partial class AdventureScene
 
     public void onMonsterTransform(MonsterSprite actor) => showCompanionsInfoPanel();
 
-    public void showUnlockMonsterAlert(Monster.Type type) =>
+    /// <summary>The new kind as the one met looks, with its own head and shade rather than its kind's first.</summary>
+    public void showUnlockMonsterAlert(Monster met) =>
         announce(onHide =>
         {
-            Node picture = Monster.createImageObjByType(type, 1, Color.white, UNLOCKED_MONSTER_SIZE, "Cust Panel");
+            Node picture = met.createImageObj(UNLOCKED_MONSTER_SIZE, "Cust Panel", bSkipStyleZero: true);
             picture.addRect().pin(Vector2.zero);
             picture.addRect().anchoredPosition = Vector2.zero;
             alert("S_ALERT_UNLOCK_MONSTER", onHide, custPanel: picture);

@@ -14,6 +14,7 @@ public sealed partial class ArenaScene
     const float CLEARING_FADE = 1;
 
     static readonly Vector2 FIRST_PLACE = (2.2f, 2.2f);
+    const float PHONE_STEP_IN = 0.25f;
 
     public readonly List<MonsterSprite> arenaMonsters = [];
     public readonly List<MonsterSprite> arenaEnemies = [];
@@ -32,7 +33,9 @@ public sealed partial class ArenaScene
     public static Vector2 getStandbyPos(int index, bool bEnemySide)
     {
         var (column, row) = Math.DivRem(index, PLACES_PER_COLUMN);
-        float x = FIRST_PLACE.x - COLUMN_GAP * column - ROW_STAGGER * (row % 2);
+        // A phone's view ends just past the outer column, which there steps in to show each fighter whole.
+        float outer = GameManager.isResolutionForPC() ? FIRST_PLACE.x : FIRST_PLACE.x - PHONE_STEP_IN;
+        float x = outer - COLUMN_GAP * column - ROW_STAGGER * (row % 2);
         return (bEnemySide ? x : -x, FIRST_PLACE.y - ROW_GAP * row);
     }
 

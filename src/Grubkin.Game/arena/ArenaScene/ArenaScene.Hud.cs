@@ -38,9 +38,26 @@ public sealed partial class ArenaScene
         float scale = MyDialog.screenScale;
         scoreboard.localScale = Vector2.one * MathF.Min(bar / BOARD_HEIGHT, Screen.width / scoreboard.addRect().width);
         stage.localScale = companionsInfoPanel.localScale = enemiesInfoPanel.localScale = Vector2.one * scale;
-        companionsInfoPanel.pin(TextAnchor.UpperLeft, Theme.SMALL_GAP, bar + Theme.SMALL_GAP);
-        enemiesInfoPanel.pin(TextAnchor.UpperRight, Theme.SMALL_GAP, bar + Theme.SMALL_GAP);
+        if (GameManager.isResolutionForPC())
+        {
+            companionsInfoPanel.pin(TextAnchor.UpperLeft, Theme.SMALL_GAP, bar + Theme.SMALL_GAP);
+            enemiesInfoPanel.pin(TextAnchor.UpperRight, Theme.SMALL_GAP, bar + Theme.SMALL_GAP);
+            return;
+        }
+
+        // A phone has no room beside the sand: the portraits line up on the wall below it, each side's half wide, and
+        // leave the whole sand to the fighters and their numbers.
+        float perUnit = Canvas.toScreen(hud).xAxis.length;
+        float half = (Screen.width / perUnit - 3 * Theme.SMALL_GAP) / 2;
+        float sandFoot = Camera.main.alive()?.worldToScreen((0, SAND.yMin)).y ?? Screen.height * 2 / 3f;
+        float top = (Screen.height - sandFoot) / perUnit;
+        companionsInfoPanel.localScale = enemiesInfoPanel.localScale = Vector2.one * (half / PHONE_ROW_WIDTH);
+        companionsInfoPanel.pin(TextAnchor.UpperLeft, Theme.SMALL_GAP, top + Theme.SMALL_GAP);
+        enemiesInfoPanel.pin(TextAnchor.UpperRight, Theme.SMALL_GAP, top + Theme.SMALL_GAP);
     }
+
+    /// <summary>A phone's row of four portraits, before it is shrunk to half the screen.</summary>
+    const float PHONE_ROW_WIDTH = 4 * PORTRAIT_SIZE + 3 * Theme.SMALL_GAP;
 
     void layOutHud()
     {
@@ -82,7 +99,9 @@ public sealed partial class ArenaScene
         );
 
         static Node portraitColumn(string name) =>
-            Kit.column().named(name).gap(Theme.PIXEL).width(PORTRAIT_SIZE).hidden();
+            GameManager.isResolutionForPC()
+                ? Kit.column().named(name).gap(Theme.PIXEL).width(PORTRAIT_SIZE).hidden()
+                : Kit.grid(4, 0).named(name).width(PHONE_ROW_WIDTH).hidden();
 
         static Node announcement(string name, string text, int size, Color color) =>
             onStage(banner(name, text, size, color).width(STAGE_SIZE.x - 2 * Theme.PADDING), resultLanding);

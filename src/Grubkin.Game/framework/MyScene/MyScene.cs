@@ -29,6 +29,12 @@ public partial class MyScene : Component
 
     Routine? tickRoutine;
 
+    /// <summary>
+    /// Whether the game's tables and save are read only once this scene has shown its first frame, which then comes
+    /// sooner; the scene must read none of them in that frame.
+    /// </summary>
+    protected virtual bool bServicesAfterFirstFrame => false;
+
     public virtual void initDialogs() { }
 
     /// <summary>Whether something drawn over the world, such as a banner, hides this part of the screen for now.</summary>
@@ -36,6 +42,9 @@ public partial class MyScene : Component
 
     /// <summary>The places the player visits by a click, on the screen, which a lesson's bubble should leave in sight.</summary>
     public virtual void gatherStations(List<Rect> into) { }
+
+    /// <summary>The names over those places, on the screen, which tell the player where to go.</summary>
+    public virtual void gatherSigns(List<Rect> into) { }
 
     /// <summary>What the player clicks in the world and reads at a glance, which a story's speaker leaves in sight.</summary>
     public virtual IEnumerable<Node> keptInSightOfSpeakers => [];
@@ -188,7 +197,8 @@ public partial class MyScene : Component
         previewPanel.alive()?.destroy();
         readDisplaySwitches();
         createLayers();
-        GameManager.startServices();
+        if (!bServicesAfterFirstFrame)
+            GameManager.startServices();
         applyResolution();
         (screenSize, worldSize) = (MyUtils.getScreenSize(), MyUtils.getWorldSize());
         // Its place at the top is settled only once the canvas has its size, so the offset is kept from the docked place.

@@ -111,7 +111,12 @@ public sealed class FlyingText : FlyingObject
         (flyer.room, flyer.pool) = (room ?? FlyingTextRoom.Room.anywhere, pool);
         obj.localScale *= flyer.legibleScale(label.bounds);
         var others = FlyingTextRoom.inTheAir(parentTransform, obj);
-        obj.position += FlyingTextRoom.clearance(label.bounds, flyer.wayUp(label.bounds), others, flyer.room);
+        obj.position += FlyingTextRoom.clearance(
+            FlyingTextRoom.keptRound(label),
+            flyer.wayUp(label.bounds),
+            others,
+            flyer.room
+        );
         if (kept != null)
             flyer.dressShadow(label);
         else

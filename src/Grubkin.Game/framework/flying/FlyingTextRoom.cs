@@ -172,6 +172,13 @@ public static class FlyingTextRoom
         upper.require<FlyingObject>().shift(above.min - top.min + offset);
     }
 
+    /// <summary>
+    /// What a lone text keeps clear: a word with no number, such as "Miss", keeps a pair's margin, so that it never
+    /// reads as one with the number beside it ("Miss -22").
+    /// </summary>
+    public static Rect keptRound(WorldText label) =>
+        label.text.AsSpan().IndexOfAnyInRange('0', '9') < 0 ? label.bounds.grown(PAIR_MARGIN) : label.bounds;
+
     /// <summary>The bounds of the texts in the air under this parent, but for one; the list is filled again at the next call.</summary>
     public static List<Rect> inTheAir(Node parent, Node except)
     {
@@ -185,11 +192,11 @@ public static class FlyingTextRoom
             // A text that has landed lies switched off in its pool.
             if (child != except && child.bActiveSelf && child.getComponent<FlyingText>() is { bTextMesh: true } text)
             {
-                var box = child.require<WorldText>().bounds;
+                var label = child.require<WorldText>();
                 boxes.Add(
                     text.partner.alive()?.getComponent<WorldText>() is { } other
-                        ? box.union(other.bounds).grown(PAIR_MARGIN)
-                        : box
+                        ? label.bounds.union(other.bounds).grown(PAIR_MARGIN)
+                        : keptRound(label)
                 );
             }
         }

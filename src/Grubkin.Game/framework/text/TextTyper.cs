@@ -26,6 +26,11 @@ public sealed class TextTyper : Component
     Routine? currRoutine;
     readonly List<string> steps = [];
 
+    /// <summary>How many letters a UI text shows after each step: it holds the whole message from the first.</summary>
+    readonly List<int> shownSteps = [];
+
+    bool bTypesIntoWhole => textComp != null && maxHeight <= 0;
+
     UiText? textComp => getComponent<UiText>();
     WorldText? textMeshComp => getComponent<WorldText>();
 
@@ -58,7 +63,10 @@ public sealed class TextTyper : Component
 
         stop();
         if (textComp != null)
+        {
+            textComp.shownLetters = int.MaxValue;
             fill(textComp, message);
+        }
         else
             textMeshComp!.text = message;
         onFinishCB?.Invoke();
@@ -69,6 +77,7 @@ public sealed class TextTyper : Component
         bool bAsian = GameManager.isAsiaLanguage();
         lineH = label.fontSize;
         label.text = "";
+        label.shownLetters = int.MaxValue;
         label.rect.SetLeftTopPosition(new(node.localPosition.x, 0));
         label.font = (bAsian ? MyUtils.getFontAsia() : MyUtils.getFontDefault()) ?? label.font;
         label.lineSpacing = bAsian ? Const.DEFAULT_ASIA_FONT_LINE_SPACING : Const.DEFAULT_FONT_LINE_SPACING;
@@ -91,13 +100,16 @@ public sealed class TextTyper : Component
     void prepareSteps()
     {
         steps.Clear();
+        shownSteps.Clear();
         // Broken by character, the whole message is wrapped once and typed into its lines: a letter that its line
         // gives to keep the last one company would otherwise jump back and forth while it is typed.
         string? whole = textMeshComp != null && bSeperatedByChar ? awt!.FitToWidth(message, maxWidth) : null;
         for (int typed = 0; typed < message.Length; )
         {
             typed = endOfNextChunk(typed);
-            if (textComp != null)
+            if (bTypesIntoWhole)
+                shownSteps.Add(RichText.withoutTags(message[..typed]).EnumerateRunes().Count());
+            else if (textComp != null)
                 steps.Add(message[..typed]);
             else if (whole != null)
                 steps.Add(scrolled(typedInto(whole, typed)));
@@ -126,9 +138,11 @@ public sealed class TextTyper : Component
 
     IEnumerator<Wait> TypeText()
     {
-        for (int step = 0; step < steps.Count; step++)
+        for (int step = 0; step < Math.Max(steps.Count, shownSteps.Count); step++)
         {
-            if (textComp != null)
+            if (bTypesIntoWhole)
+                showWhole(textComp!, shownSteps[step]);
+            else if (textComp != null)
                 show(textComp, steps[step]);
             else if (textMeshComp != null)
                 textMeshComp.text = steps[step];
@@ -152,6 +166,17 @@ public sealed class TextTyper : Component
                 letters++;
         }
         return end;
+    }
+
+    /// <summary>
+    /// The whole message is laid out from the first letter, so that no word jumps to the next line as it grows, such as a
+    /// key word that keeps to one line or a last letter that its line gives company.
+    /// </summary>
+    void showWhole(UiText label, int letters)
+    {
+        // Filled at every step, as the bubble may be given its width once typing has begun.
+        fill(label, message);
+        label.shownLetters = letters;
     }
 
     void show(UiText label, string text)

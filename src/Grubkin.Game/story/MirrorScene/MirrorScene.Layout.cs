@@ -15,12 +15,17 @@ public sealed partial class MirrorScene
     public Node starsPanel = null!;
     public Node lblRemainTime = null!;
 
+    /// <summary>On a phone the countdown stands on a dark plate: the view follows the avatar, and the frame's gilt
+    /// rail can pass under it.</summary>
+    Node? remainTimePlate;
+
     public override void initByResolution()
     {
         base.initByResolution();
         var label = lblRemainTime.require<UiText>();
         label.fontSize = label.maxFontSize = GameManager.isResolutionLargeForPC() ? 60 : 30;
-        lblRemainTime.height(label.fontSize + MARGIN).at(MARGIN, GameManager.getGeneralToolbarHeight() + MARGIN);
+        lblRemainTime.height(label.fontSize + MARGIN);
+        (remainTimePlate.alive() ?? lblRemainTime).at(MARGIN, GameManager.getGeneralToolbarHeight() + MARGIN);
     }
 
     public void updateRemainTime() =>
@@ -51,7 +56,15 @@ public sealed partial class MirrorScene
         var scene = layOut<MirrorScene>();
         scene.playerTemplate = MyUtils.loadTemplate("Player");
         scene.starsPanel = new Node("Stars");
-        scene.hud.add(Kit.label().named("Remain Time").outlined().keep(out scene.lblRemainTime));
+        var countdown = Kit.label().named("Remain Time").outlined().keep(out scene.lblRemainTime);
+        if (!GameManager.isResolutionForPC())
+        {
+            countdown = scene.remainTimePlate = Kit.row(countdown)
+                .named("Remain Time Plate")
+                .padded(Theme.GAP, 0)
+                .on(Surface.Dark);
+        }
+        scene.hud.add(countdown);
 
         var sky = TitleArt.picture("mirror_sky", SKY_ORDER).require<SpriteRenderer>();
         (sky.drawMode, sky.size) = (SpriteDrawMode.Tiled, Vector2.one * SKY_SIZE);

@@ -120,13 +120,18 @@ public partial class Tutorial
     {
         var (focus, dialog) = (getFocus(), GameManager.getLastVisibleDialog()?.node.rect?.worldArea);
         stations.Clear();
+        signs.Clear();
         if (dialog == null)
             scene.gatherStations(stations);
-        teacher.giveWayTo(focus, dialog, shownFigure(student), stations);
-        student.giveWayTo(focus, dialog, shownFigure(teacher), stations);
+        // A desktop's bubble stands beside the signs; a phone's spans the street and must be kept off them.
+        if (dialog == null && !GameManager.isResolutionForPC())
+            scene.gatherSigns(signs);
+        teacher.giveWayTo(focus, dialog, shownFigure(student), stations, signs);
+        student.giveWayTo(focus, dialog, shownFigure(teacher), stations, signs);
     }
 
     readonly List<Rect> stations = [];
+    readonly List<Rect> signs = [];
 
     static Rect? shownFigure(StorySpeaker character) => character.node.bActiveInHierarchy ? character.figureArea : null;
 

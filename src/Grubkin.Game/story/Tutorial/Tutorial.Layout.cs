@@ -62,6 +62,15 @@ public partial class Tutorial
         Span<float> rows = [margin, Screen.height - size.y - margin - Theme.HEADER * MyDialog.screenScale];
         var best = (place: frame.worldArea.min, cost: float.PositiveInfinity);
         foreach (float y in rows)
+            tryRow(y);
+        // A phone's dialog and figures can fill both rows, and there a face is the worst thing to hide: the rows in
+        // between are tried too, from the bottom up.
+        for (float y = rows[0] + size.y / 2; bPhone && y < rows[1] && best.cost > 0; y += size.y / 2)
+            tryRow(y);
+        btnSkip.setActive(best.cost < MUST_SHOW);
+        btnSkip.pin(TextAnchor.LowerLeft, best.place.x, best.place.y);
+
+        void tryRow(float y)
         {
             for (float x = Screen.width - size.x - margin; x >= margin && best.cost > 0; x -= size.x / 2)
             {
@@ -70,9 +79,9 @@ public partial class Tutorial
                     best = ((x, y), cost);
             }
         }
-        btnSkip.setActive(best.cost < MUST_SHOW);
-        btnSkip.pin(TextAnchor.LowerLeft, best.place.x, best.place.y);
     }
+
+    static bool bPhone => !GameManager.isResolutionForPC();
 
     float costAt(Rect spot)
     {
@@ -97,7 +106,9 @@ public partial class Tutorial
             keepClear.Add((shown.worldArea, DIALOG_GROUND_WEIGHT));
             gatherParts(frame);
         }
-        if (getFocus() is { } focus)
+        // Where the lesson points at a whole dialog, what must show of it is what it holds, gathered above: on a phone
+        // that may leave the button its plain ground rather than a face.
+        if (getFocus() is { } focus && !(bPhone && isDialogFrame(focus)))
             keepClear.Add((focus, MUST_SHOW));
         foreach (var figure in (ReadOnlySpan<StorySpeaker>)[teacher, student])
         {
@@ -111,6 +122,16 @@ public partial class Tutorial
             keepClear.Add((written.worldArea, MUST_SHOW));
         foreach (var panel in (ReadOnlySpan<Node?>)[scene.hud, scene.adjustablePanel, scene.topPanel])
             gatherControls(panel);
+    }
+
+    bool isDialogFrame(Rect area)
+    {
+        foreach (var dialog in GameManager.getVisibleDialogs())
+        {
+            if (dialog.alive()?.node.rect is { } shown && shown.worldArea == area)
+                return true;
+        }
+        return false;
     }
 
     readonly List<Rect> dialogParts = [];

@@ -65,9 +65,44 @@ public partial class MainScene
                 onResetPositionCB = onResetMonsterPosition,
             }
         );
-        monster.setFootPos(player.getFootPos() + (MyUtils.randomWithin(-2, -0.3f), MyUtils.randomWithin(-0.6f, 1.2f)));
+        monster.setFootPos(spotBehind(player.getFootPos(), monster));
         monster.walk();
         monster.changeDirection(bRight: true);
+    }
+
+    /// <summary>
+    /// A random spot behind the avatar. One on the feet of the avatar or of a friend already there is traded for the
+    /// clearest of a few more, drawn apart from the game's random stream, so that the friends walk side by side
+    /// instead of in one another.
+    /// </summary>
+    Vector2 spotBehind(Vector2 avatar, MonsterSprite newcomer)
+    {
+        const float ROOM = 0.7f;
+        const int TRIES = 12;
+        Vector2 first = avatar + (MyUtils.randomWithin(-2, -0.3f), MyUtils.randomWithin(-0.6f, 1.2f));
+        if (clearance(first) >= ROOM)
+            return first;
+
+        var aside = new Random(BitConverter.SingleToInt32Bits(first.x) * 31 ^ BitConverter.SingleToInt32Bits(first.y));
+        (Vector2 best, float bestClearance) = (first, clearance(first));
+        for (int i = 0; i < TRIES && bestClearance < ROOM; i++)
+        {
+            Vector2 spot = avatar + (-2 + 1.7f * (float)aside.NextDouble(), -0.6f + 1.8f * (float)aside.NextDouble());
+            if (clearance(spot) is var clear && clear > bestClearance)
+                (best, bestClearance) = (spot, clear);
+        }
+        return best;
+
+        float clearance(Vector2 spot)
+        {
+            float nearest = Vector2.distance(spot, avatar);
+            foreach (var friend in monsters)
+            {
+                if (friend != newcomer && friend.alive() != null)
+                    nearest = MathF.Min(nearest, Vector2.distance(spot, friend.getFootPos()));
+            }
+            return nearest;
+        }
     }
 
     public void onResetHumanPosition(MyParallax para)

@@ -38,9 +38,26 @@ public sealed partial class MarketScene
         foreach (var shop in shops)
         {
             if (shop.alive()?.find("area")?.getComponent<Collider>() is { } area)
-                into.Add(Rect.fromMinMax(MyUtils.getCanvasPos(area.bounds.min), MyUtils.getCanvasPos(area.bounds.max)));
+                into.Add(onScreen(area.bounds));
         }
     }
+
+    public override void gatherSigns(List<Rect> into)
+    {
+        if (shops == null)
+            gatherStations([]);
+        foreach (var shop in shops!)
+        {
+            if (shop.alive()?.find("sign")?.getComponent<WorldText>() is { } sign)
+                into.Add(onScreen(sign.bounds.grown(SIGN_BOARD_RIM)));
+        }
+    }
+
+    /// <summary>How far a shop's board reaches past the letters of its name, in world units.</summary>
+    const float SIGN_BOARD_RIM = 0.15f;
+
+    static Rect onScreen(Rect world) =>
+        Rect.fromMinMax(MyUtils.getCanvasPos(world.min), MyUtils.getCanvasPos(world.max));
 
     public bool isAbleToClickObject() => !isShowingPopupDlg() && !MyUtils.isClickingGUI();
 

@@ -57,6 +57,14 @@ public class FlyingNumberTests : FightTest
                 Assert.False(pair.overlaps(figures(other)), $"\"{other.text}\" crowds \"Critical!\" and its number.");
         }
 
+        // A lone word stands apart as well, so that "Miss" never reads as one with the number beside it.
+        foreach (var word in texts.Where(text => text.text == "Miss"))
+        {
+            var kept = figures(word).grown(0.15f);
+            foreach (var other in texts.Where(other => other != word))
+                Assert.False(kept.overlaps(figures(other)), $"\"{other.text}\" crowds \"Miss\".");
+        }
+
         // Nothing covers them all the way up: not one another, nor the HUD, a bar or the edge of the view.
         var bars = crowd.Select(foe => foe.canvas!.find("Health")!.find("Track")!).Select(worldArea).ToList();
         var faces = crowd.Append(bystander).Select(foe => worldArea(foe.canvas!.find("Face")!)).ToList();

@@ -55,7 +55,7 @@ public sealed partial class ModelListDialog
         (numbers.num1, numbers.num2) = (index, entry.style);
         ModelPicture.showMonster(block.find(ModelPicture.PANEL)!, entry.kind, entry.style);
         MyUtils.changeChildText(block, entry.author, "Author");
-        MyUtils.changeChildText(block, $"{entry.downloads}", "Download Number");
+        MyUtils.changeChildText(block.find("Downloads"), MyUtils.amount(entry.downloads), "Download Number");
         block.find("Purchased Panel")!.setActive(isBought(entry));
         block.find("YourWorks Panel")!.setActive(entry.author == uid);
         fetchDrawing(block, entry.url);

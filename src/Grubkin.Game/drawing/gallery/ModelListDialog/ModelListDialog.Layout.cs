@@ -118,25 +118,36 @@ public sealed partial class ModelListDialog
             )
             .centred();
 
+    /// <summary>
+    /// The author's name takes the whole foot of the card at a size that reads, ending in "…" when it is long; the
+    /// download count is a tag in the picture's corner, across from the "Yours" ribbon.
+    /// </summary>
     Node entryBlock()
     {
         const float INSET = Theme.SMALL_GAP;
-        const float COUNT_ROOM = COUNT_WIDTH + Theme.SMALL_ICON + INSET;
-        Node author = Kit.label(size: Theme.FONT_TINY).named("Author");
-        author.require<UiText>().bRichText = false;
+        Node author = Kit.label(size: Theme.FONT_SMALL).named("Author").with(new OneLine());
+        var authorText = author.require<UiText>();
+        (authorText.bRichText, authorText.minFontSize) = (false, Theme.FONT_TINY);
         return Kit.box(
                 "Block",
                 ModelPicture
                     .build(PICTURE_SIZE)
                     .fill(INSET, FOOT_HEIGHT + 2 * INSET, INSET, INSET)
                     .onClick(doClickBlock),
-                author.fill(Theme.GAP, INSET, COUNT_ROOM, BLOCK_HEIGHT - FOOT_HEIGHT - INSET),
-                Kit.icon("icon_download", Theme.SMALL_ICON).pin(TextAnchor.LowerRight, COUNT_WIDTH + INSET, INSET),
-                Kit.label(size: Theme.FONT_TINY)
-                    .named("Download Number")
-                    .tinted(Theme.price)
-                    .size(COUNT_WIDTH, FOOT_HEIGHT)
-                    .pin(TextAnchor.LowerRight, INSET, INSET),
+                author.fill(Theme.GAP, INSET, Theme.GAP, BLOCK_HEIGHT - FOOT_HEIGHT - INSET),
+                Kit.box(
+                        "Downloads",
+                        Kit.icon("icon_download", Theme.SMALL_ICON).pin(TextAnchor.MiddleLeft, Theme.SMALL_GAP, 0),
+                        Kit.label(size: Theme.FONT_TINY)
+                            .named("Download Number")
+                            .tinted(Theme.price)
+                            .size(COUNT_WIDTH, FOOT_HEIGHT)
+                            .pin(TextAnchor.MiddleRight, Theme.SMALL_GAP, 0)
+                    )
+                    .size(Theme.SMALL_ICON + COUNT_WIDTH + 3 * Theme.SMALL_GAP, FOOT_HEIGHT)
+                    .on(Surface.Tag)
+                    .clickThrough()
+                    .pin(TextAnchor.LowerRight, Theme.GAP, FOOT_HEIGHT + Theme.PADDING),
                 ribbon("Purchased Panel", "S_PURCHASED", Theme.good, TextAnchor.UpperLeft),
                 ribbon("YourWorks Panel", "S_MODE_LIST_CATEGORY_YOUR_WORKS", Theme.price, TextAnchor.LowerLeft),
                 Kit.icon(Icon.refresh, Theme.SMALL_ICON)

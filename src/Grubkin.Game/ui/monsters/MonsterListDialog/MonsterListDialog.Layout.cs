@@ -66,7 +66,7 @@ public partial class MonsterListDialog
                 Kit.box(
                         "Weapon Panel",
                         Kit.picture("Image", 54).pin(TextAnchor.MiddleCenter, y: -INSET),
-                        Kit.box("Panel", smallPrint()).dockBottom(42, INSET)
+                        Kit.box("Panel", nameLabel()).dockBottom(42, INSET)
                     )
                     .fill(),
                 Kit.badge("!").named("New Symbol").pin(TextAnchor.UpperRight)
@@ -93,7 +93,7 @@ public partial class MonsterListDialog
         return label;
     }
 
-    /// <summary>A long name keeps a readable size on one line and ends in "…"; the page shows it whole.</summary>
+    /// <summary>A long name, of a monster or its weapon, keeps a readable size on one line and ends in "…"; the page shows it whole.</summary>
     static Node nameLabel()
     {
         const int LEAST_NAME_SIZE = 18;
