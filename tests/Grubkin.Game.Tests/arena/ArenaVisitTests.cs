@@ -308,10 +308,17 @@ public sealed class ArenaVisitTests : ArenaTest
     }
 
     [Fact]
-    public void theShopsSignpostWaitsForTheTutorialsAndLeavesEditMode()
+    public void theShopsSignpostWaitsForTheTutorialsAndTheArenasLevelAndLeavesEditMode()
     {
+        game.playerData.level = 29;
         host.loadScene("GameScene");
         var shop = GameScene.instance!;
+        host.run(1.5f);
+        Assert.False(shop.arenaSign.bActiveSelf);
+
+        game.playerData.level = 30;
+        host.run(1.5f);
+        Assert.True(shop.arenaSign.bActiveSelf);
         shop.doSwitchEditMode();
         host.run(1.5f);
         Assert.False(shop.arenaSign.bActiveSelf);

@@ -178,18 +178,30 @@ public sealed class SceneTests : NewGameTest
         Assert.True(Node.findInScene("Flying Object") == null);
     }
 
-    [Fact]
-    public void aRewardsCoinsGoRoundTheNumbersRisingOnTheirWay()
+    [Theory]
+    [InlineData(0)]
+    [InlineData(0.3f)]
+    public void aRewardsCoinsGoRoundTheNumbersRisingOnTheirWayEvenThoseThatAppearAfterThem(float numberLater)
     {
-        // A sale's number rises halfway between the middle of the screen and the gold counter.
+        // A sale's number rises halfway between the middle of the screen and the gold counter, before the coins set
+        // off or while they are under way.
         var camera = Camera.main!;
         var counter = scene.playerInfoPanel!.lblMoney.position;
-        var sale = scene.showFlyingGainedMoney(250, camera.screenToWorld((Screen.size / 2 + counter) / 2))!;
-        var label = sale.require<WorldText>();
+        var spot = camera.screenToWorld((Screen.size / 2 + counter) / 2);
+        WorldText? label = null;
+        if (numberLater == 0)
+            label = scene.showFlyingGainedMoney(250, spot)!.require<WorldText>();
         scene.playFlyingGoldAnimation(12);
 
         for (float time = 0; time < 1.6f; time += Time.deltaTime)
         {
+            if (label == null && time >= numberLater)
+                label = scene.showFlyingGainedMoney(250, spot)!.require<WorldText>();
+            if (label == null)
+            {
+                host.step();
+                continue;
+            }
             var number = Rect.fromMinMax(
                 camera.worldToScreen(label.bounds.min),
                 camera.worldToScreen(label.bounds.max)
@@ -197,7 +209,7 @@ public sealed class SceneTests : NewGameTest
             foreach (var coin in UiSurvey.shown<UiImage>().Where(image => image.node.name == "Flying Object"))
                 Assert.False(
                     UiSurvey.screenArea(coin.node).overlaps(number),
-                    $"A coin covers \"+250\" at {time:0.00} s."
+                    $"A coin covers \"+250\" at {time:0.00} s. {UiSurvey.screenArea(coin.node)} {number}"
                 );
             host.step();
         }

@@ -56,7 +56,8 @@ public sealed class GameSceneTests : NewGameTest
         open();
         host.run(2);
         Assert.True(shop.isPaused() && shop.isShowingAlert() && shop.bEnableMirrorWorld);
-        Assert.Contains(host.visibleTexts(), text => text.Contains("4,200 G"));
+        Assert.Contains(host.visibleTexts(), text => text.Contains("4,200"));
+        Assert.Equal(3, shop.alertDlg!.desc.children.Count(part => part.name == "Coin" && part.bActiveInHierarchy));
         // Its two rules are drawn across the message, not typed as dashes.
         Assert.DoesNotContain(host.visibleTexts(), text => text.Contains("---"));
         Assert.Equal(2, shop.alertDlg!.desc.children.Count(part => part.name == "Rule" && part.bActiveInHierarchy));

@@ -19,8 +19,8 @@ public sealed class OpeningDayTests : NewGameTest
         arrangeFurniture();
         var rack = (Rack)game.getEquipments(Equipment.Type.WeaponRack)[0];
         craftSwordFor(rack);
-        sellToWhoeverQueues();
-        closeTheDay();
+        int takings = sellToWhoeverQueues();
+        closeTheDay(takings);
 
         int money = game.getMoney();
         GameData.save();
@@ -77,21 +77,28 @@ public sealed class OpeningDayTests : NewGameTest
         host.runUntil(() => shop.findRackSpriteByData(rack)!.getItemSprites().Count == 1, timeout: 60);
     }
 
-    void sellToWhoeverQueues()
+    int sellToWhoeverQueues()
     {
         host.runUntil(() => shop.getAWaitingForCheckoutMonster() != null, timeout: 600);
         int money = game.getMoney();
         clickSlowly(shop.getAWaitingForCheckoutMonster()!.getBodyPos());
         host.runUntil(() => game.getMoney() > money);
+        return game.getMoney() - money;
     }
 
-    void closeTheDay()
+    void closeTheDay(int takings)
     {
         host.runUntil(() => game.gameElapsedDays > 0, timeout: GameData.SECONDS_PER_DAY / Const.GAME_TIME_FACTOR);
         host.run(1.5f);
         var report = game.getLatestReport()!;
         Assert.True(report.soldCount > 0);
-        Assert.Contains(host.visibleTexts(), text => text.Contains(MyUtils.goldText(report.income)));
+        // The starting purse was a gift: the day earned what the sword fetched.
+        Assert.Equal(takings, report.income);
+        Assert.Contains(host.visibleTexts(), text => text.Contains(MyUtils.amount(report.income)));
+        // Income, costs and profit each show the coin, drawn on its own line in place of the mark.
+        var coins = shop.alertDlg!.desc.children.Where(part => part.name == "Coin").Select(UiSurvey.screenArea);
+        Assert.Equal(3, coins.Select(area => MathF.Round(area.y)).Distinct().Count());
+        Assert.DoesNotContain(host.visibleTexts(), text => text.Contains(MyAlertDialog.COIN));
 
         // The report stays a moment, so that a click meant for the shop does not dismiss it unread.
         press(shop.alertDlg!.btnOkay);

@@ -155,7 +155,7 @@ public sealed class ClockTests : NewGameTest
         Assert.True(host.shows("Day 121, 5:5"));
         host.runUntil(shop.isShowingAlert, timeout: 5);
         Assert.True(host.shows("Day 122, 6:01 AM") && host.shows("Day 121 Report") && shop.isPaused());
-        Assert.True(game.dailyReports[0].income >= income && host.shows(MyUtils.goldText(game.dailyReports[0].income)));
+        Assert.True(game.dailyReports[0].income >= income && host.shows(MyUtils.amount(game.dailyReports[0].income)));
 
         host.run(2.5f);
         host.click("Okay Button");

@@ -56,13 +56,14 @@ public partial class MonsterSprite
 
     void checkOut(MonsterSprite worker, float patienceLeft)
     {
+        // Thanked first, so that the takings and the experience rise clear of the thanks.
+        worker.speak("S_SPEAK_CHECKOUT");
         pay(dataobj.chosenItems, patienceLeft);
         dataobj.chosenItems.Clear();
         hidePackage();
         if (worker.isPlayer())
             targetEquipment!.workingEmployee = null;
         targetEquipment = null;
-        worker.speak("S_SPEAK_CHECKOUT");
         worker.earnExpForPlayer(dataobj.getCheckoutExp());
         continueVisit();
     }

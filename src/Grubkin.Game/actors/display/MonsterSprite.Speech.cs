@@ -57,6 +57,9 @@ public partial class MonsterSprite
         string sentence = MyUtils.getString(key);
         Node message = createMessage(dialogue);
         fitBubble(dialogue, message, measure(message, sentence));
+        // In the shop the numbers that rise round a speaker, such as a sale's takings, keep off the sentence.
+        if (gameScene != null)
+            (dialogue.getComponent<FlyingTextCover>() ?? dialogue.addComponent<FlyingTextCover>()).bEnabled = true;
         message.addComponent(typer).begin(sentence, TextTyper.DEFAULT_LETTER_INTERVAL / speed);
         if (duration > 0)
             autoHideSpeakRoutine = delayProcess(duration, hideDialogue);
@@ -86,6 +89,8 @@ public partial class MonsterSprite
             dialogue = spritePart("Dialogue", node);
         dialogue.destroyChildren();
         bSentenceInBubble = false;
+        if (dialogue.getComponent<FlyingTextCover>() is { } cover)
+            cover.bEnabled = false;
         dress(dialogue, MyUtils.getSpriteFromSheet("speak_dlg"), MyColor.white);
         (dialogue.localPosition, dialogue.localScale, dialogue.localRotation) = (PICTURE_BUBBLE_POS, Vector2.one, 0);
         dialogue.require<SpriteRenderer>().drawMode = SpriteDrawMode.Simple;

@@ -153,37 +153,48 @@ public partial class MyScene
 
     void launchIcon(Sprite? sprite, Node target, string sound)
     {
+        const float FLIGHT_TIME = 1;
         var icon = Kit.picture("Flying Object", 96, sprite).with(new AutoFadeOut { delay = 1, duration = 1 });
         UICanvas.add(icon);
         icon.localScale = Vector2.half;
         var goal = target.position + scatter(10, 3) + (0, -24);
 
-        // A reward's icons go round the numbers still rising in the world, such as the sale that earned them.
+        // A reward's icons go round the numbers still rising in the world, such as the sale that earned them, and
+        // round those that rise after they set off.
         var texts = textsInTheAir();
         var start = belowTexts(screenSize / 2 + scatter(50, 50), texts);
         icon.position = start;
-        if (FlyingTextRoom.detour(start, goal, texts) is { } corner)
-        {
-            float share =
-                Vector2.distance(start, corner) / (Vector2.distance(start, corner) + Vector2.distance(corner, goal));
-            Tweens
-                .move(icon, corner, share)
-                .linear()
-                .then(() => Tweens.move(icon, goal, 1 - share).linear().then(() => SoundManager.play(sound)));
-        }
-        else
-            Tweens.move(icon, goal, 1).linear().then(() => SoundManager.play(sound));
+        float length = FlyingTextRoom.detour(start, goal, texts) is { } corner
+            ? Vector2.distance(start, corner) + Vector2.distance(corner, goal)
+            : Vector2.distance(start, goal);
+        icon.addComponent(
+            new IconFlight
+            {
+                goal = goal,
+                speed = length / FLIGHT_TIME,
+                obstacles = addTextsInTheAir,
+                onArrive = () => SoundManager.play(sound),
+            }
+        );
     }
 
     /// <summary>On the screen, all that the world's flying texts still pass over, with room for an icon round it.</summary>
     List<Rect> textsInTheAir()
     {
         List<Rect> areas = [];
-        if (Camera.main.alive() is not { } camera)
-            return areas;
+        addTextsInTheAir(areas);
+        return areas;
+    }
 
-        foreach (var child in uiLayer.children)
+    void addTextsInTheAir(List<Rect> areas)
+    {
+        if (Camera.main.alive() is not { } camera || uiLayer.alive() is not { } layer)
+            return;
+
+        var children = layer.children;
+        for (int i = 0; i < children.Count; i++)
         {
+            var child = children[i];
             if (child.bActiveSelf && child.getComponent<FlyingText>() is { bTextMesh: true } text)
             {
                 var way = text.wayUp(child.require<WorldText>().bounds);
@@ -192,7 +203,6 @@ public partial class MyScene
                 );
             }
         }
-        return areas;
     }
 
     /// <summary>A start that lies on a text moves down off it, away from where the text rises.</summary>

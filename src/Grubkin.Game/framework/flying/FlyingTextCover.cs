@@ -1,6 +1,9 @@
 namespace Grubkin.Game;
 
-/// <summary>Marks a part of the world, such as a health bar, that flying texts keep clear of while it shows.</summary>
+/// <summary>
+/// Marks a part of the world, such as a health bar or a speech bubble, that flying texts keep clear of while it
+/// shows: a panel by its rectangle, a picture by what it draws.
+/// </summary>
 public sealed class FlyingTextCover : Component
 {
     static readonly List<FlyingTextCover> active = [];
@@ -12,6 +15,8 @@ public sealed class FlyingTextCover : Component
         {
             if (cover.node.rect is { } rect)
                 areas.Add(cover.node.toWorld.apply(rect.localArea));
+            else if (cover.node.getComponent<Renderer>() is { } drawn)
+                areas.Add(drawn.bounds);
         }
     }
 

@@ -10,6 +10,9 @@ public partial class MyAlertDialog : MyDialog
     const int MIN_RULE = 3;
     const float RULE_OPACITY = 0.35f;
 
+    /// <summary>Stands in a message for the gold coin, which is drawn in its place, as on the gold counter.</summary>
+    public const char COIN = '\u00A4';
+
     public delegate void OnHideDelegate();
 
     public Node desc = null!;
@@ -42,6 +45,7 @@ public partial class MyAlertDialog : MyDialog
         (label.text, label.alignment) = (msg, alignment);
         rt.width = MathF.Min(rt.width, maxWidth);
         drawRules(label);
+        drawCoins(label);
         if (aCustPanel != null)
             adoptPanel(aCustPanel);
         else
@@ -133,6 +137,56 @@ public partial class MyAlertDialog : MyDialog
             desc.add(rule);
         }
         label.text = string.Join('\n', shown);
+    }
+
+    /// <summary>
+    /// Each coin mark of the message makes room for itself with spaces, and the coin is drawn there, sitting on the
+    /// line. Lines with a coin are short figures, such as the day's takings, that never wrap.
+    /// </summary>
+    void drawCoins(UiText label)
+    {
+        string text = label.text;
+        if (!text.Contains(COIN))
+            return;
+
+        // A little smaller than the line, as the figures are, with a gap on either side.
+        float size = MathF.Round(label.fontSize * 0.85f);
+        string room = new(' ', (int)MathF.Ceiling((size + 4 * Theme.PIXEL) / MathF.Max(width(" "), 1)));
+        float roomWidth = width(room);
+        float lineHeight = label.fontSize * label.lineSpacing;
+        float side = label.alignment.toPivot().x;
+
+        string[] lines = text.Replace(COIN.ToString(), room).Split('\n');
+        string[] marked = text.Split('\n');
+        for (int index = 0; index < marked.Length; index++)
+        {
+            float start = (desc.addRect().width - width(lines[index])) * side;
+            label.text = string.Join('\n', lines[..index]);
+            float above = index == 0 ? 0 : label.preferredHeight;
+            for (int at = marked[index].IndexOf(COIN); at >= 0; at = marked[index].IndexOf(COIN, at + 1))
+            {
+                float x = start + width(marked[index][..at].Replace(COIN.ToString(), room)) + (roomWidth - size) / 2;
+                var coin = Kit.icon(Icon.gold, size).named("Coin");
+                MyUtils.setRaycastTarget(coin, false);
+                desc.add(
+                    coin.pin(
+                        TextAnchor.UpperLeft,
+                        MathF.Round(x),
+                        MathF.Round(above + (lineHeight - size) / 2 + Theme.PIXEL)
+                    )
+                );
+            }
+        }
+        label.text = string.Join('\n', lines);
+
+        // Measured between two stops, so that spaces at either end count.
+        float width(string part)
+        {
+            label.text = "." + part + ".";
+            float both = label.preferredWidth;
+            label.text = "..";
+            return both - label.preferredWidth;
+        }
     }
 
     void adoptPanel(Node panel)

@@ -81,7 +81,9 @@ public partial class GameScene
 
         var lines = new SpriteRenderer { color = Color.white.withAlpha(0.2f), sortingOrder = SortingOrders.GROUND_TOP };
         var hint = editModeLabel("Text", "S_EDIT_FLOOR", TextAnchor.MiddleCenter, 0.45f);
-        (hint.color, hint.sortingOrder) = (Color.white.withAlpha(0.3f), SortingOrders.GROUND_TOP);
+        // Written on the boards, under the furniture, yet light on a dark rim so that it reads on any floor.
+        (hint.color, hint.outlineColor) = (Color.white.withAlpha(0.85f), Theme.ink.withAlpha(0.7f));
+        hint.sortingOrder = SortingOrders.GROUND_TOP;
         (hint.node.localPosition, hint.node.localScale) = ((0, -0.1f), Vector2.one / GRID_AREA_SCALE);
         return area.add(new Node("Lines").with(lines), charmLayer(), hint.node);
     }
@@ -96,6 +98,59 @@ public partial class GameScene
         // The tints lie under the lines, so that each cell still reads as one.
         MyUtils.setSortingOrder(gridArea.find(CHARM), order);
         MyUtils.setSortingOrder(gridArea.find("Lines"), bShowDecorationEffect ? order + 1 : order);
+        // Raised with the grid, the floor's label stays over the cells that it names.
+        MyUtils.setSortingOrder(gridArea.find("Text"), order == SortingOrders.GROUND_TOP ? order : order + 2);
+        // Once a piece has settled where it was dropped.
+        if (!bDragging)
+            after(0, placeFloorLabel);
+    }
+
+    /// <summary>Between the spots that the label may take across the sales floor, in world units.</summary>
+    const float FLOOR_LABEL_STEP = 0.2f;
+
+    /// <summary>What a unit away from the middle of the floor costs, next to a square unit of furniture covering it.</summary>
+    const float FLOOR_LABEL_DRIFT = 0.02f;
+
+    /// <summary>
+    /// The floor's label is written on the boards, under the furniture: it goes to the spot of the sales floor that the
+    /// placed pieces cover least, the nearest to the middle among equals, so that it reads whole.
+    /// </summary>
+    void placeFloorLabel()
+    {
+        if (gridArea.alive()?.find("Text")?.getComponent<WorldText>() is not { } label)
+            return;
+
+        List<Rect> pieces = [];
+        foreach (var piece in equipments)
+        {
+            if (piece.alive() is not { dataobj.bStashed: false } placed || !placed.node.bActiveInHierarchy)
+                continue;
+            // A piece's goods, sign and glow are drawn by parts of its own.
+            foreach (var art in placed.node.getComponentsInChildren<Renderer>())
+            {
+                if (art.node.bActiveInHierarchy && art is not WorldText)
+                    pieces.Add(art.bounds);
+            }
+        }
+
+        var box = label.bounds;
+        var floor = ShopPlan.salesFloor;
+        var middle = floor.center;
+        var (best, bestCost) = (label.node.position, float.MaxValue);
+        for (float x = floor.xMin + box.width / 2; x <= floor.xMax - box.width / 2; x += FLOOR_LABEL_STEP)
+        for (float y = floor.yMin + box.height / 2; y <= floor.yMax - box.height / 2; y += FLOOR_LABEL_STEP)
+        {
+            var spot = new Rect(x - box.width / 2, y - box.height / 2, box.width, box.height);
+            float cost = Vector2.distance(spot.center, middle) * FLOOR_LABEL_DRIFT;
+            foreach (var piece in pieces)
+            {
+                if (piece.overlaps(spot) && piece.intersection(spot) is var covered)
+                    cost += covered.width * covered.height;
+            }
+            if (cost < bestCost)
+                (best, bestCost) = (label.node.position + (spot.center - box.center), cost);
+        }
+        label.node.position = best;
     }
 
     /// <summary>Rules the usable cells, which one pixel a cell cannot do.</summary>

@@ -93,7 +93,11 @@ public sealed partial class GameScene
 
     public void onClickDrawingBoard(MyObject obj) => onClickObjectRoutine(obj, showDrawBoardDialog);
 
-    void updateArenaSign() => arenaSign.setActive(Tutorial.isFinishedAll() && !bEditMode);
+    // Below the arena's level its booths only turn the shopkeeper away, so the way there opens with them.
+    void updateArenaSign() =>
+        arenaSign.setActive(
+            Tutorial.isFinishedAll() && !bEditMode && game.playerData.level >= Const.ARENA_FUNCTION_REQ_LEVEL
+        );
 
     void initFixtureSortingOrders()
     {

@@ -69,6 +69,9 @@ public sealed partial class GameScene
         bEnableMirrorWorld = true;
     }
 
+    /// <summary>An amount of the report, after the coin that the other screens show with gold.</summary>
+    static string coinText(int value) => $"{MyAlertDialog.COIN}{MyUtils.amount(value)}";
+
     static string buildDailyReportText(DailyReport data)
     {
         const string RULE = "-------------------------";
@@ -79,12 +82,12 @@ public sealed partial class GameScene
             RULE,
             buildDailyReportDataText("S_REPORT_VISITS", $"{data.visits}", MyColor.parameterColor),
             buildDailyReportDataText("S_REPORT_SOLD_COUNT", $"{data.soldCount}", MyColor.parameterColor),
-            buildDailyReportDataText("S_REPORT_INCOME", MyUtils.goldText(data.income), MyColor.parameterColor),
-            buildDailyReportDataText("S_REPORT_COST", MyUtils.goldText(data.cost), MyColor.parameterColor),
+            buildDailyReportDataText("S_REPORT_INCOME", coinText(data.income), MyColor.parameterColor),
+            buildDailyReportDataText("S_REPORT_COST", coinText(data.cost), MyColor.parameterColor),
             RULE,
             buildDailyReportDataText(
                 "S_REPORT_NET_INCOME",
-                MyUtils.goldText(profit),
+                coinText(profit),
                 profit >= 0 ? MyColor.lightGreen : MyColor.lightred
             )
         );

@@ -11,6 +11,9 @@ public sealed partial class GameData
         increaseDailyReportIncome(val);
     }
 
+    /// <summary>Gold given to the shop rather than earned by it, such as the starting purse: it is no day's income.</summary>
+    public void increaseGivenMoney(int val) => playerData.increaseMoney(val);
+
     /// <summary>A forced payment never fails: the gold stops at 0 and the whole amount is booked.</summary>
     public bool decreaseMoney(int val, bool bForce = false)
     {

@@ -127,7 +127,7 @@ public sealed partial class GameManager
     public static void giveInitialResource(bool bWithGems)
     {
         var game = GameData.instance;
-        game.increaseMoney(Const.INIT_PLAYER_MONEY);
+        game.increaseGivenMoney(Const.INIT_PLAYER_MONEY);
         if (bWithGems)
             game.increaseGem(Const.INIT_PLAYER_GEM);
         game.increaseMaterial(ItemMaterial.Type.Wood_1, Const.INIT_PLAYER_MATERIALS);

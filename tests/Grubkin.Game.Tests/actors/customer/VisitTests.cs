@@ -27,6 +27,37 @@ public class VisitTests : OpenShopTest
         Assert.Empty(game.getLostItems());
     }
 
+    [Fact]
+    public void theTakingsAndTheExperienceRiseClearOfTheKeepersThanks()
+    {
+        stock(Equipment.Type.WeaponRack, sword());
+        furnish(Equipment.Type.CheckoutCounter);
+        open();
+        var customer = admit();
+        waitUntilWaiting(customer);
+        tap(customer);
+        host.runUntil(() => keeper.dialogue.alive() is { bActiveInHierarchy: true });
+
+        var thanks = keeper.dialogue!.require<SpriteRenderer>();
+        int seen = 0;
+        for (float time = 0; time < 1; time += Time.deltaTime)
+        {
+            foreach (var child in shop.uiLayer.children)
+            {
+                if (!child.bActiveSelf || child.getComponent<FlyingText>() is not { bTextMesh: true })
+                    continue;
+                var number = child.require<WorldText>();
+                seen++;
+                Assert.False(
+                    number.bounds.overlaps(thanks.bounds),
+                    $"\"{number.text}\" lies on the thanks at {time:0.00} s."
+                );
+            }
+            host.step();
+        }
+        Assert.True(seen > 0, "No takings rose.");
+    }
+
     [Theory]
     [InlineData(false, 20, Review.Score.Bad)]
     [InlineData(true, 10, Review.Score.Poor)]

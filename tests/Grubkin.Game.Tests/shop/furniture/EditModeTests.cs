@@ -64,6 +64,21 @@ public sealed class EditModeTests : FurnitureTest
     }
 
     [Fact]
+    public void theFloorsLabelMovesOffAPieceDroppedOnIt()
+    {
+        var counter = stashed(Equipment.getInstance(CheckoutCounter, 2));
+        edit();
+        var label = shop.gridArea.find("Text")!.require<WorldText>();
+        drag(shop.getStashEquipment(0)!, label.bounds.center);
+        host.step(3);
+
+        Assert.False(counter.bStashed);
+        var piece = shop.equipments.Single(placed => placed.dataobj == counter);
+        foreach (var art in piece.node.getComponentsInChildren<Renderer>())
+            Assert.False(art.bounds.overlaps(label.bounds), $"{art.node.name} covers the floor's label.");
+    }
+
+    [Fact]
     public void aDecorationCharmsTheFloorOnlyWhileItStandsOnIt()
     {
         var vase = put(Decoration.getInstance(Decoration_Vase, 2), 20, 0);

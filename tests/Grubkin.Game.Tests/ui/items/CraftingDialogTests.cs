@@ -12,12 +12,29 @@ public sealed class CraftingDialogTests : ItemDialogTest
         Assert.False(MyScene.isShowing(shop.itemPrototypeDlg));
 
         press(recipes.getItemBlockAt(0));
+        stock(shop.itemPrototypeDlg!.item!, batches: 30, pieces: 30);
         press("Slider");
         Assert.InRange(game.weaponMaker.lastBuildNumber, 15, 16);
         shop.itemPrototypeDlg!.numberSlider.value = 1 / 29f;
         press("S_ITEM_ACTION_CRAFT");
         Assert.False(shop.isShowingPopupDlg());
         host.runUntil(() => rack.items.Count == 2, timeout: 120);
+    }
+
+    [Theory]
+    [InlineData(9, 100_000, 9)]
+    [InlineData(30, 3, 3)]
+    [InlineData(0, 100_000, 1)]
+    public void theSliderStopsAtWhatTheMaterialsAndTheGoldPayFor(int batches, int pieces, int most)
+    {
+        openForge();
+        press(recipes.getItemBlockAt(0));
+        stock(shop.itemPrototypeDlg!.item!, batches, pieces);
+        press("Slider");
+        shop.itemPrototypeDlg.numberSlider.value = 1;
+        Assert.Equal(most, game.weaponMaker.lastBuildNumber);
+        Assert.Equal($"{most}", shop.itemPrototypeDlg.lblBuildNumber.require<UiText>().text);
+        Assert.Equal((most - 1f) / 29, shop.itemPrototypeDlg.numberSlider.value, 3);
     }
 
     [Fact]
@@ -58,6 +75,17 @@ public sealed class CraftingDialogTests : ItemDialogTest
         assertShows("S_PROTOTYPE_FAMILIAR_DESC", 0);
         press(recipes.btnClose);
         Assert.Empty(GameManager.getVisibleDialogs());
+    }
+
+    /// <summary>Materials for so many of the recipe and gold for so many, each just short of one more.</summary>
+    void stock(Item recipe, int batches, int pieces)
+    {
+        foreach (var (type, each) in recipe.getMaterials())
+        {
+            game.decreaseMaterial(type, game.getMaterialNumber(type));
+            game.increaseMaterial(type, each * batches + each - 1);
+        }
+        game.playerData.money = recipe.price * pieces + recipe.price - 1;
     }
 
     void openForge()

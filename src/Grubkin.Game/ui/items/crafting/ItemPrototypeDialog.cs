@@ -30,10 +30,9 @@ public sealed partial class ItemPrototypeDialog : ItemInfoDialog
         familiarityDescPanel.scene = aScene;
         dismissFamiliarityDesc();
         int count = maker.alive()?.getLastBuildNumber() ?? 1;
-        numberSlider.setWithoutNotify((count - 1f) / SLIDER_STEPS);
         numberPanel.setActive(Tutorial.isFinishedBasic());
         showFamiliarity();
-        showMaterialBlocks(count);
+        showBuildNumber(count);
         return true;
     }
 
@@ -45,11 +44,42 @@ public sealed partial class ItemPrototypeDialog : ItemInfoDialog
 
     public void onChangeBuildNumber(float sliderValue)
     {
-        int count = MyUtils.round(sliderValue * SLIDER_STEPS) + 1;
-        if (maker == null || count == maker.getLastBuildNumber())
+        int count = Math.Min(MyUtils.round(sliderValue * SLIDER_STEPS) + 1, mostToBuild(item!));
+        if (maker == null)
+            return;
+
+        // The handle stops at the most that the gold and the materials pay for.
+        numberSlider.setWithoutNotify((count - 1f) / SLIDER_STEPS);
+        if (count == maker.getLastBuildNumber())
             return;
 
         maker.setLastBuildNumber(count);
+        showMaterialBlocks(count);
+    }
+
+    /// <summary>
+    /// How many of the recipe the player's gold and materials pay for, within the slider's one to thirty: one at the
+    /// least, so that the button can still say what is short.
+    /// </summary>
+    public static int mostToBuild(Item recipe)
+    {
+        var game = GameData.instance;
+        int most = SLIDER_STEPS + 1;
+        if (recipe.price > 0)
+            most = Math.Min(most, game.getMoney() / recipe.price);
+        foreach (var (type, each) in recipe.getMaterials())
+            if (each > 0)
+                most = Math.Min(most, game.getMaterialNumber(type) / each);
+        return Math.Max(most, 1);
+    }
+
+    /// <summary>A count remembered from before is brought down to what the stock now pays for.</summary>
+    void showBuildNumber(int remembered)
+    {
+        int count = Math.Min(remembered, mostToBuild(item!));
+        if (count != remembered)
+            maker.alive()?.setLastBuildNumber(count);
+        numberSlider.setWithoutNotify((count - 1f) / SLIDER_STEPS);
         showMaterialBlocks(count);
     }
 

@@ -135,11 +135,14 @@ public partial class MonsterListDialog
 
     void addPicture(MonsterBlock block, float side)
     {
-        // Under the level and money labels the figure stands lower, so the label never sits on its head.
+        // Between the level label and the money label the figure stands on the money, so neither covers it.
         const float HEAD_ROOM = 22;
+        const float FOOT_ROOM = 28;
         bool bLabelled = !bShowingInfo && !bHandbook;
         Node picture = block.dataobj!.createImageObj(side, "Picture");
-        block.node.add(picture.fill(left: 3, bottom: bLabelled ? 0 : 13, right: 3, top: bLabelled ? HEAD_ROOM : -7));
+        block.node.add(
+            picture.fill(left: 3, bottom: bLabelled ? FOOT_ROOM : 13, right: 3, top: bLabelled ? HEAD_ROOM : -7)
+        );
         picture.siblingIndex = block.node.find("Stage")!.siblingIndex + 1;
         updatePictureOpacity(block.node, bShowingInfo ? DIMMED : picOpacity);
         if (!block.bLocked)
