@@ -477,8 +477,10 @@ public sealed class StorySpeaker : Component
 
     /// <summary>
     /// A phone's dialog fills the screen, and a ducked speaker's bubble low in its corner can lie on the very lines the
-    /// lesson speaks of. With nobody in sight to point at, it rises to the nearest height, just over one of the
-    /// dialog's texts, pictures and buttons, where it hides none of them nor the focus; or else stays where it was.
+    /// lesson speaks of. With nobody in sight to point at, it moves up or down by the least, to just over or just under
+    /// one of the dialog's texts, pictures and buttons, where it hides none of them nor the focus. Where there is no
+    /// such height, it may lie on a picture far larger than itself, of which most stays in sight; or else stays where
+    /// it was.
     /// </summary>
     BubblePlace liftedClearOfWords(Rect drawn, BubblePlace place, Rect? focus)
     {
@@ -487,6 +489,9 @@ public sealed class StorySpeaker : Component
 
         dialogWords.Clear();
         Indicator.gatherParts(dialog, dialogWords, bInk: true);
+        // Where the talk is about the whole dialog, what must show of it is what it holds.
+        if (focus == dialog.rect?.worldArea)
+            focus = null;
         var at = estimate(drawn, place);
         lifts.Clear();
         lifts.Add(0);
@@ -494,22 +499,31 @@ public sealed class StorySpeaker : Component
         {
             if (part.yMax + LIFT_GAP > at.yMin)
                 lifts.Add(part.yMax + LIFT_GAP - at.yMin);
+            if (part.yMin - LIFT_GAP < at.yMax)
+                lifts.Add(part.yMin - LIFT_GAP - at.yMax);
         }
-        lifts.Sort();
-        foreach (float lift in lifts)
+        lifts.Sort((a, b) => MathF.Abs(a).CompareTo(MathF.Abs(b)));
+        float bubbleSize = at.width * at.height;
+        foreach (float largest in (ReadOnlySpan<float>)[float.PositiveInfinity, LARGE_PICTURE * bubbleSize])
         {
-            var raised = at.shifted(new(0, lift));
-            if (raised.yMax > Screen.height)
-                break;
-            if (focus is { } seen && seen.overlaps(raised))
-                continue;
-            // The rim's last pixels are shadow, and may touch what stands above.
-            raised = new Rect(raised.x, raised.y, raised.width, raised.height - LIFT_RIM);
-            if (!dialogWords.Exists(raised.overlaps))
-                return place with { move = place.move + new Vector2(0, lift) };
+            foreach (float lift in lifts)
+            {
+                var raised = at.shifted(new(0, lift));
+                if (raised.yMax > Screen.height || raised.yMin < 0)
+                    continue;
+                if (focus is { } seen && seen.overlaps(raised))
+                    continue;
+                // The rim's last pixels are shadow, and may touch what stands above.
+                raised = new Rect(raised.x, raised.y, raised.width, raised.height - LIFT_RIM);
+                if (!dialogWords.Exists(part => part.width * part.height < largest && part.overlaps(raised)))
+                    return place with { move = place.move + new Vector2(0, lift) };
+            }
         }
         return place;
     }
+
+    /// <summary>How many times the bubble's size a picture must be for the bubble to lie on it.</summary>
+    const float LARGE_PICTURE = 2;
 
     /// <summary>Of the places by the head, the one that hides least; at home where several hide as little.</summary>
     (BubblePlace place, float cost) bestPlaceFor(

@@ -45,8 +45,11 @@ public sealed class Indicator : Component
     /// <summary>Points left from the right-hand side, for a target with a row above it that must stay in sight.</summary>
     public bool bFromRight;
 
-    /// <summary>Points up from below, for a target in a row of labels that must all stay in sight, such as tabs.</summary>
-    public bool bFromBelow;
+    /// <summary>
+    /// Points down from above, for a target in a row of labels that must all stay in sight, such as tabs, over the rows
+    /// below that the player reads next.
+    /// </summary>
+    public bool bFromAbove;
 
     /// <summary>A spotlight that moves along.</summary>
     public Node? spotlight;
@@ -310,8 +313,6 @@ public sealed class Indicator : Component
     {
         if (bFromRight)
             return (Side.Right, 0);
-        if (bFromBelow)
-            return (Side.Below, 0);
 
         float size = SIZE * node.localScale.x;
         around.Clear();
@@ -320,6 +321,15 @@ public sealed class Indicator : Component
             gatherParts(dialog.node, around, bInk: true);
         else if (target.rect != null && target.parent != null)
             gatherParts(target.parent, around, bInk: true);
+        // Off the top of the screen it comes from below after all.
+        if (bFromAbove)
+            return (
+                hiddenBy(bodyAt(Side.Above, area, size, ARROW_WIDTH), bodyAt(Side.Above, area, size, 1))
+                < float.MaxValue / 2
+                    ? Side.Above
+                    : Side.Below,
+                0
+            );
 
         var (best, least) = (bFlipped ? Side.Above : Side.Below, float.PositiveInfinity);
         Span<Side> order = bFlipped ? [Side.Above, Side.Below] : [Side.Below, Side.Right, Side.Left, Side.Above];

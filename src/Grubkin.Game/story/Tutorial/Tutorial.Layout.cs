@@ -120,8 +120,14 @@ public partial class Tutorial
         }
         if (note is { bActiveInHierarchy: true, rect: { } written })
             keepClear.Add((written.worldArea, MUST_SHOW));
+        gatherSceneControls(scene, keepClear, HUD_WEIGHT);
+    }
+
+    /// <summary>The scene's own buttons and labels, each at the given weight.</summary>
+    internal static void gatherSceneControls(MyScene scene, List<(Rect area, float weight)> into, float weight)
+    {
         foreach (var panel in (ReadOnlySpan<Node?>)[scene.hud, scene.adjustablePanel, scene.topPanel])
-            gatherControls(panel);
+            gatherControls(panel, into, weight);
     }
 
     bool isDialogFrame(Rect area)
@@ -146,7 +152,7 @@ public partial class Tutorial
     }
 
     /// <summary>The scene's own buttons and labels; the layers that span the screen count only by what they hold.</summary>
-    void gatherControls(Node? panel)
+    static void gatherControls(Node? panel, List<(Rect area, float weight)> into, float weight)
     {
         if (panel is not { bActiveInHierarchy: true })
             return;
@@ -156,12 +162,12 @@ public partial class Tutorial
             var area = rect.worldArea;
             if (area.width * area.height < Screen.width * Screen.height / 4f)
             {
-                keepClear.Add((area, HUD_WEIGHT));
+                into.Add((area, weight));
                 return;
             }
         }
         var children = panel.children;
         for (int i = 0; i < children.Count; i++)
-            gatherControls(children[i]);
+            gatherControls(children[i], into, weight);
     }
 }

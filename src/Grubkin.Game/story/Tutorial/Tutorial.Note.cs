@@ -68,35 +68,59 @@ public partial class Tutorial
 }
 
 /// <summary>
-/// Keeps to the lower corner where the teacher stood, or to the other one where the first holds what the arrow points at
-/// or the dialog that the player works in.
+/// Keeps to the bottom of the screen, from the lower left corner where the teacher stood rightward, at the first place
+/// that hides least: nothing of what the arrow points at, then none of the scene's own buttons, then least of the
+/// dialog that the player works in.
 /// </summary>
 sealed class LessonNote : Component
 {
     public MyScene scene = null!;
-    bool bRight;
+    float x = float.NaN;
+    readonly List<(Rect area, float weight)> controls = [];
 
     protected override void onLateFrame()
     {
         var pointed = scene.indicatorList.Find(arrow => arrow.alive() != null)?.getComponent<Indicator>()?.focusArea;
         var dialog = GameManager.getLastVisibleDialog()?.node.rect?.worldArea;
+        controls.Clear();
+        // Under a dialog the scene's buttons wait for it to close.
+        if (dialog == null)
+            Tutorial.gatherSceneControls(scene, controls, 1);
         var drawn = node.rect!.worldArea;
-        var left = drawn with { x = margin };
-        var right = drawn with { x = Screen.width - margin - drawn.width };
-        bool bWanted = hides(left, pointed, dialog) > hides(right, pointed, dialog);
-        if (bWanted == bRight)
+        float last = Screen.width - margin - drawn.width;
+        var best = (x: margin, cost: float.PositiveInfinity);
+        for (float at = margin; ; at = Math.Min(at + drawn.width / 4, last))
+        {
+            float cost = hides(drawn with { x = at }, pointed, dialog);
+            if (cost < best.cost || (cost == best.cost && at == x))
+                best = (at, cost);
+            if (at >= last || best.cost == 0)
+                break;
+        }
+        if (best.x == x)
             return;
 
-        bRight = bWanted;
-        node.pin(bRight ? TextAnchor.LowerRight : TextAnchor.LowerLeft, bRight ? -margin : margin, margin);
+        x = best.x;
+        node.pin(TextAnchor.LowerLeft, x, margin);
     }
 
     static float margin => Tutorial.NOTE_MARGIN * MyDialog.screenScale;
 
-    /// <summary>Any of what the arrow points at counts for more than all of the dialog.</summary>
-    static float hides(Rect note, Rect? pointed, Rect? dialog) =>
-        (pointed is { } seen && seen.overlaps(note) ? Screen.width * Screen.height : 0)
-        + (dialog is { } behind && behind.overlaps(note) ? areaOf(behind.intersection(note)) : 0);
+    /// <summary>
+    /// Any of what the arrow points at counts for more than all of the scene's buttons, and any one button for more
+    /// than all of the dialog.
+    /// </summary>
+    float hides(Rect note, Rect? pointed, Rect? dialog)
+    {
+        float screen = Screen.width * Screen.height;
+        float cost = pointed is { } seen && seen.overlaps(note) ? screen * (controls.Count + 1) : 0;
+        foreach (var (area, _) in controls)
+        {
+            if (area.overlaps(note))
+                cost += screen;
+        }
+        return cost + (dialog is { } behind && behind.overlaps(note) ? areaOf(behind.intersection(note)) : 0);
+    }
 
     static float areaOf(Rect rect) => rect.width * rect.height;
 }

@@ -141,9 +141,10 @@ public sealed partial class EquipmentListDialog : MyDialog
             scene.playTutorial(TUTORIAL_STATE_FURNISHED);
         else if (category == (bNeedsRack ? Category.Rack : Category.Equipment))
             showIndicatorAtBlock(0);
-        // From below: from either side it would lie on the next tab's label and seem to mean that tab.
+        // From above: from either side it would lie on the next tab's label and seem to mean that tab, and from below
+        // on the name of the first piece on sale.
         else if (scene.showIndicatorAtTarget(bNeedsRack ? btnRackTab : btnEquipmentTab) is { } arrow)
-            arrow.bFromBelow = true;
+            arrow.bFromAbove = true;
     }
 
     IEnumerable<Equipment> catalogue() =>
