@@ -142,6 +142,19 @@ public sealed class TutorialWalkTests
         Assert.Equal(ShopLesson.EDIT_MODE_ENTERED, Pupil.state);
     }
 
+    [Fact]
+    public void oneClickOnTheCompanionGrannyPointsAtPicksIt()
+    {
+        using var game = new GameHost();
+        var pupil = Pupil.enrol(game);
+        pupil.learnUntil(110);
+        var map = MapScene.instance!;
+        game.runUntil(() => !map.tutorialView!.speaking && map.indicatedTarget != null, 10);
+        game.clickAt(MyUtils.getRectArea(map.indicatedTarget!).center);
+        game.run(1);
+        Assert.Equal((1, 112), (map.companionListDlg!.tmpSelectedList.Count, Pupil.state));
+    }
+
     [Theory]
     [InlineData(1)]
     [InlineData(4)]

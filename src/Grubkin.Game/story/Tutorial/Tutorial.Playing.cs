@@ -107,26 +107,38 @@ public partial class Tutorial
     }
 
     /// <summary>
-    /// Moves the talk on. A tap that landed on the button the arrow points at also presses it, once the talk stands
-    /// back for the player to act: the player should not have to tap it twice.
+    /// Moves the talk on. A tap that landed on the button or the list's block the arrow points at also presses it,
+    /// once the talk stands back for the player to act: the player should not have to tap it twice.
     /// </summary>
-    void moveOn(UiButton? tapped)
+    void moveOn(Node? tapped)
     {
         play(state + 1);
-        if (tapped != null && !speaking && (closing != null || !node.bActiveSelf) && tapped.node.bActiveInHierarchy)
+        if (tapped != null && !speaking && (closing != null || !node.bActiveSelf) && tapped.bActiveInHierarchy)
         {
-            // As a click does: a list's block tells which one it is by the control last pressed.
-            UiEvents.selected = tapped.node;
-            tapped.press();
+            if (tapped.getComponent<UiButton>() is { } button)
+            {
+                // As a click does: a list's block tells which one it is by the control last pressed.
+                UiEvents.selected = tapped;
+                button.press();
+            }
+            else
+                tapped.getComponent<MyMouseClickHandler>()?.leftClick?.Invoke(tapped);
         }
     }
 
-    UiButton? tappedButton()
+    /// <summary>What under the tap would take it: the target's own button or click handler, or else a button in it.</summary>
+    Node? tappedButton()
     {
         if (scene.alive()?.indicatedTarget.alive() is not { rect: not null } target || !target.bActiveInHierarchy)
             return null;
-        var button = target.getComponent<UiButton>() ?? target.getComponentInChildren<UiButton>();
-        return button != null && MyUtils.getRectArea(target).contains(Input.pointer) ? button : null;
+        if (!MyUtils.getRectArea(target).contains(Input.pointer))
+            return null;
+        if (
+            target.getComponent<UiButton>() != null
+            || target.getComponent<MyMouseClickHandler>() is { leftClick: not null }
+        )
+            return target;
+        return target.getComponentInChildren<UiButton>()?.node;
     }
 
     public void doSkip()
