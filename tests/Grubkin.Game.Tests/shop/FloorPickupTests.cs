@@ -16,6 +16,32 @@ public sealed class FloorPickupTests : WorkshopTest
         Assert.Equal(carriedOver, game.getElapsedSecondsFromLastGenerateGarbageTime());
     }
 
+    // Quitting mid-visit saves what customers carried as lying on the floor.
+    [Fact]
+    public void unpaidPicksGoBackOnARackWithRoomAtTheNextOpening()
+    {
+        var regular = GameManager.createNewMonsterData(0);
+        var stranger = GameManager.createNewMonsterData(0);
+        regular.chosenItems.AddRange([sword(1), sword(2), sword(3)]);
+        var armour = Armor.getInstance(level: 1, quality: Item.Quality.Normal);
+        stranger.chosenItems.AddRange([sword(4), sword(5), armour]);
+        rack.addItem(sword(6));
+        game.addCustomer(regular);
+        game.shopVisitors.UnionWith([regular, stranger]);
+        GameData.save();
+        GameData.load(bForce: true);
+
+        open();
+        var shelf = game.getEquipments(Equipment.Type.WeaponRack).Cast<Rack>().Single();
+        Assert.Equal(Rack.DEFAULT_CAPACITY, shelf.items.Count);
+        // The swords with no room left and the armour with no rack for it stay on the floor, to be seen.
+        Assert.Equal(
+            [Item.Kind.Weapon, Item.Kind.Weapon, Item.Kind.Armor],
+            game.getLostItems().Select(item => item.kind).Order()
+        );
+        Assert.Equal(3, shop.collectableItems.Count);
+    }
+
     [Fact]
     public void theShopkeeperGathersEveryKindOfLostThing()
     {

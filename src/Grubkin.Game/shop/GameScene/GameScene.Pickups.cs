@@ -38,6 +38,24 @@ public sealed partial class GameScene
             createCollectableItem(item);
     }
 
+    /// <summary>
+    /// What customers still carried when the shop closed is saved as lying on the floor. At the opening, a ware there
+    /// goes back on a rack with room for it, as one that a customer puts down does.
+    /// </summary>
+    void putWaresBackOnRacks()
+    {
+        if (UserPref.getAutoHauling())
+            GameData.instance.getLostItems().RemoveAll(putBackOnRack);
+    }
+
+    bool putBackOnRack(Item item)
+    {
+        if (item.bNotForSale || getASuitableRack(item) is not { } rack || !rack.addItem(item))
+            return false;
+        rack.updateDisplay();
+        return true;
+    }
+
     public void showLostGolds()
     {
         clearLostGolds();

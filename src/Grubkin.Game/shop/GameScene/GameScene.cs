@@ -162,6 +162,7 @@ public sealed partial class GameScene : MyScene
         showReviewScores();
         showEquipments();
         showGarbages();
+        putWaresBackOnRacks();
         showLostItems();
         showLostGolds();
         showLostMaterials();
