@@ -120,24 +120,39 @@ sealed class QuadRenderer(GraphicsDevice device) : IDisposable
     }
 
     /// <summary>
-    /// How the run of quads from <paramref name="start"/> blends: as its first quad that must be drawn one way. A run
-    /// of small opaque quads alone is drawn unblended.
+    /// How the run of quads from <paramref name="start"/> on one page and under one clip blends: see
+    /// <see cref="blendingOfRun"/>.
     /// </summary>
     BlendState blendingOfBatch(ReadOnlySpan<Quad> quads, int start, int zoom)
     {
         var (page, clip) = (atlas[start].page, quads[start].clip);
-        for (int next = start; next < quads.Length && next - start < BATCH_SIZE; next++)
+        int end = start;
+        while (end < quads.Length && end - start < BATCH_SIZE && atlas[end].page == page && quads[end].clip == clip)
         {
-            ref readonly var quad = ref quads[next];
-            if (atlas[next].page != page || quad.clip != clip)
+            if (!bEitherWay(quads[end++], zoom))
                 break;
-            if (!bEitherWay(quad, zoom))
-                return blendingOf(quad);
+        }
+        return blendingOfRun(quads[start..end], zoom);
+    }
+
+    /// <summary>
+    /// How a run of quads blends: as its first quad that must be drawn one way, where that is the ordinary blending
+    /// that small opaque quads can join. A run of small opaque quads alone, or ahead of a quad that blends otherwise
+    /// (an additive glow), is drawn unblended, so that the run's first quad always belongs to its batch.
+    /// </summary>
+    internal static BlendState blendingOfRun(ReadOnlySpan<Quad> run, int zoom)
+    {
+        for (int next = 0; next < run.Length; next++)
+        {
+            if (bEitherWay(run[next], zoom))
+                continue;
+            var must = blendingOf(run[next]);
+            return next == 0 || must == BlendState.NonPremultiplied ? must : BlendState.Opaque;
         }
         return BlendState.Opaque;
     }
 
-    static bool bDrawnWith(in Quad quad, BlendState blending, int zoom) =>
+    internal static bool bDrawnWith(in Quad quad, BlendState blending, int zoom) =>
         blendingOf(quad) == blending || (blending == BlendState.NonPremultiplied && bEitherWay(quad, zoom));
 
     /// <summary>

@@ -77,6 +77,23 @@ public abstract class Component : SceneElement
         return earlier;
     }
 
+    /// <summary>
+    /// Switches a kept component on and runs it again from its first frame, as one newly put on its node would run,
+    /// so that what is started again and again, such as a fade, makes nothing.
+    /// </summary>
+    protected void runAgain()
+    {
+        if (bDestroyed)
+            return;
+
+        bStarted = false;
+        bEnabledSelf = true;
+        if (bActiveAndEnabled)
+            Scheduler.add(this);
+        else
+            refresh();
+    }
+
     public void stopAllRoutines()
     {
         if (routines == null)

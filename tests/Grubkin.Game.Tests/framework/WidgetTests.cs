@@ -142,6 +142,33 @@ public sealed class WidgetTests : NewGameTest
         Assert.Equal(["in"], finished);
     }
 
+    [Fact]
+    public void aFadeRunAgainKeepsTheStepsOfANewOneAndMakesNoOther()
+    {
+        var (kept, fresh) = (new Node().addComponent<SpriteRenderer>(), new Node().addComponent<SpriteRenderer>());
+        List<string> finished = [];
+        Fade.Out(kept.node, 0.2f, () => finished.Add("first"));
+        host.run(0.5f);
+        var fade = kept.getComponent<Fade>();
+        Fade.In(kept.node, 0.3f, () => finished.Add("kept"));
+        fresh.color = fresh.color.withAlpha(kept.color.a);
+        Fade.In(fresh.node, 0.3f, () => finished.Add("fresh"));
+        for (int frame = 0; frame < 30; frame++, host.step())
+            Assert.Equal(fresh.color.a, kept.color.a);
+
+        Assert.Equal(["first", "kept", "fresh"], finished);
+        Assert.Same(fade, kept.getComponent<Fade>());
+
+        // Stopped, it stays where it was and never calls back.
+        Fade.Out(kept.node, 0.3f, () => finished.Add("stopped"));
+        host.run(0.1f);
+        fade!.stop();
+        float stoppedAt = kept.color.a;
+        host.run(0.5f);
+        Assert.Equal((3, stoppedAt), (finished.Count, kept.color.a));
+        Assert.InRange(stoppedAt, 0.1f, 0.9f);
+    }
+
     [Theory]
     [InlineData(2, 0)]
     [InlineData(6.444f, 2)]

@@ -189,6 +189,9 @@ public partial class MonsterSprite
     [NotCloned]
     Action? fadeHealthBarOut;
 
+    [NotCloned]
+    Fade.OnFinishedDelegate? healthBarFaded;
+
     public void hideHealthBar(bool bFade = true)
     {
         if (healthGauge == null)
@@ -196,7 +199,7 @@ public partial class MonsterSprite
 
         if (bFade && healthGauge.bActiveInHierarchy)
         {
-            Fade.Out(healthGauge, HEALTH_BAR_FADE, () => hideHealthBar(bFade: false));
+            Fade.Out(healthGauge, HEALTH_BAR_FADE, healthBarFaded ??= () => hideHealthBar(bFade: false));
             return;
         }
         setHealthOpacity(0);
@@ -254,7 +257,7 @@ public partial class MonsterSprite
 
     void setHealthOpacity(float alpha)
     {
-        healthGauge!.getComponent<Fade>()?.destroy();
+        healthGauge!.getComponent<Fade>()?.stop();
         MyUtils.setOpacity(healthGauge, alpha);
     }
 }

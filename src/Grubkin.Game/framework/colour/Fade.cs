@@ -19,16 +19,11 @@ public sealed class Fade : Component
         if (obj == null)
             return;
 
-        obj.getComponent<Fade>()?.destroy();
-        obj.addComponent(
-                new Fade
-                {
-                    onFinishedCB = aCallback,
-                    targetAlpha = targetAlphaValue,
-                    duration = duration,
-                }
-            )
-            .initAlpha();
+        // A finished fade stays on its node, switched off, and runs again for the next.
+        var fade = obj.getComponent<Fade>() ?? obj.addComponent(new Fade());
+        (fade.onFinishedCB, fade.targetAlpha, fade.duration) = (aCallback, targetAlphaValue, duration);
+        fade.runAgain();
+        fade.initAlpha();
     }
 
     public static void In(Node? obj, float duration, OnFinishedDelegate? aCallback = null) =>
@@ -54,7 +49,15 @@ public sealed class Fade : Component
             return;
         }
 
-        destroy();
-        onFinishedCB?.Invoke();
+        var finished = onFinishedCB;
+        stop();
+        finished?.Invoke();
+    }
+
+    /// <summary>Leaves the opacity where it is, and drops the callback.</summary>
+    public void stop()
+    {
+        bEnabled = false;
+        onFinishedCB = null;
     }
 }
