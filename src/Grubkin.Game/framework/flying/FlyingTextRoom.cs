@@ -77,7 +77,7 @@ public static class FlyingTextRoom
     const float BAR_COST = 4;
 
     /// <summary>The step of the places tried where the crowd leaves no room, in world units.</summary>
-    const float GRID_STEP = 0.1f;
+    const float GRID_STEP = 0.2f;
 
     /// <summary>Where the crowd leaves no room, how much covered area a unit of lift is worth.</summary>
     const float NEARNESS = 0.002f;
