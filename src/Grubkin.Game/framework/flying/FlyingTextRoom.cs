@@ -8,7 +8,11 @@ namespace Grubkin.Game;
 /// </summary>
 public static class FlyingTextRoom
 {
-    /// <summary>Where texts may fly: the world in view, and what in it they keep clear of, in world units.</summary>
+    /// <summary>
+    /// Where texts may fly: the world in view, and what in it they keep clear of, in world units. The first covers are
+    /// the HUD's, which draws over every text; the rest, such as health bars, lie under the texts, which keep clear of
+    /// them where the crowd leaves room and pass over them where it doesn't.
+    /// </summary>
     /// <remarks>
     /// The room in view is one room filled again at each call of <see cref="inView"/>: a text reads it only while it
     /// finds its place, in the frame that it is shown.
@@ -23,9 +27,12 @@ public static class FlyingTextRoom
 
         public IReadOnlyList<Rect> covers => kept;
 
-        internal void fill(Rect area, List<Rect> covers)
+        /// <summary>How many of the first covers draw over the texts.</summary>
+        public int hudCovers { get; private set; } = int.MaxValue;
+
+        internal void fill(Rect area, List<Rect> covers, int hudCovers)
         {
-            this.area = area;
+            (this.area, this.hudCovers) = (area, hudCovers);
             kept.Clear();
             kept.AddRange(covers);
         }
@@ -60,16 +67,29 @@ public static class FlyingTextRoom
 
     const float CLEAR = 0.001f;
 
-    /// <summary>How many of the shortest ways aside are tried.</summary>
+    /// <summary>How many of the shortest ways aside are tried, until the crowd leaves no room among them.</summary>
     const int MOVES_ASIDE = 80;
+
+    /// <summary>
+    /// Where no place is clear of the bars too, passing over one costs this much lift for each share of the text's
+    /// way that it covers.
+    /// </summary>
+    const float BAR_COST = 4;
+
+    /// <summary>The step of the places tried where the crowd leaves no room, in world units.</summary>
+    const float GRID_STEP = 0.2f;
+
+    /// <summary>Where the crowd leaves no room, how much covered area a unit of lift is worth.</summary>
+    const float NEARNESS = 0.002f;
 
     /// <summary>Panels larger than this share of the view are backdrops, not something to keep clear of.</summary>
     const float BACKDROP_SHARE = 0.25f;
 
     /// <summary>
     /// How far to move a text with these bounds so that it covers none of the others, and so that all it passes
-    /// over on its way up stays in the room's area and clear of the room's covers. Where no place is clear, it
-    /// takes the one where it covers the least.
+    /// over on its way up stays in the room's area and clear of the room's covers. Where the crowd leaves no such
+    /// place, it keeps clear of the other texts and of the HUD and passes over as little of the bars as it can; where
+    /// even that is not to be had, it takes the place where it covers the least.
     /// </summary>
     public static Vector2 clearance(Rect box, Rect way, IReadOnlyList<Rect> others, Room room)
     {
@@ -79,9 +99,10 @@ public static class FlyingTextRoom
         var near = probe.grown(REACH + box.width + box.height);
 
         // Kept from one text to the next: a blow's number comes every few frames of a fight.
-        var (texts, covers, xs) = (nearTexts, nearCovers, movesAside);
+        var (texts, covers, bars, xs) = (nearTexts, nearCovers, nearBars, movesAside);
         texts.Clear();
         covers.Clear();
+        bars.Clear();
         xs.Clear();
         for (int i = 0; i < others.Count; i++)
         {
@@ -91,43 +112,83 @@ public static class FlyingTextRoom
         for (int i = 0; i < room.covers.Count; i++)
         {
             if (room.covers[i].grown(GAP) is var grown && near.overlaps(grown))
-                covers.Add(grown);
+                (i < room.hudCovers ? covers : bars).Add(grown);
         }
         xs.Add(0);
         foreach (var other in texts)
             edges(line, other);
         foreach (var cover in covers)
             edges(probe, cover);
+        foreach (var bar in bars)
+            edges(probe, bar);
 
         // For each way aside, the least lift over all that is in the way, and the least drop under it.
         var inside = room.area.grown(-GAP);
         (Vector2 move, float cost) best = (Vector2.zero, float.MaxValue);
-        var aside = nearest(xs);
+        var aside = nearest(xs, MOVES_ASIDE);
         foreach (float x in aside)
         {
             if (cost((x, 0)) >= best.cost)
                 break;
             foreach (float direction in (ReadOnlySpan<float>)[1, -1])
             {
-                if (climb(x, direction) is { } y && new Vector2(x, y) is var move && cost(move) < best.cost)
+                if (
+                    climb(x, direction, bAroundBars: true) is { } y
+                    && new Vector2(x, y) is var move
+                    && cost(move) < best.cost
+                )
                     best = (move, cost(move));
             }
         }
         if (best.cost < float.MaxValue)
             return start + best.move;
 
-        // Where the crowd leaves no room, the place beside it that is covered least.
-        (Vector2 move, float covered) least = (Vector2.zero, float.MaxValue);
+        // Too packed to keep off every bar: a text drawn over a bar still reads, one over another doesn't.
+        float wayArea = MathF.Max(probe.width * probe.height, CLEAR);
+        aside = nearest(xs, int.MaxValue);
         foreach (float x in aside)
         {
-            var move = new Vector2(x, 0);
-            float covered = coveredBy(line.shifted(move), texts) + coveredBy(probe.shifted(move), covers);
-            if (fits(probe.shifted(move), inside) && covered < least.covered)
-                least = (move, covered);
+            if (cost((x, 0)) >= best.cost)
+                break;
+            foreach (float direction in (ReadOnlySpan<float>)[1, -1])
+            {
+                if (climb(x, direction, bAroundBars: false) is not { } y)
+                    continue;
+                var move = new Vector2(x, y);
+                float price = cost(move) + BAR_COST * coveredBy(probe.shifted(move), bars) / wayArea;
+                if (price < best.cost)
+                    best = (move, price);
+            }
+        }
+        if (best.cost < float.MaxValue)
+            return start + best.move;
+
+        // Where the crowd leaves no room, the place within reach that is covered least, and of those the nearest.
+        (Vector2 move, float covered) least = (Vector2.zero, float.MaxValue);
+        var (across, up) = (
+            within(inside.xMin - probe.xMin, inside.xMax - probe.xMax),
+            within(inside.yMin - probe.yMin, inside.yMax - probe.yMax)
+        );
+        for (float x = across.from; x <= across.to; x += GRID_STEP)
+        {
+            for (float y = up.from; y <= up.to; y += GRID_STEP)
+            {
+                var move = new Vector2(x, y);
+                float covered =
+                    coveredBy(line.shifted(move), texts)
+                    + coveredBy(probe.shifted(move), covers)
+                    + cost(move) * NEARNESS;
+                if (covered < least.covered)
+                    least = (move, covered);
+            }
         }
         return start + least.move;
 
-        float? climb(float x, float direction)
+        // The moves within reach that keep the whole way inside; none but staying where the way is larger.
+        static (float from, float to) within(float from, float to) =>
+            from > to ? (0, 0) : (MathF.Max(from, -REACH), MathF.Min(to, REACH));
+
+        float? climb(float x, float direction, bool bAroundBars)
         {
             for (float y = 0; MathF.Abs(y) <= REACH; )
             {
@@ -136,7 +197,13 @@ public static class FlyingTextRoom
                     return null;
                 if (firstOverlap(line.shifted(move), texts) is { } text)
                     y = direction > 0 ? text.yMax - line.yMin + CLEAR : text.yMin - line.yMax - CLEAR;
-                else if (firstOverlap(probe.shifted(move), covers) is { } cover)
+                else if (
+                    (
+                        firstOverlap(probe.shifted(move), covers)
+                        ?? (bAroundBars ? firstOverlap(probe.shifted(move), bars) : null)
+                    ) is
+                    { } cover
+                )
                     y = direction > 0 ? cover.yMax - probe.yMin + CLEAR : cover.yMin - probe.yMax - CLEAR;
                 else
                     return y;
@@ -145,14 +212,14 @@ public static class FlyingTextRoom
         }
 
         // The shortest ways aside are the cheapest, so the farthest need not be tried.
-        static List<float> nearest(List<float> moves)
+        static List<float> nearest(List<float> moves, int most)
         {
             moves.Sort(byLength);
             var kept = shortestAside;
             kept.Clear();
             foreach (float move in moves)
             {
-                if (MathF.Abs(move) > REACH || kept.Count == MOVES_ASIDE)
+                if (MathF.Abs(move) > REACH || kept.Count == most)
                     break;
                 if (kept.Count == 0 || kept[^1] != move)
                     kept.Add(move);
@@ -170,6 +237,7 @@ public static class FlyingTextRoom
     static readonly List<Rect> airborne = [];
     static readonly List<Rect> nearTexts = [];
     static readonly List<Rect> nearCovers = [];
+    static readonly List<Rect> nearBars = [];
     static readonly List<float> movesAside = [];
     static readonly List<float> shortestAside = [];
     static readonly Comparison<float> byLength = (a, b) => MathF.Abs(a).CompareTo(MathF.Abs(b));
@@ -265,7 +333,7 @@ public static class FlyingTextRoom
         covers.Clear();
         covers.AddRange(panels.areas);
         FlyingTextCover.addShown(covers);
-        shownRoom.fill(area, covers);
+        shownRoom.fill(area, covers, panels.areas.Count);
         return shownRoom;
     }
 

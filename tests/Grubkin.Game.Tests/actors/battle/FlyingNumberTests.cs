@@ -102,6 +102,42 @@ public class FlyingNumberTests : FightTest
     }
 
     [Fact]
+    public void inAFightTooPackedToKeepOffEveryBarTheNumbersStillKeepOffOneAnother()
+    {
+        // Two ranks of eight shoulder to shoulder, every one struck, healed and missed at each of three beats: more
+        // texts than there is room for between the bars, as in the busiest fights.
+        host.run(3);
+        var center = Camera.main!.worldBounds.center;
+        var crowd = Enumerable
+            .Range(0, 16)
+            .Select(i => dummy(center.x - 1.4f + i % 8 * 0.4f, center.y - 0.3f + i / 8 * 0.5f))
+            .ToList();
+        foreach (var foe in crowd)
+            foe.showHealthBar(bFade: false);
+        host.step();
+        foreach (int beat in Enumerable.Range(0, 3))
+        {
+            foreach (var (i, foe) in crowd.Index())
+            {
+                foe.hurt(10 + i, 0, null, bCritical: i % 5 == beat, bReflection: false);
+                foe.showFlyingRestoredHp(40 + i);
+                if (i % 3 == beat)
+                    foe.showFlyingMiss();
+            }
+            host.run(0.15f);
+        }
+
+        var texts = fight
+            .scene.uiLayer.children.Where(text => text.bActiveSelf)
+            .Select(text => text.require<WorldText>())
+            .ToList();
+        var bars = crowd.Select(foe => worldArea(foe.canvas!.find("Health")!.find("Track")!)).ToList();
+        Assert.Contains(texts, text => bars.Exists(figures(text).overlaps));
+        foreach (var (a, b) in texts.SelectMany((a, i) => texts.Skip(i + 1).Select(b => (a, b))))
+            Assert.False(figures(a).overlaps(figures(b)), $"\"{a.text}\" covers \"{b.text}\"");
+    }
+
+    [Fact]
     public void barsOfFightersStandingCloseLieOneOverTheOtherAndSettleBackWhenTheyPart()
     {
         host.run(3);
