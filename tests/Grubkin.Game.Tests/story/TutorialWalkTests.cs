@@ -364,4 +364,33 @@ public sealed class TutorialWalkTests
         // A bubble's shadowed rim may touch a line above it.
         Assert.DoesNotContain(parts, part => part.grown(-3).overlaps(bubble));
     }
+
+    [Fact]
+    public void theDaysReportInTheMiddleOfTheCraftingLessonLeavesTheKeeperFreeToWalk()
+    {
+        using var game = new GameHost(1280, 720);
+        var pupil = Pupil.enrol(game);
+        pupil.learnUntil(ShopLesson.RECIPE_SHOWN);
+        var shop = GameScene.instance!;
+        var player = shop.player!;
+        game.runUntil(() => !shop.tutorialView!.speaking, 10);
+        GameData.instance.gameElapsedSeconds = GameData.SECONDS_PER_DAY - 3 * Const.GAME_TIME_FACTOR;
+
+        game.clickAt(MyUtils.getRectArea(shop.itemPrototypeDlg!.btnBuild).center);
+        game.run(0.5f);
+        // A second click meant for the button, which is gone, sends the keeper out onto the street.
+        var street = new Vector2(2.2f, -4.2f);
+        game.clickAt(MyUtils.getCanvasPos(street));
+        game.runUntil(shop.isShowingAlert, 10);
+        Assert.Equal(ShopLesson.CRAFTING, Pupil.state);
+        game.run(3);
+        game.click(shop.alertDlg!.btnOkay);
+        game.run(1);
+        Assert.False(shop.isPaused());
+
+        // Back to the forge, where the axe waits.
+        game.clickAt(MyUtils.getCanvasPos(shop.weaponMaker.position));
+        game.runUntil(() => player.employee!.bBuildingItem, 15);
+        pupil.learnUntil(ShopLesson.ITEM_CRAFTED);
+    }
 }

@@ -10,6 +10,9 @@ public sealed partial class GameScene
     const float REPORT_LOCK_TIME = 2;
     const float REPORT_SHOW_TIME = 10;
 
+    /// <summary>The lesson step that was running the shop when the day's report stopped it.</summary>
+    int lessonStateAtReport = -1;
+
     public override void tick()
     {
         base.tick();
@@ -45,7 +48,7 @@ public sealed partial class GameScene
 
     public void showDailyReportAlert(DailyReport data)
     {
-        pause();
+        lessonStateAtReport = pause() ? getTutorialState() : -1;
         SoundManager.play("daily_report");
         alert(buildDailyReportText(data), TextAnchor.MiddleLeft, startNewDay);
         alertDlg.alive()?.setClosableDelay(REPORT_LOCK_TIME);
@@ -115,7 +118,11 @@ public sealed partial class GameScene
 
     void startNewDay()
     {
-        resume();
+        // The report stopped a running shop. A lesson on its own keeps an unforced resume away, so the lesson
+        // step that had let the shop run would leave the keeper frozen for good: give the run back, unless the
+        // lesson has moved on to a step of its own meanwhile.
+        bool bLessonLetItRun = bTutorialEnabled && getTutorialState() == lessonStateAtReport && !isShowingPauseLabel();
+        resume(bForce: bLessonLetItRun);
         player.alive()?.paySalary();
     }
 
