@@ -112,7 +112,8 @@ static class AllocationRows
                 return null;
             case ADVENTURE:
                 SampleAdventures.raiseParty(Monster.MAX_LEVEL, Const.MAX_COMPANIONS);
-                game.enter(SampleAdventures.land(Land.TOTAL));
+                var walk = game.enter(SampleAdventures.land(Land.TOTAL));
+                walk.carryPartyTo(quietestFloor(walk));
                 return null;
             case ARENA:
                 var arena = new SampleArena(game, level: 42);
@@ -127,4 +128,14 @@ static class AllocationRows
                 throw new ArgumentException($"No such scene as {scene}.", nameof(scene));
         }
     }
+
+    /// <summary>
+    /// The middle of the floor that lies farthest from every enemy. Enemies may stand in sight of the way in, and a
+    /// party that meets them fights, which is the fight row's to measure, not the walk's.
+    /// </summary>
+    static Vector2 quietestFloor(AdventureScene scene) =>
+        scene
+            .mazeGenerator.getDirtList(bSkipFirst: false)
+            .Select(floor => floor.area.center)
+            .MaxBy(spot => scene.enemies.Min(enemy => Vector2.distance(enemy.getFootPos(), spot)));
 }

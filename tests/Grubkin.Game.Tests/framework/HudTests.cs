@@ -17,11 +17,10 @@ public sealed class HudTests : NewGameTest
     [Fact]
     public void theClockCountsDaysFromOneAndTheStripPopsOnlyForAChange()
     {
-        // A new game's first day opens in the morning.
-        Assert.True(host.shows("Day 1, 6:00 AM"), string.Join(" | ", host.visibleTexts()));
+        Assert.True(host.shows("Day 1, 0:00 AM"), string.Join(" | ", host.visibleTexts()));
         host.run(1);
-        Assert.True(host.shows("Day 1, 6:01 AM"));
-        game.gameElapsedSeconds = 7 * MyUtils.SECONDS_PER_HOUR + 5 * 60;
+        Assert.True(host.shows("Day 1, 0:01 AM"));
+        game.gameElapsedSeconds = 13 * MyUtils.SECONDS_PER_HOUR + 5 * 60;
         scene.showGameTime();
         Assert.True(host.shows("1:05 PM"));
 

@@ -141,7 +141,7 @@ public sealed class ClockTests : NewGameTest
     }
 
     [Fact]
-    public void theShopsDayEndsAtSixInTheMorningWithItsReportAndOnTheDesktopBringsNewFacesToTheTavern()
+    public void midnightInTheShopReportsTheDayAndOnTheDesktopBringsNewFacesToTheTavern()
     {
         SampleGames.late();
         game.gameElapsedSeconds = GameData.SECONDS_PER_DAY - 3 * 60;
@@ -151,10 +151,9 @@ public sealed class ClockTests : NewGameTest
         var shop = GameScene.instance!;
 
         host.run(1.5f);
-        // The shop's day is told from six in the morning, so that a first morning does not read as the dead of night.
-        Assert.True(host.shows("Day 121, 5:5"));
+        Assert.True(host.shows("Day 121, 11:5"));
         host.runUntil(shop.isShowingAlert, timeout: 5);
-        Assert.True(host.shows("Day 122, 6:01 AM") && host.shows("Day 121 Report") && shop.isPaused());
+        Assert.True(host.shows("Day 122, 0:01 AM") && host.shows("Day 121 Report") && shop.isPaused());
         Assert.True(game.dailyReports[0].income >= income && host.shows(MyUtils.amount(game.dailyReports[0].income)));
 
         host.run(2.5f);
@@ -162,7 +161,7 @@ public sealed class ClockTests : NewGameTest
         host.run(2);
         Assert.False(shop.isPaused());
         Assert.True(
-            host.shows("Day 122, 6:02 AM")
+            host.shows("Day 122, 0:02 AM")
                 && host.shows(MyUtils.amount(game.getMoney()))
                 && host.shows(MyUtils.amount(game.gem))
         );

@@ -3,14 +3,6 @@ namespace Grubkin.Game;
 /// <summary>The line under the top strip that tells the day and the time.</summary>
 public sealed class GameTimeView : Component
 {
-    /// <summary>
-    /// The shop's day is told from six in the morning, when it opens, so that the first morning does not read as the
-    /// middle of the night; the day rolls over at six the next morning.
-    /// </summary>
-    public const int DAY_OPENS_AT = 6 * 60 * 60;
-
-    const int SECONDS_PER_DAY = 24 * 60 * 60;
-
     Node txtobj = null!;
 
     public float getHeight() => MyUtils.getBoundarySize(node).y;
@@ -19,7 +11,7 @@ public sealed class GameTimeView : Component
     {
         // The clock text ends in "AM " or "PM ".
         string clock = MyUtils.getClockTimeString(
-            shownSeconds(GameData.instance.gameElapsedSeconds),
+            GameData.instance.gameElapsedSeconds,
             bFormat24: false,
             bSkipSecond: true
         );
@@ -31,9 +23,6 @@ public sealed class GameTimeView : Component
         MyUtils.changeText(txtobj, MyUtils.getString("S_DAY_AND_TIME", day, time));
         fitToRoom();
     }
-
-    /// <summary>The time of day that the clock shows for seconds into the shop's day.</summary>
-    public static int shownSeconds(int elapsed) => (elapsed + DAY_OPENS_AT) % SECONDS_PER_DAY;
 
     /// <summary>A long date shrinks rather than run under the shop's switches on a phone.</summary>
     void fitToRoom()
