@@ -50,7 +50,7 @@ public static class Localization
         if (entry is JsonObject forms)
             entry = forms[pluralForm(args)];
 
-        if (entry is JsonValue value && value.TryGetValue(out string? text))
+        if (entry is JsonValue value && JsonReading.tryText(value, out string? text))
             return args.IsEmpty ? text : fill(key, text, args);
 
         // A prompt takes a finished text as well as a key.
