@@ -123,13 +123,16 @@ public sealed partial class GameScene
         return best;
     }
 
-    /// <summary>How near the spot the feet of another, or the end of its walk, come.</summary>
+    /// <summary>
+    /// How near the spot the feet of another visitor, or the end of its walk, come. The staff, who serve at the
+    /// counter, are not in the way of whoever they serve.
+    /// </summary>
     float clearanceAt(Vector2 spot, MonsterSprite newcomer)
     {
         float nearest = float.MaxValue;
         foreach (var other in monsters)
         {
-            if (other == newcomer || other.alive() == null)
+            if (other == newcomer || other.alive() == null || other.isEmployee() || other.isPlayer())
                 continue;
             nearest = MathF.Min(nearest, Vector2.distance(spot, other.getFootPos()));
             if (other.isMoving())
