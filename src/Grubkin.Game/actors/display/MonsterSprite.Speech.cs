@@ -412,7 +412,10 @@ public partial class MonsterSprite
         return scene.isCoveredOnScreen(Rect.fromMinMax(Vector2.min(corner, opposite), Vector2.max(corner, opposite)));
     }
 
-    /// <summary>Whether a bubble there would lie over one of the small things on the shop's cabinets.</summary>
+    /// <summary>
+    /// Whether a bubble there would lie over one of the small things on the shop's cabinets wherever it slid along its
+    /// tail (<see cref="makeRoomAmongSentences"/>).
+    /// </summary>
     bool hidesFixture(SpriteRenderer balloon, float from, float height)
     {
         if (gameScene == null)
@@ -423,7 +426,18 @@ public partial class MonsterSprite
         var area = Rect.fromMinMax(Vector2.min(a, b), Vector2.max(a, b));
         crowdedFixtures.Clear();
         gatherFixtures(crowdedFixtures);
-        return crowdedFixtures.Exists(fixture => fixture.overlaps(area));
+        // The tail keeps about a fifth of the bubble's width at either end.
+        float rim = halfWidth * 0.6f;
+        var view = viewSpan();
+        foreach (float share in SENTENCE_SLIDES)
+        {
+            var moved = area.shifted((share * rim, 0));
+            if (view is var (left, right) && share != 0 && (moved.xMin < left || moved.xMax > right))
+                continue;
+            if (!crowdedFixtures.Exists(fixture => fixture.overlaps(moved)))
+                return false;
+        }
+        return true;
     }
 
     bool isSaying() => bSentenceInBubble && dialogue.alive() is { bActiveInHierarchy: true };
