@@ -83,6 +83,8 @@ public partial class MyDialog
     /// How far a dialog that would cover the end of the day and time under the counters moves down to leave it in
     /// sight, as far as the screen's padding allows.
     /// </summary>
+    const float CLOCK_GROWTH = 1.3f;
+
     float clearOfClock(Rect area)
     {
         if (
@@ -92,7 +94,9 @@ public partial class MyDialog
         )
             return 0;
 
+        // The date and the time grow longer as the days and hours pass ("Day 9, 9:59" to "Day 10, 10:00").
         Rect shown = UiSurvey.screenArea(clock.node);
+        shown.width = shown.width * CLOCK_GROWTH + SCREEN_PADDING;
         if (!area.overlaps(shown))
             return 0;
         return MathF.Min(area.yMax - shown.yMin + SCREEN_PADDING / 2, MathF.Max(0, area.yMin - SCREEN_PADDING));
