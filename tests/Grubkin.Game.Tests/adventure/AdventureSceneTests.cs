@@ -122,6 +122,22 @@ public sealed class AdventureSceneTests : NewGameTest
         Assert.True(drawn());
     }
 
+    [Theory]
+    [InlineData(1280, 720, 10)]
+    [InlineData(1920, 1080, 20)]
+    public void theMinimapsFrameStandsClearOfTheScreensCorner(int width, int height, float margin)
+    {
+        host.Dispose();
+        using var game = new GameHost(width, height);
+        SampleAdventures.raiseParty(level: 30, size: 1);
+        scene = game.enter(SampleAdventures.land(12));
+
+        Rect minimap = UiSurvey.screenArea(scene.minimapPanel);
+        Assert.True(UiSurvey.isShown(scene.minimapPanel));
+        Assert.Equal(margin, width - minimap.max.x, 0.5f);
+        Assert.Equal(margin, MathF.Min(minimap.min.y, height - minimap.max.y), 0.5f);
+    }
+
     [Fact]
     public void eachCompanionCommandIsGivenByItsKeyOrButton()
     {

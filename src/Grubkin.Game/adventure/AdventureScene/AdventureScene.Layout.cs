@@ -46,13 +46,15 @@ public sealed partial class AdventureScene
         float rowHeight = side + 2 * BUTTON_PADDING;
         float minimap = bDesktop ? MyUtils.round(0.175f * Screen.height) : 2 * rowHeight - 2 * BUTTON_PADDING;
         float bigmap = bDesktop ? MyUtils.round(0.8f * Screen.height) : Screen.width - 2 * Theme.PADDING;
-        minimapPanel.size(minimap, minimap).pin(TextAnchor.LowerRight, BUTTON_PADDING, BUTTON_PADDING);
+        // On the desktop the minimap's thin frame stands clear of the screen's corner, or it reads as cut off.
+        float corner = bDesktop ? screenMargin() : BUTTON_PADDING;
+        minimapPanel.size(minimap, minimap).pin(TextAnchor.LowerRight, corner, corner);
         resize(btnShowMap, side).pin(TextAnchor.LowerRight, BUTTON_PADDING, BUTTON_PADDING);
         bigmapPanel.size(bigmap, bigmap).pin(TextAnchor.MiddleCenter);
         joystickCanvas.fill(bottom: bottomPanel.GetHeight() + Theme.PADDING);
 
         Node gauge = clickingPowerPanel.node.dockBottom();
-        gauge.addRect().sizeDelta -= Vector2.right * (bDesktop ? minimap : 0);
+        gauge.addRect().sizeDelta -= Vector2.right * (bDesktop ? minimap + corner : 0);
         gauge.addRect().anchoredPosition = Vector2.up * (bottomPanel.GetHeight() + 2 * BUTTON_PADDING);
 
         float tipInset = bDesktop ? 200 : Theme.PADDING;
@@ -264,12 +266,7 @@ public sealed partial class AdventureScene
         float top = GameManager.getGeneralToolbarHeight() + BUTTON_PADDING;
         if (GameManager.isResolutionForMobileX())
             top += NOTCH_HEIGHT;
-        float margin = Screen.width switch
-        {
-            > 2500 => 30,
-            > 1900 => 20,
-            _ => 10,
-        };
+        float margin = screenMargin();
 
         statusPanel.at(BUTTON_PADDING, top);
         resize(btnPause, side).at(0, 0);
@@ -281,6 +278,14 @@ public sealed partial class AdventureScene
         foreach (var (i, button) in funcArea.children.Index())
             resize(button, side).at(0, (side + BUTTON_PADDING) * i);
     }
+
+    static float screenMargin() =>
+        Screen.width switch
+        {
+            > 2500 => 30,
+            > 1900 => 20,
+            _ => 10,
+        };
 
     // The desktop has room for one row; elsewhere the companions stand above the buttons.
     void arrangeBottom(float side, bool bDesktop)

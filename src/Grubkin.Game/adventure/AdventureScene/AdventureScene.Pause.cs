@@ -5,7 +5,8 @@ public sealed partial class AdventureScene
 {
     const int ADVENTURE_TUTORIAL_STATE = 150;
 
-    static readonly Color BUTTON_COLOR = Color.fromBytes(0, 0, 0, 160);
+    // Dark enough that nothing of the world beneath reads as part of an icon.
+    static readonly Color BUTTON_COLOR = Color.fromBytes(0, 0, 0, 215);
     static readonly Color BUTTON_HIGHLIGHT = Color.fromBytes(255, 235, 73, 200);
 
     public override Node getPauseButton() => btnPause;
