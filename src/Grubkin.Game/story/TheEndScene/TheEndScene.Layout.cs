@@ -9,6 +9,9 @@ public sealed partial class TheEndScene
     /// <summary>How far from the top and the foot of the screen the credits fade, about two lines.</summary>
     const float CREDITS_FADE = 72;
 
+    /// <summary>How much of the screen's height the bunting and the stalls take at its top.</summary>
+    const float STALLS_SHARE = 0.19f;
+
     public Node creditPanel = null!;
     public Node lblText = null!;
     public Node logoPanel = null!;
@@ -18,6 +21,7 @@ public sealed partial class TheEndScene
     public float totalHeight;
 
     Node creditsBand = null!;
+    Node creditsWindow = null!;
     Node creditsBacking = null!;
 
     [Scene("TheEndScene", 10)]
@@ -46,7 +50,8 @@ public sealed partial class TheEndScene
                         .keep(out scene.creditPanel)
                 )
                 .fill()
-                .with(new UiClip { softEdge = CREDITS_FADE }),
+                .with(new UiClip { softEdge = CREDITS_FADE })
+                .keep(out scene.creditsWindow),
             touchPanel().keep(out scene.lblTouchScreen)
         );
     }
@@ -71,6 +76,8 @@ public sealed partial class TheEndScene
         float width = bDesktop ? PC_CREDITS_WIDTH : screenSize.x;
         creditsBand.dockRight(width * scale).tinted(bDesktop ? Theme.shade : Theme.ink.withAlpha(VEIL_OPACITY));
         creditPanel.localScale = Vector2.one * scale;
+        // The lines come and go over the plain floor: not over the bunting and stalls, nor at the screen's foot.
+        creditsWindow.fill(bottom: Theme.GAP * scale, top: STALLS_SHARE * screenSize.y);
 
         // Over the dancers, the lines need a backing of their own, as the desktop's band gives them.
         float inset = bDesktop ? Theme.GAP : 2 * Theme.GAP;
