@@ -81,7 +81,7 @@ public sealed class HelpNotes : UiComponent
             for (int i = 0; i < side.Count; i++)
             {
                 var (c, area) = side[i];
-                drawFrame(c.frame, area.grown(LINE));
+                drawFrame(c.frame, framed(area));
                 if (!bBeside)
                     continue;
                 // The higher a note, the farther out its line turns, so that lines pushed down never cross.
@@ -113,7 +113,7 @@ public sealed class HelpNotes : UiComponent
         // From the note's inner edge to the turn outside the page, along to the target's height, and in to its edge.
         float from = c.bLeft ? left + width : left;
         float turn = c.bLeft ? page.xMin - turnOut : page.xMax + turnOut;
-        float to = c.bLeft ? target.xMin - LINE : target.xMax + LINE;
+        float to = c.bLeft ? target.xMin - LINE - GAP : target.xMax + LINE + GAP;
         float noteY = top - height / 2;
         float targetY = target.center.y;
         across(c.line[0], from, turn, noteY);
@@ -275,6 +275,13 @@ public sealed class HelpNotes : UiComponent
         UiLayout.apply(note);
         return note.rect!.height;
     }
+
+    /// <summary>
+    /// Round what a note explains. Labels and figures run to their row's ends, so the frame stands a gap off them
+    /// there; above and below, rows lie close, so one line's width is all there is.
+    /// </summary>
+    static Rect framed(Rect area) =>
+        Rect.fromMinMax(area.min - new Vector2(LINE + GAP, LINE), area.max + new Vector2(LINE + GAP, LINE));
 
     static void drawFrame(Node[] sides, Rect area)
     {
