@@ -26,6 +26,8 @@ static class TutorialSight
             }
             else if (!area.grown(1).contains(arrow.position))
                 yield return $"{where}: the arrow's tip misses {target.name}";
+            else if (aimsAside(arrow.position, arrow.heading, area))
+                yield return $"{where}: the arrow touches {target.name} but points past its middle";
             if (AdventureScene.instance is { } land && target.getComponent<MonsterSprite>() is { } actor)
             {
                 if (land.isHiddenByScenery(actor))
@@ -128,6 +130,17 @@ static class TutorialSight
     const float NEAR_THE_HEAD = 0.3f;
 
     static float distance(Vector2 point, Rect area) => (point - area.clamp(point)).length;
+
+    /// <summary>How far from a target's middle the line of its arrow may pass, as a share of its smaller side.</summary>
+    const float MOST_ASIDE = 0.2f;
+
+    /// <summary>Whether the arrow, drawn on beyond its tip, would pass the target's middle and lead on to a neighbour.</summary>
+    static bool aimsAside(Vector2 tip, Vector2 heading, Rect area)
+    {
+        var toMiddle = area.center - tip;
+        float aside = MathF.Abs(toMiddle.x * heading.y - toMiddle.y * heading.x);
+        return aside > MOST_ASIDE * MathF.Min(area.width, area.height);
+    }
 
     /// <summary>How much of a dialog a bubble may hide, where the screen leaves it no room beside the dialog.</summary>
     const float MOST_OF_A_DIALOG = 0.25f;
