@@ -142,6 +142,84 @@ public sealed class TutorialWalkTests
         Assert.Equal(ShopLesson.EDIT_MODE_ENTERED, Pupil.state);
     }
 
+    [Theory]
+    [InlineData(ShopLesson.EDIT_MODE_ENTERED, "drag", 1280, 720)]
+    [InlineData(ShopLesson.FURNISHED, "click", 1280, 720)]
+    [InlineData(ShopLesson.EDIT_MODE_LEFT, "click", 1280, 720)]
+    [InlineData(ShopLesson.MAKER_SHOWN, "click", 1280, 720)]
+    [InlineData(ShopLesson.EDIT_MODE_ENTERED, "drag", 1920, 1080)]
+    [InlineData(ShopLesson.FURNISHED, "click", 1920, 1080)]
+    public void oneClickOrDragOnWhatGrannyPointsAtInTheShopDoesIt(int step, string gesture, int width, int height)
+    {
+        using var game = new GameHost(width, height);
+        var pupil = Pupil.enrol(game);
+        pupil.learnUntil(() => Pupil.state == step && Pupil.bListening);
+        var shop = GameScene.instance!;
+        game.runUntil(() => !shop.tutorialView!.speaking && Pupil.arrow != null, 10);
+        game.run(0.5f);
+        var target = shop.indicatedTarget!;
+        var arrow = Pupil.arrow!;
+        // Where a player clicks: on the thing, or on a control halfway along the arrow's line from its tip to the
+        // middle.
+        var spot =
+            target.rect == null
+                ? Indicator.screenAreaOf(target).center
+                : Vector2.lerp(arrow.position, MyUtils.getRectArea(target).center, 0.5f);
+
+        if (gesture == "drag")
+        {
+            var piece = target.require<EquipmentSprite>();
+            var end = MyUtils.getCanvasPos(arrow.destination!.Value);
+            game.pressAt(spot);
+            for (int i = 1; i <= 20; i++)
+            {
+                game.movePointer(Vector2.lerp(spot, end, i / 20f));
+                game.step();
+            }
+            game.release();
+            game.run(1);
+            Assert.False(piece.dataobj.bStashed);
+        }
+        else
+        {
+            game.clickAt(spot);
+            game.run(1);
+        }
+
+        int done = step switch
+        {
+            ShopLesson.EDIT_MODE_ENTERED => ShopLesson.EDIT_MODE_ENTERED + 1,
+            ShopLesson.FURNISHED => ShopLesson.EDIT_MODE_LEFT,
+            ShopLesson.EDIT_MODE_LEFT => ShopLesson.MAKER_SHOWN,
+            _ => ShopLesson.RECIPE_SHOWN,
+        };
+        Assert.Equal(done, Pupil.state);
+    }
+
+    [Fact]
+    public void theFirstDragFromTheCompanionGrannyPointsAtSendsIt()
+    {
+        using var game = new GameHost(1280, 720);
+        var pupil = Pupil.enrol(game);
+        pupil.learnUntil(() => Pupil.state == Tutorial.SEND_COMPANION_STATE - 1 && Pupil.bListening);
+        var land = AdventureScene.instance!;
+        game.runUntil(() => !land.tutorialView!.speaking, 10);
+        game.run(0.5f);
+        var arrow = Pupil.arrow!;
+        var from = MyUtils.getCanvasPos(arrow.target!.require<MonsterSprite>().getBodyPos());
+        var to = MyUtils.getCanvasPos(arrow.destination!.Value);
+
+        game.pressAt(from);
+        for (int i = 1; i <= 20; i++)
+        {
+            game.movePointer(Vector2.lerp(from, to, i / 20f));
+            game.step();
+        }
+        game.release();
+
+        game.runUntil(() => Pupil.state > Tutorial.SEND_COMPANION_STATE, 6);
+    }
+
     [Fact]
     public void oneClickOnTheCompanionGrannyPointsAtPicksIt()
     {
