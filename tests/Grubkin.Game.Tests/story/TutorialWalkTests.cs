@@ -444,7 +444,7 @@ public sealed class TutorialWalkTests
     }
 
     [Fact]
-    public void theDaysReportInTheMiddleOfTheCraftingLessonLeavesTheKeeperFreeToWalk()
+    public void theDaysEndInTheMiddleOfTheLessonsWaitsForThemAndLeavesTheKeeperFreeToWalk()
     {
         using var game = new GameHost(1280, 720);
         var pupil = Pupil.enrol(game);
@@ -459,16 +459,23 @@ public sealed class TutorialWalkTests
         // A second click meant for the button, which is gone, sends the keeper out onto the street.
         var street = new Vector2(2.2f, -4.2f);
         game.clickAt(MyUtils.getCanvasPos(street));
-        game.runUntil(shop.isShowingAlert, 10);
-        Assert.Equal(ShopLesson.CRAFTING, Pupil.state);
-        game.run(3);
-        game.click(shop.alertDlg!.btnOkay);
-        game.run(1);
+        game.run(10);
+        Assert.Equal(1, GameData.instance.gameElapsedDays);
+        Assert.False(shop.isShowingAlert());
         Assert.False(shop.isPaused());
 
         // Back to the forge, where the axe waits.
         game.clickAt(MyUtils.getCanvasPos(shop.weaponMaker.position));
         game.runUntil(() => player.employee!.bBuildingItem, 15);
-        pupil.learnUntil(ShopLesson.ITEM_CRAFTED);
+        int reports = 0;
+        pupil.onLook = () => reports += Pupil.scene.isShowingAlert() ? 1 : 0;
+        pupil.learnUntil(Tutorial.isFinishedBasic);
+        Assert.Equal(0, reports);
+
+        // Once the help page is read, the day that ended is told.
+        game.run(3);
+        game.clickAt(Screen.area.center);
+        game.runUntil(GameScene.instance!.isShowingAlert, 5);
+        Assert.Contains(game.visibleTexts(), text => text.Contains(MyUtils.getString("S_REPORT")));
     }
 }
