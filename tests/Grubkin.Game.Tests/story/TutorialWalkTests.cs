@@ -140,6 +140,14 @@ public sealed class TutorialWalkTests
         game.clickAt(MyUtils.getRectArea(shop.btnArrange).center);
         game.run(1);
         Assert.Equal(ShopLesson.EDIT_MODE_ENTERED, Pupil.state);
+
+        // Once Craft is pressed, the note no longer asks for it while the axe is made.
+        pupil.learnUntil(ShopLesson.RECIPE_SHOWN);
+        game.runUntil(() => !shop.tutorialView.speaking, 10);
+        game.clickAt(MyUtils.getRectArea(shop.itemPrototypeDlg!.btnBuild).center);
+        game.run(1);
+        Assert.Equal(ShopLesson.CRAFTING, Pupil.state);
+        Assert.False(shop.tutorialView.node.parent!.find("Lesson Note") is { bActiveSelf: true });
     }
 
     [Theory]
