@@ -69,6 +69,15 @@ static class TutorialPictures
         game.run(2);
     }
 
+    /// <summary>Craft is pressed: the keeper makes the first axe at the forge, under its card.</summary>
+    [Picture("tutorial/crafting")]
+    static void crafting(GameHost game)
+    {
+        walkTo(game, ShopLesson.CRAFTING);
+        game.click(GameScene.instance!.itemPrototypeDlg!.btnBuild);
+        game.run(6);
+    }
+
     static void walkTo(GameHost game, int step)
     {
         Pupil.enrol(game).learnUntil(step);

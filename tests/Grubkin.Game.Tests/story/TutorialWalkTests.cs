@@ -167,11 +167,11 @@ public sealed class TutorialWalkTests
         game.run(0.5f);
         var target = shop.indicatedTarget!;
         var arrow = Pupil.arrow!;
-        // Where a player clicks: on the thing, or on a control halfway along the arrow's line from its tip to the
-        // middle.
+        // Where a player clicks: high on the picture of a thing, above its foot, or on a control halfway along the
+        // arrow's line from its tip to the middle.
         var spot =
             target.rect == null
-                ? Indicator.screenAreaOf(target).center
+                ? MyUtils.getCanvasPos(target.require<MyObject>().getResponsibleArea().pointAt((0.5f, 0.75f)))
                 : Vector2.lerp(arrow.position, MyUtils.getRectArea(target).center, 0.5f);
 
         if (gesture == "drag")

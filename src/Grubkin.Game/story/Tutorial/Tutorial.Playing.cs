@@ -150,10 +150,13 @@ public partial class Tutorial : IPointerDownHandler
             UiEvents.lookAgain();
     }
 
-    /// <summary>The thing in the world that the arrow points at, when the pointer is on it.</summary>
+    /// <summary>The thing in the world that the arrow points at, when the pointer is where the thing takes presses.</summary>
     Node? pressedThing() =>
         scene.alive()?.indicatedTarget.alive() is { rect: null, bActiveInHierarchy: true } thing
-        && Indicator.screenAreaOf(thing).contains(Input.pointer)
+        && (
+            Indicator.screenAreaOf(thing).contains(Input.pointer)
+            || thing.getComponent<MyObject>().alive()?.isMousePosInside() == true
+        )
             ? thing
             : null;
 
