@@ -486,4 +486,30 @@ public sealed class TutorialWalkTests
         game.runUntil(GameScene.instance!.isShowingAlert, 5);
         Assert.Contains(game.visibleTexts(), text => text.Contains(MyUtils.getString("S_REPORT")));
     }
+
+    [Theory]
+    [InlineData(1280, 720, "en")]
+    [InlineData(1920, 1080, "zh-CN")]
+    public void aBannerWhileTheFirstAxeIsMadeLeavesItsCardInSight(int width, int height, string locale)
+    {
+        using var game = new GameHost(width, height);
+        UserPref.setLanguageCode(locale);
+        var pupil = Pupil.enrol(game);
+        pupil.learnUntil(ShopLesson.RECIPE_SHOWN);
+        var store = GameScene.instance!;
+        game.runUntil(() => !store.tutorialView!.speaking, 10);
+        game.clickAt(MyUtils.getRectArea(store.itemPrototypeDlg!.btnBuild).center);
+        game.runUntil(() => store.player!.employee!.bBuildingItem, 15);
+
+        // A click on a button that must wait, while the card shows how far the axe has come.
+        game.click(store.btnEquipment);
+        game.run(0.5f);
+
+        List<Rect> cards = [];
+        store.gatherWorkInProgress(cards);
+        var banner = store.growlDlg!.node.rect!.worldArea;
+        Assert.True(store.growlDlg.isVisible());
+        Assert.Single(cards);
+        Assert.False(cards[0].overlaps(banner), $"card {cards[0]}, banner {banner}");
+    }
 }
