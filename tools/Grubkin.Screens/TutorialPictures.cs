@@ -11,6 +11,7 @@ static class TutorialPictures
         11,
         15,
         16,
+        17,
         19,
         20,
         21,

@@ -84,6 +84,8 @@ static class TutorialSight
                 && distance(figure.tailTip, figure.figureArea) > NEAR_THE_HEAD * size
             )
                 yield return $"{where}: the {figure.node.name}'s bubble floats away from its speaker";
+            if (figure.speakDlg.bActiveSelf && bInSight && pointsBelowTheFaceBeside(figure))
+                yield return $"{where}: the {figure.node.name}'s tail points down past the face beside the bubble";
         }
 
         // The market's signs say where the player may go: the bubble leaves them to be read, beside them on a desktop,
@@ -130,6 +132,18 @@ static class TutorialSight
     const float NEAR_THE_HEAD = 0.3f;
 
     static float distance(Vector2 point, Rect area) => (point - area.clamp(point)).length;
+
+    /// <summary>
+    /// A bubble beside the speaker's face, on its side of the screen, whose tail hangs from its foot: it points at
+    /// whatever lies below the bubble.
+    /// </summary>
+    static bool pointsBelowTheFaceBeside(StorySpeaker figure)
+    {
+        var (bubble, face) = (figure.bubbleArea, figure.shownArea);
+        bool bLeft = figure.figureArea.center.x < Screen.width / 2f;
+        bool bBeside = bLeft ? face.center.x < bubble.xMin : face.center.x > bubble.xMax;
+        return bBeside && face.yMax > bubble.center.y && figure.tailTip.y <= bubble.yMin + 0.5f;
+    }
 
     /// <summary>How far from a target's middle the line of its arrow may pass, as a share of its smaller side.</summary>
     const float MOST_ASIDE = 0.2f;
