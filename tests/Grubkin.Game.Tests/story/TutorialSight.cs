@@ -49,6 +49,11 @@ static class TutorialSight
                 if (part.rect!.worldArea.overlaps(skip))
                     yield return $"{where}: the skip button {skip} covers {part.name} of the dialog";
             }
+            if (GameManager.getLastVisibleDialog()?.node.rect?.worldArea is { } frame && frame.overlaps(skip))
+            {
+                if (!(frame.contains(skip.min) && frame.contains(skip.max)))
+                    yield return $"{where}: the skip button {skip} hangs over the edge of the dialog {frame}";
+            }
             if (view.getFocus() is { } pointed && Pupil.arrow != null && pointed.overlaps(skip))
                 yield return $"{where}: the skip button {skip} covers what the arrow points at";
             foreach (var figure in (StorySpeaker[])[view.teacher, view.student])
