@@ -98,7 +98,10 @@ static class DrawingPictures
             true
         );
         PictureFiles.replace(model.getCustImageFilePath(), SampleDrawings.facePaint(model.type, model.style));
-        PictureFiles.replace(clerk.getCustImageFilePath(), SampleDrawings.facePaint(Monster.Type.Employee, clerk.style));
+        PictureFiles.replace(
+            clerk.getCustImageFilePath(),
+            SampleDrawings.facePaint(Monster.Type.Employee, clerk.style)
+        );
         PictureFiles.replace(
             GameManager.getStaticDrawingBoardFilePath(),
             SampleDrawings.emblem(Icon.trophy, 96, 72, 4)

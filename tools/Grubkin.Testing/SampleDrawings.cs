@@ -25,8 +25,10 @@ public static class SampleDrawings
         if (painted.Count == 0)
             return head;
 
-        int low = painted.Min(i => i / head.width), high = painted.Max(i => i / head.width);
-        int left = painted.Min(i => i % head.width), right = painted.Max(i => i % head.width);
+        int low = painted.Min(i => i / head.width),
+            high = painted.Max(i => i / head.width);
+        int left = painted.Min(i => i % head.width),
+            right = painted.Max(i => i % head.width);
         int band = low + (high - low) * 2 / 5;
         var paint = new Color32(196, 48, 64, 255);
         for (int y = band; y < band + 2; y++)

@@ -257,7 +257,10 @@ public sealed partial class AdventureScene
                 )
                 .with(new UiGroup { bBlocksRaycasts = false })
                 .size(
-                    Math.Min(Screen.width, Theme.DIALOG_WIDTH * Math.Max(MyDialog.screenScale, 0.8f) + 4 * Theme.PADDING),
+                    Math.Min(
+                        Screen.width,
+                        Theme.DIALOG_WIDTH * Math.Max(MyDialog.screenScale, 0.8f) + 4 * Theme.PADDING
+                    ),
                     Theme.FIELD_HEIGHT * Math.Max(MyDialog.screenScale, 0.8f)
                 )
                 .hidden()
