@@ -57,13 +57,12 @@ public static partial class SampleGames
 
         monster.resetMoney();
         monster.killCount = level * MyUtils.randomIntWithin(2, 12);
-        wearIn(monster);
         monster.feedAttr();
         return monster;
     }
 
     /// <summary>
-    /// Puts a fresh monster part way to its next level and to the next step of each weapon skill, as one that
+    /// Puts a fresh monster of the late shop part way to its next level and to the next step of each weapon skill, as one that
     /// has fought would be. The shares come from the level, so that the draws of a sample stay as they were.
     /// </summary>
     static void wearIn(Monster monster)
@@ -159,6 +158,7 @@ public static partial class SampleGames
     static void gatherMonstersAndStaff(GameData game)
     {
         repeat(Const.MAX_CUSTOMERS, i => game.addCustomer(veteran(LATE_LEVEL - Const.MAX_CUSTOMERS + i)));
+        game.customers.ForEach(wearIn);
         var party = game.customers[..Const.MAX_COMPANIONS];
         party.ForEach(monster => monster.bFavorite = true);
         game.setTeamData(1, party.ConvertAll(monster => monster.guid));

@@ -189,7 +189,7 @@ public sealed partial class AdventureResultDialog : MyDialog
         panel.find("Picture")!.add(monster.createImageObj(PORTRAIT_SIZE).pin(TextAnchor.MiddleCenter));
         MyUtils.changeChildText(
             panel,
-            MyUtils.getString(key, MyUtils.amount(killCount), MyUtils.amount(earnedExp)),
+            MyUtils.getString(key, killCount, MyUtils.amount(earnedExp)),
             "Text"
         );
     }
