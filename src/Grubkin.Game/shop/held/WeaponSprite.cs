@@ -16,15 +16,18 @@ public class WeaponSprite : ItemSprite
     const float LEVELLING_TURN = 45;
     static readonly Vector2 CROSSBOW_SCALE = new(0.5f, 0.7f);
 
+    const float WAVE_ANGLE = 15;
+    static readonly Vector2 SHAKE_OFFSET = new(-0.02f, 0);
+
     public AnimationCallback? animCB;
     public AnimationType animType;
-    public float waveAngle = 15;
+    public float waveAngle = WAVE_ANGLE;
 
     /// <summary>The pivot of the swing, from the starting position and before scaling.</summary>
     public Vector2 waveAnchorOffset;
 
     /// <summary>The jab of a holder that faces left.</summary>
-    public Vector2 shakeOffset = new(-0.02f, 0);
+    public Vector2 shakeOffset = SHAKE_OFFSET;
     public int sortingOrderOffset;
 
     bool bAnimating;
@@ -80,6 +83,15 @@ public class WeaponSprite : ItemSprite
     }
 
     public bool isAnimating() => bAnimating;
+
+    /// <summary>A weapon put away and taken up again stands as a new one does, before it is placed in a hand.</summary>
+    public void takeUpAgain()
+    {
+        stopAnimation();
+        forgetHolder();
+        (animCB, animType, waveAngle, waveAnchorOffset) = (null, AnimationType.None, WAVE_ANGLE, Vector2.zero);
+        (shakeOffset, sortingOrderOffset, bAnimFinished, orgPos) = (SHAKE_OFFSET, 0, false, Vector2.zero);
+    }
 
     /// <summary>Strikes once in every <paramref name="duration"/>, until stopped.</summary>
     public void startAnimation(float duration, AnimationCallback? callback, float delay = 0)
