@@ -100,8 +100,24 @@ public class WeaponSprite : ItemSprite
         bAnimating = true;
         orgPos = position;
         animCorutine?.stop();
-        animCorutine = animType == AnimationType.None ? null : startRoutine(strokes(duration, delay));
+        if (animType == AnimationType.None)
+        {
+            animCorutine = null;
+            return;
+        }
+        // A swing started again from its own strike, as a tool's may be, takes strokes of its own.
+        if (keptStrokes is { bStriking: true })
+            (keptStrokes, strokesRun) = (null, null);
+        var steps = (keptStrokes ??= new Strokes(this)).from(duration, delay);
+        animCorutine = strokesRun = startRoutine(steps, strokesRun);
     }
+
+    /// <summary>The strokes of the last swing and their routine, to swing again at the next blow.</summary>
+    [NotCloned]
+    Strokes? keptStrokes;
+
+    [NotCloned]
+    Routine? strokesRun;
 
     public void stopAnimation()
     {
@@ -146,25 +162,70 @@ public class WeaponSprite : ItemSprite
             _ => null,
         };
 
-    IEnumerator<Wait> strokes(float duration, float delay)
+    /// <summary>
+    /// After the delay, a half-stroke every half of the duration, until stopped: drawn back, then a strike.
+    /// </summary>
+    sealed class Strokes(WeaponSprite weapon) : IEnumerator<Wait>
     {
-        if (delay > 0)
-            yield return Wait.seconds(delay);
+        float duration;
+        float delay;
+        int step;
 
-        while (true)
+        public Wait Current { get; private set; }
+
+        /// <summary>Whether a half-stroke, and what it calls back, is under way.</summary>
+        public bool bStriking { get; private set; }
+
+        object System.Collections.IEnumerator.Current => Current;
+
+        public Strokes from(float newDuration, float newDelay)
         {
-            yield return Wait.seconds(duration / 2);
-            if (animType == AnimationType.Waving)
-                swing(bAnimFinished ? -waveAngle : waveAngle);
-            else
-                position = bAnimFinished ? orgPos : orgPos + jab;
-
-            bAnimFinished = !bAnimFinished;
-            if (bAnimFinished)
-                onAnimFinish();
-            else
-                onAnimStart();
+            (duration, delay, step) = (newDuration, newDelay, 0);
+            return this;
         }
+
+        public bool MoveNext()
+        {
+            if (step == 0 && delay > 0)
+            {
+                step = 1;
+                Current = Wait.seconds(delay);
+                return true;
+            }
+            if (step == 2)
+            {
+                bStriking = true;
+                try
+                {
+                    weapon.halfStroke();
+                }
+                finally
+                {
+                    bStriking = false;
+                }
+            }
+            step = 2;
+            Current = Wait.seconds(duration / 2);
+            return true;
+        }
+
+        public void Reset() => step = 0;
+
+        public void Dispose() { }
+    }
+
+    void halfStroke()
+    {
+        if (animType == AnimationType.Waving)
+            swing(bAnimFinished ? -waveAngle : waveAngle);
+        else
+            position = bAnimFinished ? orgPos : orgPos + jab;
+
+        bAnimFinished = !bAnimFinished;
+        if (bAnimFinished)
+            onAnimFinish();
+        else
+            onAnimStart();
     }
 
     Vector2 jab => master != null && master.bFaceRight ? shakeOffset.withX(-shakeOffset.x) : shakeOffset;

@@ -105,7 +105,9 @@ public class KeptWeaponTests : FightTest
         {
             null => "none",
             Delegate => "a callback",
-            Routine routine => $"a routine, running {routine.bRunning}",
+            // Ended routines and the steps they ran are only kept to run again.
+            Routine { bRunning: false } or IEnumerator<Wait> => "none",
+            Routine => "a running routine",
             _ => value.ToString() ?? "",
         };
 }
