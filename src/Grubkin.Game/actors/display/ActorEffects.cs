@@ -68,6 +68,7 @@ static class ActorEffects
             if (!NEVER_CAST.Contains(template.name))
                 template.instantiate().destroy();
         }
+        BattleEffects.unpackForAFight();
     }
 
     /// <summary>A spell hangs from the effect panel, above the head, and is drawn from the feet.</summary>
