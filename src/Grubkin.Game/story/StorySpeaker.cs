@@ -347,12 +347,14 @@ public sealed class StorySpeaker : Component
     /// <param name="others">What else the bubble should rather leave in sight, such as the other speaker.</param>
     /// <param name="stations">What the scene's player visits by a click, which the bubble would rather leave in sight.</param>
     /// <param name="signs">What the player reads to find the way, which a bubble hides at a far greater cost.</param>
+    /// <param name="landmarks">The scene's signs, which the figure itself sinks below rather than hide them.</param>
     public void giveWayTo(
         Rect? focus,
         Rect? backdrop = null,
         Rect? others = null,
         List<Rect>? stations = null,
-        List<Rect>? signs = null
+        List<Rect>? signs = null,
+        List<Rect>? landmarks = null
     )
     {
         if (picture.alive() is not { } drawing)
@@ -408,6 +410,9 @@ public sealed class StorySpeaker : Component
                     bestPlace = liftedClearOfWords(drawn.shifted(low), place, focus);
             }
         }
+
+        if (figureStand == Vector2.zero)
+            figureStand = new(0, -sinkBelow(home, focus, landmarks));
 
         standOffset = figureStand;
         drawing.addRect().anchoredPosition = standHome + figureStand;
@@ -570,6 +575,25 @@ public sealed class StorySpeaker : Component
     static Rect? aboveHead(Rect? figure) =>
         figure is { } other ? Rect.fromMinMax((other.xMin, other.yMax), (other.xMax, Screen.height)) : null;
 
+    /// <summary>
+    /// How far a figure that stands at home sinks, alone, for its head to pass under the scene's signs that it would
+    /// hide, as far as its face allows; its bubble stays where it was put. 0 where it hides none, or the focus would
+    /// come into hiding.
+    /// </summary>
+    float sinkBelow(Rect figure, Rect? focus, List<Rect>? landmarks)
+    {
+        float deepest = MOST_SINK * getCharacterSize();
+        float sink = 0;
+        foreach (var landmark in landmarks ?? [])
+        {
+            float under = figure.yMax + BUBBLE_CLEARANCE - landmark.yMin;
+            if (landmark.overlaps(figure) && under > sink && under <= deepest)
+                sink = under;
+        }
+        var sunk = figure.shifted(new(0, -sink));
+        return sink > 0 && hidingOfFocus(sunk, focus) <= hidingOfFocus(figure, focus) ? sink : 0;
+    }
+
     static float hidingOfFocus(Rect figure, Rect? focus) =>
         focus is { } seen && seen.overlaps(figure) ? Screen.width * Screen.height + overlapOf(figure, seen) : 0;
 
@@ -653,18 +677,48 @@ public sealed class StorySpeaker : Component
         viewport.height(textHeightAt(width));
     }
 
-    /// <summary>Points the tail at the head below, or from its corner towards the figure beside.</summary>
+    /// <summary>
+    /// Points the tail at the head below; or, where the face is beside the bubble, out of the side that faces it,
+    /// rather than down at whatever lies under the bubble; or else from its corner towards the figure.
+    /// </summary>
     void aimTail(float? headX)
     {
         float scale = speakDlg.localScale.x;
         float inset = TAIL_INSET;
+        var anchor = bLeft ? TextAnchor.LowerLeft : TextAnchor.LowerRight;
+        var drawn = bubble.rect!.worldArea;
+        tail.localRotation = 0;
+        tail.localScale = (bLeft ? -1 : 1, 1);
         if (headX is { } x)
         {
-            var drawn = bubble.rect!.worldArea;
             float fromCorner = (bLeft ? x - drawn.xMin : drawn.xMax - x) / scale;
             inset = Math.Clamp(fromCorner, TAIL_INSET, bubbleWidth - TAIL_INSET);
         }
-        tail.pin(bLeft ? TextAnchor.LowerLeft : TextAnchor.LowerRight, inset, TAIL_DROP);
+        else if (isFaceBeside(drawn))
+        {
+            // Turned, its lean is mirrored too, so that it leans down towards the face rather than up over the head.
+            tail.pin(anchor, TAIL_DROP, SIDE_TAIL_RISE);
+            tail.localRotation = bLeft ? SIDEWAYS : -SIDEWAYS;
+            tail.localScale = (bLeft ? 1 : -1, 1);
+            return;
+        }
+        tail.pin(anchor, inset, TAIL_DROP);
+    }
+
+    /// <summary>How high over the bubble's foot a tail out of its side comes, at the height of the face beside it.</summary>
+    const float SIDE_TAIL_RISE = 64;
+
+    /// <summary>The turn that brings the downward tail round to point out of a side.</summary>
+    const float SIDEWAYS = 90;
+
+    /// <summary>Whether the speaker's face is level with the bubble's foot, on the bubble's own side of the screen.</summary>
+    bool isFaceBeside(Rect drawn)
+    {
+        var figure = shownArea;
+        if (figure.width <= 0 || figure.height <= 0)
+            return false;
+        bool bSideways = bLeft ? figure.center.x < drawn.xMin : figure.center.x > drawn.xMax;
+        return bSideways && figure.yMax > drawn.yMin + SIDE_TAIL_RISE * speakDlg.localScale.y;
     }
 
     /// <summary>What a place of the bubble hides; any of the focus counts for more than all of the backdrop.</summary>
