@@ -21,8 +21,9 @@ static class ArenaPictures
             UPDATE parties SET win = 14 - pkey / 3, lose = pkey % 5, score = 140 - pkey * 3;
             UPDATE parties SET win = 11, lose = 2, score = 100 WHERE uid = 'annie';
             INSERT INTO fights (uid, opponent_uid, victory, battle_time, created_time)
-                SELECT 'annie', uid, pkey % 4 > 0, 60, datetime('{MyUtils.getNow()}', (pkey - 40) || ' hours')
-                FROM parties WHERE category = 2 AND uid != 'annie'
+                SELECT 'annie', uid, pkey % 4 > 0, 60,
+                    datetime('{MyUtils.getNow()}', ((pkey - (SELECT MAX(pkey) FROM parties) - 1) * 7) || ' hours')
+                FROM parties WHERE category = 2 AND uid != 'annie' ORDER BY pkey
             """
         );
         scene.refreshDataList();
@@ -55,7 +56,7 @@ static class ArenaPictures
         arena.chooseOpponent();
         arena.startFight();
         scene.remainTime = 5;
-        game.run(7.4f);
+        game.run(6.4f);
     }
 
     [Picture("arena/result")]

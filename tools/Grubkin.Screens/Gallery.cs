@@ -8,15 +8,22 @@ sealed class Gallery(GalleryOptions options)
     /// <summary>False when a picture failed or none was chosen.</summary>
     public bool drawAll()
     {
-        var chosen = Picture
-            .findAll()
-            .Where(picture => picture.name.Contains(options.filter, StringComparison.OrdinalIgnoreCase))
-            .ToList();
+        var chosen = Picture.findAll().Where(isChosen).ToList();
         int failures = chosen.Count(picture => !tryDraw(picture));
         Task.WaitAll(writes);
         Console.WriteLine($"{chosen.Count} pictures, {failures} failed.");
         return chosen.Count > 0 && failures == 0;
     }
+
+    /// <summary>
+    /// The engine's own check cards (every script, every material, the widgets in each state) are drawn only when
+    /// asked for by name: they are for the developers, not among the screens a player meets.
+    /// </summary>
+    bool isChosen(Picture picture) =>
+        picture.name.Contains(options.filter, StringComparison.OrdinalIgnoreCase)
+        && (!picture.name.StartsWith(CHECK_CARDS, StringComparison.Ordinal) || options.filter.Length > 0);
+
+    const string CHECK_CARDS = "engine/";
 
     bool tryDraw(Picture picture)
     {

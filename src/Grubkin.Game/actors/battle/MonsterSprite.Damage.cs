@@ -151,7 +151,12 @@ public partial class MonsterSprite
     {
         var number =
             bCritical && myScene.alive() is { bShowDamageText: true } scene
-                ? scene.showFlyingText($"-{total}", getFlyingTextPos(), CRITICAL_NUMBER_SIZE, MyColor.red)
+                ? scene.showFlyingText(
+                    "-" + MyUtils.amount(total),
+                    getFlyingTextPos(),
+                    CRITICAL_NUMBER_SIZE,
+                    MyColor.red
+                )
                 : showFlyingDamage(total);
         if (bCritical && showFlyingCriticalHit() is { } word && number != null)
             FlyingTextRoom.stack(word, number);

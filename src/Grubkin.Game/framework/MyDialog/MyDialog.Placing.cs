@@ -38,7 +38,8 @@ public partial class MyDialog
         // Except a dialog that the screen could not hold at that scale, below the counters: it shrinks into the
         // padded screen.
         var size = node.addRect().size * scale;
-        if (size.x > Screen.width || size.y > Screen.height - countersHeight)
+        var room = Screen.size - Vector2.one * (2 * SCREEN_PADDING) - Vector2.up * countersHeight;
+        if (size.x > room.x || size.y > room.y)
         {
             float fitted = Kit.scaleToFit(node, MathF.Min(scale.x, scale.y), countersHeight);
             scale = new(fitted, fitted);
@@ -69,10 +70,11 @@ public partial class MyDialog
             alignmentOffset,
             SCREEN_PADDING
         );
-        // A dialog in the middle that would reach over the counters moves down, as far as the screen allows.
+        // A dialog in the middle that would reach over the counters moves down, as far as the screen's padding
+        // allows: its frame stays whole above the screen's foot.
         float over = corner.y + getActualBoundarySize().y - (Screen.height - countersHeight - SCREEN_PADDING);
         if (verticalAlignment == Const.VerticalAlignment.Middle && countersHeight > 0 && over > 0)
-            corner.y -= MathF.Min(over, MathF.Max(0, corner.y));
+            corner.y -= MathF.Min(over, MathF.Max(0, corner.y - SCREEN_PADDING));
         setPosition(corner.x, corner.y);
     }
 

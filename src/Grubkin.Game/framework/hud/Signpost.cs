@@ -26,15 +26,17 @@ public static class Signpost
     public static void place(Node? left, Node? right)
     {
         float side = GameManager.isResolutionForPC() ? GameManager.getGeneralToolbarHeight() : SIZE;
-        put(left, side / 2);
-        put(right, Screen.width - side / 2);
+        // Clear of the screen's edges by a little, so that the sign does not look cut off as it sways.
+        const float MARGIN = Theme.SMALL_GAP;
+        put(left, MARGIN + side / 2);
+        put(right, Screen.width - MARGIN - side / 2);
 
         void put(Node? button, float x)
         {
             if (button == null)
                 return;
 
-            button.size(side, side).position = (x, side / 2);
+            button.size(side, side).position = (x, MARGIN + side / 2);
             button.find("Image")!.size(side * PICTURE_SHARE, side).require<MyShaker>().distance *= side / SIZE;
         }
     }
