@@ -67,6 +67,29 @@ public sealed class GameSceneTests : NewGameTest
         Assert.False(shop.isShowingAlert());
     }
 
+    [Theory]
+    [InlineData(0.1f)]
+    [InlineData(0.3f)]
+    [InlineData(0.5f)]
+    public void aClickOnOkAsTheReportClosesByItselfStaysOffTheShop(float late)
+    {
+        SampleGames.started().dailyReports.Add(new() { day = 1, income = 100 });
+        game.passedDays = 1;
+        open();
+        host.runUntil(shop.isShowingAlert, 3);
+        var okay = MyUtils.getRectArea(shop.alertDlg!.btnOkay).center;
+        var spot = shop.player!.getFootPos();
+
+        // The player reads the report to its end and reaches for OK just as it goes by itself.
+        host.runUntil(() => shop.alertDlg.bHidItself, 12);
+        host.run(late);
+        host.clickAt(okay);
+        host.run(1);
+
+        Assert.DoesNotContain(MyUtils.getString("S_GROWL_CANT_MOVE"), host.visibleTexts());
+        Assert.True(Vector2.distance(spot, shop.player.getFootPos()) < 0.05f);
+    }
+
     [Fact]
     public void visitorsAndStaffAreWhereTheyWereAfterATripElsewhere()
     {
@@ -120,9 +143,23 @@ public sealed class GameSceneTests : NewGameTest
     public void keyCapsStandBesideTheirButtonsAndClearOfEveryOther()
     {
         SampleGames.smallShop();
+        game.skillPoints = 2;
         open();
+        shop.updateToolbarButtonNumber(shop.btnEquipment, 12);
         host.pressKey(Key.F1);
         host.step();
+
+        // Nor do they lie on the counts that hang off their buttons' corners.
+        foreach (var button in new[] { shop.btnSkill, shop.btnEquipment })
+        {
+            var cap = button.getComponentsInChildren<UiImage>().First(image => image.node.name == "Cap").node;
+            var count = button.find("Number Panel")!;
+            Assert.True(count.bActiveInHierarchy);
+            Assert.False(
+                UiSurvey.screenArea(cap).overlaps(UiSurvey.screenArea(count)),
+                $"{button.name}'s cap lies on its count."
+            );
+        }
 
         var caps = UiSurvey
             .shown<UiImage>()
