@@ -78,6 +78,16 @@ public sealed class MonsterPageTests : MonsterDialogTest
             {
                 Assert.True(c.line[^1].getComponent<UiOverlay>()!.meetsTarget(), $"{c.note} points at nothing");
                 Assert.False(UiSurvey.screenArea(c.note).overlaps(pageArea), $"{c.note} lies over the page");
+                // Labels and figures run to their row's ends: a frame hugging the row strikes through them.
+                var (target, left, right) = (
+                    UiSurvey.screenArea(c.target),
+                    UiSurvey.screenArea(c.frame[2]),
+                    UiSurvey.screenArea(c.frame[3])
+                );
+                Assert.True(
+                    target.xMin - left.xMax >= 1.5f && right.xMin - target.xMax >= 1.5f,
+                    $"{c.note} frame strikes through its row"
+                );
             }
         );
     }

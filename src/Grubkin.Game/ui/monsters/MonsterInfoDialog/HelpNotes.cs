@@ -113,7 +113,7 @@ public sealed class HelpNotes : UiComponent
         // From the note's inner edge to the turn outside the page, along to the target's height, and in to its edge.
         float from = c.bLeft ? left + width : left;
         float turn = c.bLeft ? page.xMin - turnOut : page.xMax + turnOut;
-        float to = c.bLeft ? target.xMin - LINE - GAP : target.xMax + LINE + GAP;
+        float to = c.bLeft ? target.xMin - LINE : target.xMax + LINE;
         float noteY = top - height / 2;
         float targetY = target.center.y;
         across(c.line[0], from, turn, noteY);
@@ -277,11 +277,11 @@ public sealed class HelpNotes : UiComponent
     }
 
     /// <summary>
-    /// Round what a note explains. Labels and figures run to their row's ends, so the frame stands a gap off them
-    /// there; above and below, rows lie close, so one line's width is all there is.
+    /// Round what a note explains. Labels and figures run to their row's ends, so there the frame stands a line's
+    /// width off them; above and below, rows lie close, and the frame meets the row.
     /// </summary>
     static Rect framed(Rect area) =>
-        Rect.fromMinMax(area.min - new Vector2(LINE + GAP, LINE), area.max + new Vector2(LINE + GAP, LINE));
+        Rect.fromMinMax(area.min - new Vector2(2 * LINE, LINE), area.max + new Vector2(2 * LINE, LINE));
 
     static void drawFrame(Node[] sides, Rect area)
     {
