@@ -72,12 +72,22 @@ public sealed class MonsterPageTests : MonsterDialogTest
     {
         Assert.Empty(LayoutCheck.findProblems());
         var pageArea = UiSurvey.screenArea(page.node);
+        var words = UiSurvey
+            .shown<UiText>()
+            .Where(text => !text.node.isWithin(help) && !string.IsNullOrWhiteSpace(text.plainText))
+            .ToList();
         Assert.All(
             help.getComponent<HelpNotes>()!.callouts,
             c =>
             {
                 Assert.True(c.line[^1].getComponent<UiOverlay>()!.meetsTarget(), $"{c.note} points at nothing");
                 Assert.False(UiSurvey.screenArea(c.note).overlaps(pageArea), $"{c.note} lies over the page");
+                // A line runs through no figure or label on its way, such as the gold beside the level.
+                foreach (var line in c.line.Where(UiSurvey.isShown).Select(UiSurvey.screenArea))
+                    Assert.DoesNotContain(
+                        words,
+                        text => !text.node.isWithin(c.target) && UiSurvey.screenArea(text.node).overlaps(line)
+                    );
                 // Labels and figures run to their row's ends: a frame hugging the row strikes through them.
                 var (target, left, right) = (
                     UiSurvey.screenArea(c.target),

@@ -42,7 +42,7 @@ public sealed class HelpNotes : UiComponent
         page.add(Kit.shade().tinted(Theme.ink.withAlpha(0.55f)).fill(-4000, -4000, -4000, -4000));
         foreach (var (note, target, bLeft) in notes)
         {
-            Node[] line = [.. Enumerable.Range(0, 3).Select(_ => bar("Line"))];
+            Node[] line = [.. Enumerable.Range(0, 4).Select(_ => bar("Line"))];
             Node[] frame = [.. Enumerable.Range(0, 4).Select(_ => bar("Frame").over(target))];
             line[^1].over(target);
             page.add([.. frame, .. line]);
@@ -86,7 +86,7 @@ public sealed class HelpNotes : UiComponent
                     continue;
                 // The higher a note, the farther out its line turns, so that lines pushed down never cross.
                 float turn = LEAD * (side.Count - i) / (side.Count + 1);
-                floor = beside(c, area, page, screen, MathF.Min(WIDEST, room), turn, floor);
+                floor = beside(c, area, page, screen, MathF.Min(WIDEST, room), turn, floor, texts(c.target, toLocal));
             }
             if (!bBeside)
                 stack(
@@ -99,7 +99,16 @@ public sealed class HelpNotes : UiComponent
     }
 
     /// <summary>Beside the page, its middle level with the target unless the note above reaches lower.</summary>
-    static float beside(Callout c, Rect target, Rect page, Rect screen, float width, float turnOut, float? floor)
+    static float beside(
+        Callout c,
+        Rect target,
+        Rect page,
+        Rect screen,
+        float width,
+        float turnOut,
+        float? floor,
+        List<Rect> others
+    )
     {
         setSize(c.note, width, null);
         float height = c.note.rect!.height;
@@ -117,10 +126,29 @@ public sealed class HelpNotes : UiComponent
         float noteY = top - height / 2;
         float targetY = target.center.y;
         across(c.line[0], from, turn, noteY);
-        upright(c.line[1], turn, noteY, targetY);
-        across(c.line[2], turn, to, targetY);
+        var level = new Rect(MathF.Min(turn, to), targetY - LINE / 2, MathF.Abs(to - turn), LINE);
+        if (!others.Any(text => text.overlaps(level)))
+        {
+            upright(c.line[1], turn, noteY, targetY);
+            place(c.line[2], default);
+            across(c.line[3], turn, to, targetY);
+            return top - height;
+        }
+        // Something else on the target's row, such as a figure beside it: the line comes down onto the frame's top.
+        float over = target.yMax + LINE + GAP;
+        upright(c.line[1], turn, noteY, over);
+        across(c.line[2], turn, target.center.x, over);
+        upright(c.line[3], target.center.x, over, target.yMax + LINE);
         return top - height;
     }
+
+    /// <summary>The texts shown on the page but for the target's own, where a line must not run.</summary>
+    List<Rect> texts(Node target, Affine toLocal) =>
+        [
+            .. from text in UiSurvey.shown<UiText>()
+            where !text.node.isWithin(target) && !text.node.isWithin(node) && !string.IsNullOrWhiteSpace(text.plainText)
+            select toLocal.apply(text.node.rect!.worldArea),
+        ];
 
     /// <summary>
     /// On the page above, below or beside its target, in the nearest spot that covers no other note or its line,
