@@ -82,6 +82,12 @@ public sealed class MonsterPageTests : MonsterDialogTest
             {
                 Assert.True(c.line[^1].getComponent<UiOverlay>()!.meetsTarget(), $"{c.note} points at nothing");
                 Assert.False(UiSurvey.screenArea(c.note).overlaps(pageArea), $"{c.note} lies over the page");
+                Assert.DoesNotContain(
+                    words,
+                    text =>
+                        text.node.getComponentInParent<GameTimeView>() != null
+                        && UiSurvey.screenArea(text.node).overlaps(UiSurvey.screenArea(c.note))
+                );
                 // A line runs through no figure or label on its way, such as the gold beside the level.
                 foreach (var line in c.line.Where(UiSurvey.isShown).Select(UiSurvey.screenArea))
                     Assert.DoesNotContain(

@@ -66,6 +66,12 @@ public sealed class HelpNotes : UiComponent
         float leftRoom = page.xMin - screen.xMin - LEAD - MARGIN;
         float rightRoom = screen.xMax - page.xMax - LEAD - MARGIN;
         bool bBeside = MathF.Min(leftRoom, rightRoom) >= NARROWEST;
+        List<Rect> clocks =
+        [
+            .. from text in UiSurvey.shown<UiText>()
+            where text.node.getComponentInParent<GameTimeView>() != null && !string.IsNullOrWhiteSpace(text.plainText)
+            select toLocal.apply(text.node.rect!.worldArea),
+        ];
 
         // Without room beside the page the notes make one stack down it, from either side.
         bool[] sides = bBeside ? [true, false] : [true];
@@ -86,7 +92,17 @@ public sealed class HelpNotes : UiComponent
                     continue;
                 // The higher a note, the farther out its line turns, so that lines pushed down never cross.
                 float turn = LEAD * (side.Count - i) / (side.Count + 1);
-                floor = beside(c, area, page, screen, MathF.Min(WIDEST, room), turn, floor, texts(c.target, toLocal));
+                floor = beside(
+                    c,
+                    area,
+                    page,
+                    screen,
+                    MathF.Min(WIDEST, room),
+                    turn,
+                    floor,
+                    texts(c.target, toLocal),
+                    clocks
+                );
             }
             if (!bBeside)
                 stack(
@@ -107,7 +123,8 @@ public sealed class HelpNotes : UiComponent
         float width,
         float turnOut,
         float? floor,
-        List<Rect> others
+        List<Rect> others,
+        List<Rect> clocks
     )
     {
         setSize(c.note, width, null);
@@ -115,8 +132,12 @@ public sealed class HelpNotes : UiComponent
         float top = target.center.y + height / 2;
         if (floor is { } f)
             top = MathF.Min(top, f - GAP);
-        top = MathF.Max(MathF.Min(top, screen.yMax - MARGIN), screen.yMin + MARGIN + height);
         float left = c.bLeft ? page.xMin - LEAD - width : page.xMax + LEAD;
+        // The clock at the screen's top stays readable over the notes.
+        foreach (var clock in clocks)
+            if (clock.xMax > left && clock.xMin < left + width && clock.yMin - GAP < top)
+                top = MathF.Min(top, clock.yMin - GAP);
+        top = MathF.Max(MathF.Min(top, screen.yMax - MARGIN), screen.yMin + MARGIN + height);
         c.note.localPosition = new Vector2(left, top);
 
         // From the note's inner edge to the turn outside the page, along to the target's height, and in to its edge.
