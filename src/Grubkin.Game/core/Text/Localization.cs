@@ -22,7 +22,12 @@ public static class Localization
 
         locale = code;
         if (readTable(code) is { } newTable)
+        {
             loadedTable = newTable;
+            LineBreaks.words = Language.isDefault(code)
+                ? WordList.parse(ContentFiles.readText($"{TABLE_FOLDER}{code}.words.txt"))
+                : WordList.empty;
+        }
         else
             Log.debug($"There is no text table for \"{code}\".");
     }
@@ -90,5 +95,5 @@ public static class Localization
         );
 
     [OnNewRun]
-    static void clear() => (locale, loadedTable) = (DEFAULT_LOCALE, null);
+    static void clear() => (locale, loadedTable, LineBreaks.words) = (DEFAULT_LOCALE, null, WordList.empty);
 }
