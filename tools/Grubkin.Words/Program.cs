@@ -9,6 +9,9 @@ string root = findRoot();
 string locales = Path.Combine(root, "content", "Locales");
 ConfigManager.ConfigFileBaseDir = Path.Combine(AppContext.BaseDirectory, "Resources");
 var segmenter = new JiebaSegmenter();
+var dictionary = File.ReadLines(Path.Combine(ConfigManager.ConfigFileBaseDir, "dict.txt"))
+    .Select(line => line.Split(' ')[0])
+    .ToHashSet(StringComparer.Ordinal);
 
 var simplified = read(Path.Combine(locales, "zh-CN"));
 var traditional = read(Path.Combine(locales, "zh-TW"));
@@ -35,7 +38,22 @@ write(Path.Combine(locales, "words", "zh-CN.txt"), simplifiedWords);
 write(Path.Combine(locales, "words", "zh-TW.txt"), traditionalWords);
 return 0;
 
-List<string> segment(string text) => [.. segmenter.Cut(plain(text), cutAll: false, hmm: true)];
+List<string> segment(string text) => joined([.. segmenter.Cut(plain(text), cutAll: false, hmm: true)]);
+
+// The segmenter leaves a verb and its ending apart (看/完, 切/到) where its dictionary holds them together: two
+// characters standing alone side by side are one word when the dictionary has them.
+List<string> joined(List<string> pieces)
+{
+    for (int i = pieces.Count - 2; i >= 0; i--)
+    {
+        if (pieces[i].Length == 1 && pieces[i + 1].Length == 1 && dictionary.Contains(pieces[i] + pieces[i + 1]))
+        {
+            pieces[i] += pieces[i + 1];
+            pieces.RemoveAt(i + 1);
+        }
+    }
+    return pieces;
+}
 
 // Tags and placeholders are not words; they stand between words.
 static string plain(string text) => Regex.Replace(text, @"<[^>]*>|\{[^}]*\}|\n", "，");
