@@ -30,13 +30,18 @@ public static class LineBreaks
 
     /// <summary>
     /// Whether a break just before <paramref name="index"/>, though allowed, would cut something a reader takes as one:
-    /// a listed word between two ideographs, or a number and the unit that follows it ("6秒").
+    /// a listed word between two ideographs, or a number and the unit that follows it ("6秒", "6 秒").
     /// </summary>
     public static bool cutsWord(ReadOnlySpan<char> text, int index)
     {
-        if (index <= 0 || index >= text.Length || !isIdeographic(text[index]))
+        if (index <= 0 || index >= text.Length)
             return false;
         char before = text[index - 1];
+        char after = text[index];
+        if (!isIdeographic(after))
+            return false;
+        if (before == ' ')
+            return index >= 2 && char.IsAsciiDigit(text[index - 2]);
         return char.IsAsciiDigit(before) || (isIdeographic(before) && words.spans(text, index));
     }
 

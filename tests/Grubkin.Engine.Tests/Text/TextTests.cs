@@ -40,6 +40,7 @@ public sealed class TextTests : UiTest
     )]
     // A number keeps to its unit, listed or not.
     [InlineData("敌人在三格内6秒不动", "敌人在三格内6", "敌人在三格内|6秒不动", "敌人在三格内|6秒不动")]
+    [InlineData("附近的敌人 6 秒不动", "附近的敌人 6", "附近的敌人|6 秒不动", "附近的敌人|6 秒不动")]
     // Keeping the word would leave the line too short.
     [InlineData("到处人类世界啊", "到处人类世", "到处人类世|界啊", "到处人类世|界啊")]
     [InlineData("药水很好喝，药水", "药水很好喝，药", "药水很好喝，|药水", "药水很好喝，|药水")]
