@@ -70,28 +70,31 @@ internal sealed class TextLayout
     }
 
     /// <summary>
-    /// Ideographs are laid out twice, keeping words whole and not: keeping them is chosen unless it takes more lines
-    /// and cuts no fewer words, as when a word kept whole only pushes another one to be cut on the next line.
+    /// Ideographs keep their words whole where a line can spare them, unless that takes more lines and cuts no fewer
+    /// words, as when a word kept whole only pushes another one to be cut on the next line.
     /// </summary>
     void breakLines()
     {
         markRuns();
-        bKeepWords = false;
+        (bKeepWords, bKeptAWord) = (bIdeographic, false);
         layOut();
-        if (!bIdeographic)
+        if (!bKeptAWord)
             return;
 
-        (int plainLines, int plainCuts) = (lines.Count, wordsCut());
-        bKeepWords = true;
+        (int keptLines, int keptCuts) = (lines.Count, wordsCut());
+        bKeepWords = false;
         layOut();
-        if (lines.Count > plainLines && wordsCut() >= plainCuts)
+        if (keptLines <= lines.Count || keptCuts < wordsCut())
         {
-            bKeepWords = false;
+            bKeepWords = true;
             layOut();
         }
     }
 
     bool bKeepWords;
+
+    /// <summary>Whether keeping a word whole broke a line elsewhere than the plain rule would.</summary>
+    bool bKeptAWord;
 
     int wordsCut()
     {
@@ -161,7 +164,10 @@ internal sealed class TextLayout
             if (width < fullEnough)
                 break;
             if (mayBreakBefore(at) && !cutsWord(at))
+            {
+                bKeptAWord = true;
                 return at;
+            }
         }
         return end;
     }
@@ -211,7 +217,10 @@ internal sealed class TextLayout
                 continue;
             // A word taken whole to the last line is better than one the company cuts.
             if (!cutsWord(at))
+            {
+                bKeptAWord |= cutting != end;
                 return at;
+            }
             if (cutting == end)
                 cutting = at;
         }

@@ -62,14 +62,21 @@ public sealed class AutoWrapTextMesh : Component
     /// </summary>
     string byLetters(string text, float maxWidth)
     {
-        string plain = keepingCompany(byLetters(text, maxWidth, bKeepWords: false), maxWidth, bKeepWords: false);
+        bKeptAWord = false;
         string kept = keepingCompany(byLetters(text, maxWidth, bKeepWords: true), maxWidth, bKeepWords: true);
+        if (!bKeptAWord)
+            return kept;
+
+        string plain = keepingCompany(byLetters(text, maxWidth, bKeepWords: false), maxWidth, bKeepWords: false);
         return
             kept.Count(letter => letter == '\n') > plain.Count(letter => letter == '\n')
             && wordsCut(kept) >= wordsCut(plain)
             ? plain
             : kept;
     }
+
+    /// <summary>Whether keeping a word whole broke a line elsewhere than the plain rule would.</summary>
+    bool bKeptAWord;
 
     static int wordsCut(string wrapped)
     {
@@ -110,7 +117,7 @@ public sealed class AutoWrapTextMesh : Component
                             break;
                         if (!LineBreaks.cutsWord(text, starts[at]))
                         {
-                            end = at;
+                            (end, bKeptAWord) = (at, true);
                             break;
                         }
                     }
@@ -137,7 +144,7 @@ public sealed class AutoWrapTextMesh : Component
 
         int lineStart = text.LastIndexOf('\n', lastBreak - 1) + 1;
         int cutting = -1;
-        // A word the move would cut goes down whole, when that fits and leaves the line before two thirds full.
+        // A word the move would cut goes down whole, when that fits and leaves the line before half full.
         for (int moved = letterBefore(text, lastBreak); moved - lineStart >= 2; moved = letterBefore(text, moved))
         {
             string piece = text[moved..lastBreak];
@@ -146,7 +153,10 @@ public sealed class AutoWrapTextMesh : Component
             if (cutting >= 0 && GetTextWidth(text[lineStart..moved]) < maxWidth * LineBreaks.FULL_ENOUGH_BEFORE_LAST)
                 break;
             if (!bKeepWords || !LineBreaks.cutsWord(text, moved))
+            {
+                bKeptAWord |= cutting >= 0;
                 return brokenBefore(text, moved, lastBreak);
+            }
             if (cutting < 0)
                 cutting = moved;
         }
