@@ -67,7 +67,10 @@ static class ActorPictures
             ]
         );
 
-    /// <summary>In rows on the first land, cleared of its enemies, where the keeper has stepped aside.</summary>
+    /// <summary>
+    /// In rows on the first land, cleared of its enemies, where the keeper has stepped aside: clear of the counters
+    /// above, the screen's foot and the minimap in the corner.
+    /// </summary>
     static void lineUp(GameHost game, Action<MonsterSprite>[] looks)
     {
         var fight = new SampleFight(game);
@@ -77,7 +80,7 @@ static class ActorPictures
         var actors = looks
             .Select(
                 (_, i) =>
-                    SampleActors.place(fight.scene, middle + (i % COLUMNS * 2.1f - 7.3f, 0.9f - i / COLUMNS * 2.7f))
+                    SampleActors.place(fight.scene, middle + (i % COLUMNS * 1.95f - 7f, 1.1f - i / COLUMNS * 2.5f))
             )
             .ToList();
         game.run(0.1f);

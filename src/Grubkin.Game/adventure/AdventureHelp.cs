@@ -21,6 +21,8 @@ static class AdventureHelp
 
     public static Node build(Action onClose)
     {
+        // On the desktop the counters along the top stay in sight.
+        float counters = GameManager.isResolutionForPC() ? GameManager.getGeneralToolbarHeight() : 0;
         Node sheet = Kit.framedPanel([
                 Kit.heading("S_ADVENTURE_HELP_TITLE").centred(),
                 .. LINES
@@ -28,9 +30,9 @@ static class AdventureHelp
                     .Select(line => Kit.row(Kit.icon(line.icon), Kit.paragraph(line.text, Theme.FONT_SMALL).flex())),
             ])
             .width(Theme.DIALOG_WIDTH)
-            .pin(TextAnchor.MiddleCenter)
+            .pin(TextAnchor.MiddleCenter, y: -counters / 2)
             .settle();
-        sheet.localScale = Vector2.one * Kit.scaleToFit(sheet, Screen.height / 900f);
+        sheet.localScale = Vector2.one * Kit.scaleToFit(sheet, Screen.height / 900f, counters);
         return Kit.shade().named("Help Panel").add(sheet).onClick(onClose);
     }
 }

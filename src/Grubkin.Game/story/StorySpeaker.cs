@@ -347,12 +347,14 @@ public sealed class StorySpeaker : Component
     /// <param name="others">What else the bubble should rather leave in sight, such as the other speaker.</param>
     /// <param name="stations">What the scene's player visits by a click, which the bubble would rather leave in sight.</param>
     /// <param name="signs">What the player reads to find the way, which a bubble hides at a far greater cost.</param>
+    /// <param name="landmarks">The scene's signs, which the figure itself sinks below rather than hide them.</param>
     public void giveWayTo(
         Rect? focus,
         Rect? backdrop = null,
         Rect? others = null,
         List<Rect>? stations = null,
-        List<Rect>? signs = null
+        List<Rect>? signs = null,
+        List<Rect>? landmarks = null
     )
     {
         if (picture.alive() is not { } drawing)
@@ -408,6 +410,9 @@ public sealed class StorySpeaker : Component
                     bestPlace = liftedClearOfWords(drawn.shifted(low), place, focus);
             }
         }
+
+        if (figureStand == Vector2.zero)
+            figureStand = new(0, -sinkBelow(home, focus, landmarks));
 
         standOffset = figureStand;
         drawing.addRect().anchoredPosition = standHome + figureStand;
@@ -569,6 +574,25 @@ public sealed class StorySpeaker : Component
     /// </summary>
     static Rect? aboveHead(Rect? figure) =>
         figure is { } other ? Rect.fromMinMax((other.xMin, other.yMax), (other.xMax, Screen.height)) : null;
+
+    /// <summary>
+    /// How far a figure that stands at home sinks, alone, for its head to pass under the scene's signs that it would
+    /// hide, as far as its face allows; its bubble stays where it was put. 0 where it hides none, or the focus would
+    /// come into hiding.
+    /// </summary>
+    float sinkBelow(Rect figure, Rect? focus, List<Rect>? landmarks)
+    {
+        float deepest = MOST_SINK * getCharacterSize();
+        float sink = 0;
+        foreach (var landmark in landmarks ?? [])
+        {
+            float under = figure.yMax + BUBBLE_CLEARANCE - landmark.yMin;
+            if (landmark.overlaps(figure) && under > sink && under <= deepest)
+                sink = under;
+        }
+        var sunk = figure.shifted(new(0, -sink));
+        return sink > 0 && hidingOfFocus(sunk, focus) <= hidingOfFocus(figure, focus) ? sink : 0;
+    }
 
     static float hidingOfFocus(Rect figure, Rect? focus) =>
         focus is { } seen && seen.overlaps(figure) ? Screen.width * Screen.height + overlapOf(figure, seen) : 0;

@@ -52,7 +52,19 @@ public sealed class RecordsTests : EconomyTest
         press("S_DAILY_REPORT_DLG_TITLE");
         var reports = shop.dailyReportDlg!;
         Assert.Equal(14, reports.displayPanel.childCount);
-        Assert.Contains("Profit: -1,060 G", host.visibleTexts());
+        // Gold after the coin, as in the day's report: no " G" after the amount.
+        Assert.Contains("-1,060", host.visibleTexts());
+        Assert.DoesNotContain(
+            reports.displayPanel.getComponentsInChildren<UiText>(),
+            label => label.text.EndsWith(" G")
+        );
+        var profit = reports.displayPanel.find("Block - 1/Data Panel/S_REPORT_NET_INCOME")!;
+        profit.settle();
+        Assert.Equal(
+            ["Profit:", "-1,060"],
+            new[] { "Field", "Value" }.Select(part => profit.find(part)!.require<UiText>().text)
+        );
+        Assert.True(profit.find("Coin")!.rect!.worldArea.xMax <= profit.find("Value")!.rect!.worldArea.xMin);
 
         press("S_REPORT_CHART", "S_REPORT_VISITS");
         Assert.Equal(

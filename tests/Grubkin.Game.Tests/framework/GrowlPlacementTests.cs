@@ -64,4 +64,21 @@ public sealed class GrowlPlacementTests : IDisposable
         Assert.True(shop.growlDlg.isVisible());
         Assert.All(dialogs, dialog => Assert.False(dialog.node.rect!.worldArea.overlaps(banner), $"{dialog} {banner}"));
     }
+
+    [Fact]
+    public void aFadingGrowlsWordsStayWholeUntilItsPlateIsHalfGone()
+    {
+        shop.growlError("S_GROWL_CANT_MOVE");
+        var text = shop.growlDlg!.node.getComponentInChildren<UiText>()!;
+        var plate = shop.growlDlg.node.require<UiImage>();
+
+        host.run(GrowlMessageDlg.DEFAULT_DURATION + 0.3f);
+        Assert.True(plate.color.a < 0.8f, $"the plate is at {plate.color.a}");
+        Assert.Equal(1, text.color.a, 3);
+
+        host.run(0.45f);
+        Assert.True(text.color.a < 0.6f, $"the words are at {text.color.a}");
+        host.run(0.5f);
+        Assert.False(shop.growlDlg.isVisible());
+    }
 }

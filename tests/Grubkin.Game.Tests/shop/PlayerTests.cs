@@ -38,6 +38,19 @@ public sealed class PlayerTests : WorkshopTest
     }
 
     [Fact]
+    public void theKeepersMusingLeavesTheCrystalBallInSight()
+    {
+        open();
+        var ball = shop.crystalBall.require<Renderer>().bounds;
+        player.setFootPos(NavMap.nearestWalkable((ball.center.x, ball.yMin - 1.4f)));
+        player.speak("S_SPEAK_IDLE_3", 10);
+        host.step(3);
+
+        var bubble = player.dialogue!.require<SpriteRenderer>().bounds;
+        Assert.False(bubble.overlaps(ball), $"The bubble {bubble} covers the crystal ball {ball}.");
+    }
+
+    [Fact]
     public void theKeeperAndTheStaffStartOnOpenFloorAndApart()
     {
         // A machine stands over the middle of the floor, where the keeper's day begins.

@@ -42,6 +42,23 @@ public sealed class MarketSceneTests : NewGameTest
         Assert.True(host.shows(MyUtils.getString(refusal, level + 1)));
     }
 
+    /// <summary>A monster on the street before a stall, whether it has a keeper or not, is drawn in front of it.</summary>
+    [Fact]
+    public void aMonsterOnTheStreetWalksInFrontOfTheStallsBehindIt()
+    {
+        host.loadScene("MarketScene");
+        host.step(2);
+        street.generateMonster(null, bExisted: true);
+        var walker = street.monsters[^1];
+        foreach (var stall in (Node[])[street.slotMachine, street.stockMarket, street.tavern, street.pawnshop])
+        {
+            var art = stall.find("behind")!.require<Renderer>();
+            walker.setFootPos((stall.position.x, art.bounds.yMin - 0.6f));
+            int order = walker.initSortingOrder();
+            Assert.True(order > art.sortingOrder, $"{stall.name} ({art.sortingOrder}) is drawn over {order}.");
+        }
+    }
+
     [Fact]
     public void passersByAndInvitedGuestsAllFindTheirWayOffTheStreet()
     {

@@ -30,7 +30,11 @@ public partial class MonsterSprite
         }
 
         targetEquipment = MyUtils.pickFrom(counters);
-        moveToEquipment(targetEquipment, bOperate: false);
+        var spot = shop.getQueueSpot(targetEquipment, this);
+        if (getDistance(spot) > EQUIPMENT_AWAY_DISANCE)
+            moveTo(spot);
+        else
+            decideWhenArriveInShop();
         return true;
     }
 

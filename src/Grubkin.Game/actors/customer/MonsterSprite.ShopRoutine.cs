@@ -81,7 +81,7 @@ public partial class MonsterSprite
 
     public bool willEnterShop() => !shop.isShopClosed() && chance(getEnterChance());
 
-    public void goOutsideArea() => moveTo(MyUtils.getRandomPosWithin(shop.doorOutsideArea));
+    public void goOutsideArea() => moveTo(shop.getClearSpotWithin(shop.doorOutsideArea, this));
 
     public void leaving()
     {

@@ -155,7 +155,11 @@ public partial class MonsterSprite
         float height = balloon.size.y * SPEECH_BUBBLE_SCALE;
         bool bBelow =
             isUnderToolbar(fromFeet(0, SPEECH_BUBBLE_FOOT.y + height))
-            || (isCovered(balloon, SPEECH_BUBBLE_FOOT.y, height) && !isCovered(balloon, HANGING_BUBBLE_TOP.y, -height));
+            || (isCovered(balloon, SPEECH_BUBBLE_FOOT.y, height) && !isCovered(balloon, HANGING_BUBBLE_TOP.y, -height))
+            || (
+                hidesFixture(balloon, SPEECH_BUBBLE_FOOT.y, height)
+                && !hidesFixture(balloon, HANGING_BUBBLE_TOP.y, -height)
+            );
         bubble.localPosition = bBelow ? HANGING_BUBBLE_TOP - (0, height / 2) : speechFoot() + (0, height / 2);
 
         Vector2 side = (1, bBelow ? -1 : 1);
@@ -212,6 +216,13 @@ public partial class MonsterSprite
 
     readonly List<MonsterSprite> crowdedTalkers = [];
     readonly List<Rect> crowdedScenery = [];
+    readonly List<Rect> crowdedFixtures = [];
+
+    /// <summary>
+    /// What hiding a square unit of one of the small things on the shop's cabinets costs, next to a square unit of a
+    /// figure: they are few pixels, and each is a button.
+    /// </summary>
+    const float FIXTURE_WEIGHT = 8;
 
     /// <summary>
     /// Two who talk side by side would hide each other's words. The later bubble slides aside over its tail, which stays
@@ -227,6 +238,7 @@ public partial class MonsterSprite
 
         crowdedTalkers.Clear();
         crowdedScenery.Clear();
+        crowdedFixtures.Clear();
         foreach (var neighbour in neighbours)
         {
             if (
@@ -241,6 +253,7 @@ public partial class MonsterSprite
                 crowdedScenery.Add(figure.bounds);
         }
         gatherStations(crowdedScenery);
+        gatherFixtures(crowdedFixtures);
 
         Rect drawn = balloon.bounds;
         float tailX = tip.bounds.center.x;
@@ -258,6 +271,8 @@ public partial class MonsterSprite
             float cost = MathF.Abs(shift) * SLIDE_WEIGHT;
             foreach (var thing in crowdedScenery)
                 cost += thing.overlaps(moved) ? areaOf(thing.intersection(moved)) : 0;
+            foreach (var thing in crowdedFixtures)
+                cost += thing.overlaps(moved) ? FIXTURE_WEIGHT * areaOf(thing.intersection(moved)) : 0;
             if ((!bClashes && bBestClashes) || (bClashes == bBestClashes && cost < bestCost))
                 (bestShift, bestCost, bBestClashes) = (shift, cost, bClashes);
         }
@@ -297,6 +312,22 @@ public partial class MonsterSprite
         )
         {
             if (sign.alive() is { bActiveInHierarchy: true } shown && shown.getComponent<Renderer>() is { } art)
+                into.Add(art.bounds);
+        }
+    }
+
+    /// <summary>The crystal ball, the cup, the gift, the handbook and the depository on the shop's cabinets.</summary>
+    void gatherFixtures(List<Rect> into)
+    {
+        if (gameScene == null)
+            return;
+
+        foreach (
+            var fixture in (Node?[])
+                [gameScene.crystalBall, gameScene.prizeCup, gameScene.giftBox, gameScene.handbook, gameScene.depository]
+        )
+        {
+            if (fixture.alive() is { bActiveInHierarchy: true } shown && shown.getComponent<Renderer>() is { } art)
                 into.Add(art.bounds);
         }
     }
@@ -379,6 +410,34 @@ public partial class MonsterSprite
         var (a, b) = (fromFeet(-halfWidth, from), fromFeet(halfWidth, from + height));
         var (corner, opposite) = (MyUtils.getCanvasPos(a), MyUtils.getCanvasPos(b));
         return scene.isCoveredOnScreen(Rect.fromMinMax(Vector2.min(corner, opposite), Vector2.max(corner, opposite)));
+    }
+
+    /// <summary>
+    /// Whether a bubble there would lie over one of the small things on the shop's cabinets wherever it slid along its
+    /// tail (<see cref="makeRoomAmongSentences"/>).
+    /// </summary>
+    bool hidesFixture(SpriteRenderer balloon, float from, float height)
+    {
+        if (gameScene == null)
+            return false;
+
+        float halfWidth = balloon.size.x * SPEECH_BUBBLE_SCALE * MathF.Abs(node.localScale.x) / 2;
+        var (a, b) = (fromFeet(-halfWidth, from), fromFeet(halfWidth, from + height));
+        var area = Rect.fromMinMax(Vector2.min(a, b), Vector2.max(a, b));
+        crowdedFixtures.Clear();
+        gatherFixtures(crowdedFixtures);
+        // The tail keeps about a fifth of the bubble's width at either end.
+        float rim = halfWidth * 0.6f;
+        var view = viewSpan();
+        foreach (float share in SENTENCE_SLIDES)
+        {
+            var moved = area.shifted((share * rim, 0));
+            if (view is var (left, right) && share != 0 && (moved.xMin < left || moved.xMax > right))
+                continue;
+            if (!crowdedFixtures.Exists(fixture => fixture.overlaps(moved)))
+                return false;
+        }
+        return true;
     }
 
     bool isSaying() => bSentenceInBubble && dialogue.alive() is { bActiveInHierarchy: true };

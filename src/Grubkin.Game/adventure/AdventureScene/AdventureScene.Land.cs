@@ -13,10 +13,25 @@ public sealed partial class AdventureScene
     /// <summary>How far a resource keeps from the exit and the portal, if it can.</summary>
     const float EXIT_CLEARANCE = 1.5f;
 
+    /// <summary>Spots a resource's first seating tries on its floor before it takes the last.</summary>
+    const int FIRST_SEATING_TRIES = 10;
+
     /// <summary>How wide and how tall the land's tallest trees stand over what lies behind them.</summary>
     const float COVER_HALF_WIDTH = 1.2f;
     const float COVER_HEIGHT = 2.8f;
     const int CLEARANCE_TRIES = 30;
+
+    /// <summary>
+    /// Whether a tree or a rock that stands in front of a way out is seated again. Only the layout tests turn it off,
+    /// to compare a land with the one it was before.
+    /// </summary>
+    public static bool bReseatsSceneryInFrontOfWays = true;
+
+    /// <summary>
+    /// Draws for seating trees and rocks again, apart from the land's own chances: a land where nothing stood in
+    /// front of a way out is laid out as it always was, and only what hid one moves.
+    /// </summary>
+    Random? reseatingDraws;
 
     /// <summary>How far things keep from the edge of their floor.</summary>
     const float EDGE_INSET = 0.5f;
@@ -105,13 +120,11 @@ public sealed partial class AdventureScene
                 obj.setParent(objectLayer);
                 resource.decideAmount();
                 resource.matType = MyUtils.pickFrom(types);
+                Vector2 spot = spotAwayFromExit();
+                seat(resource, spot, RESOURCE_DEPTH);
                 var ways = objectLayer.getComponentsInChildren<Gateway>();
-                for (int tries = 1; ; tries++)
-                {
-                    seat(resource, spotClearOfExits(ways), RESOURCE_DEPTH);
-                    if (tries == CLEARANCE_TRIES || !ways.Exists(way => hides(resource, way)))
-                        break;
-                }
+                if (bReseatsSceneryInFrontOfWays && !standsClear(resource, spot, ways))
+                    reseat(resource, ways);
                 resourceObjs.Add(resource);
             }
         );
@@ -227,6 +240,7 @@ public sealed partial class AdventureScene
 
     void buildLand()
     {
+        reseatingDraws = null;
         initExitAreaAndPortal(bOnlyExit: false);
         createNatureObjects(bInit: true);
         createChests(land.chestCount, CREATE_CHEST_CHANCE, land.chestQuality);
@@ -287,25 +301,66 @@ public sealed partial class AdventureScene
     Vector2 randomSpot(float inset = EDGE_INSET) =>
         mazeGenerator.getARandomPosInTile(mazeGenerator.getARandomDirt(bSkipFirst: false)!, inset);
 
-    /// <summary>
-    /// A spot for a tree or a rock where it neither stands on a way out nor, standing in front of it, hides it: every
-    /// exit counts, not only the last one laid.
-    /// </summary>
-    Vector2 spotClearOfExits(List<Gateway> ways)
+    /// <summary>A spot for a tree or a rock, a little away from the last exit laid and the portal where it can be.</summary>
+    Vector2 spotAwayFromExit()
     {
         Tile floor = mazeGenerator.getARandomDirt(bSkipFirst: false)!;
         for (int tries = 1; ; tries++)
         {
             Vector2 spot = mazeGenerator.getARandomPosInTile(floor, EDGE_INSET);
-            if (tries == CLEARANCE_TRIES || ways.TrueForAll(way => isClear(way, spot)))
+            if (tries == FIRST_SEATING_TRIES || (isFar(exitArea, spot) && isFar(portal, spot)))
                 return spot;
         }
 
-        static bool isClear(Gateway way, Vector2 spot)
+        static bool isFar(MyObject? way, Vector2 spot) =>
+            way == null || Vector2.distance(way.position, spot) >= EXIT_CLEARANCE;
+    }
+
+    /// <summary>Seats a tree or a rock again, from draws of its own, until it hides no way out.</summary>
+    void reseat(ResourceObject resource, List<Gateway> ways)
+    {
+        reseatingDraws ??= new Random(landSeed());
+        for (int tries = 1; ; tries++)
         {
-            var apart = spot - way.position;
-            bool bInFront = MathF.Abs(apart.x) < COVER_HALF_WIDTH && apart.y < 0 && -apart.y < COVER_HEIGHT;
-            return apart.length >= EXIT_CLEARANCE && !bInFront;
+            seat(resource, spotClearOfExits(ways, reseatingDraws), RESOURCE_DEPTH);
+            if (tries == CLEARANCE_TRIES || !ways.Exists(way => hides(resource, way)))
+                return;
+        }
+    }
+
+    static bool standsClear(ResourceObject resource, Vector2 spot, List<Gateway> ways) =>
+        ways.TrueForAll(way => isClear(way, spot)) && !ways.Exists(way => hides(resource, way));
+
+    /// <summary>
+    /// A spot for a tree or a rock where it neither stands on a way out nor, standing in front of it, hides it: every
+    /// exit counts, not only the last one laid.
+    /// </summary>
+    Vector2 spotClearOfExits(List<Gateway> ways, Random draws)
+    {
+        Tile floor = mazeGenerator.getARandomDirt(bSkipFirst: false, draws)!;
+        for (int tries = 1; ; tries++)
+        {
+            Vector2 spot = mazeGenerator.getARandomPosInTile(floor, EDGE_INSET, draws);
+            if (tries == CLEARANCE_TRIES || ways.TrueForAll(way => isClear(way, spot)))
+                return spot;
+        }
+    }
+
+    static bool isClear(Gateway way, Vector2 spot)
+    {
+        var apart = spot - way.position;
+        bool bInFront = MathF.Abs(apart.x) < COVER_HALF_WIDTH && apart.y < 0 && -apart.y < COVER_HEIGHT;
+        return apart.length >= EXIT_CLEARANCE && !bInFront;
+    }
+
+    /// <summary>The same for the same land laid out the same way, and drawn from none of its chances.</summary>
+    int landSeed()
+    {
+        var end = mazeGenerator.getFinalTile()!.position;
+        unchecked
+        {
+            int seed = land.index * 7919 + mazeGenerator.getDirtCount() * 104_729;
+            return seed ^ (int)(end.x * 131 + end.y * 517);
         }
     }
 

@@ -68,10 +68,12 @@ public sealed partial class MazeGenerator : Component
 
     public List<Tile> getDirtList(bool bSkipFirst) => [.. dirtList.Skip(bSkipFirst ? 1 : 0)];
 
-    public Tile? getARandomDirt(bool bSkipFirst)
+    public Tile? getARandomDirt(bool bSkipFirst) => getARandomDirt(bSkipFirst, Platform.random);
+
+    public Tile? getARandomDirt(bool bSkipFirst, Random draws)
     {
         int first = bSkipFirst ? 1 : 0;
-        return dirtList.Count > first ? dirtList[first + MyUtils.randomInt(dirtList.Count - first)] : null;
+        return dirtList.Count > first ? dirtList[first + draws.Next(dirtList.Count - first)] : null;
     }
 
     public Tile? getBeginTile() => dirtList.FirstOrDefault();
@@ -84,8 +86,10 @@ public sealed partial class MazeGenerator : Component
 
     public List<Vector2> getDirtAxisList() => [.. dirtMap.Keys];
 
-    public Vector2 getARandomPosInTile(Tile tile, float inset) =>
-        tile.area.grown(-inset).pointAt((MyUtils.random(1), MyUtils.random(1)));
+    public Vector2 getARandomPosInTile(Tile tile, float inset) => getARandomPosInTile(tile, inset, Platform.random);
+
+    public Vector2 getARandomPosInTile(Tile tile, float inset, Random draws) =>
+        tile.area.grown(-inset).pointAt(((float)draws.NextDouble(), (float)draws.NextDouble()));
 
     public Vector2 getARandomPosInBeginTile() => getARandomPosInTile(dirtList[0], EDGE_INSET);
 

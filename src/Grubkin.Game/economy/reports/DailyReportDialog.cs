@@ -10,6 +10,7 @@ public sealed partial class DailyReportDialog : RecordListDialog<DailyReport>
     public const string GRAPH_CATEGORY_NAME_SOLD_COUNT = "SOLD COUNT";
 
     const float HIDE_CHART_DELAY = 0.03f;
+    const float COIN_SIZE = 26;
 
     [Flags]
     public enum ChartMode
@@ -105,19 +106,25 @@ public sealed partial class DailyReportDialog : RecordListDialog<DailyReport>
         panel.add(
             createDataField("S_REPORT_VISITS", $"{report.visits}", MyColor.parameterColor),
             createDataField("S_REPORT_SOLD_COUNT", $"{report.soldCount}", MyColor.parameterColor),
-            createDataField("S_REPORT_INCOME", MyUtils.goldText(report.income), MyColor.parameterColor),
-            createDataField("S_REPORT_COST", MyUtils.goldText(report.cost), MyColor.parameterColor),
+            createGoldField("S_REPORT_INCOME", report.income, MyColor.parameterColor),
+            createGoldField("S_REPORT_COST", report.cost, MyColor.parameterColor),
             Kit.divider().tinted(Theme.hint),
-            createDataField(
-                "S_REPORT_NET_INCOME",
-                MyUtils.goldText(profit),
-                profit >= 0 ? MyColor.lightGreen : MyColor.lightred
-            )
+            createGoldField("S_REPORT_NET_INCOME", profit, profit >= 0 ? MyColor.lightGreen : MyColor.lightred)
         );
     }
 
     static Node createDataField(string key, string value, Color color) =>
         Kit.label(GameScene.buildDailyReportDataText(key, value, color), Theme.FONT_SMALL);
+
+    /// <summary>An amount of gold after the coin, as the counters and the day's report show it.</summary>
+    static Node createGoldField(string key, int value, Color color) =>
+        Kit.row(
+                Kit.label(MyUtils.fieldText(MyUtils.getString(key)), Theme.FONT_SMALL).named("Field"),
+                Kit.icon(Icon.gold, COIN_SIZE).named("Coin"),
+                Kit.label(MyUtils.amount(value), Theme.FONT_SMALL).named("Value").tinted(color)
+            )
+            .named(key)
+            .gap(Theme.SMALL_GAP);
 
     void closeChart()
     {

@@ -113,10 +113,14 @@ public sealed class GrowlMessageDlg : UiComponent
             hide();
     }
 
+    /// <summary>
+    /// The plate fades evenly; its words stay whole for the first half of the fade, so that they never lie faint over
+    /// a busy picture such as the shop's bunting, and go in the second half.
+    /// </summary>
     void setAlpha(float value)
     {
         alpha = value;
-        textObj.color = Color.white.withAlpha(alpha);
+        textObj.color = Color.white.withAlpha(MathF.Min(startAlpha, 2 * alpha));
         imgObj.color = bgColor.withAlpha(alpha);
     }
 

@@ -113,11 +113,15 @@ public partial class GameScene
 
     /// <summary>
     /// The floor's label is written on the boards, under the furniture: it goes to the spot of the sales floor that the
-    /// placed pieces cover least, the nearest to the middle among equals, so that it reads whole.
+    /// placed pieces cover least, the nearest to the middle among equals, so that it reads whole. It names where the
+    /// stash's pieces go, and goes itself once none is left there.
     /// </summary>
     void placeFloorLabel()
     {
         if (gridArea.alive()?.find("Text")?.getComponent<WorldText>() is not { } label)
+            return;
+        label.node.setActive(stashEquipments.Count > 0 || draggingObj != null);
+        if (!label.node.bActiveSelf)
             return;
 
         List<Rect> pieces = [];

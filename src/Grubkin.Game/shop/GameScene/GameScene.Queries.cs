@@ -68,6 +68,79 @@ public sealed partial class GameScene
 
     public bool isMonsterOnOutsideArea(MonsterSprite? ms) => ms != null && isMonsterOnTheArea(ms, doorOutsideArea);
 
+    /// <summary>How far apart the feet of two customers who stand waiting are kept, where there is room.</summary>
+    const float CROWD_ROOM = 0.7f;
+
+    /// <summary>
+    /// A random spot of the area, where a newcomer stands clear of the others there and of the spots they are walking
+    /// to: a wave of customers that walks up together spreads along the doorstep instead of standing in one another.
+    /// A spot drawn on someone's feet is traded for the clearest of a few more, drawn apart from the game's random
+    /// stream so that the rest of the day rolls as before.
+    /// </summary>
+    public Vector2 getClearSpotWithin(Node area, MonsterSprite newcomer)
+    {
+        const int TRIES = 31;
+        Vector2 first = MyUtils.getRandomPosWithin(area);
+        float bestClearance = clearanceAt(first, newcomer);
+        if (bestClearance >= CROWD_ROOM)
+            return first;
+
+        var box = Rect.fromCenter(area.position, MyUtils.getBoundarySize(area));
+        var aside = new Random(BitConverter.SingleToInt32Bits(first.x) * 31 ^ BitConverter.SingleToInt32Bits(first.y));
+        Vector2 best = first;
+        for (int i = 0; i < TRIES && bestClearance < CROWD_ROOM; i++)
+        {
+            Vector2 spot = box.min + box.size * new Vector2((float)aside.NextDouble(), (float)aside.NextDouble());
+            if (clearanceAt(spot, newcomer) is var clear && clear > bestClearance)
+                (best, bestClearance) = (spot, clear);
+        }
+        return best;
+    }
+
+    /// <summary>
+    /// Where a customer waits at a counter: its usual spot, or, with others already waiting there, the first free place
+    /// of a line that runs away from the counter, then along it on either side, on the floor where one can stand.
+    /// </summary>
+    public Vector2 getQueueSpot(EquipmentSprite counter, MonsterSprite newcomer)
+    {
+        const int PLACES = 4;
+        const float STEP = 0.65f;
+        Vector2 first = counter.getVisitPos();
+        var (best, bestClearance) = (first, clearanceAt(first, newcomer));
+        for (int place = 1; place <= PLACES && bestClearance < CROWD_ROOM; place++)
+        {
+            foreach (var step in (Vector2[])[(0, -STEP * place), (-STEP * place, -0.1f), (STEP * place, -0.1f)])
+            {
+                Vector2 spot = first + step;
+                if (!NavMap.isWalkable(spot) || !MyUtils.isPosInsideArea(spot, shopArea))
+                    continue;
+                if (clearanceAt(spot, newcomer) is var clear && clear > bestClearance)
+                    (best, bestClearance) = (spot, clear);
+                if (bestClearance >= CROWD_ROOM)
+                    break;
+            }
+        }
+        return best;
+    }
+
+    /// <summary>
+    /// How near the spot the feet of another visitor, or the end of its walk, come. The staff, who serve at the
+    /// counter, are not in the way of whoever they serve.
+    /// </summary>
+    float clearanceAt(Vector2 spot, MonsterSprite newcomer)
+    {
+        float nearest = float.MaxValue;
+        foreach (var other in monsters)
+        {
+            if (other == newcomer || other.alive() == null || other.isEmployee() || other.isPlayer())
+                continue;
+            nearest = MathF.Min(nearest, Vector2.distance(spot, other.getFootPos()));
+            if (other.isMoving())
+                nearest = MathF.Min(nearest, Vector2.distance(spot, other.orgMovePos));
+        }
+        return nearest;
+    }
+
     public bool isMonsterInsideShopArea(MonsterSprite? ms) => isMonsterOnTheArea(ms, shopArea);
 
     public bool isAbleToTriggerEquipment(EquipmentSprite eqs)

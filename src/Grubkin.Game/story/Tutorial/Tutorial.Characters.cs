@@ -120,18 +120,19 @@ public partial class Tutorial
     {
         var (focus, dialog) = (getFocus(), GameManager.getLastVisibleDialog()?.node.rect?.worldArea);
         stations.Clear();
-        signs.Clear();
+        landmarks.Clear();
         if (dialog == null)
+        {
             scene.gatherStations(stations);
-        // A desktop's bubble stands beside the signs; a phone's spans the street and must be kept off them.
-        if (dialog == null && !GameManager.isResolutionForPC())
-            scene.gatherSigns(signs);
-        teacher.giveWayTo(focus, dialog, shownFigure(student), stations, signs);
-        student.giveWayTo(focus, dialog, shownFigure(teacher), stations, signs);
+            // The figures and their bubbles keep off the signs.
+            scene.gatherSigns(landmarks);
+        }
+        teacher.giveWayTo(focus, dialog, shownFigure(student), stations, landmarks, landmarks);
+        student.giveWayTo(focus, dialog, shownFigure(teacher), stations, landmarks, landmarks);
     }
 
     readonly List<Rect> stations = [];
-    readonly List<Rect> signs = [];
+    readonly List<Rect> landmarks = [];
 
     static Rect? shownFigure(StorySpeaker character) => character.node.bActiveInHierarchy ? character.figureArea : null;
 

@@ -92,12 +92,13 @@ public partial class MainScene
             buildUserPanel().at(MARGIN, 116).keep(out userPanel),
             buildMenu().pin(TextAnchor.UpperCenter, y: 500).keep(out menuPanel),
             buildCampaignPanel().pin(TextAnchor.LowerRight, MARGIN, 44).keep(out campaignPanel),
-            Kit.label(size: Theme.FONT_TINY)
-                .named("Maker Notice")
-                .outlined()
+            // On a patch of ink, so that it reads while the walkers on the road pass behind it.
+            Kit.row(Kit.label(size: Theme.FONT_TINY).named("Maker Notice").outlined().keep(out lblMakerNotice))
+                .named("Maker Notice Plate")
+                .padded(Theme.SMALL_GAP, 0)
+                .on(Surface.Tag)
                 .onClick(doClickMakerNotice)
-                .pin(TextAnchor.LowerRight, MARGIN, Theme.SMALL_GAP)
-                .keep(out lblMakerNotice),
+                .pin(TextAnchor.LowerRight, MARGIN, Theme.SMALL_GAP),
             Kit.picture("Spark", 144, TitleArt.sprite("title_spark")).keep(out spark),
             Kit.picture("Hammer", 200, TitleArt.sprite("title_hammer"))
                 .pin(TextAnchor.UpperCenter, 200, 110)

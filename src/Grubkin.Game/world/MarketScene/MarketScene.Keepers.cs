@@ -64,8 +64,20 @@ public sealed partial class MarketScene
         }
     }
 
+    /// <summary>
+    /// Orders every stall by where it stands, now that the street's size is known; a keeper then stands each between
+    /// its stall's back and front. The slot machine and the tavern have none, and so keep this order: the monsters on
+    /// the street before them walk in front of them, not behind.
+    /// </summary>
+    void sortStalls()
+    {
+        foreach (var stall in (Node[])[tavern, slotMachine])
+            MyUtils.setSortingOrder(stall.find("behind"), MyUtils.getSortingOrderByHeight(stall.position.y - 1));
+    }
+
     void placeKeepers()
     {
+        sortStalls();
         initBoss(gemShop, Monster.Type.Lich, (0.016f, -1.1f));
         initBoss(materialShop, Monster.Type.Night_Hag, (0.011f, -0.9f));
         initBoss(pawnshop, Monster.Type.Gnoll, (0.006f, -0.845f));

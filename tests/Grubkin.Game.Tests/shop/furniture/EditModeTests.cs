@@ -64,18 +64,27 @@ public sealed class EditModeTests : FurnitureTest
     }
 
     [Fact]
-    public void theFloorsLabelMovesOffAPieceDroppedOnIt()
+    public void theFloorsLabelMovesOffAPieceDroppedOnItAndGoesWithTheStashsLastPiece()
     {
         var counter = stashed(Equipment.getInstance(CheckoutCounter, 2));
+        var statue = stashed(Decoration.getInstance(Decoration_Sculpture));
         edit();
         var label = shop.gridArea.find("Text")!.require<WorldText>();
-        drag(shop.getStashEquipment(0)!, label.bounds.center);
+        Assert.True(label.node.bActiveInHierarchy);
+        drag(shop.stashEquipments.Single(piece => piece.dataobj == counter), label.bounds.center);
         host.step(3);
 
         Assert.False(counter.bStashed);
+        Assert.True(label.node.bActiveInHierarchy);
         var piece = shop.equipments.Single(placed => placed.dataobj == counter);
         foreach (var art in piece.node.getComponentsInChildren<Renderer>())
             Assert.False(art.bounds.overlaps(label.bounds), $"{art.node.name} covers the floor's label.");
+
+        // Nothing is left to put on the floor, and the label that said where it goes is gone.
+        drag(shop.getStashEquipment(0)!, (1.8f, 0.3f));
+        host.step(3);
+        Assert.False(statue.bStashed);
+        Assert.False(label.node.bActiveInHierarchy);
     }
 
     [Fact]
