@@ -51,7 +51,21 @@ static class RenderingRows
         yield return new("3,000 moving sprites and 60 labels, bare sprite batch", bareTime, "ms");
         yield return new("the same through the scene graph", sceneTime, "ms");
         yield return new("scene graph over bare sprite batch", sceneTime / bareTime, "times", limit: 1.5);
-        yield return new("allocated in a steady frame", Measure.bytes(sceneFrame, runs: 120), "bytes", limit: 0);
+        // The walkers go on moving, as in the frames timed above: a picture that stands still for a second is kept
+        // for the window to copy from, and making that picture the first time is no cost of the moving frame.
+        yield return new(
+            "allocated in a steady frame",
+            Measure.bytes(
+                () =>
+                {
+                    Array.ForEach(walkers, walker => walker.step());
+                    sceneFrame();
+                },
+                runs: 120
+            ),
+            "bytes",
+            limit: 0
+        );
     }
 
     [Rows]

@@ -24,6 +24,9 @@ public sealed partial class DrawList
     /// </summary>
     public float softEdge;
 
+    /// <summary>Which of <see cref="clip"/>'s edges, the one at its least y and the one at its greatest, fade.</summary>
+    public (bool bAtMin, bool bAtMax) softSides = (true, true);
+
     public ReadOnlySpan<Quad> quads => CollectionsMarshal.AsSpan(items);
 
     public void clear()
@@ -31,6 +34,7 @@ public sealed partial class DrawList
         items.Clear();
         clip = NO_CLIP;
         softEdge = 0;
+        softSides = (true, true);
     }
 
     public void add(in Quad quad)
@@ -128,7 +132,9 @@ public sealed partial class DrawList
     Color32 fadedAt(float y, Color32 color)
     {
         // Eased, so that what is cut at the very edge is all but gone.
-        float share = Math.Clamp(MathF.Min(clip.yMax - y, y - clip.yMin) / softEdge, 0, 1);
+        float toMax = softSides.bAtMax ? clip.yMax - y : float.MaxValue;
+        float toMin = softSides.bAtMin ? y - clip.yMin : float.MaxValue;
+        float share = Math.Clamp(MathF.Min(toMax, toMin) / softEdge, 0, 1);
         return color with { a = (byte)(color.a * share * share + 0.5f) };
     }
 

@@ -12,7 +12,11 @@ internal sealed class TextLayout
     /// <summary>A text given exactly its own width must not wrap over a rounding error.</summary>
     public const float TOLERANCE = 0.05f;
 
+    /// <summary>The text last arranged, when it came as a string; else its characters are in <see cref="copied"/>.</summary>
     string? text;
+    char[] copied = [];
+    int copiedLength;
+    bool bArranged;
     bool bRichText;
     bool bIdeographic;
 
@@ -24,6 +28,7 @@ internal sealed class TextLayout
 
     /// <summary>The characters one for one, in which the word list is looked up; one outside its plane is a zero.</summary>
     char[] plain = [];
+
     public TextFormat format { get; private set; }
     public Vector2 size { get; private set; }
 
@@ -34,9 +39,16 @@ internal sealed class TextLayout
     public int version { get; private set; }
 
     /// <summary>Does nothing when asked the same as last time.</summary>
-    public TextLayout arrange(string newText, bool bNewRichText, TextFormat newFormat)
+    public TextLayout arrange(string newText, bool bNewRichText, TextFormat newFormat) =>
+        arrange(newText, bNewRichText, newFormat, newText);
+
+    /// <param name="whole">The same characters as a string, when the caller has them as one.</param>
+    public TextLayout arrange(ReadOnlySpan<char> newText, bool bNewRichText, TextFormat newFormat, string? whole = null)
     {
-        bool bSameText = newText == text && bNewRichText == bRichText;
+        bool bSameText =
+            bArranged
+            && bNewRichText == bRichText
+            && ((whole != null && ReferenceEquals(whole, text)) || newText.SequenceEqual(arrangedText));
         if (bSameText && newFormat == format)
             return this;
 
@@ -46,11 +58,27 @@ internal sealed class TextLayout
             bIdeographic = chars.Exists(styled => Font.isIdeographic(styled.codePoint));
             if (bIdeographic)
                 copyPlain();
+            remember(newText, whole);
         }
-        (text, bRichText, format) = (newText, bNewRichText, newFormat);
+        (bArranged, bRichText, format) = (true, bNewRichText, newFormat);
         version++;
         breakLines();
         return this;
+    }
+
+    ReadOnlySpan<char> arrangedText => text != null ? text : copied.AsSpan(0, copiedLength);
+
+    /// <summary>Keeps a string as it is, and other characters in a buffer that is used again.</summary>
+    void remember(ReadOnlySpan<char> newText, string? whole)
+    {
+        text = whole;
+        copiedLength = 0;
+        if (whole != null)
+            return;
+        if (copied.Length < newText.Length)
+            copied = new char[Math.Max(newText.Length, copied.Length * 2)];
+        newText.CopyTo(copied);
+        copiedLength = newText.Length;
     }
 
     public bool fits(Vector2 box) => size.x <= box.x + TOLERANCE && size.y <= box.y + TOLERANCE;

@@ -27,7 +27,8 @@ internal sealed class Typesetter
         Vector2 pivot,
         in UiBrush brush,
         in TextEffects effects,
-        int shownLetters = int.MaxValue
+        int shownLetters = int.MaxValue,
+        string ahead = ""
     )
     {
         float scale = chooseScale(MathF.Max(brush.scale.x, brush.scale.y), layout);
@@ -37,6 +38,7 @@ internal sealed class Typesetter
         {
             setFor = wanted;
             set(layout);
+            makeAhead(layout, ahead);
         }
 
         var toScreen = pixelsToScreen(brush.toScreen, box.pointAt(pivot));
@@ -99,6 +101,22 @@ internal sealed class Typesetter
             float width = setLine(layout, line, WholePixels.snap(baseline * setFor.scale));
             foreach (ref var sort in CollectionsMarshal.AsSpan(sorts)[first..])
                 sort.pen.x -= WholePixels.snap(width * setFor.pivot.x);
+        }
+    }
+
+    /// <summary>Makes the glyphs of characters still to come, plain and at the text's own size, as a line would.</summary>
+    void makeAhead(TextLayout layout, string ahead)
+    {
+        if (ahead.Length == 0)
+            return;
+        StyledChar plain = default;
+        var font = layout.fontOf(plain);
+        int size = Math.Clamp((int)MathF.Round(layout.sizeOf(plain) * setFor.scale), 1, GlyphAtlas.MAX_SIZE);
+        foreach (char letter in ahead)
+        {
+            font.advanceOf(letter);
+            GlyphAtlas.get(font, letter, size);
+            GlyphAtlas.get(font, letter, size, setFor.outline);
         }
     }
 

@@ -9,5 +9,11 @@ public sealed class UiClip : UiComponent
     /// </summary>
     public float softEdge { get; set; }
 
+    /// <summary>Whether the soft edge fades at the top; a scroll view fades it only while content lies above.</summary>
+    public bool bTopFades { get; set; } = true;
+
+    /// <inheritdoc cref="bTopFades"/>
+    public bool bBottomFades { get; set; } = true;
+
     internal Rect screenArea(in Affine toScreen) => WholePixels.snap(toScreen.apply(rect.localArea));
 }

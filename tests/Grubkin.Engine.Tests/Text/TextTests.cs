@@ -135,6 +135,52 @@ public sealed class TextTests : UiTest
         Assert.Equal((2 * width, 44), (text.preferredWidth, text.preferredHeight));
     }
 
+    [Fact]
+    public void charactersSetFromABufferShowAsTheSameStringWouldAndMakeNoStringEachTime()
+    {
+        var text = label("", (300, 0));
+        var buffer = new char[64];
+        int length = write("10:00");
+        text.setText(buffer.AsSpan(0, length));
+        float widthBefore = text.preferredWidth;
+        var first = drawn();
+        text.text = new string(buffer, 0, length);
+        Assert.Equal(drawnAsString(first), drawnAsString(drawn()));
+
+        // A clone keeps the characters, and writing into the buffer again changes nothing already set. A text no
+        // longer than before finds room in what the label and its layout keep.
+        text.setText(buffer.AsSpan(0, length));
+        var copy = text.node.clone(canvas).getComponent<UiText>()!;
+        copy.node.setActive(false);
+        Assert.Equal("Day 1, 10:00 AM", copy.plainText);
+        text.glyphsAhead = "0123456789:";
+        var list = new DrawList();
+        Stage.draw(list);
+        length = write("9:59");
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        text.setText(buffer.AsSpan(0, length));
+        float width = text.preferredWidth;
+        Stage.draw(list);
+        long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+        var typed = list.quads.ToArray();
+
+        text.text = new string(buffer, 0, length);
+        Assert.Equal((text.preferredWidth, drawnAsString(drawn())), (width, drawnAsString(typed)));
+        Assert.Equal(("Day 1, 9:59 AM", "Day 1, 10:00 AM"), (text.plainText, copy.plainText));
+        Assert.Equal(0, allocated);
+        Assert.True(width < widthBefore);
+
+        int write(string clock)
+        {
+            string line = $"Day 1, <color='#0ff'>{clock}</color> AM";
+            line.CopyTo(buffer);
+            return line.Length;
+        }
+    }
+
+    static string drawnAsString(Quad[] quads) =>
+        string.Join(' ', quads.Select(quad => $"{quad.topLeft} {quad.source} {quad.topColor}"));
+
     [Theory]
     [InlineData(200, 22)]
     [InlineData(80, 17)]

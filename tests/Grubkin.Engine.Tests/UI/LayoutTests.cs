@@ -134,4 +134,44 @@ public sealed class LayoutTests : UiTest
         Assert.Contains(letters, quad => quad.topColor.a < 128);
         Assert.All(quads.Except(letters), quad => Assert.Equal((255, 255), (quad.bottomColor.a, quad.topColor.a)));
     }
+
+    [Fact]
+    public void aSoftEdgedScrollWindowFadesOnlyTheEdgesPastWhichThereIsMore()
+    {
+        var window = panel("Window", (300, 300)).with(new UiClip { softEdge = 60 });
+        window.require<UiImage>().color = Color.clear;
+        var lines = label(string.Join('\n', Enumerable.Range(0, 16).Select(i => $"Line {i}")), (300, 400), window);
+        lines.alignment = TextAnchor.UpperCenter;
+        lines.rect.pin((0, 1));
+        var view = window.addComponent(new UiScrollView { content = lines.node });
+        host.step();
+        var area = UiSurvey.screenArea(window);
+
+        // The least ink of the letters near the edge at the clip's greatest y, and near the one at its least.
+        (byte, byte) inkAtEdges()
+        {
+            var letters = drawn().Where(quad => quad.topLeft.y - quad.bottomLeft.y < 60).ToList();
+            byte near(Func<float, float> distance) =>
+                letters
+                    .SelectMany(quad =>
+                        new[] { (quad.topLeft.y, quad.topColor.a), (quad.bottomLeft.y, quad.bottomColor.a) }
+                    )
+                    .Where(corner => distance(corner.y) < 25)
+                    .Min(corner => corner.a);
+            return (near(y => area.yMax - y), near(y => y - area.yMin));
+        }
+
+        // At the top only the foot fades, and the other way round at the bottom; which end is which on the screen
+        // depends on the way its y runs.
+        var atTop = inkAtEdges();
+        view.scrollToBottom();
+        host.step();
+        var atBottom = inkAtEdges();
+        Assert.Equal(255, Math.Max(atTop.Item1, atTop.Item2));
+        Assert.True(Math.Min(atTop.Item1, atTop.Item2) < 64, $"At the top the edges keep {atTop} of their ink.");
+        var (foot, head) =
+            atTop.Item1 < atTop.Item2 ? (atBottom.Item1, atBottom.Item2) : (atBottom.Item2, atBottom.Item1);
+        Assert.Equal(255, foot);
+        Assert.True(head < 64, $"At the bottom the top edge keeps {head} of its ink.");
+    }
 }

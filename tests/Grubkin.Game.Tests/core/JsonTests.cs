@@ -31,6 +31,22 @@ public class JsonTests
     }
 
     [Fact]
+    public void aParsedRowReadAgainGivesItsTextAndNumbersWithoutMakingThemAnew()
+    {
+        var row = MyUtils.parseJSON("""{"filename":"sword_01","hp":12,"factor":1.5}""")!.AsObject();
+        string first = row.get("filename", "");
+        (_, _) = (row.get("hp", 0), row.get("factor", 0f));
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        var again = (row.get("filename", ""), row.get("hp", 0), row.get("factor", 0f));
+        long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.Equal(("sword_01", 12, 1.5f), again);
+        Assert.Same(first, again.Item1);
+        Assert.Equal(0, allocated);
+    }
+
+    [Fact]
     public void aModelReadsBackFromMemoryAndFromText()
     {
         var original = new Sample

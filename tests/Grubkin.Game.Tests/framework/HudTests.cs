@@ -37,6 +37,51 @@ public sealed class HudTests : NewGameTest
         Assert.Equal(1, panel.lblMoney.localScale.x);
     }
 
+    [Theory]
+    [InlineData("en")]
+    [InlineData("zh-CN")]
+    public void theClockLineReadsAsItAlwaysHasAtEveryMinuteAndANewMinuteMakesNoString(string locale)
+    {
+        MyUtils.initLocale(locale);
+        var clock = scene.gameTimeView!;
+        var label = clock.node.getComponentInChildren<UiText>()!;
+        foreach (int day in new[] { 0, 41 })
+        {
+            game.gameElapsedDays = day;
+            for (int minute = 0; minute < 24 * 60; minute++)
+            {
+                game.gameElapsedSeconds = minute * MyUtils.SECONDS_PER_MINUTE + 7;
+                clock.updateDisplay();
+                Assert.Equal(asWordedBefore(day, game.gameElapsedSeconds), label.text);
+            }
+        }
+
+        // The words round the clock are worded again only at noon and midnight.
+        var list = new DrawList();
+        game.gameElapsedSeconds = 10 * MyUtils.SECONDS_PER_HOUR;
+        clock.updateDisplay();
+        Stage.draw(list);
+        game.gameElapsedSeconds += 59 * MyUtils.SECONDS_PER_MINUTE;
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        clock.updateDisplay();
+        Stage.draw(list);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+
+        static string asWordedBefore(int day, int seconds)
+        {
+            string clock = MyUtils.getClockTimeString(seconds, bFormat24: false, bSkipSecond: true);
+            string time = MyUtils.getString(
+                clock[^3..^1] == "AM" ? "S_AM" : "S_PM",
+                $"<color='#0ff'>{clock[..^3]}</color>"
+            );
+            return MyUtils.getString(
+                "S_DAY_AND_TIME",
+                MyUtils.getString("S_DAY_N", $"<color='#bff'>{day + 1}</color>"),
+                time
+            );
+        }
+    }
+
     [Fact]
     public void theExperienceBarNeverOverfillsAndASecondTapClosesItAtOnce()
     {

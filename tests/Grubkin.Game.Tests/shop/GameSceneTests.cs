@@ -120,9 +120,23 @@ public sealed class GameSceneTests : NewGameTest
     public void keyCapsStandBesideTheirButtonsAndClearOfEveryOther()
     {
         SampleGames.smallShop();
+        game.skillPoints = 2;
         open();
+        shop.updateToolbarButtonNumber(shop.btnEquipment, 12);
         host.pressKey(Key.F1);
         host.step();
+
+        // Nor do they lie on the counts that hang off their buttons' corners.
+        foreach (var button in new[] { shop.btnSkill, shop.btnEquipment })
+        {
+            var cap = button.getComponentsInChildren<UiImage>().First(image => image.node.name == "Cap").node;
+            var count = button.find("Number Panel")!;
+            Assert.True(count.bActiveInHierarchy);
+            Assert.False(
+                UiSurvey.screenArea(cap).overlaps(UiSurvey.screenArea(count)),
+                $"{button.name}'s cap lies on its count."
+            );
+        }
 
         var caps = UiSurvey
             .shown<UiImage>()

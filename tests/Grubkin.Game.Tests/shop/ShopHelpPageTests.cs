@@ -5,7 +5,7 @@ public sealed class ShopHelpPageTests
     [Theory]
     [InlineData(1280, 720, "en")]
     [InlineData(1920, 1080, "zh-CN")]
-    public void theHelpPageLeavesTheClockAndCountersInSight(int width, int height, string locale)
+    public void theHelpPageLeavesTheClockTheCountersAndTheWayToTheMarketInSight(int width, int height, string locale)
     {
         using var host = new GameHost(width, height);
         SampleGames.smallShop();
@@ -22,5 +22,28 @@ public sealed class ShopHelpPageTests
         Assert.False(page.overlaps(clock), $"{page} {clock}");
         Assert.True(page.yMax <= height - GameManager.getGeneralToolbarHeight());
         Assert.True(page.yMin >= 0);
+        var market = UiSurvey.screenArea(shop.btnMarketArea);
+        Assert.False(page.overlaps(market), $"The page {page} covers the way to the market {market}.");
+    }
+
+    [Theory]
+    [InlineData(1280, 720, "en")]
+    [InlineData(1920, 1080, "zh-CN")]
+    public void aDialogOpenedOverTheClockMovesDownToLeaveItInSight(int width, int height, string locale)
+    {
+        using var host = new GameHost(width, height);
+        SampleGames.late();
+        UserPref.setLanguageCode(locale);
+        host.loadScene("GameScene");
+        host.run(1);
+        var shop = GameScene.instance!;
+        shop.showDrawTshirtDialog();
+        host.run(1);
+
+        var dialog = UiSurvey.screenArea(shop.drawTshirtDlg!.background);
+        var clock = UiSurvey.screenArea(shop.gameTimeView!.node);
+        Assert.True(shop.gameTimeView.node.bActiveInHierarchy);
+        Assert.False(dialog.overlaps(clock), $"The dialog {dialog} covers the clock {clock}.");
+        Assert.True(dialog.yMin >= 0, $"The dialog {dialog} runs off the screen's foot.");
     }
 }

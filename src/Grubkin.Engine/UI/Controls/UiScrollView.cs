@@ -142,6 +142,7 @@ public class UiScrollView : UiComponent, IDragHandler, IWheelHandler
 
         UiLayout.apply(content);
         moveTo(offset + glide() + easeWheel());
+        fadeWhereMore();
         updateBar(verticalBar, Axis.Vertical);
         updateBar(horizontalBar, Axis.Horizontal);
     }
@@ -179,6 +180,18 @@ public class UiScrollView : UiComponent, IDragHandler, IWheelHandler
         );
         if (content != null && move.length > SMALLEST_MOVE)
             content.localPosition += move;
+    }
+
+    /// <summary>A soft-edged window fades only the edges past which there is more to scroll to.</summary>
+    void fadeWhereMore()
+    {
+        if (!bVertical || window.getComponent<UiClip>() is not { softEdge: > 0 } clip)
+            return;
+
+        const float SLACK = 0.5f;
+        float down = offset.y;
+        clip.bTopFades = down > SLACK;
+        clip.bBottomFades = down < range.y - SLACK;
     }
 
     void updateBar(UiScrollBar? bar, Axis axis)

@@ -26,12 +26,16 @@ internal static class UiPainter
         if (node.childCount == 0)
             return;
 
-        var (outerClip, outerEdge) = (list.clip, list.softEdge);
+        var (outerClip, outerEdge, outerSides) = (list.clip, list.softEdge, list.softSides);
         if (parts.clip != null)
         {
             list.clip = outerClip.intersection(parts.clip.screenArea(toScreen));
             if (parts.clip.softEdge > 0)
+            {
                 list.softEdge = parts.clip.softEdge * toScreen.yAxis.length;
+                var (top, bottom) = (parts.clip.bTopFades, parts.clip.bBottomFades);
+                list.softSides = toScreen.yAxis.y > 0 ? (bottom, top) : (top, bottom);
+            }
         }
         if (parts.control is { state: ControlState.Pressed } pressed)
             view = view with { origin = view.origin + toScreen.applyToDirection(pressed.pressedOffset) };
@@ -43,7 +47,7 @@ internal static class UiPainter
             if (!bCulled && !Canvas.isRoot(child))
                 paint(child, list, view, tint, control, bClipped || parts.clip != null);
         }
-        (list.clip, list.softEdge) = (outerClip, outerEdge);
+        (list.clip, list.softEdge, list.softSides) = (outerClip, outerEdge, outerSides);
     }
 
     // A bare container's rectangle says nothing of where its children are, so they are judged one by one.

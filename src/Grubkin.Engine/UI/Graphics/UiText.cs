@@ -12,17 +12,51 @@ public partial class UiText : UiGraphic, ILayoutElement
     readonly Typesetter typesetter = new();
 
     [NotCloned]
-    (string text, TextFormat format, float height, int minSize) fittedFor;
+    (int textVersion, TextFormat format, float height, int minSize) fittedFor = (-1, default, 0, 0);
 
     [NotCloned]
     float fittedZoom;
 
+    /// <summary>The text as a string, or none while it stands in <see cref="typed"/> and nobody has asked for it.</summary>
+    string? whole = "";
+
+    /// <summary>What <see cref="setText"/> wrote, kept for the next time.</summary>
+    char[] typed = [];
+    int typedLength;
+
+    /// <summary>Grows whenever the characters change.</summary>
+    [NotCloned]
+    int textVersion;
+
     [AllowNull]
     public string text
     {
-        get;
-        set => field = value ?? "";
-    } = "";
+        get => whole ??= new string(typed, 0, typedLength);
+        set
+        {
+            value ??= "";
+            if (!ReferenceEquals(value, whole) && !value.AsSpan().SequenceEqual(characters))
+                textVersion++;
+            whole = value;
+        }
+    }
+
+    /// <summary>
+    /// Shows these characters, copied into a buffer of the label's own, where setting <see cref="text"/> takes a
+    /// string: a text that changes every second, such as a clock, then makes no new string each time.
+    /// </summary>
+    public void setText(ReadOnlySpan<char> newText)
+    {
+        if (newText.SequenceEqual(characters))
+            return;
+        if (typed.Length < newText.Length)
+            typed = new char[Math.Max(newText.Length, typed.Length * 2)];
+        newText.CopyTo(typed);
+        (typedLength, whole) = (newText.Length, null);
+        textVersion++;
+    }
+
+    ReadOnlySpan<char> characters => whole != null ? whole : typed.AsSpan(0, typedLength);
 
     /// <summary>Setting none gives the regular font.</summary>
     [AllowNull]
@@ -33,6 +67,20 @@ public partial class UiText : UiGraphic, ILayoutElement
     }
 
     public int fontSize { get; set; } = 28;
+
+    /// <summary>
+    /// Characters the text will show before long, such as a clock's digits: their glyphs are made with the text's
+    /// own, at its size, instead of in the frame each first appears.
+    /// </summary>
+    public string glyphsAhead
+    {
+        get;
+        set
+        {
+            field = value ?? "";
+            typesetter.forget();
+        }
+    } = "";
 
     /// <summary>
     /// How many of the text's letters, tags left out, are drawn; the rest keep their places unseen, so that a text typed
@@ -56,11 +104,12 @@ public partial class UiText : UiGraphic, ILayoutElement
     }
 
     /// <summary>The width of the text at full size, unwrapped.</summary>
-    public float preferredWidth => MathF.Ceiling(unwrapped.arrange(text, bRichText, formatFor(float.MaxValue)).size.x);
+    public float preferredWidth =>
+        MathF.Ceiling(unwrapped.arrange(characters, bRichText, formatFor(float.MaxValue), whole).size.x);
 
     /// <summary>The height of the text at full size, wrapped to the rectangle's present width.</summary>
     public float preferredHeight =>
-        MathF.Ceiling(wrapped.arrange(text, bRichText, fullFormat).size.y - TextLayout.TOLERANCE);
+        MathF.Ceiling(wrapped.arrange(characters, bRichText, fullFormat, whole).size.y - TextLayout.TOLERANCE);
 
     /// <summary>The size in use, once best fit has had its say.</summary>
     public float shownFontSize => layout.sizeOf(default);
@@ -81,7 +130,7 @@ public partial class UiText : UiGraphic, ILayoutElement
     }
 
     internal TextLayout layout =>
-        shown.arrange(text, bRichText, bBestFit ? fullFormat with { zoom = bestZoom() } : fullFormat);
+        shown.arrange(characters, bRichText, bBestFit ? fullFormat with { zoom = bestZoom() } : fullFormat, whole);
 
     [field: NotCloned]
     TextLayout unwrapped => field ??= new();
@@ -107,7 +156,7 @@ public partial class UiText : UiGraphic, ILayoutElement
             return;
         }
         slide = 0;
-        typesetter.draw(layout, rect.localArea, alignment.toPivot(), brush, effects, shownLetters);
+        typesetter.draw(layout, rect.localArea, alignment.toPivot(), brush, effects, shownLetters, glyphsAhead);
     }
 
     internal override void paint(in UiBrush plain, in ControlLook look)
@@ -120,7 +169,7 @@ public partial class UiText : UiGraphic, ILayoutElement
 
     float bestZoom()
     {
-        var question = (text, formatFor(rect.width), bWrap ? rect.height : -rect.height, minFontSize);
+        var question = (textVersion, formatFor(rect.width), bWrap ? rect.height : -rect.height, minFontSize);
         if (question == fittedFor)
             return fittedZoom;
 
@@ -132,6 +181,6 @@ public partial class UiText : UiGraphic, ILayoutElement
     }
 
     bool fitsAt(int size) =>
-        shown.arrange(text, bRichText, fullFormat with { zoom = (float)size / fullSize }).fits(rect.size)
+        shown.arrange(characters, bRichText, fullFormat with { zoom = (float)size / fullSize }, whole).fits(rect.size)
         && !shown.bSplitsWord;
 }

@@ -308,12 +308,13 @@ public sealed partial class AdventureScene
         joystickObj.rect.pin((bShared ? (bBoardRight ? 0 : 1) : across, 0));
         joystickObj.rect.anchoredPosition = Vector2.zero;
 
-        float room = Screen.width - BUTTON_PADDING - (bShared ? JOYSTICK_SIZE : 0);
+        float room = Screen.width - MyDialog.SCREEN_PADDING - (bShared ? JOYSTICK_SIZE : 0);
         float scale = GameManager.isResolutionForPC() ? MyDialog.screenScale : PHONE_BOARD_SCALE;
         board.localScale = Vector2.one * Math.Min(scale, room / board.GetWidth());
+        // Its frame stands clear of the screen's edge, as a dialog's does.
         board.pin(
             bBoardRight ? TextAnchor.LowerRight : TextAnchor.LowerLeft,
-            BUTTON_PADDING,
+            MyDialog.SCREEN_PADDING,
             bottomPanel.GetHeight() + Theme.GAP
         );
     }

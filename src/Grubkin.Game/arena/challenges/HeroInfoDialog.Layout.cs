@@ -126,7 +126,11 @@ public sealed partial class HeroInfoDialog
         Kit.shade()
             .named("Tutorial Panel")
             .add(
-                Kit.paper(Kit.paragraph("S_HERO_INFO_TUTORIAL")).width(660).pin(TextAnchor.MiddleCenter).clickThrough()
+                Kit.paper(Kit.paragraph("S_HERO_INFO_TUTORIAL"))
+                    .padded(Theme.PADDING, Theme.PADDING + Theme.SMALL_GAP)
+                    .width(660)
+                    .pin(TextAnchor.MiddleCenter)
+                    .clickThrough()
             )
             .onClick(hideTutorialPanel)
             .hidden();

@@ -55,6 +55,7 @@ public sealed class ArenaRuleDialog : MyDialog
                                 Kit.icon(Icon.arrowRight, Theme.SMALL_ICON).tinted(Theme.price),
                                 Kit.label().named("Value").hidden()
                             )
+                            .padded(Theme.GAP, Theme.GAP + Theme.SMALL_GAP)
                             .onClick(dlg.doClickBlock)
                             .keep(out dlg.templateBlock)
                     ),

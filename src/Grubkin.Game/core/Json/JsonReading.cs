@@ -1,4 +1,6 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Globalization;
+using System.Runtime.CompilerServices;
 using System.Text.Json;
 
 namespace Grubkin.Game;
@@ -54,8 +56,34 @@ public static class JsonReading
     static bool isNumber(Type type) =>
         Type.GetTypeCode(type) is TypeCode.Int32 or TypeCode.Int64 or TypeCode.Single or TypeCode.Double;
 
-    public static T to<T>(this JsonNode? node) =>
-        (T)(convert(node, typeof(T)) ?? throw new JsonException($"{node?.GetPath()} is no {typeof(T).Name}."));
+    public static T to<T>(this JsonNode? node)
+    {
+        // The numbers read most, read without boxing them: every new item reads a table row.
+        if (node is JsonValue value)
+        {
+            if (typeof(T) == typeof(int) && value.kind() == JsonKind.Integer)
+                return (T)(object)(int)wholeNumber(value)!.Value;
+            if (typeof(T) == typeof(float) && value.kind() is JsonKind.Integer or JsonKind.Long or JsonKind.Double)
+                return (T)(object)(float)realNumber(value);
+        }
+        return (T)(convert(node, typeof(T)) ?? throw new JsonException($"{node?.GetPath()} is no {typeof(T).Name}."));
+    }
+
+    /// <summary>
+    /// The text of a string value. A value parsed from a file makes its string anew each time it is asked, so the
+    /// string is kept with the value: the tables are read again at every new item and every worded text.
+    /// </summary>
+    public static bool tryText(JsonValue value, [NotNullWhen(true)] out string? text)
+    {
+        if (texts.TryGetValue(value, out text))
+            return true;
+        if (!value.TryGetValue(out text))
+            return false;
+        texts.AddOrUpdate(value, text);
+        return true;
+    }
+
+    static readonly ConditionalWeakTable<JsonValue, string> texts = [];
 
     public static JsonKind kind(this JsonNode? node) =>
         node?.GetValueKind() switch
@@ -85,7 +113,7 @@ public static class JsonReading
             (TypeCode.Single, JsonKind.Integer or JsonKind.Long or JsonKind.Double) => (float)realNumber(value),
             (TypeCode.Double, JsonKind.Integer or JsonKind.Long or JsonKind.Double) => realNumber(value),
             (TypeCode.Boolean, JsonKind.Boolean) => value.GetValue<bool>(),
-            (TypeCode.String, JsonKind.Text) => value.GetValue<string>(),
+            (TypeCode.String, JsonKind.Text) => tryText(value, out string? text) ? text : value.GetValue<string>(),
             (TypeCode.DateTime, JsonKind.Text) => MyUtils.parseTimestamp(value.GetValue<string>()),
             _ => null,
         };

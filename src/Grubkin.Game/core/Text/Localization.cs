@@ -12,6 +12,9 @@ public static class Localization
 
     public static string locale { get; private set; } = DEFAULT_LOCALE;
 
+    /// <summary>Changes whenever the table of texts may have: texts worded from it before can be worded again.</summary>
+    public static int edition { get; private set; }
+
     static JsonObject table => loadedTable ??= readTable(DEFAULT_LOCALE) ?? [];
 
     /// <summary>Changes language. When the new one has no readable table, the texts stay as they were.</summary>
@@ -21,6 +24,7 @@ public static class Localization
             return;
 
         locale = code;
+        edition++;
         if (readTable(code) is { } newTable)
         {
             loadedTable = newTable;
@@ -51,7 +55,7 @@ public static class Localization
         if (entry is JsonObject forms)
             entry = forms[pluralForm(args)];
 
-        if (entry is JsonValue value && value.TryGetValue(out string? text))
+        if (entry is JsonValue value && JsonReading.tryText(value, out string? text))
             return args.IsEmpty ? text : fill(key, text, args);
 
         // A prompt takes a finished text as well as a key.
@@ -95,5 +99,9 @@ public static class Localization
         );
 
     [OnNewRun]
+<<<<<<< HEAD
     static void clear() => (locale, loadedTable, LineBreaks.words) = (DEFAULT_LOCALE, null, WordList.empty);
+=======
+    static void clear() => (locale, loadedTable, edition) = (DEFAULT_LOCALE, null, edition + 1);
+>>>>>>> main
 }

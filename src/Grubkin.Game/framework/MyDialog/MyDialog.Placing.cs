@@ -75,7 +75,31 @@ public partial class MyDialog
         float over = corner.y + getActualBoundarySize().y - (Screen.height - countersHeight - SCREEN_PADDING);
         if (verticalAlignment == Const.VerticalAlignment.Middle && countersHeight > 0 && over > 0)
             corner.y -= MathF.Min(over, MathF.Max(0, corner.y - SCREEN_PADDING));
+        corner.y -= clearOfClock(new Rect(corner, getActualBoundarySize()));
         setPosition(corner.x, corner.y);
+    }
+
+    /// <summary>
+    /// How far a dialog that would cover the end of the day and time under the counters moves down to leave it in
+    /// sight, as far as the screen's padding allows.
+    /// </summary>
+    const float CLOCK_GROWTH = 1.3f;
+
+    float clearOfClock(Rect area)
+    {
+        if (
+            verticalAlignment == Const.VerticalAlignment.Bottom
+            || countersHeight <= 0
+            || Node.findComponents<GameTimeView>().Find(view => view.node.bActiveInHierarchy) is not { } clock
+        )
+            return 0;
+
+        // The date and the time grow longer as the days and hours pass ("Day 9, 9:59" to "Day 10, 10:00").
+        Rect shown = UiSurvey.screenArea(clock.node);
+        shown.width = shown.width * CLOCK_GROWTH + SCREEN_PADDING;
+        if (!area.overlaps(shown))
+            return 0;
+        return MathF.Min(area.yMax - shown.yMin + SCREEN_PADDING / 2, MathF.Max(0, area.yMin - SCREEN_PADDING));
     }
 
     /// <summary>Goes back to where the player last dropped this dialog.</summary>

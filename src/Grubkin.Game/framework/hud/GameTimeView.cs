@@ -3,25 +3,66 @@ namespace Grubkin.Game;
 /// <summary>The line under the top strip that tells the day and the time.</summary>
 public sealed class GameTimeView : Component
 {
+    /// <summary>Stands for the clock's digits in the worded line, until they are written in.</summary>
+    const char CLOCK_MARK = '\uE000';
+    const int NOON = 12;
+
     Node txtobj = null!;
+
+    /// <summary>The line round the clock's digits, worded again only for a new day, half day or language.</summary>
+    (int day, bool bAfternoon, int edition) worded = (-1, false, -1);
+    string beforeClock = "";
+    string afterClock = "";
+    bool bShowsClock;
+    char[] line = [];
 
     public float getHeight() => MyUtils.getBoundarySize(node).y;
 
+    /// <summary>
+    /// The clock moves a minute every second, so its line is written into a buffer of the label's own instead of
+    /// being worded as a new string each time.
+    /// </summary>
     public void updateDisplay()
     {
-        // The clock text ends in "AM " or "PM ".
-        string clock = MyUtils.getClockTimeString(
-            GameData.instance.gameElapsedSeconds,
-            bFormat24: false,
-            bSkipSecond: true
-        );
-        string time = MyUtils.getString(
-            clock[^3..^1] == "AM" ? "S_AM" : "S_PM",
-            $"<color='#0ff'>{clock[..^3]}</color>"
-        );
-        string day = MyUtils.getString("S_DAY_N", $"<color='#bff'>{GameData.instance.gameElapsedDays + 1}</color>");
-        MyUtils.changeText(txtobj, MyUtils.getString("S_DAY_AND_TIME", day, time));
+        int seconds = GameData.instance.gameElapsedSeconds % MyUtils.SECONDS_PER_DAY;
+        int hour = seconds / MyUtils.SECONDS_PER_HOUR;
+        int minute = seconds % MyUtils.SECONDS_PER_HOUR / MyUtils.SECONDS_PER_MINUTE;
+        word(GameData.instance.gameElapsedDays + 1, hour >= NOON);
+
+        // As the clock has always read: 0:05 just after midnight, 12:05 just after noon.
+        int shownHour = hour > NOON ? hour - NOON : hour;
+        int length = beforeClock.Length + afterClock.Length + 5;
+        if (line.Length < length)
+            line = new char[length];
+        var text = new Span<char>(line);
+        beforeClock.CopyTo(text);
+        int at = beforeClock.Length;
+        if (bShowsClock)
+        {
+            if (shownHour >= 10)
+                text[at++] = (char)('0' + shownHour / 10);
+            text[at++] = (char)('0' + shownHour % 10);
+            text[at++] = ':';
+            text[at++] = (char)('0' + minute / 10);
+            text[at++] = (char)('0' + minute % 10);
+        }
+        afterClock.CopyTo(text[at..]);
+        txtobj.require<UiText>().setText(text[..(at + afterClock.Length)]);
         fitToRoom();
+    }
+
+    void word(int day, bool bAfternoon)
+    {
+        if (worded == (day, bAfternoon, Localization.edition))
+            return;
+
+        worded = (day, bAfternoon, Localization.edition);
+        string time = MyUtils.getString(bAfternoon ? "S_PM" : "S_AM", $"<color='#0ff'>{CLOCK_MARK}</color>");
+        string dayText = MyUtils.getString("S_DAY_N", $"<color='#bff'>{day}</color>");
+        string whole = MyUtils.getString("S_DAY_AND_TIME", dayText, time);
+        int mark = whole.IndexOf(CLOCK_MARK, StringComparison.Ordinal);
+        bShowsClock = mark >= 0;
+        (beforeClock, afterClock) = bShowsClock ? (whole[..mark], whole[(mark + 1)..]) : (whole, "");
     }
 
     /// <summary>A long date shrinks rather than run under the shop's switches on a phone.</summary>
@@ -51,7 +92,9 @@ public sealed class GameTimeView : Component
     static Node build()
     {
         var view = new GameTimeView();
-        var strip = Kit.row(Kit.icon(Icon.clock, Theme.SMALL_ICON), Kit.label().keep(out view.txtobj))
+        var clock = Kit.label().keep(out view.txtobj);
+        clock.require<UiText>().glyphsAhead = "0123456789:";
+        var strip = Kit.row(Kit.icon(Icon.clock, Theme.SMALL_ICON), clock)
             .padded(Theme.GAP, Theme.SMALL_GAP)
             .on(Surface.Dark);
         strip.localScale = Vector2.one * MyDialog.screenScale;

@@ -9,6 +9,9 @@ sealed class HotKeyBadge : Component
     const float CAP_PADDING = 9;
     const float OVERHANG = 6;
 
+    /// <summary>Between a cap and a count badge it steps aside from, on the screen.</summary>
+    const float BADGE_GAP = 2;
+
     /// <summary>On a lower control than this, the cap shrinks to half its height.</summary>
     const float SMALL_CONTROL = 56;
 
@@ -47,7 +50,39 @@ sealed class HotKeyBadge : Component
             Side.Below => new(control.center.x, control.yMin - half.y + overhang),
             _ => new(control.center.x, control.yMax + half.y - overhang),
         };
+        centre.x += stepAsideFromBadges(parent, control, Rect.fromCenter(centre, half * 2));
         cap.node.localPosition = label.node.localPosition = (centre - node.localPosition) / scale;
+    }
+
+    /// <summary>
+    /// How far a cap above or below its control moves along the row to leave the count badges that hang off the
+    /// control's corners in sight, in the control's units.
+    /// </summary>
+    float stepAsideFromBadges(Node control, Rect area, Rect capArea)
+    {
+        var toScreen = Canvas.toScreen(control);
+        Rect shownControl = toScreen.apply(area);
+        Rect shownCap = toScreen.apply(capArea);
+        float across = toScreen.xAxis.length;
+        if (across <= 0 || capArea.center.x != area.center.x)
+            return 0;
+
+        float step = 0;
+        foreach (var other in control.children)
+        {
+            if (other == node || !other.bActiveSelf || other.rect == null)
+                continue;
+            Rect badge = UiSurvey.screenArea(other);
+            bool bHangsOff = badge.yMin < shownControl.yMin || badge.yMax > shownControl.yMax;
+            if (!bHangsOff || !badge.overlaps(shownCap.shifted(new(step * across, 0))))
+                continue;
+            // Away from the badge, towards the control's other side.
+            step =
+                badge.center.x >= shownCap.center.x
+                    ? (badge.xMin - BADGE_GAP - shownCap.xMax) / across
+                    : (badge.xMax + BADGE_GAP - shownCap.xMin) / across;
+        }
+        return step;
     }
 
     enum Side

@@ -171,7 +171,13 @@ public sealed partial class GameScene
     public void hideMaterialListDlg() => dismiss(materialListDlg);
 
     public void showMaterialInfoDlg(ItemMaterial.Type type, Vector2 screenPoint) =>
-        dialog(ref materialInfoDlg).show(type, screenPoint.x, screenPoint.y);
+        dialog(ref materialInfoDlg)
+            .show(
+                type,
+                screenPoint.x,
+                screenPoint.y,
+                materialListDlg.alive()?.displayPanel is { } list ? MyUtils.getRectArea(list) : null
+            );
 
     public void hideMaterialInfoDlg() => dismiss(materialInfoDlg);
 

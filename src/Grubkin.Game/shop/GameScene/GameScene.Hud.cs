@@ -64,9 +64,13 @@ public sealed partial class GameScene
         float top = Screen.height - GameManager.getGeneralToolbarHeight();
         if (gameTimeView.alive() is { node.bActiveInHierarchy: true } clock && clock.node.rect is { } frame)
             top = MathF.Min(top, frame.worldArea.yMin - pad);
-        float scale = MathF.Min(MyDialog.screenScale, (top - 2 * pad) / size.y);
+        // Nor does it cover the way to the market at the foot of the screen.
+        float bottom = pad;
+        if (btnMarketArea.alive() is { bActiveInHierarchy: true } way)
+            bottom = MathF.Max(bottom, UiSurvey.screenArea(way).yMax + pad / 2);
+        float scale = MathF.Min(MyDialog.screenScale, (top - bottom - pad) / size.y);
         page.localScale = Vector2.one * scale;
-        page.position = new Vector2(pad + size.x * scale / 2, top / 2);
+        page.position = new Vector2(pad + size.x * scale / 2, (top + bottom) / 2);
     }
 
     void layOutHud()

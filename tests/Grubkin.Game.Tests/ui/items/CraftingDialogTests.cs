@@ -73,8 +73,43 @@ public sealed class CraftingDialogTests : ItemDialogTest
         press(recipes.getItemBlockAt(0));
         press(shop.itemPrototypeDlg!.lblFamiliarity);
         assertShows("S_PROTOTYPE_FAMILIAR_DESC", 0);
+        // The note lies within the recipe's paper, clear of its border.
+        assertWithin(shop.itemPrototypeDlg.familiarityDescPanel.background, shop.itemPrototypeDlg.descPanel);
         press(recipes.btnClose);
         Assert.Empty(GameManager.getVisibleDialogs());
+    }
+
+    [Fact]
+    public void aMaterialsNoteStaysOverTheListInEveryColumn()
+    {
+        open();
+        foreach (var type in Enum.GetValues<ItemMaterial.Type>())
+            game.increaseMaterial(type, 10);
+        shop.doShowMaterials();
+        settle();
+        var cells = shop.materialListDlg!.displayPanel.children;
+        foreach (var cell in cells.Take(MaterialListDialog.NUMBER_PER_ROW))
+        {
+            press(cell);
+            Assert.True(MyScene.isShowing(shop.materialInfoDlg));
+            assertWithin(shop.materialInfoDlg!.background, shop.materialListDlg.displayPanel, across: true);
+            shop.hideMaterialInfoDlg();
+            settle();
+        }
+    }
+
+    static void assertWithin(Node inner, Node outer, bool across = false)
+    {
+        var (shown, room) = (UiSurvey.screenArea(inner), UiSurvey.screenArea(outer));
+        Assert.True(
+            shown.xMin >= room.xMin - 1 && shown.xMax <= room.xMax + 1,
+            $"{shown} runs past the sides of {room}."
+        );
+        if (!across)
+            Assert.True(
+                shown.yMin >= room.yMin - 1 && shown.yMax <= room.yMax + 1,
+                $"{shown} runs past the foot or top of {room}."
+            );
     }
 
     /// <summary>Materials for so many of the recipe and gold for so many, each just short of one more.</summary>

@@ -162,6 +162,8 @@ public partial class ItemInfoDialog
         descContent = Kit.box("Content", descVal, extraFactorStr, pricePanelTemplate).height(0);
         descPanel = Kit.scroll(descContent).on(Surface.Paper);
         descPanel.find("Track")!.tinted(Color.clear);
+        // A line that runs past the window's foot fades out rather than showing cut in half.
+        descPanel.find("Viewport")!.require<UiClip>().softEdge = Theme.SMALL_ICON + Theme.SMALL_GAP;
         return descPanel;
     }
 

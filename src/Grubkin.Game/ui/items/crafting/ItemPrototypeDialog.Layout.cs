@@ -78,7 +78,9 @@ public sealed partial class ItemPrototypeDialog
 
     Node layOutFamiliarityDesc()
     {
-        const float WIDTH = 520;
+        // Narrower than the description above and clear of its foot, so that the note lies within its paper.
+        const float WIDTH = 480;
+        const float LIFT = 2 * Theme.GAP;
         familiarityDescPanel = Kit.popup<MyDialog>(
             WIDTH,
             0,
@@ -91,8 +93,8 @@ public sealed partial class ItemPrototypeDialog
             },
             Surface.Bubble
         );
-        Node panel = familiarityDescPanel.node.named("Familiarity Description").pin(TextAnchor.UpperCenter);
-        // It rises from the top edge of the crafting panel.
+        Node panel = familiarityDescPanel.node.named("Familiarity Description").pin(TextAnchor.UpperCenter, y: -LIFT);
+        // It rises from just above the top edge of the crafting panel.
         panel.addRect().pivot = new Vector2(0.5f, 0);
         return panel.hidden();
     }

@@ -10,7 +10,8 @@ public sealed class MaterialInfoDialog : MyDialog
     public Node lblDesc = null!;
     public ItemMaterial.Type matType;
 
-    public bool show(ItemMaterial.Type type, float refX, float refY)
+    /// <summary>Shows a material beside the cell at a screen point, within the list it was picked from.</summary>
+    public bool show(ItemMaterial.Type type, float refX, float refY, Rect? list = null)
     {
         if (!show(AnimationMode.Slide))
             return false;
@@ -23,6 +24,9 @@ public sealed class MaterialInfoDialog : MyDialog
 
         Vector2 size = getActualBoundarySize();
         float left = refX + size.x > Screen.width ? Screen.width - size.x - EDGE_MARGIN : refX;
+        // Over the list, not past its edge onto the shop.
+        if (list is { } area)
+            left = MathF.Max(area.xMin, MathF.Min(left, area.xMax - size.x));
         bool bFitsBelow = size.y < refY - DROP;
         setPosition(left, bFitsBelow ? refY - DROP - size.y : refY);
         return true;
