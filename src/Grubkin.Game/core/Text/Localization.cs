@@ -99,9 +99,6 @@ public static class Localization
         );
 
     [OnNewRun]
-<<<<<<< HEAD
-    static void clear() => (locale, loadedTable, LineBreaks.words) = (DEFAULT_LOCALE, null, WordList.empty);
-=======
-    static void clear() => (locale, loadedTable, edition) = (DEFAULT_LOCALE, null, edition + 1);
->>>>>>> main
+    static void clear() =>
+        (locale, loadedTable, edition, LineBreaks.words) = (DEFAULT_LOCALE, null, edition + 1, WordList.empty);
 }
