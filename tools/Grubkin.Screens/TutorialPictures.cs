@@ -11,6 +11,7 @@ static class TutorialPictures
         11,
         15,
         16,
+        17,
         19,
         20,
         21,
@@ -67,6 +68,15 @@ static class TutorialPictures
         walkTo(game, 16);
         game.click("ConfirmDialog/Okay Button");
         game.run(2);
+    }
+
+    /// <summary>Craft is pressed: the keeper makes the first axe at the forge, under its card.</summary>
+    [Picture("tutorial/crafting")]
+    static void crafting(GameHost game)
+    {
+        walkTo(game, ShopLesson.CRAFTING);
+        game.click(GameScene.instance!.itemPrototypeDlg!.btnBuild);
+        game.run(6);
     }
 
     static void walkTo(GameHost game, int step)

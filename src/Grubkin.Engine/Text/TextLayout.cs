@@ -38,6 +38,13 @@ internal sealed class TextLayout
     /// <summary>Grows with every new arrangement.</summary>
     public int version { get; private set; }
 
+    /// <summary>Room for a text of so many characters, so that laying one out later makes nothing.</summary>
+    public void reserve(int letters)
+    {
+        chars.EnsureCapacity(letters);
+        holdsToRun.EnsureCapacity(letters + 1);
+    }
+
     /// <summary>Does nothing when asked the same as last time.</summary>
     public TextLayout arrange(string newText, bool bNewRichText, TextFormat newFormat) =>
         arrange(newText, bNewRichText, newFormat, newText);

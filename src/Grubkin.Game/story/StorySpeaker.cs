@@ -677,18 +677,48 @@ public sealed class StorySpeaker : Component
         viewport.height(textHeightAt(width));
     }
 
-    /// <summary>Points the tail at the head below, or from its corner towards the figure beside.</summary>
+    /// <summary>
+    /// Points the tail at the head below; or, where the face is beside the bubble, out of the side that faces it,
+    /// rather than down at whatever lies under the bubble; or else from its corner towards the figure.
+    /// </summary>
     void aimTail(float? headX)
     {
         float scale = speakDlg.localScale.x;
         float inset = TAIL_INSET;
+        var anchor = bLeft ? TextAnchor.LowerLeft : TextAnchor.LowerRight;
+        var drawn = bubble.rect!.worldArea;
+        tail.localRotation = 0;
+        tail.localScale = (bLeft ? -1 : 1, 1);
         if (headX is { } x)
         {
-            var drawn = bubble.rect!.worldArea;
             float fromCorner = (bLeft ? x - drawn.xMin : drawn.xMax - x) / scale;
             inset = Math.Clamp(fromCorner, TAIL_INSET, bubbleWidth - TAIL_INSET);
         }
-        tail.pin(bLeft ? TextAnchor.LowerLeft : TextAnchor.LowerRight, inset, TAIL_DROP);
+        else if (isFaceBeside(drawn))
+        {
+            // Turned, its lean is mirrored too, so that it leans down towards the face rather than up over the head.
+            tail.pin(anchor, TAIL_DROP, SIDE_TAIL_RISE);
+            tail.localRotation = bLeft ? SIDEWAYS : -SIDEWAYS;
+            tail.localScale = (bLeft ? 1 : -1, 1);
+            return;
+        }
+        tail.pin(anchor, inset, TAIL_DROP);
+    }
+
+    /// <summary>How high over the bubble's foot a tail out of its side comes, at the height of the face beside it.</summary>
+    const float SIDE_TAIL_RISE = 64;
+
+    /// <summary>The turn that brings the downward tail round to point out of a side.</summary>
+    const float SIDEWAYS = 90;
+
+    /// <summary>Whether the speaker's face is level with the bubble's foot, on the bubble's own side of the screen.</summary>
+    bool isFaceBeside(Rect drawn)
+    {
+        var figure = shownArea;
+        if (figure.width <= 0 || figure.height <= 0)
+            return false;
+        bool bSideways = bLeft ? figure.center.x < drawn.xMin : figure.center.x > drawn.xMax;
+        return bSideways && figure.yMax > drawn.yMin + SIDE_TAIL_RISE * speakDlg.localScale.y;
     }
 
     /// <summary>What a place of the bubble hides; any of the focus counts for more than all of the backdrop.</summary>

@@ -67,6 +67,29 @@ public sealed class GameSceneTests : NewGameTest
         Assert.False(shop.isShowingAlert());
     }
 
+    [Theory]
+    [InlineData(0.1f)]
+    [InlineData(0.3f)]
+    [InlineData(0.5f)]
+    public void aClickOnOkAsTheReportClosesByItselfStaysOffTheShop(float late)
+    {
+        SampleGames.started().dailyReports.Add(new() { day = 1, income = 100 });
+        game.passedDays = 1;
+        open();
+        host.runUntil(shop.isShowingAlert, 3);
+        var okay = MyUtils.getRectArea(shop.alertDlg!.btnOkay).center;
+        var spot = shop.player!.getFootPos();
+
+        // The player reads the report to its end and reaches for OK just as it goes by itself.
+        host.runUntil(() => shop.alertDlg.bHidItself, 12);
+        host.run(late);
+        host.clickAt(okay);
+        host.run(1);
+
+        Assert.DoesNotContain(MyUtils.getString("S_GROWL_CANT_MOVE"), host.visibleTexts());
+        Assert.True(Vector2.distance(spot, shop.player.getFootPos()) < 0.05f);
+    }
+
     [Fact]
     public void visitorsAndStaffAreWhereTheyWereAfterATripElsewhere()
     {

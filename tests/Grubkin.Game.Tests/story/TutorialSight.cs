@@ -26,6 +26,8 @@ static class TutorialSight
             }
             else if (!area.grown(1).contains(arrow.position))
                 yield return $"{where}: the arrow's tip misses {target.name}";
+            else if (aimsAside(arrow.position, arrow.heading, area))
+                yield return $"{where}: the arrow touches {target.name} but points past its middle";
             if (AdventureScene.instance is { } land && target.getComponent<MonsterSprite>() is { } actor)
             {
                 if (land.isHiddenByScenery(actor))
@@ -46,6 +48,11 @@ static class TutorialSight
             {
                 if (part.rect!.worldArea.overlaps(skip))
                     yield return $"{where}: the skip button {skip} covers {part.name} of the dialog";
+            }
+            if (GameManager.getLastVisibleDialog()?.node.rect?.worldArea is { } frame && frame.overlaps(skip))
+            {
+                if (!(frame.contains(skip.min) && frame.contains(skip.max)))
+                    yield return $"{where}: the skip button {skip} hangs over the edge of the dialog {frame}";
             }
             if (view.getFocus() is { } pointed && Pupil.arrow != null && pointed.overlaps(skip))
                 yield return $"{where}: the skip button {skip} covers what the arrow points at";
@@ -82,6 +89,8 @@ static class TutorialSight
                 && distance(figure.tailTip, figure.figureArea) > NEAR_THE_HEAD * size
             )
                 yield return $"{where}: the {figure.node.name}'s bubble floats away from its speaker";
+            if (figure.speakDlg.bActiveSelf && bInSight && pointsBelowTheFaceBeside(figure))
+                yield return $"{where}: the {figure.node.name}'s tail points down past the face beside the bubble";
         }
 
         // The market's signs say where the player may go: the bubble leaves them to be read, beside them on a desktop,
@@ -128,6 +137,29 @@ static class TutorialSight
     const float NEAR_THE_HEAD = 0.3f;
 
     static float distance(Vector2 point, Rect area) => (point - area.clamp(point)).length;
+
+    /// <summary>
+    /// A bubble beside the speaker's face, on its side of the screen, whose tail hangs from its foot: it points at
+    /// whatever lies below the bubble.
+    /// </summary>
+    static bool pointsBelowTheFaceBeside(StorySpeaker figure)
+    {
+        var (bubble, face) = (figure.bubbleArea, figure.shownArea);
+        bool bLeft = figure.figureArea.center.x < Screen.width / 2f;
+        bool bBeside = bLeft ? face.center.x < bubble.xMin : face.center.x > bubble.xMax;
+        return bBeside && face.yMax > bubble.center.y && figure.tailTip.y <= bubble.yMin + 0.5f;
+    }
+
+    /// <summary>How far from a target's middle the line of its arrow may pass, as a share of its smaller side.</summary>
+    const float MOST_ASIDE = 0.2f;
+
+    /// <summary>Whether the arrow, drawn on beyond its tip, would pass the target's middle and lead on to a neighbour.</summary>
+    static bool aimsAside(Vector2 tip, Vector2 heading, Rect area)
+    {
+        var toMiddle = area.center - tip;
+        float aside = MathF.Abs(toMiddle.x * heading.y - toMiddle.y * heading.x);
+        return aside > MOST_ASIDE * MathF.Min(area.width, area.height);
+    }
 
     /// <summary>How much of a dialog a bubble may hide, where the screen leaves it no room beside the dialog.</summary>
     const float MOST_OF_A_DIALOG = 0.25f;

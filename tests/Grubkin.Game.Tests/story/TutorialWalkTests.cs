@@ -140,6 +140,92 @@ public sealed class TutorialWalkTests
         game.clickAt(MyUtils.getRectArea(shop.btnArrange).center);
         game.run(1);
         Assert.Equal(ShopLesson.EDIT_MODE_ENTERED, Pupil.state);
+
+        // Once Craft is pressed, the note no longer asks for it while the axe is made.
+        pupil.learnUntil(ShopLesson.RECIPE_SHOWN);
+        game.runUntil(() => !shop.tutorialView.speaking, 10);
+        game.clickAt(MyUtils.getRectArea(shop.itemPrototypeDlg!.btnBuild).center);
+        game.run(1);
+        Assert.Equal(ShopLesson.CRAFTING, Pupil.state);
+        Assert.False(shop.tutorialView.node.parent!.find("Lesson Note") is { bActiveSelf: true });
+    }
+
+    [Theory]
+    [InlineData(ShopLesson.EDIT_MODE_ENTERED, "drag", 1280, 720)]
+    [InlineData(ShopLesson.FURNISHED, "click", 1280, 720)]
+    [InlineData(ShopLesson.EDIT_MODE_LEFT, "click", 1280, 720)]
+    [InlineData(ShopLesson.MAKER_SHOWN, "click", 1280, 720)]
+    [InlineData(ShopLesson.EDIT_MODE_ENTERED, "drag", 1920, 1080)]
+    [InlineData(ShopLesson.FURNISHED, "click", 1920, 1080)]
+    public void oneClickOrDragOnWhatGrannyPointsAtInTheShopDoesIt(int step, string gesture, int width, int height)
+    {
+        using var game = new GameHost(width, height);
+        var pupil = Pupil.enrol(game);
+        pupil.learnUntil(() => Pupil.state == step && Pupil.bListening);
+        var shop = GameScene.instance!;
+        game.runUntil(() => !shop.tutorialView!.speaking && Pupil.arrow != null, 10);
+        game.run(0.5f);
+        var target = shop.indicatedTarget!;
+        var arrow = Pupil.arrow!;
+        // Where a player clicks: high on the picture of a thing, above its foot, or on a control halfway along the
+        // arrow's line from its tip to the middle.
+        var spot =
+            target.rect == null
+                ? MyUtils.getCanvasPos(target.require<MyObject>().getResponsibleArea().pointAt((0.5f, 0.75f)))
+                : Vector2.lerp(arrow.position, MyUtils.getRectArea(target).center, 0.5f);
+
+        if (gesture == "drag")
+        {
+            var piece = target.require<EquipmentSprite>();
+            var end = MyUtils.getCanvasPos(arrow.destination!.Value);
+            game.pressAt(spot);
+            for (int i = 1; i <= 20; i++)
+            {
+                game.movePointer(Vector2.lerp(spot, end, i / 20f));
+                game.step();
+            }
+            game.release();
+            game.run(1);
+            Assert.False(piece.dataobj.bStashed);
+        }
+        else
+        {
+            game.clickAt(spot);
+            game.run(1);
+        }
+
+        int done = step switch
+        {
+            ShopLesson.EDIT_MODE_ENTERED => ShopLesson.EDIT_MODE_ENTERED + 1,
+            ShopLesson.FURNISHED => ShopLesson.EDIT_MODE_LEFT,
+            ShopLesson.EDIT_MODE_LEFT => ShopLesson.MAKER_SHOWN,
+            _ => ShopLesson.RECIPE_SHOWN,
+        };
+        Assert.Equal(done, Pupil.state);
+    }
+
+    [Fact]
+    public void theFirstDragFromTheCompanionGrannyPointsAtSendsIt()
+    {
+        using var game = new GameHost(1280, 720);
+        var pupil = Pupil.enrol(game);
+        pupil.learnUntil(() => Pupil.state == Tutorial.SEND_COMPANION_STATE - 1 && Pupil.bListening);
+        var land = AdventureScene.instance!;
+        game.runUntil(() => !land.tutorialView!.speaking, 10);
+        game.run(0.5f);
+        var arrow = Pupil.arrow!;
+        var from = MyUtils.getCanvasPos(arrow.target!.require<MonsterSprite>().getBodyPos());
+        var to = MyUtils.getCanvasPos(arrow.destination!.Value);
+
+        game.pressAt(from);
+        for (int i = 1; i <= 20; i++)
+        {
+            game.movePointer(Vector2.lerp(from, to, i / 20f));
+            game.step();
+        }
+        game.release();
+
+        game.runUntil(() => Pupil.state > Tutorial.SEND_COMPANION_STATE, 6);
     }
 
     [Fact]
@@ -366,7 +452,7 @@ public sealed class TutorialWalkTests
     }
 
     [Fact]
-    public void theDaysReportInTheMiddleOfTheCraftingLessonLeavesTheKeeperFreeToWalk()
+    public void theDaysEndInTheMiddleOfTheLessonsWaitsForThemAndLeavesTheKeeperFreeToWalk()
     {
         using var game = new GameHost(1280, 720);
         var pupil = Pupil.enrol(game);
@@ -381,16 +467,49 @@ public sealed class TutorialWalkTests
         // A second click meant for the button, which is gone, sends the keeper out onto the street.
         var street = new Vector2(2.2f, -4.2f);
         game.clickAt(MyUtils.getCanvasPos(street));
-        game.runUntil(shop.isShowingAlert, 10);
-        Assert.Equal(ShopLesson.CRAFTING, Pupil.state);
-        game.run(3);
-        game.click(shop.alertDlg!.btnOkay);
-        game.run(1);
+        game.run(10);
+        Assert.Equal(1, GameData.instance.gameElapsedDays);
+        Assert.False(shop.isShowingAlert());
         Assert.False(shop.isPaused());
 
         // Back to the forge, where the axe waits.
         game.clickAt(MyUtils.getCanvasPos(shop.weaponMaker.position));
         game.runUntil(() => player.employee!.bBuildingItem, 15);
-        pupil.learnUntil(ShopLesson.ITEM_CRAFTED);
+        int reports = 0;
+        pupil.onLook = () => reports += Pupil.scene.isShowingAlert() ? 1 : 0;
+        pupil.learnUntil(Tutorial.isFinishedBasic);
+        Assert.Equal(0, reports);
+
+        // Once the help page is read, the day that ended is told.
+        game.run(3);
+        game.clickAt(Screen.area.center);
+        game.runUntil(GameScene.instance!.isShowingAlert, 5);
+        Assert.Contains(game.visibleTexts(), text => text.Contains(MyUtils.getString("S_REPORT")));
+    }
+
+    [Theory]
+    [InlineData(1280, 720, "en")]
+    [InlineData(1920, 1080, "zh-CN")]
+    public void aBannerWhileTheFirstAxeIsMadeLeavesItsCardInSight(int width, int height, string locale)
+    {
+        using var game = new GameHost(width, height);
+        UserPref.setLanguageCode(locale);
+        var pupil = Pupil.enrol(game);
+        pupil.learnUntil(ShopLesson.RECIPE_SHOWN);
+        var store = GameScene.instance!;
+        game.runUntil(() => !store.tutorialView!.speaking, 10);
+        game.clickAt(MyUtils.getRectArea(store.itemPrototypeDlg!.btnBuild).center);
+        game.runUntil(() => store.player!.employee!.bBuildingItem, 15);
+
+        // A click on a button that must wait, while the card shows how far the axe has come.
+        game.click(store.btnEquipment);
+        game.run(0.5f);
+
+        List<Rect> cards = [];
+        store.gatherWorkInProgress(cards);
+        var banner = store.growlDlg!.node.rect!.worldArea;
+        Assert.True(store.growlDlg.isVisible());
+        Assert.Single(cards);
+        Assert.False(cards[0].overlaps(banner), $"card {cards[0]}, banner {banner}");
     }
 }

@@ -31,6 +31,12 @@ public static class UiEvents
     /// <summary>As the frame began, so that a click which closes a dialog doesn't also reach the world behind it.</summary>
     public static bool bPointerOverUi => hit is not null;
 
+    /// <summary>
+    /// Looks again at what lies under the pointer, after the UI that took this frame's press has stepped aside, so
+    /// that the world behind it hears the press as its own.
+    /// </summary>
+    public static void lookAgain() => hit = raycast(Input.pointer);
+
     /// <summary>The node of the topmost graphic at a point of the screen.</summary>
     public static Node? raycast(Vector2 screenPoint) => UiRaycaster.cast(screenPoint);
 

@@ -29,6 +29,9 @@ public partial class MyDialog
     /// <summary>When above 0, counts down and then hides the dialog. Every show switches it off.</summary>
     public float autoHideDuration = -1;
 
+    /// <summary>Set when the dialog hid itself at the end of its auto-hide time, until it shows again.</summary>
+    public bool bHidItself { get; private set; }
+
     /// <summary>While above 0 the dialog refuses to hide.</summary>
     protected float closableRemain;
     protected AnimationMode animMode = AnimationMode.Immediately;
@@ -76,7 +79,7 @@ public partial class MyDialog
                 break;
         }
 
-        autoHideDuration = -1;
+        (autoHideDuration, bHidItself) = (-1, false);
         if (bPlaySoundEffect)
             SoundManager.play("dialog_show");
         shouldShowMoreIcon();
@@ -187,7 +190,10 @@ public partial class MyDialog
             return;
 
         autoHideDuration -= Time.deltaTime;
-        if (autoHideDuration <= 0)
-            hide(AnimationMode.Unknown, bPlaySoundEffect: true);
+        if (autoHideDuration > 0)
+            return;
+
+        bHidItself = true;
+        hide(AnimationMode.Unknown, bPlaySoundEffect: true);
     }
 }

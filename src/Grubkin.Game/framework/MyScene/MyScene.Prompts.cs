@@ -66,6 +66,17 @@ public partial class MyScene
 
     public bool isShowingAlert() => isShowing(alertDlg);
 
+    /// <summary>How long after a notice has hidden itself a press on the world is still taken as meant for its OK.</summary>
+    const float LATE_PRESS_TIME = 0.6f;
+
+    double noticeGoneTime = double.NegativeInfinity;
+
+    /// <summary>A notice has just hidden itself, as the player may have been reaching for its OK.</summary>
+    public void noteNoticeHidItself() => noticeGoneTime = Time.time;
+
+    /// <summary>Whether a press on the world was meant for a notice that is going, or has just gone by itself.</summary>
+    public bool isPressMeantForNotice() => isShowingAlert() || Time.time - noticeGoneTime < LATE_PRESS_TIME;
+
     public virtual void onClickAlertMask()
     {
         if (isShowingAlert())

@@ -83,7 +83,10 @@ public partial class MyScene
             showDisableUIMsg();
             return false;
         }
-        return !isShowingPopupDlg() && !MyUtils.isClickingGUI() && !(player != null && player.hasClickingObj());
+        return !isShowingPopupDlg()
+            && !MyUtils.isClickingGUI()
+            && !isPressMeantForNotice()
+            && !(player != null && player.hasClickingObj());
     }
 
     public virtual void onClickObjectRoutine(

@@ -40,6 +40,9 @@ public partial class MyScene : Component
     /// <summary>Whether something drawn over the world, such as a banner, hides this part of the screen for now.</summary>
     public virtual bool isCoveredOnScreen(Rect area) => false;
 
+    /// <summary>The work the player watches being made, on the screen, which a banner under the toolbar leaves in sight.</summary>
+    public virtual void gatherWorkInProgress(List<Rect> into) { }
+
     /// <summary>The places the player visits by a click, on the screen, which a lesson's bubble should leave in sight.</summary>
     public virtual void gatherStations(List<Rect> into) { }
 

@@ -68,7 +68,26 @@ public sealed class GrowlMessageDlg : UiComponent
             else if (!bClearsToolbar)
                 top = Screen.height - gap;
         }
+        else
+            top = belowWorkInProgress(top, x, height);
         position = new Vector2(x, top);
+    }
+
+    readonly List<Rect> work = [];
+
+    /// <summary>A card that shows how far a piece of work has come stays in sight: the banner drops below it.</summary>
+    float belowWorkInProgress(float top, float x, float height)
+    {
+        work.Clear();
+        GameManager.Instance.getCurrScene().alive()?.gatherWorkInProgress(work);
+        float width = rect.width * node.worldScale.x;
+        var banner = new Rect(x - width / 2, top - height, width, height);
+        foreach (var card in work)
+        {
+            if (card.overlaps(banner))
+                (top, banner.y) = (card.yMin - Theme.SMALL_GAP, card.yMin - Theme.SMALL_GAP - height);
+        }
+        return top;
     }
 
     /// <summary>

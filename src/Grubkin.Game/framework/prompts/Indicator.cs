@@ -25,6 +25,9 @@ public sealed class Indicator : Component
     /// <summary>How far the tip of the arrow reaches into its target, in pixels: it touches and hides none of it.</summary>
     const float SIDE_REACH = 3;
 
+    /// <summary>How far a tilted arrow's tip reaches into the corner of a control, as a share of its smaller side.</summary>
+    const float CORNER_REACH = 0.25f;
+
     /// <summary>The tilt that turns the arrow to point left.</summary>
     const float SIDEWAYS = 90;
 
@@ -265,10 +268,40 @@ public sealed class Indicator : Component
         };
         position = tipAt(side, area, reach);
         if (lean != 0)
-            node.localRotation = lean;
+            tilt(lean, area, reach);
         else if (side is Side.Below or Side.Above)
-            leanIntoScreen();
+            leanIntoScreen(area, reach);
         bob();
+    }
+
+    /// <summary>Which way the arrow points, on the screen, where the canvas's y runs up.</summary>
+    public Vector2 heading
+    {
+        get
+        {
+            var (sin, cos) = MathF.SinCos(node.localRotation * MathF.PI / 180);
+            float up = node.localScale.y < 0 ? -1 : 1;
+            return new(-sin * up, cos * up);
+        }
+    }
+
+    /// <summary>A tilted arrow keeps its tip on the line through the thing's middle, so that it points at nothing else.</summary>
+    void tilt(float degrees, Rect area, float reach)
+    {
+        node.localRotation = degrees;
+        // Come in at a corner, the tip goes over the control's frame there, which holds nothing, to be plainly in it.
+        if (degrees != 0 && target!.rect != null)
+            reach = MathF.Max(reach, CORNER_REACH * MathF.Min(area.width, area.height));
+        position = tipAlong(tailward(side, degrees), area, reach);
+    }
+
+    /// <summary>Where a line from the middle of the area, running tailward, leaves it, drawn in by the reach.</summary>
+    static Vector2 tipAlong(Vector2 tail, Rect area, float reach)
+    {
+        var half = area.size / 2;
+        float across = tail.x == 0 ? float.MaxValue : half.x / MathF.Abs(tail.x);
+        float along = tail.y == 0 ? float.MaxValue : half.y / MathF.Abs(tail.y);
+        return area.center + tail * (MathF.Min(across, along) - reach);
     }
 
     static bool isUnseenArea(Node thing) =>
@@ -390,7 +423,7 @@ public sealed class Indicator : Component
         const int ACROSS = 4;
         var tail = tailward(from, lean);
         var across = new Vector2(-tail.y, tail.x);
-        var tip = tipAt(from, area, 0);
+        var tip = tipAlong(tail, area, 0);
         float thin = size * ARROW_WIDTH;
         // The whole box must be on the screen, as a straight arrow's must.
         foreach (var end in (ReadOnlySpan<Vector2>)[tip + across * (size / 2), tip + tail * size + across * (size / 2)])
@@ -482,15 +515,15 @@ public sealed class Indicator : Component
     }
 
     /// <summary>The tip stays on the target; the arrow's tail swings in, so that none of it is cut off by a side of the screen.</summary>
-    void leanIntoScreen()
+    void leanIntoScreen(Rect area, float reach)
     {
         foreach (float lean in LEANS)
         {
-            node.localRotation = lean;
+            tilt(lean, area, reach);
             var drawn = drawnArea;
             if (drawn.min.x >= 0 && drawn.max.x <= Screen.width)
                 return;
         }
-        node.localRotation = 0;
+        tilt(0, area, reach);
     }
 }

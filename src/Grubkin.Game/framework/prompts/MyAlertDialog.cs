@@ -64,6 +64,8 @@ public partial class MyAlertDialog : MyDialog
             return false;
 
         scene.hideAlertMask();
+        if (bHidItself)
+            scene.noteNoticeHidItself();
         return true;
     }
 

@@ -14,6 +14,15 @@ public sealed partial class GameScene
     static readonly Vector2 MAKER_CARD_OFFSET = new(0.4f, 1.4f);
     static readonly Vector2 MACHINE_CARD_OFFSET = new(0, 1.9f);
 
+    public override void gatherWorkInProgress(List<Rect> into)
+    {
+        foreach (Node panel in craftingItemPanelList)
+        {
+            if (panel.bActiveInHierarchy && panel.find("Card")?.getComponent<Renderer>() is { bEnabled: true } card)
+                into.Add(Rect.fromMinMax(MyUtils.getCanvasPos(card.bounds.min), MyUtils.getCanvasPos(card.bounds.max)));
+        }
+    }
+
     public Node? getCraftingItemPanel(string refId)
     {
         foreach (Node panel in craftingItemPanelList)

@@ -102,10 +102,11 @@ public sealed partial class GameScene
             TempData.instance.strategy = null;
     }
 
-    // However many days have passed elsewhere, only the newest is reported.
+    // However many days have passed elsewhere, only the newest is reported. A lesson is never cut short by the day's
+    // end: the report waits until the lesson lets the shop be.
     void checkDayEnd()
     {
-        if (game.passedDays <= 0)
+        if (game.passedDays <= 0 || isShowingTutorial())
             return;
 
         game.passedDays = 0;

@@ -90,8 +90,9 @@ public sealed partial class Player
 
     void scheduleTapToMove()
     {
-        // A click that closes a dialog is over bare floor by the time the delay ends.
-        if (MyUtils.isClickingGUI())
+        // A click that closes a dialog is over bare floor by the time the delay ends; one that reached for the OK of a
+        // notice as it went by itself was not meant for the floor either.
+        if (MyUtils.isClickingGUI() || myScene.alive()?.isPressMeantForNotice() == true)
             return;
 
         float delay =

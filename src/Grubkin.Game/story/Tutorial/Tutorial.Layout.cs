@@ -73,13 +73,31 @@ public partial class Tutorial
         void tryRow(float y)
         {
             for (float x = Screen.width - size.x - margin; x >= margin && best.cost > 0; x -= size.x / 2)
+                tryAt(x, y);
+            // Or tucked inside a dialog's right-hand edge, rather than hanging over its frame.
+            foreach (var inside in dialogInsides)
             {
-                float cost = costAt(new Rect(x, y, size.x, size.y));
-                if (cost < best.cost)
-                    best = ((x, y), cost);
+                if (best.cost > 0 && inside.xMax - size.x >= margin)
+                    tryAt(inside.xMax - size.x, y);
             }
         }
+
+        void tryAt(float x, float y)
+        {
+            float cost = costAt(new Rect(x, y, size.x, size.y));
+            if (cost < best.cost)
+                best = ((x, y), cost);
+        }
     }
+
+    /// <summary>What lying across a dialog's frame costs, next to covering a figure: the button seems to slip off it.</summary>
+    const float ACROSS_FRAME_WEIGHT = 0.5f;
+
+    /// <summary>How far in from a dialog's edge the button keeps, on its frame's inner half at most.</summary>
+    const float FRAME_INSET = Theme.PADDING / 2;
+
+    /// <summary>The dialogs' areas inside their frames, where the button may lie on their plain ground.</summary>
+    readonly List<Rect> dialogInsides = [];
 
     static bool bPhone => !GameManager.isResolutionForPC();
 
@@ -92,18 +110,26 @@ public partial class Tutorial
             if (!hidden.bEmpty)
                 cost += weight * hidden.width * hidden.height;
         }
+        foreach (var inside in dialogInsides)
+        {
+            var over = spot.intersection(inside);
+            if (!over.bEmpty && over != spot)
+                cost += ACROSS_FRAME_WEIGHT * spot.width * spot.height;
+        }
         return cost;
     }
 
     void gatherWhatToKeepClear()
     {
         keepClear.Clear();
+        dialogInsides.Clear();
         foreach (var dialog in GameManager.getVisibleDialogs())
         {
             if (dialog.alive()?.node is not { rect: { } shown } frame)
                 continue;
             // Where a dialog leaves no room, the button may lie on its plain ground, but never on what it holds.
             keepClear.Add((shown.worldArea, DIALOG_GROUND_WEIGHT));
+            dialogInsides.Add(shown.worldArea.grown(-FRAME_INSET * frame.worldScale.x));
             gatherParts(frame);
         }
         // Where the lesson points at a whole dialog, what must show of it is what it holds, gathered above: on a phone
@@ -142,13 +168,27 @@ public partial class Tutorial
 
     readonly List<Rect> dialogParts = [];
 
-    /// <summary>What a dialog holds: its texts, pictures and buttons, each by itself.</summary>
+    /// <summary>What a dialog holds: its texts, pictures and buttons, each by itself, and each button whole.</summary>
     void gatherParts(Node part)
     {
         dialogParts.Clear();
         Indicator.gatherParts(part, dialogParts);
+        gatherButtons(part, dialogParts);
         foreach (var area in dialogParts)
             keepClear.Add((area, MUST_SHOW));
+    }
+
+    /// <summary>A button that holds a picture is clicked anywhere on its face, not only on the picture.</summary>
+    static void gatherButtons(Node part, List<Rect> into)
+    {
+        if (!part.bActiveInHierarchy)
+            return;
+
+        if (part.rect is { } rect && part.getComponent<UiButton>() is { bEnabled: true })
+            into.Add(rect.worldArea);
+        var children = part.children;
+        for (int i = 0; i < children.Count; i++)
+            gatherButtons(children[i], into);
     }
 
     /// <summary>The scene's own buttons and labels; the layers that span the screen count only by what they hold.</summary>

@@ -17,7 +17,8 @@ public partial class Tutorial
         putNoteAway();
     }
 
-    void forget()
+    /// <summary>The player has done what the last words asked, and the note that kept them goes.</summary>
+    public void forget()
     {
         lastWords = null;
         putNoteAway();

@@ -1,7 +1,7 @@
 namespace Grubkin.Game;
 
 // Starting a sequence, stepping through it and leaving it.
-public partial class Tutorial
+public partial class Tutorial : IPointerDownHandler
 {
     public const float DEFAULT_SKIP_REMAIN = 1;
     public const int SAVED_STATE = -1;
@@ -96,7 +96,9 @@ public partial class Tutorial
     /// <summary>A tap anywhere on the view: first it completes the speech, then it moves on.</summary>
     public void doShowNextTutorial()
     {
-        if (skipRemain > 0)
+        if (bPressedThrough)
+            bPressedThrough = false;
+        else if (skipRemain > 0)
             MyUtils.log($"cannot be skipped right now... skipDelay: {skipRemain}");
         else if (speaking)
             displayFullMessage();
@@ -125,6 +127,38 @@ public partial class Tutorial
                 tapped.getComponent<MyMouseClickHandler>()?.leftClick?.Invoke(tapped);
         }
     }
+
+    /// <summary>Set when a press on the thing the arrow means moved the talk on, so that the click it ends in does not too.</summary>
+    bool bPressedThrough;
+
+    /// <summary>
+    /// A press on the thing in the world that the arrow points at moves the talk on at once. Where the talk then
+    /// stands back for the player to act, the press goes on to the thing, so that a click on it, or a drag from it,
+    /// is not spent on the bubble.
+    /// </summary>
+    public void onPointerDown(PointerEvent e)
+    {
+        bPressedThrough = false;
+        if (skipRemain > 0 || speaking || isAwaitingFirstSale() || closing != null || pending != null)
+            return;
+        if (pressedThing() == null || !play(state + 1))
+            return;
+
+        if (node.bActiveSelf && closing == null)
+            bPressedThrough = true;
+        else
+            UiEvents.lookAgain();
+    }
+
+    /// <summary>The thing in the world that the arrow points at, when the pointer is where the thing takes presses.</summary>
+    Node? pressedThing() =>
+        scene.alive()?.indicatedTarget.alive() is { rect: null, bActiveInHierarchy: true } thing
+        && (
+            Indicator.screenAreaOf(thing).contains(Input.pointer)
+            || thing.getComponent<MyObject>().alive()?.isMousePosInside() == true
+        )
+            ? thing
+            : null;
 
     /// <summary>What under the tap would take it: the target's own button or click handler, or else a button in it.</summary>
     Node? tappedButton()

@@ -89,7 +89,10 @@ public sealed partial class ItemPrototypeDialog : ItemInfoDialog
             return;
 
         if (shop.bTutorialEnabled)
+        {
             shop.clearIndicators();
+            shop.tutorialView.alive()?.forget();
+        }
         maker.dataobj.remainBuildNumber = maker.getLastBuildNumber();
         shop.player.alive()?.employee.alive()?.readyToMakeItem(item);
         shop.hideItemMakerDlg();
