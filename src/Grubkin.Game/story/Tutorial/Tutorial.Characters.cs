@@ -28,6 +28,8 @@ public partial class Tutorial
         if (speaking)
             return;
 
+        // The desktop says click where a phone says tap or press.
+        msgKey = GameManager.forDevice(msgKey);
         show();
         remember(MyUtils.getString(msgKey));
         silent(target == teacher ? student : teacher);
