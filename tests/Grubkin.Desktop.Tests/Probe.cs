@@ -49,14 +49,27 @@ sealed class Probe : Component
             throw new InvalidOperationException("Thrown on purpose.");
     }
 
+    /// <summary>Ten seconds of 16-bit mono at 22,050 Hz: long enough to be read as it plays.</summary>
+    const string LONG_WAV_HEADER =
+        "52494646ccba060057415645666d742010000000010001002256000044ac00000200100064617461a8ba0600";
+
     static void playSound()
     {
         string path = Path.Combine(Platform.dataFolder, "silence.wav");
         File.WriteAllBytes(path, [.. Convert.FromHexString(WAV_HEADER), .. new byte[4096]]);
-        var voice = Platform.audio.play(path, volume: 0, pitch: 1.2f, bLoop: true);
-        voice.bPaused = true;
-        bool bHeld = !voice.bFinished;
-        voice.stop();
-        Console.WriteLine($"sound {bHeld && voice.bFinished}");
+        string longPath = Path.Combine(Platform.dataFolder, "long-silence.wav");
+        File.WriteAllBytes(longPath, [.. Convert.FromHexString(LONG_WAV_HEADER), .. new byte[441000]]);
+        bool bPlayed = new[] { path, longPath }.All(played);
+        Console.WriteLine($"sound {bPlayed}");
+
+        static bool played(string path)
+        {
+            var voice = Platform.audio.play(path, volume: 0, pitch: 1.2f, bLoop: true);
+            bool bPlaying = !voice.bFinished && !voice.bPaused;
+            voice.bPaused = true;
+            bool bHeld = !voice.bFinished && voice.bPaused;
+            voice.stop();
+            return bPlaying && bHeld && voice.bFinished;
+        }
     }
 }

@@ -82,6 +82,13 @@ static class AdventurePictures
         GameData.instance.addPickedItem(SampleGames.item(Item.Kind.Weapon, 3));
         // Some of the purse was spilled under blows and left behind.
         scene.moneyDropped = 186;
+        // Each companion felled its share of the land's creatures on the way.
+        foreach (var (i, fighter) in scene.monsters.Index())
+        {
+            var companion = fighter.orgDataobj ?? fighter.dataobj;
+            TempData.instance.increaseMonsterKillCount(companion, 7 - 2 * i);
+            TempData.instance.increaseMonsterEarnedExp(companion, (7 - 2 * i) * 1345);
+        }
         scene.processShowResult();
         game.runUntil(scene.isReadyToLeave, timeout: 30);
         game.run(1);

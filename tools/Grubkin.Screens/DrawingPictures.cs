@@ -97,8 +97,11 @@ static class DrawingPictures
             2,
             true
         );
-        PictureFiles.replace(model.getCustImageFilePath(), SampleDrawings.warPaint(model.type, model.style));
-        PictureFiles.replace(clerk.getCustImageFilePath(), SampleDrawings.warPaint(Monster.Type.Employee, clerk.style));
+        PictureFiles.replace(model.getCustImageFilePath(), SampleDrawings.facePaint(model.type, model.style));
+        PictureFiles.replace(
+            clerk.getCustImageFilePath(),
+            SampleDrawings.facePaint(Monster.Type.Employee, clerk.style)
+        );
         PictureFiles.replace(
             GameManager.getStaticDrawingBoardFilePath(),
             SampleDrawings.emblem(Icon.trophy, 96, 72, 4)

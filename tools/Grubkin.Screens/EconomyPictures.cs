@@ -134,6 +134,12 @@ static class EconomyPictures
 
     static void trade(GameHost game, params string[] clicks)
     {
+        // The server works its prices out from its installation's key: one key for all three pictures shows one market.
+        string serverFolder = Directory.CreateDirectory(Path.Combine(game.dataFolder, "Server")).FullName;
+        File.WriteAllBytes(
+            Path.Combine(serverFolder, "installation.key"),
+            [.. Enumerable.Range(1, 32).Select(i => (byte)i)]
+        );
         using var server = new TestServer(game);
         open<StockMarketDialog>(game);
         server.settle();

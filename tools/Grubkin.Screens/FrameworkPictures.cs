@@ -47,7 +47,6 @@ static class FrameworkPictures
                 scene.growl("S_GROWL_GAME_SCENE_PAUSED");
                 scene.showSavingMask(bAutoHide: false);
                 scene.playerInfoPanel!.doShowExp();
-                scene.showTargetedMask((4, -2), 3);
             }
         );
 

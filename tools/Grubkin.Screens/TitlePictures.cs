@@ -38,7 +38,14 @@ static class TitlePictures
     static void music(GameHost game) => show(game, title => title.doSettings(), title => title.showBGMDialog());
 
     [Picture("title/resolution")]
-    static void resolution(GameHost game) => show(game, title => title.showResolutionDialog());
+    static void resolution(GameHost game)
+    {
+        // The window opened at the stored size, so that size is the one marked.
+        foreach (var value in Enum.GetValues<Const.ResolutionValue>())
+            if (GameManager.getResolutionByValue(value) == (Screen.width, Screen.height))
+                UserPref.setResolutionValue((int)value);
+        show(game, title => title.showResolutionDialog());
+    }
 
     [Picture("title/battle-display")]
     static void battleDisplay(GameHost game) => show(game, title => title.showAdventureSettingsDialog());

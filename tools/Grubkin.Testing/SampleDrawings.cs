@@ -14,6 +14,30 @@ public static class SampleDrawings
         return head;
     }
 
+    /// <summary>
+    /// What a player paints over the guide on the drawing board: the head of that style as it is, with a band of
+    /// paint across it.
+    /// </summary>
+    public static Texture facePaint(Monster.Type kind, int style)
+    {
+        Texture head = MyUtils.readTextureFromSprite(Monster.getHeadSpriteByType(kind, style)!);
+        var painted = Enumerable.Range(0, head.pixels.Length).Where(i => head.pixels[i].a > 0).ToList();
+        if (painted.Count == 0)
+            return head;
+
+        int low = painted.Min(i => i / head.width),
+            high = painted.Max(i => i / head.width);
+        int left = painted.Min(i => i % head.width),
+            right = painted.Max(i => i % head.width);
+        int band = low + (high - low) * 2 / 5;
+        var paint = new Color32(196, 48, 64, 255);
+        for (int y = band; y < band + 2; y++)
+        for (int x = left + (right - left) / 4; x <= right - (right - left) / 4; x++)
+            if (head.pixels[y * head.width + x].a > 0)
+                head.pixels[y * head.width + x] = paint;
+        return head;
+    }
+
     /// <summary>One of the game's icons in the middle of an empty picture.</summary>
     public static Texture emblem(Icon icon, int width, int height, int scale = 1)
     {

@@ -13,6 +13,7 @@ public static partial class SampleGames
     {
         var game = started();
         game.playerData.assignLevel(LATE_LEVEL, bLearnMagic: true);
+        wearIn(game.playerData);
         game.playerData.money = 2_481_350;
         (game.gem, game.token, game.stamina, game.skillPoints) = (1260, 1, 85, 4);
         (game.gameElapsedDays, game.gameElapsedSeconds) = (LATE_DAY, 10 * 3600);
@@ -58,6 +59,24 @@ public static partial class SampleGames
         monster.killCount = level * MyUtils.randomIntWithin(2, 12);
         monster.feedAttr();
         return monster;
+    }
+
+    /// <summary>
+    /// Puts a fresh monster of the late shop part way to its next level and to the next step of each weapon skill, as one that
+    /// has fought would be. The shares come from the level, so that the draws of a sample stay as they were.
+    /// </summary>
+    static void wearIn(Monster monster)
+    {
+        float share(int seed) => (seed % 9 + 1) / 11f;
+
+        int floor = Monster.calculateReqExp(monster.level);
+        monster.exp = floor + (int)((Monster.calculateReqExp(monster.level + 1) - floor) * share(monster.level * 5));
+        foreach (var (index, type) in Weapon.getTypeList().Index())
+        {
+            int within = monster.getWeaponFamiliar(type) % Monster.WEAPON_FAMILIAR_LEVEL_GAP;
+            int wanted = (int)(Monster.WEAPON_FAMILIAR_LEVEL_GAP * share(monster.level + 4 * index));
+            monster.increaseWeaponFamiliar(type, Math.Max(0, wanted - within));
+        }
     }
 
     static void learnEverything(GameData game)
@@ -139,6 +158,7 @@ public static partial class SampleGames
     static void gatherMonstersAndStaff(GameData game)
     {
         repeat(Const.MAX_CUSTOMERS, i => game.addCustomer(veteran(LATE_LEVEL - Const.MAX_CUSTOMERS + i)));
+        game.customers.ForEach(wearIn);
         var party = game.customers[..Const.MAX_COMPANIONS];
         party.ForEach(monster => monster.bFavorite = true);
         game.setTeamData(1, party.ConvertAll(monster => monster.guid));
@@ -149,6 +169,8 @@ public static partial class SampleGames
         game.pioneers.Add(Pioneer.getInstance(travellers, landIndex: 12));
 
         repeat(Const.MAX_EMPLOYEES, _ => game.addEmployee(Employee.getInstance()));
+        // A shop this old has kept the staff who can stay on their feet all day.
+        game.employees.ForEach(employee => employee.stamina = Math.Max(employee.stamina, 2));
         var duties = members<Employee.Job>();
         repeat(game.employees.Count, i => game.employees[i].setJob(duties[i % duties.Count]));
 

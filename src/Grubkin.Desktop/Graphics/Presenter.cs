@@ -32,6 +32,13 @@ sealed class Presenter(GraphicsDevice device) : IDisposable
     /// <summary>Frames that slight changes wait for after a frame that was drawn.</summary>
     const int SLIGHT_CHANGES_WAIT = 2;
 
+    /// <summary>
+    /// Frames drawn straight into the window, a second's, after which the kept picture is let go: a whole screen of
+    /// pixels held on the card, and in main memory under a software rasteriser, for a screen that keeps moving. A
+    /// screen still for long enough to want it again makes a new one.
+    /// </summary>
+    const int FRAMES_BEFORE_LETTING_GO = 60;
+
     readonly DrawList list = new();
     readonly QuadRenderer quads = new(device);
     readonly SpriteBatch batch = new(device);
@@ -49,6 +56,7 @@ sealed class Presenter(GraphicsDevice device) : IDisposable
     /// <summary>Whether frames are drawn into the kept picture: in parts where they change little, else whole.</summary>
     bool bKeeping;
     int framesUndrawn;
+    int framesStraight;
 
     /// <summary>
     /// Lists what the stage shows now, and says whether the window needs drawing: false when it would show just what
@@ -89,6 +97,11 @@ sealed class Presenter(GraphicsDevice device) : IDisposable
         if (bExact && !bKeeping)
         {
             bPictureHolds = false;
+            if (picture != null && ++framesStraight >= FRAMES_BEFORE_LETTING_GO)
+            {
+                picture.Dispose();
+                picture = null;
+            }
             device.Clear(Xna.Color.Black);
             device.Viewport = new Viewport(box.area);
             quads.draw(zoom);
@@ -96,6 +109,7 @@ sealed class Presenter(GraphicsDevice device) : IDisposable
         }
 
         // Drawn at the next whole zoom and smoothed down from there, all pixels stay equally wide and nearly sharp.
+        framesStraight = 0;
         var target = pictureOf(Screen.width * zoom, Screen.height * zoom);
         device.SetRenderTarget(target);
         if (bExact && !bPictureHolds)

@@ -5,12 +5,12 @@ namespace Grubkin.Desktop;
 /// <summary>Plays sounds on the system's audio device, or silently when there is none.</summary>
 sealed class Speakers : IAudioDevice
 {
-    /// <summary>Longer sounds are music: too big to keep once they have stopped.</summary>
+    /// <summary>Longer sounds are music: too big to keep once they have stopped, and read as they play.</summary>
     static readonly TimeSpan LONGEST_KEPT = TimeSpan.FromSeconds(8);
 
     readonly SilentAudioDevice silence = new();
     readonly Dictionary<string, SoundEffect> sounds = [];
-    readonly List<Voice> voices = [];
+    readonly List<IReleasable> voices = [];
     bool bNoDevice;
 
     public IVoice play(string path, float volume, float pitch, bool bLoop)
@@ -32,8 +32,27 @@ sealed class Speakers : IAudioDevice
         return silence.play(path, volume, pitch, bLoop);
     }
 
-    Voice start(string path, float volume, float pitch, bool bLoop)
+    IVoice start(string path, float volume, float pitch, bool bLoop)
     {
+        if (!sounds.ContainsKey(path) && StreamedVoice.durationOf(path) > LONGEST_KEPT)
+        {
+            if (StreamedVoice.open(path, bLoop) is { } streamed)
+            {
+                (streamed.volume, streamed.pitch) = (volume, pitch);
+                try
+                {
+                    streamed.play();
+                }
+                catch
+                {
+                    streamed.Dispose();
+                    throw;
+                }
+                voices.Add(streamed);
+                return streamed;
+            }
+        }
+
         var sound = sounds.GetValueOrDefault(path) ?? SoundEffect.FromFile(path);
         bool bKept = sound.Duration <= LONGEST_KEPT;
         if (bKept)
@@ -47,7 +66,13 @@ sealed class Speakers : IAudioDevice
         return voice;
     }
 
-    sealed class Voice(SoundEffectInstance instance, SoundEffect? ownSound) : IVoice
+    /// <summary>A voice that lets go of what it holds once it has finished.</summary>
+    public interface IReleasable : IVoice
+    {
+        bool releaseIfFinished();
+    }
+
+    sealed class Voice(SoundEffectInstance instance, SoundEffect? ownSound) : IReleasable
     {
         public float volume
         {

@@ -28,6 +28,8 @@ static class Contacts
             else
                 report(contact, static (handler, other) => handler.onTriggerEnter(other));
         }
+        // Told once; kept, the bodies of a scene that has gone would live on in them.
+        previous.Clear();
     }
 
     static void findContacts()

@@ -26,11 +26,17 @@ public sealed class SpriteMask : Component
     /// <summary>Tells each renderer its nearest mask. Masks are few, so they do the searching.</summary>
     internal static void claimRenderers()
     {
+        releaseRenderers();
+        foreach (var mask in enabled)
+            mask.claimBelow(mask.node);
+    }
+
+    /// <summary>When the scene goes: the renderers claimed in its last frame would otherwise keep all of it.</summary>
+    internal static void releaseRenderers()
+    {
         foreach (var renderer in claimed)
             renderer.mask = null;
         claimed.Clear();
-        foreach (var mask in enabled)
-            mask.claimBelow(mask.node);
     }
 
     internal void drawThrough(Renderer renderer, DrawList list, in PixelGrid grid)

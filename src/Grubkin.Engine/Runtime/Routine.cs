@@ -40,6 +40,15 @@ public sealed class Routine : IRunning
         return true;
     }
 
+    /// <summary>Runs its own steps again for the component that started it, once it has ended and left the list.</summary>
+    internal bool runAgain(Component by, IEnumerator<Wait> with)
+    {
+        if (owner != by || !ReferenceEquals(steps, with) || bRunning || bListed)
+            return false;
+        bRunning = true;
+        return true;
+    }
+
     /// <summary>
     /// A delay that this component started waits again from now, as a new one would, whether it has called back, was
     /// stopped or still waits; it keeps its place among the running routines. One that is calling back is left alone.

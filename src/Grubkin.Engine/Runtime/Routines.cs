@@ -22,14 +22,34 @@ static class Routines
         running.Add(routine);
     }
 
+    static bool bResuming;
+
     public static void resume(bool bFrameEnd)
     {
-        for (int i = 0, count = running.Count; i < count; i++)
+        bResuming = true;
+        try
         {
-            if (running[i].isDue(bFrameEnd))
-                running[i].advance();
+            for (int i = 0, count = running.Count; i < count; i++)
+            {
+                if (running[i].isDue(bFrameEnd))
+                    running[i].advance();
+            }
         }
-        running.RemoveAll(static routine => !(routine.bListed = routine.bRunning));
+        finally
+        {
+            bResuming = false;
+        }
+        prune();
+    }
+
+    /// <summary>
+    /// Lets go of the routines that have stopped. A scene that has just gone is otherwise still held by the routines
+    /// it stopped, and so lives through the collection that the covered screen is for.
+    /// </summary>
+    public static void prune()
+    {
+        if (!bResuming)
+            running.RemoveAll(static routine => !(routine.bListed = routine.bRunning));
     }
 
     public static IEnumerator<Wait> waitThenCall(float seconds, Action callback)

@@ -47,6 +47,8 @@ public static class Scenes
         while (Node.roots.LastOrDefault(root => !(bKeepPersistent && root.bPersistent)) is { } root)
             root.destroy();
         Scheduler.pruneAll();
+        Routines.prune();
+        SpriteMask.releaseRenderers();
     }
 
     [OnNewRun]

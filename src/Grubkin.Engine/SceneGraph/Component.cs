@@ -53,6 +53,24 @@ public abstract class Component : SceneElement
         return routine;
     }
 
+    /// <summary>
+    /// Starts steps as <see cref="startRoutine(IEnumerator{Wait})"/> does, in the routine of this component that ran
+    /// the same steps before, once that has ended and left the running routines: so that what starts its steps again
+    /// and again, such as a swing at every blow, makes nothing. The steps must stand ready to run from their start.
+    /// </summary>
+    public Routine startRoutine(IEnumerator<Wait> steps, Routine? earlier)
+    {
+        if (earlier == null || bDestroyed || !node.bActiveInHierarchy || !earlier.runAgain(this, steps))
+            return startRoutine(steps);
+
+        routines ??= [];
+        routines.RemoveAll(static other => !other.bRunning);
+        if (!routines.Contains(earlier))
+            routines.Add(earlier);
+        Routines.start(earlier);
+        return earlier;
+    }
+
     /// <summary>Calls back after a delay, unless the node is switched off or destroyed first.</summary>
     public Routine after(float seconds, Action callback) => startRoutine(new Routines.Delay(seconds, callback));
 

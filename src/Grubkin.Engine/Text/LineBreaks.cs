@@ -19,6 +19,32 @@ public static class LineBreaks
 
     public static bool mayBeginLine(char letter) => !NEVER_FIRST.Contains(letter);
 
+    /// <summary>How full a line must stay when it gives a word up to the next one.</summary>
+    public const float FULL_ENOUGH = 2f / 3;
+
+    /// <summary>How full when it gives a word to a paragraph's last line, which would otherwise hold one character.</summary>
+    public const float FULL_ENOUGH_BEFORE_LAST = 0.5f;
+
+    /// <summary>The words of the current language, which a line is broken inside only when nothing better is near.</summary>
+    public static WordList words { get; set; } = WordList.empty;
+
+    /// <summary>
+    /// Whether a break just before <paramref name="index"/>, though allowed, would cut something a reader takes as one:
+    /// a listed word between two ideographs, or a number and the unit that follows it ("6秒", "6 秒").
+    /// </summary>
+    public static bool cutsWord(ReadOnlySpan<char> text, int index)
+    {
+        if (index <= 0 || index >= text.Length)
+            return false;
+        char before = text[index - 1];
+        char after = text[index];
+        if (!isIdeographic(after))
+            return false;
+        if (before == ' ')
+            return index >= 2 && char.IsAsciiDigit(text[index - 2]);
+        return char.IsAsciiDigit(before) || (isIdeographic(before) && words.spans(text, index));
+    }
+
     static bool isIn(string set, int codePoint) => codePoint <= char.MaxValue && set.Contains((char)codePoint);
 
     static bool isIdeographic(int codePoint) =>

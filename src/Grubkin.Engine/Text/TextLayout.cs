@@ -25,6 +25,10 @@ internal sealed class TextLayout
 
     /// <summary>For each character, whether it goes on the line of the one before: both lie in one tagged run that fits a line.</summary>
     readonly List<bool> holdsToRun = [];
+
+    /// <summary>The characters one for one, in which the word list is looked up; one outside its plane is a zero.</summary>
+    char[] plain = [];
+
     public TextFormat format { get; private set; }
     public Vector2 size { get; private set; }
 
@@ -33,6 +37,13 @@ internal sealed class TextLayout
 
     /// <summary>Grows with every new arrangement.</summary>
     public int version { get; private set; }
+
+    /// <summary>Room for a text of so many characters, so that laying one out later makes nothing.</summary>
+    public void reserve(int letters)
+    {
+        chars.EnsureCapacity(letters);
+        holdsToRun.EnsureCapacity(letters + 1);
+    }
 
     /// <summary>Does nothing when asked the same as last time.</summary>
     public TextLayout arrange(string newText, bool bNewRichText, TextFormat newFormat) =>
@@ -52,6 +63,8 @@ internal sealed class TextLayout
         {
             RichText.parse(newText, bNewRichText, chars);
             bIdeographic = chars.Exists(styled => Font.isIdeographic(styled.codePoint));
+            if (bIdeographic)
+                copyPlain();
             remember(newText, whole);
         }
         (bArranged, bRichText, format) = (true, bNewRichText, newFormat);
@@ -91,12 +104,46 @@ internal sealed class TextLayout
         return fontOf(styled).advanceOf(styled.codePoint) * sizeOf(styled);
     }
 
+    /// <summary>
+    /// Ideographs keep their words whole where a line can spare them, unless that takes more lines and cuts no fewer
+    /// words, as when a word kept whole only pushes another one to be cut on the next line.
+    /// </summary>
     void breakLines()
+    {
+        markRuns();
+        (bKeepWords, bKeptAWord) = (bIdeographic, false);
+        layOut();
+        if (!bKeptAWord)
+            return;
+
+        (int keptLines, int keptCuts) = (lines.Count, wordsCut());
+        bKeepWords = false;
+        layOut();
+        if (keptLines <= lines.Count || keptCuts < wordsCut())
+        {
+            bKeepWords = true;
+            layOut();
+        }
+    }
+
+    bool bKeepWords;
+
+    /// <summary>Whether keeping a word whole broke a line elsewhere than the plain rule would.</summary>
+    bool bKeptAWord;
+
+    int wordsCut()
+    {
+        int cuts = 0;
+        foreach (var line in lines)
+            cuts += line.end < chars.Count && LineBreaks.cutsWord(plain.AsSpan(0, chars.Count), line.end) ? 1 : 0;
+        return cuts;
+    }
+
+    void layOut()
     {
         lines.Clear();
         size = default;
         bSplitsWord = false;
-        markRuns();
 
         int start = 0;
         while (start <= chars.Count)
@@ -124,7 +171,7 @@ internal sealed class TextLayout
                 continue;
             if (lastBreak > start)
             {
-                int end = bIdeographic ? keepingCompany(start, lastBreak) : lastBreak;
+                int end = bIdeographic ? keepingCompany(start, keepingWords(start, lastBreak)) : lastBreak;
                 return (beforeSpaces(start, end), end);
             }
 
@@ -132,6 +179,42 @@ internal sealed class TextLayout
             return (i, i);
         }
         return (chars.Count, chars.Count + 1);
+    }
+
+    /// <summary>
+    /// Where to break instead of inside a word: the nearest boundary before it that cuts none, as long as the line
+    /// stays at least two thirds full; otherwise the word is cut where the line ends.
+    /// </summary>
+    int keepingWords(int start, int end)
+    {
+        if (!cutsWord(end))
+            return end;
+        float width = 0;
+        for (int i = start; i < end; i++)
+            width += advanceAt(i);
+        float fullEnough = format.maxWidth * LineBreaks.FULL_ENOUGH;
+        for (int at = end - 1; at > start; at--)
+        {
+            width -= advanceAt(at);
+            if (width < fullEnough)
+                break;
+            if (mayBreakBefore(at) && !cutsWord(at))
+            {
+                bKeptAWord = true;
+                return at;
+            }
+        }
+        return end;
+    }
+
+    bool cutsWord(int index) => bKeepWords && LineBreaks.cutsWord(plain.AsSpan(0, chars.Count), index);
+
+    void copyPlain()
+    {
+        if (plain.Length < chars.Count)
+            plain = new char[Math.Max(chars.Count, plain.Length * 2)];
+        for (int i = 0; i < chars.Count; i++)
+            plain[i] = chars[i].codePoint <= char.MaxValue ? (char)chars[i].codePoint : '\0';
     }
 
     /// <summary>
@@ -151,16 +234,32 @@ internal sealed class TextLayout
         if (letters is 0 or >= FEWEST)
             return end;
 
+        int cutting = end;
+        float kept = 0;
+        for (int i = start; i < end; i++)
+            kept += advanceAt(i);
         for (int at = end - 1; at > start + 1; at--)
         {
             rest += advanceAt(at);
+            kept -= advanceAt(at);
             letters += isLetter(chars[at].codePoint) ? 1 : 0;
-            if (rest > format.maxWidth + TOLERANCE)
-                return end;
-            if (letters >= FEWEST && mayBreakBefore(at))
+            if (
+                rest > format.maxWidth + TOLERANCE
+                || (cutting != end && kept < format.maxWidth * LineBreaks.FULL_ENOUGH_BEFORE_LAST)
+            )
+                return cutting;
+            if (letters < FEWEST || !mayBreakBefore(at))
+                continue;
+            // A word taken whole to the last line is better than one the company cuts.
+            if (!cutsWord(at))
+            {
+                bKeptAWord |= cutting != end;
                 return at;
+            }
+            if (cutting == end)
+                cutting = at;
         }
-        return end;
+        return cutting;
     }
 
     bool mayBreakBefore(int index) =>

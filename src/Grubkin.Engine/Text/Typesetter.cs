@@ -61,6 +61,9 @@ internal sealed class Typesetter
         return count;
     }
 
+    /// <summary>Room for the glyphs of a text of so many characters.</summary>
+    public void reserve(int letters) => sorts.EnsureCapacity(letters);
+
     /// <summary>Starts again as a new one, keeping only the room of its list.</summary>
     public void forget()
     {

@@ -59,6 +59,16 @@ public class WorldText : Renderer
 
     protected override void onBeginAgain() => typesetter.forget();
 
+    /// <summary>
+    /// Makes room at once for texts of up to so many characters, for a label that shows one text after another, so
+    /// that a longer one than it has shown so far makes nothing.
+    /// </summary>
+    public void reserve(int letters)
+    {
+        lines.reserve(letters);
+        typesetter.reserve(letters);
+    }
+
     protected internal override void draw(DrawList list, in Affine toScreen)
     {
         var textToScreen = toScreen * Affine.compose(Vector2.zero, 0, Vector2.one * unit);

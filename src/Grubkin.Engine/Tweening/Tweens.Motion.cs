@@ -29,12 +29,12 @@ public static partial class Tweens
         new Shake(node, Math.Max(swings, 2)).start(strength, duration, spread);
 
     /// <summary>
-    /// Swings as <see cref="shake(Node, Vector2, float, int, float)"/> does, with the shake of an earlier call kept in
-    /// <paramref name="kept"/>: one that has ended shakes again, so that something struck blow after blow makes
-    /// nothing new; one still under way goes on, and a new one is kept in its place.
+    /// Swings as <see cref="shake(Node, Vector2, float, int, float)"/> does, with the shakes of earlier calls kept in
+    /// <paramref name="kept"/>: one of them that has ended shakes again, so that something struck blow after blow makes
+    /// nothing new; those still under way go on, and a new one joins them when none has ended.
     /// </summary>
     public static Tween shake(
-        ref Shake? kept,
+        List<Shake> kept,
         Node node,
         Vector2 strength,
         float duration,
@@ -42,8 +42,14 @@ public static partial class Tweens
         float spread = 90
     )
     {
-        if (kept is not { bIdle: true } shake || shake.node != node || shake.swings != Math.Max(swings, 2))
-            kept = shake = new Shake(node, Math.Max(swings, 2));
+        int stops = Math.Max(swings, 2);
+        foreach (var idle in kept)
+        {
+            if (idle.bIdle && idle.node == node && idle.swings == stops)
+                return idle.start(strength, duration, spread);
+        }
+        var shake = new Shake(node, stops);
+        kept.Add(shake);
         return shake.start(strength, duration, spread);
     }
 }

@@ -9,7 +9,7 @@ public sealed partial class AdventureResultDialog
         Kit.dialog<AdventureResultDialog>(
             "",
             Theme.DIALOG_WIDTH,
-            840,
+            770,
             dlg =>
                 [
                     Kit.row(

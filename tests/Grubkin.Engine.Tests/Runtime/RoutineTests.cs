@@ -64,6 +64,58 @@ public sealed class RoutineTests : IDisposable
         Assert.False(owner.after(1, call, first).bRunning);
     }
 
+    [Fact]
+    public void stepsStartedAgainRunInTheirOwnRoutineOnlyOnceItHasEndedAndLeftTheList()
+    {
+        var steps = new ThreeTicks(() => ticks++);
+        var first = owner.startRoutine(steps.fromStart());
+        host.run(1.5f);
+        // Stopped, it still stands in the list until the next frame, and new steps are started beside it.
+        first.stop();
+        var beside = owner.startRoutine(steps.fromStart(), first);
+        Assert.NotSame(first, beside);
+        host.run(3);
+        Assert.Equal(2 + 3, ticks);
+
+        var again = owner.startRoutine(steps.fromStart(), beside);
+        Assert.Same(beside, again);
+        host.run(3);
+        Assert.Equal((8, false), (ticks, again.bRunning));
+
+        // Other steps, another component's, or a node switched off start anew.
+        Assert.NotSame(again, owner.startRoutine(tickEverySecond(), again));
+        var other = new Node().addComponent<Owner>();
+        Assert.NotSame(again, other.startRoutine(steps.fromStart(), again));
+        owner.node.setActive(false);
+        Assert.False(owner.startRoutine(steps.fromStart(), again).bRunning);
+    }
+
+    /// <summary>Ticks at once and after each of two seconds, and can be run again from its start.</summary>
+    sealed class ThreeTicks(Action tick) : IEnumerator<Wait>
+    {
+        int step;
+
+        public ThreeTicks fromStart()
+        {
+            step = 0;
+            return this;
+        }
+
+        public Wait Current => Wait.seconds(1);
+
+        object System.Collections.IEnumerator.Current => Current;
+
+        public bool MoveNext()
+        {
+            tick();
+            return ++step < 3;
+        }
+
+        public void Reset() => step = 0;
+
+        public void Dispose() { }
+    }
+
     IEnumerator<Wait> tickEverySecond()
     {
         while (true)

@@ -25,6 +25,52 @@ public sealed class TextTests : UiTest
     }
 
     [Theory]
+    [InlineData(
+        "好疼！什么叫怪物不准进？！",
+        "好疼！什么叫怪",
+        "好疼！什么叫怪|物不准进？！",
+        "好疼！什么叫|怪物不准进？！"
+    )]
+    [InlineData("我把材料给你了吧", "我把材料给", "我把材料给|你了吧", "我把材料|给你了吧")]
+    [InlineData(
+        "刀剑、盾牌、药水，我统统卖！",
+        "刀剑、盾牌、药",
+        "刀剑、盾牌、药|水，我统统卖！",
+        "刀剑、盾牌、|药水，我|统统卖！"
+    )]
+    // A number keeps to its unit, listed or not.
+    [InlineData("敌人在三格内6秒不动", "敌人在三格内6", "敌人在三格内|6秒不动", "敌人在三格内|6秒不动")]
+    [InlineData("附近的敌人 6 秒不动", "附近的敌人 6", "附近的敌人|6 秒不动", "附近的敌人|6 秒不动")]
+    // Keeping the word would leave the line too short.
+    [InlineData("到处人类世界啊", "到处人类世", "到处人类世|界啊", "到处人类世|界啊")]
+    [InlineData("药水很好喝，药水", "药水很好喝，药", "药水很好喝，|药水", "药水很好喝，|药水")]
+    [InlineData(
+        "drink the potion, 6 bottles",
+        "drink the potion, 6",
+        "drink the potion, 6|bottles",
+        "drink the potion, 6|bottles"
+    )]
+    public void aLineOfIdeographsBreaksBetweenWordsWhereItCan(string text, string asWideAs, string before, string after)
+    {
+        string linesOf(string words)
+        {
+            LineBreaks.words = WordList.parse(words);
+            try
+            {
+                var layout = label(text, (label(asWideAs, default).preferredWidth, 0)).layout;
+                return string.Join('|', layout.lines.Select(line => text[line.start..line.end]));
+            }
+            finally
+            {
+                LineBreaks.words = WordList.empty;
+            }
+        }
+
+        Assert.Equal(before, linesOf(""));
+        Assert.Equal(after, linesOf("什么\n怪物\n材料\n给你\n人类世界\n刀剑\n盾牌\n药水\n统统\npotion"));
+    }
+
+    [Theory]
     [InlineData("点这里盖一座<color=#f00>武器锻炉</color>吧", "点这里盖一座武器", "点这里盖一座|武器锻炉吧")]
     [InlineData("打开<color=#f00>家具店</color>。", "打开家具", "打开|家具店。")]
     [InlineData("<color=#f00>好好好好好好</color>", "好好好好", "好好好好|好好")]

@@ -3,7 +3,7 @@ namespace Grubkin.Engine.Tests;
 public sealed class ShakeTests
 {
     /// <summary>
-    /// Blows that come while the last shake is under way, and after it has ended: a kept shake must move the node
+    /// Blows that come while earlier shakes are under way, and after they have ended: kept shakes must move the node
     /// frame for frame as new shakes do, draw the same random numbers, and leave it where it began.
     /// </summary>
     [Fact]
@@ -21,12 +21,12 @@ public sealed class ShakeTests
     {
         using var host = new HeadlessHost(seed: 3);
         var node = new Node { position = (1, 1) };
-        Shake? shake = null;
+        List<Shake> shakes = [];
         List<Vector2> places = [];
-        foreach (float gap in new[] { 0.1f, 0.6f, 0.6f })
+        foreach (float gap in new[] { 0.1f, 0.1f, 0.6f, 0.2f, 0.05f, 0.6f })
         {
             if (bKeep)
-                Tweens.shake(ref shake, node, Vector2.one, 0.5f);
+                Tweens.shake(shakes, node, Vector2.one, 0.5f);
             else
                 Tweens.shake(node, Vector2.one, 0.5f);
             for (int frame = 0; frame < gap / Time.FRAME; frame++)
@@ -35,6 +35,8 @@ public sealed class ShakeTests
                 places.Add(node.localPosition);
             }
         }
+        // Three blows in a row were the most under way at once, and no more shakes than that were made.
+        Assert.InRange(shakes.Count, 0, 3);
         return (places, Platform.random.NextDouble());
     }
 }

@@ -41,6 +41,14 @@ public class TextTests
     }
 
     [Theory]
+    [InlineData('-', 0, "-0")]
+    [InlineData('+', 999, "+999")]
+    [InlineData('-', 1_234_567, "-1,234,567")]
+    [InlineData('+', long.MaxValue, "+9,223,372,036,854,775,807")]
+    public void aSignedAmountReadsAsItsSignBeforeTheAmount(char sign, long value, string expected) =>
+        Assert.Equal((expected, sign + MyUtils.amount(value)), (MyUtils.signedAmount(sign, value), expected));
+
+    [Theory]
     [InlineData("en", 59, "59 seconds ago")]
     [InlineData("en", 60, "1 minute ago")]
     [InlineData("en", 86399, "23 hours ago")]

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Grubkin.Game.Tests;
 
 public sealed class SceneChangeTests : NewGameTest
@@ -59,6 +61,34 @@ public sealed class SceneChangeTests : NewGameTest
 
         Assert.True(SceneTransition.bPlaying);
         Assert.Equal(GC.MaxGeneration, GC.GetGeneration(arrived));
+    }
+
+    [Fact]
+    public void theSceneThatWentIsCollectedWhileTheScreenIsStillCovered()
+    {
+        host.bSettlesHeap = true;
+        var gone = sceneWithARoutineUnderWay();
+        GameManager.Instance.changeScene("B");
+        host.runUntil(() => Scenes.activeName == "B", timeout: 1);
+
+        host.step();
+
+        Assert.True(SceneTransition.bPlaying);
+        Assert.False(gone.TryGetTarget(out _));
+    }
+
+    /// <summary>Its routine stops with it, and must not keep it.</summary>
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    static WeakReference<MyScene> sceneWithARoutineUnderWay()
+    {
+        var scene = GameManager.Instance.getCurrScene()!;
+        scene.startRoutine(waitLong());
+        return new(scene);
+
+        static IEnumerator<Wait> waitLong()
+        {
+            yield return Wait.seconds(60);
+        }
     }
 
     [Fact]

@@ -103,6 +103,26 @@ public sealed class WidgetTests : NewGameTest
         Assert.Equal(expected, wrapper.FitToWidth(text, wrapper.GetTextWidth("罐") * letters));
     }
 
+    [Theory]
+    [InlineData("什么叫怪物不准进？！", 4.1f, "什么叫\n怪物不\n准进？！")]
+    [InlineData("到处都是人类世界", 5.1f, "到处都是\n人类世界")]
+    [InlineData("到处人类世界啊", 5.1f, "到处人类世\n界啊")]
+    public void aTypedChineseSentenceBreaksBetweenWordsAsLabelsDo(string text, float letters, string expected)
+    {
+        LineBreaks.words = WordList.parse("什么\n怪物\n人类世界");
+        try
+        {
+            var wrapper = new Node()
+                .with(new WorldText())
+                .addComponent(new AutoWrapTextMesh { bSeperatedByChar = true });
+            Assert.Equal(expected, wrapper.FitToWidth(text, wrapper.GetTextWidth("罐") * letters));
+        }
+        finally
+        {
+            LineBreaks.words = WordList.empty;
+        }
+    }
+
     [Fact]
     public void aTypedChineseSentenceKeepsEveryLetterWhereItLands()
     {

@@ -27,7 +27,12 @@ public sealed partial class LocaleStep : IBuildStep
         checkTraditional(tables["zh-TW"], problems);
         if (!problems.bAny)
             Glossary.read(tree.files("Locales/glossary.json"), problems).check(tables, problems);
-        return locales.Select(code => new BuiltFile($"{target}/{code}.json", serialise(tables[code])));
+        var words = tree.files("Locales/words")
+            .Select(file => new BuiltFile(
+                $"{target}/{Path.GetFileNameWithoutExtension(file)}.words.txt",
+                File.ReadAllBytes(file)
+            ));
+        return locales.Select(code => new BuiltFile($"{target}/{code}.json", serialise(tables[code]))).Concat(words);
     }
 
     static Table merge(IEnumerable<string> files, Problems problems)

@@ -66,7 +66,25 @@ public sealed partial class Node
 
     /// <summary>Those of this node and all below it, inactive nodes included.</summary>
     public List<T> getComponentsInChildren<T>()
-        where T : class => [.. subtree().SelectMany(node => node.componentList).OfType<T>()];
+        where T : class
+    {
+        List<T> found = [];
+        addComponentsInChildren(found);
+        return found;
+    }
+
+    /// <summary>Parents first, as <see cref="subtree"/> lists them, without a list of the nodes on the way.</summary>
+    void addComponentsInChildren<T>(List<T> found)
+        where T : class
+    {
+        foreach (var component in componentList)
+        {
+            if (component is T match)
+                found.Add(match);
+        }
+        foreach (var child in childList)
+            child.addComponentsInChildren(found);
+    }
 
     /// <summary>The components of that kind on the scene's active nodes.</summary>
     public static List<T> findComponents<T>()

@@ -11,6 +11,14 @@ public partial class MonsterSprite : MyObject
 
     public string? displayName => dataobj?.name;
 
+    protected override void onDestroy()
+    {
+        base.onDestroy();
+        // The saved creature outlives the scene, and its skill would otherwise keep the whole scene through this sprite.
+        if (dataobj?.skill is { } skill && ReferenceEquals(skill.ownerSprite, this))
+            skill.ownerSprite = null;
+    }
+
     public virtual bool isActionable => isVisible && dataobj is { hp: > 0 } && bActive && !bThinking && !bAlly;
 
     public virtual bool isMovable => !dataobj.hasEffect(Effect.Type.Stunned) && !isFrozen;

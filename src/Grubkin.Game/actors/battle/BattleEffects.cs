@@ -22,6 +22,20 @@ static class BattleEffects
             new("frozen_aura_tmpl", () => loop("fx_frost_aura", 0.14f)),
         ];
 
+    /// <summary>
+    /// Unpacks the frames of the spells and marks while a fight's scene is set up, as
+    /// <see cref="ActorEffects.unpackForAFight"/> does for the fighters' own animations. The sparkles are left
+    /// out: a beam of them carries a bullet of its own.
+    /// </summary>
+    public static void unpackForAFight()
+    {
+        foreach (var template in templates())
+        {
+            if (!template.name.StartsWith("particle_", StringComparison.Ordinal))
+                template.instantiate().destroy();
+        }
+    }
+
     static Node buildHealingBurst()
     {
         var motes = healingMotes();

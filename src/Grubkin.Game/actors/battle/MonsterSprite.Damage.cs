@@ -152,7 +152,7 @@ public partial class MonsterSprite
         var number =
             bCritical && myScene.alive() is { bShowDamageText: true } scene
                 ? scene.showFlyingText(
-                    "-" + MyUtils.amount(total),
+                    MyUtils.signedAmount('-', total),
                     getFlyingTextPos(),
                     CRITICAL_NUMBER_SIZE,
                     MyColor.red

@@ -47,6 +47,30 @@ static class ActorEffects
             spell("MyBlast", () => once("fx_blast", 0.04f)),
         ];
 
+    /// <summary>Spells that nothing in the game casts, whose frames need not wait for a fight.</summary>
+    static readonly HashSet<string> NEVER_CAST =
+    [
+        "EffectsPack/bubble_attack",
+        "EffectsPack/treatment",
+        "EffectsPack/divine_arrow",
+        "EffectsPack/blast",
+        "EffectsPack/MyBlast",
+    ];
+
+    /// <summary>
+    /// Unpacks the frames of every animation that a fight may show on its fighters, while its scene is set up: the
+    /// first war cry or spell of a fight would otherwise unpack its frames in the middle of it.
+    /// </summary>
+    public static void unpackForAFight()
+    {
+        foreach (var template in marks().Concat(spells()))
+        {
+            if (!NEVER_CAST.Contains(template.name))
+                template.instantiate().destroy();
+        }
+        BattleEffects.unpackForAFight();
+    }
+
     /// <summary>A spell hangs from the effect panel, above the head, and is drawn from the feet.</summary>
     static Template spell(string name, Func<Node> buildArt) =>
         new(

@@ -20,12 +20,67 @@ public partial class MonsterSprite
     /// <summary>A broken weapon isn't held.</summary>
     public virtual WeaponSprite? createHoldingWeapon(Weapon? weapon)
     {
-        if (weapon is not { isAvailable: true } || createItemSprite<WeaponSprite>("weapon", weapon) is not { } held)
+        if (weapon is not { isAvailable: true })
+            return null;
+        if ((takeUpKeptWeapon(weapon) ?? createItemSprite<WeaponSprite>("weapon", weapon)) is not { } held)
             return null;
 
         held.init(bFaceRight);
         createHoldingItem(held.node);
         return held;
+    }
+
+    /// <summary>
+    /// The weapon last put away, switched off under the holder, and the level it was drawn for. A fighter takes its
+    /// weapon up at every blow and puts it away at the next change of pose, and each was made anew.
+    /// </summary>
+    [NotCloned]
+    WeaponSprite? keptWeapon;
+
+    [NotCloned]
+    int keptWeaponLevel;
+
+    /// <summary>The kept weapon, standing as a new one for the same weapon stands; none if it was of another.</summary>
+    WeaponSprite? takeUpKeptWeapon(Weapon weapon)
+    {
+        if (keptWeapon.alive() is not { } kept)
+            return null;
+
+        keptWeapon = null;
+        if (!ReferenceEquals(kept.dataobj, weapon) || keptWeaponLevel != weapon.level)
+        {
+            kept.node.destroy();
+            return null;
+        }
+
+        kept.node.setParent(null, bKeepWorldPose: false);
+        kept.node.localPosition = Vector2.zero;
+        (kept.node.localRotation, kept.node.bTurned) = (0, false);
+        kept.node.localScale = Vector2.one * weapon.getDisplayScale();
+        kept.takeUpAgain();
+        kept.node.setActive(true);
+        return kept;
+    }
+
+    /// <summary>Puts a held weapon away to be taken up again; anything else held goes.</summary>
+    void putAwayHoldingItem()
+    {
+        // Tools are made afresh: only a weapon is taken up at every blow.
+        if (
+            holdingItem.alive()?.getComponent<WeaponSprite>() is not { dataobj: Weapon weapon } held
+            || held.GetType() != typeof(WeaponSprite)
+        )
+        {
+            discard(ref holdingItem);
+            return;
+        }
+
+        holdingItem = null;
+        if (keptWeapon != held)
+            keptWeapon.alive()?.node.destroy();
+        held.stopAnimation();
+        held.node.setActive(false);
+        (keptWeapon, keptWeaponLevel) = (held, weapon.level);
     }
 
     public virtual PotionSprite? createHoldingPotion(Potion? potion)
@@ -57,7 +112,7 @@ public partial class MonsterSprite
         if (!isValid)
             return;
 
-        discard(ref holdingItem);
+        putAwayHoldingItem();
         var item = obj.require<ItemSprite>();
         item.master = this;
         float scale = node.localScale.x + (dataobj.isSpriteLarger() ? LARGE_GRIP_BONUS : 0);
@@ -72,7 +127,7 @@ public partial class MonsterSprite
         holdingItem = obj;
     }
 
-    public virtual void hideHoldingItem() => discard(ref holdingItem);
+    public virtual void hideHoldingItem() => putAwayHoldingItem();
 
     T? createItemSprite<T>(string name, Item item)
         where T : ItemSprite, new()

@@ -12,13 +12,16 @@ public partial class MonsterSprite
         if (effectPanel == null || findEffect(objectName) != null)
             return;
 
-        if (MyUtils.loadTemplate(effectsPackPath(objectName)) is not { } template)
+        if (KeptEffect.showAgain(effectPanel, objectName) is not { } effect)
         {
-            logWarning($"cannot load the template: {objectName}");
-            return;
+            if (MyUtils.loadTemplate(effectsPackPath(objectName)) is not { } template)
+            {
+                logWarning($"cannot load the template: {objectName}");
+                return;
+            }
+            effect = template.instantiate(effectPanel).named(objectName);
+            KeptEffect.keepWhenOver(effect, effectPanel);
         }
-
-        var effect = template.instantiate(effectPanel).named(objectName);
         sortWithContents(effect, getSortingOrder() + sortingOffset + IN_FRONT, contentsOffset: 0);
         callback?.Invoke(effect);
     }
@@ -33,7 +36,12 @@ public partial class MonsterSprite
 
     static readonly Dictionary<string, string> effectsPackPaths = [];
 
-    public void playBleedingEffect() => playEffectsPack("MyBleedingAnim", 0, blood => blood.position = getBodyPos());
+    public void playBleedingEffect() =>
+        playEffectsPack("MyBleedingAnim", 0, placeBlood ??= blood => blood.position = getBodyPos());
+
+    /// <summary>Made once: a fighter bleeds at every blow.</summary>
+    [NotCloned]
+    MyUtils.MyCallbackWithObject? placeBlood;
 
     public void playPoisionFog()
     {

@@ -74,12 +74,12 @@ public partial class MonsterSprite
     public virtual void shaking(float power = 1)
     {
         if (!dataobj.isPlayer() && !dataobj.isBoss(bIncludeHero: true))
-            Tweens.shake(ref wincing, node, (power * SHAKE_STRENGTH, 0), SHAKE_DURATION);
+            Tweens.shake(wincing ??= [], node, (power * SHAKE_STRENGTH, 0), SHAKE_DURATION);
     }
 
-    /// <summary>The last shake of a blow, to shake again at the next.</summary>
+    /// <summary>The shakes of blows, each to shake again at a later blow once it has ended.</summary>
     [NotCloned]
-    Shake? wincing;
+    List<Shake>? wincing;
 
     /// <param name="speed">Degrees a step.</param>
     public void rotate(float speed)

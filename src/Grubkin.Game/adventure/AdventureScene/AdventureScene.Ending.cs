@@ -70,12 +70,23 @@ public sealed partial class AdventureScene
         pause();
         hideClickingPower();
         slideAway(collectedDlg);
-        dialog(ref resultDlg).show(MyDialog.AnimationMode.Slide);
+        liftAbovePrompt(dialog(ref resultDlg)).show(MyDialog.AnimationMode.Slide);
         if (isFromQuest())
             GameData.instance.removeQuest(land.quest!);
         SoundManager.playBGM("BGM_adventure_end");
         TempData.instance.clearEarnedExpDic();
         TempData.instance.clearKillCountDic();
+    }
+
+    /// <summary>The haul stands clear above the prompt to head home that shows under it once it is read.</summary>
+    MyDialog liftAbovePrompt(MyDialog haul)
+    {
+        haul.initSize();
+        float promptTop = lblTouchScreen.addRect().anchoredPosition.y + lblTouchScreen.GetHeight() + Theme.PADDING;
+        float bottom = (Screen.height - haul.getActualBoundarySize().y) / 2;
+        haul.alignmentOffset = Vector2.up * MathF.Max(0, promptTop - bottom);
+        haul.initAlignment();
+        return haul;
     }
 
     void leaveWhenReady()

@@ -50,6 +50,7 @@ public sealed partial class AdventureScene
         resize(btnShowMap, side).pin(TextAnchor.LowerRight, BUTTON_PADDING, BUTTON_PADDING);
         bigmapPanel.size(bigmap, bigmap).pin(TextAnchor.MiddleCenter);
         joystickCanvas.fill(bottom: bottomPanel.GetHeight() + Theme.PADDING);
+        lblTouchScreen.pin(TextAnchor.LowerCenter, y: bottomPanel.GetHeight() + Theme.SMALL_GAP);
 
         Node gauge = clickingPowerPanel.node.dockBottom();
         gauge.addRect().sizeDelta -= Vector2.right * (bDesktop ? minimap : 0);
@@ -80,6 +81,9 @@ public sealed partial class AdventureScene
         button.find(IMAGE)!.size(side * BUTTON_ICON_SHARE, side * BUTTON_ICON_SHARE);
         return button.size(side, side);
     }
+
+    // A phone's narrow screen takes the prompt to head home in a smaller hand.
+    static int touchFont => GameManager.isResolutionForPC() ? Theme.FONT_LARGE : Theme.FONT_TITLE;
 
     static Node banner(string text, int size, Color color) =>
         Kit.label(text, MyUtils.round(size * Math.Max(MyDialog.screenScale, 0.8f)))
@@ -245,10 +249,20 @@ public sealed partial class AdventureScene
                 )
                 .hidden()
                 .keep(out tipPanel),
-            banner(GameManager.forDevice("S_TOUCH_SCREEN_TO_LEAVE"), Theme.FONT_LARGE, Theme.title)
-                .centred()
-                .size(600, 60)
-                .pin(TextAnchor.LowerCenter, y: Screen.height / 20f)
+            // The words stand on a backing of their own, above the companions' bar, clear of the land behind.
+            Kit.box(
+                    "Touch Panel",
+                    Kit.shade().named("Backing").clickThrough(),
+                    banner(GameManager.forDevice("S_TOUCH_SCREEN_TO_LEAVE"), touchFont, Theme.title).centred().fill()
+                )
+                .with(new UiGroup { bBlocksRaycasts = false })
+                .size(
+                    Math.Min(
+                        Screen.width,
+                        Theme.DIALOG_WIDTH * Math.Max(MyDialog.screenScale, 0.8f) + 4 * Theme.PADDING
+                    ),
+                    Theme.FIELD_HEIGHT * Math.Max(MyDialog.screenScale, 0.8f)
+                )
                 .hidden()
                 .keep(out lblTouchScreen),
             AdventureHelp.build(hideTutorialPanel).hidden().keep(out Node help)

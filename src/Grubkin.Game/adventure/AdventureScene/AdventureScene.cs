@@ -125,6 +125,7 @@ public sealed partial class AdventureScene : MyScene
             return;
 
         base.onWake();
+        ActorEffects.unpackForAFight();
         MyObject.bLongPressAllowed = false;
         updateUIs(bVisible: false);
         updateToolbars();

@@ -133,6 +133,7 @@ public sealed partial class ArenaScene : ContestScene
         if (!claimInstance(this))
             return;
 
+        ActorEffects.unpackForAFight();
         createBackgroundDirts();
         layerWall();
         answerTap(recordPaper, onClickRecordPaper);

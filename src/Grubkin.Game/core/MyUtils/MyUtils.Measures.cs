@@ -15,13 +15,16 @@ public static partial class MyUtils
     /// All that the element and its children draw in the world, but for one part that may be left out; its bare position
     /// when nothing shows.
     /// </summary>
-    public static Rect getDrawnArea(Node thing, Node? leftOut = null) =>
-        thing
-            .getComponentsInChildren<Renderer>()
-            .Where(part => part.bEnabled && part.node.bActiveInHierarchy && part.node != leftOut)
-            .Select(part => part.bounds)
-            .DefaultIfEmpty(Rect.fromCenter(thing.position, Vector2.zero))
-            .Aggregate((all, part) => all.union(part));
+    public static Rect getDrawnArea(Node thing, Node? leftOut = null)
+    {
+        Rect? area = null;
+        foreach (var part in thing.getComponentsInChildren<Renderer>())
+        {
+            if (part.bEnabled && part.node.bActiveInHierarchy && part.node != leftOut)
+                area = area is { } sofar ? sofar.union(part.bounds) : part.bounds;
+        }
+        return area ?? Rect.fromCenter(thing.position, Vector2.zero);
+    }
 
     public static Vector2 getActualBoundarySize(Node? obj) =>
         getBoundarySize(obj) * (obj is { localScale: { x: > 0, y: > 0 } scale } ? scale : Vector2.one);

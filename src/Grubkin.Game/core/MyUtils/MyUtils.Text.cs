@@ -40,6 +40,15 @@ public static partial class MyUtils
     /// <summary>Gold, gems or a price, with the thousands marked: 1,080,000.</summary>
     public static string amount(long value) => value.ToString("N0", CultureInfo.InvariantCulture);
 
+    /// <summary>An amount after its sign, made as one text: a fight flies one at every blow.</summary>
+    public static string signedAmount(char sign, long value)
+    {
+        Span<char> text = stackalloc char[32];
+        text[0] = sign;
+        value.TryFormat(text[1..], out int written, "N0", CultureInfo.InvariantCulture);
+        return new string(text[..(written + 1)]);
+    }
+
     /// <summary>An amount of gold with its unit, in the player's language.</summary>
     public static string goldText(long value) => getString("S_GOLD_AMOUNT", amount(value));
 

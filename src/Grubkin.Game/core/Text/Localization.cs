@@ -26,7 +26,12 @@ public static class Localization
         locale = code;
         edition++;
         if (readTable(code) is { } newTable)
+        {
             loadedTable = newTable;
+            LineBreaks.words = Language.isDefault(code)
+                ? WordList.parse(ContentFiles.readText($"{TABLE_FOLDER}{code}.words.txt"))
+                : WordList.empty;
+        }
         else
             Log.debug($"There is no text table for \"{code}\".");
     }
@@ -94,5 +99,6 @@ public static class Localization
         );
 
     [OnNewRun]
-    static void clear() => (locale, loadedTable, edition) = (DEFAULT_LOCALE, null, edition + 1);
+    static void clear() =>
+        (locale, loadedTable, edition, LineBreaks.words) = (DEFAULT_LOCALE, null, edition + 1, WordList.empty);
 }

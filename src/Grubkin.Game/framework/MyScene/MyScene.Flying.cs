@@ -54,18 +54,19 @@ public partial class MyScene
             sortingOrder
         );
 
-    public Node? showFlyingGainedMoney(int val, Vector2 pos) => fly("+" + MyUtils.amount(val), pos, MyColor.yellow);
+    public Node? showFlyingGainedMoney(int val, Vector2 pos) =>
+        fly(MyUtils.signedAmount('+', val), pos, MyColor.yellow);
 
-    public Node? showFlyingLostMoney(int val, Vector2 pos) => fly("-" + MyUtils.amount(val), pos, MyColor.red);
+    public Node? showFlyingLostMoney(int val, Vector2 pos) => fly(MyUtils.signedAmount('-', val), pos, MyColor.red);
 
-    public Node? showFlyingDamage(int val, Vector2 pos) => fly("-" + MyUtils.amount(val), pos, MyColor.red);
+    public Node? showFlyingDamage(int val, Vector2 pos) => fly(MyUtils.signedAmount('-', val), pos, MyColor.red);
 
     public Node? showFlyingGainedExp(int val, Vector2 pos) =>
         fly(MyUtils.getString("S_EXP_GAINED", val), pos, MyColor.orange);
 
-    public Node? showFlyingRestoredHp(int val, Vector2 pos) => fly("+" + MyUtils.amount(val), pos, MyColor.green);
+    public Node? showFlyingRestoredHp(int val, Vector2 pos) => fly(MyUtils.signedAmount('+', val), pos, MyColor.green);
 
-    public Node? showFlyingRestoredMp(int val, Vector2 pos) => fly("+" + MyUtils.amount(val), pos, MyColor.blue);
+    public Node? showFlyingRestoredMp(int val, Vector2 pos) => fly(MyUtils.signedAmount('+', val), pos, MyColor.blue);
 
     public Node? showFlyingLevelUp(Vector2 pos) =>
         showFlyingText(

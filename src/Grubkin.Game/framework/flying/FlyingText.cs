@@ -118,9 +118,14 @@ public sealed class FlyingText : FlyingObject
             flyer.room
         );
         if (kept != null)
+        {
             flyer.dressShadow(label);
+        }
         else
+        {
             flyer.addShadow();
+            flyer.makeRoom(label);
+        }
         flyer.startProcessing();
         callback?.Invoke(obj);
         return obj;
@@ -158,6 +163,18 @@ public sealed class FlyingText : FlyingObject
             other.partner = null;
         partner = null;
         keeper.keep(this);
+    }
+
+    /// <summary>
+    /// The letters of the longest text that flies often, a blow of five figures with its sign or "Critical!": a text
+    /// from the pool shows any of them without making room for more.
+    /// </summary>
+    const int LETTERS_ROOM = 16;
+
+    void makeRoom(WorldText label)
+    {
+        label.reserve(LETTERS_ROOM);
+        shadow.alive()?.getComponent<WorldText>()?.reserve(LETTERS_ROOM);
     }
 
     /// <summary>Stands as the template made it, at a new place, before it is dressed for its next flight.</summary>

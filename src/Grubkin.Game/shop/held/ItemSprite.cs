@@ -39,6 +39,23 @@ public class ItemSprite : MyObject
 
     public void setOffset(float x, float y) => (offsetX, offsetY) = (x, y);
 
+    /// <summary>Stands as a new one for the same item does, in look and in its fields, to be held again.</summary>
+    protected void forgetHolder()
+    {
+        (master, offsetX, offsetY, bFaceRight, bShining, timeElapsed) = (null, 0, 0, false, false, 0);
+        if (getComponent<SpriteRenderer>() is { } renderer)
+        {
+            (renderer.color, renderer.material, renderer.sortingOrder, renderer.bRaised) = (
+                Color.white,
+                null,
+                0,
+                false
+            );
+            (renderer.bFlipX, renderer.bFlipY) = (false, false);
+            renderer.beginAgain();
+        }
+    }
+
     public Vector2 getOffset() => new(offsetX, offsetY);
 
     public bool isFacingRight() => bFaceRight;

@@ -16,15 +16,18 @@ public class WeaponSprite : ItemSprite
     const float LEVELLING_TURN = 45;
     static readonly Vector2 CROSSBOW_SCALE = new(0.5f, 0.7f);
 
+    const float WAVE_ANGLE = 15;
+    static readonly Vector2 SHAKE_OFFSET = new(-0.02f, 0);
+
     public AnimationCallback? animCB;
     public AnimationType animType;
-    public float waveAngle = 15;
+    public float waveAngle = WAVE_ANGLE;
 
     /// <summary>The pivot of the swing, from the starting position and before scaling.</summary>
     public Vector2 waveAnchorOffset;
 
     /// <summary>The jab of a holder that faces left.</summary>
-    public Vector2 shakeOffset = new(-0.02f, 0);
+    public Vector2 shakeOffset = SHAKE_OFFSET;
     public int sortingOrderOffset;
 
     bool bAnimating;
@@ -81,6 +84,15 @@ public class WeaponSprite : ItemSprite
 
     public bool isAnimating() => bAnimating;
 
+    /// <summary>A weapon put away and taken up again stands as a new one does, before it is placed in a hand.</summary>
+    public void takeUpAgain()
+    {
+        stopAnimation();
+        forgetHolder();
+        (animCB, animType, waveAngle, waveAnchorOffset) = (null, AnimationType.None, WAVE_ANGLE, Vector2.zero);
+        (shakeOffset, sortingOrderOffset, bAnimFinished, orgPos) = (SHAKE_OFFSET, 0, false, Vector2.zero);
+    }
+
     /// <summary>Strikes once in every <paramref name="duration"/>, until stopped.</summary>
     public void startAnimation(float duration, AnimationCallback? callback, float delay = 0)
     {
@@ -88,8 +100,24 @@ public class WeaponSprite : ItemSprite
         bAnimating = true;
         orgPos = position;
         animCorutine?.stop();
-        animCorutine = animType == AnimationType.None ? null : startRoutine(strokes(duration, delay));
+        if (animType == AnimationType.None)
+        {
+            animCorutine = null;
+            return;
+        }
+        // A swing started again from its own strike, as a tool's may be, takes strokes of its own.
+        if (keptStrokes is { bStriking: true })
+            (keptStrokes, strokesRun) = (null, null);
+        var steps = (keptStrokes ??= new Strokes(this)).from(duration, delay);
+        animCorutine = strokesRun = startRoutine(steps, strokesRun);
     }
+
+    /// <summary>The strokes of the last swing and their routine, to swing again at the next blow.</summary>
+    [NotCloned]
+    Strokes? keptStrokes;
+
+    [NotCloned]
+    Routine? strokesRun;
 
     public void stopAnimation()
     {
@@ -134,25 +162,70 @@ public class WeaponSprite : ItemSprite
             _ => null,
         };
 
-    IEnumerator<Wait> strokes(float duration, float delay)
+    /// <summary>
+    /// After the delay, a half-stroke every half of the duration, until stopped: drawn back, then a strike.
+    /// </summary>
+    sealed class Strokes(WeaponSprite weapon) : IEnumerator<Wait>
     {
-        if (delay > 0)
-            yield return Wait.seconds(delay);
+        float duration;
+        float delay;
+        int step;
 
-        while (true)
+        public Wait Current { get; private set; }
+
+        /// <summary>Whether a half-stroke, and what it calls back, is under way.</summary>
+        public bool bStriking { get; private set; }
+
+        object System.Collections.IEnumerator.Current => Current;
+
+        public Strokes from(float newDuration, float newDelay)
         {
-            yield return Wait.seconds(duration / 2);
-            if (animType == AnimationType.Waving)
-                swing(bAnimFinished ? -waveAngle : waveAngle);
-            else
-                position = bAnimFinished ? orgPos : orgPos + jab;
-
-            bAnimFinished = !bAnimFinished;
-            if (bAnimFinished)
-                onAnimFinish();
-            else
-                onAnimStart();
+            (duration, delay, step) = (newDuration, newDelay, 0);
+            return this;
         }
+
+        public bool MoveNext()
+        {
+            if (step == 0 && delay > 0)
+            {
+                step = 1;
+                Current = Wait.seconds(delay);
+                return true;
+            }
+            if (step == 2)
+            {
+                bStriking = true;
+                try
+                {
+                    weapon.halfStroke();
+                }
+                finally
+                {
+                    bStriking = false;
+                }
+            }
+            step = 2;
+            Current = Wait.seconds(duration / 2);
+            return true;
+        }
+
+        public void Reset() => step = 0;
+
+        public void Dispose() { }
+    }
+
+    void halfStroke()
+    {
+        if (animType == AnimationType.Waving)
+            swing(bAnimFinished ? -waveAngle : waveAngle);
+        else
+            position = bAnimFinished ? orgPos : orgPos + jab;
+
+        bAnimFinished = !bAnimFinished;
+        if (bAnimFinished)
+            onAnimFinish();
+        else
+            onAnimStart();
     }
 
     Vector2 jab => master != null && master.bFaceRight ? shakeOffset.withX(-shakeOffset.x) : shakeOffset;

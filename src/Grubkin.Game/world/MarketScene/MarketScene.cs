@@ -90,6 +90,16 @@ public sealed partial class MarketScene : MyScene
         iapManager.purchaseCB = product => dialog(ref iapDlg).didPurchaseProduct(product);
     }
 
+    protected override void onDestroy()
+    {
+        base.onDestroy();
+        // The store outlives the street, and would otherwise keep all of it through its callbacks.
+        if (ReferenceEquals(iapManager?.initCB?.Target, this))
+            iapManager.initCB = null;
+        if (ReferenceEquals(iapManager?.purchaseCB?.Target, this))
+            iapManager.purchaseCB = null;
+    }
+
     protected override void onFirstFrame()
     {
         base.onFirstFrame();

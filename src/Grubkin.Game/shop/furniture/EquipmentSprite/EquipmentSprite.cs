@@ -47,6 +47,14 @@ public partial class EquipmentSprite : MyObject
         return piece;
     }
 
+    protected override void onDestroy()
+    {
+        base.onDestroy();
+        // The saved piece outlives the shop, and would otherwise keep the whole of it through this sprite.
+        if (ReferenceEquals(dataobj?.presentedSpriteObj, this))
+            dataobj.presentedSpriteObj = null;
+    }
+
     public virtual void init()
     {
         showRestingPicture();
