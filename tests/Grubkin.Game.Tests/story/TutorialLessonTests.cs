@@ -99,6 +99,22 @@ public sealed class TutorialLessonTests
     }
 
     [Fact]
+    public void theWordsThatAskForAPaintingLeaveTheCanvasToPaintOnAPhone()
+    {
+        using var game = GameHost.phone();
+        Pupil
+            .openShopForLesson(game, Tutorial.OPERATING_TABLE_TUTORIAL_STATE)
+            .startTutorial(Tutorial.OPERATING_TABLE_TUTORIAL_STATE, 0);
+        new Pupil(game).learnUntil(7504);
+        game.run(4);
+
+        var board = GameScene.instance!.drawMonsterDlg!;
+        var teacher = Pupil.scene.tutorialView!.teacher;
+        Assert.True(MyScene.isShowing(board) && teacher.speakDlg.bActiveInHierarchy);
+        Assert.False(teacher.bubbleArea.overlaps(board.drawingPanel.rect!.worldArea));
+    }
+
+    [Fact]
     public void aSkippedLessonEndsAndDoesNotComeBack()
     {
         using var game = new GameHost();

@@ -1,3 +1,5 @@
+using System.Text.RegularExpressions;
+
 namespace Grubkin.Game.Tests;
 
 /// <summary>What may keep a player from seeing what the tutorial is about.</summary>
@@ -33,6 +35,16 @@ static class TutorialSight
                 if (land.isHiddenByScenery(actor))
                     yield return $"{where}: {target.name} stands behind the scenery";
             }
+        }
+
+        // A mouse player is told to click, not to press, tap or hold.
+        foreach (var figure in (StorySpeaker[])[view.teacher, view.student])
+        {
+            if (!GameManager.isPlatformSteam() || !figure.speakDlg.bActiveInHierarchy)
+                continue;
+            string said = RichText.withoutTags(figure.speakDlg.getComponentInChildren<UiText>()?.text ?? "");
+            if (PHONE_WORDS.IsMatch(said))
+                yield return $"{where}: the {figure.node.name} says \"{said}\" to a mouse player";
         }
 
         if (view.btnSkip.bActiveInHierarchy)
@@ -124,6 +136,12 @@ static class TutorialSight
                 yield return $"{where}: the {speaker.node.name}'s bubble stands over the {other.node.name}'s head";
         }
     }
+
+    /// <summary>A phone's words for a touch: the stance called Hold is a name, not a touch.</summary>
+    static readonly Regex PHONE_WORDS = new(
+        @"\b(press|tap|pressing|tapping)\b|\bhold\b(?! makes)|长按|長按",
+        RegexOptions.IgnoreCase
+    );
 
     /// <summary>How much of a bubble may lie over the other speaker's head before it seems to be the other's.</summary>
     const float MOST_OVER_ANOTHER = 0.25f;

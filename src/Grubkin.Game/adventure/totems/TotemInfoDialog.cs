@@ -33,7 +33,7 @@ public sealed class TotemInfoDialog : MyDialog
             alert(Totem.getDescByType((Totem.Type)tags.num2));
     }
 
-    public void doShowInfo() => alert("S_TUTORIAL_TOTEM_COMMENT");
+    public void doShowInfo() => alert(GameManager.forDevice("S_TUTORIAL_TOTEM_COMMENT"));
 
     [Template(nameof(TotemInfoDialog))]
     static TotemInfoDialog build() =>

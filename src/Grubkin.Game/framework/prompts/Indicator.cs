@@ -151,6 +151,8 @@ public sealed class Indicator : Component
         var area = screenAreaOf(target!);
 
         bAway = destination == null && target!.rect == null && !area.overlaps(Screen.area);
+        if (destination == null)
+            arrow.localRotation = 0;
         if (destination is { } end)
             glide(bodyAreaOf(target!, area) ?? area, MyUtils.getCanvasPos(end));
         else if (bAway)
@@ -220,7 +222,17 @@ public sealed class Indicator : Component
         trail[TRAIL_DOTS].position = to;
 
         glideTime = (glideTime + Time.deltaTime) % (GLIDE_DURATION + 2 * GLIDE_REST);
-        position = alongCurve(from, bend, to, Math.Clamp((glideTime - GLIDE_REST) / GLIDE_DURATION, 0, 1));
+        float t = Math.Clamp((glideTime - GLIDE_REST) / GLIDE_DURATION, 0, 1);
+        position = alongCurve(from, bend, to, t);
+        // The arrow leads the way it travels, so that on its way it reads as part of the trail and never as a
+        // second arrow pointing at whatever it passes over.
+        var heading = (1 - t) * (bend - from) + t * (to - bend);
+        if (heading.length < 1)
+            heading = to - from;
+        node.localRotation = 0;
+        node.localScale = Vector2.one * MathF.Abs(node.localScale.x);
+        if (heading.length >= 1)
+            arrow.localRotation = MathF.Atan2(-heading.x, heading.y) * 180 / MathF.PI;
     }
 
     static Vector2 alongCurve(Vector2 from, Vector2 bend, Vector2 to, float t) =>

@@ -28,6 +28,8 @@ public partial class Tutorial
         if (speaking)
             return;
 
+        // The desktop says click where a phone says tap or press.
+        msgKey = GameManager.forDevice(msgKey);
         show();
         remember(MyUtils.getString(msgKey));
         silent(target == teacher ? student : teacher);
@@ -113,8 +115,14 @@ public partial class Tutorial
             if (pointer.alive()?.getComponent<Indicator>()?.focusArea is { } pointed)
                 return pointed;
         }
+        // Asked to paint the regular, the player must see the canvas, not only somewhere on the board.
+        if (state == DRAWING_STATE && scene is GameScene { drawMonsterDlg: { } board } && MyScene.isShowing(board))
+            return board.drawingPanel.rect?.worldArea;
         return GameManager.getLastVisibleDialog()?.node.rect?.worldArea;
     }
+
+    /// <summary>The step that has the player paint the regular on the board.</summary>
+    const int DRAWING_STATE = 7504;
 
     void giveWayToFocus()
     {

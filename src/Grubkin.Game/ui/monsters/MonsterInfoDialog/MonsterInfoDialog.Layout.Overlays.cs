@@ -65,5 +65,11 @@ public sealed partial class MonsterInfoDialog
 
     /// <summary>A note for the help layer, which places it beside what it explains.</summary>
     static (Node, Node, bool) note(string key, Node explained, bool bLeft) =>
-        (Kit.paper(Kit.paragraph(key, Theme.FONT_TINY)).padded(Theme.PADDING, Theme.GAP).width(400), explained, bLeft);
+        (
+            Kit.paper(Kit.paragraph(GameManager.forDevice(key), Theme.FONT_TINY))
+                .padded(Theme.PADDING, Theme.GAP)
+                .width(400),
+            explained,
+            bLeft
+        );
 }

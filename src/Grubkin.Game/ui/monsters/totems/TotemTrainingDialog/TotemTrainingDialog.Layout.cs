@@ -141,7 +141,7 @@ public sealed partial class TotemTrainingDialog
         Kit.shade()
             .named("Tutorial")
             .add(
-                Kit.paper(Kit.paragraph("S_TOTEM_TRAINING_TUTORIAL"))
+                Kit.paper(Kit.paragraph(GameManager.forDevice("S_TOTEM_TRAINING_TUTORIAL")))
                     .width(Theme.DIALOG_WIDTH - 4 * Theme.PADDING)
                     .pin(TextAnchor.MiddleCenter)
             )
