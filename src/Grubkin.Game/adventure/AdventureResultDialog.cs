@@ -187,11 +187,7 @@ public sealed partial class AdventureResultDialog : MyDialog
         Node panel = addPanel(monsterTemplateBlock, "Monster Result Panel");
         string key = monster.isLevelExceed() ? "S_ADVENTURE_RESULT_MONSTER_2" : "S_ADVENTURE_RESULT_MONSTER";
         panel.find("Picture")!.add(monster.createImageObj(PORTRAIT_SIZE).pin(TextAnchor.MiddleCenter));
-        MyUtils.changeChildText(
-            panel,
-            MyUtils.getString(key, killCount, MyUtils.amount(earnedExp)),
-            "Text"
-        );
+        MyUtils.changeChildText(panel, MyUtils.getString(key, killCount, MyUtils.amount(earnedExp)), "Text");
     }
 
     void createResultPanel(Sprite? sprite, int number, string name)
