@@ -72,61 +72,12 @@ sealed class Speakers : IAudioDevice
         bool releaseIfFinished();
     }
 
-    sealed class Voice(SoundEffectInstance instance, SoundEffect? ownSound) : IReleasable
+    sealed class Voice(SoundEffectInstance instance, SoundEffect? ownSound) : InstanceVoice(instance)
     {
-        public float volume
+        protected override void release()
         {
-            get;
-            set
-            {
-                field = value;
-                if (!instance.IsDisposed)
-                    instance.Volume = Math.Clamp(value, 0, 1);
-            }
-        }
-
-        public float pitch
-        {
-            get;
-            set
-            {
-                field = value;
-                if (!instance.IsDisposed)
-                    instance.Pitch = MathF.Log2(Math.Clamp(value, 0.5f, 2));
-            }
-        }
-
-        public bool bPaused
-        {
-            get => !instance.IsDisposed && instance.State == SoundState.Paused;
-            set
-            {
-                if (bFinished || value == bPaused)
-                    return;
-
-                if (value)
-                    instance.Pause();
-                else
-                    instance.Resume();
-            }
-        }
-
-        public bool bFinished => instance.IsDisposed || instance.State == SoundState.Stopped;
-
-        public void stop()
-        {
-            if (!bFinished)
-                instance.Stop();
-        }
-
-        public bool releaseIfFinished()
-        {
-            if (!bFinished)
-                return false;
-
-            instance.Dispose();
+            base.release();
             ownSound?.Dispose();
-            return true;
         }
     }
 }

@@ -7,7 +7,7 @@ namespace Grubkin.Desktop;
 /// A long sound read from its file a piece at a time as it plays, where reading it whole held a piece of music twice
 /// for as long as it played: its file's bytes until the next full collection, and the sound library's own copy.
 /// </summary>
-sealed class StreamedVoice : Speakers.IReleasable, IDisposable
+sealed class StreamedVoice : InstanceVoice, IDisposable
 {
     /// <summary>Over a second and a half of a 16-bit mono sound at 22,050 Hz, in the pieces the library keeps queued.</summary>
     const int PIECE_BYTES = 1 << 15;
@@ -20,10 +20,10 @@ sealed class StreamedVoice : Speakers.IReleasable, IDisposable
     long read;
     bool bAllRead;
 
-    StreamedVoice(FileStream file, PcmData data, bool bLoop)
+    StreamedVoice(FileStream file, PcmData data, bool bLoop, DynamicSoundEffectInstance instance)
+        : base(instance)
     {
-        (this.file, this.data, this.bLoop) = (file, data, bLoop);
-        instance = new DynamicSoundEffectInstance(data.sampleRate, (AudioChannels)data.channels);
+        (this.file, this.data, this.bLoop, this.instance) = (file, data, bLoop, instance);
         instance.BufferNeeded += (_, _) => feed();
     }
 
@@ -34,7 +34,12 @@ sealed class StreamedVoice : Speakers.IReleasable, IDisposable
         try
         {
             if (PcmData.find(file) is { } data)
-                return new StreamedVoice(file, data, bLoop);
+                return new StreamedVoice(
+                    file,
+                    data,
+                    bLoop,
+                    new DynamicSoundEffectInstance(data.sampleRate, (AudioChannels)data.channels)
+                );
         }
         catch (Exception error) when (error is IOException or ArgumentException)
         {
@@ -65,65 +70,14 @@ sealed class StreamedVoice : Speakers.IReleasable, IDisposable
         instance.Play();
     }
 
-    public float volume
+    /// <summary>Also finished once the last piece of a sound that does not loop has played.</summary>
+    public override bool bFinished => base.bFinished || (bAllRead && instance.PendingBufferCount == 0);
+
+    public void Dispose() => release();
+
+    protected override void release()
     {
-        get;
-        set
-        {
-            field = value;
-            if (!instance.IsDisposed)
-                instance.Volume = Math.Clamp(value, 0, 1);
-        }
-    }
-
-    public float pitch
-    {
-        get;
-        set
-        {
-            field = value;
-            if (!instance.IsDisposed)
-                instance.Pitch = MathF.Log2(Math.Clamp(value, 0.5f, 2));
-        }
-    }
-
-    public bool bPaused
-    {
-        get => !instance.IsDisposed && instance.State == SoundState.Paused;
-        set
-        {
-            if (bFinished || value == bPaused)
-                return;
-
-            if (value)
-                instance.Pause();
-            else
-                instance.Resume();
-        }
-    }
-
-    /// <summary>Stopped, or played to the end of a sound that does not loop.</summary>
-    public bool bFinished =>
-        instance.IsDisposed || instance.State == SoundState.Stopped || (bAllRead && instance.PendingBufferCount == 0);
-
-    public void stop()
-    {
-        if (!bFinished)
-            instance.Stop();
-    }
-
-    public bool releaseIfFinished()
-    {
-        if (!bFinished)
-            return false;
-
-        Dispose();
-        return true;
-    }
-
-    public void Dispose()
-    {
-        instance.Dispose();
+        base.release();
         file.Dispose();
     }
 

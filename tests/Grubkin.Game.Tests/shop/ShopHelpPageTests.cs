@@ -2,17 +2,14 @@ namespace Grubkin.Game.Tests;
 
 public sealed class ShopHelpPageTests
 {
+    public static TheoryData<int, int, string> screens => new() { { 1280, 720, "en" }, { 1920, 1080, "zh-CN" } };
+
     [Theory]
-    [InlineData(1280, 720, "en")]
-    [InlineData(1920, 1080, "zh-CN")]
+    [MemberData(nameof(screens))]
     public void theHelpPageLeavesTheClockTheCountersAndTheWayToTheMarketInSight(int width, int height, string locale)
     {
         using var host = new GameHost(width, height);
-        SampleGames.smallShop();
-        UserPref.setLanguageCode(locale);
-        host.loadScene("GameScene");
-        host.run(1);
-        var shop = GameScene.instance!;
+        var shop = openShop(host, () => SampleGames.smallShop(), locale);
         shop.doShowTutorialPanel();
         host.step(2);
 
@@ -27,16 +24,11 @@ public sealed class ShopHelpPageTests
     }
 
     [Theory]
-    [InlineData(1280, 720, "en")]
-    [InlineData(1920, 1080, "zh-CN")]
+    [MemberData(nameof(screens))]
     public void aDialogOpenedOverTheClockMovesDownToLeaveItInSight(int width, int height, string locale)
     {
         using var host = new GameHost(width, height);
-        SampleGames.late();
-        UserPref.setLanguageCode(locale);
-        host.loadScene("GameScene");
-        host.run(1);
-        var shop = GameScene.instance!;
+        var shop = openShop(host, () => SampleGames.late(), locale);
         shop.showDrawTshirtDialog();
         host.run(1);
 
@@ -45,5 +37,14 @@ public sealed class ShopHelpPageTests
         Assert.True(shop.gameTimeView.node.bActiveInHierarchy);
         Assert.False(dialog.overlaps(clock), $"The dialog {dialog} covers the clock {clock}.");
         Assert.True(dialog.yMin >= 0, $"The dialog {dialog} runs off the screen's foot.");
+    }
+
+    static GameScene openShop(GameHost host, Action stock, string locale)
+    {
+        stock();
+        UserPref.setLanguageCode(locale);
+        host.loadScene("GameScene");
+        host.run(1);
+        return GameScene.instance!;
     }
 }
