@@ -58,9 +58,19 @@ public sealed class GameSceneTests : NewGameTest
         Assert.True(shop.isPaused() && shop.isShowingAlert() && shop.bEnableMirrorWorld);
         Assert.Contains(host.visibleTexts(), text => text.Contains("4,200"));
         Assert.Equal(3, shop.alertDlg!.desc.children.Count(part => part.name == "Coin" && part.bActiveInHierarchy));
-        // Its two rules are drawn across the message, not typed as dashes.
+        // Its heading stands on the title plate, above the message, and the rule before the profit is drawn across
+        // the message, not typed as dashes.
+        var alert = shop.alertDlg!;
+        string heading = $"✔ {MyUtils.getString("S_DAY_N", 3)} {MyUtils.getString("S_REPORT")}";
+        Assert.Equal(heading, alert.lblTitle.require<UiText>().text);
+        Assert.True(alert.titleSlot.bActiveInHierarchy);
+        Assert.DoesNotContain(heading, alert.desc.require<UiText>().text);
+        Rect frame = MyUtils.getRectArea(alert.node).grown(0.5f);
+        Rect plate = MyUtils.getRectArea(alert.titleSlot);
+        Assert.True(frame.contains(plate.min) && frame.contains(plate.max));
+        Assert.False(plate.overlaps(MyUtils.getRectArea(alert.desc)));
         Assert.DoesNotContain(host.visibleTexts(), text => text.Contains("---"));
-        Assert.Equal(2, shop.alertDlg!.desc.children.Count(part => part.name == "Rule" && part.bActiveInHierarchy));
+        Assert.Equal(1, alert.desc.children.Count(part => part.name == "Rule" && part.bActiveInHierarchy));
 
         host.runUntil(() => !shop.isPaused(), timeout: 12);
         host.run(3);
