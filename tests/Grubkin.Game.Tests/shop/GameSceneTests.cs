@@ -193,6 +193,31 @@ public sealed class GameSceneTests : NewGameTest
     }
 
     [Fact]
+    public void theKeyCapsLeaveEveryOtherButtonInSight()
+    {
+        SampleGames.smallShop();
+        open();
+        host.pressKey(Key.F1);
+        host.run(0.2f);
+
+        var caps = shop.toolbar.children.Select(button => button.find("Hotkey")).OfType<Node>().ToList();
+        Assert.Equal(8, caps.Count(cap => cap.bActiveInHierarchy));
+        foreach (var cap in caps)
+        {
+            Rect shown = UiSurvey.screenArea(cap.find("Cap")!);
+            var control = cap.parent!;
+            var covered = UiSurvey
+                .shown<UiImage>()
+                .Where(image => image.node.getComponent<UiButton>() != null && image.node.parent != control.parent)
+                .Where(image => image.node != control && UiSurvey.screenArea(image.node).overlaps(shown));
+            Assert.True(
+                !covered.Any(),
+                $"{cap.find("Text")!.require<UiText>().text}: {covered.FirstOrDefault()?.node.name}"
+            );
+        }
+    }
+
+    [Fact]
     public void aHotKeyOpensItsDialogOnlyOverTheBareShop()
     {
         SampleGames.smallShop();
