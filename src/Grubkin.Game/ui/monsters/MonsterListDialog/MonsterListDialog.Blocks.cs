@@ -34,6 +34,7 @@ public partial class MonsterListDialog
         int side = (int)width / columns;
         // What whole blocks leave of the width is shared out between the columns, so the grid spans the panel.
         float gap = (width - columns * side) / (columns - 1);
+        fitToList(side * MathF.Ceiling((float)(total + remainList.Count) / columns), side);
         while (remainList.Count > 0)
         {
             createBlock(remainList[0], side).at(total % columns * (side + gap), total / columns * side);

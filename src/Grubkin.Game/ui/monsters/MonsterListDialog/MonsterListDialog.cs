@@ -99,7 +99,10 @@ public partial class MonsterListDialog : MyDialog
         total = 0;
 
         if (remainList.Count == 0)
+        {
+            fitToList(float.MaxValue, 0);
             showEmptyMessage();
+        }
         else
             startRoutine(showNextData());
     }
