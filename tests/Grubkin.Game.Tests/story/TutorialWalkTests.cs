@@ -296,6 +296,27 @@ public sealed class TutorialWalkTests
         Assert.Empty(over);
     }
 
+    [Theory]
+    [InlineData(0.5f, 0.15f)]
+    [InlineData(0.5f, 0.5f)]
+    [InlineData(0.3f, 0.85f)]
+    public void oneClickOnTheTavernGrannyPointsAtOpensIt(float x, float y)
+    {
+        using var game = new GameHost(1280, 720);
+        var pupil = Pupil.enrol(game);
+        pupil.learnUntil(() => Pupil.state == 50 && Pupil.bListening);
+        var street = MarketScene.instance!;
+        game.runUntil(() => !street.tutorialView!.speaking, 10);
+        game.run(0.5f);
+
+        // Its door is low on the building, its sign high.
+        var area = Indicator.screenAreaOf(street.tavern);
+        Assert.True(area.width > 50 && area.height > 50, $"{area}");
+        game.clickAt(area.pointAt((x, y)));
+        game.run(1);
+        Assert.Equal((52, true), (Pupil.state, MyScene.isShowing(street.tavernDlg)));
+    }
+
     [Fact]
     public void oneClickOnTheCompanionGrannyPointsAtPicksIt()
     {

@@ -128,11 +128,21 @@ public sealed class Indicator : Component
             : Rect.fromMinMax(MyUtils.getCanvasPos(area.min), MyUtils.getCanvasPos(area.max));
     }
 
-    /// <summary>What a thing takes up: screen pixels for a control, and world units for anything else.</summary>
-    public static Rect areaOf(Node thing) =>
-        thing.rect?.worldArea
-        ?? thing.getComponent<Collider>().alive()?.bounds
-        ?? Rect.fromCenter(thing.position, MyUtils.getBoundarySize(thing));
+    /// <summary>
+    /// What a thing takes up: screen pixels for a control, and world units for anything else. A building made of
+    /// parts, such as the tavern, draws nothing itself and takes its clicks on the part that holds its collider.
+    /// </summary>
+    public static Rect areaOf(Node thing)
+    {
+        if (thing.rect != null)
+            return thing.rect.worldArea;
+        if (thing.getComponent<Collider>().alive() is { } own)
+            return own.bounds;
+        var size = MyUtils.getBoundarySize(thing);
+        if (size == Vector2.zero && thing.getComponentInChildren<Collider>().alive() is { } part)
+            return part.bounds;
+        return Rect.fromCenter(thing.position, size);
+    }
 
     public void glideTo(Vector2 worldPos)
     {
