@@ -100,7 +100,8 @@ public partial class MonsterListDialog : MyDialog
 
         if (remainList.Count == 0)
         {
-            fitToList(float.MaxValue, 0);
+            if (bFitsItsRows)
+                fitToList(float.MaxValue, 0);
             showEmptyMessage();
         }
         else
