@@ -19,10 +19,12 @@ public partial class MonsterSprite
 
     /// <summary>
     /// Unpacks the frames and heads of the kinds that may walk in, and looks into them for the draw's trimming, while a
-    /// scene is set up: the first of a kind to arrive would otherwise unpack them in the middle of the day.
+    /// scene is set up: the first of a kind to arrive would otherwise unpack them in the middle of the day. The index of
+    /// the wares they dream of is read then too.
     /// </summary>
     public static void unpackLooksOf(IEnumerable<Monster.Type> kinds)
     {
+        SpriteSheet.load(Const.ITEM_SPRITE_SHEET_NAME);
         foreach (var kind in kinds.Distinct())
         {
             string filename = Monster.getFilenameByType(kind);
