@@ -30,6 +30,11 @@ static class TutorialSight
                 yield return $"{where}: the arrow's tip misses {target.name}";
             else if (aimsAside(arrow.position, arrow.heading, area))
                 yield return $"{where}: the arrow touches {target.name} but points past its middle";
+            if (
+                target.getComponentInParent<MyDialog>() is { } dialog
+                && wordUnder(arrow, dialog.node, target) is { } word
+            )
+                yield return $"{where}: the arrow lies over the words \"{word}\" of the dialog";
             if (AdventureScene.instance is { } land && target.getComponent<MonsterSprite>() is { } actor)
             {
                 if (land.isHiddenByScenery(actor))
@@ -65,6 +70,15 @@ static class TutorialSight
             {
                 if (!(frame.contains(skip.min) && frame.contains(skip.max)))
                     yield return $"{where}: the skip button {skip} hangs over the edge of the dialog {frame}";
+            }
+            // Nor across the frame of one of its panels, as if it had slipped off it.
+            foreach (
+                var panel in parts.Where(part => part.bActiveInHierarchy && part.name == "Panel" && part.rect != null)
+            )
+            {
+                var framed = panel.rect!.worldArea;
+                if (framed.overlaps(skip) && !(framed.contains(skip.min) && framed.contains(skip.max)))
+                    yield return $"{where}: the skip button {skip} lies across the frame of a panel {framed}";
             }
             if (view.getFocus() is { } pointed && Pupil.arrow != null && pointed.overlaps(skip))
                 yield return $"{where}: the skip button {skip} covers what the arrow points at";
@@ -135,6 +149,37 @@ static class TutorialSight
             if (!over.bEmpty && over.width * over.height > MOST_OVER_ANOTHER * bubble.width * bubble.height)
                 yield return $"{where}: the {speaker.node.name}'s bubble stands over the {other.node.name}'s head";
         }
+    }
+
+    /// <summary>How far either side of its middle line the arrow's shaft reaches, as a share of its length.</summary>
+    const float SHAFT = 0.25f;
+
+    /// <summary>A text of the dialog, other than the target's own, whose lines the arrow's shaft runs over.</summary>
+    static string? wordUnder(Indicator arrow, Node dialog, Node target)
+    {
+        var drawn = arrow.drawnArea;
+        float length = MathF.Max(drawn.width, drawn.height);
+        var texts = dialog.subtree().Where(part => part.bActiveInHierarchy && !target.subtree().Contains(part));
+        foreach (var part in texts)
+        {
+            if (part.getComponent<UiText>() is not { text.Length: > 0 } text || part.rect == null)
+                continue;
+            var box = part.rect.worldArea;
+            var local = part.rect.localArea;
+            var scale = new Vector2(box.width / local.width, box.height / local.height);
+            var lines = new Rect(box.min + (text.textArea.min - local.min) * scale, text.textArea.size * scale);
+            var across = new Vector2(-arrow.heading.y, arrow.heading.x);
+            for (float along = 0.15f; along < 0.9f; along += 0.05f)
+            {
+                foreach (float aside in (float[])[-SHAFT, 0, SHAFT])
+                {
+                    var point = arrow.position - arrow.heading * (length * along) + across * (length * aside);
+                    if (lines.contains(point))
+                        return RichText.withoutTags(text.text);
+                }
+            }
+        }
+        return null;
     }
 
     /// <summary>A phone's words for a touch: the stance called Hold is a name, not a touch.</summary>
