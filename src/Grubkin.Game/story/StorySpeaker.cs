@@ -22,6 +22,9 @@ public sealed class StorySpeaker : Component
 
     /// <summary>How much of a figure still shows while something that matters is behind it.</summary>
     const float SEE_THROUGH_OPACITY = 0.35f;
+
+    /// <summary>How much of a figure may lie faded over what the talk is about, as a share of the figure.</summary>
+    const float MOST_FADED = 0.1f;
     const float BUBBLE_CLEARANCE = 16;
 
     /// <summary>The share of the bubble that may still lie over the dialog where it steps aside for it.</summary>
@@ -414,10 +417,18 @@ public sealed class StorySpeaker : Component
         if (figureStand == Vector2.zero)
             figureStand = new(0, -sinkBelow(home, focus, landmarks));
 
+        // A faded strip of the figure may lie over the edge of what the talk is about; more of it would be a ghost over
+        // the very thing to read, and there the figure ducks out of sight, leaving its bubble where it was.
+        var over = focus is { } seen ? home.shifted(figureStand).intersection(seen) : default;
+        float size = getCharacterSize();
+        if (!over.bEmpty && over.width * over.height > MOST_FADED * size * size)
+        {
+            figureStand = new(0, -(home.yMax + BUBBLE_CLEARANCE));
+            over = default;
+        }
         standOffset = figureStand;
         drawing.addRect().anchoredPosition = standHome + figureStand;
-        drawing.getOrAddComponent<UiGroup>().alpha =
-            focus is { } seen && home.shifted(figureStand).overlaps(seen) ? SEE_THROUGH_OPACITY : 1;
+        drawing.getOrAddComponent<UiGroup>().alpha = over.bEmpty ? 1 : SEE_THROUGH_OPACITY;
         if (!bTalking)
             return;
 

@@ -158,7 +158,8 @@ static class TutorialSight
     static string? wordUnder(Indicator arrow, Node dialog, Node target)
     {
         var drawn = arrow.drawnArea;
-        float length = MathF.Max(drawn.width, drawn.height);
+        // A tilted arrow's square box stands in a wider one on the screen.
+        float length = MathF.Max(drawn.width, drawn.height) / (MathF.Abs(arrow.heading.x) + MathF.Abs(arrow.heading.y));
         var texts = dialog.subtree().Where(part => part.bActiveInHierarchy && !target.subtree().Contains(part));
         foreach (var part in texts)
         {

@@ -211,13 +211,14 @@ public sealed class Indicator : Component
         {
             var bead = trail[i];
             float share = (float)i / Math.Max(1, beads - 1);
-            bead.position = alongCurve(from, bend, to, (i + 1f) / (beads + 1));
+            // The first bead lies on the thing, where the drag starts, so that the way is seen to leave from it.
+            bead.position = alongCurve(from, bend, to, (float)i / beads);
             bead.localScale = Vector2.one * (0.8f + 0.3f * share);
             bead.getComponent<UiImage>()!.color = Color.white.withAlpha(
-                TRAIL_FIRST_OPACITY + (1 - TRAIL_FIRST_OPACITY) * share
+                i == 0 ? 1 : TRAIL_FIRST_OPACITY + (1 - TRAIL_FIRST_OPACITY) * share
             );
-            // The thing itself stays in sight.
-            bead.setActive(bead.bActiveSelf && i < beads && !thing.contains(bead.position));
+            // Otherwise the thing itself stays in sight.
+            bead.setActive(bead.bActiveSelf && i < beads && (i == 0 || !thing.contains(bead.position)));
         }
         trail[TRAIL_DOTS].position = to;
 
