@@ -677,6 +677,14 @@ public sealed class StorySpeaker : Component
         return textHeights[width] = height;
     }
 
+    /// <summary>Narrows the bubble, as far as its text allows, to end before <paramref name="xMax"/> on the screen.</summary>
+    public void narrowBefore(float xMax)
+    {
+        float scale = speakDlg.localScale.x;
+        float room = (xMax - bubble.rect!.worldArea.xMin) / scale;
+        setBubbleWidth(Math.Clamp(MathF.Floor(room), NARROWEST_BUBBLE * BUBBLE_WIDTH, BUBBLE_WIDTH));
+    }
+
     void setBubbleWidth(float width)
     {
         if (width == bubbleWidth)
