@@ -132,6 +132,14 @@ static class TutorialSight
             }
         }
 
+        // On a land the player must see where the avatar stands, to walk it to where the lesson says.
+        if (AdventureScene.instance is { player: { } avatar } && view.teacher.speakDlg.bActiveInHierarchy)
+        {
+            var stands = Indicator.screenAreaOf(avatar.node);
+            if (covers(view.teacher.bubbleArea, stands, MOST_OF_THE_AVATAR))
+                yield return $"{where}: the Teacher's bubble {view.teacher.bubbleArea} covers the avatar {stands}";
+        }
+
         // A bubble over the other figure's head would seem to be the other's words. A phone's bubble spans the screen.
         if (!GameManager.isResolutionForPC())
             yield break;
@@ -188,6 +196,9 @@ static class TutorialSight
         @"\b(press|tap|pressing|tapping)\b|\bhold\b(?! makes)|长按|長按",
         RegexOptions.IgnoreCase
     );
+
+    /// <summary>How much of the avatar a bubble may hide on a land, where the screen leaves the bubble no other room.</summary>
+    const float MOST_OF_THE_AVATAR = 0.25f;
 
     /// <summary>How much of a bubble may lie over the other speaker's head before it seems to be the other's.</summary>
     const float MOST_OVER_ANOTHER = 0.25f;
