@@ -115,6 +115,8 @@ static class TutorialSight
                 && distance(figure.tailTip, figure.figureArea) > NEAR_THE_HEAD * size
             )
                 yield return $"{where}: the {figure.node.name}'s bubble floats away from its speaker";
+            if (figure.speakDlg.bActiveSelf && !figure.bTailJoined)
+                yield return $"{where}: the {figure.node.name}'s tail hangs loose beside its bubble";
             if (figure.speakDlg.bActiveSelf && bInSight && pointsBelowTheFaceBeside(figure))
                 yield return $"{where}: the {figure.node.name}'s tail points down past the face beside the bubble";
         }
