@@ -39,6 +39,28 @@ public sealed class TutorialLessonTests
     }
 
     [Fact]
+    public void aCustomerOfAKindWalkingInDuringAMachinesLessonWaitsForItsOwnLesson()
+    {
+        using var game = new GameHost();
+        var shop = Pupil.openShopForLesson(game, Tutorial.DECOMPOSER_TUTORIAL_STATE);
+        GameData.instance.setTipCount(Tutorial.getTipKey(Tutorial.RICHMAN_TUTORIAL_STATE), 0);
+        Assert.True(shop.showEquipmentTutorial(Equipment.Type.Decomposer));
+        new Pupil(game).learnUntil(ShopLesson.PAUSED_FOR_DECOMPOSER);
+        Assert.False(shop.isPaused());
+
+        // The machine's lesson leaves the shop running while its arrow waits on the machine.
+        var customer = Monster.getInstance(Monster.Type.Orc, 5, true, false);
+        customer.customerType = Monster.CustomerType.Richman;
+        shop.generateMonster(customer);
+        TempData.instance.focusedMonster = shop.findMonsterSpriteByData(customer);
+        TempData.instance.focusedMonster!.setFootPos((0, ShopPlan.carpet.y));
+        game.run(1);
+
+        Assert.Equal(ShopLesson.PAUSED_FOR_DECOMPOSER, Pupil.state);
+        Assert.Equal(0, GameData.instance.getTipCount(Tutorial.getTipKey(Tutorial.RICHMAN_TUTORIAL_STATE)));
+    }
+
+    [Fact]
     public void theOperatingTableLessonEndsEvenWithNobodyToDrawOn()
     {
         using var game = new GameHost();
