@@ -20,6 +20,7 @@ sealed class TextureAtlas(GraphicsDevice device) : IDisposable
     const int PIXELS_AN_UPLOAD = 1 << 17;
 
     readonly List<AtlasPage> pages = [];
+
     /// <summary>
     /// Room for the pictures that a scene shows, a fight's fighters, spells and pickups each frame by frame, so that the
     /// slots' table doesn't grow in the middle of it as new ones come into view.
