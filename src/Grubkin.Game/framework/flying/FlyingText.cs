@@ -138,8 +138,9 @@ public sealed class FlyingText : FlyingObject
     public const int FIGHT_TEXTS = 48;
 
     /// <summary>
-    /// Makes texts to fly under the parent while its scene is set up, each with its shadow and room for its letters,
-    /// and keeps them in its pool: one made in the middle of a fight is a node, a layout and a shadow made anew.
+    /// Makes texts to fly under the parent while its scene is set up, each with its shadow, room for its letters, and
+    /// the tweens and the wait of its flight, and keeps them in its pool: one made in the middle of a fight is a node,
+    /// a layout, a shadow, tweens and a wait made anew.
     /// </summary>
     public static void makeAhead(Node parent, int count)
     {
@@ -151,6 +152,9 @@ public sealed class FlyingText : FlyingObject
             var flyer = obj.require<FlyingText>();
             flyer.addShadow();
             flyer.makeRoom(obj.require<WorldText>());
+            flyer.makeTweensAhead();
+            (flyer.fadeOut = Tweens.value(flyer, 1, 0, 0, flyer.fading ??= flyer.fade)).kill();
+            flyer.landingWait = Stage.after(0, static () => { });
             flyer.pool = pool;
             pool.keep(flyer);
         }
