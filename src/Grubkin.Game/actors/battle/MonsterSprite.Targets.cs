@@ -44,6 +44,32 @@ public partial class MonsterSprite
         }
     }
 
+    /// <summary>
+    /// True when <see cref="getAttackableHostilesWithin"/> would find none, found by walking the sides as they stand;
+    /// false, for the lists to say, when the sides can't be walked.
+    /// </summary>
+    bool hasNoAttackableHostileWithin(float range, bool bIncludePlayer)
+    {
+        if (!isValid || getMonstersCB == null || getEnemiesCB == null)
+            return false;
+
+        bool bEnemySide = bEnemy == isConfused;
+        bool bSelfLeftOut = false;
+        foreach (var member in bEnemySide ? getEnemiesCB() : getMonstersCB())
+        {
+            if (member == this && !bSelfLeftOut)
+                bSelfLeftOut = true;
+            else if (isAttackableWithin(member, range))
+                return false;
+        }
+        return !(
+            bIncludePlayer && !bEnemySide && getPlayer().alive() is { } avatar && isAttackableWithin(avatar, range)
+        );
+    }
+
+    bool isAttackableWithin(MonsterSprite? member, float range) =>
+        !(getDistance(member) > range) && member != null && member.isAttackable;
+
     public List<MonsterSprite> getHostileTargets(bool bIncludePlayer)
     {
         bool bEnemySide = bEnemy == isConfused;
