@@ -63,7 +63,7 @@ public sealed partial class QuizView
     {
         var view = new QuizView();
         view.picPanel = Kit.row().named("Picture Panel").centred();
-        return StoryOverlay
+        var root = StoryOverlay
             .veil(
                 "Quiz View",
                 StorySpeaker.build("Character", bLeft: true, view.picPanel).keep(out view.character),
@@ -81,6 +81,9 @@ public sealed partial class QuizView
             )
             .with(view)
             .hidden();
+        // A question with its picture is tall: beside the quiz master's face it leaves the counters above in sight.
+        view.character.bSpeaksAside = true;
+        return root;
     }
 
     void showTarget()
