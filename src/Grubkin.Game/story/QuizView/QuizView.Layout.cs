@@ -6,6 +6,7 @@ public sealed partial class QuizView
     public const float PIC_SIZE = 128;
 
     const float PC_PIC_SIZE = 153.6f;
+    const float LARGE_PC_PIC_SIZE = 230.4f;
     const float DIALOG_WIDTH = 512;
     const float BLOCK_HEIGHT = 70;
     const float TALLEST_DIALOG = 516;
@@ -89,9 +90,14 @@ public sealed partial class QuizView
     void showTarget()
     {
         picPanel.destroyChildren();
-        picPanel.add(quizData.createTargetObjectImage(GameManager.isResolutionForPC() ? PC_PIC_SIZE : PIC_SIZE));
+        picPanel.add(quizData.createTargetObjectImage(picSize));
         picPanel.setActive(true);
     }
+
+    static float picSize =>
+        !GameManager.isResolutionForPC() ? PIC_SIZE
+        : GameManager.isResolutionLargeForPC() ? LARGE_PC_PIC_SIZE
+        : PC_PIC_SIZE;
 
     // The whole row answers, not only its numbered button.
     Node buildAnswerBlock(int number, string choice) =>
