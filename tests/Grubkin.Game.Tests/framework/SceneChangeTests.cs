@@ -77,6 +77,27 @@ public sealed class SceneChangeTests : NewGameTest
         Assert.False(gone.TryGetTarget(out _));
     }
 
+    [Fact]
+    public void theSceneThatWentIsCollectedBeforeTheNextIsBuilt()
+    {
+        host.bSettlesHeap = true;
+        var gone = current();
+        bool? bGoneWhenBuilt = null;
+        Scenes.register(
+            "D",
+            () =>
+            {
+                bGoneWhenBuilt = !gone.TryGetTarget(out _);
+                new Node("D").addComponent<Leaver>();
+            }
+        );
+
+        GameManager.Instance.changeScene("D");
+        host.runUntil(() => Scenes.activeName == "D", timeout: 1);
+
+        Assert.True(bGoneWhenBuilt);
+    }
+
     /// <summary>Its routine stops with it, and must not keep it.</summary>
     [MethodImpl(MethodImplOptions.NoInlining)]
     static WeakReference<MyScene> sceneWithARoutineUnderWay()

@@ -123,6 +123,7 @@ public partial class MyScene
     {
         Stage.bHurry = false;
         releaseInstance?.Invoke(this);
+        GameManager.Instance.forgetScene(this);
     }
 
     static void loadingFinished() => MyUtils.log("loading finished...");
