@@ -231,7 +231,7 @@ public sealed partial class Monkey
         int quiet = 0;
         for (int wait = 0; wait < 2 * SETTLING && quiet < 2; wait++)
         {
-            HttpTransport.waitUntilIdle();
+            waitForAnswers();
             bool bWaiting = GameManager.Instance.getCurrScene() is { loadingAnim: { } sign } && sign.isVisible();
             quiet = !bWaiting && GameManager.getLastVisibleDialog() == null ? quiet + 1 : 0;
             if (GameManager.getLastVisibleDialog() != null)
@@ -350,7 +350,7 @@ public sealed partial class Monkey
         host.runUntil(() => !SceneTransition.bPlaying && Scenes.activeName != "LoadingScene", timeout: 30);
         for (int second = 0; second < SETTLING; second++)
         {
-            HttpTransport.waitUntilIdle();
+            waitForAnswers();
             host.run(second == 0 ? 2 : 1);
             if (GameManager.Instance.getCurrScene() is not { loadingAnim: { } sign } || !sign.isVisible())
                 break;
@@ -428,7 +428,7 @@ public sealed partial class Monkey
                 continue;
             }
             host.clickAt(point);
-            HttpTransport.waitUntilIdle();
+            waitForAnswers();
             host.run(most == 1 ? 1 : 0.2f);
             pressed++;
         }
@@ -460,7 +460,7 @@ public sealed partial class Monkey
         // The avatar may walk over before anything opens.
         for (int second = 0; second < 5; second++)
         {
-            HttpTransport.waitUntilIdle();
+            waitForAnswers();
             host.run(1);
             if (GameManager.getVisibleDialogs().Count() != shown || Scenes.activeName != scene)
                 break;
@@ -501,7 +501,7 @@ public sealed partial class Monkey
     bool tapAndWait(Vector2 point)
     {
         host.clickAt(point);
-        HttpTransport.waitUntilIdle();
+        waitForAnswers();
         for (int second = 0; second < 10 && GameManager.getLastVisibleDialog() == null; second++)
             host.run(1);
         return GameManager.getLastVisibleDialog() != null;

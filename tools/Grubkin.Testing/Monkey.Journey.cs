@@ -64,6 +64,10 @@ public sealed partial class Monkey
     byte[] keptSave = [];
     Trouble trouble;
     FullDiskStandIn? fullDisk;
+    SilentServer? silence;
+
+    /// <summary>Longer than any journey lasts: only the silent server's own time decides when a request fails.</summary>
+    static readonly TimeSpan SILENT_STALL_LIMIT = TimeSpan.FromMinutes(10);
 
     public enum Trouble
     {
@@ -145,6 +149,7 @@ public sealed partial class Monkey
             server = server,
             keptSave = File.ReadAllBytes(GameData.getLatestFile()!.FullName),
         };
+        host.beforeEachFrame = monkey.letTheNetworkIn;
         using (monkey.ledger)
         {
             host.loadScene("MainScene");
@@ -278,7 +283,7 @@ public sealed partial class Monkey
             return false;
         }
         host.clickAt(point);
-        HttpTransport.waitUntilIdle();
+        waitForAnswers();
         host.run(1);
         return true;
     }
@@ -335,33 +340,72 @@ public sealed partial class Monkey
 
     void standInForTheNetwork()
     {
+        silence?.dropAll();
+        silence = trouble == Trouble.SilentServer ? new SilentServer(() => now) : null;
         HttpTransport.standIn = trouble switch
         {
-            Trouble.SilentServer => new SilentServer(),
-            Trouble.RefusingServer => new RefusingServer(),
+            Trouble.SilentServer => silence,
+            Trouble.RefusingServer => new RefusingServer(new Random(random.Next())),
             _ => null,
         };
-        HttpTransport.stallLimitOverride = trouble == Trouble.SilentServer ? TimeSpan.FromSeconds(0.5) : null;
+        // The silent server lets go of each request in the game's time; the wall clock must not get there first.
+        HttpTransport.stallLimitOverride = trouble == Trouble.SilentServer ? SILENT_STALL_LIMIT : null;
     }
 
-    /// <summary>Takes every request and never answers, until the transport gives up.</summary>
-    sealed class SilentServer : HttpMessageHandler
+    /// <summary>
+    /// Takes every request and never answers: each is dropped once it has waited as long as the game waits for a
+    /// silent server, counted in the game's time, so that the frame on which it fails is the same on any machine.
+    /// </summary>
+    sealed class SilentServer(Func<double> clock) : HttpMessageHandler
     {
-        protected override async Task<HttpResponseMessage> SendAsync(
-            HttpRequestMessage request,
-            CancellationToken token
-        )
+        readonly List<(double due, TaskCompletionSource<HttpResponseMessage> reply)> waiting = [];
+
+        /// <summary>The requests it holds, which are under way and will stay so until dropped.</summary>
+        public int held
         {
-            await Task.Delay(Timeout.Infinite, token);
-            throw new OperationCanceledException(token);
+            get
+            {
+                lock (waiting)
+                    return waiting.Count;
+            }
+        }
+
+        protected override Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken token)
+        {
+            var reply = new TaskCompletionSource<HttpResponseMessage>(
+                TaskCreationOptions.RunContinuationsAsynchronously
+            );
+            lock (waiting)
+                waiting.Add((clock() + MyHttpRequest.TIMEOUT, reply));
+            return reply.Task;
+        }
+
+        public void dropDue() => drop(clock());
+
+        public void dropAll() => drop(double.PositiveInfinity);
+
+        void drop(double until)
+        {
+            List<TaskCompletionSource<HttpResponseMessage>> dropped;
+            lock (waiting)
+            {
+                dropped = [.. waiting.Where(entry => entry.due <= until).Select(entry => entry.reply)];
+                waiting.RemoveAll(entry => entry.due <= until);
+            }
+            foreach (var reply in dropped)
+                reply.TrySetException(new HttpRequestException("No answer."));
         }
     }
 
-    /// <summary>Answers every request, or refuses the connection, at random.</summary>
-    sealed class RefusingServer : HttpMessageHandler
+    /// <summary>Answers every request, or refuses the connection, by its own seeded dice.</summary>
+    sealed class RefusingServer(Random dice) : HttpMessageHandler
     {
-        protected override Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken token) =>
-            Random.Shared.Next(2) == 0
+        protected override Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken token)
+        {
+            bool bRefused;
+            lock (dice)
+                bRefused = dice.Next(2) == 0;
+            return bRefused
                 ? Task.FromException<HttpResponseMessage>(new HttpRequestException("Refused."))
                 : Task.FromResult(
                     new HttpResponseMessage(HttpStatusCode.ServiceUnavailable)
@@ -371,6 +415,7 @@ public sealed partial class Monkey
                         ),
                     }
                 );
+        }
     }
 
     /// <summary>Files where the save folders are, so that every save fails as on a full disk, until it ends.</summary>

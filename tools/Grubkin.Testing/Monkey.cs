@@ -23,6 +23,9 @@ public sealed partial class Monkey
     const float LONGEST_ABSENCE = 8;
     const int ACTIONS_BETWEEN_AUDITS = 100;
 
+    /// <summary>Real time that a run waits for the server on this machine before it counts as a fault.</summary>
+    static readonly TimeSpan NETWORK_PATIENCE = TimeSpan.FromMinutes(1);
+
     /// <summary>The login that a run plays with.</summary>
     const string ACCOUNT = "monkey";
 
@@ -58,6 +61,7 @@ public sealed partial class Monkey
         TestServer.logIn(server.register(ACCOUNT));
 
         var monkey = new Monkey(host, sceneName, seed);
+        host.beforeEachFrame = monkey.letTheNetworkIn;
         using (monkey.ledger)
             monkey.rampage(seconds);
         return ([.. monkey.findings.Values], $"{monkey.audits} audits; items: {monkey.ledger.books}");
@@ -77,6 +81,24 @@ public sealed partial class Monkey
         }
         attempt(closeEverything);
         attempt(reload);
+    }
+
+    // Every answer comes in at the frame after its question, however busy the machine: the path of a run is its seed's.
+    void letTheNetworkIn()
+    {
+        silence?.dropDue();
+        waitForAnswers();
+    }
+
+    /// <summary>Blocks until every request has been answered, but for those that a silent server holds.</summary>
+    void waitForAnswers()
+    {
+        var waited = System.Diagnostics.Stopwatch.StartNew();
+        while (HttpTransport.exchangesUnderWay > (silence?.held ?? 0))
+        {
+            require(waited.Elapsed < NETWORK_PATIENCE, "The server has not answered for a minute.");
+            Thread.Sleep(1);
+        }
     }
 
     void attempt(Action step)
@@ -145,7 +167,7 @@ public sealed partial class Monkey
                     host.clickAt(thing);
                     break;
             }
-            HttpTransport.waitUntilIdle();
+            waitForAnswers();
             host.step(random.Next(25));
             return;
         }
@@ -186,7 +208,7 @@ public sealed partial class Monkey
         }
 
         // Mostly in a hurry, so that clicks land in the middle of animations.
-        HttpTransport.waitUntilIdle();
+        waitForAnswers();
         host.step(random.Next(10) == 0 ? random.Next(120) : random.Next(25));
     }
 
@@ -211,7 +233,7 @@ public sealed partial class Monkey
             text.ToList().ForEach(Input.sendCharacter);
         }
         host.pressKey(Key.Return);
-        HttpTransport.waitUntilIdle();
+        waitForAnswers();
         host.step(random.Next(25));
     }
 
@@ -304,7 +326,7 @@ public sealed partial class Monkey
                 host.clickAt(pointOnAControl());
             else
                 host.clickAt(tries % 2 == 0 && Pupil.arrow is { } arrow ? arrow.position : anyPoint());
-            HttpTransport.waitUntilIdle();
+            waitForAnswers();
             host.run(1);
         }
     }

@@ -51,10 +51,17 @@ public partial class HeadlessHost : IDisposable
     /// <summary>As if the player had quit and started again: only the data folder and the clock carry over.</summary>
     public virtual void restart() => Stage.boot(setup);
 
+    /// <summary>
+    /// Runs before every frame, such as to let the network's answers in at a frame that the machine's load does not
+    /// choose.
+    /// </summary>
+    public Action? beforeEachFrame { get; set; }
+
     public void step(int frames = 1)
     {
         for (int i = 0; i < frames; i++)
         {
+            beforeEachFrame?.Invoke();
             clock.advance(TimeSpan.FromSeconds(Time.FRAME));
             Stage.step();
             faults.throwIfAny();

@@ -46,6 +46,9 @@ public static class HttpTransport
         return task;
     }
 
+    /// <summary>The exchanges that have not ended yet.</summary>
+    public static int exchangesUnderWay => exchanges.Count(exchange => !exchange.IsCompleted);
+
     /// <summary>Blocks until every exchange has ended, for hosts whose frames outrun real time.</summary>
     public static void waitUntilIdle() => Task.WaitAll(exchanges);
 

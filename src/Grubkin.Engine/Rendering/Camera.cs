@@ -63,7 +63,12 @@ public sealed class Camera : Component
         for (int slot = 0; slot < renderers.Count; slot++)
         {
             var renderer = renderers[slot];
-            if ((layerMask >> renderer.node.layer & 1) == 0 || !renderer.bounds.overlaps(view))
+            if ((layerMask >> renderer.node.layer & 1) == 0)
+                continue;
+            var bounds = renderer.bounds;
+            if (Node.bAnyDrawShift)
+                bounds = bounds.shifted(renderer.node.drawnShift);
+            if (!bounds.overlaps(view))
                 continue;
 
             float depth = renderer.node.worldDepth;

@@ -35,6 +35,8 @@ readonly struct PixelGrid
         // A figure that walks is rounded against the screen, or it would shake under a camera that follows it.
         var rest = motion.bMovingNow ? cameraRest : Vector2.zero;
         var offset = motion.bHasMoved ? roundedOffset(node, ref rest) : pose.origin * scale;
+        if (Node.bAnyDrawShift)
+            offset += round(node.drawnShift * scale);
         return new(pose.xAxis * scale, pose.yAxis * scale, origin + offset);
     }
 

@@ -9,7 +9,6 @@ public sealed partial class AdventureResultDialog : MyDialog
     public const float SHOW_NEXT_RESULT_DELAY = 0.4f;
     public const float SHOW_RESULT_DURATION = 0.3f;
 
-    const float FIRST_RESULT_DELAY = 0.5f;
     const float HURRIED_DELAY = 0.03f;
 
     /// <summary>The red of a loss.</summary>
@@ -72,10 +71,8 @@ public sealed partial class AdventureResultDialog : MyDialog
         index = 0;
         handleResult();
         displayPanel.addRect().anchoredPosition = Vector2.zero;
-        if (bFaster)
-            showNextResult();
-        else
-            processShowingNextResult(FIRST_RESULT_DELAY);
+        // The first line comes in with the dialog: an empty well reads as a journey that brought nothing.
+        showNextResult();
         return true;
     }
 

@@ -228,6 +228,95 @@ public sealed class TutorialWalkTests
         game.runUntil(() => Pupil.state > Tutorial.SEND_COMPANION_STATE, 6);
     }
 
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1920, 1080)]
+    public void aFoeBesideThePartyWaitsForTheFirstLandsLessonsToEnd(int width, int height)
+    {
+        using var game = new GameHost(width, height);
+        var pupil = Pupil.enrol(game);
+        pupil.learnUntil(() => Pupil.state == 150 && Pupil.bListening);
+        var land = AdventureScene.instance!;
+        var player = land.player!;
+        // Two soldiers a step from the party as Granny begins, one of them in sight.
+        var foes = land.getEnemies().Take(2).ToList();
+        Assert.Equal(2, foes.Count);
+        Vector2[] beside = [(1.2f, 0), (-1.2f, 0), (0, 1), (0, -1), (1, 1), (-1, -1)];
+        var spots = beside.Select(step => player.getFootPos() + step).Where(NavMap.isWalkable).Take(2).ToList();
+        for (int i = 0; i < foes.Count; i++)
+        {
+            foes[i].setFootPos(spots[i]);
+            foes[i].pivotPos = spots[i];
+        }
+        foes[0].setVisible(true);
+        // Nobody fights during the lessons, on either side.
+        var party = land.getMonsters().Append(player).Concat(foes).ToList();
+        int gold = GameData.instance.getMoney();
+        var health = party.Select(actor => actor.dataobj.hp).ToList();
+
+        pupil.learnUntil(Tutorial.isFinishedAll);
+
+        Assert.Equal(gold, GameData.instance.getMoney());
+        Assert.Equal(0, GameData.instance.getPickedMoney());
+        Assert.Equal(health, party.Select(actor => actor.dataobj.hp));
+        Assert.All(foes, foe => Assert.False(foe.bActive));
+        Assert.Equal(spots, foes.Select(foe => foe.getFootPos()));
+
+        // Once the help page is read, the fight is the player's, as on any other land.
+        game.run(3);
+        game.clickAt(Screen.area.center);
+        game.run(1);
+        Assert.False(land.isPaused());
+        Assert.All(foes, foe => Assert.True(foe.bActive));
+    }
+
+    [Fact]
+    public void aJourneyThatEndsWhileGrannyWaitsShowsItsHaulAtOnceWithNoArrowOverIt()
+    {
+        using var game = new GameHost(1280, 720);
+        var pupil = Pupil.enrol(game);
+        pupil.learnUntil(() => Pupil.state == Tutorial.SEND_COMPANION_STATE && !Pupil.bListening);
+        var land = AdventureScene.instance!;
+        game.run(1);
+        var indicator = Pupil.arrow!.node;
+        Assert.Contains(indicator.subtree(), part => part.bActiveInHierarchy && part.getComponent<UiImage>() != null);
+
+        // As the way home's question would, once answered.
+        land.processShowResult();
+        game.runUntil(() => land.resultDlg is { } haul && haul.isVisible(), 2);
+        var content = land.resultDlg!.displayPanel;
+        Assert.Contains(content.children, panel => panel.bActiveSelf);
+
+        game.run(1);
+        var frame = land.resultDlg.node.rect!.worldArea;
+        var over = indicator
+            .subtree()
+            .Where(part => part.bActiveInHierarchy && part.rect != null && part.getComponent<UiImage>() != null)
+            .Where(part => part.rect!.worldArea.overlaps(frame));
+        Assert.Empty(over);
+    }
+
+    [Theory]
+    [InlineData(0.5f, 0.15f)]
+    [InlineData(0.5f, 0.5f)]
+    [InlineData(0.3f, 0.85f)]
+    public void oneClickOnTheTavernGrannyPointsAtOpensIt(float x, float y)
+    {
+        using var game = new GameHost(1280, 720);
+        var pupil = Pupil.enrol(game);
+        pupil.learnUntil(() => Pupil.state == 50 && Pupil.bListening);
+        var street = MarketScene.instance!;
+        game.runUntil(() => !street.tutorialView!.speaking, 10);
+        game.run(0.5f);
+
+        // Its door is low on the building, its sign high.
+        var area = Indicator.screenAreaOf(street.tavern);
+        Assert.True(area.width > 50 && area.height > 50, $"{area}");
+        game.clickAt(area.pointAt((x, y)));
+        game.run(1);
+        Assert.Equal((52, true), (Pupil.state, MyScene.isShowing(street.tavernDlg)));
+    }
+
     [Fact]
     public void oneClickOnTheCompanionGrannyPointsAtPicksIt()
     {

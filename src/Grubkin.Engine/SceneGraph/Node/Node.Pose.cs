@@ -44,6 +44,42 @@ public sealed partial class Node
         set => change(ref field, value);
     }
 
+    /// <summary>
+    /// Moves where the node and everything under it are drawn, in world units, and nothing else: its pose and every
+    /// position read from it stay as they are, so that a figure can be drawn aside from a spot it shares.
+    /// </summary>
+    public Vector2 drawShift
+    {
+        get;
+        set
+        {
+            bool bWas = field.x != 0 || field.y != 0;
+            bool bIs = value.x != 0 || value.y != 0;
+            shiftedCount += (bIs ? 1 : 0) - (bWas ? 1 : 0);
+            field = value;
+        }
+    }
+
+    /// <summary>How many nodes are drawn shifted; while none is, drawing asks no node for its shift.</summary>
+    static int shiftedCount;
+
+    internal static bool bAnyDrawShift => shiftedCount > 0;
+
+    [OnNewRun]
+    static void forgetShifts() => shiftedCount = 0;
+
+    /// <summary>The shifts of the node and of all above it.</summary>
+    public Vector2 drawnShift
+    {
+        get
+        {
+            var sum = Vector2.zero;
+            for (var at = this; at != null; at = at.parent)
+                sum += at.drawShift;
+            return sum;
+        }
+    }
+
     /// <summary>Distance from the viewer, added to the parent's. It only settles ties: the lower is in front.</summary>
     public float depth { get; set; }
 

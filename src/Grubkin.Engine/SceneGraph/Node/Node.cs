@@ -195,6 +195,7 @@ public sealed partial class Node : SceneElement
     void markDestroyed()
     {
         bDestroyed = true;
+        drawShift = default;
         bActiveInHierarchy = false;
         foreach (var component in componentList)
             component.markDestroyed();

@@ -124,7 +124,7 @@ public partial class MonsterSprite
 
     public int decreaseHp(int val) => dataobj.decreaseHp(val);
 
-    /// <summary>Where its flying numbers start: over its head, and clear of its health bar.</summary>
+    /// <summary>Where its flying numbers start: over its head as it is drawn, and clear of its health bar.</summary>
     public Vector2 getFlyingTextPos()
     {
         var head = getHigherHeadPos();
@@ -132,7 +132,7 @@ public partial class MonsterSprite
             return head;
 
         float barTop = canvas.position.y + HEALTH_BAR_TOP * canvas.worldScale.y;
-        return head.withY(MathF.Max(head.y, barTop + FLYING_NUMBER_HALF_HEIGHT));
+        return head.withY(MathF.Max(head.y, barTop + FLYING_NUMBER_HALF_HEIGHT)) + node.drawnShift;
     }
 
     public Node? showFlyingDamage(int val) =>

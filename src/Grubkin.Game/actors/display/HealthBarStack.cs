@@ -72,7 +72,7 @@ public sealed class HealthBarStack : Component
             baseArea = default;
             return;
         }
-        var area = bar.toWorld.apply(rect.localArea);
+        var area = bar.toWorld.apply(rect.localArea).shifted(bar.drawnShift);
         baseArea = area.shifted((0, -lift * node.worldScale.y));
     }
 

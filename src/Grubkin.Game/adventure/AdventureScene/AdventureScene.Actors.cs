@@ -17,6 +17,14 @@ public sealed partial class AdventureScene
 
     public void addMonster(MonsterSprite actor) => monsters.Add(actor);
 
+    void gatherFighters(List<MonsterSprite> fighters)
+    {
+        if (player.alive() is { } avatar)
+            fighters.Add(avatar);
+        fighters.AddRange(monsters);
+        fighters.AddRange(enemies);
+    }
+
     public void addEnemy(MonsterSprite actor) => enemies.Add(actor);
 
     public void removeMonster(MonsterSprite actor)

@@ -10,6 +10,13 @@ public sealed partial class AdventureScene
     /// <summary>Enemies sleep until the avatar comes near, except in a set battle.</summary>
     bool hasActivationWindow => !isFromQuest() && !isChallengeHero();
 
+    /// <summary>
+    /// The first journey's lessons hold the party and the avatar for whole steps, and one of them lets the party loose
+    /// while it waits for the player: a lesson must never cost what it teaches, so every foe sleeps, unseen and
+    /// where it stands, until the lessons are over.
+    /// </summary>
+    bool bFoesHeld => bTutorialEnabled;
+
     public void onMonsterClicked(MyObject obj)
     {
         if (obj is not MonsterSprite { bFake: false, dataobj.hp: > 0 } actor)
@@ -86,7 +93,7 @@ public sealed partial class AdventureScene
             return false;
 
         // Waking an enemy may add its summons to the list, or tell a story that pauses the scene.
-        for (int i = 0; i < enemies.Count && !bPaused; i++)
+        for (int i = 0; i < enemies.Count && !bPaused && !bFoesHeld; i++)
             wakeOrRest(enemies[i]);
         foreach (var ally in allys)
             showIfNear(ally);

@@ -29,6 +29,7 @@ public sealed partial class AdventureScene
         scene.summonGateTemplate = MyUtils.loadTemplate(Quest.getTemplateName(Quest.Type.Challenge_Boss)!);
         scene.mazeGenerator = scene.node.addComponent<MazeGenerator>();
         scene.magicSystem = scene.node.addComponent<MagicSystem>();
+        scene.node.addComponent(new FighterSpread { gather = scene.gatherFighters });
         scene.layOutCameras();
         scene.layOutHud();
         scene.layOutOverlays();

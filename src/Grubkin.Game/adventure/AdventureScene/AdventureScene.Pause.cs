@@ -40,7 +40,7 @@ public sealed partial class AdventureScene
         player.alive()?.activate();
         player.alive()?.idle();
         forEach(monsters, rouse);
-        if (!triggerEnemies() && !bPaused)
+        if (!triggerEnemies() && !bPaused && !bFoesHeld)
         {
             forEach(enemies, enemy => enemy.detectClickEvent(false));
             forEach(enemies, rouse);

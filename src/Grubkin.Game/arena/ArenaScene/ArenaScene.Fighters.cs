@@ -135,6 +135,12 @@ public sealed partial class ArenaScene
     /// <summary>A list of its own, which outlasts changes to either side.</summary>
     List<MonsterSprite> getFighters() => [.. arenaMonsters, .. arenaEnemies];
 
+    void gatherFighters(List<MonsterSprite> fighters)
+    {
+        fighters.AddRange(arenaMonsters);
+        fighters.AddRange(arenaEnemies);
+    }
+
     Node getGate(bool bEnemySide) => bEnemySide ? arenaRightSpawnArea : arenaLeftSpawnArea;
 
     IEnumerator<Wait> marchIn(List<Monster> party, bool bEnemySide)

@@ -39,6 +39,7 @@ public sealed partial class ArenaScene
         scene.playerTemplate = MyUtils.loadTemplate("Player");
         scene.monsterTemplate = MyUtils.loadTemplate(MonsterSprite.TEMPLATE);
         scene.magicSystem = scene.node.addComponent(new MagicSystem());
+        scene.node.addComponent(new FighterSpread { gather = scene.gatherFighters });
 
         bool bWide = GameManager.isResolutionForPC();
         scene.layOutGrounds(bWide);

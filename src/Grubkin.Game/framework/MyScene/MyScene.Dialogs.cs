@@ -182,7 +182,8 @@ public partial class MyScene
 
     public virtual void showItemInfo(Item item, ItemInfoDialog.Mode mode)
     {
-        if (itemInfoDlg != null && itemInfoDlg.isDifferentItem(item))
+        // One still sliding refuses the new item, and keeps what belongs to the old one.
+        if (itemInfoDlg != null && !itemInfoDlg.bAnimating && itemInfoDlg.isDifferentItem(item))
             dialogWillHide(itemInfoDlg);
         if (infoDialog(ref itemInfoDlg, "ItemInfoDialog") is not { } dlg)
             return;

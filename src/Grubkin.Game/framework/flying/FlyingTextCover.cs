@@ -14,9 +14,9 @@ public sealed class FlyingTextCover : Component
         foreach (var cover in active)
         {
             if (cover.node.rect is { } rect)
-                areas.Add(cover.node.toWorld.apply(rect.localArea));
+                areas.Add(cover.node.toWorld.apply(rect.localArea).shifted(cover.node.drawnShift));
             else if (cover.node.getComponent<Renderer>() is { } drawn)
-                areas.Add(drawn.bounds);
+                areas.Add(drawn.bounds.shifted(cover.node.drawnShift));
         }
     }
 

@@ -128,11 +128,21 @@ public sealed class Indicator : Component
             : Rect.fromMinMax(MyUtils.getCanvasPos(area.min), MyUtils.getCanvasPos(area.max));
     }
 
-    /// <summary>What a thing takes up: screen pixels for a control, and world units for anything else.</summary>
-    public static Rect areaOf(Node thing) =>
-        thing.rect?.worldArea
-        ?? thing.getComponent<Collider>().alive()?.bounds
-        ?? Rect.fromCenter(thing.position, MyUtils.getBoundarySize(thing));
+    /// <summary>
+    /// What a thing takes up: screen pixels for a control, and world units for anything else. A building made of
+    /// parts, such as the tavern, draws nothing itself and takes its clicks on the part that holds its collider.
+    /// </summary>
+    public static Rect areaOf(Node thing)
+    {
+        if (thing.rect != null)
+            return thing.rect.worldArea;
+        if (thing.getComponent<Collider>().alive() is { } own)
+            return own.bounds;
+        var size = MyUtils.getBoundarySize(thing);
+        if (size == Vector2.zero && thing.getComponentInChildren<Collider>().alive() is { } part)
+            return part.bounds;
+        return Rect.fromCenter(thing.position, size);
+    }
 
     public void glideTo(Vector2 worldPos)
     {
@@ -159,6 +169,13 @@ public sealed class Indicator : Component
             pointAway(area);
         else
             touch(area);
+
+        if (isUnderNewerDialog())
+        {
+            arrow.setActive(false);
+            foreach (var dot in trail)
+                dot.setActive(false);
+        }
     }
 
     /// <summary>Set while the thing lies beyond the screen, and the arrow at the screen's edge points its way.</summary>
@@ -248,6 +265,31 @@ public sealed class Indicator : Component
             node.add(mark);
             mark.setAsFirstSibling();
         }
+    }
+
+    /// <summary>
+    /// A dialog that came up over the lesson, such as the haul of a journey that ended, would have the arrow or its
+    /// trail drawn over it. Only those shown after the dialog that holds the target count.
+    /// </summary>
+    bool isUnderNewerDialog()
+    {
+        var shown = GameManager.getVisibleDialogs();
+        int first = target!.getComponentInParent<MyDialog>() is { } holder ? shown.IndexOf(holder) + 1 : 0;
+        for (int i = first; i < shown.Count; i++)
+        {
+            var dlg = shown[i];
+            if (dlg.bDestroyed || !dlg.isVisible() || target.isWithin(dlg.node) || dlg.node.rect is not { } frame)
+                continue;
+            var area = frame.worldArea;
+            if (area.overlaps(drawnArea))
+                return true;
+            foreach (var dot in trail)
+            {
+                if (dot.bActiveSelf && area.overlaps(dot.rect!.worldArea))
+                    return true;
+            }
+        }
+        return false;
     }
 
     /// <summary>A question or a notice covers what the arrow means, unless the arrow means a part of it.</summary>

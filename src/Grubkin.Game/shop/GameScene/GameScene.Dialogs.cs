@@ -32,8 +32,12 @@ public sealed partial class GameScene
         base.showItemInfo(item, mode);
     }
 
+    /// <summary>Nothing, unless the item on offer is on display or on its way there: the comparison only keeps it company.</summary>
     public void showEquippedItemInfo(Item? item, Monster wearer)
     {
+        if (itemInfoDlg == null || !GameManager.getVisibleDialogs().Contains(itemInfoDlg))
+            return;
+
         dialog(ref equippedItemInfoDlg).show(this, item, wearer);
         stackBelow(equippedItemInfoDlg.node, itemInfoDlg.alive()?.node);
     }

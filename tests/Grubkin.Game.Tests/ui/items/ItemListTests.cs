@@ -181,6 +181,44 @@ public sealed class ItemListTests : ItemDialogTest
         Assert.False(shop.isShowingPopupDlg());
     }
 
+    // The comparison has no close button of its own: it comes and goes only with the item on offer.
+    [Theory]
+    [InlineData(null)]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void theComparisonNeverStaysWithoutTheItemOnOffer(int? pickedWhileTheOfferLeaves)
+    {
+        Item[] items = stock(rack, sword(2), sword(3));
+        open();
+        Monster buyer = (shop.waitingRecommendMonster = customer(money: 100_000)).dataobj;
+        buyer.weapon = sword();
+        shop.showAllItemListDlg(Mode.PickForRecommend);
+        settle();
+        press(list.getBlockByData(items[0]));
+        if (pickedWhileTheOfferLeaves is { } picked)
+        {
+            host.click(shop.itemInfoDlg!.btnClose!);
+            host.step(5);
+            press(list.getBlockByData(items[picked]));
+            Assert.Equal(shop.itemInfoDlg.isVisible(), shop.equippedItemInfoDlg!.isVisible());
+            press(list.btnClose);
+        }
+        else
+        {
+            // The back key sends the pair away together, and then the list.
+            host.pressKey(Key.Escape);
+            settle();
+            Assert.Equal(
+                (false, false, true),
+                (shop.itemInfoDlg!.isVisible(), shop.equippedItemInfoDlg!.isVisible(), list.isVisible())
+            );
+            host.pressKey(Key.Escape);
+            settle();
+        }
+        Assert.False(shop.equippedItemInfoDlg.isVisible());
+        Assert.Empty(GameManager.getVisibleDialogs());
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

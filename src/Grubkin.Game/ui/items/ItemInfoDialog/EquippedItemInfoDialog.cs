@@ -37,6 +37,16 @@ public sealed class EquippedItemInfoDialog : ItemInfoDialog
         return true;
     }
 
+    /// <summary>The back key closes the item on offer, which takes this one along.</summary>
+    public override bool processEscFunc()
+    {
+        if (scene.itemInfoDlg.alive() is { } offer && GameManager.getVisibleDialogs().Contains(offer))
+            offer.doClose();
+        else
+            hide();
+        return true;
+    }
+
     public void showPotions(bool bVisible)
     {
         namePanel.setActive(!bVisible);

@@ -119,6 +119,10 @@ public partial class ItemListDialog
         };
         // The item on display takes its companion along when it is replaced, so the companion must come second.
         shop.showItemInfo(item, Mode.PickForRecommend);
+        // A show refused in mid-slide leaves the last offer on display, and its comparison with it.
+        if (shop.itemInfoDlg.alive()?.item != item)
+            return;
+
         shop.equippedItemInfoDlg.alive()?.completeAnimation();
         shop.showEquippedItemInfo(worn, customer);
     }

@@ -1,0 +1,124 @@
+using System.Globalization;
+using System.Text;
+
+namespace Grubkin.Game.Tests;
+
+/// <summary>Fighters on nearly one spot are drawn apart, and the fight goes exactly as it would without.</summary>
+public class FighterSpreadTests : FightTest
+{
+    [Fact]
+    public void fightersOnNearlyOneSpotAreDrawnApartWhereTheyStand()
+    {
+        Vector2[] spots = [(0, 0), (0.04f, 0.03f), (0.08f, -0.02f), (0.02f, 0.01f)];
+        var knot = spots.Select(spot => fight.friend(spot)).ToList();
+        var loner = fight.friend((6, 0));
+        host.run(2);
+
+        foreach (var (fighter, spot) in knot.Zip(spots))
+        {
+            Assert.Equal(spot, fighter.node.position);
+            var shift = fighter.node.drawShift;
+            Assert.InRange(MathF.Abs(shift.x), 0, FighterSpread.MOST.x);
+            Assert.InRange(MathF.Abs(shift.y), 0, FighterSpread.MOST.y);
+        }
+        Assert.Equal(Vector2.zero, loner.node.drawShift);
+
+        // No two of them are drawn on one another: their bodies, bars and numbers go aside together.
+        for (int i = 0; i < knot.Count; i++)
+        {
+            for (int j = i + 1; j < knot.Count; j++)
+                Assert.True(acrossBetween(knot[i], knot[j]) >= 0.18f, $"{i} and {j} drawn on one spot");
+        }
+        var outer = knot.MaxBy(fighter => MathF.Abs(fighter.node.drawShift.x))!;
+        Assert.True(MathF.Abs(outer.node.drawShift.x) > FighterSpread.MOST.x / 2);
+        Assert.Equal(outer.node.drawShift.x, outer.getFlyingTextPos().x - outer.getHigherHeadPos().x, 3);
+
+        // Settled, they keep their places from frame to frame; one who leaves the crowd is drawn on its own spot.
+        var settled = knot.Select(fighter => fighter.node.drawShift).ToList();
+        host.run(0.1f);
+        Assert.Equal(settled, knot.Select(fighter => fighter.node.drawShift));
+        fight.scene.monsters.Remove(outer);
+        host.run(0.1f);
+        Assert.Equal(Vector2.zero, outer.node.drawShift);
+    }
+
+    static float acrossBetween(MonsterSprite a, MonsterSprite b)
+    {
+        static float drawnX(MonsterSprite fighter)
+        {
+            var body = fighter.getMainSpriteObject()!;
+            return body.require<SpriteRenderer>().bounds.shifted(body.drawnShift).center.x;
+        }
+        return MathF.Abs(drawnX(a) - drawnX(b));
+    }
+}
+
+/// <summary>The busiest fights played twice, with the fighters drawn apart and without.</summary>
+public class SpreadFightTests
+{
+    const int FRAMES = 900;
+
+    [Theory]
+    [InlineData("land 44")]
+    [InlineData("arena, eight a side")]
+    public void theFightGoesExactlyAsItWouldWithoutTheSpread(string where)
+    {
+        try
+        {
+            FighterSpread.bSpreading = false;
+            string plain = play(where);
+            FighterSpread.bSpreading = true;
+            string spread = play(where);
+            Assert.Equal(plain, spread);
+        }
+        finally
+        {
+            FighterSpread.bSpreading = true;
+        }
+    }
+
+    /// <summary>Every fighter's hit points, mana, experience and place after the frames, and the next random number.</summary>
+    static string play(string where)
+    {
+        using var game = new GameHost();
+        using var arena = where.StartsWith("arena") ? new SampleArena(game, level: 42) : null;
+        IEnumerable<MonsterSprite> fighters;
+        if (arena != null)
+        {
+            SampleArena.recruit(4, 42);
+            arena.enter();
+            arena.signUp(ArenaChallenge.Category.v88);
+            arena.chooseOpponent();
+            arena.startFight();
+            fighters = SampleArena.scene.arenaMonsters.Concat(SampleArena.scene.arenaEnemies);
+        }
+        else
+        {
+            SampleAdventures.raiseParty(Monster.MAX_LEVEL, Const.MAX_COMPANIONS);
+            TempData.instance.command = Const.Command.Fight;
+            var scene = game.enter(SampleAdventures.land(Land.TOTAL));
+            scene.carryPartyTo(scene.enemies[0].position);
+            fighters = scene.monsters.Concat(scene.enemies).Append(scene.player!);
+        }
+
+        int drawnApart = 0;
+        for (int frame = 0; frame < FRAMES; frame++)
+        {
+            game.step();
+            drawnApart += fighters.Count(fighter => fighter.isValid && fighter.node.drawShift != Vector2.zero);
+        }
+        Assert.Equal(FighterSpread.bSpreading, drawnApart > 0);
+
+        var facts = new StringBuilder();
+        foreach (var fighter in fighters.Where(fighter => fighter.isValid))
+        {
+            var (record, spot) = (fighter.dataobj, fighter.node.position);
+            facts.AppendLine(
+                CultureInfo.InvariantCulture,
+                $"{record.name} {record.hp} {record.mp} {record.exp} {spot.x:F4} {spot.y:F4}"
+            );
+        }
+        facts.Append(Platform.random.Next());
+        return facts.ToString();
+    }
+}
