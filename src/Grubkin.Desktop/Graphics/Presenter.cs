@@ -7,7 +7,7 @@ namespace Grubkin.Desktop;
 /// bobbing arrow) draws those parts alone into a picture that it keeps, and copies that to the window: a software
 /// rasteriser then pays for the changed pixels and one copy, instead of every layer of the whole screen.
 /// </summary>
-sealed class Presenter(GraphicsDevice device) : IDisposable
+sealed class Presenter : IDisposable
 {
     /// <summary>
     /// A still picture is drawn again this often all the same, in frames, in case the window was covered meanwhile
@@ -39,12 +39,13 @@ sealed class Presenter(GraphicsDevice device) : IDisposable
     /// </summary>
     const int FRAMES_BEFORE_LETTING_GO = 60;
 
+    readonly GraphicsDevice device;
     readonly DrawList list = new();
-    readonly QuadRenderer quads = new(device);
-    readonly SpriteBatch batch = new(device);
+    readonly QuadRenderer quads;
+    readonly SpriteBatch batch;
     readonly ShownFrame shown = new();
     readonly ChangedAreas changes = new();
-    readonly Texture2D white = whitePixel(device);
+    readonly Texture2D white;
     RenderTarget2D? picture;
 
     /// <summary>Whether the kept picture holds what the window shows, so that changes can be drawn into it alone.</summary>
@@ -57,6 +58,15 @@ sealed class Presenter(GraphicsDevice device) : IDisposable
     bool bKeeping;
     int framesUndrawn;
     int framesStraight;
+
+    public Presenter(GraphicsDevice device)
+    {
+        this.device = device;
+        quads = new(device);
+        batch = new(device);
+        white = whitePixel(device);
+        Scenes.left += letGoOfPicture;
+    }
 
     /// <summary>
     /// Lists what the stage shows now, and says whether the window needs drawing: false when it would show just what
@@ -147,10 +157,23 @@ sealed class Presenter(GraphicsDevice device) : IDisposable
 
     public void Dispose()
     {
+        Scenes.left -= letGoOfPicture;
         quads.Dispose();
         batch.Dispose();
         white.Dispose();
         picture?.Dispose();
+    }
+
+    /// <summary>
+    /// A scene that has gone takes its kept picture with it, before the next is built: the new scene is made while the
+    /// blinds cover the screen, and a still picture of the last one would only add a whole screen of pixels to the
+    /// memory the game needs at its most.
+    /// </summary>
+    void letGoOfPicture()
+    {
+        picture?.Dispose();
+        picture = null;
+        (bPictureHolds, bKeeping, framesOfFewChanges, framesStraight) = (false, false, 0, 0);
     }
 
     void findChanges(Xna.Rectangle window)

@@ -21,6 +21,12 @@ public static class Scenes
     /// <summary>Counts the scenes loaded in this process, so that a cache can tell when the one it serves has gone.</summary>
     public static int loadCount { get; private set; }
 
+    /// <summary>
+    /// Raised as a scene has been destroyed and before the next is built: the moment for a host to let go of what it
+    /// kept for the screen that has gone. Kept across runs, as the window that listens outlives them.
+    /// </summary>
+    public static event Action? left;
+
     public static List<string> names => [.. catalog.values.OrderBy(entry => entry.order).Select(entry => entry.name)];
 
     /// <summary>Adds or replaces a scene for the rest of this run.</summary>
@@ -37,7 +43,10 @@ public static class Scenes
         requested = null;
         destroyRoots(bKeepPersistent: true);
         if (loadCount > 0)
+        {
+            Log.guard(left);
             Stage.collectGoneScene();
+        }
         activeName = scene.name;
         loadCount++;
         Log.guard(static next => Construction.run(next.assemble), scene);
