@@ -92,6 +92,33 @@ public sealed class LifeCycleTests : IDisposable
     }
 
     [Fact]
+    public void theHostHearsThatASceneHasGoneBeforeTheNextIsBuilt()
+    {
+        Scenes.register("Shop", () => _ = new Node("Counter"));
+        Scenes.register("Street", () => _ = new Node("Lamp"));
+        Scenes.load("Shop");
+        host.step();
+        var heard = new List<string>();
+        void listen() =>
+            heard.Add($"counter {Node.findInScene("Counter") != null}, lamp {Node.findInScene("Lamp") != null}");
+
+        Scenes.left += listen;
+        try
+        {
+            Scenes.load("Street");
+            host.step();
+            host.step();
+        }
+        finally
+        {
+            Scenes.left -= listen;
+        }
+
+        Assert.Equal(["counter False, lamp False"], heard);
+        Assert.NotNull(Node.findInScene("Lamp"));
+    }
+
+    [Fact]
     public void aLastHookThatDestroysAnotherTreeEndsBothTreesWholeAndEachPartOnce()
     {
         var (first, second) = (new Node("First"), new Node("Second"));
