@@ -14,11 +14,15 @@ sealed class CornerGraph
     readonly int[] chain;
     readonly Frontier frontier = new();
 
+    /// <summary>Room for a corner's links while they are looked for, one for every other corner.</summary>
+    readonly Link[] linksFound;
+
     public CornerGraph(ObstacleField field)
     {
         this.field = field;
         corners = field.findCorners();
         links = new Link[corners.Length][];
+        linksFound = new Link[corners.Length];
         visits = new Visit[corners.Length];
         chain = new int[corners.Length];
     }
@@ -91,7 +95,7 @@ sealed class CornerGraph
     Link[] findLinks(int index)
     {
         var here = corners[index];
-        var found = new Link[corners.Length];
+        var found = linksFound;
         int count = 0;
         for (int i = 0; i < corners.Length; i++)
         {

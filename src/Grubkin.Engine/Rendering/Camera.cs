@@ -6,7 +6,9 @@ namespace Grubkin.Engine;
 public sealed class Camera : Component
 {
     static readonly List<Camera> enabled = [];
-    static readonly List<Visible> visible = [];
+
+    /// <summary>Room for the fullest scenes from the start, so that a crowd larger than any before grows no list.</summary>
+    static readonly List<Visible> visible = new(2048);
 
     /// <summary>The main camera fills the screen; any other draws only where a view of it is shown.</summary>
     public bool bMain = true;

@@ -32,7 +32,10 @@ internal sealed class PixelPen
         int slack = (int)MathF.Round(PixelGlyph.CAP_ROWS * dotSize) - PixelGlyph.CAP_ROWS * penHeight;
         for (int row = -PixelGlyph.ACCENT_ROWS; row < PixelGlyph.ROWS - 1; row++)
         {
-            int give = ELASTIC_ROWS.Take(Math.Abs(slack)).Count(elastic => elastic == row) * Math.Sign(slack);
+            int give = 0;
+            for (int i = 0; i < Math.Min(Math.Abs(slack), ELASTIC_ROWS.Length); i++)
+                give += ELASTIC_ROWS[i] == row ? 1 : 0;
+            give *= Math.Sign(slack);
             rowTops[row + 1 + PixelGlyph.ACCENT_ROWS] = topOf(row) + penHeight + give;
         }
     }
@@ -110,7 +113,7 @@ internal sealed class PixelPen
         int remaining = sign < 0 && penHeight == 1 ? 0 : Math.Abs(slack);
         while (remaining > 0 && gapCount > 0)
         {
-            int gap = Enumerable.Range(0, gapCount).MinBy(i => resistance(glyph, i, give[i], sign));
+            int gap = leastResisting(glyph, give, sign);
             int mirror = gapCount - 1 - gap;
             bool bPaired = bSymmetric && mirror != gap && (remaining > 1 || hasSlant(glyph, gap, ALL_ROWS));
             if (bPaired && remaining == 1 && sign > 0)
@@ -128,6 +131,20 @@ internal sealed class PixelPen
         return lefts;
     }
 
+    /// <summary>The gap that gives way next; of gaps that resist alike, the first.</summary>
+    static int leastResisting(PixelGlyph glyph, int[] give, int sign)
+    {
+        int least = 0;
+        float leastResistance = resistance(glyph, 0, give[0], sign);
+        for (int i = 1; i < give.Length; i++)
+        {
+            float here = resistance(glyph, i, give[i], sign);
+            if (here < leastResistance)
+                (least, leastResistance) = (i, here);
+        }
+        return least;
+    }
+
     /// <summary>
     /// Straight runs give way first, then slants whose rows give too, which keeps their angle; and the middle gives
     /// before the sides.
@@ -140,6 +157,13 @@ internal sealed class PixelPen
     }
 
     /// <summary>Whether a stroke slants across the gap after a column, between one of the rows and the next.</summary>
-    static bool hasSlant(PixelGlyph glyph, int x, int[] rows) =>
-        rows.Any(y => glyph.slantsFrom(x, y, 1) || glyph.slantsFrom(x, y + 1, -1));
+    static bool hasSlant(PixelGlyph glyph, int x, int[] rows)
+    {
+        foreach (int y in rows)
+        {
+            if (glyph.slantsFrom(x, y, 1) || glyph.slantsFrom(x, y + 1, -1))
+                return true;
+        }
+        return false;
+    }
 }

@@ -39,6 +39,28 @@ public sealed class TutorialLessonTests
     }
 
     [Fact]
+    public void aCustomerOfAKindWalkingInDuringAMachinesLessonWaitsForItsOwnLesson()
+    {
+        using var game = new GameHost();
+        var shop = Pupil.openShopForLesson(game, Tutorial.DECOMPOSER_TUTORIAL_STATE);
+        GameData.instance.setTipCount(Tutorial.getTipKey(Tutorial.RICHMAN_TUTORIAL_STATE), 0);
+        Assert.True(shop.showEquipmentTutorial(Equipment.Type.Decomposer));
+        new Pupil(game).learnUntil(ShopLesson.PAUSED_FOR_DECOMPOSER);
+        Assert.False(shop.isPaused());
+
+        // The machine's lesson leaves the shop running while its arrow waits on the machine.
+        var customer = Monster.getInstance(Monster.Type.Orc, 5, true, false);
+        customer.customerType = Monster.CustomerType.Richman;
+        shop.generateMonster(customer);
+        TempData.instance.focusedMonster = shop.findMonsterSpriteByData(customer);
+        TempData.instance.focusedMonster!.setFootPos((0, ShopPlan.carpet.y));
+        game.run(1);
+
+        Assert.Equal(ShopLesson.PAUSED_FOR_DECOMPOSER, Pupil.state);
+        Assert.Equal(0, GameData.instance.getTipCount(Tutorial.getTipKey(Tutorial.RICHMAN_TUTORIAL_STATE)));
+    }
+
+    [Fact]
     public void theOperatingTableLessonEndsEvenWithNobodyToDrawOn()
     {
         using var game = new GameHost();
@@ -98,10 +120,13 @@ public sealed class TutorialLessonTests
         }
     }
 
-    [Fact]
-    public void theWordsThatAskForAPaintingLeaveTheCanvasToPaintOnAPhone()
+    [Theory]
+    [InlineData(640, 1136, true)]
+    [InlineData(1280, 720, false)]
+    [InlineData(1920, 1080, false)]
+    public void theWordsThatAskForAPaintingLeaveTheRegularToPaintOn(int width, int height, bool bPhone)
     {
-        using var game = GameHost.phone();
+        using var game = new GameHost(width, height, bPhone: bPhone);
         Pupil
             .openShopForLesson(game, Tutorial.OPERATING_TABLE_TUTORIAL_STATE)
             .startTutorial(Tutorial.OPERATING_TABLE_TUTORIAL_STATE, 0);
@@ -111,7 +136,12 @@ public sealed class TutorialLessonTests
         var board = GameScene.instance!.drawMonsterDlg!;
         var teacher = Pupil.scene.tutorialView!.teacher;
         Assert.True(MyScene.isShowing(board) && teacher.speakDlg.bActiveInHierarchy);
-        Assert.False(teacher.bubbleArea.overlaps(board.drawingPanel.rect!.worldArea));
+        var regular = Assert.NotNull(board.creatureArea());
+        Assert.True(regular.width > 0 && regular.height > 0);
+        Assert.False(teacher.bubbleArea.overlaps(regular), $"{teacher.bubbleArea} over {regular}");
+        // A phone has room below the board for the whole of the canvas to show.
+        if (bPhone)
+            Assert.False(teacher.bubbleArea.overlaps(board.drawingPanel.rect!.worldArea));
     }
 
     [Fact]

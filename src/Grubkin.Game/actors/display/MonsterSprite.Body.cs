@@ -17,6 +17,28 @@ public partial class MonsterSprite
 
     public virtual Node? getMainSpriteObject() => body.alive();
 
+    /// <summary>
+    /// Unpacks the frames and heads of the kinds that may walk in, and looks into them for the draw's trimming, while a
+    /// scene is set up: the first of a kind to arrive would otherwise unpack them in the middle of the day. The wares
+    /// they may dream of are unpacked then too.
+    /// </summary>
+    public static void unpackLooksOf(IEnumerable<Monster.Type> kinds)
+    {
+        foreach (string ware in SpriteSheet.load(Const.ITEM_SPRITE_SHEET_NAME).spriteNames)
+            _ = SpriteSheet.find(Const.ITEM_SPRITE_SHEET_NAME, ware)?.texture.litArea;
+        foreach (var kind in kinds.Distinct())
+        {
+            string filename = Monster.getFilenameByType(kind);
+            foreach (string clip in (ReadOnlySpan<string>)[WALK, IDLE, ATTACK])
+            {
+                foreach (var frame in Animations.findClip($"{filename}-{clip}")?.frames ?? [])
+                    _ = frame.sprite?.texture.litArea;
+            }
+            for (int style = 1; Monster.hasHeadImage(kind) && style <= Monster.TOTAL_STYLE; style++)
+                _ = SpriteSheet.find(Const.MONSTER_SPRITE_SHEET_NAME, $"{filename}-head_{style}")?.texture.litArea;
+        }
+    }
+
     /// <summary>Destroys the parts that the actor's role has no use for.</summary>
     public void initSpriteObjects()
     {

@@ -208,6 +208,10 @@ public sealed partial class GameScene
         if (TempData.instance.focusedMonster.alive() is not { } actor || MathF.Abs(actor.getFootPos().x) >= FOCUS_RANGE)
             return;
 
+        // A lesson that leaves the shop running keeps the floor: this customer's lesson waits for the next of its kind.
+        if (isBusyTelling())
+            return;
+
         if (lessonAbout(actor) is { } state && countTip(Tutorial.getTipKey(state)) == 1)
             startTutorial(state, 0);
     }

@@ -98,7 +98,12 @@ public sealed partial class GameScene : MyScene
         initFixtureGestures();
         updateArenaSign();
         updateDoorPos(bAnimation: false);
+        MonsterSprite.unpackLooksOf(kindsThatMayCome());
     }
+
+    /// <summary>Strangers are of the kinds the player knows; regulars and staff are of their own.</summary>
+    static IEnumerable<Monster.Type> kindsThatMayCome() =>
+        game.getUnlockedMonsterTypes().Concat(game.customers.Select(known => known.type)).Append(Monster.Type.Employee);
 
     protected override void onFirstFrame()
     {

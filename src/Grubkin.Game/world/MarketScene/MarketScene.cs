@@ -85,6 +85,8 @@ public sealed partial class MarketScene : MyScene
             return;
 
         createBackgroundDirts(DIRT_OFFSET);
+        // Passers-by are strangers of the kinds the player knows.
+        MonsterSprite.unpackLooksOf(GameData.instance.getUnlockedMonsterTypes());
         iapManager = IAPManager.getInstnace();
         iapManager.initCB = result => iapDlg.alive()?.didInitProducts(result);
         iapManager.purchaseCB = product => dialog(ref iapDlg).didPurchaseProduct(product);

@@ -1,0 +1,74 @@
+namespace Grubkin.Game.Tests;
+
+/// <summary>The looks of whoever may come in are unpacked while the shop is set up, and the day is none the different.</summary>
+public sealed class VisitorLooksTests
+{
+    [Fact]
+    public void aDayInTheFullestShopPlaysTheSameWithEveryKindUnpackedBeforehand()
+    {
+        var asItIs = playADay(bUnpackEveryKindFirst: false);
+        var unpacked = playADay(bUnpackEveryKindFirst: true);
+
+        Assert.True(asItIs.arrivals.Count > 20, $"Only {asItIs.arrivals.Count} came.");
+        Assert.Equal(asItIs.arrivals, unpacked.arrivals);
+        Assert.Equal(asItIs.day, unpacked.day);
+    }
+
+    [Fact]
+    public void nobodyWhoMayComeHasAFrameOrHeadLeftToUnpackOnceTheShopIsOpen()
+    {
+        using var host = new GameHost();
+        SampleGames.fullShop();
+        host.loadScene("GameScene");
+        string[] names =
+        [
+            .. GameData
+                .instance.getUnlockedMonsterTypes()
+                .Append(Monster.Type.Employee)
+                .SelectMany(kind =>
+                    new[] { "walk_1", "walk_4", "idle_1", "attack_2", "head_1", "head_5" }.Select(look =>
+                        Monster.getFilenameByType(kind, look)
+                    )
+                ),
+        ];
+        Assert.True(names.Length > 60);
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        foreach (string name in names)
+            SpriteSheet.find(Const.MONSTER_SPRITE_SHEET_NAME, name);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
+    /// <summary>Who came in, in order, and the day's takings when it ended.</summary>
+    static (List<string> arrivals, string day) playADay(bool bUnpackEveryKindFirst)
+    {
+        using var host = new GameHost();
+        SampleGames.fullShop();
+        Tutorial.setAllTipTriggered();
+        var game = GameData.instance;
+        game.pioneers.Clear();
+        TempData.instance.strategy = Strategy.getInstance(Strategy.Type.Promotion);
+        TempData.instance.remainPromotionMonsterWaves = 3;
+        if (bUnpackEveryKindFirst)
+            MonsterSprite.unpackLooksOf(Monster.getAllCreatureTypes(bIncludeHero: true));
+        host.loadScene("GameScene");
+
+        List<string> arrivals = [];
+        HashSet<MonsterSprite> seen = [];
+        int today = game.gameElapsedDays;
+        host.runUntil(
+            () =>
+            {
+                foreach (var visitor in GameScene.instance!.monsters.Where(seen.Add))
+                {
+                    var data = visitor.dataobj;
+                    arrivals.Add($"{data.type} {data.level} {data.customerType} {data.tmpMoney}");
+                }
+                return game.gameElapsedDays > today;
+            },
+            timeout: 3 * 24 * 60
+        );
+        var report = game.dailyReports[0];
+        return (arrivals, $"{report.visits} {report.soldCount} {report.income} {report.cost} {game.getMoney()}");
+    }
+}
