@@ -270,28 +270,6 @@ public sealed class TutorialWalkTests
         Assert.All(foes, foe => Assert.True(foe.bActive));
     }
 
-    // Her first words in the land are about the party: the player must see the avatar while she speaks.
-    [Theory]
-    [InlineData(1280, 720, "en")]
-    [InlineData(1920, 1080, "zh-CN")]
-    public void grannysBubblesInTheFirstLandLeaveTheAvatarInSight(int width, int height, string locale)
-    {
-        using var game = new GameHost(width, height);
-        UserPref.setLanguageCode(locale);
-        var pupil = Pupil.enrol(game);
-        for (int state = 150; state <= 155; state++)
-        {
-            pupil.learnUntil(() => Pupil.state == state && Pupil.bListening);
-            var land = AdventureScene.instance!;
-            game.runUntil(() => !land.tutorialView!.speaking);
-            var avatar = Indicator.screenAreaOf(land.player!.node);
-            Assert.False(
-                land.tutorialView!.teacher.bubbleArea.overlaps(avatar),
-                $"the bubble of {state} covers the avatar"
-            );
-        }
-    }
-
     [Fact]
     public void aJourneyThatEndsWhileGrannyWaitsShowsItsHaulAtOnceWithNoArrowOverIt()
     {

@@ -3,19 +3,6 @@ namespace Grubkin.Game;
 // Which companions the player can see among the land's trees and rocks.
 public sealed partial class AdventureScene
 {
-    /// <summary>The avatar and the companions, on the screen: a lesson's bubble leaves them in sight where it can.</summary>
-    public override void gatherStations(List<Rect> into)
-    {
-        foreach (var figure in monsters.Prepend<MonsterSprite?>(player))
-        {
-            if (figure.alive()?.node is { bActiveInHierarchy: true } shown)
-            {
-                Rect drawn = MyUtils.getDrawnArea(shown);
-                into.Add(Rect.fromMinMax(MyUtils.getCanvasPos(drawn.min), MyUtils.getCanvasPos(drawn.max)));
-            }
-        }
-    }
-
     /// <summary>
     /// A companion to show the player, and none of the land's trees or rocks in front of it. When each of them stands
     /// behind one, one steps out into the open beside the avatar.
