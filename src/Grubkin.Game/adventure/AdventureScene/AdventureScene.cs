@@ -217,6 +217,7 @@ public sealed partial class AdventureScene : MyScene
         after(DEFAULT_STARTING_DELAY, raiseCurtain);
         SoundManager.playBGM(isChallengeHero() ? "BGM_adventure_hero" : "BGM_adventure");
         offerTutorial();
+        FlyingText.makeAhead(uiLayer, FlyingText.FIGHT_TEXTS);
     }
 
     void raiseCurtain()
