@@ -49,6 +49,28 @@ public sealed class SceneChangeTests : NewGameTest
         Assert.Equal("C", Scenes.activeName);
     }
 
+    // A land puts up its loading screen a moment after it starts: opened onto the empty land before it, the effect
+    // melts the bar's icons into large blocks on the dark, which flashes like a fault.
+    [Fact]
+    public void theEffectOpensOntoALandsLoadingScreenNotTheEmptyLandBeforeIt()
+    {
+        SampleAdventures.raiseParty(level: 1, size: 1);
+        TempData.instance.currLand = SampleAdventures.land(1);
+        GameManager.Instance.changeScene(AdventureScene.SCENE_NAME, bPixelEffect: true);
+
+        int blankFrames = 0;
+        for (; SceneTransition.bPlaying; host.step())
+        {
+            if (AdventureScene.instance is { bLoading: false, bGeneratingMapDone: false })
+            {
+                blankFrames++;
+                Assert.Equal(1, SceneTransition.covered);
+            }
+        }
+        Assert.True(blankFrames > 1, $"{blankFrames} frames");
+        Assert.True(AdventureScene.instance!.bLoading);
+    }
+
     [Fact]
     public void theNewSceneIsSettledInTheOldestGenerationWhileTheScreenIsStillCovered()
     {
