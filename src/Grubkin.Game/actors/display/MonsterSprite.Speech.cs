@@ -46,21 +46,16 @@ public partial class MonsterSprite
         // The same bubble, painted finer, so that its pixels keep their size.
         MyUtils.changeSprite(dialogue, MyUtils.getSpriteFromSheet("speak_dlg_large"));
         dialogue.localScale = Vector2.one * SPEECH_BUBBLE_SCALE;
-        var typer = new TextTyper
-        {
-            bSpeedUp = bSpeedUp,
-            bSeperatedByChar = GameManager.isAsiaLanguage(),
-            maxWidth = MESSAGE_AREA.x,
-            maxHeight = MESSAGE_AREA.y,
-            onFinishCB = callback,
-        };
         string sentence = MyUtils.getString(key);
-        Node message = createMessage(dialogue);
+        Node message = takeKeptMessage(dialogue) ?? createMessage(dialogue);
         fitBubble(dialogue, message, measure(message, sentence));
         // In the shop the numbers that rise round a speaker, such as a sale's takings, keep off the sentence.
         if (gameScene != null)
             (dialogue.getComponent<FlyingTextCover>() ?? dialogue.addComponent<FlyingTextCover>()).bEnabled = true;
-        message.addComponent(typer).begin(sentence, TextTyper.DEFAULT_LETTER_INTERVAL / speed);
+        var typer = message.getComponent<TextTyper>() ?? message.addComponent<TextTyper>();
+        (typer.bSpeedUp, typer.bSeperatedByChar, typer.onFinishCB) = (bSpeedUp, GameManager.isAsiaLanguage(), callback);
+        (typer.maxWidth, typer.maxHeight, typer.soundEffectName) = (MESSAGE_AREA.x, MESSAGE_AREA.y, TextTyper.BEEP);
+        typer.begin(sentence, TextTyper.DEFAULT_LETTER_INTERVAL / speed);
         if (duration > 0)
             autoHideSpeakRoutine = delayProcess(duration, hideDialogue);
     }
@@ -87,6 +82,7 @@ public partial class MonsterSprite
         stopRoutine(ref autoHideSpeakRoutine);
         if (dialogue == null)
             dialogue = spritePart("Dialogue", node);
+        putSentenceAway(dialogue);
         dialogue.destroyChildren();
         bSentenceInBubble = false;
         if (dialogue.getComponent<FlyingTextCover>() is { } cover)
@@ -123,21 +119,85 @@ public partial class MonsterSprite
         bThinkingSerially = false;
     }
 
+    static int messageFontSize => GameManager.isEnglish() ? 72 : 78;
+
     Node createMessage(Node bubble)
     {
-        int fontSize = GameManager.isEnglish() ? 72 : 78;
-        var message = MyUtils.createTextMeshObject("", Vector2.zero, MyColor.black, fontSize, 0.02f).named(MESSAGE);
-        message.require<WorldText>().alignment = TextAnchor.UpperLeft;
+        var message = MyUtils.createTextMeshObject("", Vector2.zero, MyColor.black, messageFontSize, 0.02f);
+        message.named(MESSAGE).require<WorldText>().alignment = TextAnchor.UpperLeft;
         bubble.add(message);
         message.localScale = Vector2.one * 0.7f;
         return message.with(new CameraFacing());
+    }
+
+    /// <summary>Puts the sentence's text and tail on the scene's shelf, for the next sentence said in it.</summary>
+    void putSentenceAway(Node bubble)
+    {
+        if (myScene.alive() is not { } scene)
+            return;
+
+        // A sentence put away is never finished.
+        if (MyUtils.getChild(bubble, MESSAGE) is { bDestroyed: false } message)
+        {
+            if (message.getComponent<TextTyper>() is { } typer)
+            {
+                typer.stop();
+                typer.onFinishCB = null;
+            }
+            scene.sentenceShelf.put(message, bText: true, scene.node);
+        }
+        if (MyUtils.getChild(bubble, "Tail") is { bDestroyed: false } tail)
+            scene.sentenceShelf.put(tail, bText: false, scene.node);
+    }
+
+    /// <summary>The kept text, standing in the bubble as a new one would; none in another language than it measured.</summary>
+    Node? takeKeptMessage(Node bubble)
+    {
+        if (myScene.alive()?.sentenceShelf.take(bText: true) is not { } message)
+            return null;
+        if (message.getComponent<WorldText>() is not { } label)
+        {
+            message.destroy();
+            return null;
+        }
+
+        (label.text, label.color, label.fontSize, label.characterSize) = ("", MyColor.black, messageFontSize, 0.02f);
+        (label.alignment, label.anchor) = (TextAnchor.UpperLeft, TextAnchor.UpperLeft);
+        label.sortingOrder = Const.SORTING_ORDER_TOPMOST;
+        label.bRaised = false;
+        label.beginAgain();
+        bubble.add(message);
+        (message.localPosition, message.localRotation, message.localScale) = (Vector2.zero, 0, Vector2.one * 0.7f);
+        message.setActive(true);
+        return message;
+    }
+
+    /// <summary>The kept tail, standing as a new one would, or a new one.</summary>
+    Node tailFor(Node bubble, Vector2 place)
+    {
+        var sprite = MyUtils.getSpriteFromSheet("speak_dlg_tail");
+        if (
+            myScene.alive()?.sentenceShelf.take(bText: false) is not { } tail
+            || tail.getComponent<SpriteRenderer>() is not { } renderer
+        )
+            return spritePart("Tail", bubble, place, sprite);
+
+        renderer.sprite = sprite;
+        renderer.color = Color.white;
+        renderer.bRaised = false;
+        renderer.beginAgain();
+        bubble.add(tail);
+        (tail.localPosition, tail.localRotation, tail.localScale) = (place, 0, Vector2.one);
+        tail.setActive(true);
+        return tail;
     }
 
     /// <summary>The most room that a sentence takes while it is typed.</summary>
     static Vector2 measure(Node message, string sentence)
     {
         var label = message.require<WorldText>();
-        var wrapper = message.addComponent(new AutoWrapTextMesh { bSeperatedByChar = GameManager.isAsiaLanguage() });
+        var wrapper = message.getComponent<AutoWrapTextMesh>() ?? message.addComponent<AutoWrapTextMesh>();
+        wrapper.bSeperatedByChar = GameManager.isAsiaLanguage();
         label.text = wrapper.FitToWidth(sentence, MESSAGE_AREA.x);
         Vector2 size = label.bounds.size;
         return Vector2.max(size.withY(MathF.Min(size.y, MESSAGE_AREA.y)), SMALLEST_MESSAGE);
@@ -164,7 +224,7 @@ public partial class MonsterSprite
 
         Vector2 side = (1, bBelow ? -1 : 1);
         Vector2 tailPlace = (SPEECH_TAIL_OFFSET - (0, balloon.size.y / 2)) * side;
-        var tail = spritePart("Tail", bubble, tailPlace, MyUtils.getSpriteFromSheet("speak_dlg_tail"));
+        var tail = tailFor(bubble, tailPlace);
         tail.localScale = side;
         keepSentenceInView(balloon, tail);
         makeRoomAmongSentences(balloon, tail);
