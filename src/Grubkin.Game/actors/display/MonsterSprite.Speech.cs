@@ -99,6 +99,13 @@ public partial class MonsterSprite
 
     public virtual void hideDialogue() => dialogue.alive()?.setActive(false);
 
+    /// <summary>For a speaker who leaves the scene: what it was saying goes on the scene's shelf, not with it.</summary>
+    public void shelveSentence()
+    {
+        if (dialogue.alive() is { } bubble)
+            putSentenceAway(bubble);
+    }
+
     /// <summary>It stays until the next change of pose.</summary>
     public void showEmotion(Emotion type)
     {
@@ -121,13 +128,38 @@ public partial class MonsterSprite
 
     static int messageFontSize => GameManager.isEnglish() ? 72 : 78;
 
-    Node createMessage(Node bubble)
+    static Node createMessage(Node bubble)
     {
         var message = MyUtils.createTextMeshObject("", Vector2.zero, MyColor.black, messageFontSize, 0.02f);
-        message.named(MESSAGE).require<WorldText>().alignment = TextAnchor.UpperLeft;
+        var label = message.named(MESSAGE).require<WorldText>();
+        label.alignment = TextAnchor.UpperLeft;
+        label.reserve(LONGEST_SENTENCE);
         bubble.add(message);
         message.localScale = Vector2.one * 0.7f;
         return message.with(new CameraFacing());
+    }
+
+    /// <summary>Letters that a sentence's text makes room for at once, more than the longest sentence has.</summary>
+    const int LONGEST_SENTENCE = 160;
+
+    /// <summary>How many sentences' texts and tails a busy scene makes ready while it is set up.</summary>
+    public const int SENTENCES_AHEAD = 8;
+
+    /// <summary>
+    /// Puts texts and tails on the scene's shelf before anyone speaks, each standing as a new one does, so that the
+    /// first sentences of the customers who come in make nothing.
+    /// </summary>
+    public static void stockSentences(MyScene scene, int count = SENTENCES_AHEAD)
+    {
+        var sprite = MyUtils.getSpriteFromSheet("speak_dlg_tail");
+        for (int i = 0; i < count; i++)
+        {
+            var made = new Node("Sentence");
+            scene.node.add(made);
+            scene.sentenceShelf.put(createMessage(made), bText: true, scene.node);
+            scene.sentenceShelf.put(spritePart("Tail", made, default, sprite), bText: false, scene.node);
+            made.destroy();
+        }
     }
 
     /// <summary>Puts the sentence's text and tail on the scene's shelf, for the next sentence said in it.</summary>
