@@ -359,7 +359,9 @@ public partial class MonsterSprite
             if (view is var (left, right) && share != 0 && (moved.xMin < left || moved.xMax > right))
                 continue;
 
-            bool bClashes = crowdedTalkers.Exists(other => other.sentenceArea.grown(SENTENCE_GAP).overlaps(moved));
+            bool bClashes = false;
+            foreach (var other in crowdedTalkers)
+                bClashes |= other.sentenceArea.grown(SENTENCE_GAP).overlaps(moved);
             float cost = MathF.Abs(shift) * SLIDE_WEIGHT;
             foreach (var thing in crowdedScenery)
                 cost += thing.overlaps(moved) ? areaOf(thing.intersection(moved)) : 0;
@@ -400,7 +402,8 @@ public partial class MonsterSprite
                 into.Add(art.bounds);
         }
         foreach (
-            var sign in (Node?[])[gameScene.arenaSign, gameScene.storeSign, gameScene.reviewBoard, gameScene.adBoard]
+            var sign in (ReadOnlySpan<Node?>)
+                [gameScene.arenaSign, gameScene.storeSign, gameScene.reviewBoard, gameScene.adBoard]
         )
         {
             if (sign.alive() is { bActiveInHierarchy: true } shown && shown.getComponent<Renderer>() is { } art)
@@ -415,7 +418,7 @@ public partial class MonsterSprite
             return;
 
         foreach (
-            var fixture in (Node?[])
+            var fixture in (ReadOnlySpan<Node?>)
                 [gameScene.crystalBall, gameScene.prizeCup, gameScene.giftBox, gameScene.handbook, gameScene.depository]
         )
         {
@@ -446,7 +449,7 @@ public partial class MonsterSprite
     Vector2 speechFoot()
     {
         float top = float.MinValue;
-        foreach (var part in (Node?[])[body, head, custobj])
+        foreach (var part in (ReadOnlySpan<Node?>)[body, head, custobj])
         {
             if (
                 part.alive()?.getComponent<SpriteRenderer>() is { sprite: { } art } drawn
@@ -526,7 +529,10 @@ public partial class MonsterSprite
             var moved = area.shifted((share * rim, 0));
             if (view is var (left, right) && share != 0 && (moved.xMin < left || moved.xMax > right))
                 continue;
-            if (!crowdedFixtures.Exists(fixture => fixture.overlaps(moved)))
+            bool bHides = false;
+            foreach (var fixture in crowdedFixtures)
+                bHides |= fixture.overlaps(moved);
+            if (!bHides)
                 return false;
         }
         return true;
