@@ -4,7 +4,13 @@ namespace Grubkin.Screens;
 static class FrameworkPictures
 {
     [Picture("framework/alert")]
-    static void alert(GameHost game) => show(game, scene => scene.alertNoMoney());
+    static void alert(GameHost game)
+    {
+        // The purse is as light as the alert says.
+        SampleGames.late().playerData.money = 35;
+        Stage.shop(game).alertNoMoney();
+        game.run(0.5f);
+    }
 
     [Picture("framework/confirm")]
     static void confirm(GameHost game) =>

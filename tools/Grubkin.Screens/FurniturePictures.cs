@@ -89,10 +89,15 @@ static class FurniturePictures
         saved.clearGarbages();
         foreach (var (piece, column, row) in page)
             SampleGames.furnish(piece, column, row);
-        // No customer stands in front of the pieces.
+        // No customer stands in front of the pieces, and the keeper waits on the back plot's floor behind them, clear
+        // of them all.
         TempData.instance.bShopClosed = true;
-        ShopScenePictures.open(game, seconds: 1.5f);
+        var shop = ShopScenePictures.open(game, seconds: 1.5f);
+        shop.player!.setFootPos(shop.getGridPosition(KEEPER_CELL));
+        game.run(0.2f);
     }
+
+    static readonly Vector2 KEEPER_CELL = new(8, 16);
 
     [Picture("furniture/edit-mode")]
     static void editMode(GameHost game)

@@ -56,6 +56,8 @@ static class ShopScenePictures
     static void dailyReport(GameHost game)
     {
         SampleGames.fullShop().passedDays = 1;
+        // The same books as the reports list, so that yesterday reads alike in both.
+        SampleGames.addFortnight();
         open(game, seconds: 2);
     }
 

@@ -9,6 +9,12 @@ string root = findRoot();
 string locales = Path.Combine(root, "content", "Locales");
 ConfigManager.ConfigFileBaseDir = Path.Combine(AppContext.BaseDirectory, "Resources");
 var segmenter = new JiebaSegmenter();
+foreach (string line in File.ReadLines(Path.Combine(root, "tools", "Grubkin.Words", "extra-words.txt")))
+{
+    string word = line.Trim();
+    if (word.Length > 0 && !word.StartsWith('#'))
+        segmenter.AddWord(word);
+}
 var dictionary = File.ReadLines(Path.Combine(ConfigManager.ConfigFileBaseDir, "dict.txt"))
     .Select(line => line.Split(' ')[0])
     .ToHashSet(StringComparer.Ordinal);

@@ -125,6 +125,14 @@ static class Tutors
         var c = new Canvas(SIZE, SIZE);
         Mask shawl = c.part(O(39, 73, 26, 22), Violet);
         c.darken(shawl & (Ln(50, 58, 56, 66, 57, 78) | Ln(22, 60, 19, 70)));
+        // The wool drapes: the light catches the shoulders and the near side of each fold, the chin shades the collar,
+        // and the far side turns away into shadow.
+        c.lighten(shawl & (Ln(49, 60, 54, 67, 55, 78) | Ln(23, 62, 21, 71)));
+        c.lighten(shawl & (O(22, 58, 7, 2.5) | O(56, 59, 4, 2)));
+        c.darken(shawl & O(36, 56, 14, 3.5));
+        c.darken(shawl & (O(66, 76, 5, 14) | O(14, 79, 4, 6)));
+        c.darken(shawl & (Ln(30, 72, 31, 79) | Ln(42, 72, 44, 79)));
+        c.lighten(shawl & (Ln(29, 72, 30, 79) | Ln(41, 72, 43, 79)));
         c.part(P(27, 54, 43, 54, 36, 72, 33, 72), Bone);
         Mask hem = L((25, 55, 2.2), (33, 69, 2.2)) | L((47, 55, 2.2), (36, 69, 2.2));
         c.part(hem, Plum, flat: true);

@@ -20,7 +20,14 @@ sealed class TextureAtlas(GraphicsDevice device) : IDisposable
     const int PIXELS_AN_UPLOAD = 1 << 17;
 
     readonly List<AtlasPage> pages = [];
-    readonly Dictionary<(Texture texture, MaterialKind recoloring), Slot> slots = [];
+
+    /// <summary>
+    /// Room for the pictures that a scene shows, a fight's fighters, spells and pickups each frame by frame, so that the
+    /// slots' table doesn't grow in the middle of it as new ones come into view.
+    /// </summary>
+    const int SLOTS_ROOM = 2048;
+
+    readonly Dictionary<(Texture texture, MaterialKind recoloring), Slot> slots = new(SLOTS_ROOM);
     readonly List<Slot> slotsOfQuads = [];
     readonly Color32[] upload = new Color32[PIXELS_AN_UPLOAD];
     long age;

@@ -1,3 +1,6 @@
+using System.Buffers.Binary;
+using Microsoft.Win32.SafeHandles;
+
 namespace Grubkin.Engine;
 
 /// <summary>A sound file that ships with the game.</summary>
@@ -27,28 +30,45 @@ public sealed record AudioClip(string path, float length)
     /// <summary>Adds or replaces a clip for the rest of this run.</summary>
     public static void register(string name, float length) => loaded[name] = new(name + ".wav", length);
 
+    /// <summary>
+    /// Reads the chunks' headers straight from the file, with no buffer of its own: the first blow of each kind in a
+    /// fight loads its sound.
+    /// </summary>
     internal static float readLength(string path)
     {
-        using var reader = new BinaryReader(File.OpenRead(path));
-        var file = reader.BaseStream;
+        using var file = File.OpenHandle(path);
+        long fileLength = RandomAccess.GetLength(file);
+        Span<byte> field = stackalloc byte[CHUNK_HEADER_BYTES];
         float bytesPerSecond = 0;
-        for (long chunk = RIFF_HEADER_BYTES; chunk + CHUNK_HEADER_BYTES <= file.Length; )
+        for (long chunk = RIFF_HEADER_BYTES; chunk + CHUNK_HEADER_BYTES <= fileLength; )
         {
-            file.Position = chunk;
-            ReadOnlySpan<byte> id = reader.ReadBytes(sizeof(uint));
-            uint size = reader.ReadUInt32();
+            readExactly(file, field, chunk, path);
+            ReadOnlySpan<byte> id = field[..sizeof(uint)];
+            uint size = BinaryPrimitives.ReadUInt32LittleEndian(field[sizeof(uint)..]);
             if (id.SequenceEqual("data"u8) && bytesPerSecond > 0)
                 return size / bytesPerSecond;
             if (id.SequenceEqual("fmt "u8))
             {
-                file.Position += BYTE_RATE_OFFSET;
-                bytesPerSecond = reader.ReadUInt32();
+                var rate = field[..sizeof(uint)];
+                readExactly(file, rate, chunk + CHUNK_HEADER_BYTES + BYTE_RATE_OFFSET, path);
+                bytesPerSecond = BinaryPrimitives.ReadUInt32LittleEndian(rate);
             }
 
             // Chunks start on even bytes.
             chunk += CHUNK_HEADER_BYTES + size + size % 2;
         }
         throw new InvalidDataException($"{path} is not a WAV file.");
+    }
+
+    static void readExactly(SafeFileHandle file, Span<byte> into, long at, string path)
+    {
+        for (int done = 0; done < into.Length; )
+        {
+            int read = RandomAccess.Read(file, into[done..], at + done);
+            if (read <= 0)
+                throw new InvalidDataException($"{path} is not a WAV file.");
+            done += read;
+        }
     }
 
     [OnNewRun]

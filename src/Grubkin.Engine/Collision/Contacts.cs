@@ -4,8 +4,15 @@ namespace Grubkin.Engine;
 static class Contacts
 {
     static readonly List<Rect> bounds = [];
-    static HashSet<Contact> current = [];
-    static HashSet<Contact> previous = [];
+
+    /// <summary>
+    /// Room for the contacts of a busy fight, coins strewn about the fighters' feet among them, so that the sets
+    /// don't grow in the middle of one.
+    /// </summary>
+    const int CONTACTS_ROOM = 512;
+
+    static HashSet<Contact> current = new(CONTACTS_ROOM);
+    static HashSet<Contact> previous = new(CONTACTS_ROOM);
 
     public static void step()
     {

@@ -74,6 +74,9 @@ public sealed class SpriteSheet
         var packed = new MemoryStream(packedPixels, offset, packedPixels.Length - offset);
         using var inflater = new DeflateStream(packed, CompressionMode.Decompress);
         inflater.ReadExactly(MemoryMarshal.AsBytes(texture.pixels.AsSpan()));
+        // A fight's fighters and spells are unpacked while it is set up; what a frame needs to know of their pictures
+        // is found then too.
+        texture.lookIntoNow();
         return texturesByOffset[offset] = texture;
     }
 }

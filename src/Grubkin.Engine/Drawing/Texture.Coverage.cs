@@ -33,6 +33,9 @@ public sealed partial class Texture
     /// <summary>The height, in rows of pixels, of the bands that <see cref="litColumnsOfBand"/> tells of.</summary>
     public const int BAND_ROWS = 16;
 
+    /// <summary>Looks into the picture as it is made, rather than in the frame that first draws it.</summary>
+    public void lookIntoNow() => lookInto();
+
     /// <summary>
     /// The smallest rectangle, in pixels from the upper left as <see cref="pixels"/> are, outside which every pixel is
     /// wholly clear. Empty when all of them are.

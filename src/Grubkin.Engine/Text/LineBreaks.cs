@@ -30,7 +30,8 @@ public static class LineBreaks
 
     /// <summary>
     /// Whether a break just before <paramref name="index"/>, though allowed, would cut something a reader takes as one:
-    /// a listed word between two ideographs, or a number and the unit that follows it ("6秒", "6 秒").
+    /// a listed word between two ideographs, a number and the unit that follows it ("6秒", "6 秒"), or a listed word
+    /// and the number set after it with a space, as a label and its value ("等级 4", "冷却 24 秒").
     /// </summary>
     public static bool cutsWord(ReadOnlySpan<char> text, int index)
     {
@@ -38,6 +39,16 @@ public static class LineBreaks
             return false;
         char before = text[index - 1];
         char after = text[index];
+        // A break before spaces falls where they end.
+        if (after == ' ')
+        {
+            int next = index;
+            while (next < text.Length && text[next] == ' ')
+                next++;
+            return next < text.Length && cutsWord(text, next);
+        }
+        if (char.IsAsciiDigit(after))
+            return before == ' ' && index >= 2 && isIdeographic(text[index - 2]) && words.endsAt(text, index - 1);
         if (!isIdeographic(after))
             return false;
         if (before == ' ')

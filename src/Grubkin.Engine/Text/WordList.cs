@@ -45,6 +45,17 @@ public sealed class WordList
         return false;
     }
 
+    /// <summary>Whether a listed word ends just before <paramref name="end"/>.</summary>
+    public bool endsAt(ReadOnlySpan<char> text, int end)
+    {
+        for (int length = 2; length <= LONGEST && length <= end && end <= text.Length; length++)
+        {
+            if (words.Contains(keyOf(text.Slice(end - length, length))))
+                return true;
+        }
+        return false;
+    }
+
     static ulong keyOf(ReadOnlySpan<char> word)
     {
         ulong key = 0;

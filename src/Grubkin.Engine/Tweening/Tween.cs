@@ -56,6 +56,16 @@ public sealed class Tween : IRunning
         (this.part, this.to) = (part, to);
     }
 
+    /// <summary>Hops along the line to a world point, rising so high above it, with no callback.</summary>
+    internal Tween(Node node, Vector2 to, float height, int hops, float duration)
+        : this(node, PosePart.Hops, to, duration)
+    {
+        (hopHeight, hopCount) = (height, hops);
+    }
+
+    readonly float hopHeight;
+    readonly int hopCount;
+
     public SceneElement target { get; }
 
     /// <summary>Whether it stands in the list of tweens that are stepped.</summary>
@@ -85,6 +95,7 @@ public sealed class Tween : IRunning
     /// <summary>A new tween of the same target and part, where this one cannot yet run again.</summary>
     internal Tween copy(Vector2 end, float newDuration) =>
         report != null ? new(target, from.x, to.x, newDuration, report)
+        : part == PosePart.Hops ? new((Node)target, end, hopHeight, hopCount, newDuration)
         : part != PosePart.None ? new((Node)target, part, end, newDuration)
         : throw new InvalidOperationException("Only a pose or value tween runs again.");
 
@@ -171,13 +182,19 @@ public sealed class Tween : IRunning
         if (!bBegun)
             (from, bBegun) = (read(node), true);
         float t = curve.at(share);
+        if (part == PosePart.Hops)
+        {
+            float hop = t * hopCount % 1;
+            node.position = Vector2.lerp(from, to, t) + Vector2.up * (4 * hopHeight * hop * (1 - hop));
+            return;
+        }
         write(node, t == 1 ? to : Vector2.lerp(from, to, t));
     }
 
     Vector2 read(Node node) =>
         part switch
         {
-            PosePart.Position => node.position,
+            PosePart.Position or PosePart.Hops => node.position,
             PosePart.PositionX => new(node.position.x, 0),
             PosePart.PositionY => new(node.position.y, 0),
             PosePart.LocalPosition => node.localPosition,
@@ -231,4 +248,7 @@ enum PosePart
     ScaleX,
     ScaleY,
     Rotation,
+
+    /// <summary>The position, in hops over the line to the end.</summary>
+    Hops,
 }

@@ -3,21 +3,13 @@ namespace Grubkin.Engine;
 public static partial class Tweens
 {
     /// <summary>Travels to a world point in parabolic hops that rise <paramref name="height"/> above the line.</summary>
-    public static Tween jump(Node node, Vector2 to, float height, float duration, int hops = 1) =>
-        start(
-                node,
-                duration,
-                () =>
-                {
-                    var from = node.position;
-                    return t =>
-                    {
-                        float hop = t * hops % 1;
-                        node.position = Vector2.lerp(from, to, t) + Vector2.up * (4 * height * hop * (1 - hop));
-                    };
-                }
-            )
-            .linear();
+    public static Tween jump(Node node, Vector2 to, float height, float duration, int hops = 1)
+    {
+        // Coins and chips hop about a fight: the hops are the tween's own, with no callbacks to make.
+        var tween = new Tween(node, to, height, hops, duration);
+        list(tween);
+        return tween.linear();
+    }
 
     /// <summary>
     /// Swings to and fro, dying away. The swing is added to whatever else moves the node, so shakes may overlap and

@@ -27,7 +27,12 @@ static class AdventureHelp
                 Kit.heading("S_ADVENTURE_HELP_TITLE").centred(),
                 .. LINES
                     .Prepend(moveLine)
-                    .Select(line => Kit.row(Kit.icon(line.icon), Kit.paragraph(line.text, Theme.FONT_SMALL).flex())),
+                    .Select(line =>
+                        Kit.row(
+                            Kit.icon(line.icon),
+                            Kit.paragraph(GameManager.forDevice(line.text), Theme.FONT_SMALL).flex()
+                        )
+                    ),
             ])
             .width(Theme.DIALOG_WIDTH)
             .pin(TextAnchor.MiddleCenter, y: -counters / 2)

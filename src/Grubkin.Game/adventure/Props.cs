@@ -49,9 +49,14 @@ static class Props
 
     public static void fade(Node obj, float duration)
     {
-        foreach (Renderer renderer in obj.getComponentsInChildren<Renderer>())
+        // Every bullet fades as it lands: its renderers are gathered into a list kept for that.
+        obj.getComponentsInChildren(fading);
+        foreach (var renderer in fading)
             Tweens.fade(renderer, 0, duration);
+        fading.Clear();
     }
+
+    static readonly List<Renderer> fading = [];
 
     public static void fadeAndDestroy(Node obj, float duration)
     {

@@ -70,4 +70,59 @@ public sealed partial class DrawMonsterDialog
         }
         return painted is { } area ? cut(sprite, area) : sprite;
     }
+
+    /// <summary>Where the creature under the paint shows on the screen, inside the view; null while its guide is hidden.</summary>
+    public Rect? creatureArea()
+    {
+        Rect? area = null;
+        foreach (var guide in (ReadOnlySpan<Node>)[head, body])
+        {
+            if (!guide.bActiveInHierarchy || guide.rect is not { } rect)
+                continue;
+            if (
+                guide.getComponent<UiImage>() is not { sprite: { } sprite } image
+                || paintedShare(sprite) is not { } share
+            )
+                continue;
+            var drawn = image.drawnArea;
+            var local = new Rect(
+                drawn.xMin + share.xMin * drawn.width,
+                drawn.yMin + (1 - share.yMax) * drawn.height,
+                share.width * drawn.width,
+                share.height * drawn.height
+            );
+            var (box, whole) = (rect.worldArea, rect.localArea);
+            var scale = new Vector2(box.width / whole.width, box.height / whole.height);
+            var shown = new Rect(box.min + (local.min - whole.min) * scale, local.size * scale);
+            area = area?.union(shown) ?? shown;
+        }
+        return area is { } seen && displayPanel.rect is { } view ? seen.intersection(view.worldArea) : area;
+    }
+
+    static readonly Dictionary<Sprite, Rect?> paintedShares = [];
+
+    /// <summary>The part of a picture that is painted, in shares of its size, its rows counted from the top.</summary>
+    static Rect? paintedShare(Sprite sprite)
+    {
+        if (paintedShares.TryGetValue(sprite, out var known))
+            return known;
+
+        Texture canvas = MyUtils.readTextureFromSprite(sprite);
+        Rect? painted = null;
+        for (int i = 0; i < canvas.pixels.Length; i++)
+        {
+            var pixel = new Rect(i % canvas.width, i / canvas.width, 1, 1);
+            if (canvas.pixels[i].a > 0)
+                painted = painted?.union(pixel) ?? pixel;
+        }
+        Rect? share = painted is { } area
+            ? new Rect(
+                area.xMin / canvas.width,
+                area.yMin / canvas.height,
+                area.width / canvas.width,
+                area.height / canvas.height
+            )
+            : null;
+        return paintedShares[sprite] = share;
+    }
 }

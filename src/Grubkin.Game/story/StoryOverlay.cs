@@ -8,6 +8,22 @@ static class StoryOverlay
     public static Node veil(string name, params Node[] children) =>
         Kit.box(name, children).fill().with(new UiImage { color = Theme.ink.withAlpha(VEIL_OPACITY) });
 
+    /// <summary>
+    /// Hides the scene's column of switches along the right while a story is told over it: the veil holds them anyway,
+    /// and the bubbles and pop-ups beside the speaker reach that far.
+    /// </summary>
+    public static void yieldTools(bool bYield)
+    {
+        var tools = GameManager.Instance.getCurrScene().alive() switch
+        {
+            GameScene shop => shop.funcArea,
+            AdventureScene land => land.funcArea,
+            _ => null,
+        };
+        if (tools.alive() is { } column)
+            column.getOrAddComponent<UiGroup>().alpha = bYield ? 0 : 1;
+    }
+
     public static Node popup(string name, float width, params Node[] children) =>
         Kit.framedPanel(children).named(name).width(width).hidden();
 

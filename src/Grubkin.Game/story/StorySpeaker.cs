@@ -22,6 +22,9 @@ public sealed class StorySpeaker : Component
 
     /// <summary>How much of a figure still shows while something that matters is behind it.</summary>
     const float SEE_THROUGH_OPACITY = 0.35f;
+
+    /// <summary>How much of a figure may lie faded over what the talk is about, as a share of the figure.</summary>
+    const float MOST_FADED = 0.1f;
     const float BUBBLE_CLEARANCE = 16;
 
     /// <summary>The share of the bubble that may still lie over the dialog where it steps aside for it.</summary>
@@ -297,7 +300,7 @@ public sealed class StorySpeaker : Component
     static Node buildTail(bool bLeft)
     {
         Node tail = Kit.plate("Tail", "speech_tail")
-            .size(14 * Theme.PIXEL, 11 * Theme.PIXEL)
+            .size(14 * Theme.PIXEL, TAIL_LENGTH)
             .pin(bLeft ? TextAnchor.LowerLeft : TextAnchor.LowerRight, TAIL_INSET, TAIL_DROP)
             .pivoted(Vector2.half);
         tail.localScale = (bLeft ? -1 : 1, 1);
@@ -326,6 +329,9 @@ public sealed class StorySpeaker : Component
 
     /// <summary>What the bubble covers on the screen, its tail included.</summary>
     public Rect bubbleArea => bubble.rect!.worldArea.union(tail.rect!.worldArea);
+
+    /// <summary>Whether the tail's base lies on the bubble, as it must to be seen as part of it.</summary>
+    public bool bTailJoined => bubble.rect!.worldArea.overlaps(tail.rect!.worldArea);
 
     /// <summary>The point of the bubble's tail, on the screen.</summary>
     public Vector2 tailTip
@@ -414,10 +420,18 @@ public sealed class StorySpeaker : Component
         if (figureStand == Vector2.zero)
             figureStand = new(0, -sinkBelow(home, focus, landmarks));
 
+        // A faded strip of the figure may lie over the edge of what the talk is about; more of it would be a ghost over
+        // the very thing to read, and there the figure ducks out of sight, leaving its bubble where it was.
+        var over = focus is { } seen ? home.shifted(figureStand).intersection(seen) : default;
+        float size = getCharacterSize();
+        if (!over.bEmpty && over.width * over.height > MOST_FADED * size * size)
+        {
+            figureStand = new(0, -(home.yMax + BUBBLE_CLEARANCE));
+            over = default;
+        }
         standOffset = figureStand;
         drawing.addRect().anchoredPosition = standHome + figureStand;
-        drawing.getOrAddComponent<UiGroup>().alpha =
-            focus is { } seen && home.shifted(figureStand).overlaps(seen) ? SEE_THROUGH_OPACITY : 1;
+        drawing.getOrAddComponent<UiGroup>().alpha = over.bEmpty ? 1 : SEE_THROUGH_OPACITY;
         if (!bTalking)
             return;
 
@@ -666,6 +680,18 @@ public sealed class StorySpeaker : Component
         return textHeights[width] = height;
     }
 
+    /// <summary>Narrows the bubble, as far as its text allows, to end before <paramref name="xMax"/> on the screen.</summary>
+    public void narrowBefore(float xMax)
+    {
+        float scale = speakDlg.localScale.x;
+        float room = (xMax - bubble.rect!.worldArea.xMin) / scale;
+        float width = Math.Clamp(MathF.Floor(room), NARROWEST_BUBBLE * BUBBLE_WIDTH, BUBBLE_WIDTH);
+        if (width == bubbleWidth)
+            return;
+        setBubbleWidth(width);
+        aimTail(null);
+    }
+
     void setBubbleWidth(float width)
     {
         if (width == bubbleWidth)
@@ -697,8 +723,9 @@ public sealed class StorySpeaker : Component
         else if (isFaceBeside(drawn))
         {
             // Turned, its lean is mirrored too, so that it leans down towards the face rather than up over the head.
-            tail.pin(anchor, TAIL_DROP, SIDE_TAIL_RISE);
-            tail.localRotation = bLeft ? SIDEWAYS : -SIDEWAYS;
+            // Its base lies along the bubble's side, over the border, and its point reaches out towards the face.
+            tail.pin(anchor, SIDE_TAIL_OUT, SIDE_TAIL_RISE);
+            tail.localRotation = bLeft ? -SIDEWAYS : SIDEWAYS;
             tail.localScale = (bLeft ? 1 : -1, 1);
             return;
         }
@@ -707,6 +734,11 @@ public sealed class StorySpeaker : Component
 
     /// <summary>How high over the bubble's foot a tail out of its side comes, at the height of the face beside it.</summary>
     const float SIDE_TAIL_RISE = 64;
+
+    /// <summary>How far out of the bubble's side a turned tail is pinned: its length, less the border it lies over.</summary>
+    const float SIDE_TAIL_OUT = -(TAIL_LENGTH - Theme.PIXEL);
+
+    const float TAIL_LENGTH = 11 * Theme.PIXEL;
 
     /// <summary>The turn that brings the downward tail round to point out of a side.</summary>
     const float SIDEWAYS = 90;

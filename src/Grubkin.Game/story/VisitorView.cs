@@ -32,6 +32,7 @@ public abstract class VisitorView : Component
             // Forced, since the shop showed its pause label for the visit.
             gameScene.alive()?.resume(bForce: true);
             dimPauseLabel(false);
+            StoryOverlay.yieldTools(false);
         });
     }
 
@@ -43,6 +44,7 @@ public abstract class VisitorView : Component
         node.setActive(true);
         // The label still holds the shop, but the visitor's bubble would cut through it.
         dimPauseLabel(true);
+        StoryOverlay.yieldTools(true);
         hidePopups();
         character.initCharacter(picture.named("Image Panel"));
     }

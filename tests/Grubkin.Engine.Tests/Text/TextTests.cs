@@ -41,6 +41,14 @@ public sealed class TextTests : UiTest
     // A number keeps to its unit, listed or not.
     [InlineData("敌人在三格内6秒不动", "敌人在三格内6", "敌人在三格内|6秒不动", "敌人在三格内|6秒不动")]
     [InlineData("附近的敌人 6 秒不动", "附近的敌人 6", "附近的敌人|6 秒不动", "附近的敌人|6 秒不动")]
+    // A listed word keeps the number set after it, as a label its value.
+    [InlineData("这件衣服要等级 4 才能穿", "这件衣服要等级", "这件衣服要等级|4 才能穿", "这件衣服要|等级 4 才能穿")]
+    [InlineData(
+        "这是一把好剑，冷却 24 秒。",
+        "这是一把好剑，冷却 2",
+        "这是一把好剑，冷却|24 秒。",
+        "这是一把好剑，|冷却 24 秒。"
+    )]
     // Keeping the word would leave the line too short.
     [InlineData("到处人类世界啊", "到处人类世", "到处人类世|界啊", "到处人类世|界啊")]
     [InlineData("药水很好喝，药水", "药水很好喝，药", "药水很好喝，|药水", "药水很好喝，|药水")]
@@ -67,7 +75,7 @@ public sealed class TextTests : UiTest
         }
 
         Assert.Equal(before, linesOf(""));
-        Assert.Equal(after, linesOf("什么\n怪物\n材料\n给你\n人类世界\n刀剑\n盾牌\n药水\n统统\npotion"));
+        Assert.Equal(after, linesOf("什么\n怪物\n材料\n给你\n人类世界\n刀剑\n盾牌\n药水\n统统\n等级\n冷却\npotion"));
     }
 
     [Theory]

@@ -91,6 +91,22 @@ public sealed class TweenTests : IDisposable
     }
 
     [Fact]
+    public void hopsRiseOverTheLineOneAfterAnotherAndLandOnTheEnd()
+    {
+        var node = new Node { position = (1, 1) };
+        var tween = Tweens.jump(node, (5, 1), height: 2, duration: 1, hops: 2);
+        host.run(0.25f);
+        Assert.True(Vector2.distance(node.position, (2, 3)) < 0.05f, $"{node.position}");
+        host.run(0.25f);
+        Assert.True(Vector2.distance(node.position, (3, 1)) < 0.05f, $"{node.position}");
+        host.run(0.25f);
+        Assert.True(Vector2.distance(node.position, (4, 3)) < 0.05f, $"{node.position}");
+        host.run(0.3f);
+        Assert.Equal(new Vector2(5, 1), node.position);
+        Assert.False(tween.bRunning);
+    }
+
+    [Fact]
     public void overlappingShakesAndAYoyoEndWhereTheyBegan()
     {
         var node = new Node { position = (1, 1) };

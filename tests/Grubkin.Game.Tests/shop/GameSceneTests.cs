@@ -58,9 +58,19 @@ public sealed class GameSceneTests : NewGameTest
         Assert.True(shop.isPaused() && shop.isShowingAlert() && shop.bEnableMirrorWorld);
         Assert.Contains(host.visibleTexts(), text => text.Contains("4,200"));
         Assert.Equal(3, shop.alertDlg!.desc.children.Count(part => part.name == "Coin" && part.bActiveInHierarchy));
-        // Its two rules are drawn across the message, not typed as dashes.
+        // Its heading stands on the title plate, above the message, and the rule before the profit is drawn across
+        // the message, not typed as dashes.
+        var alert = shop.alertDlg!;
+        string heading = $"✔ {MyUtils.getString("S_DAY_N", 3)} {MyUtils.getString("S_REPORT")}";
+        Assert.Equal(heading, alert.lblTitle.require<UiText>().text);
+        Assert.True(alert.titleSlot.bActiveInHierarchy);
+        Assert.DoesNotContain(heading, alert.desc.require<UiText>().text);
+        Rect frame = MyUtils.getRectArea(alert.node).grown(0.5f);
+        Rect plate = MyUtils.getRectArea(alert.titleSlot);
+        Assert.True(frame.contains(plate.min) && frame.contains(plate.max));
+        Assert.False(plate.overlaps(MyUtils.getRectArea(alert.desc)));
         Assert.DoesNotContain(host.visibleTexts(), text => text.Contains("---"));
-        Assert.Equal(2, shop.alertDlg!.desc.children.Count(part => part.name == "Rule" && part.bActiveInHierarchy));
+        Assert.Equal(1, alert.desc.children.Count(part => part.name == "Rule" && part.bActiveInHierarchy));
 
         host.runUntil(() => !shop.isPaused(), timeout: 12);
         host.run(3);
@@ -179,6 +189,31 @@ public sealed class GameSceneTests : NewGameTest
             );
             foreach (var other in buttons.Where(other => other != own))
                 Assert.False(area.overlaps(UiSurvey.screenArea(other)), $"{own.name}'s cap covers {other.name}.");
+        }
+    }
+
+    [Fact]
+    public void theKeyCapsLeaveEveryOtherButtonInSight()
+    {
+        SampleGames.smallShop();
+        open();
+        host.pressKey(Key.F1);
+        host.run(0.2f);
+
+        var caps = shop.toolbar.children.Select(button => button.find("Hotkey")).OfType<Node>().ToList();
+        Assert.Equal(8, caps.Count(cap => cap.bActiveInHierarchy));
+        foreach (var cap in caps)
+        {
+            Rect shown = UiSurvey.screenArea(cap.find("Cap")!);
+            var control = cap.parent!;
+            var covered = UiSurvey
+                .shown<UiImage>()
+                .Where(image => image.node.getComponent<UiButton>() != null && image.node.parent != control.parent)
+                .Where(image => image.node != control && UiSurvey.screenArea(image.node).overlaps(shown));
+            Assert.True(
+                !covered.Any(),
+                $"{cap.find("Text")!.require<UiText>().text}: {covered.FirstOrDefault()?.node.name}"
+            );
         }
     }
 

@@ -20,6 +20,19 @@ public sealed class ParadeTests
             host.runUntil(() => ending.elapsedTime > time, timeout: 60);
             Assert.All(places(), place => Assert.True(Screen.area.contains(place), $"{place} at {time} s"));
             Assert.All(places(), place => Assert.Single(places(), other => Vector2.distance(place, other) < 80));
+            // Beside the dancers, the desktop's credits stand on a band of their own, which covers none of them.
+            if (!bPhone)
+            {
+                Rect band = UiSurvey.screenArea(ending.hud.find("Credits Band")!);
+                Assert.All(
+                    ending.monsters,
+                    figure =>
+                        Assert.True(
+                            UiSurvey.screenArea(figure.node.find("Body")!).xMax <= band.xMin,
+                            $"{figure.node.name} at {time} s"
+                        )
+                );
+            }
         }
 
         host.runUntil(() => ending.phase == 0, timeout: 30);

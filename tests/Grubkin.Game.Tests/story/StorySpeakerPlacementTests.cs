@@ -48,6 +48,81 @@ public sealed class StorySpeakerPlacementTests
         }
     }
 
+    [Theory]
+    [InlineData("quiz", 1280, 720)]
+    [InlineData("quiz", 1920, 1080)]
+    [InlineData("event", 1280, 720)]
+    [InlineData("event", 1920, 1080)]
+    [InlineData("final", 1280, 720)]
+    [InlineData("boss", 1280, 720)]
+    public void aCutScenesWordsAndAnswersLeaveTheCountersAndButtonsInSight(string cutScene, int width, int height)
+    {
+        using var game = new GameHost(width, height);
+        var (view, speakers, popups) = cutScene switch
+        {
+            "boss" => with(told(game, game.meetBoss(Monster.Type.King).storyView!)),
+            "final" => with(told(game, finalWords(game))),
+            "event" => announced(game),
+            _ => answered(game),
+        };
+        var scene = GameManager.Instance.getCurrScene()!;
+
+        // What the scene shows over the paused game: its counters, its clock and the buttons left in sight.
+        Node?[] layers = [scene.hud, scene.adjustablePanel, scene.playerInfoPanel?.node, scene.gameTimeView?.node];
+        var shown = Node.all()
+            .Where(part => part.bActiveInHierarchy && part.rect != null && !isWithin(part, view) && inSight(part))
+            .Where(part => part.getComponent<UiButton>() != null || part.getComponent<UiText>() is { text.Length: > 0 })
+            .Where(part => layers.Any(layer => isWithin(part, layer)))
+            .Select(part => (part.path, area: part.rect!.worldArea))
+            .Where(part => part.area.width * part.area.height < Screen.width * Screen.height / 4)
+            .ToList();
+        Assert.Contains(shown, part => part.area.overlaps(scene.playerInfoPanel!.lblGem!.rect!.worldArea));
+        var covers = speakers.Where(s => s.speakDlg.bActiveInHierarchy).Select(s => (s.node.name, s.bubbleArea));
+        covers = covers.Concat(popups.Where(p => p.bActiveInHierarchy).Select(p => (p.name, p.rect!.worldArea)));
+        Assert.NotEmpty(covers);
+        foreach (var (name, cover) in covers)
+        {
+            foreach (var (path, area) in shown)
+                Assert.False(cover.overlaps(area.grown(-1)), $"{name} {cover} covers {path} {area}");
+        }
+    }
+
+    static (Node, StorySpeaker[], Node[]) with((Node view, StorySpeaker[] speakers) told) =>
+        (told.view, told.speakers, []);
+
+    static (Node, StorySpeaker[], Node[]) announced(GameHost game)
+    {
+        var shop = game.openQuietShop();
+        var news = GameEvent.getInstance(GameEvent.Type.SP_CompetitonArmor);
+        (news.money, news.targetItemAttrType) = (1500, (ItemAttr.Type)1);
+        bool bSpoken = false;
+        shop.showEvent(news, () => bSpoken = true);
+        game.runUntil(() => bSpoken, timeout: 30);
+        game.run(1);
+        var view = shop.eventView;
+        return (view.node, [view.character], [view.confirmPopupDlg, view.notifyPopupDlg, view.orderPopupDlg]);
+    }
+
+    static (Node, StorySpeaker[], Node[]) answered(GameHost game)
+    {
+        var (view, speakers) = asked(game);
+        var quiz = ((GameScene)GameManager.Instance.getCurrScene()!).quizView;
+        game.runUntil(() => quiz.answerDlg.bActiveSelf, timeout: 30);
+        game.run(1);
+        return (view, speakers, [quiz.answerDlg]);
+    }
+
+    /// <summary>Not faded out of sight by a group it belongs to.</summary>
+    static bool inSight(Node part)
+    {
+        for (Node? n = part; n != null; n = n.parent)
+        {
+            if (n.getComponent<UiGroup>() is { bEnabled: true, alpha: <= 0 })
+                return false;
+        }
+        return true;
+    }
+
     static float getCharacterSize() => StorySpeaker.getCharacterSize();
 
     static (Node view, StorySpeaker[] speakers) told(GameHost game, StoryView story)
@@ -71,7 +146,7 @@ public sealed class StorySpeakerPlacementTests
         return (shop.quizView.node, [shop.quizView.character]);
     }
 
-    static bool isWithin(Node node, Node root)
+    static bool isWithin(Node node, Node? root)
     {
         for (Node? n = node; n != null; n = n.parent)
         {

@@ -120,10 +120,13 @@ public sealed class TutorialLessonTests
         }
     }
 
-    [Fact]
-    public void theWordsThatAskForAPaintingLeaveTheCanvasToPaintOnAPhone()
+    [Theory]
+    [InlineData(640, 1136, true)]
+    [InlineData(1280, 720, false)]
+    [InlineData(1920, 1080, false)]
+    public void theWordsThatAskForAPaintingLeaveTheRegularToPaintOn(int width, int height, bool bPhone)
     {
-        using var game = GameHost.phone();
+        using var game = new GameHost(width, height, bPhone: bPhone);
         Pupil
             .openShopForLesson(game, Tutorial.OPERATING_TABLE_TUTORIAL_STATE)
             .startTutorial(Tutorial.OPERATING_TABLE_TUTORIAL_STATE, 0);
@@ -133,7 +136,12 @@ public sealed class TutorialLessonTests
         var board = GameScene.instance!.drawMonsterDlg!;
         var teacher = Pupil.scene.tutorialView!.teacher;
         Assert.True(MyScene.isShowing(board) && teacher.speakDlg.bActiveInHierarchy);
-        Assert.False(teacher.bubbleArea.overlaps(board.drawingPanel.rect!.worldArea));
+        var regular = Assert.NotNull(board.creatureArea());
+        Assert.True(regular.width > 0 && regular.height > 0);
+        Assert.False(teacher.bubbleArea.overlaps(regular), $"{teacher.bubbleArea} over {regular}");
+        // A phone has room below the board for the whole of the canvas to show.
+        if (bPhone)
+            Assert.False(teacher.bubbleArea.overlaps(board.drawingPanel.rect!.worldArea));
     }
 
     [Fact]

@@ -30,6 +30,11 @@ static class TutorialSight
                 yield return $"{where}: the arrow's tip misses {target.name}";
             else if (aimsAside(arrow.position, arrow.heading, area))
                 yield return $"{where}: the arrow touches {target.name} but points past its middle";
+            if (
+                target.getComponentInParent<MyDialog>() is { } dialog
+                && wordUnder(arrow, dialog.node, target) is { } word
+            )
+                yield return $"{where}: the arrow lies over the words \"{word}\" of the dialog";
             if (AdventureScene.instance is { } land && target.getComponent<MonsterSprite>() is { } actor)
             {
                 if (land.isHiddenByScenery(actor))
@@ -66,6 +71,15 @@ static class TutorialSight
                 if (!(frame.contains(skip.min) && frame.contains(skip.max)))
                     yield return $"{where}: the skip button {skip} hangs over the edge of the dialog {frame}";
             }
+            // Nor across the frame of one of its panels, as if it had slipped off it.
+            foreach (
+                var panel in parts.Where(part => part.bActiveInHierarchy && part.name == "Panel" && part.rect != null)
+            )
+            {
+                var framed = panel.rect!.worldArea;
+                if (framed.overlaps(skip) && !(framed.contains(skip.min) && framed.contains(skip.max)))
+                    yield return $"{where}: the skip button {skip} lies across the frame of a panel {framed}";
+            }
             if (view.getFocus() is { } pointed && Pupil.arrow != null && pointed.overlaps(skip))
                 yield return $"{where}: the skip button {skip} covers what the arrow points at";
             foreach (var figure in (StorySpeaker[])[view.teacher, view.student])
@@ -101,6 +115,8 @@ static class TutorialSight
                 && distance(figure.tailTip, figure.figureArea) > NEAR_THE_HEAD * size
             )
                 yield return $"{where}: the {figure.node.name}'s bubble floats away from its speaker";
+            if (figure.speakDlg.bActiveSelf && !figure.bTailJoined)
+                yield return $"{where}: the {figure.node.name}'s tail hangs loose beside its bubble";
             if (figure.speakDlg.bActiveSelf && bInSight && pointsBelowTheFaceBeside(figure))
                 yield return $"{where}: the {figure.node.name}'s tail points down past the face beside the bubble";
         }
@@ -116,6 +132,14 @@ static class TutorialSight
                 if (read.overlaps(view.teacher.bubbleArea))
                     yield return $"{where}: the Teacher's bubble covers the sign \"{sign.require<WorldText>().text}\"";
             }
+        }
+
+        // On a land the player must see where the avatar stands, to walk it to where the lesson says.
+        if (AdventureScene.instance is { player: { } avatar } && view.teacher.speakDlg.bActiveInHierarchy)
+        {
+            var stands = Indicator.screenAreaOf(avatar.node);
+            if (covers(view.teacher.bubbleArea, stands, MOST_OF_THE_AVATAR))
+                yield return $"{where}: the Teacher's bubble {view.teacher.bubbleArea} covers the avatar {stands}";
         }
 
         // A bubble over the other figure's head would seem to be the other's words. A phone's bubble spans the screen.
@@ -137,11 +161,46 @@ static class TutorialSight
         }
     }
 
+    /// <summary>How far either side of its middle line the arrow's shaft reaches, as a share of its length.</summary>
+    const float SHAFT = 0.25f;
+
+    /// <summary>A text of the dialog, other than the target's own, whose lines the arrow's shaft runs over.</summary>
+    static string? wordUnder(Indicator arrow, Node dialog, Node target)
+    {
+        var drawn = arrow.drawnArea;
+        // A tilted arrow's square box stands in a wider one on the screen.
+        float length = MathF.Max(drawn.width, drawn.height) / (MathF.Abs(arrow.heading.x) + MathF.Abs(arrow.heading.y));
+        var texts = dialog.subtree().Where(part => part.bActiveInHierarchy && !target.subtree().Contains(part));
+        foreach (var part in texts)
+        {
+            if (part.getComponent<UiText>() is not { text.Length: > 0 } text || part.rect == null)
+                continue;
+            var box = part.rect.worldArea;
+            var local = part.rect.localArea;
+            var scale = new Vector2(box.width / local.width, box.height / local.height);
+            var lines = new Rect(box.min + (text.textArea.min - local.min) * scale, text.textArea.size * scale);
+            var across = new Vector2(-arrow.heading.y, arrow.heading.x);
+            for (float along = 0.15f; along < 0.9f; along += 0.05f)
+            {
+                foreach (float aside in (float[])[-SHAFT, 0, SHAFT])
+                {
+                    var point = arrow.position - arrow.heading * (length * along) + across * (length * aside);
+                    if (lines.contains(point))
+                        return RichText.withoutTags(text.text);
+                }
+            }
+        }
+        return null;
+    }
+
     /// <summary>A phone's words for a touch: the stance called Hold is a name, not a touch.</summary>
     static readonly Regex PHONE_WORDS = new(
         @"\b(press|tap|pressing|tapping)\b|\bhold\b(?! makes)|长按|長按",
         RegexOptions.IgnoreCase
     );
+
+    /// <summary>How much of the avatar a bubble may hide on a land, where the screen leaves the bubble no other room.</summary>
+    const float MOST_OF_THE_AVATAR = 0.25f;
 
     /// <summary>How much of a bubble may lie over the other speaker's head before it seems to be the other's.</summary>
     const float MOST_OVER_ANOTHER = 0.25f;

@@ -73,6 +73,14 @@ public sealed partial class Node
         return found;
     }
 
+    /// <summary>The same, written into a list that the caller keeps: for what is asked again and again.</summary>
+    public void getComponentsInChildren<T>(List<T> into)
+        where T : class
+    {
+        into.Clear();
+        addComponentsInChildren(into);
+    }
+
     /// <summary>Parents first, as <see cref="subtree"/> lists them, without a list of the nodes on the way.</summary>
     void addComponentsInChildren<T>(List<T> found)
         where T : class

@@ -59,9 +59,12 @@ public partial class UiImage : UiGraphic, IShowsSprite
     /// <summary>Sizes the rectangle to the sprite, at <paramref name="scale"/> units a pixel.</summary>
     public void setNativeSize(float scale = 1) => rect.size = shown.pixelSize * scale;
 
+    /// <summary>Where the picture lies in its rectangle: all of it, or the part its shape fills.</summary>
+    public Rect drawnArea => mode == ImageMode.KeepAspect ? fitted(rect.localArea, shown.pixelSize) : rect.localArea;
+
     protected internal override void draw(in UiBrush brush)
     {
-        var area = mode == ImageMode.KeepAspect ? fitted(rect.localArea, shown.pixelSize) : rect.localArea;
+        var area = drawnArea;
         if (area.bEmpty)
             return;
 

@@ -170,10 +170,17 @@ public partial class MonsterSprite
             checkDead(null);
     }
 
+    readonly List<MonsterSprite> auraReached = [];
+
     void spreadAuras()
     {
         if (dataobj.skill is { } skill && skill.isAura())
-            skill.perform(this, getFriendlyTargetsWithin(AURA_RANGE, bExceptSelf: false, bIncludePlayer: true), null);
+        {
+            // Every second of a fight: the friends it reaches are gathered into a list it keeps.
+            gatherFriendsWithin(auraReached, AURA_RANGE, bExceptSelf: false, bIncludePlayer: true);
+            skill.perform(this, auraReached, null);
+            auraReached.Clear();
+        }
         if (dataobj.enemyType != Monster.EnemyType.FrozenAura)
             return;
 

@@ -127,8 +127,11 @@ public partial class MonsterSprite
         // Most strike one at a time, and their neighbours need not be looked for.
         if (dataobj.maxAttackNumber <= 1)
             return;
-        var neighbours = target.getFriendlyTargetsWithin(EXTRA_TARGET_RANGE, bExceptSelf: true, bIncludePlayer: false);
-        for (int i = 1; i < dataobj.maxAttackNumber && i <= neighbours.Count; i++)
-            strikeAgainAfter(i * EXTRA_TARGET_STAGGER, neighbours[i - 1], soundName);
+        target.gatherFriendsWithin(neighboursSwept, EXTRA_TARGET_RANGE, bExceptSelf: true, bIncludePlayer: false);
+        for (int i = 1; i < dataobj.maxAttackNumber && i <= neighboursSwept.Count; i++)
+            strikeAgainAfter(i * EXTRA_TARGET_STAGGER, neighboursSwept[i - 1], soundName);
+        neighboursSwept.Clear();
     }
+
+    readonly List<MonsterSprite> neighboursSwept = [];
 }

@@ -27,7 +27,8 @@ public partial class MonsterSprite
                 continue;
             }
 
-            foreach (float seconds in takeTurn())
+            beginTurn();
+            while (nextTurnStep(out float seconds))
                 yield return Wait.seconds(seconds);
         }
         yield return Wait.seconds(PROCESS_ACTION_DELAY);

@@ -21,6 +21,10 @@ public partial class MonsterSprite
         if (!bSkipCheckCoolDown && !skill.isAbleToPerform())
             return false;
 
+        // Asked at most turns, mostly with no foe near: the lists are made only when one is.
+        if (!bSkipCheckCondition && hasNoAttackableHostileWithin(SKILL_RANGE, bIncludePlayer: true))
+            return false;
+
         var friends = getFriendlyTargetsWithin(SKILL_RANGE, bExceptSelf: false, bIncludePlayer: true);
         var foes = getAttackableHostilesWithin(SKILL_RANGE, bIncludePlayer: true);
         if ((!bSkipCheckCondition && foes.Count == 0) || !skill.perform(this, friends, foes))

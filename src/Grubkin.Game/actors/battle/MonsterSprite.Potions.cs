@@ -23,7 +23,16 @@ public partial class MonsterSprite
             || (bFighting && (drink(findPowerUpPotion()) || drink(findDefenceUpPotion())));
     }
 
-    public Potion? findPotion(Potion.Type type) => findUnspoilt(potion => potion.type == type);
+    public Potion? findPotion(Potion.Type type)
+    {
+        // A callback that kept the kind would be made at every turn.
+        foreach (var potion in dataobj?.potions ?? [])
+        {
+            if (potion.isAvailable && potion.type == type)
+                return potion;
+        }
+        return null;
+    }
 
     public Potion? findResurrectPotion() => findPotion(Potion.Type.White);
 

@@ -1,6 +1,7 @@
 namespace Grubkin.Game;
 
-// Finding friends and foes. Every query returns a new list, but for the look-out, and Chaos swaps the sides.
+// Finding friends and foes. Every query returns a new list, but for the look-out and the gathering of friends into a
+// kept list, and Chaos swaps the sides.
 public partial class MonsterSprite
 {
     public const int CONDITION_ALIVE = 0;
@@ -42,6 +43,32 @@ public partial class MonsterSprite
                 (closest, least) = (member, distance);
         }
     }
+
+    /// <summary>
+    /// True when <see cref="getAttackableHostilesWithin"/> would find none, found by walking the sides as they stand;
+    /// false, for the lists to say, when the sides can't be walked.
+    /// </summary>
+    bool hasNoAttackableHostileWithin(float range, bool bIncludePlayer)
+    {
+        if (!isValid || getMonstersCB == null || getEnemiesCB == null)
+            return false;
+
+        bool bEnemySide = bEnemy == isConfused;
+        bool bSelfLeftOut = false;
+        foreach (var member in bEnemySide ? getEnemiesCB() : getMonstersCB())
+        {
+            if (member == this && !bSelfLeftOut)
+                bSelfLeftOut = true;
+            else if (isAttackableWithin(member, range))
+                return false;
+        }
+        return !(
+            bIncludePlayer && !bEnemySide && getPlayer().alive() is { } avatar && isAttackableWithin(avatar, range)
+        );
+    }
+
+    bool isAttackableWithin(MonsterSprite? member, float range) =>
+        !(getDistance(member) > range) && member != null && member.isAttackable;
 
     public List<MonsterSprite> getHostileTargets(bool bIncludePlayer)
     {
@@ -147,16 +174,45 @@ public partial class MonsterSprite
         }
 
         List<MonsterSprite> side = [.. bEnemySide ? getEnemiesCB() : getMonstersCB()];
+        finishSide(side, bExceptSelf, bWithPlayer);
+        return side;
+    }
+
+    /// <summary>
+    /// The friends within range, as <see cref="getFriendlyTargetsWithin"/> finds them, written into a list that the
+    /// caller keeps and reads at once: a blow that sweeps on asks at every swing.
+    /// </summary>
+    public void gatherFriendsWithin(List<MonsterSprite> into, float range, bool bExceptSelf, bool bIncludePlayer)
+    {
+        into.Clear();
+        if (!isValid || getMonstersCB == null || getEnemiesCB == null)
+        {
+            logWarning("object is invalid or callback function is null!");
+            return;
+        }
+        into.AddRange(bEnemy != isConfused ? getEnemiesCB() : getMonstersCB());
+        finishSide(into, bExceptSelf, bIncludePlayer && !bEnemy);
+        keepWithin(into, range);
+    }
+
+    void finishSide(List<MonsterSprite> side, bool bExceptSelf, bool bWithPlayer)
+    {
         if (bExceptSelf)
             side.Remove(this);
         if (bWithPlayer && getPlayer().alive() is { } avatar)
             side.Add(avatar);
-        return side;
     }
 
     List<MonsterSprite> keepWithin(List<MonsterSprite> ownCopy, float range)
     {
-        ownCopy.RemoveAll(member => getDistance(member) > range);
+        // In place and in order, as a removal by a callback would do it, without the callback that keeps the range.
+        int kept = 0;
+        for (int i = 0; i < ownCopy.Count; i++)
+        {
+            if (!(getDistance(ownCopy[i]) > range))
+                ownCopy[kept++] = ownCopy[i];
+        }
+        ownCopy.RemoveRange(kept, ownCopy.Count - kept);
         return ownCopy;
     }
 

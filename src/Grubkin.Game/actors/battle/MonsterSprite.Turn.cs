@@ -1,6 +1,6 @@
 namespace Grubkin.Game;
 
-// One turn of a fighter: it takes at most one decision. Each step yields the seconds to wait.
+// One turn of a fighter: it takes at most one decision. Each step gives the seconds to wait.
 public partial class MonsterSprite
 {
     const float TURN_GAP = 0.05f;
@@ -49,54 +49,154 @@ public partial class MonsterSprite
             : NavMap.nearestWalkable(beside);
     }
 
-    IEnumerable<float> takeTurn()
+    /// <summary>Where a fighter stands in its turn; the turn is kept and begun again, so that none makes garbage.</summary>
+    enum TurnStep : byte
     {
-        bool bHelpless = !isMovable;
-        if (bHelpless)
-        {
-            stand();
-            yield return acted(WALK_DELAY);
-        }
-
-        if (bFake)
-        {
-            followBoss(LOOSE_SCATTER);
-            yield return acted(WALK_DELAY);
-            yield break;
-        }
-
-        if (dataobj.hasEffect(Effect.Type.Fear))
-        {
-            moveRandom(WANDER_SCATTER, bForce: false);
-            yield return acted(WALK_DELAY);
-        }
-        else if (!bHelpless)
-        {
-            foreach (float seconds in act())
-                yield return seconds;
-        }
-        yield return TURN_GAP;
+        Start,
+        Choose,
+        Wait,
+        StandStill,
+        StandStillOver,
+        LookOut,
+        Close,
+        Chased,
+        Strike,
+        Loiter,
+        Gap,
+        Over,
     }
 
-    IEnumerable<float> act()
+    TurnStep turnStep = TurnStep.Over;
+    bool bTurnHelpless;
+    bool bTurnChasing;
+    float turnWait;
+
+    void beginTurn() => turnStep = TurnStep.Start;
+
+    /// <summary>Runs the turn on to its next wait, given in seconds; false when the turn is over.</summary>
+    bool nextTurnStep(out float seconds)
+    {
+        while (true)
+        {
+            switch (turnStep)
+            {
+                case TurnStep.Start:
+                    bTurnHelpless = !isMovable;
+                    turnStep = TurnStep.Choose;
+                    if (bTurnHelpless)
+                    {
+                        stand();
+                        seconds = acted(WALK_DELAY);
+                        return true;
+                    }
+                    break;
+                case TurnStep.Choose:
+                    if (bFake)
+                    {
+                        followBoss(LOOSE_SCATTER);
+                        turnStep = TurnStep.Over;
+                        seconds = acted(WALK_DELAY);
+                        return true;
+                    }
+                    if (dataobj.hasEffect(Effect.Type.Fear))
+                    {
+                        moveRandom(WANDER_SCATTER, bForce: false);
+                        turnStep = TurnStep.Gap;
+                        seconds = acted(WALK_DELAY);
+                        return true;
+                    }
+                    turnStep = bTurnHelpless ? TurnStep.Gap : act();
+                    break;
+                case TurnStep.Wait:
+                    turnStep = TurnStep.Gap;
+                    seconds = turnWait;
+                    return true;
+                case TurnStep.StandStill:
+                    turnStep = TurnStep.StandStillOver;
+                    seconds = acted(turnWait);
+                    return true;
+                case TurnStep.StandStillOver:
+                    stop();
+                    turnStep = TurnStep.Gap;
+                    break;
+                case TurnStep.LookOut:
+                    if (targetEnemy == null || !dataobj.hasEffect(Effect.Type.Taunt))
+                        targetEnemy = detectEnemy();
+                    turnStep = TurnStep.Close;
+                    if (targetEnemy == null)
+                    {
+                        bSurprised = false;
+                    }
+                    else if (noticeEnemy())
+                    {
+                        seconds = acted(SURPRISE_DELAY);
+                        return true;
+                    }
+                    break;
+                case TurnStep.Close:
+                    if (targetEnemy != null && !isWithinReach(targetEnemy))
+                    {
+                        bTurnChasing = chase(targetEnemy);
+                        turnStep = TurnStep.Chased;
+                        seconds = acted(CHASE_DELAY);
+                        return true;
+                    }
+                    if (targetEnemy != null && !isStrayFollower())
+                    {
+                        takeAim(targetEnemy);
+                        turnStep = TurnStep.Strike;
+                        seconds = acted(AIM_DELAY);
+                        return true;
+                    }
+                    turnStep = TurnStep.Loiter;
+                    break;
+                case TurnStep.Chased:
+                    turnStep = bTurnChasing ? TurnStep.Gap : TurnStep.Loiter;
+                    break;
+                case TurnStep.Strike:
+                    turnStep = TurnStep.Gap;
+                    seconds = attack(bSimulate: false);
+                    return true;
+                case TurnStep.Loiter:
+                    loiter();
+                    turnStep = TurnStep.Gap;
+                    seconds = acted(WALK_DELAY);
+                    return true;
+                case TurnStep.Gap:
+                    turnStep = TurnStep.Over;
+                    seconds = TURN_GAP;
+                    return true;
+                default:
+                    seconds = 0;
+                    return false;
+            }
+        }
+    }
+
+    /// <summary>What the turn does when the fighter is free to choose: a special action, an ability or the fight.</summary>
+    TurnStep act()
     {
         if (processSpecialAction() is > 0 and var duration)
-            return [duration];
-        return (isAbleToPerformSpecialAction() ? useAbility() : null) ?? fight();
+        {
+            turnWait = duration;
+            return TurnStep.Wait;
+        }
+        return (isAbleToPerformSpecialAction() ? useAbility() : null) ?? TurnStep.LookOut;
     }
 
     /// <summary>Tries a potion, the skill and each kind of magic. Null when nothing came of it.</summary>
-    IEnumerable<float>? useAbility()
+    TurnStep? useAbility()
     {
         bool bMayDrink = adventureScene != null && adventureScene.isPotionDrinkable();
         if (bMayDrink && chance(DRINK_POTION_CHANCE) && attemptDrinkPotion())
             return standStillFor(DRINK_DELAY);
         if (dataobj.hasActiveSkill() && chance(CAST_SKILL_CHANCE) && attemptPerformSkill())
-            return [];
+            return TurnStep.Gap;
         if (dataobj.hasPostiveMagic() && chance(CAST_MAGIC_CHANCE) && attemptHelpFriend())
         {
             stop();
-            return [acted(CAST_MAGIC_DELAY)];
+            turnWait = acted(CAST_MAGIC_DELAY);
+            return TurnStep.Wait;
         }
 
         bool bCast =
@@ -105,39 +205,11 @@ public partial class MonsterSprite
         return bCast ? standStillFor(CAST_MAGIC_DELAY) : null;
     }
 
-    IEnumerable<float> standStillFor(float seconds)
+    /// <summary>Waits so long, then stops.</summary>
+    TurnStep standStillFor(float seconds)
     {
-        yield return acted(seconds);
-        stop();
-    }
-
-    IEnumerable<float> fight()
-    {
-        if (targetEnemy == null || !dataobj.hasEffect(Effect.Type.Taunt))
-            targetEnemy = detectEnemy();
-
-        if (targetEnemy == null)
-            bSurprised = false;
-        else if (noticeEnemy())
-            yield return acted(SURPRISE_DELAY);
-
-        if (targetEnemy != null && !isWithinReach(targetEnemy))
-        {
-            bool bChasing = chase(targetEnemy);
-            yield return acted(CHASE_DELAY);
-            if (bChasing)
-                yield break;
-        }
-        else if (targetEnemy != null && !isStrayFollower())
-        {
-            takeAim(targetEnemy);
-            yield return acted(AIM_DELAY);
-            yield return attack(bSimulate: false);
-            yield break;
-        }
-
-        loiter();
-        yield return acted(WALK_DELAY);
+        turnWait = seconds;
+        return TurnStep.StandStill;
     }
 
     /// <summary>True when the enemy comes as a surprise.</summary>

@@ -95,7 +95,9 @@ public sealed class FighterSpread : Component
                 figure.drawShift = default;
         }
         drawnAside.Clear();
-        drawnAside.UnionWith(stillAside);
+        // Added one by one: a union of two sets walks the other through an enumerator made for it, each frame.
+        foreach (var figure in stillAside)
+            drawnAside.Add(figure);
     }
 
     /// <summary>

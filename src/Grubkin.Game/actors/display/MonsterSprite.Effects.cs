@@ -55,11 +55,24 @@ public partial class MonsterSprite
 
     public void playCastMagicAnimation(float scale = 0.2f, MyUtils.MyCallbackWithObject? callback = null)
     {
-        if (attachEffect("anim_cast_magic_tmpl", CAST_ANIMATION, getHandPos(), 1) is not { } flare)
+        // A caster casts again and again: the flare of its last cast is kept, and shown again as a new one.
+        var flare = effectPanel != null ? KeptEffect.showAgain(effectPanel, CAST_ANIMATION) : null;
+        if (flare != null)
+        {
+            (flare.position, flare.rotation) = (getHandPos(), 0);
+            sortWithContents(flare, getSortingOrder() + 1);
+        }
+        else if (attachEffect("anim_cast_magic_tmpl", CAST_ANIMATION, getHandPos(), 1) is { } made)
+        {
+            flare = made.with(new AutoDestroyer { delay = CAST_MAGIC_DELAY });
+            KeptEffect.keepWhenOver(flare, effectPanel!);
+        }
+        else
+        {
             return;
+        }
 
         flare.localScale = Vector2.one * scale * (dataobj.isSpriteLarger() ? 1.2f : 1);
-        flare.destroyAfter(CAST_MAGIC_DELAY);
         callback?.Invoke(flare);
     }
 

@@ -142,6 +142,12 @@ public partial class MonsterSprite
         initSortingOrder(SORTING_ORDER_OFFSET);
     }
 
+    /// <summary>
+    /// Unpacks the face it shows when it falls while the fight is set up: the first of each kind to fall would
+    /// otherwise unpack it in the middle of the fight.
+    /// </summary>
+    public void unpackDeadFace() => (orgDataobj ?? dataobj)?.getDeadFaceSprite();
+
     public void hideDeadFace() => deadFace.alive()?.setActive(false);
 
     public virtual void showDeadShadow()

@@ -250,6 +250,7 @@ public sealed partial class AdventureScene
         actor.setScene(this);
         actor.dataobj.resetForAdventure();
         actor.initWalkSpeed();
+        actor.unpackDeadFace();
     }
 
     /// <summary>A boss or a hero.</summary>

@@ -26,6 +26,18 @@ public sealed partial class AdventureScene
         return companion;
     }
 
+    /// <summary>The avatar and its party, on the screen: where a lesson's bubble leaves the player in sight.</summary>
+    public override void gatherStations(List<Rect> into)
+    {
+        if (player.alive() is { } avatar)
+            into.Add(Indicator.screenAreaOf(avatar.node));
+        foreach (var companion in monsters)
+        {
+            if (companion.alive() is { } shown)
+                into.Add(Indicator.screenAreaOf(shown.node));
+        }
+    }
+
     /// <summary>Whether a tree or a rock drawn over the actor, or over a chest or a barrel, hides a good part of it.</summary>
     public bool isHiddenByScenery(MyObject actor) => resourceObjs.Exists(thing => hides(thing, actor));
 

@@ -10,7 +10,9 @@ public sealed class TotemPool() : TotemShelf(DEFAULT_COUNTDOWN, tipOffset: (0, -
     public Node displayPanel = null!;
     public readonly List<Node> blockList = [];
 
-    protected override IEnumerable<Node> blocks => blockList;
+    protected override int blockCount => blockList.Count;
+
+    protected override Node blockAt(int index) => blockList[index];
 
     /// <summary>The adventure scene gives it its size and place.</summary>
     public static Node build(AdventureScene scene)

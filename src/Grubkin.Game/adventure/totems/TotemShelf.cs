@@ -14,7 +14,10 @@ public abstract class TotemShelf(int cooldown, Vector2 tipOffset) : Component
 
     protected static bool bTotemsUnlocked => GameData.instance.getPlayerLevel() >= Totem.MIN_REQ_LEVEL;
 
-    protected abstract IEnumerable<Node> blocks { get; }
+    /// <summary>The shelf's blocks, counted and read by place: the shelf updates them every second.</summary>
+    protected abstract int blockCount { get; }
+
+    protected abstract Node blockAt(int index);
 
     public void tick()
     {
@@ -26,8 +29,8 @@ public abstract class TotemShelf(int cooldown, Vector2 tipOffset) : Component
 
     public void updateAllTotemBlocks()
     {
-        foreach (var block in blocks)
-            updateTotemBlockMask(block);
+        for (int i = 0; i < blockCount; i++)
+            updateTotemBlockMask(blockAt(i));
     }
 
     public void updateTotemBlockMask(Node block)

@@ -64,8 +64,10 @@ public sealed partial class ArenaScene
 
     public static void updateMonsterInfoPanelHpBar(Node panel)
     {
-        foreach (var row in panel.children)
+        var rows = panel.children;
+        for (int i = 0; i < rows.Count; i++)
         {
+            var row = rows[i];
             Monster monster = row.require<MonsterBlock>().dataobj!;
             Node bar = row.find("HP Panel")!;
             bar.find("Image")!.SetWidth(bar.addRect().width * getShare(monster.hp, monster.maxHp));

@@ -19,10 +19,22 @@ public sealed partial class ArenaScene
     bool bClockRunning;
     Routine? scoring;
 
-    public static int calculateTotalMonsterHp(List<Monster> monsters) => monsters.Sum(static monster => monster.hp);
+    // The bars are refreshed all through a fight: the sums walk the list with no enumerator to make.
+    public static int calculateTotalMonsterHp(List<Monster> monsters)
+    {
+        int total = 0;
+        foreach (var monster in monsters)
+            total = checked(total + monster.hp);
+        return total;
+    }
 
-    public static int calculateTotalMonsterMaxHp(List<Monster> monsters) =>
-        monsters.Sum(static monster => monster.maxHp);
+    public static int calculateTotalMonsterMaxHp(List<Monster> monsters)
+    {
+        int total = 0;
+        foreach (var monster in monsters)
+            total = checked(total + monster.maxHp);
+        return total;
+    }
 
     /// <summary>The health that a party has left, in whole percent.</summary>
     public static int calculateScore(ArenaChallenge? party) =>

@@ -155,6 +155,7 @@ public sealed partial class ArenaScene
             actor.resetForAdventure();
             actor.setWalkSpeed(speed);
             actor.activate();
+            actor.unpackDeadFace();
             getSide(bEnemySide).Add(actor);
             actor.moveTo(getStandbyPos(index, bEnemySide), standBy, standBy);
             yield return Wait.seconds(interval);

@@ -7,7 +7,10 @@ public sealed partial class ArenaScene
 {
     const float WALL_FOOT = -3.125f;
     const float BOOTH_FOOT = -3.5f;
-    const float STREET = -4.55f;
+
+    // The street runs low and narrow, so that the heads of those who stroll along it stay under the papers.
+    const float STREET = -4.75f;
+    const float STREET_DEPTH = 0.3f;
     const float GATE = -0.2f;
     const float PAPER_LINE = 0.153f;
 
@@ -73,9 +76,9 @@ public sealed partial class ArenaScene
         new Node("Ground").add(picture("Grounds", "arena_grounds", order: SortingOrders.GROUND), crowd);
         new Node("Areas").add(
             area("Sand", SAND).keep(out arenaArea),
-            strip("Pass", 0, STREET, bWide ? 12 : 5).keep(out passArea),
-            strip("Left Spawn", -FAR, STREET).keep(out leftSpawnArea),
-            strip("Right Spawn", FAR, STREET).keep(out rightSpawnArea),
+            strip("Pass", 0, STREET, bWide ? 12 : 5, STREET_DEPTH).keep(out passArea),
+            strip("Left Spawn", -FAR, STREET, depth: STREET_DEPTH).keep(out leftSpawnArea),
+            strip("Right Spawn", FAR, STREET, depth: STREET_DEPTH).keep(out rightSpawnArea),
             strip("Left Gate", -FAR, GATE).keep(out arenaLeftSpawnArea),
             strip("Right Gate", FAR, GATE).keep(out arenaRightSpawnArea)
         );
@@ -90,8 +93,8 @@ public sealed partial class ArenaScene
             block("Gutter", (-FAR, -FAR), (FAR, -5))
         );
 
-        static Node strip(string name, float x, float y, float width = 0.7f) =>
-            area(name, Rect.fromCenter((x, y), (width, 0.7f)));
+        static Node strip(string name, float x, float y, float width = 0.7f, float depth = 0.7f) =>
+            area(name, Rect.fromCenter((x, y), (width, depth)));
 
         static Node block(string name, Vector2 min, Vector2 max) => new Node(name).blocking(Rect.fromMinMax(min, max));
     }

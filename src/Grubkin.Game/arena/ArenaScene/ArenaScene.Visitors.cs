@@ -15,7 +15,7 @@ public sealed partial class ArenaScene
         GENERATE_MONSTER_CHANCE_MIN
         + MyUtils.round(
             (GENERATE_MONSTER_CHANCE_MAX - GENERATE_MONSTER_CHANCE_MIN)
-                * GameData.instance.getUnlockedMonsterTypes().Count
+                * GameData.instance.countUnlockedMonsterTypes()
                 / (float)Monster.TOTAL_TYPE
         );
 

@@ -134,6 +134,7 @@ public sealed partial class ArenaScene : ContestScene
             return;
 
         ActorEffects.unpackForAFight();
+        FlyingText.makeAhead(uiLayer, FlyingText.FIGHT_TEXTS);
         createBackgroundDirts();
         layerWall();
         answerTap(recordPaper, onClickRecordPaper);

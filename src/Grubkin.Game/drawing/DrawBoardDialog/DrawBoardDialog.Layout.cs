@@ -166,10 +166,10 @@ public partial class DrawBoardDialog
     Node help() =>
         Kit.paper(
                 Kit.heading("S_DRAW_HELP_TITLE").centred(),
-                Kit.paragraph("S_DRAW_HELP", Theme.FONT_SMALL),
+                Kit.paragraph(GameManager.forDevice("S_DRAW_HELP"), Theme.FONT_SMALL),
                 Kit.paragraph("S_DRAW_HELP_MOUSE", Theme.FONT_SMALL).named("Comment"),
                 Kit.spacer(),
-                Kit.caption("S_CLICK_TO_DISMISS_HELP").centred()
+                Kit.caption(GameManager.forDevice("S_CLICK_TO_DISMISS_HELP")).centred()
             )
             .named("Help")
             .fill(new Insets(-Theme.SMALL_GAP))

@@ -16,6 +16,7 @@ public partial class MyDialog
     public void dimUnder(MyDialog? newer)
     {
         bool bDimmed = newer != null && mask is not { bActiveSelf: true } && covers(newer.background, background);
+        hideUnderOnPhone(bDimmed && coveredShare(newer!.background, background) >= MOSTLY_COVERED);
         if (bDimmed == dimmer is { bActiveSelf: true })
             return;
 
@@ -27,6 +28,38 @@ public partial class MyDialog
         if (bDimmed)
             dimmer.setAsLastSibling();
         dimmer.setActive(bDimmed);
+    }
+
+    /// <summary>
+    /// How much of a dialog a newer one covers for it to go out of sight on a phone; under a small card it stays, so
+    /// that what the card tells of can be seen round it.
+    /// </summary>
+    const float MOSTLY_COVERED = 0.6f;
+
+    static float coveredShare(Node upper, Node lower)
+    {
+        var area = lower.addRect().worldArea;
+        var cover = upper.addRect().worldArea.intersection(area);
+        return area.width * area.height > 0 ? cover.width * cover.height / (area.width * area.height) : 0;
+    }
+
+    /// <summary>Whether the dialog is out of sight under a newer one.</summary>
+    bool bHiddenUnder;
+
+    /// <summary>
+    /// On a phone, dialogs fill the width, so of one under a newer dialog that covers most of it only its title bar
+    /// and its foot would show, above and below the newer one, as if the two were one: it goes out of sight, and
+    /// takes no touch, until the newer one goes.
+    /// </summary>
+    void hideUnderOnPhone(bool bCovered)
+    {
+        bool bHide = bCovered && (GameManager.isResolutionForMobile() || GameManager.isResolutionForMobileX());
+        if (bHide == bHiddenUnder)
+            return;
+
+        bHiddenUnder = bHide;
+        var group = node.getOrAddComponent<UiGroup>();
+        (group.alpha, group.bInteractable, group.bBlocksRaycasts) = bHide ? (0, false, false) : (1, true, true);
     }
 
     static bool covers(Node upper, Node lower)

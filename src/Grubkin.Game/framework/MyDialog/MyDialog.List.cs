@@ -17,6 +17,27 @@ public partial class MyDialog
 
     public void setContentHeight(float h) => displayPanel.alive()?.SetHeight(h);
 
+    /// <summary>The height the dialog was made with, which its list's window fills when the list holds the most.</summary>
+    float madeHeight = -1;
+
+    /// <summary>
+    /// Makes the dialog only as tall as its list needs: the list's window holds the given height of rows, at least
+    /// one row and at most what the dialog was made with, so that a few rows stand in no tall empty well.
+    /// </summary>
+    protected void fitToList(float contentHeight, float rowHeight)
+    {
+        if (displayPanel.alive()?.parent is not { } window)
+            return;
+
+        if (madeHeight < 0)
+            madeHeight = rt.height;
+        rt.height = madeHeight;
+        node.settle();
+        float full = window.GetHeight();
+        rt.height = madeHeight - full + Math.Clamp(contentHeight, MathF.Min(rowHeight, full), full);
+        node.settle();
+    }
+
     /// <summary>Puts a note in the middle of the list's window. It goes when the list's children are removed.</summary>
     public void showEmptyMessage()
     {

@@ -25,7 +25,8 @@ public partial class MyScene
         string? buttonText = null,
         Node? custPanel = null,
         bool bPlaySoundEffect = true,
-        float delayLeave = -1
+        float delayLeave = -1,
+        string? title = null
     )
     {
         if ((alertDlg = alertDlg.alive() ?? createPrompt<MyAlertDialog>("AlertDialog")) == null)
@@ -34,7 +35,7 @@ public partial class MyScene
         alertDlg.setClosableDelay(delayLeave);
         alertDlg.onHideCB = onHide;
         PlayerNotice.giveWay(this);
-        alertDlg.show(MyUtils.getString(key), alignment, buttonText, custPanel, bPlaySoundEffect);
+        alertDlg.show(MyUtils.getString(key), alignment, buttonText, custPanel, bPlaySoundEffect, title);
     }
 
     public void alertCust(

@@ -45,6 +45,13 @@ public abstract class FlyingObject : Component
         land();
     }
 
+    /// <summary>Makes the tweens of its flight before it first flies, ended, for the flight to take up again.</summary>
+    protected void makeTweensAhead()
+    {
+        (shrink = Tweens.scale(node, endSize, 0)).kill();
+        (rise = Tweens.moveY(node, position.y, 0)).kill();
+    }
+
     /// <summary>What becomes of it at the end of its flight.</summary>
     protected virtual void land() => node.destroyAfter(duration);
 

@@ -131,6 +131,35 @@ public sealed class FlyingText : FlyingObject
         return obj;
     }
 
+    /// <summary>
+    /// The texts that a long fight has in the air at its busiest, with a few to spare: the numbers of its blows,
+    /// heals and coins, each with its word.
+    /// </summary>
+    public const int FIGHT_TEXTS = 48;
+
+    /// <summary>
+    /// Makes texts to fly under the parent while its scene is set up, each with its shadow, room for its letters, and
+    /// the tweens and the wait of its flight, and keeps them in its pool: one made in the middle of a fight is a node,
+    /// a layout, a shadow, tweens and a wait made anew.
+    /// </summary>
+    public static void makeAhead(Node parent, int count)
+    {
+        var pool = FlyingTextPool.of(parent);
+        while (pool.count < count)
+        {
+            if (MyUtils.loadTemplate("flying_text")?.instantiate(Vector2.zero, parent) is not { } obj)
+                return;
+            var flyer = obj.require<FlyingText>();
+            flyer.addShadow();
+            flyer.makeRoom(obj.require<WorldText>());
+            flyer.makeTweensAhead();
+            (flyer.fadeOut = Tweens.value(flyer, 1, 0, 0, flyer.fading ??= flyer.fade)).kill();
+            flyer.landingWait = Stage.after(0, static () => { });
+            flyer.pool = pool;
+            pool.keep(flyer);
+        }
+    }
+
     /// <summary>Where it goes when it has landed; a copy that rides on it has none.</summary>
     [NotCloned]
     FlyingTextPool? pool;

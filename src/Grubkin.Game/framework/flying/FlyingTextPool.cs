@@ -8,16 +8,28 @@ namespace Grubkin.Game;
 public sealed class FlyingTextPool : Component
 {
     [NotCloned]
-    readonly Stack<FlyingText> landed = [];
+    readonly List<FlyingText> landed = [];
 
     public static FlyingTextPool of(Node parent) =>
         parent.getComponent<FlyingTextPool>() ?? parent.addComponent(new FlyingTextPool());
 
+    /// <summary>How many wait to fly; those that went with the parent's other children are let go.</summary>
+    public int count
+    {
+        get
+        {
+            landed.RemoveAll(text => text.node.alive()?.parent != node);
+            return landed.Count;
+        }
+    }
+
     /// <summary>A landed text, switched on again as the last of its parent's children; none if none is left.</summary>
     public FlyingText? take()
     {
-        while (landed.TryPop(out var text))
+        while (landed.Count > 0)
         {
+            var text = landed[^1];
+            landed.RemoveAt(landed.Count - 1);
             if (text.node.alive() is not { } kept || kept.parent != node)
                 continue;
             kept.setActive(true);
@@ -30,6 +42,6 @@ public sealed class FlyingTextPool : Component
     public void keep(FlyingText text)
     {
         text.node.setActive(false);
-        landed.Push(text);
+        landed.Add(text);
     }
 }

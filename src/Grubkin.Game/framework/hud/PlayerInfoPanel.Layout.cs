@@ -85,6 +85,8 @@ public sealed partial class PlayerInfoPanel
             bBestFit = true,
             minFontSize = 14,
             bRaycastTarget = false,
+            // The figures change as money comes and goes in a fight, and swell as they do.
+            glyphsAhead = "0123456789,",
         };
         var symbol = Kit.icon(icon, 44).pin(TextAnchor.MiddleLeft).pivoted(new(1, 0.5f));
         symbol.addRect().anchoredPosition = Vector2.zero;

@@ -16,10 +16,8 @@ public static class Signpost
             speed = 4,
         };
         var image = Kit.picture("Image", SIZE, picture.sprite).pin(TextAnchor.MiddleCenter).with(shaker);
-        return Kit.box($"{name} Button", image)
-            .with(new UiImage { color = Color.clear })
-            .onClick(onClick)
-            .pivoted(Vector2.half);
+        // On a plate of its own, so that it reads as a way out over whoever walks past behind it.
+        return Kit.box($"{name} Button", image).on(Surface.Dark).onClick(onClick).pivoted(Vector2.half);
     }
 
     /// <summary>Fits two signs into the lower corners, as high as the toolbar on the desktop.</summary>

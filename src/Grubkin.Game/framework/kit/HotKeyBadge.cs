@@ -55,8 +55,9 @@ sealed class HotKeyBadge : Component
     }
 
     /// <summary>
-    /// How far a cap above or below its control moves along the row to leave the count badges that hang off the
-    /// control's corners in sight, in the control's units.
+    /// How far a cap above or below its control moves along the row to leave in sight the count badges that hang off
+    /// the control's corners, and any other control that the cap would reach over (the last of a row above a
+    /// column), in the control's units.
     /// </summary>
     float stepAsideFromBadges(Node control, Rect area, Rect capArea)
     {
@@ -68,21 +69,55 @@ sealed class HotKeyBadge : Component
             return 0;
 
         float step = 0;
+        foreach (Rect other in badgesOf(control, shownControl).Concat(controlsBeside(control)))
+        {
+            if (!other.overlaps(shownCap.shifted(new(step * across, 0))))
+                continue;
+            // Away from it, towards the control's other side.
+            step =
+                other.center.x >= shownCap.center.x
+                    ? (other.xMin - BADGE_GAP - shownCap.xMax) / across
+                    : (other.xMax + BADGE_GAP - shownCap.xMin) / across;
+        }
+        return step;
+    }
+
+    IEnumerable<Rect> badgesOf(Node control, Rect shownControl)
+    {
         foreach (var other in control.children)
         {
             if (other == node || !other.bActiveSelf || other.rect == null)
                 continue;
             Rect badge = UiSurvey.screenArea(other);
-            bool bHangsOff = badge.yMin < shownControl.yMin || badge.yMax > shownControl.yMax;
-            if (!bHangsOff || !badge.overlaps(shownCap.shifted(new(step * across, 0))))
-                continue;
-            // Away from the badge, towards the control's other side.
-            step =
-                badge.center.x >= shownCap.center.x
-                    ? (badge.xMin - BADGE_GAP - shownCap.xMax) / across
-                    : (badge.xMax + BADGE_GAP - shownCap.xMin) / across;
+            if (badge.yMin < shownControl.yMin || badge.yMax > shownControl.yMax)
+                yield return badge;
         }
-        return step;
+    }
+
+    static bool within(Node node, Node control)
+    {
+        for (Node? at = node; at != null; at = at.parent)
+        {
+            if (at == control)
+                return true;
+        }
+        return false;
+    }
+
+    /// <summary>The other buttons shown on the control's canvas, outside the control and its own group.</summary>
+    static IEnumerable<Rect> controlsBeside(Node control)
+    {
+        var root = control;
+        while (root.parent.alive() is { } above)
+            root = above;
+        var group = control.parent;
+        foreach (var button in root.getComponentsInChildren<UiButton>())
+        {
+            var other = button.node;
+            if (other.parent == group || other.rect == null || within(other, control) || !UiSurvey.isShown(other))
+                continue;
+            yield return UiSurvey.screenArea(other);
+        }
     }
 
     enum Side

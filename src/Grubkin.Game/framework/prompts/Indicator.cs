@@ -20,7 +20,7 @@ public sealed class Indicator : Component
     const float BOBBING_SPEED = 7;
 
     /// <summary>Tilts, in degrees, that bring the arrow in from the side of a target at the edge of the screen.</summary>
-    static readonly float[] LEANS = [0, 30, -30, 45, -45, 60, -60];
+    static readonly float[] LEANS = [0, 30, -30, 45, -45, 60, -60, 15, -15];
 
     /// <summary>How far the tip of the arrow reaches into its target, in pixels: it touches and hides none of it.</summary>
     const float SIDE_REACH = 3;
@@ -228,13 +228,14 @@ public sealed class Indicator : Component
         {
             var bead = trail[i];
             float share = (float)i / Math.Max(1, beads - 1);
-            bead.position = alongCurve(from, bend, to, (i + 1f) / (beads + 1));
+            // The first bead lies on the thing, where the drag starts, so that the way is seen to leave from it.
+            bead.position = alongCurve(from, bend, to, (float)i / beads);
             bead.localScale = Vector2.one * (0.8f + 0.3f * share);
             bead.getComponent<UiImage>()!.color = Color.white.withAlpha(
-                TRAIL_FIRST_OPACITY + (1 - TRAIL_FIRST_OPACITY) * share
+                i == 0 ? 1 : TRAIL_FIRST_OPACITY + (1 - TRAIL_FIRST_OPACITY) * share
             );
-            // The thing itself stays in sight.
-            bead.setActive(bead.bActiveSelf && i < beads && !thing.contains(bead.position));
+            // Otherwise the thing itself stays in sight.
+            bead.setActive(bead.bActiveSelf && i < beads && (i == 0 || !thing.contains(bead.position)));
         }
         trail[TRAIL_DOTS].position = to;
 
@@ -391,6 +392,23 @@ public sealed class Indicator : Component
     /// <summary>What the arrow's body would hide of the dialog around its target, gathered when the target moves.</summary>
     readonly List<Rect> around = [];
 
+    /// <summary>Where the lines of that dialog's texts lie, such as its title.</summary>
+    readonly List<Rect> words = [];
+
+    /// <summary>How much more hiding a word costs than hiding as much of a picture.</summary>
+    const float WORD_WEIGHT = 4;
+
+    static void gatherWords(Node part, List<Rect> into)
+    {
+        if (!part.bActiveInHierarchy)
+            return;
+        if (part.getComponent<UiText>() is { } text && part.rect is { } rect && text.text.Length > 0)
+            into.Add(inkOf(rect, text.textArea));
+        var children = part.children;
+        for (int i = 0; i < children.Count; i++)
+            gatherWords(children[i], into);
+    }
+
     /// <summary>
     /// The arrow comes from below, or from the side where its body hides least of the rest of the dialog that holds
     /// its target, and never from off the screen. Where every straight way hides a neighbour or a heading, it comes in
@@ -403,11 +421,16 @@ public sealed class Indicator : Component
 
         float size = SIZE * node.localScale.x;
         around.Clear();
+        words.Clear();
         // The target's own parts count where they hang out of it, as a badge does.
-        if (target!.getComponentInParent<MyDialog>() is { } dialog)
+        var dialog = target!.getComponentInParent<MyDialog>();
+        if (dialog != null)
             gatherParts(dialog.node, around, bInk: true);
         else if (target.rect != null && target.parent != null)
             gatherParts(target.parent, around, bInk: true);
+        // Words under the arrow can't be read at all, where a picture still shows round it: they count again.
+        if (dialog != null)
+            gatherWords(dialog.node, words);
         // Off the top of the screen it comes from below after all.
         if (bFromAbove)
             return (
@@ -503,6 +526,11 @@ public sealed class Indicator : Component
                     if (part.contains(point))
                         hidden += share;
                 }
+                foreach (var part in words)
+                {
+                    if (part.contains(point))
+                        hidden += share * WORD_WEIGHT;
+                }
             }
         }
         return hidden;
@@ -535,6 +563,12 @@ public sealed class Indicator : Component
             if (!covered.bEmpty)
                 hidden += covered.width * covered.height;
         }
+        foreach (var part in words)
+        {
+            var covered = body.intersection(part);
+            if (!covered.bEmpty)
+                hidden += WORD_WEIGHT * covered.width * covered.height;
+        }
         return hidden;
     }
 
@@ -554,14 +588,21 @@ public sealed class Indicator : Component
             gatherParts(children[i], into, bInk);
         }
         var text = part.getComponent<UiText>();
-        if ((bLeaf || text != null) && part.rect is { } rect && part.getComponent<UiGraphic>() != null)
-            into.Add(bInk && text != null ? inkOf(text, rect) : rect.worldArea);
+        if ((bLeaf || text != null) && part.rect is { } rect && part.getComponent<UiGraphic>() is { } graphic)
+        {
+            if (bInk && text != null)
+                into.Add(inkOf(rect, text.textArea));
+            else if (graphic is UiImage { mode: ImageMode.KeepAspect } image)
+                into.Add(inkOf(rect, image.drawnArea));
+            else
+                into.Add(rect.worldArea);
+        }
     }
 
-    /// <summary>Where a text's lines lie on the screen.</summary>
-    static Rect inkOf(UiText text, UiRect rect)
+    /// <summary>Where a text's lines, or a picture that keeps its shape, lie on the screen.</summary>
+    static Rect inkOf(UiRect rect, Rect lines)
     {
-        var (box, local, lines) = (rect.worldArea, rect.localArea, text.textArea);
+        var (box, local) = (rect.worldArea, rect.localArea);
         if (local.width <= 0 || local.height <= 0)
             return box;
         var scale = new Vector2(box.width / local.width, box.height / local.height);

@@ -4,6 +4,12 @@ public partial class MyAlertDialog
 {
     const float MARGIN = 42;
     const float PANEL_BOTTOM = MARGIN + Theme.BUTTON_HEIGHT + Theme.PADDING;
+    const float TITLE_HEIGHT = 60;
+    const float TITLE_WIDEST = 480;
+    const float TITLE_TOP = 24;
+
+    /// <summary>How much lower the message starts under a title plate.</summary>
+    const float TITLE_ROOM = TITLE_TOP + TITLE_HEIGHT + Theme.PADDING - MARGIN;
 
     [Template("AlertDialog")]
     static MyAlertDialog buildAlert() =>
@@ -43,6 +49,19 @@ public partial class MyAlertDialog
             bRaycastTarget = false,
         };
         root.add(
+            Kit.box(
+                    "Title",
+                    Kit.plate("Title Plate", "plate_title").fill(),
+                    Kit.heading()
+                        .named("Title Text")
+                        .centred()
+                        .fill(Theme.PADDING, 0, Theme.PADDING, 0)
+                        .keep(out dlg.lblTitle)
+                )
+                .size(TITLE_WIDEST, TITLE_HEIGHT)
+                .pin(TextAnchor.UpperCenter, y: TITLE_TOP)
+                .hidden()
+                .keep(out dlg.titleSlot),
             Kit.box("Description").with(message).dockTop(Theme.FONT_TITLE).keep(out dlg.desc),
             Kit.box("Cust Panel").size(0, 0).keep(out dlg.custPanel),
             Kit.row(buttons(dlg))

@@ -19,6 +19,9 @@ public partial class MyAlertDialog : MyDialog
     public Node btnOkay = null!;
     public Node custPanel = null!;
 
+    /// <summary>A title plate at the top of the frame, shown only for an alert given a title.</summary>
+    public Node titleSlot = null!;
+
     /// <summary>Says "you may go on"; hidden during a closable delay.</summary>
     public Node? iconTriangle;
     public OnHideDelegate? onHideCB;
@@ -31,7 +34,15 @@ public partial class MyAlertDialog : MyDialog
     bool bHideable;
 
     /// <summary>The button keeps its own label, whatever <paramref name="buttonText"/> says.</summary>
-    public bool show(string msg, TextAnchor alignment, string? buttonText, Node? aCustPanel, bool bPlaySoundEffect)
+    /// <param name="title">Shown on a plate above the message, in the plate's own ink; none leaves the plate away.</param>
+    public bool show(
+        string msg,
+        TextAnchor alignment,
+        string? buttonText,
+        Node? aCustPanel,
+        bool bPlaySoundEffect,
+        string? title = null
+    )
     {
         if (!show(AnimationMode.Zoom, bPlaySoundEffect))
         {
@@ -44,6 +55,7 @@ public partial class MyAlertDialog : MyDialog
         var label = desc.require<UiText>();
         (label.text, label.alignment) = (msg, alignment);
         rt.width = MathF.Min(rt.width, maxWidth);
+        showTitle(title);
         drawRules(label);
         drawCoins(label);
         if (aCustPanel != null)
@@ -97,7 +109,25 @@ public partial class MyAlertDialog : MyDialog
     {
         desc.SetHeight(getDescriptionHeight());
         float panelHeight = custPanel.bActiveSelf ? custPanel.GetHeight() : GAP_WITHOUT_PANEL;
-        rt.height = totalHeightOffset + desc.GetHeight() + panelHeight + btnOkay.GetHeight();
+        float titleHeight = titleSlot.bActiveSelf ? TITLE_ROOM : 0;
+        rt.height = totalHeightOffset + titleHeight + desc.GetHeight() + panelHeight + btnOkay.GetHeight();
+    }
+
+    /// <summary>Puts the title on its plate and the message below it, or takes the plate away.</summary>
+    void showTitle(string? title)
+    {
+        bool bTitled = !string.IsNullOrEmpty(title);
+        titleSlot.setActive(bTitled);
+        if (bTitled)
+        {
+            lblTitle.require<UiText>().text = RichText.withoutTags(title!);
+            titleSlot.SetWidth(MathF.Min(TITLE_WIDEST, rt.width - 2 * MARGIN));
+        }
+        var message = desc.addRect();
+        float top = -MARGIN - (bTitled ? TITLE_ROOM : 0);
+        float height = message.height;
+        message.offsetMax = new Vector2(message.offsetMax.x, top);
+        message.offsetMin = new Vector2(message.offsetMin.x, top - height);
     }
 
     protected override void onWake()

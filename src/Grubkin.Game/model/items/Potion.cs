@@ -87,8 +87,15 @@ public sealed partial class Potion() : Item(Kind.Potion)
 
     public static string getDefaultNameByType(Type type) => Words.forMember("S_POTION_NAME_", type);
 
-    public static string getSpriteFilenameByTypeAndLevel(Type type, int level) =>
-        $"potion_{type.ToString().ToLowerInvariant()}_{level}";
+    public static string getSpriteFilenameByTypeAndLevel(Type type, int level)
+    {
+        // Asked for every potion left in a fighter's bag whenever one is drunk.
+        if (!spriteFilenames.TryGetValue((type, level), out var name))
+            spriteFilenames[(type, level)] = name = $"potion_{type.ToString().ToLowerInvariant()}_{level}";
+        return name;
+    }
+
+    static readonly Dictionary<(Type type, int level), string> spriteFilenames = [];
 
     public static Sprite? getSpriteByTypeAndLevel(Type type, int level) =>
         getItemSprite(getSpriteFilenameByTypeAndLevel(type, level));

@@ -50,7 +50,9 @@ public sealed partial class GameScene
     {
         lessonStateAtReport = pause() ? getTutorialState() : -1;
         SoundManager.play("daily_report");
-        alert(buildDailyReportText(data), TextAnchor.MiddleLeft, startNewDay);
+        // The report's heading and the rule under it stand on the alert's title plate.
+        string[] lines = buildDailyReportText(data).Split('\n');
+        alert(string.Join('\n', lines[2..]), TextAnchor.MiddleLeft, startNewDay, title: lines[0]);
         alertDlg.alive()?.setClosableDelay(REPORT_LOCK_TIME);
         alertDlg.alive()?.autoHideDuration = REPORT_SHOW_TIME;
     }

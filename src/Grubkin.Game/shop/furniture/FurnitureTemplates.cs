@@ -180,7 +180,10 @@ public static class FurnitureTemplates
             Equipment.Type.Decoration_Painting => ("box", 0.5f),
             _ => ("box", 1.1f),
         };
-        var patch = attach(decoration, new Node("Aura") { localPosition = -decoration.basePosOffset });
+        // The aura is seen through a window that keeps it to the floor, which is all that it charms.
+        var window = attach(decoration, new Node("Aura Window").with(new SpriteMask()));
+        window.addComponent<FloorWindow>();
+        var patch = new Node("Aura", window) { localPosition = -decoration.basePosOffset };
         var picture = patch.addComponent(
             new SpriteRenderer
             {

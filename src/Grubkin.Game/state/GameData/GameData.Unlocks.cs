@@ -12,6 +12,18 @@ public partial class GameData
     public List<Monster.Type> getUnlockedMonsterTypes() =>
         [.. unlockedCreatureTypes.Keys.Where(type => Monster.isMonsterType(type, false))];
 
+    /// <summary>As many as <see cref="getUnlockedMonsterTypes"/> lists, counted without a list: the arena asks every second.</summary>
+    public int countUnlockedMonsterTypes()
+    {
+        int count = 0;
+        foreach (var type in unlockedCreatureTypes.Keys)
+        {
+            if (Monster.isMonsterType(type, false))
+                count++;
+        }
+        return count;
+    }
+
     /// <summary>Forgets every creature but the one that everybody knows.</summary>
     public void clearUnlockedCreatureTypes()
     {

@@ -6,6 +6,7 @@ public sealed partial class QuizView
     public const float PIC_SIZE = 128;
 
     const float PC_PIC_SIZE = 153.6f;
+    const float LARGE_PC_PIC_SIZE = 230.4f;
     const float DIALOG_WIDTH = 512;
     const float BLOCK_HEIGHT = 70;
     const float TALLEST_DIALOG = 516;
@@ -63,7 +64,7 @@ public sealed partial class QuizView
     {
         var view = new QuizView();
         view.picPanel = Kit.row().named("Picture Panel").centred();
-        return StoryOverlay
+        var root = StoryOverlay
             .veil(
                 "Quiz View",
                 StorySpeaker.build("Character", bLeft: true, view.picPanel).keep(out view.character),
@@ -81,14 +82,22 @@ public sealed partial class QuizView
             )
             .with(view)
             .hidden();
+        // A question with its picture is tall: beside the quiz master's face it leaves the counters above in sight.
+        view.character.bSpeaksAside = true;
+        return root;
     }
 
     void showTarget()
     {
         picPanel.destroyChildren();
-        picPanel.add(quizData.createTargetObjectImage(GameManager.isResolutionForPC() ? PC_PIC_SIZE : PIC_SIZE));
+        picPanel.add(quizData.createTargetObjectImage(picSize));
         picPanel.setActive(true);
     }
+
+    static float picSize =>
+        !GameManager.isResolutionForPC() ? PIC_SIZE
+        : GameManager.isResolutionLargeForPC() ? LARGE_PC_PIC_SIZE
+        : PC_PIC_SIZE;
 
     // The whole row answers, not only its numbered button.
     Node buildAnswerBlock(int number, string choice) =>

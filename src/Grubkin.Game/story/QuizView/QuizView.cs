@@ -108,6 +108,9 @@ public sealed partial class QuizView : VisitorView
 
     protected override void onFrame()
     {
+        // The question stands between the quiz master and the answers, clear of both.
+        if (GameManager.isResolutionForPC() && character.speakDlg.bActiveSelf)
+            character.narrowBefore(Screen.width * PC_DIALOG_X_PERCENT - Theme.GAP * MyDialog.screenScale);
         if (!bProcessing || !Input.wasPressed(MouseButton.Left))
             return;
 

@@ -52,6 +52,7 @@ public sealed partial class StoryView : Component
         }
 
         node.setActive(true);
+        StoryOverlay.yieldTools(true);
         initByResolution();
         initTurns();
         resetVerdict();
@@ -145,6 +146,7 @@ public sealed partial class StoryView : Component
     void didHide()
     {
         node.setActive(false);
+        StoryOverlay.yieldTools(false);
         adventure.alive()?.resume();
         if (storyIdx != Index.Final)
             return;

@@ -3,7 +3,9 @@ namespace Grubkin.Game;
 public sealed partial class TheEndScene
 {
     const float CREDIT_GAP = 150;
-    const float PC_CREDITS_WIDTH = 300;
+
+    /// <summary>The room right of the dancers' fourth column, which the desktop's band takes, at 1280 wide.</summary>
+    const float PC_CREDITS_WIDTH = 240;
     const float VEIL_OPACITY = 0.35f;
 
     /// <summary>How far from the top and the foot of the screen the credits fade, about two lines.</summary>

@@ -132,7 +132,7 @@ public partial class Tutorial
                 break;
             case 156 when land.getMonsterInSight() is { } companion:
                 say(156);
-                showHowToDrag(companion.node, sampleOrderFor(companion));
+                showHowToDrag(companion.node, sampleOrderFor(companion, land));
                 break;
             // A shopkeeper who has come alone has nobody to send.
             case 156:
@@ -169,15 +169,39 @@ public partial class Tutorial
         }
     }
 
-    /// <summary>A tree or a rock where the arrow ends would leave the companion, and the lesson, stuck.</summary>
-    static Vector2 sampleOrderFor(MonsterSprite companion)
+    /// <summary>
+    /// A tree or a rock where the arrow ends would leave the companion, and the lesson, stuck; where it would stand
+    /// under the buttons that the lesson points at next, the arrow would lie on its head, and off the screen the
+    /// player would have to drag it out of sight.
+    /// </summary>
+    static Vector2 sampleOrderFor(MonsterSprite companion, AdventureScene land)
     {
         var from = companion.position;
+        Vector2? hidden = null;
         foreach (var order in SAMPLE_ORDERS)
         {
-            if (NavMap.isClear(from, from + order) && NavMap.isWalkable(from + order))
+            if (!NavMap.isClear(from, from + order) || !NavMap.isWalkable(from + order))
+                continue;
+            if (!standsUnderButtonsOrAway(companion, from + order, land))
                 return from + order;
+            hidden ??= from + order;
         }
-        return from + SAMPLE_ORDERS[0];
+        return hidden ?? from + SAMPLE_ORDERS[0];
+    }
+
+    static bool standsUnderButtonsOrAway(MonsterSprite companion, Vector2 spot, AdventureScene land)
+    {
+        var feet = MyUtils.getCanvasPos(spot);
+        // The body's middle stands at under half its height, and a hat or horns reach higher still.
+        float height =
+            3 * (MyUtils.getCanvasPos(companion.getBodyPos()) - MyUtils.getCanvasPos(companion.position)).length;
+        var figure = new Rect(feet.x - height / 2, feet.y, height, height);
+        foreach (var button in (ReadOnlySpan<Node>)[land.btnCommand, land.btnRecall])
+        {
+            if (button.rect is { } rect && rect.worldArea.overlaps(figure))
+                return true;
+        }
+        // Nor may it walk out of sight, where the arrow could only point at the edge of the screen.
+        return !(Screen.area.contains(figure.min) && Screen.area.contains(figure.max));
     }
 }

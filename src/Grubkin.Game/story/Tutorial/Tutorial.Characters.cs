@@ -115,9 +115,9 @@ public partial class Tutorial
             if (pointer.alive()?.getComponent<Indicator>()?.focusArea is { } pointed)
                 return pointed;
         }
-        // Asked to paint the regular, the player must see the canvas, not only somewhere on the board.
+        // Asked to paint the regular, the player must see it on the canvas, not only somewhere on the board.
         if (state == DRAWING_STATE && scene is GameScene { drawMonsterDlg: { } board } && MyScene.isShowing(board))
-            return board.drawingPanel.rect?.worldArea;
+            return board.creatureArea() ?? board.drawingPanel.rect?.worldArea;
         return GameManager.getLastVisibleDialog()?.node.rect?.worldArea;
     }
 

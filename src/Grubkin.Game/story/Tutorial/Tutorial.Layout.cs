@@ -64,9 +64,18 @@ public partial class Tutorial
         foreach (float y in rows)
             tryRow(y);
         // A phone's dialog and figures can fill both rows, and there a face is the worst thing to hide: the rows in
-        // between are tried too, from the bottom up.
+        // between are tried too, from the bottom up, and then just above and below each of the dialog's panels, where
+        // the gap between two of them may hold it.
         for (float y = rows[0] + size.y / 2; bPhone && y < rows[1] && best.cost > 0; y += size.y / 2)
             tryRow(y);
+        for (int i = 0; bPhone && i < dialogInsides.Count && best.cost > 0; i++)
+        {
+            var (above, below) = (dialogInsides[i].yMax, dialogInsides[i].yMin - size.y);
+            if (above >= rows[0] && above <= rows[1])
+                tryRow(above);
+            if (below >= rows[0] && below <= rows[1])
+                tryRow(below);
+        }
         btnSkip.setActive(best.cost < MUST_SHOW);
         btnSkip.pin(TextAnchor.LowerLeft, best.place.x, best.place.y);
 
@@ -130,6 +139,8 @@ public partial class Tutorial
             // Where a dialog leaves no room, the button may lie on its plain ground, but never on what it holds.
             keepClear.Add((shown.worldArea, DIALOG_GROUND_WEIGHT));
             dialogInsides.Add(shown.worldArea.grown(-FRAME_INSET * frame.worldScale.x));
+            // The panels inside it have frames of their own, which the button must not straddle either.
+            gatherPanels(frame);
             gatherParts(frame);
         }
         // Where the lesson points at a whole dialog, what must show of it is what it holds, gathered above: on a phone
@@ -167,6 +178,20 @@ public partial class Tutorial
     }
 
     readonly List<Rect> dialogParts = [];
+
+    void gatherPanels(Node part)
+    {
+        var children = part.children;
+        for (int i = 0; i < children.Count; i++)
+        {
+            var child = children[i];
+            if (!child.bActiveInHierarchy)
+                continue;
+            if (child.name == "Panel" && child.rect is { } rect && child.getComponent<UiGraphic>() != null)
+                dialogInsides.Add(rect.worldArea);
+            gatherPanels(child);
+        }
+    }
 
     /// <summary>What a dialog holds: its texts, pictures and buttons, each by itself, and each button whole.</summary>
     void gatherParts(Node part)

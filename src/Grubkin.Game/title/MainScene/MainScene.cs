@@ -125,12 +125,31 @@ public partial class MainScene : MyScene
     protected override void onFrame()
     {
         base.onFrame();
+        keepMenuClearOfDialogs();
         elapsedTime += Time.deltaTime;
         if (elapsedTime <= 1)
             return;
 
         elapsedTime -= 1;
         directEncounter();
+    }
+
+    bool bMenuHidden;
+
+    /// <summary>
+    /// On a phone a dialog stands over the menu's column, whose last buttons would show below it as if they were its
+    /// own: the menu goes out of sight while a dialog is up.
+    /// </summary>
+    void keepMenuClearOfDialogs()
+    {
+        bool bPhone = GameManager.isResolutionForMobile() || GameManager.isResolutionForMobileX();
+        bool bHide = bPhone && GameManager.getVisibleDialogs().Count > 0;
+        if (bHide == bMenuHidden || menuPanel.alive() is not { } menu)
+            return;
+
+        bMenuHidden = bHide;
+        var group = menu.getOrAddComponent<UiGroup>();
+        (group.alpha, group.bInteractable, group.bBlocksRaycasts) = bHide ? (0, false, false) : (1, true, true);
     }
 
     /// <summary>The newest save would not load: the damaged ones are set aside, and the player hears what is left.</summary>

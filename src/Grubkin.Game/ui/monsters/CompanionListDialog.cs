@@ -5,6 +5,8 @@ public sealed partial class CompanionListDialog : MonsterListDialog
 {
     const int TEAMS = 6;
     const int LEVEL_TIPS = 5;
+
+    protected override bool bFitsItsRows => false;
     const int MARKED_LESSON = 112;
     const int CONFIRMED_LESSON = 114;
 

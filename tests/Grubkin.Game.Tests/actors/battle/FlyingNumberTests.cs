@@ -244,6 +244,30 @@ public class FlyingNumberTests : FightTest
     }
 
     [Fact]
+    public void aTextMadeAheadOfTheFightFliesAsANewOneWould()
+    {
+        host.run(1);
+        var scene = fight.scene;
+        var spot = Camera.main!.worldBounds.center;
+        var pool = FlyingTextPool.of(scene.uiLayer);
+        Assert.Equal(FlyingText.FIGHT_TEXTS, pool.count + scene.uiLayer.children.Count(child => child.bActiveSelf));
+        var ahead = scene.showFlyingDamage(51, spot)!;
+        host.step();
+        var looks = (looksOf(ahead), ahead.position, ahead.siblingIndex == scene.uiLayer.childCount - 1);
+
+        // With none left to take, the next is made from its template.
+        ahead.destroy();
+        foreach (var kept in scene.uiLayer.children.Where(child => !child.bActiveSelf).ToList())
+            kept.destroy();
+        host.step();
+        Assert.Equal(0, pool.count);
+        var made = scene.showFlyingDamage(51, spot)!;
+        host.step();
+        Assert.NotSame(ahead, made);
+        Assert.Equal(looks, (looksOf(made), made.position, made.siblingIndex == scene.uiLayer.childCount - 1));
+    }
+
+    [Fact]
     public void theRoomInViewFollowsAMovingBarWithoutMakingANewRoom()
     {
         host.run(1);

@@ -6,6 +6,7 @@ public class KeptEffectTests : FightTest
     [Theory]
     [InlineData("MyBleedingAnim")]
     [InlineData("attack_up")]
+    [InlineData("cast magic animation")]
     public void anAnimationShownAgainPlaysAsANewOneForAsLong(string name)
     {
         var orc = fight.friend((-1, 0));
@@ -62,8 +63,10 @@ public class KeptEffectTests : FightTest
     {
         if (name == "MyBleedingAnim")
             actor.playBleedingEffect();
-        else
+        else if (name == "attack_up")
             actor.playAttackUpEffect();
+        else
+            actor.playCastMagicAnimation();
         var effect = actor.effectPanel!.find(name)!;
         Assert.True(effect.bActiveSelf);
         before?.Invoke();

@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Security.Cryptography;
 using System.Text;
 
 namespace Grubkin.Game.Tests;
@@ -75,6 +76,20 @@ public class SpreadFightTests
         {
             FighterSpread.bSpreading = true;
         }
+    }
+
+    /// <summary>
+    /// What the fight on the last land comes to, as it was before its fighters' turns, texts and effects were kept
+    /// for reuse: keeping things must never change a blow.
+    /// </summary>
+    const string LAST_LAND_AS_IT_ALWAYS_WAS = "99a0560dbd90e7c6a1d4f5e7fdae6690fbd8ad9018494d70995f522086e72f5f";
+
+    [Fact]
+    public void theFightOnTheLastLandPlaysOutAsItAlwaysHas()
+    {
+        string facts = play("land 44");
+        string digest = Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(facts)));
+        Assert.True(digest == LAST_LAND_AS_IT_ALWAYS_WAS, facts);
     }
 
     /// <summary>Every fighter's hit points, mana, experience and place after the frames, and the next random number.</summary>

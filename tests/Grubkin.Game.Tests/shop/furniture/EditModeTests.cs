@@ -105,6 +105,41 @@ public sealed class EditModeTests : FurnitureTest
     }
 
     [Fact]
+    public void anAuraIsDrawnOnTheFloorAloneEvenBesideTheWall()
+    {
+        var vase = put(Decoration.getInstance(Decoration_Vase, 2), GameScene.GRID_COLUMNS - 2, 5);
+        edit();
+        host.step(2);
+        var withAura = ScreenCapture.take();
+        ((DecorationSprite)spriteOf(vase)).hideAura();
+        host.step(2);
+        var without = ScreenCapture.take();
+
+        Rect floor = Rect.fromMinMax(
+            onScreen(shop.getGridAreaOrigin()),
+            onScreen(
+                shop.getGridAreaOrigin()
+                    + new Vector2(GameScene.GRID_COLUMNS, GameScene.GRID_ROWS) * GameScene.GRID_SIZE
+            )
+        );
+        floor = Rect.fromMinMax(Vector2.min(floor.min, floor.max), Vector2.max(floor.min, floor.max)).grown(1);
+        int inside = 0;
+        int outside = 0;
+        for (int y = 0; y < withAura.height; y++)
+        for (int x = 0; x < withAura.width; x++)
+        {
+            if (withAura.getPixel(x, y) == without.getPixel(x, y))
+                continue;
+            if (floor.contains(new Vector2(x + 0.5f, y + 0.5f)))
+                inside++;
+            else
+                outside++;
+        }
+        Assert.True(inside > 0);
+        Assert.Equal(0, outside);
+    }
+
+    [Fact]
     public void theCharmViewTintsEachCellByItsCharmAndExplainsTheTintsOnce()
     {
         put(Decoration.getInstance(Decoration_Sculpture, 5), 20, 2);

@@ -35,6 +35,28 @@ public sealed class ItemListTests : ItemDialogTest
         Assert.Null(list.getItemBlockAt(0));
     }
 
+    [Theory]
+    [InlineData(1)]
+    [InlineData(7)]
+    public void aRackWithFewItemsShowsThemWithoutAnEmptyWell(int count)
+    {
+        rack.capacity = Math.Max(rack.capacity, count);
+        stock(rack, [.. Enumerable.Range(1, count).Select(level => sword(level))]);
+        open();
+        use(rack);
+
+        Rect window = UiSurvey.screenArea(list.displayPanel.parent!);
+        var blocks = list.displayPanel.children.Select(UiSurvey.screenArea).ToList();
+        Assert.Equal(count, blocks.Count);
+        float row = blocks[0].height;
+        int rows = (count + ItemListDialog.NUMBER_PER_ROW - 1) / ItemListDialog.NUMBER_PER_ROW;
+        Assert.InRange(window.height, rows * row, (rows + 0.5f) * row);
+        Assert.All(
+            blocks,
+            block => Assert.True(window.grown(0.5f).contains(block.min) && window.grown(0.5f).contains(block.max))
+        );
+    }
+
     // The names on the rack, the enchantments and the furniture shop come in the player's language and fit.
     [Theory]
     [InlineData("en")]

@@ -34,6 +34,28 @@ public sealed class MonsterListTests : MonsterDialogTest
         Assert.Equal((0f, -side), (corners[5].x, corners[5].y - corners[0].y));
     }
 
+    [Theory]
+    [InlineData(1)]
+    [InlineData(8)]
+    public void aShortRosterStandsInNoEmptyWell(int regulars)
+    {
+        game.customers.RemoveRange(regulars, game.customers.Count - regulars);
+        enter();
+        shop.showMonsterListDialog(Function.Normal);
+        settle();
+
+        Rect window = UiSurvey.screenArea(list.displayPanel.parent!);
+        var blocks = list.displayPanel.children.Select(UiSurvey.screenArea).ToList();
+        Assert.Equal(regulars, blocks.Count);
+        float row = blocks[0].height;
+        int rows = (regulars + 4) / 5;
+        Assert.InRange(window.height, rows * row, (rows + 0.5f) * row);
+        Assert.All(
+            blocks,
+            block => Assert.True(window.grown(0.5f).contains(block.min) && window.grown(0.5f).contains(block.max))
+        );
+    }
+
     [Fact]
     public void theInfoViewPutsNamesInPlaceOfFiguresAndLeavesTravellersDimmed()
     {

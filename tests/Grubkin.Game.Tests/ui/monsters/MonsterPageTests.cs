@@ -68,6 +68,38 @@ public sealed class MonsterPageTests : MonsterDialogTest
         notesKeepOffThePage(page.tutorialPanel2);
     }
 
+    [Fact]
+    public void theShopkeepersOwnPageHasHelpOfItsOwnAndARegularsPageKeepsTheirs()
+    {
+        enter();
+        shop.showMonsterInfo(game.playerData, Mode.Unknown);
+        settle();
+        click("MonsterInfoDialog/Help Button");
+        settle();
+
+        List<string> shown = host.visibleTexts();
+        Assert.Contains(MyUtils.getString("S_MONSTER_HELP_OWN_PAGE"), shown);
+        Assert.Contains(MyUtils.getString("S_MONSTER_HELP_OWN_GROWTH_PC"), shown);
+        Assert.DoesNotContain(MyUtils.getString("S_MONSTER_HELP_NAME_PC"), shown);
+        Assert.DoesNotContain(MyUtils.getString("S_MONSTER_HELP_BASKET"), shown);
+        Assert.False(page.btnPackage.bActiveInHierarchy);
+        notesKeepOffThePage(page.tutorialPanel!);
+        host.clickAt(Screen.area.center);
+        settle();
+        Assert.DoesNotContain(MyUtils.getString("S_MONSTER_HELP_DREAM"), host.visibleTexts());
+        host.clickAt(Screen.area.center);
+        page.doClose();
+        settle();
+
+        shop.showMonsterInfo(regular, Mode.Unknown);
+        settle();
+        click("MonsterInfoDialog/Help Button");
+        settle();
+        Assert.Contains(MyUtils.getString("S_MONSTER_HELP_NAME_PC"), host.visibleTexts());
+        Assert.Contains(MyUtils.getString("S_MONSTER_HELP_GROWTH_PC"), host.visibleTexts());
+        Assert.DoesNotContain(MyUtils.getString("S_MONSTER_HELP_OWN_PAGE"), host.visibleTexts());
+    }
+
     static void notesKeepOffThePage(Node help)
     {
         Assert.Empty(LayoutCheck.findProblems());

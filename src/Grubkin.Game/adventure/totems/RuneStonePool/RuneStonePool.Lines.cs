@@ -110,7 +110,7 @@ public sealed partial class RuneStonePool
         checkAllRuneStones();
     }
 
-    public void showHotKeys(bool bVisible) => MyUtils.showHotKey(blocks.FirstOrDefault(), ".", bVisible);
+    public void showHotKeys(bool bVisible) => MyUtils.showHotKey(blockCount > 0 ? blockAt(0) : null, ".", bVisible);
 
     static (int col, int row)[] lineEndingAt((int col, int row) end, bool bHorizontal) =>
         bHorizontal

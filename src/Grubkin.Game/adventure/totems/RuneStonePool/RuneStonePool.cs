@@ -20,7 +20,9 @@ public sealed partial class RuneStonePool() : TotemShelf(DEFAULT_COUNTDOWN, tipO
     public (int col, int row) emptyAxis = (-1, -1);
     public List<RuneStone.Type> availableRuneTypeList = [];
 
-    protected override IEnumerable<Node> blocks => totemBlockDic.Values.Select(tb => tb.node);
+    protected override int blockCount => totemBlockDic.Count;
+
+    protected override Node blockAt(int index) => totemBlockDic.GetAt(index).Value.node;
 
     public void show() => setUnfolded(true);
 

@@ -181,9 +181,9 @@ public sealed partial class ModelListDialog
     Node help() =>
         Kit.paper(
                 Kit.heading("S_MODEL_LIST_DLG_TITLE").centred(),
-                Kit.paragraph(MyUtils.getString("S_MODEL_LIST_HELP", PRICE, GOLD_PER_DOWNLOAD)),
+                Kit.paragraph(MyUtils.getString(GameManager.forDevice("S_MODEL_LIST_HELP"), PRICE, GOLD_PER_DOWNLOAD)),
                 Kit.spacer(),
-                Kit.caption("S_CLICK_TO_DISMISS_HELP").centred()
+                Kit.caption(GameManager.forDevice("S_CLICK_TO_DISMISS_HELP")).centred()
             )
             .named("Help")
             .fill()

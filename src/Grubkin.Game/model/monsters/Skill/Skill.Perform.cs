@@ -37,7 +37,9 @@ public sealed partial class Skill
             Type.DodgeAura => Effect.Type.DodgeAura,
             _ => Effect.Type.SpeedAura,
         };
-        foreach (var friend in actionable(friends))
+        // The friends are the caller's own list, gathered for this aura alone: those who may take it are kept in it.
+        friends.RemoveAll(static actor => actor == null || !actor.isActionable);
+        foreach (var friend in friends)
             friend.affectEffect(aura, AURA_DURATION, effectPoints);
     }
 

@@ -43,6 +43,21 @@ public partial class ItemListDialog : MyDialog
         displayPanel.require<UiGrid>().columns = mode == Mode.CustomerPicked ? PICKED_PER_ROW : NUMBER_PER_ROW;
         refillList([.. sorted(dataList)], (item, _) => blocks.Add(createBlock(item)), didFinishShowData);
         lblNoItems.setActive(dataList.Count == 0);
+        if (bFitsItsRows)
+            fitToRows();
+    }
+
+    /// <summary>A plain list is as tall as its rows; a maker's list shares its dialog with the maker's own panels.</summary>
+    protected virtual bool bFitsItsRows => true;
+
+    void fitToRows()
+    {
+        var cells = displayPanel.require<EvenCells>();
+        cells.fit();
+        var grid = displayPanel.require<UiGrid>();
+        float row = grid.cellSize.y + grid.spacing.y;
+        int rows = Math.Max(1, (dataList.Count + grid.columns - 1) / grid.columns);
+        fitToList(rows * row - grid.spacing.y + grid.padding.total.y, row);
     }
 
     public virtual void didFinishShowData() { }

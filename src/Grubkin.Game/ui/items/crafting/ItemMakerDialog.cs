@@ -25,6 +25,8 @@ public sealed partial class ItemMakerDialog : ItemListDialog
 
     int levelForUpgrade => BossItem.getReqPlayerLevel(maker.level);
 
+    protected override bool bFitsItsRows => false;
+
     public void show(ItemMaker aMaker)
     {
         if (bAnimating)

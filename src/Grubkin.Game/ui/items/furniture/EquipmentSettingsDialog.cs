@@ -3,6 +3,8 @@ namespace Grubkin.Game;
 /// <summary>Who may use a piece of furniture, and what it accepts. Every change holds at once.</summary>
 public sealed class EquipmentSettingsDialog : MonsterListDialog
 {
+    protected override bool bFitsItsRows => false;
+
     const float HEIGHT = 900;
     const float VALUE_WIDTH = 300;
     const float SHUT_OUT_OPACITY = 0.2f;

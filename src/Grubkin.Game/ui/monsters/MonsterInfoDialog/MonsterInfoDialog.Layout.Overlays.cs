@@ -46,11 +46,40 @@ public sealed partial class MonsterInfoDialog
                     note("S_MONSTER_HELP_INT", attribute("Int Block"), true),
                     note("S_MONSTER_HELP_DREAM", traits, false)
                 )
-                .keep(out tutorialPanel2)
+                .keep(out tutorialPanel2),
+            // The shopkeeper's own page has no name to change and no bag, but the shop's purse.
+            HelpNotes
+                .layer(
+                    note("S_MONSTER_HELP_OWN_PAGE", node.find("Title Plate")!, true),
+                    note("S_MONSTER_HELP_OWN_GROWTH", attrPanel, true),
+                    note("S_MONSTER_HELP_TRAITS", traits.parent!, true),
+                    note("S_MONSTER_HELP_LEVEL", lblLevel.parent!, false),
+                    note("S_MONSTER_HELP_OWN_PURSE", gold.parent!, false),
+                    note("S_MONSTER_HELP_ARMOR", DefendAttrPanel.find("Armor")!, false)
+                )
+                .keep(out var ownFirst),
+            HelpNotes
+                .layer(
+                    note("S_MONSTER_HELP_CON", attribute("Con Block"), true),
+                    note("S_MONSTER_HELP_STR", attribute("Str Block"), true),
+                    note("S_MONSTER_HELP_DEX", attribute("Dex Block"), true),
+                    note("S_MONSTER_HELP_INT", attribute("Int Block"), true)
+                )
+                .keep(out var ownSecond)
         );
+        regularsHelp = (tutorialPanel!, tutorialPanel2);
+        ownHelp = (ownFirst, ownSecond);
         // Where the notes must stand on the page, they leave its buttons to be read.
-        foreach (var help in new[] { tutorialPanel!, tutorialPanel2 })
+        foreach (var help in new[] { tutorialPanel!, tutorialPanel2, ownFirst, ownSecond })
             help.getComponent<HelpNotes>()!.keepClear = [operationPanel];
+    }
+
+    /// <summary>Puts the help that suits the page in the help's place.</summary>
+    void pickHelp(Monster shown)
+    {
+        var (wanted, other) = shown.isPlayer() ? (ownHelp, regularsHelp) : (regularsHelp, ownHelp);
+        setShown(false, other.first, other.second);
+        (tutorialPanel, tutorialPanel2) = wanted;
     }
 
     // It stands on the line that it explains.

@@ -81,6 +81,10 @@ public sealed partial class MonsterInfoDialog
     public Node btnFinishCustomize = null!;
     public Node tutorialPanel2 = null!;
 
+    /// <summary>The help of a regular's page, in two pages; the shopkeeper's own page has its own.</summary>
+    (Node first, Node second) regularsHelp;
+    (Node first, Node second) ownHelp;
+
     public UiInputField inputerName = null!;
     public MyButton btnIncrCustAttr = null!;
     public MyButton btnDecrCustAttr = null!;

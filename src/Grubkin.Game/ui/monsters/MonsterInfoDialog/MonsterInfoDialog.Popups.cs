@@ -68,8 +68,13 @@ public sealed partial class MonsterInfoDialog
         showTutorialPanel();
     }
 
-    /// <summary>The help speaks of the basket, so its button shows for as long.</summary>
-    public override void showTutorialPanel() => setShown(true, tutorialPanel!, btnPackage);
+    /// <summary>A regular's help speaks of the basket, so its button shows for as long.</summary>
+    public override void showTutorialPanel()
+    {
+        tutorialPanel!.setActive(true);
+        if (tutorialPanel == regularsHelp.first)
+            btnPackage.setActive(true);
+    }
 
     void turnHelpPage()
     {
@@ -77,7 +82,8 @@ public sealed partial class MonsterInfoDialog
         {
             tutorialPanel.setActive(false);
             tutorialPanel2.setActive(true);
-            btnPackage.setActive(monster?.chosenItems.Count > 0);
+            if (tutorialPanel == regularsHelp.first)
+                btnPackage.setActive(monster?.chosenItems.Count > 0);
         }
         else
             tutorialPanel2.setActive(false);

@@ -90,6 +90,7 @@ public sealed partial class MonsterInfoDialog : MyDialog
         if (monster == null)
             return;
 
+        pickHelp(monster);
         hidePopups();
         hideButtons();
         attrPanel.setActive(true);

@@ -34,6 +34,8 @@ public partial class MonsterListDialog
         int side = (int)width / columns;
         // What whole blocks leave of the width is shared out between the columns, so the grid spans the panel.
         float gap = (width - columns * side) / (columns - 1);
+        if (bFitsItsRows)
+            fitToList(side * MathF.Ceiling((float)(total + remainList.Count) / columns), side);
         while (remainList.Count > 0)
         {
             createBlock(remainList[0], side).at(total % columns * (side + gap), total / columns * side);
@@ -46,6 +48,12 @@ public partial class MonsterListDialog
     }
 
     public virtual void didFinishShowData() => bSorting = false;
+
+    /// <summary>
+    /// A list of its own is as tall as its rows; the party picker and the rack's rules keep their height, the first
+    /// over the land that it picks for, the second round the rules above its list.
+    /// </summary>
+    protected virtual bool bFitsItsRows => true;
 
     public Node? getBlockAt(int index)
     {

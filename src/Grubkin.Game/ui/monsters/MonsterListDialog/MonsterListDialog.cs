@@ -99,7 +99,11 @@ public partial class MonsterListDialog : MyDialog
         total = 0;
 
         if (remainList.Count == 0)
+        {
+            if (bFitsItsRows)
+                fitToList(float.MaxValue, 0);
             showEmptyMessage();
+        }
         else
             startRoutine(showNextData());
     }

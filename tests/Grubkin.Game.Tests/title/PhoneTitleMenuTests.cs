@@ -1,0 +1,28 @@
+namespace Grubkin.Game.Tests;
+
+public sealed class PhoneTitleMenuTests
+{
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void onAPhoneTheMenuLeavesTheSettingsAlone(bool bPhone)
+    {
+        using var host = bPhone ? GameHost.phone() : new GameHost();
+        SampleGames.started();
+        host.loadScene("MainScene");
+        var title = MainScene.instance!;
+        host.runUntil(() => title.bMenuPresented && !title.bMenuAnimating);
+        host.run(0.5f);
+        bool menuShows() => UiSurvey.shown<UiText>().Exists(text => text.node.isWithin(title.menuPanel));
+        Assert.True(menuShows());
+
+        title.doSettings();
+        host.run(1);
+        // Below the settings, the last buttons of the menu would read as the dialog's own.
+        Assert.Equal(!bPhone, menuShows());
+
+        title.settingDlg!.doClose();
+        host.run(1);
+        Assert.True(menuShows());
+    }
+}
