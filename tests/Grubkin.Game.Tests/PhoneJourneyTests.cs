@@ -189,6 +189,13 @@ public sealed class PhoneJourneyTests
             else
                 phone.run(DRAG_TIME);
             dismissAlerts();
+            // The way to something else may cross the exit's ring, which asks whether to head home.
+            if (target != land.exitArea && land.confirmDlg is { node.bActiveInHierarchy: true } question)
+            {
+                phone.run(0.5f);
+                phone.click(question.btnCancel);
+                phone.run(0.5f);
+            }
         }
     }
 

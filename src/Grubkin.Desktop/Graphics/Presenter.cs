@@ -156,7 +156,8 @@ sealed class Presenter(GraphicsDevice device) : IDisposable
     void findChanges(Xna.Rectangle window)
     {
         bFewChanges = shown.findChanges(list, window, changes, MOST_CHANGED_SHARE * Screen.width * Screen.height);
-        framesOfFewChanges = bFewChanges ? framesOfFewChanges + 1 : 0;
+        // A scene that loads over many frames behind a still panel is about to need its memory at its most.
+        framesOfFewChanges = bFewChanges && !Stage.bHurry ? framesOfFewChanges + 1 : 0;
         bKeeping = bFewChanges && (bKeeping || framesOfFewChanges >= FRAMES_BEFORE_KEEPING);
     }
 

@@ -36,6 +36,8 @@ public static class Scenes
 
         requested = null;
         destroyRoots(bKeepPersistent: true);
+        if (loadCount > 0)
+            Stage.collectGoneScene();
         activeName = scene.name;
         loadCount++;
         Log.guard(static next => Construction.run(next.assemble), scene);

@@ -66,10 +66,24 @@ public static partial class Stage
         if (!Platform.setup.bSettleHeap)
             return;
 
-        // Each collection moves a survivor up one generation.
+        // Each collection moves a survivor up one generation; the last hands the room that is left free back to the
+        // system, rather than keeping it committed for a while.
         for (int generation = 0; generation < GC.MaxGeneration; generation++)
-            GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true);
+        {
+            var mode = generation == GC.MaxGeneration - 1 ? GCCollectionMode.Aggressive : GCCollectionMode.Forced;
+            GC.Collect(GC.MaxGeneration, mode, blocking: true, compacting: true);
+        }
         NativeHeap.trim();
+    }
+
+    /// <summary>
+    /// Frees the scene just destroyed before the next is built, so that the new one is made in the old one's room
+    /// instead of beside it. Paid with <see cref="settleHeap"/>, while a screen is covered.
+    /// </summary>
+    internal static void collectGoneScene()
+    {
+        if (Platform.setup.bSettleHeap)
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
     }
 
     /// <summary>Hands work from any thread to the next frame.</summary>

@@ -49,6 +49,28 @@ public sealed class SceneChangeTests : NewGameTest
         Assert.Equal("C", Scenes.activeName);
     }
 
+    // A land puts up its loading screen a moment after it starts: opened onto the empty land before it, the effect
+    // melts the bar's icons into large blocks on the dark, which flashes like a fault.
+    [Fact]
+    public void theEffectOpensOntoALandsLoadingScreenNotTheEmptyLandBeforeIt()
+    {
+        SampleAdventures.raiseParty(level: 1, size: 1);
+        TempData.instance.currLand = SampleAdventures.land(1);
+        GameManager.Instance.changeScene(AdventureScene.SCENE_NAME, bPixelEffect: true);
+
+        int blankFrames = 0;
+        for (; SceneTransition.bPlaying; host.step())
+        {
+            if (AdventureScene.instance is { bLoading: false, bGeneratingMapDone: false })
+            {
+                blankFrames++;
+                Assert.Equal(1, SceneTransition.covered);
+            }
+        }
+        Assert.True(blankFrames > 1, $"{blankFrames} frames");
+        Assert.True(AdventureScene.instance!.bLoading);
+    }
+
     [Fact]
     public void theNewSceneIsSettledInTheOldestGenerationWhileTheScreenIsStillCovered()
     {
@@ -77,6 +99,27 @@ public sealed class SceneChangeTests : NewGameTest
         Assert.False(gone.TryGetTarget(out _));
     }
 
+    [Fact]
+    public void theSceneThatWentIsCollectedBeforeTheNextIsBuilt()
+    {
+        host.bSettlesHeap = true;
+        var gone = current();
+        bool? bGoneWhenBuilt = null;
+        Scenes.register(
+            "D",
+            () =>
+            {
+                bGoneWhenBuilt = !gone.TryGetTarget(out _);
+                new Node("D").addComponent<Leaver>();
+            }
+        );
+
+        GameManager.Instance.changeScene("D");
+        host.runUntil(() => Scenes.activeName == "D", timeout: 1);
+
+        Assert.True(bGoneWhenBuilt);
+    }
+
     /// <summary>Its routine stops with it, and must not keep it.</summary>
     [MethodImpl(MethodImplOptions.NoInlining)]
     static WeakReference<MyScene> sceneWithARoutineUnderWay()
@@ -90,6 +133,47 @@ public sealed class SceneChangeTests : NewGameTest
             yield return Wait.seconds(60);
         }
     }
+
+    /// <summary>
+    /// Each kind of scene answers for its one instance, and a party keeps the effects it left a fight with: neither
+    /// may keep a scene that has gone.
+    /// </summary>
+    [Fact]
+    public void everySceneOfATourIsCollectedOnceLeftBehindTheCoveredScreen()
+    {
+        host.bSettlesHeap = true;
+        SampleAdventures.raiseParty(level: 10, size: 2);
+        var party = TempData.instance.companions!.ToList();
+        string[] tour = ["MainScene", "GameScene", AdventureScene.SCENE_NAME, "MarketScene", "MainScene"];
+
+        foreach (string next in tour)
+        {
+            if (next == AdventureScene.SCENE_NAME)
+            {
+                GameManager.prepareAdventure(party);
+                TempData.instance.currLand = SampleAdventures.land(1);
+            }
+            var gone = current();
+            GameManager.Instance.changeScene(next);
+            host.runUntil(() => Scenes.activeName == next, timeout: 5);
+            host.step();
+            Assert.False(gone.TryGetTarget(out var kept), $"{kept?.GetType().Name} is still alive in {next}");
+
+            host.runUntil(() => !SceneTransition.bPlaying, timeout: 5);
+            if (next == AdventureScene.SCENE_NAME)
+                slowTheFirstOfTheParty();
+            // The adventure was collected even so.
+            if (next == "MarketScene")
+                Assert.NotEmpty(party[0].getEffects());
+        }
+    }
+
+    /// <summary>Out of the tour's own frame, which would otherwise hold the adventure.</summary>
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    void slowTheFirstOfTheParty() => host.awaitAdventure().monsters[0].slow(20);
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    static WeakReference<MyScene> current() => new(GameManager.Instance.getCurrScene()!);
 
     [Fact]
     public void theCameraTrailsItsTargetOutsideTheDeadZoneAndStopsAtItsLimits()

@@ -173,6 +173,32 @@ public sealed class FloorPickupTests : WorkshopTest
         Assert.Equal([keepsake], game.getLostItems());
     }
 
+    // A ware with no room hops away from the keeper, and one that a customer puts down tumbles out: from the floor's
+    // back edge either could land on the tiles behind it, where nobody walks and it is easily missed.
+    [Fact]
+    public void whatHopsOrTumblesFromTheFloorsBackEdgeLandsOnTheFloor()
+    {
+        open();
+        var floor = shop.garbageAreas[0];
+        Rect area = Rect.fromCenter(floor.position, MyUtils.getBoundarySize(floor));
+        Vector2 backEdge = (area.center.x, area.yMax - 0.02f);
+        Item keepsake = sword();
+        keepsake.bNotForSale = true;
+        shop.dropItem(keepsake, backEdge, Vector2.up, 0);
+        host.run(1);
+        CollectableItem pickup = shop.collectableItems.Single();
+        Assert.True(shop.isOnFloor(pickup.position), $"tumbled out to {pickup.position}");
+
+        for (int hop = 0; hop < 12; hop++)
+        {
+            pickup.position = backEdge;
+            pickup.OnCollect(player);
+            host.run(CollectableItem.DID_TRIGGERED_DURATION + 0.1f);
+            Assert.True(shop.isOnFloor(pickup.position), $"hop {hop} ended at {pickup.position}");
+            Assert.False(shop.isHiddenByFurniture(pickup));
+        }
+    }
+
     [Fact]
     public void anItemWithNoRoomSaysSoOnceAndThenTriesQuietly()
     {

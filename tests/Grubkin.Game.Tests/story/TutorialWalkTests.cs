@@ -280,12 +280,16 @@ public sealed class TutorialWalkTests
         game.run(1);
         var indicator = Pupil.arrow!.node;
         Assert.Contains(indicator.subtree(), part => part.bActiveInHierarchy && part.getComponent<UiImage>() != null);
+        bool isNoteShown() => land.tutorialView!.node.parent!.find("Lesson Note") is { bActiveInHierarchy: true };
+        Assert.True(isNoteShown());
 
         // As the way home's question would, once answered.
         land.processShowResult();
         game.runUntil(() => land.resultDlg is { } haul && haul.isVisible(), 2);
         var content = land.resultDlg!.displayPanel;
         Assert.Contains(content.children, panel => panel.bActiveSelf);
+        // Nor the note of a step that can no longer be done here.
+        Assert.False(isNoteShown());
 
         game.run(1);
         var frame = land.resultDlg.node.rect!.worldArea;

@@ -17,6 +17,14 @@ public partial class MonsterSprite : MyObject
         // The saved creature outlives the scene, and its skill would otherwise keep the whole scene through this sprite.
         if (dataobj?.skill is { } skill && ReferenceEquals(skill.ownerSprite, this))
             skill.ownerSprite = null;
+        // So would an effect still on it: the party outlives the adventure with the effects it ended on.
+        if (dataobj == null)
+            return;
+        foreach (var effect in dataobj.effectDic.Values)
+        {
+            if (ReferenceEquals(effect.ownerSprite, this))
+                effect.ownerSprite = null;
+        }
     }
 
     public virtual bool isActionable => isVisible && dataobj is { hp: > 0 } && bActive && !bThinking && !bAlly;

@@ -15,6 +15,8 @@ public sealed partial class AdventureScene
 
         bLeaving = true;
         setShown(false, btnPause, btnJoystick, joystickCanvas, lblRemainTime);
+        // What the lesson asked to do here can no longer be done: its note would only lie beside the haul.
+        tutorialView.alive()?.forget();
         GameData.instance.increaseTotalAdventures();
         if (isAttackVillageQuest())
             GameData.instance.setMaxVillageWave(currWave);

@@ -134,6 +134,9 @@ public sealed partial class AdventureScene : MyScene
         updateDrinkableButton();
     }
 
+    /// <summary>In the moment before the loading screen goes up, over a land that is not laid out yet.</summary>
+    public override bool bBlank => !bLoading && !bGeneratingMapDone;
+
     protected override void onFirstFrame()
     {
         base.onFirstFrame();

@@ -3,6 +3,9 @@ namespace Grubkin.Game;
 // Each kind of scene has one live instance, through which its dialogs and actors reach it.
 public partial class MyScene
 {
+    /// <summary>Lets go of this scene as the instance of its kind, which would otherwise keep it whole after it went.</summary>
+    Action<MyScene>? releaseInstance;
+
     protected static T? instanceOf<T>()
         where T : MyScene => Live<T>.scene.alive();
 
@@ -17,6 +20,7 @@ public partial class MyScene
         }
 
         Live<T>.scene = scene;
+        scene.releaseInstance = Live<T>.release;
         return true;
     }
 
@@ -24,5 +28,11 @@ public partial class MyScene
         where T : MyScene
     {
         public static T? scene;
+
+        public static readonly Action<MyScene> release = gone =>
+        {
+            if (ReferenceEquals(scene, gone))
+                scene = null;
+        };
     }
 }

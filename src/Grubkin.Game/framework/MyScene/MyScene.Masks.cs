@@ -119,7 +119,12 @@ public partial class MyScene
         bLoading = Stage.bHurry = false;
     }
 
-    protected override void onDestroy() => Stage.bHurry = false;
+    protected override void onDestroy()
+    {
+        Stage.bHurry = false;
+        releaseInstance?.Invoke(this);
+        GameManager.Instance.forgetScene(this);
+    }
 
     static void loadingFinished() => MyUtils.log("loading finished...");
 

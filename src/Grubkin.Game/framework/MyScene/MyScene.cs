@@ -46,6 +46,9 @@ public partial class MyScene : Component
     /// <summary>The places the player visits by a click, on the screen, which a lesson's bubble should leave in sight.</summary>
     public virtual void gatherStations(List<Rect> into) { }
 
+    /// <summary>Whether the scene has yet to put up what it first shows, which a scene change waits for.</summary>
+    public virtual bool bBlank => false;
+
     /// <summary>The names over those places, on the screen, which tell the player where to go.</summary>
     public virtual void gatherSigns(List<Rect> into) { }
 

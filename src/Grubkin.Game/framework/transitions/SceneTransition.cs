@@ -5,6 +5,12 @@ public abstract class SceneTransition : UiGraphic
 {
     const float HALF_DURATION = 0.35f;
 
+    /// <summary>The longest that the effect stays closed over a scene that shows nothing yet.</summary>
+    const float MOST_HELD = 3;
+
+    /// <summary>How long the effect has stayed closed over the new scene so far.</summary>
+    float held;
+
     static SceneTransition? playing;
 
     /// <summary>The scene to load once the screen is covered; null while the effect opens again.</summary>
@@ -14,6 +20,9 @@ public abstract class SceneTransition : UiGraphic
     bool bJustLoaded;
 
     public static bool bPlaying => playing != null;
+
+    /// <summary>How much of the screen the effect covers now, from 0 to 1.</summary>
+    public static float covered => playing.alive()?.coverage ?? 0;
 
     /// <summary>From 0, where the scene shows as it is, to 1, where nothing of it does.</summary>
     protected float coverage { get; private set; }
@@ -48,6 +57,15 @@ public abstract class SceneTransition : UiGraphic
         {
             bJustLoaded = false;
             Stage.settleHeap();
+        }
+
+        // A scene that has not yet put up what it first shows, such as a land in the moment before its loading
+        // screen, is a dark field with only the bar above it: opened onto that, the effect would melt the bar's few
+        // icons into large coloured blocks.
+        if (!bClosing && coverage == 1 && held < MOST_HELD && GameManager.Instance.getCurrScene() is { bBlank: true })
+        {
+            held += Time.deltaTime;
+            return;
         }
 
         float step = Time.deltaTime / HALF_DURATION;

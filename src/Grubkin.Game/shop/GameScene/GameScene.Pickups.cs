@@ -179,12 +179,21 @@ public sealed partial class GameScene
         return nearestClearSpot(picture, spot, hiders);
     }
 
-    /// <summary>The spot itself when the pickup shows whole there, else the nearest spot of the sales floor where it does.</summary>
+    /// <summary>
+    /// The spot itself when it is on the floor and the pickup shows whole there, else the nearest spot of the floor where
+    /// it does. A hop from the floor's back edge would otherwise end on the tiles behind it, out of the way of every walk.
+    /// </summary>
     public Vector2 getClearFloorSpotNear(CollectableObject pickup, Vector2 wanted)
     {
         var (picture, hiders) = (pictureAround(pickup), furniturePictures());
-        return isClear(picture, wanted, hiders) ? wanted : nearestClearSpot(picture, wanted, hiders);
+        return isOnFloor(wanted) && isClear(picture, wanted, hiders)
+            ? wanted
+            : nearestClearSpot(picture, wanted, hiders);
     }
+
+    /// <summary>Whether the spot lies on the part of the floor where things are dropped and picked up.</summary>
+    public bool isOnFloor(Vector2 spot) =>
+        garbageAreas.Exists(area => Rect.fromCenter(area.position, MyUtils.getBoundarySize(area)).contains(spot));
 
     /// <summary>Whether any piece of furniture draws over part of the pickup where it lies.</summary>
     public bool isHiddenByFurniture(CollectableObject pickup) =>

@@ -18,6 +18,13 @@ public sealed partial class GameManager
         visibleDialogs.RemoveAll(dialog => dialog.bDestroyed);
     }
 
+    /// <summary>Lets go of a scene as it is destroyed, so that it can be collected before the next is built.</summary>
+    public void forgetScene(MyScene scene)
+    {
+        if (ReferenceEquals(registeredScene, scene))
+            registeredScene = null;
+    }
+
     /// <summary>Leaves the running scene behind closing blinds, or, for another world, a dissolve into pixels.</summary>
     public void changeScene(string sceneName, bool bPixelEffect = false)
     {
