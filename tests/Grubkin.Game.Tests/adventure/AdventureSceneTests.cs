@@ -139,6 +139,29 @@ public sealed class AdventureSceneTests : NewGameTest
     }
 
     [Fact]
+    public void eachKeyCapStandsOnTheScreenOverItsOwnButton()
+    {
+        SampleAdventures.raiseParty(level: 1, size: 1);
+        scene = host.enter(SampleAdventures.land(1));
+        host.pressKey(Key.F1);
+        host.run(0.3f);
+
+        var caps = UiSurvey.shown<UiImage>().Where(image => image.node.name == "Cap").ToList();
+        Assert.NotEmpty(caps);
+        foreach (var cap in caps)
+        {
+            Rect shown = UiSurvey.screenArea(cap.node);
+            Rect button = UiSurvey.screenArea(cap.node.parent!.parent!);
+            string name = cap.node.parent!.parent!.name;
+            Assert.True(Screen.area.contains(shown.min) && Screen.area.contains(shown.max), $"{name}'s cap at {shown}");
+            // Above or below its button the cap keeps to the button's width; beside it, to its height.
+            bool bOver = shown.center.x >= button.xMin && shown.center.x <= button.xMax;
+            bool bBeside = shown.center.y >= button.yMin && shown.center.y <= button.yMax;
+            Assert.True(bOver || bBeside, $"{name}'s cap at {shown}, its button at {button}");
+        }
+    }
+
+    [Fact]
     public void eachCompanionCommandIsGivenByItsKeyOrButton()
     {
         SampleAdventures.raiseParty(level: 30, size: 3);

@@ -152,6 +152,33 @@ public sealed class WidgetTests : NewGameTest
     }
 
     [Fact]
+    public void aTypedWordStaysOnTheLineItWillEndOn()
+    {
+        var label = new Node().addComponent(new WorldText { text = "m" });
+        var measure = label.node.addComponent(new AutoWrapTextMesh());
+        bool bFinished = false;
+        var typer = label.node.addComponent(
+            new TextTyper
+            {
+                maxWidth = measure.GetTextWidth("somewhere bett") + measure.GetTextWidth("e") / 2,
+                onFinishCB = () => bFinished = true,
+            }
+        );
+
+        // "somewhere bett" fits on the second line, "somewhere better." does not.
+        typer.begin("Try shopping somewhere better.");
+        List<string> shown = [];
+        while (!bFinished)
+        {
+            host.step();
+            shown.Add(label.text);
+        }
+
+        Assert.Equal(3, label.text.Split('\n').Length);
+        Assert.All(shown, typed => Assert.StartsWith(typed, label.text));
+    }
+
+    [Fact]
     public void aNewFadeReplacesTheOldOneAndRunsAtTheFullRangesRate()
     {
         var sprite = new Node().addComponent<SpriteRenderer>();

@@ -89,7 +89,9 @@ sealed class HotKeyBadge : Component
             if (other == node || !other.bActiveSelf || other.rect == null)
                 continue;
             Rect badge = UiSurvey.screenArea(other);
-            if (badge.yMin < shownControl.yMin || badge.yMax > shownControl.yMax)
+            // A frame drawn around the whole control hangs off every side, but it is no badge to step aside from.
+            bool bSurrounds = badge.width >= shownControl.width;
+            if (!bSurrounds && (badge.yMin < shownControl.yMin || badge.yMax > shownControl.yMax))
                 yield return badge;
         }
     }

@@ -101,9 +101,12 @@ public sealed class TextTyper : Component
     {
         steps.Clear();
         shownSteps.Clear();
-        // Broken by character, the whole message is wrapped once and typed into its lines: a letter that its line
-        // gives to keep the last one company would otherwise jump back and forth while it is typed.
-        string? whole = textMeshComp != null && bSeperatedByChar ? awt!.FitToWidth(message, maxWidth) : null;
+        // The whole message is wrapped once and typed into its lines: a word that is still being typed would
+        // otherwise fit at a line's end and jump to the next line when its last letters come, and a letter that its
+        // line gives to keep the last one company would jump back and forth.
+        string? whole = textMeshComp != null ? awt!.FitToWidth(message, maxWidth) : null;
+        // Broken between words, the wrapped message only turns spaces into breaks, letter for letter.
+        bool bWordsInPlace = whole != null && !bSeperatedByChar && whole.Length == message.Length;
         for (int typed = 0; typed < message.Length; )
         {
             typed = endOfNextChunk(typed);
@@ -111,8 +114,10 @@ public sealed class TextTyper : Component
                 shownSteps.Add(RichText.withoutTags(message[..typed]).EnumerateRunes().Count());
             else if (textComp != null)
                 steps.Add(message[..typed]);
-            else if (whole != null)
+            else if (whole != null && bSeperatedByChar)
                 steps.Add(scrolled(typedInto(whole, typed)));
+            else if (bWordsInPlace)
+                steps.Add(scrolled(whole![..typed].TrimEnd('\n')));
             else if (textMeshComp != null)
                 steps.Add(scrolled(awt!.FitToWidth(message[..typed], maxWidth)));
         }
