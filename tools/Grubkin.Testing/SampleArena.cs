@@ -12,6 +12,7 @@ public sealed class SampleArena : IDisposable
         this.game = game;
         prepareShop(level);
         server = new TestServer(game);
+        server.answerOnTheNextFrame();
         TestServer.logIn(server.register("annie"));
     }
 

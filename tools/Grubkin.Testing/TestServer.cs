@@ -55,6 +55,13 @@ public sealed class TestServer : IDisposable
         }
     }
 
+    /// <summary>
+    /// From now on every answer comes in on the frame after its question, not on whichever frame the machine's load
+    /// lets it, so that what the game draws from its random source on the way is the same in every run. Not for a test
+    /// that holds the server's writes, whose answers would never come.
+    /// </summary>
+    public void answerOnTheNextFrame() => game.beforeEachFrame = HttpTransport.waitUntilIdle;
+
     /// <summary>Sends one of the client's requests and waits for its answer.</summary>
     public Reply ask(Action<ConnManager.SendRequestCallback> request)
     {

@@ -46,21 +46,16 @@ public partial class MonsterSprite
         // The same bubble, painted finer, so that its pixels keep their size.
         MyUtils.changeSprite(dialogue, MyUtils.getSpriteFromSheet("speak_dlg_large"));
         dialogue.localScale = Vector2.one * SPEECH_BUBBLE_SCALE;
-        var typer = new TextTyper
-        {
-            bSpeedUp = bSpeedUp,
-            bSeperatedByChar = GameManager.isAsiaLanguage(),
-            maxWidth = MESSAGE_AREA.x,
-            maxHeight = MESSAGE_AREA.y,
-            onFinishCB = callback,
-        };
         string sentence = MyUtils.getString(key);
-        Node message = createMessage(dialogue);
+        Node message = takeKeptMessage(dialogue) ?? createMessage(dialogue);
         fitBubble(dialogue, message, measure(message, sentence));
         // In the shop the numbers that rise round a speaker, such as a sale's takings, keep off the sentence.
         if (gameScene != null)
             (dialogue.getComponent<FlyingTextCover>() ?? dialogue.addComponent<FlyingTextCover>()).bEnabled = true;
-        message.addComponent(typer).begin(sentence, TextTyper.DEFAULT_LETTER_INTERVAL / speed);
+        var typer = message.getComponent<TextTyper>() ?? message.addComponent<TextTyper>();
+        (typer.bSpeedUp, typer.bSeperatedByChar, typer.onFinishCB) = (bSpeedUp, GameManager.isAsiaLanguage(), callback);
+        (typer.maxWidth, typer.maxHeight, typer.soundEffectName) = (MESSAGE_AREA.x, MESSAGE_AREA.y, TextTyper.BEEP);
+        typer.begin(sentence, TextTyper.DEFAULT_LETTER_INTERVAL / speed);
         if (duration > 0)
             autoHideSpeakRoutine = delayProcess(duration, hideDialogue);
     }
@@ -87,6 +82,7 @@ public partial class MonsterSprite
         stopRoutine(ref autoHideSpeakRoutine);
         if (dialogue == null)
             dialogue = spritePart("Dialogue", node);
+        putSentenceAway(dialogue);
         dialogue.destroyChildren();
         bSentenceInBubble = false;
         if (dialogue.getComponent<FlyingTextCover>() is { } cover)
@@ -102,6 +98,13 @@ public partial class MonsterSprite
     }
 
     public virtual void hideDialogue() => dialogue.alive()?.setActive(false);
+
+    /// <summary>For a speaker who leaves the scene: what it was saying goes on the scene's shelf, not with it.</summary>
+    public void shelveSentence()
+    {
+        if (dialogue.alive() is { } bubble)
+            putSentenceAway(bubble);
+    }
 
     /// <summary>It stays until the next change of pose.</summary>
     public void showEmotion(Emotion type)
@@ -123,21 +126,110 @@ public partial class MonsterSprite
         bThinkingSerially = false;
     }
 
-    Node createMessage(Node bubble)
+    static int messageFontSize => GameManager.isEnglish() ? 72 : 78;
+
+    static Node createMessage(Node bubble)
     {
-        int fontSize = GameManager.isEnglish() ? 72 : 78;
-        var message = MyUtils.createTextMeshObject("", Vector2.zero, MyColor.black, fontSize, 0.02f).named(MESSAGE);
-        message.require<WorldText>().alignment = TextAnchor.UpperLeft;
+        var message = MyUtils.createTextMeshObject("", Vector2.zero, MyColor.black, messageFontSize, 0.02f);
+        var label = message.named(MESSAGE).require<WorldText>();
+        label.alignment = TextAnchor.UpperLeft;
+        label.reserve(LONGEST_SENTENCE);
         bubble.add(message);
         message.localScale = Vector2.one * 0.7f;
         return message.with(new CameraFacing());
+    }
+
+    /// <summary>Letters that a sentence's text makes room for at once, more than the longest sentence has.</summary>
+    const int LONGEST_SENTENCE = 160;
+
+    /// <summary>How many sentences' texts and tails a busy scene makes ready while it is set up.</summary>
+    public const int SENTENCES_AHEAD = 8;
+
+    /// <summary>
+    /// Puts texts and tails on the scene's shelf before anyone speaks, each standing as a new one does, so that the
+    /// first sentences of the customers who come in make nothing.
+    /// </summary>
+    public static void stockSentences(MyScene scene, int count = SENTENCES_AHEAD)
+    {
+        var sprite = MyUtils.getSpriteFromSheet("speak_dlg_tail");
+        for (int i = 0; i < count; i++)
+        {
+            var made = new Node("Sentence");
+            scene.node.add(made);
+            scene.sentenceShelf.put(createMessage(made), bText: true, scene.node);
+            scene.sentenceShelf.put(spritePart("Tail", made, default, sprite), bText: false, scene.node);
+            made.destroy();
+        }
+    }
+
+    /// <summary>Puts the sentence's text and tail on the scene's shelf, for the next sentence said in it.</summary>
+    void putSentenceAway(Node bubble)
+    {
+        if (myScene.alive() is not { } scene)
+            return;
+
+        // A sentence put away is never finished.
+        if (MyUtils.getChild(bubble, MESSAGE) is { bDestroyed: false } message)
+        {
+            if (message.getComponent<TextTyper>() is { } typer)
+            {
+                typer.stop();
+                typer.onFinishCB = null;
+            }
+            scene.sentenceShelf.put(message, bText: true, scene.node);
+        }
+        if (MyUtils.getChild(bubble, "Tail") is { bDestroyed: false } tail)
+            scene.sentenceShelf.put(tail, bText: false, scene.node);
+    }
+
+    /// <summary>The kept text, standing in the bubble as a new one would; none in another language than it measured.</summary>
+    Node? takeKeptMessage(Node bubble)
+    {
+        if (myScene.alive()?.sentenceShelf.take(bText: true) is not { } message)
+            return null;
+        if (message.getComponent<WorldText>() is not { } label)
+        {
+            message.destroy();
+            return null;
+        }
+
+        (label.text, label.color, label.fontSize, label.characterSize) = ("", MyColor.black, messageFontSize, 0.02f);
+        (label.alignment, label.anchor) = (TextAnchor.UpperLeft, TextAnchor.UpperLeft);
+        label.sortingOrder = Const.SORTING_ORDER_TOPMOST;
+        label.bRaised = false;
+        label.beginAgain();
+        bubble.add(message);
+        (message.localPosition, message.localRotation, message.localScale) = (Vector2.zero, 0, Vector2.one * 0.7f);
+        message.setActive(true);
+        return message;
+    }
+
+    /// <summary>The kept tail, standing as a new one would, or a new one.</summary>
+    Node tailFor(Node bubble, Vector2 place)
+    {
+        var sprite = MyUtils.getSpriteFromSheet("speak_dlg_tail");
+        if (
+            myScene.alive()?.sentenceShelf.take(bText: false) is not { } tail
+            || tail.getComponent<SpriteRenderer>() is not { } renderer
+        )
+            return spritePart("Tail", bubble, place, sprite);
+
+        renderer.sprite = sprite;
+        renderer.color = Color.white;
+        renderer.bRaised = false;
+        renderer.beginAgain();
+        bubble.add(tail);
+        (tail.localPosition, tail.localRotation, tail.localScale) = (place, 0, Vector2.one);
+        tail.setActive(true);
+        return tail;
     }
 
     /// <summary>The most room that a sentence takes while it is typed.</summary>
     static Vector2 measure(Node message, string sentence)
     {
         var label = message.require<WorldText>();
-        var wrapper = message.addComponent(new AutoWrapTextMesh { bSeperatedByChar = GameManager.isAsiaLanguage() });
+        var wrapper = message.getComponent<AutoWrapTextMesh>() ?? message.addComponent<AutoWrapTextMesh>();
+        wrapper.bSeperatedByChar = GameManager.isAsiaLanguage();
         label.text = wrapper.FitToWidth(sentence, MESSAGE_AREA.x);
         Vector2 size = label.bounds.size;
         return Vector2.max(size.withY(MathF.Min(size.y, MESSAGE_AREA.y)), SMALLEST_MESSAGE);
@@ -164,7 +256,7 @@ public partial class MonsterSprite
 
         Vector2 side = (1, bBelow ? -1 : 1);
         Vector2 tailPlace = (SPEECH_TAIL_OFFSET - (0, balloon.size.y / 2)) * side;
-        var tail = spritePart("Tail", bubble, tailPlace, MyUtils.getSpriteFromSheet("speak_dlg_tail"));
+        var tail = tailFor(bubble, tailPlace);
         tail.localScale = side;
         keepSentenceInView(balloon, tail);
         makeRoomAmongSentences(balloon, tail);
@@ -267,7 +359,9 @@ public partial class MonsterSprite
             if (view is var (left, right) && share != 0 && (moved.xMin < left || moved.xMax > right))
                 continue;
 
-            bool bClashes = crowdedTalkers.Exists(other => other.sentenceArea.grown(SENTENCE_GAP).overlaps(moved));
+            bool bClashes = false;
+            foreach (var other in crowdedTalkers)
+                bClashes |= other.sentenceArea.grown(SENTENCE_GAP).overlaps(moved);
             float cost = MathF.Abs(shift) * SLIDE_WEIGHT;
             foreach (var thing in crowdedScenery)
                 cost += thing.overlaps(moved) ? areaOf(thing.intersection(moved)) : 0;
@@ -308,7 +402,8 @@ public partial class MonsterSprite
                 into.Add(art.bounds);
         }
         foreach (
-            var sign in (Node?[])[gameScene.arenaSign, gameScene.storeSign, gameScene.reviewBoard, gameScene.adBoard]
+            var sign in (ReadOnlySpan<Node?>)
+                [gameScene.arenaSign, gameScene.storeSign, gameScene.reviewBoard, gameScene.adBoard]
         )
         {
             if (sign.alive() is { bActiveInHierarchy: true } shown && shown.getComponent<Renderer>() is { } art)
@@ -323,7 +418,7 @@ public partial class MonsterSprite
             return;
 
         foreach (
-            var fixture in (Node?[])
+            var fixture in (ReadOnlySpan<Node?>)
                 [gameScene.crystalBall, gameScene.prizeCup, gameScene.giftBox, gameScene.handbook, gameScene.depository]
         )
         {
@@ -354,7 +449,7 @@ public partial class MonsterSprite
     Vector2 speechFoot()
     {
         float top = float.MinValue;
-        foreach (var part in (Node?[])[body, head, custobj])
+        foreach (var part in (ReadOnlySpan<Node?>)[body, head, custobj])
         {
             if (
                 part.alive()?.getComponent<SpriteRenderer>() is { sprite: { } art } drawn
@@ -434,7 +529,10 @@ public partial class MonsterSprite
             var moved = area.shifted((share * rim, 0));
             if (view is var (left, right) && share != 0 && (moved.xMin < left || moved.xMax > right))
                 continue;
-            if (!crowdedFixtures.Exists(fixture => fixture.overlaps(moved)))
+            bool bHides = false;
+            foreach (var fixture in crowdedFixtures)
+                bHides |= fixture.overlaps(moved);
+            if (!bHides)
                 return false;
         }
         return true;

@@ -29,6 +29,9 @@ public partial class MyScene
     public Node baseLayer = null!;
     public Node objectLayer = null!;
     public Node monsterLayer = null!;
+
+    /// <summary>What this scene's speakers have put away of their sentences.</summary>
+    public readonly SentenceShelf sentenceShelf = new();
     public Node effectLayer = null!;
     public Node uiLayer = null!;
 

@@ -11,7 +11,9 @@ public sealed class TextTyper : Component
 
     /// <summary>Beyond this height the oldest lines scroll out; not above 0 means never.</summary>
     public float maxHeight = -1;
-    public string? soundEffectName = "beep";
+    public const string BEEP = "beep";
+
+    public string? soundEffectName = BEEP;
     public MyUtils.MyCallback? onFinishCB;
     public bool bSeperatedByChar;
 

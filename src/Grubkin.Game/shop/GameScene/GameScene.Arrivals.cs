@@ -61,8 +61,10 @@ public sealed partial class GameScene
     {
         endVisit(ms.dataobj);
         monsters.Remove(ms);
-        if (bDestroy)
-            ms.node.destroy();
+        if (!bDestroy)
+            return;
+        ms.shelveSentence();
+        ms.node.destroy();
     }
 
     static void endVisit(Monster visitor)

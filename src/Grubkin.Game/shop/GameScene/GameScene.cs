@@ -99,6 +99,7 @@ public sealed partial class GameScene : MyScene
         updateArenaSign();
         updateDoorPos(bAnimation: false);
         MonsterSprite.unpackLooksOf(kindsThatMayCome());
+        MonsterSprite.stockSentences(this);
     }
 
     /// <summary>Strangers are of the kinds the player knows; regulars and staff are of their own.</summary>

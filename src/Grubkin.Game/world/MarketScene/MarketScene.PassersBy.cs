@@ -52,8 +52,10 @@ public sealed partial class MarketScene
 
     public void removeMonster(MonsterSprite monster)
     {
-        if (monsters.Remove(monster))
-            monster.node.destroy();
+        if (!monsters.Remove(monster))
+            return;
+        monster.shelveSentence();
+        monster.node.destroy();
     }
 
     public MonsterSprite? findMonsterSpriteByData(Monster data) => monsters.Find(actor => actor.dataobj == data);

@@ -87,6 +87,7 @@ public sealed partial class MarketScene : MyScene
         createBackgroundDirts(DIRT_OFFSET);
         // Passers-by are strangers of the kinds the player knows.
         MonsterSprite.unpackLooksOf(GameData.instance.getUnlockedMonsterTypes());
+        MonsterSprite.stockSentences(this);
         iapManager = IAPManager.getInstnace();
         iapManager.initCB = result => iapDlg.alive()?.didInitProducts(result);
         iapManager.purchaseCB = product => dialog(ref iapDlg).didPurchaseProduct(product);

@@ -84,12 +84,20 @@ public class SpreadFightTests
     /// </summary>
     const string LAST_LAND_AS_IT_ALWAYS_WAS = "99a0560dbd90e7c6a1d4f5e7fdae6690fbd8ad9018494d70995f522086e72f5f";
 
-    [Fact]
-    public void theFightOnTheLastLandPlaysOutAsItAlwaysHas()
+    /// <summary>
+    /// What the eight-a-side fight in the arena comes to, its server's answers coming in on the frame after each
+    /// question: the same in every run.
+    /// </summary>
+    const string ARENA_AS_IT_ALWAYS_WAS = "ab230066d977f09cbf48d938c837d9199645ad22a8202becc57becc0067c90e6";
+
+    [Theory]
+    [InlineData("land 44", LAST_LAND_AS_IT_ALWAYS_WAS)]
+    [InlineData("arena, eight a side", ARENA_AS_IT_ALWAYS_WAS)]
+    public void theFightPlaysOutAsItAlwaysHas(string where, string expected)
     {
-        string facts = play("land 44");
+        string facts = play(where);
         string digest = Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(facts)));
-        Assert.True(digest == LAST_LAND_AS_IT_ALWAYS_WAS, facts);
+        Assert.True(digest == expected, $"{digest}\n{facts}");
     }
 
     /// <summary>Every fighter's hit points, mana, experience and place after the frames, and the next random number.</summary>

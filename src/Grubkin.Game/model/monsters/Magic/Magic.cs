@@ -125,7 +125,12 @@ public sealed partial class Magic
             _ => Type.Summon_Bat + MyUtils.randomInt(TOTAL_SUMMON_TYPE),
         };
 
-    public static List<Type> getAllTypes() => [.. Enum.GetValues<Type>().Where(type => type != Type.Unknown)];
+    public static List<Type> getAllTypes() => [.. allTypes];
+
+    /// <summary>Every spell, for a question asked of each without a list made for it.</summary>
+    public static ReadOnlySpan<Type> everyType => allTypes;
+
+    static readonly Type[] allTypes = [.. Enum.GetValues<Type>().Where(type => type != Type.Unknown)];
 
     public static List<Type> getDestructiveTypes() => getAllTypes().FindAll(isDestructiveKind);
 

@@ -128,8 +128,16 @@ public sealed partial class Monster
     public bool hasSummonMagic() => hasMagicKind(Magic.Kind.Summon);
 
     /// <summary>True when there is no spell left to learn or to raise.</summary>
-    public bool hasLearnedAllMagic() =>
-        Magic.getAllTypes().All(magicType => hasMagic(magicType) && getMagicLevel(magicType) >= getMagicLevelLimit());
+    public bool hasLearnedAllMagic()
+    {
+        // Asked by every customer who passes a book.
+        foreach (var magicType in Magic.everyType)
+        {
+            if (!hasMagic(magicType) || getMagicLevel(magicType) < getMagicLevelLimit())
+                return false;
+        }
+        return true;
+    }
 
     /// <summary>Picks one of its spells, of any kind for <see cref="Magic.Kind.Unknown"/>.</summary>
     public Magic.Type getARandomLearnedMagic(Magic.Kind kind, ICollection<Magic.Type>? exceptList = null)

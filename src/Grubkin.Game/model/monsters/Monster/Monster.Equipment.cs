@@ -144,17 +144,33 @@ public sealed partial class Monster
     /// <summary>Something it would like to buy: gear for an empty or outgrown slot, or a potion.</summary>
     public Item? getAWishedItem()
     {
-        List<Item> wishes = [];
+        // Asked each time a customer thinks of what it would buy: the list is kept, and only the wishes are new.
+        var wishes = wishesWeighed ??= new(Armor.TOTAL_TYPE + MAX_POTIONS + 1);
+        wishes.Clear();
         if (isWorthReplacing(weapon))
             wishes.Add(Weapon.getInstance(dreamWeapon, getGearLevel(), Item.Quality.Normal, false));
-        foreach (Armor.Type slot in Armor.getTypeList().Where(slot => isWorthReplacing(getArmor(slot))))
-            wishes.Add(Armor.getInstance(slot, getGearLevel(), Item.Quality.Normal, false));
+        for (var slot = Armor.Type.Unknown + 1; (int)slot <= Armor.TOTAL_TYPE; slot++)
+        {
+            if (isWorthReplacing(getArmor(slot)))
+                wishes.Add(Armor.getInstance(slot, getGearLevel(), Item.Quality.Normal, false));
+        }
         for (int i = potions.Count; i < MAX_POTIONS; i++)
             wishes.Add(Potion.getInstance(Potion.Type.Unknown, getPotionLevel(), Item.Quality.Normal, false));
 
-        wishes.RemoveAll(item => !isAbleToEquipItem(item));
-        return wishes.Count == 0 ? null : MyUtils.pickFrom(wishes);
+        int kept = 0;
+        for (int i = 0; i < wishes.Count; i++)
+        {
+            if (isAbleToEquipItem(wishes[i]))
+                wishes[kept++] = wishes[i];
+        }
+        wishes.RemoveRange(kept, wishes.Count - kept);
+        Item? wished = wishes.Count == 0 ? null : MyUtils.pickFrom(wishes);
+        wishes.Clear();
+        return wished;
     }
+
+    [ThreadStatic]
+    static List<Item>? wishesWeighed;
 
     bool isWorthReplacing(Item? worn) => worn is null || (worn.level <= level / LEVELS_PER_GEAR_LEVEL && !worn.isEpic);
 

@@ -35,25 +35,28 @@ public sealed partial class Monster
     }
 
     static Weapon.Type[] getRelatedWeaponTypes(Weapon.Type dream) =>
-        dream switch
-        {
-            Weapon.Type.Sword => [Weapon.Type.Axe, Weapon.Type.Dagger],
-            Weapon.Type.Axe => [Weapon.Type.Sword, Weapon.Type.Dagger],
-            Weapon.Type.Bow => [Weapon.Type.Staff, Weapon.Type.Crossbow],
-            Weapon.Type.Staff => [Weapon.Type.Dagger, Weapon.Type.Crossbow],
-            Weapon.Type.Maul => [Weapon.Type.Axe, Weapon.Type.Spear],
-            Weapon.Type.Spear => [Weapon.Type.Bow, Weapon.Type.Crossbow],
-            Weapon.Type.Dagger => [Weapon.Type.Sword, Weapon.Type.Spear],
-            Weapon.Type.Crossbow => [Weapon.Type.Bow, Weapon.Type.Spear],
-            _ => [],
-        };
+        dream is > Weapon.Type.Unknown and <= (Weapon.Type)Weapon.TOTAL_TYPE ? RELATED_WEAPONS[(int)dream - 1] : [];
+
+    /// <summary>The weapons that a creature whose favourite is each weapon in turn handles well enough.</summary>
+    static readonly Weapon.Type[][] RELATED_WEAPONS =
+    [
+        [Weapon.Type.Axe, Weapon.Type.Dagger],
+        [Weapon.Type.Sword, Weapon.Type.Dagger],
+        [Weapon.Type.Staff, Weapon.Type.Crossbow],
+        [Weapon.Type.Dagger, Weapon.Type.Crossbow],
+        [Weapon.Type.Axe, Weapon.Type.Spear],
+        [Weapon.Type.Bow, Weapon.Type.Crossbow],
+        [Weapon.Type.Sword, Weapon.Type.Spear],
+        [Weapon.Type.Bow, Weapon.Type.Spear],
+    ];
 
     public void initWeaponFamiliar()
     {
         if (wepFamiliarDic.Count > 0)
             return;
 
-        foreach (Weapon.Type wepType in Weapon.getTypeList())
+        // Each creature that comes in is given these: no list is made for them.
+        for (var wepType = Weapon.Type.Unknown + 1; (int)wepType <= Weapon.TOTAL_TYPE; wepType++)
         {
             int band = getDefaultWeaponFamiliarLevel(dreamWeapon, wepType) - WeaponFamiliarLevel.Terrible;
             wepFamiliarDic[wepType] = band * WEAPON_FAMILIAR_LEVEL_GAP;
