@@ -8,6 +8,15 @@ public static partial class SampleGames
     const int LATE_DAY = 120;
     const int LATE_LANDS = 40;
 
+    /// <summary>The thriving shop on a day whose gift is already claimed, so that no gift stands over it.</summary>
+    public static GameData lateWithTodaysGift()
+    {
+        var game = late();
+        game.checkDailyReward();
+        game.setDailyRewardClaimed(game.serialLoginDays, true);
+        return game;
+    }
+
     /// <summary>A thriving shop at level 90, with every list that a save keeps filled and every rack stocked.</summary>
     public static GameData late()
     {

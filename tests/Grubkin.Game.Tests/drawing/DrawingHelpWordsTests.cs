@@ -8,9 +8,7 @@ public sealed class DrawingHelpWordsTests
     public void theBoardsHelpSaysClickOnTheDesktopAndTapOnAPhone(bool bPhone)
     {
         using var host = bPhone ? GameHost.phone() : new GameHost();
-        var game = SampleGames.late();
-        game.checkDailyReward();
-        game.setDailyRewardClaimed(game.serialLoginDays, true);
+        var game = SampleGames.lateWithTodaysGift();
         game.setTipCount(DrawBoardDialog.TUTORIAL_TIP, 0);
         host.loadScene("GameScene");
         host.run(1);

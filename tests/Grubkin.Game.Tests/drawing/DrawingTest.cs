@@ -12,9 +12,7 @@ public abstract class DrawingTest : NewGameTest
 
     protected static void startGame()
     {
-        SampleGames.late();
-        game.checkDailyReward();
-        game.setDailyRewardClaimed(game.serialLoginDays, true);
+        SampleGames.lateWithTodaysGift();
         foreach (
             string tip in (string[])
                 [DrawBoardDialog.TUTORIAL_TIP, ModelListDialog.TUTORIAL_TIP, MonsterInfoDialog.TIP_KEY]

@@ -10,9 +10,7 @@ public sealed class PhoneStackedDialogTests
     public void aListUnderACloserLookGoesOutOfSightOnAPhoneAndComesBack(bool bPhone)
     {
         using var host = bPhone ? GameHost.phone() : new GameHost();
-        var game = SampleGames.late();
-        game.checkDailyReward();
-        game.setDailyRewardClaimed(game.serialLoginDays, true);
+        var game = SampleGames.lateWithTodaysGift();
         host.loadScene("GameScene");
         host.run(1);
         var shop = GameScene.instance!;
