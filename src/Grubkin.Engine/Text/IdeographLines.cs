@@ -2,14 +2,18 @@ namespace Grubkin.Engine;
 
 /// <summary>
 /// Breaks a paragraph of ideographs as a typesetter would, weighing all its breaks at once rather than filling one
-/// line after another: as few lines as the width allows; each line but the last filled; no particle starting a line
+/// line after another: as few lines as the width allows, unless one more keeps a number to its unit or a particle off
+/// a line's start; each line but the last filled; no particle starting a line
 /// ("吧。", "了。", "得很"); no last line of one or two characters when the lines above can spare it company; listed
 /// words kept whole where that costs a line little room. Closing punctuation never starts a line, as elsewhere.
 /// </summary>
 public sealed class IdeographLines
 {
-    /// <summary>What each line costs, so that a paragraph takes as few as it can before anything else.</summary>
-    const double LINE = 10_000;
+    /// <summary>
+    /// What each line costs: more than any listed word cut or the room a paragraph's lines leave, so that a paragraph
+    /// takes a line more only to keep a number to its unit or a particle off a line's start.
+    /// </summary>
+    const double LINE = 150;
 
     /// <summary>A break where none is allowed, taken only when a piece is wider than the line.</summary>
     const double FORCED = 1_000_000;
@@ -24,7 +28,7 @@ public sealed class IdeographLines
     const double WORD_ALONE = 60;
 
     /// <summary>A number cut from its unit or from the label it is the value of ("6|秒", "等级|4").</summary>
-    const double NUMBER = 100;
+    const double NUMBER = 200;
 
     /// <summary>A particle that closes a phrase or a sentence starting a line.</summary>
     const double PARTICLE = 300;
