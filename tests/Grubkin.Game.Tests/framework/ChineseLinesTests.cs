@@ -17,10 +17,10 @@ public sealed class ChineseLinesTests : NewGameTest
     [InlineData("zh-CN", "S_EQ_ADVANCE_REPAIRER_DESC", 14, "修得比新的还好，能提高装备的|耐久度上限。")]
     [InlineData("zh-CN", "S_TUTORIAL_13", 15, "把柜台和货架从仓库拖动到|格子上。记得留条路走！")]
     [InlineData("zh-TW", "S_TUTORIAL_13", 15, "把櫃檯和貨架從倉庫拖曳到|格子上。記得留條路走！")]
-    [InlineData("zh-CN", "S_TUTORIAL_OPERATING_TABLE_3", 15, "挑个颜色直接画上去，他走到哪里|都会是这个样子。")]
+    [InlineData("zh-CN", "S_TUTORIAL_OPERATING_TABLE_3", 15, "挑个颜色直接画上去，它走到哪里|都会是这个样子。")]
     // A particle never opens a line: "邀请|他吧" and "吧。" did.
-    [InlineData("zh-CN", "S_TUTORIAL_52", 15, "邀请要花宝石，这次奶奶替你出。|点一只顺眼的怪物，邀请他吧。")]
-    [InlineData("zh-TW", "S_TUTORIAL_52", 15, "邀請要花寶石，這次奶奶替你出。|點一隻順眼的怪物，邀請他吧。")]
+    [InlineData("zh-CN", "S_TUTORIAL_52", 15, "邀请要花宝石，这次奶奶替你出。|点一只顺眼的怪物，邀请它吧。")]
+    [InlineData("zh-TW", "S_TUTORIAL_52", 15, "邀請要花寶石，這次奶奶替你出。|點一隻順眼的怪物，邀請牠吧。")]
     [InlineData("zh-CN", "S_MONSTER_HELP_GROWTH_PC", 14, "在属性上按住鼠标键，可查看|成长星数。")]
     public void aSentenceBreaksAsATypesetterWouldBreakIt(string locale, string key, int letters, string expected)
     {
