@@ -30,7 +30,7 @@ public sealed class IdeographLines
     /// <summary>A number cut from its unit or from the label it is the value of ("6|秒", "等级|4").</summary>
     const double NUMBER = 200;
 
-    /// <summary>A particle that closes a phrase or a sentence starting a line.</summary>
+    /// <summary>A particle that closes a phrase or a sentence, or the plural ending 们, starting a line.</summary>
     const double PARTICLE = 300;
 
     /// <summary>A particle that binds to the word before it (的, 得, 着, 过) starting a line.</summary>
@@ -51,8 +51,8 @@ public sealed class IdeographLines
 
     const string CLAUSE_ENDS = "，。、！？；：";
 
-    const string CLOSING_PARTICLES = "了吧吗嗎呢啊呀嘛啦哦喔哟喲呗唄罢罷么麼";
-    const string BOUND_PARTICLES = "的得地着著过過们們";
+    const string CLOSING_PARTICLES = "了吧吗嗎呢啊呀嘛啦哦喔哟喲呗唄罢罷么麼们們";
+    const string BOUND_PARTICLES = "的得地着著过過";
 
     double[] cost = [];
     int[] from = [];

@@ -55,6 +55,13 @@ public sealed class TextTests : UiTest
         "这是一把好剑，冷却|24 秒。",
         "这是一把好剑，|冷却 24 秒。"
     )]
+    // A plural ending opens no line ("它|们"), even at the cost of one more.
+    [InlineData(
+        "一排符文会短暂出现。记住它们，再按顺序点击相同的符文。",
+        "一排符文会短暂出现。记住它",
+        "一排符文会短暂出现。|记住它们，再按顺序点击相|同的符文。",
+        "一排符文会短暂出现。|记住它们，再按顺序点击相|同的符文。"
+    )]
     // Keeping the word would leave the line too short.
     [InlineData("到处人类世界啊", "到处人类世", "到处人类世|界啊", "到处人类世|界啊")]
     [InlineData("药水很好喝，药水", "药水很好喝，药", "药水很好喝，|药水", "药水很好喝，|药水")]
@@ -81,7 +88,10 @@ public sealed class TextTests : UiTest
         }
 
         Assert.Equal(before, linesOf(""));
-        Assert.Equal(after, linesOf("什么\n怪物\n材料\n给你\n人类世界\n刀剑\n盾牌\n药水\n统统\n等级\n冷却\npotion"));
+        Assert.Equal(
+            after,
+            linesOf("什么\n怪物\n材料\n给你\n人类世界\n刀剑\n盾牌\n药水\n统统\n等级\n冷却\npotion\n它们\n记住")
+        );
     }
 
     [Theory]
