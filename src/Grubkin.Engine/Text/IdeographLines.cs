@@ -3,9 +3,9 @@ namespace Grubkin.Engine;
 /// <summary>
 /// Breaks a paragraph of ideographs as a typesetter would, weighing all its breaks at once rather than filling one
 /// line after another: as few lines as the width allows, unless one more keeps a number to its unit or a particle off
-/// a line's start; each line but the last filled; no particle starting a line
-/// ("吧。", "了。", "得很"); no last line of one or two characters when the lines above can spare it company; listed
-/// words kept whole where that costs a line little room. Closing punctuation never starts a line, as elsewhere.
+/// a line's start ("吧。", "了。", "得很"); each line but the last filled; no last line of one or two characters when
+/// the lines above can spare it company; listed words kept whole where that costs a line little room. Closing
+/// punctuation never starts a line, as elsewhere.
 /// </summary>
 public sealed class IdeographLines
 {
@@ -21,7 +21,7 @@ public sealed class IdeographLines
     /// <summary>What a line's empty room costs: this times the square of the share of the width left empty.</summary>
     const double ROOM = 1_000;
 
-    /// <summary>A listed word cut across two lines into parts of two or more, as "人类|世界".</summary>
+    /// <summary>A listed word cut across two lines into parts of two or more, as "人类|世界": a sixth of a line empty.</summary>
     const double WORD = 30;
 
     /// <summary>A listed word cut with one of its characters apart from the rest: about a quarter of a line empty.</summary>
@@ -106,7 +106,8 @@ public sealed class IdeographLines
                     break;
                 double line = cost[j] + LINE + (j > 0 && !breakable[lineStart] ? FORCED : 0);
                 if (bLast)
-                    line += j == 0 ? 0
+                    line +=
+                        j == 0 ? 0
                         : letters == 1 ? ONE_LEFT
                         : letters == 2 && width < maxWidth * SHORT ? TWO_LEFT
                         : 0;
@@ -137,7 +138,8 @@ public sealed class IdeographLines
     /// <summary>What a line beginning at <paramref name="index"/> costs for what it begins with and what it cuts.</summary>
     static double startingAt(ReadOnlySpan<char> text, int index)
     {
-        double penalty = !LineBreaks.cutsWord(text, index) ? 0
+        double penalty =
+            !LineBreaks.cutsWord(text, index) ? 0
             : char.IsAsciiDigit(text[index]) || char.IsAsciiDigit(text[lastBefore(text, index)]) ? NUMBER
             : LineBreaks.words.leavesOneAt(text, index) ? WORD_ALONE
             : WORD;

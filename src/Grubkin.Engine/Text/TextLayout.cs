@@ -161,7 +161,10 @@ internal sealed class TextLayout
     {
         int count = chars.Count;
         if (advances.Length < count)
-            (advances, breakable) = (new float[Math.Max(count, advances.Length * 2)], new bool[Math.Max(count, advances.Length * 2)]);
+            (advances, breakable) = (
+                new float[Math.Max(count, advances.Length * 2)],
+                new bool[Math.Max(count, advances.Length * 2)]
+            );
         for (int i = 0; i < count; i++)
             (advances[i], breakable[i]) = (advanceAt(i), i > 0 && mayBreakBefore(i));
 

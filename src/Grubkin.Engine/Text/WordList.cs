@@ -52,8 +52,13 @@ public sealed class WordList
         {
             foreach (int from in (ReadOnlySpan<int>)[index - 1, index + 1 - length])
             {
-                if (from >= 0 && from < index && from + length <= text.Length && from + length > index
-                    && words.Contains(keyOf(text.Slice(from, length))))
+                if (
+                    from >= 0
+                    && from < index
+                    && from + length <= text.Length
+                    && from + length > index
+                    && words.Contains(keyOf(text.Slice(from, length)))
+                )
                     return true;
             }
         }

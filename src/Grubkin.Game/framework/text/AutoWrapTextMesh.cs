@@ -64,7 +64,10 @@ public sealed class AutoWrapTextMesh : Component
         var advances = new float[text.Length];
         var breakable = new bool[text.Length];
         for (int i = 0; i < text.Length; i++)
-            (advances[i], breakable[i]) = (widthOf(text[i]), i > 0 && LineBreaks.isAllowedBetween(text[i - 1], text[i]));
+            (advances[i], breakable[i]) = (
+                widthOf(text[i]),
+                i > 0 && LineBreaks.isAllowedBetween(text[i - 1], text[i])
+            );
         lineStarts.Clear();
         paragraph.fit(text, advances, breakable, 0, text.Length, maxWidth, 0, lineStarts);
         if (lineStarts.Count == 0)
