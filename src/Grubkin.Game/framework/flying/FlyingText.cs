@@ -6,6 +6,7 @@ public sealed class FlyingText : FlyingObject
     const float CHARACTER_SIZE = 0.1f;
     const float BLINK_STEP = 0.02f;
     const int STEPS_PER_BLINK = 3;
+    const float OUTLINE_DOTS = 1.6f;
 
     /// <summary>
     /// A text that shrank to nothing would be unreadable for the last third of its way up, where most of the
@@ -355,6 +356,8 @@ public sealed class FlyingText : FlyingObject
                     anchor = TextAnchor.MiddleCenter,
                     alignment = TextAnchor.MiddleCenter,
                     outlineColor = Theme.ink,
+                    // Thick enough to read on a red coat, dark water or white ice.
+                    outlineDots = OUTLINE_DOTS,
                 }
             )
             .with(new FlyingText { bTextMesh = true });
