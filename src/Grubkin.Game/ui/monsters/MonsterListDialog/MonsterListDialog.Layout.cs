@@ -111,13 +111,14 @@ public partial class MonsterListDialog
         return label.with(new OneLine { lines = 2 });
     }
 
-    static Node travellingLabel() =>
-        Kit.label("S_TRAVELLING", Theme.FONT_TINY)
-            .named("Travelling")
-            .tinted(MyColor.purple)
-            .outlined()
-            .centred()
-            .fill(INSET, 0, INSET, 0);
+    /// <summary>On a dark tag, so that the purple word reads on the blue card and the figure under it.</summary>
+    static Node travellingLabel()
+    {
+        var tag = Kit.tag("S_TRAVELLING").named("Travelling").pin(TextAnchor.MiddleCenter);
+        foreach (var label in tag.getComponentsInChildren<UiText>())
+            label.color = MyColor.purple;
+        return tag;
+    }
 
     void insetTitle(float right)
     {
