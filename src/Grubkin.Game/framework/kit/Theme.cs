@@ -66,6 +66,7 @@ public static class Theme
         [MyColor.gray] = soft,
         [MyColor.yellow] = price,
         [MyColor.purple] = Color.hex(0xd9a6ff),
+        [MyColor.parameterColor] = Color.hex(0x9ad8ff),
     };
 
     /// <summary>The counterpart of a pure colour that can be read on the kit's dark panels and cards.</summary>
