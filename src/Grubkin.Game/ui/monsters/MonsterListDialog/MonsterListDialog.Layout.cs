@@ -58,6 +58,9 @@ public partial class MonsterListDialog
                 Kit.row(Kit.icon(Icon.gold, 24), Kit.label("", Theme.FONT_TINY).tinted(Theme.price).outlined())
                     .named("Money Panel")
                     .gap(Theme.PIXEL)
+                    // On a dark tag like the level's, so that the gold reads on a picked, orange card too.
+                    .padded(Theme.SMALL_GAP, 0)
+                    .on(Surface.Tag)
                     .pin(TextAnchor.LowerCenter, y: Theme.PIXEL),
                 mark("Favorite Icon", Icon.favorite).tinted(MyColor.red).pin(TextAnchor.UpperRight, INSET, INSET),
                 mark("Stronger Icon", "icon_stronger").pin(TextAnchor.MiddleRight, INSET),
