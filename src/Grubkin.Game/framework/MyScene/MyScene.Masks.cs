@@ -86,17 +86,12 @@ public partial class MyScene
         };
     }
 
-    /// <summary>
-    /// A safety timer for a request: it leaves the dim sheet under a dialog the player has opened meanwhile, which
-    /// needs it until it closes.
-    /// </summary>
     public void autoHideLoading(float delay, MyUtils.MyCallback? callback = null) =>
         after(
             delay,
             () =>
             {
-                if (!isShowingPopupDlg())
-                    hideMask();
+                hideMask();
                 hideLoadingAnim();
                 callback?.Invoke();
             }
