@@ -62,7 +62,12 @@ sealed class CutWords
         if (text.plainText.Length == 0)
             return false;
 
-        var words = Canvas.toScreen(text.node).apply(text.textArea).intersection(clip);
+        return straddles(Canvas.toScreen(text.node).apply(text.textArea).intersection(clip), over);
+    }
+
+    /// <summary>Whether words on the screen reach into the area and out of it.</summary>
+    public static bool straddles(Rect words, Rect over)
+    {
         var inside = words.intersection(over);
         bool bReaches = inside.width > SLACK && inside.height > SLACK;
         bool bWithin = inside.width >= words.width - SLACK && inside.height >= words.height - SLACK;
