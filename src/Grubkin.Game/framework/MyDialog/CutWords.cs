@@ -12,12 +12,30 @@ sealed class CutWords
     readonly List<UiText> hidden = [];
     readonly List<UiText> stillCut = [];
 
+    readonly List<Rect> overs = [];
+
     /// <summary>Hides the texts under <paramref name="lower"/> that the area cuts, and shows again those it no longer cuts.</summary>
     /// <param name="upper">The upper panel, when it stands among the lower one's parts; its own words are whole.</param>
     public void hideUnder(Node lower, Rect over, Node? upper = null)
     {
+        overs.Clear();
+        overs.Add(over);
+        hideUnder(lower, upper);
+    }
+
+    /// <summary>The same for several upper panels, which are given in <see cref="overs"/>.</summary>
+    public void hideUnder(Node lower, IEnumerable<Rect> areas)
+    {
+        overs.Clear();
+        overs.AddRange(areas);
+        hideUnder(lower, upper: null);
+    }
+
+    void hideUnder(Node lower, Node? upper)
+    {
         stillCut.Clear();
-        visit(lower, over, DrawList.NO_CLIP, upper);
+        if (overs.Count > 0)
+            visit(lower, DrawList.NO_CLIP, upper);
         foreach (var text in hidden)
         {
             if (!stillCut.Contains(text) && text.alive() != null)
@@ -37,32 +55,34 @@ sealed class CutWords
         hidden.Clear();
     }
 
-    void visit(Node node, Rect over, Rect clip, Node? upper)
+    void visit(Node node, Rect clip, Node? upper)
     {
         if (!node.bActiveSelf || node == upper)
             return;
 
         if (node.getComponent<UiClip>() is { bEnabled: true })
             clip = clip.intersection(UiSurvey.screenArea(node));
-        if (
-            node.getComponent<UiText>() is { } text
-            && (text.bEnabled || hidden.Contains(text))
-            && isCut(text, over, clip)
-        )
+        if (node.getComponent<UiText>() is { } text && (text.bEnabled || hidden.Contains(text)) && isCut(text, clip))
         {
             text.bEnabled = false;
             stillCut.Add(text);
         }
         foreach (var child in node.children)
-            visit(child, over, clip, upper);
+            visit(child, clip, upper);
     }
 
-    static bool isCut(UiText text, Rect over, Rect clip)
+    bool isCut(UiText text, Rect clip)
     {
         if (text.plainText.Length == 0)
             return false;
 
-        return straddles(Canvas.toScreen(text.node).apply(text.textArea).intersection(clip), over);
+        var words = Canvas.toScreen(text.node).apply(text.textArea).intersection(clip);
+        foreach (var over in overs)
+        {
+            if (straddles(words, over))
+                return true;
+        }
+        return false;
     }
 
     /// <summary>Whether words on the screen reach into the area and out of it.</summary>

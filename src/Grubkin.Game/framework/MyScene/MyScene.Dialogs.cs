@@ -115,20 +115,33 @@ public partial class MyScene
     int worldWordsAge;
     readonly List<WorldText> cutWorldWords = [];
 
+    /// <summary>The HUD's words that a dialog's edge cuts, such as the title's menu under a dialog.</summary>
+    CutWords? hudWords;
+    readonly List<Rect> dialogAreas = [];
+
     /// <summary>
-    /// The words of the scene's signs and boards that a dialog's edge cuts go out of sight while it stands over them
-    /// on the dim sheet, as the words of a dialog beneath do.
+    /// The words of the scene's signs, boards and HUD that a dialog's edge cuts go out of sight while it stands over
+    /// them, as the words of a dialog beneath do, whether the dim sheet is up or, under a prompt, not.
     /// </summary>
     void hideWorldWordsCutBy(List<MyDialog> shown)
     {
-        if (bgMask is not { bActiveSelf: true } || shown.Count == 0 || mainCamera.alive() is not { } camera)
+        if (shown.Count == 0 || mainCamera.alive() is not { } camera)
         {
             foreach (var text in cutWorldWords)
                 text.alive()?.bEnabled = true;
             cutWorldWords.Clear();
             worldWords = null;
+            hudWords?.showAll();
             return;
         }
+
+        dialogAreas.Clear();
+        foreach (var dlg in shown)
+        {
+            if (!dlg.bDestroyed && dlg.node.parent == UICanvas)
+                dialogAreas.Add(UiSurvey.screenArea(dlg.background));
+        }
+        (hudWords ??= new()).hideUnder(hud, dialogAreas);
 
         if (worldWords == null || ++worldWordsAge >= WORLD_WORDS_KEPT)
             (worldWords, worldWordsAge) = (Node.findComponents<WorldText>(), 0);
@@ -140,7 +153,7 @@ public partial class MyScene
 
             var box = text.bounds;
             var words = Rect.fromMinMax(camera.worldToScreen(box.min), camera.worldToScreen(box.max));
-            bool bCut = text.node.bActiveInHierarchy && text.text.Length > 0 && cutByAny(words, shown);
+            bool bCut = text.node.bActiveInHierarchy && text.text.Length > 0 && cutByAny(words);
             text.bEnabled = !bCut;
             if (bCut && !bOurs)
                 cutWorldWords.Add(text);
@@ -150,15 +163,11 @@ public partial class MyScene
         cutWorldWords.RemoveAll(text => text.alive() == null);
     }
 
-    bool cutByAny(Rect words, List<MyDialog> shown)
+    bool cutByAny(Rect words)
     {
-        foreach (var dlg in shown)
+        foreach (var area in dialogAreas)
         {
-            if (
-                !dlg.bDestroyed
-                && dlg.node.parent == UICanvas
-                && CutWords.straddles(words, UiSurvey.screenArea(dlg.background))
-            )
+            if (CutWords.straddles(words, area))
                 return true;
         }
         return false;
