@@ -18,6 +18,7 @@ public sealed class FreeFloorTests
         List<string> inside = [];
         int today = game.gameElapsedDays;
         int frame = 0;
+        int standing = 0;
         host.runUntil(
             () =>
             {
@@ -25,6 +26,7 @@ public sealed class FreeFloorTests
                 {
                     foreach (var visitor in shop.monsters.Where(m => m.isValid && m.isInShop() && !m.isMoving()))
                     {
+                        standing++;
                         if (shop.getPieceStandingOn(visitor.position) is { } piece)
                             inside.Add($"{visitor.dataobj.type} at {visitor.position} in {piece.dataobj.type}");
                     }
@@ -33,6 +35,7 @@ public sealed class FreeFloorTests
             },
             timeout: 3 * 24 * 60
         );
+        Assert.True(standing > 1000, $"Only {standing} looks at customers standing in the shop.");
         Assert.True(inside.Count == 0, $"{inside.Count} times: {string.Join("; ", inside.Distinct().Take(12))}");
     }
 }
