@@ -38,16 +38,22 @@ public static class UiEvents
 
     /// <summary>
     /// Looks again at what lies under the pointer, after the UI that took this frame's press has stepped aside, so
-    /// that the world behind it hears the press as its own.
+    /// that what lies behind it hears the press as its own: the world, or a control beneath, whose click the release
+    /// then makes.
     /// </summary>
-    public static void lookAgain()
+    /// <param name="passedOver">A layer that is still on its way out, which the press goes through.</param>
+    public static void lookAgain(Node? passedOver = null)
     {
-        hit = raycast(Input.pointer);
+        hit = raycast(Input.pointer, passedOver);
         bPressTaken = hit is not null;
+        if (Input.wasPressed(MouseButton.Left))
+            presses[(int)MouseButton.Left].handOver(hit);
     }
 
     /// <summary>The node of the topmost graphic at a point of the screen.</summary>
-    public static Node? raycast(Vector2 screenPoint) => UiRaycaster.cast(screenPoint);
+    /// <param name="passedOver">A layer, with all it holds, that the pointer is taken to go through.</param>
+    public static Node? raycast(Vector2 screenPoint, Node? passedOver = null) =>
+        UiRaycaster.cast(screenPoint, passedOver);
 
     internal static void update()
     {
