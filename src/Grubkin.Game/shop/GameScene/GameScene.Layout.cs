@@ -32,6 +32,15 @@ public sealed partial class GameScene
         scene.layOutHud();
         scene.layOutEditMode();
         scene.layOutViews();
+        scene.node.addComponent(new FighterSpread { gather = scene.gatherFigures });
+    }
+
+    /// <summary>The keeper and whoever is in the shop, drawn apart where they stand on one spot.</summary>
+    void gatherFigures(List<MonsterSprite> figures)
+    {
+        if (getPlayer() is { } keeper)
+            figures.Add(keeper);
+        figures.AddRange(monsters);
     }
 
     void layOutGround()
