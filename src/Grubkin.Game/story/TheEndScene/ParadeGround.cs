@@ -49,18 +49,28 @@ public sealed record ParadeGround(
             (false, true) => bClockwise ? Vector2.up : Vector2.left,
         };
 
+    /// <summary>Between rows on the desktop, a share of the screen's height.</summary>
+    const float DESKTOP_ROW_SHARE = 0.188f;
+
+    /// <summary>
+    /// The most a figure's picture may be next to the rows' spacing: the tallest figure fills all but a tenth of its
+    /// picture, so that it stands clear of the head below and the feet above.
+    /// </summary>
+    const float FIGURE_PER_ROW = 1.08f;
+
     static ParadeGround desktop(float width, float height)
     {
-        var (moveDurationFactor, figureSize, lift, hostWalkIn, rowWalkIn) = width switch
+        float rowOffset = DESKTOP_ROW_SHARE * height;
+        var (moveDurationFactor, largest, lift, hostWalkIn, rowWalkIn) = width switch
         {
             < 1900 => (1.3f, 180, 30, 250, 1035),
             < 2500 => (2f, 300, 0, 350, 1505),
             _ => (2.5f, 300, 0, 400, 1975),
         };
         return new(
-            (0.15625f * width, 0.176f * height),
+            (0.15625f * width, rowOffset),
             moveDurationFactor,
-            figureSize,
+            MathF.Min(largest, FIGURE_PER_ROW * rowOffset),
             0.86f * height + lift,
             hostWalkIn,
             rowWalkIn,
