@@ -39,6 +39,38 @@ public sealed class AdventureSceneTests : NewGameTest
     }
 
     [Fact]
+    public void aTreeInFrontOfACompanionTurnsSeeThroughUntilItWalksOut()
+    {
+        SampleAdventures.raiseParty(level: 20, size: 1);
+        scene = host.enter(SampleAdventures.land(3));
+        var companion = scene.getMonsters()[0];
+        var tree = scene.resourceObjs.Find(thing => thing.type == ResourceObject.Type.Tree)!;
+        var other = scene.resourceObjs.Find(thing =>
+            thing != tree && Vector2.distance(thing.getCenterBottomPos(), companion.getFootPos()) > 5
+        )!;
+        tree.node.position += companion.getFootPos() - tree.getCenterBottomPos() + new Vector2(0, -0.2f);
+        tree.initSortingOrder();
+        Assert.True(scene.isHiddenByScenery(companion));
+
+        host.run(0.5f);
+        Assert.All(picturesOf(tree), picture => Assert.Equal(SeeThroughScenery.SEE_THROUGH, picture.color.a, 3));
+        Assert.All(picturesOf(other), picture => Assert.Equal(1, picture.color.a));
+
+        // Once nobody stands behind it, it is solid again.
+        tree.node.position += new Vector2(0, 30);
+        tree.initSortingOrder();
+        host.run(0.5f);
+        Assert.All(picturesOf(tree), picture => Assert.Equal(1, picture.color.a));
+    }
+
+    static List<SpriteRenderer> picturesOf(ResourceObject thing)
+    {
+        var pictures = thing.node.getComponentsInChildren<SpriteRenderer>();
+        Assert.NotEmpty(pictures);
+        return pictures;
+    }
+
+    [Fact]
     public void anExitAsksWhereverTheMouseRests()
     {
         SampleAdventures.raiseParty(level: 30, size: 1);

@@ -30,6 +30,7 @@ public sealed partial class AdventureScene
         scene.mazeGenerator = scene.node.addComponent<MazeGenerator>();
         scene.magicSystem = scene.node.addComponent<MagicSystem>();
         scene.node.addComponent(new FighterSpread { gather = scene.gatherFighters });
+        scene.node.addComponent(new SeeThroughScenery { land = scene });
         scene.layOutCameras();
         scene.layOutHud();
         scene.layOutOverlays();

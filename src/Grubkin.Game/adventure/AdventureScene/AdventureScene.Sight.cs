@@ -41,6 +41,27 @@ public sealed partial class AdventureScene
     /// <summary>Whether a tree or a rock drawn over the actor, or over a chest or a barrel, hides a good part of it.</summary>
     public bool isHiddenByScenery(MyObject actor) => resourceObjs.Exists(thing => hides(thing, actor));
 
+    /// <summary>Every tree or rock that hides a good part of the avatar or of one of its party.</summary>
+    public void gatherSceneryInFrontOfParty(HashSet<ResourceObject> into)
+    {
+        if (player.alive() is { } avatar)
+            gatherSceneryInFrontOf(avatar, into);
+        foreach (var companion in monsters)
+        {
+            if (companion.alive() is { node.bActiveInHierarchy: true } shown)
+                gatherSceneryInFrontOf(shown, into);
+        }
+    }
+
+    void gatherSceneryInFrontOf(MonsterSprite actor, HashSet<ResourceObject> into)
+    {
+        foreach (var thing in resourceObjs)
+        {
+            if (hides(thing, actor))
+                into.Add(thing);
+        }
+    }
+
     /// <summary>A tree or a rock drawn over a good share of what stands behind it.</summary>
     static bool hides(MyObject thing, MyObject actor)
     {

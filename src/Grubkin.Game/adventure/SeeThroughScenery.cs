@@ -1,0 +1,72 @@
+namespace Grubkin.Game;
+
+/// <summary>
+/// A tree or a rock that stands in front of the avatar or one of its party turns see-through over it, as the shop's
+/// sign does over whoever walks past, so that nobody of the party is lost behind the land's scenery.
+/// </summary>
+public sealed class SeeThroughScenery : Component
+{
+    /// <summary>How much of a tree or a rock shows over one of the party behind it.</summary>
+    public const float SEE_THROUGH = 0.5f;
+
+    /// <summary>How fast the scenery fades, in opacity a second.</summary>
+    const float FADE_SPEED = 4;
+
+    public AdventureScene land = null!;
+
+    /// <summary>What is faded now, and how far: each goes back to solid once nobody is behind it.</summary>
+    readonly Dictionary<ResourceObject, float> faded = [];
+    readonly HashSet<ResourceObject> inFront = [];
+    readonly List<ResourceObject> settled = [];
+    readonly List<SpriteRenderer> pictures = [];
+
+    protected override void onLateFrame()
+    {
+        inFront.Clear();
+        land.gatherSceneryInFrontOfParty(inFront);
+        foreach (var thing in inFront)
+            faded.TryAdd(thing, 1);
+
+        float step = FADE_SPEED * Time.deltaTime;
+        settled.Clear();
+        foreach (var (thing, opacity) in faded)
+        {
+            if (!thing.isValid)
+            {
+                settled.Add(thing);
+                continue;
+            }
+            float wanted = inFront.Contains(thing) ? SEE_THROUGH : 1;
+            // A paused land still shows the party at once.
+            float next = step <= 0 ? wanted : Math.Clamp(wanted, opacity - step, opacity + step);
+            if (next != opacity)
+                show(thing, next);
+            if (next == 1)
+                settled.Add(thing);
+            else
+                faded[thing] = next;
+        }
+        foreach (var thing in settled)
+            faded.Remove(thing);
+    }
+
+    /// <summary>A tree is drawn in parts, its trunk and its crown: all of them fade together.</summary>
+    void show(ResourceObject thing, float opacity)
+    {
+        pictures.Clear();
+        thing.node.getComponentsInChildren(pictures);
+        foreach (var picture in pictures)
+            picture.color = picture.color.withAlpha(opacity);
+    }
+
+    /// <summary>Whatever it left see-through is drawn solid again.</summary>
+    protected override void onDisable()
+    {
+        foreach (var thing in faded.Keys)
+        {
+            if (thing.isValid)
+                show(thing, 1);
+        }
+        faded.Clear();
+    }
+}
