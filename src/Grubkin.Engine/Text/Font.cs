@@ -30,6 +30,7 @@ public sealed class Font
     static readonly Dictionary<string, Font> loaded = [];
 
     readonly FontSource source;
+
     /// <summary>Room for the letters of a sentence in any of the game's languages, found as they first come.</summary>
     readonly Dictionary<int, float> advances = new(ADVANCES_ROOM);
     const int ADVANCES_ROOM = 512;

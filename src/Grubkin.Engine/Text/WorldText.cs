@@ -78,7 +78,12 @@ public class WorldText : Renderer
     float unit => characterSize * UNITS_PER_POINT;
 
     TextLayout layout =>
-        lines.arrange(characters, true, new TextFormat(font, Math.Max(1, fontSize), lineSpacing, float.MaxValue), whole);
+        lines.arrange(
+            characters,
+            true,
+            new TextFormat(font, Math.Max(1, fontSize), lineSpacing, float.MaxValue),
+            whole
+        );
 
     protected override void onBeginAgain() => typesetter.forget();
 

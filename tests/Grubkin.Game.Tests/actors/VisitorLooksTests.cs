@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace Grubkin.Game.Tests;
 
 /// <summary>The looks of whoever may come in are unpacked while the shop is set up, and the day is none the different.</summary>
@@ -13,6 +15,24 @@ public sealed class VisitorLooksTests
         Assert.Equal(asItIs.arrivals, unpacked.arrivals);
         Assert.Equal(asItIs.day, unpacked.day);
     }
+
+    /// <summary>
+    /// Who came in and what the day took, as they stood before customers weighed their errands and the regulars were
+    /// gathered without new lists: the same random draws in the same order.
+    /// </summary>
+    [Fact]
+    public void aDayInTheFullestShopPlaysAsItAlwaysHas()
+    {
+        var (arrivals, day) = playADay(bUnpackEveryKindFirst: false);
+        string whole = string.Join('\n', arrivals.Append(day));
+        string digest = Convert.ToHexString(
+            System.Security.Cryptography.SHA256.HashData(Encoding.UTF8.GetBytes(whole))
+        );
+
+        Assert.Equal(DAY_AS_IT_ALWAYS_WAS, digest[..16]);
+    }
+
+    const string DAY_AS_IT_ALWAYS_WAS = "392B953117F51717";
 
     [Fact]
     public void nobodyWhoMayComeHasAFrameOrHeadLeftToUnpackOnceTheShopIsOpen()

@@ -41,18 +41,21 @@ public partial class MonsterSprite
     }
 
     public bool isAbleToUpgrade() =>
-        wantsServiceFor(static (self, item) =>
-            item.level < item.getMaxLevel()
-            && Math.Min(GameData.instance.getPlayerLevel(), self.dataobj.level) >= LEVELS_PER_ITEM_LEVEL * item.level
-            && self.willPay(item.getUpgradeCost())
-            && Item.isLearnedPrototype(item.kind, item.getType(), item.level + 1)
+        wantsServiceFor(
+            static (self, item) =>
+                item.level < item.getMaxLevel()
+                && Math.Min(GameData.instance.getPlayerLevel(), self.dataobj.level)
+                    >= LEVELS_PER_ITEM_LEVEL * item.level
+                && self.willPay(item.getUpgradeCost())
+                && Item.isLearnedPrototype(item.kind, item.getType(), item.level + 1)
         );
 
     public bool isAbleToEnchant() =>
-        wantsServiceFor(static (self, item) =>
-            item.getAttrConsumedCapacity() < Item.MAX_ITEM_ATTRS
-            && self.willPay(item.getEnchantCost(ItemAttr.Type.Unknown))
-            && item.isLearnedPrototype()
+        wantsServiceFor(
+            static (self, item) =>
+                item.getAttrConsumedCapacity() < Item.MAX_ITEM_ATTRS
+                && self.willPay(item.getEnchantCost(ItemAttr.Type.Unknown))
+                && item.isLearnedPrototype()
         );
 
     public bool isAbleToRepair() => dataobj.mostWornItem() is { } worst && willPay(worst.getRepairCost());
