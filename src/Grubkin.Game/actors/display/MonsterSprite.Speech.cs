@@ -307,8 +307,11 @@ public partial class MonsterSprite
     const float SLIDE_WEIGHT = 0.05f;
 
     readonly List<MonsterSprite> crowdedTalkers = [];
-    readonly List<Rect> crowdedScenery = [];
-    readonly List<Rect> crowdedFixtures = [];
+
+    // Filled and read within one placing, which calls out to nobody while it reads them: shared by every speaker, so
+    // that each new one doesn't grow lists of its own.
+    static readonly List<Rect> crowdedScenery = [];
+    static readonly List<Rect> crowdedFixtures = [];
 
     /// <summary>
     /// What hiding a square unit of one of the small things on the shop's cabinets costs, next to a square unit of a
