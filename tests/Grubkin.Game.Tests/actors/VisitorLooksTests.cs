@@ -35,7 +35,7 @@ public sealed class VisitorLooksTests
     const string DAY_AS_IT_ALWAYS_WAS = "392B953117F51717";
 
     [Fact]
-    public void nobodyWhoMayComeHasAFrameOrHeadLeftToUnpackOnceTheShopIsOpen()
+    public void nobodyWhoMayComeHasAFrameHeadOrEmotionLeftToUnpackOnceTheShopIsOpen()
     {
         using var host = new GameHost();
         SampleGames.fullShop();
@@ -52,10 +52,16 @@ public sealed class VisitorLooksTests
                 ),
         ];
         Assert.True(names.Length > 60);
+        string[] emotions =
+        [
+            .. Enum.GetValues<MonsterSprite.Emotion>().Select(emotion => $"emotion_{emotion}".ToLowerInvariant()),
+        ];
 
         long before = GC.GetAllocatedBytesForCurrentThread();
         foreach (string name in names)
             SpriteSheet.find(Const.MONSTER_SPRITE_SHEET_NAME, name);
+        foreach (string emotion in emotions)
+            SpriteSheet.find(Const.DEFAULT_SPRITE_SHEET_NAME, emotion);
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
     }
 

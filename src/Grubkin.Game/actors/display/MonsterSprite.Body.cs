@@ -26,6 +26,8 @@ public partial class MonsterSprite
     {
         foreach (string ware in SpriteSheet.load(Const.ITEM_SPRITE_SHEET_NAME).spriteNames)
             _ = SpriteSheet.find(Const.ITEM_SPRITE_SHEET_NAME, ware)?.texture.litArea;
+        foreach (var emotion in Enum.GetValues<Emotion>())
+            _ = MyUtils.getSpriteFromSheet(emotionName(emotion))?.texture.litArea;
         foreach (var kind in kinds.Distinct())
         {
             string filename = Monster.getFilenameByType(kind);

@@ -112,11 +112,16 @@ public partial class MonsterSprite
         if (!Enum.IsDefined(type))
             logWarning("spriteName is null!");
         else if (isValid)
-            showDialogue(
-                MyUtils.getSpriteFromSheet($"emotion_{type}".ToLowerInvariant()),
-                EMOTION_SCALE * node.localScale.x
-            );
+            showDialogue(MyUtils.getSpriteFromSheet(emotionName(type)), EMOTION_SCALE * node.localScale.x);
     }
+
+    /// <summary>Each emotion's picture's name, worded once.</summary>
+    static readonly string[] EMOTION_NAMES =
+    [
+        .. Enum.GetValues<Emotion>().Select(emotion => $"emotion_{emotion}".ToLowerInvariant()),
+    ];
+
+    static string emotionName(Emotion type) => EMOTION_NAMES[(int)type];
 
     public void hideEmotion() => hideDialogue();
 
