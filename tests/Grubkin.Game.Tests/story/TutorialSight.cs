@@ -30,6 +30,8 @@ static class TutorialSight
                 yield return $"{where}: the arrow's tip misses {target.name}";
             else if (aimsAside(arrow.position, arrow.heading, area))
                 yield return $"{where}: the arrow touches {target.name} but points past its middle";
+            if (target.rect != null && neighbourUnderHead(arrow, target) is { } neighbour)
+                yield return $"{where}: the arrow's head lies over {neighbour.name} beside {target.name}";
             if (
                 target.getComponentInParent<MyDialog>() is { } dialog
                 && wordUnder(arrow, dialog.node, target) is { } word
@@ -192,6 +194,52 @@ static class TutorialSight
         }
         return null;
     }
+
+    /// <summary>
+    /// A control beside the target, of its kind and size, that the broad head of the arrow reaches over: the player
+    /// can't tell which of the two is meant, as between two recipes of a grid.
+    /// </summary>
+    static Node? neighbourUnderHead(Indicator arrow, Node target)
+    {
+        if (target.parent is not { } row)
+            return null;
+        var drawn = arrow.drawnArea;
+        float length = MathF.Max(drawn.width, drawn.height) / (MathF.Abs(arrow.heading.x) + MathF.Abs(arrow.heading.y));
+        var size = target.rect!.worldArea.size;
+        var across = new Vector2(-arrow.heading.y, arrow.heading.x);
+        foreach (var other in row.children)
+        {
+            if (other == target || !other.bActiveInHierarchy || other.rect is not { } rect)
+                continue;
+            var area = rect.worldArea;
+            if (area.width < size.x / 1.5f || area.width > size.x * 1.5f || area.height < size.y / 1.5f)
+                continue;
+            if (area.height > size.y * 1.5f)
+                continue;
+            // The head widens from its tip to the full breadth of the arrow; its rim may graze a corner.
+            var (over, all) = (0, 0);
+            for (float along = 0; along <= HEAD; along += 0.05f)
+            {
+                float half = HEAD_WIDTH * along / HEAD;
+                foreach (float aside in (float[])[-half, -half / 2, 0, half / 2, half])
+                {
+                    all++;
+                    if (area.contains(arrow.position - arrow.heading * (length * along) + across * (length * aside)))
+                        over++;
+                }
+            }
+            if (over > MOST_OF_THE_HEAD * all)
+                return other;
+        }
+        return null;
+    }
+
+    /// <summary>How far from its tip the arrow's head runs, and how far either side of its middle line, as shares of its length.</summary>
+    const float HEAD = 0.45f;
+    const float HEAD_WIDTH = 0.33f;
+
+    /// <summary>How much of the arrow's head may graze a neighbour of its target.</summary>
+    const float MOST_OF_THE_HEAD = 0.1f;
 
     /// <summary>A phone's words for a touch: the stance called Hold is a name, not a touch.</summary>
     static readonly Regex PHONE_WORDS = new(

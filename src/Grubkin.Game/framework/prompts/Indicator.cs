@@ -395,6 +395,38 @@ public sealed class Indicator : Component
     /// <summary>Where the lines of that dialog's texts lie, such as its title.</summary>
     readonly List<Rect> words = [];
 
+    /// <summary>The controls beside the target of its kind and size, such as the other recipes of a grid.</summary>
+    readonly List<Rect> neighbours = [];
+
+    /// <summary>
+    /// How much more the arrow's head over a neighbour costs than over a picture: with its broad head between two
+    /// recipes, the player can't tell which it means.
+    /// </summary>
+    const float NEIGHBOUR_WEIGHT = 40;
+
+    /// <summary>How far from its tip the arrow's head widens to its full breadth, as a share of its length.</summary>
+    const float HEAD = 0.45f;
+
+    static void gatherNeighbours(Node target, List<Rect> into)
+    {
+        if (target.rect is not { } own || target.parent.alive() is not { } row)
+            return;
+        var size = own.worldArea.size;
+        foreach (var other in row.children)
+        {
+            if (other == target || !other.bActiveInHierarchy || other.rect is not { } rect)
+                continue;
+            var area = rect.worldArea;
+            bool bAlike =
+                area.width >= size.x / 1.5f
+                && area.width <= size.x * 1.5f
+                && area.height >= size.y / 1.5f
+                && area.height <= size.y * 1.5f;
+            if (bAlike)
+                into.Add(area);
+        }
+    }
+
     /// <summary>How much more hiding a word costs than hiding as much of a picture.</summary>
     const float WORD_WEIGHT = 4;
 
@@ -422,6 +454,8 @@ public sealed class Indicator : Component
         float size = SIZE * node.localScale.x;
         around.Clear();
         words.Clear();
+        neighbours.Clear();
+        gatherNeighbours(target!, neighbours);
         // The target's own parts count where they hang out of it, as a badge does.
         var dialog = target!.getComponentInParent<MyDialog>();
         if (dialog != null)
@@ -446,6 +480,11 @@ public sealed class Indicator : Component
         foreach (var candidate in order)
         {
             float cost = hiddenBy(bodyAt(candidate, area, size, ARROW_WIDTH), bodyAt(candidate, area, size, 1));
+            cost += headOverNeighbours(
+                tipAt(candidate, area, MathF.Min(SIDE_REACH, area.height / 4)),
+                tailward(candidate, 0),
+                size
+            );
             if (cost < least)
                 (best, least) = (candidate, cost);
         }
@@ -533,8 +572,48 @@ public sealed class Indicator : Component
                 }
             }
         }
+        return hidden + headOverNeighbours(tip + tail * reachFor(area, lean), tail, size);
+    }
+
+    /// <summary>How far a leaning arrow's tip goes into its target, as <see cref="tilt"/> puts it.</summary>
+    float reachFor(Rect area, float lean) =>
+        -MathF.Max(
+            MathF.Min(SIDE_REACH, area.height / 4),
+            lean != 0 ? CORNER_REACH * MathF.Min(area.width, area.height) : 0
+        );
+
+    /// <summary>
+    /// What the head would hide of the target's neighbours, sampled finely: it widens from its tip, which may lie in the
+    /// gap between two of them, to the arrow's full breadth.
+    /// </summary>
+    float headOverNeighbours(Vector2 tip, Vector2 tail, float size)
+    {
+        if (neighbours.Count == 0)
+            return 0;
+        var across = new Vector2(-tail.y, tail.x);
+        float hidden = 0;
+        float unit = size * size * HEAD * HEAD_BREADTH / (HEAD_STEPS * 5);
+        for (int i = 0; i <= HEAD_STEPS; i++)
+        {
+            float along = HEAD * i / HEAD_STEPS;
+            float half = HEAD_BREADTH * along / HEAD;
+            foreach (float aside in (ReadOnlySpan<float>)[-half, -half / 2, 0, half / 2, half])
+            {
+                var point = tip + tail * (size * along) + across * (size * aside);
+                foreach (var part in neighbours)
+                {
+                    if (part.contains(point))
+                        hidden += unit * NEIGHBOUR_WEIGHT;
+                }
+            }
+        }
         return hidden;
     }
+
+    /// <summary>How far either side of its middle line the head reaches at its broadest, as a share of the arrow's size.</summary>
+    const float HEAD_BREADTH = 0.33f;
+
+    const int HEAD_STEPS = 12;
 
     /// <summary>Where the painted part of the arrow lies, coming from that side.</summary>
     static Rect bodyAt(Side from, Rect area, float size, float width)
