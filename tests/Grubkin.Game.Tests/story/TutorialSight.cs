@@ -105,6 +105,17 @@ static class TutorialSight
                 continue;
             if (figure.speakDlg.bActiveSelf && covers(figure.bubbleArea, seen, bPointing ? 0 : MOST_OF_A_DIALOG))
                 yield return $"{where}: the {figure.node.name}'s bubble {figure.bubbleArea} covers {seen}, what the talk is about";
+            // A piece of furniture is drawn whole: a rack's sign and frame stand above the foot it is clicked on.
+            if (
+                figure.speakDlg.bActiveSelf
+                && Pupil.arrow?.target is { rect: null } thing
+                && thing.getComponent<EquipmentSprite>() != null
+                && drawingOf(thing) is { } art
+            )
+            {
+                if (covers(figure.bubbleArea, art, MOST_OF_A_DRAWING))
+                    yield return $"{where}: the {figure.node.name}'s bubble {figure.bubbleArea} covers the drawing of {thing.name} {art}";
+            }
             // Where a dialog fills the screen, a faded strip of the sunken figure may still lie over its edge.
             var before = figure.figureArea.intersection(seen.grown(-1));
             float allowed = figure.bSeeThrough ? MOST_OF_A_FADED_FIGURE * size * size : 0;
@@ -240,6 +251,24 @@ static class TutorialSight
 
     /// <summary>How much of the arrow's head may graze a neighbour of its target.</summary>
     const float MOST_OF_THE_HEAD = 0.1f;
+
+    /// <summary>All that is drawn of a thing in the world, on the screen, its parts and what it holds too.</summary>
+    static Rect? drawingOf(Node thing)
+    {
+        Rect? drawn = null;
+        foreach (var art in thing.getComponentsInChildren<SpriteRenderer>())
+        {
+            if (!art.bEnabled || !art.node.bActiveInHierarchy || art.color.a == 0)
+                continue;
+            var bounds = art.bounds;
+            var area = Rect.fromMinMax(MyUtils.getCanvasPos(bounds.min), MyUtils.getCanvasPos(bounds.max));
+            drawn = drawn is { } before ? before.union(area) : area;
+        }
+        return drawn;
+    }
+
+    /// <summary>How much of a thing's drawing a bubble may hide, as where it grazes the tip of a sign.</summary>
+    const float MOST_OF_A_DRAWING = 0.05f;
 
     /// <summary>A phone's words for a touch: the stance called Hold is a name, not a touch.</summary>
     static readonly Regex PHONE_WORDS = new(

@@ -93,19 +93,34 @@ public sealed class Indicator : Component
         : seenAreaOf(target).union(restingArea.grown(BOBBING_REACH * SIZE * node.localScale.x));
 
     /// <summary>
-    /// What of a thing must be seen: all that is drawn of it, since a piece of furniture is clicked on its foot but
-    /// shows its sign above.
+    /// What of a thing must be seen: all that is drawn of it, and of a piece of furniture its parts too, since it is
+    /// clicked on its foot but shows its frame and sign above.
     /// </summary>
     static Rect seenAreaOf(Node thing)
     {
         var area = screenAreaOf(thing);
-        if (thing.rect == null && thing.getComponent<Renderer>() is { bEnabled: true } art)
+        if (thing.rect != null)
+            return area;
+        if (thing.getComponent<Renderer>() is { bEnabled: true } own)
         {
+            var drawn = own.bounds;
+            area = area.union(Rect.fromMinMax(MyUtils.getCanvasPos(drawn.min), MyUtils.getCanvasPos(drawn.max)));
+        }
+        if (thing.getComponent<EquipmentSprite>() == null)
+            return area;
+        drawnParts.Clear();
+        thing.getComponentsInChildren(drawnParts);
+        foreach (var art in drawnParts)
+        {
+            if (!art.bEnabled || !art.node.bActiveInHierarchy || art.color.a == 0)
+                continue;
             var drawn = art.bounds;
             area = area.union(Rect.fromMinMax(MyUtils.getCanvasPos(drawn.min), MyUtils.getCanvasPos(drawn.max)));
         }
         return area;
     }
+
+    static readonly List<SpriteRenderer> drawnParts = [];
 
     /// <summary>
     /// A figure's body, on the screen, where a drag from it starts: its feet, where it stands, may lie on the head of
