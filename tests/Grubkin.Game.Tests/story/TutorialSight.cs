@@ -8,7 +8,7 @@ static class TutorialSight
     public static IEnumerable<string> findProblems()
     {
         var view = Pupil.scene.tutorialView;
-        if (view is not { bActiveAndEnabled: true })
+        if (view == null)
             yield break;
 
         string where = $"state {view.state}";
@@ -43,6 +43,10 @@ static class TutorialSight
                     yield return $"{where}: {target.name} stands behind the scenery";
             }
         }
+
+        // The arrow stays while the figures step aside for the player to do what it shows.
+        if (!view.bActiveAndEnabled)
+            yield break;
 
         // A mouse player is told to click, not to press, tap or hold.
         foreach (var figure in (StorySpeaker[])[view.teacher, view.student])

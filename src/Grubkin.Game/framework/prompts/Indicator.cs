@@ -480,15 +480,26 @@ public sealed class Indicator : Component
         // Words under the arrow can't be read at all, where a picture still shows round it: they count again.
         if (dialog != null)
             gatherWords(dialog.node, words);
-        // Off the top of the screen it comes from below after all.
+        // Off the top of the screen it comes from below after all. Over a heading, such as the dialog's title above
+        // its tabs, it leans in past it.
         if (bFromAbove)
-            return (
+        {
+            var (from, slant, cost) = (
+                Side.Above,
+                0f,
                 hiddenBy(bodyAt(Side.Above, area, size, ARROW_WIDTH), bodyAt(Side.Above, area, size, 1))
-                < float.MaxValue / 2
-                    ? Side.Above
-                    : Side.Below,
-                0
             );
+            if (cost > 0 && target.rect != null)
+            {
+                foreach (float lean in LEANS)
+                {
+                    float hidden = lean == 0 ? float.MaxValue : hiddenWhenLeaning(Side.Above, lean, area, size);
+                    if (hidden < cost * LEAN_GAIN)
+                        (slant, cost) = (lean, hidden);
+                }
+            }
+            return cost < float.MaxValue / 2 ? (from, slant) : (Side.Below, 0);
+        }
 
         var (best, least) = (bFlipped ? Side.Above : Side.Below, float.PositiveInfinity);
         Span<Side> order = bFlipped ? [Side.Above, Side.Below] : [Side.Below, Side.Right, Side.Left, Side.Above];
