@@ -44,6 +44,25 @@ static class TutorialSight
             }
         }
 
+        // The ring where a drag ends marks an empty spot of the floor, clear of what stands there and of the floor's name.
+        if (Pupil.arrow is { markArea: { } ring } && GameScene.instance is { } shop && Pupil.scene == shop)
+        {
+            foreach (var piece in shop.equipments.Where(piece => !piece.dataobj.bStashed && piece.node.bActiveInHierarchy))
+            {
+                foreach (var art in piece.node.getComponentsInChildren<Renderer>().Where(art => art.bEnabled))
+                {
+                    if (covers(ring, onScreen(art.bounds), 0))
+                        yield return $"{where}: the drag's ring {ring} lies on the {piece.node.name} already placed";
+                }
+            }
+            if (shop.gridArea.find("Text") is { bActiveInHierarchy: true } label)
+            {
+                var name = onScreen(label.require<WorldText>().bounds);
+                if (ring.overlaps(name))
+                    yield return $"{where}: the drag's ring {ring} lies on the floor's name {name}";
+            }
+        }
+
         // The arrow stays while the figures step aside for the player to do what it shows.
         if (!view.bActiveAndEnabled)
             yield break;
@@ -255,6 +274,9 @@ static class TutorialSight
 
     /// <summary>How much of the arrow's head may graze a neighbour of its target.</summary>
     const float MOST_OF_THE_HEAD = 0.1f;
+
+    static Rect onScreen(Rect world) =>
+        Rect.fromMinMax(MyUtils.getCanvasPos(world.min), MyUtils.getCanvasPos(world.max));
 
     /// <summary>All that is drawn of a thing in the world, on the screen, its parts and what it holds too.</summary>
     static Rect? drawingOf(Node thing)

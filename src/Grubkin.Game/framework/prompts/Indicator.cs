@@ -79,6 +79,25 @@ public sealed class Indicator : Component
     /// <summary>The beaded way of a drag and the ring at its end, so that where it starts and ends shows at any moment.</summary>
     readonly List<Node> trail = [];
 
+    /// <summary>Where the ring at the end of a drag is drawn, on the screen, while it shows.</summary>
+    public Rect? markArea =>
+        trail.Count > TRAIL_DOTS && trail[TRAIL_DOTS] is { bActiveInHierarchy: true, rect: { } ring } mark
+            ? inkOf(ring, mark.require<UiImage>().drawnArea)
+            : null;
+
+    /// <summary>How large the ring at the end of a drag is drawn, in world units, for a place to be found clear for it.</summary>
+    public Vector2 markSizeInWorld
+    {
+        get
+        {
+            float pixels = TRAIL_MARK * MathF.Abs(node.localScale.x);
+            var unit = MyUtils.getCanvasPos(Vector2.right) - MyUtils.getCanvasPos(Vector2.zero);
+            float perUnit = MathF.Max(1, unit.length);
+            // The ring's picture is half again as wide as it is tall.
+            return new Vector2(pixels, pixels * 2 / 3) / perUnit;
+        }
+    }
+
     /// <summary>Where the arrow is drawn, on the screen.</summary>
     public Rect drawnArea => arrow.rect!.worldArea;
 
