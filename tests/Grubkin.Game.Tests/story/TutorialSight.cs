@@ -47,7 +47,9 @@ static class TutorialSight
         // The ring where a drag ends marks an empty spot of the floor, clear of what stands there and of the floor's name.
         if (Pupil.arrow is { markArea: { } ring } && GameScene.instance is { } shop && Pupil.scene == shop)
         {
-            foreach (var piece in shop.equipments.Where(piece => !piece.dataobj.bStashed && piece.node.bActiveInHierarchy))
+            foreach (
+                var piece in shop.equipments.Where(piece => !piece.dataobj.bStashed && piece.node.bActiveInHierarchy)
+            )
             {
                 foreach (var art in piece.node.getComponentsInChildren<Renderer>().Where(art => art.bEnabled))
                 {
