@@ -20,6 +20,14 @@ static class TutorialSight
             if (drawn.xMin < 0 || drawn.xMax > Screen.width || drawn.yMin < 0 || drawn.yMax > Screen.height)
                 yield return $"{where}: the arrow is cut off at {drawn}";
             var area = Indicator.screenAreaOf(target);
+            // What Granny speaks of in a land is brought into sight: an arrow at the edge points into the fog.
+            if (
+                Pupil.bListening
+                && AdventureScene.instance != null
+                && target.rect == null
+                && !Screen.area.contains(area.center)
+            )
+                yield return $"{where}: the arrow points at {target.name} out of sight at {area}";
             // A thing beyond the screen is pointed at from its edge, on the way to it.
             if (target.rect == null && !area.overlaps(Screen.area))
             {
