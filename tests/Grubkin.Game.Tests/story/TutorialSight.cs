@@ -180,6 +180,27 @@ static class TutorialSight
             }
         }
 
+        // In the shop the talk is about the furniture and the customers, which the player serves next: a bubble leaves
+        // most of each in sight.
+        if (
+            Pupil.scene is GameScene store
+            && view.teacher.speakDlg.bActiveInHierarchy
+            && GameManager.getLastVisibleDialog() == null
+        )
+        {
+            var seenThings = store
+                .equipments.Where(piece => !piece.dataobj.bStashed && piece.node.bActiveInHierarchy)
+                .Select(piece => piece.node)
+                .Concat(
+                    store.getMonsters().Where(visitor => visitor.isWaitingResponse()).Select(visitor => visitor.node)
+                );
+            foreach (var thing in seenThings)
+            {
+                if (drawingOf(thing) is { } art && covers(view.teacher.bubbleArea, art, MOST_OF_A_STATION))
+                    yield return $"{where}: the Teacher's bubble {view.teacher.bubbleArea} covers the {thing.name} {art}";
+            }
+        }
+
         // On a land the player must see where the avatar stands, to walk it to where the lesson says.
         if (AdventureScene.instance is { player: { } avatar } && view.teacher.speakDlg.bActiveInHierarchy)
         {
@@ -302,6 +323,9 @@ static class TutorialSight
         }
         return drawn;
     }
+
+    /// <summary>How much of a piece of furniture or a waiting customer a bubble may hide, where the shop leaves no room.</summary>
+    const float MOST_OF_A_STATION = 0.5f;
 
     /// <summary>How much of a thing's drawing a bubble may hide, as where it grazes the tip of a sign.</summary>
     const float MOST_OF_A_DRAWING = 0.05f;
