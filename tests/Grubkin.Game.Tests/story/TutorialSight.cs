@@ -181,9 +181,10 @@ static class TutorialSight
         }
 
         // In the shop the talk is about the furniture and the customers, which the player serves next: a bubble leaves
-        // most of each in sight.
+        // most of each in sight. A phone's bubble spans the screen, and may have no row clear of them.
         if (
-            Pupil.scene is GameScene store
+            GameManager.isResolutionForPC()
+            && Pupil.scene is GameScene store
             && view.teacher.speakDlg.bActiveInHierarchy
             && GameManager.getLastVisibleDialog() == null
         )

@@ -184,15 +184,17 @@ public partial class GameScene
     }
 
     /// <summary>
-    /// A spot of the sales floor near the one wanted for a ring of that size, clear of the pieces placed and of the
-    /// floor's name, which then steps aside from the ring.
+    /// A spot of the sales floor near the one wanted for a ring of that size, clear of the pieces placed; the floor's
+    /// name then steps aside from the ring.
     /// </summary>
     public Vector2 clearFloorSpotNear(Vector2 wanted, Vector2 size)
     {
         List<Rect> taken = [];
         gatherPlacedDrawings(taken);
-        if (gridArea.alive()?.find("Text")?.getComponent<WorldText>() is { node.bActiveInHierarchy: true } label)
-            taken.Add(label.bounds);
+        // Where the wanted spot is clear, it stays.
+        var there = Rect.fromCenter(wanted, size);
+        if (!taken.Exists(area => area.overlaps(there)))
+            return wanted;
         return leastCoveredSpot(size, wanted, taken);
     }
 
