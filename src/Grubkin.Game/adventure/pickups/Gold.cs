@@ -32,6 +32,21 @@ public sealed class Gold : CollectableObject
     /// <summary>How many coins a land makes ahead for its fights.</summary>
     public const int COINS_AHEAD = 64;
 
+    [NotCloned]
+    Routine? rearming;
+
+    [NotCloned]
+    Action? rearm;
+
+    /// <summary>A coin dropped from the purse may be picked up again once the delay is over, and shows it.</summary>
+    public void rearmAfter(float delay) => rearming = after(delay, rearm ??= rearmNow, rearming);
+
+    void rearmNow()
+    {
+        setTriggerFlag(true);
+        MyUtils.setOpacity(node, 1);
+    }
+
     /// <summary>How its picture stood when it was made, for a coin taken up again.</summary>
     (Sprite? sprite, Color color, int sortingOrder) madeLook;
 
