@@ -55,9 +55,14 @@ public class KeptBulletTests : FightTest
             {
                 foreach (var field in type!.GetFields(OWN | BindingFlags.DeclaredOnly))
                 {
-                    // Its age and its place in the list of renderers are the list's bookkeeping, and its way to go is made once to be kept.
-                    if (!field.Name.Contains("serial") && field.Name is not ("slot" or "goAway"))
-                        facts.Add($"{type.Name}.{field.Name} = {describe(field.GetValue(component))}");
+                    // Its age and its place in the list of renderers are the list's bookkeeping; its tweens and
+                    // callbacks are made once, to be kept.
+                    object? value = field.GetValue(component);
+                    bool bKeptMeans =
+                        field.IsDefined(typeof(NotClonedAttribute))
+                        && (typeof(Delegate).IsAssignableFrom(field.FieldType) || field.FieldType == typeof(Tween));
+                    if (!field.Name.Contains("serial") && field.Name != "slot" && !bKeptMeans)
+                        facts.Add($"{type.Name}.{field.Name} = {describe(value)}");
                 }
             }
         }

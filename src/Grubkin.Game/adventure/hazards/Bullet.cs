@@ -77,8 +77,50 @@ public sealed class Bullet : Component
     {
         position = fromPos;
         float duration = Vector2.distance(fromPos, toPos) * SECONDS_PER_UNIT / speed;
-        Tweens.move(node, toPos, duration).linear().then(onStopped);
+        flight = flight == null ? Tweens.move(node, toPos, duration) : Tweens.again(flight, toPos, duration);
+        flight.linear().then(stopped ??= onStopped);
         return duration;
+    }
+
+    [NotCloned]
+    Tween? flight;
+
+    [NotCloned]
+    Action? stopped;
+
+    [NotCloned]
+    Tween? fading;
+
+    [NotCloned]
+    Action<float>? fadeStep;
+
+    float fadeFrom;
+    bool bFadeBegun;
+
+    /// <summary>
+    /// Fades its picture out as <see cref="Props.fade"/> does, from the alpha it has when the fade begins, through a
+    /// tween it keeps: a fight's bullets land every few frames.
+    /// </summary>
+    void fadeOut(float duration)
+    {
+        if (node.childCount > 0 || getComponent<SpriteRenderer>() is null)
+        {
+            Props.fade(node, duration);
+            return;
+        }
+        bFadeBegun = false;
+        fading =
+            fading == null
+                ? Tweens.value(this, 0, 1, duration, fadeStep ??= fadeTo)
+                : Tweens.again(fading, Vector2.zero, duration);
+    }
+
+    void fadeTo(float t)
+    {
+        var picture = node.require<SpriteRenderer>();
+        if (!bFadeBegun)
+            (fadeFrom, bFadeBegun) = (picture.color.a, true);
+        picture.color = picture.color.withAlpha(t == 1 ? 0 : fadeFrom + (0 - fadeFrom) * t);
     }
 
     public void playSoundEffect()
@@ -98,7 +140,7 @@ public sealed class Bullet : Component
         }
 
         if (bDoFadeOutWhenHit)
-            Props.fade(node, destroySelfDelay);
+            fadeOut(destroySelfDelay);
         if (node.bDestroyed)
             return;
         ending = Stage.after(destroySelfDelay, goAway ??= putAway, ending);
@@ -175,7 +217,7 @@ public sealed class Bullet : Component
     void beginAgain()
     {
         (shooter, target, onHitCB, speed, destroySelfDelay) = (null, null, null, 1, 0.3f);
-        (bDoFadeOutWhenHit, custVal, bSkipCheckDistance) = (true, 0, false);
+        (bDoFadeOutWhenHit, custVal, bSkipCheckDistance, fadeFrom, bFadeBegun) = (true, 0, false, 0, false);
         if (madeLook is not { } look)
             return;
         var (color, order, scale) = look;
