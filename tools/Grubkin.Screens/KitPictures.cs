@@ -55,7 +55,7 @@ static class KitPictures
                         Kit.itemBlock(sprite: Icon.trophy.sprite),
                         Kit.column(
                                 Kit.heading(say("Noonday Cup", "正午獎盃", "正午奖杯")),
-                                Kit.caption(say("Trophy, level 8", "獎盃，等級 8", "奖杯，等级 8")),
+                                Kit.caption(say("Trophy, Lv 8", "獎盃，8級", "奖杯，8级")),
                                 Kit.stars(3.5f, total: 5)
                             )
                             .gap(0)
@@ -122,7 +122,7 @@ static class KitPictures
             Kit.monsterBlock().add(Kit.icon("grubkin", Theme.BLOCK).pin(TextAnchor.MiddleCenter)),
             Kit.column(
                     Kit.label(say("Grumble", "咕噥", "咕哝")),
-                    Kit.caption(say("Shopkeeper, level 12", "店長，等級 12", "店长，等级 12")),
+                    Kit.caption(say("Shopkeeper, Lv 12", "店長，12級", "店长，12级")),
                     Kit.stars(2.5f)
                 )
                 .gap(0)

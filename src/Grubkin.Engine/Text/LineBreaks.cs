@@ -19,12 +19,6 @@ public static class LineBreaks
 
     public static bool mayBeginLine(char letter) => !NEVER_FIRST.Contains(letter);
 
-    /// <summary>How full a line must stay when it gives a word up to the next one.</summary>
-    public const float FULL_ENOUGH = 2f / 3;
-
-    /// <summary>How full when it gives a word to a paragraph's last line, which would otherwise hold one character.</summary>
-    public const float FULL_ENOUGH_BEFORE_LAST = 0.5f;
-
     /// <summary>The words of the current language, which a line is broken inside only when nothing better is near.</summary>
     public static WordList words { get; set; } = WordList.empty;
 

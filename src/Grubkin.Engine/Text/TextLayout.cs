@@ -104,47 +104,21 @@ internal sealed class TextLayout
         return fontOf(styled).advanceOf(styled.codePoint) * sizeOf(styled);
     }
 
-    /// <summary>
-    /// Ideographs keep their words whole where a line can spare them, unless that takes more lines and cuts no fewer
-    /// words, as when a word kept whole only pushes another one to be cut on the next line.
-    /// </summary>
+    /// <summary>Ideographs are broken a paragraph at a time, weighing its breaks together; other scripts fill line after line.</summary>
     void breakLines()
     {
         markRuns();
-        (bKeepWords, bKeptAWord) = (bIdeographic, false);
-        layOut();
-        if (!bKeptAWord)
-            return;
-
-        (int keptLines, int keptCuts) = (lines.Count, wordsCut());
-        bKeepWords = false;
-        layOut();
-        if (keptLines <= lines.Count || keptCuts < wordsCut())
-        {
-            bKeepWords = true;
+        lines.Clear();
+        size = default;
+        bSplitsWord = false;
+        if (bIdeographic)
+            layOutIdeographs();
+        else
             layOut();
-        }
-    }
-
-    bool bKeepWords;
-
-    /// <summary>Whether keeping a word whole broke a line elsewhere than the plain rule would.</summary>
-    bool bKeptAWord;
-
-    int wordsCut()
-    {
-        int cuts = 0;
-        foreach (var line in lines)
-            cuts += line.end < chars.Count && LineBreaks.cutsWord(plain.AsSpan(0, chars.Count), line.end) ? 1 : 0;
-        return cuts;
     }
 
     void layOut()
     {
-        lines.Clear();
-        size = default;
-        bSplitsWord = false;
-
         int start = 0;
         while (start <= chars.Count)
         {
@@ -170,10 +144,7 @@ internal sealed class TextLayout
             if (width <= format.maxWidth + TOLERANCE || codePoint == ' ' || i == start)
                 continue;
             if (lastBreak > start)
-            {
-                int end = bIdeographic ? keepingCompany(start, keepingWords(start, lastBreak)) : lastBreak;
-                return (beforeSpaces(start, end), end);
-            }
+                return (beforeSpaces(start, lastBreak), lastBreak);
 
             bSplitsWord = true;
             return (i, i);
@@ -181,33 +152,43 @@ internal sealed class TextLayout
         return (chars.Count, chars.Count + 1);
     }
 
-    /// <summary>
-    /// Where to break instead of inside a word: the nearest boundary before it that cuts none, as long as the line
-    /// stays at least two thirds full; otherwise the word is cut where the line ends.
-    /// </summary>
-    int keepingWords(int start, int end)
-    {
-        if (!cutsWord(end))
-            return end;
-        float width = 0;
-        for (int i = start; i < end; i++)
-            width += advanceAt(i);
-        float fullEnough = format.maxWidth * LineBreaks.FULL_ENOUGH;
-        for (int at = end - 1; at > start; at--)
-        {
-            width -= advanceAt(at);
-            if (width < fullEnough)
-                break;
-            if (mayBreakBefore(at) && !cutsWord(at))
-            {
-                bKeptAWord = true;
-                return at;
-            }
-        }
-        return end;
-    }
+    readonly IdeographLines paragraphs = new();
+    readonly List<int> lineStarts = [];
+    float[] advances = [];
+    bool[] breakable = [];
 
-    bool cutsWord(int index) => bKeepWords && LineBreaks.cutsWord(plain.AsSpan(0, chars.Count), index);
+    void layOutIdeographs()
+    {
+        int count = chars.Count;
+        if (advances.Length < count)
+            (advances, breakable) = (
+                new float[Math.Max(count, advances.Length * 2)],
+                new bool[Math.Max(count, advances.Length * 2)]
+            );
+        for (int i = 0; i < count; i++)
+            (advances[i], breakable[i]) = (advanceAt(i), i > 0 && mayBreakBefore(i));
+
+        ReadOnlySpan<char> text = plain.AsSpan(0, count);
+        for (int begin = 0; ; )
+        {
+            int end = begin;
+            while (end < count && chars[end].codePoint != '\n')
+                end++;
+            lineStarts.Clear();
+            paragraphs.fit(text, advances, breakable, begin, end, format.maxWidth, TOLERANCE, lineStarts);
+            bSplitsWord |= paragraphs.bForced;
+            int start = begin;
+            foreach (int next in lineStarts)
+            {
+                addLine(start, beforeSpaces(start, next));
+                start = next;
+            }
+            addLine(start, end);
+            if (end >= count)
+                break;
+            begin = end + 1;
+        }
+    }
 
     void copyPlain()
     {
@@ -215,51 +196,6 @@ internal sealed class TextLayout
             plain = new char[Math.Max(chars.Count, plain.Length * 2)];
         for (int i = 0; i < chars.Count; i++)
             plain[i] = chars[i].codePoint <= char.MaxValue ? (char)chars[i].codePoint : '\0';
-    }
-
-    /// <summary>
-    /// Where to break instead, so that a paragraph of ideographs never ends on a line of one character and its
-    /// punctuation: the line before gives up a character or two, as long as the last line still fits.
-    /// </summary>
-    int keepingCompany(int start, int end)
-    {
-        const int FEWEST = 2;
-        float rest = 0;
-        int letters = 0;
-        for (int i = end; i < chars.Count && chars[i].codePoint != '\n'; i++)
-        {
-            rest += advanceAt(i);
-            letters += isLetter(chars[i].codePoint) ? 1 : 0;
-        }
-        if (letters is 0 or >= FEWEST)
-            return end;
-
-        int cutting = end;
-        float kept = 0;
-        for (int i = start; i < end; i++)
-            kept += advanceAt(i);
-        for (int at = end - 1; at > start + 1; at--)
-        {
-            rest += advanceAt(at);
-            kept -= advanceAt(at);
-            letters += isLetter(chars[at].codePoint) ? 1 : 0;
-            if (
-                rest > format.maxWidth + TOLERANCE
-                || (cutting != end && kept < format.maxWidth * LineBreaks.FULL_ENOUGH_BEFORE_LAST)
-            )
-                return cutting;
-            if (letters < FEWEST || !mayBreakBefore(at))
-                continue;
-            // A word taken whole to the last line is better than one the company cuts.
-            if (!cutsWord(at))
-            {
-                bKeptAWord |= cutting != end;
-                return at;
-            }
-            if (cutting == end)
-                cutting = at;
-        }
-        return cutting;
     }
 
     bool mayBreakBefore(int index) =>

@@ -45,12 +45,43 @@ public sealed class WordList
         return false;
     }
 
+    /// <summary>Whether a listed word runs across the boundary just before <paramref name="index"/> with one character on a side.</summary>
+    public bool leavesOneAt(ReadOnlySpan<char> text, int index)
+    {
+        for (int length = 2; length <= LONGEST; length++)
+        {
+            foreach (int from in (ReadOnlySpan<int>)[index - 1, index + 1 - length])
+            {
+                if (
+                    from >= 0
+                    && from < index
+                    && from + length <= text.Length
+                    && from + length > index
+                    && words.Contains(keyOf(text.Slice(from, length)))
+                )
+                    return true;
+            }
+        }
+        return false;
+    }
+
     /// <summary>Whether a listed word ends just before <paramref name="end"/>.</summary>
     public bool endsAt(ReadOnlySpan<char> text, int end)
     {
         for (int length = 2; length <= LONGEST && length <= end && end <= text.Length; length++)
         {
             if (words.Contains(keyOf(text.Slice(end - length, length))))
+                return true;
+        }
+        return false;
+    }
+
+    /// <summary>Whether a listed word begins at <paramref name="start"/>.</summary>
+    public bool beginsAt(ReadOnlySpan<char> text, int start)
+    {
+        for (int length = 2; length <= LONGEST && start + length <= text.Length; length++)
+        {
+            if (words.Contains(keyOf(text.Slice(start, length))))
                 return true;
         }
         return false;

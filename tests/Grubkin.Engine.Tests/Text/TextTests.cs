@@ -32,22 +32,35 @@ public sealed class TextTests : UiTest
         "好疼！什么叫|怪物不准进？！"
     )]
     [InlineData("我把材料给你了吧", "我把材料给", "我把材料给|你了吧", "我把材料|给你了吧")]
+    // Two full lines rather than three to keep a word whole.
     [InlineData(
         "刀剑、盾牌、药水，我统统卖！",
         "刀剑、盾牌、药",
         "刀剑、盾牌、药|水，我统统卖！",
-        "刀剑、盾牌、|药水，我|统统卖！"
+        "刀剑、盾牌、药|水，我统统卖！"
     )]
     // A number keeps to its unit, listed or not.
     [InlineData("敌人在三格内6秒不动", "敌人在三格内6", "敌人在三格内|6秒不动", "敌人在三格内|6秒不动")]
     [InlineData("附近的敌人 6 秒不动", "附近的敌人 6", "附近的敌人|6 秒不动", "附近的敌人|6 秒不动")]
     // A listed word keeps the number set after it, as a label its value.
-    [InlineData("这件衣服要等级 4 才能穿", "这件衣服要等级", "这件衣服要等级|4 才能穿", "这件衣服要|等级 4 才能穿")]
+    [InlineData(
+        "这件衣服做工很好，要等级 4 才能穿",
+        "这件衣服做工很好，要等级",
+        "这件衣服做工很好，要等级|4 才能穿",
+        "这件衣服做工很好，要|等级 4 才能穿"
+    )]
     [InlineData(
         "这是一把好剑，冷却 24 秒。",
         "这是一把好剑，冷却 2",
         "这是一把好剑，冷却|24 秒。",
         "这是一把好剑，|冷却 24 秒。"
+    )]
+    // A plural ending opens no line ("它|们"), even at the cost of one more.
+    [InlineData(
+        "一排符文会短暂出现。记住它们，再按顺序点击相同的符文。",
+        "一排符文会短暂出现。记住它",
+        "一排符文会短暂出现。|记住它们，再按顺序点击相|同的符文。",
+        "一排符文会短暂出现。|记住它们，再按顺序点击相|同的符文。"
     )]
     // Keeping the word would leave the line too short.
     [InlineData("到处人类世界啊", "到处人类世", "到处人类世|界啊", "到处人类世|界啊")]
@@ -75,7 +88,10 @@ public sealed class TextTests : UiTest
         }
 
         Assert.Equal(before, linesOf(""));
-        Assert.Equal(after, linesOf("什么\n怪物\n材料\n给你\n人类世界\n刀剑\n盾牌\n药水\n统统\n等级\n冷却\npotion"));
+        Assert.Equal(
+            after,
+            linesOf("什么\n怪物\n材料\n给你\n人类世界\n刀剑\n盾牌\n药水\n统统\n等级\n冷却\npotion\n它们\n记住")
+        );
     }
 
     [Theory]

@@ -62,11 +62,14 @@ public class TextTests
     }
 
     [Theory]
-    [InlineData(45, "0:45", "0:00AM ", " 45s", "45s")]
+    // Midnight's hour reads 12 on a 12-hour clock, as noon's does.
+    [InlineData(45, "0:45", "12:00AM ", " 45s", "45s")]
     [InlineData(3725, "1:02:05", "1:02AM ", " 1h 2m 5s", " 1h 2m")]
     [InlineData(43200, "12:00:00", "12:00PM ", " 12h 0s", " 12h")]
     [InlineData(46800, "13:00:00", "1:00PM ", " 13h 0s", " 13h")]
     [InlineData(90061, "25:01:01", "1:01AM ", "1d 1h 1m 1s", " 25h 1m")]
+    [InlineData(86399, "23:59:59", "11:59PM ", " 23h 59m 59s", " 23h 59m")]
+    [InlineData(86400, "24:00:00", "12:00AM ", "1d 0s", " 24h")]
     public void secondsReadAsCountdownClockAndDuration(
         int seconds,
         string countdown,

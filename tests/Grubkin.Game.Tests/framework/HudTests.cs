@@ -17,9 +17,9 @@ public sealed class HudTests : NewGameTest
     [Fact]
     public void theClockCountsDaysFromOneAndTheStripPopsOnlyForAChange()
     {
-        Assert.True(host.shows("Day 1, 0:00 AM"), string.Join(" | ", host.visibleTexts()));
+        Assert.True(host.shows("Day 1, 12:00 AM"), string.Join(" | ", host.visibleTexts()));
         host.run(1);
-        Assert.True(host.shows("Day 1, 0:01 AM"));
+        Assert.True(host.shows("Day 1, 12:01 AM"));
         game.gameElapsedSeconds = 13 * MyUtils.SECONDS_PER_HOUR + 5 * 60;
         scene.showGameTime();
         Assert.True(host.shows("1:05 PM"));

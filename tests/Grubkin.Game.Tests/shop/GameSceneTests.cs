@@ -19,6 +19,19 @@ public sealed class GameSceneTests : NewGameTest
         Assert.False(shop.isPaused());
     }
 
+    [Fact]
+    public void theReviewBoardShowsUnlitStarsUntilTheFirstReviewAndThenItsAverage()
+    {
+        open();
+        var board = shop.reviewBoard.require<SpriteRenderer>();
+        var score = shop.lblReviewScore.require<WorldText>();
+        Assert.Equal(("shop_review_board_unrated", ""), (board.sprite?.name, score.text));
+
+        game.addReview(Review.getInstance(Monster.Type.Orc, 0, Color.white, "Fine", 4));
+        shop.notifyReviewDataChanged();
+        Assert.Equal(("shop_review_board", "4.0"), (board.sprite?.name, score.text));
+    }
+
     [Theory]
     [InlineData(0, false, 15)]
     [InlineData(15, false, 25)]

@@ -153,7 +153,7 @@ public sealed class ClockTests : NewGameTest
         host.run(1.5f);
         Assert.True(host.shows("Day 121, 11:5"));
         host.runUntil(shop.isShowingAlert, timeout: 5);
-        Assert.True(host.shows("Day 122, 0:01 AM") && host.shows("Day 121 Report") && shop.isPaused());
+        Assert.True(host.shows("Day 122, 12:01 AM") && host.shows("Day 121 Report") && shop.isPaused());
         Assert.True(game.dailyReports[0].income >= income && host.shows(MyUtils.amount(game.dailyReports[0].income)));
 
         host.run(2.5f);
@@ -161,7 +161,7 @@ public sealed class ClockTests : NewGameTest
         host.run(2);
         Assert.False(shop.isPaused());
         Assert.True(
-            host.shows("Day 122, 0:02 AM")
+            host.shows("Day 122, 12:02 AM")
                 && host.shows(MyUtils.amount(game.getMoney()))
                 && host.shows(MyUtils.amount(game.gem))
         );

@@ -24,6 +24,7 @@ static class ShopFront
     {
         atlas.add("shop_sign", sign());
         atlas.add("shop_review_board", reviewBoard());
+        atlas.add("shop_review_board_unrated", unratedBoard());
         atlas.add("shop_drawing_board", drawingBoard());
         atlas.add("shop_ad_board", adBoard());
         atlas.add("store_on_sale_paper", salePaper());
@@ -48,6 +49,16 @@ static class ShopFront
         var c = new Canvas(34, 14);
         c.fill(c.part(box(1, 1, 32, 12), Wood, flat: true).shrink(), Plum, 1);
         return c.grid(3, 3, "....4.... ...443... 444433332 .4433332. ..33332.. .332.222. .32...21.", Gold);
+    }
+
+    /// <summary>Before the first review: a row of five unlit stars, no figure.</summary>
+    static Picture unratedBoard()
+    {
+        var c = new Canvas(34, 14);
+        c.fill(c.part(box(1, 1, 32, 12), Wood, flat: true).shrink(), Plum, 1);
+        for (int star = 0; star < 5; star++)
+            c.grid(3 + star * 6, 4, "..e.. .ede. eddde .ddd. .d.d.", Gold, Plum);
+        return c;
     }
 
     /// <summary>The player's drawing covers the 32 by 24 pixels of the canvas.</summary>

@@ -93,7 +93,7 @@ public sealed partial class HeroSummonDialog : CampDialog
 
     void showLevel()
     {
-        MyUtils.changeText(lblLevel, $"{MyUtils.getString("S_LEVEL")} {level}");
+        MyUtils.changeText(lblLevel, MyUtils.levelText(level));
         MyUtils.changeText(lblExtraGem, MyUtils.amount(Challenge.getRewardExtraGem(level)));
         MyUtils.changeText(lblGem, MyUtils.amount(Challenge.getRewardGem(level)));
         MyUtils.changeText(lblMoney, MyUtils.amount(Challenge.getRewardMoney(level)));

@@ -15,7 +15,7 @@ public static partial class MyUtils
 
     public static void initLocale(string? localeCode) => Localization.switchTo(localeCode);
 
-    /// <summary>A level as the lists and cards write it: "Lv 3", or "等级 3".</summary>
+    /// <summary>A level as the lists and cards write it: "Lv 3", or "3级" as Chinese writes every level.</summary>
     public static string levelText(int level) => form("S_LV", "Lv {0}", level);
 
     /// <summary>A level on a badge with room for two or three characters: "L3", or "3级".</summary>

@@ -66,9 +66,12 @@ public static partial class MyUtils
     {
         const int NOON = 12;
         (int h, int m, int s) = splitSeconds(seconds % SECONDS_PER_DAY);
-        string text = bFormat24 ? $"{h}:{m:00}" : $"{(h > NOON ? h - NOON : h)}:{m:00}{(h < NOON ? "AM" : "PM")} ";
+        string text = bFormat24 ? $"{h}:{m:00}" : $"{hourOnTwelveHourClock(h)}:{m:00}{(h < NOON ? "AM" : "PM")} ";
         return bSkipSecond ? text : $"{text}:{s:00}";
     }
+
+    /// <summary>The hour of the day from 0 to 23 as a 12-hour clock shows it: midnight and noon are both 12.</summary>
+    public static int hourOnTwelveHourClock(int hour) => (hour + 11) % 12 + 1;
 
     /// <summary>"3 hours ago", in the player's language.</summary>
     public static string getTimeSinceString(int seconds)

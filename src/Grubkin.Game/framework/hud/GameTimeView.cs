@@ -29,8 +29,8 @@ public sealed class GameTimeView : Component
         int minute = seconds % MyUtils.SECONDS_PER_HOUR / MyUtils.SECONDS_PER_MINUTE;
         word(GameData.instance.gameElapsedDays + 1, hour >= NOON);
 
-        // As the clock has always read: 0:05 just after midnight, 12:05 just after noon.
-        int shownHour = hour > NOON ? hour - NOON : hour;
+        // A 12-hour clock: 12:05 just after midnight and just after noon.
+        int shownHour = MyUtils.hourOnTwelveHourClock(hour);
         int length = beforeClock.Length + afterClock.Length + 5;
         if (line.Length < length)
             line = new char[length];

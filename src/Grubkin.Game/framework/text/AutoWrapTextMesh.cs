@@ -55,124 +55,32 @@ public sealed class AutoWrapTextMesh : Component
         return result.StartsWith(' ') ? result[1..] : result;
     }
 
-    /// <summary>
-    /// Broken between letters as the laid-out labels are: a line that would end inside a word gives it to the next
-    /// line whole, as long as it stays two thirds full. That is given up where it takes more lines and cuts no fewer
-    /// words.
-    /// </summary>
+    readonly IdeographLines paragraph = new();
+    readonly List<int> lineStarts = [];
+
+    /// <summary>Broken between letters as the laid-out labels are, weighing the whole text's breaks together.</summary>
     string byLetters(string text, float maxWidth)
     {
-        bKeptAWord = false;
-        string kept = keepingCompany(byLetters(text, maxWidth, bKeepWords: true), maxWidth, bKeepWords: true);
-        if (!bKeptAWord)
-            return kept;
-
-        string plain = keepingCompany(byLetters(text, maxWidth, bKeepWords: false), maxWidth, bKeepWords: false);
-        return
-            kept.Count(letter => letter == '\n') > plain.Count(letter => letter == '\n')
-            && wordsCut(kept) >= wordsCut(plain)
-            ? plain
-            : kept;
-    }
-
-    /// <summary>Whether keeping a word whole broke a line elsewhere than the plain rule would.</summary>
-    bool bKeptAWord;
-
-    static int wordsCut(string wrapped)
-    {
-        string text = wrapped.Replace("\n", "");
-        int cuts = 0;
-        int breaks = 0;
-        for (int at = 0; at < wrapped.Length; at++)
-        {
-            if (wrapped[at] == '\n')
-                cuts += LineBreaks.cutsWord(text, at - breaks++) ? 1 : 0;
-        }
-        return cuts;
-    }
-
-    string byLetters(string text, float maxWidth, bool bKeepWords)
-    {
-        string[] pieces = splitIntoLetters(text);
-        var widths = new float[pieces.Length];
-        var starts = new int[pieces.Length];
-        for (int i = 0, at = 0; i < pieces.Length; at += pieces[i].Length, i++)
-            (widths[i], starts[i]) = (widthOf("", pieces[i]), at);
-
-        var wrapped = new StringBuilder();
-        int lineStart = 0;
-        float lineWidth = 0;
-        for (int i = 0; i < pieces.Length; i++)
-        {
-            if (i > lineStart && lineWidth + widths[i] > maxWidth)
-            {
-                int end = i;
-                if (bKeepWords && LineBreaks.cutsWord(text, starts[i]))
-                {
-                    float kept = lineWidth;
-                    for (int at = i - 1; at > lineStart; at--)
-                    {
-                        kept -= widths[at];
-                        if (kept < maxWidth * LineBreaks.FULL_ENOUGH)
-                            break;
-                        if (!LineBreaks.cutsWord(text, starts[at]))
-                        {
-                            (end, bKeptAWord) = (at, true);
-                            break;
-                        }
-                    }
-                }
-                wrapped.Append(text.AsSpan(starts[lineStart], starts[end] - starts[lineStart])).Append('\n');
-                (lineStart, lineWidth) = (end, 0);
-                for (int moved = end; moved < i; moved++)
-                    lineWidth += widths[moved];
-            }
-            lineWidth += widths[i];
-        }
-        return pieces.Length == 0 ? text : wrapped.Append(text.AsSpan(starts[lineStart])).ToString();
-    }
-
-    /// <summary>
-    /// A text broken by character never ends on a line of one letter and its punctuation: the line before gives it one
-    /// more, as long as that still fits.
-    /// </summary>
-    string keepingCompany(string text, float maxWidth, bool bKeepWords)
-    {
-        int lastBreak = text.LastIndexOf('\n');
-        if (lastBreak <= 0 || text[(lastBreak + 1)..].Count(char.IsLetterOrDigit) != 1)
+        var advances = new float[text.Length];
+        var breakable = new bool[text.Length];
+        for (int i = 0; i < text.Length; i++)
+            (advances[i], breakable[i]) = (
+                widthOf(text[i]),
+                i > 0 && LineBreaks.isAllowedBetween(text[i - 1], text[i])
+            );
+        lineStarts.Clear();
+        paragraph.fit(text, advances, breakable, 0, text.Length, maxWidth, 0, lineStarts);
+        if (lineStarts.Count == 0)
             return text;
 
-        int lineStart = text.LastIndexOf('\n', lastBreak - 1) + 1;
-        int cutting = -1;
-        // A word the move would cut goes down whole, when that fits and leaves the line before half full.
-        for (int moved = letterBefore(text, lastBreak); moved - lineStart >= 2; moved = letterBefore(text, moved))
+        var wrapped = new StringBuilder(text.Length + lineStarts.Count);
+        int start = 0;
+        foreach (int next in lineStarts)
         {
-            string piece = text[moved..lastBreak];
-            if (GetTextWidth(piece + text[(lastBreak + 1)..]) > maxWidth)
-                break;
-            if (cutting >= 0 && GetTextWidth(text[lineStart..moved]) < maxWidth * LineBreaks.FULL_ENOUGH_BEFORE_LAST)
-                break;
-            if (!bKeepWords || !LineBreaks.cutsWord(text, moved))
-            {
-                bKeptAWord |= cutting >= 0;
-                return brokenBefore(text, moved, lastBreak);
-            }
-            if (cutting < 0)
-                cutting = moved;
+            wrapped.Append(text.AsSpan(start, next - start)).Append('\n');
+            start = next;
         }
-        return cutting >= 0 ? brokenBefore(text, cutting, lastBreak) : text;
-    }
-
-    static string brokenBefore(string text, int moved, int lastBreak) =>
-        string.Concat(text.AsSpan(0, moved), "\n", text.AsSpan(moved, lastBreak - moved), text.AsSpan(lastBreak + 1));
-
-    /// <summary>Where the letter before <paramref name="index"/> begins, with the closing marks that follow it.</summary>
-    static int letterBefore(string text, int index)
-    {
-        int at = index - 1;
-        while (at > 0 && !LineBreaks.mayBeginLine(text[at]))
-            at--;
-        return at;
+        return wrapped.Append(text.AsSpan(start)).ToString();
     }
 
     // Closing punctuation stays with its letter, so that it never stands alone on a line.

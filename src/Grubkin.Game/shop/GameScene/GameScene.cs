@@ -15,8 +15,16 @@ public sealed partial class GameScene : MyScene
     public EquipmentSprite? getTargetEquipmentSprite(Equipment.Type eqType) =>
         getEquipmentSprites(eqType, false).FirstOrDefault();
 
-    public void showReviewScores() =>
-        MyUtils.changeText(lblReviewScore, FormattableString.Invariant($"{game.getAvgReviewScores():F1}"));
+    /// <summary>The board's star and average; before any review, a row of unlit stars rather than a rating of 0.0.</summary>
+    public void showReviewScores()
+    {
+        float average = game.getAvgReviewScores();
+        bool bRated = average > 0;
+        reviewBoard.require<SpriteRenderer>().sprite = ShopProp.sprite(
+            bRated ? "shop_review_board" : "shop_review_board_unrated"
+        );
+        MyUtils.changeText(lblReviewScore, bRated ? FormattableString.Invariant($"{average:F1}") : "");
+    }
 
     /// <summary>Runs when the shop opens, and whenever the player comes back to the app.</summary>
     public void processCheckRoutine()

@@ -47,7 +47,7 @@ public sealed class Review : MyJsonObject
 
     public static string generateMessageByScoreAndItem(int score, Item? item) =>
         item != null && MyUtils.chance(MENTION_ITEM_CHANCE)
-            ? say(score, $"{(int)item.kind}", item.getDefaultName())
+            ? say(score, $"{(int)item.kind}", inSentence(item))
             : say(score, $"{MyUtils.randomIntWithin(FIRST_GENERAL_MESSAGE, REIVEW_MESSAGE_TYPE_COUNT)}");
 
     public static string generateMessageByNoPurchaseScore(int score) => complain(score, "NO_PURCHASE");
@@ -60,7 +60,11 @@ public sealed class Review : MyJsonObject
         say(score, "MAGIC_TRAINING", Magic.getNameByType(magicType));
 
     public static string generateMessageByDIYScore(int score, Item? item) =>
-        say(score, "DIY", item?.getDefaultName() ?? "");
+        say(score, "DIY", item != null ? inSentence(item) : "");
+
+    /// <summary>An item's name as a sentence says it: "my spear", where a name on its own is written "Spear".</summary>
+    static string inSentence(Item item) =>
+        GameManager.isEnglish() ? item.getDefaultName().ToLowerInvariant() : item.getDefaultName();
 
     static string complain(int score, string topic) =>
         say(Math.Min(score, (int)Score.Bad), $"{topic}_{MyUtils.randomIntWithin(1, COMPLAINT_COUNT)}");

@@ -37,7 +37,8 @@ public sealed partial class EquipmentListDialog
         Kit.card(
                 Kit.monsterBlock(PICTURE_PANEL)
                     .named("Img Panel")
-                    .add(Kit.picture("Image", PICTURE_PANEL - 2 * Theme.GAP).pin(TextAnchor.MiddleCenter)),
+                    .add(Kit.picture("Image", PICTURE_PANEL - 2 * Theme.GAP).pin(TextAnchor.MiddleCenter))
+                    .add(Kit.icon(Icon.padlock).named("Lock Icon").pin(TextAnchor.MiddleCenter)),
                 Kit.column(
                         Kit.heading().named("Name"),
                         ItemKit.fittedText(Theme.FONT_SMALL, DESC_HEIGHT, TextAnchor.UpperLeft).named("Desc"),

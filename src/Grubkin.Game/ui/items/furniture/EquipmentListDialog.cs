@@ -193,7 +193,13 @@ public sealed partial class EquipmentListDialog : MyDialog
 
         Node info = block.find("Info Panel")!;
         MyUtils.changeChildText(info, bUnlocked ? piece.getName() : UNKNOWN, "Name");
-        MyUtils.changeChildText(info, bUnlocked ? piece.getDesc() : UNKNOWN + UNKNOWN, "Desc");
+        // A locked piece says what unlocks it, under a padlock, where a row of question marks read as a placeholder.
+        MyUtils.changeChildText(
+            info,
+            bUnlocked ? piece.getDesc() : MyUtils.getString("S_ALERT_UNLOCK_REQ_LEVEL", piece.getRequiredLevel()),
+            "Desc"
+        );
+        block.find("Img Panel/Lock Icon")!.setActive(!bUnlocked);
         MyUtils.changeChildText(info, bUnlocked ? ItemKit.fieldText("S_PRICE") : UNKNOWN, "Price/Price Field");
         MyUtils.changeChildText(info, MyUtils.amount(piece.getPrice()), "Price/Price Value");
         info.find("Price/Price Value")!.setActive(bUnlocked);

@@ -24,7 +24,7 @@ public sealed partial class MonsterInfoDialog
 
     void showStanding(Monster m)
     {
-        write(lblLevel, $"{MyUtils.getString("S_LEVEL")} {m.level}");
+        write(lblLevel, MyUtils.levelText(m.level));
         write(lblSummitLevel, MyUtils.aside(m.summitLv));
         lblSummitLevel.setActive(m.summitLv >= 1);
         write(gold, MyUtils.amount(m.money));

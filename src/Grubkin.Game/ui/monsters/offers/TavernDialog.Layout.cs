@@ -81,7 +81,7 @@ public sealed partial class TavernDialog
         Monster guest = offer[index];
         Fields.stage(block.find("Picture Panel")!, guest.createImageObj(PICTURE_SIZE, "Monster Image"));
         MonsterBadge.show(block.find("Picture Panel/Stronger Icon")!, guest);
-        MyUtils.changeChildText(block, $"{MyUtils.getString("S_LEVEL")} {guest.level}", "Picture Panel/Level/Text");
+        MyUtils.changeChildText(block, MyUtils.levelText(guest.level), "Picture Panel/Level/Text");
         GrowStars.show(block.find("GrowlPanel")!, guest, bAbbreviate: false);
 
         Node skill = block.find("Skill Panel")!;
