@@ -20,11 +20,11 @@ public partial class MonsterSprite
     /// <summary>
     /// Unpacks the frames and heads of the kinds that may walk in, and looks into them for the draw's trimming, while a
     /// scene is set up: the first of a kind to arrive would otherwise unpack them in the middle of the day. The wares
-    /// they may dream of are unpacked then too.
+    /// they may dream of are unpacked then too, where the scene has them.
     /// </summary>
-    public static void unpackLooksOf(IEnumerable<Monster.Type> kinds)
+    public static void unpackLooksOf(IEnumerable<Monster.Type> kinds, bool bWares = true)
     {
-        foreach (string ware in SpriteSheet.load(Const.ITEM_SPRITE_SHEET_NAME).spriteNames)
+        foreach (string ware in bWares ? SpriteSheet.load(Const.ITEM_SPRITE_SHEET_NAME).spriteNames : [])
             _ = SpriteSheet.find(Const.ITEM_SPRITE_SHEET_NAME, ware)?.texture.litArea;
         foreach (var emotion in Enum.GetValues<Emotion>())
             _ = MyUtils.getSpriteFromSheet(emotionName(emotion))?.texture.litArea;
