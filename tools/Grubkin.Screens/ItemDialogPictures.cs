@@ -200,8 +200,12 @@ static class ItemDialogPictures
                 shop.showTransformDialog();
                 var dlg = shop.transformDlg!;
                 dlg.setTargetItem(masterpiece(), bForce: false);
-                dlg.selectedBlock = dlg.additiveBlocks[0];
-                dlg.didSelectItem(masterpiece());
+                // Every additive chosen, as the machine needs them before it starts.
+                foreach (var slot in dlg.additiveBlocks)
+                {
+                    dlg.selectedBlock = slot;
+                    dlg.didSelectItem(masterpiece());
+                }
             }
         );
 
