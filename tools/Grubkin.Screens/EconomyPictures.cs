@@ -59,8 +59,10 @@ static class EconomyPictures
     static void dailyGifts(GameHost game)
     {
         var dialog = make<DailyRewardDialog>(game);
+        // The fourth day in a row: the first three gifts were taken on their days, today's waits.
         GameData.instance.resetDailyReward(4);
-        GameData.instance.setDailyRewardClaimed(1, true);
+        for (int day = 1; day < 4; day++)
+            GameData.instance.setDailyRewardClaimed(day, true);
         dialog.show();
         game.run(1);
     }

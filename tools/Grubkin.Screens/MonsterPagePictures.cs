@@ -38,7 +38,7 @@ static class MonsterPagePictures
             inShop("employee", (_, shop) => shop.showEmployeeInfoDlg(GameData.instance.employees[0])),
             inShop("employee-training", train),
             new("monsters/tavern", game => showOffer<TavernDialog>(game)),
-            new("monsters/employment-office", game => showOffer<EmployeeHrDialog>(game)),
+            new("monsters/employment-office", game => showOffer<EmployeeHrDialog>(game, pick: 1)),
         ];
 
     /// <summary>The gear of a customer who has come to the repairer: its weapon and some armour are worn down.</summary>
@@ -96,7 +96,8 @@ static class MonsterPagePictures
         game.click("Down Button");
     }
 
-    static void showOffer<T>(GameHost game)
+    /// <summary>A market offer; a candidate is hired by clicking its card, which asks first, so one may be picked.</summary>
+    static void showOffer<T>(GameHost game, int? pick = null)
         where T : OfferDialog
     {
         var data = prepare();
@@ -108,8 +109,14 @@ static class MonsterPagePictures
         data.tavernMonsters[3].growStr += 1.5f;
         game.loadScene("MarketScene");
         game.run(1);
-        GameManager.Instance.currentScene!.addDialog<T>(typeof(T).Name).show(MyDialog.AnimationMode.Slide);
+        var offer = GameManager.Instance.currentScene!.addDialog<T>(typeof(T).Name);
+        offer.show(MyDialog.AnimationMode.Slide);
         game.run(1);
+        if (pick is not { } index)
+            return;
+
+        game.click(offer.displayPanel.children[index]);
+        game.run(0.6f);
     }
 
     static Picture page(string name, Mode mode, params string[] clicks) =>
