@@ -113,8 +113,18 @@ static class ItemDialogPictures
             {
                 shop.armorMaker.setLastBuildNumber(30);
                 shop.showItemMakerDlg(shop.armorMaker);
-                shop.onSelectItem(Armor.getPrototypeList(bAll: true)[^1], Mode.Unknown);
+                var recipe = Armor.getPrototypeList(bAll: true)[^1];
+                shop.onSelectItem(recipe, Mode.Unknown);
                 shop.itemPrototypeDlg!.doViewFamiliarity();
+                // The recipe's block in sight, where the keeper clicked it.
+                game.run(FILLING_TIME);
+                var maker = shop.itemMakerDlg!;
+                var block = maker.getBlockByData(
+                    maker.dataList.Find(item =>
+                        item.kind == recipe.kind && item.getType() == recipe.getType() && item.level == recipe.level
+                    )!
+                )!;
+                block.getComponentInParent<UiScrollView>()!.scrollIntoView(block);
             }
         );
 
