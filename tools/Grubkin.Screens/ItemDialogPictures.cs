@@ -72,7 +72,21 @@ static class ItemDialogPictures
         );
 
     [Picture("items/enchant")]
-    static void enchant(GameHost game) => inSmallShop(game, shop => shop.showEnchantItemDlg(masterpiece()));
+    static void enchant(GameHost game) =>
+        inSmallShop(
+            game,
+            shop =>
+            {
+                // The keeper holds the materials of some enchantments; the others are marked as wanting theirs.
+                var spear = masterpiece();
+                foreach (var type in Enum.GetValues<ItemAttr.Type>().Where((_, index) => index % 3 == 1))
+                    GameData.instance.increaseMaterial(
+                        ItemAttr.getRequiredMaterialType(type),
+                        spear.getEnchantMaterialNumber(type)
+                    );
+                shop.showEnchantItemDlg(spear);
+            }
+        );
 
     [Picture("items/enchanting")]
     static void enchanting(GameHost game)
@@ -237,9 +251,10 @@ static class ItemDialogPictures
             game,
             shop =>
             {
-                Monster buyer = SampleGames.veteran(60);
+                Monster buyer = SampleGames.veteran(85);
                 shop.generateMonster(buyer);
-                buyer.tmpMoney = 1500;
+                // A buyer who can pay for most of the stock, not for the dearest.
+                buyer.tmpMoney = 5000;
                 buyer.potions = [.. Enumerable.Range(1, 5).Select(level => Potion.getInstance(level: level))];
                 shop.waitingRecommendMonster = shop.monsters[^1];
                 shop.showAllItemListDlg(Mode.PickForRecommend);
