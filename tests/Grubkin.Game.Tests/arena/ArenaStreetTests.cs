@@ -32,4 +32,35 @@ public sealed class ArenaStreetTests
         }
         Assert.True(seen.Count > 10, "Hardly anyone came by.");
     }
+
+    [Fact]
+    public void noWordOfTheBoardsShowsCutAtTheEdgeOfTheListsOverThem()
+    {
+        using var host = new GameHost();
+        using var arena = new SampleArena(host, level: 42);
+        arena.enter();
+        arena.signUp();
+        var scene = SampleArena.scene;
+        arena.tap(scene.recordPaper);
+        host.run(1);
+        var over = UiSurvey.screenArea(scene.historyDlg!.background);
+        var camera = scene.mainCamera;
+        var cut = Node.findComponents<WorldText>()
+            .Where(text => text.bEnabled && text.node.bActiveInHierarchy && text.text.Length > 0)
+            .Where(text =>
+            {
+                var words = Rect.fromMinMax(
+                    camera.worldToScreen(text.bounds.min),
+                    camera.worldToScreen(text.bounds.max)
+                );
+                var inside = words.intersection(over);
+                return inside.width > 2
+                    && inside.height > 2
+                    && (inside.width < words.width - 2 || inside.height < words.height - 2);
+            })
+            .Select(text => text.text)
+            .ToList();
+        Assert.True(scene.historyDlg.isVisible());
+        Assert.Empty(cut);
+    }
 }

@@ -74,6 +74,52 @@ public sealed class SceneTests : NewGameTest
     }
 
     [Fact]
+    public void noWordOfADialogBeneathShowsCutAtTheEdgesOfOneAbove()
+    {
+        var ledger = scene.addDialog(
+            Kit.dialog<MyDialog>(
+                "S_PAUSED",
+                Theme.DIALOG_WIDTH,
+                500,
+                _ => [.. Enumerable.Range(0, 8).Select(_ => Kit.label("S_SAVING"))]
+            )
+        );
+        var note = scene.addDialog(Kit.popup<MyDialog>(300, 200, _ => [Kit.label("S_PAUSED")]));
+        ledger.show(MyDialog.AnimationMode.Zoom);
+        host.run(0.5f);
+        note.show(MyDialog.AnimationMode.Zoom);
+        host.run(0.5f);
+        var start = note.position;
+        foreach (var shift in new Vector2[] { (-150, 0), (-220, 40), (-260, -20) })
+        {
+            note.position = start + shift;
+            host.step();
+            var (cut, whole) = wordsOf(ledger, note);
+            Assert.True(cut == 0 && whole > 0, $"Moved by {shift}: {cut} words cut, {whole} whole in sight.");
+        }
+
+        note.hide(MyDialog.AnimationMode.Immediately);
+        host.step();
+        Assert.Equal(9, wordsOf(ledger, note).whole);
+    }
+
+    /// <summary>The words of the lower dialog in sight that the upper one's panel cuts, and those it leaves whole.</summary>
+    static (int cut, int whole) wordsOf(MyDialog lower, MyDialog upper)
+    {
+        var over = UiSurvey.screenArea(upper.background);
+        var words = UiSurvey
+            .shown<UiText>()
+            .Where(text => text.node.isWithin(lower.node) && text.plainText.Length > 0)
+            .Select(text => Canvas.toScreen(text.node).apply(text.textArea))
+            .ToList();
+        var within = over.grown(2);
+        int cut = words.Count(area =>
+            upper.isVisible() && area.overlaps(over.grown(-2)) && !(within.contains(area.min) && within.contains(area.max))
+        );
+        return (cut, words.Count - cut);
+    }
+
+    [Fact]
     public void aRefusedCloseLeavesTheDialogOnTheStack()
     {
         bool bHidden = false;

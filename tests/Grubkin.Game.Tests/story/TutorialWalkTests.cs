@@ -262,12 +262,54 @@ public sealed class TutorialWalkTests
         Assert.All(foes, foe => Assert.False(foe.bActive));
         Assert.Equal(spots, foes.Select(foe => foe.getFootPos()));
 
-        // Once the help page is read, the fight is the player's, as on any other land.
+        // Once the help page is read the journey goes on, and of the foes beside the party only those it can take
+        // on wake.
         game.run(3);
         game.clickAt(Screen.area.center);
         game.run(1);
         Assert.False(land.isPaused());
-        Assert.All(foes, foe => Assert.True(foe.bActive));
+        int strength = GameManager.calculateMonstersForce(land.getMonsters().Select(actor => actor.dataobj));
+        var awake = foes.Where(foe => foe.bActive).Select(foe => foe.dataobj);
+        Assert.True(GameManager.calculateMonstersForce(awake) <= strength);
+    }
+
+    [Theory]
+    [InlineData(1280, 720, 1)]
+    [InlineData(1280, 720, 2)]
+    [InlineData(1920, 1080, 3)]
+    public void aNewPartyThatGoesForTheFirstFoesAfterTheLessonsKeepsItsGold(int width, int height, int seed)
+    {
+        using var game = new GameHost(width, height, seed: seed);
+        var pupil = Pupil.enrol(game);
+        pupil.learnUntil(Tutorial.isFinishedAll);
+        var land = AdventureScene.instance!;
+        var player = land.player!;
+        // The lessons asked for Fight, and the help page that ends them changes nothing.
+        Assert.Equal(Const.Command.Fight, land.getCommand());
+        game.run(3);
+        game.clickAt(Screen.area.center);
+        game.run(1);
+        Assert.Equal(Const.Command.Fight, land.getCommand());
+
+        // As both players did: straight at the nearest foes, clicking where they stand.
+        int gold = GameData.instance.getMoney();
+        var first = land.getEnemies().OrderBy(foe => foe.getDistance(player)).Take(2).ToList();
+        var woken = new HashSet<MonsterSprite>();
+        for (int i = 0; i < 80 && !land.bLeaving && first.Exists(foe => foe.isAlive()); i++)
+        {
+            if (i % 2 == 0)
+                game.clickAt(MyUtils.getCanvasPos(first.Find(foe => foe.isAlive())!.getFootPos()));
+            game.run(0.5f);
+            woken.UnionWith(land.getEnemies().Where(foe => foe.bActive));
+        }
+
+        Assert.False(land.bPlayerDead);
+        Assert.Contains(land.getMonsters(), companion => companion.isAlive());
+        // A foe that woke was beaten; a party that fought nobody lost nothing.
+        Assert.All(woken, foe => Assert.False(foe.isAlive()));
+        if (woken.Count == 0)
+            Assert.Equal(gold, GameData.instance.getMoney());
+        Assert.Equal(Const.Command.Fight, land.getCommand());
     }
 
     [Fact]
@@ -482,7 +524,7 @@ public sealed class TutorialWalkTests
     }
 
     [Fact]
-    public void theRecallButtonShowsWhileItIsSpokenOfAndThePartyFollowsOnceTheLessonEnds()
+    public void theRecallButtonShowsWhileItIsSpokenOf()
     {
         using var game = new GameHost(1280, 720);
         var pupil = Pupil.enrol(game);
@@ -490,10 +532,6 @@ public sealed class TutorialWalkTests
         var land = AdventureScene.instance!;
         Assert.True(land.btnRecall.bActiveInHierarchy);
         Assert.Same(land.btnRecall, Pupil.arrow?.target);
-        Assert.Equal(Const.Command.Fight, land.getCommand());
-
-        pupil.learnUntil(Tutorial.isFinishedAll);
-        Assert.Equal(Const.Command.Follow, land.getCommand());
     }
 
     [Fact]

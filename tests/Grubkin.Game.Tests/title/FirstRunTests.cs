@@ -112,7 +112,12 @@ public sealed class FirstRunTests : TitleTest
         press(Key.Escape);
         click("S_MAIN_MENU_SET_LANGUAGE", "zh-CN");
         accept("要使用“简体中文”吗？");
-        Assert.True(host.shows("屏幕分辨率") && host.shows("退出游戏"));
+        // The settings speak it, and so does the menu that waits out of sight beneath them.
+        Assert.True(host.shows("屏幕分辨率"));
+        Assert.Contains(
+            MainScene.instance!.menuPanel.subtree(),
+            node => node.getComponent<UiText>()?.text == "退出游戏"
+        );
 
         host.clickAt(host.reach("S_MAIN_MENU_BGM") + (60, 0));
         float volume = SoundManager.Instance.bgmVolume;

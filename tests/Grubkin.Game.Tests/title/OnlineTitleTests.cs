@@ -65,7 +65,11 @@ public sealed class OnlineTitleTests : TitleTest
 
         click("S_MAIN_MENU_SETTING", "S_MAIN_MENU_SET_LANGUAGE", "S_MORE_LANGUAGES", "fr");
         accept("S_CONFIRM_DOWNLOAD_LANGUAGE");
-        Assert.True(host.shows("Quitter"));
+        // The menu, out of sight under the dialogs, already speaks the new language.
+        Assert.Contains(
+            MainScene.instance!.menuPanel.subtree(),
+            node => node.getComponent<UiText>()?.text == "Quitter"
+        );
         click("S_MAIN_MENU_SET_LANGUAGE", "S_MORE_LANGUAGES", "fr");
         dismiss("S_ALERT_SAME_LANGUAGE");
         click("en");

@@ -5,7 +5,7 @@ public sealed class PhoneTitleMenuTests
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void onAPhoneTheMenuLeavesTheSettingsAlone(bool bPhone)
+    public void theMenuStepsAsideWhileADialogIsUp(bool bPhone)
     {
         using var host = bPhone ? GameHost.phone() : new GameHost();
         SampleGames.started();
@@ -18,8 +18,9 @@ public sealed class PhoneTitleMenuTests
 
         title.doSettings();
         host.run(1);
-        // Below the settings, the last buttons of the menu would read as the dialog's own.
-        Assert.Equal(!bPhone, menuShows());
+        // Beside the settings the buttons of the menu would show cut at the dialog's edge, below them on a phone as the
+        // dialog's own.
+        Assert.False(menuShows());
 
         title.settingDlg!.doClose();
         host.run(1);

@@ -24,13 +24,6 @@ public sealed partial class AdventureScene
     public void updateDrinkableButton() =>
         MyUtils.setColor(btnSwitchDrinkable.find(IMAGE), isPotionDrinkable() ? MyColor.white : MyColor.darkgray);
 
-    public void setCommand(Const.Command command)
-    {
-        TempData.instance.command = command;
-        forEach(monsters, actor => actor.onCommandChange());
-        updateCommandIcon();
-    }
-
     public void doSwitchCommand()
     {
         SoundManager.playClickButton();

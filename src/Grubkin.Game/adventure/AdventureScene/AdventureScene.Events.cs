@@ -17,6 +17,33 @@ public sealed partial class AdventureScene
     /// </summary>
     bool bFoesHeld => bTutorialEnabled;
 
+    /// <summary>Set in the land where the lessons were given, for the rest of that journey.</summary>
+    bool bLessonsJourney;
+
+    /// <summary>
+    /// A party that has just learnt its orders meets only the foes it can take on this journey: a foe wakes while
+    /// the party outweighs it and every foe already awake. The rest sleep on, unseen, as they did during the lessons.
+    /// </summary>
+    bool isTooStrongForTheNewParty(MonsterSprite enemy)
+    {
+        if (!bLessonsJourney)
+            return false;
+
+        int party = 0;
+        foreach (var member in monsters)
+        {
+            if (member != null && member.isAlive() && !member.bFake)
+                party += GameManager.calculateForce(member.dataobj);
+        }
+        int foes = GameManager.calculateForce(enemy.dataobj);
+        foreach (var other in enemies)
+        {
+            if (other != enemy && other.bActive && other.isAlive())
+                foes += GameManager.calculateForce(other.dataobj);
+        }
+        return foes > party;
+    }
+
     public void onMonsterClicked(MyObject obj)
     {
         if (obj is not MonsterSprite { bFake: false, dataobj.hp: > 0 } actor)
@@ -134,7 +161,7 @@ public sealed partial class AdventureScene
             return;
 
         bool bWanted = isNearPlayer(enemy) || (enemy.isVisible && enemy.targetEnemy != null);
-        if (bWanted && !enemy.bActive)
+        if (bWanted && !enemy.bActive && !isTooStrongForTheNewParty(enemy))
         {
             // The party goes for whoever wakes, so the player must see the fight.
             removeFogAt(enemy.getBodyPos());

@@ -119,6 +119,7 @@ public sealed partial class AdventureScene
     public void displayTutorialMode()
     {
         bTutorialEnabled = true;
+        bLessonsJourney = true;
         showControls(false);
         startTutorial(ADVENTURE_TUTORIAL_STATE, DEFAULT_TUTORIAL_DELAY);
     }

@@ -31,7 +31,8 @@ public sealed partial class ArenaScene
     public void updateRewardTableChest(bool bVisible)
     {
         var chest = giftOffice.find("chest")!;
-        chest.require<MyObject>().initSortingOrder();
+        // It waits on the counter, above the desk's front, where nobody strolling by can stand in front of it.
+        MyUtils.setSortingOrder(chest, MyUtils.getSortingOrder(giftOffice.find("front")!) + 1);
         chest.setActive(bVisible);
         if (bVisible)
             MyUtils.shineObject(chest, 0.1f, 1);

@@ -139,7 +139,7 @@ public sealed partial class ArenaScene
     void layOutBooths(bool bWide)
     {
         float x = bWide ? 4.75f : 2.031f;
-        var chest = new Node("chest") { localPosition = (0.15f, -0.25f) }
+        var chest = new Node("chest") { localPosition = (0.15f, 0.75f) }
             .with(new SpriteRenderer { sprite = MyUtils.getSpriteFromSheet("chest_c_1") })
             .with(new MyObject());
         new Node("Booths").add(

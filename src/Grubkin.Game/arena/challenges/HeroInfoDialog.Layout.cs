@@ -126,11 +126,15 @@ public sealed partial class HeroInfoDialog
         Kit.shade()
             .named("Tutorial Panel")
             .add(
-                Kit.paper(Kit.paragraph("S_HERO_INFO_TUTORIAL"))
-                    .padded(Theme.PADDING, Theme.PADDING + Theme.SMALL_GAP)
+                Kit.framedPanel(
+                        Kit.paper(Kit.paragraph("S_HERO_INFO_TUTORIAL"))
+                            .padded(Theme.PADDING, Theme.PADDING + Theme.SMALL_GAP)
+                            .clickThrough(),
+                        Kit.footer(Kit.button("S_OK", hideTutorialPanel))
+                    )
+                    .gap(Theme.GAP)
                     .width(660)
                     .pin(TextAnchor.MiddleCenter)
-                    .clickThrough()
             )
             .onClick(hideTutorialPanel)
             .hidden();

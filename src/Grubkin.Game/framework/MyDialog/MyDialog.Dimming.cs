@@ -9,6 +9,9 @@ public partial class MyDialog
     /// <summary>Lies over the whole dialog while a newer one covers part of it. It lets the pointer through.</summary>
     Node? dimmer;
 
+    /// <summary>The words of this dialog that a newer one, or its own help card, cuts at its edges, put out of sight while it stands over them.</summary>
+    CutWords? cutWords;
+
     /// <summary>
     /// Dims this dialog where a newer one covers it, or brightens it again. A dialog whose own mask is up dims
     /// itself, and one beside another stays bright, since both are in use.
@@ -17,6 +20,12 @@ public partial class MyDialog
     {
         bool bDimmed = newer != null && mask is not { bActiveSelf: true } && covers(newer.background, background);
         hideUnderOnPhone(bDimmed && coveredShare(newer!.background, background) >= MOSTLY_COVERED);
+        if (bDimmed && !bHiddenUnder)
+            (cutWords ??= new()).hideUnder(node, UiSurvey.screenArea(newer!.background));
+        else if (tutorialPanel is { bActiveInHierarchy: true } help)
+            (cutWords ??= new()).hideUnder(node, cardsOn(help), help);
+        else
+            cutWords?.showAll();
         if (bDimmed == dimmer is { bActiveSelf: true })
             return;
 
@@ -60,6 +69,18 @@ public partial class MyDialog
         bHiddenUnder = bHide;
         var group = node.getOrAddComponent<UiGroup>();
         (group.alpha, group.bInteractable, group.bBlocksRaycasts) = bHide ? (0, false, false) : (1, true, true);
+    }
+
+    /// <summary>What a help panel covers: the cards that stand on it, or the panel itself when it is the card.</summary>
+    static Rect cardsOn(Node help)
+    {
+        Rect? cards = null;
+        foreach (var card in help.children)
+        {
+            if (card.bActiveSelf && card.rect != null)
+                cards = cards?.union(UiSurvey.screenArea(card)) ?? UiSurvey.screenArea(card);
+        }
+        return cards ?? UiSurvey.screenArea(help);
     }
 
     static bool covers(Node upper, Node lower)

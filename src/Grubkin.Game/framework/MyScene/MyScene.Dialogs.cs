@@ -105,6 +105,72 @@ public partial class MyScene
             if (!dlg.bDestroyed && !ownDialogs.Contains(dlg))
                 dlg.dimUnder(newestOver(dlg, shown));
         }
+        hideWorldWordsCutBy(shown);
+    }
+
+    /// <summary>How many frames the list of the world's texts is kept while dialogs stand over them.</summary>
+    const int WORLD_WORDS_KEPT = 30;
+
+    List<WorldText>? worldWords;
+    int worldWordsAge;
+    readonly List<WorldText> cutWorldWords = [];
+
+    /// <summary>The HUD's words that a dialog's edge cuts, such as the title's menu under a dialog.</summary>
+    CutWords? hudWords;
+    readonly List<Rect> dialogAreas = [];
+
+    /// <summary>
+    /// The words of the scene's signs, boards and HUD that a dialog's edge cuts go out of sight while it stands over
+    /// them, as the words of a dialog beneath do, whether the dim sheet is up or, under a prompt, not.
+    /// </summary>
+    void hideWorldWordsCutBy(List<MyDialog> shown)
+    {
+        if (shown.Count == 0 || mainCamera.alive() is not { } camera)
+        {
+            foreach (var text in cutWorldWords)
+                text.alive()?.bEnabled = true;
+            cutWorldWords.Clear();
+            worldWords = null;
+            hudWords?.showAll();
+            return;
+        }
+
+        dialogAreas.Clear();
+        foreach (var dlg in shown)
+        {
+            if (!dlg.bDestroyed && dlg.node.parent == UICanvas)
+                dialogAreas.Add(UiSurvey.screenArea(dlg.background));
+        }
+        (hudWords ??= new()).hideUnder(hud, dialogAreas);
+
+        if (worldWords == null || ++worldWordsAge >= WORLD_WORDS_KEPT)
+            (worldWords, worldWordsAge) = (Node.findComponents<WorldText>(), 0);
+        foreach (var text in worldWords)
+        {
+            bool bOurs = cutWorldWords.Contains(text);
+            if (text.alive() == null || !(text.bEnabled || bOurs))
+                continue;
+
+            var box = text.bounds;
+            var words = Rect.fromMinMax(camera.worldToScreen(box.min), camera.worldToScreen(box.max));
+            bool bCut = text.node.bActiveInHierarchy && text.text.Length > 0 && cutByAny(words);
+            text.bEnabled = !bCut;
+            if (bCut && !bOurs)
+                cutWorldWords.Add(text);
+            else if (!bCut && bOurs)
+                cutWorldWords.Remove(text);
+        }
+        cutWorldWords.RemoveAll(text => text.alive() == null);
+    }
+
+    bool cutByAny(Rect words)
+    {
+        foreach (var area in dialogAreas)
+        {
+            if (CutWords.straddles(words, area))
+                return true;
+        }
+        return false;
     }
 
     MyDialog? newestOver(MyDialog dlg, List<MyDialog> shown)

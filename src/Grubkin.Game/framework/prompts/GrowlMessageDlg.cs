@@ -59,10 +59,13 @@ public sealed class GrowlMessageDlg : UiComponent
                 top = corner.y - gap;
             else if (!bClearsToolbar && MathF.Max(left, right) >= NARROWEST * scale)
             {
+                // As wide as its words, against the dialog's edge, so that it reads as the dialog's and does not
+                // run on to the screen's edge.
                 float room = MathF.Max(left, right);
-                fit(MathF.Min(fullWidth, room / scale));
+                fit(MathF.Min(MathF.Min(fullWidth, room / scale), textObj.preferredWidth + 2 * TEXT_MARGIN));
+                float half = rect.width * scale / 2;
                 float dialogRight = corner.x + size.x;
-                x = left >= right ? corner.x / 2 : (dialogRight + Screen.width) / 2;
+                x = left >= right ? corner.x - gap - half : dialogRight + gap + half;
                 top = corner.y + (size.y + rect.height * scale) / 2;
             }
             else if (!bClearsToolbar)

@@ -158,9 +158,6 @@ public partial class Tutorial
                 say(state - 2);
                 break;
             case 163:
-                // The press that the lesson asked for let the party loose; the first fight starts with it close by.
-                if (land.getCommand() != Const.Command.Follow)
-                    land.setCommand(Const.Command.Follow);
                 finish();
                 land.didFinishTutorial();
                 land.updatePauseButton(bPause: true);

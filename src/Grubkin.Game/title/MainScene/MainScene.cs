@@ -137,13 +137,12 @@ public partial class MainScene : MyScene
     bool bMenuHidden;
 
     /// <summary>
-    /// On a phone a dialog stands over the menu's column, whose last buttons would show below it as if they were its
-    /// own: the menu goes out of sight while a dialog is up.
+    /// A dialog stands over the menu's column, whose buttons would show round it cut in half at its edge, or on a
+    /// phone below it as if they were its own: the menu goes out of sight while a dialog is up.
     /// </summary>
     void keepMenuClearOfDialogs()
     {
-        bool bPhone = GameManager.isResolutionForMobile() || GameManager.isResolutionForMobileX();
-        bool bHide = bPhone && GameManager.getVisibleDialogs().Count > 0;
+        bool bHide = GameManager.getVisibleDialogs().Count > 0;
         if (bHide == bMenuHidden || menuPanel.alive() is not { } menu)
             return;
 

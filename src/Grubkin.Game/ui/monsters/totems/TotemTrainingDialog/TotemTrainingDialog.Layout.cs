@@ -141,7 +141,11 @@ public sealed partial class TotemTrainingDialog
         Kit.shade()
             .named("Tutorial")
             .add(
-                Kit.paper(Kit.paragraph(GameManager.forDevice("S_TOTEM_TRAINING_TUTORIAL")))
+                Kit.framedPanel(
+                        Kit.paper(Kit.paragraph(GameManager.forDevice("S_TOTEM_TRAINING_TUTORIAL"))),
+                        Kit.footer(Kit.button("S_OK", doClickTutorialPanel))
+                    )
+                    .gap(Theme.GAP)
                     .width(Theme.DIALOG_WIDTH - 4 * Theme.PADDING)
                     .pin(TextAnchor.MiddleCenter)
             )
