@@ -45,6 +45,9 @@ public class WorldText : Renderer
     /// <summary>Clear for none.</summary>
     public Color outlineColor { get; set; }
 
+    /// <summary>How thick the outline is, in the font's dots.</summary>
+    public float outlineDots { get; set; } = 0.8f;
+
     /// <summary>Clear for none.</summary>
     public Color shadowColor { get; set; }
 
@@ -78,6 +81,12 @@ public class WorldText : Renderer
         var brush = new UiBrush(list, textToScreen, color) { material = material };
         float dot = (float)fontSize / Font.DOTS_PER_LINE;
         var drop = new Vector2(1, -1) * MathF.Max(1, MathF.Round(dot * brush.scale.y));
-        typesetter.draw(layout, box, alignment.toPivot(), brush, new(outlineColor, dot * 0.8f, shadowColor, drop));
+        typesetter.draw(
+            layout,
+            box,
+            alignment.toPivot(),
+            brush,
+            new(outlineColor, dot * outlineDots, shadowColor, drop)
+        );
     }
 }
