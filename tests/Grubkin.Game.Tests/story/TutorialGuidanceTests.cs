@@ -3,6 +3,37 @@ namespace Grubkin.Game.Tests;
 /// <summary>The player can always read what the step asks and see what it points at.</summary>
 public sealed class TutorialGuidanceTests
 {
+    /// <summary>A line's bubble keeps one place from its first letters to the tap that ends it.</summary>
+    [Theory]
+    [InlineData(1280, 720, "en")]
+    [InlineData(1920, 1080, "zh-CN")]
+    public void aBubbleKeepsItsPlaceWhileItsLineIsTypedAndRead(int width, int height, string locale)
+    {
+        using var game = new GameHost(width, height);
+        UserPref.setLanguageCode(locale);
+        Pupil.enrol(game);
+        var view = GameScene.instance!.tutorialView!;
+        // Each line's bubble, frame by frame, after the few frames in which its words are measured.
+        var places = new Dictionary<int, List<Rect>>();
+        for (int frame = 0; Pupil.state <= 4 && frame < 60 * 40; frame++)
+        {
+            game.step();
+            if (view.speaker is not { speakDlg.bActiveInHierarchy: true } speaker)
+                continue;
+
+            var area = speaker.bubbleArea;
+            var line = places.TryGetValue(Pupil.state, out var seen) ? seen : places[Pupil.state] = [];
+            line.Add(
+                new Rect(MathF.Round(area.x), MathF.Round(area.y), MathF.Round(area.width), MathF.Round(area.height))
+            );
+            if (!view.speaking && line.Count % 90 == 0)
+                game.clickAt(MyUtils.getRectArea(speaker.speakDlg).center);
+        }
+
+        Assert.Equal([1, 2, 3, 4], places.Keys.Order());
+        Assert.All(places, line => Assert.Single(line.Value.Skip(4).Distinct()));
+    }
+
     [Theory]
     [InlineData(1280, 720, "en")]
     [InlineData(1920, 1080, "zh-TW")]

@@ -363,6 +363,64 @@ public sealed class TutorialWalkTests
         Assert.Equal((52, true), (Pupil.state, MyScene.isShowing(street.tavernDlg)));
     }
 
+    /// <summary>Where the line is about a thing to click, clicking it once the line is read ends the line and clicks it.</summary>
+    [Theory]
+    [InlineData(25, "recipe")]
+    [InlineData(53, "tavern row")]
+    [InlineData(106, "party")]
+    public void oneClickOnWhatTheLineSpeaksOfEndsTheLineAndDoesIt(int listening, string thing)
+    {
+        using var game = new GameHost(1280, 720);
+        var pupil = Pupil.enrol(game);
+        pupil.learnUntil(() => Pupil.state == listening && Pupil.bListening);
+        game.runUntil(() => !Pupil.scene.tutorialView!.speaking, 10);
+        game.run(0.5f);
+
+        Node target = thing switch
+        {
+            "recipe" => GameScene.instance!.itemMakerDlg!.getItemBlockAt(1)!,
+            "tavern row" => MarketScene.instance!.tavernDlg!.displayPanel.children[0],
+            _ => MapScene.instance!.landInfoDlg!.btnPickCompanions,
+        };
+        game.clickAt(Indicator.areaOf(target).center);
+        game.run(1);
+
+        Assert.True(Pupil.state > listening, $"state {Pupil.state}");
+        var opened = thing switch
+        {
+            "recipe" => GameScene.instance!.itemPrototypeDlg,
+            "tavern row" => MarketScene.instance!.confirmDlg,
+            _ => (MyDialog?)MapScene.instance!.companionListDlg,
+        };
+        Assert.True(MyScene.isShowing(opened), $"{thing}: nothing opened, state {Pupil.state}");
+    }
+
+    [Fact]
+    public void aPickOnTheGroundWhileGrannySpeaksOfWalkingWalksThereAndGoesOn()
+    {
+        using var game = new GameHost(1280, 720);
+        var pupil = Pupil.enrol(game);
+        pupil.learnUntil(() => Pupil.state == Tutorial.WALK_STATE && Pupil.bListening);
+        var land = AdventureScene.instance!;
+        game.runUntil(() => !land.tutorialView!.speaking, 10);
+        game.run(0.5f);
+        var player = land.player!;
+        var start = player.getFootPos();
+        Vector2[] steps = [(2.5f, 0), (-2.5f, 0), (0, -2), (0, 2), (2, -1.5f), (-2, 1.5f)];
+        var spot = steps
+            .Select(step => start + step)
+            .First(point => NavMap.isClear(start, point) && Colliders.pick(point) == null);
+
+        game.clickAt(MyUtils.getCanvasPos(spot));
+        game.run(3);
+
+        Assert.Equal(Tutorial.WALK_STATE + 1, Pupil.state);
+        Assert.True(
+            Vector2.distance(spot, player.getFootPos()) < 0.5f,
+            $"{start} -> {player.getFootPos()}, not {spot}"
+        );
+    }
+
     [Fact]
     public void oneClickOnTheCompanionGrannyPointsAtPicksIt()
     {

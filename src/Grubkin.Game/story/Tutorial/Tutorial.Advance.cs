@@ -8,6 +8,9 @@ public partial class Tutorial
 
     const int FIRST_LAND = 1;
 
+    /// <summary>The step that asks for a walk: a pick on the ground walks the avatar there, while the land stays still.</summary>
+    public const int WALK_STATE = 151;
+
     /// <summary>The step that speaks of the way home.</summary>
     public const int EXIT_STATE = 155;
 
