@@ -119,10 +119,20 @@ public sealed class TutorialGuidanceTests
         game.click("ConfirmDialog/Okay Button");
         game.run(2);
         var furniture = shop.eqListDlg!;
-        Assert.Same(furniture.btnEquipmentTab, Pupil.arrow!.target);
-        var drawn = Pupil.arrow.drawnArea;
+        var arrow = Pupil.arrow!;
+        Assert.Same(furniture.btnEquipmentTab, arrow.target);
+        // Where the arrow is painted: a leaning arrow's box has empty corners.
+        var drawn = arrow.drawnArea;
+        float length = MathF.Max(drawn.width, drawn.height) / (MathF.Abs(arrow.heading.x) + MathF.Abs(arrow.heading.y));
+        var across = new Vector2(-arrow.heading.y, arrow.heading.x);
+        List<Vector2> body = [];
+        for (float along = 0; along <= 1; along += 0.05f)
+        {
+            foreach (float aside in (float[])[-0.3f, 0, 0.3f])
+                body.Add(arrow.position - arrow.heading * (length * along) + across * (length * aside));
+        }
         foreach (var tab in (Node[])[furniture.btnRackTab, furniture.btnDecorationTab])
-            Assert.False(Indicator.screenAreaOf(tab).overlaps(drawn), $"the arrow lies on {tab.name}");
+            Assert.False(body.Any(Indicator.screenAreaOf(tab).contains), $"the arrow lies on {tab.name}");
     }
 
     [Fact]

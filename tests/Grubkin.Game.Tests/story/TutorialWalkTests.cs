@@ -313,6 +313,46 @@ public sealed class TutorialWalkTests
     }
 
     [Fact]
+    public void aFoeThatWokeOnTheLessonsJourneyFightsOnAfterAPauseThoughThePartyIsNowWeaker()
+    {
+        using var game = new GameHost(1280, 720, seed: 2);
+        var pupil = Pupil.enrol(game);
+        pupil.learnUntil(Tutorial.isFinishedAll);
+        var land = AdventureScene.instance!;
+        game.run(3);
+        game.clickAt(Screen.area.center);
+        game.run(1);
+        var player = land.player!;
+
+        // A weak foe steps up beside the party and wakes.
+        var foe = land.getEnemies().OrderBy(enemy => enemy.getDistance(player)).First();
+        foe.dataobj.hp = 1;
+        foe.dataobj.mp = 0;
+        var spot = new Vector2[] { (1.2f, 0), (-1.2f, 0), (0, 1), (0, -1) }
+            .Select(step => player.getFootPos() + step)
+            .First(NavMap.isWalkable);
+        foe.setFootPos(spot);
+        foe.pivotPos = spot;
+        game.runUntil(() => foe.bActive, 2);
+        Assert.True(foe.isVisible);
+
+        // Then the party is worn down far below it, and the player pauses and goes on.
+        foe.dataobj.hp = foe.dataobj.maxHp = 100_000;
+        foreach (var companion in land.getMonsters())
+            companion.dataobj.hp = 1;
+        Assert.True(
+            GameManager.calculateMonstersForce([foe.dataobj])
+                > GameManager.calculateMonstersForce(land.getMonsters().Select(actor => actor.dataobj))
+        );
+        Assert.True(land.pause());
+        game.run(0.5f);
+        Assert.True(land.resume());
+        game.run(0.5f);
+
+        Assert.True(foe.bActive || !foe.isAlive());
+    }
+
+    [Fact]
     public void aJourneyThatEndsWhileGrannyWaitsShowsItsHaulAtOnceWithNoArrowOverIt()
     {
         using var game = new GameHost(1280, 720);

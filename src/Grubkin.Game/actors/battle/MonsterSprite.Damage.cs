@@ -20,7 +20,11 @@ public partial class MonsterSprite
 
     const int CRITICAL_NUMBER_SIZE = 48;
 
-    public bool isAttackable => isValid && isVisible && isAlive() && !bInvincible && !isInvisible && !isFrozen;
+    public bool isAttackable =>
+        isValid && isVisible && isAlive() && !bInvincible && !isInvisible && !isFrozen && !bHeldAsleep;
+
+    /// <summary>Set on a foe that sleeps through a land's lessons, which no one may strike until they are over.</summary>
+    public bool bHeldAsleep;
 
     public bool isAlive(bool bCheckResurrect = false) =>
         dataobj != null && (dataobj.hp > 0 || (bCheckResurrect && dataobj.bWaitingResurrect));
