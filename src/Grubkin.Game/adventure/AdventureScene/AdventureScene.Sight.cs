@@ -53,11 +53,24 @@ public sealed partial class AdventureScene
         }
     }
 
+    /// <summary>
+    /// Looked for at every frame: only what stands near enough to be drawn over the actor is measured, and the actor
+    /// once.
+    /// </summary>
     void gatherSceneryInFrontOf(MonsterSprite actor, HashSet<ResourceObject> into)
     {
+        // Farther than this, no tree or rock of a land reaches over the actor.
+        const float NEAR = 8;
+        Rect? body = null;
+        var spot = actor.position;
         foreach (var thing in resourceObjs)
         {
-            if (hides(thing, actor))
+            if (
+                thing.node.bActiveInHierarchy
+                && thing.getSortingOrder() > actor.getSortingOrder()
+                && (thing.position - spot).length < NEAR
+                && covers(thing, body ??= drawnArea(actor.node))
+            )
                 into.Add(thing);
         }
     }
@@ -65,11 +78,15 @@ public sealed partial class AdventureScene
     /// <summary>A tree or a rock drawn over a good share of what stands behind it.</summary>
     static bool hides(MyObject thing, MyObject actor)
     {
-        const float HIDDEN_SHARE = 0.25f;
-        var body = drawnArea(actor.node);
         return thing.node.bActiveInHierarchy
             && thing.getSortingOrder() > actor.getSortingOrder()
-            && drawnArea(thing.node).intersection(body) is { bEmpty: false } covered
+            && covers(thing, drawnArea(actor.node));
+    }
+
+    static bool covers(MyObject thing, Rect body)
+    {
+        const float HIDDEN_SHARE = 0.25f;
+        return drawnArea(thing.node).intersection(body) is { bEmpty: false } covered
             && covered.width * covered.height >= HIDDEN_SHARE * body.width * body.height;
     }
 
