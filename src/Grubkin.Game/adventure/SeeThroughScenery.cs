@@ -14,11 +14,14 @@ public sealed class SeeThroughScenery : Component
 
     public AdventureScene land = null!;
 
+    /// <summary>Room made ahead, so that a walk allocates nothing when the first tree fades.</summary>
+    const int ROOM = 32;
+
     /// <summary>What is faded now, and how far: each goes back to solid once nobody is behind it.</summary>
-    readonly Dictionary<ResourceObject, float> faded = [];
-    readonly HashSet<ResourceObject> inFront = [];
-    readonly List<ResourceObject> settled = [];
-    readonly List<SpriteRenderer> pictures = [];
+    readonly Dictionary<ResourceObject, float> faded = new(ROOM);
+    readonly HashSet<ResourceObject> inFront = new(ROOM);
+    readonly List<ResourceObject> settled = new(ROOM);
+    readonly List<SpriteRenderer> pictures = new(ROOM);
 
     protected override void onLateFrame()
     {

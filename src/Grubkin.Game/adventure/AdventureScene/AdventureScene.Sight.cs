@@ -69,7 +69,7 @@ public sealed partial class AdventureScene
                 thing.node.bActiveInHierarchy
                 && thing.getSortingOrder() > actor.getSortingOrder()
                 && (thing.position - spot).length < NEAR
-                && covers(thing, body ??= drawnArea(actor.node))
+                && covers(drawnAreaAtFrame(thing.node), body ??= drawnAreaAtFrame(actor.node))
             )
                 into.Add(thing);
         }
@@ -80,17 +80,33 @@ public sealed partial class AdventureScene
     {
         return thing.node.bActiveInHierarchy
             && thing.getSortingOrder() > actor.getSortingOrder()
-            && covers(thing, drawnArea(actor.node));
+            && covers(drawnArea(thing.node), drawnArea(actor.node));
     }
 
-    static bool covers(MyObject thing, Rect body)
+    static bool covers(Rect thing, Rect body)
     {
         const float HIDDEN_SHARE = 0.25f;
-        return drawnArea(thing.node).intersection(body) is { bEmpty: false } covered
+        return thing.intersection(body) is { bEmpty: false } covered
             && covered.width * covered.height >= HIDDEN_SHARE * body.width * body.height;
     }
 
     static Rect drawnArea(Node thing) => MyUtils.getDrawnArea(thing);
+
+    readonly List<Renderer> partsAtFrame = new(32);
+
+    /// <summary>What <see cref="drawnArea"/> measures, into a list kept for it: it is asked for at every frame.</summary>
+    Rect drawnAreaAtFrame(Node thing)
+    {
+        partsAtFrame.Clear();
+        thing.getComponentsInChildren(partsAtFrame);
+        Rect? area = null;
+        foreach (var part in partsAtFrame)
+        {
+            if (part.bEnabled && part.node.bActiveInHierarchy)
+                area = area is { } sofar ? sofar.union(part.bounds) : part.bounds;
+        }
+        return area ?? Rect.fromCenter(thing.position, Vector2.zero);
+    }
 
     static IEnumerable<Vector2> spotsAround(Vector2 centre)
     {
