@@ -111,28 +111,13 @@ public sealed partial class MonsterInfoDialog
             return;
 
         popup.show(AnimationMode.Slide, bPlaySoundEffect: false);
-        // It slides open from no height, so its height is read from its own size at the width's scale.
-        var rect = popup.node.settle().addRect();
-        Vector2 size = rect.localArea.size * (rect.worldArea.width / MathF.Max(rect.localArea.width, 1));
-        popup.position = besideOf(size, (subject.parent.alive() ?? subject).addRect().worldArea);
+        Rect spot = Kit.besidePage(
+            Kit.openSize(popup.node),
+            (subject.parent.alive() ?? subject).addRect().worldArea,
+            background.addRect().worldArea
+        );
+        popup.position = new(spot.center.x, spot.yMin);
         autoHideDlgRoutine = after(duration, () => popup.hide(bPlaySoundEffect: false));
-    }
-
-    /// <summary>
-    /// Where an explanation's foot stands: level with its row beside the page where the screen has room, else under
-    /// the row, else over it, so that it hides neither the value it explains nor that row's neighbours beside it.
-    /// </summary>
-    Vector2 besideOf(Vector2 size, Rect row)
-    {
-        Rect page = background.addRect().worldArea;
-        float gap = Theme.SMALL_GAP * MyDialog.screenScale;
-        float foot = Math.Clamp(row.center.y - size.y / 2, gap, Screen.height - gap - size.y);
-        if (Screen.width - page.xMax >= size.x + 2 * gap)
-            return new(page.xMax + gap + size.x / 2, foot);
-        if (page.xMin >= size.x + 2 * gap)
-            return new(page.xMin - gap - size.x / 2, foot);
-        float x = page.center.x;
-        return row.yMin - gap - size.y >= 0 ? new(x, row.yMin - gap - size.y) : new(x, row.yMax + gap);
     }
 
     void hidePopups()
