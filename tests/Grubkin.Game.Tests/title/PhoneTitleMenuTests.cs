@@ -14,16 +14,21 @@ public sealed class PhoneTitleMenuTests
         host.runUntil(() => title.bMenuPresented && !title.bMenuAnimating);
         host.run(0.5f);
         bool menuShows() => UiSurvey.shown<UiText>().Exists(text => text.node.isWithin(title.menuPanel));
+        bool logoShows() => UiSurvey.shown<UiImage>().Exists(image => image.node == title.logoPanel);
         Assert.True(menuShows());
+        Assert.True(logoShows());
 
         title.doSettings();
         host.run(1);
         // Beside the settings the buttons of the menu would show cut at the dialog's edge, below them on a phone as the
         // dialog's own.
         Assert.False(menuShows());
+        // Nor do scraps of the logo that the dialog stands over.
+        Assert.False(logoShows());
 
         title.settingDlg!.doClose();
         host.run(1);
         Assert.True(menuShows());
+        Assert.True(logoShows());
     }
 }

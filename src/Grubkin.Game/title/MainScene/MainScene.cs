@@ -126,6 +126,7 @@ public partial class MainScene : MyScene
     {
         base.onFrame();
         keepMenuClearOfDialogs();
+        keepLogoClearOfDialogs();
         elapsedTime += Time.deltaTime;
         if (elapsedTime <= 1)
             return;
@@ -149,6 +150,30 @@ public partial class MainScene : MyScene
         bMenuHidden = bHide;
         var group = menu.getOrAddComponent<UiGroup>();
         (group.alpha, group.bInteractable, group.bBlocksRaycasts) = bHide ? (0, false, false) : (1, true, true);
+    }
+
+    bool bLogoHidden;
+
+    /// <summary>
+    /// A dialog that stands over the logo would leave scraps of the sign, or half its name, showing round its frame:
+    /// the logo and its hammer go out of sight while a dialog meets them.
+    /// </summary>
+    void keepLogoClearOfDialogs()
+    {
+        if (logoPanel.alive() is not { } logo)
+            return;
+
+        Rect sign = UiSurvey.screenArea(logo);
+        bool bHide = GameManager
+            .getVisibleDialogs()
+            .Any(dialog => dialog.background.alive() is { } frame && UiSurvey.screenArea(frame).overlaps(sign));
+        if (bHide == bLogoHidden)
+            return;
+
+        bLogoHidden = bHide;
+        foreach (var art in (ReadOnlySpan<Node?>)[logo, hammer.alive()])
+            if (art != null)
+                art.getOrAddComponent<UiGroup>().alpha = bHide ? 0 : 1;
     }
 
     /// <summary>The newest save would not load: the damaged ones are set aside, and the player hears what is left.</summary>
