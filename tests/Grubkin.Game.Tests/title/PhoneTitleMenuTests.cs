@@ -31,4 +31,23 @@ public sealed class PhoneTitleMenuTests
         Assert.True(menuShows());
         Assert.True(logoShows());
     }
+
+    [Fact]
+    public void aBannerOverTheLogInButtonPutsItOutOfSightUntilItGoes()
+    {
+        using var host = GameHost.phone();
+        SampleGames.started();
+        host.loadScene("MainScene");
+        var title = MainScene.instance!;
+        host.runUntil(() => title.bMenuPresented && !title.bMenuAnimating);
+        bool accountShows() => UiSurvey.shown<UiText>().Exists(text => text.node.isWithin(title.userPanel));
+        Assert.True(accountShows());
+
+        title.growl("S_GROWL_FUNCTION_DISABLED_TEMP");
+        host.run(0.5f);
+        Assert.False(accountShows());
+        host.runUntil(() => !title.growlDlg!.isVisible());
+        host.step(2);
+        Assert.True(accountShows());
+    }
 }

@@ -127,6 +127,7 @@ public partial class MainScene : MyScene
         base.onFrame();
         keepMenuClearOfDialogs();
         keepLogoClearOfDialogs();
+        keepAccountClearOfBanner();
         elapsedTime += Time.deltaTime;
         if (elapsedTime <= 1)
             return;
@@ -150,6 +151,31 @@ public partial class MainScene : MyScene
         bMenuHidden = bHide;
         var group = menu.getOrAddComponent<UiGroup>();
         (group.alpha, group.bInteractable, group.bBlocksRaycasts) = bHide ? (0, false, false) : (1, true, true);
+    }
+
+    bool bAccountHidden;
+
+    /// <summary>
+    /// A banner over the top left would lie on the "Log in" button and the version, whose scraps show round it: they
+    /// go out of sight, and take no clicks, for as long as it stands there.
+    /// </summary>
+    void keepAccountClearOfBanner()
+    {
+        if (userPanel.alive() is not { } account)
+            return;
+
+        Rect corner = UiSurvey.screenArea(account);
+        if (lblVersion.alive() is { } version)
+            corner = corner.union(UiSurvey.screenArea(version));
+        bool bHide =
+            growlDlg.alive() is { } growl && growl.isVisible() && UiSurvey.screenArea(growl.node).overlaps(corner);
+        if (bHide == bAccountHidden)
+            return;
+
+        bAccountHidden = bHide;
+        foreach (var part in (ReadOnlySpan<Node?>)[account, lblVersion.alive()])
+            if (part?.getOrAddComponent<UiGroup>() is { } group)
+                (group.alpha, group.bInteractable, group.bBlocksRaycasts) = bHide ? (0, false, false) : (1, true, true);
     }
 
     bool bLogoHidden;
