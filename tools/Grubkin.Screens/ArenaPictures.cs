@@ -126,7 +126,8 @@ static class ArenaPictures
     {
         using var arena = open(game);
         arena.tap(scene.rankingPaper);
-        arena.click("Data 3");
+        // The lowest whole row: its party opens over the rows below, and ranks one to seven stay in sight.
+        arena.click("Data 6");
     }
 
     [Picture("arena/history")]

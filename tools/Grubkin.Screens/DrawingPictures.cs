@@ -36,6 +36,8 @@ static class DrawingPictures
                 $"{model.getDownloadCustImageFilePath()}/{style}_look.png",
                 SampleDrawings.warPaint(model.type, style)
             );
+        // It wears one of them, which the chooser marks.
+        (model.custModelName, model.hasCustImage) = ("4_look.png", false);
         shop.showChooseModelDialog(model);
     }
 

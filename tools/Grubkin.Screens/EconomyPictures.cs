@@ -59,8 +59,10 @@ static class EconomyPictures
     static void dailyGifts(GameHost game)
     {
         var dialog = make<DailyRewardDialog>(game);
+        // The fourth day in a row: the first three gifts were taken on their days, today's waits.
         GameData.instance.resetDailyReward(4);
-        GameData.instance.setDailyRewardClaimed(1, true);
+        for (int day = 1; day < 4; day++)
+            GameData.instance.setDailyRewardClaimed(day, true);
         dialog.show();
         game.run(1);
     }
@@ -141,9 +143,9 @@ static class EconomyPictures
             [.. Enumerable.Range(1, 32).Select(i => (byte)i)]
         );
         using var server = new TestServer(game);
-        open<StockMarketDialog>(game);
+        // Owned before the market opens, so that its list and its trading page show the same holding.
+        open<StockMarketDialog>(game, () => GameData.instance.stocks[2].increaseOwnNumber(120));
         server.settle();
-        GameData.instance.stocks[2].increaseOwnNumber(120);
         foreach (string name in clicks)
         {
             game.click(name);
@@ -157,9 +159,13 @@ static class EconomyPictures
     [Picture("economy/slot-machine")]
     static void slotMachine(GameHost game)
     {
-        open<SlotMachineDialog>(game).hideTutorialPanel(bForce: true);
+        var machine = open<SlotMachineDialog>(game);
+        machine.hideTutorialPanel(bForce: true);
         foreach (string name in (string[])["Bet 1", "Bet 1", "Bet 9", "Stake 100", "Bet 2"])
             game.click(name);
+        // Mid-spin, when the stakes are paid: the machine's purse and the street's gold counter agree.
+        machine.doStart();
+        game.run(0.8f);
     }
 
     [Picture("economy/video")]

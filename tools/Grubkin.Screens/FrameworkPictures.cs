@@ -12,9 +12,14 @@ static class FrameworkPictures
         game.run(0.5f);
     }
 
+    /// <summary>A prompt with a price: a tired keeper on the world map may buy back stamina for ten gems.</summary>
     [Picture("framework/confirm")]
-    static void confirm(GameHost game) =>
-        show(game, scene => scene.confirmCust("S_CONFIRM_EXCHANGE_GOLD_COINS", null, null, Icon.gem.sprite, "120"));
+    static void confirm(GameHost game)
+    {
+        SampleGames.late().stamina = 4;
+        Stage.map(game).confirmCust("S_CONFIRM_RESTORE_STAMINA", null, null, Icon.gem.sprite, "10", 50);
+        game.run(0.5f);
+    }
 
     /// <summary>The one question the title asks in words: the address to tie an account to.</summary>
     [Picture("framework/input")]

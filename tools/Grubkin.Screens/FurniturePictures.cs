@@ -28,10 +28,13 @@ static class FurniturePictures
             for (int level = 1; level <= 3; level++)
                 SampleGames.furnish(SampleGames.stockedRack(type, level), 6 * (level - 1), 1 + 6 * row);
         }
-        for (int level = 1; level <= 5; level++)
-            SampleGames.furnish(Decoration.getInstance(Decoration_Light, level), 17 + 3 * level, 6);
+        // The lamps stand either side of the carpet, where the keeper waits, so that none stands in front of him.
+        foreach (var (index, (column, row)) in LAMP_CELLS.Index())
+            SampleGames.furnish(Decoration.getInstance(Decoration_Light, index + 1), column, row);
         ShopScenePictures.open(game, seconds: 1);
     }
+
+    static readonly (int column, int row)[] LAMP_CELLS = [(18, 6), (21, 6), (30, 6), (33, 6), (19, 3)];
 
     /// <summary>Every kind of furniture at every level it is sold in, packed onto the floor a few pages long.</summary>
     [PictureSet]

@@ -72,7 +72,21 @@ static class ItemDialogPictures
         );
 
     [Picture("items/enchant")]
-    static void enchant(GameHost game) => inSmallShop(game, shop => shop.showEnchantItemDlg(masterpiece()));
+    static void enchant(GameHost game) =>
+        inSmallShop(
+            game,
+            shop =>
+            {
+                // The keeper holds the materials of some enchantments; the others are marked as wanting theirs.
+                var spear = masterpiece();
+                foreach (var type in Enum.GetValues<ItemAttr.Type>().Where((_, index) => index % 3 == 1))
+                    GameData.instance.increaseMaterial(
+                        ItemAttr.getRequiredMaterialType(type),
+                        spear.getEnchantMaterialNumber(type)
+                    );
+                shop.showEnchantItemDlg(spear);
+            }
+        );
 
     [Picture("items/enchanting")]
     static void enchanting(GameHost game)
@@ -113,8 +127,18 @@ static class ItemDialogPictures
             {
                 shop.armorMaker.setLastBuildNumber(30);
                 shop.showItemMakerDlg(shop.armorMaker);
-                shop.onSelectItem(Armor.getPrototypeList(bAll: true)[^1], Mode.Unknown);
+                var recipe = Armor.getPrototypeList(bAll: true)[^1];
+                shop.onSelectItem(recipe, Mode.Unknown);
                 shop.itemPrototypeDlg!.doViewFamiliarity();
+                // The recipe's block in sight, where the keeper clicked it.
+                game.run(FILLING_TIME);
+                var maker = shop.itemMakerDlg!;
+                var block = maker.getBlockByData(
+                    maker.dataList.Find(item =>
+                        item.kind == recipe.kind && item.getType() == recipe.getType() && item.level == recipe.level
+                    )!
+                )!;
+                block.getComponentInParent<UiScrollView>()!.scrollIntoView(block);
             }
         );
 
@@ -200,8 +224,12 @@ static class ItemDialogPictures
                 shop.showTransformDialog();
                 var dlg = shop.transformDlg!;
                 dlg.setTargetItem(masterpiece(), bForce: false);
-                dlg.selectedBlock = dlg.additiveBlocks[0];
-                dlg.didSelectItem(masterpiece());
+                // Every additive chosen, as the machine needs them before it starts.
+                foreach (var slot in dlg.additiveBlocks)
+                {
+                    dlg.selectedBlock = slot;
+                    dlg.didSelectItem(masterpiece());
+                }
             }
         );
 
@@ -223,9 +251,10 @@ static class ItemDialogPictures
             game,
             shop =>
             {
-                Monster buyer = SampleGames.veteran(60);
+                Monster buyer = SampleGames.veteran(85);
                 shop.generateMonster(buyer);
-                buyer.tmpMoney = 1500;
+                // A buyer who can pay for most of the stock, not for the dearest.
+                buyer.tmpMoney = 5000;
                 buyer.potions = [.. Enumerable.Range(1, 5).Select(level => Potion.getInstance(level: level))];
                 shop.waitingRecommendMonster = shop.monsters[^1];
                 shop.showAllItemListDlg(Mode.PickForRecommend);

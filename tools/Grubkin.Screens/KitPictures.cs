@@ -189,7 +189,7 @@ static class KitPictures
                         .centred(),
                     Kit.price(Icon.gold, out var _, "120").centred(),
                     Kit.footer(
-                        Kit.button(say("Keep", "留著", "留着"), null, Hue.Red),
+                        Kit.button(say("Keep", "留著", "留着"), null, Hue.Slate),
                         Kit.button(say("Sell", "賣掉", "卖掉"), null)
                     ),
                 ]

@@ -15,7 +15,7 @@ static class MonsterPagePictures
             inShop("roster", (_, shop) => shop.showMonsterListDialog(MonsterListDialog.Function.Normal)),
             inShop("roster-names", showNames),
             inShop("handbook", showHandbook),
-            inShop("handbook-page", (_, shop) => shop.showMonsterHandbookDlg(Monster.getAllCreatures()[11])),
+            inShop("handbook-page", (_, shop) => shop.showMonsterHandbookDlg(handbookPage)),
             inShop("party", pickParty),
             inShop("party-tip", (game, shop) => shop.dialog(ref shop.travelDlg).show(4)),
             inShop("page", (_, shop) => shop.showMonsterInfo(star, Mode.ViewFromList)),
@@ -29,7 +29,7 @@ static class MonsterPagePictures
             page("points", Mode.ViewFromList, "Points Button", "Down Button", "Add Point Button"),
             page("customize", Mode.CustomizeMonster, "Next Talent", "Remove Star Button"),
             page("reincarnation", Mode.Reincarnation),
-            page("gear", Mode.GeneralRepair, "S_MONSTER_PAGE_GEAR"),
+            inShop("gear", showWornGear),
             page("spells", Mode.Unknown, "S_MONSTER_PAGE_SPELLS"),
             page("familiarity", Mode.Unknown, "S_WEAPON_FAMILIAR"),
             page("record", Mode.Unknown, "S_MONSTER_PAGE_RECORD"),
@@ -38,8 +38,20 @@ static class MonsterPagePictures
             inShop("employee", (_, shop) => shop.showEmployeeInfoDlg(GameData.instance.employees[0])),
             inShop("employee-training", train),
             new("monsters/tavern", game => showOffer<TavernDialog>(game)),
-            new("monsters/employment-office", game => showOffer<EmployeeHrDialog>(game)),
+            new("monsters/employment-office", game => showOffer<EmployeeHrDialog>(game, pick: 1)),
         ];
+
+    /// <summary>The gear of a customer who has come to the repairer: its weapon and some armour are worn down.</summary>
+    static void showWornGear(GameHost game, GameScene shop)
+    {
+        var worn = new List<Item?> { star.weapon };
+        worn.AddRange(Armor.getTypeList().Select(star.getArmor).Where((_, index) => index % 3 == 0));
+        foreach (var (index, item) in worn.OfType<Item>().Index())
+            item.durability = item.maxDurability * (index % 2 == 0 ? 3 : 2) / 10;
+        shop.showMonsterInfo(star, Mode.GeneralRepair);
+        game.run(0.5f);
+        game.click("MonsterInfoDialog/S_MONSTER_PAGE_GEAR");
+    }
 
     static void showOwnHelp(GameHost game, GameScene shop)
     {
@@ -55,10 +67,14 @@ static class MonsterPagePictures
         game.click("Info Button");
     }
 
+    /// <summary>The creature whose handbook page the gallery opens; the handbook's list shows it known too.</summary>
+    static Monster handbookPage => Monster.getAllCreatures()[11];
+
     static void showHandbook(GameHost game, GameScene shop)
     {
         GameData.instance.clearUnlockedCreatureTypes();
-        foreach (var kind in Monster.getAllCreatureTypes(bIncludeHero: true).Where(kind => (int)kind % 3 > 0))
+        var known = Monster.getAllCreatureTypes(bIncludeHero: true).Where(kind => (int)kind % 3 > 0);
+        foreach (var kind in known.Append(handbookPage.type))
             GameData.instance.unlockCreatureType(kind);
         shop.showMonsterListDialog(MonsterListDialog.Function.Handbook);
     }
@@ -80,7 +96,8 @@ static class MonsterPagePictures
         game.click("Down Button");
     }
 
-    static void showOffer<T>(GameHost game)
+    /// <summary>A market offer; a candidate is hired by clicking its card, which asks first, so one may be picked.</summary>
+    static void showOffer<T>(GameHost game, int? pick = null)
         where T : OfferDialog
     {
         var data = prepare();
@@ -92,8 +109,14 @@ static class MonsterPagePictures
         data.tavernMonsters[3].growStr += 1.5f;
         game.loadScene("MarketScene");
         game.run(1);
-        GameManager.Instance.currentScene!.addDialog<T>(typeof(T).Name).show(MyDialog.AnimationMode.Slide);
+        var offer = GameManager.Instance.currentScene!.addDialog<T>(typeof(T).Name);
+        offer.show(MyDialog.AnimationMode.Slide);
         game.run(1);
+        if (pick is not { } index)
+            return;
+
+        game.click(offer.displayPanel.children[index]);
+        game.run(0.6f);
     }
 
     static Picture page(string name, Mode mode, params string[] clicks) =>
@@ -131,6 +154,8 @@ static class MonsterPagePictures
         data.setDailyRewardClaimed(data.serialLoginDays, true);
         data.setTipCount(MonsterInfoDialog.TIP_KEY, 1);
 
+        // Summit levels come only past the top level, each with an attribute point.
+        star.assignLevel(Monster.MAX_LEVEL, bLearnMagic: false);
         (star.displayName, star.bFavorite, star.bTraveling, star.summitLv, star.custAttrPoints) = (
             LONG_NAME,
             true,
@@ -141,8 +166,12 @@ static class MonsterPagePictures
         star.growStr += 1;
         star.feedItem(SampleGames.item(Item.Kind.Potion, 3));
         star.weapon!.bTransformed = true;
+        // Each spell at the highest level up to 3 whose mana the monster has, so that every one of them can be cast.
         foreach (var spell in Magic.getAllTypes())
-            star.magics[spell] = 3;
+            star.magics[spell] = Enumerable
+                .Range(1, 3)
+                .Where(level => level == 1 || Magic.getInstance(spell, level).getActualManaCost() <= star.maxMp)
+                .Max();
         data.customers[2].bNew = data.customers[4].bTraveling = true;
         (data.employees[0].name, data.employees[0].abilityPts) = (LONG_NAME, 3);
         return data;

@@ -39,7 +39,12 @@ static class StoryPictures
     [Picture("story/final")]
     static void final(GameHost game)
     {
-        var shop = game.openQuietShop();
+        // The last story comes to a shop that has seen every land, not to a first morning.
+        SampleGames.late();
+        Tutorial.setAllTipTriggered();
+        game.loadScene("GameScene");
+        game.run(0.5f);
+        var shop = GameScene.instance!;
         shop.showStory((int)StoryView.Index.Final, bEnding: false);
         game.awaitLine(shop.storyView!);
     }

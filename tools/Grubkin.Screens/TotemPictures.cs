@@ -106,7 +106,10 @@ static class TotemPictures
     {
         var dlg = open<TotemTrainingDialog>(game);
         dlg.targetTotemType = Totem.Type.Meteor;
-        GameData.instance.increaseTotemExp(Totem.Type.Meteor, 4000);
+        // Well on towards its next level, but at the level that the training list shows.
+        int exp = GameData.instance.getTotemExp(Totem.Type.Meteor);
+        int next = Totem.getReqExp(Enumerable.Range(1, 99).First(level => Totem.getReqExp(level) > exp));
+        GameData.instance.increaseTotemExp(Totem.Type.Meteor, (next - exp) * 3 / 4);
         dlg.showTrainingPanel();
         game.run(2.5f);
         return dlg;

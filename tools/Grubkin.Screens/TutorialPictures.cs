@@ -66,6 +66,12 @@ static class TutorialPictures
     static void machinesTab(GameHost game)
     {
         walkTo(game, 16);
+        // The rack the arrow points at, bought.
+        if (!MyScene.isShowing(Pupil.scene.confirmDlg))
+        {
+            game.clickAt(Pupil.arrow!.position);
+            game.run(1);
+        }
         game.click("ConfirmDialog/Okay Button");
         game.run(2);
     }

@@ -12,6 +12,9 @@ static class WorldPictures
         var street = openMarket(game);
         street.dialog(ref street.jobListDlg).show(MyDialog.AnimationMode.Slide);
         game.run(1.5f);
+        // A job is taken by clicking its row, which asks first.
+        game.click("Job 2");
+        game.run(0.6f);
     }
 
     [Picture("world/job-info")]

@@ -24,6 +24,12 @@ public sealed class Pupil(GameHost game)
     /// <summary>A spot where a tap can only hit the tutorial's view or a help page.</summary>
     static Vector2 nowhere => (Screen.width / 2f, Screen.height * 0.6f);
 
+    /// <summary>Where a reader taps to go on: the bubble, which leaves what lies beneath it alone.</summary>
+    static Vector2 bubble =>
+        scene.tutorialView?.speaker is { speakDlg.bActiveInHierarchy: true } speaker
+            ? MyUtils.getRectArea(speaker.speakDlg).center
+            : nowhere;
+
     /// <summary>Opens a new shop and asks to be shown the ropes.</summary>
     public static Pupil enrol(GameHost game)
     {
@@ -104,7 +110,7 @@ public sealed class Pupil(GameHost game)
         onLook?.Invoke();
 
         if (bListening)
-            game.clickAt(nowhere);
+            game.clickAt(bubble);
         else if (MyScene.isShowing(scene.confirmDlg))
             game.click("Okay Button");
         else if (MyScene.isShowing(scene.alertDlg))

@@ -211,6 +211,12 @@ public static partial class SampleGames
         foreach (var statistic in typeof(GameData).GetFields().Where(field => field.Name.StartsWith("total")))
             statistic.SetValue(game, MyUtils.randomIntWithin(40, 3000));
         (game.totalEarnedMoney, game.maxVillageWave) = (9_204_770, 14);
+        // Visitors and sales run at the pace of the daily reports, every day since the shop opened.
+        int visitors = game.dailyReports.Sum(report => report.visits) * LATE_DAY / game.dailyReports.Count;
+        int sold = game.dailyReports.Sum(report => report.soldCount) * LATE_DAY / game.dailyReports.Count;
+        game.totalVisitedCustomers = visitors;
+        (game.totalSoldWeapons, game.totalSoldArmors) = (sold * 9 / 20, sold * 8 / 20);
+        game.totalSoldPotions = sold - game.totalSoldWeapons - game.totalSoldArmors;
         game.checkAchievements();
         game.increaseAchievementCondition("weapon_master");
     }

@@ -24,7 +24,8 @@ public static class Colliders
     {
         if (Input.wasPressed(MouseButton.Left))
         {
-            pressed = underPointer();
+            // A press that the UI took is none of the world's, and neither is its release.
+            pressed = UiEvents.bPointerOverUi ? null : underPointer();
             tell(pressed, handler => handler.onColliderPress());
         }
         else if (Input.wasReleased(MouseButton.Left) && pressed != null)

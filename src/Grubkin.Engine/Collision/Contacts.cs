@@ -3,13 +3,13 @@ namespace Grubkin.Engine;
 /// <summary>Finds which bodies touch which triggers, and reports each contact's beginning, course and end.</summary>
 static class Contacts
 {
-    static readonly List<Rect> bounds = [];
-
     /// <summary>
     /// Room for the contacts of a busy fight, coins strewn about the fighters' feet among them, so that the sets
     /// don't grow in the middle of one.
     /// </summary>
     const int CONTACTS_ROOM = 512;
+
+    static readonly List<Rect> bounds = new(CONTACTS_ROOM);
 
     static HashSet<Contact> current = new(CONTACTS_ROOM);
     static HashSet<Contact> previous = new(CONTACTS_ROOM);

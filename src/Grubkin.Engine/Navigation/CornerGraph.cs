@@ -9,7 +9,15 @@ sealed class CornerGraph
     const int START = -1;
 
     readonly Corner[] corners;
-    readonly Link[]?[] links;
+    /// <summary>Where each corner's links lie in <see cref="linkPool"/>; none until they are first looked for.</summary>
+    readonly (int start, int count)?[] links;
+
+    /// <summary>Every corner's links found so far, one after another, in room that grows as a list does.</summary>
+    Link[] linkPool;
+    int pooledLinks;
+
+    /// <summary>Links a corner has on average, room for which the pool has from the start.</summary>
+    const int LINKS_A_CORNER = 16;
     readonly Visit[] visits;
     readonly int[] chain;
     readonly Frontier frontier = new();
@@ -21,7 +29,8 @@ sealed class CornerGraph
     {
         this.field = field;
         corners = field.findCorners();
-        links = new Link[corners.Length][];
+        links = new (int, int)?[corners.Length];
+        linkPool = new Link[corners.Length * LINKS_A_CORNER];
         linksFound = new Link[corners.Length];
         visits = new Visit[corners.Length];
         chain = new int[corners.Length];
@@ -77,7 +86,8 @@ sealed class CornerGraph
 
     void expand(Step step, Vector2 to)
     {
-        foreach (var link in links[step.corner] ??= findLinks(step.corner))
+        var (start, count) = links[step.corner] ??= findLinks(step.corner);
+        foreach (var link in linkPool.AsSpan(start, count))
         {
             ref var neighbour = ref visits[link.corner];
             float cost = step.cost + link.length;
@@ -92,7 +102,7 @@ sealed class CornerGraph
     void offer(Step step, Vector2 to) =>
         frontier.add(step, step.cost + Vector2.distance(corners[step.corner].point, to));
 
-    Link[] findLinks(int index)
+    (int start, int count) findLinks(int index)
     {
         var here = corners[index];
         var found = linksFound;
@@ -109,9 +119,11 @@ sealed class CornerGraph
                 found[count++] = new(i, Vector2.distance(here.point, there.point));
         }
 
-        var links = new Link[count];
-        Array.Copy(found, links, count);
-        return links;
+        if (linkPool.Length < pooledLinks + count)
+            Array.Resize(ref linkPool, Math.Max(pooledLinks + count, linkPool.Length * 2));
+        Array.Copy(found, 0, linkPool, pooledLinks, count);
+        pooledLinks += count;
+        return (pooledLinks - count, count);
     }
 
     /// <summary>

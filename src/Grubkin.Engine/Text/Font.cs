@@ -30,7 +30,10 @@ public sealed class Font
     static readonly Dictionary<string, Font> loaded = [];
 
     readonly FontSource source;
-    readonly Dictionary<int, float> advances = [];
+
+    /// <summary>Room for the letters of a sentence in any of the game's languages, found as they first come.</summary>
+    readonly Dictionary<int, float> advances = new(ADVANCES_ROOM);
+    const int ADVANCES_ROOM = 512;
 
     Font(string name, FontSource source, bool bAmongIdeographs = false)
     {

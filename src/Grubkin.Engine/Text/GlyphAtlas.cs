@@ -14,7 +14,10 @@ internal static class GlyphAtlas
     const int MAX_PAGES = 24;
     const int GUTTER = 1;
 
-    static readonly Dictionary<(Font font, int codePoint, int size, int outline), Glyph> glyphs = [];
+    /// <summary>Room for the glyphs of a long session, so that the table doesn't grow in the frame of a new one.</summary>
+    const int GLYPHS_ROOM = 2048;
+
+    static readonly Dictionary<(Font font, int codePoint, int size, int outline), Glyph> glyphs = new(GLYPHS_ROOM);
 
     static Texture? page;
     static int pageCount;

@@ -14,12 +14,35 @@ public class WorldText : Renderer
     [NotCloned]
     readonly Typesetter typesetter = new();
 
+    /// <summary>The text as a string, or none while it stands in <see cref="typed"/> and nobody has asked for it.</summary>
+    string? whole = "";
+
+    /// <summary>What <see cref="setText"/> wrote, kept for the next time.</summary>
+    char[] typed = [];
+    int typedLength;
+
     [AllowNull]
     public string text
     {
-        get;
-        set => field = value ?? "";
-    } = "";
+        get => whole ??= new string(typed, 0, typedLength);
+        set => whole = value ?? "";
+    }
+
+    /// <summary>
+    /// Shows these characters, copied into a buffer of the text's own, where setting <see cref="text"/> takes a
+    /// string: a sentence typed a few letters at a time then makes no new string at each step.
+    /// </summary>
+    public void setText(ReadOnlySpan<char> newText)
+    {
+        if (newText.SequenceEqual(characters))
+            return;
+        if (typed.Length < newText.Length)
+            typed = new char[Math.Max(newText.Length, typed.Length * 2)];
+        newText.CopyTo(typed);
+        (typedLength, whole) = (newText.Length, null);
+    }
+
+    ReadOnlySpan<char> characters => whole != null ? whole : typed.AsSpan(0, typedLength);
 
     /// <summary>Setting none gives the regular font.</summary>
     [AllowNull]
@@ -45,6 +68,9 @@ public class WorldText : Renderer
     /// <summary>Clear for none.</summary>
     public Color outlineColor { get; set; }
 
+    /// <summary>How thick the outline is, in the font's dots.</summary>
+    public float outlineDots { get; set; } = 0.8f;
+
     /// <summary>Clear for none.</summary>
     public Color shadowColor { get; set; }
 
@@ -55,7 +81,12 @@ public class WorldText : Renderer
     float unit => characterSize * UNITS_PER_POINT;
 
     TextLayout layout =>
-        lines.arrange(text, true, new TextFormat(font, Math.Max(1, fontSize), lineSpacing, float.MaxValue));
+        lines.arrange(
+            characters,
+            true,
+            new TextFormat(font, Math.Max(1, fontSize), lineSpacing, float.MaxValue),
+            whole
+        );
 
     protected override void onBeginAgain() => typesetter.forget();
 
@@ -65,6 +96,8 @@ public class WorldText : Renderer
     /// </summary>
     public void reserve(int letters)
     {
+        if (typed.Length < letters)
+            Array.Resize(ref typed, letters);
         lines.reserve(letters);
         typesetter.reserve(letters);
     }
@@ -78,6 +111,12 @@ public class WorldText : Renderer
         var brush = new UiBrush(list, textToScreen, color) { material = material };
         float dot = (float)fontSize / Font.DOTS_PER_LINE;
         var drop = new Vector2(1, -1) * MathF.Max(1, MathF.Round(dot * brush.scale.y));
-        typesetter.draw(layout, box, alignment.toPivot(), brush, new(outlineColor, dot * 0.8f, shadowColor, drop));
+        typesetter.draw(
+            layout,
+            box,
+            alignment.toPivot(),
+            brush,
+            new(outlineColor, dot * outlineDots, shadowColor, drop)
+        );
     }
 }

@@ -48,6 +48,19 @@ public abstract class TriggerableObject : MyObject, ITriggerHandler
 
     public void setTarget(TriggerType type) => triggerType = type;
 
+    protected override void beginAgain()
+    {
+        base.beginAgain();
+        (gameScene, adventureScene, generalScene) = (null, null, null);
+        (triggerType, targetMonsterGuid, bCanBeTriggered, bOnlyByEnter) = (default, "", true, false);
+        (bDetectBySelf, detectDistance, resetTriggerDuration) = (
+            false,
+            DEFAULT_DETECT_DISTANCE,
+            RESET_TRIGGER_DURATION
+        );
+        (delayTriggerDuration, _bTriggerable, detectElaspedTime) = (-1, false, 0);
+    }
+
     public override void setTriggerFlag(bool bTrigger)
     {
         if (bDetectBySelf)

@@ -21,6 +21,12 @@ public sealed class SeeThroughSign : Component
     /// <summary>The rating's figures, which take a dark rim while the plate beneath them is see-through.</summary>
     public WorldText? rating;
 
+    /// <summary>
+    /// Where set, only a creature whose feet are further back than this height counts: the strongbox on the workshop's
+    /// cabinet stands in front of whoever brews behind it, and hides nobody who walks past in front.
+    /// </summary>
+    public float? behindFrom;
+
     public float opacity { get; private set; } = 1;
 
     protected override void onLateFrame()
@@ -57,15 +63,23 @@ public sealed class SeeThroughSign : Component
             if (isBehind(worker.self, signs))
                 return true;
         }
-        return false;
+        return isBehind(shop.player, signs);
     }
 
-    static bool isBehind(MonsterSprite? creature, Rect signs)
+    bool isBehind(MonsterSprite? creature, Rect signs)
     {
         if (creature.alive() is not { } figure || !figure.node.bActiveInHierarchy)
             return false;
         var size = figure.getSpriteSize();
         var foot = figure.getFootPos();
-        return new Rect(foot.x - size.x / 2, foot.y, size.x, size.y).overlaps(signs);
+        if (foot.y <= behindFrom)
+            return false;
+        var body = new Rect(foot.x - size.x / 2, foot.y, size.x, size.y);
+        if (behindFrom == null)
+            return body.overlaps(signs);
+        // Behind a piece of furniture, a figure that it only brushes against stays as it is.
+        const float HIDDEN_SHARE = 0.1f;
+        return body.intersection(signs) is { bEmpty: false } covered
+            && covered.width * covered.height >= HIDDEN_SHARE * body.width * body.height;
     }
 }

@@ -50,6 +50,12 @@ public sealed class StoryScene : MainScene
 
     public static StoryScene? theInstance { get; private set; }
 
+    /// <summary>Set while a line is being typed: a click shows the rest of it.</summary>
+    bool bTyping;
+
+    /// <summary>The wait after a typed line, which a click cuts short to go on at once.</summary>
+    Routine? reading;
+
     Player avatar => player!;
 
     public override void updateUIs() { }
@@ -90,11 +96,25 @@ public sealed class StoryScene : MainScene
 
     protected override void onFrame()
     {
-        if (!bReadyToLeave || bLeaving || !Input.wasPressed(MouseButton.Left))
+        if (bLeaving || !Input.wasPressed(MouseButton.Left))
             return;
 
-        (bReadyToLeave, bLeaving) = (false, true);
-        GameManager.Instance.changeScene("GameScene");
+        if (bReadyToLeave)
+        {
+            (bReadyToLeave, bLeaving) = (false, true);
+            GameManager.Instance.changeScene("GameScene");
+        }
+        else if (bTyping)
+        {
+            // A click shows the whole line, which then stays its reading time, or until the next click.
+            avatar.dialogue.alive()?.find("Message")?.getComponent<TextTyper>()?.displayFull();
+        }
+        else if (reading is { bRunning: true })
+        {
+            reading.stop();
+            reading = null;
+            nextStep();
+        }
     }
 
     protected override void onPhysicsStep()
@@ -114,6 +134,8 @@ public sealed class StoryScene : MainScene
 
     void nextStep()
     {
+        // The invitation to click stands under a line that has been typed, and at the end.
+        lblTouchScreen.setActive(false);
         switch (++state)
         {
             case 0 or 1:
@@ -171,8 +193,16 @@ public sealed class StoryScene : MainScene
         halt();
         float zoom = GameManager.isResolutionForMobileX() ? BUBBLE_ZOOM_TALL_PHONE : BUBBLE_ZOOM;
         string key = $"S_STORY_BEGIN_{line}";
-        avatar.speak(key, duration: 0, callback: () => nextStepAfter(readingTime(MyUtils.getString(key))));
+        bTyping = true;
+        avatar.speak(key, duration: 0, callback: read);
         avatar.zoomSentence(zoom);
+
+        void read()
+        {
+            bTyping = false;
+            StoryOverlay.fadeIn(lblTouchScreen);
+            reading = after(readingTime(MyUtils.getString(key)), nextStep);
+        }
     }
 
     public static float readingTime(string sentence)

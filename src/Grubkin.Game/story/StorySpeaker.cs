@@ -366,9 +366,19 @@ public sealed class StorySpeaker : Component
         if (picture.alive() is not { } drawing)
             return;
 
+        bool bTalking = speakDlg.bActiveSelf;
+        // A bubble's place is chosen once for the whole of what is said, before a letter shows; it moves only where
+        // what it must keep in sight moves. Chosen anew each frame, it would weigh its own last width and tail, and
+        // could take turns between two places.
+        var key = new Placing(message, focus, backdrop, others, Screen.size);
+        if (bTalking && placed is { } kept && kept.key.isNear(key))
+        {
+            applyPlace(drawing, kept);
+            return;
+        }
+
         var home = figureArea.shifted(-standOffset);
         speakDlg.localPosition = bubbleHome;
-        bool bTalking = speakDlg.bActiveSelf;
         var drawn = bTalking ? bubbleArea : default;
         var homePlace = new BubblePlace(Vector2.zero, BUBBLE_WIDTH, bAboveHead: false);
         var (bestStand, bestPlace, bestCost) = (Vector2.zero, homePlace, float.MaxValue);
@@ -429,16 +439,74 @@ public sealed class StorySpeaker : Component
             figureStand = new(0, -(home.yMax + BUBBLE_CLEARANCE));
             over = default;
         }
-        standOffset = figureStand;
-        drawing.addRect().anchoredPosition = standHome + figureStand;
-        drawing.getOrAddComponent<UiGroup>().alpha = over.bEmpty ? 1 : SEE_THROUGH_OPACITY;
-        if (!bTalking)
+        var chosen = new Placed(
+            key,
+            figureStand,
+            over.bEmpty ? 1 : SEE_THROUGH_OPACITY,
+            bestStand,
+            bestPlace,
+            bestPlace.bAboveHead ? home.shifted(bestStand).center.x : null
+        );
+        // The bubble takes its size for the words as the frame ends, and what it keeps in sight may settle after
+        // that: the place is kept once the words have been weighed for a few frames.
+        placings = bTalking && placedFor == message ? placings + 1 : 0;
+        placedFor = bTalking ? message : null;
+        placed = placings >= SETTLING_FRAMES ? chosen : null;
+        applyPlace(drawing, chosen);
+    }
+
+    /// <summary>What a bubble's place was chosen for: the words, what they keep in sight, and the screen.</summary>
+    readonly record struct Placing(string message, Rect? focus, Rect? backdrop, Rect? others, Vector2 screen)
+    {
+        /// <summary>The same words about the same things, which may bob a little, as an arrow does, or settle.</summary>
+        public bool isNear(Placing other) =>
+            message == other.message
+            && screen == other.screen
+            && isNear(focus, other.focus)
+            && isNear(backdrop, other.backdrop)
+            && isNear(others, other.others);
+
+        bool isNear(Rect? one, Rect? another)
+        {
+            if (one is not { } a || another is not { } b)
+                return one is null && another is null;
+
+            float most = SETTLING * screen.y;
+            return Vector2.distance(a.min, b.min) <= most && Vector2.distance(a.max, b.max) <= most;
+        }
+    }
+
+    /// <summary>How far, as a share of the screen's height, what a bubble keeps in sight may move before it is placed anew.</summary>
+    const float SETTLING = 0.03f;
+
+    /// <summary>Where the figure and its bubble were put, and for what.</summary>
+    readonly record struct Placed(
+        Placing key,
+        Vector2 figureStand,
+        float alpha,
+        Vector2 bubbleStand,
+        BubblePlace place,
+        float? headX
+    );
+
+    Placed? placed;
+    string? placedFor;
+    int placings;
+
+    const int SETTLING_FRAMES = 3;
+
+    void applyPlace(Node drawing, Placed chosen)
+    {
+        standOffset = chosen.figureStand;
+        drawing.addRect().anchoredPosition = standHome + chosen.figureStand;
+        drawing.getOrAddComponent<UiGroup>().alpha = chosen.alpha;
+        if (!speakDlg.bActiveSelf)
             return;
 
-        speakDlg.localPosition = bubbleHome + bestStand;
-        setBubbleWidth(bestPlace.width);
-        speakDlg.position += bestPlace.move;
-        aimTail(bestPlace.bAboveHead ? home.shifted(bestStand).center.x : null);
+        speakDlg.localPosition = bubbleHome + chosen.bubbleStand;
+        setBubbleWidth(chosen.place.width);
+        speakDlg.position += chosen.place.move;
+        aimTail(chosen.headX);
     }
 
     /// <summary>Where the figure may stand: at home, sunk so that it or its bubble clears the focus, or stepped past it.</summary>

@@ -41,6 +41,38 @@ public sealed class ColliderTests : IDisposable
         Assert.Empty(far.heard);
     }
 
+    [Fact]
+    public void aPressThatTheUiTookKeepsItsReleaseFromTheWorldEvenWhenTheUiStepsAsideAtThePress()
+    {
+        var camera = new Node().addComponent<Camera>();
+        var behind = new Listener();
+        new Node().with(new BoxCollider()).with(behind);
+        var canvas = new Node("Canvas").with(new Canvas());
+        var notice = new Node("Notice", canvas).with(new UiImage()).with(new StepsAsideWhenPressed());
+        var area = notice.addRect();
+        area.size = (400, 400);
+        area.anchoredPosition = camera.worldToScreen(Vector2.zero) - Screen.size / 2;
+        host.step();
+        Vector2 spot = camera.worldToScreen(Vector2.zero);
+        Assert.Same(notice, UiEvents.raycast(spot));
+
+        host.pressAt(spot);
+        Assert.False(notice.bActiveSelf);
+        host.step(5);
+        host.release();
+        host.step();
+        Assert.Empty(behind.heard);
+
+        // The next press is the world's own.
+        host.clickAt(spot);
+        Assert.Equal(["press", "release", "click"], behind.heard);
+    }
+
+    sealed class StepsAsideWhenPressed : UiComponent, IPointerDownHandler
+    {
+        public void onPointerDown(PointerEvent e) => node.setActive(false);
+    }
+
     sealed class Listener : Component, ITriggerHandler, IColliderPointerHandler
     {
         public readonly List<string> heard = [];

@@ -50,6 +50,24 @@ public sealed class ActorDisplayTests : ActorTest
     }
 
     [Fact]
+    public void figuresOfAKindShareOneControllerAndEachKindPlaysItsOwnClips()
+    {
+        var other = SampleActors.place(scene, (2, 0));
+        Assert.Same(actor.animator!.controller, other.animator!.controller);
+
+        other.changeAnimator(Monster.getFilenameByType(Monster.Type.Naga));
+
+        Assert.Equal(
+            ["naga-idle", "naga-walk", "orc-attack"],
+            other.animator.controller!.states.Select(state => state.clip.name)
+        );
+        Assert.Equal(
+            ["orc-idle", "orc-walk", "orc-attack"],
+            actor.animator.controller!.states.Select(state => state.clip.name)
+        );
+    }
+
+    [Fact]
     public void anEmotionOutlastsTheSentenceThatItReplacedButNotThePose()
     {
         actor.speak("S_SPEAK_CANT_MOVE_THERE", duration: 1);

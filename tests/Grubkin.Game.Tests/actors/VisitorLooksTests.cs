@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace Grubkin.Game.Tests;
 
 /// <summary>The looks of whoever may come in are unpacked while the shop is set up, and the day is none the different.</summary>
@@ -14,8 +16,26 @@ public sealed class VisitorLooksTests
         Assert.Equal(asItIs.day, unpacked.day);
     }
 
+    /// <summary>
+    /// Who came in and what the day took, as they stood before customers weighed their errands and the regulars were
+    /// gathered without new lists: the same random draws in the same order.
+    /// </summary>
     [Fact]
-    public void nobodyWhoMayComeHasAFrameOrHeadLeftToUnpackOnceTheShopIsOpen()
+    public void aDayInTheFullestShopPlaysAsItAlwaysHas()
+    {
+        var (arrivals, day) = playADay(bUnpackEveryKindFirst: false);
+        string whole = string.Join('\n', arrivals.Append(day));
+        string digest = Convert.ToHexString(
+            System.Security.Cryptography.SHA256.HashData(Encoding.UTF8.GetBytes(whole))
+        );
+
+        Assert.Equal(DAY_AS_IT_ALWAYS_WAS, digest[..16]);
+    }
+
+    const string DAY_AS_IT_ALWAYS_WAS = "392B953117F51717";
+
+    [Fact]
+    public void nobodyWhoMayComeHasAFrameHeadOrEmotionLeftToUnpackOnceTheShopIsOpen()
     {
         using var host = new GameHost();
         SampleGames.fullShop();
@@ -32,10 +52,16 @@ public sealed class VisitorLooksTests
                 ),
         ];
         Assert.True(names.Length > 60);
+        string[] emotions =
+        [
+            .. Enum.GetValues<MonsterSprite.Emotion>().Select(emotion => $"emotion_{emotion}".ToLowerInvariant()),
+        ];
 
         long before = GC.GetAllocatedBytesForCurrentThread();
         foreach (string name in names)
             SpriteSheet.find(Const.MONSTER_SPRITE_SHEET_NAME, name);
+        foreach (string emotion in emotions)
+            SpriteSheet.find(Const.DEFAULT_SPRITE_SHEET_NAME, emotion);
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
     }
 

@@ -108,7 +108,8 @@ public class HazardTests : FightTest
         Assert.False(bHit);
 
         target.position += Vector2.up * sidestep;
-        host.runUntil(() => stone == null, timeout: 0.5f);
+        // A landed bullet is put away, switched off, to be shot again.
+        host.runUntil(() => stone == null || !stone.node.bActiveInHierarchy, timeout: 0.5f);
 
         Assert.Equal(bHits, bHit);
     }

@@ -44,8 +44,11 @@ public sealed class ModelGalleryTests : DrawingTest
         Assert.Equal((2, red), (wearer.style, wearer.getCustSprite()!.texture.getPixel(30, 40)));
         Assert.False(shop.isShowingConfirm());
         open(() => shop.showChooseModelDialog(wearer));
+        Assert.Equal(["Block"], markedLooks());
         click("Restore Block/Picture Panel");
         Assert.Null(wearer.getCustSprite());
+        open(() => shop.showChooseModelDialog(wearer));
+        Assert.Equal(["Restore Block"], markedLooks());
         wear(model);
         Assert.True(shop.isShowingConfirm());
         answer("S_YES");
@@ -135,6 +138,15 @@ public sealed class ModelGalleryTests : DrawingTest
         answer("S_YES");
         server.settle();
     }
+
+    /// <summary>The chooser's blocks that stand out as the look worn now.</summary>
+    static string[] markedLooks() =>
+        [
+            .. shop.chooseModelDlg!.displayPanel.children.Where(block =>
+                    block.find(ModelPicture.PANEL)!.require<UiImage>().sprite?.name == "block_selected"
+                )
+                .Select(block => block.name),
+        ];
 
     void wear(Monster monster)
     {

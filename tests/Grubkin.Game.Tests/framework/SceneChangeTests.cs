@@ -59,6 +59,8 @@ public sealed class SceneChangeTests : NewGameTest
         GameManager.Instance.changeScene(AdventureScene.SCENE_NAME, bPixelEffect: true);
 
         int blankFrames = 0;
+        int litFrames = 0;
+        var frame = new DrawList();
         for (; SceneTransition.bPlaying; host.step())
         {
             if (AdventureScene.instance is { bLoading: false, bGeneratingMapDone: false })
@@ -66,8 +68,18 @@ public sealed class SceneChangeTests : NewGameTest
                 blankFrames++;
                 Assert.Equal(1, SceneTransition.covered);
             }
+            // The loading screen comes out of the dark whole: its words and figure are drawn as they are, not as the
+            // few large blocks of a mosaic.
+            if (AdventureScene.instance is { bLoading: true } && SceneTransition.covered is > 0 and < 1)
+            {
+                litFrames++;
+                frame.clear();
+                Stage.draw(frame);
+                Assert.True(frame.quads.Length > 2, $"{frame.quads.Length} quads at {SceneTransition.covered:F2}");
+            }
         }
         Assert.True(blankFrames > 1, $"{blankFrames} frames");
+        Assert.True(litFrames > 1, $"{litFrames} frames");
         Assert.True(AdventureScene.instance!.bLoading);
     }
 

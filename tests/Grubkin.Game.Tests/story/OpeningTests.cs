@@ -28,6 +28,34 @@ public sealed class OpeningTests : TitleTest
         Assert.True(game.isStoryTriggered((int)StoryView.Index.Begin));
     }
 
+    /// <summary>A click shows the rest of a line being typed; the whole line then stays until it is read or clicked on.</summary>
+    [Fact]
+    public void aClickFinishesALineAndTheNextGoesOnOnlyWhenItIsReadOrClicked()
+    {
+        openTitle();
+        click("Play Button");
+        var opening = StoryScene.theInstance!;
+        string first = MyUtils.getString("S_STORY_BEGIN_1");
+        host.runUntil(() => opening.state == 0 && said(opening).Length > 0, timeout: 10);
+        Assert.NotEqual(first, said(opening));
+
+        host.clickAt(Screen.size / 2);
+        host.step();
+        Assert.Equal((0, first), (opening.state, said(opening)));
+
+        // Left alone, it stays for its reading time; a click then goes on at once.
+        host.run(StoryScene.readingTime(first) - 0.2f);
+        Assert.Equal((0, first), (opening.state, said(opening)));
+        Assert.True(opening.lblTouchScreen.bActiveInHierarchy);
+        host.clickAt(Screen.size / 2);
+        host.step();
+        Assert.Equal(1, opening.state);
+        Assert.NotEqual(first, said(opening));
+    }
+
+    static string said(StoryScene opening) =>
+        opening.player!.node.find("Dialogue")?.find("Message")?.getComponent<WorldText>()?.text ?? "";
+
     /// <summary>Nobody can go back to a line, so a slow reader must get to the end of each: letters a second.</summary>
     [Theory]
     [InlineData("en", 14f)]

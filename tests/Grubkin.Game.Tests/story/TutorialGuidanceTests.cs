@@ -3,6 +3,37 @@ namespace Grubkin.Game.Tests;
 /// <summary>The player can always read what the step asks and see what it points at.</summary>
 public sealed class TutorialGuidanceTests
 {
+    /// <summary>A line's bubble keeps one place from its first letters to the tap that ends it.</summary>
+    [Theory]
+    [InlineData(1280, 720, "en")]
+    [InlineData(1920, 1080, "zh-CN")]
+    public void aBubbleKeepsItsPlaceWhileItsLineIsTypedAndRead(int width, int height, string locale)
+    {
+        using var game = new GameHost(width, height);
+        UserPref.setLanguageCode(locale);
+        Pupil.enrol(game);
+        var view = GameScene.instance!.tutorialView!;
+        // Each line's bubble, frame by frame, after the few frames in which its words are measured.
+        var places = new Dictionary<int, List<Rect>>();
+        for (int frame = 0; Pupil.state <= 4 && frame < 60 * 40; frame++)
+        {
+            game.step();
+            if (view.speaker is not { speakDlg.bActiveInHierarchy: true } speaker)
+                continue;
+
+            var area = speaker.bubbleArea;
+            var line = places.TryGetValue(Pupil.state, out var seen) ? seen : places[Pupil.state] = [];
+            line.Add(
+                new Rect(MathF.Round(area.x), MathF.Round(area.y), MathF.Round(area.width), MathF.Round(area.height))
+            );
+            if (!view.speaking && line.Count % 90 == 0)
+                game.clickAt(MyUtils.getRectArea(speaker.speakDlg).center);
+        }
+
+        Assert.Equal([1, 2, 3, 4], places.Keys.Order());
+        Assert.All(places, line => Assert.Single(line.Value.Skip(4).Distinct()));
+    }
+
     [Theory]
     [InlineData(1280, 720, "en")]
     [InlineData(1920, 1080, "zh-TW")]
@@ -88,10 +119,20 @@ public sealed class TutorialGuidanceTests
         game.click("ConfirmDialog/Okay Button");
         game.run(2);
         var furniture = shop.eqListDlg!;
-        Assert.Same(furniture.btnEquipmentTab, Pupil.arrow!.target);
-        var drawn = Pupil.arrow.drawnArea;
+        var arrow = Pupil.arrow!;
+        Assert.Same(furniture.btnEquipmentTab, arrow.target);
+        // Where the arrow is painted: a leaning arrow's box has empty corners.
+        var drawn = arrow.drawnArea;
+        float length = MathF.Max(drawn.width, drawn.height) / (MathF.Abs(arrow.heading.x) + MathF.Abs(arrow.heading.y));
+        var across = new Vector2(-arrow.heading.y, arrow.heading.x);
+        List<Vector2> body = [];
+        for (float along = 0; along <= 1; along += 0.05f)
+        {
+            foreach (float aside in (float[])[-0.3f, 0, 0.3f])
+                body.Add(arrow.position - arrow.heading * (length * along) + across * (length * aside));
+        }
         foreach (var tab in (Node[])[furniture.btnRackTab, furniture.btnDecorationTab])
-            Assert.False(Indicator.screenAreaOf(tab).overlaps(drawn), $"the arrow lies on {tab.name}");
+            Assert.False(body.Any(Indicator.screenAreaOf(tab).contains), $"the arrow lies on {tab.name}");
     }
 
     [Fact]

@@ -8,7 +8,7 @@ static class TutorialSight
     public static IEnumerable<string> findProblems()
     {
         var view = Pupil.scene.tutorialView;
-        if (view is not { bActiveAndEnabled: true })
+        if (view == null)
             yield break;
 
         string where = $"state {view.state}";
@@ -20,6 +20,14 @@ static class TutorialSight
             if (drawn.xMin < 0 || drawn.xMax > Screen.width || drawn.yMin < 0 || drawn.yMax > Screen.height)
                 yield return $"{where}: the arrow is cut off at {drawn}";
             var area = Indicator.screenAreaOf(target);
+            // What Granny speaks of in a land is brought into sight: an arrow at the edge points into the fog.
+            if (
+                Pupil.bListening
+                && AdventureScene.instance != null
+                && target.rect == null
+                && !Screen.area.contains(area.center)
+            )
+                yield return $"{where}: the arrow points at {target.name} out of sight at {area}";
             // A thing beyond the screen is pointed at from its edge, on the way to it.
             if (target.rect == null && !area.overlaps(Screen.area))
             {
@@ -30,6 +38,8 @@ static class TutorialSight
                 yield return $"{where}: the arrow's tip misses {target.name}";
             else if (aimsAside(arrow.position, arrow.heading, area))
                 yield return $"{where}: the arrow touches {target.name} but points past its middle";
+            if (target.rect != null && neighbourUnderHead(arrow, target) is { } neighbour)
+                yield return $"{where}: the arrow's head lies over {neighbour.name} beside {target.name}";
             if (
                 target.getComponentInParent<MyDialog>() is { } dialog
                 && wordUnder(arrow, dialog.node, target) is { } word
@@ -41,6 +51,31 @@ static class TutorialSight
                     yield return $"{where}: {target.name} stands behind the scenery";
             }
         }
+
+        // The ring where a drag ends marks an empty spot of the floor, clear of what stands there and of the floor's name.
+        if (Pupil.arrow is { markArea: { } ring } && GameScene.instance is { } shop && Pupil.scene == shop)
+        {
+            foreach (
+                var piece in shop.equipments.Where(piece => !piece.dataobj.bStashed && piece.node.bActiveInHierarchy)
+            )
+            {
+                foreach (var art in piece.node.getComponentsInChildren<Renderer>().Where(art => art.bEnabled))
+                {
+                    if (covers(ring, onScreen(art.bounds), 0))
+                        yield return $"{where}: the drag's ring {ring} lies on the {piece.node.name} already placed";
+                }
+            }
+            if (shop.gridArea.find("Text") is { bActiveInHierarchy: true } label)
+            {
+                var name = onScreen(label.require<WorldText>().bounds);
+                if (ring.overlaps(name))
+                    yield return $"{where}: the drag's ring {ring} lies on the floor's name {name}";
+            }
+        }
+
+        // The arrow stays while the figures step aside for the player to do what it shows.
+        if (!view.bActiveAndEnabled)
+            yield break;
 
         // A mouse player is told to click, not to press, tap or hold.
         foreach (var figure in (StorySpeaker[])[view.teacher, view.student])
@@ -103,6 +138,17 @@ static class TutorialSight
                 continue;
             if (figure.speakDlg.bActiveSelf && covers(figure.bubbleArea, seen, bPointing ? 0 : MOST_OF_A_DIALOG))
                 yield return $"{where}: the {figure.node.name}'s bubble {figure.bubbleArea} covers {seen}, what the talk is about";
+            // A piece of furniture is drawn whole: a rack's sign and frame stand above the foot it is clicked on.
+            if (
+                figure.speakDlg.bActiveSelf
+                && Pupil.arrow?.target is { rect: null } thing
+                && thing.getComponent<EquipmentSprite>() != null
+                && drawingOf(thing) is { } art
+            )
+            {
+                if (covers(figure.bubbleArea, art, MOST_OF_A_DRAWING))
+                    yield return $"{where}: the {figure.node.name}'s bubble {figure.bubbleArea} covers the drawing of {thing.name} {art}";
+            }
             // Where a dialog fills the screen, a faded strip of the sunken figure may still lie over its edge.
             var before = figure.figureArea.intersection(seen.grown(-1));
             float allowed = figure.bSeeThrough ? MOST_OF_A_FADED_FIGURE * size * size : 0;
@@ -131,6 +177,28 @@ static class TutorialSight
                 var read = Rect.fromMinMax(MyUtils.getCanvasPos(drawn.min), MyUtils.getCanvasPos(drawn.max));
                 if (read.overlaps(view.teacher.bubbleArea))
                     yield return $"{where}: the Teacher's bubble covers the sign \"{sign.require<WorldText>().text}\"";
+            }
+        }
+
+        // In the shop the talk is about the furniture and the customers, which the player serves next: a bubble leaves
+        // most of each in sight. A phone's bubble spans the screen, and may have no row clear of them.
+        if (
+            GameManager.isResolutionForPC()
+            && Pupil.scene is GameScene store
+            && view.teacher.speakDlg.bActiveInHierarchy
+            && GameManager.getLastVisibleDialog() == null
+        )
+        {
+            var seenThings = store
+                .equipments.Where(piece => !piece.dataobj.bStashed && piece.node.bActiveInHierarchy)
+                .Select(piece => piece.node)
+                .Concat(
+                    store.getMonsters().Where(visitor => visitor.isWaitingResponse()).Select(visitor => visitor.node)
+                );
+            foreach (var thing in seenThings)
+            {
+                if (drawingOf(thing) is { } art && covers(view.teacher.bubbleArea, art, MOST_OF_A_STATION))
+                    yield return $"{where}: the Teacher's bubble {view.teacher.bubbleArea} covers the {thing.name} {art}";
             }
         }
 
@@ -192,6 +260,76 @@ static class TutorialSight
         }
         return null;
     }
+
+    /// <summary>
+    /// A control beside the target, of its kind and size, that the broad head of the arrow reaches over: the player
+    /// can't tell which of the two is meant, as between two recipes of a grid.
+    /// </summary>
+    static Node? neighbourUnderHead(Indicator arrow, Node target)
+    {
+        if (target.parent is not { } row)
+            return null;
+        var drawn = arrow.drawnArea;
+        float length = MathF.Max(drawn.width, drawn.height) / (MathF.Abs(arrow.heading.x) + MathF.Abs(arrow.heading.y));
+        var size = target.rect!.worldArea.size;
+        var across = new Vector2(-arrow.heading.y, arrow.heading.x);
+        foreach (var other in row.children)
+        {
+            if (other == target || !other.bActiveInHierarchy || other.rect is not { } rect)
+                continue;
+            var area = rect.worldArea;
+            if (area.width < size.x / 1.5f || area.width > size.x * 1.5f || area.height < size.y / 1.5f)
+                continue;
+            if (area.height > size.y * 1.5f)
+                continue;
+            // The head widens from its tip to the full breadth of the arrow; its rim may graze a corner.
+            var (over, all) = (0, 0);
+            for (float along = 0; along <= HEAD; along += 0.05f)
+            {
+                float half = HEAD_WIDTH * along / HEAD;
+                foreach (float aside in (float[])[-half, -half / 2, 0, half / 2, half])
+                {
+                    all++;
+                    if (area.contains(arrow.position - arrow.heading * (length * along) + across * (length * aside)))
+                        over++;
+                }
+            }
+            if (over > MOST_OF_THE_HEAD * all)
+                return other;
+        }
+        return null;
+    }
+
+    /// <summary>How far from its tip the arrow's head runs, and how far either side of its middle line, as shares of its length.</summary>
+    const float HEAD = 0.45f;
+    const float HEAD_WIDTH = 0.33f;
+
+    /// <summary>How much of the arrow's head may graze a neighbour of its target.</summary>
+    const float MOST_OF_THE_HEAD = 0.1f;
+
+    static Rect onScreen(Rect world) =>
+        Rect.fromMinMax(MyUtils.getCanvasPos(world.min), MyUtils.getCanvasPos(world.max));
+
+    /// <summary>All that is drawn of a thing in the world, on the screen, its parts and what it holds too.</summary>
+    static Rect? drawingOf(Node thing)
+    {
+        Rect? drawn = null;
+        foreach (var art in thing.getComponentsInChildren<SpriteRenderer>())
+        {
+            if (!art.bEnabled || !art.node.bActiveInHierarchy || art.color.a == 0)
+                continue;
+            var bounds = art.bounds;
+            var area = Rect.fromMinMax(MyUtils.getCanvasPos(bounds.min), MyUtils.getCanvasPos(bounds.max));
+            drawn = drawn is { } before ? before.union(area) : area;
+        }
+        return drawn;
+    }
+
+    /// <summary>How much of a piece of furniture or a waiting customer a bubble may hide, where the shop leaves no room.</summary>
+    const float MOST_OF_A_STATION = 0.5f;
+
+    /// <summary>How much of a thing's drawing a bubble may hide, as where it grazes the tip of a sign.</summary>
+    const float MOST_OF_A_DRAWING = 0.05f;
 
     /// <summary>A phone's words for a touch: the stance called Hold is a name, not a touch.</summary>
     static readonly Regex PHONE_WORDS = new(

@@ -313,6 +313,46 @@ public sealed class TutorialWalkTests
     }
 
     [Fact]
+    public void aFoeThatWokeOnTheLessonsJourneyFightsOnAfterAPauseThoughThePartyIsNowWeaker()
+    {
+        using var game = new GameHost(1280, 720, seed: 2);
+        var pupil = Pupil.enrol(game);
+        pupil.learnUntil(Tutorial.isFinishedAll);
+        var land = AdventureScene.instance!;
+        game.run(3);
+        game.clickAt(Screen.area.center);
+        game.run(1);
+        var player = land.player!;
+
+        // A weak foe steps up beside the party and wakes.
+        var foe = land.getEnemies().OrderBy(enemy => enemy.getDistance(player)).First();
+        foe.dataobj.hp = 1;
+        foe.dataobj.mp = 0;
+        var spot = new Vector2[] { (1.2f, 0), (-1.2f, 0), (0, 1), (0, -1) }
+            .Select(step => player.getFootPos() + step)
+            .First(NavMap.isWalkable);
+        foe.setFootPos(spot);
+        foe.pivotPos = spot;
+        game.runUntil(() => foe.bActive, 2);
+        Assert.True(foe.isVisible);
+
+        // Then the party is worn down far below it, and the player pauses and goes on.
+        foe.dataobj.hp = foe.dataobj.maxHp = 100_000;
+        foreach (var companion in land.getMonsters())
+            companion.dataobj.hp = 1;
+        Assert.True(
+            GameManager.calculateMonstersForce([foe.dataobj])
+                > GameManager.calculateMonstersForce(land.getMonsters().Select(actor => actor.dataobj))
+        );
+        Assert.True(land.pause());
+        game.run(0.5f);
+        Assert.True(land.resume());
+        game.run(0.5f);
+
+        Assert.True(foe.bActive || !foe.isAlive());
+    }
+
+    [Fact]
     public void aJourneyThatEndsWhileGrannyWaitsShowsItsHaulAtOnceWithNoArrowOverIt()
     {
         using var game = new GameHost(1280, 720);
@@ -361,6 +401,64 @@ public sealed class TutorialWalkTests
         game.clickAt(area.pointAt((x, y)));
         game.run(1);
         Assert.Equal((52, true), (Pupil.state, MyScene.isShowing(street.tavernDlg)));
+    }
+
+    /// <summary>Where the line is about a thing to click, clicking it once the line is read ends the line and clicks it.</summary>
+    [Theory]
+    [InlineData(25, "recipe")]
+    [InlineData(53, "tavern row")]
+    [InlineData(106, "party")]
+    public void oneClickOnWhatTheLineSpeaksOfEndsTheLineAndDoesIt(int listening, string thing)
+    {
+        using var game = new GameHost(1280, 720);
+        var pupil = Pupil.enrol(game);
+        pupil.learnUntil(() => Pupil.state == listening && Pupil.bListening);
+        game.runUntil(() => !Pupil.scene.tutorialView!.speaking, 10);
+        game.run(0.5f);
+
+        Node target = thing switch
+        {
+            "recipe" => GameScene.instance!.itemMakerDlg!.getItemBlockAt(1)!,
+            "tavern row" => MarketScene.instance!.tavernDlg!.displayPanel.children[0],
+            _ => MapScene.instance!.landInfoDlg!.btnPickCompanions,
+        };
+        game.clickAt(Indicator.areaOf(target).center);
+        game.run(1);
+
+        Assert.True(Pupil.state > listening, $"state {Pupil.state}");
+        var opened = thing switch
+        {
+            "recipe" => GameScene.instance!.itemPrototypeDlg,
+            "tavern row" => MarketScene.instance!.confirmDlg,
+            _ => (MyDialog?)MapScene.instance!.companionListDlg,
+        };
+        Assert.True(MyScene.isShowing(opened), $"{thing}: nothing opened, state {Pupil.state}");
+    }
+
+    [Fact]
+    public void aPickOnTheGroundWhileGrannySpeaksOfWalkingWalksThereAndGoesOn()
+    {
+        using var game = new GameHost(1280, 720);
+        var pupil = Pupil.enrol(game);
+        pupil.learnUntil(() => Pupil.state == Tutorial.WALK_STATE && Pupil.bListening);
+        var land = AdventureScene.instance!;
+        game.runUntil(() => !land.tutorialView!.speaking, 10);
+        game.run(0.5f);
+        var player = land.player!;
+        var start = player.getFootPos();
+        Vector2[] steps = [(2.5f, 0), (-2.5f, 0), (0, -2), (0, 2), (2, -1.5f), (-2, 1.5f)];
+        var spot = steps
+            .Select(step => start + step)
+            .First(point => NavMap.isClear(start, point) && Colliders.pick(point) == null);
+
+        game.clickAt(MyUtils.getCanvasPos(spot));
+        game.run(3);
+
+        Assert.Equal(Tutorial.WALK_STATE + 1, Pupil.state);
+        Assert.True(
+            Vector2.distance(spot, player.getFootPos()) < 0.5f,
+            $"{start} -> {player.getFootPos()}, not {spot}"
+        );
     }
 
     [Fact]

@@ -28,6 +28,9 @@ internal sealed class PointerPress(MouseButton button)
             end(hit);
     }
 
+    /// <summary>The press, still in the frame it began, goes to another graphic, as if it had been pressed first.</summary>
+    public void handOver(Node? hit) => begin(hit);
+
     void begin(Node? hit)
     {
         pressPosition = lastPosition = Input.pointer;

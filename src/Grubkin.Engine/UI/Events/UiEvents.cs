@@ -7,6 +7,7 @@ public static class UiEvents
     static PointerPress[] presses = [];
     static Node? selection;
     static Node? hit;
+    static bool bPressTaken;
 
     /// <summary>The control just pressed, or the text field that has the keyboard.</summary>
     public static Node? selected
@@ -28,21 +29,40 @@ public static class UiEvents
     /// <summary>The graphic under the pointer.</summary>
     public static Node? hovered => hit.alive();
 
-    /// <summary>As the frame began, so that a click which closes a dialog doesn't also reach the world behind it.</summary>
-    public static bool bPointerOverUi => hit is not null;
+    /// <summary>
+    /// As the frame began, so that a click which closes a dialog doesn't also reach the world behind it; and from a
+    /// primary press that the UI took until the frame of its release, wherever the pointer has gone meanwhile, so that
+    /// a dialog that steps aside at the press does not hand its release to what lay beneath.
+    /// </summary>
+    public static bool bPointerOverUi => hit is not null || bPressTaken;
 
     /// <summary>
     /// Looks again at what lies under the pointer, after the UI that took this frame's press has stepped aside, so
-    /// that the world behind it hears the press as its own.
+    /// that what lies behind it hears the press as its own: the world, or a control beneath, whose click the release
+    /// then makes.
     /// </summary>
-    public static void lookAgain() => hit = raycast(Input.pointer);
+    /// <param name="passedOver">A layer that is still on its way out, which the press goes through.</param>
+    public static void lookAgain(Node? passedOver = null)
+    {
+        hit = raycast(Input.pointer, passedOver);
+        bPressTaken = hit is not null;
+        if (Input.wasPressed(MouseButton.Left))
+            presses[(int)MouseButton.Left].handOver(hit);
+    }
 
     /// <summary>The node of the topmost graphic at a point of the screen.</summary>
-    public static Node? raycast(Vector2 screenPoint) => UiRaycaster.cast(screenPoint);
+    /// <param name="passedOver">A layer, with all it holds, that the pointer is taken to go through.</param>
+    public static Node? raycast(Vector2 screenPoint, Node? passedOver = null) =>
+        UiRaycaster.cast(screenPoint, passedOver);
 
     internal static void update()
     {
+        // The release of a press the UI took belongs to the UI too: the frame after it, the world may hear again.
+        if (!Input.isHeld(MouseButton.Left) && !Input.wasReleased(MouseButton.Left))
+            bPressTaken = false;
         hit = raycast(Input.pointer);
+        if (Input.wasPressed(MouseButton.Left))
+            bPressTaken = hit is not null;
         updateHover();
         foreach (var press in presses)
             press.update(hovered);
@@ -128,5 +148,6 @@ public static class UiEvents
         hoveredChain.Clear();
         presses = [.. Enum.GetValues<MouseButton>().Select(button => new PointerPress(button))];
         selection = hit = null;
+        bPressTaken = false;
     }
 }

@@ -147,13 +147,13 @@ public partial class MonsterSprite
     void regenerate(int hpGain, int mpGain, int poison)
     {
         if (hpGain > 0)
-            increaseHp(hpGain);
+            increaseHp(hpGain, bQuiet: true);
         if (mpGain > 0)
-            increaseMp(mpGain);
+            increaseMp(mpGain, bQuiet: true);
         if (poison > 0)
             sufferPoison(poison);
         if (tickCount % BONUS_MP_INTERVAL == 0)
-            increaseMp(1);
+            increaseMp(1, bQuiet: true);
         if (tickCount % Monster.MAGICAL_SHILED_RECHARGE_INTERVAL == 0)
             dataobj.rechargeMagicalShield();
     }

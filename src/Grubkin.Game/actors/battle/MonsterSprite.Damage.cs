@@ -20,7 +20,11 @@ public partial class MonsterSprite
 
     const int CRITICAL_NUMBER_SIZE = 48;
 
-    public bool isAttackable => isValid && isVisible && isAlive() && !bInvincible && !isInvisible && !isFrozen;
+    public bool isAttackable =>
+        isValid && isVisible && isAlive() && !bInvincible && !isInvisible && !isFrozen && !bHeldAsleep;
+
+    /// <summary>Set on a foe that sleeps through a land's lessons, which no one may strike until they are over.</summary>
+    public bool bHeldAsleep;
 
     public bool isAlive(bool bCheckResurrect = false) =>
         dataobj != null && (dataobj.hp > 0 || (bCheckResurrect && dataobj.bWaitingResurrect));
@@ -104,21 +108,23 @@ public partial class MonsterSprite
             stopShine();
     }
 
-    public bool increaseHp(int val)
+    /// <param name="bQuiet">A tick of regeneration, whose number may wait for a crowd of texts to thin.</param>
+    public bool increaseHp(int val, bool bQuiet = false)
     {
         if (!dataobj.increaseHp(val))
             return false;
 
-        showFlyingRestoredHp(val);
+        showFlyingRestoredHp(val, bQuiet);
         return true;
     }
 
-    public bool increaseMp(int val)
+    /// <param name="bQuiet">A tick of regeneration, whose number may wait for a crowd of texts to thin.</param>
+    public bool increaseMp(int val, bool bQuiet = false)
     {
         if (!dataobj.increaseMp(val))
             return false;
 
-        showFlyingRestoredMp(val);
+        showFlyingRestoredMp(val, bQuiet: bQuiet);
         return true;
     }
 
@@ -135,8 +141,152 @@ public partial class MonsterSprite
         return head.withY(MathF.Max(head.y, barTop + FLYING_NUMBER_HALF_HEIGHT)) + node.drawnShift;
     }
 
+    /// <returns>The text that shows it, alone or in a sum; none while it waits for room.</returns>
     public Node? showFlyingDamage(int val) =>
-        myScene.alive() is { bShowDamageText: true } scene ? scene.showFlyingDamage(val, getFlyingTextPos()) : null;
+        myScene.alive() is { bShowDamageText: true } scene
+            ? tell(scene, damageTally, val, getFlyingTextPos(), bQuiet: false)
+            : null;
+
+    /// <summary>
+    /// How long a fighter's newest number of a kind takes in the like ones that follow, adding them up: in the busiest
+    /// fights a fighter is struck or healed several times a second, and a number for each buries the fight in them.
+    /// </summary>
+    const float TALLY_TIME = 0.6f;
+
+    /// <summary>How often a number that found no room looks for it again.</summary>
+    const float HELD_RETRY = 0.1f;
+
+    /// <summary>
+    /// How long a gain or a miss waits for room at most; after that it is let go, as the bar has shown it. A blow's
+    /// number waits on, adding up, until there is room.
+    /// </summary>
+    const float HELD_MOST = 0.6f;
+
+    const int FLYING_NUMBER_SIZE = 36;
+
+    /// <summary>
+    /// A fighter's newest number of one kind in the air and the sum it shows, and what waits to be shown for want of
+    /// room.
+    /// </summary>
+    sealed class Tally(char sign, Color color)
+    {
+        public readonly char sign = sign;
+        public readonly Color color = color;
+        public FlyingText? text;
+        public int flight;
+        public int total;
+        public int held;
+        public double heldSince;
+        public Vector2 offset;
+    }
+
+    [NotCloned]
+    Tally damageTally = new('-', MyColor.red);
+
+    [NotCloned]
+    Tally healTally = new('+', MyColor.green);
+
+    [NotCloned]
+    Tally manaTally = new('+', MyColor.blue);
+
+    [NotCloned]
+    (FlyingText? text, int flight) lastMiss;
+
+    [NotCloned]
+    Routine? heldRoutine;
+
+    [NotCloned]
+    Action? showingHeld;
+
+    /// <summary>
+    /// Adds a value to the fighter's like number in the air, or shows it. A new one that finds no clear place is added
+    /// to the like one in the air after all, or waits a moment for room, as a quiet one, such as a tick of
+    /// regeneration, does while the air round the fighter is crowded.
+    /// </summary>
+    Node? tell(MyScene scene, Tally tally, int value, Vector2 at, bool bQuiet)
+    {
+        bool bCrowded = FlyingTextRoom.crowdedAround(scene.uiLayer, at);
+        if (addTo(tally, value, bCrowded || bQuiet) is { } grown)
+            return grown;
+        if (bQuiet && bCrowded)
+            return hold(tally, value, at);
+
+        int total = value + tally.held;
+        tally.held = 0;
+        var shown = scene.showFlyingText(MyUtils.signedAmount(tally.sign, total), at, FLYING_NUMBER_SIZE, tally.color);
+        if (shown.alive()?.getComponent<FlyingText>() is not { } text)
+            return null;
+        if (text.bCrowded)
+        {
+            text.withdraw();
+            return addTo(tally, total, bCrowded: true) ?? hold(tally, total, at);
+        }
+        (tally.text, tally.flight, tally.total) = (text, text.flight, total);
+        return shown;
+    }
+
+    /// <summary>The newest like text, showing the sum with this value, if it set off a moment ago or the air is crowded.</summary>
+    Node? addTo(Tally tally, int value, bool bCrowded)
+    {
+        if (
+            tally.text.alive() is not { } text
+            || !text.isFlying(tally.flight)
+            || (text.age > TALLY_TIME && !bCrowded)
+            || myScene.alive() is not { } scene
+        )
+            return null;
+        if (!scene.retellFlyingText(text, MyUtils.signedAmount(tally.sign, tally.total + value)))
+            return null;
+        tally.total += value;
+        return text.node;
+    }
+
+    Node? hold(Tally tally, int value, Vector2 at)
+    {
+        if (tally.held == 0)
+            tally.heldSince = Time.time;
+        tally.held += value;
+        tally.offset = at - getFlyingTextPos();
+        retryHeld();
+        return null;
+    }
+
+    void retryHeld()
+    {
+        var earlier = heldRoutine;
+        stopRoutine(ref heldRoutine);
+        heldRoutine = after(HELD_RETRY, showingHeld ??= showHeld, earlier);
+    }
+
+    /// <summary>What waited for room, shown where there is room now.</summary>
+    void showHeld()
+    {
+        heldRoutine = null;
+        if (myScene.alive() is not { } scene)
+            return;
+        if (bMissHeld)
+        {
+            bMissHeld = false;
+            if (Time.time - missSince < HELD_MOST)
+                showFlyingMiss();
+        }
+        if (heldCritical > 0)
+        {
+            int critical = heldCritical;
+            heldCritical = 0;
+            showFlyingBlow(critical, bCritical: true);
+        }
+        foreach (var tally in (ReadOnlySpan<Tally>)[damageTally, healTally, manaTally])
+        {
+            if (tally.held <= 0)
+                continue;
+            int value = tally.held;
+            tally.held = 0;
+            if (tally != damageTally && Time.time - tally.heldSince >= HELD_MOST)
+                continue;
+            tell(scene, tally, value, getFlyingTextPos() + tally.offset, bQuiet: false);
+        }
+    }
 
     public Node? showFlyingCriticalHit() =>
         myScene.alive() is { bShowOtherFlyingText: true } scene
@@ -149,36 +299,74 @@ public partial class MonsterSprite
     /// </summary>
     void showFlyingBlow(int total, bool bCritical)
     {
-        var number =
-            bCritical && myScene.alive() is { bShowDamageText: true } scene
-                ? scene.showFlyingText(
-                    MyUtils.signedAmount('-', total),
-                    getFlyingTextPos(),
-                    CRITICAL_NUMBER_SIZE,
-                    MyColor.red
-                )
-                : showFlyingDamage(total);
-        if (bCritical && showFlyingCriticalHit() is { } word && number != null)
-            FlyingTextRoom.stack(word, number);
+        if (!bCritical)
+        {
+            showFlyingDamage(total);
+            return;
+        }
+        var number = myScene.alive() is { bShowDamageText: true } scene
+            ? scene.showFlyingText(
+                MyUtils.signedAmount('-', total),
+                getFlyingTextPos(),
+                CRITICAL_NUMBER_SIZE,
+                MyColor.red
+            )
+            : null;
+        if (showFlyingCriticalHit() is not { } word || number == null)
+            return;
+        FlyingTextRoom.stack(word, number);
+        if (FlyingTextRoom.bLastClear)
+            return;
+
+        // No room for the pair: it waits a moment, as a lone number does.
+        word.require<FlyingText>().withdraw();
+        number.require<FlyingText>().withdraw();
+        heldCritical += total;
+        retryHeld();
     }
+
+    [NotCloned]
+    int heldCritical;
 
     public void showFlyingMiss()
     {
-        if (myScene.alive() is { bShowOtherFlyingText: true } scene)
-            scene.showFlyingMiss(getFlyingTextPos());
+        if (myScene.alive() is not { bShowOtherFlyingText: true } scene)
+            return;
+        // The fighter's word in the air a moment ago says it already.
+        if (lastMiss.text.alive() is { } said && said.isFlying(lastMiss.flight) && said.age <= TALLY_TIME)
+            return;
+        if (scene.showFlyingMiss(getFlyingTextPos()).alive()?.getComponent<FlyingText>() is not { } text)
+            return;
+        if (!text.bCrowded)
+        {
+            lastMiss = (text, text.flight);
+            return;
+        }
+        text.withdraw();
+        if (!bMissHeld)
+            (bMissHeld, missSince) = (true, Time.time);
+        retryHeld();
     }
 
-    public void showFlyingRestoredHp(int val)
+    [NotCloned]
+    bool bMissHeld;
+
+    [NotCloned]
+    double missSince;
+
+    /// <param name="bQuiet">A tick of regeneration, which may wait for the crowd of texts round the fighter to thin.</param>
+    public void showFlyingRestoredHp(int val, bool bQuiet = false)
     {
         if (myScene.alive() is { bShowRestoreHpText: true } scene)
-            scene.showFlyingRestoredHp(val, getFlyingTextPos());
+            tell(scene, healTally, val, getFlyingTextPos(), bQuiet);
     }
 
     /// <param name="drop">How far below its usual place it starts.</param>
-    public void showFlyingRestoredMp(int val, float drop = 0)
+    /// <param name="bQuiet">A tick of regeneration, which may wait for the crowd of texts round the fighter to thin.</param>
+    public void showFlyingRestoredMp(int val, float drop = 0, bool bQuiet = false)
     {
         if (myScene.alive() is { bShowRestoreMpText: true } scene)
-            scene.showFlyingRestoredMp(val, getFlyingTextPos() + (0.3f, 0.04f - drop));
+            tell(scene, manaTally, val, getFlyingTextPos() + (0.3f, 0.04f - drop), bQuiet);
     }
 
     public void showMagicalShield()

@@ -47,6 +47,9 @@ public partial class MonsterSprite
         }
     }
 
+    [NotCloned]
+    Bullet.onHitDelegate? hurtOnHit;
+
     public Bullet? shootBullet(Bullet.Type btype, MonsterSprite? target, WeaponSprite? ws, bool bPlaySoundEffect)
     {
         if (target == null || !target.isAttackable)
@@ -59,7 +62,14 @@ public partial class MonsterSprite
         if (btype is >= Bullet.Type.Arrow and <= Bullet.Type.IceArrow)
             end += (end.x < start.x ? SHAFT_LENGTH : -SHAFT_LENGTH, 0);
 
-        var bullet = Bullet.getInstance(btype, start, end, node, target, hit => attemptHurtTarget(hit.target));
+        var bullet = Bullet.getInstance(
+            btype,
+            start,
+            end,
+            node,
+            target,
+            hurtOnHit ??= hit => attemptHurtTarget(hit.target)
+        );
         if (bPlaySoundEffect)
             bullet?.playSoundEffect();
         return bullet;

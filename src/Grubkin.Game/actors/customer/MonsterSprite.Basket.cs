@@ -104,7 +104,7 @@ public partial class MonsterSprite
             GameData.instance.addLostGold(value);
             return gameScene.createLostGold(value);
         }
-        if (adventureScene == null || Gold.getInstance(value) is not { } gold)
+        if (adventureScene == null || Gold.dropIn(adventureScene, value) is not { } gold)
             return null;
 
         gold.generalScene = gold.adventureScene = adventureScene;

@@ -41,22 +41,24 @@ public partial class MonsterSprite
     }
 
     public bool isAbleToUpgrade() =>
-        wantsServiceFor(item =>
-            item.level < item.getMaxLevel()
-            && Math.Min(GameData.instance.getPlayerLevel(), dataobj.level) >= LEVELS_PER_ITEM_LEVEL * item.level
-            && willPay(item.getUpgradeCost())
-            && Item.isLearnedPrototype(item.kind, item.getType(), item.level + 1)
+        wantsServiceFor(
+            static (self, item) =>
+                item.level < item.getMaxLevel()
+                && Math.Min(GameData.instance.getPlayerLevel(), self.dataobj.level)
+                    >= LEVELS_PER_ITEM_LEVEL * item.level
+                && self.willPay(item.getUpgradeCost())
+                && Item.isLearnedPrototype(item.kind, item.getType(), item.level + 1)
         );
 
     public bool isAbleToEnchant() =>
-        wantsServiceFor(item =>
-            item.getAttrConsumedCapacity() < Item.MAX_ITEM_ATTRS
-            && willPay(item.getEnchantCost(ItemAttr.Type.Unknown))
-            && item.isLearnedPrototype()
+        wantsServiceFor(
+            static (self, item) =>
+                item.getAttrConsumedCapacity() < Item.MAX_ITEM_ATTRS
+                && self.willPay(item.getEnchantCost(ItemAttr.Type.Unknown))
+                && item.isLearnedPrototype()
         );
 
-    public bool isAbleToRepair() =>
-        dataobj.getDamagedItems(bSort: true) is [var worst, ..] && willPay(worst.getRepairCost());
+    public bool isAbleToRepair() => dataobj.mostWornItem() is { } worst && willPay(worst.getRepairCost());
 
     public bool isAbleToTraining() =>
         !dataobj.isLevelExceed() && dataobj.level < MAX_TRAINING_LEVEL && willPay(dataobj.getTraningCost());
@@ -98,7 +100,18 @@ public partial class MonsterSprite
 
     bool willPay(int fee) => !bTroublemaker && dataobj.money >= fee;
 
-    bool wantsServiceFor(Predicate<Item> test) => dataobj.getAllWeaponAndArmors().Exists(test);
+    /// <summary>Whether the weapon or a piece of armour, asked in that order, passes the test.</summary>
+    bool wantsServiceFor(Func<MonsterSprite, Item, bool> test)
+    {
+        if (dataobj.weapon is { } weapon && test(this, weapon))
+            return true;
+        foreach (var armor in dataobj.armors.Values)
+        {
+            if (test(this, armor))
+                return true;
+        }
+        return false;
+    }
 
     EquipmentSprite? chooseFurniture()
     {

@@ -20,12 +20,14 @@ public partial class MonsterSprite
     /// <summary>
     /// Unpacks the frames and heads of the kinds that may walk in, and looks into them for the draw's trimming, while a
     /// scene is set up: the first of a kind to arrive would otherwise unpack them in the middle of the day. The wares
-    /// they may dream of are unpacked then too.
+    /// they may dream of are unpacked then too, where the scene has them.
     /// </summary>
-    public static void unpackLooksOf(IEnumerable<Monster.Type> kinds)
+    public static void unpackLooksOf(IEnumerable<Monster.Type> kinds, bool bWares = true)
     {
-        foreach (string ware in SpriteSheet.load(Const.ITEM_SPRITE_SHEET_NAME).spriteNames)
+        foreach (string ware in bWares ? SpriteSheet.load(Const.ITEM_SPRITE_SHEET_NAME).spriteNames : [])
             _ = SpriteSheet.find(Const.ITEM_SPRITE_SHEET_NAME, ware)?.texture.litArea;
+        foreach (var emotion in Enum.GetValues<Emotion>())
+            _ = MyUtils.getSpriteFromSheet(emotionName(emotion))?.texture.litArea;
         foreach (var kind in kinds.Distinct())
         {
             string filename = Monster.getFilenameByType(kind);
@@ -36,6 +38,7 @@ public partial class MonsterSprite
             }
             for (int style = 1; Monster.hasHeadImage(kind) && style <= Monster.TOTAL_STYLE; style++)
                 _ = SpriteSheet.find(Const.MONSTER_SPRITE_SHEET_NAME, $"{filename}-head_{style}")?.texture.litArea;
+            _ = controllerOfKind(filename);
         }
     }
 
@@ -150,14 +153,37 @@ public partial class MonsterSprite
         if (animator == null)
             return;
 
+        (animator.controller, bHaveAttackAnim) = controllerOfKind(filename);
+    }
+
+    static (AnimationController? controller, bool bAttacks) controllerOfKind(string filename)
+    {
+        var shared = MyUtils.getAnimator(CreatureClips.CONTROLLER_NAME);
+        if (!controllersOfKinds.TryGetValue((shared, filename), out var made))
+            controllersOfKinds[(shared, filename)] = made = controllerFor(shared, filename);
+        return made;
+    }
+
+    /// <summary>
+    /// The controller of each kind's looks, made while its looks are unpacked or the first time the kind is seen: a
+    /// controller never changes, so the figures of a kind share one, and a customer who comes in makes none.
+    /// </summary>
+    static readonly Dictionary<
+        (AnimationController?, string),
+        (AnimationController? controller, bool bAttacks)
+    > controllersOfKinds = new(KINDS_ROOM);
+
+    const int KINDS_ROOM = 256;
+
+    static (AnimationController?, bool) controllerFor(AnimationController? shared, string filename)
+    {
         var walkClip = Animations.findClip($"{filename}-{WALK}");
         var attackClip = Animations.findClip($"{filename}-{ATTACK}");
-        bHaveAttackAnim = attackClip != null;
-        animator.controller = MyUtils
-            .getAnimator(CreatureClips.CONTROLLER_NAME)
+        var controller = shared
             ?.withClip($"{BASE_CLIPS}-{WALK}", walkClip)
             .withClip($"{BASE_CLIPS}-{IDLE}", Animations.findClip($"{filename}-{IDLE}") ?? walkClip)
             .withClip($"{BASE_CLIPS}-{ATTACK}", attackClip);
+        return (controller, attackClip != null);
     }
 
     public void resetAnimatorTrigger() => animator.alive()?.resetTrigger(animator!.stateName);

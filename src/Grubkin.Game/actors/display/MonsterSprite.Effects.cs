@@ -33,7 +33,9 @@ public partial class MonsterSprite
     public Node? createEffect1Animation(string objectName, Color color) =>
         createFootAnimation("effect1_anim_tmpl", objectName, color, lift: 0.13f);
 
-    public bool removeEffectSprite(string spriteName) => MyUtils.removeChild(effectPanel, spriteName);
+    /// <summary>A mark that lasts until it is removed is put away, to be shown again as a new one.</summary>
+    public bool removeEffectSprite(string spriteName) =>
+        KeptEffect.putAway(effectPanel, spriteName) || MyUtils.removeChild(effectPanel, spriteName);
 
     public void adjustEffectSpriteScaleAndPos(Node gobj)
     {
@@ -197,7 +199,7 @@ public partial class MonsterSprite
         if (findEffect(objectName) is { } shown)
             return shown;
 
-        var animation = attachEffect(template, objectName, getHigherHeadPos(), IN_FRONT);
+        var animation = attachMark(template, objectName, getHigherHeadPos(), IN_FRONT);
         animation?.getComponent<Shaking>()?.pivotPos = animation.localPosition;
         return animation;
     }
@@ -209,12 +211,32 @@ public partial class MonsterSprite
             shown.rotation = 0;
             return shown;
         }
-        if (attachEffect(template, objectName, getFootPos() + (0, lift), UNDERFOOT) is not { } aura)
+        if (attachMark(template, objectName, getFootPos() + (0, lift), UNDERFOOT) is not { } aura)
             return null;
 
         MyUtils.setColor(aura, color);
         adjustEffectSpriteScaleAndPos(aura);
         return aura;
+    }
+
+    /// <summary>
+    /// A status's mark: one put away when its status ended is shown again as it was made, and a new one is kept for
+    /// the next time, since statuses come and go all through a fight.
+    /// </summary>
+    Node? attachMark(string template, string name, Vector2 pos, int sortingOffset)
+    {
+        if (effectPanel == null || !isValid)
+            return null;
+        if (KeptEffect.showAgain(effectPanel, name) is { } kept)
+        {
+            (kept.position, kept.rotation) = (pos, 0);
+            sortWithContents(kept, getSortingOrder() + sortingOffset);
+            return kept;
+        }
+        if (attachEffect(template, name, pos, sortingOffset) is not { } made)
+            return null;
+        KeptEffect.keepWhenOver(made, effectPanel);
+        return made;
     }
 
     Node? attachEffect(string template, string name, Vector2 pos, int sortingOffset) =>

@@ -35,7 +35,8 @@ public partial class MonsterSprite
         Node? sign = showSign(Sign.VIP);
         if (sign != null && dataobj.bFavorite)
         {
-            sign.localPosition = (-10, 0);
+            sign.localPosition = sign.localPosition.withX(-10);
+            favoriteIcon.alive()?.localPosition = (18, sign.localPosition.y);
             showFavoriteIcon();
         }
         return sign;
@@ -59,11 +60,24 @@ public partial class MonsterSprite
         };
         dress(signIcon, MyUtils.getSpriteFromSheet($"sign_{sign}".ToLowerInvariant()), color);
         signIcon.rect!.size = (size, size);
+        signIcon.localPosition = (signIcon.localPosition.x, overHead(size));
         signIcon.require<UiOutline>().bEnabled = sign != Sign.Employee;
         signIcon.setActive(true);
         if (sign == Sign.Richman)
             MyUtils.blink(signIcon, 300, 0.3f);
         return signIcon;
+    }
+
+    /// <summary>
+    /// The height in the canvas at which a sign of this size rests just over the drawn head: a frog's sign would float
+    /// a head above it at the canvas's own height, which is a tall figure's.
+    /// </summary>
+    float overHead(float size)
+    {
+        const float ROOM = 4;
+        if (canvas == null || drawnTop() is not { } top)
+            return 0;
+        return canvas.worldToLocal((position.x, top)).y + ROOM + size / 2;
     }
 
     public void hideSign() => signIcon.alive()?.setActive(false);

@@ -112,11 +112,16 @@ public partial class MonsterSprite
         if (!Enum.IsDefined(type))
             logWarning("spriteName is null!");
         else if (isValid)
-            showDialogue(
-                MyUtils.getSpriteFromSheet($"emotion_{type}".ToLowerInvariant()),
-                EMOTION_SCALE * node.localScale.x
-            );
+            showDialogue(MyUtils.getSpriteFromSheet(emotionName(type)), EMOTION_SCALE * node.localScale.x);
     }
+
+    /// <summary>Each emotion's picture's name, worded once.</summary>
+    static readonly string[] EMOTION_NAMES =
+    [
+        .. Enum.GetValues<Emotion>().Select(emotion => $"emotion_{emotion}".ToLowerInvariant()),
+    ];
+
+    static string emotionName(Emotion type) => EMOTION_NAMES[(int)type];
 
     public void hideEmotion() => hideDialogue();
 
@@ -307,8 +312,11 @@ public partial class MonsterSprite
     const float SLIDE_WEIGHT = 0.05f;
 
     readonly List<MonsterSprite> crowdedTalkers = [];
-    readonly List<Rect> crowdedScenery = [];
-    readonly List<Rect> crowdedFixtures = [];
+
+    // Filled and read within one placing, which calls out to nobody while it reads them: shared by every speaker, so
+    // that each new one doesn't grow lists of its own.
+    static readonly List<Rect> crowdedScenery = [];
+    static readonly List<Rect> crowdedFixtures = [];
 
     /// <summary>
     /// What hiding a square unit of one of the small things on the shop's cabinets costs, next to a square unit of a

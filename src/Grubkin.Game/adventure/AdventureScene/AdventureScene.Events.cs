@@ -26,7 +26,8 @@ public sealed partial class AdventureScene
     /// </summary>
     bool isTooStrongForTheNewParty(MonsterSprite enemy)
     {
-        if (!bLessonsJourney)
+        // One that has shown itself fights on after a pause, however the party has fared since it woke.
+        if (!bLessonsJourney || enemy.isVisible)
             return false;
 
         int party = 0;

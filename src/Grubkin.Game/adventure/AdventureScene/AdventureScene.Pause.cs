@@ -124,6 +124,7 @@ public sealed partial class AdventureScene
     {
         bTutorialEnabled = true;
         bLessonsJourney = true;
+        holdFoes(true);
         showControls(false);
         startTutorial(ADVENTURE_TUTORIAL_STATE, DEFAULT_TUTORIAL_DELAY);
     }
@@ -131,8 +132,16 @@ public sealed partial class AdventureScene
     public void didFinishTutorial()
     {
         bTutorialEnabled = false;
+        holdFoes(false);
         showControls(true);
         resume();
+    }
+
+    /// <summary>While the foes sleep through the lessons, the party leaves even those in sight alone.</summary>
+    void holdFoes(bool bHold)
+    {
+        foreach (var enemy in enemies)
+            enemy.alive()?.bHeldAsleep = bHold;
     }
 
     public bool showOperationTutorial(Operation op) =>

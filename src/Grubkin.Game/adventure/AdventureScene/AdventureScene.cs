@@ -218,6 +218,7 @@ public sealed partial class AdventureScene : MyScene
         SoundManager.playBGM(isChallengeHero() ? "BGM_adventure_hero" : "BGM_adventure");
         offerTutorial();
         FlyingText.makeAhead(uiLayer, FlyingText.FIGHT_TEXTS);
+        Gold.makeAhead(this, Gold.COINS_AHEAD);
     }
 
     void raiseCurtain()

@@ -50,7 +50,7 @@ public sealed class Bullet : Component
         if (getTemplateName(type) is not { } templateName)
             return null;
 
-        var bullet = Props.create<Bullet>(templateName, Props.currentEffectLayer);
+        var bullet = takeUpKept(templateName) ?? madeToKeep(templateName);
         (bullet.shooter, bullet.target, bullet.onHitCB) = (shooter, target, onHit);
         bullet.node.rotation = MyUtils.getAngle(toPos, fromPos);
         bullet.move(fromPos, toPos);
@@ -77,8 +77,50 @@ public sealed class Bullet : Component
     {
         position = fromPos;
         float duration = Vector2.distance(fromPos, toPos) * SECONDS_PER_UNIT / speed;
-        Tweens.move(node, toPos, duration).linear().then(onStopped);
+        flight = flight == null ? Tweens.move(node, toPos, duration) : Tweens.again(flight, toPos, duration);
+        flight.linear().then(stopped ??= onStopped);
         return duration;
+    }
+
+    [NotCloned]
+    Tween? flight;
+
+    [NotCloned]
+    Action? stopped;
+
+    [NotCloned]
+    Tween? fading;
+
+    [NotCloned]
+    Action<float>? fadeStep;
+
+    float fadeFrom;
+    bool bFadeBegun;
+
+    /// <summary>
+    /// Fades its picture out as <see cref="Props.fade"/> does, from the alpha it has when the fade begins, through a
+    /// tween it keeps: a fight's bullets land every few frames.
+    /// </summary>
+    void fadeOut(float duration)
+    {
+        if (node.childCount > 0 || getComponent<SpriteRenderer>() is null)
+        {
+            Props.fade(node, duration);
+            return;
+        }
+        bFadeBegun = false;
+        fading =
+            fading == null
+                ? Tweens.value(this, 0, 1, duration, fadeStep ??= fadeTo)
+                : Tweens.again(fading, Vector2.zero, duration);
+    }
+
+    void fadeTo(float t)
+    {
+        var picture = node.require<SpriteRenderer>();
+        if (!bFadeBegun)
+            (fadeFrom, bFadeBegun) = (picture.color.a, true);
+        picture.color = picture.color.withAlpha(t == 1 ? 0 : fadeFrom + (0 - fadeFrom) * t);
     }
 
     public void playSoundEffect()
@@ -98,8 +140,93 @@ public sealed class Bullet : Component
         }
 
         if (bDoFadeOutWhenHit)
-            Props.fade(node, destroySelfDelay);
-        node.destroyAfter(destroySelfDelay);
+            fadeOut(destroySelfDelay);
+        if (node.bDestroyed)
+            return;
+        ending = Stage.after(destroySelfDelay, goAway ??= putAway, ending);
+    }
+
+    /// <summary>The switched-off holder, under the scene, of the bullets that have landed, to be shot again.</summary>
+    public const string LANDED_HOLDER = "Landed Bullets";
+
+    [NotCloned]
+    Routine? ending;
+
+    [NotCloned]
+    Action? goAway;
+
+    /// <summary>How its picture stood when it was made, for a bullet shot again.</summary>
+    [NotCloned]
+    (Color color, int sortingOrder, Vector2 scale)? madeLook;
+
+    /// <summary>A fight shoots all through it: one that has landed is shot again, standing as a new one.</summary>
+    static Bullet? takeUpKept(string templateName)
+    {
+        if (holder(bMake: false)?.children is not { } kept)
+            return null;
+        for (int i = kept.Count - 1; i >= 0; i--)
+        {
+            if (kept[i].name == templateName && kept[i].getComponent<Bullet>() is { } bullet)
+            {
+                bullet.node.setParent(Props.currentEffectLayer, bKeepWorldPose: false);
+                bullet.beginAgain();
+                return bullet;
+            }
+        }
+        return null;
+    }
+
+    static Bullet madeToKeep(string templateName)
+    {
+        var made = Props.create<Bullet>(templateName, Props.currentEffectLayer);
+        if (made.getComponent<Renderer>() is { } picture)
+            made.madeLook = (picture.color, picture.sortingOrder, made.node.localScale);
+        return made;
+    }
+
+    static Node? holder(bool bMake)
+    {
+        if (GameManager.Instance.getCurrScene().alive()?.node is not { } scene)
+            return null;
+        var found = scene.find(LANDED_HOLDER);
+        if (found != null || !bMake)
+            return found;
+
+        found = new Node(LANDED_HOLDER, scene);
+        found.setActive(false);
+        return found;
+    }
+
+    void putAway()
+    {
+        if (node.bDestroyed)
+            return;
+        // One whose scene has gone, or that was moved elsewhere, goes as before.
+        if (madeLook == null || node.parent != Props.currentEffectLayer || holder(bMake: true) is not { } kept)
+        {
+            node.destroy();
+            return;
+        }
+        Tweens.killAll(node);
+        if (getComponent<Renderer>() is { } picture)
+            Tweens.killAll(picture);
+        node.setParent(kept, bKeepWorldPose: false);
+    }
+
+    /// <summary>Its own fields, pose and look as a new one's.</summary>
+    void beginAgain()
+    {
+        (shooter, target, onHitCB, speed, destroySelfDelay) = (null, null, null, 1, 0.3f);
+        (bDoFadeOutWhenHit, custVal, bSkipCheckDistance, fadeFrom, bFadeBegun) = (true, 0, false, 0, false);
+        if (madeLook is not { } look)
+            return;
+        var (color, order, scale) = look;
+        (node.localPosition, node.localRotation, node.localScale, node.bTurned) = (Vector2.zero, 0, scale, false);
+        if (getComponent<Renderer>() is { } picture)
+        {
+            (picture.color, picture.sortingOrder) = (color, order);
+            picture.beginAgain();
+        }
     }
 
     public void playHitAnimation()

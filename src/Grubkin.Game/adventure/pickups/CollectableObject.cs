@@ -25,7 +25,15 @@ public abstract class CollectableObject : TriggerableObject
     {
         SoundManager.playPickUp();
         OnCollect(actor);
-        node.destroy();
+        goOnceCollected();
+    }
+
+    protected virtual void goOnceCollected() => node.destroy();
+
+    protected override void beginAgain()
+    {
+        base.beginAgain();
+        bAutoSetTriggerFlag = true;
     }
 
     public abstract void OnCollect(MonsterSprite collector);

@@ -26,6 +26,113 @@ public sealed class Gold : CollectableObject
         return coin;
     }
 
+    /// <summary>The switched-off holder, under a land's scene, of its coins made ahead and of those picked up.</summary>
+    public const string PICKED_HOLDER = "Picked Coins";
+
+    /// <summary>How many coins a land makes ahead for its fights.</summary>
+    public const int COINS_AHEAD = 64;
+
+    [NotCloned]
+    Routine? rearming;
+
+    [NotCloned]
+    Action? rearm;
+
+    /// <summary>A coin dropped from the purse may be picked up again once the delay is over, and shows it.</summary>
+    public void rearmAfter(float delay) => rearming = after(delay, rearm ??= rearmNow, rearming);
+
+    void rearmNow()
+    {
+        setTriggerFlag(true);
+        MyUtils.setOpacity(node, 1);
+    }
+
+    /// <summary>How its picture stood when it was made, for a coin taken up again.</summary>
+    (Sprite? sprite, Color color, int sortingOrder) madeLook;
+
+    /// <summary>
+    /// A coin dropped in a land: fighters drop coins all through a fight and the shopkeeper picks them up, so one that
+    /// was picked up in this land is dropped again, standing as a new one; a new one where none was.
+    /// </summary>
+    public static Gold dropIn(AdventureScene land, int val)
+    {
+        if (holderIn(land, bMake: false) is not { childCount: > 0 } holder)
+            return madeToKeep(val);
+
+        var coin = holder.children[^1].require<Gold>();
+        coin.node.setParent(land.objectLayer, bKeepWorldPose: false);
+        coin.beginAgain();
+        coin.value = val;
+        return coin;
+    }
+
+    /// <summary>
+    /// Makes coins while a land is set up, switched off, for the fight's first drops:
+    /// the shopkeeper spills coins at many blows, and they lie where they fell until the fight is over.
+    /// </summary>
+    public static void makeAhead(AdventureScene land, int count)
+    {
+        if (holderIn(land, bMake: true) is not { } holder)
+            return;
+        while (holder.childCount < count)
+            madeToKeep(0).node.setParent(holder, bKeepWorldPose: false);
+    }
+
+    static Gold madeToKeep(int val)
+    {
+        var made = getInstance(val);
+        made.madeLook = made.getComponent<SpriteRenderer>() is { } picture
+            ? (picture.sprite, picture.color, picture.sortingOrder)
+            : default;
+        return made;
+    }
+
+    static Node? holderIn(AdventureScene land, bool bMake)
+    {
+        if (land.node.alive() is not { } scene)
+            return null;
+        var holder = scene.find(PICKED_HOLDER);
+        if (holder != null || !bMake)
+            return holder;
+
+        holder = new Node(PICKED_HOLDER, scene);
+        holder.setActive(false);
+        return holder;
+    }
+
+    /// <summary>A coin of a land is put away for the next to be dropped there; any other goes as before.</summary>
+    protected override void goOnceCollected()
+    {
+        if (
+            adventureScene.alive() is not { } land
+            || node.parent != land.objectLayer
+            || madeLook.sprite == null
+            || holderIn(land, bMake: true) is not { } holder
+        )
+        {
+            node.destroy();
+            return;
+        }
+        stopAllRoutines();
+        Tweens.killAll(node);
+        node.setParent(holder, bKeepWorldPose: false);
+    }
+
+    protected override void beginAgain()
+    {
+        base.beginAgain();
+        (value, bFromPlayer) = (0, false);
+        (node.localPosition, node.localRotation, node.localScale, node.bTurned) = (Vector2.zero, 0, Vector2.one, false);
+        if (getComponent<Collider>() is { } touch)
+            (touch.bTrigger, touch.bEnabled) = (true, true);
+        getComponent<AnimationPlayer>()?.bEnabled = true;
+        if (getComponent<SpriteRenderer>() is { } picture)
+        {
+            (picture.sprite, picture.color, picture.sortingOrder) = madeLook;
+            picture.beginAgain();
+        }
+    }
+
     public static Gold getInstanceByLv(int monsterLv, float extraFactor = 1)
     {
         int roll = MyUtils.randomIntWithin(BASE_VALUE - VALUE_SPREAD, BASE_VALUE + VALUE_SPREAD);

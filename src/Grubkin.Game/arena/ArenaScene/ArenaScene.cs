@@ -134,6 +134,8 @@ public sealed partial class ArenaScene : ContestScene
             return;
 
         ActorEffects.unpackForAFight();
+        // Visitors who come to watch are strangers of the kinds the player knows.
+        MonsterSprite.unpackLooksOf(GameData.instance.getUnlockedMonsterTypes(), bWares: false);
         FlyingText.makeAhead(uiLayer, FlyingText.FIGHT_TEXTS);
         createBackgroundDirts();
         layerWall();

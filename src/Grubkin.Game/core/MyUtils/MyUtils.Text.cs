@@ -43,6 +43,19 @@ public static partial class MyUtils
     /// <summary>An amount after its sign, made as one text: a fight flies one at every blow.</summary>
     public static string signedAmount(char sign, long value)
     {
+        if (sign is '-' or '+' && value is >= 0 and < SIGNED_KEPT)
+            return (sign == '-' ? losses : gains)[value] ??= signed(sign, value);
+        return signed(sign, value);
+    }
+
+    /// <summary>The blows and heals of a fight repeat their figures: each is made once and kept.</summary>
+    const int SIGNED_KEPT = 4096;
+
+    static readonly string?[] losses = new string?[SIGNED_KEPT];
+    static readonly string?[] gains = new string?[SIGNED_KEPT];
+
+    static string signed(char sign, long value)
+    {
         Span<char> text = stackalloc char[32];
         text[0] = sign;
         value.TryFormat(text[1..], out int written, "N0", CultureInfo.InvariantCulture);

@@ -117,6 +117,9 @@ public sealed partial class ChooseModelDialog : MyDialog
             ModelPicture.showMonster(panel, monster.type, choice.num2);
             ModelPicture.showDrawing(panel, MyUtils.loadPNG2Sprite(path) ?? Icon.question.sprite);
         }
+        // The look the monster wears now stands out; one of its own drawing is none of these.
+        if (!monster.hasCustImage && choice.str1 == monster.custModelName)
+            Kit.showSelected(panel, true);
         blocks.Add(block);
         updateRemoveButtons();
     }

@@ -22,7 +22,7 @@ public sealed partial class AnalyticsDialog : MyDialog
 
     public static string buildAnalayticsText(string key, object value, Color? color = null) =>
         StringUtils
-            .appendColorTagForParameter(MyUtils.getString(key, "{0}"), color ?? MyColor.parameterColor)
+            .appendColorTagForParameter(MyUtils.getString(key, "{0}"), Theme.onDark(color ?? MyColor.parameterColor))
             .Replace("{0}", $"{value}");
 
     public override bool show(AnimationMode mode, bool bPlaySoundEffect = true)

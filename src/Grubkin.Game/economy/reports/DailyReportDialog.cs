@@ -121,7 +121,7 @@ public sealed partial class DailyReportDialog : RecordListDialog<DailyReport>
         Kit.row(
                 Kit.label(MyUtils.fieldText(MyUtils.getString(key)), Theme.FONT_SMALL).named("Field"),
                 Kit.icon(Icon.gold, COIN_SIZE).named("Coin"),
-                Kit.label(MyUtils.amount(value), Theme.FONT_SMALL).named("Value").tinted(color)
+                Kit.label(MyUtils.amount(value), Theme.FONT_SMALL).named("Value").tinted(Theme.onDark(color))
             )
             .named(key)
             .gap(Theme.SMALL_GAP);

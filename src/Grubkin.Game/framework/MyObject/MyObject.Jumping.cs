@@ -44,8 +44,11 @@ public partial class MyObject
             return;
 
         Vector2 landing = landingFor(endPos);
-        Tweens.jump(node, landing, power * JUMP_HEIGHT_FACTOR, JUMP_DURATION).linear().then(afterJump);
+        Tweens.jump(node, landing, power * JUMP_HEIGHT_FACTOR, JUMP_DURATION).linear().then(landed ??= afterJump);
     }
+
+    [NotCloned]
+    Action? landed;
 
     public virtual void afterJump() => onJumpCB?.Invoke(this);
 

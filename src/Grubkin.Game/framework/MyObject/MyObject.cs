@@ -93,4 +93,19 @@ public partial class MyObject : Component
     }
 
     Collider? ownCollider => getComponent<Collider>();
+
+    /// <summary>
+    /// Sets this object's own fields as a new one's stand, and stops what it had under way, for an object put away and
+    /// taken up again. Each kind that keeps its objects resets its own fields too.
+    /// </summary>
+    protected virtual void beginAgain()
+    {
+        stopAllRoutines();
+        clearAllTempRoutines();
+        (tmpRoutines, custValue, custStr, onJumpCB) = (null, 0, null, null);
+        (onMouseDownCB, onMouseUpCB, onClickCB) = (null, null, null);
+        (onRightClickCB, onDoubleClickCB, onLongPressCB) = (null, null, null);
+        (pressedTime, _bDetectClickEvent, _bDetectClickingByCheckMousePos) = (0, true, false);
+        (bClicking, bPressed, bLongPressTriggered, clickingRoutine) = (false, false, false, null);
+    }
 }

@@ -34,6 +34,10 @@ public partial class MyScene
             FlyingTextRoom.inView(UICanvas, bgMask, flyingTextStage)
         );
 
+    /// <summary>Shows other words on a text still in the air, which finds its place again, where it finds one.</summary>
+    public bool retellFlyingText(FlyingText flying, string text) =>
+        flying.retell(text, FlyingTextRoom.inView(UICanvas, bgMask, flyingTextStage));
+
     public virtual void showFlyingSprite(
         Sprite? sprite,
         Vector2 pos,

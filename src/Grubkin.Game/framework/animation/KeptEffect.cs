@@ -3,7 +3,8 @@ namespace Grubkin.Game;
 /// <summary>
 /// An animation that plays once and, where it was destroyed when it was over, is kept beside the panel that showed
 /// it, switched off, to be shown there again from its first frame: a fight bleeds at every blow. It is over when it
-/// would have been destroyed, and the panel then holds only what shows, as before.
+/// would have been destroyed, and the panel then holds only what shows, as before. One that lasts until it is removed,
+/// such as a status's mark over the head, is kept the same way when it is removed through <see cref="putAway"/>.
 /// </summary>
 public sealed class KeptEffect : Component
 {
@@ -17,8 +18,14 @@ public sealed class KeptEffect : Component
     float delay;
     bool bAddsClip;
 
+    /// <summary>Whether it lasts until it is removed, rather than ending on its own.</summary>
+    bool bUntilRemoved;
+
     /// <summary>The local poses it was made with, its own and its direct parts'.</summary>
     (Vector2 position, float rotation, Vector2 scale)[] poses = [];
+
+    /// <summary>The colours its own and its direct parts' renderers were made with.</summary>
+    Color[] colors = [];
 
     [NotCloned]
     Routine? ending;
@@ -27,19 +34,20 @@ public sealed class KeptEffect : Component
     Action? over;
 
     /// <summary>
-    /// Keeps a new instance when it is over, if it is one that ends on its own; an animation that lasts until it is
-    /// removed is left as it is.
+    /// Keeps a new instance when it is over, if it is one that ends on its own, and when it is put away, if it is one
+    /// that lasts until it is removed.
     /// </summary>
     public static void keepWhenOver(Node effect, Node panel)
     {
-        float delay;
-        bool bAddsClip;
+        float delay = 0;
+        bool bAddsClip = false;
+        bool bUntilRemoved = false;
         if (effect.getComponent<AnimationAutoDestroy>() is { } once)
             (delay, bAddsClip) = (once.delay, true);
         else if (effect.getComponent<AutoDestroyer>() is { } timed)
             (delay, bAddsClip) = (timed.delay, false);
         else
-            return;
+            bUntilRemoved = true;
 
         effect.getComponent<AnimationAutoDestroy>()?.destroy();
         effect.getComponent<AutoDestroyer>()?.destroy();
@@ -48,12 +56,29 @@ public sealed class KeptEffect : Component
             parts[i].getComponent<AnimationAutoDestroy>()?.destroy();
 
         var kept = effect.addComponent(new KeptEffect { shownName = effect.name, panel = panel });
-        (kept.delay, kept.bAddsClip, kept.poses) = (delay, bAddsClip, new (Vector2, float, Vector2)[parts.Count + 1]);
+        (kept.delay, kept.bAddsClip, kept.bUntilRemoved) = (delay, bAddsClip, bUntilRemoved);
+        (kept.poses, kept.colors) = (new (Vector2, float, Vector2)[parts.Count + 1], new Color[parts.Count + 1]);
         for (int i = 0; i <= parts.Count; i++)
         {
             var part = i == 0 ? effect : parts[i - 1];
             kept.poses[i] = (part.localPosition, part.localRotation, part.localScale);
+            kept.colors[i] = part.getComponent<Renderer>()?.color ?? Color.white;
         }
+    }
+
+    /// <summary>
+    /// Puts away the panel's shown animation of that name that lasts until it is removed; false where there is none,
+    /// and the caller removes it as before.
+    /// </summary>
+    public static bool putAway(Node? panel, string name)
+    {
+        if (panel.alive() is not { } shownOn || MyUtils.getChild(shownOn, name) is not { } shown)
+            return false;
+        if (shown.getComponent<KeptEffect>() is not { bUntilRemoved: true } kept)
+            return false;
+
+        kept.putAway();
+        return true;
     }
 
     /// <summary>The panel's kept instance of that animation, shown again as a new one; none if there is none.</summary>
@@ -86,6 +111,9 @@ public sealed class KeptEffect : Component
 
     protected override void onFirstFrame()
     {
+        if (bUntilRemoved)
+            return;
+
         float length = delay + (bAddsClip ? getComponent<AnimationPlayer>()?.stateLength ?? 0 : 0);
         ending = Stage.after(length, over ??= putAway, ending);
     }
@@ -98,6 +126,9 @@ public sealed class KeptEffect : Component
         {
             var part = i == 0 ? node : parts[i - 1];
             (part.localPosition, part.localRotation, part.localScale) = poses[i];
+            if (part.getComponent<Renderer>() is { } renderer)
+                renderer.color = colors[i];
+            part.getComponent<Shaking>()?.beginAgain();
             startAgain(part);
         }
         runAgain();

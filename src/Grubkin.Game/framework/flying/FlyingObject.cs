@@ -82,6 +82,15 @@ public abstract class FlyingObject : Component
         rise = Tweens.moveY(node, position.y + distance, duration).linear();
     }
 
+    /// <summary>Moves it in mid-flight, to rise the rest of its way from there in the time it has left.</summary>
+    public void moveInFlight(Vector2 offset, float left)
+    {
+        rise?.kill();
+        position += offset;
+        float share = duration > 0 ? Math.Clamp(left / duration, 0, 1) : 0;
+        rise = Tweens.moveY(node, position.y + distance * share, MathF.Max(left, 0)).linear();
+    }
+
     /// <summary>The copy is never started, so it rides on its parent.</summary>
     protected void addShadow()
     {

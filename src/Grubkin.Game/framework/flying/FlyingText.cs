@@ -6,6 +6,7 @@ public sealed class FlyingText : FlyingObject
     const float CHARACTER_SIZE = 0.1f;
     const float BLINK_STEP = 0.02f;
     const int STEPS_PER_BLINK = 3;
+    const float OUTLINE_DOTS = 1.6f;
 
     /// <summary>
     /// A text that shrank to nothing would be unreadable for the last third of its way up, where most of the
@@ -34,6 +35,20 @@ public sealed class FlyingText : FlyingObject
 
     /// <summary>The word or the number that this one makes a pair with, which others keep a wider berth from.</summary>
     public Node? partner;
+
+    /// <summary>Counts the flights it has begun, so that whoever kept it can tell whether it still flies for them.</summary>
+    public int flight { get; private set; }
+
+    double setOff;
+
+    /// <summary>How long ago it set off, in seconds.</summary>
+    public float age => (float)(Time.time - setOff);
+
+    /// <summary>Whether it is still in the air on the flight that was counted.</summary>
+    public bool isFlying(int counted) => node.alive() is { bActiveSelf: true } && flight == counted;
+
+    /// <summary>It found no place clear of the other texts, and lies on one of them.</summary>
+    public bool bCrowded { get; private set; }
 
     Color blinkColorA = Color.black;
     Color blinkColorB = Color.black;
@@ -109,6 +124,7 @@ public sealed class FlyingText : FlyingObject
             flyer.beginAgain(pos);
         (flyer.distance, flyer.duration, flyer.bAutoResize) = (distance, duration, bAutoResize);
         (flyer.room, flyer.pool) = (room ?? FlyingTextRoom.Room.anywhere, pool);
+        (flyer.flight, flyer.setOff) = (flyer.flight + 1, Time.time);
         obj.localScale *= flyer.legibleScale(label.bounds);
         var others = FlyingTextRoom.inTheAir(parentTransform, obj);
         obj.position += FlyingTextRoom.clearance(
@@ -117,6 +133,7 @@ public sealed class FlyingText : FlyingObject
             others,
             flyer.room
         );
+        flyer.bCrowded = !FlyingTextRoom.bLastClear;
         if (kept != null)
         {
             flyer.dressShadow(label);
@@ -129,6 +146,30 @@ public sealed class FlyingText : FlyingObject
         flyer.startProcessing();
         callback?.Invoke(obj);
         return obj;
+    }
+
+    /// <summary>
+    /// Shows another text in mid-flight, such as a sum that has grown, and finds it a place again for its new width
+    /// among those in the air, to rise from there for the time it has left.
+    /// </summary>
+    /// <returns>Whether it did: it keeps what it showed where the new text would find no place clear of the others.</returns>
+    public bool retell(string text, FlyingTextRoom.Room room)
+    {
+        var label = node.require<WorldText>();
+        string told = label.text;
+        label.text = text;
+        var others = FlyingTextRoom.inTheAir(node.parent!, node);
+        var offset = FlyingTextRoom.clearance(FlyingTextRoom.keptRound(label), wayUp(label.bounds), others, room);
+        if (!FlyingTextRoom.bLastClear)
+        {
+            label.text = told;
+            return false;
+        }
+        if (shadow.alive()?.getComponent<WorldText>() is { } copy)
+            copy.text = text;
+        if (offset != Vector2.zero)
+            moveInFlight(offset, duration - age);
+        return true;
     }
 
     /// <summary>
@@ -179,6 +220,17 @@ public sealed class FlyingText : FlyingObject
 
     [NotCloned]
     Routine? landingWait;
+
+    /// <summary>Taken out of the air at once, as if it had landed, for a like text in the air to tell instead.</summary>
+    public void withdraw()
+    {
+        landingWait?.stop();
+        fadeOut?.kill();
+        if (pool == null)
+            node.destroy();
+        else
+            putAway();
+    }
 
     /// <summary>Off the screen and into its pool, with nothing left running on it and no pair to keep.</summary>
     void putAway()
@@ -304,6 +356,8 @@ public sealed class FlyingText : FlyingObject
                     anchor = TextAnchor.MiddleCenter,
                     alignment = TextAnchor.MiddleCenter,
                     outlineColor = Theme.ink,
+                    // Thick enough to read on a red coat, dark water or white ice.
+                    outlineDots = OUTLINE_DOTS,
                 }
             )
             .with(new FlyingText { bTextMesh = true });

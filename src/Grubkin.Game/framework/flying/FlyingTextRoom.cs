@@ -63,7 +63,7 @@ public static class FlyingTextRoom
     const float DROP_COST = 2.5f;
 
     /// <summary>How far from its own place a text may go to find room, in world units.</summary>
-    const float REACH = 6;
+    const float REACH = 1.5f;
 
     const float CLEAR = 0.001f;
 
@@ -141,7 +141,10 @@ public static class FlyingTextRoom
             }
         }
         if (best.cost < float.MaxValue)
+        {
+            bLastClear = true;
             return start + best.move;
+        }
 
         // Too packed to keep off every bar: a text drawn over a bar still reads, one over another doesn't.
         float wayArea = MathF.Max(probe.width * probe.height, CLEAR);
@@ -161,7 +164,10 @@ public static class FlyingTextRoom
             }
         }
         if (best.cost < float.MaxValue)
+        {
+            bLastClear = true;
             return start + best.move;
+        }
 
         // Where the crowd leaves no room, the place within reach that is covered least, and of those the nearest.
         (Vector2 move, float covered) least = (Vector2.zero, float.MaxValue);
@@ -182,6 +188,8 @@ public static class FlyingTextRoom
                     least = (move, covered);
             }
         }
+        bLastClear =
+            coveredBy(line.shifted(least.move), texts) <= 0 && coveredBy(probe.shifted(least.move), covers) <= 0;
         return start + least.move;
 
         // The moves within reach that keep the whole way inside; none but staying where the way is larger.
@@ -234,6 +242,9 @@ public static class FlyingTextRoom
         }
     }
 
+    /// <summary>Whether the last place found keeps clear of every other text and of the HUD.</summary>
+    public static bool bLastClear { get; private set; } = true;
+
     static readonly List<Rect> airborne = [];
     static readonly List<Rect> nearTexts = [];
     static readonly List<Rect> nearCovers = [];
@@ -263,6 +274,31 @@ public static class FlyingTextRoom
     /// </summary>
     public static Rect keptRound(WorldText label) =>
         label.text.AsSpan().IndexOfAnyInRange('0', '9') < 0 ? label.bounds.grown(PAIR_MARGIN) : label.bounds;
+
+    /// <summary>How near a point the texts in the air are counted to tell whether it is crowded, in world units.</summary>
+    const float CROWD_RADIUS = 1.5f;
+
+    /// <summary>So many texts near a point leave little clear room for another there.</summary>
+    const int CROWD = 4;
+
+    /// <summary>Whether so many texts are in the air round a point under this parent that one more would bury it.</summary>
+    public static bool crowdedAround(Node parent, Vector2 point)
+    {
+        int near = 0;
+        var children = parent.children;
+        for (int i = 0; i < children.Count; i++)
+        {
+            var child = children[i];
+            if (
+                child.bActiveSelf
+                && child.getComponent<FlyingText>() is { bTextMesh: true }
+                && Vector2.distance(child.require<WorldText>().bounds.center, point) < CROWD_RADIUS
+                && ++near >= CROWD
+            )
+                return true;
+        }
+        return false;
+    }
 
     /// <summary>The bounds of the texts in the air under this parent, but for one; the list is filled again at the next call.</summary>
     public static List<Rect> inTheAir(Node parent, Node except)

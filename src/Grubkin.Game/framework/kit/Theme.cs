@@ -58,4 +58,17 @@ public static class Theme
 
     /// <summary>The counterpart of a text colour that can be read on paper.</summary>
     public static Color onPaper(Color color) => paperInks.GetValueOrDefault(color, color);
+
+    static readonly Dictionary<Color, Color> darkInks = new()
+    {
+        [MyColor.red] = bad,
+        [MyColor.green] = good,
+        [MyColor.gray] = soft,
+        [MyColor.yellow] = price,
+        [MyColor.purple] = Color.hex(0xd9a6ff),
+        [MyColor.parameterColor] = Color.hex(0x9ad8ff),
+    };
+
+    /// <summary>The counterpart of a pure colour that can be read on the kit's dark panels and cards.</summary>
+    public static Color onDark(Color color) => darkInks.GetValueOrDefault(color, color);
 }

@@ -12,6 +12,9 @@ public sealed class Shaking : Component
 
     float elapsedTime;
 
+    /// <summary>Starts its jitter again as a new one does, for a mark that is shown again.</summary>
+    public void beginAgain() => elapsedTime = 0;
+
     protected override void onFrame()
     {
         if (bStopped)

@@ -79,6 +79,25 @@ public sealed class Indicator : Component
     /// <summary>The beaded way of a drag and the ring at its end, so that where it starts and ends shows at any moment.</summary>
     readonly List<Node> trail = [];
 
+    /// <summary>Where the ring at the end of a drag is drawn, on the screen, while it shows.</summary>
+    public Rect? markArea =>
+        trail.Count > TRAIL_DOTS && trail[TRAIL_DOTS] is { bActiveInHierarchy: true, rect: { } ring } mark
+            ? inkOf(ring, mark.require<UiImage>().drawnArea)
+            : null;
+
+    /// <summary>How large the ring at the end of a drag is drawn, in world units, for a place to be found clear for it.</summary>
+    public Vector2 markSizeInWorld
+    {
+        get
+        {
+            float pixels = TRAIL_MARK * MathF.Abs(node.localScale.x);
+            var unit = MyUtils.getCanvasPos(Vector2.right) - MyUtils.getCanvasPos(Vector2.zero);
+            float perUnit = MathF.Max(1, unit.length);
+            // The ring's picture is half again as wide as it is tall.
+            return new Vector2(pixels, pixels * 2 / 3) / perUnit;
+        }
+    }
+
     /// <summary>Where the arrow is drawn, on the screen.</summary>
     public Rect drawnArea => arrow.rect!.worldArea;
 
@@ -93,19 +112,34 @@ public sealed class Indicator : Component
         : seenAreaOf(target).union(restingArea.grown(BOBBING_REACH * SIZE * node.localScale.x));
 
     /// <summary>
-    /// What of a thing must be seen: all that is drawn of it, since a piece of furniture is clicked on its foot but
-    /// shows its sign above.
+    /// What of a thing must be seen: all that is drawn of it, and of a piece of furniture its parts too, since it is
+    /// clicked on its foot but shows its frame and sign above.
     /// </summary>
     static Rect seenAreaOf(Node thing)
     {
         var area = screenAreaOf(thing);
-        if (thing.rect == null && thing.getComponent<Renderer>() is { bEnabled: true } art)
+        if (thing.rect != null)
+            return area;
+        if (thing.getComponent<Renderer>() is { bEnabled: true } own)
         {
+            var drawn = own.bounds;
+            area = area.union(Rect.fromMinMax(MyUtils.getCanvasPos(drawn.min), MyUtils.getCanvasPos(drawn.max)));
+        }
+        if (thing.getComponent<EquipmentSprite>() == null)
+            return area;
+        drawnParts.Clear();
+        thing.getComponentsInChildren(drawnParts);
+        foreach (var art in drawnParts)
+        {
+            if (!art.bEnabled || !art.node.bActiveInHierarchy || art.color.a == 0)
+                continue;
             var drawn = art.bounds;
             area = area.union(Rect.fromMinMax(MyUtils.getCanvasPos(drawn.min), MyUtils.getCanvasPos(drawn.max)));
         }
         return area;
     }
+
+    static readonly List<SpriteRenderer> drawnParts = [];
 
     /// <summary>
     /// A figure's body, on the screen, where a drag from it starts: its feet, where it stands, may lie on the head of
@@ -395,6 +429,38 @@ public sealed class Indicator : Component
     /// <summary>Where the lines of that dialog's texts lie, such as its title.</summary>
     readonly List<Rect> words = [];
 
+    /// <summary>The controls beside the target of its kind and size, such as the other recipes of a grid.</summary>
+    readonly List<Rect> neighbours = [];
+
+    /// <summary>
+    /// How much more the arrow's head over a neighbour costs than over a picture: with its broad head between two
+    /// recipes, the player can't tell which it means.
+    /// </summary>
+    const float NEIGHBOUR_WEIGHT = 40;
+
+    /// <summary>How far from its tip the arrow's head widens to its full breadth, as a share of its length.</summary>
+    const float HEAD = 0.45f;
+
+    static void gatherNeighbours(Node target, List<Rect> into)
+    {
+        if (target.rect is not { } own || target.parent.alive() is not { } row)
+            return;
+        var size = own.worldArea.size;
+        foreach (var other in row.children)
+        {
+            if (other == target || !other.bActiveInHierarchy || other.rect is not { } rect)
+                continue;
+            var area = rect.worldArea;
+            bool bAlike =
+                area.width >= size.x / 1.5f
+                && area.width <= size.x * 1.5f
+                && area.height >= size.y / 1.5f
+                && area.height <= size.y * 1.5f;
+            if (bAlike)
+                into.Add(area);
+        }
+    }
+
     /// <summary>How much more hiding a word costs than hiding as much of a picture.</summary>
     const float WORD_WEIGHT = 4;
 
@@ -422,6 +488,8 @@ public sealed class Indicator : Component
         float size = SIZE * node.localScale.x;
         around.Clear();
         words.Clear();
+        neighbours.Clear();
+        gatherNeighbours(target!, neighbours);
         // The target's own parts count where they hang out of it, as a badge does.
         var dialog = target!.getComponentInParent<MyDialog>();
         if (dialog != null)
@@ -431,21 +499,37 @@ public sealed class Indicator : Component
         // Words under the arrow can't be read at all, where a picture still shows round it: they count again.
         if (dialog != null)
             gatherWords(dialog.node, words);
-        // Off the top of the screen it comes from below after all.
+        // Off the top of the screen it comes from below after all. Over a heading, such as the dialog's title above
+        // its tabs, it leans in past it.
         if (bFromAbove)
-            return (
+        {
+            var (from, slant, cost) = (
+                Side.Above,
+                0f,
                 hiddenBy(bodyAt(Side.Above, area, size, ARROW_WIDTH), bodyAt(Side.Above, area, size, 1))
-                < float.MaxValue / 2
-                    ? Side.Above
-                    : Side.Below,
-                0
             );
+            if (cost > 0 && target.rect != null)
+            {
+                foreach (float lean in LEANS)
+                {
+                    float hidden = lean == 0 ? float.MaxValue : hiddenWhenLeaning(Side.Above, lean, area, size);
+                    if (hidden < cost * LEAN_GAIN)
+                        (slant, cost) = (lean, hidden);
+                }
+            }
+            return cost < float.MaxValue / 2 ? (from, slant) : (Side.Below, 0);
+        }
 
         var (best, least) = (bFlipped ? Side.Above : Side.Below, float.PositiveInfinity);
         Span<Side> order = bFlipped ? [Side.Above, Side.Below] : [Side.Below, Side.Right, Side.Left, Side.Above];
         foreach (var candidate in order)
         {
             float cost = hiddenBy(bodyAt(candidate, area, size, ARROW_WIDTH), bodyAt(candidate, area, size, 1));
+            cost += headOverNeighbours(
+                tipAt(candidate, area, MathF.Min(SIDE_REACH, area.height / 4)),
+                tailward(candidate, 0),
+                size
+            );
             if (cost < least)
                 (best, least) = (candidate, cost);
         }
@@ -533,8 +617,48 @@ public sealed class Indicator : Component
                 }
             }
         }
+        return hidden + headOverNeighbours(tip + tail * reachFor(area, lean), tail, size);
+    }
+
+    /// <summary>How far a leaning arrow's tip goes into its target, as <see cref="tilt"/> puts it.</summary>
+    float reachFor(Rect area, float lean) =>
+        -MathF.Max(
+            MathF.Min(SIDE_REACH, area.height / 4),
+            lean != 0 ? CORNER_REACH * MathF.Min(area.width, area.height) : 0
+        );
+
+    /// <summary>
+    /// What the head would hide of the target's neighbours, sampled finely: it widens from its tip, which may lie in the
+    /// gap between two of them, to the arrow's full breadth.
+    /// </summary>
+    float headOverNeighbours(Vector2 tip, Vector2 tail, float size)
+    {
+        if (neighbours.Count == 0)
+            return 0;
+        var across = new Vector2(-tail.y, tail.x);
+        float hidden = 0;
+        float unit = size * size * HEAD * HEAD_BREADTH / (HEAD_STEPS * 5);
+        for (int i = 0; i <= HEAD_STEPS; i++)
+        {
+            float along = HEAD * i / HEAD_STEPS;
+            float half = HEAD_BREADTH * along / HEAD;
+            foreach (float aside in (ReadOnlySpan<float>)[-half, -half / 2, 0, half / 2, half])
+            {
+                var point = tip + tail * (size * along) + across * (size * aside);
+                foreach (var part in neighbours)
+                {
+                    if (part.contains(point))
+                        hidden += unit * NEIGHBOUR_WEIGHT;
+                }
+            }
+        }
         return hidden;
     }
+
+    /// <summary>How far either side of its middle line the head reaches at its broadest, as a share of the arrow's size.</summary>
+    const float HEAD_BREADTH = 0.33f;
+
+    const int HEAD_STEPS = 12;
 
     /// <summary>Where the painted part of the arrow lies, coming from that side.</summary>
     static Rect bodyAt(Side from, Rect area, float size, float width)

@@ -28,6 +28,16 @@ public sealed class TextTyper : Component
     Routine? currRoutine;
     readonly List<string> steps = [];
 
+    /// <summary>
+    /// How much of <see cref="wrapped"/> a world text shows after each step, where the typed letters stand in it as they
+    /// are: the steps are then parts of one string, and no step makes one of its own.
+    /// </summary>
+    readonly List<int> wrappedSteps = [];
+    string wrapped = "";
+
+    /// <summary>Room for the newest lines of a step that scrolls.</summary>
+    char[] scrolledRoom = [];
+
     /// <summary>How many letters a UI text shows after each step: it holds the whole message from the first.</summary>
     readonly List<int> shownSteps = [];
 
@@ -103,12 +113,14 @@ public sealed class TextTyper : Component
     {
         steps.Clear();
         shownSteps.Clear();
+        wrappedSteps.Clear();
         // The whole message is wrapped once and typed into its lines: a word that is still being typed would
         // otherwise fit at a line's end and jump to the next line when its last letters come, and a letter that its
         // line gives to keep the last one company would jump back and forth.
         string? whole = textMeshComp != null ? awt!.FitToWidth(message, maxWidth) : null;
         // Broken between words, the wrapped message only turns spaces into breaks, letter for letter.
         bool bWordsInPlace = whole != null && !bSeperatedByChar && whole.Length == message.Length;
+        wrapped = whole ?? "";
         for (int typed = 0; typed < message.Length; )
         {
             typed = endOfNextChunk(typed);
@@ -117,16 +129,16 @@ public sealed class TextTyper : Component
             else if (textComp != null)
                 steps.Add(message[..typed]);
             else if (whole != null && bSeperatedByChar)
-                steps.Add(scrolled(typedInto(whole, typed)));
+                wrappedSteps.Add(typedInto(whole, typed));
             else if (bWordsInPlace)
-                steps.Add(scrolled(whole![..typed].TrimEnd('\n')));
+                wrappedSteps.Add(whole.AsSpan(0, typed).TrimEnd('\n').Length);
             else if (textMeshComp != null)
-                steps.Add(scrolled(awt!.FitToWidth(message[..typed], maxWidth)));
+                steps.Add(awt!.FitToWidth(message[..typed], maxWidth));
         }
     }
 
-    /// <summary>The wrapped message up to the given number of the message's own characters.</summary>
-    string typedInto(string wrapped, int typed)
+    /// <summary>How much of the wrapped message holds the given number of the message's own characters.</summary>
+    int typedInto(string wrapped, int typed)
     {
         int from = 0;
         int at = 0;
@@ -140,19 +152,21 @@ public sealed class TextTyper : Component
                 at--;
             }
         }
-        return wrapped[..at];
+        return at;
     }
 
     IEnumerator<Wait> TypeText()
     {
-        for (int step = 0; step < Math.Max(steps.Count, shownSteps.Count); step++)
+        for (int step = 0; step < Math.Max(Math.Max(steps.Count, shownSteps.Count), wrappedSteps.Count); step++)
         {
             if (bTypesIntoWhole)
                 showWhole(textComp!, shownSteps[step]);
             else if (textComp != null)
                 show(textComp, steps[step]);
             else if (textMeshComp != null)
-                textMeshComp.text = steps[step];
+                textMeshComp.setText(
+                    scrolled(wrappedSteps.Count > 0 ? wrapped.AsSpan(0, wrappedSteps[step]) : steps[step])
+                );
 
             SoundManager.play(soundEffectName);
             yield return Wait.nextFrame;
@@ -193,14 +207,30 @@ public sealed class TextTyper : Component
             node.localPosition = node.localPosition.withY(label.rect.height - maxHeight);
     }
 
-    /// <summary>Only the newest lines that fit under the most height.</summary>
-    string scrolled(string text)
+    /// <summary>Only the newest lines that fit under the most height, the empty ones among them left out.</summary>
+    ReadOnlySpan<char> scrolled(ReadOnlySpan<char> text)
     {
-        string[] lines = text.Split('\n');
-        float excess = lineH * lines.Length - maxHeight;
-        return maxHeight > 0 && excess > 0
-            ? string.Join('\n', lines.Skip((int)MathF.Ceiling(excess / lineH)).Where(line => line != ""))
-            : text;
+        int lineCount = text.Count('\n') + 1;
+        float excess = lineH * lineCount - maxHeight;
+        if (maxHeight <= 0 || excess <= 0)
+            return text;
+
+        int skipped = (int)MathF.Ceiling(excess / lineH);
+        if (scrolledRoom.Length < text.Length)
+            scrolledRoom = new char[text.Length];
+        int length = 0;
+        int line = 0;
+        foreach (var range in text.Split('\n'))
+        {
+            var piece = text[range];
+            if (line++ < skipped || piece.IsEmpty)
+                continue;
+            if (length > 0)
+                scrolledRoom[length++] = '\n';
+            piece.CopyTo(scrolledRoom.AsSpan(length));
+            length += piece.Length;
+        }
+        return scrolledRoom.AsSpan(0, length);
     }
 
     static void fill(UiText label, string text)

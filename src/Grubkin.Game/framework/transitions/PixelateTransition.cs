@@ -19,6 +19,13 @@ sealed class PixelateTransition : SceneTransition
         if (coverage == 0)
             return;
 
+        // A loading screen is there to be read: it comes out of the dark whole, its words and figure never in blocks.
+        if (!bClosing && GameManager.Instance.getCurrScene() is { bLoading: true })
+        {
+            brush.list.fill(Screen.area, Affine.identity, DARK.withAlpha(coverage));
+            return;
+        }
+
         float blocks = MOST_BLOCKS * MathF.Pow(FEWEST_BLOCKS / MOST_BLOCKS, coverage);
         mosaic.coarsen(brush.list, Math.Min(Screen.width, Screen.height) / blocks);
 

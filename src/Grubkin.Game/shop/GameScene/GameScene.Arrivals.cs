@@ -80,15 +80,22 @@ public sealed partial class GameScene
         game.shopVisitors.Remove(visitor);
     }
 
+    /// <summary>The regulars who may come in next, gathered afresh for each arrival in a list that is kept.</summary>
+    static readonly List<Monster> regulars = [];
+
     static Monster chooseCustomer()
     {
-        var regulars = game.customers.FindAll(known =>
-            known is { bPresented: false, bEmployee: false, bTraveling: false }
-        );
+        regulars.Clear();
+        foreach (var known in game.customers)
+        {
+            if (known is { bPresented: false, bEmployee: false, bTraveling: false })
+                regulars.Add(known);
+        }
         var customer =
             MyUtils.chance(GENERATE_MONSTER_FROM_VIP_CHANCE) && regulars.Count > 0
                 ? MyUtils.pickFrom(regulars)
                 : createStranger();
+        regulars.Clear();
         customer.decideSpeedInShop();
         customer.decideCustomerType();
         customer.decideDirection();

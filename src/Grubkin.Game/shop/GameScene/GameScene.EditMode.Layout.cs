@@ -125,36 +125,77 @@ public partial class GameScene
             return;
 
         List<Rect> pieces = [];
+        gatherPlacedDrawings(pieces);
+        Rect? ring = null;
+        // Nor on the ring that shows a lesson's player where the next piece goes.
+        foreach (var pointer in indicatorList)
+        {
+            if (pointer.alive()?.getComponent<Indicator>() is { destination: { } end } shown)
+                ring = Rect.fromCenter(end, shown.markSizeInWorld).grown(RING_MARGIN);
+        }
+        var box = label.bounds;
+        var spot = leastCoveredSpot(box.size, ShopPlan.salesFloor.center, pieces, ring);
+        label.node.position += spot - box.center;
+    }
+
+    /// <summary>How far the floor's name keeps from the lesson's ring, in world units: the ring bobs and has a rim.</summary>
+    const float RING_MARGIN = 0.2f;
+
+    /// <summary>What touching the area that must be left clear costs, next to a square unit covered.</summary>
+    const float CLEAR_COST = 100;
+
+    /// <summary>What the pieces placed on the floor draw: their goods, sign and glow are parts of their own.</summary>
+    void gatherPlacedDrawings(List<Rect> into)
+    {
         foreach (var piece in equipments)
         {
             if (piece.alive() is not { dataobj.bStashed: false } placed || !placed.node.bActiveInHierarchy)
                 continue;
-            // A piece's goods, sign and glow are drawn by parts of its own.
             foreach (var art in placed.node.getComponentsInChildren<Renderer>())
             {
                 if (art.node.bActiveInHierarchy && art is not WorldText)
-                    pieces.Add(art.bounds);
+                    into.Add(art.bounds);
             }
         }
+    }
 
-        var box = label.bounds;
+    /// <summary>The middle of the spot of the sales floor of that size that the areas cover least, the nearest to where it is wanted among equals.</summary>
+    /// <param name="clear">An area the spot must rather not touch at all.</param>
+    static Vector2 leastCoveredSpot(Vector2 size, Vector2 wanted, List<Rect> taken, Rect? clear = null)
+    {
         var floor = ShopPlan.salesFloor;
-        var middle = floor.center;
-        var (best, bestCost) = (label.node.position, float.MaxValue);
-        for (float x = floor.xMin + box.width / 2; x <= floor.xMax - box.width / 2; x += FLOOR_LABEL_STEP)
-        for (float y = floor.yMin + box.height / 2; y <= floor.yMax - box.height / 2; y += FLOOR_LABEL_STEP)
+        var (best, bestCost) = (wanted, float.MaxValue);
+        for (float x = floor.xMin + size.x / 2; x <= floor.xMax - size.x / 2; x += FLOOR_LABEL_STEP)
+        for (float y = floor.yMin + size.y / 2; y <= floor.yMax - size.y / 2; y += FLOOR_LABEL_STEP)
         {
-            var spot = new Rect(x - box.width / 2, y - box.height / 2, box.width, box.height);
-            float cost = Vector2.distance(spot.center, middle) * FLOOR_LABEL_DRIFT;
-            foreach (var piece in pieces)
+            var spot = Rect.fromCenter((x, y), size);
+            float cost = Vector2.distance(spot.center, wanted) * FLOOR_LABEL_DRIFT;
+            foreach (var area in taken)
             {
-                if (piece.overlaps(spot) && piece.intersection(spot) is var covered)
+                if (area.overlaps(spot) && area.intersection(spot) is var covered)
                     cost += covered.width * covered.height;
             }
+            if (clear is { } kept && kept.overlaps(spot))
+                cost += CLEAR_COST;
             if (cost < bestCost)
-                (best, bestCost) = (label.node.position + (spot.center - box.center), cost);
+                (best, bestCost) = (spot.center, cost);
         }
-        label.node.position = best;
+        return best;
+    }
+
+    /// <summary>
+    /// A spot of the sales floor near the one wanted for a ring of that size, clear of the pieces placed; the floor's
+    /// name then steps aside from the ring.
+    /// </summary>
+    public Vector2 clearFloorSpotNear(Vector2 wanted, Vector2 size)
+    {
+        List<Rect> taken = [];
+        gatherPlacedDrawings(taken);
+        // Where the wanted spot is clear, it stays.
+        var there = Rect.fromCenter(wanted, size);
+        if (!taken.Exists(area => area.overlaps(there)))
+            return wanted;
+        return leastCoveredSpot(size, wanted, taken);
     }
 
     /// <summary>Rules the usable cells, which one pixel a cell cannot do.</summary>

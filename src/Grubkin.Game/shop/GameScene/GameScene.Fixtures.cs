@@ -120,6 +120,10 @@ public sealed partial class GameScene
         var seeThrough = storeSign.getComponent<SeeThroughSign>() ?? storeSign.addComponent<SeeThroughSign>();
         (seeThrough.shop, seeThrough.boards) = (this, [storeSign, reviewBoard]);
         seeThrough.rating = lblReviewScore.getComponent<WorldText>();
+        // The strongbox stands on the cabinet in front of the cauldron, where the brewer works.
+        var strongbox = depository.getComponent<SeeThroughSign>() ?? depository.addComponent<SeeThroughSign>();
+        (strongbox.shop, strongbox.boards) = (this, [depository, .. depository.children]);
+        strongbox.behindFrom = cabinetRight.position.y;
         initSortingOrder(adBoard, 0);
         // A phone's view ends at the shop's corner, so there the sign stands across the street, left of the door,
         // clear of the lever and the review board.

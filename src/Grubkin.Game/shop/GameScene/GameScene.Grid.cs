@@ -184,6 +184,21 @@ public partial class GameScene
         }
     }
 
+    /// <summary>The piece whose footprint holds the spot, if any.</summary>
+    public EquipmentSprite? getPieceStandingOn(Vector2 pos, EquipmentSprite? excluded = null)
+    {
+        var cells = (pos - getGridAreaOrigin()) / GRID_SIZE;
+        var (col, row) = ((int)MathF.Floor(cells.x), (int)MathF.Floor(cells.y));
+        if (!isInsideGrid(col, row) || gridMatrix[col, row] is not { } holder || holder == MAXTRIX_ILLEGAL_SYMBOL)
+            return null;
+        foreach (var piece in equipments)
+        {
+            if (piece.dataobj.guid == holder)
+                return piece == excluded ? null : piece;
+        }
+        return null;
+    }
+
     static bool isInsideGrid(int col, int row) => col is >= 0 and < GRID_COLUMNS && row is >= 0 and < GRID_ROWS;
 
     void changeDecorationValue(int col, int row, int points)

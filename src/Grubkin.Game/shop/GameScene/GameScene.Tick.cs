@@ -59,7 +59,7 @@ public sealed partial class GameScene
 
     public static string buildDailyReportDataText(string fieldKey, string valueStr, Color paramColor) =>
         StringUtils
-            .appendColorTagForParameter(MyUtils.fieldLine(MyUtils.getString(fieldKey), "{0}"), paramColor)
+            .appendColorTagForParameter(MyUtils.fieldLine(MyUtils.getString(fieldKey), "{0}"), Theme.onDark(paramColor))
             .Replace("{0}", valueStr);
 
     public void enableMirrorWorld()

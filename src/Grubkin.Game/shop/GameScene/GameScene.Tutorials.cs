@@ -12,6 +12,43 @@ public sealed partial class GameScene
     const int EMPLOYEE_LESSON_LEVEL = 15;
     const int EXPAND_LESSON_LEVEL = 25;
 
+    /// <summary>
+    /// The furniture on the floor and the customers waiting at the counter, whole on the screen: a lesson's bubble
+    /// would rather leave them in sight, since the talk is often about them and the player serves them next.
+    /// </summary>
+    public override void gatherStations(List<Rect> into)
+    {
+        foreach (var piece in equipments)
+        {
+            if (piece.alive() is { dataobj.bStashed: false, node.bActiveInHierarchy: true } placed)
+                addDrawing(placed.node, into);
+        }
+        foreach (var visitor in monsters)
+        {
+            if (visitor.alive() is { } waiting && waiting.isWaitingResponse() && waiting.node.bActiveInHierarchy)
+                addDrawing(waiting.node, into);
+        }
+    }
+
+    readonly List<SpriteRenderer> stationParts = [];
+
+    void addDrawing(Node thing, List<Rect> into)
+    {
+        Rect? drawn = null;
+        stationParts.Clear();
+        thing.getComponentsInChildren(stationParts);
+        foreach (var art in stationParts)
+        {
+            if (!art.bEnabled || !art.node.bActiveInHierarchy || art.color.a == 0)
+                continue;
+            var bounds = art.bounds;
+            var area = Rect.fromMinMax(MyUtils.getCanvasPos(bounds.min), MyUtils.getCanvasPos(bounds.max));
+            drawn = drawn is { } before ? before.union(area) : area;
+        }
+        if (drawn is { } whole)
+            into.Add(whole);
+    }
+
     Node[] controlsTaughtByTutorial =>
         [
             btnBack,

@@ -192,14 +192,7 @@ public sealed partial class Player
 
         coin.bAutoSetTriggerFlag = false;
         MyUtils.setOpacity(coin.node, 0.5f);
-        coin.after(
-            LOST_COIN_DELAY,
-            () =>
-            {
-                coin.setTriggerFlag(true);
-                MyUtils.setOpacity(coin.node, 1);
-            }
-        );
+        coin.rearmAfter(LOST_COIN_DELAY);
     }
 
     void hitWithStone(MonsterSprite victim)

@@ -112,7 +112,12 @@ public sealed partial class Player
         if (!isAbleToClickMoving())
             return;
 
-        Vector2 spot = MyUtils.getMousePos();
+        walkTo(MyUtils.getMousePos());
+    }
+
+    /// <summary>Walks to a spot that the player picked on the ground, marking it.</summary>
+    public void walkTo(Vector2 spot)
+    {
         moveTo(spot);
         showCursor(spot);
         clearTargetObj();

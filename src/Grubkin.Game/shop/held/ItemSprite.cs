@@ -37,6 +37,9 @@ public class ItemSprite : MyObject
     [NotCloned]
     Action? shineAgain;
 
+    /// <summary>The second shine's wait, begun again at each shine: the first has always shone by then.</summary>
+    Routine? shineAgainWait;
+
     public void setOffset(float x, float y) => (offsetX, offsetY) = (x, y);
 
     /// <summary>Stands as a new one for the same item does, in look and in its fields, to be held again.</summary>
@@ -134,7 +137,7 @@ public class ItemSprite : MyObject
 
         timeElapsed -= SHINING_INTERVAL;
         shineSomewhere();
-        after(SECOND_SHINE_DELAY, shineAgain ??= shineSomewhere);
+        shineAgainWait = after(SECOND_SHINE_DELAY, shineAgain ??= shineSomewhere, shineAgainWait);
     }
 
     void hideEndedGlints()

@@ -8,6 +8,9 @@ public sealed partial class TheEndScene
     const float PC_CREDITS_WIDTH = 240;
     const float VEIL_OPACITY = 0.35f;
 
+    /// <summary>The phone's lines lie over the dancers, so their backing hides them as the desktop's band has nobody behind it.</summary>
+    const float BACKING_OPACITY = 0.96f;
+
     /// <summary>How far from the top and the foot of the screen the credits fade, about two lines.</summary>
     const float CREDITS_FADE = 72;
 
@@ -86,7 +89,7 @@ public sealed partial class TheEndScene
         string text = $"{MyUtils.getString("S_THE_END_TEXT")}\n\n\n{MyUtils.getString("S_CREDITS_TEXT")}";
         MyUtils.changeText(lblText.width(width - 2 * inset), text);
         lblText.height(lblText.require<UiText>().preferredHeight);
-        creditsBacking.setActive(!bDesktop);
+        creditsBacking.tinted(Theme.ink.withAlpha(BACKING_OPACITY)).setActive(!bDesktop);
 
         float depth = 0;
         foreach (var part in (Node[])[lblText, logoPanel, studioLogo])

@@ -8,6 +8,9 @@ public partial class Tutorial
 
     const int FIRST_LAND = 1;
 
+    /// <summary>The step that asks for a walk: a pick on the ground walks the avatar there, while the land stays still.</summary>
+    public const int WALK_STATE = 151;
+
     /// <summary>The step that speaks of the way home.</summary>
     public const int EXIT_STATE = 155;
 
@@ -116,6 +119,12 @@ public partial class Tutorial
 
     void leadParty(AdventureScene land)
     {
+        // Back to the avatar, from the way home.
+        if (bLookingAtExit && state != EXIT_STATE)
+        {
+            bLookingAtExit = false;
+            land.player.alive()?.makeCameraFollow();
+        }
         switch (state)
         {
             case 150:
@@ -128,6 +137,8 @@ public partial class Tutorial
             // Nothing on the land tells a newcomer which way out is meant.
             case EXIT_STATE:
                 say(state);
+                if (land.getNearestExit() is { } exit)
+                    showExit(land, exit);
                 pointAt(land.getNearestExit()?.node, bNoMask: true);
                 break;
             case 156 when land.getMonsterInSight() is { } companion:
@@ -164,6 +175,35 @@ public partial class Tutorial
                 land.showTutorialPanel(HELP_READING_TIME);
                 break;
         }
+    }
+
+    /// <summary>How far off the middle of the screen the exit may lie, as a share of the screen, for the avatar and
+    /// the exit both to show from halfway between them.</summary>
+    const float BOTH_IN_SIGHT = 0.7f;
+
+    /// <summary>Set while the camera has left the avatar to show the way home.</summary>
+    bool bLookingAtExit;
+
+    /// <summary>
+    /// The way home that is spoken of is shown: where it lies beyond the screen, the camera goes over to it, halfway
+    /// from the avatar where both then show, and the fog over it lifts, since an arrow at the screen's edge would point
+    /// into the fog.
+    /// </summary>
+    void showExit(AdventureScene land, ExitArea exit)
+    {
+        var spot = Indicator.screenAreaOf(exit.node);
+        if (Screen.area.contains(spot.min) && Screen.area.contains(spot.max))
+            return;
+
+        land.removeFogAt(exit.position);
+        var halfway = Vector2.lerp(land.getCameraPos(), exit.position, 0.5f);
+        var away = MyUtils.getCanvasPos(exit.position) - Screen.area.center;
+        // Where both can't show at once, the exit alone.
+        bool bBoth =
+            MathF.Abs(away.x) < Screen.width * BOTH_IN_SIGHT && MathF.Abs(away.y) < Screen.height * BOTH_IN_SIGHT;
+        GameManager.stopCameraFollow();
+        land.moveCamera(bBoth ? halfway : exit.position);
+        bLookingAtExit = true;
     }
 
     /// <summary>

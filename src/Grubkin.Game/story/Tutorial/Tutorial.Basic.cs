@@ -16,7 +16,17 @@ public partial class Tutorial
     {
         var piece = store.getStashEquipment(0).alive();
         int side = piece?.dataobj.type == Equipment.Type.WeaponRack ? -1 : 1;
-        showHowToDrag(piece?.node, ShopPlan.salesFloor.center + Vector2.right * (side * BESIDE_THE_AISLE));
+        var wanted = ShopPlan.salesFloor.center + Vector2.right * (side * BESIDE_THE_AISLE);
+        showHowToDrag(piece?.node, wanted);
+        // The ring goes where it lies on neither a piece already placed nor the floor's name.
+        if (
+            piece != null
+            && scene.indicatorList.Find(arrow => arrow.alive() != null)?.getComponent<Indicator>() is { } pointer
+        )
+        {
+            var footprint = new Vector2(piece.dataobj.occupyCol, piece.dataobj.occupyRow) * GameScene.GRID_SIZE;
+            pointer.glideTo(store.clearFloorSpotNear(wanted, Vector2.max(footprint, pointer.markSizeInWorld)));
+        }
     }
 
     void processBasic()

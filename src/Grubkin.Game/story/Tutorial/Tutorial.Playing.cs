@@ -128,37 +128,77 @@ public partial class Tutorial : IPointerDownHandler
         }
     }
 
-    /// <summary>Set when a press on the thing the arrow means moved the talk on, so that the click it ends in does not too.</summary>
+    /// <summary>Set when a press moved the talk on, so that the click it ends in does not too.</summary>
     bool bPressedThrough;
 
     /// <summary>
-    /// A press on the thing in the world that the arrow points at moves the talk on at once. Where the talk then
-    /// stands back for the player to act, the press goes on to the thing, so that a click on it, or a drag from it,
-    /// is not spent on the bubble.
+    /// A press on what the talk is about moves the talk on at once: the thing in the world that the arrow points at,
+    /// a customer waiting at the counter, a button or row of a dialog beneath, or the ground that the words ask the
+    /// player to walk on, where the avatar then walks. Where the talk then stands back for
+    /// the player to act, the press goes on to that thing, so that a click on it, or a drag from it, is not spent on
+    /// the bubble. A press anywhere else waits for its click, which moves the talk on alone.
     /// </summary>
     public void onPointerDown(PointerEvent e)
     {
         bPressedThrough = false;
         if (skipRemain > 0 || speaking || isAwaitingFirstSale() || closing != null || pending != null)
             return;
-        if (pressedThing() == null || !play(state + 1))
+        var walk = groundToWalkOn();
+        if ((pressedThing() == null && controlBeneath() == null && walk == null) || !play(state + 1))
             return;
+        if (walk is { } spot && scene.player.alive() is { } avatar)
+        {
+            // The land holds still while Granny talks; the avatar alone is let go, and the party catches up later.
+            avatar.activate();
+            avatar.walkTo(spot);
+        }
 
         if (node.bActiveSelf && closing == null)
             bPressedThrough = true;
         else
-            UiEvents.lookAgain();
+            UiEvents.lookAgain(passedOver: node);
     }
 
-    /// <summary>The thing in the world that the arrow points at, when the pointer is where the thing takes presses.</summary>
-    Node? pressedThing() =>
-        scene.alive()?.indicatedTarget.alive() is { rect: null, bActiveInHierarchy: true } thing
-        && (
-            Indicator.screenAreaOf(thing).contains(Input.pointer)
-            || thing.getComponent<MyObject>().alive()?.isMousePosInside() == true
+    /// <summary>The thing in the world that the pointer is where it takes presses: the arrow's, or a waiting customer.</summary>
+    Node? pressedThing()
+    {
+        if (
+            scene.alive()?.indicatedTarget.alive() is { rect: null, bActiveInHierarchy: true } thing
+            && (
+                Indicator.screenAreaOf(thing).contains(Input.pointer)
+                || thing.getComponent<MyObject>().alive()?.isMousePosInside() == true
+            )
         )
-            ? thing
-            : null;
+            return thing;
+        if (scene is GameScene store && !store.isPaused())
+            return store.getMonsters().Find(actor => actor.bWaitingResponse && actor.isMousePosInside())?.node;
+        return null;
+    }
+
+    /// <summary>While the words ask for a walk, the open ground under the pointer, away from bubbles and things.</summary>
+    Vector2? groundToWalkOn()
+    {
+        if (state != WALK_STATE || scene is not AdventureScene || isOnSpeaker())
+            return null;
+
+        var spot = MyUtils.getMousePos();
+        return Colliders.pick(spot) == null && NavMap.isWalkable(spot) ? spot : null;
+    }
+
+    bool isOnSpeaker() =>
+        UiEvents.hovered.alive() is { } over && (over.isWithin(teacher.node) || over.isWithin(student.node));
+
+    /// <summary>A control of a dialog under the view where the pointer is, which a click would press; not under a bubble.</summary>
+    Node? controlBeneath()
+    {
+        if (isOnSpeaker())
+            return null;
+
+        var hit = UiEvents.raycast(Input.pointer, passedOver: node);
+        if (hit == null || !hit.isWithin(scene.UICanvas))
+            return null;
+        return hit.getComponentInParent<UiControl>() is { bUsable: true } control ? control.node : null;
+    }
 
     /// <summary>What under the tap would take it: the target's own button or click handler, or else a button in it.</summary>
     Node? tappedButton()

@@ -19,7 +19,7 @@ public sealed partial class MarketScene
         GENERATE_MONSTER_CHANCE_MIN
         + MyUtils.round(
             (GENERATE_MONSTER_CHANCE_MAX - GENERATE_MONSTER_CHANCE_MIN)
-                * GameData.instance.getUnlockedMonsterTypes().Count
+                * GameData.instance.countUnlockedMonsterTypes()
                 / KINDS_FOR_MAX_CHANCE
         );
 

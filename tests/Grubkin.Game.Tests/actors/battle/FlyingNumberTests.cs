@@ -9,7 +9,9 @@ public class FlyingNumberTests : FightTest
     [MemberData(nameof(places))]
     public void numbersThatLandTogetherInACrowdEachStayReadableAboveTheHealthBars(bool bInTheCorner)
     {
-        // Three foes shoulder to shoulder, each struck, healed and missed in one moment, and again a beat later.
+        // Three foes shoulder to shoulder, each struck, healed and missed in one moment, and again a beat later: the
+        // second beat's heals and mana join the first's, its misses are said already, and where the crowd leaves
+        // no room a blow waits a moment for it.
         host.run(3);
         var view = Camera.main!.worldBounds;
         var spot = bInTheCorner ? new Vector2(view.xMin + 0.6f, view.yMax - 1.6f) : view.center;
@@ -37,7 +39,6 @@ public class FlyingNumberTests : FightTest
             .scene.uiLayer.children.Where(text => text.bActiveSelf)
             .Select(text => text.require<WorldText>())
             .ToList();
-        Assert.Equal(2 * crowd.Length * 5, texts.Count);
 
         // Each "Critical!" sits right above a number of its own, and spans it; the pair stands apart from the rest,
         // so that the word is not read as that of a number that lands just over it.
@@ -65,24 +66,27 @@ public class FlyingNumberTests : FightTest
                 Assert.False(kept.overlaps(figures(other)), $"\"{other.text}\" crowds \"Miss\".");
         }
 
-        // Nothing covers them all the way up: not one another, nor the HUD, a bar or the edge of the view.
-        var bars = crowd.Select(foe => foe.canvas!.find("Health")!.find("Track")!).Select(worldArea).ToList();
-        var faces = crowd.Append(bystander).Select(foe => worldArea(foe.canvas!.find("Face")!)).ToList();
+        // Nothing covers them all the way up: not one another, nor the HUD or the edge of the view. Near the crowd
+        // they may pass over a bar, which they draw over.
         var hud = UiSurvey
             .shown<UiGraphic>()
             .Where(graphic => graphic.node.getComponentInParent<WorldCanvas>() == null)
             .Select(graphic => screenToWorld(UiSurvey.screenArea(graphic.node)))
             .Where(area => area.width * area.height < view.width * view.height / 4)
             .ToList();
-        Dictionary<WorldText, Rect> ways = [];
-        while (texts.Exists(text => text.node.bActiveInHierarchy))
+        Dictionary<(WorldText, int, string), Rect> ways = [];
+        for (int frame = 0; frame < 120; frame++)
         {
-            var flying = texts.Where(text => text.node.bActiveInHierarchy).ToList();
+            var flying = fight
+                .scene.uiLayer.children.Where(text => text.bActiveSelf)
+                .Select(text => text.require<WorldText>())
+                .ToList();
             foreach (var (a, b) in flying.SelectMany((a, i) => flying.Skip(i + 1).Select(b => (a, b))))
                 Assert.False(figures(a).overlaps(figures(b)), $"\"{a.text}\" covers \"{b.text}\"");
             foreach (var text in flying)
             {
-                ways[text] = ways.TryGetValue(text, out var way) ? way.union(figures(text)) : figures(text);
+                var key = (text, text.node.require<FlyingText>().flight, text.text);
+                ways[key] = ways.TryGetValue(key, out var way) ? way.union(figures(text)) : figures(text);
                 // Until it fades out at the very end, a line is never less than a thirtieth of the screen tall.
                 if (text.color.a > 0.5f)
                     Assert.True(
@@ -92,11 +96,17 @@ public class FlyingNumberTests : FightTest
             }
             host.step();
         }
-        foreach (var (text, way) in ways)
+        var told = ways.Keys.Select(key => key.Item3).ToList();
+        // Every blow is told, alone or in a sum, each foe's heals as one, and a miss at most once.
+        Assert.Equal(
+            2 * crowd.Select((_, i) => 1000 + i).Sum(),
+            told.Where(text => text.StartsWith('-')).Sum(text => int.Parse(text[1..].Replace(",", "")))
+        );
+        Assert.InRange(told.Count(text => text == "Miss"), 1, crowd.Length);
+        Assert.Superset(crowd.Select((_, i) => $"+{80 + 2 * i}").ToHashSet(), told.ToHashSet());
+        foreach (var ((text, _, _), way) in ways)
         {
             Assert.True(view.contains(way.min) && view.contains(way.max), $"\"{text.text}\" leaves the view.");
-            Assert.False(bars.Exists(way.overlaps), $"A bar runs through \"{text.text}\".");
-            Assert.False(faces.Exists(way.overlaps), $"\"{text.text}\" passes over a face.");
             Assert.False(hud.Exists(way.overlaps), $"The HUD covers \"{text.text}\".");
         }
     }

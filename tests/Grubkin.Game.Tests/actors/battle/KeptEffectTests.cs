@@ -56,6 +56,33 @@ public class KeptEffectTests : FightTest
         Assert.Single(orc.effectPanel.children);
     }
 
+    [Fact]
+    public void aStatusMarkPutAwayComesBackAsANewOne()
+    {
+        var orc = fight.friend((-1, 0));
+        var made = orc.createSlowAnimation("Slow")!;
+        host.run(20);
+        // Reddened, turned and jittered while it showed, it comes back as it was made.
+        made.getComponent<SpriteRenderer>()!.color = new(1, 0, 0, 1);
+        made.localScale = (2, 2);
+        Assert.True(orc.removeEffectSprite("Slow"));
+        Assert.Equal(KeptEffect.HOLDER_NAME, made.parent!.name);
+        Assert.Null(orc.effectPanel!.find("Slow"));
+
+        var again = orc.createSlowAnimation("Slow")!;
+        Assert.Same(made, again);
+        standing(again);
+        again.destroy();
+        standing(orc.createSlowAnimation("Slow")!);
+        Assert.Equal(shownAtStart[1], shownAtStart[0]);
+
+        // A mark that was not kept is removed as before.
+        made = orc.effectPanel.find("Slow")!;
+        made.getComponent<KeptEffect>()!.destroy();
+        Assert.True(orc.removeEffectSprite("Slow"));
+        Assert.True(made.bDestroyed);
+    }
+
     readonly List<List<string>> shownAtStart = [];
 
     /// <summary>Plays the animation and waits until it is over; how many frames it showed, and its node.</summary>

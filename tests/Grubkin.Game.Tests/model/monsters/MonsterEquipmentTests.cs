@@ -48,6 +48,20 @@ public sealed class MonsterEquipmentTests : MonsterTest
         Assert.Equal([gear[1], gear[0]], monster.getDamagedItems(bSort: true));
     }
 
+    [Theory]
+    [InlineData(400, 100, 500)]
+    [InlineData(100, 100, 500)]
+    [InlineData(500, 200, 200)]
+    [InlineData(600, 600, 600)]
+    public void theMostWornPieceIsTheOneTheSortedListPutsFirst(int weaponLeft, int helmLeft, int bodyLeft)
+    {
+        Monster monster = plain();
+        Item[] gear = [wearing(monster, weapon()), wearing(monster, armor(Armor.Type.Helm)), wearing(monster, armor())];
+        (gear[0].durability, gear[1].durability, gear[2].durability) = (weaponLeft, helmLeft, bodyLeft);
+
+        Assert.Same(monster.getDamagedItems(bSort: true).FirstOrDefault(), monster.mostWornItem());
+    }
+
     [Fact]
     public void aCustomerWishesOnlyForWhatItLacksOrHasOutgrown()
     {

@@ -35,6 +35,23 @@ public sealed class ItemListTests : ItemDialogTest
         Assert.Null(list.getItemBlockAt(0));
     }
 
+    [Fact]
+    public void theItemOpenBesideTheListIsMarkedInItsGrid()
+    {
+        var (first, second) = (sword(1), sword(2));
+        stock(rack, first, second);
+        open();
+        use(rack);
+        string[] marks() => [.. list.displayPanel.children.Select(block => block.require<UiImage>().sprite!.name)];
+
+        press(list.getBlockByData(first));
+        Assert.Equal(["block_selected", "block_item"], marks());
+        press(list.getBlockByData(second));
+        Assert.Equal(["block_item", "block_selected"], marks());
+        press(shop.itemInfoDlg!.btnClose);
+        Assert.Equal(["block_item", "block_item"], marks());
+    }
+
     [Theory]
     [InlineData(1)]
     [InlineData(7)]

@@ -126,6 +126,25 @@ public sealed partial class Monster
         static int wear(Item item) => item.maxDurability - item.durability;
     }
 
+    /// <summary>
+    /// The first of the gear that is more than half worn out and worn the most, as <see cref="getDamagedItems"/> sorted
+    /// would put it first, found without a list.
+    /// </summary>
+    public Item? mostWornItem()
+    {
+        Item? worst = consider(null, weapon);
+        foreach (var armor in armors.Values)
+            worst = consider(worst, armor);
+        return worst;
+
+        static Item? consider(Item? worst, Item? item) =>
+            item != null && 2 * wear(item) > item.maxDurability && (worst == null || wear(item) > wear(worst))
+                ? item
+                : worst;
+
+        static int wear(Item item) => item.maxDurability - item.durability;
+    }
+
     /// <summary>Wears down one random piece of armour that is still whole.</summary>
     public void decreaseItemDurabilityWhenHurt(bool bCritical)
     {

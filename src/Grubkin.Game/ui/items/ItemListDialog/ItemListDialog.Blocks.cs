@@ -6,6 +6,8 @@ public partial class ItemListDialog
     public void updateItemBlock(Item item) =>
         MyUtils.getChild(getBlockByData(item), "Not For Sale Icon").alive()?.setActive(item.bNotForSale);
 
+    static readonly Color outOfReachTint = new(1, 1, 1, 0.45f);
+
     ItemBlock createBlock(Item item)
     {
         Node node = templateBlock.copyInto(displayPanel);
@@ -22,7 +24,11 @@ public partial class ItemListDialog
             showFamiliarity(node.find("Familiarity Panel")!, item);
         if (item.bPrototype)
             lockUnlessCraftable(block, item);
-        node.find("Icon Improper")!.setActive(!block.bLocked && isBeyondMeans(item));
+        bool bOutOfReach = !block.bLocked && isBeyondMeans(item);
+        node.find("Icon Improper")!.setActive(bOutOfReach);
+        // Faded as well as marked: the item is there, but beyond the buyer's purse or level.
+        if (bOutOfReach)
+            MyUtils.setColor(node.find("Item Image"), outOfReachTint);
         if (selectedItems.Contains(item))
             selectItemBlock(block);
         return block;

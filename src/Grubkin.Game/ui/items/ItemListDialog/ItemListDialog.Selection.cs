@@ -46,12 +46,57 @@ public partial class ItemListDialog
 
     public void selectAllSameQualityKindItems(Item model) => selectAll(item => item.quality == model.quality);
 
+    /// <summary>The block marked as the one whose item is open beside the list, in the lists that choose one item.</summary>
+    ItemBlock? viewedBlock;
+
     protected override void onFrame()
     {
         base.onFrame();
         if (Input.wasPressed(MouseButton.Left))
             bLongPressTriggered = false;
+        if (!isMultipleChoice)
+            markViewedItem();
     }
+
+    /// <summary>The item that a page beside the list shows, its recipe page or its information.</summary>
+    Item? viewedItem()
+    {
+        if (shop.alive()?.itemPrototypeDlg is { } recipe && recipe.isVisible() && recipe.item != null)
+            return recipe.item;
+        return scene.itemInfoDlg.alive() is { } info && info.isVisible() ? info.item : null;
+    }
+
+    /// <summary>Marks the block of the item open beside the list, so that the page and the grid are seen to belong.</summary>
+    void markViewedItem()
+    {
+        var item = viewedItem();
+        var last = viewedBlock.alive();
+        if (last?.dataobj is { } marked && item != null && isSameItem(marked, item))
+            return;
+
+        if (last != null)
+            Kit.showSelected(last.node, false);
+        viewedBlock = null;
+        if (item == null)
+            return;
+
+        foreach (var block in blocks)
+            if (block.dataobj is { } shown && isSameItem(shown, item))
+            {
+                viewedBlock = block;
+                Kit.showSelected(block.node, true);
+                return;
+            }
+    }
+
+    /// <summary>The same item, or for a recipe the same recipe, which a recipe page may hold as its own copy.</summary>
+    static bool isSameItem(Item shown, Item viewed) =>
+        ReferenceEquals(shown, viewed)
+        || shown.bPrototype
+            && viewed.bPrototype
+            && shown.kind == viewed.kind
+            && shown.getType() == viewed.getType()
+            && shown.level == viewed.level;
 
     void onBlockHeld(Node block)
     {

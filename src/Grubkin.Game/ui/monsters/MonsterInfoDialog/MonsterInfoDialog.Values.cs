@@ -82,7 +82,7 @@ public sealed partial class MonsterInfoDialog
             weaponFamiliarValue,
             MyUtils.withAside(level, $"{(int)(tmpMonster.getEquippedWeaponFamiliarFactor() * 100)}%")
         );
-        weaponFamiliarValue.tinted(color);
+        weaponFamiliarValue.tinted(Theme.onDark(color));
 
         write(talentValue, tmpMonster.talent?.getName() ?? MyUtils.getString("S_NONE"));
         write(skillValue, tmpMonster.skill?.getName() ?? MyUtils.getString("S_NONE"));

@@ -58,15 +58,18 @@ public partial class MonsterListDialog
                 Kit.row(Kit.icon(Icon.gold, 24), Kit.label("", Theme.FONT_TINY).tinted(Theme.price).outlined())
                     .named("Money Panel")
                     .gap(Theme.PIXEL)
+                    // On a dark tag like the level's, so that the gold reads on a picked, orange card too.
+                    .padded(Theme.SMALL_GAP, 0)
+                    .on(Surface.Tag)
                     .pin(TextAnchor.LowerCenter, y: Theme.PIXEL),
                 mark("Favorite Icon", Icon.favorite).tinted(MyColor.red).pin(TextAnchor.UpperRight, INSET, INSET),
                 mark("Stronger Icon", "icon_stronger").pin(TextAnchor.MiddleRight, INSET),
                 mark("Max Symbol", "icon_level_max").pin(TextAnchor.MiddleLeft, INSET),
-                Kit.box("Name Panel", nameLabel()).height(42).dockTop(margin: INSET),
+                Kit.box("Name Panel", nameLabel()).height(NAME_HEIGHT).dockTop(margin: INSET),
                 Kit.box(
                         "Weapon Panel",
-                        Kit.picture("Image", 54).pin(TextAnchor.MiddleCenter, y: -INSET),
-                        Kit.box("Panel", nameLabel()).dockBottom(42, INSET)
+                        Kit.picture("Image", WEAPON_ICON).pin(TextAnchor.MiddleCenter),
+                        Kit.box("Panel", nameLabel()).on(Surface.Tag).dockBottom(NAME_HEIGHT, INSET)
                     )
                     .fill(),
                 Kit.badge("!").named("New Symbol").pin(TextAnchor.UpperRight)
@@ -93,22 +96,32 @@ public partial class MonsterListDialog
         return label;
     }
 
-    /// <summary>A long name, of a monster or its weapon, keeps a readable size on one line and ends in "…"; the page shows it whole.</summary>
+    /// <summary>Two lines of the small print, for the name of a monster or of its weapon.</summary>
+    const float NAME_HEIGHT = 58;
+
+    /// <summary>Small enough to stand between the two names, over no more of the figure than its middle.</summary>
+    const float WEAPON_ICON = 36;
+
+    /// <summary>
+    /// A name, of a monster or its weapon, at one size on every card: a long one wraps onto a second line and ends in
+    /// "…" only past it; the page shows it whole.
+    /// </summary>
     static Node nameLabel()
     {
-        const int LEAST_NAME_SIZE = 18;
-        Node label = smallPrint().with(new OneLine());
-        label.require<UiText>().minFontSize = LEAST_NAME_SIZE;
-        return label;
+        Node label = Kit.label("", Theme.FONT_TINY).centred().outlined().fill(Theme.PIXEL, 0, Theme.PIXEL, 0);
+        var text = label.require<UiText>();
+        (text.lineSpacing, text.bBestFit) = (0.85f, false);
+        return label.with(new OneLine { lines = 2 });
     }
 
-    static Node travellingLabel() =>
-        Kit.label("S_TRAVELLING", Theme.FONT_TINY)
-            .named("Travelling")
-            .tinted(MyColor.purple)
-            .outlined()
-            .centred()
-            .fill(INSET, 0, INSET, 0);
+    /// <summary>On a dark tag, so that the purple word reads on the blue card and the figure under it.</summary>
+    static Node travellingLabel()
+    {
+        var tag = Kit.tag("S_TRAVELLING").named("Travelling").pin(TextAnchor.MiddleCenter);
+        foreach (var label in tag.getComponentsInChildren<UiText>())
+            label.color = MyColor.purple;
+        return tag;
+    }
 
     void insetTitle(float right)
     {

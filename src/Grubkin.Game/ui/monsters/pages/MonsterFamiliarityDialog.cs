@@ -26,7 +26,7 @@ public sealed class MonsterFamiliarityDialog : MyDialog
         Node block = templateBlock.copyInto(displayPanel);
         MyUtils.changeChildImage(block, Weapon.getSpriteByTypeAndLevel(wepType, 1), "Image");
         MyUtils.changeChildText(block, Monster.getWeaponFamiliarLevelText(level, out Color color), "Familiar Text");
-        MyUtils.setTextColor(block.find("Familiar Text"), color);
+        MyUtils.setTextColor(block.find("Familiar Text"), Theme.onDark(color));
         MyUtils.changeChildText(block, $"{Monster.getWeaponFamiliarFactor(level) * 100:F0}%", "Effect Text");
         block.find("Progress Panel")!.require<ValueBar>().fraction = progressPercent;
         return block;

@@ -1,0 +1,97 @@
+using System.Reflection;
+
+namespace Grubkin.Game.Tests;
+
+/// <summary>The coins of a land are made while it is set up, and those picked up are dropped again as new ones.</summary>
+public class KeptCoinTests : FightTest
+{
+    [Fact]
+    public void aCoinDroppedAgainStandsAsANewOne()
+    {
+        var holder = fight.scene.node.find(Gold.PICKED_HOLDER)!;
+        Assert.False(holder.bActiveSelf);
+        Assert.Equal(Gold.COINS_AHEAD, holder.childCount);
+
+        var player = fight.player!;
+        GameData.instance.increaseMoney(20_000);
+        var spilled = spill(player);
+        Assert.Equal(Gold.COINS_AHEAD - 1, holder.childCount);
+        var fresh = standing(spilled);
+
+        // Picked up after its landing, faded, turned and moved, it is kept for the next to be spilled.
+        host.run(60);
+        spilled.node.localScale = (2, 2);
+        spilled.getComponent<SpriteRenderer>()!.color = new(1, 0, 0, 1);
+        spilled.custStr = "seen";
+        spilled.OnTrigger(player);
+        Assert.Same(holder, spilled.node.parent);
+        Assert.Equal(Gold.COINS_AHEAD, holder.childCount);
+
+        var again = spill(player);
+        Assert.Same(spilled, again);
+        Assert.Equal(fresh, standing(again));
+    }
+
+    [Fact]
+    public void aBribeIsNotKept()
+    {
+        var player = fight.player!;
+        GameData.instance.increaseMoney(20_000);
+        var bag = player.bribe()!;
+        host.run(60);
+        bag.OnTrigger(fight.foe((1, 0)));
+        Assert.True(bag.node.bDestroyed);
+    }
+
+    Gold spill(Player player)
+    {
+        int before = fight.scene.objectLayer.childCount;
+        player.hurt(1, 0, null, bCritical: false, bReflection: false);
+        Assert.Equal(before + 1, fight.scene.objectLayer.childCount);
+        var coin = fight.scene.objectLayer.children[^1].require<Gold>();
+        host.run(1);
+        return coin;
+    }
+
+    /// <summary>Every field of the coin's components, with its pose and look, a frame after it was spilled.</summary>
+    static List<string> standing(Gold coin)
+    {
+        const BindingFlags OWN = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic;
+        var node = coin.node;
+        List<string> facts =
+        [
+            $"at {node.siblingIndex}/{node.parent!.childCount} {node.bActiveSelf} {node.localScale} {node.localRotation}",
+            $"{node.bTurned} {node.depth}",
+        ];
+        foreach (var component in node.components)
+        {
+            for (var type = component.GetType(); type != typeof(Component); type = type!.BaseType)
+            {
+                foreach (var field in type!.GetFields(OWN | BindingFlags.DeclaredOnly))
+                {
+                    object? value = field.GetValue(component);
+                    // Where it lands is drawn at random, and its order follows its height.
+                    if (
+                        field.Name.Contains("serial")
+                        || field.Name is "sortingOrder" or "worldBounds" or "refreshCount"
+                        || field.Name.Contains("Pose")
+                        || field.Name.Contains("orners")
+                    )
+                        continue;
+                    facts.Add($"{type.Name}.{field.Name} = {describe(value)}");
+                }
+            }
+        }
+        return facts;
+    }
+
+    static string describe(object? value) =>
+        value switch
+        {
+            null => "none",
+            Delegate => "a callback",
+            Routine { bRunning: false } => "none",
+            Routine => "a running routine",
+            _ => value.ToString() ?? "",
+        };
+}
