@@ -40,7 +40,7 @@ public sealed partial class DrawList
     float smallestCoverArea;
 
     /// <summary>What is kept, from the front.</summary>
-    readonly List<Quad> keptBackwards = [];
+    readonly List<Quad> keptBackwards = new(QUADS_ROOM);
 
     /// <summary>
     /// Leaves out the quads that an opaque quad drawn later hides wholly and the clear margins of pictures, cuts large

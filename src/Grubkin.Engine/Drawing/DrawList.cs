@@ -13,7 +13,13 @@ public sealed partial class DrawList
 
     public static readonly Rect NO_CLIP = new(-1e6f, -1e6f, 2e6f, 2e6f);
 
-    readonly List<Quad> items = [];
+    /// <summary>
+    /// Room from the start for the busiest frames (the fight on land 44 passes a thousand quads when its numbers crowd
+    /// the air), so that a crowd larger than any before grows no list in the frame it comes.
+    /// </summary>
+    internal const int QUADS_ROOM = 2048;
+
+    readonly List<Quad> items = new(QUADS_ROOM);
 
     /// <summary>Applies to the quads added from now on.</summary>
     public Rect clip = NO_CLIP;
