@@ -1,6 +1,9 @@
 namespace Grubkin.Game;
 
-/// <summary>The sheet that explains an adventure's buttons. A tap anywhere closes it.</summary>
+/// <summary>
+/// The sheet that explains an adventure's buttons. A tap anywhere closes it, and the line at its foot says so once the
+/// sheet can be closed.
+/// </summary>
 static class AdventureHelp
 {
     static readonly (Icon icon, string text)[] LINES =
@@ -19,10 +22,12 @@ static class AdventureHelp
     static (Icon icon, string text) moveLine =>
         ("icon_joystick", GameManager.isPlatformSteam() ? "S_ADVENTURE_HELP_MOVE_PC" : "S_ADVENTURE_HELP_MOVE");
 
-    public static Node build(Action onClose)
+    public static Node build(Action onClose, out Node closeHint)
     {
-        // On the desktop the counters along the top stay in sight.
-        float counters = GameManager.isResolutionForPC() ? GameManager.getGeneralToolbarHeight() : 0;
+        // On the desktop the counters along the top and the party's bar along the foot, as high as each other, stay in
+        // sight; the sheet is wider there, so that it needs fewer lines in the room between them.
+        bool bDesktop = GameManager.isResolutionForPC();
+        float bars = bDesktop ? 2 * GameManager.getGeneralToolbarHeight() : 0;
         Node sheet = Kit.framedPanel([
                 Kit.heading("S_ADVENTURE_HELP_TITLE").centred(),
                 .. LINES
@@ -33,11 +38,16 @@ static class AdventureHelp
                             Kit.paragraph(GameManager.forDevice(line.text), Theme.FONT_SMALL).flex()
                         )
                     ),
+                Kit.label(GameManager.forDevice("S_TOUCH_SCREEN"), Theme.FONT_SMALL)
+                    .tinted(Theme.price)
+                    .centred()
+                    .named("Close Hint")
+                    .keep(out closeHint),
             ])
-            .width(Theme.DIALOG_WIDTH)
-            .pin(TextAnchor.MiddleCenter, y: -counters / 2)
+            .width(Theme.DIALOG_WIDTH * (bDesktop ? 1.3f : 1))
+            .pin(TextAnchor.MiddleCenter)
             .settle();
-        sheet.localScale = Vector2.one * Kit.scaleToFit(sheet, Screen.height / 900f, counters);
+        sheet.localScale = Vector2.one * Kit.scaleToFit(sheet, Screen.height / 900f, bars);
         return Kit.shade().named("Help Panel").add(sheet).onClick(onClose);
     }
 }

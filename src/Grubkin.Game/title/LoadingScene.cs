@@ -72,6 +72,10 @@ public sealed class LoadingScene : MyScene
     protected override void onFrame()
     {
         base.onFrame();
+        // The language list stands over the sign, whose scraps would show round its frame.
+        bool bDialogUp = GameManager.getVisibleDialogs().Count > 0;
+        if (sign.alive() is { } art && art.bActiveSelf == bDialogUp)
+            art.setActive(!bDialogUp);
         elapsedTime += Time.deltaTime;
         if (elapsedTime > beginDelay)
             light.radius = MathF.Min(1, (elapsedTime - beginDelay) / DURATION) * LIGHT_RADIUS;

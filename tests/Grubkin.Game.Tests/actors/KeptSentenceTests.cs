@@ -118,6 +118,8 @@ public sealed class KeptSentenceTests : ActorTest
             Routine => "a running routine",
             // The letters' widths measured so far only spare measuring them again.
             IDictionary => "measured widths",
+            // Cleared before every wrap: what it held last is never read.
+            System.Text.StringBuilder => "a wrapping builder",
             IEnumerable<string> texts => string.Join(" | ", texts),
             IEnumerable<int> numbers => string.Join(" ", numbers),
             _ => value.ToString() ?? "",

@@ -83,6 +83,34 @@ public sealed class AdventureSceneTests : NewGameTest
     }
 
     [Fact]
+    public void theHelpSheetLeavesTheBarsInSightAndSaysHowItClosesOnceAClickDoes()
+    {
+        SampleAdventures.raiseParty(level: 30, size: 3);
+        scene = host.enter(SampleAdventures.land(1));
+        host.run(1);
+        scene.showTutorialPanel(2);
+        host.step(2);
+
+        Node help = scene.getTargetTutorialPanel()!;
+        Node hint = help.subtree().Single(node => node.name == "Close Hint");
+        Rect sheet = UiSurvey.screenArea(help.children.Single());
+        Assert.False(sheet.overlaps(UiSurvey.screenArea(scene.statusPanel)), $"{sheet} over the counters");
+        Assert.False(sheet.overlaps(UiSurvey.screenArea(scene.bottomPanel)), $"{sheet} over the party's bar");
+
+        // While the sheet can't be closed it doesn't ask for the click that would be ignored.
+        Assert.False(hint.bActiveInHierarchy);
+        host.clickAt(sheet.center);
+        host.step(2);
+        Assert.True(help.bActiveSelf);
+
+        host.run(2);
+        Assert.True(hint.bActiveInHierarchy);
+        host.clickAt(sheet.center);
+        host.step(2);
+        Assert.False(help.bActiveSelf);
+    }
+
+    [Fact]
     public void aLandIsPlayedByKeysAndClicksAndItsHaulIsBankedOnce()
     {
         SampleAdventures.raiseParty(level: 30, size: 3);

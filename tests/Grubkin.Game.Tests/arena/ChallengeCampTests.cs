@@ -238,6 +238,12 @@ public sealed class ChallengeCampTests : IDisposable
         camp.click("HeroInfoDialog/Record 0");
         Assert.True(popup.isVisible());
         Assert.Equal(3, popup.content.children.Count);
+        // It stands beside the dialog, level with its record, and hides no other record.
+        host.run(0.5f);
+        Rect shown = UiSurvey.screenArea(popup.background);
+        Assert.False(shown.overlaps(UiSurvey.screenArea(scene.heroInfoDlg.background)), $"{shown}");
+        Node record = scene.heroInfoDlg.node.subtree().First(node => node.name == "Record 0");
+        Assert.InRange(UiSurvey.screenArea(record).center.y, shown.yMin, shown.yMax);
         camp.click("HeroInfoDialog/Record 0");
         Assert.False(popup.isVisible());
 

@@ -14,16 +14,40 @@ public sealed class PhoneTitleMenuTests
         host.runUntil(() => title.bMenuPresented && !title.bMenuAnimating);
         host.run(0.5f);
         bool menuShows() => UiSurvey.shown<UiText>().Exists(text => text.node.isWithin(title.menuPanel));
+        bool logoShows() => UiSurvey.shown<UiImage>().Exists(image => image.node == title.logoPanel);
         Assert.True(menuShows());
+        Assert.True(logoShows());
 
         title.doSettings();
         host.run(1);
         // Beside the settings the buttons of the menu would show cut at the dialog's edge, below them on a phone as the
         // dialog's own.
         Assert.False(menuShows());
+        // Nor do scraps of the logo that the dialog stands over.
+        Assert.False(logoShows());
 
         title.settingDlg!.doClose();
         host.run(1);
         Assert.True(menuShows());
+        Assert.True(logoShows());
+    }
+
+    [Fact]
+    public void aBannerOverTheLogInButtonPutsItOutOfSightUntilItGoes()
+    {
+        using var host = GameHost.phone();
+        SampleGames.started();
+        host.loadScene("MainScene");
+        var title = MainScene.instance!;
+        host.runUntil(() => title.bMenuPresented && !title.bMenuAnimating);
+        bool accountShows() => UiSurvey.shown<UiText>().Exists(text => text.node.isWithin(title.userPanel));
+        Assert.True(accountShows());
+
+        title.growl("S_GROWL_FUNCTION_DISABLED_TEMP");
+        host.run(0.5f);
+        Assert.False(accountShows());
+        host.runUntil(() => !title.growlDlg!.isVisible());
+        host.step(2);
+        Assert.True(accountShows());
     }
 }

@@ -20,14 +20,16 @@ public sealed partial class AdventureScene
     /// <summary>Set in the land where the lessons were given, for the rest of that journey.</summary>
     bool bLessonsJourney;
 
+    readonly HashSet<MonsterSprite> wokenOnTheLessonsJourney = [];
+
     /// <summary>
     /// A party that has just learnt its orders meets only the foes it can take on this journey: a foe wakes while
     /// the party outweighs it and every foe already awake. The rest sleep on, unseen, as they did during the lessons.
     /// </summary>
     bool isTooStrongForTheNewParty(MonsterSprite enemy)
     {
-        // One that has shown itself fights on after a pause, however the party has fared since it woke.
-        if (!bLessonsJourney || enemy.isVisible)
+        // One that woke fights on after a pause, however the party has fared since.
+        if (!bLessonsJourney || wokenOnTheLessonsJourney.Contains(enemy))
             return false;
 
         int party = 0;
@@ -169,6 +171,8 @@ public sealed partial class AdventureScene
             enemy.setVisible(true);
             addVisibleEnemy(enemy);
             enemy.activate();
+            if (bLessonsJourney)
+                wokenOnTheLessonsJourney.Add(enemy);
         }
         else if (!bWanted && enemy.isVisible && enemy.dataobj.hp > 0)
         {

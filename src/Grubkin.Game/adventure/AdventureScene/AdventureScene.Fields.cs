@@ -82,6 +82,7 @@ public sealed partial class AdventureScene
     public Node lblRemainTime = null!;
     public Node lblNextWave = null!;
     public Node lblTouchScreen = null!;
+    Node helpCloseHint = null!;
     public Node lblBossShowUpMsg = null!;
     public Node bloodyMask = null!;
 

@@ -114,6 +114,10 @@ public sealed partial class AdventureScene
         pause();
         holdTutorialPanel(duration);
         getTargetTutorialPanel()?.setActive(true);
+        // The sheet says how it closes only once a click does close it.
+        helpCloseHint.setActive(duration <= 0);
+        if (duration > 0)
+            after(duration, () => helpCloseHint.setActive(true));
     }
 
     public void displayTutorialMode()

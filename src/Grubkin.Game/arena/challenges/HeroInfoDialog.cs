@@ -6,7 +6,6 @@ public sealed partial class HeroInfoDialog : CampDialog
     const string TUTORIAL_TIP = "HeroInfoDialog_Tutorial";
     const float POPUP_TIME = 3;
 
-    static readonly Vector2 POPUP_OFFSET = (150, -45);
     static readonly (string key, Icon icon)[] prizes =
     [
         ("gem", Icon.gem),
@@ -193,7 +192,13 @@ public sealed partial class HeroInfoDialog : CampDialog
             );
 
         rewardPopupDlg.show(AnimationMode.Slide);
-        rewardPopupDlg.position = block.position + POPUP_OFFSET * targetScale;
+        // Beside the dialog, level with its record, it leaves the other records and the companions in sight.
+        Rect spot = Kit.besidePage(
+            Kit.openSize(rewardPopupDlg.node),
+            block.addRect().worldArea,
+            background.addRect().worldArea
+        );
+        rewardPopupDlg.position = new(spot.xMin, spot.yMax);
         autoHideTimer = after(
             POPUP_TIME,
             () =>

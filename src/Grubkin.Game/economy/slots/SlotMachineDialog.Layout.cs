@@ -174,11 +174,19 @@ public sealed partial class SlotMachineDialog
             .named("Tutorial Panel")
             .onClick(hideTutorialPanel)
             .add(
-                Kit.paper(Kit.heading("S_SLOT_RULES_TITLE").centred(), Kit.divider(), Kit.paragraph("S_SLOT_RULES"))
-                    .padded(Theme.PADDING, Theme.PADDING + Theme.SMALL_GAP)
-                    .clickThrough()
+                Kit.framedPanel(
+                        Kit.paper(
+                                Kit.heading("S_SLOT_RULES_TITLE").centred(),
+                                Kit.divider(),
+                                Kit.paragraph("S_SLOT_RULES")
+                            )
+                            .padded(Theme.PADDING, Theme.PADDING + Theme.SMALL_GAP)
+                            .clickThrough(),
+                        Kit.footer(Kit.button("S_OK", hideTutorialPanel))
+                    )
+                    .gap(Theme.GAP)
                     // Inside the machine's frame, with a strip of the machine showing either side.
-                    .width(RING + 60 - 2 * Theme.PADDING - 2 * Theme.GAP)
+                    .width(RING + 60 - 2 * Theme.GAP)
                     .pin(TextAnchor.MiddleCenter)
                     .settle()
             )

@@ -82,6 +82,31 @@ public static partial class Kit
         return MathF.Min(wanted, MathF.Min(largest.x, largest.y));
     }
 
+    /// <summary>
+    /// Where a small explanation of a row of a page stands, in world units: level with the row beside the page where
+    /// the screen has room, else under the row, else over it, so that it hides neither the value it explains nor the
+    /// rows round it where it can help it.
+    /// </summary>
+    public static Rect besidePage(Vector2 size, Rect row, Rect page)
+    {
+        float gap = Theme.SMALL_GAP * MyDialog.screenScale;
+        float foot = Math.Clamp(row.center.y - size.y / 2, gap, Screen.height - gap - size.y);
+        if (Screen.width - page.xMax >= size.x + 2 * gap)
+            return new(page.xMax + gap, foot, size.x, size.y);
+        if (page.xMin >= size.x + 2 * gap)
+            return new(page.xMin - gap - size.x, foot, size.x, size.y);
+        float x = Math.Clamp(page.center.x - size.x / 2, 0, Screen.width - size.x);
+        float under = row.yMin - gap - size.y;
+        return new(x, under >= 0 ? under : row.yMax + gap, size.x, size.y);
+    }
+
+    /// <summary>A pop-up's size on the screen once open: it slides open from no height.</summary>
+    public static Vector2 openSize(Node popup)
+    {
+        var rect = popup.settle().addRect();
+        return rect.localArea.size * (rect.worldArea.width / MathF.Max(rect.localArea.width, 1));
+    }
+
     static T framed<T>(string frame, float width, float height, Insets insets, Func<T, Node[]> body)
         where T : MyDialog, new()
     {

@@ -42,18 +42,28 @@ public sealed class AutoWrapTextMesh : Component
         if (bSeperatedByChar)
             return byLetters(oldText.Replace("\n", ""), maxWidth);
 
-        var wrapped = new StringBuilder();
+        // Word by word, as the words between spaces and line ends come, into a kept builder: a sentence begun makes
+        // its wrapped text and nothing else.
+        wrapped.Clear();
         float lineWidth = 0;
-        foreach (string piece in toStringArray(oldText))
+        var rest = oldText.AsSpan();
+        while (true)
         {
+            int end = rest.IndexOfAny(' ', '\n');
+            var piece = end < 0 ? rest : rest[..end];
             float pieceWidth = widthOf(" ", piece);
             bool bOverflows = lineWidth + pieceWidth > maxWidth;
             lineWidth = bOverflows ? pieceWidth : lineWidth + pieceWidth;
-            wrapped.Append(bOverflows ? "\n" : " ").Append(piece);
+            wrapped.Append(bOverflows ? '\n' : ' ').Append(piece);
+            if (end < 0)
+                break;
+            rest = rest[(end + 1)..];
         }
-        string result = wrapped.ToString();
-        return result.StartsWith(' ') ? result[1..] : result;
+        int first = wrapped.Length > 0 && wrapped[0] == ' ' ? 1 : 0;
+        return wrapped.ToString(first, wrapped.Length - first);
     }
+
+    readonly StringBuilder wrapped = new();
 
     readonly IdeographLines paragraph = new();
     readonly List<int> lineStarts = [];

@@ -6,7 +6,9 @@ public partial class MainScene
     const float NAILING_INTERVAL = 0.2f;
     const float BLOW_DURATION = 0.1f;
     const float BLOW_ANGLE = 60;
-    const float BLOW_INSET = 100;
+
+    // The head strikes the button's right end, so that the hammer lies beside its label rather than across it.
+    const float BLOW_INSET = 0;
     const float SCATTER_INTERVAL = 0.03f;
     const float SCATTER_DURATION = 0.4f;
 

@@ -126,6 +126,8 @@ public partial class MainScene : MyScene
     {
         base.onFrame();
         keepMenuClearOfDialogs();
+        keepLogoClearOfDialogs();
+        keepAccountClearOfBanner();
         elapsedTime += Time.deltaTime;
         if (elapsedTime <= 1)
             return;
@@ -149,6 +151,55 @@ public partial class MainScene : MyScene
         bMenuHidden = bHide;
         var group = menu.getOrAddComponent<UiGroup>();
         (group.alpha, group.bInteractable, group.bBlocksRaycasts) = bHide ? (0, false, false) : (1, true, true);
+    }
+
+    bool bAccountHidden;
+
+    /// <summary>
+    /// A banner over the top left would lie on the "Log in" button and the version, whose scraps show round it: they
+    /// go out of sight, and take no clicks, for as long as it stands there.
+    /// </summary>
+    void keepAccountClearOfBanner()
+    {
+        if (userPanel.alive() is not { } account)
+            return;
+
+        Rect corner = UiSurvey.screenArea(account);
+        if (lblVersion.alive() is { } version)
+            corner = corner.union(UiSurvey.screenArea(version));
+        bool bHide =
+            growlDlg.alive() is { } growl && growl.isVisible() && UiSurvey.screenArea(growl.node).overlaps(corner);
+        if (bHide == bAccountHidden)
+            return;
+
+        bAccountHidden = bHide;
+        foreach (var part in (ReadOnlySpan<Node?>)[account, lblVersion.alive()])
+            if (part?.getOrAddComponent<UiGroup>() is { } group)
+                (group.alpha, group.bInteractable, group.bBlocksRaycasts) = bHide ? (0, false, false) : (1, true, true);
+    }
+
+    bool bLogoHidden;
+
+    /// <summary>
+    /// A dialog that stands over the logo would leave scraps of the sign, or half its name, showing round its frame:
+    /// the logo and its hammer go out of sight while a dialog meets them.
+    /// </summary>
+    void keepLogoClearOfDialogs()
+    {
+        if (logoPanel.alive() is not { } logo)
+            return;
+
+        Rect sign = UiSurvey.screenArea(logo);
+        bool bHide = GameManager
+            .getVisibleDialogs()
+            .Any(dialog => dialog.background.alive() is { } frame && UiSurvey.screenArea(frame).overlaps(sign));
+        if (bHide == bLogoHidden)
+            return;
+
+        bLogoHidden = bHide;
+        foreach (var art in (ReadOnlySpan<Node?>)[logo, hammer.alive()])
+            if (art != null)
+                art.getOrAddComponent<UiGroup>().alpha = bHide ? 0 : 1;
     }
 
     /// <summary>The newest save would not load: the damaged ones are set aside, and the player hears what is left.</summary>

@@ -22,9 +22,11 @@ public sealed partial class RuneStonePool
     {
         var pool = new RuneStonePool { scene = scene };
         pool.btnUnfold = AdventureScene.hudButton("Runes", "icon_runes", pool.doSwitchBoard);
-        Kit.box("Rune Stone Pool", pool.layOutBody().fill(new Insets(Theme.PADDING)))
-            .on(Surface.Dark)
-            .size(INNER_WIDTH + 2 * Theme.PADDING, BOARD_HEIGHT + BLOCK_SIZE + Theme.PADDING * 3 + Theme.SMALL_GAP)
+        // The board stands in a pop-up's frame, as the game's other panels over the land do.
+        const float INSET = Kit.POPUP_INSET;
+        Kit.box("Rune Stone Pool", pool.layOutBody().fill(new Insets(INSET)))
+            .with(Kit.sliced("frame_popup"))
+            .size(INNER_WIDTH + 2 * INSET, BOARD_HEIGHT + BLOCK_SIZE + 2 * INSET + Theme.PADDING + Theme.SMALL_GAP)
             .hidden()
             .with(pool);
         return pool;

@@ -163,8 +163,8 @@ public sealed partial class ModelListDialog
     {
         btnBuy = Kit.priceButton("S_BUY", Icon.gem, doPurchase, out Node price);
         MyUtils.changeText(price, MyUtils.amount(PRICE));
-        return Kit.panel(
-                Surface.Wood,
+        // A card over the gallery stands in a pop-up's frame, as the game's other cards do.
+        return Kit.framedPanel(
                 ModelPicture.build(ZOOMED_SIZE),
                 Kit.footer(
                     Kit.button("S_CLOSE", doHideZoomIn, Hue.Blue),
@@ -172,8 +172,9 @@ public sealed partial class ModelListDialog
                     Kit.button("S_DOWNLOAD_PICTURE", doPurchase).keep(out btnDownload)
                 )
             )
+            .gap(Theme.GAP)
             .named("Zoom In Panel")
-            .width(ZOOMED_SIZE + 2 * Theme.PADDING)
+            .width(ZOOMED_SIZE + 2 * Kit.POPUP_INSET)
             .pin(TextAnchor.MiddleCenter)
             .hidden();
     }

@@ -111,7 +111,12 @@ public sealed partial class MonsterInfoDialog
             return;
 
         popup.show(AnimationMode.Slide, bPlaySoundEffect: false);
-        popup.position = popup.position.withY(subject.addRect().worldArea.yMax);
+        Rect spot = Kit.besidePage(
+            Kit.openSize(popup.node),
+            (subject.parent.alive() ?? subject).addRect().worldArea,
+            background.addRect().worldArea
+        );
+        popup.position = new(spot.center.x, spot.yMin);
         autoHideDlgRoutine = after(duration, () => popup.hide(bPlaySoundEffect: false));
     }
 
