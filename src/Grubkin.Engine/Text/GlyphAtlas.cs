@@ -14,7 +14,7 @@ internal static class GlyphAtlas
     const int MAX_PAGES = 24;
     const int GUTTER = 1;
 
-    /// <summary>Room for the glyphs of a long session, so that the table doesn't grow in the frame of a new one.</summary>
+    /// <summary>Room for the glyphs of a long evening's play, so that the table doesn't grow in the frame of a new one.</summary>
     const int GLYPHS_ROOM = 2048;
 
     static readonly Dictionary<(Font font, int codePoint, int size, int outline), Glyph> glyphs = new(GLYPHS_ROOM);
