@@ -9,6 +9,7 @@ sealed class CornerGraph
     const int START = -1;
 
     readonly Corner[] corners;
+
     /// <summary>Where each corner's links lie in <see cref="linkPool"/>; none until they are first looked for.</summary>
     readonly (int start, int count)?[] links;
 

@@ -114,7 +114,9 @@ public sealed class SceneTests : NewGameTest
             .ToList();
         var within = over.grown(2);
         int cut = words.Count(area =>
-            upper.isVisible() && area.overlaps(over.grown(-2)) && !(within.contains(area.min) && within.contains(area.max))
+            upper.isVisible()
+            && area.overlaps(over.grown(-2))
+            && !(within.contains(area.min) && within.contains(area.max))
         );
         return (cut, words.Count - cut);
     }
