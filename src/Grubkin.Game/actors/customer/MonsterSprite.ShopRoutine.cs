@@ -191,7 +191,9 @@ public partial class MonsterSprite
 
         dataobj.bDidGiveReview = true;
         int roll = MyUtils.randomInt(100);
-        if (roll >= NO_PURCHASE_REVIEW_CHANCE || !dataobj.bRush)
+        // The first lesson sells the shop's only piece and talks on while customers look round: none of them may hold
+        // the empty racks against it.
+        if (roll >= NO_PURCHASE_REVIEW_CHANCE || !dataobj.bRush || !Tutorial.isFinishedBasic())
             return false;
 
         int score = (int)(roll < NO_PURCHASE_REVIEW_CHANCE / 2 ? Review.Score.Poor : Review.Score.Bad);

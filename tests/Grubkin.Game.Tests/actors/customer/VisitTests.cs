@@ -83,6 +83,24 @@ public class VisitTests : OpenShopTest
         Assert.Equal(score, Assert.Single(game.getReviews()).score);
     }
 
+    [Theory]
+    [InlineData(false, 0)]
+    [InlineData(true, 1)]
+    public void hurriedCustomersWhoFindTheRacksBareGrumbleOnlyOnceTheFirstLessonIsOver(bool bLessonOver, int least)
+    {
+        stock(Equipment.Type.WeaponRack);
+        furnish(Equipment.Type.CheckoutCounter);
+        open();
+        // As the first lesson leaves it: its one piece sold, Granny still talking.
+        if (!bLessonOver)
+            game.tutorialState = 60;
+
+        for (int i = 0; i < 12; i++)
+            waitUntilGone(admit(orc => orc.bRush = true));
+
+        Assert.InRange(game.getReviews().Count, least, bLessonOver ? 12 : 0);
+    }
+
     [Fact]
     public void aCounterKeptForRegularsIsNoUseToAStranger()
     {
