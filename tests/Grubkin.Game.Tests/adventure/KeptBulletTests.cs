@@ -42,40 +42,18 @@ public class KeptBulletTests : FightTest
     /// <summary>Every field of the bullet's components, with its pose, a frame after it was shot.</summary>
     static List<string> standing(Bullet bullet)
     {
-        const BindingFlags OWN = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic;
         var node = bullet.node;
-        List<string> facts =
+        return
         [
             $"{node.name} at {node.siblingIndex}/{node.parent!.childCount} {node.bActiveSelf} {node.depth}",
             $"{node.position} {node.localScale} {node.localRotation} {node.bTurned}",
+            .. KeptFields.of(node, isBookkeeping),
         ];
-        foreach (var component in node.components)
-        {
-            for (var type = component.GetType(); type != typeof(Component); type = type!.BaseType)
-            {
-                foreach (var field in type!.GetFields(OWN | BindingFlags.DeclaredOnly))
-                {
-                    // Its age and its place in the list of renderers are the list's bookkeeping; its tweens and
-                    // callbacks are made once, to be kept.
-                    object? value = field.GetValue(component);
-                    bool bKeptMeans =
-                        field.IsDefined(typeof(NotClonedAttribute))
-                        && (typeof(Delegate).IsAssignableFrom(field.FieldType) || field.FieldType == typeof(Tween));
-                    if (!field.Name.Contains("serial") && field.Name != "slot" && !bKeptMeans)
-                        facts.Add($"{type.Name}.{field.Name} = {describe(value)}");
-                }
-            }
-        }
-        return facts;
     }
 
-    static string describe(object? value) =>
-        value switch
-        {
-            null => "none",
-            Delegate => "a callback",
-            Routine { bRunning: false } => "none",
-            Routine => "a running routine",
-            _ => value.ToString() ?? "",
-        };
+    // Its place in the list of renderers is the list's bookkeeping; its tweens and callbacks are made once, to be kept.
+    static bool isBookkeeping(FieldInfo field) =>
+        field.Name == "slot"
+        || field.IsDefined(typeof(NotClonedAttribute))
+            && (typeof(Delegate).IsAssignableFrom(field.FieldType) || field.FieldType == typeof(Tween));
 }

@@ -56,42 +56,18 @@ public class KeptCoinTests : FightTest
     /// <summary>Every field of the coin's components, with its pose and look, a frame after it was spilled.</summary>
     static List<string> standing(Gold coin)
     {
-        const BindingFlags OWN = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic;
         var node = coin.node;
-        List<string> facts =
+        return
         [
             $"at {node.siblingIndex}/{node.parent!.childCount} {node.bActiveSelf} {node.localScale} {node.localRotation}",
             $"{node.bTurned} {node.depth}",
+            .. KeptFields.of(node, isDrawnAtRandom),
         ];
-        foreach (var component in node.components)
-        {
-            for (var type = component.GetType(); type != typeof(Component); type = type!.BaseType)
-            {
-                foreach (var field in type!.GetFields(OWN | BindingFlags.DeclaredOnly))
-                {
-                    object? value = field.GetValue(component);
-                    // Where it lands is drawn at random, and its order follows its height.
-                    if (
-                        field.Name.Contains("serial")
-                        || field.Name is "sortingOrder" or "worldBounds" or "refreshCount"
-                        || field.Name.Contains("Pose")
-                        || field.Name.Contains("orners")
-                    )
-                        continue;
-                    facts.Add($"{type.Name}.{field.Name} = {describe(value)}");
-                }
-            }
-        }
-        return facts;
     }
 
-    static string describe(object? value) =>
-        value switch
-        {
-            null => "none",
-            Delegate => "a callback",
-            Routine { bRunning: false } => "none",
-            Routine => "a running routine",
-            _ => value.ToString() ?? "",
-        };
+    // Where it lands is drawn at random, and its order follows its height.
+    static bool isDrawnAtRandom(FieldInfo field) =>
+        field.Name is "sortingOrder" or "worldBounds" or "refreshCount"
+        || field.Name.Contains("Pose")
+        || field.Name.Contains("orners");
 }

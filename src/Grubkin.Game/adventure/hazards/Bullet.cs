@@ -184,18 +184,8 @@ public sealed class Bullet : Component
         return made;
     }
 
-    static Node? holder(bool bMake)
-    {
-        if (GameManager.Instance.getCurrScene().alive()?.node is not { } scene)
-            return null;
-        var found = scene.find(LANDED_HOLDER);
-        if (found != null || !bMake)
-            return found;
-
-        found = new Node(LANDED_HOLDER, scene);
-        found.setActive(false);
-        return found;
-    }
+    static Node? holder(bool bMake) =>
+        MyUtils.keptHolder(GameManager.Instance.getCurrScene().alive()?.node, LANDED_HOLDER, bMake);
 
     void putAway()
     {

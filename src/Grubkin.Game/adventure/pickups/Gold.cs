@@ -87,18 +87,7 @@ public sealed class Gold : CollectableObject
         return made;
     }
 
-    static Node? holderIn(AdventureScene land, bool bMake)
-    {
-        if (land.node.alive() is not { } scene)
-            return null;
-        var holder = scene.find(PICKED_HOLDER);
-        if (holder != null || !bMake)
-            return holder;
-
-        holder = new Node(PICKED_HOLDER, scene);
-        holder.setActive(false);
-        return holder;
-    }
+    static Node? holderIn(AdventureScene land, bool bMake) => MyUtils.keptHolder(land.node, PICKED_HOLDER, bMake);
 
     /// <summary>A coin of a land is put away for the next to be dropped there; any other goes as before.</summary>
     protected override void goOnceCollected()

@@ -96,18 +96,7 @@ public sealed class KeptEffect : Component
         return null;
     }
 
-    static Node? holderOf(Node panel, bool bMake)
-    {
-        if (panel.parent.alive() is not { } owner)
-            return null;
-        var holder = owner.find(HOLDER_NAME);
-        if (holder != null || !bMake)
-            return holder;
-
-        holder = new Node(HOLDER_NAME, owner);
-        holder.setActive(false);
-        return holder;
-    }
+    static Node? holderOf(Node panel, bool bMake) => MyUtils.keptHolder(panel.parent, HOLDER_NAME, bMake);
 
     protected override void onFirstFrame()
     {
