@@ -40,6 +40,15 @@ static class TutorialSight
                 yield return $"{where}: the arrow touches {target.name} but points past its middle";
             if (target.rect != null && neighbourUnderHead(arrow, target) is { } neighbour)
                 yield return $"{where}: the arrow's head lies over {neighbour.name} beside {target.name}";
+            // One of a grid's cells, as a recipe: the painted point lies well inside it, and the cell is marked.
+            if (target.rect != null && besideInItsRow(target))
+            {
+                var inside = area.grown(-INSIDE_A_CELL * MathF.Min(area.width, area.height));
+                if (!inside.contains(paintedTip(arrow)))
+                    yield return $"{where}: the arrow's point {paintedTip(arrow)} lies at the edge of {target.name} {area}, between it and its neighbours";
+                if (arrow.cellMarkArea is not { } mark || !mark.overlaps(area))
+                    yield return $"{where}: {target.name}, among others like it, is not marked";
+            }
             if (
                 target.getComponentInParent<MyDialog>() is { } dialog
                 && wordUnder(arrow, dialog.node, target) is { } word
@@ -298,6 +307,36 @@ static class TutorialSight
                 return other;
         }
         return null;
+    }
+
+    /// <summary>How far inside one cell of a grid the arrow's painted point must lie, as a share of its smaller side.</summary>
+    const float INSIDE_A_CELL = 0.15f;
+
+    /// <summary>Where the painted point of the arrow rests: it stops short of its box.</summary>
+    static Vector2 paintedTip(Indicator arrow)
+    {
+        var drawn = arrow.drawnArea;
+        float length = MathF.Max(drawn.width, drawn.height) / (MathF.Abs(arrow.heading.x) + MathF.Abs(arrow.heading.y));
+        return arrow.position - arrow.heading * (length * 3 / 32);
+    }
+
+    /// <summary>Whether a control is a cell of a grid, with others of its kind beside it and above or below it, as a recipe.</summary>
+    static bool besideInItsRow(Node target)
+    {
+        var own = target.rect!.worldArea;
+        var alike = (target.parent?.children ?? [])
+            .Where(other =>
+                other != target
+                && other.bActiveInHierarchy
+                && other.rect is { } rect
+                && MathF.Abs(rect.worldArea.width - own.width) < own.width / 3
+                && MathF.Abs(rect.worldArea.height - own.height) < own.height / 3
+            )
+            .Select(other => other.rect!.worldArea.center - own.center)
+            .ToList();
+        // A row of buttons, each its own picture, is no grid.
+        return alike.Any(way => MathF.Abs(way.y) < own.height / 2)
+            && alike.Any(way => MathF.Abs(way.x) < own.width / 2);
     }
 
     /// <summary>How far from its tip the arrow's head runs, and how far either side of its middle line, as shares of its length.</summary>
