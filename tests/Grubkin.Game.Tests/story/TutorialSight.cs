@@ -137,6 +137,29 @@ static class TutorialSight
             }
         }
 
+        // A figure in sight shows its face whole, and stands over none of the scene's own buttons, as the way back.
+        foreach (var figure in (StorySpeaker[])[view.teacher, view.student])
+        {
+            if (!figure.node.bActiveInHierarchy || figure.figureArea.yMax <= 0 || figure.bSeeThrough)
+                continue;
+            var body = figure.figureArea;
+            if (body.yMin < -MOST_BELOW_THE_FOOT * body.height)
+                yield return $"{where}: the {figure.node.name} {body} is cut by the foot of the screen above the chin";
+            foreach (var button in Node.findComponents<UiButton>())
+            {
+                if (
+                    button.node.rect?.worldArea is not { } control
+                    || !button.node.bActiveInHierarchy
+                    || button.node.isWithin(view.node)
+                    || button.node.getComponentInParent<MyDialog>() != null
+                    || control.width * control.height > Screen.width * Screen.height / 4
+                )
+                    continue;
+                if (covers(body, control, MOST_OF_A_BUTTON))
+                    yield return $"{where}: the {figure.node.name} {body} stands over the button {button.node.name} {control}";
+            }
+        }
+
         if (view.getFocus() is not { } seen)
             yield break;
 
@@ -383,6 +406,12 @@ static class TutorialSight
     const float MOST_OVER_ANOTHER = 0.25f;
 
     const float EMPTY_CORNER = 0.05f;
+
+    /// <summary>How much of a figure in sight may lie below the foot of the screen: up to its chin.</summary>
+    const float MOST_BELOW_THE_FOOT = 0.32f;
+
+    /// <summary>How much of one of the scene's buttons a figure may lie over, as at the rim of its frame.</summary>
+    const float MOST_OF_A_BUTTON = 0.1f;
 
     /// <summary>How much of a figure may lie faded over a dialog that leaves it no room, as a share of the figure.</summary>
     const float MOST_OF_A_FADED_FIGURE = 0.1f;
