@@ -715,6 +715,7 @@ public sealed class StorySpeaker : Component
 
             float cost =
                 hiding(moved, focus, backdrop)
+                + distance(tailTipOf(moved, place, figure), faceOf(figure)) * TAIL_WEIGHT
                 + overlapOf(moved, others) * OTHER_FIGURE_WEIGHT
                 + overlapOf(moved, figure)
                 + overlapOf(moved, aboveHead(others));
@@ -767,6 +768,10 @@ public sealed class StorySpeaker : Component
     IEnumerable<BubblePlace> placesByHead(Rect drawn, Rect figure, Rect? focus, Rect? backdrop)
     {
         yield return new(Vector2.zero, BUBBLE_WIDTH, bAboveHead: false);
+        // Or beside the head, brought down to it where it would float above.
+        float down = faceOf(figure).yMax - drawn.yMin;
+        if (down < 0)
+            yield return new(new(0, down), BUBBLE_WIDTH, bAboveHead: false);
 
         float scale = speakDlg.localScale.x;
         float edge = bLeft ? BUBBLE_CLEARANCE : Screen.width - BUBBLE_CLEARANCE;
@@ -804,6 +809,37 @@ public sealed class StorySpeaker : Component
     }
 
     /// <summary>Where the bubble would lie at that place, its text wrapped to that width.</summary>
+    /// <summary>Where the drawn face lies in a figure's picture, whose corners are empty.</summary>
+    static Rect faceOf(Rect figure) =>
+        Rect.fromMinMax(
+            (figure.xMin + FACE_SIDE * figure.width, figure.yMin + FACE_FOOT * figure.height),
+            (figure.xMax - FACE_SIDE * figure.width, figure.yMin + FACE_TOP * figure.height)
+        );
+
+    const float FACE_SIDE = 0.2f;
+    const float FACE_FOOT = 0.3f;
+    const float FACE_TOP = 0.85f;
+
+    /// <summary>
+    /// How much a pixel between the tail's point and the face costs, against the pixels a bubble hides: a tail points
+    /// at its speaker, and a bubble far from the head seems to be nobody's.
+    /// </summary>
+    const float TAIL_WEIGHT = 15;
+
+    /// <summary>Where the tail's point would be for a bubble there, as <see cref="aimTail"/> puts it.</summary>
+    Vector2 tailTipOf(Rect bubbleAt, BubblePlace place, Rect figure)
+    {
+        float scale = speakDlg.localScale.x;
+        float x =
+            place.bAboveHead
+                ? Math.Clamp(figure.center.x, bubbleAt.xMin + TAIL_INSET * scale, bubbleAt.xMax - TAIL_INSET * scale)
+            : bLeft ? bubbleAt.xMin + TAIL_INSET * scale
+            : bubbleAt.xMax - TAIL_INSET * scale;
+        return (x, bubbleAt.yMin);
+    }
+
+    static float distance(Vector2 point, Rect area) => (point - area.clamp(point)).length;
+
     Rect estimate(Rect drawn, BubblePlace place)
     {
         float scale = speakDlg.localScale.x;

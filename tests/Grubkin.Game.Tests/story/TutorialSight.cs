@@ -187,11 +187,10 @@ static class TutorialSight
             if (!before.bEmpty && before.width * before.height > allowed)
                 yield return $"{where}: the {figure.node.name} stands in front of what the talk is about";
             bool bInSight = figure.figureArea.yMax > 0;
-            if (
-                figure.speakDlg.bActiveSelf
-                && bInSight
-                && distance(figure.tailTip, figure.figureArea) > NEAR_THE_HEAD * size
-            )
+            // A tail points at the face. On the market street the bubble stands above the row of shop signs and the
+            // figure sinks below it, so that neither hides them: there it need only reach the figure.
+            var speaker = Pupil.scene is MarketScene ? figure.figureArea : faceOf(figure.figureArea);
+            if (figure.speakDlg.bActiveSelf && bInSight && distance(figure.tailTip, speaker) > NEAR_THE_HEAD * size)
                 yield return $"{where}: the {figure.node.name}'s bubble floats away from its speaker";
             if (figure.speakDlg.bActiveSelf && !figure.bTailJoined)
                 yield return $"{where}: the {figure.node.name}'s tail hangs loose beside its bubble";
@@ -420,6 +419,13 @@ static class TutorialSight
     const float NEAR_THE_HEAD = 0.3f;
 
     static float distance(Vector2 point, Rect area) => (point - area.clamp(point)).length;
+
+    /// <summary>Where the drawn face lies in a figure's picture, whose corners are empty.</summary>
+    static Rect faceOf(Rect figure) =>
+        Rect.fromMinMax(
+            (figure.xMin + 0.2f * figure.width, figure.yMin + 0.3f * figure.height),
+            (figure.xMax - 0.2f * figure.width, figure.yMin + 0.85f * figure.height)
+        );
 
     /// <summary>
     /// A bubble beside the speaker's face, on its side of the screen, whose tail hangs from its foot: it points at
