@@ -164,6 +164,9 @@ public sealed partial class GameScene : MyScene
         avatar.loadPositionInShop();
         avatar.activate();
         avatar.idle();
+        // What rises from the keeper's work and sales keeps off its face, where the room lets it.
+        if (avatar.body.alive() is { } body && body.getComponent<FlyingTextCover>() == null)
+            body.addComponent<FlyingTextCover>();
         makeCameraFollow();
     }
 

@@ -78,6 +78,7 @@ public class VisitTests : OpenShopTest
         host.runUntil(() => keeper.dialogue.alive() is { bActiveInHierarchy: true });
 
         var thanks = keeper.dialogue!.require<SpriteRenderer>();
+        var tail = keeper.dialogue.find("Tail")!.require<SpriteRenderer>();
         int seen = 0;
         for (float time = 0; time < 1; time += Time.deltaTime)
         {
@@ -88,8 +89,13 @@ public class VisitTests : OpenShopTest
                 var number = child.require<WorldText>();
                 seen++;
                 Assert.False(
-                    number.bounds.overlaps(thanks.bounds),
+                    number.bounds.overlaps(thanks.bounds) || number.bounds.overlaps(tail.bounds),
                     $"\"{number.text}\" lies on the thanks at {time:0.00} s."
+                );
+                var face = Rect.fromMinMax(keeper.getHeadPos() - (0.25f, 0.6f), keeper.getHeadPos() + (0.25f, 0));
+                Assert.False(
+                    number.bounds.overlaps(face),
+                    $"\"{number.text}\" lies on the keeper's face at {time:0.00} s."
                 );
             }
             host.step();
