@@ -37,17 +37,35 @@ public sealed class PlayerTests : WorkshopTest
         Assert.InRange(Vector2.distance(spot, player.position), 0, 0.1f);
     }
 
-    [Fact]
-    public void theKeepersMusingLeavesTheCrystalBallInSight()
+    [Theory]
+    [InlineData("crystal ball")]
+    [InlineData("armour bench")]
+    [InlineData("sword on the floor")]
+    public void theKeepersMusingLeavesWhatThePlayerClicksInSight(string what)
     {
         open();
-        var ball = shop.crystalBall.require<Renderer>().bounds;
-        player.setFootPos(NavMap.nearestWalkable((ball.center.x, ball.yMin - 1.4f)));
+        var thing = what switch
+        {
+            "crystal ball" => shop.crystalBall,
+            "armour bench" => shop.armorMaker.node,
+            _ => dropSword(),
+        };
+        var drawn = thing.require<Renderer>().bounds;
+        player.setFootPos(NavMap.nearestWalkable((drawn.center.x, drawn.yMin - 1.4f)));
         player.speak("S_SPEAK_IDLE_3", 10);
         host.step(3);
 
         var bubble = player.dialogue!.require<SpriteRenderer>().bounds;
-        Assert.False(bubble.overlaps(ball), $"The bubble {bubble} covers the crystal ball {ball}.");
+        Assert.False(bubble.overlaps(drawn), $"The bubble {bubble} covers the {what} {drawn}.");
+    }
+
+    Node dropSword()
+    {
+        game.addLostItem(Weapon.getInstance(Weapon.Type.Sword, 1, Item.Quality.Normal, bRandomFactors: false));
+        shop.showLostItems();
+        var sword = shop.collectableItems[^1].node;
+        sword.position = NavMap.nearestWalkable((0.5f, 0));
+        return sword;
     }
 
     [Fact]

@@ -419,7 +419,10 @@ public partial class MonsterSprite
         }
     }
 
-    /// <summary>The crystal ball, the cup, the gift, the handbook and the depository on the shop's cabinets.</summary>
+    /// <summary>
+    /// The crystal ball, the cup, the gift, the handbook and the depository on the shop's cabinets, the three makers or
+    /// their building places, and what lies on the floor to be picked up: the small things a player clicks.
+    /// </summary>
     void gatherFixtures(List<Rect> into)
     {
         if (gameScene == null)
@@ -427,12 +430,32 @@ public partial class MonsterSprite
 
         foreach (
             var fixture in (ReadOnlySpan<Node?>)
-                [gameScene.crystalBall, gameScene.prizeCup, gameScene.giftBox, gameScene.handbook, gameScene.depository]
+                [
+                    gameScene.crystalBall,
+                    gameScene.prizeCup,
+                    gameScene.giftBox,
+                    gameScene.handbook,
+                    gameScene.depository,
+                    gameScene.weaponMaker.alive()?.node,
+                    gameScene.armorMaker.alive()?.node,
+                    gameScene.potionMaker.alive()?.node,
+                ]
         )
-        {
-            if (fixture.alive() is { bActiveInHierarchy: true } shown && shown.getComponent<Renderer>() is { } art)
-                into.Add(art.bounds);
-        }
+            addDrawn(fixture, into);
+        foreach (var pickup in gameScene.garbages)
+            addDrawn(pickup.alive()?.node, into);
+        foreach (var pickup in gameScene.collectableItems)
+            addDrawn(pickup.alive()?.node, into);
+        foreach (var pickup in gameScene.lostGolds)
+            addDrawn(pickup.alive()?.node, into);
+        foreach (var pickup in gameScene.lostMaterials)
+            addDrawn(pickup.alive()?.node, into);
+    }
+
+    static void addDrawn(Node? thing, List<Rect> into)
+    {
+        if (thing.alive() is { bActiveInHierarchy: true } shown && shown.getComponent<Renderer>() is { } art)
+            into.Add(art.bounds);
     }
 
     static float areaOf(Rect rect) => rect.width * rect.height;
