@@ -129,6 +129,7 @@ public partial class MonsterSprite
     {
         thinkingBubble.alive()?.setActive(false);
         bThinkingSerially = false;
+        bringSignsBack();
     }
 
     static int messageFontSize => GameManager.isEnglish() ? 72 : 78;
