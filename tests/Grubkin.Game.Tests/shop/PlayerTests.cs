@@ -69,6 +69,37 @@ public sealed class PlayerTests : WorkshopTest
     }
 
     [Fact]
+    public void aMusingThatADialogsEdgeCutsGoesWithItsBubbleUntilTheDialogCloses()
+    {
+        open();
+        shop.showEmployeeListDlg();
+        host.run(0.6f);
+        var over = UiSurvey.screenArea(shop.employeeListDlg!.background);
+        var camera = shop.mainCamera;
+        // Feet just right of the dialog's edge, so that the bubble over the head reaches under it.
+        var edge = camera.screenToWorld((over.xMax + 10, over.center.y - 60));
+        player.setFootPos(NavMap.nearestWalkable(edge));
+        player.speak("S_SPEAK_IDLE_2", 0.5f);
+        // The scene looks for new words among the world's every half second.
+        host.run(0.6f);
+
+        var frame = player.dialogue!.require<SpriteRenderer>();
+        var tail = player.dialogue.find("Tail")!.require<SpriteRenderer>();
+        var drawn = Rect.fromMinMax(camera.worldToScreen(frame.bounds.min), camera.worldToScreen(frame.bounds.max));
+        var inside = drawn.intersection(over);
+        Assert.True(
+            inside.width > 4 && inside.width < drawn.width - 4,
+            $"The bubble {drawn} is not under the dialog's edge {over}."
+        );
+        var sentence = player.dialogue.find("Message")!.require<WorldText>();
+        Assert.Equal((false, false, false), (frame.bEnabled, tail.bEnabled, sentence.bEnabled));
+
+        shop.employeeListDlg.hide();
+        host.run(1);
+        Assert.Equal((true, true, true), (frame.bEnabled, tail.bEnabled, sentence.bEnabled));
+    }
+
+    [Fact]
     public void theKeeperAndTheStaffStartOnOpenFloorAndApart()
     {
         // A machine stands over the middle of the floor, where the keeper's day begins.

@@ -88,6 +88,7 @@ public partial class MonsterSprite
         if (dialogue.getComponent<FlyingTextCover>() is { } cover)
             cover.bEnabled = false;
         dress(dialogue, MyUtils.getSpriteFromSheet("speak_dlg"), MyColor.white);
+        dialogue.require<SpriteRenderer>().bEnabled = true;
         (dialogue.localPosition, dialogue.localScale, dialogue.localRotation) = (PICTURE_BUBBLE_POS, Vector2.one, 0);
         dialogue.require<SpriteRenderer>().drawMode = SpriteDrawMode.Simple;
         dialogue.depth = -0.1f;
@@ -223,6 +224,8 @@ public partial class MonsterSprite
         renderer.sprite = sprite;
         renderer.color = Color.white;
         renderer.bRaised = false;
+        // A tail put away with its bubble under a dialog's edge was hidden with it.
+        renderer.bEnabled = true;
         renderer.beginAgain();
         bubble.add(tail);
         (tail.localPosition, tail.localRotation, tail.localScale) = (place, 0, Vector2.one);
