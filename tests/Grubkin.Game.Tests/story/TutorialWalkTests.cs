@@ -116,6 +116,49 @@ public sealed class TutorialWalkTests
         );
     }
 
+    /// <summary>
+    /// Granny's bubble steps aside by itself when the first customer comes to the counter: the click that was on its way
+    /// to the bubble must not walk the keeper into the wall behind it, and the arrow goes to the customer.
+    /// </summary>
+    [Theory]
+    [InlineData(1920, 1080, "zh-CN", 0)]
+    [InlineData(1920, 1080, "zh-CN", 9)]
+    [InlineData(1280, 720, "en", 4)]
+    public void theBubbleThatStepsAsideForTheFirstCustomerKeepsItsClickAndPointsAtHim(
+        int width,
+        int height,
+        string locale,
+        int heldFrames
+    )
+    {
+        using var game = new GameHost(width, height);
+        UserPref.setLanguageCode(locale);
+        var pupil = Pupil.enrol(game);
+        pupil.learnUntil(() => Pupil.state == Tutorial.FIRST_SALE_STATE && Pupil.bListening);
+        var shop = GameScene.instance!;
+        game.runUntil(() => !shop.tutorialView!.speaking, 10);
+        var bubble = MyUtils.getRectArea(shop.tutorialView!.speaker!.speakDlg).center;
+        game.runUntil(() => !Pupil.bListening, 120);
+        game.step(2);
+
+        var customer = shop.getMonsters().Find(actor => actor.bWaitingResponse)!;
+        Assert.Equal(customer.node, Pupil.arrow?.target);
+        // A real click: pressed, held a while, and let go a few pixels on.
+        game.pressAt(bubble);
+        game.step(heldFrames);
+        game.movePointer(bubble + (3, 2));
+        game.release();
+        game.run(1);
+        Assert.False(game.shows(MyUtils.getString("S_GROWL_CANT_MOVE")));
+        Assert.False(shop.player!.bMoving);
+
+        var basket = customer.dataobj.chosenItems.ToList();
+        game.clickAt(MyUtils.getCanvasPos(Indicator.areaOf(customer.node).center));
+        game.runUntil(() => basket.TrueForAll(shop.isItemAlreadySold), 20);
+        game.runUntil(() => Pupil.state == Tutorial.FIRST_SALE_STATE + 1, 10);
+        Assert.NotEqual(customer.node, Pupil.arrow?.target);
+    }
+
     [Fact]
     public void oneClickOnWhatGrannyPointsAtDoesItAndADoneStepLeavesNoNote()
     {

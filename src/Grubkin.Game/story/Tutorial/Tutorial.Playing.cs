@@ -244,6 +244,10 @@ public partial class Tutorial : IPointerDownHandler
     /// <summary>Stands back for the player to act, leaving the last words on the screen.</summary>
     public void hide()
     {
+        // Gone from under a pointer on its way to the bubble, the bubble still takes the press that was meant for it.
+        bool bByItself = !Input.wasPressed(MouseButton.Left) && !Input.wasReleased(MouseButton.Left);
+        if (bByItself && node.bActiveSelf && speaker.alive()?.speakDlg is { bActiveInHierarchy: true } bubble)
+            scene.alive()?.noteWordsWentFrom(MyUtils.getRectArea(bubble));
         node.setActive(false);
         showNote();
     }
