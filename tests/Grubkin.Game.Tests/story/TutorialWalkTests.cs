@@ -478,6 +478,34 @@ public sealed class TutorialWalkTests
         Assert.True(MyScene.isShowing(opened), $"{thing}: nothing opened, state {Pupil.state}");
     }
 
+    /// <summary>Held on the horn she speaks of, the press moves her on and calls the party, which comes while it is held.</summary>
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1920, 1080)]
+    public void holdingTheHornGrannySpeaksOfCallsThePartyWhileSheTalksOn(int width, int height)
+    {
+        using var game = new GameHost(width, height);
+        var pupil = Pupil.enrol(game);
+        pupil.learnUntil(() => Pupil.state == 161 && Pupil.bListening);
+        var land = AdventureScene.instance!;
+        game.runUntil(() => !land.tutorialView!.speaking, 10);
+        game.run(0.5f);
+        var player = land.player!;
+        var companion = land.getMonsters()[0];
+        // Sent off some way first, as the lesson's drag had sent it.
+        companion.setFootPos(player.getFootPos() + (4, 0));
+        float before = companion.getDistance(player);
+
+        game.pressAt(Indicator.areaOf(land.btnRecall).center);
+        game.run(2);
+        Assert.True(land.bRecalling);
+        Assert.True(companion.getDistance(player) < before - 1, $"{before} -> {companion.getDistance(player)}");
+        game.release();
+        game.run(0.5f);
+        Assert.False(land.bRecalling);
+        Assert.True(Pupil.state > 161, $"state {Pupil.state}");
+    }
+
     [Fact]
     public void aPickOnTheGroundWhileGrannySpeaksOfWalkingWalksThereAndGoesOn()
     {
@@ -502,6 +530,26 @@ public sealed class TutorialWalkTests
             Vector2.distance(spot, player.getFootPos()) < 0.5f,
             $"{start} -> {player.getFootPos()}, not {spot}"
         );
+    }
+
+    /// <summary>A click on the card while she still speaks of the list goes to the pick at once, and picks it.</summary>
+    [Theory]
+    [InlineData(108)]
+    [InlineData(109)]
+    [InlineData(110)]
+    public void oneClickOnTheCardWhileGrannySpeaksOfTheListPicksIt(int listening)
+    {
+        using var game = new GameHost(1920, 1080);
+        UserPref.setLanguageCode("zh-CN");
+        var pupil = Pupil.enrol(game);
+        pupil.learnUntil(() => Pupil.state == listening && Pupil.bListening);
+        var map = MapScene.instance!;
+        game.runUntil(() => !map.tutorialView!.speaking, 10);
+        game.run(0.5f);
+        game.clickAt(MyUtils.getRectArea(map.companionListDlg!.getBlockAt(0)!).center);
+        game.run(1);
+        Assert.Equal((1, 112), (map.companionListDlg.tmpSelectedList.Count, Pupil.state));
+        pupil.learnUntil(Tutorial.isFinishedAll);
     }
 
     [Fact]
