@@ -7,6 +7,9 @@ public sealed partial class GameScene : MyScene
     const int TUTORIAL_UNDECIDED = 0;
     const int TUTORIAL_DECLINED = -1;
 
+    /// <summary>Customers, staff and thieves who may walk in over the first minutes, their figures built ahead.</summary>
+    const int FIGURES_MADE_AHEAD = 40;
+
     /// <summary>The shop while it is showing.</summary>
     public static GameScene? instance => instanceOf<GameScene>();
 
@@ -108,6 +111,7 @@ public sealed partial class GameScene : MyScene
         updateDoorPos(bAnimation: false);
         MonsterSprite.unpackLooksOf(kindsThatMayCome());
         MonsterSprite.stockSentences(this);
+        makeFiguresAhead(FIGURES_MADE_AHEAD);
     }
 
     /// <summary>Strangers are of the kinds the player knows; regulars and staff are of their own.</summary>

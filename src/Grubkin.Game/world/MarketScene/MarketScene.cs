@@ -9,6 +9,9 @@ public sealed partial class MarketScene : MyScene
     const int WAY_BACK_LESSON = 56;
     const int LESSONS_DONE = 57;
 
+    /// <summary>Passers-by who may come down the street over the first minutes, their figures built ahead.</summary>
+    const int FIGURES_MADE_AHEAD = 40;
+
     static readonly Vector2 DIRT_OFFSET = (2.75f, 0);
 
     public Node btnBack = null!;
@@ -88,6 +91,7 @@ public sealed partial class MarketScene : MyScene
         // Passers-by are strangers of the kinds the player knows.
         MonsterSprite.unpackLooksOf(GameData.instance.getUnlockedMonsterTypes());
         MonsterSprite.stockSentences(this);
+        makeFiguresAhead(FIGURES_MADE_AHEAD);
         iapManager = IAPManager.getInstnace();
         iapManager.initCB = result => iapDlg.alive()?.didInitProducts(result);
         iapManager.purchaseCB = product => dialog(ref iapDlg).didPurchaseProduct(product);
