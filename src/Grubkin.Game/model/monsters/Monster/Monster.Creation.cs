@@ -37,23 +37,32 @@ public sealed partial class Monster
     }
 
     /// <summary>Takes from the kind's row whatever the monster does not have yet.</summary>
-    public bool loadPrototypeData(JsonNode? jsonobj) =>
-        tryRead(
-            jsonobj,
-            row =>
-            {
-                var kindWeapon = row.get<Weapon.Type>("dreamWeapon");
-                var kindTalent = row.get<Talent.Type>("talent");
-                var kindGrowth = readGrowth(row);
+    public bool loadPrototypeData(JsonNode? jsonobj)
+    {
+        // Read as tryRead reads, without a callback made for each new monster.
+        if (jsonobj is not JsonObject row)
+            return false;
 
-                if (dreamWeapon == Weapon.Type.Unknown)
-                    dreamWeapon = kindWeapon;
-                if (talentType == Talent.Type.Unknown)
-                    feedTalent(kindTalent);
-                if (getTotalGrowlPoints() < UNSET_GROWTH)
-                    (growCon, growStr, growDex, growInte) = kindGrowth;
-            }
-        );
+        try
+        {
+            var kindWeapon = row.get<Weapon.Type>("dreamWeapon");
+            var kindTalent = row.get<Talent.Type>("talent");
+            var kindGrowth = readGrowth(row);
+
+            if (dreamWeapon == Weapon.Type.Unknown)
+                dreamWeapon = kindWeapon;
+            if (talentType == Talent.Type.Unknown)
+                feedTalent(kindTalent);
+            if (getTotalGrowlPoints() < UNSET_GROWTH)
+                (growCon, growStr, growDex, growInte) = kindGrowth;
+            return true;
+        }
+        catch (Exception error)
+        {
+            MyUtils.logError("get exception: " + error.Message);
+            return false;
+        }
+    }
 
     /// <summary>A kind's growth rates, under the keys "con", "str", "dex" and "inte".</summary>
     public static Dictionary<string, float> getPrototypeAttr(Type aType)
