@@ -112,6 +112,7 @@ public sealed partial class GameScene : MyScene
         MonsterSprite.unpackLooksOf(kindsThatMayCome());
         MonsterSprite.stockSentences(this);
         makeFiguresAhead(FIGURES_MADE_AHEAD);
+        PlayerSkill.readEffectPoints();
     }
 
     /// <summary>Strangers are of the kinds the player knows; regulars and staff are of their own.</summary>
