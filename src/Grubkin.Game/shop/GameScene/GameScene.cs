@@ -110,6 +110,7 @@ public sealed partial class GameScene : MyScene
         updateArenaSign();
         updateDoorPos(bAnimation: false);
         MonsterSprite.unpackLooksOf(kindsThatMayCome());
+        Monster.openRowsOf(kindsThatMayCome());
         MonsterSprite.stockSentences(this);
         makeFiguresAhead(FIGURES_MADE_AHEAD);
         PlayerSkill.readEffectPoints();

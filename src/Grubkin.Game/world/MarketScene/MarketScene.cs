@@ -90,6 +90,7 @@ public sealed partial class MarketScene : MyScene
         createBackgroundDirts(DIRT_OFFSET);
         // Passers-by are strangers of the kinds the player knows.
         MonsterSprite.unpackLooksOf(GameData.instance.getUnlockedMonsterTypes());
+        Monster.openRowsOf(GameData.instance.getUnlockedMonsterTypes());
         MonsterSprite.stockSentences(this);
         makeFiguresAhead(FIGURES_MADE_AHEAD);
         iapManager = IAPManager.getInstnace();

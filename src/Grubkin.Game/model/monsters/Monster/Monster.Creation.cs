@@ -36,6 +36,21 @@ public sealed partial class Monster
         feedRandomSkill();
     }
 
+    /// <summary>
+    /// Opens the rows of these kinds and of their talents while a scene is set up: a row read from the tables lays
+    /// out its members the first time one is asked for, which would otherwise fall to the first of a kind to come in.
+    /// </summary>
+    public static void openRowsOf(IEnumerable<Type> kinds)
+    {
+        foreach (var kind in kinds)
+        {
+            if (GameManager.Instance.getMonsterBasicData(kind) is not JsonObject row || !row.has("talent"))
+                continue;
+            if (row.get<Talent.Type>("talent") is var talent and not Talent.Type.Unknown)
+                _ = GameManager.Instance.getTalentBasicData(talent).has("effect");
+        }
+    }
+
     /// <summary>Takes from the kind's row whatever the monster does not have yet.</summary>
     public bool loadPrototypeData(JsonNode? jsonobj)
     {
