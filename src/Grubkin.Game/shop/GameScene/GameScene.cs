@@ -7,7 +7,7 @@ public sealed partial class GameScene : MyScene
     const int TUTORIAL_UNDECIDED = 0;
     const int TUTORIAL_DECLINED = -1;
 
-    /// <summary>Customers, staff and thieves who may walk in over the first minutes, their figures built ahead.</summary>
+    /// <summary>The first customers, staff and thieves to walk in once the shop is set up, their figures built ahead.</summary>
     const int FIGURES_MADE_AHEAD = 40;
 
     /// <summary>The shop while it is showing.</summary>

@@ -9,7 +9,7 @@ public sealed partial class MarketScene : MyScene
     const int WAY_BACK_LESSON = 56;
     const int LESSONS_DONE = 57;
 
-    /// <summary>Passers-by who may come down the street over the first minutes, their figures built ahead.</summary>
+    /// <summary>The first passers-by to come down the street once it is set up, their figures built ahead.</summary>
     const int FIGURES_MADE_AHEAD = 40;
 
     static readonly Vector2 DIRT_OFFSET = (2.75f, 0);
