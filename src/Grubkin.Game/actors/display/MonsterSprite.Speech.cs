@@ -159,6 +159,10 @@ public partial class MonsterSprite
     public static void stockSentences(MyScene scene, int count = SENTENCES_AHEAD)
     {
         var sprite = MyUtils.getSpriteFromSheet("speak_dlg_tail");
+        // The bubbles' own pictures are unpacked now too, not by the first to speak.
+        _ = MyUtils.getSpriteFromSheet("speak_dlg");
+        _ = MyUtils.getSpriteFromSheet("speak_dlg_large");
+        Component.learnHooksOf(typeof(TextTyper), typeof(AutoWrapTextMesh), typeof(FlyingTextCover));
         for (int i = 0; i < count; i++)
         {
             var made = new Node("Sentence");
