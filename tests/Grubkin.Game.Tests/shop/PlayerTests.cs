@@ -37,17 +37,106 @@ public sealed class PlayerTests : WorkshopTest
         Assert.InRange(Vector2.distance(spot, player.position), 0, 0.1f);
     }
 
+    /// <summary>A click on somebody who waits a step back from the counter walks the keeper behind it, and he pays there.</summary>
+    [Theory]
+    [InlineData(1.2f)]
+    [InlineData(2.4f)]
+    public void aCustomerWaitingAStepBackFromTheCounterPaysWhenTheKeeperGetsThere(float back)
+    {
+        var counter = furnish(Equipment.getInstance(Equipment.Type.CheckoutCounter), 29, 7);
+        rack.addItem(sword());
+        open();
+        var post = counter.presentedSpriteObj!.getOperatePos();
+        var buyer = customer(1_000);
+        buyer.targetEquipment = counter.presentedSpriteObj;
+        buyer.dataobj.chosenItems.Add(rack.items[0]);
+        buyer.setFootPos(post + (0, -back));
+        buyer.bWaitingResponse = true;
+        buyer.showWaitingCheckout();
+        player.setFootPos(shop.weaponMaker.position + (0, -1.2f));
+        int gold = game.getMoney();
+
+        host.clickAt(shop.mainCamera.worldToScreen(Indicator.areaOf(buyer.node).center));
+        host.runUntil(() => !buyer.bWaitingResponse, 10);
+        Assert.True(game.getMoney() > gold, $"keeper {Vector2.distance(player.position, buyer.position)} away");
+    }
+
+    /// <summary>The walk to the counter, asked for at every sale, is never given up for being asked for before.</summary>
     [Fact]
-    public void theKeepersMusingLeavesTheCrystalBallInSight()
+    public void aWalkThatWasReachedMayBeAskedForAgainAndAgain()
     {
         open();
-        var ball = shop.crystalBall.require<Renderer>().bounds;
-        player.setFootPos(NavMap.nearestWalkable((ball.center.x, ball.yMin - 1.4f)));
+        Vector2 spot = (1.5f, -2.2f);
+        for (int i = 0; i < 6; i++)
+        {
+            player.setFootPos(spot + (0, 1.5f));
+            Assert.True(player.moveTo(spot), $"walk {i}");
+            host.runUntil(() => !player.bMoving);
+            Assert.InRange(Vector2.distance(spot, player.position), 0, 0.1f);
+        }
+        Assert.False(host.shows(MyUtils.getString("S_GROWL_CANT_MOVE")));
+    }
+
+    [Theory]
+    [InlineData("crystal ball")]
+    [InlineData("armour bench")]
+    [InlineData("sword on the floor")]
+    public void theKeepersMusingLeavesWhatThePlayerClicksInSight(string what)
+    {
+        open();
+        var thing = what switch
+        {
+            "crystal ball" => shop.crystalBall,
+            "armour bench" => shop.armorMaker.node,
+            _ => dropSword(),
+        };
+        var drawn = thing.require<Renderer>().bounds;
+        player.setFootPos(NavMap.nearestWalkable((drawn.center.x, drawn.yMin - 1.4f)));
         player.speak("S_SPEAK_IDLE_3", 10);
         host.step(3);
 
         var bubble = player.dialogue!.require<SpriteRenderer>().bounds;
-        Assert.False(bubble.overlaps(ball), $"The bubble {bubble} covers the crystal ball {ball}.");
+        Assert.False(bubble.overlaps(drawn), $"The bubble {bubble} covers the {what} {drawn}.");
+    }
+
+    Node dropSword()
+    {
+        game.addLostItem(Weapon.getInstance(Weapon.Type.Sword, 1, Item.Quality.Normal, bRandomFactors: false));
+        shop.showLostItems();
+        var sword = shop.collectableItems[^1].node;
+        sword.position = NavMap.nearestWalkable((0.5f, 0));
+        return sword;
+    }
+
+    [Fact]
+    public void aMusingThatADialogsEdgeCutsGoesWithItsBubbleUntilTheDialogCloses()
+    {
+        open();
+        shop.showEmployeeListDlg();
+        host.run(0.6f);
+        var over = UiSurvey.screenArea(shop.employeeListDlg!.background);
+        var camera = shop.mainCamera;
+        // Feet just right of the dialog's edge, so that the bubble over the head reaches under it.
+        var edge = camera.screenToWorld((over.xMax + 10, over.center.y - 60));
+        player.setFootPos(NavMap.nearestWalkable(edge));
+        player.speak("S_SPEAK_IDLE_2", 0.5f);
+        // The scene looks for new words among the world's every half second.
+        host.run(0.6f);
+
+        var frame = player.dialogue!.require<SpriteRenderer>();
+        var tail = player.dialogue.find("Tail")!.require<SpriteRenderer>();
+        var drawn = Rect.fromMinMax(camera.worldToScreen(frame.bounds.min), camera.worldToScreen(frame.bounds.max));
+        var inside = drawn.intersection(over);
+        Assert.True(
+            inside.width > 4 && inside.width < drawn.width - 4,
+            $"The bubble {drawn} is not under the dialog's edge {over}."
+        );
+        var sentence = player.dialogue.find("Message")!.require<WorldText>();
+        Assert.Equal((false, false, false), (frame.bEnabled, tail.bEnabled, sentence.bEnabled));
+
+        shop.employeeListDlg.hide();
+        host.run(1);
+        Assert.Equal((true, true, true), (frame.bEnabled, tail.bEnabled, sentence.bEnabled));
     }
 
     [Fact]
