@@ -585,6 +585,8 @@ public sealed class StorySpeaker : Component
         setBubbleWidth(chosen.place.width);
         speakDlg.position += chosen.place.move;
         aimTail(chosen.headX);
+        // With its speaker ducked out of sight, a tail would point at nobody.
+        tail.setActive(figureArea.yMax > 0);
     }
 
     /// <summary>Where the figure may stand: at home, sunk so that it or its bubble clears the focus, or stepped past it.</summary>
