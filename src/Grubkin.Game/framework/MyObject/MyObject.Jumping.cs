@@ -44,8 +44,14 @@ public partial class MyObject
             return;
 
         Vector2 landing = landingFor(endPos);
-        Tweens.jump(node, landing, power * JUMP_HEIGHT_FACTOR, JUMP_DURATION).linear().then(landed ??= afterJump);
+        jumping = Tweens
+            .jump(jumping, node, landing, power * JUMP_HEIGHT_FACTOR, JUMP_DURATION)
+            .then(landed ??= afterJump);
     }
+
+    /// <summary>Its last jump, kept to jump on again once it has landed.</summary>
+    [NotCloned]
+    Tween? jumping;
 
     [NotCloned]
     Action? landed;
