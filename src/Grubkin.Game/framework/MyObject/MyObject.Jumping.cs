@@ -49,6 +49,9 @@ public partial class MyObject
             .then(landed ??= afterJump);
     }
 
+    /// <summary>Makes the tween of a jump before its first, ended, for something kept to be dropped later.</summary>
+    protected void makeJumpAhead() => (jumping = Tweens.jump(node, position, 0, 0)).kill();
+
     /// <summary>Its last jump, kept to jump on again once it has landed.</summary>
     [NotCloned]
     Tween? jumping;
