@@ -20,9 +20,9 @@ public sealed class FighterSpread : Component
     public static readonly Vector2 MOST = new(0.45f, 0);
 
     /// <summary>
-    /// Where a whole party fights in one knot, as eight a side do in the arena, half a cell across leaves it a heap:
-    /// there its figures go farther, up and down too, and each is drawn in front of or behind the others by where it
-    /// is drawn. Nobody clicks a fighter there, so what takes a click need not follow.
+    /// Where whole parties fight in one knot, as eight a side do in the arena or a party among a land's guards, half a
+    /// cell across leaves it a heap: there its figures go farther, up and down too, and each is drawn in front of or
+    /// behind the others by where it is drawn. A click picks a figure where it is drawn.
     /// </summary>
     public static readonly Vector2 KNOT_MOST = new(1.6f, 0.35f);
 

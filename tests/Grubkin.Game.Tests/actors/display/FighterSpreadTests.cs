@@ -14,13 +14,14 @@ public class FighterSpreadTests : FightTest
         var knot = spots.Select(spot => fight.friend(spot)).ToList();
         var loner = fight.friend((6, 0));
         host.run(2);
+        var most = fight.scene.node.require<FighterSpread>().most;
 
         foreach (var (fighter, spot) in knot.Zip(spots))
         {
             Assert.Equal(spot, fighter.node.position);
             var shift = fighter.node.drawShift;
-            Assert.InRange(MathF.Abs(shift.x), 0, FighterSpread.MOST.x);
-            Assert.InRange(MathF.Abs(shift.y), 0, FighterSpread.MOST.y);
+            Assert.InRange(MathF.Abs(shift.x), 0, most.x);
+            Assert.InRange(MathF.Abs(shift.y), 0, most.y);
         }
         Assert.Equal(Vector2.zero, loner.node.drawShift);
 
@@ -31,7 +32,7 @@ public class FighterSpreadTests : FightTest
                 Assert.True(acrossBetween(knot[i], knot[j]) >= 0.18f, $"{i} and {j} drawn on one spot");
         }
         var outer = knot.MaxBy(fighter => MathF.Abs(fighter.node.drawShift.x))!;
-        Assert.True(MathF.Abs(outer.node.drawShift.x) > FighterSpread.MOST.x / 2);
+        Assert.True(MathF.Abs(outer.node.drawShift.x) > most.x / 2);
         Assert.Equal(outer.node.drawShift.x, outer.getFlyingTextPos().x - outer.getHigherHeadPos().x, 3);
 
         // Settled, they keep their places from frame to frame; one who leaves the crowd is drawn on its own spot.
