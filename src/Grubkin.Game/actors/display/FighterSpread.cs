@@ -101,6 +101,10 @@ public sealed class FighterSpread : Component
         if (aside.Length < standing.Count)
             (aside, moves) = (new Vector2[standing.Count * 2], new Vector2[standing.Count * 2]);
         Array.Clear(aside);
+        inView = most.y > 0 && Camera.main.alive() is { } camera ? camera.worldBounds : null;
+        // A view a third as wide, as the phone's, has room for a third of the opening.
+        limit = inView is { } seen ? new(MathF.Min(most.x, seen.width * KNOT_SHARE), most.y) : most;
+        inView = inView?.grown(-IN_VIEW_MARGIN);
         if (most.y > 0)
             openKnots();
         int rounds = most.y > 0 ? KNOT_ROUNDS : ROUNDS;
@@ -165,7 +169,7 @@ public sealed class FighterSpread : Component
             }
         }
         for (int i = 0; i < standing.Count; i++)
-            aside[i] = clamp(aside[i] + moves[i]);
+            aside[i] = clamp(aside[i] + moves[i], standing[i].spot);
     }
 
     /// <summary>How near the others of its knot stand, in world units.</summary>
@@ -189,11 +193,34 @@ public sealed class FighterSpread : Component
                     (sum, count) = (sum + standing[j].spot, count + 1);
             }
             var off = standing[i].spot - sum / count;
-            aside[i] = clamp(new Vector2(off.x * OPENING.x, off.y * OPENING.y));
+            aside[i] = clamp(new Vector2(off.x * OPENING.x, off.y * OPENING.y), standing[i].spot);
         }
     }
 
-    Vector2 clamp(Vector2 shift) => new(Math.Clamp(shift.x, -most.x, most.x), Math.Clamp(shift.y, -most.y, most.y));
+    /// <summary>
+    /// How far inside the edges of the view a knot is drawn, across: on a narrow screen, as the phone's, the knot
+    /// opens no farther than the view, and no figure is drawn out of it that stands in it.
+    /// </summary>
+    const float IN_VIEW_MARGIN = 0.5f;
+
+    Rect? inView;
+
+    /// <summary>The farthest a knot's figure goes across, as a share of the view's width.</summary>
+    const float KNOT_SHARE = 1 / 11f;
+
+    /// <summary>The most of this frame: a knot opens less in a narrow view.</summary>
+    Vector2 limit;
+
+    Vector2 clamp(Vector2 shift, Vector2 spot)
+    {
+        var (left, right) = (-limit.x, limit.x);
+        if (inView is { } view)
+            (left, right) = (
+                MathF.Max(left, MathF.Min(0, view.xMin - spot.x)),
+                MathF.Min(right, MathF.Max(0, view.xMax - spot.x))
+            );
+        return new(Math.Clamp(shift.x, left, right), Math.Clamp(shift.y, -limit.y, limit.y));
+    }
 
     /// <summary>
     /// Draws each figure of a knot in front of or behind the others by its drawn feet. Whatever sorts it anew by its
