@@ -205,6 +205,9 @@ public sealed class FighterSpread : Component
 
     Rect? inView;
 
+    /// <summary>A figure's height, its bar and a line of numbers over it, in world units.</summary>
+    const float HEAD_ROOM = 2.5f;
+
     /// <summary>The farthest a knot's figure goes across, as a share of the view's width.</summary>
     const float KNOT_SHARE = 1 / 11f;
 
@@ -213,13 +216,17 @@ public sealed class FighterSpread : Component
 
     Vector2 clamp(Vector2 shift, Vector2 spot)
     {
-        var (left, right) = (-limit.x, limit.x);
+        var (left, right, down, up) = (-limit.x, limit.x, -limit.y, limit.y);
         if (inView is { } view)
+        {
             (left, right) = (
                 MathF.Max(left, MathF.Min(0, view.xMin - spot.x)),
                 MathF.Min(right, MathF.Max(0, view.xMax - spot.x))
             );
-        return new(Math.Clamp(shift.x, left, right), Math.Clamp(shift.y, -limit.y, limit.y));
+            // Nor drawn up towards the top of the view, where its numbers would have no room over its head.
+            up = MathF.Min(up, MathF.Max(0, view.yMax - HEAD_ROOM - spot.y));
+        }
+        return new(Math.Clamp(shift.x, left, right), Math.Clamp(shift.y, down, up));
     }
 
     /// <summary>
