@@ -95,7 +95,7 @@ public sealed class FighterSpread : Component
         for (int i = 0; i < crowd.Count; i++)
         {
             if (crowd[i] is { isValid: true, node.bActiveInHierarchy: true } fighter)
-                standing.Add(new(fighter, fighter.node, fighter.node.position, i));
+                standing.Add(new(fighter, fighter.node, fighter.node.position, i, fighter.dataobj?.isBoss() == true));
         }
         standing.Sort(leftFirst);
         if (aside.Length < standing.Count)
@@ -164,8 +164,12 @@ public sealed class FighterSpread : Component
                 // In a knot a pair also parts up and down, the more the more it already stands one over the other.
                 float up = most.y > 0 ? (reach.y - apart.y) / 2 * (1 - apart.x / reach.x) * (gap.y < 0 ? -1 : 1) : 0;
                 var push = new Vector2(across, up) * GIVE;
-                moves[i] -= push;
-                moves[j] += push;
+                // A boss stands where the story shows him, and the others make room round him.
+                var (pinnedI, pinnedJ) = (standing[i].bPinned, standing[j].bPinned);
+                if (!pinnedI)
+                    moves[i] -= pinnedJ ? 2 * push : push;
+                if (!pinnedJ)
+                    moves[j] += pinnedI ? 2 * push : push;
             }
         }
         for (int i = 0; i < standing.Count; i++)
@@ -192,6 +196,8 @@ public sealed class FighterSpread : Component
                 if (Vector2.distance(standing[j].spot, standing[i].spot) < KNOT_RADIUS)
                     (sum, count) = (sum + standing[j].spot, count + 1);
             }
+            if (standing[i].bPinned)
+                continue;
             var off = standing[i].spot - sum / count;
             aside[i] = clamp(new Vector2(off.x * OPENING.x, off.y * OPENING.y), standing[i].spot);
         }
@@ -270,5 +276,5 @@ public sealed class FighterSpread : Component
         }
     }
 
-    readonly record struct Standing(MonsterSprite fighter, Node figure, Vector2 spot, int order);
+    readonly record struct Standing(MonsterSprite fighter, Node figure, Vector2 spot, int order, bool bPinned);
 }
