@@ -21,10 +21,7 @@ public partial class MyDialog
         // Under its own mask it is dimmed already, but what shows of its words round the newer one is cut all the same.
         bool bUnder = newer != null && covers(newer.background, background);
         bool bDimmed = bUnder && mask is not { bActiveSelf: true };
-        hideUnderOnPhone(
-            bDimmed && coveredShare(newer!.background, background) >= MOSTLY_COVERED,
-            bDimmed && spansWidth(newer!.background, background)
-        );
+        hideUnderOnPhone(bDimmed && coveredShare(newer!.background, background) >= MOSTLY_COVERED);
         if (bUnder && !bHiddenUnder)
             (cutWords ??= new()).hideUnder(node, UiSurvey.screenArea(newer!.background));
         else if (tutorialPanel is { bActiveInHierarchy: true } help)
@@ -63,13 +60,11 @@ public partial class MyDialog
     /// <summary>
     /// On a phone, dialogs fill the width, so of one under a newer dialog that covers most of it only its title bar
     /// and its foot would show, above and below the newer one, as if the two were one: it goes out of sight, and
-    /// takes no touch, until the newer one goes. On any screen the same holds for one that the newer covers from side
-    /// to side.
+    /// takes no touch, until the newer one goes.
     /// </summary>
-    void hideUnderOnPhone(bool bCovered, bool bAcross)
+    void hideUnderOnPhone(bool bCovered)
     {
-        bool bHide =
-            bCovered && (bAcross || GameManager.isResolutionForMobile() || GameManager.isResolutionForMobileX());
+        bool bHide = bCovered && (GameManager.isResolutionForMobile() || GameManager.isResolutionForMobileX());
         if (bHide == bHiddenUnder)
             return;
 
@@ -88,13 +83,6 @@ public partial class MyDialog
                 cards = cards?.union(UiSurvey.screenArea(card)) ?? UiSurvey.screenArea(card);
         }
         return cards ?? UiSurvey.screenArea(help);
-    }
-
-    /// <summary>Whether the upper one reaches past both sides of the lower, so that only strips of it show above and below.</summary>
-    static bool spansWidth(Node upper, Node lower)
-    {
-        var (over, under) = (upper.addRect().worldArea, lower.addRect().worldArea);
-        return over.xMin <= under.xMin + LEAST_COVER && over.xMax >= under.xMax - LEAST_COVER;
     }
 
     static bool covers(Node upper, Node lower)
