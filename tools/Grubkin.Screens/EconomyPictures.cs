@@ -144,7 +144,11 @@ static class EconomyPictures
         );
         using var server = new TestServer(game);
         // Owned before the market opens, so that its list and its trading page show the same holding.
-        open<StockMarketDialog>(game, () => GameData.instance.stocks[2].increaseOwnNumber(120));
+        // Bought earlier at the market's prices of an earlier day, which the holding keeps as what it cost.
+        open<StockMarketDialog>(
+            game,
+            () => (GameData.instance.stocks[2].ownNumber, GameData.instance.stocks[2].totalCost) = (120, 36_180)
+        );
         server.settle();
         foreach (string name in clicks)
         {

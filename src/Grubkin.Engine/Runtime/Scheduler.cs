@@ -87,6 +87,8 @@ static class Scheduler
         components.RemoveRange(kept, components.Count - kept);
     }
 
+    public static void learn(Type type) => hooksOf(type);
+
     static Hook hooksOf(Type type)
     {
         if (overriddenHooks.TryGetValue(type, out var hooks))

@@ -3,6 +3,16 @@ namespace Grubkin.Engine;
 /// <summary>A piece of behaviour or appearance on a <see cref="Node"/>. The engine calls its hooks.</summary>
 public abstract class Component : SceneElement
 {
+    /// <summary>
+    /// Finds out, while a scene is set up, which hooks components of these kinds override, which is otherwise looked
+    /// up when the first of a kind starts running.
+    /// </summary>
+    public static void learnHooksOf(params ReadOnlySpan<Type> kinds)
+    {
+        foreach (var kind in kinds)
+            Scheduler.learn(kind);
+    }
+
     bool bEnabledSelf = true;
     bool bAwake;
     List<Routine>? routines;

@@ -63,6 +63,49 @@ public sealed class LifeCycleTests : IDisposable
     }
 
     [Fact]
+    public void anInstanceBuiltAheadSleepsUntilTakenAndThenWakesAsOneBuiltThen()
+    {
+        var seen = new List<string>();
+        Probe reporter() => new() { whenWaking = self => seen.Add($"{self.node.path} {self.node.childCount}") };
+        int built = 0;
+        var template = new Template(
+            "Folder/Box",
+            () =>
+            {
+                built++;
+                var lid = new Node("Lid").with(reporter());
+                var label = new Node("Label").with(reporter());
+                label.setActive(false);
+                return new Node().with(reporter()).add(lid, label);
+            }
+        );
+        var scene = new Node("Scene");
+        var holder = new Node("Kept", scene);
+        holder.setActive(false);
+        var shelf = new Node("Shelf", scene);
+
+        Assert.Throws<ArgumentException>(() => template.makeAhead(shelf, 1));
+        template.makeAhead(holder, 2);
+        host.step();
+        Assert.Equal((2, 2, 2), (built, holder.childCount, template.aheadCount));
+        Assert.Empty(seen);
+
+        var taken = template.instantiate((3, 4), shelf);
+        Assert.Equal(["Scene/Shelf/Box 2", "Scene/Shelf/Box/Lid 0"], seen);
+        Assert.Equal((2, 1, new Vector2(3, 4)), (built, holder.childCount, taken.position));
+        host.step();
+        Assert.Equal("wake enable start frame", string.Join(' ', taken.require<Probe>().calls));
+        Assert.Empty(taken.find("Label")!.require<Probe>().calls);
+
+        // Those left when the scene goes are let go of, and the next is built.
+        scene.destroy();
+        template.forgetGone();
+        Assert.Equal(0, template.aheadCount);
+        template.instantiate(new Node("Cart"));
+        Assert.Equal(3, built);
+    }
+
+    [Fact]
     public void aCloneRedirectsInnerReferencesAndCallbacksButNotOuterOnes()
     {
         var outsider = new Node("Outsider");

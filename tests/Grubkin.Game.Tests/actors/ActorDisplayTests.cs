@@ -81,6 +81,25 @@ public sealed class ActorDisplayTests : ActorTest
     }
 
     [Fact]
+    public void aRegularsCrownStepsAsideForItsWishAndComesBackAfter()
+    {
+        actor.dataobj.bCustomer = true;
+        var crown = actor.showSign(MonsterSprite.Sign.VIP)!;
+        actor.think(1, MonsterSprite.THOUGHT_GOLD);
+        host.step(2);
+        Assert.False(crown.bActiveSelf, "The crown lies on the wish.");
+
+        host.run(1.5f);
+        Assert.True(crown.bActiveSelf);
+
+        // One taken away meanwhile stays away.
+        actor.think(1, MonsterSprite.THOUGHT_GOLD);
+        actor.hideSign();
+        host.run(1.5f);
+        Assert.False(crown.bActiveSelf);
+    }
+
+    [Fact]
     public void effectsAndHeldItemsKeepTheirPlaceInTheDrawingOrder()
     {
         Node aura = actor.createAuraAnimation("Aura", Color.white)!;

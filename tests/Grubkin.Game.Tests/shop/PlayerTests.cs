@@ -77,17 +77,66 @@ public sealed class PlayerTests : WorkshopTest
         Assert.False(host.shows(MyUtils.getString("S_GROWL_CANT_MOVE")));
     }
 
-    [Fact]
-    public void theKeepersMusingLeavesTheCrystalBallInSight()
+    [Theory]
+    [InlineData("crystal ball")]
+    [InlineData("armour bench")]
+    [InlineData("sword on the floor")]
+    public void theKeepersMusingLeavesWhatThePlayerClicksInSight(string what)
     {
         open();
-        var ball = shop.crystalBall.require<Renderer>().bounds;
-        player.setFootPos(NavMap.nearestWalkable((ball.center.x, ball.yMin - 1.4f)));
+        var thing = what switch
+        {
+            "crystal ball" => shop.crystalBall,
+            "armour bench" => shop.armorMaker.node,
+            _ => dropSword(),
+        };
+        var drawn = thing.require<Renderer>().bounds;
+        player.setFootPos(NavMap.nearestWalkable((drawn.center.x, drawn.yMin - 1.4f)));
         player.speak("S_SPEAK_IDLE_3", 10);
         host.step(3);
 
         var bubble = player.dialogue!.require<SpriteRenderer>().bounds;
-        Assert.False(bubble.overlaps(ball), $"The bubble {bubble} covers the crystal ball {ball}.");
+        Assert.False(bubble.overlaps(drawn), $"The bubble {bubble} covers the {what} {drawn}.");
+    }
+
+    Node dropSword()
+    {
+        game.addLostItem(Weapon.getInstance(Weapon.Type.Sword, 1, Item.Quality.Normal, bRandomFactors: false));
+        shop.showLostItems();
+        var sword = shop.collectableItems[^1].node;
+        sword.position = NavMap.nearestWalkable((0.5f, 0));
+        return sword;
+    }
+
+    [Fact]
+    public void aMusingThatADialogsEdgeCutsGoesWithItsBubbleUntilTheDialogCloses()
+    {
+        open();
+        shop.showEmployeeListDlg();
+        host.run(0.6f);
+        var over = UiSurvey.screenArea(shop.employeeListDlg!.background);
+        var camera = shop.mainCamera;
+        // Feet just right of the dialog's edge, so that the bubble over the head reaches under it.
+        var edge = camera.screenToWorld((over.xMax + 10, over.center.y - 60));
+        player.setFootPos(NavMap.nearestWalkable(edge));
+        player.speak("S_SPEAK_IDLE_2", 0.5f);
+        // The scene looks for new words among the world's every half second.
+        host.run(0.6f);
+
+        var frame = player.dialogue!.require<SpriteRenderer>();
+        var tail = player.dialogue.find("Tail")!.require<SpriteRenderer>();
+        var drawn = Rect.fromMinMax(camera.worldToScreen(frame.bounds.min), camera.worldToScreen(frame.bounds.max));
+        var inside = drawn.intersection(over);
+        Assert.True(
+            inside.width > 4 && inside.width < drawn.width - 4,
+            $"The bubble {drawn} is not under the dialog's edge {over}."
+        );
+        var sentence = player.dialogue.find("Message")!.require<WorldText>();
+        Assert.Equal((false, false, false), (frame.bEnabled, tail.bEnabled, sentence.bEnabled));
+
+        shop.employeeListDlg.hide();
+        host.run(1);
+        Assert.Equal((true, true, true), (frame.bEnabled, tail.bEnabled, sentence.bEnabled));
     }
 
     [Fact]

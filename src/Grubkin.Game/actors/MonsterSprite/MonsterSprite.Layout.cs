@@ -35,6 +35,7 @@ public partial class MonsterSprite
         actor.buildFigure();
         actor.buildHolders();
         actor.buildCanvas();
+        actor.makeCallbacks();
         return actor;
     }
 

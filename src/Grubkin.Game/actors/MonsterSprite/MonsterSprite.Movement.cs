@@ -181,10 +181,35 @@ public partial class MonsterSprite : ITriggerHandler
         if (_agent == null)
             return;
 
-        _agent.onStarted += onMove;
-        _agent.onWayPoint += onTurning;
-        _agent.onArrived += onArrive;
-        _agent.onInvalid += onCantMove;
+        _agent.onStarted += startedCallback ??= onMove;
+        _agent.onWayPoint += wayPointCallback ??= onTurning;
+        _agent.onArrived += arrivedCallback ??= onArrive;
+        _agent.onInvalid += invalidCallback ??= onCantMove;
+    }
+
+    /// <summary>What the walk and the body's frames call, made with the figure, so that its waking makes none.</summary>
+    [NotCloned]
+    Action? startedCallback,
+        arrivedCallback,
+        invalidCallback;
+
+    [NotCloned]
+    Action<Vector2>? wayPointCallback;
+
+    [NotCloned]
+    MyUtils.MyCallback? bobHeadCallback,
+        bobLoadCallback,
+        resetBobbingCallback;
+
+    void makeCallbacks()
+    {
+        (startedCallback, wayPointCallback, arrivedCallback, invalidCallback) = (
+            onMove,
+            onTurning,
+            onArrive,
+            onCantMove
+        );
+        (bobHeadCallback, bobLoadCallback, resetBobbingCallback) = (bobHead, () => bobLoad(BOB), resetBobbing);
     }
 
     int countRepeats(Vector2 endPos) => sameMovePosCount = isSameMovePosition(endPos) ? sameMovePosCount + 1 : 0;

@@ -58,7 +58,10 @@ public partial class MonsterSprite
 
         stopRoutine(ref autoHideThinkRoutine);
         if (thinkingBubble != null)
+        {
             showThought(thinkingBubble, sprite, scale, offsetY);
+            stepSignsAside();
+        }
         autoHideThinkRoutine = delayProcess(duration, hideThinkingBubble);
     }
 
@@ -78,6 +81,26 @@ public partial class MonsterSprite
             // The next wish replaces this one; hiding the bubble in between would end the series.
             think(left > 1 ? duration : SERIAL_THOUGHT_INTERVAL, THOUGHT_ITEM);
         }
+    }
+
+    /// <summary>The regular's crown and heart, over the head, would lie on the wish: they step aside while it lasts.</summary>
+    (bool bSign, bool bFavorite) signsUnderThought;
+
+    void stepSignsAside()
+    {
+        signsUnderThought.bSign |= signIcon.alive() is { bActiveSelf: true };
+        signsUnderThought.bFavorite |= favoriteIcon.alive() is { bActiveSelf: true };
+        signIcon.alive()?.setActive(false);
+        favoriteIcon.alive()?.setActive(false);
+    }
+
+    void bringSignsBack()
+    {
+        if (signsUnderThought.bSign)
+            signIcon.alive()?.setActive(true);
+        if (signsUnderThought.bFavorite)
+            favoriteIcon.alive()?.setActive(true);
+        signsUnderThought = (false, false);
     }
 
     Weapon dreamUpWeapon() =>

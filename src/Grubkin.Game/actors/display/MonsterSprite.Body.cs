@@ -31,6 +31,7 @@ public partial class MonsterSprite
         foreach (var kind in kinds.Distinct())
         {
             string filename = Monster.getFilenameByType(kind);
+            _ = Monster.nameOf(kind);
             foreach (string clip in (ReadOnlySpan<string>)[WALK, IDLE, ATTACK])
             {
                 foreach (var frame in Animations.findClip($"{filename}-{clip}")?.frames ?? [])
@@ -228,9 +229,9 @@ public partial class MonsterSprite
         if (body.alive()?.getComponent<MyAnimationEventTrigger>() is not { } events)
             return;
 
-        events.callback1 = bobHead;
-        events.callback2 = () => bobLoad(BOB);
-        events.callback3 = resetBobbing;
+        events.callback1 = bobHeadCallback ??= bobHead;
+        events.callback2 = bobLoadCallback ??= () => bobLoad(BOB);
+        events.callback3 = resetBobbingCallback ??= resetBobbing;
     }
 
     // A drawing goes with the head, or a painted hat would slip at every step.

@@ -80,11 +80,19 @@ public partial class MonsterSprite
         return canvas.worldToLocal((position.x, top)).y + ROOM + size / 2;
     }
 
-    public void hideSign() => signIcon.alive()?.setActive(false);
+    public void hideSign()
+    {
+        signIcon.alive()?.setActive(false);
+        signsUnderThought.bSign = false;
+    }
 
     public void showFavoriteIcon() => favoriteIcon.alive()?.setActive(true);
 
-    public void hideFavoriteIcon() => favoriteIcon.alive()?.setActive(false);
+    public void hideFavoriteIcon()
+    {
+        favoriteIcon.alive()?.setActive(false);
+        signsUnderThought.bFavorite = false;
+    }
 
     /// <summary>A holder shows each icon once; asking again returns the one that is there.</summary>
     public Node? showSpecialIcon(string spriteName, Node? parentObj, float scale)

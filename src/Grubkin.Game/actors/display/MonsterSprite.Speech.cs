@@ -88,6 +88,7 @@ public partial class MonsterSprite
         if (dialogue.getComponent<FlyingTextCover>() is { } cover)
             cover.bEnabled = false;
         dress(dialogue, MyUtils.getSpriteFromSheet("speak_dlg"), MyColor.white);
+        dialogue.require<SpriteRenderer>().bEnabled = true;
         (dialogue.localPosition, dialogue.localScale, dialogue.localRotation) = (PICTURE_BUBBLE_POS, Vector2.one, 0);
         dialogue.require<SpriteRenderer>().drawMode = SpriteDrawMode.Simple;
         dialogue.depth = -0.1f;
@@ -129,6 +130,7 @@ public partial class MonsterSprite
     {
         thinkingBubble.alive()?.setActive(false);
         bThinkingSerially = false;
+        bringSignsBack();
     }
 
     static int messageFontSize => GameManager.isEnglish() ? 72 : 78;
@@ -157,6 +159,10 @@ public partial class MonsterSprite
     public static void stockSentences(MyScene scene, int count = SENTENCES_AHEAD)
     {
         var sprite = MyUtils.getSpriteFromSheet("speak_dlg_tail");
+        // The bubbles' own pictures are unpacked now too, not by the first to speak.
+        _ = MyUtils.getSpriteFromSheet("speak_dlg");
+        _ = MyUtils.getSpriteFromSheet("speak_dlg_large");
+        Component.learnHooksOf(typeof(TextTyper), typeof(AutoWrapTextMesh), typeof(FlyingTextCover));
         for (int i = 0; i < count; i++)
         {
             var made = new Node("Sentence");
@@ -222,6 +228,8 @@ public partial class MonsterSprite
         renderer.sprite = sprite;
         renderer.color = Color.white;
         renderer.bRaised = false;
+        // A tail put away with its bubble under a dialog's edge was hidden with it.
+        renderer.bEnabled = true;
         renderer.beginAgain();
         bubble.add(tail);
         (tail.localPosition, tail.localRotation, tail.localScale) = (place, 0, Vector2.one);
@@ -419,7 +427,10 @@ public partial class MonsterSprite
         }
     }
 
-    /// <summary>The crystal ball, the cup, the gift, the handbook and the depository on the shop's cabinets.</summary>
+    /// <summary>
+    /// The crystal ball, the cup, the gift, the handbook and the depository on the shop's cabinets, the three makers or
+    /// their building places, and what lies on the floor to be picked up: the small things a player clicks.
+    /// </summary>
     void gatherFixtures(List<Rect> into)
     {
         if (gameScene == null)
@@ -427,12 +438,32 @@ public partial class MonsterSprite
 
         foreach (
             var fixture in (ReadOnlySpan<Node?>)
-                [gameScene.crystalBall, gameScene.prizeCup, gameScene.giftBox, gameScene.handbook, gameScene.depository]
+                [
+                    gameScene.crystalBall,
+                    gameScene.prizeCup,
+                    gameScene.giftBox,
+                    gameScene.handbook,
+                    gameScene.depository,
+                    gameScene.weaponMaker.alive()?.node,
+                    gameScene.armorMaker.alive()?.node,
+                    gameScene.potionMaker.alive()?.node,
+                ]
         )
-        {
-            if (fixture.alive() is { bActiveInHierarchy: true } shown && shown.getComponent<Renderer>() is { } art)
-                into.Add(art.bounds);
-        }
+            addDrawn(fixture, into);
+        foreach (var pickup in gameScene.garbages)
+            addDrawn(pickup.alive()?.node, into);
+        foreach (var pickup in gameScene.collectableItems)
+            addDrawn(pickup.alive()?.node, into);
+        foreach (var pickup in gameScene.lostGolds)
+            addDrawn(pickup.alive()?.node, into);
+        foreach (var pickup in gameScene.lostMaterials)
+            addDrawn(pickup.alive()?.node, into);
+    }
+
+    static void addDrawn(Node? thing, List<Rect> into)
+    {
+        if (thing.alive() is { bActiveInHierarchy: true } shown && shown.getComponent<Renderer>() is { } art)
+            into.Add(art.bounds);
     }
 
     static float areaOf(Rect rect) => rect.width * rect.height;

@@ -43,7 +43,7 @@ public static class JsonReading
         if (
             value.kind() is JsonKind.Integer or JsonKind.Long or JsonKind.Double
             && isNumber(typeof(T))
-            && convert(value, typeof(T)) == null
+            && !readsAs(value, typeof(T))
         )
         {
             Log.debug($"\"{key}\" holds {value.ToJsonString()}, which is read as 0.");
@@ -52,6 +52,15 @@ public static class JsonReading
         }
         field = value.to<T>();
     }
+
+    /// <summary>Whether a number reads as a number of that type, as <see cref="convert"/> reads it, without boxing it.</summary>
+    static bool readsAs(JsonNode number, Type type) =>
+        Type.GetTypeCode(type) switch
+        {
+            TypeCode.Int32 => number.kind() == JsonKind.Integer,
+            TypeCode.Int64 => number.kind() is JsonKind.Integer or JsonKind.Long,
+            _ => true,
+        };
 
     static bool isNumber(Type type) =>
         Type.GetTypeCode(type) is TypeCode.Int32 or TypeCode.Int64 or TypeCode.Single or TypeCode.Double;
@@ -65,6 +74,11 @@ public static class JsonReading
                 return (T)(object)(int)wholeNumber(value)!.Value;
             if (typeof(T) == typeof(float) && value.kind() is JsonKind.Integer or JsonKind.Long or JsonKind.Double)
                 return (T)(object)(float)realNumber(value);
+            if (typeof(T).IsEnum && Type.GetTypeCode(typeof(T)) == TypeCode.Int32 && value.kind() == JsonKind.Integer)
+            {
+                int whole = (int)wholeNumber(value)!.Value;
+                return Unsafe.As<int, T>(ref whole);
+            }
         }
         return (T)(convert(node, typeof(T)) ?? throw new JsonException($"{node?.GetPath()} is no {typeof(T).Name}."));
     }

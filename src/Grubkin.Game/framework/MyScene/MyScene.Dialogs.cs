@@ -130,6 +130,14 @@ public partial class MyScene
             foreach (var text in cutWorldWords)
                 text.alive()?.bEnabled = true;
             cutWorldWords.Clear();
+            foreach (var frame in cutBubbles)
+            {
+                if (frame.alive() == null)
+                    continue;
+                frame.bEnabled = true;
+                frame.node.find("Tail")?.getComponent<SpriteRenderer>().alive()?.bEnabled = true;
+            }
+            cutBubbles.Clear();
             worldWords = null;
             hudWords?.showAll();
             return;
@@ -151,16 +159,53 @@ public partial class MyScene
             if (text.alive() == null || !(text.bEnabled || bOurs))
                 continue;
 
-            var box = text.bounds;
+            // A sentence in a speaker's bubble goes with its bubble, typed or not, so that no empty frame is left.
+            var bubble = bubbleAround(text);
+            var box = bubble != null ? framed(bubble) : text.bounds;
             var words = Rect.fromMinMax(camera.worldToScreen(box.min), camera.worldToScreen(box.max));
-            bool bCut = text.node.bActiveInHierarchy && text.text.Length > 0 && cutByAny(words);
+            bool bCut = text.node.bActiveInHierarchy && (text.text.Length > 0 || bubble != null) && cutByAny(words);
             text.bEnabled = !bCut;
+            if (bubble != null)
+                showBubble(bubble, !bCut);
             if (bCut && !bOurs)
                 cutWorldWords.Add(text);
             else if (!bCut && bOurs)
                 cutWorldWords.Remove(text);
         }
         cutWorldWords.RemoveAll(text => text.alive() == null);
+    }
+
+    /// <summary>The frames of speech bubbles whose sentences a dialog cuts, hidden with them.</summary>
+    readonly List<SpriteRenderer> cutBubbles = [];
+
+    /// <summary>The bubble's frame, where the text is a speaker's sentence.</summary>
+    static SpriteRenderer? bubbleAround(WorldText text) =>
+        text.node.parent is { name: "Dialogue" } bubble
+        && bubble.find("Tail") != null
+        && bubble.getComponent<SpriteRenderer>() is { } frame
+            ? frame
+            : null;
+
+    static Rect framed(SpriteRenderer bubble) =>
+        bubble.node.find("Tail")?.getComponent<SpriteRenderer>() is { } tail
+            ? bubble.bounds.union(tail.bounds)
+            : bubble.bounds;
+
+    void showBubble(SpriteRenderer bubble, bool bShown)
+    {
+        var tail = bubble.node.find("Tail")?.getComponent<SpriteRenderer>();
+        if (bShown && cutBubbles.Remove(bubble))
+        {
+            bubble.bEnabled = true;
+            tail.alive()?.bEnabled = true;
+        }
+        else if (!bShown && bubble.bEnabled)
+        {
+            if (!cutBubbles.Contains(bubble))
+                cutBubbles.Add(bubble);
+            bubble.bEnabled = false;
+            tail.alive()?.bEnabled = false;
+        }
     }
 
     bool cutByAny(Rect words)

@@ -162,12 +162,14 @@ public partial class MyScene
         var icon = Kit.picture("Flying Object", 96, sprite).with(new AutoFadeOut { delay = 1, duration = 1 });
         UICanvas.add(icon);
         icon.localScale = Vector2.half;
+        // The start's scatter is drawn before the goal's.
+        var scattered = screenSize / 2 + scatter(50, 50);
         var goal = target.position + scatter(10, 3) + (0, -24);
 
         // A reward's icons go round the numbers still rising in the world, such as the sale that earned them, and
         // round those that rise after they set off.
         var texts = textsInTheAir();
-        var start = belowTexts(screenSize / 2 + scatter(50, 50), texts);
+        var start = belowTexts(scattered, texts);
         icon.position = start;
         float length = FlyingTextRoom.detour(start, goal, texts) is { } corner
             ? Vector2.distance(start, corner) + Vector2.distance(corner, goal)

@@ -121,6 +121,7 @@ public partial class MyScene
 
     protected override void onDestroy()
     {
+        forgetFiguresAhead();
         Stage.bHurry = false;
         releaseInstance?.Invoke(this);
         GameManager.Instance.forgetScene(this);

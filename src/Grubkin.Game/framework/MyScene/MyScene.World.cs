@@ -11,9 +11,24 @@ public partial class MyScene
 
     Node? draggingArrow;
 
+    const string FIGURES_AHEAD = "Figures Made Ahead";
+
     SmoothCamera2D cameraFollower => mainCamera.node.require<SmoothCamera2D>();
 
     public Player? getPlayer() => player.alive();
+
+    /// <summary>
+    /// Builds the figures of those who will walk in during play while the scene is set up, so that an arrival builds
+    /// none; each taken wakes as one built then would.
+    /// </summary>
+    protected void makeFiguresAhead(int count)
+    {
+        if (monsterTemplate != null && MyUtils.keptHolder(node, FIGURES_AHEAD, bMake: true) is { } holder)
+            monsterTemplate.makeAhead(holder, count);
+    }
+
+    /// <summary>The template is shared by every scene, and would otherwise hold this one's figures after it.</summary>
+    protected void forgetFiguresAhead() => monsterTemplate?.forgetGone();
 
     public virtual void createPlayer(Vector2 pos, MyUtils.MyCallbackWithObject? callback = null)
     {

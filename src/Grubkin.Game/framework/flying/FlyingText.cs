@@ -330,7 +330,25 @@ public sealed class FlyingText : FlyingObject
     public void blink(Color colorA, Color colorB)
     {
         (blinkColorA, blinkColorB) = (colorA, colorB);
+        showBlinkColor(colorA);
         startRoutine(processBlink(BLINK_STEP));
+    }
+
+    /// <summary>
+    /// Below this lightness a colour is ringed in the light of the text and not in ink, which it would melt into on a
+    /// dark wall: pure red does, pure green does not.
+    /// </summary>
+    const float DARK_LIGHTNESS = 0.4f;
+
+    /// <summary>The ring that makes the colour stand out on dark ground and light alike.</summary>
+    public static Color ringFor(Color color) =>
+        0.2126f * color.r + 0.7152f * color.g + 0.0722f * color.b < DARK_LIGHTNESS ? Theme.text : Theme.ink;
+
+    void showBlinkColor(Color color)
+    {
+        MyUtils.setTextColor(node, color);
+        if (getComponent<WorldText>() is { } label)
+            label.outlineColor = ringFor(color);
     }
 
     public Color getBlinkColor() => updateCount % 2 == 1 ? blinkColorB : blinkColorA;
@@ -341,7 +359,7 @@ public sealed class FlyingText : FlyingObject
         {
             yield return Wait.seconds(interval);
             if (blinkColorA != blinkColorB && updateCount % STEPS_PER_BLINK == 0)
-                MyUtils.setTextColor(node, getBlinkColor());
+                showBlinkColor(getBlinkColor());
         }
     }
 

@@ -16,8 +16,19 @@ public sealed class FlyingTextCover : Component
             if (cover.node.rect is { } rect)
                 areas.Add(cover.node.toWorld.apply(rect.localArea).shifted(cover.node.drawnShift));
             else if (cover.node.getComponent<Renderer>() is { } drawn)
-                areas.Add(drawn.bounds.shifted(cover.node.drawnShift));
+                areas.Add(withParts(cover.node, drawn.bounds).shifted(cover.node.drawnShift));
         }
+    }
+
+    /// <summary>A picture with the pictures drawn as parts of it, such as a bubble's tail.</summary>
+    static Rect withParts(Node node, Rect bounds)
+    {
+        foreach (var part in node.children)
+        {
+            if (part.bActiveSelf && part.getComponent<SpriteRenderer>() is { } drawn)
+                bounds = bounds.union(drawn.bounds);
+        }
+        return bounds;
     }
 
     protected override void onEnable() => active.Add(this);

@@ -56,6 +56,12 @@ public static class FlyingTextRoom
     /// <summary>Kept between the figures and a bar, a panel or the edge of the view.</summary>
     const float GAP = 0.05f;
 
+    /// <summary>
+    /// Kept between the figures and a panel of the HUD, which draws over them: a dark ring against the top bar's
+    /// dark edge reads as part of it.
+    /// </summary>
+    const float HUD_GAP = 0.15f;
+
     /// <summary>Lifting is read from the bottom up; moving aside costs this much lift for each unit.</summary>
     const float SIDE_COST = 2;
 
@@ -111,7 +117,7 @@ public static class FlyingTextRoom
         }
         for (int i = 0; i < room.covers.Count; i++)
         {
-            if (room.covers[i].grown(GAP) is var grown && near.overlaps(grown))
+            if (room.covers[i].grown(i < room.hudCovers ? HUD_GAP : GAP) is var grown && near.overlaps(grown))
                 (i < room.hudCovers ? covers : bars).Add(grown);
         }
         xs.Add(0);

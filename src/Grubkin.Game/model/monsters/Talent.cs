@@ -131,8 +131,23 @@ public sealed class Talent
             MyUtils.log("cannot get prototype data!");
     }
 
-    public bool loadPrototypeData(JsonNode? entry) =>
-        MyJsonObject.tryRead(entry, row => row.read("effect", out baseEffect));
+    public bool loadPrototypeData(JsonNode? entry)
+    {
+        // Read as tryRead reads, without a callback made for each new talent.
+        if (entry is not JsonObject row)
+            return false;
+
+        try
+        {
+            row.read("effect", out baseEffect);
+            return true;
+        }
+        catch (Exception error)
+        {
+            MyUtils.logError("get exception: " + error.Message);
+            return false;
+        }
+    }
 
     public static Type getRandomType() => (Type)MyUtils.randomIntWithin(1, TOTAL_TYPE);
 

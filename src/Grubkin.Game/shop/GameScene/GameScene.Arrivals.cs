@@ -16,7 +16,7 @@ public sealed partial class GameScene
         if (monsterTemplate?.instantiate<MonsterSprite>(monsterLayer) is not { } actor)
             return;
 
-        actor.node.name = data.type.ToString();
+        actor.node.name = Monster.nameOf(data.type);
         actor.setScene(this);
         actor.initWithData(data);
         assignMonsterWithCallbacks(actor);
@@ -41,10 +41,15 @@ public sealed partial class GameScene
 
     public void assignMonsterWithCallbacks(MonsterSprite ms)
     {
-        ms.onRemoveCB = removeMonster;
-        ms.onMouseDownCB = onMouseDownObjectRoutine;
-        ms.onClickCB = onClickMonster;
+        // Made once for the scene: every customer who walks in hears through the same three.
+        ms.onRemoveCB = removeMonsterCallback ??= removeMonster;
+        ms.onMouseDownCB = mouseDownCallback ??= onMouseDownObjectRoutine;
+        ms.onClickCB = clickCallback ??= onClickMonster;
     }
+
+    MonsterSprite.OnRemoveDelegate? removeMonsterCallback;
+    MyObject.OnMouseDownDelegate? mouseDownCallback;
+    MyObject.OnClickDelegate? clickCallback;
 
     public void kickMonster(Monster m)
     {

@@ -7,6 +7,9 @@ public sealed partial class GameScene : MyScene
     const int TUTORIAL_UNDECIDED = 0;
     const int TUTORIAL_DECLINED = -1;
 
+    /// <summary>The first customers, staff and thieves to walk in once the shop is set up, their figures built ahead.</summary>
+    const int FIGURES_MADE_AHEAD = 40;
+
     /// <summary>The shop while it is showing.</summary>
     public static GameScene? instance => instanceOf<GameScene>();
 
@@ -107,7 +110,10 @@ public sealed partial class GameScene : MyScene
         updateArenaSign();
         updateDoorPos(bAnimation: false);
         MonsterSprite.unpackLooksOf(kindsThatMayCome());
+        Monster.openRowsOf(kindsThatMayCome());
         MonsterSprite.stockSentences(this);
+        makeFiguresAhead(FIGURES_MADE_AHEAD);
+        PlayerSkill.readEffectPoints();
     }
 
     /// <summary>Strangers are of the kinds the player knows; regulars and staff are of their own.</summary>
@@ -164,6 +170,9 @@ public sealed partial class GameScene : MyScene
         avatar.loadPositionInShop();
         avatar.activate();
         avatar.idle();
+        // What rises from the keeper's work and sales keeps off its face, where the room lets it.
+        if (avatar.body.alive() is { } body && body.getComponent<FlyingTextCover>() == null)
+            body.addComponent<FlyingTextCover>();
         makeCameraFollow();
     }
 

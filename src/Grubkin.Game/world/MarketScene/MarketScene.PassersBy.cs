@@ -30,10 +30,10 @@ public sealed partial class MarketScene
         if (monsterTemplate?.instantiate<MonsterSprite>(monsterLayer) is not { } actor)
             return;
 
-        actor.node.name = data.type.ToString();
+        actor.node.name = Monster.nameOf(data.type);
         actor.setScene(this);
         actor.initWithData(data);
-        actor.onRemoveCB = removeMonster;
+        actor.onRemoveCB = removeMonsterCallback ??= removeMonster;
         actor.bNPC = actor.bShouldThink = true;
         monsters.Add(actor);
 
@@ -44,6 +44,8 @@ public sealed partial class MarketScene
         monsterPassBy(actor);
         callback?.Invoke(actor);
     }
+
+    MonsterSprite.OnRemoveDelegate? removeMonsterCallback;
 
     public void monsterPassBy(MonsterSprite monster) =>
         monster.assignDestinationPosition(

@@ -9,6 +9,9 @@ public sealed partial class MarketScene : MyScene
     const int WAY_BACK_LESSON = 56;
     const int LESSONS_DONE = 57;
 
+    /// <summary>The first passers-by to come down the street once it is set up, their figures built ahead.</summary>
+    const int FIGURES_MADE_AHEAD = 40;
+
     static readonly Vector2 DIRT_OFFSET = (2.75f, 0);
 
     public Node btnBack = null!;
@@ -87,7 +90,9 @@ public sealed partial class MarketScene : MyScene
         createBackgroundDirts(DIRT_OFFSET);
         // Passers-by are strangers of the kinds the player knows.
         MonsterSprite.unpackLooksOf(GameData.instance.getUnlockedMonsterTypes());
+        Monster.openRowsOf(GameData.instance.getUnlockedMonsterTypes());
         MonsterSprite.stockSentences(this);
+        makeFiguresAhead(FIGURES_MADE_AHEAD);
         iapManager = IAPManager.getInstnace();
         iapManager.initCB = result => iapDlg.alive()?.didInitProducts(result);
         iapManager.purchaseCB = product => dialog(ref iapDlg).didPurchaseProduct(product);

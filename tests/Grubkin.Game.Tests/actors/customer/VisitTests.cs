@@ -28,6 +28,45 @@ public class VisitTests : OpenShopTest
     }
 
     [Fact]
+    public void theGoldThatRisesIsTheGoldTheShopGetsWithLitterSweptOnTheWayToTheCounter()
+    {
+        var goods = sword();
+        stock(Equipment.Type.WeaponRack, goods);
+        furnish(Equipment.Type.CheckoutCounter);
+        open();
+        var customer = admit();
+        waitUntilWaiting(customer);
+        int before = game.getMoney();
+        int price = goods.getAcutalPrice(customer.targetEquipment!.dataobj);
+
+        tap(customer);
+        // A scrap worth 1 lies where the keeper sets off to serve: its gold is a rise of its own, beside the sale's.
+        var scrap = new Garbage { type = Garbage.Type.Food, value = 1 };
+        game.addGarbage(scrap);
+        shop.showGarbages();
+        shop.garbages[0].position = keeper.getTriggerPos();
+        var risen = new List<string>();
+        var seen = new HashSet<(FlyingText, int)>();
+        for (float time = 0; time < 15 && (customer != null || time < 3); time += Time.deltaTime)
+        {
+            foreach (var child in shop.uiLayer.children)
+            {
+                if (!child.bActiveSelf || child.getComponent<FlyingText>() is not { bTextMesh: true } flyer)
+                    continue;
+                var number = child.require<WorldText>();
+                // Texts fly again and again: each flight counts once.
+                if (number.color == MyColor.yellow && number.text.StartsWith('+') && seen.Add((flyer, flyer.flight)))
+                    risen.Add(number.text);
+            }
+            host.step();
+        }
+
+        Assert.Empty(game.getGarbages());
+        Assert.Equal(["+1", MyUtils.signedAmount('+', price)], risen.Order());
+        Assert.Equal(before + price + 1, game.getMoney());
+    }
+
+    [Fact]
     public void theTakingsAndTheExperienceRiseClearOfTheKeepersThanks()
     {
         stock(Equipment.Type.WeaponRack, sword());
@@ -39,6 +78,7 @@ public class VisitTests : OpenShopTest
         host.runUntil(() => keeper.dialogue.alive() is { bActiveInHierarchy: true });
 
         var thanks = keeper.dialogue!.require<SpriteRenderer>();
+        var tail = keeper.dialogue.find("Tail")!.require<SpriteRenderer>();
         int seen = 0;
         for (float time = 0; time < 1; time += Time.deltaTime)
         {
@@ -49,8 +89,13 @@ public class VisitTests : OpenShopTest
                 var number = child.require<WorldText>();
                 seen++;
                 Assert.False(
-                    number.bounds.overlaps(thanks.bounds),
+                    number.bounds.overlaps(thanks.bounds) || number.bounds.overlaps(tail.bounds),
                     $"\"{number.text}\" lies on the thanks at {time:0.00} s."
+                );
+                var face = Rect.fromMinMax(keeper.getHeadPos() - (0.25f, 0.6f), keeper.getHeadPos() + (0.25f, 0));
+                Assert.False(
+                    number.bounds.overlaps(face),
+                    $"\"{number.text}\" lies on the keeper's face at {time:0.00} s."
                 );
             }
             host.step();

@@ -77,6 +77,16 @@ public sealed class PlayerSkill
 
     static readonly Dictionary<Type, int> pointsByType = [];
 
+    /// <summary>Reads every skill's worth while a scene is set up, for customers who weigh prices in the middle of play.</summary>
+    public static void readEffectPoints()
+    {
+        foreach (var type in Enum.GetValues<Type>())
+        {
+            if (type != Type.Unknown)
+                _ = effectPointsOf(type);
+        }
+    }
+
     [OnNewRun]
     static void forgetEffectPoints() => pointsByType.Clear();
 

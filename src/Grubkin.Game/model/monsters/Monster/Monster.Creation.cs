@@ -36,24 +36,48 @@ public sealed partial class Monster
         feedRandomSkill();
     }
 
-    /// <summary>Takes from the kind's row whatever the monster does not have yet.</summary>
-    public bool loadPrototypeData(JsonNode? jsonobj) =>
-        tryRead(
-            jsonobj,
-            row =>
-            {
-                var kindWeapon = row.get<Weapon.Type>("dreamWeapon");
-                var kindTalent = row.get<Talent.Type>("talent");
-                var kindGrowth = readGrowth(row);
+    /// <summary>
+    /// Opens the rows of these kinds and of their talents while a scene is set up: a row read from the tables lays
+    /// out its members the first time one is asked for, which would otherwise fall to the first of a kind to come in.
+    /// </summary>
+    public static void openRowsOf(IEnumerable<Type> kinds)
+    {
+        foreach (var kind in kinds)
+        {
+            if (GameManager.Instance.getMonsterBasicData(kind) is not JsonObject row || !row.has("talent"))
+                continue;
+            if (row.get<Talent.Type>("talent") is var talent and not Talent.Type.Unknown)
+                _ = GameManager.Instance.getTalentBasicData(talent).has("effect");
+        }
+    }
 
-                if (dreamWeapon == Weapon.Type.Unknown)
-                    dreamWeapon = kindWeapon;
-                if (talentType == Talent.Type.Unknown)
-                    feedTalent(kindTalent);
-                if (getTotalGrowlPoints() < UNSET_GROWTH)
-                    (growCon, growStr, growDex, growInte) = kindGrowth;
-            }
-        );
+    /// <summary>Takes from the kind's row whatever the monster does not have yet.</summary>
+    public bool loadPrototypeData(JsonNode? jsonobj)
+    {
+        // Read as tryRead reads, without a callback made for each new monster.
+        if (jsonobj is not JsonObject row)
+            return false;
+
+        try
+        {
+            var kindWeapon = row.get<Weapon.Type>("dreamWeapon");
+            var kindTalent = row.get<Talent.Type>("talent");
+            var kindGrowth = readGrowth(row);
+
+            if (dreamWeapon == Weapon.Type.Unknown)
+                dreamWeapon = kindWeapon;
+            if (talentType == Talent.Type.Unknown)
+                feedTalent(kindTalent);
+            if (getTotalGrowlPoints() < UNSET_GROWTH)
+                (growCon, growStr, growDex, growInte) = kindGrowth;
+            return true;
+        }
+        catch (Exception error)
+        {
+            MyUtils.logError("get exception: " + error.Message);
+            return false;
+        }
+    }
 
     /// <summary>A kind's growth rates, under the keys "con", "str", "dex" and "inte".</summary>
     public static Dictionary<string, float> getPrototypeAttr(Type aType)

@@ -56,6 +56,14 @@ public sealed partial class Monster
 
     static readonly ConcurrentDictionary<(Type type, bool bBoss), string> stems = new();
 
+    /// <summary>
+    /// The kind's name as written in code, kept: the runtime's own table of an enumeration's names goes with a
+    /// collection, and each arrival that names its figure would then build it again.
+    /// </summary>
+    public static string nameOf(Type type) => names.GetOrAdd(type, static kind => kind.ToString());
+
+    static readonly ConcurrentDictionary<Type, string> names = new();
+
     public string getFilename() => getFilenameByType(type, null, bBoss);
 
     /// <summary>The monster or human kind with this sprite name.</summary>

@@ -44,9 +44,11 @@ public sealed class MonsterFamiliarityDialog : MyDialog
                         out dlg.displayPanel,
                         Kit.card(
                                 Kit.picture("Image", 66),
+                                // The damage a level gives stands with its name, and the bar after them, the way
+                                // to the next level, so that the length is not read as the percentage.
                                 Kit.label().named("Familiar Text").bold().outlined().width(180),
-                                Kit.bar(Hue.Gold).named("Progress Panel").flex(),
-                                Kit.label().named("Effect Text").aligned(TextAnchor.MiddleRight).width(90)
+                                Kit.label().named("Effect Text").aligned(TextAnchor.MiddleLeft).width(100),
+                                Kit.bar(Hue.Gold).named("Progress Panel").flex()
                             )
                             .padded(Theme.PADDING, Theme.SMALL_GAP)
                             .keep(out dlg.templateBlock)

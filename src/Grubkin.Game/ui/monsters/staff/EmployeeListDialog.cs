@@ -34,13 +34,13 @@ public sealed class EmployeeListDialog : MyDialog
         remainList = [.. dataList];
         total = totalSalary = 0;
 
-        int freePlaces = Math.Max(0, GameData.instance.getMaxEmployeeNumber() - dataList.Count);
+        // Before the shop has any post to fill, "0 free" over the empty list would read as a full staff.
+        int places = GameData.instance.getMaxEmployeeNumber();
+        int freePlaces = Math.Max(0, places - dataList.Count);
+        string title = MyUtils.getString("S_EMPLOYEE_LIST_DLG_TITLE");
         MyUtils.changeText(
             lblTitle,
-            MyUtils.withAside(
-                MyUtils.getString("S_EMPLOYEE_LIST_DLG_TITLE"),
-                MyUtils.getString("S_EMPLOYEE_FREE_PLACES", freePlaces)
-            )
+            places > 0 ? MyUtils.withAside(title, MyUtils.getString("S_EMPLOYEE_FREE_PLACES", freePlaces)) : title
         );
         if (dataList.Count == 0)
             showEmptyMessage();
