@@ -276,7 +276,7 @@ public sealed partial class AdventureScene
                 )
                 .hidden()
                 .keep(out lblTouchScreen),
-            AdventureHelp.build(hideTutorialPanel, out helpCloseHint).hidden().keep(out Node help)
+            AdventureHelp.build(hideTutorialPanel, out helpCloseHint, out helpCloseButton).hidden().keep(out Node help)
         );
         tutorialPanelPC = tutorialPanelTablet = tutorialPanelMobile = tutorialPanelMobileX = help;
         storyView = createOnCanvas<StoryView>(nameof(StoryView));
