@@ -28,7 +28,11 @@ sealed class TextureAtlas(GraphicsDevice device) : IDisposable
     const int SLOTS_ROOM = 2048;
 
     readonly Dictionary<(Texture texture, MaterialKind recoloring), Slot> slots = new(SLOTS_ROOM);
-    readonly List<Slot> slotsOfQuads = [];
+
+    /// <summary>Room for as many quads as the draw list has room for, so that a crowded frame grows nothing.</summary>
+    const int QUADS_ROOM = 2048;
+
+    readonly List<Slot> slotsOfQuads = new(QUADS_ROOM);
     readonly Color32[] upload = new Color32[PIXELS_AN_UPLOAD];
     long age;
     int scene = -1;

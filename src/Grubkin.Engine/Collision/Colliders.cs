@@ -6,10 +6,13 @@ public static class Colliders
     internal static readonly List<Collider> enabled = [];
     static Collider? pressed;
 
-    /// <summary>The pickable collider at a world point that is nearest the viewer, or else drawn on top.</summary>
+    /// <summary>
+    /// The pickable collider at a world point that is nearest the viewer, or else drawn on top. A figure drawn aside
+    /// from its place is picked where it is drawn.
+    /// </summary>
     public static Collider? pick(Vector2 point) =>
-        allAt(point)
-            .Where(collider => collider.bPickable)
+        enabled
+            .FindAll(collider => collider.bPickable && collider.contains(point - collider.node.drawnShift))
             .OrderBy(collider => collider.node.worldDepth)
             .ThenByDescending(collider => collider.node.getComponentInChildren<Renderer>().alive()?.sortingOrder ?? 0)
             .FirstOrDefault();

@@ -28,13 +28,15 @@ public sealed class Routine : IRunning
     internal bool bListed;
 
     /// <summary>
-    /// A delay of the engine's own that has called back and left the list starts again, as a new one would; any
-    /// other is left alone.
+    /// A delay of the engine's own that has called back or was stopped starts again, as a new one would, at the end
+    /// of the list; any other is left alone.
     /// </summary>
     internal bool beginAgain(float seconds, Action callback)
     {
-        if (bRunning || bListed || owner != null || steps is not Routines.Delay delay)
+        if (bRunning || owner != null || steps is not Routines.Delay delay || delay.bCallingBack)
             return false;
+        if (bListed)
+            Routines.unlist(this);
         delay.restart(seconds, callback);
         bRunning = true;
         return true;

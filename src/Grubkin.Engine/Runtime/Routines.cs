@@ -24,15 +24,19 @@ static class Routines
 
     static bool bResuming;
 
+    /// <summary>While the routines are resumed, the one resumed now and the end of those listed before the pass.</summary>
+    static int resuming,
+        resumedEnd;
+
     public static void resume(bool bFrameEnd)
     {
         bResuming = true;
         try
         {
-            for (int i = 0, count = running.Count; i < count; i++)
+            for ((resuming, resumedEnd) = (0, running.Count); resuming < resumedEnd; resuming++)
             {
-                if (running[i].isDue(bFrameEnd))
-                    running[i].advance();
+                if (running[resuming].isDue(bFrameEnd))
+                    running[resuming].advance();
             }
         }
         finally
@@ -40,6 +44,25 @@ static class Routines
             bResuming = false;
         }
         prune();
+    }
+
+    /// <summary>
+    /// Takes a routine that has stopped out of the list before its time, so that it may be started again at the end
+    /// of the list, where a new one would stand; in the middle of a pass, the pass goes on with those that stood after it.
+    /// </summary>
+    public static void unlist(Routine routine)
+    {
+        int index = running.IndexOf(routine);
+        if (index < 0)
+            return;
+        running.RemoveAt(index);
+        routine.bListed = false;
+        if (!bResuming)
+            return;
+        if (index <= resuming)
+            resuming--;
+        if (index < resumedEnd)
+            resumedEnd--;
     }
 
     /// <summary>

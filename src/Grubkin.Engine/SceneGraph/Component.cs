@@ -46,6 +46,9 @@ public abstract class Component : SceneElement
     public T? getComponent<T>()
         where T : class => node.getComponent<T>();
 
+    /// <summary>Room for so many routines at once, for a component kept to be used again that has yet to run any.</summary>
+    protected void makeRoomForRoutines(int count) => (routines ??= []).EnsureCapacity(count);
+
     /// <summary>Runs the steps up to their first wait at once. On an inactive node nothing runs.</summary>
     public Routine startRoutine(IEnumerator<Wait> steps)
     {

@@ -21,14 +21,18 @@ public sealed class IdeographLines
     /// <summary>What a line's empty room costs: this times the square of the share of the width left empty.</summary>
     const double ROOM = 1_000;
 
-    /// <summary>A listed word cut across two lines into parts of two or more, as "人类|世界": a sixth of a line empty.</summary>
-    const double WORD = 30;
+    /// <summary>
+    /// A listed word cut across two lines into parts of two or more, as "人类|世界": more than a line, the emptiest
+    /// line and a lone last character together, so that a word is cut only where no line can hold it whole, even in a
+    /// narrow bubble.
+    /// </summary>
+    const double WORD = 2_000;
 
-    /// <summary>A listed word cut with one of its characters apart from the rest: about a quarter of a line empty.</summary>
-    const double WORD_ALONE = 60;
+    /// <summary>A listed word cut with one of its characters apart from the rest ("宝|石", "拥|有").</summary>
+    const double WORD_ALONE = 2_200;
 
-    /// <summary>A number cut from its unit or from the label it is the value of ("6|秒", "等级|4").</summary>
-    const double NUMBER = 200;
+    /// <summary>A number cut from its unit or from the label it is the value of ("6|秒", "等级|4"), as a word is.</summary>
+    const double NUMBER = 2_000;
 
     /// <summary>A particle that closes a phrase or a sentence, or the plural ending 们, starting a line.</summary>
     const double PARTICLE = 300;

@@ -63,16 +63,25 @@ public sealed class Tween : IRunning
         (hopHeight, hopCount) = (height, hops);
     }
 
-    readonly float hopHeight;
-    readonly int hopCount;
+    float hopHeight;
+    int hopCount;
+
+    /// <summary>A hopping tween, ended or killed, hops again as a new one would, so high, so many times.</summary>
+    internal bool rehop(float height, int hops)
+    {
+        if (!bRenewable || part != PosePart.Hops)
+            return false;
+        (hopHeight, hopCount) = (height, hops);
+        return true;
+    }
 
     public SceneElement target { get; }
 
     /// <summary>Whether it stands in the list of tweens that are stepped.</summary>
     internal bool bListed;
 
-    /// <summary>Ended and out of the list, it may run again as a new one would (<see cref="Tweens.again"/>).</summary>
-    internal bool bSpent => !bRunning && !bListed && begin == null;
+    /// <summary>Ended or killed, a pose or value tween may run again as a new one would (<see cref="Tweens.again"/>).</summary>
+    internal bool bRenewable => !bRunning && begin == null;
 
     /// <summary>
     /// Stands as a new tween of the same target and part would, towards another end: a value tween keeps its two

@@ -12,6 +12,17 @@ public static partial class Tweens
     }
 
     /// <summary>
+    /// Jumps as <see cref="jump(Node, Vector2, float, float, int)"/> does, on the tween of the node's last jump where
+    /// that one has landed or was stopped, as a new one would: something that jumps again and again makes nothing.
+    /// </summary>
+    public static Tween jump(Tween? earlier, Node node, Vector2 to, float height, float duration, int hops = 1)
+    {
+        if (earlier == null || earlier.target != node || !earlier.rehop(height, hops))
+            return jump(node, to, height, duration, hops);
+        return again(earlier, to, duration).linear();
+    }
+
+    /// <summary>
     /// Swings to and fro, dying away. The swing is added to whatever else moves the node, so shakes may overlap and
     /// a walker keeps walking.
     /// </summary>
@@ -65,7 +76,7 @@ public sealed class Shake
 
     internal int swings => stops.Length - 1;
 
-    internal bool bIdle => tween == null || tween.bSpent;
+    internal bool bIdle => tween == null || tween.bRenewable;
 
     internal Tween start(Vector2 strength, float duration, float spread)
     {

@@ -14,17 +14,46 @@ public static partial class Tweens
     }
 
     /// <summary>
-    /// A pose or value tween that has ended, run again as a new one of the same target and part would be, towards
-    /// <paramref name="to"/> (a value tween keeps its numbers): for what flies again and again, each flight making no
-    /// tween. One still under way, or not yet out of the list, is left alone and a new one made in its place.
+    /// A pose or value tween that has ended or was killed, run again as a new one of the same target and part would
+    /// be, towards <paramref name="to"/> (a value tween keeps its numbers), at the end of the list where a new one
+    /// would stand: for what flies again and again, or changes its course in flight, making no tween. One still under
+    /// way is left alone and a new one made in its place.
     /// </summary>
     public static Tween again(Tween spent, Vector2 to, float duration)
     {
-        var tween = spent.bSpent ? spent : spent.copy(to, duration);
-        if (tween == spent)
-            spent.beginAgain(to, duration);
-        list(tween);
-        return tween;
+        if (!spent.bRenewable)
+        {
+            var copy = spent.copy(to, duration);
+            list(copy);
+            return copy;
+        }
+        if (spent.bListed)
+            unlist(spent);
+        spent.beginAgain(to, duration);
+        list(spent);
+        return spent;
+    }
+
+    /// <summary>While the tweens are stepped, the one stepped now and the end of those listed before the step.</summary>
+    static int stepping,
+        steppedEnd;
+
+    static bool bStepping;
+
+    /// <summary>Takes a tween that has stopped out of the list before its time; a step under way goes on with the rest.</summary>
+    static void unlist(Tween tween)
+    {
+        int index = running.IndexOf(tween);
+        if (index < 0)
+            return;
+        running.RemoveAt(index);
+        tween.bListed = false;
+        if (!bStepping)
+            return;
+        if (index <= stepping)
+            stepping--;
+        if (index < steppedEnd)
+            steppedEnd--;
     }
 
     static void list(Tween tween)
@@ -98,10 +127,18 @@ public static partial class Tweens
 
     internal static void advance(float deltaTime)
     {
-        for (int i = 0, count = running.Count; i < count; i++)
+        bStepping = true;
+        try
         {
-            if (running[i] is { bRunning: true, bPaused: false } tween)
-                tween.advance(deltaTime);
+            for ((stepping, steppedEnd) = (0, running.Count); stepping < steppedEnd; stepping++)
+            {
+                if (running[stepping] is { bRunning: true, bPaused: false } tween)
+                    tween.advance(deltaTime);
+            }
+        }
+        finally
+        {
+            bStepping = false;
         }
         running.RemoveAll(static tween => !(tween.bListed = tween.bRunning));
     }

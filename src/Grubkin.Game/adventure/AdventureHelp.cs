@@ -6,6 +6,9 @@ namespace Grubkin.Game;
 /// </summary>
 static class AdventureHelp
 {
+    const float CLOSE_SIZE = 57;
+    const float CLOSE_MARGIN = 12;
+
     static readonly (Icon icon, string text)[] LINES =
     [
         ("icon_command_follow", "S_ADVENTURE_HELP_COMMAND"),
@@ -22,7 +25,7 @@ static class AdventureHelp
     static (Icon icon, string text) moveLine =>
         ("icon_joystick", GameManager.isPlatformSteam() ? "S_ADVENTURE_HELP_MOVE_PC" : "S_ADVENTURE_HELP_MOVE");
 
-    public static Node build(Action onClose, out Node closeHint)
+    public static Node build(Action onClose, out Node closeHint, out Node closeButton)
     {
         // On the desktop the counters along the top and the party's bar along the foot, as high as each other, stay in
         // sight; the sheet is wider there, so that it needs fewer lines in the room between them.
@@ -46,6 +49,14 @@ static class AdventureHelp
             ])
             .width(Theme.DIALOG_WIDTH * (bDesktop ? 1.3f : 1))
             .pin(TextAnchor.MiddleCenter)
+            .add(
+                // The close button of every dialog, in its corner, shown with the line at the foot.
+                Kit.iconButton(Icon.close, onClose, Hue.Red, CLOSE_SIZE)
+                    .named("Close Button")
+                    .pin(TextAnchor.UpperRight, CLOSE_MARGIN, CLOSE_MARGIN)
+                    .hidden()
+                    .keep(out closeButton)
+            )
             .settle();
         sheet.localScale = Vector2.one * Kit.scaleToFit(sheet, Screen.height / 900f, bars);
         return Kit.shade().named("Help Panel").add(sheet).onClick(onClose);

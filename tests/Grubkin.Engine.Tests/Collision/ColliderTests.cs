@@ -42,6 +42,19 @@ public sealed class ColliderTests : IDisposable
     }
 
     [Fact]
+    public void aFigureDrawnAsideIsPickedWhereItIsDrawnAndStillTouchesWhereItStands()
+    {
+        var listener = new Listener();
+        new Node().with(new BoxCollider { bTrigger = true }).with(listener);
+        var figure = new Node { drawShift = (3, 0) }.with(new BoxCollider { bBody = true });
+        host.run(0.1f);
+
+        Assert.Same(figure, Colliders.pick((3, 0))?.node);
+        Assert.NotSame(figure, Colliders.pick(Vector2.zero)?.node);
+        Assert.Contains("enter", listener.heard);
+    }
+
+    [Fact]
     public void aPressThatTheUiTookKeepsItsReleaseFromTheWorldEvenWhenTheUiStepsAsideAtThePress()
     {
         var camera = new Node().addComponent<Camera>();

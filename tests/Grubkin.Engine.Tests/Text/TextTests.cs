@@ -32,12 +32,12 @@ public sealed class TextTests : UiTest
         "好疼！什么叫|怪物不准进？！"
     )]
     [InlineData("我把材料给你了吧", "我把材料给", "我把材料给|你了吧", "我把材料|给你了吧")]
-    // Two full lines rather than three to keep a word whole.
+    // A word stays whole where a line can hold it, at the cost of a line more.
     [InlineData(
         "刀剑、盾牌、药水，我统统卖！",
         "刀剑、盾牌、药",
         "刀剑、盾牌、药|水，我统统卖！",
-        "刀剑、盾牌、药|水，我统统卖！"
+        "刀剑、盾牌、|药水，我|统统卖！"
     )]
     // A number keeps to its unit, listed or not.
     [InlineData("敌人在三格内6秒不动", "敌人在三格内6", "敌人在三格内|6秒不动", "敌人在三格内|6秒不动")]
@@ -62,8 +62,8 @@ public sealed class TextTests : UiTest
         "一排符文会短暂出现。|记住它们，再按顺序点击相|同的符文。",
         "一排符文会短暂出现。|记住它们，再按顺序点击相|同的符文。"
     )]
-    // Keeping the word would leave the line too short.
-    [InlineData("到处人类世界啊", "到处人类世", "到处人类世|界啊", "到处人类世|界啊")]
+    // However short that leaves the line above.
+    [InlineData("到处人类世界啊", "到处人类世", "到处人类世|界啊", "到处|人类世界啊")]
     [InlineData("药水很好喝，药水", "药水很好喝，药", "药水很好喝，|药水", "药水很好喝，|药水")]
     [InlineData(
         "drink the potion, 6 bottles",

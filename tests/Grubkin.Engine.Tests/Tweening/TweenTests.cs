@@ -124,7 +124,7 @@ public sealed class TweenTests : IDisposable
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void aTweenRunAgainMovesAsANewOneWouldAndOneNotYetOutOfTheListIsLeftAlone(bool bLeftTheList)
+    public void aTweenRunAgainMovesAsANewOneWouldThoughItWasKilledInTheSameFrame(bool bLeftTheList)
     {
         var node = new Node();
         var first = Tweens.moveX(node, 8, 1).ease(Ease.InQuint).then(() => completions++);
@@ -132,13 +132,35 @@ public sealed class TweenTests : IDisposable
         Tweens.killAll(node);
         node.position = (2, 0);
 
-        // Killed in this frame, it stays in the list until the next step, so it must not be stepped twice.
+        // Killed in this frame, it stood in the list until the next step: it must not be stepped twice.
         var again = Tweens.again(first, (4, 0), 1).linear();
-        Assert.Equal(bLeftTheList, again == first);
+        Assert.Same(first, again);
         host.run(0.5f);
         Assert.Equal(3, node.position.x, tolerance: 0.05);
         host.run(1);
         Assert.Equal((4f, bLeftTheList ? 1 : 0), (node.position.x, completions));
+    }
+
+    [Fact]
+    public void aTweenUnderWayIsLeftAloneAndOneRunAgainMidStepWaitsForTheNextStepAsANewOneWould()
+    {
+        var (mover, runner, other) = (new Node(), new Node(), new Node());
+        var running = Tweens.moveX(runner, 8, 1).linear();
+        host.step();
+        Assert.NotSame(running, Tweens.again(running, (4, 0), 1));
+
+        // Listed before the tween whose end runs it again, and after it another that must still be stepped.
+        var spent = Tweens.moveX(mover, 8, 1).linear();
+        spent.kill();
+        Tweens.value(other, 0, 1, 0, _ => { }).then(() => Tweens.again(spent, (8, 0), 1).linear());
+        var after = Tweens.moveX(other, 6, 1).linear();
+        var fresh = Tweens.moveX(new Node(), 8, 1).linear();
+        host.step();
+        Assert.Equal(0, mover.position.x);
+        Assert.True(other.position.x > 0);
+        host.run(0.5f);
+        Assert.Equal(4, mover.position.x, tolerance: 0.2);
+        Assert.True(after.bRunning && fresh.bRunning);
     }
 
     [Fact]

@@ -108,6 +108,17 @@ public sealed class AdventureSceneTests : NewGameTest
         host.clickAt(sheet.center);
         host.step(2);
         Assert.False(help.bActiveSelf);
+
+        // Its close button comes and goes with the line, and closes it too.
+        Node close = help.subtree().Single(node => node.name == "Close Button");
+        scene.showTutorialPanel(2);
+        host.step(2);
+        Assert.False(close.bActiveInHierarchy);
+        host.run(2.2f);
+        Assert.True(close.bActiveInHierarchy);
+        host.clickAt(UiSurvey.screenArea(close).center);
+        host.step(2);
+        Assert.False(help.bActiveSelf);
     }
 
     [Fact]

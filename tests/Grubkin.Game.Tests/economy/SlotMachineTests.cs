@@ -45,7 +45,28 @@ public sealed class SlotMachineTests : EconomyTest
 
         Assert.False(machine.btnRetbet.require<UiButton>().bInteractable);
         Assert.False(machine.btnTransfer.require<UiButton>().bInteractable);
-        Assert.False(machine.btnClose!.bActiveSelf);
+        Assert.True(machine.btnClose!.require<UiButton>().bInteractable);
+    }
+
+    [Fact]
+    public void theCloseButtonStaysInSightAndLetsThePlayerGoOnlyBetweenSpins()
+    {
+        var close = machine.btnClose!;
+        press("Bet 9");
+        Assert.True(close.bActiveInHierarchy && close.require<UiButton>().bInteractable);
+
+        host.click("S_SLOT_START");
+        machine.totalSteps = 3 * SlotMachineDialog.BLOCK_ARRAY.Length + WOOD_CELL - machine.selectedBlockIdx;
+        host.run(0.3f);
+        Assert.True(close.bActiveInHierarchy);
+        Assert.False(close.require<UiButton>().bInteractable);
+        host.runUntil(() => !machine.bRunning, timeout: 20);
+        Assert.True(close.require<UiButton>().bInteractable);
+
+        // Bets not yet spun cost nothing when the player leaves by it.
+        int gold = game.getMoney();
+        press("Bet 1", "SlotMachineDialog/Close Button");
+        Assert.Equal((false, gold), (machine.isVisible(), game.getMoney()));
     }
 
     [Fact]

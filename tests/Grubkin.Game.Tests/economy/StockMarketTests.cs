@@ -29,9 +29,12 @@ public sealed class StockMarketTests : EconomyTest
 
         press("Analysis Button");
         server.settle();
-        // The chart stands on its own framed ground, over a shade that dims the whole list.
+        // The chart stands on its own framed ground, over a page that hides the whole list, heads and hint too.
         Assert.True(dialog.mask!.bActiveInHierarchy);
-        Assert.Equal(Theme.shade, dialog.mask.require<UiImage>().color);
+        Assert.Equal(1, dialog.mask.require<UiImage>().color.a, tolerance: 0.01);
+        var list = dialog.displayPanel.parent!.rect!.worldArea;
+        var hidden = dialog.mask.rect!.worldArea.intersection(list);
+        Assert.Equal(list.width * list.height, hidden.width * hidden.height, tolerance: 1);
         var chart = dialog.analysisPanel.rect!.worldArea;
         var shaded = dialog.mask.rect!.worldArea.intersection(chart);
         Assert.Equal(chart.width * chart.height, shaded.width * shaded.height, tolerance: 1);
@@ -42,6 +45,10 @@ public sealed class StockMarketTests : EconomyTest
         Assert.Equal((false, true), (dialog.controlPanel.bActiveSelf, dialog.isVisible()));
         host.step();
         Assert.DoesNotContain(dialog.displayPanel.children, row => row.getComponent<UiGroup>() is { alpha: 0 });
+
+        // The desk opened again dims the list, as before the chart.
+        press("Block - 1");
+        Assert.Equal(Theme.shade, dialog.mask.require<UiImage>().color);
     }
 
     [Theory]

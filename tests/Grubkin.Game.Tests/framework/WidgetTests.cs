@@ -106,7 +106,7 @@ public sealed class WidgetTests : NewGameTest
     [Theory]
     [InlineData("什么叫怪物不准进？！", 4.1f, "什么叫\n怪物不\n准进？！")]
     [InlineData("到处都是人类世界", 5.1f, "到处都是\n人类世界")]
-    [InlineData("到处人类世界啊", 5.1f, "到处人类世\n界啊")]
+    [InlineData("到处人类世界啊", 5.1f, "到处\n人类世界啊")]
     // A number between spaces keeps to its unit and to the word before it.
     [InlineData("出言不逊，惹得附近的敌人 6 秒内只攻击它。", 13.1f, "出言不逊，惹得附近的\n敌人 6 秒内只攻击它。")]
     public void aTypedChineseSentenceBreaksBetweenWordsAsLabelsDo(string text, float letters, string expected)

@@ -184,8 +184,10 @@ public partial class MonsterSprite
         if (dataobj.enemyType != Monster.EnemyType.FrozenAura)
             return;
 
-        foreach (var foe in getHostileTargetsWithin(FROZEN_NEARBY_RANGE, bIncludePlayer: true))
+        gatherHostilesWithin(auraReached, FROZEN_NEARBY_RANGE, bIncludePlayer: true);
+        foreach (var foe in auraReached)
             foe.increaseFreezeCount();
+        auraReached.Clear();
     }
 
     /// <summary>Outside the shop a passer-by thinks of anything; in its street, only of what it would like to buy.</summary>

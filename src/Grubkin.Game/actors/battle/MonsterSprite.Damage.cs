@@ -253,15 +253,40 @@ public partial class MonsterSprite
 
     void retryHeld()
     {
-        var earlier = heldRoutine;
+        var earlier = heldRoutine ?? (retrying != keptRetries.first ? keptRetries.first : keptRetries.second);
         stopRoutine(ref heldRoutine);
-        heldRoutine = after(HELD_RETRY, showingHeld ??= showHeld, earlier);
+        var retry = heldRoutine = after(HELD_RETRY, showingHeld ??= showHeld, earlier);
+        if (retry != keptRetries.first && retry != keptRetries.second)
+            keptRetries = keptRetries.first == null ? (retry, keptRetries.second) : (keptRetries.first, retry);
     }
+
+    /// <summary>
+    /// The two waits that take turns to retry, kept: what finds no room as the held numbers are shown waits on the
+    /// other, since the one that is calling back cannot wait again yet.
+    /// </summary>
+    [NotCloned]
+    (Routine? first, Routine? second) keptRetries;
+
+    /// <summary>The wait that is calling back now.</summary>
+    [NotCloned]
+    Routine? retrying;
 
     /// <summary>What waited for room, shown where there is room now.</summary>
     void showHeld()
     {
-        heldRoutine = null;
+        (retrying, heldRoutine) = (heldRoutine, null);
+        try
+        {
+            showHeldNow();
+        }
+        finally
+        {
+            retrying = null;
+        }
+    }
+
+    void showHeldNow()
+    {
         if (myScene.alive() is not { } scene)
             return;
         if (bMissHeld)

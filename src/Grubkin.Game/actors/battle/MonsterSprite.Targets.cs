@@ -195,6 +195,24 @@ public partial class MonsterSprite
         keepWithin(into, range);
     }
 
+    /// <summary>
+    /// The foes within range, as <see cref="getHostileTargetsWithin"/> finds them, written into a list that the caller
+    /// keeps and reads at once.
+    /// </summary>
+    public void gatherHostilesWithin(List<MonsterSprite> into, float range, bool bIncludePlayer)
+    {
+        into.Clear();
+        if (!isValid || getMonstersCB == null || getEnemiesCB == null)
+        {
+            logWarning("object is invalid or callback function is null!");
+            return;
+        }
+        bool bEnemySide = bEnemy == isConfused;
+        into.AddRange(bEnemySide ? getEnemiesCB() : getMonstersCB());
+        finishSide(into, bExceptSelf: true, bIncludePlayer && !bEnemySide);
+        keepWithin(into, range);
+    }
+
     void finishSide(List<MonsterSprite> side, bool bExceptSelf, bool bWithPlayer)
     {
         if (bExceptSelf)

@@ -19,8 +19,26 @@ public sealed class FighterSpread : Component
     /// </summary>
     public static readonly Vector2 MOST = new(0.45f, 0);
 
+    /// <summary>
+    /// Where whole parties fight in one knot, as eight a side do in the arena or a party among a land's guards, half a
+    /// cell across leaves it a heap: there its figures go farther, up and down too, and each is drawn in front of or
+    /// behind the others by where it is drawn. A click picks a figure where it is drawn.
+    /// </summary>
+    public static readonly Vector2 KNOT_MOST = new(1.6f, 0.35f);
+
+    /// <summary>Closer than this across and up, two figures of a knot are drawn apart: most of a figure's height.</summary>
+    public static readonly Vector2 KNOT_REACH = new(1.05f, 1.2f);
+
+    /// <summary>How far this scene's figures may be drawn from their places, and how near they may come.</summary>
+    public Vector2 most = MOST;
+
+    public Vector2 reach = REACH;
+
     /// <summary>Rounds of giving way a frame, and how much of what it lacks a pair gives at each.</summary>
     const int ROUNDS = 8;
+
+    /// <summary>A knot of a dozen needs more rounds to open than a pair.</summary>
+    const int KNOT_ROUNDS = 24;
     const float GIVE = 0.5f;
 
     /// <summary>How fast a figure goes to its way aside, a second.</summary>
@@ -42,6 +60,10 @@ public sealed class FighterSpread : Component
     readonly List<Standing> standing = [];
     readonly HashSet<Node> drawnAside = [];
     readonly HashSet<Node> stillAside = [];
+
+    /// <summary>For a figure drawn higher or lower, the order it was given by its place, and the one it is drawn at.</summary>
+    readonly Dictionary<MonsterSprite, (int placed, int drawn)> reordered = [];
+    readonly List<MonsterSprite> leftOrder = [];
     Vector2[] aside = [];
     Vector2[] moves = [];
 
@@ -58,6 +80,12 @@ public sealed class FighterSpread : Component
         foreach (var figure in drawnAside)
             figure.drawShift = default;
         drawnAside.Clear();
+        foreach (var (fighter, order) in reordered)
+        {
+            if (fighter.isValid && fighter.getSortingOrder() == order.drawn)
+                fighter.setSortingOrder(order.placed);
+        }
+        reordered.Clear();
     }
 
     /// <summary>The way aside of every figure in the crowd, from how close the others stand.</summary>
@@ -67,13 +95,20 @@ public sealed class FighterSpread : Component
         for (int i = 0; i < crowd.Count; i++)
         {
             if (crowd[i] is { isValid: true, node.bActiveInHierarchy: true } fighter)
-                standing.Add(new(fighter.node, fighter.node.position, i));
+                standing.Add(new(fighter, fighter.node, fighter.node.position, i, fighter.dataobj?.isBoss() == true));
         }
         standing.Sort(leftFirst);
         if (aside.Length < standing.Count)
             (aside, moves) = (new Vector2[standing.Count * 2], new Vector2[standing.Count * 2]);
         Array.Clear(aside);
-        for (int round = 0; round < ROUNDS; round++)
+        inView = most.y > 0 && Camera.main.alive() is { } camera ? camera.worldBounds : null;
+        // A view a third as wide, as the phone's, has room for a third of the opening.
+        limit = inView is { } seen ? new(MathF.Min(most.x, seen.width * KNOT_SHARE), most.y) : most;
+        inView = inView?.grown(-IN_VIEW_MARGIN);
+        if (most.y > 0)
+            openKnots();
+        int rounds = most.y > 0 ? KNOT_ROUNDS : ROUNDS;
+        for (int round = 0; round < rounds; round++)
             relax();
 
         float ease = 1 - MathF.Exp(-EASING * seconds);
@@ -86,7 +121,11 @@ public sealed class FighterSpread : Component
             figure.drawShift = (shift - goal).length < SETTLED ? goal : shift;
             if (figure.drawShift != default)
                 stillAside.Add(figure);
+            if (most.y > 0)
+                orderByDrawnFeet(standing[i].fighter);
         }
+        if (most.y > 0)
+            forgetOrdersOfTheGone();
 
         // Whoever has left the fight is drawn on its own place again.
         foreach (var figure in drawnAside)
@@ -113,26 +152,129 @@ public sealed class FighterSpread : Component
             var drawn = standing[i].spot + aside[i];
             for (int j = i + 1; j < standing.Count; j++)
             {
-                if (standing[j].spot.x - standing[i].spot.x >= REACH.x + 2 * MOST.x)
+                if (standing[j].spot.x - standing[i].spot.x >= reach.x + 2 * most.x)
                     break;
                 var gap = standing[j].spot + aside[j] - drawn;
                 var apart = Vector2.abs(gap);
-                if (apart.x >= REACH.x || apart.y >= REACH.y)
+                if (apart.x >= reach.x || apart.y >= reach.y)
                     continue;
 
                 // On one spot, the one further left in the list of places goes left, the same way at every frame.
-                float across = (REACH.x - apart.x) / 2 * (1 - apart.y / REACH.y) * (gap.x < 0 ? -1 : 1);
-                var push = new Vector2(across * GIVE, 0);
-                moves[i] -= push;
-                moves[j] += push;
+                float across = (reach.x - apart.x) / 2 * (1 - apart.y / reach.y) * (gap.x < 0 ? -1 : 1);
+                // In a knot a pair also parts up and down, the more the more it already stands one over the other.
+                float up = most.y > 0 ? (reach.y - apart.y) / 2 * (1 - apart.x / reach.x) * (gap.y < 0 ? -1 : 1) : 0;
+                var push = new Vector2(across, up) * GIVE;
+                // A boss stands where the story shows him, and the others make room round him.
+                var (pinnedI, pinnedJ) = (standing[i].bPinned, standing[j].bPinned);
+                if (!pinnedI)
+                    moves[i] -= pinnedJ ? 2 * push : push;
+                if (!pinnedJ)
+                    moves[j] += pinnedI ? 2 * push : push;
             }
         }
         for (int i = 0; i < standing.Count; i++)
-            aside[i] = clamp(aside[i] + moves[i]);
+            aside[i] = clamp(aside[i] + moves[i], standing[i].spot);
     }
 
-    static Vector2 clamp(Vector2 shift) =>
-        new(Math.Clamp(shift.x, -MOST.x, MOST.x), Math.Clamp(shift.y, -MOST.y, MOST.y));
+    /// <summary>How near the others of its knot stand, in world units.</summary>
+    const float KNOT_RADIUS = 3;
 
-    readonly record struct Standing(Node figure, Vector2 spot, int order);
+    /// <summary>How much farther from the middle of its knot a figure is drawn, across and up, as a share of how far it stands.</summary>
+    static readonly Vector2 OPENING = new(0.9f, 0.25f);
+
+    /// <summary>
+    /// Draws a knot wider about its middle before its pairs part, so that it keeps its shape, the two sides facing,
+    /// and the pairs have room to part in.
+    /// </summary>
+    void openKnots()
+    {
+        for (int i = 0; i < standing.Count; i++)
+        {
+            var (sum, count) = (Vector2.zero, 0);
+            for (int j = 0; j < standing.Count; j++)
+            {
+                if (Vector2.distance(standing[j].spot, standing[i].spot) < KNOT_RADIUS)
+                    (sum, count) = (sum + standing[j].spot, count + 1);
+            }
+            if (standing[i].bPinned)
+                continue;
+            var off = standing[i].spot - sum / count;
+            aside[i] = clamp(new Vector2(off.x * OPENING.x, off.y * OPENING.y), standing[i].spot);
+        }
+    }
+
+    /// <summary>
+    /// How far inside the edges of the view a knot is drawn, across: on a narrow screen, as the phone's, the knot
+    /// opens no farther than the view, and no figure is drawn out of it that stands in it.
+    /// </summary>
+    const float IN_VIEW_MARGIN = 0.5f;
+
+    Rect? inView;
+
+    /// <summary>A figure's height, its bar and a line of numbers over it, in world units.</summary>
+    const float HEAD_ROOM = 2.5f;
+
+    /// <summary>The farthest a knot's figure goes across, as a share of the view's width.</summary>
+    const float KNOT_SHARE = 1 / 11f;
+
+    /// <summary>The most of this frame: a knot opens less in a narrow view.</summary>
+    Vector2 limit;
+
+    Vector2 clamp(Vector2 shift, Vector2 spot)
+    {
+        var (left, right, down, up) = (-limit.x, limit.x, -limit.y, limit.y);
+        if (inView is { } view)
+        {
+            (left, right) = (
+                MathF.Max(left, MathF.Min(0, view.xMin - spot.x)),
+                MathF.Min(right, MathF.Max(0, view.xMax - spot.x))
+            );
+            // Nor drawn up towards the top of the view, where its numbers would have no room over its head.
+            up = MathF.Min(up, MathF.Max(0, view.yMax - HEAD_ROOM - spot.y));
+        }
+        return new(Math.Clamp(shift.x, left, right), Math.Clamp(shift.y, down, up));
+    }
+
+    /// <summary>
+    /// Draws each figure of a knot in front of or behind the others by its drawn feet. Whatever sorts it anew by its
+    /// place, as a step does, is put back when it leaves the knot.
+    /// </summary>
+    void orderByDrawnFeet(MonsterSprite fighter)
+    {
+        int now = fighter.getSortingOrder();
+        int placed = reordered.TryGetValue(fighter, out var kept) && kept.drawn == now ? kept.placed : now;
+        // Sorted from the feet as drawn, not from the order it was last given: one that stepped without a new order
+        // would keep the place of its last stride among the others. The fallen lie as they were laid.
+        int drawn = fighter.isAlive()
+            ? MyUtils.getSortingOrderByHeight(
+                fighter.node.position.y + fighter.node.drawShift.y,
+                MonsterSprite.SORTING_ORDER_OFFSET
+            )
+            : placed;
+        if (drawn != now)
+            fighter.setSortingOrder(drawn);
+        if (drawn == placed)
+            reordered.Remove(fighter);
+        else
+            reordered[fighter] = (placed, drawn);
+    }
+
+    void forgetOrdersOfTheGone()
+    {
+        leftOrder.Clear();
+        foreach (var (fighter, _) in reordered)
+        {
+            if (!stillAside.Contains(fighter.node))
+                leftOrder.Add(fighter);
+        }
+        foreach (var fighter in leftOrder)
+        {
+            var order = reordered[fighter];
+            if (fighter.isValid && fighter.getSortingOrder() == order.drawn)
+                fighter.setSortingOrder(order.placed);
+            reordered.Remove(fighter);
+        }
+    }
+
+    readonly record struct Standing(MonsterSprite fighter, Node figure, Vector2 spot, int order, bool bPinned);
 }

@@ -62,10 +62,45 @@ public partial class MonsterSprite
         return kept;
     }
 
-    /// <summary>Puts a held weapon away to be taken up again; anything else held goes.</summary>
+    /// <summary>The potion bottle last drunk from, switched off under the holder, for the next potion it drinks.</summary>
+    [NotCloned]
+    PotionSprite? keptPotion;
+
+    /// <summary>The kept bottle, standing as a new one made for this potion stands.</summary>
+    PotionSprite? takeUpKeptPotion(Potion potion)
+    {
+        if (keptPotion.alive() is not { } kept)
+            return null;
+
+        keptPotion = null;
+        if (MyUtils.getSpriteFromSheet(potion.getSpriteFilename(), Const.ITEM_SPRITE_SHEET_NAME) is not { } picture)
+        {
+            kept.node.destroy();
+            return null;
+        }
+        kept.node.setParent(null, bKeepWorldPose: false);
+        kept.node.localPosition = Vector2.zero;
+        (kept.node.localRotation, kept.node.bTurned) = (0, false);
+        kept.node.localScale = Vector2.one * potion.getDisplayScale();
+        kept.takeUpAgain(potion, picture);
+        kept.node.setActive(true);
+        return kept;
+    }
+
+    /// <summary>Puts a held weapon or potion away to be taken up again; anything else held goes.</summary>
     void putAwayHoldingItem()
     {
-        // Tools are made afresh: only a weapon is taken up at every blow.
+        if (holdingItem.alive()?.getComponent<PotionSprite>() is { } bottle)
+        {
+            holdingItem = null;
+            if (keptPotion != bottle)
+                keptPotion.alive()?.node.destroy();
+            bottle.node.setActive(false);
+            keptPotion = bottle;
+            return;
+        }
+
+        // Tools are made afresh: only a weapon is taken up at every blow, and a potion at every drink.
         if (
             holdingItem.alive()?.getComponent<WeaponSprite>() is not { dataobj: Weapon weapon } held
             || held.GetType() != typeof(WeaponSprite)
@@ -85,7 +120,10 @@ public partial class MonsterSprite
 
     public virtual PotionSprite? createHoldingPotion(Potion? potion)
     {
-        if (potion == null || createItemSprite<PotionSprite>("potion", potion) is not { } held)
+        if (
+            potion == null
+            || (takeUpKeptPotion(potion) ?? createItemSprite<PotionSprite>("potion", potion)) is not { } held
+        )
             return null;
 
         held.initOffset();

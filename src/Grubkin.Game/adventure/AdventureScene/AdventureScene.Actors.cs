@@ -251,6 +251,7 @@ public sealed partial class AdventureScene
         actor.dataobj.resetForAdventure();
         actor.initWalkSpeed();
         actor.unpackDeadFace();
+        actor.dataobj.makeRoomForEffects();
     }
 
     /// <summary>A boss or a hero.</summary>

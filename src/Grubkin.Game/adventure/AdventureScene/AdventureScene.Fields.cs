@@ -83,6 +83,7 @@ public sealed partial class AdventureScene
     public Node lblNextWave = null!;
     public Node lblTouchScreen = null!;
     Node helpCloseHint = null!;
+    Node helpCloseButton = null!;
     public Node lblBossShowUpMsg = null!;
     public Node bloodyMask = null!;
 

@@ -153,13 +153,24 @@ public sealed partial class AdventureScene
 
         bloodyMask.setActive(true);
         // Each flash hides the mask after its own time, as before; a finished wait waits again, so that blows make
-        // nothing new.
+        // nothing new, and a flash that comes while the others still wait adds a wait to those kept.
         hideBloodyMask ??= () => bloodyMask.alive()?.setActive(false);
-        bloodyMaskWait = Stage.after(BLOOD_TIME, hideBloodyMask, bloodyMaskWait);
+        Routine? idle = null;
+        foreach (var wait in bloodyMaskWaits)
+        {
+            if (!wait.bRunning)
+            {
+                idle = wait;
+                break;
+            }
+        }
+        var started = Stage.after(BLOOD_TIME, hideBloodyMask, idle);
+        if (started != idle)
+            bloodyMaskWaits.Add(started);
     }
 
     Action? hideBloodyMask;
-    Routine? bloodyMaskWait;
+    readonly List<Routine> bloodyMaskWaits = [];
 
     public void showClickingPower()
     {

@@ -29,7 +29,14 @@ public sealed partial class AdventureScene
         scene.summonGateTemplate = MyUtils.loadTemplate(Quest.getTemplateName(Quest.Type.Challenge_Boss)!);
         scene.mazeGenerator = scene.node.addComponent<MazeGenerator>();
         scene.magicSystem = scene.node.addComponent<MagicSystem>();
-        scene.node.addComponent(new FighterSpread { gather = scene.gatherFighters });
+        scene.node.addComponent(
+            new FighterSpread
+            {
+                gather = scene.gatherFighters,
+                most = FighterSpread.KNOT_MOST,
+                reach = FighterSpread.KNOT_REACH,
+            }
+        );
         scene.node.addComponent(new SeeThroughScenery { land = scene });
         scene.layOutCameras();
         scene.layOutHud();
@@ -269,7 +276,7 @@ public sealed partial class AdventureScene
                 )
                 .hidden()
                 .keep(out lblTouchScreen),
-            AdventureHelp.build(hideTutorialPanel, out helpCloseHint).hidden().keep(out Node help)
+            AdventureHelp.build(hideTutorialPanel, out helpCloseHint, out helpCloseButton).hidden().keep(out Node help)
         );
         tutorialPanelPC = tutorialPanelTablet = tutorialPanelMobile = tutorialPanelMobileX = help;
         storyView = createOnCanvas<StoryView>(nameof(StoryView));

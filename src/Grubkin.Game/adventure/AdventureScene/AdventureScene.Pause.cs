@@ -115,9 +115,15 @@ public sealed partial class AdventureScene
         holdTutorialPanel(duration);
         getTargetTutorialPanel()?.setActive(true);
         // The sheet says how it closes only once a click does close it.
-        helpCloseHint.setActive(duration <= 0);
+        showHelpWayOut(duration <= 0);
         if (duration > 0)
-            after(duration, () => helpCloseHint.setActive(true));
+            after(duration, () => showHelpWayOut(true));
+    }
+
+    void showHelpWayOut(bool bShown)
+    {
+        helpCloseHint.setActive(bShown);
+        helpCloseButton.setActive(bShown);
     }
 
     public void displayTutorialMode()

@@ -75,7 +75,25 @@ public sealed class Gold : CollectableObject
         if (holderIn(land, bMake: true) is not { } holder)
             return;
         while (holder.childCount < count)
-            madeToKeep(0).node.setParent(holder, bKeepWorldPose: false);
+        {
+            var coin = madeToKeep(0);
+            coin.node.setParent(holder, bKeepWorldPose: false);
+            coin.readyAhead();
+        }
+    }
+
+    /// <summary>The routines a dropped coin may have under way at once: its re-arming, its pick-up and a spare.</summary>
+    const int ROUTINES_ROOM = 4;
+
+    /// <summary>
+    /// Makes, on a coin switched off in the holder, what its first drop would otherwise make: the tween of its jump,
+    /// the wait before it is re-armed, stopped at once, and room for its routines.
+    /// </summary>
+    void readyAhead()
+    {
+        makeJumpAhead();
+        rearming = after(0, rearm ??= rearmNow);
+        makeRoomForRoutines(ROUTINES_ROOM);
     }
 
     static Gold madeToKeep(int val)

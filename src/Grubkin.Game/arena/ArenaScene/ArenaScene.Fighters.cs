@@ -51,6 +51,7 @@ public sealed partial class ArenaScene
         actor.onRemoveCB = onMonsterRemove;
         actor.onTransformCB = onMonsterTransform;
         actor.processNextActionCB = processTeammateNextAction;
+        actor.dataobj.makeRoomForEffects();
     }
 
     public void onMonsterClicked(MyObject obj)

@@ -42,7 +42,14 @@ public sealed partial class ArenaScene
         scene.playerTemplate = MyUtils.loadTemplate("Player");
         scene.monsterTemplate = MyUtils.loadTemplate(MonsterSprite.TEMPLATE);
         scene.magicSystem = scene.node.addComponent(new MagicSystem());
-        scene.node.addComponent(new FighterSpread { gather = scene.gatherFighters });
+        scene.node.addComponent(
+            new FighterSpread
+            {
+                gather = scene.gatherFighters,
+                most = FighterSpread.KNOT_MOST,
+                reach = FighterSpread.KNOT_REACH,
+            }
+        );
 
         bool bWide = GameManager.isResolutionForPC();
         scene.layOutGrounds(bWide);

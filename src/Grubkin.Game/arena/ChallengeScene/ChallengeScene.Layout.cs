@@ -58,6 +58,14 @@ public sealed partial class ChallengeScene
         var scene = layOut<ChallengeScene>(bTopPanel: true);
         scene.bShowPlayerInfo = true;
         scene.castShopkeeperAndMonsters();
+        scene.node.addComponent(
+            new FighterSpread
+            {
+                gather = scene.gatherFigures,
+                most = FighterSpread.KNOT_MOST,
+                reach = FighterSpread.KNOT_REACH,
+            }
+        );
         scene.layOutGrounds();
         scene.layOutTentAndDesk();
         scene.layOutHud();

@@ -69,6 +69,15 @@ public sealed partial class ChallengeScene
 
     protected override List<MonsterSprite> getActors() => [.. monsters, .. heros];
 
+    /// <summary>Who stands about the camp, to be drawn apart where they stand on one spot.</summary>
+    void gatherFigures(List<MonsterSprite> figures)
+    {
+        if (player.alive() is { } keeper)
+            figures.Add(keeper);
+        figures.AddRange(monsters);
+        figures.AddRange(heros);
+    }
+
     void placeAreas()
     {
         float edge = worldSize.x / 2;

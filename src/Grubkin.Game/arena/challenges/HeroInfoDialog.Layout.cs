@@ -123,7 +123,7 @@ public sealed partial class HeroInfoDialog
             );
 
     Node layOutTutorial() =>
-        Kit.shade()
+        Kit.helpPage()
             .named("Tutorial Panel")
             .add(
                 Kit.framedPanel(

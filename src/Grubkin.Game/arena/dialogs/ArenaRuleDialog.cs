@@ -35,8 +35,9 @@ public sealed class ArenaRuleDialog : MyDialog
     }
 
     [Template(nameof(ArenaRuleDialog))]
-    static ArenaRuleDialog build() =>
-        Kit.dialog<ArenaRuleDialog>(
+    static ArenaRuleDialog build()
+    {
+        var dialog = Kit.dialog<ArenaRuleDialog>(
             "S_ARENA_RULE_DLG_TITLE",
             Theme.DIALOG_WIDTH,
             450,
@@ -61,4 +62,8 @@ public sealed class ArenaRuleDialog : MyDialog
                     ),
                 ]
         );
+        // Over the stands, clear of the board below whose ranking it speaks of.
+        dialog.verticalAlignment = Const.VerticalAlignment.Top;
+        return dialog;
+    }
 }

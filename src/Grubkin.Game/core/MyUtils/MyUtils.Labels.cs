@@ -55,12 +55,26 @@ public static partial class MyUtils
         componentOf<UiText>(obj).alive()?.color ?? componentOf<WorldText>(obj).alive()?.color ?? MyColor.transparent;
 
     /// <summary>The pop of a number that has just changed.</summary>
+    const float POP_SCALE = 1.5f;
+    const float POP_DURATION = 0.3f;
+
     public static void animateText(Node obj)
     {
-        const float POP_SCALE = 1.5f;
-        const float POP_DURATION = 0.3f;
         obj.localScale = Vector2.one * POP_SCALE;
         Tweens.scale(obj, Vector2.one, POP_DURATION);
+    }
+
+    /// <summary>
+    /// Swells as <see cref="animateText(Node)"/> does, on the tween of its last swell: one still under way is stopped,
+    /// as the new swell, running after it, would have drawn over it to the end.
+    /// </summary>
+    public static Tween animateText(Node obj, Tween? earlier)
+    {
+        obj.localScale = Vector2.one * POP_SCALE;
+        if (earlier?.target != obj)
+            return Tweens.scale(obj, Vector2.one, POP_DURATION);
+        earlier.kill();
+        return Tweens.again(earlier, Vector2.one, POP_DURATION);
     }
 
     /// <summary>Places a value right after the text of its field label, however long that is in this language.</summary>

@@ -43,6 +43,19 @@ public sealed partial class SkillTreeDialog
 
     void placeInfoBy(Node block)
     {
+        // Beside the dialog, level with the skill, it leaves the skills round it in sight; the tail goes with the
+        // place under or over the skill, where the screen has no room at the side.
+        var page = background.addRect().worldArea;
+        Rect spot = Kit.besidePage(Kit.openSize(skillInfoPanel.node), block.addRect().worldArea, page);
+        bool bBeside = spot.xMin >= page.xMax || spot.xMax <= page.xMin;
+        infoAnchor.setActive(!bBeside);
+        if (bBeside)
+        {
+            var topLeft = node.worldToLocal(new Vector2(spot.xMin, spot.yMax));
+            skillInfoPanel.node.at(topLeft.x - rt.localArea.xMin, rt.localArea.yMax - topLeft.y);
+            return;
+        }
+
         var corner = node.worldToLocal(block.position);
         float left = corner.x - rt.localArea.xMin;
         float top = rt.localArea.yMax - corner.y;

@@ -211,7 +211,17 @@ public sealed partial class SlotMachineDialog : MyDialog
     {
         disableButton(btnRetbet);
         disableButton(btnTransfer);
-        btnClose!.setActive(false);
+        showWayOut();
+    }
+
+    // The close button stays in sight, as on every dialog: dimmed while a spin or its free spin holds the player,
+    // and otherwise leaving as the back key does, with bets not yet spun given back.
+    void showWayOut()
+    {
+        if (isEscapable())
+            enableCloseButton();
+        else
+            disableCloseButton();
     }
 
     /// <summary>Does nothing over new bets, which the player may have placed while a win was being counted.</summary>
@@ -222,6 +232,6 @@ public sealed partial class SlotMachineDialog : MyDialog
 
         updateTransferButton();
         enableButton(btnRetbet);
-        btnClose!.setActive(true);
+        showWayOut();
     }
 }

@@ -27,6 +27,7 @@ public sealed partial class StockMarketDialog
         if ((selectedStock = dataList.ElementAtOrDefault(selectedIdx)) == null)
             return;
 
+        Kit.maskAsShade(this);
         mask!.setActive(true);
         controlPanel.setActive(true);
         MyUtils.changeText(lblName, selectedStock.getName());

@@ -47,6 +47,8 @@ public sealed partial class StockMarketDialog : BlockListDialog
     public void doShowAnalysisPanel()
     {
         SoundManager.playClickButton();
+        // The chart stands on a page of its own: the list's heads and hint do not show round it.
+        Kit.maskAsPage(this);
         analysisPanel.setActive(true);
         MyUtils.changeText(lblChartTitle, selectedStock?.getName());
         graphChart.clearCategory(GRAPH_CATEGORY_NAME);
@@ -58,6 +60,7 @@ public sealed partial class StockMarketDialog : BlockListDialog
         SoundManager.playClickButton();
         graphChart.clearCategory(GRAPH_CATEGORY_NAME);
         MyUtils.delayHide(HIDE_CHART_DELAY, analysisPanel);
+        Kit.maskAsShade(this);
     }
 
     public void showChart(IEnumerable<float> values)

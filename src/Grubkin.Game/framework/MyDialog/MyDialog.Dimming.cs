@@ -18,9 +18,11 @@ public partial class MyDialog
     /// </summary>
     public void dimUnder(MyDialog? newer)
     {
-        bool bDimmed = newer != null && mask is not { bActiveSelf: true } && covers(newer.background, background);
+        // Under its own mask it is dimmed already, but what shows of its words round the newer one is cut all the same.
+        bool bUnder = newer != null && covers(newer.background, background);
+        bool bDimmed = bUnder && mask is not { bActiveSelf: true };
         hideUnderOnPhone(bDimmed && coveredShare(newer!.background, background) >= MOSTLY_COVERED);
-        if (bDimmed && !bHiddenUnder)
+        if (bUnder && !bHiddenUnder)
             (cutWords ??= new()).hideUnder(node, UiSurvey.screenArea(newer!.background));
         else if (tutorialPanel is { bActiveInHierarchy: true } help)
             (cutWords ??= new()).hideUnder(node, cardsOn(help), help);

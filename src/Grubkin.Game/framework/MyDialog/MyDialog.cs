@@ -64,6 +64,8 @@ public partial class MyDialog : Component
 
         MyUtils.disableButton(btnClose);
         MyUtils.setOpacity(btnClose, 0.3f);
+        // The cross fades with its plate, so that the button reads as out of use.
+        MyUtils.setOpacity(btnClose.find("Image"), 0.3f);
     }
 
     public void enableCloseButton()
@@ -73,6 +75,7 @@ public partial class MyDialog : Component
 
         MyUtils.enableButton(btnClose);
         MyUtils.setOpacity(btnClose, 1);
+        MyUtils.setOpacity(btnClose.find("Image"), 1);
     }
 
     public void adjustIconSize()

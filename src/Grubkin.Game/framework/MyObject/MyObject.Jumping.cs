@@ -44,8 +44,17 @@ public partial class MyObject
             return;
 
         Vector2 landing = landingFor(endPos);
-        Tweens.jump(node, landing, power * JUMP_HEIGHT_FACTOR, JUMP_DURATION).linear().then(landed ??= afterJump);
+        jumping = Tweens
+            .jump(jumping, node, landing, power * JUMP_HEIGHT_FACTOR, JUMP_DURATION)
+            .then(landed ??= afterJump);
     }
+
+    /// <summary>Makes the tween of a jump before its first, ended, for something kept to be dropped later.</summary>
+    protected void makeJumpAhead() => (jumping = Tweens.jump(node, position, 0, 0)).kill();
+
+    /// <summary>Its last jump, kept to jump on again once it has landed.</summary>
+    [NotCloned]
+    Tween? jumping;
 
     [NotCloned]
     Action? landed;

@@ -77,18 +77,23 @@ public abstract class FlyingObject : Component
     /// <summary>Moves it before its first step, keeping its course.</summary>
     public void shift(Vector2 offset)
     {
-        rise?.kill();
         position += offset;
-        rise = Tweens.moveY(node, position.y + distance, duration).linear();
+        riseTo(position.y + distance, duration);
     }
 
     /// <summary>Moves it in mid-flight, to rise the rest of its way from there in the time it has left.</summary>
     public void moveInFlight(Vector2 offset, float left)
     {
-        rise?.kill();
         position += offset;
         float share = duration > 0 ? Math.Clamp(left / duration, 0, 1) : 0;
-        rise = Tweens.moveY(node, position.y + distance * share, MathF.Max(left, 0)).linear();
+        riseTo(position.y + distance * share, MathF.Max(left, 0));
+    }
+
+    /// <summary>Rises from where it stands now, on the tween of its last course, which stops where it was.</summary>
+    void riseTo(float y, float time)
+    {
+        rise?.kill();
+        rise = (rise == null ? Tweens.moveY(node, y, time) : Tweens.again(rise, new(y, 0), time)).linear();
     }
 
     /// <summary>The copy is never started, so it rides on its parent.</summary>

@@ -14,8 +14,11 @@ public sealed class FlyingText : FlyingObject
     /// </summary>
     const float TEXT_END_SCALE = 0.75f;
 
-    /// <summary>The share of the flight, at its end, in which it fades out.</summary>
-    const float FADE_SHARE = 0.1f;
+    /// <summary>
+    /// The share of the flight, at its end, in which it fades out: two frames of a second's flight. A text that faded
+    /// for longer lay see-through over the crowd, and read as one under the bars and the texts round it.
+    /// </summary>
+    const float FADE_SHARE = 0.03f;
 
     /// <summary>
     /// The least height of a line at the end of its flight, as a share of the screen's height: about 24 pixels

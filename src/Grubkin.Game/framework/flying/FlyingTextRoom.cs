@@ -53,6 +53,11 @@ public static class FlyingTextRoom
     /// </summary>
     const float PAIR_MARGIN = 0.25f;
 
+    /// <summary>
+    /// Kept between a word and the number under it, so that the rings round "Critical!" and "-294" do not run into one.
+    /// </summary>
+    const float WORD_GAP = 0.05f;
+
     /// <summary>Kept between the figures and a bar, a panel or the edge of the view.</summary>
     const float GAP = 0.05f;
 
@@ -263,7 +268,7 @@ public static class FlyingTextRoom
     public static void stack(Node upper, Node lower)
     {
         var (top, bottom) = (upper.require<WorldText>().bounds, lower.require<WorldText>().bounds);
-        var above = new Rect(bottom.center.x - top.width / 2, bottom.yMax - OVERLAP_ALLOWED, top.width, top.height);
+        var above = new Rect(bottom.center.x - top.width / 2, bottom.yMax + WORD_GAP, top.width, top.height);
         var others = inTheAir(upper.parent!, upper);
         others.Remove(bottom);
         var flyer = lower.require<FlyingText>();

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Grubkin.Game;
 
 /// <summary>The strip along the top of the screen with the player's level, gold and gems.</summary>
@@ -39,12 +41,19 @@ public sealed partial class PlayerInfoPanel : UiComponent
 
     public void hide() => node.setActive(false);
 
-    public void showPlayerLevel(bool bAnimate) => refresh(ref level, () => game.getPlayerLevel(), lblLevel, bAnimate);
+    public void showPlayerLevel(bool bAnimate) =>
+        refresh(ref level, () => game.getPlayerLevel(), lblLevel, bAnimate, ref levelPop);
 
     public void showPlayerMoney(bool bAnimate) =>
-        refresh(ref money, () => game.playerData.money + game.pickedMoney, lblMoney, bAnimate);
+        refresh(ref money, () => game.playerData.money + game.pickedMoney, lblMoney, bAnimate, ref moneyPop);
 
-    public void showPlayerGem(bool bAnimate) => refresh(ref gem, () => game.gem + game.pickedGems, lblGem, bAnimate);
+    public void showPlayerGem(bool bAnimate) =>
+        refresh(ref gem, () => game.gem + game.pickedGems, lblGem, bAnimate, ref gemPop);
+
+    // Each figure's last swell, kept: the gold changes at every blow the shopkeeper takes in a fight.
+    Tween? levelPop;
+    Tween? moneyPop;
+    Tween? gemPop;
 
     public static bool isAddjustable() => GameManager.isResolutionForMobile() || GameManager.isResolutionForMobileX();
 
@@ -102,7 +111,10 @@ public sealed partial class PlayerInfoPanel : UiComponent
             getComponent<DraggableGUI>()?.destroy();
     }
 
-    static void refresh(ref int shown, Func<int> read, Node label, bool bAnimate)
+    /// <summary>The longest figure a strip shows, with its separators.</summary>
+    const int FIGURE_ROOM = 16;
+
+    static void refresh(ref int shown, Func<int> read, Node label, bool bAnimate, ref Tween? pop)
     {
         if (!GameData.exists)
         {
@@ -114,9 +126,17 @@ public sealed partial class PlayerInfoPanel : UiComponent
             return;
 
         shown = read();
-        MyUtils.changeText(label, MyUtils.amount(shown));
+        // Written into the label's own room, with no new string at each change.
+        Span<char> figure = stackalloc char[FIGURE_ROOM];
+        if (
+            label.getComponent<UiText>() is { } text
+            && shown.TryFormat(figure, out int written, "N0", CultureInfo.InvariantCulture)
+        )
+            text.setText(figure[..written]);
+        else
+            MyUtils.changeText(label, MyUtils.amount(shown));
         if (bAnimate)
-            MyUtils.animateText(label);
+            pop = MyUtils.animateText(label, pop);
     }
 
     void showExp()

@@ -26,6 +26,12 @@ public static partial class Kit
     /// </summary>
     public static void maskAsShade(MyDialog dlg) => dlg.mask!.fill().tinted(Theme.shade);
 
+    /// <summary>
+    /// The ground of a help card that stands for the page it explains: it hides the body beneath wholly, so that no
+    /// strip, stub or stray figure of the page shows round the card, and leaves the title and its close in sight.
+    /// </summary>
+    public static Node helpPage() => shade().fill(dialogBody).tinted(Theme.ink.withAlpha(1));
+
     /// <summary>A framed dialog with a title and a close button. Its body is a column.</summary>
     /// <param name="height">Zero fits the body.</param>
     public static T dialog<T>(string title, float width, float height, Func<T, Node[]> body, Icon? icon = null)

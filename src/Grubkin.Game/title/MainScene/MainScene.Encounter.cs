@@ -18,6 +18,13 @@ public partial class MainScene
     public readonly List<MonsterSprite> humans = [];
     public readonly List<MonsterSprite> monsters = [];
 
+    /// <summary>Who walks the road, to be drawn apart where they meet on one spot.</summary>
+    void gatherWalkers(List<MonsterSprite> walkers)
+    {
+        walkers.AddRange(humans);
+        walkers.AddRange(monsters);
+    }
+
     /// <summary>Seconds since the adventurers were last looked at.</summary>
     public float elapsedTime;
 

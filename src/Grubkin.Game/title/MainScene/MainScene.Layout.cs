@@ -74,6 +74,14 @@ public partial class MainScene
     static void build()
     {
         var scene = layOut<MainScene>();
+        scene.node.addComponent(
+            new FighterSpread
+            {
+                gather = scene.gatherWalkers,
+                most = FighterSpread.KNOT_MOST,
+                reach = FighterSpread.KNOT_REACH,
+            }
+        );
         scene.layOutWorld();
         scene.layOutHud();
     }

@@ -29,15 +29,18 @@ public class BusyFightTextTests
         var fighters = scene.arenaMonsters.Concat(scene.arenaEnemies).ToList();
 
         int most = 0;
+        var (looks, seeThrough) = (0, 0);
         List<string> faults = [];
         for (int frame = 0; frame < FRAMES; frame++)
         {
             game.step();
-            var texts = scene
+            var inTheAir = scene
                 .uiLayer.children.Where(child => child.bActiveSelf && child.getComponent<FlyingText>() != null)
                 .Select(child => child.require<WorldText>())
-                .Where(text => text.color.a > 0.5f)
                 .ToList();
+            looks += inTheAir.Count;
+            seeThrough += inTheAir.Count(text => text.color.a < 0.95f);
+            var texts = inTheAir.Where(text => text.color.a > 0.5f).ToList();
             most = Math.Max(most, texts.Count);
             foreach (var (a, b) in texts.SelectMany((a, i) => texts.Skip(i + 1).Select(b => (a, b))))
             {
@@ -57,6 +60,9 @@ public class BusyFightTextTests
             }
         }
         Assert.True(most > 10, $"only {most} texts in the air at once");
+        // A text that fades for long lies see-through over the crowd and reads as one under the bars and texts round
+        // it: it vanishes within a few frames of landing.
+        Assert.True(seeThrough * 25 < looks, $"{seeThrough} of {looks} looks at a text find it see-through");
         Assert.True(faults.Count == 0, string.Join("\n", faults.Take(8)));
     }
 

@@ -40,16 +40,17 @@ public class FlyingNumberTests : FightTest
             .Select(text => text.require<WorldText>())
             .ToList();
 
-        // Each "Critical!" sits right above a number of its own, and spans it; the pair stands apart from the rest,
-        // so that the word is not read as that of a number that lands just over it.
+        // Each "Critical!" sits just above a number of its own, clear of it so that their rings do not run into one,
+        // and spans it; the pair stands apart from the rest, so that the word is not read as that of a number that
+        // lands just over it.
         var numbers = texts.Where(text => text.text.StartsWith('-')).ToList();
         foreach (var word in texts.Where(text => text.text == "Critical!"))
         {
             var (top, own) = (figures(word), numbers.Select(figures).ToList());
             var number = numbers.Single(number =>
                 figures(number) is var below
-                && top.yMin >= below.yMax
-                && top.yMin - below.yMax < 0.1f
+                && top.yMin - below.yMax >= 0.1f
+                && top.yMin - below.yMax < 0.2f
                 && top.xMin <= below.xMin
                 && top.xMax >= below.xMax
             );

@@ -71,6 +71,36 @@ public class KeptWeaponTests : FightTest
         Assert.DoesNotContain(orc.node.children, child => child.name == "Tool");
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void aBottleTakenUpAgainForAnotherPotionStandsAsANewOneForItDoes(bool bFaceRight)
+    {
+        var orc = fight.friend((-1, 0));
+        orc.changeDirection(!bFaceRight);
+        var red = Potion.getInstance(Potion.Type.Red, 1, Item.Quality.Normal, bRandomFactors: false);
+        var blue = Potion.getInstance(Potion.Type.Blue, 9, Item.Quality.Epic, bRandomFactors: false);
+        var first = orc.createHoldingPotion(red)!;
+        first.node.rotation = 30;
+        first.getComponent<SpriteRenderer>()!.color = MyColor.red;
+        host.run(0.2f);
+        orc.changeDirection(bFaceRight);
+        orc.take();
+        Assert.False(orc.hasHoldingItem());
+        Assert.False(first.node.bActiveSelf);
+
+        var again = orc.createHoldingPotion(blue)!;
+        Assert.Same(first, again);
+        var reused = standing(again);
+
+        orc.hideHoldingItem();
+        again.node.destroy();
+        var made = orc.createHoldingPotion(blue)!;
+        Assert.NotSame(again, made);
+        Assert.Equal(standing(made), reused);
+        Assert.Single(orc.node.children, child => child.getComponent<PotionSprite>() != null);
+    }
+
     /// <summary>Only the held weapon shows; beside it at most the one put away, switched off.</summary>
     static void assertOneShown(MonsterSprite holder, WeaponSprite held)
     {
@@ -81,7 +111,7 @@ public class KeptWeaponTests : FightTest
     }
 
     /// <summary>Every field of the weapon, its place and its look, as a new weapon would show them.</summary>
-    static List<string> standing(WeaponSprite weapon)
+    static List<string> standing(ItemSprite weapon)
     {
         List<string> facts = [];
         for (var type = weapon.GetType(); type != typeof(Component); type = type!.BaseType)

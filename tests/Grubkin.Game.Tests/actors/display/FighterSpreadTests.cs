@@ -14,13 +14,14 @@ public class FighterSpreadTests : FightTest
         var knot = spots.Select(spot => fight.friend(spot)).ToList();
         var loner = fight.friend((6, 0));
         host.run(2);
+        var most = fight.scene.node.require<FighterSpread>().most;
 
         foreach (var (fighter, spot) in knot.Zip(spots))
         {
             Assert.Equal(spot, fighter.node.position);
             var shift = fighter.node.drawShift;
-            Assert.InRange(MathF.Abs(shift.x), 0, FighterSpread.MOST.x);
-            Assert.InRange(MathF.Abs(shift.y), 0, FighterSpread.MOST.y);
+            Assert.InRange(MathF.Abs(shift.x), 0, most.x);
+            Assert.InRange(MathF.Abs(shift.y), 0, most.y);
         }
         Assert.Equal(Vector2.zero, loner.node.drawShift);
 
@@ -31,7 +32,7 @@ public class FighterSpreadTests : FightTest
                 Assert.True(acrossBetween(knot[i], knot[j]) >= 0.18f, $"{i} and {j} drawn on one spot");
         }
         var outer = knot.MaxBy(fighter => MathF.Abs(fighter.node.drawShift.x))!;
-        Assert.True(MathF.Abs(outer.node.drawShift.x) > FighterSpread.MOST.x / 2);
+        Assert.True(MathF.Abs(outer.node.drawShift.x) > most.x / 2);
         Assert.Equal(outer.node.drawShift.x, outer.getFlyingTextPos().x - outer.getHigherHeadPos().x, 3);
 
         // Settled, they keep their places from frame to frame; one who leaves the crowd is drawn on its own spot.
@@ -41,6 +42,50 @@ public class FighterSpreadTests : FightTest
         fight.scene.monsters.Remove(outer);
         host.run(0.1f);
         Assert.Equal(Vector2.zero, outer.node.drawShift);
+    }
+
+    /// <summary>
+    /// Eight a side stand in one knot for most of an arena fight: its figures are drawn wider apart than elsewhere, up and
+    /// down too, and each in front of those it is drawn above.
+    /// </summary>
+    [Fact]
+    public void theArenasKnotIsDrawnOpenAndEachInFrontOfThoseDrawnBehindIt()
+    {
+        using var game = new GameHost(1280, 720);
+        using var arena = new SampleArena(game, level: 42);
+        SampleArena.recruit(4, 42);
+        arena.enter();
+        arena.signUp(ArenaChallenge.Category.v88);
+        arena.chooseOpponent();
+        arena.startFight();
+        var scene = SampleArena.scene;
+
+        var (looks, heaped, drawnUp) = (0, 0, 0);
+        List<string> misordered = [];
+        for (int frame = 0; frame < 900; frame++)
+        {
+            game.step();
+            var living = scene
+                .arenaMonsters.Concat(scene.arenaEnemies)
+                .Where(fighter => fighter.isValid && fighter.isAlive())
+                .ToList();
+            drawnUp += living.Count(fighter => fighter.node.drawShift.y != 0);
+            foreach (var (a, b) in living.SelectMany((a, i) => living.Skip(i + 1).Select(b => (a, b))))
+            {
+                var (footA, footB) = (a.node.position + a.node.drawShift, b.node.position + b.node.drawShift);
+                looks++;
+                // Closer than half a body across and a head up: one stands on the other.
+                if (MathF.Abs(footA.x - footB.x) < 0.5f && MathF.Abs(footA.y - footB.y) < 0.6f)
+                    heaped++;
+                var (lower, upper) = footA.y < footB.y ? (a, b) : (b, a);
+                if (MathF.Abs(footA.y - footB.y) > 0.05f && lower.getSortingOrder() <= upper.getSortingOrder())
+                    misordered.Add($"frame {frame}: {lower.dataobj.name} drawn behind {upper.dataobj.name}");
+            }
+        }
+        Assert.True(drawnUp > 0);
+        // One spot in 28 looks before the knot was opened.
+        Assert.True(heaped * 200 < looks, $"{heaped} of {looks} looks at two fighters find one on the other");
+        Assert.True(misordered.Count == 0, string.Join("\n", misordered.Take(8)));
     }
 
     static float acrossBetween(MonsterSprite a, MonsterSprite b)

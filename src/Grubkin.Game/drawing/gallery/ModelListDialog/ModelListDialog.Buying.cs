@@ -26,6 +26,8 @@ public sealed partial class ModelListDialog
         btnDownload.setActive(isFree(entry));
 
         bShowingZoomInPic = true;
+        // The enlarged picture stands on a page of its own: no caption of the cards beneath shows cut round it.
+        Kit.maskAsPage(this);
         mask!.setActive(true);
         zoomInPanel.setActive(true);
         zoomInPanel.localScale = Vector2.zero;
@@ -121,6 +123,7 @@ public sealed partial class ModelListDialog
             .then(() =>
             {
                 mask!.setActive(false);
+                Kit.maskAsShade(this);
                 zoomInPanel.setActive(false);
             });
     }

@@ -144,7 +144,7 @@ public sealed partial class Effect
             return;
         }
 
-        createMark(actor, type.ToString());
+        createMark(actor, lookName);
         switch (type)
         {
             case Type.Berserk:
@@ -232,9 +232,15 @@ public sealed partial class Effect
         perform(bForce: true);
     }
 
+    /// <summary>The name of each kind's look, as its fighter's effect panel knows it, worded once for a fight's many.</summary>
+    static readonly Dictionary<Type, string> lookNames = Enum.GetValues<Type>()
+        .ToDictionary(kind => kind, kind => kind.ToString());
+
+    string lookName => lookNames.GetValueOrDefault(type) ?? type.ToString();
+
     void release(MonsterSprite actor)
     {
-        actor.removeEffectSprite(type.ToString());
+        actor.removeEffectSprite(lookName);
         if (changesWalkSpeed)
             actor.initWalkSpeed();
         if (takesControl && actor is Player avatar)

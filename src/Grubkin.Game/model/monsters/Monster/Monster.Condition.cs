@@ -18,6 +18,12 @@ public sealed partial class Monster
 
     public Dictionary<Effect.Type, Effect> getEffects() => effectDic;
 
+    /// <summary>The statuses a fighter of a busy fight may wear at once.</summary>
+    const int EFFECTS_AT_ONCE = 8;
+
+    /// <summary>Gives a fighter room for its statuses before its fight, so that the first of them makes no table.</summary>
+    public void makeRoomForEffects() => effectDic.EnsureCapacity(EFFECTS_AT_ONCE);
+
     int getEffectPoints(Effect.Type eType) => getEffect(eType)?.workingPoints ?? 0;
 
     /// <summary>The points of an effect that counts in per cent, as a fraction.</summary>

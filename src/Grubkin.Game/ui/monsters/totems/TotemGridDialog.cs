@@ -57,6 +57,13 @@ public abstract class TotemGridDialog : MyDialog
     {
         updateTotemInfoPanel(typeOf(block), infoCard);
         showPopup(infoPopupPanel, AnimationMode.Slide);
+        // Beside the grid, level with the totem, it leaves the other totems in sight where the screen has room.
+        Rect spot = Kit.besidePage(
+            Kit.openSize(infoPopupPanel.node),
+            block.addRect().worldArea,
+            background.addRect().worldArea
+        );
+        infoPopupPanel.position = spot.center;
     }
 
     public void hideTotemInfo() => infoPopupPanel.hide();

@@ -138,7 +138,7 @@ public sealed partial class TotemTrainingDialog
         );
 
     Node layOutTutorial() =>
-        Kit.shade()
+        Kit.helpPage()
             .named("Tutorial")
             .add(
                 Kit.framedPanel(
