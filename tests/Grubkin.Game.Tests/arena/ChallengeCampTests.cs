@@ -185,6 +185,12 @@ public sealed class ChallengeCampTests : IDisposable
         escapeAll();
 
         UserPref.setUserId("");
+        camp.click("Leader Panel");
+        camp.click(scene.monsterListDlg!.getBlockByData(camp.party[0])!);
+        agree();
+        Assert.Contains(MyUtils.getString("S_ALERT_REQ_LOGIN"), host.visibleTexts());
+        Assert.Equal(camp.party[1].guid, game.leaderGuid);
+        escapeAll();
         refused(MyUtils.getString("S_ALERT_REQ_LOGIN"));
         game.playerData.level = 29;
         refused(MyUtils.getString("S_ALERT_ARENA_FUNCTION_REQ_LEVEL", 30));

@@ -79,8 +79,13 @@ public sealed partial class ChallengeScene : ContestScene
 
     public void didChooseLeader(Monster monster)
     {
+        // The leader is the monster friends see, so it is kept only once the server has it; a player
+        // who isn't logged in is told so rather than left thinking the Yes went through.
         if (!isLoggedIn(out string userId, out string token))
+        {
+            alertError("S_ALERT_REQ_LOGIN");
             return;
+        }
 
         ConnManager.updateMonsterData(userId, token, monster, awaitServer(onReply));
 
