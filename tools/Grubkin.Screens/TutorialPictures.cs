@@ -99,7 +99,7 @@ static class TutorialPictures
             catchResting(game, bAtStart);
     }
 
-    /// <summary>Waits, at most one round of the glide, until the arrow rests at one end of its way.</summary>
+    /// <summary>Waits, at most one round of the glide, until the arrow comes to rest at one end of its way.</summary>
     static void catchResting(GameHost game, bool bAtStart)
     {
         const float TICK = 0.05f;
@@ -114,8 +114,8 @@ static class TutorialPictures
         {
             game.run(TICK);
             float now = distance();
-            // Back at the start, the arrow jumps away from the ring; at the end it sits on it.
-            if (bAtStart ? now > last + NEAR * 10 : now < NEAR)
+            // Back at the start, the arrow jumps away from the ring; at the end it comes to sit on it.
+            if (bAtStart ? now > last + NEAR * 10 : now < NEAR && last >= NEAR)
                 break;
             last = now;
         }
