@@ -89,7 +89,12 @@ static class TutorialPictures
     /// Steps whose arrow glides from a thing to a place, and where it is caught resting: on the companion, where the
     /// drag starts, when the words say whom to drag; at the ring when they say where to.
     /// </summary>
-    static readonly Dictionary<int, bool> RESTS_AT_START = new() { [19] = false, [20] = false, [156] = true };
+    static readonly Dictionary<int, bool> RESTS_AT_START = new()
+    {
+        [19] = false,
+        [20] = false,
+        [156] = true,
+    };
 
     static void walkTo(GameHost game, int step)
     {

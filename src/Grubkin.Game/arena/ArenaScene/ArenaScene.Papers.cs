@@ -31,7 +31,9 @@ public sealed partial class ArenaScene
         // A sheet with no record on it shows the arena's swords, so that it never reads as a paper left unfinished.
         if (recordPaper.getComponent<SpriteRenderer>() is { sprite.name: { } shown } sheet)
         {
-            string written = shown.EndsWith(EMPTY_SHEET, StringComparison.Ordinal) ? shown[..^EMPTY_SHEET.Length] : shown;
+            string written = shown.EndsWith(EMPTY_SHEET, StringComparison.Ordinal)
+                ? shown[..^EMPTY_SHEET.Length]
+                : shown;
             string wanted = string.IsNullOrEmpty(text) ? written + EMPTY_SHEET : written;
             if (wanted != shown)
                 sheet.sprite = ShopProp.sprite(wanted) ?? sheet.sprite;
