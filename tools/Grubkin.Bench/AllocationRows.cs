@@ -41,7 +41,31 @@ static class AllocationRows
         }
     }
 
+    /// <summary>A game minute of warming up and a second minute measured: long past the first arrivals of the day.</summary>
+    const int MINUTE = 3_600;
+    const string FULLEST_SHOP = "the fullest shop";
+
+    /// <summary>
+    /// The fullest shop over a minute of steady frames after a minute of play, which must read as the five seconds of
+    /// <see cref="WholeFrameRows"/> do: the customers who come then take the figures of those who left.
+    /// </summary>
+    [Rows]
+    static IEnumerable<Row> aLongerStretch()
+    {
+        using var display = Trial.openDisplay();
+        var round = Trial.run(showForAMinute, display, FULLEST_SHOP).figures.ToDictionary();
+        string stretch = $"1280x720: {FULLEST_SHOP}, {MINUTE:N0} frames after {MINUTE:N0}";
+        yield return new($"{stretch}, bytes allocated a steady frame", round[WholeFrames.BYTES], "bytes", 0);
+        yield return new(
+            $"{stretch}, frames that allocated, of {round[WholeFrames.FRAMES]}",
+            round[WholeFrames.ALLOCATING],
+            "frames"
+        );
+    }
+
     static void show(string scene) => measure(scene, WARM_UP, FRAMES);
+
+    static void showForAMinute(string scene) => measure(scene, MINUTE, MINUTE);
 
     /// <summary>For looking into what a scene allocates over a longer run, with the runtime's own tracing.</summary>
     static void showLonger(string sceneAndFrames)
@@ -85,7 +109,7 @@ static class AllocationRows
     {
         switch (scene)
         {
-            case "the fullest shop":
+            case FULLEST_SHOP:
                 SampleGames.fullShop();
                 TempData.instance.strategy = Strategy.getInstance(Strategy.Type.Promotion);
                 TempData.instance.remainPromotionMonsterWaves = 3;

@@ -194,7 +194,7 @@ public sealed class StoryScene : MainScene
         float zoom = GameManager.isResolutionForMobileX() ? BUBBLE_ZOOM_TALL_PHONE : BUBBLE_ZOOM;
         string key = $"S_STORY_BEGIN_{line}";
         bTyping = true;
-        avatar.speak(key, duration: 0, callback: read);
+        avatar.speak(key, bSpeedUp: false, duration: 0, callback: read);
         avatar.zoomSentence(zoom);
 
         void read()

@@ -36,6 +36,9 @@ public sealed class StorySpeaker : Component
     /// <summary>How far a figure may sink to keep out of the way, as a share of its size; the face still shows.</summary>
     const float MOST_SINK = 0.4f;
 
+    /// <summary>How much of a figure in sight may lie below the foot of the screen, as a share of its size: up to its chin.</summary>
+    const float MOST_CUT = 0.3f;
+
     /// <summary>How far a figure may step in from its edge to leave a sign at that edge in sight, as a share of its size.</summary>
     const float MOST_STEP_IN = 0.4f;
 
@@ -250,6 +253,44 @@ public sealed class StorySpeaker : Component
         return height;
     }
 
+    /// <summary>How many of the scene's own buttons, outside dialogs, a figure stands over.</summary>
+    int buttonsUnder(Rect figure)
+    {
+        int count = 0;
+        foreach (var control in Node.findComponents<UiButton>())
+        {
+            if (control.node.rect?.worldArea is not { } area || isOwnView(control.node) || !area.overlaps(figure))
+                continue;
+            if (!control.node.bActiveInHierarchy || areaOf(area) > Screen.width * Screen.height / 4)
+                continue;
+            if (control.node.getComponentInParent<MyDialog>() != null)
+                continue;
+            if (areaOf(area.intersection(figure)) > MOST_OF_A_BUTTON * areaOf(area))
+                count++;
+        }
+        return count;
+    }
+
+    /// <summary>How much of one of the scene's buttons a figure may lie over, as at the rim of its frame.</summary>
+    const float MOST_OF_A_BUTTON = 0.05f;
+
+    /// <summary>How far along the floor a figure steps, away from its edge, to stand clear of the controls at its foot.</summary>
+    float stepPastControlsUnder(Rect figure)
+    {
+        float step = 0;
+        foreach (var control in Node.findComponents<UiButton>())
+        {
+            if (control.node.rect?.worldArea is not { } area || isOwnView(control.node) || !area.overlaps(figure))
+                continue;
+            if (areaOf(area) > Screen.width * Screen.height / 4 || area.yMin > FOOT_BAND * figure.height)
+                continue;
+            step = bLeft
+                ? MathF.Max(step, area.xMax + Theme.GAP - figure.xMin)
+                : MathF.Min(step, area.xMin - Theme.GAP - figure.xMax);
+        }
+        return step;
+    }
+
     /// <summary>
     /// How far a figure leans out past its edge of the screen to leave the scene's signs in sight, no further than its
     /// face allows. A sign that no such lean clears, such as one at the very edge of a phone's screen, is left in sight
@@ -430,10 +471,47 @@ public sealed class StorySpeaker : Component
         if (figureStand == Vector2.zero)
             figureStand = new(0, -sinkBelow(home, focus, landmarks));
 
+        float size = getCharacterSize();
+        // A figure in sight shows its whole face: sunk deeper than its chin, it ducks out of sight instead.
+        var standing = home.shifted(figureStand);
+        if (standing.yMax > 0 && standing.yMin < -MOST_CUT * size)
+        {
+            float chin = -MOST_CUT * size - home.yMin;
+            figureStand =
+                hidingOfFocus(home.shifted(new(figureStand.x, chin)), focus) == 0
+                    ? new(figureStand.x, chin)
+                    : new(0, -(home.yMax + BUBBLE_CLEARANCE));
+        }
+        // Nor does it stand over the scene's own buttons, as the way back at the foot of the screen: it stands on them,
+        // or steps along the floor past them, whichever hides none of them nor more of what the talk is about; or else
+        // it ducks out of sight.
+        if (!bStandsClear && home.shifted(figureStand) is { yMax: > 0 } shown && buttonsUnder(shown) > 0)
+        {
+            float onTop = heightOfControlsUnder(shown.shifted(new(0, -shown.yMin)));
+            var ways =
+                (ReadOnlySpan<Vector2>)
+                    [new(0, onTop > 0 ? onTop - shown.yMin : 0), new(stepPastControlsUnder(shown), 0)];
+            var ducked = new Vector2(0, -(home.yMax + BUBBLE_CLEARANCE) - figureStand.y);
+            var way = ducked;
+            foreach (var candidate in ways)
+            {
+                var moved = shown.shifted(candidate);
+                if (
+                    candidate != Vector2.zero
+                    && buttonsUnder(moved) == 0
+                    && hidingOfFocus(moved, focus) <= hidingOfFocus(shown, focus)
+                )
+                {
+                    way = candidate;
+                    break;
+                }
+            }
+            figureStand += way;
+        }
+
         // A faded strip of the figure may lie over the edge of what the talk is about; more of it would be a ghost over
         // the very thing to read, and there the figure ducks out of sight, leaving its bubble where it was.
         var over = focus is { } seen ? home.shifted(figureStand).intersection(seen) : default;
-        float size = getCharacterSize();
         if (!over.bEmpty && over.width * over.height > MOST_FADED * size * size)
         {
             figureStand = new(0, -(home.yMax + BUBBLE_CLEARANCE));
@@ -507,6 +585,8 @@ public sealed class StorySpeaker : Component
         setBubbleWidth(chosen.place.width);
         speakDlg.position += chosen.place.move;
         aimTail(chosen.headX);
+        // With its speaker ducked out of sight, a tail would point at nobody.
+        tail.setActive(figureArea.yMax > 0);
     }
 
     /// <summary>Where the figure may stand: at home, sunk so that it or its bubble clears the focus, or stepped past it.</summary>
@@ -637,6 +717,7 @@ public sealed class StorySpeaker : Component
 
             float cost =
                 hiding(moved, focus, backdrop)
+                + distance(tailTipOf(moved, place, figure), faceOf(figure)) * TAIL_WEIGHT
                 + overlapOf(moved, others) * OTHER_FIGURE_WEIGHT
                 + overlapOf(moved, figure)
                 + overlapOf(moved, aboveHead(others));
@@ -689,6 +770,10 @@ public sealed class StorySpeaker : Component
     IEnumerable<BubblePlace> placesByHead(Rect drawn, Rect figure, Rect? focus, Rect? backdrop)
     {
         yield return new(Vector2.zero, BUBBLE_WIDTH, bAboveHead: false);
+        // Or beside the head, brought down to it where it would float above.
+        float down = faceOf(figure).yMax - drawn.yMin;
+        if (down < 0)
+            yield return new(new(0, down), BUBBLE_WIDTH, bAboveHead: false);
 
         float scale = speakDlg.localScale.x;
         float edge = bLeft ? BUBBLE_CLEARANCE : Screen.width - BUBBLE_CLEARANCE;
@@ -726,6 +811,37 @@ public sealed class StorySpeaker : Component
     }
 
     /// <summary>Where the bubble would lie at that place, its text wrapped to that width.</summary>
+    /// <summary>Where the drawn face lies in a figure's picture, whose corners are empty.</summary>
+    static Rect faceOf(Rect figure) =>
+        Rect.fromMinMax(
+            (figure.xMin + FACE_SIDE * figure.width, figure.yMin + FACE_FOOT * figure.height),
+            (figure.xMax - FACE_SIDE * figure.width, figure.yMin + FACE_TOP * figure.height)
+        );
+
+    const float FACE_SIDE = 0.2f;
+    const float FACE_FOOT = 0.3f;
+    const float FACE_TOP = 0.85f;
+
+    /// <summary>
+    /// How much a pixel between the tail's point and the face costs, against the pixels a bubble hides: a tail points
+    /// at its speaker, and a bubble far from the head seems to be nobody's.
+    /// </summary>
+    const float TAIL_WEIGHT = 15;
+
+    /// <summary>Where the tail's point would be for a bubble there, as <see cref="aimTail"/> puts it.</summary>
+    Vector2 tailTipOf(Rect bubbleAt, BubblePlace place, Rect figure)
+    {
+        float scale = speakDlg.localScale.x;
+        float x =
+            place.bAboveHead
+                ? Math.Clamp(figure.center.x, bubbleAt.xMin + TAIL_INSET * scale, bubbleAt.xMax - TAIL_INSET * scale)
+            : bLeft ? bubbleAt.xMin + TAIL_INSET * scale
+            : bubbleAt.xMax - TAIL_INSET * scale;
+        return (x, bubbleAt.yMin);
+    }
+
+    static float distance(Vector2 point, Rect area) => (point - area.clamp(point)).length;
+
     Rect estimate(Rect drawn, BubblePlace place)
     {
         float scale = speakDlg.localScale.x;

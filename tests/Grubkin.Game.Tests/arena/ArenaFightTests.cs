@@ -44,6 +44,22 @@ public sealed class ArenaFightTests : ArenaTest
         Assert.Equal(ArenaScene.MAX_FIGHT_TIME, Assert.Single(cache.arenaHistoryActiveList).battleTime);
     }
 
+    [Theory]
+    [InlineData("en", "Damage x2!")]
+    [InlineData("zh-CN", "伤害×2！")]
+    [InlineData("zh-TW", "傷害×2！")]
+    public void theRaisedDamageIsAnnouncedInThePlayersLanguage(string locale, string announced)
+    {
+        UserPref.setLanguageCode(locale, bForce: true);
+        lineUp();
+        arena.startFight();
+        scene.pause();
+        scene.remainTime = 121;
+        scene.tick();
+
+        Assert.Equal(announced, MyUtils.getTextFromComponent(scene.lblDmgFactor));
+    }
+
     [Fact]
     public void whenTimeRunsOutTheBarsGoTheBannerStandsOverTheStandsAndEachScoreIsNamed()
     {

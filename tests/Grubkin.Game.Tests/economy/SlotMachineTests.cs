@@ -70,6 +70,34 @@ public sealed class SlotMachineTests : EconomyTest
     }
 
     [Fact]
+    public void aButtonHeldBackMidSpinFadesItsFaceWithItsWords()
+    {
+        press("Bet 9");
+        host.click("S_SLOT_START");
+        host.run(0.3f);
+        foreach (var button in new[] { machine.btnStart, machine.btnRetbet, machine.btnTransfer })
+            Assert.Equal((0.5f, 0.5f), (MyUtils.getOpacity(button), MyUtils.getOpacity(button.find("Text"))));
+
+        host.runUntil(() => !machine.bRunning, timeout: 20);
+        host.run(3);
+        var again = machine.btnRetbet;
+        Assert.Equal((1f, 1f), (MyUtils.getOpacity(again), MyUtils.getOpacity(again.find("Text"))));
+    }
+
+    [Fact]
+    public void theWinMarksItsThousandsFromTheOpeningOn()
+    {
+        escape();
+        (game.slotMachineWinMoney, game.playerData.money) = (12345, 67890);
+        machine.show(MyDialog.AnimationMode.Zoom);
+        host.run(1);
+
+        var texts = host.visibleTexts();
+        Assert.Contains(MyUtils.amount(12345), texts);
+        Assert.Contains(MyUtils.amount(67890), texts);
+    }
+
+    [Fact]
     public void bettingAgainGoesAsFarAsTheGoldDoes()
     {
         press("Stake 100", "Bet 1");

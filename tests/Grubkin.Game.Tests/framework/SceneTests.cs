@@ -241,6 +241,7 @@ public sealed class SceneTests : NewGameTest
             label = scene.showFlyingGainedMoney(250, spot)!.require<WorldText>();
         scene.playFlyingGoldAnimation(12);
 
+        Dictionary<Node, float> launched = [];
         for (float time = 0; time < 1.6f; time += Time.deltaTime)
         {
             if (label == null && time >= numberLater)
@@ -255,10 +256,21 @@ public sealed class SceneTests : NewGameTest
                 camera.worldToScreen(label.bounds.max)
             );
             foreach (var coin in UiSurvey.shown<UiImage>().Where(image => image.node.name == "Flying Object"))
+            {
                 Assert.False(
                     UiSurvey.screenArea(coin.node).overlaps(number),
                     $"A coin covers \"+250\" at {time:0.00} s. {UiSurvey.screenArea(coin.node)} {number}"
                 );
+                // However long its way round, a coin lands whole within its second and only then fades.
+                var flight = coin.node.require<IconFlight>();
+                launched.TryAdd(coin.node, time);
+                float flown = time - launched[coin.node];
+                if (flight.bEnabled)
+                    Assert.True(
+                        flown <= 1 && coin.color.a == 1,
+                        $"A coin still flies at {flown:0.00} s, {coin.color.a:0.00} opaque"
+                    );
+            }
             host.step();
         }
     }

@@ -44,6 +44,22 @@ public sealed class PlayerTests : WorkshopTest
         Assert.InRange(Vector2.distance(stand, player.position), 0, 0.01f);
     }
 
+    /// <summary>No one stands inside a rack: a tap on it walks the keeper up to it, where a walk into it would be refused.</summary>
+    [Fact]
+    public void aTapOnARackWalksTheKeeperUpToItWithNoGrowl()
+    {
+        open();
+        var piece = shop.equipments.OfType<RackSprite>().Single();
+        var middle = Indicator.areaOf(piece.node).center;
+        player.setFootPos((0, -3));
+        float before = Vector2.distance(player.position, middle);
+
+        host.clickAt(shop.mainCamera.worldToScreen(middle));
+        host.run(3);
+        Assert.False(host.shows(MyUtils.getString("S_GROWL_CANT_MOVE")));
+        Assert.InRange(Vector2.distance(player.position, middle), 0, Math.Min(before - 1, 2));
+    }
+
     [Fact]
     public void aSecondTapOnTheSameSpotIsIgnoredOnlyWhileTheWalkGoesOn()
     {

@@ -53,6 +53,26 @@ public sealed class OpeningTests : TitleTest
         Assert.NotEqual(first, said(opening));
     }
 
+    /// <summary>The story is told at the pace of speech: English too is typed a letter at a step.</summary>
+    [Fact]
+    public void theStoryIsTypedALetterAtAStep()
+    {
+        UserPref.setLanguageCode("en");
+        openTitle();
+        click("Play Button");
+        var opening = StoryScene.theInstance!;
+        host.runUntil(() => opening.state == 0 && said(opening).Length > 0, timeout: 10);
+        List<int> steps = [];
+        for (int typed = said(opening).Length; typed < 12; )
+        {
+            host.step();
+            if (said(opening).Length > typed)
+                (steps, typed) = ([.. steps, said(opening).Length - typed], said(opening).Length);
+        }
+
+        Assert.All(steps, letters => Assert.Equal(1, letters));
+    }
+
     static string said(StoryScene opening) =>
         opening.player!.node.find("Dialogue")?.find("Message")?.getComponent<WorldText>()?.text ?? "";
 

@@ -40,6 +40,15 @@ static class TutorialSight
                 yield return $"{where}: the arrow touches {target.name} but points past its middle";
             if (target.rect != null && neighbourUnderHead(arrow, target) is { } neighbour)
                 yield return $"{where}: the arrow's head lies over {neighbour.name} beside {target.name}";
+            // One of a grid's cells, as a recipe: the painted point lies well inside it, and the cell is marked.
+            if (target.rect != null && besideInItsRow(target))
+            {
+                var inside = area.grown(-INSIDE_A_CELL * MathF.Min(area.width, area.height));
+                if (!inside.contains(paintedTip(arrow)))
+                    yield return $"{where}: the arrow's point {paintedTip(arrow)} lies at the edge of {target.name} {area}, between it and its neighbours";
+                if (arrow.cellMarkArea is not { } mark || !mark.overlaps(area))
+                    yield return $"{where}: {target.name}, among others like it, is not marked";
+            }
             if (
                 target.getComponentInParent<MyDialog>() is { } dialog
                 && wordUnder(arrow, dialog.node, target) is { } word
@@ -128,6 +137,29 @@ static class TutorialSight
             }
         }
 
+        // A figure in sight shows its face whole, and stands over none of the scene's own buttons, as the way back.
+        foreach (var figure in (StorySpeaker[])[view.teacher, view.student])
+        {
+            if (!figure.node.bActiveInHierarchy || figure.figureArea.yMax <= 0 || figure.bSeeThrough)
+                continue;
+            var body = figure.figureArea;
+            if (body.yMin < -MOST_BELOW_THE_FOOT * body.height)
+                yield return $"{where}: the {figure.node.name} {body} is cut by the foot of the screen above the chin";
+            foreach (var button in Node.findComponents<UiButton>())
+            {
+                if (
+                    button.node.rect?.worldArea is not { } control
+                    || !button.node.bActiveInHierarchy
+                    || button.node.isWithin(view.node)
+                    || button.node.getComponentInParent<MyDialog>() != null
+                    || control.width * control.height > Screen.width * Screen.height / 4
+                )
+                    continue;
+                if (covers(body, control, MOST_OF_A_BUTTON))
+                    yield return $"{where}: the {figure.node.name} {body} stands over the button {button.node.name} {control}";
+            }
+        }
+
         if (view.getFocus() is not { } seen)
             yield break;
 
@@ -155,11 +187,10 @@ static class TutorialSight
             if (!before.bEmpty && before.width * before.height > allowed)
                 yield return $"{where}: the {figure.node.name} stands in front of what the talk is about";
             bool bInSight = figure.figureArea.yMax > 0;
-            if (
-                figure.speakDlg.bActiveSelf
-                && bInSight
-                && distance(figure.tailTip, figure.figureArea) > NEAR_THE_HEAD * size
-            )
+            // A tail points at the face. On the market street the bubble stands above the row of shop signs and the
+            // figure sinks below it, so that neither hides them: there it need only reach the figure.
+            var speaker = Pupil.scene is MarketScene ? figure.figureArea : faceOf(figure.figureArea);
+            if (figure.speakDlg.bActiveSelf && bInSight && distance(figure.tailTip, speaker) > NEAR_THE_HEAD * size)
                 yield return $"{where}: the {figure.node.name}'s bubble floats away from its speaker";
             if (figure.speakDlg.bActiveSelf && !figure.bTailJoined)
                 yield return $"{where}: the {figure.node.name}'s tail hangs loose beside its bubble";
@@ -300,6 +331,36 @@ static class TutorialSight
         return null;
     }
 
+    /// <summary>How far inside one cell of a grid the arrow's painted point must lie, as a share of its smaller side.</summary>
+    const float INSIDE_A_CELL = 0.15f;
+
+    /// <summary>Where the painted point of the arrow rests: it stops short of its box.</summary>
+    static Vector2 paintedTip(Indicator arrow)
+    {
+        var drawn = arrow.drawnArea;
+        float length = MathF.Max(drawn.width, drawn.height) / (MathF.Abs(arrow.heading.x) + MathF.Abs(arrow.heading.y));
+        return arrow.position - arrow.heading * (length * 3 / 32);
+    }
+
+    /// <summary>Whether a control is a cell of a grid, with others of its kind beside it and above or below it, as a recipe.</summary>
+    static bool besideInItsRow(Node target)
+    {
+        var own = target.rect!.worldArea;
+        var alike = (target.parent?.children ?? [])
+            .Where(other =>
+                other != target
+                && other.bActiveInHierarchy
+                && other.rect is { } rect
+                && MathF.Abs(rect.worldArea.width - own.width) < own.width / 3
+                && MathF.Abs(rect.worldArea.height - own.height) < own.height / 3
+            )
+            .Select(other => other.rect!.worldArea.center - own.center)
+            .ToList();
+        // A row of buttons, each its own picture, is no grid.
+        return alike.Any(way => MathF.Abs(way.y) < own.height / 2)
+            && alike.Any(way => MathF.Abs(way.x) < own.width / 2);
+    }
+
     /// <summary>How far from its tip the arrow's head runs, and how far either side of its middle line, as shares of its length.</summary>
     const float HEAD = 0.45f;
     const float HEAD_WIDTH = 0.33f;
@@ -345,6 +406,12 @@ static class TutorialSight
 
     const float EMPTY_CORNER = 0.05f;
 
+    /// <summary>How much of a figure in sight may lie below the foot of the screen: up to its chin.</summary>
+    const float MOST_BELOW_THE_FOOT = 0.32f;
+
+    /// <summary>How much of one of the scene's buttons a figure may lie over, as at the rim of its frame.</summary>
+    const float MOST_OF_A_BUTTON = 0.1f;
+
     /// <summary>How much of a figure may lie faded over a dialog that leaves it no room, as a share of the figure.</summary>
     const float MOST_OF_A_FADED_FIGURE = 0.1f;
 
@@ -352,6 +419,13 @@ static class TutorialSight
     const float NEAR_THE_HEAD = 0.3f;
 
     static float distance(Vector2 point, Rect area) => (point - area.clamp(point)).length;
+
+    /// <summary>Where the drawn face lies in a figure's picture, whose corners are empty.</summary>
+    static Rect faceOf(Rect figure) =>
+        Rect.fromMinMax(
+            (figure.xMin + 0.2f * figure.width, figure.yMin + 0.3f * figure.height),
+            (figure.xMax - 0.2f * figure.width, figure.yMin + 0.85f * figure.height)
+        );
 
     /// <summary>
     /// A bubble beside the speaker's face, on its side of the screen, whose tail hangs from its foot: it points at

@@ -29,6 +29,8 @@ public sealed class TutorialWalkTests
         Assert.Equal(locale == "en", MyUtils.getString("S_TUTORIAL_1").All(char.IsAscii));
         List<int> heard = [];
         List<int> saved = [];
+        // The states at which the keeper was heard refusing a walk: a click meant for something else reached the floor.
+        List<int> growls = [];
         pupil.onLook = () =>
         {
             if (Pupil.bListening)
@@ -39,6 +41,8 @@ public sealed class TutorialWalkTests
                 Assert.DoesNotContain(LayoutCheck.findProblems(), problem => problem.Contains("Content"));
             var seen = TutorialSight.findProblems().ToList();
             Assert.True(seen.Count == 0, string.Join(" | ", seen));
+            if (game.shows(MyUtils.getString("S_GROWL_CANT_MOVE")))
+                growls.Add(Pupil.state);
         };
 
         pupil.learnUntil(9);
@@ -55,6 +59,7 @@ public sealed class TutorialWalkTests
         game.clickAt(Screen.area.center);
         game.step();
 
+        Assert.Equal([], growls.Distinct());
         Assert.Equal([1, 39, 56, 57, 67, 103, 115], saved.Distinct());
         Assert.Equal(bPhone, heard.Contains(64));
         Assert.False(Pupil.scene.isShowingTutorial());

@@ -29,7 +29,7 @@ public partial class MonsterSprite
         bActive = true;
         employee.alive()?.startAction();
         enableCollider(bForce: false);
-        sortOnceSettled();
+        sortOnceSettled(ref settlingOnActivation);
         startPeriodCall();
         startTick();
         if (isFighter)
@@ -171,7 +171,7 @@ public partial class MonsterSprite
         if (!bOnlyForDisplay)
         {
             initSortingOrder(SORTING_ORDER_OFFSET);
-            sortOnceSettled();
+            sortOnceSettled(ref settlingOnFirstFrame);
         }
         dataobj.workingPotion = null;
         fitShadowToKind();
@@ -179,7 +179,32 @@ public partial class MonsterSprite
             showPackage();
     }
 
-    void sortOnceSettled() => delayProcess(SETTLE_DELAY, () => initSortingOrder(SORTING_ORDER_OFFSET));
+    /// <summary>
+    /// Weighs the figure's order again once the scene has put it in place, if it is still in sight then. Each of the
+    /// two settlings that come with an arrival waits in a routine of its own, kept for the next time.
+    /// </summary>
+    void sortOnceSettled(ref Routine? settling)
+    {
+        settleCallback ??= settle;
+        if (bActiveAndEnabled)
+            settling = after(SETTLE_DELAY, settleCallback, settling);
+        else
+            delayProcess(SETTLE_DELAY, settle);
+    }
+
+    void settle()
+    {
+        if (isVisible)
+            initSortingOrder(SORTING_ORDER_OFFSET);
+    }
+
+    /// <summary>Made with the figure, so that an arrival's settling makes no callback.</summary>
+    [NotCloned]
+    Action? settleCallback;
+
+    [NotCloned]
+    Routine? settlingOnActivation,
+        settlingOnFirstFrame;
 
     void stopActiveRoutines()
     {
@@ -193,6 +218,9 @@ public partial class MonsterSprite
         stopRoutine(ref operatingRoutine);
         stopRoutine(ref willCreateDraggingArrowRoutine);
         stopRoutine(ref arriveInShopDelayedRoutine);
+        // Kept for the next settling, as the delays that the temporary routines hold are let go.
+        settlingOnActivation?.stop();
+        settlingOnFirstFrame?.stop();
         clearAllTempRoutines();
     }
 

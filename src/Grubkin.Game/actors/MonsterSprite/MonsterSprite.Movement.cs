@@ -210,6 +210,7 @@ public partial class MonsterSprite : ITriggerHandler
             onCantMove
         );
         (bobHeadCallback, bobLoadCallback, resetBobbingCallback) = (bobHead, () => bobLoad(BOB), resetBobbing);
+        settleCallback = settle;
     }
 
     int countRepeats(Vector2 endPos) => sameMovePosCount = isSameMovePosition(endPos) ? sameMovePosCount + 1 : 0;

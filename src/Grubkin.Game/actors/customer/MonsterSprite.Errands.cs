@@ -34,10 +34,22 @@ public partial class MonsterSprite
     }
 
     /// <summary>Removes from the list whatever this customer is not allowed to use.</summary>
-    public void checkAvailableEquipmentFromList(List<EquipmentSprite> list)
+    public void checkAvailableEquipmentFromList(List<EquipmentSprite> list) => keepUsable(list, bSkipBrowsed: false);
+
+    /// <summary>Takes out, keeping the order of the rest, what is for others or bars this customer, and maybe what it has seen.</summary>
+    void keepUsable(List<EquipmentSprite> list, bool bSkipBrowsed)
     {
         var forOthers = dataobj.bCustomer ? Equipment.TargetType.Normal : Equipment.TargetType.Vip;
-        list.RemoveAll(piece => piece.dataobj.targetType == forOthers || piece.dataobj.isContainBlacklist(dataobj));
+        for (int i = list.Count - 1; i >= 0; i--)
+        {
+            var piece = list[i];
+            if (
+                (bSkipBrowsed && browsedEquipments.Contains(piece))
+                || piece.dataobj.targetType == forOthers
+                || piece.dataobj.isContainBlacklist(dataobj)
+            )
+                list.RemoveAt(i);
+        }
     }
 
     public bool isAbleToUpgrade() =>
@@ -116,21 +128,21 @@ public partial class MonsterSprite
     EquipmentSprite? chooseFurniture()
     {
         var candidates = listFurnitureOfInterest();
-        candidates.RemoveAll(browsedEquipments.Contains);
-        checkAvailableEquipmentFromList(candidates);
+        keepUsable(candidates, bSkipBrowsed: true);
         if (candidates.Count == 0)
             return null;
         if (dataobj.status != Monster.Status.Coming)
             return findNearest(candidates);
 
-        return chance(FOLLOW_PRIORITY_CHANCE)
-            ? candidates.MaxBy(piece => piece.dataobj.priority)
-            : MyUtils.pickFrom(candidates);
+        return chance(FOLLOW_PRIORITY_CHANCE) ? highestPriority(candidates) : MyUtils.pickFrom(candidates);
     }
 
+    /// <summary>The shop's kept list, filled anew: the racks shuffled, then the free pieces this customer wants.</summary>
     List<EquipmentSprite> listFurnitureOfInterest()
     {
-        List<EquipmentSprite> pieces = [.. shop.getRacks(Item.Kind.Unknown, false)];
+        var pieces = shop.furnitureOfInterest;
+        pieces.Clear();
+        shop.addRacksOnTheFloor(pieces);
         addFree(Equipment.Type.Upgrader, isAbleToUpgrade());
         addFree(Equipment.Type.TrainingStation, isAbleToTraining());
         addFree(Equipment.Type.WeaponTrainingRoom, isAbleToTrainingWeapon());
@@ -144,15 +156,33 @@ public partial class MonsterSprite
         void addFree(Equipment.Type type, bool bWanted)
         {
             if (bWanted)
-                pieces.AddRange(shop.getEquipmentSprites(type, bAvailable: true));
+                shop.addFreePieces(type, pieces);
         }
     }
 
+    /// <summary>The first of those with the highest priority.</summary>
+    static EquipmentSprite highestPriority(List<EquipmentSprite> pieces)
+    {
+        var best = pieces[0];
+        for (int i = 1; i < pieces.Count; i++)
+        {
+            if (pieces[i].dataobj.priority > best.dataobj.priority)
+                best = pieces[i];
+        }
+        return best;
+    }
+
+    /// <summary>The first of the nearest.</summary>
     EquipmentSprite? findNearest(List<EquipmentSprite> pieces)
     {
         foreach (var piece in pieces)
             piece.setBetweenDistance(dataobj, getDistance(piece.getVisitPos()));
-        var nearest = pieces.MinBy(piece => piece.getBetweenDistance(dataobj));
+        EquipmentSprite? nearest = null;
+        foreach (var piece in pieces)
+        {
+            if (nearest == null || piece.getBetweenDistance(dataobj) < nearest.getBetweenDistance(dataobj))
+                nearest = piece;
+        }
         foreach (var piece in pieces)
             piece.clearBetweenDistance(dataobj);
         return nearest;

@@ -177,7 +177,7 @@ public sealed partial class ArenaScene
 
     void showDamageFactorLabel()
     {
-        MyUtils.changeText(lblDmgFactor, $"Damage x{damageFactor}!");
+        MyUtils.changeText(lblDmgFactor, MyUtils.getString("S_ARENA_DAMAGE_FACTOR", damageFactor));
         showInFull(lblDmgFactor);
         lblDmgFactor.localScale = Vector2.zero;
         Tweens.scale(lblDmgFactor, new Vector2(1, 1.5f), 0.3f).then(() => after(1, () => Fade.Out(lblDmgFactor, 1)));

@@ -112,7 +112,9 @@ public sealed partial class SlotMachineDialog
     static void switchButton(Node button, bool bEnabled)
     {
         button.require<UiButton>().bInteractable = bEnabled;
-        MyUtils.setOpacity(button.find("Text"), bEnabled ? 1 : DISABLED_OPACITY);
+        // The face fades with its words, so that a button held back mid-spin doesn't look live.
+        foreach (Node? part in (ReadOnlySpan<Node?>)[button, button.find("Image"), button.find("Text")])
+            MyUtils.setOpacity(part, bEnabled ? 1 : DISABLED_OPACITY);
     }
 
     /// <summary>What stands in the middle of the ring.</summary>
@@ -221,7 +223,7 @@ public sealed partial class SlotMachineDialog
 
     void updateTransferButton() => switchButton(btnTransfer, bEnabled: win != 0);
 
-    void updateWin() => MyUtils.changeText(lblWin, $"{win}");
+    void updateWin() => MyUtils.changeText(lblWin, MyUtils.amount(win));
 
     void updateMoney() => MyUtils.changeText(lblMoney, MyUtils.amount(money));
 }

@@ -159,7 +159,7 @@ public partial class MyScene
     void launchIcon(Sprite? sprite, Node target, string sound)
     {
         const float FLIGHT_TIME = 1;
-        var icon = Kit.picture("Flying Object", 96, sprite).with(new AutoFadeOut { delay = 1, duration = 1 });
+        var icon = Kit.picture("Flying Object", 96, sprite);
         UICanvas.add(icon);
         icon.localScale = Vector2.half;
         // The start's scatter is drawn before the goal's.
@@ -169,16 +169,13 @@ public partial class MyScene
         // A reward's icons go round the numbers still rising in the world, such as the sale that earned them, and
         // round those that rise after they set off.
         var texts = textsInTheAir();
-        var start = belowTexts(scattered, texts);
-        icon.position = start;
-        float length = FlyingTextRoom.detour(start, goal, texts) is { } corner
-            ? Vector2.distance(start, corner) + Vector2.distance(corner, goal)
-            : Vector2.distance(start, goal);
+        icon.position = belowTexts(scattered, texts);
         icon.addComponent(
             new IconFlight
             {
                 goal = goal,
-                speed = length / FLIGHT_TIME,
+                timeLeft = FLIGHT_TIME,
+                fadeTime = 1,
                 obstacles = addTextsInTheAir,
                 onArrive = () => SoundManager.play(sound),
             }

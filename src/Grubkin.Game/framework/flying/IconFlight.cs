@@ -1,16 +1,20 @@
 namespace Grubkin.Game;
 
 /// <summary>
-/// Carries a reward's icon across the screen to its counter at an even pace, going round the world's flying texts.
-/// The way is looked at again every frame, so that a number that appears after the icon set off is gone round too.
+/// Carries a reward's icon across the screen to its counter in a set time, going round the world's flying texts, and
+/// fades it out once it has landed. The way is looked at again every frame, so that a number that appears after the
+/// icon set off is gone round too: the icon then hurries, and still lands on time and whole.
 /// </summary>
 public sealed class IconFlight : Component
 {
     /// <summary>Where the icon goes, on the screen.</summary>
     public Vector2 goal;
 
-    /// <summary>Pixels a second.</summary>
-    public float speed;
+    /// <summary>Seconds until the icon lands.</summary>
+    public float timeLeft = 1;
+
+    /// <summary>Seconds over which a landed icon fades out before it goes.</summary>
+    public float fadeTime = 1;
 
     /// <summary>The areas on the screen to go round, filled again into the list that is given.</summary>
     public Action<List<Rect>>? obstacles;
@@ -25,9 +29,13 @@ public sealed class IconFlight : Component
         obstacles?.Invoke(areas);
         var here = node.position;
         var next = wayOut(here) ?? FlyingTextRoom.detour(here, goal, areas) ?? goal;
-        float step = speed * Time.deltaTime;
         float left = Vector2.distance(here, next);
-        if (left > step)
+        float way = left + (next == goal ? 0 : Vector2.distance(next, goal));
+        float step = timeLeft > Time.deltaTime ? way * Time.deltaTime / timeLeft : way;
+        timeLeft -= Time.deltaTime;
+        if (timeLeft <= 0)
+            next = goal;
+        else if (left > step)
         {
             node.position = here + (next - here) * (step / left);
             return;
@@ -38,6 +46,7 @@ public sealed class IconFlight : Component
             return;
 
         bEnabled = false;
+        Fade.OutAndDestroy(node, fadeTime);
         onArrive?.Invoke();
     }
 

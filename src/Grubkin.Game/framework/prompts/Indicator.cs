@@ -189,7 +189,10 @@ public sealed class Indicator : Component
         foreach (var dot in trail)
             dot.setActive(arrow.bActiveSelf);
         if (!arrow.bActiveSelf)
+        {
+            cellMark.alive()?.setActive(false);
             return;
+        }
 
         spotlight.alive()?.position = areaOf(target!).center;
         var area = screenAreaOf(target!);
@@ -204,6 +207,7 @@ public sealed class Indicator : Component
         else
             touch(area);
 
+        markCell();
         if (isUnderNewerDialog())
         {
             arrow.setActive(false);
@@ -217,6 +221,41 @@ public sealed class Indicator : Component
 
     /// <summary>How far in from the screen's edge the arrow stands that points at a thing beyond it, in its sizes.</summary>
     const float AWAY_INSET = 0.6f;
+
+    /// <summary>
+    /// A golden frame round a target that stands among others like it, such as one recipe of a grid, so that which one
+    /// is meant reads at a glance, whatever way the arrow comes in.
+    /// </summary>
+    Node? cellMark;
+
+    /// <summary>Where the frame round the target is drawn, on the screen, while it shows.</summary>
+    public Rect? cellMarkArea => cellMark is { bActiveInHierarchy: true, rect: { } frame } ? frame.worldArea : null;
+
+    void markCell()
+    {
+        bool bAmongOthers = destination == null && target!.rect != null && bInGrid;
+        if (cellMark.alive() is { } old && old.parent != target)
+        {
+            old.destroy();
+            cellMark = null;
+        }
+        if (!bAmongOthers)
+        {
+            cellMark.alive()?.setActive(false);
+            return;
+        }
+        if (cellMark.alive() is not { } mark)
+        {
+            mark = cellMark = Kit.highlight().named("Lesson Mark");
+            target!.add(mark);
+        }
+        mark.setActive(true);
+        mark.setAsLastSibling();
+    }
+
+    protected override void onDisable() => cellMark.alive()?.setActive(false);
+
+    protected override void onDestroy() => cellMark.alive()?.destroy();
 
     /// <summary>A thing in the world off the screen: the arrow stands at the edge, on the way to it, pointing there.</summary>
     void pointAway(Rect area)
@@ -345,7 +384,7 @@ public sealed class Indicator : Component
         // A place on a map is an unseen box about what is drawn there, whose edge may be a cliff: the tip goes to its
         // middle.
         float reach =
-            target!.rect != null ? MathF.Min(SIDE_REACH, area.height / 4)
+            target!.rect != null ? MathF.Max(MathF.Min(SIDE_REACH, area.height / 4), reachAmongOthers(area))
             : isUnseenArea(target) ? area.height / 2
             : area.height * OVERLAP;
         node.localScale = (scale, side == Side.Above ? -scale : scale);
@@ -403,7 +442,9 @@ public sealed class Indicator : Component
     void bob()
     {
         bobTime += Time.deltaTime;
-        float away = BOBBING_REACH * SIZE * node.localScale.x * (1 - MathF.Cos(bobTime * BOBBING_SPEED)) / 2;
+        // Among others like its target it draws back less, so that its point never leaves the one it means.
+        float reach = BOBBING_REACH * (bInGrid && destination == null ? 0.5f : 1);
+        float away = reach * SIZE * node.localScale.x * (1 - MathF.Cos(bobTime * BOBBING_SPEED)) / 2;
         var now = tailward(side, lean) * away;
         arrow.position += now - bobbed;
         bobbed = now;
@@ -432,11 +473,17 @@ public sealed class Indicator : Component
     /// <summary>The controls beside the target of its kind and size, such as the other recipes of a grid.</summary>
     readonly List<Rect> neighbours = [];
 
+    /// <summary>Set where the target is a cell of a grid, with others of its kind beside it and above or below it.</summary>
+    bool bInGrid;
+
     /// <summary>
     /// How much more the arrow's head over a neighbour costs than over a picture: with its broad head between two
     /// recipes, the player can't tell which it means.
     /// </summary>
     const float NEIGHBOUR_WEIGHT = 40;
+
+    /// <summary>The same for a cell of a grid, which is framed: its frame says which one is meant.</summary>
+    const float NEIGHBOUR_WEIGHT_MARKED = 10;
 
     /// <summary>How far from its tip the arrow's head widens to its full breadth, as a share of its length.</summary>
     const float HEAD = 0.45f;
@@ -490,6 +537,10 @@ public sealed class Indicator : Component
         words.Clear();
         neighbours.Clear();
         gatherNeighbours(target!, neighbours);
+        // A row of buttons, each its own picture, is no grid.
+        bInGrid =
+            neighbours.Any(other => MathF.Abs(other.center.y - area.center.y) < area.height / 2)
+            && neighbours.Any(other => MathF.Abs(other.center.x - area.center.x) < area.width / 2);
         // The target's own parts count where they hang out of it, as a badge does.
         var dialog = target!.getComponentInParent<MyDialog>();
         if (dialog != null)
@@ -499,6 +550,8 @@ public sealed class Indicator : Component
         // Words under the arrow can't be read at all, where a picture still shows round it: they count again.
         if (dialog != null)
             gatherWords(dialog.node, words);
+        // Into a cell of a grid the tip goes deep, and the body with it.
+        var inner = area.grown(-reachAmongOthers(area));
         // Off the top of the screen it comes from below after all. Over a heading, such as the dialog's title above
         // its tabs, it leans in past it.
         if (bFromAbove)
@@ -506,7 +559,7 @@ public sealed class Indicator : Component
             var (from, slant, cost) = (
                 Side.Above,
                 0f,
-                hiddenBy(bodyAt(Side.Above, area, size, ARROW_WIDTH), bodyAt(Side.Above, area, size, 1))
+                hiddenBy(bodyAt(Side.Above, inner, size, ARROW_WIDTH), bodyAt(Side.Above, inner, size, 1))
             );
             if (cost > 0 && target.rect != null)
             {
@@ -524,7 +577,7 @@ public sealed class Indicator : Component
         Span<Side> order = bFlipped ? [Side.Above, Side.Below] : [Side.Below, Side.Right, Side.Left, Side.Above];
         foreach (var candidate in order)
         {
-            float cost = hiddenBy(bodyAt(candidate, area, size, ARROW_WIDTH), bodyAt(candidate, area, size, 1));
+            float cost = hiddenBy(bodyAt(candidate, inner, size, ARROW_WIDTH), bodyAt(candidate, inner, size, 1));
             cost += headOverNeighbours(
                 tipAt(candidate, area, MathF.Min(SIDE_REACH, area.height / 4)),
                 tailward(candidate, 0),
@@ -580,11 +633,14 @@ public sealed class Indicator : Component
     /// <summary>How much a leaning arrow would hide, measured at points spread over its slanting body.</summary>
     float hiddenWhenLeaning(Side from, float lean, Rect area, float size)
     {
-        const int ALONG = 8;
-        const int ACROSS = 4;
+        // A grid's cell is small beside the arrow: its body is sampled finely there.
+        int ALONG = bInGrid ? 16 : 8;
+        int ACROSS = bInGrid ? 6 : 4;
         var tail = tailward(from, lean);
         var across = new Vector2(-tail.y, tail.x);
-        var tip = tipAlong(tail, area, 0);
+        var edge = tipAlong(tail, area, 0);
+        // Into a cell of a grid the tip goes deep, and the body with it.
+        var tip = tipAlong(tail, area, reachAmongOthers(area));
         float thin = size * ARROW_WIDTH;
         // The whole box must be on the screen, as a straight arrow's must.
         foreach (var end in (ReadOnlySpan<Vector2>)[tip + across * (size / 2), tip + tail * size + across * (size / 2)])
@@ -617,15 +673,30 @@ public sealed class Indicator : Component
                 }
             }
         }
-        return hidden + headOverNeighbours(tip + tail * reachFor(area, lean), tail, size);
+        return hidden + headOverNeighbours(edge + tail * reachFor(area, lean), tail, size);
     }
 
     /// <summary>How far a leaning arrow's tip goes into its target, as <see cref="tilt"/> puts it.</summary>
     float reachFor(Rect area, float lean) =>
         -MathF.Max(
-            MathF.Min(SIDE_REACH, area.height / 4),
+            MathF.Max(MathF.Min(SIDE_REACH, area.height / 4), reachAmongOthers(area)),
             lean != 0 ? CORNER_REACH * MathF.Min(area.width, area.height) : 0
         );
+
+    /// <summary>
+    /// How far the tip goes into a control among others like it, such as a recipe of a grid: well inside, clear of
+    /// the gap between two, where the painted point, which stops short of the arrow's box, still lies in it.
+    /// </summary>
+    float reachAmongOthers(Rect area) =>
+        !bInGrid
+            ? 0
+            : AMONG_OTHERS_REACH * MathF.Min(area.width, area.height) + TIP_GAP * SIZE * MathF.Abs(node.localScale.x);
+
+    /// <summary>How far into a control among others like it the painted point goes, as a share of its smaller side.</summary>
+    const float AMONG_OTHERS_REACH = 0.36f;
+
+    /// <summary>How far the painted point stops short of the arrow's box, as a share of its size.</summary>
+    const float TIP_GAP = 3f / 32;
 
     /// <summary>
     /// What the head would hide of the target's neighbours, sampled finely: it widens from its tip, which may lie in the
@@ -648,7 +719,7 @@ public sealed class Indicator : Component
                 foreach (var part in neighbours)
                 {
                     if (part.contains(point))
-                        hidden += unit * NEIGHBOUR_WEIGHT;
+                        hidden += unit * (bInGrid ? NEIGHBOUR_WEIGHT_MARKED : NEIGHBOUR_WEIGHT);
                 }
             }
         }

@@ -43,6 +43,37 @@ public partial class GameScene
     public List<RackSprite> getRacks(Item.Kind targetKind, bool bCheckCapable) =>
         spritesOfRacks(GameData.instance.getRacks(targetKind, bPresented: true, bCheckCapable));
 
+    /// <summary>
+    /// Adds the racks on the floor that <c>getRacks(Item.Kind.Unknown, false)</c> lists, in its order, to a list the
+    /// caller keeps.
+    /// </summary>
+    public void addRacksOnTheFloor(List<EquipmentSprite> into)
+    {
+        foreach (var piece in GameData.instance.equipments)
+        {
+            if (
+                piece is Rack { bStashed: false } rack
+                && rack.isRack()
+                && !rack.isChest()
+                && spriteOfRack(rack) is { } sprite
+            )
+                into.Add(sprite);
+        }
+    }
+
+    /// <summary>Adds what <c>getEquipmentSprites(type, bAvailable: true)</c> lists, in its order.</summary>
+    public void addFreePieces(Equipment.Type type, List<EquipmentSprite> into)
+    {
+        foreach (var piece in equipments)
+        {
+            if (piece.dataobj.type == type && piece.occupiedMonster == null)
+                into.Add(piece);
+        }
+    }
+
+    /// <summary>Where a customer weighs the furniture it is drawn to, one customer at a time.</summary>
+    public readonly List<EquipmentSprite> furnitureOfInterest = [];
+
     public List<RackSprite> getChests(bool bCheckCapable) =>
         spritesOfRacks(GameData.instance.getChests(bPresented: true, bCheckCapable));
 

@@ -109,8 +109,15 @@ public sealed partial class GameScene
         var (best, bestClearance) = (first, clearanceAt(first, newcomer));
         for (int place = 1; place <= PLACES && bestClearance < CROWD_ROOM; place++)
         {
-            foreach (var step in (Vector2[])[(0, -STEP * place), (-STEP * place, -0.1f), (STEP * place, -0.1f)])
+            // Back from the counter, then to its left and to its right.
+            for (int side = 0; side < 3; side++)
             {
+                Vector2 step = side switch
+                {
+                    0 => (0, -STEP * place),
+                    1 => (-STEP * place, -0.1f),
+                    _ => (STEP * place, -0.1f),
+                };
                 Vector2 spot = first + step;
                 if (!NavMap.isWalkable(spot) || !MyUtils.isPosInsideArea(spot, shopArea))
                     continue;

@@ -21,6 +21,9 @@ public sealed partial class Player
     public bool bSkipMoving;
     public bool bDisableClickMoving;
 
+    /// <summary>The press that the next walk answers fell on a piece of furniture, which no one can stand inside.</summary>
+    bool bTapOnFurniture;
+
     Node? tmpClickingObj;
     Node? cursor;
     Routine? randomMoveRoutine;
@@ -51,6 +54,9 @@ public sealed partial class Player
     }
 
     public bool hasClickingObj() => tmpClickingObj != null;
+
+    /// <summary>A tap on furniture in the running shop walks the avatar up to it, to the nearest spot of open floor.</summary>
+    public void walkUpToTappedFurniture() => bTapOnFurniture = true;
 
     public void disableClickMoving() => bDisableClickMoving = true;
 
@@ -104,6 +110,8 @@ public sealed partial class Player
 
     void walkToPointer()
     {
+        bool bUpToFurniture = bTapOnFurniture;
+        bTapOnFurniture = false;
         if (bSkipMoving)
         {
             bSkipMoving = false;
@@ -112,7 +120,8 @@ public sealed partial class Player
         if (!isAbleToClickMoving())
             return;
 
-        walkTo(MyUtils.getMousePos());
+        var spot = MyUtils.getMousePos();
+        walkTo(bUpToFurniture ? NavMap.nearestWalkable(spot) : spot);
     }
 
     /// <summary>Walks to a spot that the player picked on the ground, marking it.</summary>

@@ -8,8 +8,12 @@ public partial class EquipmentSprite
 
     public override void didMouseDown()
     {
-        if (gameScene == null || !gameScene.isCoveredAtPointer(this))
-            base.didMouseDown();
+        if (gameScene != null && gameScene.isCoveredAtPointer(this))
+            return;
+
+        base.didMouseDown();
+        if (gameScene != null && !bPaused && !gameScene.isInEditMode())
+            gameScene.player.alive()?.walkUpToTappedFurniture();
     }
 
     /// <summary>A tap in the running shop walks the shopkeeper instead.</summary>
