@@ -85,9 +85,46 @@ static class TutorialPictures
         game.run(6);
     }
 
+    /// <summary>
+    /// Steps whose arrow glides from a thing to a place, and where it is caught resting: on the companion, where the
+    /// drag starts, when the words say whom to drag; at the ring when they say where to.
+    /// </summary>
+    static readonly Dictionary<int, bool> RESTS_AT_START = new()
+    {
+        [19] = false,
+        [20] = false,
+        [156] = true,
+    };
+
     static void walkTo(GameHost game, int step)
     {
         Pupil.enrol(game).learnUntil(step);
         game.run(4);
+        if (RESTS_AT_START.TryGetValue(step, out bool bAtStart))
+            catchResting(game, bAtStart);
+    }
+
+    /// <summary>Waits, at most one round of the glide, until the arrow comes to rest at one end of its way.</summary>
+    static void catchResting(GameHost game, bool bAtStart)
+    {
+        const float TICK = 0.05f;
+        const float MOST_WAITED = 4;
+        const float NEAR = 3;
+        if (Pupil.arrow is not { markArea: not null } pointer)
+            return;
+
+        float distance() => Vector2.distance(pointer.position, pointer.markArea?.center ?? pointer.position);
+        float last = distance();
+        for (float waited = 0; waited < MOST_WAITED; waited += TICK)
+        {
+            game.run(TICK);
+            float now = distance();
+            // Back at the start, the arrow jumps away from the ring; at the end it comes to sit on it.
+            if (bAtStart ? now > last + NEAR * 10 : now < NEAR && last >= NEAR)
+                break;
+            last = now;
+        }
+        // Well into the rest, so that it reads as meant.
+        game.run(0.3f);
     }
 }

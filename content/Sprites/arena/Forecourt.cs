@@ -27,6 +27,9 @@ static class Forecourt
         atlas.add("arena_wall", wall());
         atlas.add("arena_paper_record", paper(30, 18, Blue));
         atlas.add("arena_paper_record_wide", paper(58, 34, Blue));
+        // Before a party is entered there is no record to write, and the sheet carries the arena's swords instead.
+        atlas.add("arena_paper_record_empty", paper(30, 18, Blue).swords(8, 3));
+        atlas.add("arena_paper_record_wide_empty", paper(58, 34, Blue).swords(22, 11));
         atlas.add("arena_paper_ranking", paper(42, 28, Red));
         atlas.add("arena_paper_ranking_wide", paper(82, 48, Red));
         atlas.add("arena_paper_reward", paper(30, 22, Teal).cup(8, 5, Gold));

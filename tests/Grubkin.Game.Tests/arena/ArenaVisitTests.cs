@@ -264,17 +264,23 @@ public sealed class ArenaVisitTests : ArenaTest
     [Fact]
     public void givingUpClearsTheSandAndLetsAnotherPartySignUp()
     {
+        // With no record to write, the paper shows the arena's swords rather than a blank sheet.
+        string sheet() => scene.recordPaper.require<SpriteRenderer>().sprite!.name;
         arena.enter();
+        Assert.EndsWith("_empty", sheet());
         arena.signUp();
+        Assert.DoesNotContain("_empty", sheet());
         arena.tap(scene.register);
         arena.click("S_GIVE_UP_ARENA");
         confirm();
         Assert.Null(cache.arenaData);
         Assert.Empty(scene.arenaMonsters);
         Assert.Equal("", textOf(scene.recordPaper, "Text"));
+        Assert.EndsWith("_empty", sheet());
 
         arena.signUp();
         Assert.NotNull(scene.arenaData);
+        Assert.DoesNotContain("_empty", sheet());
     }
 
     [Fact]

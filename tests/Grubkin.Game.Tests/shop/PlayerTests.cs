@@ -18,6 +18,32 @@ public sealed class PlayerTests : WorkshopTest
         Assert.InRange(Vector2.distance(spot, player.position), 0, 0.1f);
     }
 
+    /// <summary>An awake employee is not for the keeper to walk to, nor a drag that starts on him.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void aPressOnAnAwakeEmployeeLeavesTheKeeperWhereHeStands(bool bDrag)
+    {
+        game.addEmployee(Employee.getInstance());
+        open();
+        var clerk = shop.employees[0].self;
+        clerk.deactivate();
+        clerk.setFootPos(NavMap.nearestWalkable((2, -0.5f)));
+        player.setFootPos(NavMap.nearestWalkable((-2, -0.5f)));
+        host.step();
+        var (stand, on) = (player.position, shop.mainCamera.worldToScreen(Indicator.areaOf(clerk.node).center));
+
+        host.pressAt(on);
+        if (bDrag)
+            for (int i = 1; i <= 8; i++)
+                host.movePointer(on + (i * 10, i * 6));
+        host.release();
+        host.run(1);
+
+        Assert.False(player.bMoving);
+        Assert.InRange(Vector2.distance(stand, player.position), 0, 0.01f);
+    }
+
     /// <summary>No one stands inside a rack: a tap on it walks the keeper up to it, where a walk into it would be refused.</summary>
     [Fact]
     public void aTapOnARackWalksTheKeeperUpToItWithNoGrowl()

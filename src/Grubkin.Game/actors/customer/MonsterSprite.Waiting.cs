@@ -77,14 +77,22 @@ public partial class MonsterSprite
 
         var post = NOWHERE;
         bool bWithinReach = getDistance(worker) < MAX_TALKING_DISTANCE;
+        EmployeeSprite.Claim? claim = null;
         if (targetEquipment != null)
         {
-            worker.employee.setOperatingEquipment(targetEquipment);
+            claim = worker.employee.claimOperatingEquipment(targetEquipment);
             post = targetEquipment.getOperatePos();
             bWithinReach = worker.getDistance(post) < EQUIPMENT_AWAY_DISANCE;
         }
         if (!bWithinReach)
-            return worker.moveToTalk(this, post) ? RESPONSE_ON_THE_WAY : RESPONSE_REFUSED;
+        {
+            if (worker.moveToTalk(this, post))
+                return RESPONSE_ON_THE_WAY;
+            // One who can't set off, such as the keeper in mid-sentence, must not keep the counter from the rest.
+            if (claim is { } taken)
+                worker.employee.giveBack(taken);
+            return RESPONSE_REFUSED;
+        }
 
         worker.stop();
         worker.idle();

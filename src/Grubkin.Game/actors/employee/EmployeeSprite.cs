@@ -94,6 +94,36 @@ public sealed partial class EmployeeSprite : Component
             eqs.workingEmployee = this;
     }
 
+    /// <summary>Who held what before a worker claimed a machine, so that a claim that comes to nothing can be undone.</summary>
+    public readonly record struct Claim(
+        EquipmentSprite eqs,
+        EmployeeSprite? eqsHolder,
+        EquipmentSprite? earlier,
+        bool bHeldEarlier
+    );
+
+    public Claim claimOperatingEquipment(EquipmentSprite eqs)
+    {
+        var claim = new Claim(
+            eqs,
+            eqs.workingEmployee,
+            operatingEqs,
+            operatingEqs != null && operatingEqs.workingEmployee == this
+        );
+        setOperatingEquipment(eqs);
+        return claim;
+    }
+
+    /// <summary>Hands the machine back to whoever held it, and takes up the one this worker had.</summary>
+    public void giveBack(Claim claim)
+    {
+        if (claim.eqs.workingEmployee == this)
+            claim.eqs.workingEmployee = claim.eqsHolder;
+        operatingEqs = claim.earlier;
+        if (claim.bHeldEarlier && claim.earlier!.workingEmployee == null)
+            claim.earlier.workingEmployee = this;
+    }
+
     public void clearCurrWorkingRoutine()
     {
         targetMonster = null;

@@ -25,7 +25,22 @@ public sealed partial class ArenaScene
     public void updateRecordPaper(int wins, int losses) =>
         updateRecordPaperText(MyUtils.getString("S_ARENA_RECORD", wins, losses));
 
-    public void updateRecordPaperText(string text) => MyUtils.changeChildText(recordPaper, text, "Text");
+    public void updateRecordPaperText(string text)
+    {
+        MyUtils.changeChildText(recordPaper, text, "Text");
+        // A sheet with no record on it shows the arena's swords, so that it never reads as a paper left unfinished.
+        if (recordPaper.getComponent<SpriteRenderer>() is { sprite.name: { } shown } sheet)
+        {
+            string written = shown.EndsWith(EMPTY_SHEET, StringComparison.Ordinal)
+                ? shown[..^EMPTY_SHEET.Length]
+                : shown;
+            string wanted = string.IsNullOrEmpty(text) ? written + EMPTY_SHEET : written;
+            if (wanted != shown)
+                sheet.sprite = ShopProp.sprite(wanted) ?? sheet.sprite;
+        }
+    }
+
+    const string EMPTY_SHEET = "_empty";
 
     public void updateRewardPaper() => MyUtils.changeChildText(rewardPaper, "", "Text");
 

@@ -56,12 +56,11 @@ public sealed partial class GameScene
         reviewListDlg.alive()?.bUpdateDisplay = true;
     }
 
-    /// <summary>A slow click is still down when a press on the floor would send the shopkeeper off.</summary>
-    public override void onMouseDownObjectRoutine(MyObject obj)
-    {
-        if (obj is not MonsterSprite { employee: not null })
-            player.alive()?.skipMoving();
-    }
+    /// <summary>
+    /// A slow click is still down when a press on the floor would send the shopkeeper off. That holds for the staff
+    /// too: an awake one is not for him to walk to, and a drag from one steers the employee, not him.
+    /// </summary>
+    public override void onMouseDownObjectRoutine(MyObject obj) => player.alive()?.skipMoving();
 
     public void onClickDepository(MyObject obj)
     {
