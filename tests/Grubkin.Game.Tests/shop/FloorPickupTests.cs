@@ -144,6 +144,36 @@ public sealed class FloorPickupTests : WorkshopTest
         }
     }
 
+    // Near the floor's corners a tilted helm or sword used to hang over the walls' posts beside them.
+    [Fact]
+    public void whatDropsNearTheFloorsCornersLiesWholeOnTheBoards()
+    {
+        SampleGames.late().clearEquipments();
+        game.clearLostItems();
+        game.clearGarbages();
+        open();
+        Rect boards = screenArea(shop.innerFloor);
+        var floor = shop.garbageAreas[0];
+        Rect area = Rect.fromCenter(floor.position, MyUtils.getBoundarySize(floor));
+        Vector2[] corners = [area.max, (area.xMax, area.y), area.min, (area.x, area.yMax)];
+        foreach (Vector2 corner in corners)
+        {
+            shop.dropItem(Armor.getInstance(level: 1, quality: Item.Quality.Normal), corner, Vector2.zero, 0);
+            shop.dropItem(sword(), corner, Vector2.zero, 0);
+        }
+        host.run(1);
+        Assert.Equal(2 * corners.Length, shop.collectableItems.Count);
+        foreach (var pickup in shop.collectableItems)
+        {
+            // A fine piece's halo is only a glow, as a lamp's is.
+            Rect seen = screenArea(pickup.node, pickup.halo);
+            Assert.True(
+                seen.x >= boards.x && seen.y >= boards.y && seen.xMax <= boards.xMax && seen.yMax <= boards.yMax,
+                $"{pickup.node.name} at {pickup.position} shows {seen} beyond {boards}"
+            );
+        }
+    }
+
     // A lamp's glow only tints what lies beneath it.
     static Rect screenArea(Node thing, Node? glow = null) =>
         thing

@@ -168,15 +168,15 @@ public sealed partial class GameScene
     Vector2 randomFloorSpot(CollectableObject pickup)
     {
         const int TRIES = 30;
-        var (picture, hiders) = (pictureAround(pickup), furniturePictures());
+        var (picture, hiders, floors) = (pictureAround(pickup), furniturePictures(), openFloors());
         Vector2 spot = Vector2.zero;
         for (int i = 0; i < TRIES; i++)
         {
             spot = MyUtils.getRandomPosWithin(MyUtils.pickFrom(garbageAreas));
-            if (isClear(picture, spot, hiders))
+            if (isClear(picture, spot, hiders, floors))
                 return spot;
         }
-        return nearestClearSpot(picture, spot, hiders);
+        return nearestClearSpot(picture, spot, hiders, floors);
     }
 
     /// <summary>
@@ -185,10 +185,10 @@ public sealed partial class GameScene
     /// </summary>
     public Vector2 getClearFloorSpotNear(CollectableObject pickup, Vector2 wanted)
     {
-        var (picture, hiders) = (pictureAround(pickup), furniturePictures());
-        return isOnFloor(wanted) && isClear(picture, wanted, hiders)
+        var (picture, hiders, floors) = (pictureAround(pickup), furniturePictures(), openFloors());
+        return isOnFloor(wanted) && isClear(picture, wanted, hiders, floors)
             ? wanted
-            : nearestClearSpot(picture, wanted, hiders);
+            : nearestClearSpot(picture, wanted, hiders, floors);
     }
 
     /// <summary>Whether the spot lies on the part of the floor where things are dropped and picked up.</summary>
@@ -197,13 +197,13 @@ public sealed partial class GameScene
 
     /// <summary>Whether any piece of furniture draws over part of the pickup where it lies.</summary>
     public bool isHiddenByFurniture(CollectableObject pickup) =>
-        !isClear(pictureAround(pickup), pickup.position, furniturePictures());
+        !isClear(pictureAround(pickup), pickup.position, furniturePictures(), openFloors());
 
     /// <summary>
     /// Searches the whole floor, since random spots miss the narrow gaps of a packed shop. Where no spot is clear, the
     /// one where the least of the pickup is hidden.
     /// </summary>
-    Vector2 nearestClearSpot(Rect picture, Vector2 wanted, List<Rect> hiders)
+    Vector2 nearestClearSpot(Rect picture, Vector2 wanted, List<Rect> hiders, List<Rect> floors)
     {
         var (best, bestHidden, bestDistance) = (wanted, float.MaxValue, float.MaxValue);
         foreach (Node area in garbageAreas)
@@ -217,7 +217,7 @@ public sealed partial class GameScene
                     float distance = Vector2.distance(spot, wanted);
                     if (distance >= bestDistance && bestHidden == 0)
                         continue;
-                    float hidden = hiddenShare(picture, spot, hiders);
+                    float hidden = hiddenShare(picture, spot, hiders, floors);
                     if (hidden < bestHidden || (hidden == bestHidden && distance < bestDistance))
                         (best, bestHidden, bestDistance) = (spot, hidden, distance);
                 }
@@ -227,10 +227,10 @@ public sealed partial class GameScene
     }
 
     /// <summary>How much of the pickup's picture the furniture covers at the spot, counting overlaps once for each piece.</summary>
-    static float hiddenShare(Rect picture, Vector2 spot, List<Rect> hiders)
+    static float hiddenShare(Rect picture, Vector2 spot, List<Rect> hiders, List<Rect> floors)
     {
         Rect placed = picture with { x = picture.x + spot.x, y = picture.y + spot.y };
-        float hidden = 0;
+        float hidden = placed.width * placed.height - shownOnFloor(placed, floors);
         foreach (Rect hider in hiders)
         {
             if (hider.overlaps(placed) && hider.intersection(placed) is var covered)
@@ -239,15 +239,43 @@ public sealed partial class GameScene
         return hidden;
     }
 
-    static bool isClear(Rect picture, Vector2 spot, List<Rect> hiders)
+    static bool isClear(Rect picture, Vector2 spot, List<Rect> hiders, List<Rect> floors)
     {
         Rect placed = picture with { x = picture.x + spot.x, y = picture.y + spot.y };
+        if (!isWithinFloor(placed, floors))
+            return false;
         foreach (Rect hider in hiders)
         {
             if (hider.overlaps(placed))
                 return false;
         }
         return true;
+    }
+
+    // The boards end short of the floor's walls, and a pickup at their edge would otherwise hang over the posts and
+    // the tiles beside them. The way in from the door lies on paving of its own.
+    static bool isWithinFloor(Rect placed, List<Rect> floors) =>
+        floors.Exists(floor =>
+            placed.x >= floor.x && placed.y >= floor.y && placed.xMax <= floor.xMax && placed.yMax <= floor.yMax
+        );
+
+    static float shownOnFloor(Rect placed, List<Rect> floors)
+    {
+        float shown = 0;
+        foreach (Rect floor in floors)
+        {
+            if (floor.overlaps(placed) && floor.intersection(placed) is var part)
+                shown = MathF.Max(shown, part.width * part.height);
+        }
+        return shown;
+    }
+
+    List<Rect> openFloors()
+    {
+        var floors = new List<Rect>(garbageAreas.Count + 1) { MyUtils.getDrawnArea(innerFloor) };
+        foreach (Node area in garbageAreas)
+            floors.Add(Rect.fromCenter(area.position, MyUtils.getBoundarySize(area)));
+        return floors;
     }
 
     /// <summary>What the pickup draws, around its own position.</summary>
