@@ -173,8 +173,10 @@ public sealed partial class GameScene
         for (int i = 0; i < TRIES; i++)
         {
             spot = MyUtils.getRandomPosWithin(MyUtils.pickFrom(garbageAreas));
-            if (isClear(picture, spot, hiders, floors))
-                return spot;
+            // Drawn as before, so that the day's chances fall as they always have; one off the boards' edge is then
+            // moved only as far as it must be.
+            if (isClear(picture, spot, hiders, null))
+                return isClear(picture, spot, hiders, floors) ? spot : nearestClearSpot(picture, spot, hiders, floors);
         }
         return nearestClearSpot(picture, spot, hiders, floors);
     }
@@ -239,10 +241,11 @@ public sealed partial class GameScene
         return hidden;
     }
 
-    static bool isClear(Rect picture, Vector2 spot, List<Rect> hiders, List<Rect> floors)
+    /// <summary>Whether the pickup shows whole at the spot: on the open floor, when that is given, and clear of furniture.</summary>
+    static bool isClear(Rect picture, Vector2 spot, List<Rect> hiders, List<Rect>? floors)
     {
         Rect placed = picture with { x = picture.x + spot.x, y = picture.y + spot.y };
-        if (!isWithinFloor(placed, floors))
+        if (floors != null && !isWithinFloor(placed, floors))
             return false;
         foreach (Rect hider in hiders)
         {
