@@ -37,6 +37,46 @@ public sealed class PlayerTests : WorkshopTest
         Assert.InRange(Vector2.distance(spot, player.position), 0, 0.1f);
     }
 
+    /// <summary>A click on somebody who waits a step back from the counter walks the keeper behind it, and he pays there.</summary>
+    [Theory]
+    [InlineData(1.2f)]
+    [InlineData(2.4f)]
+    public void aCustomerWaitingAStepBackFromTheCounterPaysWhenTheKeeperGetsThere(float back)
+    {
+        var counter = furnish(Equipment.getInstance(Equipment.Type.CheckoutCounter), 29, 7);
+        rack.addItem(sword());
+        open();
+        var post = counter.presentedSpriteObj!.getOperatePos();
+        var buyer = customer(1_000);
+        buyer.targetEquipment = counter.presentedSpriteObj;
+        buyer.dataobj.chosenItems.Add(rack.items[0]);
+        buyer.setFootPos(post + (0, -back));
+        buyer.bWaitingResponse = true;
+        buyer.showWaitingCheckout();
+        player.setFootPos(shop.weaponMaker.position + (0, -1.2f));
+        int gold = game.getMoney();
+
+        host.clickAt(shop.mainCamera.worldToScreen(Indicator.areaOf(buyer.node).center));
+        host.runUntil(() => !buyer.bWaitingResponse, 10);
+        Assert.True(game.getMoney() > gold, $"keeper {Vector2.distance(player.position, buyer.position)} away");
+    }
+
+    /// <summary>The walk to the counter, asked for at every sale, is never given up for being asked for before.</summary>
+    [Fact]
+    public void aWalkThatWasReachedMayBeAskedForAgainAndAgain()
+    {
+        open();
+        Vector2 spot = (1.5f, -2.2f);
+        for (int i = 0; i < 6; i++)
+        {
+            player.setFootPos(spot + (0, 1.5f));
+            Assert.True(player.moveTo(spot), $"walk {i}");
+            host.runUntil(() => !player.bMoving);
+            Assert.InRange(Vector2.distance(spot, player.position), 0, 0.1f);
+        }
+        Assert.False(host.shows(MyUtils.getString("S_GROWL_CANT_MOVE")));
+    }
+
     [Fact]
     public void theKeepersMusingLeavesTheCrystalBallInSight()
     {

@@ -116,6 +116,49 @@ public sealed class TutorialWalkTests
         );
     }
 
+    /// <summary>
+    /// Granny's bubble steps aside by itself when the first customer comes to the counter: the click that was on its way
+    /// to the bubble must not walk the keeper into the wall behind it, and the arrow goes to the customer.
+    /// </summary>
+    [Theory]
+    [InlineData(1920, 1080, "zh-CN", 0)]
+    [InlineData(1920, 1080, "zh-CN", 9)]
+    [InlineData(1280, 720, "en", 4)]
+    public void theBubbleThatStepsAsideForTheFirstCustomerKeepsItsClickAndPointsAtHim(
+        int width,
+        int height,
+        string locale,
+        int heldFrames
+    )
+    {
+        using var game = new GameHost(width, height);
+        UserPref.setLanguageCode(locale);
+        var pupil = Pupil.enrol(game);
+        pupil.learnUntil(() => Pupil.state == Tutorial.FIRST_SALE_STATE && Pupil.bListening);
+        var shop = GameScene.instance!;
+        game.runUntil(() => !shop.tutorialView!.speaking, 10);
+        var bubble = MyUtils.getRectArea(shop.tutorialView!.speaker!.speakDlg).center;
+        game.runUntil(() => !Pupil.bListening, 120);
+        game.step(2);
+
+        var customer = shop.getMonsters().Find(actor => actor.bWaitingResponse)!;
+        Assert.Equal(customer.node, Pupil.arrow?.target);
+        // A real click: pressed, held a while, and let go a few pixels on.
+        game.pressAt(bubble);
+        game.step(heldFrames);
+        game.movePointer(bubble + (3, 2));
+        game.release();
+        game.run(1);
+        Assert.False(game.shows(MyUtils.getString("S_GROWL_CANT_MOVE")));
+        Assert.False(shop.player!.bMoving);
+
+        var basket = customer.dataobj.chosenItems.ToList();
+        game.clickAt(MyUtils.getCanvasPos(Indicator.areaOf(customer.node).center));
+        game.runUntil(() => basket.TrueForAll(shop.isItemAlreadySold), 20);
+        game.runUntil(() => Pupil.state == Tutorial.FIRST_SALE_STATE + 1, 10);
+        Assert.NotEqual(customer.node, Pupil.arrow?.target);
+    }
+
     [Fact]
     public void oneClickOnWhatGrannyPointsAtDoesItAndADoneStepLeavesNoNote()
     {
@@ -435,6 +478,34 @@ public sealed class TutorialWalkTests
         Assert.True(MyScene.isShowing(opened), $"{thing}: nothing opened, state {Pupil.state}");
     }
 
+    /// <summary>Held on the horn she speaks of, the press moves her on and calls the party, which comes while it is held.</summary>
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1920, 1080)]
+    public void holdingTheHornGrannySpeaksOfCallsThePartyWhileSheTalksOn(int width, int height)
+    {
+        using var game = new GameHost(width, height);
+        var pupil = Pupil.enrol(game);
+        pupil.learnUntil(() => Pupil.state == 161 && Pupil.bListening);
+        var land = AdventureScene.instance!;
+        game.runUntil(() => !land.tutorialView!.speaking, 10);
+        game.run(0.5f);
+        var player = land.player!;
+        var companion = land.getMonsters()[0];
+        // Sent off some way first, as the lesson's drag had sent it.
+        companion.setFootPos(player.getFootPos() + (4, 0));
+        float before = companion.getDistance(player);
+
+        game.pressAt(Indicator.areaOf(land.btnRecall).center);
+        game.run(2);
+        Assert.True(land.bRecalling);
+        Assert.True(companion.getDistance(player) < before - 1, $"{before} -> {companion.getDistance(player)}");
+        game.release();
+        game.run(0.5f);
+        Assert.False(land.bRecalling);
+        Assert.True(Pupil.state > 161, $"state {Pupil.state}");
+    }
+
     [Fact]
     public void aPickOnTheGroundWhileGrannySpeaksOfWalkingWalksThereAndGoesOn()
     {
@@ -459,6 +530,26 @@ public sealed class TutorialWalkTests
             Vector2.distance(spot, player.getFootPos()) < 0.5f,
             $"{start} -> {player.getFootPos()}, not {spot}"
         );
+    }
+
+    /// <summary>A click on the card while she still speaks of the list goes to the pick at once, and picks it.</summary>
+    [Theory]
+    [InlineData(108)]
+    [InlineData(109)]
+    [InlineData(110)]
+    public void oneClickOnTheCardWhileGrannySpeaksOfTheListPicksIt(int listening)
+    {
+        using var game = new GameHost(1920, 1080);
+        UserPref.setLanguageCode("zh-CN");
+        var pupil = Pupil.enrol(game);
+        pupil.learnUntil(() => Pupil.state == listening && Pupil.bListening);
+        var map = MapScene.instance!;
+        game.runUntil(() => !map.tutorialView!.speaking, 10);
+        game.run(0.5f);
+        game.clickAt(MyUtils.getRectArea(map.companionListDlg!.getBlockAt(0)!).center);
+        game.run(1);
+        Assert.Equal((1, 112), (map.companionListDlg.tmpSelectedList.Count, Pupil.state));
+        pupil.learnUntil(Tutorial.isFinishedAll);
     }
 
     [Fact]

@@ -130,7 +130,8 @@ public partial class MonsterSprite : ITriggerHandler
 
     public virtual void onArrive()
     {
-        bMoving = false;
+        // Only asking in vain again and again gives a destination up: one that was reached may be asked for again.
+        (bMoving, sameMovePosCount) = (false, 0);
         if (bCharging)
             endCharge();
         if (bControlling)

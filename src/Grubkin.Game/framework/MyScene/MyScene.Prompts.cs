@@ -75,8 +75,20 @@ public partial class MyScene
     /// <summary>A notice has just hidden itself, as the player may have been reaching for its OK.</summary>
     public void noteNoticeHidItself() => noticeGoneTime = Time.time;
 
+    double wordsGoneTime = double.NegativeInfinity;
+    Rect wordsGoneArea;
+
+    /// <summary>
+    /// Words the player may have been reaching for have just stepped aside by themselves, from this area of the
+    /// screen: a press there a moment later was meant for them, not for the floor they uncovered.
+    /// </summary>
+    public void noteWordsWentFrom(Rect screenArea) => (wordsGoneArea, wordsGoneTime) = (screenArea, Time.time);
+
     /// <summary>Whether a press on the world was meant for a notice that is going, or has just gone by itself.</summary>
-    public bool isPressMeantForNotice() => isShowingAlert() || Time.time - noticeGoneTime < LATE_PRESS_TIME;
+    public bool isPressMeantForNotice() =>
+        isShowingAlert()
+        || Time.time - noticeGoneTime < LATE_PRESS_TIME
+        || (Time.time - wordsGoneTime < LATE_PRESS_TIME && wordsGoneArea.contains(Input.pointer));
 
     public virtual void onClickAlertMask()
     {

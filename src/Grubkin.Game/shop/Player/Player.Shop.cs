@@ -70,6 +70,13 @@ public sealed partial class Player
 
     bool isWithinReach(MonsterSprite monster)
     {
+        // Behind the counter that somebody waits at, the keeper serves them wherever in its queue they stand, as a tap does.
+        if (
+            monster.bWaitingResponse
+            && monster.targetEquipment.alive() is { } post
+            && getDistance(post.getOperatePos()) < EQUIPMENT_AWAY_DISANCE
+        )
+            return true;
         bool bQueuing = monster.bWaitingResponse && monster.targetEquipment.alive()?.dataobj.isAbleToBeWaited() == true;
         return Vector2.distance(position, monster.position)
             < (bQueuing ? REACH_ACROSS_COUNTER : MIN_TRIGGER_OBJ_DISTANCE);

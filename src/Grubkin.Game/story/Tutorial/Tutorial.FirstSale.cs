@@ -34,6 +34,18 @@ public partial class Tutorial
         && scene is GameScene store
         && (store.getMonsters().Exists(isAtCounter) || (!bCounterSeen && store.getMonsters().Exists(isVisiting)));
 
+    /// <summary>The arrow stays on whoever waits at the counter, and goes when nobody does.</summary>
+    void pointAtWaitingCustomer(GameScene store)
+    {
+        var waiting = store.getMonsters().Find(isAtCounter)?.node;
+        if (waiting == scene.indicatedTarget)
+            return;
+        if (waiting == null)
+            clearPointers();
+        else
+            pointAt(waiting);
+    }
+
     void checkFirstSale(GameScene store)
     {
         if (state != FIRST_SALE_STATE || scene != store)
@@ -50,6 +62,7 @@ public partial class Tutorial
         bCounterSeen |= store.getMonsters().Exists(isAtCounter);
         if (node.bActiveSelf && !speaking && bCounterSeen)
             hide();
+        pointAtWaitingCustomer(store);
         MyUtils.delayProcess(FIRST_SALE_CHECK_INTERVAL, () => checkFirstSale(store));
     }
 }

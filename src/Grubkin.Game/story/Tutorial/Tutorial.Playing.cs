@@ -143,8 +143,14 @@ public partial class Tutorial : IPointerDownHandler
         bPressedThrough = false;
         if (skipRemain > 0 || speaking || isAwaitingFirstSale() || closing != null || pending != null)
             return;
+        if (firstCardBeneath() is { } card)
+        {
+            pickFirstCard(card);
+            return;
+        }
         var walk = groundToWalkOn();
-        if ((pressedThing() == null && controlBeneath() == null && walk == null) || !play(state + 1))
+        var beneath = controlBeneath();
+        if ((pressedThing() == null && beneath == null && walk == null) || !play(state + 1))
             return;
         if (walk is { } spot && scene.player.alive() is { } avatar)
         {
@@ -153,10 +159,53 @@ public partial class Tutorial : IPointerDownHandler
             avatar.walkTo(spot);
         }
 
-        if (node.bActiveSelf && closing == null)
+        if (node.bActiveSelf && closing == null && !isHeldControl(beneath))
+        {
             bPressedThrough = true;
-        else
-            UiEvents.lookAgain(passedOver: node);
+            return;
+        }
+        // A button that works while it is held takes the press even while she talks on, or the hold would do nothing.
+        if (scene is AdventureScene land && beneath == land.btnRecall)
+            letPartyCome(land);
+        UiEvents.lookAgain(passedOver: node);
+    }
+
+    /// <summary>The steps that speak of the list of regulars, up to the one that asks for the pick.</summary>
+    const int FIRST_PICK_WORDS = 108,
+        FIRST_PICK = 111;
+
+    /// <summary>While Granny speaks of the list of regulars, the card that she will ask the player to pick.</summary>
+    Node? firstCardBeneath()
+    {
+        if (scene is not MapScene map || state is < FIRST_PICK_WORDS or >= FIRST_PICK || isOnSpeaker())
+            return null;
+        if (!MyScene.isShowing(map.companionListDlg) || map.companionListDlg!.getBlockAt(0) is not { } card)
+            return null;
+        return UiEvents.raycast(Input.pointer, passedOver: node)?.isWithin(card) == true ? card : null;
+    }
+
+    /// <summary>
+    /// A press on the card she is coming to skips her words about it and picks it: through the step that points at
+    /// it, to the one that waits for the pick, which the press then makes.
+    /// </summary>
+    void pickFirstCard(Node card)
+    {
+        if (state < FIRST_PICK - 1)
+            play(FIRST_PICK - 1, bSkipChecking: true);
+        if (!play(FIRST_PICK) || node.bActiveSelf || !card.bActiveInHierarchy)
+            return;
+        UiEvents.lookAgain(passedOver: node);
+    }
+
+    static bool isHeldControl(Node? control) =>
+        control.alive()?.getComponent<MyButton>() is { onMouseDownCB: not null };
+
+    /// <summary>The land holds still while Granny talks; the party alone is let go to answer the horn.</summary>
+    static void letPartyCome(AdventureScene land)
+    {
+        land.player.alive()?.activate();
+        foreach (var companion in land.getMonsters())
+            companion.alive()?.activate();
     }
 
     /// <summary>The thing in the world that the pointer is where it takes presses: the arrow's, or a waiting customer.</summary>
@@ -244,6 +293,10 @@ public partial class Tutorial : IPointerDownHandler
     /// <summary>Stands back for the player to act, leaving the last words on the screen.</summary>
     public void hide()
     {
+        // Gone from under a pointer on its way to the bubble, the bubble still takes the press that was meant for it.
+        bool bByItself = !Input.wasPressed(MouseButton.Left) && !Input.wasReleased(MouseButton.Left);
+        if (bByItself && node.bActiveSelf && speaker.alive()?.speakDlg is { bActiveInHierarchy: true } bubble)
+            scene.alive()?.noteWordsWentFrom(MyUtils.getRectArea(bubble));
         node.setActive(false);
         showNote();
     }
