@@ -52,17 +52,8 @@ static class Routines
     /// </summary>
     public static void unlist(Routine routine)
     {
-        int index = running.IndexOf(routine);
-        if (index < 0)
-            return;
-        running.RemoveAt(index);
-        routine.bListed = false;
-        if (!bResuming)
-            return;
-        if (index <= resuming)
-            resuming--;
-        if (index < resumedEnd)
-            resumedEnd--;
+        if (WalkedList.remove(running, routine, bResuming, ref resuming, ref resumedEnd))
+            routine.bListed = false;
     }
 
     /// <summary>

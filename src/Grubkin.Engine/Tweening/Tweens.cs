@@ -43,17 +43,8 @@ public static partial class Tweens
     /// <summary>Takes a tween that has stopped out of the list before its time; a step under way goes on with the rest.</summary>
     static void unlist(Tween tween)
     {
-        int index = running.IndexOf(tween);
-        if (index < 0)
-            return;
-        running.RemoveAt(index);
-        tween.bListed = false;
-        if (!bStepping)
-            return;
-        if (index <= stepping)
-            stepping--;
-        if (index < steppedEnd)
-            steppedEnd--;
+        if (WalkedList.remove(running, tween, bStepping, ref stepping, ref steppedEnd))
+            tween.bListed = false;
     }
 
     static void list(Tween tween)

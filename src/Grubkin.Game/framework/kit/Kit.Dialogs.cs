@@ -28,7 +28,7 @@ public static partial class Kit
 
     /// <summary>
     /// The ground of a help card that stands for the page it explains: it hides the body beneath wholly, so that no
-    /// strip, stub or stray figure of the page shows round the card, and leaves the title and its close in sight.
+    /// strip, cut-off word or stray figure of the page shows round the card, and leaves the title and its close in sight.
     /// </summary>
     public static Node helpPage() => shade().fill(dialogBody).tinted(Theme.ink.withAlpha(1));
 
