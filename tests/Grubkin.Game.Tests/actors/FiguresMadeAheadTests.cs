@@ -1,11 +1,12 @@
 namespace Grubkin.Game.Tests;
 
-/// <summary>The shop and the street build the figures of those who will come in while they are set up.</summary>
+/// <summary>The shop, the street and the arena build the figures of those who will come in while they are set up.</summary>
 public sealed class FiguresMadeAheadTests
 {
     [Theory]
     [InlineData("GameScene")]
     [InlineData("MarketScene")]
+    [InlineData("ArenaScene")]
     public void aFigureMadeAheadStandsAsOneBuiltWhenItCame(string scene)
     {
         using var host = new GameHost();

@@ -91,20 +91,65 @@ public partial class MonsterSprite
 
     public virtual void playPunchAnim(float duration, bool bSimulate)
     {
-        restartRoutine(ref punchRoutine, startPunch(duration));
+        startPunch(duration);
         if (bSimulate)
             playSoundEffect("attack_punch");
         else if (isWithinHurtTargetDistance())
             attemptHurtTarget(targetEnemy);
     }
 
-    protected IEnumerator<Wait> startPunch(float duration)
+    /// <summary>
+    /// Drawn back for half the duration, then standing for the other half. The steps and their routine are kept to
+    /// punch again at the next blow.
+    /// </summary>
+    protected void startPunch(float duration)
     {
-        take();
-        yield return Wait.seconds(duration / 2);
-        stand(bRemoveExtraDisplay: false);
-        yield return Wait.seconds(duration / 2);
-        bAttacking = false;
+        stopRoutine(ref punchRoutine);
+        punchRoutine = punchRun = startRoutine((keptPunch ??= new Punch(this)).from(duration), punchRun);
+    }
+
+    [NotCloned]
+    Punch? keptPunch;
+
+    [NotCloned]
+    Routine? punchRun;
+
+    sealed class Punch(MonsterSprite puncher) : IEnumerator<Wait>
+    {
+        float duration;
+        int step;
+
+        public Wait Current => Wait.seconds(duration / 2);
+
+        object System.Collections.IEnumerator.Current => Current;
+
+        public Punch from(float newDuration)
+        {
+            (duration, step) = (newDuration, 0);
+            return this;
+        }
+
+        public bool MoveNext()
+        {
+            switch (step++)
+            {
+                case 0:
+                    puncher.take();
+                    return true;
+                case 1:
+                    puncher.stand(bRemoveExtraDisplay: false);
+                    return true;
+                case 2:
+                    puncher.bAttacking = false;
+                    return false;
+                default:
+                    return false;
+            }
+        }
+
+        public void Reset() => step = 0;
+
+        public void Dispose() { }
     }
 
     /// <summary>A ranged weapon only wears here: its shot does the damage.</summary>

@@ -64,15 +64,75 @@ public partial class MonsterSprite
         return physical + magical;
     }
 
-    void strikeAgainAfter(float delay, MonsterSprite target, string? soundName) =>
-        delayProcess(
-            delay,
-            () =>
+    /// <summary>
+    /// A second blow after the delay, as a delayed call of this fighter's would strike it: only if the fighter is
+    /// still shown then, and cancelled with its other delayed calls. A blow that has landed is kept for the next.
+    /// </summary>
+    void strikeAgainAfter(float delay, MonsterSprite target, string? soundName)
+    {
+        if (!bActiveAndEnabled)
+        {
+            delayProcess(
+                delay,
+                () =>
+                {
+                    if (isActionable)
+                        attemptHurtTarget(target, soundName, bExtraAttack: true);
+                }
+            );
+            return;
+        }
+
+        var blow = secondBlows.Find(static blow => !blow.bPending);
+        if (blow == null)
+            secondBlows.Add(blow = new SecondBlow(this, $"second blow {secondBlows.Count}"));
+        blow.strikeAfter(delay, target, soundName);
+    }
+
+    [NotCloned]
+    readonly List<SecondBlow> secondBlows = [];
+
+    /// <summary>The steps of one delayed second blow, standing ready to run again from their start.</summary>
+    sealed class SecondBlow(MonsterSprite striker, string id) : IEnumerator<Wait>
+    {
+        MonsterSprite? target;
+        string? soundName;
+        float delay;
+        int step;
+        Routine? routine;
+
+        public Wait Current => Wait.seconds(delay);
+
+        object System.Collections.IEnumerator.Current => Current;
+
+        /// <summary>Whether it waits or strikes now.</summary>
+        public bool bPending => routine is { bRunning: true };
+
+        public void strikeAfter(float seconds, MonsterSprite newTarget, string? sound)
+        {
+            (delay, target, soundName, step) = (seconds, newTarget, sound, 0);
+            routine = striker.startRoutine(this, routine);
+            striker.addTempRoutine(id, routine);
+        }
+
+        public bool MoveNext()
+        {
+            if (step++ == 0)
+                return true;
+            if (step == 2)
             {
-                if (isActionable)
-                    attemptHurtTarget(target, soundName, bExtraAttack: true);
+                if (striker.isVisible && striker.isActionable)
+                    striker.attemptHurtTarget(target, soundName, bExtraAttack: true);
+                (target, soundName) = (null, null);
+                striker.removeTempRoutine(id);
             }
-        );
+            return false;
+        }
+
+        public void Reset() => step = 0;
+
+        public void Dispose() { }
+    }
 
     void applyOnHitEffects(MonsterSprite target)
     {

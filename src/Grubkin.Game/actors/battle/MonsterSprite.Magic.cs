@@ -25,8 +25,21 @@ public partial class MonsterSprite
         if (!bSkipCheckCondition && hasNoAttackableHostileWithin(SKILL_RANGE, bIncludePlayer: true))
             return false;
 
-        var friends = getFriendlyTargetsWithin(SKILL_RANGE, bExceptSelf: false, bIncludePlayer: true);
-        var foes = getAttackableHostilesWithin(SKILL_RANGE, bIncludePlayer: true);
+        // An aura or an active skill is done with the lists before this returns, so they are kept for the next; a
+        // special move goes on after its wind-up with lists of its own.
+        List<MonsterSprite> friends,
+            foes;
+        if (skill.isSpecial())
+        {
+            friends = getFriendlyTargetsWithin(SKILL_RANGE, bExceptSelf: false, bIncludePlayer: true);
+            foes = getAttackableHostilesWithin(SKILL_RANGE, bIncludePlayer: true);
+        }
+        else
+        {
+            gatherFriendsWithin(friends = skillFriends, SKILL_RANGE, bExceptSelf: false, bIncludePlayer: true);
+            gatherHostilesWithin(foes = skillFoes, SKILL_RANGE, bIncludePlayer: true);
+            foes.RemoveAll(static member => member is not { isAttackable: true });
+        }
         if ((!bSkipCheckCondition && foes.Count == 0) || !skill.perform(this, friends, foes))
             return false;
 
@@ -37,6 +50,12 @@ public partial class MonsterSprite
         }
         return true;
     }
+
+    [NotCloned]
+    readonly List<MonsterSprite> skillFriends = [];
+
+    [NotCloned]
+    readonly List<MonsterSprite> skillFoes = [];
 
     /// <param name="target">The friend whom a positive spell is for.</param>
     public bool attemptCastMagic(Magic.Type type, MonsterSprite? target = null, bool bSkipCheckCoolDown = false)

@@ -62,7 +62,7 @@ public sealed class SummonedCreature : MonsterSprite
         }
         else
         {
-            restartRoutine(ref punchRoutine, startPunch(duration));
+            startPunch(duration);
         }
 
         playSoundEffect(attackSoundName);

@@ -12,6 +12,9 @@ public sealed partial class ArenaScene : ContestScene
     const float OFF_SCREEN = 1;
     const int TIP_LIMIT = 99;
 
+    /// <summary>Figures built while the arena is set up, for the fighters, their illusions and the visitors.</summary>
+    const int FIGURES_MADE_AHEAD = 40;
+
     public ArenaRuleDialog? ruleDlg;
     public ArenaCategoryDialog? categoryDlg;
     public ArenaOpponentDialog? opponentDlg;
@@ -136,6 +139,8 @@ public sealed partial class ArenaScene : ContestScene
         ActorEffects.unpackForAFight();
         // Visitors who come to watch are strangers of the kinds the player knows.
         MonsterSprite.unpackLooksOf(GameData.instance.getUnlockedMonsterTypes(), bWares: false);
+        Monster.openRowsOf(GameData.instance.getUnlockedMonsterTypes());
+        makeFiguresAhead(FIGURES_MADE_AHEAD);
         FlyingText.makeAhead(uiLayer, FlyingText.FIGHT_TEXTS);
         createBackgroundDirts();
         layerWall();
