@@ -94,7 +94,7 @@ public partial class MonsterSprite
             .with(new UiGroup())
             .with(new WorldCanvas { sortingOrder = SortingOrders.OVERLAY });
         healthGauge.rect!.size = (HEALTH_GAUGE_SIZE, HEALTH_GAUGE_SIZE);
-        imagePart("Track", healthGauge, (0, -12), (60, 12), "health_track").with(new FlyingTextCover());
+        imagePart("Track", healthGauge, (0, -12), (60, 12), "health_track").with(new FlyingTextCover { bFirm = true });
         healthGauge.addComponent<HealthBarStack>();
         healthBar = imagePart("Bar", healthGauge, (-28, -12), (56, 8), "health_fill");
         healthBar.rect!.pivot = (0, 0.5f);

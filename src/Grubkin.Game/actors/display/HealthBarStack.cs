@@ -61,7 +61,15 @@ public sealed class HealthBarStack : Component
             float scale = bar.node.worldScale.y;
             bar.setLift(scale > 0 ? (area.y - bar.baseArea.y) / scale : 0);
         }
+
+        // A bar that has come onto a number in the air since it set off would hide it.
+        drawn.Clear();
+        foreach (var (_, area) in placed)
+            drawn.Add(area);
+        FlyingTextRoom.keepOffBars(drawn);
     }
+
+    static readonly List<Rect> drawn = [];
 
     /// <summary>Where its bar would be without a lift, in the world.</summary>
     void measure()

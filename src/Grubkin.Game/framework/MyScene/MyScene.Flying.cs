@@ -31,12 +31,19 @@ public partial class MyScene
             color,
             FLYING_DISTANCE,
             FLYING_DURATION,
-            FlyingTextRoom.inView(UICanvas, bgMask, flyingTextStage)
+            flyingTextRoom()
         );
 
     /// <summary>Shows other words on a text still in the air, which finds its place again, where it finds one.</summary>
-    public bool retellFlyingText(FlyingText flying, string text) =>
-        flying.retell(text, FlyingTextRoom.inView(UICanvas, bgMask, flyingTextStage));
+    public bool retellFlyingText(FlyingText flying, string text) => flying.retell(text, flyingTextRoom());
+
+    /// <summary>Where the flying texts may go now; the texts in the air ask it again when a bar comes onto one.</summary>
+    FlyingTextRoom.Room flyingTextRoom()
+    {
+        var pool = FlyingTextPool.of(uiLayer);
+        pool.roomNow ??= () => FlyingTextRoom.inView(UICanvas, bgMask, flyingTextStage);
+        return pool.roomNow();
+    }
 
     public virtual void showFlyingSprite(
         Sprite? sprite,

@@ -147,9 +147,41 @@ public sealed class FlyingText : FlyingObject
             flyer.makeRoom(label);
         }
         flyer.startProcessing();
+        if (!flyer.bAloft)
+        {
+            flyer.bAloft = true;
+            aloftTexts.Add(flyer);
+        }
         callback?.Invoke(obj);
         return obj;
     }
+
+    /// <summary>The world texts in the air, in the order they set off.</summary>
+    public static IReadOnlyList<FlyingText> aloft => aloftTexts;
+
+    static readonly List<FlyingText> aloftTexts = [];
+
+    [NotCloned]
+    bool bAloft;
+
+    protected override void onDisable()
+    {
+        if (bAloft)
+        {
+            bAloft = false;
+            aloftTexts.Remove(this);
+        }
+    }
+
+    /// <summary>All that something with these bounds still passes over in the rest of its flight.</summary>
+    public Rect wayLeft(Rect box)
+    {
+        float share = duration > 0 ? Math.Clamp(1 - age / duration, 0, 1) : 0;
+        return Rect.fromMinMax(box.min, new(box.xMax, box.yMax + distance * share));
+    }
+
+    /// <summary>The scene's room for its texts as it is now, for a text that must find its place again in flight.</summary>
+    public Func<FlyingTextRoom.Room>? roomNow => pool.alive()?.roomNow;
 
     /// <summary>
     /// Shows another text in mid-flight, such as a sum that has grown, and finds it a place again for its new width
@@ -162,7 +194,12 @@ public sealed class FlyingText : FlyingObject
         string told = label.text;
         label.text = text;
         var others = FlyingTextRoom.inTheAir(node.parent!, node);
-        var offset = FlyingTextRoom.clearance(FlyingTextRoom.keptRound(label), wayUp(label.bounds), others, room);
+        var offset = FlyingTextRoom.clearanceInFlight(
+            FlyingTextRoom.keptRound(label),
+            wayLeft(label.bounds),
+            others,
+            room
+        );
         if (!FlyingTextRoom.bLastClear)
         {
             label.text = told;

@@ -8,16 +8,34 @@ public sealed class FlyingTextCover : Component
 {
     static readonly List<FlyingTextCover> active = [];
 
-    /// <summary>Adds where the marked parts are, in world units, to the list.</summary>
-    public static void addShown(List<Rect> areas)
+    /// <summary>
+    /// A text never lies on it, as it would hide what it shows: a health bar. Where the crowd leaves no place off
+    /// such a part, a fighter's number waits for one. Others, such as a face, are only passed over as little as may be.
+    /// </summary>
+    public bool bFirm;
+
+    /// <summary>Adds where the marked parts are, in world units, to the list: the firm ones first.</summary>
+    /// <returns>How many of those added are firm.</returns>
+    public static int addShown(List<Rect> areas)
     {
-        foreach (var cover in active)
+        int firm = 0;
+        foreach (bool bFirst in (ReadOnlySpan<bool>)[true, false])
         {
-            if (cover.node.rect is { } rect)
-                areas.Add(cover.node.toWorld.apply(rect.localArea).shifted(cover.node.drawnShift));
-            else if (cover.node.getComponent<Renderer>() is { } drawn)
-                areas.Add(withParts(cover.node, drawn.bounds).shifted(cover.node.drawnShift));
+            foreach (var cover in active)
+            {
+                if (cover.bFirm != bFirst)
+                    continue;
+                if (cover.node.rect is { } rect)
+                    areas.Add(cover.node.toWorld.apply(rect.localArea).shifted(cover.node.drawnShift));
+                else if (cover.node.getComponent<Renderer>() is { } drawn)
+                    areas.Add(withParts(cover.node, drawn.bounds).shifted(cover.node.drawnShift));
+                else
+                    continue;
+                if (bFirst)
+                    firm++;
+            }
         }
+        return firm;
     }
 
     /// <summary>A picture with the pictures drawn as parts of it, such as a bubble's tail.</summary>

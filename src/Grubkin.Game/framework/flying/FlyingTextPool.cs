@@ -10,6 +10,10 @@ public sealed class FlyingTextPool : Component
     [NotCloned]
     readonly List<FlyingText> landed = [];
 
+    /// <summary>Where the texts under the parent may fly now, for one that a bar has come onto in flight.</summary>
+    [NotCloned]
+    public Func<FlyingTextRoom.Room>? roomNow;
+
     public static FlyingTextPool of(Node parent) =>
         parent.getComponent<FlyingTextPool>() ?? parent.addComponent(new FlyingTextPool());
 

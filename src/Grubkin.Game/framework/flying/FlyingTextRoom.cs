@@ -4,14 +4,16 @@ namespace Grubkin.Game;
 /// Finds a new flying text a place among those still in the air, so that blows that land together each
 /// stay readable. All of them rise at one pace, so what is clear at the start stays clear. A text also keeps
 /// inside the part of the world that the HUD leaves free, and out of what it would rise through there: a
-/// health bar, a panel along an edge.
+/// health bar, a panel along an edge. A bar that comes onto a text in the air, as its fighter moves, moves the
+/// text the least way off it (<see cref="keepOffBars"/>).
 /// </summary>
 public static class FlyingTextRoom
 {
     /// <summary>
     /// Where texts may fly: the world in view, and what in it they keep clear of, in world units. The first covers are
-    /// the HUD's, which draws over every text; the rest, such as health bars, lie under the texts, which keep clear of
-    /// them where the crowd leaves room and pass over them where it doesn't.
+    /// the HUD's, which draws over every text; then the firm ones, the health bars, which no text lies on; the rest,
+    /// such as faces, lie under the texts, which keep clear of them where the crowd leaves room and pass over them
+    /// where it doesn't.
     /// </summary>
     /// <remarks>
     /// The room in view is one room filled again at each call of <see cref="inView"/>: a text reads it only while it
@@ -30,9 +32,12 @@ public static class FlyingTextRoom
         /// <summary>How many of the first covers draw over the texts.</summary>
         public int hudCovers { get; private set; } = int.MaxValue;
 
-        internal void fill(Rect area, List<Rect> covers, int hudCovers)
+        /// <summary>How many of the covers after the HUD's are firm, such as health bars, which no text may lie on.</summary>
+        public int firmCovers { get; private set; }
+
+        internal void fill(Rect area, List<Rect> covers, int hudCovers, int firmCovers)
         {
-            (this.area, this.hudCovers) = (area, hudCovers);
+            (this.area, this.hudCovers, this.firmCovers) = (area, hudCovers, firmCovers);
             kept.Clear();
             kept.AddRange(covers);
         }
@@ -44,8 +49,8 @@ public static class FlyingTextRoom
     /// </summary>
     const float OVERLAP_ALLOWED = 0.02f;
 
-    /// <summary>Kept between two texts side by side, so that "-19" and "-25" never read as one.</summary>
-    const float SPACE = 0.12f;
+    /// <summary>Kept between two texts side by side, so that "-121" and "-1" never read as one: a letter's width.</summary>
+    const float SPACE = 0.24f;
 
     /// <summary>
     /// Kept round a word and the number it speaks of, more than between any two texts, so that "Critical!" reads as
@@ -62,6 +67,12 @@ public static class FlyingTextRoom
     const float GAP = 0.05f;
 
     /// <summary>
+    /// Kept between a text setting off and a bar, so that a bar that moves a little with its fighter does not come
+    /// onto the text.
+    /// </summary>
+    const float BAR_GAP = 0.12f;
+
+    /// <summary>
     /// Kept between the figures and a panel of the HUD, which draws over them: a dark ring against the top bar's
     /// dark edge reads as part of it.
     /// </summary>
@@ -75,6 +86,9 @@ public static class FlyingTextRoom
 
     /// <summary>How far from its own place a text may go to find room, in world units.</summary>
     const float REACH = 1.5f;
+
+    /// <summary>How far a text in the air may go to get off a bar that has come onto it: about its own height.</summary>
+    const float IN_FLIGHT_REACH = 0.4f;
 
     const float CLEAR = 0.001f;
 
@@ -99,21 +113,39 @@ public static class FlyingTextRoom
     /// <summary>
     /// How far to move a text with these bounds so that it covers none of the others, and so that all it passes
     /// over on its way up stays in the room's area and clear of the room's covers. Where the crowd leaves no such
-    /// place, it keeps clear of the other texts and of the HUD and passes over as little of the bars as it can; where
-    /// even that is not to be had, it takes the place where it covers the least.
+    /// place, it keeps clear of the other texts, the HUD and the bars and passes over as little of the faces as it
+    /// can. Where only a place on a bar is left, it passes over as little of them as it can, and where even that is
+    /// not to be had, it takes the place where it covers the least; neither counts as clear
+    /// (<see cref="bLastClear"/>), and a fighter's number waits for room instead.
     /// </summary>
-    public static Vector2 clearance(Rect box, Rect way, IReadOnlyList<Rect> others, Room room)
+    public static Vector2 clearance(Rect box, Rect way, IReadOnlyList<Rect> others, Room room) =>
+        clearance(box, way, others, room, bInFlight: false);
+
+    /// <summary>
+    /// As <see cref="clearance(Rect, Rect, IReadOnlyList{Rect}, Room)"/>, for a text in the air: the nearest clear place
+    /// a short way off, which is no jump to the eye; none where there is no such place.
+    /// </summary>
+    public static Vector2 clearanceInFlight(Rect box, Rect way, IReadOnlyList<Rect> others, Room room) =>
+        clearance(box, way, others, room, bInFlight: true);
+
+    /// <param name="bInFlight">
+    /// The text is in the air already: it takes the nearest place, not far, for it must not seem to jump; and none
+    /// that lies on a bar.
+    /// </param>
+    static Vector2 clearance(Rect box, Rect way, IReadOnlyList<Rect> others, Room room, bool bInFlight)
     {
+        float reach = bInFlight ? IN_FLIGHT_REACH : REACH;
         var start = intoArea(way, room.area);
         var probe = figures(way.shifted(start));
         var line = squeezed(box.shifted(start));
-        var near = probe.grown(REACH + box.width + box.height);
+        var near = probe.grown(reach + box.width + box.height);
 
         // Kept from one text to the next: a blow's number comes every few frames of a fight.
-        var (texts, covers, bars, xs) = (nearTexts, nearCovers, nearBars, movesAside);
+        var (texts, covers, bars, soft, xs) = (nearTexts, nearCovers, nearBars, nearSoft, movesAside);
         texts.Clear();
         covers.Clear();
         bars.Clear();
+        soft.Clear();
         xs.Clear();
         for (int i = 0; i < others.Count; i++)
         {
@@ -122,8 +154,18 @@ public static class FlyingTextRoom
         }
         for (int i = 0; i < room.covers.Count; i++)
         {
-            if (room.covers[i].grown(i < room.hudCovers ? HUD_GAP : GAP) is var grown && near.overlaps(grown))
-                (i < room.hudCovers ? covers : bars).Add(grown);
+            bool bHud = i < room.hudCovers;
+            bool bFirm = !bHud && i < room.hudCovers + room.firmCovers;
+            float gap =
+                bHud ? HUD_GAP
+                : bFirm && !bInFlight ? BAR_GAP
+                : GAP;
+            if (room.covers[i].grown(gap) is var grown && near.overlaps(grown))
+                (
+                    bHud ? covers
+                    : bFirm ? bars
+                    : soft
+                ).Add(grown);
         }
         xs.Add(0);
         foreach (var other in texts)
@@ -132,6 +174,8 @@ public static class FlyingTextRoom
             edges(probe, cover);
         foreach (var bar in bars)
             edges(probe, bar);
+        foreach (var part in soft)
+            edges(probe, part);
 
         // For each way aside, the least lift over all that is in the way, and the least drop under it.
         var inside = room.area.grown(-GAP);
@@ -139,16 +183,16 @@ public static class FlyingTextRoom
         var aside = nearest(xs, MOVES_ASIDE);
         foreach (float x in aside)
         {
-            if (cost((x, 0)) >= best.cost)
+            if (costOf((x, 0)) >= best.cost)
                 break;
             foreach (float direction in (ReadOnlySpan<float>)[1, -1])
             {
                 if (
-                    climb(x, direction, bAroundBars: true) is { } y
+                    climb(x, direction, bars, soft) is { } y
                     && new Vector2(x, y) is var move
-                    && cost(move) < best.cost
+                    && costOf(move) < best.cost
                 )
-                    best = (move, cost(move));
+                    best = (move, costOf(move));
             }
         }
         if (best.cost < float.MaxValue)
@@ -157,27 +201,25 @@ public static class FlyingTextRoom
             return start + best.move;
         }
 
-        // Too packed to keep off every bar: a text drawn over a bar still reads, one over another doesn't.
+        // Too packed to keep off every face: a text drawn over one still reads, and the bar over it shows.
         float wayArea = MathF.Max(probe.width * probe.height, CLEAR);
         aside = nearest(xs, int.MaxValue);
-        foreach (float x in aside)
-        {
-            if (cost((x, 0)) >= best.cost)
-                break;
-            foreach (float direction in (ReadOnlySpan<float>)[1, -1])
-            {
-                if (climb(x, direction, bAroundBars: false) is not { } y)
-                    continue;
-                var move = new Vector2(x, y);
-                float price = cost(move) + BAR_COST * coveredBy(probe.shifted(move), bars) / wayArea;
-                if (price < best.cost)
-                    best = (move, price);
-            }
-        }
-        if (best.cost < float.MaxValue)
+        if (leastPassedOver(bars, soft) is { } offBars)
         {
             bLastClear = true;
-            return start + best.move;
+            return start + offBars;
+        }
+        if (bInFlight)
+        {
+            bLastClear = false;
+            return Vector2.zero;
+        }
+
+        // No place off every bar: the text passes over as few as it can, which a fighter's number does not do.
+        if (leastPassedOver(null, bars, soft) is { } overBars)
+        {
+            bLastClear = false;
+            return start + overBars;
         }
 
         // Where the crowd leaves no room, the place within reach that is covered least, and of those the nearest.
@@ -194,22 +236,44 @@ public static class FlyingTextRoom
                 float covered =
                     coveredBy(line.shifted(move), texts)
                     + coveredBy(probe.shifted(move), covers)
-                    + cost(move) * NEARNESS;
+                    + costOf(move) * NEARNESS;
                 if (covered < least.covered)
                     least = (move, covered);
             }
         }
-        bLastClear =
-            coveredBy(line.shifted(least.move), texts) <= 0 && coveredBy(probe.shifted(least.move), covers) <= 0;
+        bLastClear = false;
         return start + least.move;
 
-        // The moves within reach that keep the whole way inside; none but staying where the way is larger.
-        static (float from, float to) within(float from, float to) =>
-            from > to ? (0, 0) : (MathF.Max(from, -REACH), MathF.Min(to, REACH));
-
-        float? climb(float x, float direction, bool bAroundBars)
+        // Of the places clear of what blocks, the cheapest, counting what the text passes over of the rest.
+        Vector2? leastPassedOver(List<Rect>? blocking, List<Rect> passed, List<Rect>? alsoPassed = null)
         {
-            for (float y = 0; MathF.Abs(y) <= REACH; )
+            (Vector2 move, float cost) cheapest = (Vector2.zero, float.MaxValue);
+            foreach (float x in aside)
+            {
+                if (costOf((x, 0)) >= cheapest.cost)
+                    break;
+                foreach (float direction in (ReadOnlySpan<float>)[1, -1])
+                {
+                    if (climb(x, direction, blocking, null) is not { } y)
+                        continue;
+                    var move = new Vector2(x, y);
+                    var way = probe.shifted(move);
+                    float over = coveredBy(way, passed) + (alsoPassed != null ? coveredBy(way, alsoPassed) : 0);
+                    float price = costOf(move) + BAR_COST * over / wayArea;
+                    if (price < cheapest.cost)
+                        cheapest = (move, price);
+                }
+            }
+            return cheapest.cost < float.MaxValue ? cheapest.move : null;
+        }
+
+        // The moves within reach that keep the whole way inside; none but staying where the way is larger.
+        (float from, float to) within(float from, float to) =>
+            from > to ? (0, 0) : (MathF.Max(from, -reach), MathF.Min(to, reach));
+
+        float? climb(float x, float direction, List<Rect>? blocking, List<Rect>? alsoBlocking)
+        {
+            for (float y = 0; MathF.Abs(y) <= reach; )
             {
                 var move = new Vector2(x, y);
                 if (!fits(probe.shifted(move), inside))
@@ -219,7 +283,8 @@ public static class FlyingTextRoom
                 else if (
                     (
                         firstOverlap(probe.shifted(move), covers)
-                        ?? (bAroundBars ? firstOverlap(probe.shifted(move), bars) : null)
+                        ?? (blocking != null ? firstOverlap(probe.shifted(move), blocking) : null)
+                        ?? (alsoBlocking != null ? firstOverlap(probe.shifted(move), alsoBlocking) : null)
                     ) is
                     { } cover
                 )
@@ -231,20 +296,22 @@ public static class FlyingTextRoom
         }
 
         // The shortest ways aside are the cheapest, so the farthest need not be tried.
-        static List<float> nearest(List<float> moves, int most)
+        List<float> nearest(List<float> moves, int most)
         {
             moves.Sort(byLength);
             var kept = shortestAside;
             kept.Clear();
             foreach (float move in moves)
             {
-                if (MathF.Abs(move) > REACH || kept.Count == most)
+                if (MathF.Abs(move) > reach || kept.Count == most)
                     break;
                 if (kept.Count == 0 || kept[^1] != move)
                     kept.Add(move);
             }
             return kept;
         }
+
+        float costOf(Vector2 move) => bInFlight ? shortness(move) : cost(move);
 
         void edges(Rect mover, Rect other)
         {
@@ -253,13 +320,81 @@ public static class FlyingTextRoom
         }
     }
 
-    /// <summary>Whether the last place found keeps clear of every other text and of the HUD.</summary>
+    /// <summary>
+    /// Moves each text in the air that a bar has come onto since it set off, as a fighter walks or a bar shows, to the
+    /// nearest place clear of it, to rise on from there; a word and its number go together.
+    /// </summary>
+    /// <param name="bars">Where the bars are drawn in this frame.</param>
+    public static void keepOffBars(List<Rect> bars)
+    {
+        if (bars.Count == 0)
+            return;
+        var aloft = FlyingText.aloft;
+        for (int i = 0; i < aloft.Count; i++)
+        {
+            var text = aloft[i];
+            var label = text.node.require<WorldText>();
+            var partner = text.partner.alive()?.getComponent<WorldText>();
+            // A pair is moved once, from the one that set off first.
+            if (partner != null && aloftIndexOf(partner.node) < i)
+                continue;
+            if (!liesOnAny(label.bounds, bars) && (partner == null || !liesOnAny(partner.bounds, bars)))
+                continue;
+            if (text.roomNow?.Invoke() is not { } room || text.node.parent.alive() is not { } parent)
+                continue;
+
+            var others = inTheAir(parent, text.node, partner?.node);
+            Rect box,
+                way;
+            if (partner?.node.getComponent<FlyingText>() is { } other)
+            {
+                box = label.bounds.union(partner.bounds).grown(PAIR_MARGIN);
+                way = text.wayLeft(label.bounds).union(other.wayLeft(partner.bounds));
+            }
+            else
+                (box, way) = (keptRound(label), text.wayLeft(label.bounds));
+            // One that set off in this frame has not been seen yet, and may go as far as a new one.
+            var offset = clearance(box, way, others, room, bInFlight: text.age > 0);
+            // Where none is near, a farther place is better than one under a bar.
+            if (!bLastClear)
+                offset = clearance(box, way, others, room, bInFlight: false);
+            if (!bLastClear || offset == Vector2.zero)
+                continue;
+            text.moveInFlight(offset, text.duration - text.age);
+            partner?.node.getComponent<FlyingText>()?.moveInFlight(offset, text.duration - text.age);
+        }
+
+        static int aloftIndexOf(Node node)
+        {
+            var aloft = FlyingText.aloft;
+            for (int i = 0; i < aloft.Count; i++)
+            {
+                if (aloft[i].node == node)
+                    return i;
+            }
+            return int.MaxValue;
+        }
+
+        static bool liesOnAny(Rect bounds, List<Rect> bars)
+        {
+            var drawn = figures(bounds);
+            foreach (var bar in bars)
+            {
+                if (drawn.overlaps(bar))
+                    return true;
+            }
+            return false;
+        }
+    }
+
+    /// <summary>Whether the last place found keeps clear of every other text, of the HUD and of the bars.</summary>
     public static bool bLastClear { get; private set; } = true;
 
     static readonly List<Rect> airborne = [];
     static readonly List<Rect> nearTexts = [];
     static readonly List<Rect> nearCovers = [];
     static readonly List<Rect> nearBars = [];
+    static readonly List<Rect> nearSoft = [];
     static readonly List<float> movesAside = [];
     static readonly List<float> shortestAside = [];
     static readonly Comparison<float> byLength = (a, b) => MathF.Abs(a).CompareTo(MathF.Abs(b));
@@ -312,7 +447,7 @@ public static class FlyingTextRoom
     }
 
     /// <summary>The bounds of the texts in the air under this parent, but for one; the list is filled again at the next call.</summary>
-    public static List<Rect> inTheAir(Node parent, Node except)
+    public static List<Rect> inTheAir(Node parent, Node except, Node? alsoExcept = null)
     {
         var boxes = airborne;
         boxes.Clear();
@@ -322,7 +457,12 @@ public static class FlyingTextRoom
         {
             var child = children[i];
             // A text that has landed lies switched off in its pool.
-            if (child != except && child.bActiveSelf && child.getComponent<FlyingText>() is { bTextMesh: true } text)
+            if (
+                child != except
+                && child != alsoExcept
+                && child.bActiveSelf
+                && child.getComponent<FlyingText>() is { bTextMesh: true } text
+            )
             {
                 var label = child.require<WorldText>();
                 boxes.Add(
@@ -379,8 +519,8 @@ public static class FlyingTextRoom
         var covers = roomCovers;
         covers.Clear();
         covers.AddRange(panels.areas);
-        FlyingTextCover.addShown(covers);
-        shownRoom.fill(area, covers, panels.areas.Count);
+        int firm = FlyingTextCover.addShown(covers);
+        shownRoom.fill(area, covers, panels.areas.Count, firm);
         return shownRoom;
     }
 
@@ -458,6 +598,9 @@ public static class FlyingTextRoom
                 && box.yMax <= area.yMax + CLEAR;
 
     static float cost(Vector2 move) => (move.y >= 0 ? move.y : -move.y * DROP_COST) + MathF.Abs(move.x) * SIDE_COST;
+
+    /// <summary>In flight, the least move is the best, whichever way it goes.</summary>
+    static float shortness(Vector2 move) => MathF.Abs(move.x) + MathF.Abs(move.y);
 
     static Rect? firstOverlap(Rect box, List<Rect> others)
     {

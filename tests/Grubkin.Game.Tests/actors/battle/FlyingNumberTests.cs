@@ -113,7 +113,7 @@ public class FlyingNumberTests : FightTest
     }
 
     [Fact]
-    public void inAFightTooPackedToKeepOffEveryBarTheNumbersStillKeepOffOneAnother()
+    public void inAFightTooPackedForEveryNumberTheBlowsWaitForRoomOffTheBarsAndAddUp()
     {
         // Two ranks of eight shoulder to shoulder, every one struck, healed and missed at each of three beats: more
         // texts than there is room for between the bars, as in the busiest fights.
@@ -126,26 +126,51 @@ public class FlyingNumberTests : FightTest
         foreach (var foe in crowd)
             foe.showHealthBar(bFade: false);
         host.step();
+        int dealt = 0;
+        Dictionary<(WorldText, int), int> told = [];
         foreach (int beat in Enumerable.Range(0, 3))
         {
             foreach (var (i, foe) in crowd.Index())
             {
+                int before = foe.dataobj.hp;
                 foe.hurt(10 + i, 0, null, bCritical: i % 5 == beat, bReflection: false);
+                dealt += before - foe.dataobj.hp;
                 foe.showFlyingRestoredHp(40 + i);
                 if (i % 3 == beat)
                     foe.showFlyingMiss();
             }
-            host.run(0.15f);
+            for (int frame = 0; frame < 9; frame++)
+                look();
         }
+        for (int frame = 0; frame < 300; frame++)
+            look();
 
-        var texts = fight
-            .scene.uiLayer.children.Where(text => text.bActiveSelf)
-            .Select(text => text.require<WorldText>())
-            .ToList();
-        var bars = crowd.Select(foe => worldArea(foe.canvas!.find("Health")!.find("Track")!)).ToList();
-        Assert.Contains(texts, text => bars.Exists(figures(text).overlaps));
-        foreach (var (a, b) in texts.SelectMany((a, i) => texts.Skip(i + 1).Select(b => (a, b))))
-            Assert.False(figures(a).overlaps(figures(b)), $"\"{a.text}\" covers \"{b.text}\"");
+        // Every blow is told in the end, alone or in a sum, once there is room: at the latest as the bars go.
+        Assert.Equal(dealt, told.Values.Sum());
+
+        void look()
+        {
+            host.step();
+            var texts = fight
+                .scene.uiLayer.children.Where(text => text.bActiveSelf)
+                .Select(text => text.require<WorldText>())
+                .Where(text => text.color.a > 0.5f)
+                .ToList();
+            var bars = crowd
+                .Select(foe => foe.canvas!.find("Health")!)
+                .Where(gauge => gauge.bActiveInHierarchy && gauge.require<UiGroup>().alpha > 0)
+                .Select(gauge => gauge.find("Track")!)
+                .Select(track => worldArea(track).shifted(track.drawnShift))
+                .ToList();
+            foreach (var text in texts)
+            {
+                Assert.False(bars.Exists(figures(text).overlaps), $"\"{text.text}\" lies on a bar.");
+                if (text.text.StartsWith('-'))
+                    told[(text, text.node.require<FlyingText>().flight)] = int.Parse(text.text[1..].Replace(",", ""));
+            }
+            foreach (var (a, b) in texts.SelectMany((a, i) => texts.Skip(i + 1).Select(b => (a, b))))
+                Assert.False(figures(a).overlaps(figures(b)), $"\"{a.text}\" covers \"{b.text}\"");
+        }
     }
 
     [Fact]
