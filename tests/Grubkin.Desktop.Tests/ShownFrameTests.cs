@@ -15,6 +15,8 @@ public class ShownFrameTests
             { "a small quad moved", "(599, 99) + (26, 22)", true },
             { "a large quad recoloured", "(99, 99) + (302, 202)", true },
             { "a large quad grown a little about its middle", "(98, 98) + (304, 204)", true },
+            { "a large quad grown a little from its foot", "(99, 99) + (302, 208)", true },
+            { "a large quad grown a little and moved", "(99, 99) + (305, 208)", false },
             { "a quad put in between", "(699, 399) + (102, 102)", false },
             { "a quad gone", "(599, 99) + (22, 22)", true },
         };
@@ -56,6 +58,8 @@ public class ShownFrameTests
             {
                 "a large quad moved" => new(110, 100, 300, 200),
                 "a large quad grown a little about its middle" => new(99, 99, 302, 202),
+                "a large quad grown a little from its foot" => new(100, 100, 300, 206),
+                "a large quad grown a little and moved" => new(101, 100, 302, 206),
                 _ => new(100, 100, 300, 200),
             },
             Affine.identity,

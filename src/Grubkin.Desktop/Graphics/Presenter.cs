@@ -23,6 +23,13 @@ sealed class Presenter : IDisposable
     const float MOST_CHANGED_SHARE = 0.15f;
 
     /// <summary>
+    /// Once the kept picture is taken up, changes over up to this share of the screen are still drawn into it in parts.
+    /// A still screen whose glows, glints and arrows now and then add up to a little more than the share above would
+    /// otherwise be drawn whole, straight into the window, for the second it takes to be taken up again.
+    /// </summary>
+    const float MOST_CHANGED_SHARE_KEPT = 0.25f;
+
+    /// <summary>
     /// Frames in a row, a second's, that change little before the kept picture is taken up. A frame drawn into it and
     /// copied from it makes the main thread wait for the rasteriser, so only a screen that has been still a while is,
     /// and a busy one is drawn straight into the window at once.
@@ -178,7 +185,8 @@ sealed class Presenter : IDisposable
 
     void findChanges(Xna.Rectangle window)
     {
-        bFewChanges = shown.findChanges(list, window, changes, MOST_CHANGED_SHARE * Screen.width * Screen.height);
+        float most = bKeeping ? MOST_CHANGED_SHARE_KEPT : MOST_CHANGED_SHARE;
+        bFewChanges = shown.findChanges(list, window, changes, most * Screen.width * Screen.height);
         // A scene that loads over many frames behind a still panel is about to need its memory at its most.
         framesOfFewChanges = bFewChanges && !Stage.bHurry ? framesOfFewChanges + 1 : 0;
         bKeeping = bFewChanges && (bKeeping || framesOfFewChanges >= FRAMES_BEFORE_KEEPING);

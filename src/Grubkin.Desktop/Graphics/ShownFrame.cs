@@ -98,7 +98,10 @@ sealed class ShownFrame
 
     static Rect shownPartOf(in Quad quad) => quad.bounds.intersection(quad.clip).intersection(Screen.area);
 
-    /// <summary>Whether a quad took the place of another, or grew or shrank a little about the same middle, as a glow that breathes.</summary>
+    /// <summary>
+    /// Whether a quad took the place of another, or grew or shrank a little about the same middle, as a glow that
+    /// breathes, or from one of its edges, as a figure's next frame does on its feet once its clear margins are trimmed.
+    /// </summary>
     static bool isRestyled(in Quad a, in Quad b)
     {
         if (sameGeometry(a, b))
@@ -107,13 +110,18 @@ sealed class ShownFrame
             return false;
 
         var (first, second) = (a.bounds, b.bounds);
-        var moved = first.center - second.center;
         var grown = first.size - second.size;
-        return MathF.Abs(moved.x) <= MOST_DRIFT
-            && MathF.Abs(moved.y) <= MOST_DRIFT
-            && MathF.Abs(grown.x) <= second.width * MOST_GROWTH
-            && MathF.Abs(grown.y) <= second.height * MOST_GROWTH;
+        return MathF.Abs(grown.x) <= second.width * MOST_GROWTH
+            && MathF.Abs(grown.y) <= second.height * MOST_GROWTH
+            && bInPlace(first.x, first.xMax, second.x, second.xMax)
+            && bInPlace(first.y, first.yMax, second.y, second.yMax);
     }
+
+    /// <summary>Whether a span kept its middle, or one of its ends.</summary>
+    static bool bInPlace(float firstMin, float firstMax, float secondMin, float secondMax) =>
+        MathF.Abs(firstMin + firstMax - secondMin - secondMax) <= 2 * MOST_DRIFT
+        || MathF.Abs(firstMin - secondMin) <= MOST_DRIFT
+        || MathF.Abs(firstMax - secondMax) <= MOST_DRIFT;
 
     static bool sameGeometry(in Quad a, in Quad b) =>
         a.bottomLeft == b.bottomLeft
