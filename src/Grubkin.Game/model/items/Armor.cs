@@ -121,7 +121,7 @@ public sealed class Armor() : Item(Kind.Armor)
         base.feedAttributes(bNew, bConsiderLevel, bConsiderQuality);
         scaleDefences(getMainFactor(bConsiderLevel));
         if (bConsiderQuality)
-            feedQualityAttrs(feedDefensiveAttr);
+            feedQualityAttrs(bOffensive: false);
         calculateAdditionalAttrs();
         initName();
         capDefences();

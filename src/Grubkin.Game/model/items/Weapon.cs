@@ -159,7 +159,7 @@ public sealed class Weapon() : Item(Kind.Weapon)
         if (isStaff && !bPrototype && dmgMin > 0)
             attuneToRandomElement();
         if (bConsiderQuality)
-            feedQualityAttrs(feedOffensiveAttr);
+            feedQualityAttrs(bOffensive: true);
         calculateAdditionalAttrs();
         initName();
         r_criticalChance = Math.Min(r_criticalChance, MAX_CRITICAL_CHANCE);
