@@ -72,7 +72,16 @@ public static class Polygon
     /// <summary>Moves every edge of an anticlockwise polygon outwards by a small distance.</summary>
     public static Vector2[] inflate(ReadOnlySpan<Vector2> corners, float distance)
     {
-        var moved = new Vector2[corners.Length];
+        Vector2[] moved = [];
+        inflate(corners, distance, ref moved);
+        return moved;
+    }
+
+    /// <summary>As <see cref="inflate(ReadOnlySpan{Vector2}, float)"/>, into an array of the same length, or a new one.</summary>
+    public static void inflate(ReadOnlySpan<Vector2> corners, float distance, ref Vector2[] moved)
+    {
+        if (moved.Length != corners.Length)
+            moved = new Vector2[corners.Length];
         for (int i = 0; i < corners.Length; i++)
         {
             var before = outwardNormal(corners[(i + corners.Length - 1) % corners.Length], corners[i]);
@@ -80,7 +89,6 @@ public static class Polygon
             // The floor keeps a needle-sharp corner from flying off.
             moved[i] = corners[i] + (before + after) * (distance / MathF.Max(1 + Vector2.dot(before, after), 0.1f));
         }
-        return moved;
     }
 
     public static Vector2 closestOnSegment(Vector2 a, Vector2 b, Vector2 point) =>

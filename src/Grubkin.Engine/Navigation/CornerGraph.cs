@@ -8,10 +8,12 @@ sealed class CornerGraph
 {
     const int START = -1;
 
-    readonly Corner[] corners;
+    /// <summary>The corners, at the start of room that is kept when the graph is made again.</summary>
+    Corner[] corners = [];
+    int cornerCount;
 
     /// <summary>Where each corner's links lie in <see cref="linkPool"/>; none until they are first looked for.</summary>
-    readonly (int start, int count)?[] links;
+    (int start, int count)?[] links = [];
 
     /// <summary>Every corner's links found so far, one after another, in room that grows as a list does.</summary>
     Link[] linkPool;
@@ -19,22 +21,43 @@ sealed class CornerGraph
 
     /// <summary>Links a corner has on average, room for which the pool has from the start.</summary>
     const int LINKS_A_CORNER = 16;
-    readonly Visit[] visits;
-    readonly int[] chain;
+    Visit[] visits = [];
+    int[] chain = [];
     readonly Frontier frontier = new();
 
     /// <summary>Room for a corner's links while they are looked for, one for every other corner.</summary>
-    readonly Link[] linksFound;
+    Link[] linksFound = [];
 
     public CornerGraph(ObstacleField field)
     {
         this.field = field;
-        corners = field.findCorners();
-        links = new (int, int)?[corners.Length];
-        linkPool = new Link[corners.Length * LINKS_A_CORNER];
-        linksFound = new Link[corners.Length];
-        visits = new Visit[corners.Length];
-        chain = new int[corners.Length];
+        linkPool = [];
+        findCorners();
+    }
+
+    /// <summary>
+    /// The graph of the field as it is now, after the field has been taken again: no link is known, and the room of
+    /// the last graph is used where it is large enough.
+    /// </summary>
+    public void makeAgain()
+    {
+        Array.Clear(links, 0, cornerCount);
+        pooledLinks = 0;
+        findCorners();
+    }
+
+    void findCorners()
+    {
+        cornerCount = field.findCorners(ref corners);
+        if (links.Length < cornerCount)
+        {
+            links = new (int, int)?[cornerCount];
+            linksFound = new Link[cornerCount];
+            visits = new Visit[cornerCount];
+            chain = new int[cornerCount];
+        }
+        if (linkPool.Length < cornerCount * LINKS_A_CORNER)
+            linkPool = new Link[cornerCount * LINKS_A_CORNER];
     }
 
     public ObstacleField field { get; }
@@ -76,9 +99,9 @@ sealed class CornerGraph
     void seedFrontier(Vector2 from, Vector2 to)
     {
         frontier.clear();
-        for (int i = 0; i < visits.Length; i++)
+        for (int i = 0; i < cornerCount; i++)
             visits[i] = new(float.MaxValue, START, bSettled: false);
-        for (int i = 0; i < corners.Length; i++)
+        for (int i = 0; i < cornerCount; i++)
         {
             if (corners[i].isGrazedFrom(from))
                 offer(new(i, START, Vector2.distance(from, corners[i].point)), to);
@@ -108,7 +131,7 @@ sealed class CornerGraph
         var here = corners[index];
         var found = linksFound;
         int count = 0;
-        for (int i = 0; i < corners.Length; i++)
+        for (int i = 0; i < cornerCount; i++)
         {
             var there = corners[i];
             if (

@@ -6,8 +6,9 @@ public sealed class NavAgent : Component
     [NotCloned]
     readonly List<Vector2> path = [];
 
+    /// <summary>The number of the graph the plan was made on.</summary>
     [NotCloned]
-    CornerGraph? plannedOn;
+    int plannedOn;
 
     [NotCloned]
     bool bUnderWay;
@@ -65,11 +66,11 @@ public sealed class NavAgent : Component
     }
 
     // A push, a jump or a change of the obstacles calls for a new plan.
-    bool isPlanCurrent() => plannedOn == NavMap.graph && groundPosition == lastSeenAt;
+    bool isPlanCurrent() => plannedOn == NavMap.graphVersion && groundPosition == lastSeenAt;
 
     bool plan()
     {
-        (plannedOn, lastSeenAt, nextIndex) = (NavMap.graph, groundPosition, 0);
+        (plannedOn, lastSeenAt, nextIndex) = (NavMap.graphVersion, groundPosition, 0);
         if (NavMap.findPath(groundPosition, destination, path))
             return true;
 

@@ -8,26 +8,55 @@ public static class NavMap
 
     static readonly HashSet<NavObstacle> obstacles = [];
     static CornerGraph? cachedGraph;
+    static bool bGraphStale = true;
     static long checkedFrame = -1;
 
     // Who asks whether a place can be reached mostly walks there next, and the walk takes the answer.
     static readonly List<Vector2> reachPath = [];
-    static CornerGraph? reachGraph;
+    static int reachVersion;
     static Vector2 reachFrom;
     static Vector2 reachTo;
     static bool bReachable;
 
-    /// <summary>A new object after every change of the obstacles. Movement is looked for once a frame.</summary>
+    /// <summary>
+    /// Made again after every change of the obstacles, in the room of the last, and numbered anew; movement is looked
+    /// for once a frame.
+    /// </summary>
     internal static CornerGraph graph
     {
         get
         {
-            if (cachedGraph == null || checkedFrame != Time.frameCount)
+            if (bGraphStale || checkedFrame != Time.frameCount)
                 noticeMovement();
-            return cachedGraph ??= new CornerGraph(
-                new ObstacleField(obstacles.Select(obstacle => obstacle.worldOutline()))
-            );
+            if (bGraphStale)
+                makeGraph();
+            return cachedGraph!;
         }
+    }
+
+    /// <summary>The number of the graph as it is now: a plan made on another number is out of date.</summary>
+    internal static int graphVersion
+    {
+        get
+        {
+            _ = graph;
+            return builtVersion;
+        }
+    }
+
+    static int builtVersion;
+
+    static void makeGraph()
+    {
+        if (cachedGraph == null)
+            cachedGraph = new CornerGraph(new ObstacleField(obstacles));
+        else
+        {
+            cachedGraph.field.takeAgain(obstacles);
+            cachedGraph.makeAgain();
+        }
+        bGraphStale = false;
+        builtVersion++;
     }
 
     public static bool isWalkable(Vector2 point) => graph.field.isFree(point);
@@ -48,14 +77,14 @@ public static class NavMap
     public static bool canReach(Vector2 from, Vector2 to)
     {
         bReachable = search(from, to, reachPath);
-        (reachGraph, reachFrom, reachTo) = (graph, from, to);
+        (reachVersion, reachFrom, reachTo) = (graphVersion, from, to);
         return bReachable;
     }
 
     /// <summary>Fills <paramref name="path"/> with the way points after the start, the destination last.</summary>
     public static bool findPath(Vector2 from, Vector2 to, List<Vector2> path)
     {
-        if (reachGraph != graph || from != reachFrom || to != reachTo)
+        if (reachVersion != graphVersion || from != reachFrom || to != reachTo)
             return search(from, to, path);
 
         path.Clear();
@@ -113,5 +142,5 @@ public static class NavMap
         }
     }
 
-    static void forgetGraph() => cachedGraph = reachGraph = null;
+    static void forgetGraph() => bGraphStale = true;
 }

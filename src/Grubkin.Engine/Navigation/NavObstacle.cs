@@ -25,25 +25,30 @@ public sealed class NavObstacle : Component
     int version =>
         points == null && getComponent<Collider>() is { } collider ? collider.shapeVersion : node.poseVersion;
 
+    /// <summary>Where the outline lies in the world, written into room kept for the next time it is asked for.</summary>
     internal Vector2[] worldOutline()
     {
         if (points != null)
         {
-            var outline = new Vector2[points.Length];
+            var outline = roomFor(points.Length);
             for (int i = 0; i < points.Length; i++)
                 outline[i] = node.localToWorld(points[i]);
             return outline;
         }
-        return getComponent<Collider>() is { } collider ? copyOf(collider.corners) : [];
-    }
+        if (getComponent<Collider>() is not { } collider)
+            return [];
 
-    static Vector2[] copyOf(ReadOnlySpan<Vector2> corners)
-    {
-        var copy = new Vector2[corners.Length];
+        var corners = collider.corners;
+        var copy = roomFor(corners.Length);
         for (int i = 0; i < corners.Length; i++)
             copy[i] = corners[i];
         return copy;
     }
+
+    [NotCloned]
+    Vector2[] kept = [];
+
+    Vector2[] roomFor(int length) => kept.Length == length ? kept : kept = new Vector2[length];
 
     /// <summary>True once after each change.</summary>
     internal bool takeChange()

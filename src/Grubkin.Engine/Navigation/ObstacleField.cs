@@ -16,7 +16,10 @@ readonly record struct Corner(Vector2 point, Vector2 toPrevious, Vector2 toNext)
     }
 }
 
-/// <summary>A snapshot of the obstacles, sorted into a grid for quick point and line tests.</summary>
+/// <summary>
+/// A snapshot of the obstacles, sorted into a grid for quick point and line tests. Taken again after a change, it
+/// keeps its room, so that something that moves for a while, such as a rack that is kicked and shakes, makes nothing.
+/// </summary>
 sealed class ObstacleField
 {
     // Obstacles are solid a little beyond their outline, which closes the seams between neighbours.
@@ -27,25 +30,64 @@ sealed class ObstacleField
     const float MIN_CELL = 2;
     const int MAX_CELLS_ACROSS = 128;
 
-    readonly Shape[] shapes;
-    readonly List<Shape>?[,] cells;
-    readonly Rect area;
-    readonly float cellSize;
+    /// <summary>The shapes of this snapshot, and after them those of earlier ones, kept to be taken again.</summary>
+    readonly List<Shape> made = [];
+    int shapeCount;
+    List<Shape>?[,] cells = new List<Shape>?[1, 1];
+    Rect area;
+    float cellSize;
+
+    // Room for what the queries work through.
+    Vector2[] exitCandidates = [];
+    long[] exitOrder = [];
+    readonly Vector2[] nearest = new Vector2[1];
 
     public ObstacleField(IEnumerable<Vector2[]> outlines)
     {
-        List<Shape> found = [];
         foreach (var outline in outlines)
-        {
-            if (Polygon.signedArea(outline) != 0)
-                found.Add(new Shape(outline));
-        }
-        shapes = [.. found];
-        area = shapes.Length == 0 ? default : shapes[0].bounds;
+            add(outline);
+        sortIntoCells();
+    }
+
+    /// <summary>The obstacles' outlines as they lie now, each kept by its obstacle and read by the snapshot.</summary>
+    public ObstacleField(HashSet<NavObstacle> obstacles) => takeAgain(obstacles);
+
+    public void takeAgain(HashSet<NavObstacle> obstacles)
+    {
+        shapeCount = 0;
+        foreach (var obstacle in obstacles)
+            add(obstacle.worldOutline());
+        sortIntoCells();
+    }
+
+    void add(Vector2[] outline)
+    {
+        if (Polygon.signedArea(outline) == 0)
+            return;
+        if (shapeCount == made.Count)
+            made.Add(new Shape());
+        made[shapeCount++].take(outline);
+    }
+
+    ReadOnlySpan<Shape> shapes => CollectionsMarshal.AsSpan(made)[..shapeCount];
+
+    void sortIntoCells()
+    {
+        area = shapeCount == 0 ? default : made[0].bounds;
         foreach (var shape in shapes)
             area = area.union(shape.bounds);
         cellSize = MathF.Max(MIN_CELL, MathF.Max(area.width, area.height) / MAX_CELLS_ACROSS);
-        cells = new List<Shape>[(int)(area.width / cellSize) + 1, (int)(area.height / cellSize) + 1];
+
+        int columns = (int)(area.width / cellSize) + 1;
+        int rows = (int)(area.height / cellSize) + 1;
+        if (cells.GetLength(0) != columns || cells.GetLength(1) != rows)
+            cells = new List<Shape>?[columns, rows];
+        else
+        {
+            foreach (var cell in cells)
+                cell?.Clear();
+        }
+
         foreach (var shape in shapes)
         {
             for (int x = columnOf(shape.bounds.xMin); x <= columnOf(shape.bounds.xMax); x++)
@@ -111,8 +153,9 @@ sealed class ObstacleField
         foreach (var shape in shapes)
             total += shape.rimLength;
 
-        var candidates = new Vector2[total];
-        var order = new long[total];
+        if (exitCandidates.Length < total)
+            (exitCandidates, exitOrder) = (new Vector2[total], new long[total]);
+        var (candidates, order) = (exitCandidates, exitOrder);
         int next = 0;
         foreach (var shape in shapes)
         {
@@ -123,7 +166,7 @@ sealed class ObstacleField
             }
         }
 
-        Array.Sort(order);
+        Array.Sort(order, 0, total);
         int count = 0;
         for (int i = 0; i < total && count < found.Length; i++)
         {
@@ -134,14 +177,18 @@ sealed class ObstacleField
         return count;
     }
 
-    /// <summary>The outward corners of all obstacles together; those in the middle of a joined wall are left out.</summary>
-    public Corner[] findCorners()
+    /// <summary>
+    /// The outward corners of all obstacles together, at the start of <paramref name="found"/>, which grows to hold
+    /// them; those in the middle of a joined wall are left out. Returns how many.
+    /// </summary>
+    public int findCorners(ref Corner[] found)
     {
         int total = 0;
         foreach (var shape in shapes)
             total += shape.rimLength;
 
-        var found = new Corner[total];
+        if (found.Length < total)
+            found = new Corner[total];
         int candidates = 0;
         foreach (var shape in shapes)
             shape.addConvexCorners(found, ref candidates);
@@ -154,15 +201,11 @@ sealed class ObstacleField
             if (isExposed(corner) && !isAmongFirst(found, count, corner.point))
                 found[count++] = corner;
         }
-
-        var kept = new Corner[count];
-        Array.Copy(found, kept, count);
-        return kept;
+        return count;
     }
 
     Vector2? nearbyExit(Vector2 point)
     {
-        var nearest = new Vector2[1];
         if (exitsFrom(point, nearest) == 0 || Vector2.distance(nearest[0], point) >= 4 * PATH_MARGIN)
             return null;
         return nearest[0];
@@ -220,20 +263,21 @@ sealed class ObstacleField
 
     sealed class Shape
     {
-        public readonly Vector2[] outline;
-        public readonly Vector2[] solid;
-        public readonly Rect bounds;
-        readonly Vector2[] rim;
-        readonly Vector2[] cover;
+        public Vector2[] outline = [];
+        public Vector2[] solid = [];
+        public Rect bounds;
+        Vector2[] rim = [];
+        Vector2[] cover = [];
 
-        public Shape(Vector2[] corners)
+        /// <summary>Takes the outline, turned to run anticlockwise, and grows it into the room it had before.</summary>
+        public void take(Vector2[] corners)
         {
             if (Polygon.signedArea(corners) < 0)
                 Array.Reverse(corners);
             outline = corners;
-            solid = Polygon.inflate(corners, SOLID_MARGIN);
-            rim = Polygon.inflate(corners, PATH_MARGIN);
-            cover = Polygon.inflate(corners, PATH_MARGIN + HAIR);
+            Polygon.inflate(corners, SOLID_MARGIN, ref solid);
+            Polygon.inflate(corners, PATH_MARGIN, ref rim);
+            Polygon.inflate(corners, PATH_MARGIN + HAIR, ref cover);
             bounds = Polygon.boundsOf(cover);
         }
 

@@ -204,8 +204,19 @@ public partial class MonsterSprite
             startThinking(bInShop ? THOUGHT_ITEM : THOUGHT_ANY);
     }
 
-    void startThinking(int category) =>
-        willThinkRoutine = startRoutine(processThinkRoutine(() => think(THINK_DURATION, category)));
+    void startThinking(int category)
+    {
+        thinkingCategory = category;
+        thinkNow ??= () => think(THINK_DURATION, thinkingCategory);
+        willThinkRoutine = startRoutine(processThinkRoutine(thinkNow));
+    }
+
+    /// <summary>What the figure is about to think of, and the call that thinks it, made once with the figure.</summary>
+    [NotCloned]
+    int thinkingCategory;
+
+    [NotCloned]
+    MyUtils.MyCallback? thinkNow;
 
     List<Effect> copyEffects()
     {

@@ -56,14 +56,20 @@ public partial class MonsterSprite
         if (!bActive)
             return;
 
+        // The wait that hides the thought is kept and waits again for the next one.
+        var earlier = autoHideThinkRoutine;
         stopRoutine(ref autoHideThinkRoutine);
         if (thinkingBubble != null)
         {
             showThought(thinkingBubble, sprite, scale, offsetY);
             stepSignsAside();
         }
-        autoHideThinkRoutine = delayProcess(duration, hideThinkingBubble);
+        if (isVisible)
+            autoHideThinkRoutine = after(duration, hideThought ??= hideThinkingBubble, earlier);
     }
+
+    [NotCloned]
+    Action? hideThought;
 
     /// <summary>Flicks through its wishes, as one does in front of a full rack.</summary>
     public void thinkSerially(float duration) => startRoutine(flickThroughWishes(duration));

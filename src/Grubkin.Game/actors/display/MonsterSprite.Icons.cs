@@ -52,13 +52,13 @@ public partial class MonsterSprite
             return null;
         }
 
-        (Color color, float size) = sign switch
+        (Color color, float size, string picture) = sign switch
         {
-            Sign.VIP => (MyColor.skyblue, 32),
-            Sign.Richman => (MyColor.gold, 32),
-            _ => (Color.fromBytes(90, 225, 80), 28),
+            Sign.VIP => (MyColor.skyblue, 32, "sign_vip"),
+            Sign.Richman => (MyColor.gold, 32, "sign_richman"),
+            _ => (Color.fromBytes(90, 225, 80), 28, "sign_employee"),
         };
-        dress(signIcon, MyUtils.getSpriteFromSheet($"sign_{sign}".ToLowerInvariant()), color);
+        dress(signIcon, MyUtils.getSpriteFromSheet(picture), color);
         signIcon.rect!.size = (size, size);
         signIcon.localPosition = (signIcon.localPosition.x, overHead(size));
         signIcon.require<UiOutline>().bEnabled = sign != Sign.Employee;

@@ -60,7 +60,15 @@ public sealed class Armor() : Item(Kind.Armor)
 
     public static string getDefaultNameByType(Type type) => Words.forMember("S_ARMOR_NAME_", type);
 
-    public static string getSpriteFilenameByTypeAndLevel(Type type, int level) => $"armor_{(int)type}_{level}";
+    public static string getSpriteFilenameByTypeAndLevel(Type type, int level)
+    {
+        // Asked for each piece a customer weighs, to know whether the shop has learned to make it.
+        if (!spriteFilenames.TryGetValue((type, level), out var name))
+            spriteFilenames[(type, level)] = name = $"armor_{(int)type}_{level}";
+        return name;
+    }
+
+    static readonly Dictionary<(Type type, int level), string> spriteFilenames = [];
 
     public static Sprite? getSpriteByTypeAndLevel(Type type, int level) =>
         getItemSprite(getSpriteFilenameByTypeAndLevel(type, level));
@@ -113,7 +121,7 @@ public sealed class Armor() : Item(Kind.Armor)
         base.feedAttributes(bNew, bConsiderLevel, bConsiderQuality);
         scaleDefences(getMainFactor(bConsiderLevel));
         if (bConsiderQuality)
-            feedQualityAttrs(feedDefensiveAttr);
+            feedQualityAttrs(bOffensive: false);
         calculateAdditionalAttrs();
         initName();
         capDefences();

@@ -68,7 +68,15 @@ public sealed class Weapon() : Item(Kind.Weapon)
 
     public static string getDefaultNameByType(Type type) => Words.forMember("S_WEAPON_NAME_", type);
 
-    public static string getSpriteFilenameByTypeAndLevel(Type type, int level) => $"weapon_{(int)type}_{level}";
+    public static string getSpriteFilenameByTypeAndLevel(Type type, int level)
+    {
+        // Asked for each piece a customer weighs, to know whether the shop has learned to make it.
+        if (!spriteFilenames.TryGetValue((type, level), out var name))
+            spriteFilenames[(type, level)] = name = $"weapon_{(int)type}_{level}";
+        return name;
+    }
+
+    static readonly Dictionary<(Type type, int level), string> spriteFilenames = [];
 
     public static Sprite? getSpriteByTypeAndLevel(Type type, int level) =>
         getItemSprite(getSpriteFilenameByTypeAndLevel(type, level));
@@ -151,7 +159,7 @@ public sealed class Weapon() : Item(Kind.Weapon)
         if (isStaff && !bPrototype && dmgMin > 0)
             attuneToRandomElement();
         if (bConsiderQuality)
-            feedQualityAttrs(feedOffensiveAttr);
+            feedQualityAttrs(bOffensive: true);
         calculateAdditionalAttrs();
         initName();
         r_criticalChance = Math.Min(r_criticalChance, MAX_CRITICAL_CHANCE);

@@ -34,8 +34,21 @@ public sealed partial class GameScene
         getAWaitingMonster(Equipment.Type.Repairer)
         ?? (bIncludeAdvance ? getAWaitingMonster(Equipment.Type.AdvanceRepairer) : null);
 
-    public MonsterSprite? getAPassingMonsterForSolicit(MonsterSprite worker) =>
-        monsters.Where(isSolicitTarget).MinBy(actor => worker.getDistance(actor));
+    /// <summary>The nearest passer-by worth inviting in; the first of equals.</summary>
+    public MonsterSprite? getAPassingMonsterForSolicit(MonsterSprite worker)
+    {
+        MonsterSprite? nearest = null;
+        float nearestDistance = 0;
+        foreach (var actor in monsters)
+        {
+            if (!isSolicitTarget(actor))
+                continue;
+            float distance = worker.getDistance(actor);
+            if (nearest == null || distance < nearestDistance)
+                (nearest, nearestDistance) = (actor, distance);
+        }
+        return nearest;
+    }
 
     public ItemMakerSprite? getABuildingItemMaker()
     {

@@ -60,8 +60,11 @@ public abstract partial class Item
     }
 
     /// <summary>Rolls one attribute for a magic item, three for a rare one and six for an epic one.</summary>
-    protected void feedQualityAttrs(Func<ItemAttr> feedMainAttr)
+    /// <summary>The attributes that the item's quality brings: offensive ones lead on a weapon, defensive on armour.</summary>
+    protected void feedQualityAttrs(bool bOffensive)
     {
+        ItemAttr feedMainAttr() => bOffensive ? feedOffensiveAttr() : feedDefensiveAttr();
+
         if (quality >= Quality.Magic)
             feedMainAttr();
         if (quality >= Quality.Rare)
@@ -77,7 +80,11 @@ public abstract partial class Item
         }
     }
 
-    public void calculateAdditionalAttrs() => attrList.ForEach(adjustByAdditionalAttr);
+    public void calculateAdditionalAttrs()
+    {
+        foreach (var attr in attrList)
+            adjustByAdditionalAttr(attr);
+    }
 
     public void upgradeAdditionalAttrs()
     {
