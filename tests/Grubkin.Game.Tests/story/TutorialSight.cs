@@ -75,6 +75,16 @@ static class TutorialSight
                 yield return $"{where}: the arrow lies over {shareUnderArrow(pointer, aimedArea):P0} of {aimed.name} {aimedArea}";
         }
 
+        // The ring where a drag ends is seen, not hidden under what is said about it.
+        if (Pupil.arrow is { markArea: { } drop } && view.bActiveAndEnabled)
+        {
+            foreach (var figure in (StorySpeaker[])[view.teacher, view.student])
+            {
+                if (figure.speakDlg.bActiveInHierarchy && covers(figure.bubbleArea, drop, MOST_OF_THE_RING))
+                    yield return $"{where}: the {figure.node.name}'s bubble {figure.bubbleArea} lies over the drag's ring {drop}";
+            }
+        }
+
         // The ring where a drag ends marks an empty spot of the floor, clear of what stands there and of the floor's name.
         if (Pupil.arrow is { markArea: { } ring } && GameScene.instance is { } shop && Pupil.scene == shop)
         {
@@ -308,6 +318,9 @@ static class TutorialSight
                 yield return $"{where}: the {speaker.node.name}'s bubble stands over the {other.node.name}'s head";
         }
     }
+
+    /// <summary>How much of the ring where a drag ends a bubble may graze.</summary>
+    const float MOST_OF_THE_RING = 0.1f;
 
     /// <summary>How much of its target the painted arrow may lie over: its point touches the target, no more.</summary>
     const float MOST_UNDER_THE_ARROW = 0.06f;
