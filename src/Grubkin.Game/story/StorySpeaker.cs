@@ -253,9 +253,11 @@ public sealed class StorySpeaker : Component
         return height;
     }
 
-    /// <summary>How many of the scene's own buttons, outside dialogs, a figure stands over.</summary>
+    /// <summary>How many of the scene's own buttons, outside dialogs, a figure stands over with what is drawn of it.</summary>
     int buttonsUnder(Rect figure)
     {
+        // Above the head the picture is empty.
+        figure = Rect.fromMinMax(figure.min, (figure.xMax, figure.yMin + HEAD_TOP * figure.height));
         int count = 0;
         foreach (var control in Node.findComponents<UiButton>())
         {
@@ -371,6 +373,9 @@ public sealed class StorySpeaker : Component
     /// <summary>What the bubble covers on the screen, its tail included.</summary>
     public Rect bubbleArea => bubble.rect!.worldArea.union(tail.rect!.worldArea);
 
+    /// <summary>What the bubble's frame covers on the screen, without its tail.</summary>
+    public Rect speechArea => bubble.rect!.worldArea;
+
     /// <summary>Whether the tail's base lies on the bubble, as it must to be seen as part of it.</summary>
     public bool bTailJoined => bubble.rect!.worldArea.overlaps(tail.rect!.worldArea);
 
@@ -485,6 +490,7 @@ public sealed class StorySpeaker : Component
         // Nor does it stand over the scene's own buttons, as the way back at the foot of the screen: it stands on them,
         // or steps along the floor past them, whichever hides none of them nor more of what the talk is about; or else
         // it ducks out of sight.
+        bool bClearedButtons = false;
         if (!bStandsClear && home.shifted(figureStand) is { yMax: > 0 } shown && buttonsUnder(shown) > 0)
         {
             float onTop = heightOfControlsUnder(shown.shifted(new(0, -shown.yMin)));
@@ -507,6 +513,7 @@ public sealed class StorySpeaker : Component
                 }
             }
             figureStand += way;
+            bClearedButtons = way != ducked;
         }
 
         // A faded strip of the figure may lie over the edge of what the talk is about; more of it would be a ghost over
@@ -516,6 +523,31 @@ public sealed class StorySpeaker : Component
         {
             figureStand = new(0, -(home.yMax + BUBBLE_CLEARANCE));
             over = default;
+        }
+        // Where the figure stepped onto or past the buttons at its foot after its bubble's place was weighed, the
+        // bubble's place is weighed again beside the figure as it stands, so as not to lie on its head.
+        // It goes along with the figure, unless only its old place keeps clear of what the talk is about.
+        if (bTalking && bClearedButtons && home.shifted(figureStand) is { yMax: > 0 } stepped)
+        {
+            var (again, cost) = bestPlaceFor(
+                drawn.shifted(figureStand),
+                stepped,
+                focus,
+                backdrop,
+                others,
+                stations,
+                signs
+            );
+            var (stayed, stayedCost) = bestPlaceFor(
+                drawn.shifted(bestStand),
+                stepped,
+                focus,
+                backdrop,
+                others,
+                stations,
+                signs
+            );
+            (bestStand, bestPlace) = cost <= stayedCost ? (figureStand, again) : (bestStand, stayed);
         }
         var chosen = new Placed(
             key,
@@ -706,6 +738,9 @@ public sealed class StorySpeaker : Component
         var home = new BubblePlace(Vector2.zero, BUBBLE_WIDTH, bAboveHead: false);
         bool bMustMove = focus is { } pointed && pointed.overlaps(estimate(drawn, home));
         var (best, bestCost) = (home, float.MaxValue);
+        // The speaker's own head stays in sight: only the tail reaches towards it, below the bubble's frame.
+        float tailBelow = MathF.Max(0, speechArea.yMin - bubbleArea.yMin);
+        var head = headOf(figure).intersection(Screen.area);
         foreach (var place in placesByHead(drawn, figure, focus, backdrop))
         {
             var moved = estimate(drawn, place);
@@ -717,9 +752,10 @@ public sealed class StorySpeaker : Component
 
             float cost =
                 hiding(moved, focus, backdrop)
-                + distance(tailTipOf(moved, place, figure), faceOf(figure)) * TAIL_WEIGHT
+                + tailCost(distance(tailTipOf(moved, place, figure), faceOf(figure)))
                 + overlapOf(moved, others) * OTHER_FIGURE_WEIGHT
                 + overlapOf(moved, figure)
+                + hidingOfHead(frameOf(moved, tailBelow), head)
                 + overlapOf(moved, aboveHead(others));
             for (int i = 0; i < stations?.Count; i++)
                 cost += overlapOf(moved, stations[i]);
@@ -730,6 +766,30 @@ public sealed class StorySpeaker : Component
         }
         return (best, bestCost);
     }
+
+    /// <summary>What a pixel of the speaker's own head under the bubble costs, beside a pixel of the game it hides.</summary>
+    const float OWN_HEAD_WEIGHT = 200;
+
+    /// <summary>
+    /// What a bubble over the speaker's own head costs: more than all else but the focus, which weighs the whole screen,
+    /// so that a bubble lies on its speaker only where every other place hides what the talk is about.
+    /// </summary>
+    static float hidingOfHead(Rect frame, Rect head) =>
+        head.bEmpty ? 0 : MathF.Min(overlapOf(frame, head) * OWN_HEAD_WEIGHT, Screen.width * Screen.height / 2f);
+
+    /// <summary>The head of a figure's picture: its face and the hair or ears above it, below the picture's empty top.</summary>
+    static Rect headOf(Rect figure) =>
+        Rect.fromMinMax(
+            (figure.xMin + FACE_SIDE * figure.width, figure.yMin + FACE_FOOT * figure.height),
+            (figure.xMax - FACE_SIDE * figure.width, figure.yMin + HEAD_TOP * figure.height)
+        );
+
+    /// <summary>Where the drawn top of the head lies in a figure's picture, as a share of its height.</summary>
+    const float HEAD_TOP = 0.8f;
+
+    /// <summary>A bubble's frame, below which its tail hangs.</summary>
+    static Rect frameOf(Rect bubbleAt, float tailBelow) =>
+        Rect.fromMinMax((bubbleAt.xMin, bubbleAt.yMin + tailBelow), bubbleAt.max);
 
     /// <summary>
     /// The room over another figure's head: a bubble there would seem to be that figure's words, whichever way its tail
@@ -774,6 +834,33 @@ public sealed class StorySpeaker : Component
         float down = faceOf(figure).yMax - drawn.yMin;
         if (down < 0)
             yield return new(new(0, down), BUBBLE_WIDTH, bAboveHead: false);
+        // Or either of those, moved out beside the head where it would lie on it; its foot no lower than the eyes, so
+        // that it is seen to come from the face and not from the hands.
+        var head = headOf(figure);
+        float aside = bLeft ? head.xMax + BUBBLE_CLEARANCE - drawn.xMin : head.xMin - BUBBLE_CLEARANCE - drawn.xMax;
+        float eyes = faceOf(figure).center.y;
+        if (aside * (bLeft ? 1 : -1) > 0)
+        {
+            var levels = drawn.yMin < eyes ? (float[])[eyes - drawn.yMin] : [0, MathF.Max(eyes - drawn.yMin, down)];
+            // Narrowed to the room between the head and the screen's edge where it would run off the screen.
+            float scaleX = speakDlg.localScale.x;
+            float room =
+                (
+                    bLeft
+                        ? Screen.width - BUBBLE_CLEARANCE - (head.xMax + BUBBLE_CLEARANCE)
+                        : head.xMin - 2 * BUBBLE_CLEARANCE
+                ) / scaleX;
+            float width = MathF.Min(BUBBLE_WIDTH, MathF.Floor(room));
+            float shift = bLeft ? aside : head.xMin - BUBBLE_CLEARANCE - width * scaleX - drawn.xMin;
+            foreach (float dy in levels)
+            {
+                if (!head.overlaps(drawn.shifted(new(0, dy))))
+                    continue;
+                yield return new(new(aside, dy), BUBBLE_WIDTH, bAboveHead: false);
+                if (width >= NARROWEST_BUBBLE * BUBBLE_WIDTH && width < BUBBLE_WIDTH)
+                    yield return new(new(shift, dy), width, bAboveHead: false);
+            }
+        }
 
         float scale = speakDlg.localScale.x;
         float edge = bLeft ? BUBBLE_CLEARANCE : Screen.width - BUBBLE_CLEARANCE;
@@ -827,6 +914,16 @@ public sealed class StorySpeaker : Component
     /// at its speaker, and a bubble far from the head seems to be nobody's.
     /// </summary>
     const float TAIL_WEIGHT = 15;
+
+    /// <summary>How far from the face the tail's point may be before the bubble reads as nobody's, as a share of the figure.</summary>
+    const float NEAR_THE_FACE = 0.28f;
+
+    /// <summary>
+    /// A tail points at its face, and one farther off than near it costs as much as a quarter of the screen hidden,
+    /// which only the focus and the speaker's own head outweigh.
+    /// </summary>
+    static float tailCost(float away) =>
+        away * TAIL_WEIGHT + (away > NEAR_THE_FACE * getCharacterSize() ? Screen.width * Screen.height / 4f : 0);
 
     /// <summary>Where the tail's point would be for a bubble there, as <see cref="aimTail"/> puts it.</summary>
     Vector2 tailTipOf(Rect bubbleAt, BubblePlace place, Rect figure)

@@ -4,14 +4,14 @@ public sealed class TutorialLessonTests
 {
     public static IEnumerable<object[]> shopLessons =>
         from firstState in (int[])[1300, 1400, 1500, 1600, 1700, 7100, 7200, 7300, 7400, 7500]
-        from bPhone in (bool[])[false, true]
-        select new object[] { firstState, bPhone };
+        from size in (string[])["1280x720 en", "1920x1080 zh-CN", "phone en"]
+        select new object[] { firstState, size };
 
     [Theory]
     [MemberData(nameof(shopLessons))]
-    public void aShopLessonCanBeFollowedToItsEnd(int firstState, bool bPhone)
+    public void aShopLessonCanBeFollowedToItsEnd(int firstState, string size)
     {
-        using var game = bPhone ? GameHost.phone() : new GameHost();
+        using var game = hostAt(size);
         var shop = Pupil.openShopForLesson(game, firstState);
         shop.startTutorial(firstState, 0);
 
@@ -158,6 +158,22 @@ public sealed class TutorialLessonTests
 
         Assert.Equal(Tutorial.FINISH_STATE, Pupil.state);
         Assert.False(shop.isPaused() || shop.isShowingTutorial() || shop.showDecorationTutorial());
+    }
+
+    /// <summary>A game in a window of "WIDTHxHEIGHT" or on a "phone", in a language.</summary>
+    static GameHost hostAt(string size)
+    {
+        var (screen, locale) = (size.Split(' ')[0], size.Split(' ')[1]);
+        GameHost game;
+        if (screen == "phone")
+            game = GameHost.phone();
+        else
+        {
+            var wide = screen.Split('x').Select(int.Parse).ToArray();
+            game = new GameHost(wide[0], wide[1]);
+        }
+        UserPref.setLanguageCode(locale);
+        return game;
     }
 
     static void finishLesson(GameHost game)

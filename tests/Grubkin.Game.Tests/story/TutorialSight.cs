@@ -61,6 +61,30 @@ static class TutorialSight
             }
         }
 
+        // The arrow points at its target from beside it: its body lies over little of it, so that it can still be seen.
+        if (Pupil.arrow is { target: { } aimed, destination: null } pointer && pointer.focusArea != null)
+        {
+            var aimedArea = Indicator.screenAreaOf(aimed);
+            // A place on the map is an unseen box about what is drawn there, into whose middle the arrow goes.
+            bool bUnseen = aimed.getComponent<SpriteRenderer>() is { color.a: 0 };
+            if (
+                !bUnseen
+                && aimedArea.overlaps(Screen.area)
+                && shareUnderArrow(pointer, aimedArea) > MOST_UNDER_THE_ARROW
+            )
+                yield return $"{where}: the arrow lies over {shareUnderArrow(pointer, aimedArea):P0} of {aimed.name} {aimedArea}";
+        }
+
+        // The ring where a drag ends is seen, not hidden under what is said about it.
+        if (Pupil.arrow is { markArea: { } drop } && view.bActiveAndEnabled)
+        {
+            foreach (var figure in (StorySpeaker[])[view.teacher, view.student])
+            {
+                if (figure.speakDlg.bActiveInHierarchy && covers(figure.bubbleArea, drop, MOST_OF_THE_RING))
+                    yield return $"{where}: the {figure.node.name}'s bubble {figure.bubbleArea} lies over the drag's ring {drop}";
+            }
+        }
+
         // The ring where a drag ends marks an empty spot of the floor, clear of what stands there and of the floor's name.
         if (Pupil.arrow is { markArea: { } ring } && GameScene.instance is { } shop && Pupil.scene == shop)
         {
@@ -155,8 +179,43 @@ static class TutorialSight
                     || control.width * control.height > Screen.width * Screen.height / 4
                 )
                     continue;
-                if (covers(body, control, MOST_OF_A_BUTTON))
+                // Above the head the picture is empty.
+                if (covers(Rect.fromMinMax(body.min, (body.xMax, headOf(body).yMax)), control, MOST_OF_A_BUTTON))
                     yield return $"{where}: the {figure.node.name} {body} stands over the button {button.node.name} {control}";
+            }
+        }
+
+        // A speaker in sight is seen whole: its bubble leaves its head alone, only the tail reaching towards it.
+        foreach (var figure in (StorySpeaker[])[view.teacher, view.student])
+        {
+            if (!figure.speakDlg.bActiveInHierarchy || !figure.node.bActiveInHierarchy)
+                continue;
+            var head = headOf(figure.figureArea).intersection(figure.shownArea);
+            // A phone's dialogs fill the screen, and a figure ducks below one that leaves it no room.
+            if (head.bEmpty || head.yMax <= 0)
+            {
+                if (GameManager.isResolutionForPC())
+                    yield return $"{where}: the {figure.node.name} speaks with nobody in sight";
+                continue;
+            }
+            // A phone's bubble spans the screen, and between a risen figure and the focus it may find no room.
+            if (GameManager.isResolutionForPC() && covers(figure.speechArea, head, MOST_OF_THE_HEAD_HIDDEN))
+                yield return $"{where}: the {figure.node.name}'s bubble {figure.speechArea} lies over its own head {head}";
+        }
+
+        // Words that name a button in sight, as the one to press next, show it with the arrow.
+        if (Pupil.arrow == null)
+        {
+            foreach (var figure in (StorySpeaker[])[view.teacher, view.student])
+            {
+                if (!figure.speakDlg.bActiveInHierarchy)
+                    continue;
+                string said = figure.speakDlg.getComponentInChildren<UiText>()?.text ?? "";
+                foreach (Match named in EMPHASIS.Matches(said))
+                {
+                    if (namedButton(named.Groups[1].Value) is { } button)
+                        yield return $"{where}: the {figure.node.name} names the button \"{named.Groups[1].Value}\" and no arrow shows {button.name}";
+                }
             }
         }
 
@@ -259,6 +318,75 @@ static class TutorialSight
                 yield return $"{where}: the {speaker.node.name}'s bubble stands over the {other.node.name}'s head";
         }
     }
+
+    /// <summary>How much of the ring where a drag ends a bubble may graze.</summary>
+    const float MOST_OF_THE_RING = 0.1f;
+
+    /// <summary>How much of its target the painted arrow may lie over: its point touches the target, no more.</summary>
+    const float MOST_UNDER_THE_ARROW = 0.06f;
+
+    /// <summary>How much of what the arrow points at lies under its painted body, sampled over the body.</summary>
+    static float shareUnderArrow(Indicator arrow, Rect target)
+    {
+        var drawn = arrow.drawnArea;
+        float length = MathF.Max(drawn.width, drawn.height) / (MathF.Abs(arrow.heading.x) + MathF.Abs(arrow.heading.y));
+        var across = new Vector2(-arrow.heading.y, arrow.heading.x);
+        var tip = paintedTip(arrow);
+        const int STEPS = 24;
+        float covered = 0;
+        for (int i = 0; i < STEPS; i++)
+        {
+            float along = (i + 0.5f) / STEPS;
+            // The head widens from its point to the arrow's breadth; the shaft behind it is narrower.
+            float half = along < HEAD ? HEAD_WIDTH * along / HEAD : SHAFT;
+            for (int j = 0; j < STEPS; j++)
+            {
+                float aside = -half + 2 * half * (j + 0.5f) / STEPS;
+                var point = tip - arrow.heading * (length * along) + across * (length * aside);
+                if (target.contains(point))
+                    covered += length / STEPS * (2 * half * length / STEPS);
+            }
+        }
+        return covered / MathF.Max(1, target.width * target.height);
+    }
+
+    /// <summary>What a line of the lessons sets in colour: the thing it is about.</summary>
+    static readonly Regex EMPHASIS = new("<color=[^>]*>(.*?)</color>");
+
+    /// <summary>A button in sight, of a dialog or of the scene, whose label is the word.</summary>
+    static Node? namedButton(string word)
+    {
+        foreach (var button in Node.findComponents<UiButton>())
+        {
+            if (
+                !button.node.bActiveInHierarchy
+                || button.node.rect is not { } rect
+                || !rect.worldArea.overlaps(Screen.area)
+            )
+                continue;
+            if (button.node.isWithin(Pupil.scene.tutorialView!.node))
+                continue;
+            foreach (var label in button.node.getComponentsInChildren<UiText>())
+            {
+                if (
+                    label.node.bActiveInHierarchy
+                    && RichText.withoutTags(label.text).Trim() == RichText.withoutTags(word).Trim()
+                )
+                    return button.node;
+            }
+        }
+        return null;
+    }
+
+    /// <summary>The head of a figure's picture: its face and the hair or ears above it, below the picture's empty top.</summary>
+    static Rect headOf(Rect figure) =>
+        Rect.fromMinMax(
+            (figure.xMin + 0.2f * figure.width, figure.yMin + 0.35f * figure.height),
+            (figure.xMax - 0.2f * figure.width, figure.yMin + 0.8f * figure.height)
+        );
+
+    /// <summary>How much of its own head a bubble may lie over, as at the rim of a bun of hair.</summary>
+    const float MOST_OF_THE_HEAD_HIDDEN = 0.05f;
 
     /// <summary>How far either side of its middle line the arrow's shaft reaches, as a share of its length.</summary>
     const float SHAFT = 0.25f;

@@ -509,7 +509,7 @@ public sealed class Indicator : Component
     }
 
     /// <summary>How much more hiding a word costs than hiding as much of a picture.</summary>
-    const float WORD_WEIGHT = 4;
+    const float WORD_WEIGHT = 12;
 
     static void gatherWords(Node part, List<Rect> into)
     {
@@ -693,7 +693,7 @@ public sealed class Indicator : Component
             : AMONG_OTHERS_REACH * MathF.Min(area.width, area.height) + TIP_GAP * SIZE * MathF.Abs(node.localScale.x);
 
     /// <summary>How far into a control among others like it the painted point goes, as a share of its smaller side.</summary>
-    const float AMONG_OTHERS_REACH = 0.36f;
+    const float AMONG_OTHERS_REACH = 0.25f;
 
     /// <summary>How far the painted point stops short of the arrow's box, as a share of its size.</summary>
     const float TIP_GAP = 3f / 32;

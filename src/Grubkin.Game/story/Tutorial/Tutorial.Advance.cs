@@ -71,8 +71,8 @@ public partial class Tutorial
                 hideStudent(bImmediately: true);
                 break;
             case 106:
-                say(104);
-                clearPointers();
+                // The words send the player to the party button: the arrow shows it while they are read.
+                say(104, map.landInfoDlg.alive()?.btnPickCompanions);
                 break;
             case 107:
                 hide();

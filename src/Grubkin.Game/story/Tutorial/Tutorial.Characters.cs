@@ -135,12 +135,21 @@ public partial class Tutorial
             // The figures and their bubbles keep off the signs.
             scene.gatherSigns(landmarks);
         }
-        teacher.giveWayTo(focus, dialog, shownFigure(student), stations, landmarks, landmarks);
-        student.giveWayTo(focus, dialog, shownFigure(teacher), stations, landmarks, landmarks);
+        // The ring where a drag should end is read as a sign is: the bubble leaves it in sight.
+        signs.Clear();
+        signs.AddRange(landmarks);
+        foreach (var pointer in scene.indicatorList)
+        {
+            if (pointer.alive()?.getComponent<Indicator>()?.markArea is { } ring)
+                signs.Add(ring);
+        }
+        teacher.giveWayTo(focus, dialog, shownFigure(student), stations, signs, landmarks);
+        student.giveWayTo(focus, dialog, shownFigure(teacher), stations, signs, landmarks);
     }
 
     readonly List<Rect> stations = [];
     readonly List<Rect> landmarks = [];
+    readonly List<Rect> signs = [];
 
     static Rect? shownFigure(StorySpeaker character) => character.node.bActiveInHierarchy ? character.figureArea : null;
 
