@@ -94,6 +94,8 @@ public sealed class GameSceneTests : NewGameTest
     [InlineData(0.1f)]
     [InlineData(0.3f)]
     [InlineData(0.5f)]
+    [InlineData(0.8f)]
+    [InlineData(1.2f)]
     public void aClickOnOkAsTheReportClosesByItselfStaysOffTheShop(float late)
     {
         SampleGames.started().dailyReports.Add(new() { day = 1, income = 100 });

@@ -41,21 +41,9 @@ public sealed partial class SkillTreeDialog
             skillInfoPanel.hide(AnimationMode.Immediately, bPlaySoundEffect: false);
     }
 
+    /// <summary>Under the skill, or over it low in the tree, with its tail on the skill.</summary>
     void placeInfoBy(Node block)
     {
-        // Beside the dialog, level with the skill, it leaves the skills round it in sight; the tail goes with the
-        // place under or over the skill, where the screen has no room at the side.
-        var page = background.addRect().worldArea;
-        Rect spot = Kit.besidePage(Kit.openSize(skillInfoPanel.node), block.addRect().worldArea, page);
-        bool bBeside = spot.xMin >= page.xMax || spot.xMax <= page.xMin;
-        infoAnchor.setActive(!bBeside);
-        if (bBeside)
-        {
-            var topLeft = node.worldToLocal(new Vector2(spot.xMin, spot.yMax));
-            skillInfoPanel.node.at(topLeft.x - rt.localArea.xMin, rt.localArea.yMax - topLeft.y);
-            return;
-        }
-
         var corner = node.worldToLocal(block.position);
         float left = corner.x - rt.localArea.xMin;
         float top = rt.localArea.yMax - corner.y;

@@ -70,10 +70,17 @@ public partial class MyScene
     /// <summary>How long after a notice has hidden itself a press on the world is still taken as meant for its OK.</summary>
     const float LATE_PRESS_TIME = 0.6f;
 
-    double noticeGoneTime = double.NegativeInfinity;
+    /// <summary>
+    /// How long a press where the notice stood is still meant for it. A player who read it to its end is already on
+    /// the way to its OK when it goes, and arrives well after the moment anywhere else on the screen is left alone.
+    /// </summary>
+    const float LATE_REACH_TIME = 1.5f;
 
-    /// <summary>A notice has just hidden itself, as the player may have been reaching for its OK.</summary>
-    public void noteNoticeHidItself() => noticeGoneTime = Time.time;
+    double noticeGoneTime = double.NegativeInfinity;
+    Rect noticeGoneArea;
+
+    /// <summary>A notice has just hidden itself from this area of the screen, as the player may have been reaching for its OK.</summary>
+    public void noteNoticeHidItself(Rect screenArea) => (noticeGoneTime, noticeGoneArea) = (Time.time, screenArea);
 
     double wordsGoneTime = double.NegativeInfinity;
     Rect wordsGoneArea;
@@ -88,6 +95,7 @@ public partial class MyScene
     public bool isPressMeantForNotice() =>
         isShowingAlert()
         || Time.time - noticeGoneTime < LATE_PRESS_TIME
+        || (Time.time - noticeGoneTime < LATE_REACH_TIME && noticeGoneArea.contains(Input.pointer))
         || (Time.time - wordsGoneTime < LATE_PRESS_TIME && wordsGoneArea.contains(Input.pointer));
 
     public virtual void onClickAlertMask()

@@ -72,12 +72,14 @@ public partial class MyAlertDialog : MyDialog
             return false;
 
         bShouldHide = true;
+        // Where it stands now, at its full size, before the hide shrinks it away.
+        var shown = MyUtils.getRectArea(node);
         if (!base.hide(mode, bPlaySoundEffect))
             return false;
 
         scene.hideAlertMask();
         if (bHidItself)
-            scene.noteNoticeHidItself();
+            scene.noteNoticeHidItself(shown);
         return true;
     }
 

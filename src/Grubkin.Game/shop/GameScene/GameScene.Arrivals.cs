@@ -34,7 +34,10 @@ public sealed partial class GameScene
         else if (data.customerType == Monster.CustomerType.Pissed)
             actor.becomePissedCustomer();
 
-        actor.activate();
+        // One who comes along while the shop stands still, as in the second the day's report stops it, waits with
+        // the rest: an actor woken now would stay frozen, since a resume wakes only those who sleep.
+        if (!bPaused)
+            actor.activate();
         focusOnFirstOfItsKind(actor);
         callback?.Invoke(actor.node);
     }
@@ -160,7 +163,8 @@ public sealed partial class GameScene
         {
             actor.deactivate();
             setAsEmployee(actor, record);
-            actor.activate();
+            if (!bPaused)
+                actor.activate();
         }
         if (actor.dataobj.bTraveling)
             actor.forceLeaving();

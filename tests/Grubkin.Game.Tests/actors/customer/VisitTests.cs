@@ -128,6 +128,28 @@ public class VisitTests : OpenShopTest
         Assert.Equal(score, Assert.Single(game.getReviews()).score);
     }
 
+    [Fact]
+    public void oneWhoComesAlongInTheSecondTheDaysReportStopsTheShopShopsOnceItIsRead()
+    {
+        stock(Equipment.Type.WeaponRack, sword());
+        furnish(Equipment.Type.CheckoutCounter);
+        open();
+        game.dailyReports.Insert(0, new() { day = 1, income = 100 });
+        game.passedDays = 1;
+        shop.tick();
+        host.step();
+        Assert.True(shop.isShowingAlert(), "no report");
+        Assert.True(shop.isPaused(), "not paused");
+        // The same second's roll of the street brings somebody along.
+        var customer = admit();
+        var spot = customer.getFootPos();
+
+        host.run(3);
+        Assert.Equal(spot, customer.getFootPos());
+        host.click(shop.alertDlg!.btnOkay);
+        waitUntilWaiting(customer);
+    }
+
     [Theory]
     [InlineData(false, 0)]
     [InlineData(true, 1)]
