@@ -34,7 +34,7 @@ static class LandObjectPictures
         foreach (var (row, type) in Enum.GetValues<Bullet.Type>().Index())
             Bullet.getInstance(type, (-4, row * 0.8f - 3.5f), (4, row * 0.8f - 3.5f), null, null, null);
         toughen(fight.foe((3, 0)));
-        NeedleRain.getInstance((5, 0));
+        NeedleRain.getInstance((3, 0));
         game.run(0.5f);
     }
 

@@ -4,7 +4,8 @@ namespace Grubkin.Engine;
 /// Breaks a paragraph of ideographs as a typesetter would, weighing all its breaks at once rather than filling one
 /// line after another: as few lines as the width allows, unless one more keeps a number to its unit or a particle off
 /// a line's start ("吧。", "了。", "得很"); each line but the last filled; no last line of one or two characters when
-/// the lines above can spare it company; listed words kept whole where that costs a line little room. Closing
+/// the lines above can spare it company; no one or two characters left behind a comma at a line's end; listed words
+/// kept whole where that costs a line little room. Closing
 /// punctuation never starts a line, as elsewhere.
 /// </summary>
 public sealed class IdeographLines
@@ -53,7 +54,18 @@ public sealed class IdeographLines
     /// <summary>A break after a comma or a stop, where a reader pauses anyway, is a little better than elsewhere.</summary>
     const double AFTER_CLAUSE = -20;
 
+    /// <summary>
+    /// One or two characters left at a line's end after a comma or a stop ("藥水，我|通通賣！"), cut from the clause
+    /// that they begin: more than the room a line leaves when it ends at the comma instead.
+    /// </summary>
+    const double STRANDED_ONE = 150;
+    const double STRANDED_TWO = 60;
+
+    /// <summary>A word that leads its object (把, 被) ending a line, apart from what it leads ("把|他抓住").</summary>
+    const double LEADING = 60;
+
     const string CLAUSE_ENDS = "，。、！？；：";
+    const string LEADING_WORDS = "把被";
 
     const string CLOSING_PARTICLES = "了吧吗嗎呢啊呀嘛啦哦喔哟喲呗唄罢罷么麼们們";
     const string BOUND_PARTICLES = "的得地着著过過";
@@ -152,12 +164,23 @@ public sealed class IdeographLines
             penalty += ONE_WORD;
         if (CLAUSE_ENDS.Contains(text[index - 1]))
             penalty += AFTER_CLAUSE;
+        else if (isIdeograph(text[index - 1]))
+        {
+            if (index >= 3 && CLAUSE_ENDS.Contains(text[index - 2]))
+                penalty += STRANDED_ONE;
+            else if (index >= 4 && isIdeograph(text[index - 2]) && CLAUSE_ENDS.Contains(text[index - 3]))
+                penalty += STRANDED_TWO;
+            if (LEADING_WORDS.Contains(text[index - 1]) && isIdeograph(first))
+                penalty += LEADING;
+        }
         if (CLOSING_PARTICLES.Contains(first) && !LineBreaks.words.beginsAt(text, index))
             penalty += PARTICLE;
         else if (BOUND_PARTICLES.Contains(first) && !LineBreaks.words.beginsAt(text, index))
             penalty += BOUND;
         return penalty;
     }
+
+    static bool isIdeograph(char letter) => letter >= 0x2E80 && char.IsLetter(letter);
 
     /// <summary>The last character before <paramref name="index"/> that is not a space.</summary>
     static int lastBefore(ReadOnlySpan<char> text, int index)

@@ -32,22 +32,22 @@ public sealed class TextTests : UiTest
         "好疼！什么叫|怪物不准进？！"
     )]
     [InlineData("我把材料给你了吧", "我把材料给", "我把材料给|你了吧", "我把材料|给你了吧")]
-    // A word stays whole where a line can hold it, at the cost of a line more.
+    // A word stays whole where a line can hold it, at the cost of a line more, and 我 goes with the clause it opens.
     [InlineData(
         "刀剑、盾牌、药水，我统统卖！",
         "刀剑、盾牌、药",
         "刀剑、盾牌、药|水，我统统卖！",
-        "刀剑、盾牌、|药水，我|统统卖！"
+        "刀剑、盾牌、|药水，|我统统卖！"
     )]
     // A number keeps to its unit, listed or not.
     [InlineData("敌人在三格内6秒不动", "敌人在三格内6", "敌人在三格内|6秒不动", "敌人在三格内|6秒不动")]
     [InlineData("附近的敌人 6 秒不动", "附近的敌人 6", "附近的敌人|6 秒不动", "附近的敌人|6 秒不动")]
-    // A listed word keeps the number set after it, as a label its value.
+    // A listed word keeps the number set after it, as a label its value; 要 is not left behind the comma.
     [InlineData(
         "这件衣服做工很好，要等级 4 才能穿",
         "这件衣服做工很好，要等级",
         "这件衣服做工很好，要等级|4 才能穿",
-        "这件衣服做工很好，要|等级 4 才能穿"
+        "这件衣服做工很好，|要等级 4 才能穿"
     )]
     [InlineData(
         "这是一把好剑，冷却 24 秒。",

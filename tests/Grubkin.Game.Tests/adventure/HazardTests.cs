@@ -66,6 +66,22 @@ public class HazardTests : FightTest
     }
 
     [Fact]
+    public void aNeedleRainByTheEdgeOfThePathFallsOnThePath()
+    {
+        MazeGenerator maze = fight.scene.mazeGenerator;
+        Assert.True(maze.dirtMap.ContainsKey(MazeGenerator.getTileAxis((3, 0))));
+        NeedleRain.getInstance((3, 0));
+        var showers = Node.all().Where(node => node.name == "needle_rain").ToList();
+
+        Assert.Equal(6, showers.Count);
+        Assert.All(
+            showers,
+            shower =>
+                Assert.True(maze.dirtMap.ContainsKey(MazeGenerator.getTileAxis(shower.position)), $"{shower.position}")
+        );
+    }
+
+    [Fact]
     public void aTrapCatchesOneEnemyAndNoFriend()
     {
         var friend = victim((2, 2));

@@ -23,6 +23,11 @@ public sealed class ChineseLinesTests : NewGameTest
     [InlineData("zh-CN", "S_TUTORIAL_52", 15, "邀请要花宝石，这次奶奶替你出。|点一只顺眼的怪物，邀请它吧。")]
     [InlineData("zh-TW", "S_TUTORIAL_52", 15, "邀請要花寶石，這次奶奶替你出。|點一隻順眼的怪物，邀請牠吧。")]
     [InlineData("zh-CN", "S_MONSTER_HELP_GROWTH_PC", 14, "在属性上按住鼠标键，可查看|成长星数。")]
+    // Nothing left behind a comma or cut from what 把 leads: "藥水，我|通通賣！" and "小偷把|他抓住！" were.
+    [InlineData("zh-TW", "S_STORY_BEGIN_13", 6, "刀劍、盾牌、|藥水，|我通通賣！")]
+    [InlineData("zh-CN", "S_STORY_BEGIN_13", 12, "刀剑、盾牌、药水，|我统统卖！")]
+    [InlineData("zh-TW", "S_TUTORIAL_THIEF_3", 9, "快，點那個小偷|把他抓住！")]
+    [InlineData("zh-CN", "S_TUTORIAL_THIEF_3", 10, "快，点那个小偷|把他抓住！")]
     public void aSentenceBreaksAsATypesetterWouldBreakIt(string locale, string key, int letters, string expected) =>
         Assert.Equal(expected, wrap(locale, key, letters).wrapped.Replace('\n', '|'));
 

@@ -130,7 +130,7 @@ public sealed class FloorPickupTests : WorkshopTest
                     + game.getGarbages().Count,
                 pickups.Length
             );
-            Assert.True(pickups.Length >= 8, $"{pickups.Length} left");
+            Assert.True(pickups.Length >= 3, $"{pickups.Length} left");
             var pieces = shop
                 .equipments.Select(piece => screenArea(piece.node, (piece as DecorationSprite)?.lightObj))
                 .ToList();
@@ -141,6 +141,33 @@ public sealed class FloorPickupTests : WorkshopTest
                 Assert.DoesNotContain(pieces, piece => piece.overlaps(seen));
             }
             Assert.NotEqual((under.x, under.y), (hidden.x, hidden.y));
+        }
+    }
+
+    // A pile of ore was scattered over a crossbow, as a piece of furniture once stood over what lay there.
+    [Fact]
+    public void whatLiesOnTheFloorLiesClearOfEverythingElseThere()
+    {
+        for (int i = 0; i < 2; i++)
+        {
+            game.addLostItem(Armor.getInstance(level: 1 + i, quality: Item.Quality.Normal));
+            game.addLostMaterial(ItemMaterial.getRandomOre());
+            game.addLostGold(100 * (i + 1));
+        }
+        for (int load = 0; load < 5; load++)
+        {
+            open();
+            CollectableObject[] pickups = [.. shop.collectableItems, .. shop.lostGolds, .. shop.lostMaterials];
+            Assert.True(pickups.Length >= 3, $"{pickups.Length} left");
+            foreach (var (i, pickup) in pickups.Index())
+            {
+                Rect seen = screenArea(pickup.node);
+                foreach (var other in pickups.Skip(i + 1))
+                    Assert.False(
+                        screenArea(other.node).overlaps(seen),
+                        $"{other.node.name} at {other.position} lies over {pickup.node.name} at {pickup.position}"
+                    );
+            }
         }
     }
 

@@ -15,6 +15,9 @@ public sealed class NeedleRain : BlastHazard
     const float SHOWER_SPACING = 2;
     const float SHOWER_STRAY = 0.7f;
 
+    /// <summary>How far the needles of one shower spread from its point.</summary>
+    const float SHOWER_SPREAD = 1;
+
     public static NeedleRain getInstance(Vector2 pos)
     {
         var rain = Props.create<NeedleRain>(TEMPLATE, AdventureScene.instance.alive()?.getEffectLayer());
@@ -51,7 +54,11 @@ public sealed class NeedleRain : BlastHazard
         for (int row = -SHOWERS / 2; row < SHOWERS / 2; row++)
         {
             var place = new Vector2(int.IsOddInteger(row) ? -SHOWER_SIDE : SHOWER_SIDE, SHOWER_SPACING * row);
-            scene.alive()?.playNeedleRain(position + place + MyUtils.randomOffset(SHOWER_STRAY));
+            if (scene.alive() is not { } land)
+                return;
+            // A shower that would fall in the trees or the fields comes down on the path instead.
+            Vector2 point = position + place + MyUtils.randomOffset(SHOWER_STRAY);
+            land.playNeedleRain(land.mazeGenerator.keepOnFloor(point, position, SHOWER_SPREAD));
         }
     }
 

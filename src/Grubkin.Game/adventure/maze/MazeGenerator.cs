@@ -95,6 +95,17 @@ public sealed partial class MazeGenerator : Component
 
     public Vector2 getARandomPosInFinalTile() => getARandomPosInTile(dirtList[^1], EDGE_INSET);
 
+    /// <summary>
+    /// The point where it lies on the floor; otherwise the nearest point, the inset in from the edges, of the floor
+    /// under <paramref name="home"/>. A point away from every floor stays where it is.
+    /// </summary>
+    public Vector2 keepOnFloor(Vector2 point, Vector2 home, float inset)
+    {
+        if (dirtMap.ContainsKey(getTileAxis(point)) || !dirtMap.TryGetValue(getTileAxis(home), out Tile? floor))
+            return point;
+        return floor.area.grown(-inset).clamp(point);
+    }
+
     public Tile? getTile(Vector2 axis)
     {
         if (!map.TryGetValue(axis, out Tile? tile))

@@ -125,17 +125,7 @@ public sealed partial class HeroInfoDialog
     Node layOutTutorial() =>
         Kit.helpPage()
             .named("Tutorial Panel")
-            .add(
-                Kit.framedPanel(
-                        Kit.paper(Kit.paragraph("S_HERO_INFO_TUTORIAL"))
-                            .padded(Theme.PADDING, Theme.PADDING + Theme.SMALL_GAP)
-                            .clickThrough(),
-                        Kit.footer(Kit.button("S_OK", hideTutorialPanel))
-                    )
-                    .gap(Theme.GAP)
-                    .width(660)
-                    .pin(TextAnchor.MiddleCenter)
-            )
+            .add(Kit.helpCard(Kit.paragraph("S_HERO_INFO_TUTORIAL"), Kit.button("S_OK", hideTutorialPanel)))
             .onClick(hideTutorialPanel)
             .hidden();
 }

@@ -119,7 +119,13 @@ public sealed partial class ArenaRankingDialog
                 Kit.column(
                         Kit.row(
                                 Kit.picture("Country", Theme.SMALL_ICON).width(Theme.ICON),
-                                Kit.label().named("Name").outlined().flex()
+                                // On a dark tag like the figures below it, which reads on every row's colour.
+                                Kit.row(Kit.label().named("Name"))
+                                    .named("Name Tag")
+                                    .padded(Theme.GAP, 0)
+                                    .on(Surface.Tag)
+                                    .clickThrough(),
+                                Kit.spacer()
                             )
                             .named("Owner"),
                         Kit.row(

@@ -7,7 +7,6 @@ public sealed partial class ArenaRankingDialog : ArenaPagedDialog
     const string FLAG_SHEET = Const.COUNTRY_FLAG_SPRITE_SHEET_NAME;
     const float OWN_ROW_FADE = 0.5f;
 
-    const float MEDAL_NAME_RING = 2 * Theme.PIXEL;
     static readonly Color32 OWN_ROW_COLOR = new(54, 139, 146, 255);
     static readonly Color[] MEDAL_COLORS =
     [
@@ -108,9 +107,6 @@ public sealed partial class ArenaRankingDialog : ArenaPagedDialog
                 "Ranking Panel/Image"
             );
             MyUtils.setColor(block, MEDAL_COLORS[row.ranking - 1]);
-            // A light name on a gold or silver row reads only in a heavier ring of ink.
-            if (block.find("Details/Owner/Name")?.getComponent<UiOutline>() is { } ring)
-                ring.width = MEDAL_NAME_RING;
         }
         else
         {
@@ -118,7 +114,7 @@ public sealed partial class ArenaRankingDialog : ArenaPagedDialog
         }
 
         MyUtils.changeChildImage(block, getFlag(row.countryCode), "Details/Owner/Country");
-        MyUtils.changeChildText(block, row.getDisplayName(), "Details/Owner/Name");
+        MyUtils.changeChildText(block, row.getDisplayName(), "Details/Owner/Name Tag/Name");
         MyUtils.changeChildText(block, $"{row.win}", "Details/Standing/Record Panel/Win");
         MyUtils.changeChildText(block, $"{row.lose}", "Details/Standing/Record Panel/Lose");
         MyUtils.changeChildText(block, $"{row.score}", "Details/Standing/Score Panel/Value");

@@ -32,6 +32,16 @@ public static partial class Kit
     /// </summary>
     public static Node helpPage() => shade().fill(dialogBody).tinted(Theme.ink.withAlpha(1));
 
+    /// <summary>
+    /// The card of a help page: framed paper over the whole page, the text in its middle and the button at its foot, so
+    /// that the dialog's frame holds the card and no dark band round a small one.
+    /// </summary>
+    public static Node helpCard(Node text, Node button) =>
+        framedPanel(paper(spacer(), text, spacer()).flex().clickThrough(), footer(button))
+            .gap(Theme.GAP)
+            .stopFitting(bWidth: true, bHeight: true)
+            .fill(new Insets(Theme.PADDING));
+
     /// <summary>A framed dialog with a title and a close button. Its body is a column.</summary>
     /// <param name="height">Zero fits the body.</param>
     public static T dialog<T>(string title, float width, float height, Func<T, Node[]> body, Icon? icon = null)

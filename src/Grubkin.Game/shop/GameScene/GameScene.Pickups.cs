@@ -169,16 +169,45 @@ public sealed partial class GameScene
     {
         const int TRIES = 30;
         var (picture, hiders, floors) = (pictureAround(pickup), furniturePictures(), openFloors());
+        List<Rect> taken = withPickupsBesides(hiders, pickup);
         Vector2 spot = Vector2.zero;
         for (int i = 0; i < TRIES; i++)
         {
             spot = MyUtils.getRandomPosWithin(MyUtils.pickFrom(garbageAreas));
-            // Drawn as before, so that the day's chances fall as they always have; one off the boards' edge is then
-            // moved only as far as it must be.
+            // Drawn as before, so that the day's chances fall as they always have; one off the boards' edge or on
+            // another pickup is then moved only as far as it must be.
             if (isClear(picture, spot, hiders, null))
-                return isClear(picture, spot, hiders, floors) ? spot : nearestClearSpot(picture, spot, hiders, floors);
+                return isClear(picture, spot, taken, floors)
+                    ? spot
+                    : nearestSpotClearOf(picture, spot, hiders, taken, floors);
         }
-        return nearestClearSpot(picture, spot, hiders, floors);
+        return nearestSpotClearOf(picture, spot, hiders, taken, floors);
+    }
+
+    /// <summary>
+    /// The nearest spot clear of the furniture and of what lies on the floor; on a floor too full for that, the nearest
+    /// clear of the furniture, which hides a pickup wholly where another only overlaps it.
+    /// </summary>
+    Vector2 nearestSpotClearOf(Rect picture, Vector2 wanted, List<Rect> hiders, List<Rect> taken, List<Rect> floors)
+    {
+        Vector2 spot = nearestClearSpot(picture, wanted, taken, floors);
+        return isClear(picture, spot, taken, floors) ? spot : nearestClearSpot(picture, wanted, hiders, floors);
+    }
+
+    /// <summary>
+    /// The furniture's pictures and those of the other things lying on the floor, since one drawn over another hides it
+    /// as a piece of furniture would.
+    /// </summary>
+    List<Rect> withPickupsBesides(List<Rect> hiders, CollectableObject pickup)
+    {
+        List<Rect> taken = [.. hiders];
+        IEnumerable<CollectableObject> lying = [.. collectableItems, .. lostGolds, .. lostMaterials, .. garbages];
+        foreach (var other in lying)
+        {
+            if (other != pickup && other.alive() is { } shown && shown.node.bActiveInHierarchy)
+                taken.Add(MyUtils.getDrawnArea(shown.node).grown(PICKUP_CLEARANCE));
+        }
+        return taken;
     }
 
     /// <summary>
@@ -188,9 +217,10 @@ public sealed partial class GameScene
     public Vector2 getClearFloorSpotNear(CollectableObject pickup, Vector2 wanted)
     {
         var (picture, hiders, floors) = (pictureAround(pickup), furniturePictures(), openFloors());
-        return isOnFloor(wanted) && isClear(picture, wanted, hiders, floors)
+        List<Rect> taken = withPickupsBesides(hiders, pickup);
+        return isOnFloor(wanted) && isClear(picture, wanted, taken, floors)
             ? wanted
-            : nearestClearSpot(picture, wanted, hiders, floors);
+            : nearestSpotClearOf(picture, wanted, hiders, taken, floors);
     }
 
     /// <summary>Whether the spot lies on the part of the floor where things are dropped and picked up.</summary>

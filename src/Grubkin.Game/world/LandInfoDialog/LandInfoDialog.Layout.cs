@@ -5,6 +5,7 @@ public sealed partial class LandInfoDialog
     const float FIGURE_SIZE = 96;
     const float FIGURE_STEP = 56;
     const float CARD_SIZE = 100;
+    const float FAVORITE_MARK = 24;
     const float QUEST_TEXT_HEIGHT = 160;
 
     public Node iconType = null!;
@@ -134,10 +135,11 @@ public sealed partial class LandInfoDialog
             .add(
                 Kit.box("ImagePanel").fill(),
                 Kit.label("", Theme.FONT_TINY).named("Level").outlined().pin(TextAnchor.LowerLeft, Theme.SMALL_GAP),
-                Kit.icon(Icon.favorite, Theme.SMALL_ICON)
+                // A small mark inside the frame, clear of the head that the picture puts in the card's top.
+                Kit.icon(Icon.favorite, FAVORITE_MARK)
                     .named("Favorite Icon")
                     .tinted(MyColor.red)
-                    .pin(TextAnchor.UpperLeft),
+                    .pin(TextAnchor.UpperLeft, Theme.SMALL_GAP, Theme.SMALL_GAP),
                 Kit.picture("Stronger Icon", Theme.SMALL_ICON).pin(TextAnchor.UpperRight),
                 Kit.icon(Icon.arrowUp, Theme.BAR_HEIGHT)
                     .named("Max Symbol")

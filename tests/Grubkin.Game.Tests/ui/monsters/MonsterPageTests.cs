@@ -69,6 +69,27 @@ public sealed class MonsterPageTests : MonsterDialogTest
     }
 
     [Fact]
+    public void aMonsterWithoutADreamWeaponSaysSoWhereAnotherShowsItsWeapon()
+    {
+        enter();
+        shop.showMonsterInfo(game.playerData, Mode.Unknown);
+        settle();
+        Assert.True(page.dreamWeaponPanel.bActiveInHierarchy);
+        Assert.False(page.dreamWeaponIcon.bActiveSelf);
+        Assert.Equal(MyUtils.getString("S_NONE"), MyUtils.getTextFromComponent(page.dreamWeaponPanel.find("Text")!));
+        page.doClose();
+        settle();
+
+        shop.showMonsterInfo(regular, Mode.Unknown);
+        settle();
+        Assert.True(page.dreamWeaponIcon.bActiveInHierarchy);
+        Assert.Equal(
+            Weapon.getDefaultNameByType(regular.dreamWeapon),
+            MyUtils.getTextFromComponent(page.dreamWeaponPanel.find("Text")!)
+        );
+    }
+
+    [Fact]
     public void theShopkeepersOwnPageHasHelpOfItsOwnAndARegularsPageKeepsTheirs()
     {
         enter();

@@ -70,9 +70,14 @@ public sealed partial class MonsterInfoDialog
     void showTraits(Monster m)
     {
         Sprite? dream = MonsterHandbookDialog.getDreamWeaponSprite(tmpMonster);
-        dreamWeaponPanel.setActive(dream != null);
+        // Without a dream weapon the line says so, as the talent and skill lines do, rather than stay blank.
+        dreamWeaponIcon.setActive(dream != null);
         MyUtils.changeSprite(dreamWeaponIcon, dream);
-        MyUtils.changeChildText(dreamWeaponPanel, Weapon.getDefaultNameByType(tmpMonster.dreamWeapon), "Text");
+        MyUtils.changeChildText(
+            dreamWeaponPanel,
+            dream != null ? Weapon.getDefaultNameByType(tmpMonster.dreamWeapon) : MyUtils.getString("S_NONE"),
+            "Text"
+        );
 
         string? level = Monster.getWeaponFamiliarLevelText(
             tmpMonster.getEquippedWeaponFamiliarLevel(),

@@ -141,13 +141,10 @@ public sealed partial class TotemTrainingDialog
         Kit.helpPage()
             .named("Tutorial")
             .add(
-                Kit.framedPanel(
-                        Kit.paper(Kit.paragraph(GameManager.forDevice("S_TOTEM_TRAINING_TUTORIAL"))),
-                        Kit.footer(Kit.button("S_OK", doClickTutorialPanel))
-                    )
-                    .gap(Theme.GAP)
-                    .width(Theme.DIALOG_WIDTH - 4 * Theme.PADDING)
-                    .pin(TextAnchor.MiddleCenter)
+                Kit.helpCard(
+                    Kit.paragraph(GameManager.forDevice("S_TOTEM_TRAINING_TUTORIAL")),
+                    Kit.button("S_OK", doClickTutorialPanel)
+                )
             )
             .onClick(doClickTutorialPanel);
 }
