@@ -89,9 +89,13 @@ public sealed class HudTests : NewGameTest
     void assertANewMinuteMakesNoString(GameTimeView clock)
     {
         var list = new DrawList();
-        game.gameElapsedSeconds = 10 * MyUtils.SECONDS_PER_HOUR;
-        clock.updateDisplay();
-        Stage.draw(list);
+        // Each of the digits drawn once first, as a minute of play would have.
+        foreach (int minutes in new[] { 10 * 60 + 59, 12 * 60 + 34, 18 * 60 + 56, 19 * 60 + 7, 20 * 60 + 8, 10 * 60 })
+        {
+            game.gameElapsedSeconds = minutes * MyUtils.SECONDS_PER_MINUTE;
+            clock.updateDisplay();
+            Stage.draw(list);
+        }
         game.gameElapsedSeconds += 59 * MyUtils.SECONDS_PER_MINUTE;
         long before = GC.GetAllocatedBytesForCurrentThread();
         clock.updateDisplay();
