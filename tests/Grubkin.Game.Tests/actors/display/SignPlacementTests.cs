@@ -11,6 +11,9 @@ public sealed class SignPlacementTests : OpenShopTest
     [InlineData(Monster.Type.Orc)]
     [InlineData(Monster.Type.Gnoll)]
     [InlineData(Monster.Type.Mummy)]
+    [InlineData(Monster.Type.Blackguard)]
+    [InlineData(Monster.Type.Rakshasa)]
+    [InlineData(Monster.Type.Vampire)]
     public void theCrownRestsOnItsOwnersHead(Monster.Type kind)
     {
         open();
@@ -23,24 +26,29 @@ public sealed class SignPlacementTests : OpenShopTest
         customer.idle();
         host.step(2);
         Assert.True(customer.signIcon is { bActiveInHierarchy: true }, "The regular shows no crown.");
-        customer.showSign();
-        host.step();
 
+        int gap = gapOverTheHead(customer);
+        Assert.True(gap >= 0 && gap <= MOST_GAP, $"The crown's foot lies {gap} pixels over the head.");
+    }
+
+    int gapOverTheHead(MonsterSprite customer)
+    {
         var feet = Camera.main!.worldToScreen(customer.getFootPos());
         var window = new Rect(feet.x - 60, feet.y, 120, 200);
         var whole = ScreenCapture.take(window);
         customer.signIcon!.setActive(false);
-        host.step();
         var bare = ScreenCapture.take(window);
-        customer.node.setActive(false);
-        host.step();
+        customer.body!.setActive(false);
+        customer.head.alive()?.setActive(false);
+        customer.custobj.alive()?.setActive(false);
         var empty = ScreenCapture.take(window);
+        customer.body.setActive(true);
+        customer.head.alive()?.setActive(true);
+        customer.custobj.alive()?.setActive(true);
+        customer.signIcon.setActive(true);
 
         // Rows run from the top of the window down.
-        int crownFoot = lowestRowThatDiffers(whole, bare);
-        int headTop = highestRowThatDiffers(bare, empty);
-        int gap = headTop - crownFoot - 1;
-        Assert.True(gap >= 0 && gap <= MOST_GAP, $"The crown's foot lies {gap} pixels over the head.");
+        return highestRowThatDiffers(bare, empty) - lowestRowThatDiffers(whole, bare) - 1;
     }
 
     static int lowestRowThatDiffers(Texture a, Texture b)
