@@ -44,6 +44,30 @@ static class ShopScenePictures
         open(game, seconds: 25);
     }
 
+    [Picture("shop/checkout")]
+    static void checkout(GameHost game)
+    {
+        SampleGames.smallShop();
+        Tutorial.setAllTipTriggered();
+        var shop = open(game, seconds: 1);
+        shop.stopTickRoutine();
+        var counter = shop.getCheckoutCounters()[0];
+        var buyer = SampleGames.veteran(40);
+        buyer.chosenItems.Add(SampleGames.item(Item.Kind.Weapon, 4));
+        (buyer.money, buyer.status) = (100_000, Monster.Status.CheckOut);
+        shop.generateMonster(buyer);
+        var customer = shop.monsters[^1];
+        customer.stopNextActionInShopRoutine();
+        customer.setFootPos(counter.getVisitPos());
+        customer.targetEquipment = counter;
+        customer.showPackage();
+        var keeper = shop.player!;
+        keeper.setFootPos(counter.getOperatePos());
+        game.step(3);
+        customer.processResponse(keeper);
+        game.run(0.25f);
+    }
+
     [Picture("shop/help")]
     static void help(GameHost game)
     {

@@ -37,12 +37,9 @@ public sealed class HudTests : NewGameTest
         Assert.Equal(1, panel.lblMoney.localScale.x);
     }
 
-    [Theory]
-    [InlineData("en")]
-    [InlineData("zh-CN")]
-    public void theClockLineReadsAsItAlwaysHasAtEveryMinuteAndANewMinuteMakesNoString(string locale)
+    [Fact]
+    public void theEnglishClockLineReadsAsItAlwaysHasAtEveryMinuteAndANewMinuteMakesNoString()
     {
-        MyUtils.initLocale(locale);
         var clock = scene.gameTimeView!;
         var label = clock.node.getComponentInChildren<UiText>()!;
         foreach (int day in new[] { 0, 41 })
@@ -55,31 +52,55 @@ public sealed class HudTests : NewGameTest
                 Assert.Equal(asWordedBefore(day, game.gameElapsedSeconds), label.text);
             }
         }
+        assertANewMinuteMakesNoString(clock);
 
-        // The words round the clock are worded again only at noon and midnight.
-        var list = new DrawList();
-        game.gameElapsedSeconds = 10 * MyUtils.SECONDS_PER_HOUR;
+        static string asWordedBefore(int day, int seconds)
+        {
+            string clock = MyUtils.getClockTimeString(seconds, bFormat24: false, bSkipSecond: true);
+            return $"Day <color='#bff'>{day + 1}</color>, <color='#0ff'>{clock[..^3]}</color> {clock[^3..^1]}";
+        }
+    }
+
+    /// <summary>A Chinese clock says the small hours, noon and the evening, not only morning and afternoon.</summary>
+    [Theory]
+    [InlineData("zh-CN", 0, 1, "凌晨 12:01")]
+    [InlineData("zh-CN", 5, 59, "凌晨 5:59")]
+    [InlineData("zh-CN", 6, 0, "上午 6:00")]
+    [InlineData("zh-CN", 11, 59, "上午 11:59")]
+    [InlineData("zh-CN", 12, 30, "中午 12:30")]
+    [InlineData("zh-CN", 13, 0, "下午 1:00")]
+    [InlineData("zh-CN", 17, 59, "下午 5:59")]
+    [InlineData("zh-CN", 18, 0, "晚上 6:00")]
+    [InlineData("zh-CN", 22, 7, "晚上 10:07")]
+    [InlineData("zh-TW", 0, 1, "凌晨 12:01")]
+    [InlineData("zh-TW", 22, 7, "晚上 10:07")]
+    public void theChineseClockNamesThePartOfTheDay(string locale, int hour, int minute, string expected)
+    {
+        MyUtils.initLocale(locale);
+        var clock = scene.gameTimeView!;
+        game.gameElapsedSeconds = hour * MyUtils.SECONDS_PER_HOUR + minute * MyUtils.SECONDS_PER_MINUTE;
         clock.updateDisplay();
-        Stage.draw(list);
+        string line = RichText.withoutTags(clock.node.getComponentInChildren<UiText>()!.text);
+        Assert.Equal($"第 1 天，{expected}", line);
+        assertANewMinuteMakesNoString(clock);
+    }
+
+    /// <summary>The words round the clock are worded again only when the part of the day changes.</summary>
+    void assertANewMinuteMakesNoString(GameTimeView clock)
+    {
+        var list = new DrawList();
+        // Each of the digits drawn once first, as a minute of play would have.
+        foreach (int minutes in new[] { 10 * 60 + 59, 12 * 60 + 34, 18 * 60 + 56, 19 * 60 + 7, 20 * 60 + 8, 10 * 60 })
+        {
+            game.gameElapsedSeconds = minutes * MyUtils.SECONDS_PER_MINUTE;
+            clock.updateDisplay();
+            Stage.draw(list);
+        }
         game.gameElapsedSeconds += 59 * MyUtils.SECONDS_PER_MINUTE;
         long before = GC.GetAllocatedBytesForCurrentThread();
         clock.updateDisplay();
         Stage.draw(list);
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
-
-        static string asWordedBefore(int day, int seconds)
-        {
-            string clock = MyUtils.getClockTimeString(seconds, bFormat24: false, bSkipSecond: true);
-            string time = MyUtils.getString(
-                clock[^3..^1] == "AM" ? "S_AM" : "S_PM",
-                $"<color='#0ff'>{clock[..^3]}</color>"
-            );
-            return MyUtils.getString(
-                "S_DAY_AND_TIME",
-                MyUtils.getString("S_DAY_N", $"<color='#bff'>{day + 1}</color>"),
-                time
-            );
-        }
     }
 
     [Fact]

@@ -11,8 +11,21 @@ public partial class MonsterSprite
 
     bool bOwnsDraggingArrow;
 
-    public override Rect getResponsibleArea() =>
-        getResponsibleArea(Vector2.zero, bWaitingResponse ? CHECKOUT_BUBBLE_MARGIN : Vector2.zero);
+    /// <summary>
+    /// In the shop, where the figure is drawn, which may be aside from its place in a queue; a customer waiting to be
+    /// served also takes a click on the whole of its bubble.
+    /// </summary>
+    public override Rect getResponsibleArea()
+    {
+        var area = getResponsibleArea(Vector2.zero, bWaitingResponse ? CHECKOUT_BUBBLE_MARGIN : Vector2.zero);
+        if (
+            bWaitingResponse
+            && dialogue.alive() is { bActiveInHierarchy: true } bubble
+            && bubble.getComponent<SpriteRenderer>() is { } drawn
+        )
+            area = area.union(drawn.bounds);
+        return gameScene != null ? area.shifted(node.drawnShift) : area;
+    }
 
     public override void didMouseDown()
     {

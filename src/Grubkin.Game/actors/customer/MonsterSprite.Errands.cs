@@ -90,6 +90,8 @@ public partial class MonsterSprite
             return NOWHERE;
 
         var spot = bOperate ? eqs.getOperatePos() : eqs.getVisitPos();
+        if (!bOperate && gameScene != null)
+            spot = gameScene.inSightOnTheFloor(spot, eqs);
         if (getDistance(spot) > EQUIPMENT_AWAY_DISANCE)
             moveTo(spot);
         else

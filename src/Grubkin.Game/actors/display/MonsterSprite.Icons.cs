@@ -52,16 +52,17 @@ public partial class MonsterSprite
             return null;
         }
 
-        (Color color, float size, string picture) = sign switch
+        (Color color, float size, string pictureName) = sign switch
         {
             Sign.VIP => (MyColor.skyblue, 32, "sign_vip"),
             Sign.Richman => (MyColor.gold, 32, "sign_richman"),
             _ => (Color.fromBytes(90, 225, 80), 28, "sign_employee"),
         };
-        dress(signIcon, MyUtils.getSpriteFromSheet(picture), color);
+        var picture = MyUtils.getSpriteFromSheet(pictureName);
+        dress(signIcon, picture, color);
         signIcon.rect!.size = (size, size);
-        signIcon.localPosition = (signIcon.localPosition.x, overHead(size));
         signIcon.require<UiOutline>().bEnabled = sign != Sign.Employee;
+        signIcon.localPosition = (signIcon.localPosition.x, overHead(picture, size));
         signIcon.setActive(true);
         if (sign == Sign.Richman)
             MyUtils.blink(signIcon, 300, 0.3f);
@@ -69,15 +70,43 @@ public partial class MonsterSprite
     }
 
     /// <summary>
-    /// The height in the canvas at which a sign of this size rests just over the drawn head: a frog's sign would float
-    /// a head above it at the canvas's own height, which is a tall figure's.
+    /// The height in the canvas at which a sign of this size rests on the drawn head, its own drawn foot a hair above
+    /// the top of the figure: a frog's sign would float a head above it at the canvas's own height, which is a tall
+    /// figure's, and the see-through rows under a crown's points would lift it clear of its owner's hair.
     /// </summary>
-    float overHead(float size)
+    float overHead(Sprite? picture, float size)
     {
-        const float ROOM = 4;
+        // The sign's ring reaches below its drawing.
+        float room = 1 + (signIcon.alive()?.getComponent<UiOutline>() is { bEnabled: true } ring ? ring.width : 0);
         if (canvas == null || drawnTop() is not { } top)
             return 0;
-        return canvas.worldToLocal((position.x, top)).y + ROOM + size / 2;
+        float blankBelow = picture == null ? 0 : size * blankRowsBelow(picture) / picture.source.height;
+        return canvas.worldToLocal((position.x, top)).y + room + size / 2 - blankBelow;
+    }
+
+    static readonly Dictionary<Sprite, int> blankRowsUnder = [];
+
+    /// <summary>The see-through rows at the foot of a drawing, counted once for each drawing.</summary>
+    static int blankRowsBelow(Sprite art)
+    {
+        if (blankRowsUnder.TryGetValue(art, out int rows))
+            return rows;
+
+        var (texture, source) = (art.texture, art.source);
+        var (left, right, first, last) = ((int)source.x, (int)source.xMax, (int)source.y, (int)source.yMax);
+        rows = last - first;
+        for (int row = last - 1; row >= first && rows == last - first; row--)
+        {
+            for (int x = left; x < right; x++)
+            {
+                if (texture.pixels[row * texture.width + x].a > 0)
+                {
+                    rows = last - 1 - row;
+                    break;
+                }
+            }
+        }
+        return blankRowsUnder[art] = rows;
     }
 
     public void hideSign()

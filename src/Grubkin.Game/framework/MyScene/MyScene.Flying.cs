@@ -65,8 +65,15 @@ public partial class MyScene
             sortingOrder
         );
 
-    public Node? showFlyingGainedMoney(int val, Vector2 pos) =>
-        fly(MyUtils.signedAmount('+', val), pos, MyColor.yellow);
+    /// <summary>Leaves room before a sum of gold for its coin, so that it never reads as part of a number beside it.</summary>
+    const string COIN_ROOM = "   ";
+
+    public Node? showFlyingGainedMoney(int val, Vector2 pos)
+    {
+        var text = fly(COIN_ROOM + MyUtils.signedAmount('+', val), pos, MyColor.yellow);
+        text?.getComponent<FlyingText>()?.markWith(MyUtils.getSpriteFromSheet(Icon.gold.name));
+        return text;
+    }
 
     public Node? showFlyingLostMoney(int val, Vector2 pos) => fly(MyUtils.signedAmount('-', val), pos, MyColor.red);
 

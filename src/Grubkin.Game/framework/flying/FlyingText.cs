@@ -301,6 +301,7 @@ public sealed class FlyingText : FlyingObject
     /// <summary>Stands as the template made it, at a new place, before it is dressed for its next flight.</summary>
     void beginAgain(Vector2 pos)
     {
+        mark.alive()?.setActive(false);
         (node.localScale, node.localRotation, node.position) = (Vector2.one, 0, pos);
         (blinkColorA, blinkColorB, updateCount, elaspedTime) = (Color.black, Color.black, 0, 0);
         node.require<WorldText>().beginAgain();
@@ -318,6 +319,43 @@ public sealed class FlyingText : FlyingObject
         (copy.color, copy.sortingOrder) = (SHADOW_COLOR, label.sortingOrder - 1);
         (copy.node.localPosition, copy.node.localScale) = (SHADOW_OFFSET, Vector2.one);
         copy.beginAgain();
+    }
+
+    /// <summary>The picture that stands before the text on this flight, such as the coin by a sum of gold.</summary>
+    [NotCloned]
+    Node? mark;
+
+    /// <summary>How much of a line's height a picture before the text takes, so that it reads as the text's own size.</summary>
+    const float MARK_SHARE = 0.8f;
+
+    /// <summary>
+    /// Shows a picture in the room that the text leaves before its first letter, which the text makes with leading
+    /// spaces: the room then counts when the text finds its place among the others.
+    /// </summary>
+    public void markWith(Sprite? picture)
+    {
+        if (picture == null || node.getComponent<WorldText>() is not { } label)
+            return;
+
+        string text = label.text;
+        string letters = text.TrimStart();
+        var whole = label.localBounds;
+        label.text = letters;
+        float room = whole.width - label.localBounds.width;
+        label.text = text;
+        if (room <= 0)
+            return;
+
+        if (mark.alive() == null)
+            mark = new Node("Mark", node).with(new SpriteRenderer());
+        var drawn = mark!.require<SpriteRenderer>();
+        drawn.sprite = picture;
+        drawn.sortingOrder = label.sortingOrder;
+        float size = MathF.Min(room, whole.height * MARK_SHARE);
+        var natural = picture.size;
+        mark.localScale = Vector2.one * size / MathF.Max(natural.x, natural.y);
+        mark.localPosition = (whole.xMin + room / 2, whole.center.y);
+        mark.setActive(true);
     }
 
     /// <summary>How much larger it must be drawn so that it is still readable at the end of its flight.</summary>

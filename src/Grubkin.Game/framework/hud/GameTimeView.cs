@@ -5,12 +5,24 @@ public sealed class GameTimeView : Component
 {
     /// <summary>Stands for the clock's digits in the worded line, until they are written in.</summary>
     const char CLOCK_MARK = '\uE000';
-    const int NOON = 12;
+
+    /// <summary>
+    /// The words for each part of the day, by the hour at which it begins: English only tells morning from afternoon,
+    /// while a Chinese clock says the small hours, noon and evening as well.
+    /// </summary>
+    static readonly (int from, string key)[] partsOfDay =
+    [
+        (0, "S_CLOCK_SMALL_HOURS"),
+        (6, "S_AM"),
+        (12, "S_CLOCK_NOON"),
+        (13, "S_PM"),
+        (18, "S_CLOCK_EVENING"),
+    ];
 
     Node txtobj = null!;
 
-    /// <summary>The line round the clock's digits, worded again only for a new day, half day or language.</summary>
-    (int day, bool bAfternoon, int edition) worded = (-1, false, -1);
+    /// <summary>The line round the clock's digits, worded again only for a new day, part of the day or language.</summary>
+    (int day, int part, int edition) worded = (-1, -1, -1);
     string beforeClock = "";
     string afterClock = "";
     bool bShowsClock;
@@ -27,7 +39,7 @@ public sealed class GameTimeView : Component
         int seconds = GameData.instance.gameElapsedSeconds % MyUtils.SECONDS_PER_DAY;
         int hour = seconds / MyUtils.SECONDS_PER_HOUR;
         int minute = seconds % MyUtils.SECONDS_PER_HOUR / MyUtils.SECONDS_PER_MINUTE;
-        word(GameData.instance.gameElapsedDays + 1, hour >= NOON);
+        word(GameData.instance.gameElapsedDays + 1, partOfDay(hour));
 
         // A 12-hour clock: 12:05 just after midnight and just after noon.
         int shownHour = MyUtils.hourOnTwelveHourClock(hour);
@@ -51,13 +63,24 @@ public sealed class GameTimeView : Component
         fitToRoom();
     }
 
-    void word(int day, bool bAfternoon)
+    /// <summary>The text key for the part of the day that the hour falls in.</summary>
+    public static string partOfDayKey(int hour) => partsOfDay[partOfDay(hour)].key;
+
+    static int partOfDay(int hour)
     {
-        if (worded == (day, bAfternoon, Localization.edition))
+        int part = 0;
+        while (part + 1 < partsOfDay.Length && hour >= partsOfDay[part + 1].from)
+            part++;
+        return part;
+    }
+
+    void word(int day, int part)
+    {
+        if (worded == (day, part, Localization.edition))
             return;
 
-        worded = (day, bAfternoon, Localization.edition);
-        string time = MyUtils.getString(bAfternoon ? "S_PM" : "S_AM", $"<color='#0ff'>{CLOCK_MARK}</color>");
+        worded = (day, part, Localization.edition);
+        string time = MyUtils.getString(partsOfDay[part].key, $"<color='#0ff'>{CLOCK_MARK}</color>");
         string dayText = MyUtils.getString("S_DAY_N", $"<color='#bff'>{day}</color>");
         string whole = MyUtils.getString("S_DAY_AND_TIME", dayText, time);
         int mark = whole.IndexOf(CLOCK_MARK, StringComparison.Ordinal);

@@ -112,13 +112,13 @@ public sealed partial class GameScene
 
     /// <summary>
     /// Where a customer waits at a counter: its usual spot, or, with others already waiting there, the first free place
-    /// of a line that runs away from the counter, then along it on either side, on the floor where one can stand.
+    /// of a line that runs away from the counter, then along it on either side, on the floor where one stands in sight.
     /// </summary>
     public Vector2 getQueueSpot(EquipmentSprite counter, MonsterSprite newcomer)
     {
         const int PLACES = 4;
         const float STEP = 0.65f;
-        Vector2 first = counter.getVisitPos();
+        Vector2 first = inSightOnTheFloor(counter.getVisitPos(), counter);
         var (best, bestClearance) = (first, clearanceAt(first, newcomer));
         for (int place = 1; place <= PLACES && bestClearance < CROWD_ROOM; place++)
         {
@@ -132,7 +132,7 @@ public sealed partial class GameScene
                     _ => (STEP * place, -0.1f),
                 };
                 Vector2 spot = first + step;
-                if (!NavMap.isWalkable(spot) || !MyUtils.isPosInsideArea(spot, shopArea))
+                if (!isSeenStandingAt(spot) || !MyUtils.isPosInsideArea(spot, shopArea))
                     continue;
                 if (clearanceAt(spot, newcomer) is var clear && clear > bestClearance)
                     (best, bestClearance) = (spot, clear);

@@ -1,6 +1,9 @@
 namespace Grubkin.Game.Tests;
 
-/// <summary>Customers stand on the floor in front of what they look at, never inside a piece of furniture.</summary>
+/// <summary>
+/// Customers stand on the floor in front of what they look at, never inside a piece of furniture, nor where a piece in
+/// front of them hides their feet, which would make them seem to stand in it.
+/// </summary>
 public sealed class FreeFloorTests
 {
     [Fact]
@@ -16,6 +19,7 @@ public sealed class FreeFloorTests
         var shop = GameScene.instance!;
 
         List<string> inside = [];
+        List<string> hidden = [];
         int today = game.gameElapsedDays;
         int frame = 0;
         int standing = 0;
@@ -29,6 +33,12 @@ public sealed class FreeFloorTests
                         standing++;
                         if (shop.getPieceStandingOn(visitor.position) is { } piece)
                             inside.Add($"{visitor.dataobj.type} at {visitor.position} in {piece.dataobj.type}");
+                        if (
+                            visitor.targetEquipment is { } target
+                            && (target.isRack() || target.dataobj.type == Equipment.Type.CheckoutCounter)
+                            && pieceHidingTheFeet(shop, visitor.position) is { } cover
+                        )
+                            hidden.Add($"{visitor.dataobj.type} at {target.dataobj.type} behind {cover.dataobj.type}");
                     }
                 }
                 return game.gameElapsedDays > today;
@@ -37,5 +47,12 @@ public sealed class FreeFloorTests
         );
         Assert.True(standing > 1000, $"Only {standing} looks at customers standing in the shop.");
         Assert.True(inside.Count == 0, $"{inside.Count} times: {string.Join("; ", inside.Distinct().Take(12))}");
+        Assert.True(hidden.Count == 0, $"{hidden.Count} times: {string.Join("; ", hidden.Distinct().Take(12))}");
     }
+
+    /// <summary>A piece drawn in front of a figure at the spot, whose picture covers its feet.</summary>
+    static EquipmentSprite? pieceHidingTheFeet(GameScene shop, Vector2 feet) =>
+        shop.equipments.Find(piece =>
+            piece.position.y < feet.y && piece.theSpriteObj.require<SpriteRenderer>().bounds.contains(feet)
+        );
 }

@@ -54,9 +54,10 @@ public class VisitTests : OpenShopTest
                 if (!child.bActiveSelf || child.getComponent<FlyingText>() is not { bTextMesh: true } flyer)
                     continue;
                 var number = child.require<WorldText>();
+                string told = number.text.Trim();
                 // Texts fly again and again: each flight counts once.
-                if (number.color == MyColor.yellow && number.text.StartsWith('+') && seen.Add((flyer, flyer.flight)))
-                    risen.Add(number.text);
+                if (number.color == MyColor.yellow && told.StartsWith('+') && seen.Add((flyer, flyer.flight)))
+                    risen.Add(told);
             }
             host.step();
         }
@@ -102,6 +103,51 @@ public class VisitTests : OpenShopTest
         }
         Assert.True(seen > 0, "No takings rose.");
     }
+
+    /// <summary>The takings and the keeper's experience may rise side by side: the coin tells which is the gold.</summary>
+    [Theory]
+    [InlineData("en")]
+    [InlineData("zh-CN")]
+    public void theTakingsRiseWithTheirCoinClearOfTheExperience(string locale)
+    {
+        MyUtils.initLocale(locale);
+        stock(Equipment.Type.WeaponRack, sword());
+        furnish(Equipment.Type.CheckoutCounter);
+        open();
+        var customer = admit();
+        waitUntilWaiting(customer);
+        tap(customer);
+        host.runUntil(() => flyingTexts().Any(text => text.color == MyColor.yellow), timeout: 10);
+        host.step(2);
+
+        var takings = flyingTexts().Single(text => text.color == MyColor.yellow);
+        var coin = takings.node.find("Mark")?.getComponent<SpriteRenderer>();
+        Assert.True(coin is { bActiveAndEnabled: true }, "The takings rose without their coin.");
+        Assert.Equal(Icon.gold.name, coin!.sprite!.name);
+        Assert.True(
+            coin.bounds.xMax <= takings.bounds.xMin + takings.bounds.width / 2,
+            "The coin is not before the sum."
+        );
+        Assert.True(
+            takings.bounds.contains(coin.bounds.center),
+            "The coin lies outside the room the sum keeps for it."
+        );
+        var others = flyingTexts().Where(text => text != takings).ToList();
+        Assert.NotEmpty(others);
+        Assert.All(
+            others,
+            text => Assert.False(text.bounds.overlaps(coin.bounds), $"\"{text.text}\" lies on the coin.")
+        );
+    }
+
+    List<WorldText> flyingTexts() =>
+        [
+            .. shop
+                .uiLayer.children.Where(child =>
+                    child.bActiveSelf && child.getComponent<FlyingText>() is { bTextMesh: true }
+                )
+                .Select(child => child.require<WorldText>()),
+        ];
 
     [Theory]
     [InlineData(false, 20, Review.Score.Bad)]
