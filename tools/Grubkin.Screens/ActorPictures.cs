@@ -80,13 +80,29 @@ static class ActorPictures
         var actors = looks
             .Select(
                 (_, i) =>
-                    SampleActors.place(fight.scene, middle + (i % COLUMNS * 1.95f - 7f, 1.1f - i / COLUMNS * 2.5f))
+                    SampleActors.place(fight.scene, middle + (i % COLUMNS * 1.9f - 7.1f, 1.1f - i / COLUMNS * 2.5f))
             )
             .ToList();
+        clearRoadsideAround(fight.scene, actors);
         game.run(0.1f);
         foreach (var (actor, look) in actors.Zip(looks))
             look(actor);
         game.run(0.28f);
+    }
+
+    /// <summary>The rows are wider than the road: the trees and bushes of its sides are taken up where one stands.</summary>
+    static void clearRoadsideAround(AdventureScene scene, List<MonsterSprite> actors)
+    {
+        var spots = actors.Select(actor => Rect.fromCenter(actor.getFootPos() + (0, 0.9f), (1.6f, 2.2f))).ToList();
+        foreach (var wall in scene.mazeGenerator.wallMap.Values)
+        {
+            foreach (var plant in wall.node.children.Where(child => child.name == "Plant").ToList())
+            {
+                Rect area = MyUtils.getDrawnArea(plant);
+                if (spots.Any(spot => spot.overlaps(area)))
+                    plant.setActive(false);
+            }
+        }
     }
 
     static MonsterSprite turned(MonsterSprite actor)

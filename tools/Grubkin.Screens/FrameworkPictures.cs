@@ -71,11 +71,21 @@ static class FrameworkPictures
                 game.run(0.8f);
                 scene.showFlyingGainedMoney(250, (-6, 2));
                 scene.showFlyingCriticalHit((-6, 0));
-                scene.showFlyingLevelUp((6, 2));
-                scene.showFlyingGainedGem((6, 0));
+                // A level and a gem go to someone in the shop, over whose head they rise.
+                var (riser, finder) = (inShop(scene, 0), inShop(scene, 2));
+                scene.showFlyingLevelUp(riser.getHigherHeadPos());
+                scene.showFlyingGainedGem(finder.getHeadPos());
                 scene.playFlyingGoldAnimation(10);
             }
         );
+
+    /// <summary>One of those who stand in the shop, the nearest to the middle of the screen first.</summary>
+    static MonsterSprite inShop(GameScene scene, int rank) =>
+        scene
+            .getMonsters()
+            .Where(actor => actor.node.bActiveInHierarchy)
+            .OrderBy(actor => (actor.getFootPos() - scene.mainCamera.position).length)
+            .ElementAt(rank);
 
     static void show(GameHost game, Action<GameScene> arrange)
     {

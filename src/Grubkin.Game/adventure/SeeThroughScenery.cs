@@ -1,12 +1,13 @@
 namespace Grubkin.Game;
 
 /// <summary>
-/// A tree or a rock that stands in front of the avatar or one of its party turns see-through over it, as the shop's
-/// sign does over whoever walks past, so that nobody of the party is lost behind the land's scenery.
+/// A tree, a rock, a chest or a barrel that stands in front of the avatar, one of its party or a foe it fights turns
+/// see-through over it, as the shop's sign does over whoever walks past, so that nobody the player follows is lost
+/// behind the land's scenery.
 /// </summary>
 public sealed class SeeThroughScenery : Component
 {
-    /// <summary>How much of a tree or a rock shows over one of the party behind it.</summary>
+    /// <summary>How much of a tree or a rock shows over a figure behind it.</summary>
     public const float SEE_THROUGH = 0.5f;
 
     /// <summary>How fast the scenery fades, in opacity a second.</summary>
@@ -18,9 +19,9 @@ public sealed class SeeThroughScenery : Component
     const int ROOM = 32;
 
     /// <summary>What is faded now, and how far: each goes back to solid once nobody is behind it.</summary>
-    readonly Dictionary<ResourceObject, float> faded = new(ROOM);
-    readonly HashSet<ResourceObject> inFront = new(ROOM);
-    readonly List<ResourceObject> settled = new(ROOM);
+    readonly Dictionary<MyObject, float> faded = new(ROOM);
+    readonly HashSet<MyObject> inFront = new(ROOM);
+    readonly List<MyObject> settled = new(ROOM);
     readonly List<SpriteRenderer> pictures = new(ROOM);
 
     protected override void onLateFrame()
@@ -34,7 +35,8 @@ public sealed class SeeThroughScenery : Component
         settled.Clear();
         foreach (var (thing, opacity) in faded)
         {
-            if (!thing.isValid)
+            // An opened chest fades away by itself.
+            if (!thing.isValid || thing is OpenableObject { bOpened: true })
             {
                 settled.Add(thing);
                 continue;
@@ -54,12 +56,16 @@ public sealed class SeeThroughScenery : Component
     }
 
     /// <summary>A tree is drawn in parts, its trunk and its crown: all of them fade together.</summary>
-    void show(ResourceObject thing, float opacity)
+    void show(MyObject thing, float opacity)
     {
         pictures.Clear();
         thing.node.getComponentsInChildren(pictures);
         foreach (var picture in pictures)
-            picture.color = picture.color.withAlpha(opacity);
+        {
+            // What a chest holds lies hidden inside it, and comes out as solid as it went in.
+            if (picture.node.bActiveInHierarchy)
+                picture.color = picture.color.withAlpha(opacity);
+        }
     }
 
     /// <summary>Whatever it left see-through is drawn solid again.</summary>

@@ -63,9 +63,55 @@ public sealed class AdventureSceneTests : NewGameTest
         Assert.All(picturesOf(tree), picture => Assert.Equal(1, picture.color.a));
     }
 
-    static List<SpriteRenderer> picturesOf(ResourceObject thing)
+    /// <summary>
+    /// The top right corner of the thing's picture is put where the case says, from the figure's feet: a round tree
+    /// just left of a companion hides it from the chest down, though most of its wide picture is empty; a barrel before
+    /// the avatar hides its legs.
+    /// </summary>
+    [Theory]
+    [InlineData("companion", "tree", 0.1f, 0.7f)]
+    [InlineData("foe", "tree", 0.1f, 0.7f)]
+    [InlineData("avatar", "barrel", 0.75f, 0.3f)]
+    [InlineData("companion", "chest", 0.6f, 0.9f)]
+    public void whateverStandsInFrontOfAFigureInTheFightTurnsSeeThrough(string who, string what, float right, float up)
     {
-        var pictures = thing.node.getComponentsInChildren<SpriteRenderer>();
+        SampleAdventures.raiseParty(level: 20, size: 1);
+        scene = host.enter(SampleAdventures.land(3));
+        host.run(0.5f);
+        MonsterSprite figure = who switch
+        {
+            "companion" => scene.getMonsters()[0],
+            "avatar" => player,
+            _ => scene.enemies[0],
+        };
+        if (who == "foe")
+        {
+            figure.setFootPos(player.getFootPos() + new Vector2(3, 0));
+            figure.setVisible(true);
+            figure.initSortingOrder(MonsterSprite.SORTING_ORDER_OFFSET);
+            scene.addVisibleEnemy(figure);
+        }
+        MyObject thing = what switch
+        {
+            "tree" => scene.resourceObjs.Find(resource => resource.type == ResourceObject.Type.Tree)!,
+            "barrel" => scene.openableObjs.Find(box => box is Barrel)!,
+            _ => scene.openableObjs.Find(box => box is Chest)!,
+        };
+        Assert.NotNull(thing);
+        thing.node.position += figure.getFootPos() + new Vector2(right, up) - MyUtils.getDrawnArea(thing.node).max;
+        thing.initSortingOrder();
+        Assert.True(thing.getSortingOrder() > figure.getSortingOrder());
+
+        host.run(0.5f);
+        Assert.All(picturesOf(thing), picture => Assert.Equal(SeeThroughScenery.SEE_THROUGH, picture.color.a, 3));
+    }
+
+    static List<SpriteRenderer> picturesOf(MyObject thing)
+    {
+        // A chest's hidden contents are no part of its picture.
+        var pictures = thing
+            .node.getComponentsInChildren<SpriteRenderer>()
+            .FindAll(picture => picture.node.bActiveInHierarchy);
         Assert.NotEmpty(pictures);
         return pictures;
     }

@@ -241,22 +241,34 @@ public sealed class ChallengeCampTests : IDisposable
         openFirstHero();
         var popup = scene.heroInfoDlg!.rewardPopupDlg;
 
+        Node recordRow(int index) => scene.heroInfoDlg.node.subtree().First(node => node.name == $"Record {index}");
+        bool lit(int index) => recordRow(index).find("Highlighted BG")!.bActiveSelf;
+        int prizes() => popup.content.children.Count(row => row.name.StartsWith("Reward Block"));
+
         camp.click("HeroInfoDialog/Record 0");
         Assert.True(popup.isVisible());
-        Assert.Equal(3, popup.content.children.Count);
-        // It stands beside the dialog, level with its record, and hides no other record.
+        Assert.Equal(3, prizes());
+        // It stands beside the dialog, level with its record, and hides no other record; it is headed by the
+        // record's name, and the record is lit while it shows.
         host.run(0.5f);
         Rect shown = UiSurvey.screenArea(popup.background);
         Assert.False(shown.overlaps(UiSurvey.screenArea(scene.heroInfoDlg.background)), $"{shown}");
-        Node record = scene.heroInfoDlg.node.subtree().First(node => node.name == "Record 0");
-        Assert.InRange(UiSurvey.screenArea(record).center.y, shown.yMin, shown.yMax);
+        Assert.InRange(UiSurvey.screenArea(recordRow(0)).center.y, shown.yMin, shown.yMax);
+        Assert.Equal(
+            scene.heroInfoDlg.challenge.records[0].uid,
+            popup.content.find("Reward Owner")!.getComponent<UiText>()!.text
+        );
+        Assert.True(lit(0) && !lit(1));
         camp.click("HeroInfoDialog/Record 0");
         Assert.False(popup.isVisible());
+        Assert.False(lit(0));
 
         camp.click("HeroInfoDialog/Record 1");
-        Assert.Equal(2, popup.content.children.Count);
+        Assert.Equal(2, prizes());
+        Assert.True(lit(1) && !lit(0));
         host.run(3.5f);
         Assert.False(popup.isVisible());
+        Assert.False(lit(1));
         camp.click("HeroInfoDialog/Record 1");
         Assert.True(popup.isVisible());
     }

@@ -41,8 +41,11 @@ public sealed partial class AdventureScene
     /// <summary>Whether a tree or a rock drawn over the actor, or over a chest or a barrel, hides a good part of it.</summary>
     public bool isHiddenByScenery(MyObject actor) => resourceObjs.Exists(thing => hides(thing, actor));
 
-    /// <summary>Every tree or rock that hides a good part of the avatar or of one of its party.</summary>
-    public void gatherSceneryInFrontOfParty(HashSet<ResourceObject> into)
+    /// <summary>
+    /// Every tree or rock that hides a good part of the avatar, of one of its party or of a foe in the fight, and every
+    /// chest or barrel that hides one of them.
+    /// </summary>
+    public void gatherSceneryInFrontOfParty(HashSet<MyObject> into)
     {
         if (player.alive() is { } avatar)
             gatherSceneryInFrontOf(avatar, into);
@@ -51,28 +54,37 @@ public sealed partial class AdventureScene
             if (companion.alive() is { node.bActiveInHierarchy: true } shown)
                 gatherSceneryInFrontOf(shown, into);
         }
+        foreach (var foe in visibleEnemies)
+        {
+            if (foe.alive() is { node.bActiveInHierarchy: true } shown)
+                gatherSceneryInFrontOf(shown, into);
+        }
     }
 
     /// <summary>
     /// Looked for at every frame: only what stands near enough to be drawn over the actor is measured, and the actor
     /// once.
     /// </summary>
-    void gatherSceneryInFrontOf(MonsterSprite actor, HashSet<ResourceObject> into)
+    void gatherSceneryInFrontOf(MonsterSprite actor, HashSet<MyObject> into)
     {
-        // Farther than this, no tree or rock of a land reaches over the actor.
-        const float NEAR = 8;
         Rect? body = null;
-        var spot = actor.position;
         foreach (var thing in resourceObjs)
-        {
-            if (
-                thing.node.bActiveInHierarchy
-                && thing.getSortingOrder() > actor.getSortingOrder()
-                && (thing.position - spot).length < NEAR
-                && covers(drawnAreaAtFrame(thing.node), body ??= drawnAreaAtFrame(actor.node))
-            )
-                into.Add(thing);
-        }
+            gatherIfInFront(thing, actor, ref body, into);
+        foreach (var thing in openableObjs)
+            gatherIfInFront(thing, actor, ref body, into);
+    }
+
+    void gatherIfInFront(MyObject thing, MonsterSprite actor, ref Rect? body, HashSet<MyObject> into)
+    {
+        // Farther than this, nothing of a land reaches over the actor.
+        const float NEAR = 8;
+        if (
+            thing.alive() is { node.bActiveInHierarchy: true }
+            && thing.getSortingOrder() > actor.getSortingOrder()
+            && (thing.position - actor.position).length < NEAR
+            && covers(drawnAreaAtFrame(thing.node), body ??= figureOf(actor), SEE_THROUGH_SHARE)
+        )
+            into.Add(thing);
     }
 
     /// <summary>A tree or a rock drawn over a good share of what stands behind it.</summary>
@@ -80,14 +92,30 @@ public sealed partial class AdventureScene
     {
         return thing.node.bActiveInHierarchy
             && thing.getSortingOrder() > actor.getSortingOrder()
-            && covers(drawnArea(thing.node), drawnArea(actor.node));
+            && covers(drawnArea(thing.node), actor is MonsterSprite figure ? figureOf(figure) : drawnArea(actor.node));
     }
 
-    static bool covers(Rect thing, Rect body)
+    /// <summary>
+    /// Where a figure's own body is drawn, from its feet up: its pictures are drawn with a wide empty margin, and a bar
+    /// or a bubble over it is no part of what a tree may hide.
+    /// </summary>
+    static Rect figureOf(MonsterSprite actor)
     {
-        const float HIDDEN_SHARE = 0.25f;
+        Vector2 size = actor.getSize() * MathF.Abs(actor.node.localScale.y);
+        Vector2 feet = actor.getFootPos();
+        return new Rect(feet.x - size.x / 2, feet.y, size.x, size.y);
+    }
+
+    /// <summary>A good part of a figure or a thing, which the player should see at once.</summary>
+    const float HIDDEN_SHARE = 0.25f;
+
+    /// <summary>Scenery turns see-through sooner: over a short figure's legs, as a barrel hides them.</summary>
+    const float SEE_THROUGH_SHARE = 0.15f;
+
+    static bool covers(Rect thing, Rect body, float share = HIDDEN_SHARE)
+    {
         return thing.intersection(body) is { bEmpty: false } covered
-            && covered.width * covered.height >= HIDDEN_SHARE * body.width * body.height;
+            && covered.width * covered.height >= share * body.width * body.height;
     }
 
     static Rect drawnArea(Node thing) => MyUtils.getDrawnArea(thing);

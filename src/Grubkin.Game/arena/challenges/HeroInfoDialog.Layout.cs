@@ -67,7 +67,11 @@ public sealed partial class HeroInfoDialog
             Kit.heading("S_CHALLENGE_RECORDS"),
             Kit.scrollList(
                     out displayPanel,
-                    Kit.card(Kit.label().named("Name").flex(), Kit.label().named("Damage"))
+                    Kit.card(
+                            Kit.label().named("Name").flex(),
+                            Kit.label().named("Damage"),
+                            Kit.highlight().named("Highlighted BG")
+                        )
                         .onClick(doClickRecordBlock)
                         .keep(out templateBlock)
                 )

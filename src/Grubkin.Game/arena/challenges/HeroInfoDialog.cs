@@ -74,10 +74,20 @@ public sealed partial class HeroInfoDialog : CampDialog
         autoHideTimer?.stop();
         rewardPopupDlg.completeAnimation();
         if (block == selectedRecordBlock && rewardPopupDlg.isVisible())
+        {
             rewardPopupDlg.hide();
+            markRecord(null);
+        }
         else
             showRewardPopup(record, block);
         selectedRecordBlock = block;
+    }
+
+    /// <summary>The record whose share is shown is lit, so that the pop-up beside the page reads as its own.</summary>
+    void markRecord(Node? block)
+    {
+        foreach (var row in displayPanel.children)
+            row.find("Highlighted BG")?.setActive(row == block);
     }
 
     public void doFight()
@@ -186,11 +196,16 @@ public sealed partial class HeroInfoDialog : CampDialog
     {
         var reward = challenge.calculateReward(record.damage);
         rewardPopupDlg.content.destroyChildren();
+        // Headed by whose share it is, as its row is.
+        Node whose = Kit.label().named("Reward Owner").bold().inked();
+        MyUtils.changeText(whose, record.uid);
+        rewardPopupDlg.content.add(whose);
         foreach (var (index, prize) in prizes.Where(prize => reward[prize.key] > 0).Index())
             rewardPopupDlg.content.add(
                 Kit.price(prize.icon, out _, MyUtils.amount(reward[prize.key])).named($"Reward Block {index}").inked()
             );
 
+        markRecord(block);
         rewardPopupDlg.show(AnimationMode.Slide);
         // Beside the dialog, level with its record, it leaves the other records and the companions in sight.
         Rect spot = Kit.besidePage(
@@ -204,6 +219,7 @@ public sealed partial class HeroInfoDialog : CampDialog
             () =>
             {
                 rewardPopupDlg.hide(AnimationMode.Slide, bPlaySoundEffect: false);
+                markRecord(null);
                 selectedRecordBlock = null;
             }
         );
@@ -214,6 +230,7 @@ public sealed partial class HeroInfoDialog : CampDialog
         autoHideTimer?.stop();
         rewardPopupDlg.completeAnimation();
         rewardPopupDlg.hide(AnimationMode.Immediately, bPlaySoundEffect: false);
+        markRecord(null);
         selectedRecordBlock = null;
     }
 
