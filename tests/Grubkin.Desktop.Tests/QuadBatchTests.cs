@@ -33,6 +33,48 @@ public class QuadBatchTests
         Assert.True(QuadRenderer.bDrawnWith(run[0], chosen, zoom: 1));
     }
 
+    public static TheoryData<string, int> fillsAhead =>
+        new()
+        {
+            { "black, black, picture", 2 },
+            { "picture, black", 0 },
+            { "black, picture, black", 1 },
+            { "grey, black", 0 },
+            { "black picture, black", 0 },
+            { "black with a material, black", 0 },
+            { "black, black", 2 },
+        };
+
+    /// <summary>
+    /// The window is black wherever it is drawn, so plain black fills ahead of everything else are left out; a fill
+    /// behind any other quad, or anything that only looks black (a picture, a material), still paints.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(fillsAhead))]
+    public void onlyThePlainBlackFillsAheadOfEverythingAreLeftOut(string kinds, int leftOut)
+    {
+        Quad[] list = [.. kinds.Split(", ").Select(fillOf)];
+
+        Assert.Equal(leftOut, QuadRenderer.firstPainted(list));
+    }
+
+    static Quad fillOf(string kind)
+    {
+        var quad = quadOf("large opaque");
+        quad.texture = kind is "picture" or "black picture"
+            ? new Grubkin.Engine.Texture(4, 4)
+            : Grubkin.Engine.Texture.white;
+        var color = kind switch
+        {
+            "picture" => Color32.white,
+            "grey" => new Color32(1, 1, 1),
+            _ => new Color32(0, 0, 0),
+        };
+        (quad.bottomColor, quad.topColor) = (color, color);
+        quad.material = kind == "black with a material" ? Material.additive : null;
+        return quad;
+    }
+
     static Quad quadOf(string kind)
     {
         float side = kind == "large opaque" ? 400 : 20;

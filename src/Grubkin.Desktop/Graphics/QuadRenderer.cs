@@ -11,6 +11,8 @@ sealed class QuadRenderer(GraphicsDevice device) : IDisposable
     /// <summary>Device pixels of an opaque quad that may be blended, to save a draw call.</summary>
     const float MOST_BLENDED_FOR_A_CALL = 128 * 128;
 
+    static readonly Color32 BLACK = new(0, 0, 0);
+
     static readonly short[] QUAD_CORNERS = [0, 1, 2, 0, 2, 3];
 
     readonly TextureAtlas atlas = new(device);
@@ -57,7 +59,7 @@ sealed class QuadRenderer(GraphicsDevice device) : IDisposable
         device.SamplerStates[0] = SamplerState.PointClamp;
         effect.CurrentTechnique.Passes[0].Apply();
 
-        for (int start = 0; start < quads.Length; )
+        for (int start = firstPainted(quads); start < quads.Length; )
         {
             var (count, end, blending) = fillBatch(quads, start, area, zoom);
             if (count > 0)
@@ -88,6 +90,24 @@ sealed class QuadRenderer(GraphicsDevice device) : IDisposable
         effect.Dispose();
         clipping.Dispose();
     }
+
+    /// <summary>
+    /// Where the quads that paint anything begin. Every area is black before it is drawn, so the plain black fills that
+    /// come ahead of all else, such as a camera's background cut round what covers it, would only paint black over black.
+    /// </summary>
+    internal static int firstPainted(ReadOnlySpan<Quad> quads)
+    {
+        int first = 0;
+        while (first < quads.Length && bPlainBlack(quads[first]))
+            first++;
+        return first;
+    }
+
+    static bool bPlainBlack(in Quad quad) =>
+        quad.texture == Grubkin.Engine.Texture.white
+        && quad.material == null
+        && quad.bottomColor == BLACK
+        && quad.topColor == BLACK;
 
     /// <summary>
     /// Writes the vertices of the next quads that show in the area, for as long as they are drawn alike. Returns how many

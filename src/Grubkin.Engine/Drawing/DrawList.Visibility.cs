@@ -29,7 +29,7 @@ public sealed partial class DrawList
     /// <summary>A quad is cut round what hides it into at most so many pieces, else kept whole.</summary>
     const int MOST_PIECES = 48;
 
-    /// <summary>Smaller quads are kept whole: cutting them would cost the main thread more than it saves.</summary>
+    /// <summary>Smaller quads are at most trimmed, never cut in pieces: more quads would cost the main thread more than they save.</summary>
     const float LEAST_CUT_AREA = 128 * 128;
 
     readonly Rect[] covers = new Rect[MOST_COVERS];
@@ -159,7 +159,7 @@ public sealed partial class DrawList
     int uncoveredPieces(in Quad quad, Rect shown, int coverCount)
     {
         var (texture, source) = (quad.texture, quad.source);
-        if (shown.width * shown.height < LEAST_CUT_AREA || !isUpright(quad) || quad.bottomColor != quad.topColor)
+        if (!isUpright(quad) || quad.bottomColor != quad.topColor)
             return KEEP_WHOLE;
         if (source.xMin < 0 || source.yMin < 0 || source.xMax > texture.width || source.yMax > texture.height)
             return KEEP_WHOLE;
@@ -169,14 +169,20 @@ public sealed partial class DrawList
         pieces[0] = source;
         int count = 1;
         bool bCut = false;
-        foreach (int cover in coversLargestFirst(coverCount))
+        // A small quad is only trimmed, where a cover hides one of its sides from end to end, as the next tile of a
+        // ground hides the edge of the one before: it stays one quad, and needs no sorting of the covers.
+        bool bSmall = shown.width * shown.height < LEAST_CUT_AREA;
+        int most = bSmall ? 1 : MOST_PIECES;
+        foreach (int cover in bSmall ? coversInOrder(coverCount) : coversLargestFirst(coverCount))
         {
             if (!covers[cover].overlaps(shown))
                 continue;
             var hidden = wholeTexelsWithin(quad, covers[cover]);
-            if (hidden.bEmpty || count + newPieces(hidden, count) > MOST_PIECES)
+            if (hidden.bEmpty || count + newPieces(hidden, count) > most)
                 continue;
             bCut |= subtract(hidden, ref count);
+            if (count == 0)
+                break;
         }
         return bCut ? count : KEEP_WHOLE;
     }
@@ -191,6 +197,13 @@ public sealed partial class DrawList
                 coversByArea[at] = coversByArea[at - 1];
             coversByArea[at] = i;
         }
+        return coversByArea.AsSpan(0, coverCount);
+    }
+
+    ReadOnlySpan<int> coversInOrder(int coverCount)
+    {
+        for (int i = 0; i < coverCount; i++)
+            coversByArea[i] = i;
         return coversByArea.AsSpan(0, coverCount);
     }
 

@@ -97,6 +97,33 @@ public sealed class UnseenQuadTests
         Assert.Equal(new Rect(5, 9, 3, 2), list.quads[2].source);
     }
 
+    /// <summary>
+    /// Tiles of a ground overlap the next one up and the next one along, which hide their edges: a small tile loses
+    /// the whole texels hidden along a side, and stays one quad; one whose hidden part would leave it in pieces stays whole.
+    /// </summary>
+    [Fact]
+    public void aSmallTileLosesTheEdgesThatTheNextTilesHide()
+    {
+        var list = new DrawList { clip = SCREEN };
+        // 18 pixels a tile, 2.25 a texel, 13.5 apart: the next one hides two columns or rows of texels.
+        for (int column = 0; column < 2; column++)
+        for (int row = 0; row < 2; row++)
+            list.add(opaque, new(0, 0, 8, 8), new(13.5f * column, 13.5f * row, 18, 18), Affine.identity, Color32.white);
+        // Over the middle of the last tile's left side only.
+        list.add(opaque, new(0, 0, 8, 8), new(0, 50, 18, 18), Affine.identity, Color32.white);
+        list.add(opaque, new(0, 0, 8, 8), new(13.5f, 54.5f, 18, 9), Affine.identity, Color32.white);
+        var before = picture(list);
+
+        list.leaveOutUnseen();
+
+        Assert.Equal(before, picture(list));
+        Assert.Equal(
+            [new(0, 0, 13.5f, 13.5f), new(0, 13.5f, 13.5f, 18), new(13.5f, 0, 18, 13.5f), new(13.5f, 13.5f, 18, 18)],
+            list.quads[..4].ToArray().Select(quad => quad.bounds)
+        );
+        Assert.Equal(new Rect(0, 50, 18, 18), list.quads[4].bounds);
+    }
+
     [Fact]
     public void aPictureThatCantBeCutIsClippedToTheWholePixelsRoundItsLitPart()
     {
