@@ -4,8 +4,8 @@ namespace Grubkin.Engine;
 /// Breaks a paragraph of ideographs as a typesetter would, weighing all its breaks at once rather than filling one
 /// line after another: as few lines as the width allows, unless one more keeps a number to its unit or a particle off
 /// a line's start ("吧。", "了。", "得很"); each line but the last filled; no last line of one or two characters when
-/// the lines above can spare it company; no one or two characters left behind a comma at a line's end; listed words
-/// kept whole where that costs a line little room. Closing
+/// the lines above can spare it company; no one or two characters left behind a comma at a line's end; a last clause
+/// that fits a line not cut by the last break; listed words kept whole where that costs a line little room. Closing
 /// punctuation never starts a line, as elsewhere.
 /// </summary>
 public sealed class IdeographLines
@@ -61,11 +61,24 @@ public sealed class IdeographLines
     const double STRANDED_ONE = 150;
     const double STRANDED_TWO = 60;
 
-    /// <summary>A word that leads its object (把, 被) ending a line, apart from what it leads ("把|他抓住").</summary>
-    const double LEADING = 60;
+    /// <summary>
+    /// A word that leads its object (把, 被) ending a line, apart from what it leads ("把|他抓住"), or with a pronoun
+    /// for that object but apart from the verb ("把他|抓住"): more than a line a third emptier.
+    /// </summary>
+    const double LEADING = 200;
+
+    /// <summary>
+    /// A paragraph's last clause cut by its last break although it fits a line of its own ("就照倍率|賠給你。",
+    /// "就能用自己|調的顏色。"): more than the room of a line two thirds empty that ends at the clause's comma instead.
+    /// </summary>
+    const double LAST_CLAUSE_CUT = 300;
 
     const string CLAUSE_ENDS = "，。、！？；：";
     const string LEADING_WORDS = "把被";
+    const string PRONOUNS = "他她它牠祂你您我";
+
+    /// <summary>The marks that end a clause; a list's 、 does not.</summary>
+    const string CLAUSE_MARKS = "，。！？；：";
 
     const string CLOSING_PARTICLES = "了吧吗嗎呢啊呀嘛啦哦喔哟喲呗唄罢罷么麼们們";
     const string BOUND_PARTICLES = "的得地着著过過";
@@ -98,6 +111,8 @@ public sealed class IdeographLines
         if (count <= 0)
             return;
         grow(count + 1);
+        int lastClause = lastClauseStart(text, begin, end);
+        bool bLastClauseFits = widthOf(advances, lastClause, end) <= maxWidth + tolerance;
         cost[0] = 0;
         for (int i = 1; i <= count; i++)
         {
@@ -123,10 +138,12 @@ public sealed class IdeographLines
                 double line = cost[j] + LINE + (j > 0 && !breakable[lineStart] ? FORCED : 0);
                 if (bLast)
                     line +=
-                        j == 0 ? 0
-                        : letters == 1 ? ONE_LEFT
-                        : letters == 2 && width < maxWidth * SHORT ? TWO_LEFT
-                        : 0;
+                        (
+                            j == 0 ? 0
+                            : letters == 1 ? ONE_LEFT
+                            : letters == 2 && width < maxWidth * SHORT ? TWO_LEFT
+                            : 0
+                        ) + (j > 0 && bLastClauseFits && lineStart > lastClause ? LAST_CLAUSE_CUT : 0);
                 else
                 {
                     double room = Math.Max(0, (maxWidth - width) / maxWidth);
@@ -172,12 +189,36 @@ public sealed class IdeographLines
                 penalty += STRANDED_TWO;
             if (LEADING_WORDS.Contains(text[index - 1]) && isIdeograph(first))
                 penalty += LEADING;
+            else if (index >= 2 && LEADING_WORDS.Contains(text[index - 2]) && PRONOUNS.Contains(text[index - 1]))
+                penalty += LEADING;
         }
         if (CLOSING_PARTICLES.Contains(first) && !LineBreaks.words.beginsAt(text, index))
             penalty += PARTICLE;
         else if (BOUND_PARTICLES.Contains(first) && !LineBreaks.words.beginsAt(text, index))
             penalty += BOUND;
         return penalty;
+    }
+
+    /// <summary>Where the paragraph's last clause begins: after the last mark that ends one short of its own end.</summary>
+    static int lastClauseStart(ReadOnlySpan<char> text, int begin, int end)
+    {
+        int last = end;
+        while (last > begin && !isIdeograph(text[last - 1]) && !char.IsLetterOrDigit(text[last - 1]))
+            last--;
+        for (int at = last - 1; at > begin; at--)
+        {
+            if (CLAUSE_MARKS.Contains(text[at - 1]))
+                return at;
+        }
+        return begin;
+    }
+
+    static float widthOf(ReadOnlySpan<float> advances, int from, int to)
+    {
+        float width = 0;
+        for (int i = from; i < to; i++)
+            width += advances[i];
+        return width;
     }
 
     static bool isIdeograph(char letter) => letter >= 0x2E80 && char.IsLetter(letter);

@@ -46,13 +46,13 @@ public sealed class TextTests : UiTest
     [InlineData(
         "这件衣服做工很好，要等级 4 才能穿",
         "这件衣服做工很好，要等级",
-        "这件衣服做工很好，要等级|4 才能穿",
+        "这件衣服做工很好，|要等级 4 才能穿",
         "这件衣服做工很好，|要等级 4 才能穿"
     )]
     [InlineData(
         "这是一把好剑，冷却 24 秒。",
         "这是一把好剑，冷却 2",
-        "这是一把好剑，冷却|24 秒。",
+        "这是一把好剑，|冷却 24 秒。",
         "这是一把好剑，|冷却 24 秒。"
     )]
     // A plural ending opens no line ("它|们"), even at the cost of one more.
@@ -92,6 +92,45 @@ public sealed class TextTests : UiTest
             after,
             linesOf("什么\n怪物\n材料\n给你\n人类世界\n刀剑\n盾牌\n药水\n统统\n等级\n冷却\npotion\n它们\n记住")
         );
+    }
+
+    // A last clause that fits a line is not cut by the last break, and a pronoun after 把 stays with its verb, as the
+    // help cards and step boxes had it: "就照倍率|賠給你。", "就能用自己|調的顏色。", "蓋一座|武器鍛爐吧。", "把他|抓住！".
+    [Theory]
+    [InlineData(
+        "3. 開始！燈停在哪裡，就照倍率賠給你。",
+        "3. 開始！燈停在哪裡，就照倍率賠給",
+        "3. 開始！燈停在哪裡，|就照倍率賠給你。"
+    )]
+    [InlineData(
+        "點選大色塊，就能用自己調的顏色。",
+        "點選大色塊，就能用自己調的顏",
+        "點選大色塊，|就能用自己調的顏色。"
+    )]
+    [InlineData(
+        "怪物最愛武器。點店後方角落的空位，蓋一座<color=#f00>武器鍛爐</color>吧。",
+        "怪物最愛武器。點店後方",
+        "怪物最愛武器。|點店後方角落的空位，|蓋一座武器鍛爐吧。"
+    )]
+    [InlineData("快，<color=#f00>點那個小偷</color>把他抓住！", "快，點那個小偷把他抓住1", "快，點那個小偷|把他抓住！")]
+    [InlineData("快，<color=#f00>點那個小偷</color>把他抓住！", "快，點那個小偷把他", "快，點那個小偷|把他抓住！")]
+    // A clause too long for a line is cut where the room is best used.
+    [InlineData("點選大色塊，就能用自己調的顏色。", "點選大色塊，就能用", "點選大色塊，就能用|自己調的顏色。")]
+    public void aLastClauseThatFitsALineStaysWhole(string text, string asWideAs, string expected)
+    {
+        LineBreaks.words = WordList.parse(
+            "大色塊\n就能\n自己\n顏色\n倍率\n賠給你\n哪裡\n角落\n空位\n一座\n怪物\n武器\n小偷\n抓住"
+        );
+        try
+        {
+            var layout = label(text, (label(asWideAs, default).preferredWidth, 0)).layout;
+            string shown = RichText.withoutTags(text);
+            Assert.Equal(expected, string.Join('|', layout.lines.Select(line => shown[line.start..line.end])));
+        }
+        finally
+        {
+            LineBreaks.words = WordList.empty;
+        }
     }
 
     [Theory]

@@ -170,6 +170,48 @@ public sealed class ItemListTests : ItemDialogTest
         Assert.True(block.find("Cust Text Panel")!.bActiveInHierarchy);
     }
 
+    // A figure keeps a size that reads, and a figure on one line lies under the picture, not over it: "品質 302%"
+    // shrank to a few pixels, and "2,176 金" covered the lower half of the item.
+    [Theory]
+    [InlineData("zh-TW", ItemListDialog.SortingMode.QualityValue, 2)]
+    [InlineData("zh-CN", ItemListDialog.SortingMode.Durability, 2)]
+    [InlineData("zh-TW", ItemListDialog.SortingMode.ByPrice, 1)]
+    [InlineData("en", ItemListDialog.SortingMode.QualityValue, 1)]
+    [InlineData("en", ItemListDialog.SortingMode.ByPrice, 1)]
+    public void theSortingFigureReadsAndLeavesThePictureInSight(
+        string locale,
+        ItemListDialog.SortingMode mode,
+        int lines
+    )
+    {
+        UserPref.setLanguageCode(locale, bForce: true);
+        UserPref.setItemListSortingMode((int)mode);
+        Item blade = stock(rack, sword())[0];
+        (blade.mainAttrFactor, blade.extraFactor, blade.price) = (2.5f, 0.52f, 2176);
+        open();
+        use(rack);
+        host.step();
+
+        Node block = list.getBlockByData(blade)!;
+        var figure = block.find("Cust Text Panel/Text")!.require<UiText>();
+        Assert.Equal(lines, figure.lineCount);
+        Assert.True(
+            figure.shownFontSize >= figure.fontSize * 0.75f,
+            $"{figure.plainText} at {figure.shownFontSize} of {figure.fontSize}"
+        );
+        if (lines == 1)
+        {
+            var tag = block.find("Cust Text Panel")!.rect!.worldArea;
+            var picture = block.find("Item Image")!.rect!.worldArea;
+            Assert.False(tag.overlaps(picture), $"{figure.plainText}: {tag} over {picture}");
+        }
+        var (cell, words) = (block.rect!.worldArea, figure.node.rect!.worldArea);
+        Assert.True(
+            words.x >= cell.x && words.y >= cell.y && words.xMax <= cell.xMax && words.yMax <= cell.yMax,
+            $"{figure.plainText}: {words} out of {cell}"
+        );
+    }
+
     [Fact]
     public void aLongPressLooksWithoutMarkingAndShiftMarksTheLike()
     {

@@ -17,7 +17,7 @@ public partial class ItemListDialog
         ItemKit.showQualityIcon(node.find(QualityIcon.TEMPLATE)!, item.quality);
         node.find("Not For Sale Icon")!.setActive(item.bNotForSale);
         if (sortingFigure(item) is { } figure)
-            showFigure(node.find("Cust Text Panel")!, figure);
+            showFigure(node, figure);
         if (item.bTransformed)
             addTransformedEffect(node);
         if (bShowFamiliarity)
@@ -34,13 +34,48 @@ public partial class ItemListDialog
         return block;
     }
 
-    void showFigure(Node panel, string figure)
+    /// <summary>
+    /// What a figure on one line may shrink to, of its full size, and still be read: digits and letters a good deal,
+    /// a word of characters ("品質", "耐久度") not at all, as their strokes run together first.
+    /// </summary>
+    const float LEAST_SHRINK = 0.75f;
+
+    static float leastShrink(string[] parts) =>
+        parts.Any(part => part.Count(letter => letter >= 0x2E80 && char.IsLetter(letter)) >= 2) ? 1 : LEAST_SHRINK;
+
+    /// <summary>
+    /// The figure the list is sorted by, on a band across the block's foot with the picture raised above it. One that
+    /// the band could hold only much shrunk goes on two lines in the corner, its word over its number, rather than
+    /// shrink past reading: "品質 302%" on one line made each character a few pixels high.
+    /// </summary>
+    void showFigure(Node block, string figure)
     {
+        Node panel = block.find("Cust Text Panel")!;
         panel.setActive(true);
         Node label = panel.find("Text")!;
+        var text = label.require<UiText>();
+        float size = displayPanel.GetWidth() / NUMBER_PER_ROW;
+        float room = size - 4 * CORNER;
+        string[] parts = figure.Split(' ', 2);
+        bool bTwoLines = parts.Length == 2 && widthOf(label, figure) * leastShrink(parts) > room;
+        float width = bTwoLines ? parts.Max(part => widthOf(label, part)) : room;
         MyUtils.changeText(label, figure);
-        float room = displayPanel.GetWidth() / NUMBER_PER_ROW - 2 * (Theme.SMALL_GAP + CORNER);
-        label.width(MathF.Min(label.require<UiText>().preferredWidth, room));
+        text.bWrap = bTwoLines;
+        text.alignment = bTwoLines ? TextAnchor.LowerRight : TextAnchor.MiddleCenter;
+        float height = (bTwoLines ? 2 : 1) * (text.fontSize + Theme.SMALL_GAP / 2) + Theme.SMALL_GAP / 2;
+        label.width(MathF.Min(width, room)).height(height);
+        if (bTwoLines)
+            return;
+
+        float picture = size - height - 2 * CORNER - size / 12;
+        float side = (size - picture) / 2;
+        block.find("Item Image")!.fill(side, height + CORNER, side, size / 12);
+    }
+
+    static float widthOf(Node label, string words)
+    {
+        MyUtils.changeText(label, words);
+        return label.require<UiText>().preferredWidth;
     }
 
     static void addTransformedEffect(Node block)

@@ -35,7 +35,11 @@ public partial class ItemListDialog
                 ItemKit.qualityBadge().at(CORNER, CORNER),
                 mark("Not For Sale Icon", "btn_not_for_sale"),
                 mark("Icon Improper", Icon.warning),
-                Kit.tag().named("Cust Text Panel").pin(TextAnchor.LowerRight, CORNER, CORNER).hidden(),
+                Kit.tag()
+                    .named("Cust Text Panel")
+                    .padded(CORNER, 0)
+                    .pin(TextAnchor.LowerRight, CORNER, CORNER)
+                    .hidden(),
                 ItemKit.familiarityStars(STAR_SIZE).pin(TextAnchor.LowerLeft, CORNER, CORNER).hidden()
             )
             .with(new ItemBlock())
