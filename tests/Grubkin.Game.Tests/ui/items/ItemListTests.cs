@@ -152,10 +152,10 @@ public sealed class ItemListTests : ItemDialogTest
     // The figure under each item names what it counts in the player's language.
     [Theory]
     [InlineData("en", ItemListDialog.SortingMode.QualityValue, "Q: 150%")]
-    [InlineData("zh-CN", ItemListDialog.SortingMode.QualityValue, "品质 150%")]
-    [InlineData("zh-TW", ItemListDialog.SortingMode.QualityValue, "品質 150%")]
+    [InlineData("zh-CN", ItemListDialog.SortingMode.QualityValue, "质 150%")]
+    [InlineData("zh-TW", ItemListDialog.SortingMode.QualityValue, "質 150%")]
     [InlineData("en", ItemListDialog.SortingMode.Durability, "D: 100")]
-    [InlineData("zh-CN", ItemListDialog.SortingMode.Durability, "耐久度 100")]
+    [InlineData("zh-CN", ItemListDialog.SortingMode.Durability, "耐 100")]
     public void theSortingFigureIsWordedInTheLanguage(string locale, ItemListDialog.SortingMode mode, string figure)
     {
         UserPref.setLanguageCode(locale, bForce: true);
@@ -173,8 +173,8 @@ public sealed class ItemListTests : ItemDialogTest
     // A figure keeps a size that reads, and a figure on one line lies under the picture, not over it: "品質 302%"
     // shrank to a few pixels, and "2,176 金" covered the lower half of the item.
     [Theory]
-    [InlineData("zh-TW", ItemListDialog.SortingMode.QualityValue, 2)]
-    [InlineData("zh-CN", ItemListDialog.SortingMode.Durability, 2)]
+    [InlineData("zh-TW", ItemListDialog.SortingMode.QualityValue, 1)]
+    [InlineData("zh-CN", ItemListDialog.SortingMode.Durability, 1)]
     [InlineData("zh-TW", ItemListDialog.SortingMode.ByPrice, 1)]
     [InlineData("en", ItemListDialog.SortingMode.QualityValue, 1)]
     [InlineData("en", ItemListDialog.SortingMode.ByPrice, 1)]
