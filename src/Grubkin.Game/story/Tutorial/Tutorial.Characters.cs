@@ -135,9 +135,14 @@ public partial class Tutorial
             // The figures and their bubbles keep off the signs.
             scene.gatherSigns(landmarks);
         }
-        // The ring where a drag should end is read as a sign is: the bubble leaves it in sight.
+        // The ring where a drag should end is read as a sign is: the bubble leaves it in sight. So are the clock and
+        // the price of the land for sale.
         signs.Clear();
         signs.AddRange(landmarks);
+        if (scene.gameTimeView.alive() is { node: { bActiveInHierarchy: true, rect: { } clock } })
+            signs.Add(clock.worldArea);
+        if (dialog == null && scene is GameScene shop)
+            shop.gatherSaleBoards(signs);
         foreach (var pointer in scene.indicatorList)
         {
             if (pointer.alive()?.getComponent<Indicator>()?.markArea is { } ring)
