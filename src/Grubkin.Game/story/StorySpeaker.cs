@@ -655,8 +655,9 @@ public sealed class StorySpeaker : Component
             yield break;
 
         float step = bLeft ? seen.xMax + BUBBLE_CLEARANCE - home.xMin : seen.xMin - BUBBLE_CLEARANCE - home.xMax;
-        var stepped = home.shifted(new(step, 0));
-        if (stepped.xMin >= -home.width / 2 && stepped.xMax <= Screen.width + home.width / 2)
+        // Its head stays whole on the screen.
+        var steppedHead = headOf(home.shifted(new(step, 0)));
+        if (steppedHead.xMin >= 0 && steppedHead.xMax <= Screen.width)
             yield return new(step, 0);
 
         // Or it leans in from its edge of the screen, with its face still in sight: no farther than keeps its head
@@ -744,7 +745,10 @@ public sealed class StorySpeaker : Component
         // The speaker's own head stays in sight: only the tail reaches towards it, below the bubble's frame.
         float tailBelow = MathF.Max(0, speechArea.yMin - bubbleArea.yMin);
         var head = headOf(figure).intersection(Screen.area);
-        foreach (var place in placesByHead(drawn, figure, focus, backdrop, signs))
+        foreach (
+            var place in placesByHead(drawn, figure, focus, backdrop, signs)
+                .SelectMany(place => underSigns(place, drawn, signs))
+        )
         {
             var moved = estimate(drawn, place);
             bool bHome = place.move == Vector2.zero && !place.bAboveHead;
@@ -768,6 +772,27 @@ public sealed class StorySpeaker : Component
                 (best, bestCost) = (place, cost);
         }
         return (best, bestCost);
+    }
+
+    /// <summary>
+    /// A place over the head, and where it would lie on a sign, the same let down to just under the sign: the top of the
+    /// picture is empty above the head.
+    /// </summary>
+    IEnumerable<BubblePlace> underSigns(BubblePlace place, Rect drawn, List<Rect>? signs)
+    {
+        yield return place;
+        if (!place.bAboveHead)
+            yield break;
+        var moved = estimate(drawn, place);
+        for (int i = 0; i < signs?.Count; i++)
+        {
+            float down = signs[i].yMin - BUBBLE_CLEARANCE - moved.yMax;
+            if (signs[i].overlaps(moved) && down < 0 && moved.yMin + down > 0)
+                yield return place with
+                {
+                    move = place.move + new Vector2(0, down),
+                };
+        }
     }
 
     /// <summary>What a pixel of the speaker's own head under the bubble costs, beside a pixel of the game it hides.</summary>

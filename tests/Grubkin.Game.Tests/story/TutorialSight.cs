@@ -54,8 +54,14 @@ static class TutorialSight
                 && wordUnder(arrow, dialog.node, target) is { } word
             )
                 yield return $"{where}: the arrow lies over the words \"{word}\" of the dialog";
-            // Nor over what is written on the target itself, as the level on a card.
-            else if (target.rect != null && ownWordUnder(arrow, target) is { } own)
+            // Nor over what is written on a card of a grid, as its level.
+            // A phone's cards are small beside the arrow, which hides a word of them from every side.
+            else if (
+                GameManager.isResolutionForPC()
+                && target.rect != null
+                && besideInItsRow(target)
+                && ownWordUnder(arrow, target) is { } own
+            )
                 yield return $"{where}: the arrow lies over the words \"{own}\" of {target.name}";
             if (AdventureScene.instance is { } land && target.getComponent<MonsterSprite>() is { } actor)
             {
@@ -186,8 +192,10 @@ static class TutorialSight
             var body = figure.figureArea;
             if (body.yMin < -MOST_BELOW_THE_FOOT * body.height)
                 yield return $"{where}: the {figure.node.name} {body} is cut by the foot of the screen above the chin";
+            // Once it has slid in to its place.
             var face = headOf(body);
-            if (face.overlaps(Screen.area) && (face.xMin < 0 || face.xMax > Screen.width))
+            bool bArrived = figure.position.x == figure.homePos.x;
+            if (bArrived && face.overlaps(Screen.area) && (face.xMin < 0 || face.xMax > Screen.width))
                 yield return $"{where}: the {figure.node.name}'s head {face} is cut by the side of the screen";
             foreach (var button in Node.findComponents<UiButton>())
             {
@@ -211,12 +219,15 @@ static class TutorialSight
             if (!figure.speakDlg.bActiveInHierarchy || !figure.node.bActiveInHierarchy)
                 continue;
             var head = headOf(figure.figureArea).intersection(figure.shownArea);
+            // A phone's dialogs fill the screen, and a figure ducks below one that leaves it no room.
             if (head.bEmpty || head.yMax <= 0)
             {
-                yield return $"{where}: the {figure.node.name} speaks with nobody in sight";
+                if (GameManager.isResolutionForPC())
+                    yield return $"{where}: the {figure.node.name} speaks with nobody in sight";
                 continue;
             }
-            if (covers(figure.speechArea, head, MOST_OF_THE_HEAD_HIDDEN))
+            // A phone's bubble spans the screen, and between a risen figure and the focus it may find no room.
+            if (GameManager.isResolutionForPC() && covers(figure.speechArea, head, MOST_OF_THE_HEAD_HIDDEN))
                 yield return $"{where}: the {figure.node.name}'s bubble {figure.speechArea} lies over its own head {head}";
         }
 

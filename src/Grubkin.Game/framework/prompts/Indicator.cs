@@ -688,8 +688,16 @@ public sealed class Indicator : Component
             for (int j = 0; j < ACROSS; j++)
             {
                 var point = tip + tail * (size * (i + 0.5f) / ALONG) + across * (thin * ((j + 0.5f) / ACROSS - 0.5f));
+                // Inside the target only what is written on it is hidden, as a card's level in its corner.
                 if (area.contains(point))
+                {
+                    foreach (var part in words)
+                    {
+                        if (part.contains(point) && part.width * part.height < area.width * area.height / 2)
+                            hidden += share * WORD_WEIGHT;
+                    }
                     continue;
+                }
                 foreach (var part in around)
                 {
                     if (part.contains(point))
