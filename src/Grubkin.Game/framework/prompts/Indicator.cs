@@ -537,6 +537,9 @@ public sealed class Indicator : Component
         }
     }
 
+    /// <summary>How much more hiding a word written on the target costs than one beside it: it tells which one is meant.</summary>
+    const float OWN_WORD_WEIGHT = 4;
+
     /// <summary>How much more hiding a word costs than hiding as much of a picture.</summary>
     const float WORD_WEIGHT = 12;
 
@@ -688,13 +691,17 @@ public sealed class Indicator : Component
             for (int j = 0; j < ACROSS; j++)
             {
                 var point = tip + tail * (size * (i + 0.5f) / ALONG) + across * (thin * ((j + 0.5f) / ACROSS - 0.5f));
-                // Inside the target only what is written on it is hidden, as a card's level in its corner.
+                // Inside the target only what is written on it is hidden, as a card's level in its corner. A phone's
+                // cards are small beside the arrow, which hides a word of them from every side: there the rest of the
+                // dialog is what it keeps off.
                 if (area.contains(point))
                 {
+                    if (!GameManager.isResolutionForPC())
+                        continue;
                     foreach (var part in words)
                     {
                         if (part.contains(point) && part.width * part.height < area.width * area.height / 2)
-                            hidden += share * WORD_WEIGHT;
+                            hidden += share * WORD_WEIGHT * OWN_WORD_WEIGHT;
                     }
                     continue;
                 }
