@@ -12,7 +12,6 @@ static class TutorialSight
             yield break;
 
         string where = $"state {view.state}";
-        bool bPointing = Pupil.arrow is { focusArea: not null };
         if (Pupil.arrow is { target: { } target, destination: null } arrow && arrow.focusArea != null)
         {
             // The corners of a leaning arrow's box are empty.
@@ -255,8 +254,17 @@ static class TutorialSight
         {
             if (!figure.node.bActiveInHierarchy)
                 continue;
-            if (figure.speakDlg.bActiveSelf && covers(figure.bubbleArea, seen, bPointing ? 0 : MOST_OF_A_DIALOG))
+            // What the arrow shows is seen whole; a dialog that the talk is about may have no room beside it.
+            var shows = Pupil.arrow?.focusArea;
+            if (figure.speakDlg.bActiveSelf && covers(figure.bubbleArea, seen, seen == shows ? 0 : MOST_OF_A_DIALOG))
                 yield return $"{where}: the {figure.node.name}'s bubble {figure.bubbleArea} covers {seen}, what the talk is about";
+            if (
+                figure.speakDlg.bActiveSelf
+                && shows is { } marked
+                && marked != seen
+                && covers(figure.bubbleArea, marked, 0)
+            )
+                yield return $"{where}: the {figure.node.name}'s bubble {figure.bubbleArea} covers {marked}, what the arrow shows";
             // A piece of furniture is drawn whole: a rack's sign and frame stand above the foot it is clicked on.
             if (
                 figure.speakDlg.bActiveSelf

@@ -110,6 +110,13 @@ public partial class Tutorial
     /// </summary>
     public Rect? getFocus()
     {
+        // The transformer's first words are about the whole dialog, whose slot to begin with the arrow only marks.
+        if (
+            state == TRANSFORMER_SHOWN_STATE
+            && scene is GameScene { transformDlg: { } transform }
+            && MyScene.isShowing(transform)
+        )
+            return transform.node.rect?.worldArea;
         foreach (var pointer in scene.indicatorList)
         {
             if (pointer.alive()?.getComponent<Indicator>()?.focusArea is { } pointed)
@@ -120,6 +127,9 @@ public partial class Tutorial
             return board.creatureArea() ?? board.drawingPanel.rect?.worldArea;
         return GameManager.getLastVisibleDialog()?.node.rect?.worldArea;
     }
+
+    /// <summary>The step that speaks of the transform dialog just opened.</summary>
+    const int TRANSFORMER_SHOWN_STATE = 7405;
 
     /// <summary>The step that has the player paint the regular on the board.</summary>
     const int DRAWING_STATE = 7504;
