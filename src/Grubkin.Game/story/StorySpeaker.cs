@@ -655,12 +655,16 @@ public sealed class StorySpeaker : Component
             yield break;
 
         float step = bLeft ? seen.xMax + BUBBLE_CLEARANCE - home.xMin : seen.xMin - BUBBLE_CLEARANCE - home.xMax;
-        var stepped = home.shifted(new(step, 0));
-        if (stepped.xMin >= -home.width / 2 && stepped.xMax <= Screen.width + home.width / 2)
+        // Its head stays whole on the screen.
+        var steppedHead = headOf(home.shifted(new(step, 0)));
+        if (steppedHead.xMin >= 0 && steppedHead.xMax <= Screen.width)
             yield return new(step, 0);
 
-        // Or it leans in from its edge of the screen, with its face still in sight.
+        // Or it leans in from its edge of the screen, with its face still in sight: no farther than keeps its head
+        // whole on the screen.
         float back = bLeft ? seen.xMin - BUBBLE_CLEARANCE - home.xMax : seen.xMax + BUBBLE_CLEARANCE - home.xMin;
+        var head = headOf(home);
+        back = bLeft ? MathF.Max(back, -head.xMin) : MathF.Min(back, Screen.width - head.xMax);
         if (back * (bLeft ? -1 : 1) > 0 && MathF.Abs(back) <= deepest)
             yield return new(back, 0);
     }
@@ -741,7 +745,10 @@ public sealed class StorySpeaker : Component
         // The speaker's own head stays in sight: only the tail reaches towards it, below the bubble's frame.
         float tailBelow = MathF.Max(0, speechArea.yMin - bubbleArea.yMin);
         var head = headOf(figure).intersection(Screen.area);
-        foreach (var place in placesByHead(drawn, figure, focus, backdrop))
+        foreach (
+            var place in placesByHead(drawn, figure, focus, backdrop, signs)
+                .SelectMany(place => underSigns(place, drawn, signs))
+        )
         {
             var moved = estimate(drawn, place);
             bool bHome = place.move == Vector2.zero && !place.bAboveHead;
@@ -765,6 +772,27 @@ public sealed class StorySpeaker : Component
                 (best, bestCost) = (place, cost);
         }
         return (best, bestCost);
+    }
+
+    /// <summary>
+    /// A place over the head, and where it would lie on a sign, the same let down to just under the sign: the top of the
+    /// picture is empty above the head.
+    /// </summary>
+    IEnumerable<BubblePlace> underSigns(BubblePlace place, Rect drawn, List<Rect>? signs)
+    {
+        yield return place;
+        if (!place.bAboveHead)
+            yield break;
+        var moved = estimate(drawn, place);
+        for (int i = 0; i < signs?.Count; i++)
+        {
+            float down = signs[i].yMin - BUBBLE_CLEARANCE - moved.yMax;
+            if (signs[i].overlaps(moved) && down < 0 && moved.yMin + down > 0)
+                yield return place with
+                {
+                    move = place.move + new Vector2(0, down),
+                };
+        }
     }
 
     /// <summary>What a pixel of the speaker's own head under the bubble costs, beside a pixel of the game it hides.</summary>
@@ -827,7 +855,13 @@ public sealed class StorySpeaker : Component
     /// Beside the head, or above it: over the figure, against the screen's edge, or there and narrowed to end before
     /// what it would hide.
     /// </summary>
-    IEnumerable<BubblePlace> placesByHead(Rect drawn, Rect figure, Rect? focus, Rect? backdrop)
+    IEnumerable<BubblePlace> placesByHead(
+        Rect drawn,
+        Rect figure,
+        Rect? focus,
+        Rect? backdrop,
+        List<Rect>? signs = null
+    )
     {
         yield return new(Vector2.zero, BUBBLE_WIDTH, bAboveHead: false);
         // Or beside the head, brought down to it where it would float above.
@@ -889,6 +923,17 @@ public sealed class StorySpeaker : Component
             if (area is not { } obstacle)
                 continue;
             float width = ((bLeft ? obstacle.xMin - edge : edge - obstacle.xMax) - BUBBLE_CLEARANCE) / scale;
+            if (width >= NARROWEST_BUBBLE * BUBBLE_WIDTH && width < BUBBLE_WIDTH)
+                yield return new(new(toEdge(width), up), width, bAboveHead: true);
+        }
+        // Or narrowed against its edge of the screen, to leave a sign beside it to be read.
+        // Weighed at full width, whatever width it was last given, so as not to take turns between two places.
+        var atEdge = estimate(drawn, new(new(toEdge(BUBBLE_WIDTH), up), BUBBLE_WIDTH, bAboveHead: true));
+        for (int i = 0; i < signs?.Count; i++)
+        {
+            if (!signs[i].overlaps(atEdge))
+                continue;
+            float width = ((bLeft ? signs[i].xMin - edge : edge - signs[i].xMax) - BUBBLE_CLEARANCE) / scale;
             if (width >= NARROWEST_BUBBLE * BUBBLE_WIDTH && width < BUBBLE_WIDTH)
                 yield return new(new(toEdge(width), up), width, bAboveHead: true);
         }
