@@ -32,7 +32,7 @@ public sealed partial class GameScene
         scene.layOutHud();
         scene.layOutEditMode();
         scene.layOutViews();
-        scene.node.addComponent(new FighterSpread { gather = scene.gatherFigures });
+        scene.node.addComponent(new FighterSpread { gather = scene.gatherFigures, bWalkersGiveWay = true });
     }
 
     /// <summary>The keeper and whoever is in the shop, drawn apart where they stand on one spot.</summary>
