@@ -176,17 +176,13 @@ public static partial class Kit
     /// <summary>The arrow that says a list goes on. It has a strip of its own below the rows, so that it covers none.</summary>
     static Node moreIcon(UiScrollView list)
     {
-        Node arrow = icon(Icon.arrowDown, Theme.SMALL_ICON).named("More Icon").tinted(Theme.price).hidden();
-        placeMoreArrow(arrow, MoreArrowRoom.STRIP);
+        float y = (MoreArrowRoom.STRIP + SCROLL_INSET - Theme.SMALL_ICON) / 2;
+        Node arrow = icon(Icon.arrowDown, Theme.SMALL_ICON)
+            .named("More Icon")
+            .tinted(Theme.price)
+            .pin(TextAnchor.LowerCenter, -(SCROLL_BAR_WIDTH + SCROLL_INSET) / 2, y)
+            .hidden();
         list.node.add(arrow).with(new MoreArrowRoom());
         return arrow;
     }
-
-    /// <summary>The arrow stands in the middle of the strip below the rows.</summary>
-    internal static void placeMoreArrow(Node arrow, float strip) =>
-        arrow.pin(
-            TextAnchor.LowerCenter,
-            -(SCROLL_BAR_WIDTH + SCROLL_INSET) / 2,
-            (strip + SCROLL_INSET - Theme.SMALL_ICON) / 2
-        );
 }

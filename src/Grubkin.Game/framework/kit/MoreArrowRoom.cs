@@ -32,8 +32,6 @@ public sealed class MoreArrowRoom : UiComponent
 
         foot = wanted;
         Kit.placeViewport(viewport, foot);
-        if (node.find("More Icon") is { } arrow)
-            Kit.placeMoreArrow(arrow, MathF.Max(foot, STRIP));
     }
 
     static float footUnderWholeRows(Node list, float window)
