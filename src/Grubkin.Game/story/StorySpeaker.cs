@@ -178,6 +178,9 @@ public sealed class StorySpeaker : Component
         stage.size(2 * reach, 2 * Screen.height).pin(TextAnchor.LowerLeft, -reach, size * BELOW_FOOT);
         standHome = new(reach, -size * BELOW_FOOT);
         stage.add(picture = newPicture.size(size, size).pin(TextAnchor.LowerLeft, standHome.x, standHome.y));
+        // A phone's bubble spans the screen close over the figure, where it may rest on the rim of a bun of hair
+        // rather than float off the face.
+        headTop = GameManager.isResolutionForPC() ? drawnTopOf(picture) : HEAD_TOP;
         picture.localScale = inward * (-1, 1);
         standOffset = Vector2.zero;
     }
@@ -805,15 +808,56 @@ public sealed class StorySpeaker : Component
     static float hidingOfHead(Rect frame, Rect head) =>
         head.bEmpty ? 0 : MathF.Min(overlapOf(frame, head) * OWN_HEAD_WEIGHT, Screen.width * Screen.height / 2f);
 
-    /// <summary>The head of a figure's picture: its face and the hair or ears above it, below the picture's empty top.</summary>
-    static Rect headOf(Rect figure) =>
+    /// <summary>The head of a figure's picture: its face and the hair, ears or hat above it, up to its drawn top.</summary>
+    Rect headOf(Rect figure) =>
         Rect.fromMinMax(
             (figure.xMin + FACE_SIDE * figure.width, figure.yMin + FACE_FOOT * figure.height),
-            (figure.xMax - FACE_SIDE * figure.width, figure.yMin + HEAD_TOP * figure.height)
+            (figure.xMax - FACE_SIDE * figure.width, figure.yMin + headTop * figure.height)
         );
 
-    /// <summary>Where the drawn top of the head lies in a figure's picture, as a share of its height.</summary>
+    /// <summary>Where the top of the head lies in a figure's picture at the least, as a share of its height.</summary>
     const float HEAD_TOP = 0.8f;
+
+    /// <summary>
+    /// Where the top of the head is drawn in the figure's picture, as a share of its height: a turban, ears or a bun of
+    /// hair may reach near the picture's top.
+    /// </summary>
+    float headTop = HEAD_TOP;
+
+    /// <summary>
+    /// The top of the head in a picture: the highest row drawn across half the middle of its width, above
+    /// which only such thin things as antennae or a feather rise. As a share of the picture's height.
+    /// </summary>
+    static float drawnTopOf(Node picture)
+    {
+        if (picture.getComponent<UiImage>() is not { sprite: { } art } image || picture.rect is not { } frame)
+            return HEAD_TOP;
+        var (texture, source) = (art.texture, art.source);
+        var (drawn, whole) = (image.drawnArea, frame.localArea);
+        int left = Math.Max(0, (int)(source.xMin + FACE_SIDE * source.width));
+        int right = Math.Min(texture.width, (int)(source.xMax - FACE_SIDE * source.width));
+        // The picture's rows run from its top.
+        for (int row = Math.Max(0, (int)source.yMin); row < Math.Min(texture.height, (int)source.yMax); row++)
+        {
+            int lit = 0;
+            for (int x = left; x < right; x++)
+            {
+                if (texture.pixels[row * texture.width + x].a > 0)
+                    lit++;
+            }
+            if (lit < HEAD_BREADTH * (right - left))
+                continue;
+            float top = drawn.yMax - (row - source.yMin) / source.height * drawn.height;
+            return MathF.Max(HEAD_TOP, (top - whole.yMin) / whole.height);
+        }
+        return HEAD_TOP;
+    }
+
+    /// <summary>
+    /// How much of the middle of a picture's width a row of the head fills, at the least: the rim of a bun of hair
+    /// above such a row may be grazed by the bubble where there is no other room.
+    /// </summary>
+    const float HEAD_BREADTH = 0.5f;
 
     /// <summary>A bubble's frame, below which its tail hangs.</summary>
     static Rect frameOf(Rect bubbleAt, float tailBelow) =>

@@ -217,7 +217,7 @@ static class TutorialSight
         {
             if (!figure.speakDlg.bActiveInHierarchy || !figure.node.bActiveInHierarchy)
                 continue;
-            var head = headOf(figure.figureArea).intersection(figure.shownArea);
+            var head = drawnHeadOf(figure).intersection(figure.shownArea);
             // A phone's dialogs fill the screen, and a figure ducks below one that leaves it no room.
             if (head.bEmpty || head.yMax <= 0)
             {
@@ -465,6 +465,35 @@ static class TutorialSight
             (figure.xMin + 0.2f * figure.width, figure.yMin + 0.35f * figure.height),
             (figure.xMax - 0.2f * figure.width, figure.yMin + 0.8f * figure.height)
         );
+
+    /// <summary>
+    /// The head of a speaker as its picture draws it: from the chin up to the highest row drawn across a third of the
+    /// middle of the picture, a turban, ears or a bun of hair with it, which may reach near the picture's top. Only
+    /// such thin things as antennae or a feather rise above it.
+    /// </summary>
+    static Rect drawnHeadOf(StorySpeaker figure)
+    {
+        var body = figure.figureArea;
+        var head = headOf(body);
+        var image = figure
+            .node.getComponentsInChildren<UiImage>()
+            .FirstOrDefault(part => part.node.bActiveInHierarchy && part.node.rect?.worldArea == body);
+        if (image?.sprite is not { } art)
+            return head;
+        var (texture, source) = (art.texture, art.source);
+        int left = (int)(source.xMin + 0.2f * source.width);
+        int right = (int)(source.xMax - 0.2f * source.width);
+        // The picture's rows run from its top.
+        for (int row = (int)source.yMin; row < (int)source.yMax; row++)
+        {
+            int lit = Enumerable.Range(left, right - left).Count(x => texture.pixels[row * texture.width + x].a > 0);
+            if (lit < (right - left) / 3)
+                continue;
+            float top = body.yMax - (row - source.yMin) / source.height * body.height;
+            return Rect.fromMinMax(head.min, (head.xMax, MathF.Max(head.yMax, top)));
+        }
+        return head;
+    }
 
     /// <summary>How much of its own head a bubble may lie over, as at the rim of a bun of hair.</summary>
     const float MOST_OF_THE_HEAD_HIDDEN = 0.05f;
