@@ -325,6 +325,49 @@ public sealed class TutorialWalkTests
     [InlineData(1280, 720, 1)]
     [InlineData(1280, 720, 2)]
     [InlineData(1920, 1080, 3)]
+    [InlineData(1920, 1080, 4)]
+    [InlineData(1280, 720, 5)]
+    [InlineData(1920, 1080, 6)]
+    [InlineData(1280, 720, 7)]
+    [InlineData(1920, 1080, 8)]
+    public void aNewPartyThatBeatsEveryFoeItMeetsOnTheFirstLandOpensTheNext(int width, int height, int seed)
+    {
+        using var game = new GameHost(width, height, seed: seed);
+        var pupil = Pupil.enrol(game);
+        pupil.learnUntil(Tutorial.isFinishedAll);
+        game.run(3);
+        game.clickAt(Screen.area.center);
+        game.run(1);
+        var land = AdventureScene.instance!;
+        var player = land.player!;
+
+        // The party walks up to every foe of the land; whoever shows itself keeps the way shut until it is beaten.
+        foreach (var foe in land.getEnemies().ToList())
+        {
+            land.carryPartyTo(foe.getFootPos() + (1.5f, 0));
+            game.run(1);
+            foreach (var shown in land.getEnemies().Where(each => each.isVisible && each.isAlive()).ToList())
+            {
+                Assert.False(land.isAllEnemiesDead());
+                shown.hurt(shown.dataobj.hp, 0, player, bCritical: false, bReflection: false);
+            }
+            game.run(1);
+        }
+        Assert.All(land.getEnemies(), foe => Assert.False(foe.isVisible && foe.isAlive()));
+
+        // With nothing left that it could meet, the land counts as cleared.
+        land.carryPartyTo(land.exitArea!.position);
+        game.runUntil(land.isShowingConfirm, 5);
+        Assert.Contains(MyUtils.getString("S_CONFIRM_LEAVE_TERRITORY"), game.visibleTexts());
+        game.run(1);
+        game.click(land.confirmDlg!.btnOkay);
+        Assert.Equal(2, GameData.instance.unlockedLandIndex);
+    }
+
+    [Theory]
+    [InlineData(1280, 720, 1)]
+    [InlineData(1280, 720, 2)]
+    [InlineData(1920, 1080, 3)]
     public void aNewPartyThatGoesForTheFirstFoesAfterTheLessonsKeepsItsGold(int width, int height, int seed)
     {
         using var game = new GameHost(width, height, seed: seed);

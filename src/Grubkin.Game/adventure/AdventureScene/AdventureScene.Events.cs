@@ -32,19 +32,33 @@ public sealed partial class AdventureScene
         if (!bLessonsJourney || wokenOnTheLessonsJourney.Contains(enemy))
             return false;
 
-        int party = 0;
-        foreach (var member in monsters)
-        {
-            if (member != null && member.isAlive() && !member.bFake)
-                party += GameManager.calculateForce(member.dataobj);
-        }
         int foes = GameManager.calculateForce(enemy.dataobj);
         foreach (var other in enemies)
         {
             if (other != enemy && other.bActive && other.isAlive())
                 foes += GameManager.calculateForce(other.dataobj);
         }
-        return foes > party;
+        return foes > newPartyForce();
+    }
+
+    /// <summary>
+    /// A foe that outweighs the new party even alone will not wake while the party is as it is: the player cannot
+    /// find it, so it keeps no way shut.
+    /// </summary>
+    bool sleepsThroughTheJourney(MonsterSprite enemy) =>
+        bLessonsJourney
+        && !wokenOnTheLessonsJourney.Contains(enemy)
+        && GameManager.calculateForce(enemy.dataobj) > newPartyForce();
+
+    int newPartyForce()
+    {
+        int party = 0;
+        foreach (var member in monsters)
+        {
+            if (member != null && member.isAlive() && !member.bFake)
+                party += GameManager.calculateForce(member.dataobj);
+        }
+        return party;
     }
 
     public void onMonsterClicked(MyObject obj)
