@@ -60,6 +60,20 @@ public sealed partial class GeneratedContentTests : NewGameTest
         Assert.True(missing.Length == 0, string.Join("\n", missing));
     }
 
+    /// <summary>Experience is shortened one way wherever it is shown: "+22 Exp" at the counter, "+800 Exp" at a totem.</summary>
+    [Fact]
+    public void experienceIsShortenedOneWay()
+    {
+        string[] shouted =
+        [
+            .. from entry in readTable("en")
+            let text = entry.Value!.ToJsonString()
+            where Regex.IsMatch(text, @"\bEXP\b")
+            select $"{entry.Key} is {text}",
+        ];
+        Assert.True(shouted.Length == 0, string.Join("\n", shouted));
+    }
+
     [Fact]
     public void noTextIsAStandIn()
     {

@@ -20,7 +20,11 @@ static class DrawingPictures
             inGallery("gallery-help", "Information Button"),
             inGallery("gallery-zoom", "Block/Picture Panel"),
             inGallery("gallery-own", "S_MODE_LIST_CATEGORY", "S_MODE_LIST_CATEGORY"),
-            inGallery("gallery-author", "S_MODE_LIST_CATEGORY", "S_MODE_LIST_CATEGORY", "S_MODE_LIST_CATEGORY"),
+            inGallery(
+                "gallery-author",
+                ["S_MODE_LIST_CATEGORY", "S_MODE_LIST_CATEGORY", "S_MODE_LIST_CATEGORY"],
+                author: "mudfoot"
+            ),
         ];
 
     static void showHelp(GameScene shop)
@@ -54,7 +58,10 @@ static class DrawingPictures
             }
         );
 
-    static Picture inGallery(string name, params string[] clicks) =>
+    static Picture inGallery(string name, params string[] clicks) => inGallery(name, clicks, author: null);
+
+    /// <summary>The gallery after the given clicks, and with an author looked up when one is named.</summary>
+    static Picture inGallery(string name, string[] clicks, string? author) =>
         new(
             $"drawing/{name}",
             game =>
@@ -80,6 +87,11 @@ static class DrawingPictures
                     game.click(control);
                     server.settle(rounds: 20);
                 }
+                if (author == null)
+                    return;
+                game.typeInto("Inputer", author);
+                game.click("Query Button");
+                server.settle(rounds: 20);
             }
         );
 

@@ -88,7 +88,11 @@ static class EconomyPictures
                 }
             }
         );
-        dialog.displayPanel.getComponentInParent<UiScrollView>()!.scrollToBottom();
+        // The first diagram whole at the top of the list, and the second coming in under it.
+        var list = dialog.displayPanel.getComponentInParent<UiScrollView>()!;
+        list.scrollToBottom();
+        game.step();
+        list.scrollIntoView(dialog.weaponAnalyticsPanel);
         game.run(0.5f);
     }
 

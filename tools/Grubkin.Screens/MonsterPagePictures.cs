@@ -5,7 +5,14 @@ namespace Grubkin.Screens;
 /// <summary>The lists and pages about monsters and staff, full and with long names.</summary>
 static class MonsterPagePictures
 {
-    const string LONG_NAME = "Sir Grumbleton Mudfoot";
+    // A name long enough to be cut, in the screen's own language, as the players' own names would be.
+    static string LONG_NAME =>
+        UserPref.getLanguageCode() switch
+        {
+            "zh-CN" => "泥脚格伦布尔顿爵士",
+            "zh-TW" => "泥腳格倫布爾頓爵士",
+            _ => "Sir Grumbleton Mudfoot",
+        };
 
     static Monster star => GameData.instance.customers[0];
 

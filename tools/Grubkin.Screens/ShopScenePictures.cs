@@ -66,6 +66,9 @@ static class ShopScenePictures
         game.step(3);
         customer.processResponse(keeper);
         game.run(0.25f);
+        // The keeper's thanks is read once it is typed out.
+        var typer = keeper.dialogue.alive()?.find("Message")?.getComponent<TextTyper>();
+        game.runUntil(() => typer is not { bTyping: true }, timeout: 5);
     }
 
     [Picture("shop/help")]

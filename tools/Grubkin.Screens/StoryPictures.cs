@@ -103,8 +103,11 @@ static class StoryPictures
     static void openAt(GameHost game, int state)
     {
         game.loadScene("StoryScene");
-        game.runUntil(() => StoryScene.theInstance!.state == state, timeout: 120);
-        game.run(2);
+        var story = StoryScene.theInstance!;
+        game.runUntil(() => story.state == state, timeout: 120);
+        // The line is typed out in full once the prompt to go on comes, which then fades in over a second.
+        game.runUntil(() => story.lblTouchScreen.bActiveSelf, timeout: 30);
+        game.run(1.2f);
     }
 
     static StoryView beatBoss(GameHost game)

@@ -178,6 +178,9 @@ public sealed class StorySpeaker : Component
         stage.size(2 * reach, 2 * Screen.height).pin(TextAnchor.LowerLeft, -reach, size * BELOW_FOOT);
         standHome = new(reach, -size * BELOW_FOOT);
         stage.add(picture = newPicture.size(size, size).pin(TextAnchor.LowerLeft, standHome.x, standHome.y));
+        // A phone's bubble spans the screen close over the figure, where it may rest on the rim of a bun of hair
+        // rather than float off the face.
+        headTop = GameManager.isResolutionForPC() ? drawnTopOf(picture) : HEAD_TOP;
         picture.localScale = inward * (-1, 1);
         standOffset = Vector2.zero;
     }
@@ -655,12 +658,16 @@ public sealed class StorySpeaker : Component
             yield break;
 
         float step = bLeft ? seen.xMax + BUBBLE_CLEARANCE - home.xMin : seen.xMin - BUBBLE_CLEARANCE - home.xMax;
-        var stepped = home.shifted(new(step, 0));
-        if (stepped.xMin >= -home.width / 2 && stepped.xMax <= Screen.width + home.width / 2)
+        // Its head stays whole on the screen.
+        var steppedHead = headOf(home.shifted(new(step, 0)));
+        if (steppedHead.xMin >= 0 && steppedHead.xMax <= Screen.width)
             yield return new(step, 0);
 
-        // Or it leans in from its edge of the screen, with its face still in sight.
+        // Or it leans in from its edge of the screen, with its face still in sight: no farther than keeps its head
+        // whole on the screen.
         float back = bLeft ? seen.xMin - BUBBLE_CLEARANCE - home.xMax : seen.xMax + BUBBLE_CLEARANCE - home.xMin;
+        var head = headOf(home);
+        back = bLeft ? MathF.Max(back, -head.xMin) : MathF.Min(back, Screen.width - head.xMax);
         if (back * (bLeft ? -1 : 1) > 0 && MathF.Abs(back) <= deepest)
             yield return new(back, 0);
     }
@@ -741,7 +748,10 @@ public sealed class StorySpeaker : Component
         // The speaker's own head stays in sight: only the tail reaches towards it, below the bubble's frame.
         float tailBelow = MathF.Max(0, speechArea.yMin - bubbleArea.yMin);
         var head = headOf(figure).intersection(Screen.area);
-        foreach (var place in placesByHead(drawn, figure, focus, backdrop))
+        foreach (
+            var place in placesByHead(drawn, figure, focus, backdrop, signs)
+                .SelectMany(place => underSigns(place, drawn, signs))
+        )
         {
             var moved = estimate(drawn, place);
             bool bHome = place.move == Vector2.zero && !place.bAboveHead;
@@ -767,6 +777,27 @@ public sealed class StorySpeaker : Component
         return (best, bestCost);
     }
 
+    /// <summary>
+    /// A place over the head, and where it would lie on a sign, the same let down to just under the sign: the top of the
+    /// picture is empty above the head.
+    /// </summary>
+    IEnumerable<BubblePlace> underSigns(BubblePlace place, Rect drawn, List<Rect>? signs)
+    {
+        yield return place;
+        if (!place.bAboveHead)
+            yield break;
+        var moved = estimate(drawn, place);
+        for (int i = 0; i < signs?.Count; i++)
+        {
+            float down = signs[i].yMin - BUBBLE_CLEARANCE - moved.yMax;
+            if (signs[i].overlaps(moved) && down < 0 && moved.yMin + down > 0)
+                yield return place with
+                {
+                    move = place.move + new Vector2(0, down),
+                };
+        }
+    }
+
     /// <summary>What a pixel of the speaker's own head under the bubble costs, beside a pixel of the game it hides.</summary>
     const float OWN_HEAD_WEIGHT = 200;
 
@@ -777,15 +808,56 @@ public sealed class StorySpeaker : Component
     static float hidingOfHead(Rect frame, Rect head) =>
         head.bEmpty ? 0 : MathF.Min(overlapOf(frame, head) * OWN_HEAD_WEIGHT, Screen.width * Screen.height / 2f);
 
-    /// <summary>The head of a figure's picture: its face and the hair or ears above it, below the picture's empty top.</summary>
-    static Rect headOf(Rect figure) =>
+    /// <summary>The head of a figure's picture: its face and the hair, ears or hat above it, up to its drawn top.</summary>
+    Rect headOf(Rect figure) =>
         Rect.fromMinMax(
             (figure.xMin + FACE_SIDE * figure.width, figure.yMin + FACE_FOOT * figure.height),
-            (figure.xMax - FACE_SIDE * figure.width, figure.yMin + HEAD_TOP * figure.height)
+            (figure.xMax - FACE_SIDE * figure.width, figure.yMin + headTop * figure.height)
         );
 
-    /// <summary>Where the drawn top of the head lies in a figure's picture, as a share of its height.</summary>
+    /// <summary>Where the top of the head lies in a figure's picture at the least, as a share of its height.</summary>
     const float HEAD_TOP = 0.8f;
+
+    /// <summary>
+    /// Where the top of the head is drawn in the figure's picture, as a share of its height: a turban, ears or a bun of
+    /// hair may reach near the picture's top.
+    /// </summary>
+    float headTop = HEAD_TOP;
+
+    /// <summary>
+    /// The top of the head in a picture: the highest row drawn across half the middle of its width, above
+    /// which only such thin things as antennae or a feather rise. As a share of the picture's height.
+    /// </summary>
+    static float drawnTopOf(Node picture)
+    {
+        if (picture.getComponent<UiImage>() is not { sprite: { } art } image || picture.rect is not { } frame)
+            return HEAD_TOP;
+        var (texture, source) = (art.texture, art.source);
+        var (drawn, whole) = (image.drawnArea, frame.localArea);
+        int left = Math.Max(0, (int)(source.xMin + FACE_SIDE * source.width));
+        int right = Math.Min(texture.width, (int)(source.xMax - FACE_SIDE * source.width));
+        // The picture's rows run from its top.
+        for (int row = Math.Max(0, (int)source.yMin); row < Math.Min(texture.height, (int)source.yMax); row++)
+        {
+            int lit = 0;
+            for (int x = left; x < right; x++)
+            {
+                if (texture.pixels[row * texture.width + x].a > 0)
+                    lit++;
+            }
+            if (lit < HEAD_BREADTH * (right - left))
+                continue;
+            float top = drawn.yMax - (row - source.yMin) / source.height * drawn.height;
+            return MathF.Max(HEAD_TOP, (top - whole.yMin) / whole.height);
+        }
+        return HEAD_TOP;
+    }
+
+    /// <summary>
+    /// How much of the middle of a picture's width a row of the head fills, at the least: the rim of a bun of hair
+    /// above such a row may be grazed by the bubble where there is no other room.
+    /// </summary>
+    const float HEAD_BREADTH = 0.5f;
 
     /// <summary>A bubble's frame, below which its tail hangs.</summary>
     static Rect frameOf(Rect bubbleAt, float tailBelow) =>
@@ -827,7 +899,13 @@ public sealed class StorySpeaker : Component
     /// Beside the head, or above it: over the figure, against the screen's edge, or there and narrowed to end before
     /// what it would hide.
     /// </summary>
-    IEnumerable<BubblePlace> placesByHead(Rect drawn, Rect figure, Rect? focus, Rect? backdrop)
+    IEnumerable<BubblePlace> placesByHead(
+        Rect drawn,
+        Rect figure,
+        Rect? focus,
+        Rect? backdrop,
+        List<Rect>? signs = null
+    )
     {
         yield return new(Vector2.zero, BUBBLE_WIDTH, bAboveHead: false);
         // Or beside the head, brought down to it where it would float above.
@@ -889,6 +967,17 @@ public sealed class StorySpeaker : Component
             if (area is not { } obstacle)
                 continue;
             float width = ((bLeft ? obstacle.xMin - edge : edge - obstacle.xMax) - BUBBLE_CLEARANCE) / scale;
+            if (width >= NARROWEST_BUBBLE * BUBBLE_WIDTH && width < BUBBLE_WIDTH)
+                yield return new(new(toEdge(width), up), width, bAboveHead: true);
+        }
+        // Or narrowed against its edge of the screen, to leave a sign beside it to be read.
+        // Weighed at full width, whatever width it was last given, so as not to take turns between two places.
+        var atEdge = estimate(drawn, new(new(toEdge(BUBBLE_WIDTH), up), BUBBLE_WIDTH, bAboveHead: true));
+        for (int i = 0; i < signs?.Count; i++)
+        {
+            if (!signs[i].overlaps(atEdge))
+                continue;
+            float width = ((bLeft ? signs[i].xMin - edge : edge - signs[i].xMax) - BUBBLE_CLEARANCE) / scale;
             if (width >= NARROWEST_BUBBLE * BUBBLE_WIDTH && width < BUBBLE_WIDTH)
                 yield return new(new(toEdge(width), up), width, bAboveHead: true);
         }

@@ -41,4 +41,36 @@ public sealed class ParadeTests
 
         List<Vector2> places() => [.. ending.monsters.Select(figure => figure.position)];
     }
+
+    /// <summary>
+    /// On the desktop the credits' band stands beside the dancers only while credits pass over it; once they have gone
+    /// by, that side of the market is lit again, and the band comes back with the next round.
+    /// </summary>
+    [Fact]
+    public void theCreditsBandGoesBetweenRounds()
+    {
+        using var host = new GameHost(1280, 720);
+        SampleGames.started();
+        TempData.instance.bCreditSkippable = true;
+        host.loadScene("TheEndScene");
+        var ending = TheEndScene.instance!;
+        var band = ending.hud.find("Credits Band")!.require<UiImage>();
+        Rect window = UiSurvey.screenArea(ending.hud.find("Credits Window")!);
+        bool passing() =>
+            ((Node[])[ending.lblText, ending.logoPanel, ending.studioLogo]).Any(part =>
+                UiSurvey.screenArea(part).overlaps(window)
+            );
+
+        host.run(5);
+        Assert.True(passing());
+        Assert.Equal(Theme.shade.a, band.color.a, 0.01f);
+
+        host.runUntil(() => !passing(), timeout: 120);
+        host.run(1);
+        Assert.Equal(0f, band.color.a, 0.01f);
+
+        host.runUntil(passing, timeout: 120);
+        host.run(1);
+        Assert.Equal(Theme.shade.a, band.color.a, 0.01f);
+    }
 }

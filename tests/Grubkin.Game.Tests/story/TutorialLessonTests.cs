@@ -4,7 +4,7 @@ public sealed class TutorialLessonTests
 {
     public static IEnumerable<object[]> shopLessons =>
         from firstState in (int[])[1300, 1400, 1500, 1600, 1700, 7100, 7200, 7300, 7400, 7500]
-        from size in (string[])["1280x720 en", "1920x1080 zh-CN", "phone en"]
+        from size in (string[])["1280x720 en", "1280x720 zh-TW", "1920x1080 zh-CN", "phone en"]
         select new object[] { firstState, size };
 
     [Theory]

@@ -12,7 +12,6 @@ static class TutorialSight
             yield break;
 
         string where = $"state {view.state}";
-        bool bPointing = Pupil.arrow is { focusArea: not null };
         if (Pupil.arrow is { target: { } target, destination: null } arrow && arrow.focusArea != null)
         {
             // The corners of a leaning arrow's box are empty.
@@ -54,6 +53,15 @@ static class TutorialSight
                 && wordUnder(arrow, dialog.node, target) is { } word
             )
                 yield return $"{where}: the arrow lies over the words \"{word}\" of the dialog";
+            // Nor over what is written on a card of a grid, as its level.
+            // A phone's cards are small beside the arrow, which hides a word of them from every side.
+            else if (
+                GameManager.isResolutionForPC()
+                && target.rect != null
+                && besideInItsRow(target)
+                && ownWordUnder(arrow, target) is { } own
+            )
+                yield return $"{where}: the arrow lies over the words \"{own}\" of {target.name}";
             if (AdventureScene.instance is { } land && target.getComponent<MonsterSprite>() is { } actor)
             {
                 if (land.isHiddenByScenery(actor))
@@ -104,6 +112,20 @@ static class TutorialSight
                 if (ring.overlaps(name))
                     yield return $"{where}: the drag's ring {ring} lies on the floor's name {name}";
             }
+        }
+
+        // A step that asks for one slot of a dialog shows it with the arrow.
+        if (view.bActiveAndEnabled && SHOWN_BY_STEP.TryGetValue(view.state, out string? asked))
+        {
+            if (Pupil.arrow?.target?.name != asked)
+                yield return $"{where}: the words ask for the {asked} and the arrow shows {Pupil.arrow?.target?.name ?? "nothing"}";
+        }
+
+        // A drag's arrow leaves the thing it starts from in sight: the trail's first bead lies on it.
+        if (Pupil.arrow is { target: { } dragged, destination: not null } glider && glider.focusArea is { } held)
+        {
+            if (shareUnderArrow(glider, held) > MOST_OF_THE_DRAGGED)
+                yield return $"{where}: the drag's arrow lies over {shareUnderArrow(glider, held):P0} of {dragged.name} {held}";
         }
 
         // The arrow stays while the figures step aside for the player to do what it shows.
@@ -169,6 +191,11 @@ static class TutorialSight
             var body = figure.figureArea;
             if (body.yMin < -MOST_BELOW_THE_FOOT * body.height)
                 yield return $"{where}: the {figure.node.name} {body} is cut by the foot of the screen above the chin";
+            // Once it has slid in to its place.
+            var face = headOf(body);
+            bool bArrived = figure.position.x == figure.homePos.x;
+            if (bArrived && face.overlaps(Screen.area) && (face.xMin < 0 || face.xMax > Screen.width))
+                yield return $"{where}: the {figure.node.name}'s head {face} is cut by the side of the screen";
             foreach (var button in Node.findComponents<UiButton>())
             {
                 if (
@@ -190,7 +217,7 @@ static class TutorialSight
         {
             if (!figure.speakDlg.bActiveInHierarchy || !figure.node.bActiveInHierarchy)
                 continue;
-            var head = headOf(figure.figureArea).intersection(figure.shownArea);
+            var head = drawnHeadOf(figure).intersection(figure.shownArea);
             // A phone's dialogs fill the screen, and a figure ducks below one that leaves it no room.
             if (head.bEmpty || head.yMax <= 0)
             {
@@ -227,8 +254,17 @@ static class TutorialSight
         {
             if (!figure.node.bActiveInHierarchy)
                 continue;
-            if (figure.speakDlg.bActiveSelf && covers(figure.bubbleArea, seen, bPointing ? 0 : MOST_OF_A_DIALOG))
+            // What the arrow shows is seen whole; a dialog that the talk is about may have no room beside it.
+            var shows = Pupil.arrow?.focusArea;
+            if (figure.speakDlg.bActiveSelf && covers(figure.bubbleArea, seen, seen == shows ? 0 : MOST_OF_A_DIALOG))
                 yield return $"{where}: the {figure.node.name}'s bubble {figure.bubbleArea} covers {seen}, what the talk is about";
+            if (
+                figure.speakDlg.bActiveSelf
+                && shows is { } marked
+                && marked != seen
+                && covers(figure.bubbleArea, marked, 0)
+            )
+                yield return $"{where}: the {figure.node.name}'s bubble {figure.bubbleArea} covers {marked}, what the arrow shows";
             // A piece of furniture is drawn whole: a rack's sign and frame stand above the foot it is clicked on.
             if (
                 figure.speakDlg.bActiveSelf
@@ -284,11 +320,37 @@ static class TutorialSight
                 .Select(piece => piece.node)
                 .Concat(
                     store.getMonsters().Where(visitor => visitor.isWaitingResponse()).Select(visitor => visitor.node)
-                );
+                )
+                .Concat(store.getPlayer() is { node.bActiveInHierarchy: true } keeper ? [keeper.node] : []);
             foreach (var thing in seenThings)
             {
                 if (drawingOf(thing) is { } art && covers(view.teacher.bubbleArea, art, MOST_OF_A_STATION))
                     yield return $"{where}: the Teacher's bubble {view.teacher.bubbleArea} covers the {thing.name} {art}";
+            }
+        }
+
+        // The shop's boards say what the land for sale costs, and its clock the time: a bubble leaves them to be read.
+        if (Pupil.scene is GameScene lot && view.bActiveAndEnabled)
+        {
+            var read = new List<(string, Rect)>();
+            // Under a dialog the boards are dimmed, and the talk is about the dialog.
+            bool bOpen = GameManager.getLastVisibleDialog() != null;
+            foreach (var board in (Node[])[lot.extraLandBoard1, lot.extraLandBoard2])
+            {
+                if (!bOpen && board.bActiveInHierarchy && drawingOf(board) is { } drawn)
+                    read.Add((board.name, drawn));
+            }
+            if (lot.gameTimeView.alive() is { node: { bActiveInHierarchy: true, rect: { } clock } })
+                read.Add(("clock", clock.worldArea));
+            foreach (var figure in (StorySpeaker[])[view.teacher, view.student])
+            {
+                if (!figure.speakDlg.bActiveInHierarchy)
+                    continue;
+                foreach (var (name, area) in read)
+                {
+                    if (covers(figure.bubbleArea, area, MOST_OF_A_DRAWING))
+                        yield return $"{where}: the {figure.node.name}'s bubble {figure.bubbleArea} covers the shop's {name} {area}";
+                }
             }
         }
 
@@ -317,6 +379,25 @@ static class TutorialSight
             if (!over.bEmpty && over.width * over.height > MOST_OVER_ANOTHER * bubble.width * bubble.height)
                 yield return $"{where}: the {speaker.node.name}'s bubble stands over the {other.node.name}'s head";
         }
+    }
+
+    /// <summary>The slot of a dialog that a step's words ask the player to fill.</summary>
+    static readonly Dictionary<int, string> SHOWN_BY_STEP = new() { [7405] = "Target Block" };
+
+    /// <summary>How much of the thing a drag starts from its arrow may lie over, as at the rim of its feet.</summary>
+    const float MOST_OF_THE_DRAGGED = 0.1f;
+
+    /// <summary>A text written on the target, other than its whole face, whose lines the arrow's shaft runs over.</summary>
+    static string? ownWordUnder(Indicator arrow, Node target)
+    {
+        var own = target.rect!.worldArea;
+        // A label that fills its button is what the arrow's point touches.
+        return wordUnder(
+            arrow,
+            target,
+            part =>
+                part == target || part.rect!.worldArea is var box && box.width * box.height > own.width * own.height / 2
+        );
     }
 
     /// <summary>How much of the ring where a drag ends a bubble may graze.</summary>
@@ -385,6 +466,35 @@ static class TutorialSight
             (figure.xMax - 0.2f * figure.width, figure.yMin + 0.8f * figure.height)
         );
 
+    /// <summary>
+    /// The head of a speaker as its picture draws it: from the chin up to the highest row drawn across a third of the
+    /// middle of the picture, a turban, ears or a bun of hair with it, which may reach near the picture's top. Only
+    /// such thin things as antennae or a feather rise above it.
+    /// </summary>
+    static Rect drawnHeadOf(StorySpeaker figure)
+    {
+        var body = figure.figureArea;
+        var head = headOf(body);
+        var image = figure
+            .node.getComponentsInChildren<UiImage>()
+            .FirstOrDefault(part => part.node.bActiveInHierarchy && part.node.rect?.worldArea == body);
+        if (image?.sprite is not { } art)
+            return head;
+        var (texture, source) = (art.texture, art.source);
+        int left = (int)(source.xMin + 0.2f * source.width);
+        int right = (int)(source.xMax - 0.2f * source.width);
+        // The picture's rows run from its top.
+        for (int row = (int)source.yMin; row < (int)source.yMax; row++)
+        {
+            int lit = Enumerable.Range(left, right - left).Count(x => texture.pixels[row * texture.width + x].a > 0);
+            if (lit < (right - left) / 3)
+                continue;
+            float top = body.yMax - (row - source.yMin) / source.height * body.height;
+            return Rect.fromMinMax(head.min, (head.xMax, MathF.Max(head.yMax, top)));
+        }
+        return head;
+    }
+
     /// <summary>How much of its own head a bubble may lie over, as at the rim of a bun of hair.</summary>
     const float MOST_OF_THE_HEAD_HIDDEN = 0.05f;
 
@@ -392,15 +502,18 @@ static class TutorialSight
     const float SHAFT = 0.25f;
 
     /// <summary>A text of the dialog, other than the target's own, whose lines the arrow's shaft runs over.</summary>
-    static string? wordUnder(Indicator arrow, Node dialog, Node target)
+    static string? wordUnder(Indicator arrow, Node dialog, Node target) =>
+        wordUnder(arrow, dialog, part => target.subtree().Contains(part));
+
+    static string? wordUnder(Indicator arrow, Node dialog, Func<Node, bool> skipped)
     {
         var drawn = arrow.drawnArea;
         // A tilted arrow's square box stands in a wider one on the screen.
         float length = MathF.Max(drawn.width, drawn.height) / (MathF.Abs(arrow.heading.x) + MathF.Abs(arrow.heading.y));
-        var texts = dialog.subtree().Where(part => part.bActiveInHierarchy && !target.subtree().Contains(part));
+        var texts = dialog.subtree().Where(part => part.bActiveInHierarchy);
         foreach (var part in texts)
         {
-            if (part.getComponent<UiText>() is not { text.Length: > 0 } text || part.rect == null)
+            if (part.getComponent<UiText>() is not { text.Length: > 0 } text || part.rect == null || skipped(part))
                 continue;
             var box = part.rect.worldArea;
             var local = part.rect.localArea;

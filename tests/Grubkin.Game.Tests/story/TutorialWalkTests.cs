@@ -692,8 +692,10 @@ public sealed class TutorialWalkTests
         companion.pivotPos = head;
         pupil.learnUntil(156);
 
-        // Where the arrow rests before it glides: the nearest it comes to the companion's body.
+        // Where the arrow rests before it glides: the nearest it comes to the companion's body. It sets off beside
+        // the body, level with it, leaving it in sight, and nearer it than the avatar.
         var body = MyUtils.getCanvasPos(companion.getBodyPos());
+        var avatar = MyUtils.getCanvasPos(land.player.getBodyPos());
         var start = Pupil.arrow!.position;
         for (float t = 0; t < 4; t += 0.05f)
         {
@@ -701,8 +703,12 @@ public sealed class TutorialWalkTests
             if (Vector2.distance(Pupil.arrow.position, body) < Vector2.distance(start, body))
                 start = Pupil.arrow.position;
         }
-        float apart = Vector2.distance(body, MyUtils.getCanvasPos(land.player.getBodyPos()));
-        Assert.True(Vector2.distance(start, body) < apart / 4, $"rests at {start}, body at {body}");
+        float apart = Vector2.distance(body, avatar);
+        Assert.True(MathF.Abs(start.y - body.y) < apart / 4, $"rests at {start}, body at {body}");
+        Assert.True(
+            Vector2.distance(start, body) < Vector2.distance(start, avatar),
+            $"rests at {start}, body at {body}"
+        );
     }
 
     [Fact]

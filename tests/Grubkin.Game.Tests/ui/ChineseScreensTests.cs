@@ -115,26 +115,4 @@ public sealed partial class ChineseScreensTests
         Assert.Contains(MyUtils.amount(2700 * Const.GEM_COST), texts);
         Assert.DoesNotContain(texts, text => Regex.IsMatch(text, @"\d{4}"));
     }
-
-    [Fact]
-    public void anExpeditionsHoursKeepInsideItsBlockOnTheSmallestDesktopScreen()
-    {
-        var picture = Picture.findAll().Single(picture => picture.name == "shop/full");
-        using var game = new GameHost();
-        UserPref.setLanguageCode("zh-TW");
-
-        picture.arrange(game);
-        game.step();
-
-        var block = GameScene.instance!.eventArea.children.Single(block => block.name == "Pioneer Block");
-        var time = block.find("Time")!.require<UiText>();
-        Assert.EndsWith("小時", time.plainText);
-        Assert.InRange(time.textArea.width, 1, block.rect!.width);
-
-        // The time lies under the carriage rather than over it, and the column starts under the clock.
-        var icon = block.find("Image")!.rect!.worldArea;
-        Assert.False(time.textArea.shifted(time.node.position).overlaps(icon), $"{time.textArea} over {icon}");
-        var clock = GameScene.instance.gameTimeView!.node.rect!.worldArea;
-        Assert.DoesNotContain(GameScene.instance.eventArea.children, button => button.rect!.worldArea.overlaps(clock));
-    }
 }

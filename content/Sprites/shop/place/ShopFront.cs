@@ -25,6 +25,8 @@ static class ShopFront
         atlas.add("shop_sign", sign());
         atlas.add("shop_review_board", reviewBoard());
         atlas.add("shop_review_board_unrated", unratedBoard());
+        atlas.add("shop_review_star", ratingStar(new Canvas(34, 14)));
+        atlas.add("shop_review_stars_unrated", unlitStars(new Canvas(34, 14)));
         atlas.add("shop_drawing_board", drawingBoard());
         atlas.add("shop_ad_board", adBoard());
         atlas.add("store_on_sale_paper", salePaper());
@@ -44,18 +46,24 @@ static class ShopFront
         return c.grid(5, 13, ".4. 432 .2.", Gold).grid(26, 13, ".4. 432 .2.", Gold);
     }
 
-    static Picture reviewBoard()
-    {
-        var c = new Canvas(34, 14);
-        c.fill(c.part(box(1, 1, 32, 12), Wood, flat: true).shrink(), Plum, 1);
-        return c.grid(3, 3, "....4.... ...443... 444433332 .4433332. ..33332.. .332.222. .32...21.", Gold);
-    }
+    static Picture reviewBoard() => ratingStar(plate());
 
     /// <summary>Before the first review: a row of five unlit stars, no figure.</summary>
-    static Picture unratedBoard()
+    static Picture unratedBoard() => unlitStars(plate());
+
+    static Canvas plate()
     {
         var c = new Canvas(34, 14);
         c.fill(c.part(box(1, 1, 32, 12), Wood, flat: true).shrink(), Plum, 1);
+        return c;
+    }
+
+    // The marks also stand alone, over a plate that turns see-through, so that the rating stays whole on it.
+    static Canvas ratingStar(Canvas c) =>
+        c.grid(3, 3, "....4.... ...443... 444433332 .4433332. ..33332.. .332.222. .32...21.", Gold);
+
+    static Canvas unlitStars(Canvas c)
+    {
         for (int star = 0; star < 5; star++)
             c.grid(3 + star * 6, 4, "..e.. .ede. eddde .ddd. .d.d.", Gold, Plum);
         return c;

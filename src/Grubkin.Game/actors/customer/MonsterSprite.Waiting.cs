@@ -53,9 +53,13 @@ public partial class MonsterSprite
 
     public IEnumerator<Wait> scheduleCancelWaiting(MyUtils.MyCallback? callback)
     {
-        // Patience runs only while the shop does and no lesson holds it, so the wait may turn out longer.
-        for (float left = getWaitingRemainTime(); left > 0; left = getWaitingRemainTime())
-            yield return Wait.seconds(left);
+        // Patience runs only while the shop does and no lesson holds it, so the wait may turn out longer. One whose
+        // patience ran out before a pause, and who comes back to wait, still waits a frame: giving up at once, before
+        // the arrival has marked it waiting, would leave it marked so with nothing left to end the wait.
+        do
+        {
+            yield return Wait.seconds(MathF.Max(0, getWaitingRemainTime()));
+        } while (getWaitingRemainTime() > 0);
         bWaitingResponse = false;
         elapsedWaitingTime = 0;
         showDisappointment();

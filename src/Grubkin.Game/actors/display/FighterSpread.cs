@@ -34,6 +34,17 @@ public sealed class FighterSpread : Component
 
     public Vector2 reach = REACH;
 
+    /// <summary>
+    /// Whether one who walks gives way to those who stand, as on the shop floor: a customer who walks through staff
+    /// standing together would otherwise squeeze them back onto one spot as it passes.
+    /// </summary>
+    public bool bWalkersGiveWay;
+
+    // How firmly a figure keeps its way aside when a pair parts: the less firm gives way for both.
+    const int WALKING = 0,
+        STANDING = 1,
+        PINNED = 2;
+
     /// <summary>Rounds of giving way a frame, and how much of what it lacks a pair gives at each.</summary>
     const int ROUNDS = 8;
 
@@ -95,7 +106,7 @@ public sealed class FighterSpread : Component
         for (int i = 0; i < crowd.Count; i++)
         {
             if (crowd[i] is { isValid: true, node.bActiveInHierarchy: true } fighter)
-                standing.Add(new(fighter, fighter.node, fighter.node.position, i, fighter.dataobj?.isBoss() == true));
+                standing.Add(new(fighter, fighter.node, fighter.node.position, i, holdOf(fighter)));
         }
         standing.Sort(leftFirst);
         if (aside.Length < standing.Count)
@@ -164,12 +175,12 @@ public sealed class FighterSpread : Component
                 // In a knot a pair also parts up and down, the more the more it already stands one over the other.
                 float up = most.y > 0 ? (reach.y - apart.y) / 2 * (1 - apart.x / reach.x) * (gap.y < 0 ? -1 : 1) : 0;
                 var push = new Vector2(across, up) * GIVE;
-                // A boss stands where the story shows him, and the others make room round him.
-                var (pinnedI, pinnedJ) = (standing[i].bPinned, standing[j].bPinned);
-                if (!pinnedI)
-                    moves[i] -= pinnedJ ? 2 * push : push;
-                if (!pinnedJ)
-                    moves[j] += pinnedI ? 2 * push : push;
+                // A boss stands where the story shows him, and the others make room round him; two bosses both stay.
+                var (holdI, holdJ) = (standing[i].hold, standing[j].hold);
+                if (holdI < holdJ || holdI == holdJ && holdI != PINNED)
+                    moves[i] -= holdI < holdJ ? 2 * push : push;
+                if (holdJ < holdI || holdI == holdJ && holdJ != PINNED)
+                    moves[j] += holdJ < holdI ? 2 * push : push;
             }
         }
         for (int i = 0; i < standing.Count; i++)
@@ -196,7 +207,7 @@ public sealed class FighterSpread : Component
                 if (Vector2.distance(standing[j].spot, standing[i].spot) < KNOT_RADIUS)
                     (sum, count) = (sum + standing[j].spot, count + 1);
             }
-            if (standing[i].bPinned)
+            if (standing[i].hold == PINNED)
                 continue;
             var off = standing[i].spot - sum / count;
             aside[i] = clamp(new Vector2(off.x * OPENING.x, off.y * OPENING.y), standing[i].spot);
@@ -276,5 +287,10 @@ public sealed class FighterSpread : Component
         }
     }
 
-    readonly record struct Standing(MonsterSprite fighter, Node figure, Vector2 spot, int order, bool bPinned);
+    int holdOf(MonsterSprite fighter) =>
+        fighter.dataobj?.isBoss() == true ? PINNED
+        : bWalkersGiveWay && fighter.isMoving() ? WALKING
+        : STANDING;
+
+    readonly record struct Standing(MonsterSprite fighter, Node figure, Vector2 spot, int order, int hold);
 }

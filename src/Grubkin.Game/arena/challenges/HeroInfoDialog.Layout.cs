@@ -31,6 +31,7 @@ public sealed partial class HeroInfoDialog
             dlg => dlg.layOutBody(),
             Icon.token
         );
+        dialog.displayPanel.getComponentInParent<MoreArrowRoom>()!.bWholeRows = true;
         var popup = dialog.rewardPopupDlg = Kit.popup<MyDialog>(Theme.BUTTON_WIDTH, 0, _ => [], Surface.Paper);
         popup.bSkipResize = true;
         dialog.node.add(

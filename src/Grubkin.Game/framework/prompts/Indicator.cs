@@ -312,18 +312,47 @@ public sealed class Indicator : Component
         }
         trail[TRAIL_DOTS].position = to;
 
+        // The arrow itself sets off from beside the thing, its body clear of it, so that what is to be dragged stays
+        // in sight under the first bead; where the level run is too short for that, it goes straight.
+        var seen = seenAreaOf(target!).union(thing);
+        float arrowLength = SIZE * MathF.Abs(node.localScale.x);
+        var start = from;
+        if (Vector2.distance(from, bend) > leaving(seen, from, bend - from) + arrowLength)
+            start = from + (bend - from).normalized * (leaving(seen, from, bend - from) + arrowLength);
+        else
+        {
+            float off = MathF.Min(leaving(seen, from, to - from) + arrowLength, Vector2.distance(from, to));
+            start = from + (to - from).normalized * off;
+            bend = Vector2.lerp(start, to, 0.5f);
+        }
+
         glideTime = (glideTime + Time.deltaTime) % (GLIDE_DURATION + 2 * GLIDE_REST);
         float t = Math.Clamp((glideTime - GLIDE_REST) / GLIDE_DURATION, 0, 1);
-        position = alongCurve(from, bend, to, t);
+        position = alongCurve(start, bend, to, t);
         // The arrow leads the way it travels, so that on its way it reads as part of the trail and never as a
         // second arrow pointing at whatever it passes over.
-        var heading = (1 - t) * (bend - from) + t * (to - bend);
+        var heading = (1 - t) * (bend - start) + t * (to - bend);
         if (heading.length < 1)
             heading = to - from;
         node.localRotation = 0;
         node.localScale = Vector2.one * MathF.Abs(node.localScale.x);
         if (heading.length >= 1)
             arrow.localRotation = MathF.Atan2(-heading.x, heading.y) * 180 / MathF.PI;
+    }
+
+    /// <summary>How far from a point inside an area a way in that direction runs before it leaves the area.</summary>
+    static float leaving(Rect area, Vector2 from, Vector2 way)
+    {
+        var dir = way.normalized;
+        float x =
+            dir.x > 0 ? (area.xMax - from.x) / dir.x
+            : dir.x < 0 ? (area.xMin - from.x) / dir.x
+            : float.MaxValue;
+        float y =
+            dir.y > 0 ? (area.yMax - from.y) / dir.y
+            : dir.y < 0 ? (area.yMin - from.y) / dir.y
+            : float.MaxValue;
+        return MathF.Max(0, MathF.Min(x, y));
     }
 
     static Vector2 alongCurve(Vector2 from, Vector2 bend, Vector2 to, float t) =>
@@ -508,6 +537,9 @@ public sealed class Indicator : Component
         }
     }
 
+    /// <summary>How much more hiding a word written on the target costs than one beside it: it tells which one is meant.</summary>
+    const float OWN_WORD_WEIGHT = 4;
+
     /// <summary>How much more hiding a word costs than hiding as much of a picture.</summary>
     const float WORD_WEIGHT = 12;
 
@@ -659,8 +691,20 @@ public sealed class Indicator : Component
             for (int j = 0; j < ACROSS; j++)
             {
                 var point = tip + tail * (size * (i + 0.5f) / ALONG) + across * (thin * ((j + 0.5f) / ACROSS - 0.5f));
+                // Inside the target only what is written on it is hidden, as a card's level in its corner. A phone's
+                // cards are small beside the arrow, which hides a word of them from every side: there the rest of the
+                // dialog is what it keeps off.
                 if (area.contains(point))
+                {
+                    if (!GameManager.isResolutionForPC())
+                        continue;
+                    foreach (var part in words)
+                    {
+                        if (part.contains(point) && part.width * part.height < area.width * area.height / 2)
+                            hidden += share * WORD_WEIGHT * OWN_WORD_WEIGHT;
+                    }
                     continue;
+                }
                 foreach (var part in around)
                 {
                     if (part.contains(point))

@@ -62,6 +62,9 @@ public sealed class TextTyper : Component
         currRoutine = startRoutine(TypeText());
     }
 
+    /// <summary>Whether letters are still coming.</summary>
+    public bool bTyping => currRoutine is { bRunning: true };
+
     public void stop()
     {
         currRoutine?.stop();

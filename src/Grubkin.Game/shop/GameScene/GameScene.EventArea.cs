@@ -33,6 +33,9 @@ public sealed partial class GameScene
     public void createPioneerBlock(Pioneer p, int posIndex, int dataIndex)
     {
         var time = Kit.label(size: Theme.FONT_TINY).named("Time").centred().outlined().clickThrough();
+        // The narrow column of a small landscape screen has room for "2:00:00", or for two ideographs and two
+        // digits, only in a smaller type, still legible; a shorter time keeps the usual one.
+        time.require<UiText>().minFontSize = PIONEER_TIME_MIN_FONT;
         var block = createEventBlock(PIONEER_BLOCK, "icon_shop_carriage", onClickPioneerBlock, posIndex)
             .with(new MyCustValue { num1 = dataIndex });
         block.add(time.dockBottom(displayButtonWH * PIONEER_TIME_SHARE));
@@ -80,14 +83,7 @@ public sealed partial class GameScene
             _ => MyUtils.getString("S_MINUTES_SHORT", remainTime / MyUtils.SECONDS_PER_MINUTE),
         };
         MyUtils.changeChildText(block, text, "Time");
-        // Two ideographs and two digits keep inside the block on the smallest desktop screen only in a smaller type,
-        // still legible; a shorter time keeps the usual one.
-        block.find("Time")!.require<UiText>().minFontSize = text.Any(isIdeograph)
-            ? PIONEER_TIME_MIN_FONT
-            : Theme.FONT_SMALLEST;
     }
-
-    static bool isIdeograph(char c) => c >= '\u2E80';
 
     public void onClickJobBlock()
     {

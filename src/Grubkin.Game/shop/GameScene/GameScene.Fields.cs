@@ -65,6 +65,9 @@ public sealed partial class GameScene
     public DecorationSprite carpet = null!;
     public Node reviewBoard = null!;
     public Node lblReviewScore = null!;
+
+    /// <summary>The board's star, or its unlit stars, which stay solid while the board is see-through.</summary>
+    public Node reviewMarks = null!;
     public Node storeSign = null!;
     public Node adBoard = null!;
     public Node arenaSign = null!;

@@ -116,6 +116,7 @@ public sealed partial class GameScene
         int pavement = MyUtils.getSortingOrderByHeight(PAVEMENT_FRONT);
         foreach (var fixture in (Node[])[storeSign, reviewBoard])
             MyUtils.setSortingOrder(fixture, pavement);
+        MyUtils.setSortingOrder(reviewMarks, pavement + 1);
         var seeThrough = storeSign.getComponent<SeeThroughSign>() ?? storeSign.addComponent<SeeThroughSign>();
         (seeThrough.shop, seeThrough.boards) = (this, [storeSign, reviewBoard]);
         seeThrough.rating = lblReviewScore.getComponent<WorldText>();

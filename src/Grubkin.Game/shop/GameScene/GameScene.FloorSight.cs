@@ -13,6 +13,12 @@ public sealed partial class GameScene
     const float OVER_THE_TOP = 0.01f;
 
     /// <summary>
+    /// How far the feet reach to either side of where a figure stands: one just past a piece's edge would still have a
+    /// foot behind it, and a rack that is kicked swings nearly this far.
+    /// </summary>
+    const float FEET_HALF_WIDTH = 0.15f;
+
+    /// <summary>
     /// The spot where a figure's feet show, as near the given one as there is one: behind a piece whose picture rises
     /// over the aisle, a customer would seem to stand inside it. Where no such spot is near, the spot itself.
     /// </summary>
@@ -26,7 +32,7 @@ public sealed partial class GameScene
         // Just over the top of what hides it, where an aisle narrower than a step may still show the feet.
         foreach (var piece in equipments)
         {
-            if (pictureOf(piece) is { } picture && piece.position.y < spot.y && picture.bounds.contains(spot))
+            if (pictureOf(piece) is { } picture && hidesTheFeet(piece, picture, spot))
             {
                 var candidate = spot.withY(picture.bounds.yMax + OVER_THE_TOP);
                 float distance = (candidate - spot).lengthSquared;
@@ -49,7 +55,7 @@ public sealed partial class GameScene
         return best;
     }
 
-    /// <summary>Whether a figure standing here has its feet in sight: on open floor, and under no piece drawn in front.</summary>
+    /// <summary>Whether a figure standing here has its feet in sight: on open floor, and behind no piece drawn in front.</summary>
     public bool isSeenStandingAt(Vector2 spot)
     {
         var axis = getGridAxisAtPosition(spot);
@@ -57,10 +63,18 @@ public sealed partial class GameScene
             return false;
         foreach (var piece in equipments)
         {
-            if (pictureOf(piece) is { } picture && piece.position.y < spot.y && picture.bounds.contains(spot))
+            if (pictureOf(piece) is { } picture && hidesTheFeet(piece, picture, spot))
                 return false;
         }
         return true;
+    }
+
+    /// <summary>Whether the piece is drawn in front of a figure standing at the spot, and its picture over either foot.</summary>
+    static bool hidesTheFeet(EquipmentSprite piece, SpriteRenderer picture, Vector2 spot)
+    {
+        var over = picture.bounds;
+        return piece.position.y < spot.y
+            && new Rect(over.x - FEET_HALF_WIDTH, over.y, over.width + 2 * FEET_HALF_WIDTH, over.height).contains(spot);
     }
 
     static SpriteRenderer? pictureOf(EquipmentSprite piece) =>

@@ -32,7 +32,7 @@ public sealed partial class GameScene
         scene.layOutHud();
         scene.layOutEditMode();
         scene.layOutViews();
-        scene.node.addComponent(new FighterSpread { gather = scene.gatherFigures });
+        scene.node.addComponent(new FighterSpread { gather = scene.gatherFigures, bWalkersGiveWay = true });
     }
 
     /// <summary>The keeper and whoever is in the shop, drawn apart where they stand on one spot.</summary>
@@ -188,6 +188,7 @@ public sealed partial class GameScene
             standing("Door Switch", "shop_door_switch_1", (1.28f, -3.5f)).with(leverAnimation()).keep(out doorSwitch),
             standing("Store Sign", "shop_sign", (2.05f, -3.2f)).keep(out storeSign),
             standing("Review Board", "shop_review_board", (2.05f, -3.6f))
+                .add(picture("Marks", "shop_review_star").keep(out reviewMarks))
                 .add(lettering("Score", "", (0.15f, 0), Theme.text).keep(out lblReviewScore))
                 .keep(out reviewBoard),
             standing("Ad Board", "shop_ad_board", (-3.2f, -3.85f))

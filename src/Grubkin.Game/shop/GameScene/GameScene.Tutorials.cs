@@ -28,6 +28,19 @@ public sealed partial class GameScene
             if (visitor.alive() is { } waiting && waiting.isWaitingResponse() && waiting.node.bActiveInHierarchy)
                 addDrawing(waiting.node, into);
         }
+        // The keeper, whom the player sends about the shop.
+        if (getPlayer() is { node.bActiveInHierarchy: true } keeper)
+            addDrawing(keeper.node, into);
+    }
+
+    /// <summary>The boards of the land for sale, whose price is read.</summary>
+    public void gatherSaleBoards(List<Rect> into)
+    {
+        foreach (var board in (ReadOnlySpan<Node?>)[extraLandBoard1, extraLandBoard2])
+        {
+            if (board is { bActiveInHierarchy: true })
+                addDrawing(board, into);
+        }
     }
 
     readonly List<SpriteRenderer> stationParts = [];

@@ -26,6 +26,9 @@ public sealed partial class GameScene : MyScene
         reviewBoard.require<SpriteRenderer>().sprite = ShopProp.sprite(
             bRated ? "shop_review_board" : "shop_review_board_unrated"
         );
+        reviewMarks.require<SpriteRenderer>().sprite = ShopProp.sprite(
+            bRated ? "shop_review_star" : "shop_review_stars_unrated"
+        );
         MyUtils.changeText(lblReviewScore, bRated ? FormattableString.Invariant($"{average:F1}") : "");
     }
 

@@ -14,6 +14,9 @@ public sealed partial class TheEndScene
     /// <summary>How far from the top and the foot of the screen the credits fade, about two lines.</summary>
     const float CREDITS_FADE = 72;
 
+    /// <summary>How fast the desktop's band comes and goes with the credits, in opacity a second.</summary>
+    const float BAND_FADE_SPEED = 2;
+
     /// <summary>How much of the screen's height the bunting and the stalls take at its top.</summary>
     const float STALLS_SHARE = 0.19f;
 
@@ -28,6 +31,7 @@ public sealed partial class TheEndScene
     Node creditsBand = null!;
     Node creditsWindow = null!;
     Node creditsBacking = null!;
+    float bandOpacity = 1;
 
     [Scene("TheEndScene", 10)]
     static void build()
@@ -101,5 +105,25 @@ public sealed partial class TheEndScene
         creditsBacking
             .at(lblText.rect!.anchoredPosition.x - Theme.GAP, -Theme.GAP)
             .size(lblText.GetWidth() + 2 * Theme.GAP, lblText.GetHeight() + 2 * Theme.GAP);
+    }
+
+    /// <summary>
+    /// The desktop's band stands behind the credits only while some of them are passing: between two rounds it clears
+    /// away, and leaves that side of the market as lit as the rest.
+    /// </summary>
+    void showBandWithCredits()
+    {
+        if (!GameManager.isResolutionForPC())
+            return;
+        Rect window = MyUtils.getRectArea(creditsWindow);
+        bool bPassing = ((Node[])[lblText, logoPanel, studioLogo]).Any(part =>
+            MyUtils.getRectArea(part).overlaps(window)
+        );
+        float wanted = bPassing ? 1 : 0;
+        if (bandOpacity == wanted)
+            return;
+        float step = BAND_FADE_SPEED * Time.deltaTime;
+        bandOpacity = step <= 0 ? wanted : Math.Clamp(wanted, bandOpacity - step, bandOpacity + step);
+        creditsBand.tinted(Theme.shade.withAlpha(Theme.shade.a * bandOpacity));
     }
 }

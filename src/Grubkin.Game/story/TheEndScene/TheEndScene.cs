@@ -46,6 +46,7 @@ public sealed partial class TheEndScene : MyScene
 
         float y = creditPanel.position.y + SCROLL_SPEED * Time.deltaTime;
         creditPanel.position = (0, y > totalHeight + screenSize.y ? RESTART_Y : y);
+        showBandWithCredits();
         directParade();
     }
 

@@ -110,6 +110,13 @@ public partial class Tutorial
     /// </summary>
     public Rect? getFocus()
     {
+        // The transformer's first words are about the whole dialog, whose slot to begin with the arrow only marks.
+        if (
+            state == TRANSFORMER_SHOWN_STATE
+            && scene is GameScene { transformDlg: { } transform }
+            && MyScene.isShowing(transform)
+        )
+            return transform.node.rect?.worldArea;
         foreach (var pointer in scene.indicatorList)
         {
             if (pointer.alive()?.getComponent<Indicator>()?.focusArea is { } pointed)
@@ -120,6 +127,9 @@ public partial class Tutorial
             return board.creatureArea() ?? board.drawingPanel.rect?.worldArea;
         return GameManager.getLastVisibleDialog()?.node.rect?.worldArea;
     }
+
+    /// <summary>The step that speaks of the transform dialog just opened.</summary>
+    const int TRANSFORMER_SHOWN_STATE = 7405;
 
     /// <summary>The step that has the player paint the regular on the board.</summary>
     const int DRAWING_STATE = 7504;
@@ -135,9 +145,14 @@ public partial class Tutorial
             // The figures and their bubbles keep off the signs.
             scene.gatherSigns(landmarks);
         }
-        // The ring where a drag should end is read as a sign is: the bubble leaves it in sight.
+        // The ring where a drag should end is read as a sign is: the bubble leaves it in sight. So are the clock and
+        // the price of the land for sale.
         signs.Clear();
         signs.AddRange(landmarks);
+        if (scene.gameTimeView.alive() is { node: { bActiveInHierarchy: true, rect: { } clock } })
+            signs.Add(clock.worldArea);
+        if (dialog == null && scene is GameScene shop)
+            shop.gatherSaleBoards(signs);
         foreach (var pointer in scene.indicatorList)
         {
             if (pointer.alive()?.getComponent<Indicator>()?.markArea is { } ring)

@@ -188,7 +188,16 @@ public partial class Tutorial
             case 7105:
                 returnToShop(store);
                 break;
-            case 7405 or 7502 or 7504:
+            case 7405:
+                // The words ask for the item to improve: the arrow shows the slot it goes in, on the dialog that is
+                // still sliding in.
+                store.makeCameraFollow();
+                pointAt(store.transformDlg.alive()?.targetBlock);
+                break;
+            case 7406:
+                clearPointers();
+                break;
+            case 7502 or 7504:
                 clearPointers();
                 store.makeCameraFollow();
                 break;

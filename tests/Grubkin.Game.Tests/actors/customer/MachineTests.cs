@@ -61,6 +61,26 @@ public class MachineTests : OpenShopTest
         Assert.Empty(game.getReviews());
     }
 
+    // Paused as its patience ran out, a customer came back to the machine, gave up there and then, and was still taken
+    // for one who waits: it stood at the next machine it chose, waiting for nobody, for the rest of the day.
+    [Fact]
+    public void oneWhosePatienceRanOutAsTheShopPausedGivesUpWhenItIsBack()
+    {
+        var machine = furnish(Equipment.Type.Repairer);
+        open();
+        var customer = admit(orc => wearOut(orc, sword()));
+        waitUntilWaiting(customer);
+        host.runUntil(() => customer.getWaitingRemainTime() <= 0 || !customer.isWaitingResponse(), timeout: 25);
+        Assert.True(customer.isWaitingResponse(), "It gave up before the pause.");
+
+        pauseForAWhile();
+        host.runUntil(() => game.getReviews().Count > 0, timeout: 3);
+        host.step();
+        Assert.False(customer.isWaitingResponse(), "It still waits, with nothing to end the wait.");
+        Assert.Null(machine.presentedSpriteObj!.occupiedMonster);
+        waitUntilGone(customer);
+    }
+
     [Theory]
     [InlineData(Equipment.Type.Enchanter, Const.CraftingItemType.EnchantingItem)]
     [InlineData(Equipment.Type.Upgrader, Const.CraftingItemType.UpgradingItem)]

@@ -121,6 +121,29 @@ public sealed class MonsterPageTests : MonsterDialogTest
         Assert.DoesNotContain(MyUtils.getString("S_MONSTER_HELP_OWN_PAGE"), host.visibleTexts());
     }
 
+    // The help explains the bag only where the row shows one, and the row stays as it is once the help closes.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void theHelpSpeaksOfTheBagOnlyWhileItIsOnTheRow(bool bCarrying)
+    {
+        if (bCarrying)
+            regular.chosenItems.Add(
+                Weapon.getInstance(Weapon.Type.Sword, 1, Item.Quality.Normal, bRandomFactors: false)
+            );
+        open(Mode.Unknown);
+        click("MonsterInfoDialog/Help Button");
+        settle();
+        Assert.Equal(bCarrying, host.visibleTexts().Contains(MyUtils.getString("S_MONSTER_HELP_BASKET")));
+        Assert.Equal(bCarrying, page.btnPackage.bActiveInHierarchy);
+        notesKeepOffThePage(page.tutorialPanel!);
+        host.clickAt(Screen.area.center);
+        settle();
+        host.clickAt(Screen.area.center);
+        settle();
+        Assert.Equal(bCarrying, page.btnPackage.bActiveInHierarchy);
+    }
+
     static void notesKeepOffThePage(Node help)
     {
         Assert.Empty(LayoutCheck.findProblems());
@@ -130,7 +153,7 @@ public sealed class MonsterPageTests : MonsterDialogTest
             .Where(text => !text.node.isWithin(help) && !string.IsNullOrWhiteSpace(text.plainText))
             .ToList();
         Assert.All(
-            help.getComponent<HelpNotes>()!.callouts,
+            help.getComponent<HelpNotes>()!.callouts.Where(c => c.note.bActiveInHierarchy),
             c =>
             {
                 Assert.True(c.line[^1].getComponent<UiOverlay>()!.meetsTarget(), $"{c.note} points at nothing");

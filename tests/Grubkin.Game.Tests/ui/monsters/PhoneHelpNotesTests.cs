@@ -31,7 +31,7 @@ public sealed class PhoneHelpNotesTests()
 
     static void notesKeepClear(Node help)
     {
-        var callouts = help.getComponent<HelpNotes>()!.callouts;
+        var callouts = help.getComponent<HelpNotes>()!.callouts.Where(c => c.note.bActiveInHierarchy).ToList();
         var notes = callouts.Select(c => (c.note.name, area: UiSurvey.screenArea(c.note))).ToList();
         var targets = callouts.Select(c => UiSurvey.screenArea(c.target)).ToList();
         if (page.operationPanel.bActiveInHierarchy)

@@ -34,19 +34,13 @@ public partial class ItemListDialog
         return block;
     }
 
-    /// <summary>
-    /// What a figure on one line may shrink to, of its full size, and still be read: digits and letters a good deal,
-    /// a word of characters ("品質", "耐久度") not at all, as their strokes run together first.
-    /// </summary>
+    /// <summary>What a figure on one line may shrink to, of its full size, and still be read.</summary>
     const float LEAST_SHRINK = 0.75f;
-
-    static float leastShrink(string[] parts) =>
-        parts.Any(part => part.Count(letter => letter >= 0x2E80 && char.IsLetter(letter)) >= 2) ? 1 : LEAST_SHRINK;
 
     /// <summary>
     /// The figure the list is sorted by, on a band across the block's foot with the picture raised above it. One that
     /// the band could hold only much shrunk goes on two lines in the corner, its word over its number, rather than
-    /// shrink past reading: "品質 302%" on one line made each character a few pixels high.
+    /// shrink past reading.
     /// </summary>
     void showFigure(Node block, string figure)
     {
@@ -57,7 +51,7 @@ public partial class ItemListDialog
         float size = displayPanel.GetWidth() / NUMBER_PER_ROW;
         float room = size - 4 * CORNER;
         string[] parts = figure.Split(' ', 2);
-        bool bTwoLines = parts.Length == 2 && widthOf(label, figure) * leastShrink(parts) > room;
+        bool bTwoLines = parts.Length == 2 && widthOf(label, figure) * LEAST_SHRINK > room;
         float width = bTwoLines ? parts.Max(part => widthOf(label, part)) : room;
         MyUtils.changeText(label, figure);
         text.bWrap = bTwoLines;

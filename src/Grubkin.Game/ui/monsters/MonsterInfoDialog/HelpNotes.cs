@@ -73,6 +73,14 @@ public sealed class HelpNotes : UiComponent
             select toLocal.apply(text.node.rect!.worldArea),
         ];
 
+        // A note speaks only of what the page shows: while its subject is hidden, so are the note and its line.
+        foreach (var c in callouts)
+        {
+            bool bShown = c.target.bActiveInHierarchy;
+            foreach (var part in c.line.Concat(c.frame).Append(c.note))
+                part.setActive(bShown);
+        }
+
         // Without room beside the page the notes make one stack down it, from either side.
         bool[] sides = bBeside ? [true, false] : [true];
         foreach (bool bLeft in sides)
@@ -80,7 +88,7 @@ public sealed class HelpNotes : UiComponent
             float room = bLeft ? leftRoom : rightRoom;
             float? floor = null;
             var side = callouts
-                .Where(c => !bBeside || c.bLeft == bLeft)
+                .Where(c => c.note.bActiveSelf && (!bBeside || c.bLeft == bLeft))
                 .Select(c => (c, area: toLocal.apply(c.target.rect!.worldArea)))
                 .OrderByDescending(s => s.area.center.y)
                 .ToList();

@@ -68,13 +68,8 @@ public sealed partial class MonsterInfoDialog
         showTutorialPanel();
     }
 
-    /// <summary>A regular's help speaks of the basket, so its button shows for as long.</summary>
-    public override void showTutorialPanel()
-    {
-        tutorialPanel!.setActive(true);
-        if (tutorialPanel == regularsHelp.first)
-            btnPackage.setActive(true);
-    }
+    /// <summary>The help speaks of the basket only while its button is on the page, so none shows that then goes.</summary>
+    public override void showTutorialPanel() => tutorialPanel!.setActive(true);
 
     void turnHelpPage()
     {
@@ -82,8 +77,6 @@ public sealed partial class MonsterInfoDialog
         {
             tutorialPanel.setActive(false);
             tutorialPanel2.setActive(true);
-            if (tutorialPanel == regularsHelp.first)
-                btnPackage.setActive(monster?.chosenItems.Count > 0);
         }
         else
             tutorialPanel2.setActive(false);
