@@ -42,10 +42,9 @@ public sealed partial class AdventureScene : MyScene
 
     public bool isEliteSecretWorld() => land.name == ELITE_WORLD;
 
-    /// <summary>Whether every foe that the party can still meet is beaten.</summary>
     public bool isAllEnemiesDead(bool bShowLog = false)
     {
-        if (enemies.Find(foe => isStanding(foe) && !sleepsThroughTheJourney(foe)) is not { } survivor)
+        if (enemies.Find(isStanding) is not { } survivor)
             return true;
 
         if (bShowLog)
