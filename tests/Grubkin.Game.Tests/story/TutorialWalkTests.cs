@@ -525,6 +525,42 @@ public sealed class TutorialWalkTests
         );
     }
 
+    /// <summary>
+    /// However the first walk moves the view, the bubble that tells of chests leaves a chest beside the path in sight,
+    /// as one that the view brings down to the speaker's corner.
+    /// </summary>
+    [Theory]
+    [InlineData(3f, 0f)]
+    [InlineData(3f, 1f)]
+    [InlineData(2.5f, -0.5f)]
+    public void theWordsOnChestsLeaveTheChestsInSightAfterTheFirstWalk(float dx, float dy)
+    {
+        using var game = new GameHost(1280, 720);
+        var pupil = Pupil.enrol(game);
+        pupil.learnUntil(() => Pupil.state == Tutorial.WALK_STATE && Pupil.bListening);
+        var land = AdventureScene.instance!;
+        game.runUntil(() => !land.tutorialView!.speaking, 10);
+        game.run(0.5f);
+        var start = land.player!.getFootPos();
+        var beside = land.openableObjs.OfType<Chest>().First();
+        beside.node.position += start + new Vector2(-2.4f, -0.6f) - beside.getCenterBottomPos();
+        beside.initSortingOrder();
+        var spot = NavMap.nearestWalkable(start + (dx, dy));
+
+        game.clickAt(MyUtils.getCanvasPos(spot));
+        game.runUntil(() => Pupil.state == Tutorial.WALK_STATE + 1, 10);
+        game.run(3);
+
+        var bubble = land.tutorialView!.speaker!.bubbleArea;
+        var chest = Indicator.screenAreaOf(beside.node);
+        Assert.True(Screen.area.contains(chest.center), $"{chest} off the screen");
+        // A sliver of the chest's foot may go under the bubble's edge, no more.
+        Assert.True(
+            !chest.overlaps(bubble) || chest.intersection(bubble).height < chest.height / 5,
+            $"{chest} under the bubble {bubble}"
+        );
+    }
+
     /// <summary>A click on the card while she still speaks of the list goes to the pick at once, and picks it.</summary>
     [Theory]
     [InlineData(108)]
