@@ -11,8 +11,11 @@ public sealed class KeptThoughtTests : ActorTest
     public void aThoughtsPictureTakenUpAgainStandsAsANewOneDoes(bool bFaceRight)
     {
         actor.changeDirection(bFaceRight);
-        actor.think(1, MonsterSprite.THOUGHT_GOLD);
+        // A figure comes with the picture, hidden, for its first thought.
         var first = pictureOf(actor);
+        Assert.False(first.bActiveSelf);
+        actor.think(1, MonsterSprite.THOUGHT_GOLD);
+        Assert.Same(first, pictureOf(actor));
         host.run(0.5f);
         // What the last thought's picture went through must not show in the next.
         var renderer = first.require<SpriteRenderer>();

@@ -164,7 +164,6 @@ public partial class MonsterSprite
 
     void showPictureOfThought() => thoughtPicture.alive()?.setActive(true);
 
-    [NotCloned]
     Node? thoughtPicture;
 
     [NotCloned]
