@@ -109,6 +109,16 @@ public sealed class HealthBarStack : Component
                 }
             }
             bar.chosen = best;
+            // A bar at the edge of the screen would show only in part: it comes in, however near the others.
+            if (inView is { } view && bestArea.width <= view.width)
+                bestArea = bestArea.shifted(
+                    (
+                        bestArea.xMin < view.xMin ? view.xMin - bestArea.xMin
+                        : bestArea.xMax > view.xMax ? view.xMax - bestArea.xMax
+                        : 0,
+                        0
+                    )
+                );
             placed.Add(bestArea);
             bar.setLift(bar.toCanvas(bestArea.min - home.min));
         }
