@@ -9,8 +9,23 @@ static class DirkTheKeen
             "swordman_boss",
             body,
             Faces.human,
-            h => h.type(2, 10, "22....2222 .2.....2.2", Blue).glaring(Gold).snarling().behind(mane).tousled(Red)
+            h =>
+                h.type(2, 10, "22....2222 .2.....2.2", WAR_PAINT, Blue)
+                    .glaring(Gold)
+                    .snarling()
+                    .behind(mane)
+                    .tousled(Red)
         );
+
+    // Blue stripes under the eyes that run as they dry.
+    const string WAR_PAINT = """
+        ..33333333.......33333333333..
+        ..22222222.......22222222222..
+        ...22...22........22....22....
+        ...22...11........22....22....
+        ...22.............22....11....
+        ...11.............11..........
+        """;
 
     static void mane(Sketch c) => c.part(star(11, 6, 14, 9, points: 9).rightOf(1), Red, dark: 1);
 
