@@ -184,4 +184,6 @@ readonly record struct Sketch(Canvas canvas, int left, int top)
     public void darken(Mask mask, int steps = 1) => canvas.darken(mask.shift(left, top), steps);
 
     public void dye(Mask mask, Ramp ramp) => canvas.dye(mask.shift(left, top), ramp);
+
+    public void fill(Mask mask, Ramp ramp, int tone = 3) => canvas.fill(mask.shift(left, top), ramp, tone);
 }
