@@ -35,7 +35,7 @@ static class AbbotHemlock
         s.dye(robe.below(57), Gold);
         Mask apron = s.part(poly(26, t + 2, 35, t + 2, 35 + w, 54, 30 + w, 59, 25 + w, 54), Plum);
         s.dye(apron.rim, Gold).lighten(apron.rim);
-        s.grid(27, t + 13, ".44433. 4444332 4##4##2 443#332 .43332. .4.3.2.", Bone);
+        s.skull(27, t + 13, ".44433. 4444332 4##4##2 443#332 .43332. .4.3.2.", Bone);
         s.grid(s.handOf(Side.Far).x - 5, s.handOf(Side.Far).y + 2, CENSER, Gold, Lime);
         var (tipX, tipY) = s.shaft(Leaf, top: 22, lean: 6);
         s.part(
