@@ -56,11 +56,11 @@ static class Faces
             ? h.typeFine(2, 6, GLARE, h.skin, iris)
             : h.type(2, 6, "##.......## .###..####. .*d#..#*d*. .*#2..2*#d.", Skin, iris);
 
-    // Brows that drop to the nose over narrowed eyes, as a close-up shows them.
+    // Brows that drop to the nose over narrowed eyes, as a close-up shows them; above the brows the head stays as it is.
     const string GLARE = """
-        ###333333333333333333333333333###
-        33#####333333333333333333######33
-        333########333333333##########333
+        ###...........................###
+        ..#####..................######..
+        ...########.........##########...
         3333333#######332########33333333
         33333333333###323###3333333333333
         3333#######33323333###########333
