@@ -50,13 +50,14 @@ public partial class MyDialog
     }
 
     /// <summary>
-    /// The desktop's strip of counters along the top, which a dialog leaves in sight: gold and gems are what many of
-    /// them spend.
+    /// The strip of counters along the top, which a dialog leaves in sight: gold and gems are what many of them spend.
+    /// On a phone the strip spans the screen and reaches as low as the player has moved it.
     /// </summary>
-    static float countersHeight =>
-        GameManager.isResolutionForPC() && GameManager.Instance.getCurrScene() is { bShowPlayerInfo: true }
-            ? GameManager.getGeneralToolbarHeight()
-            : 0;
+    public static float countersHeight =>
+        GameManager.Instance.getCurrScene() is not { bShowPlayerInfo: true } ? 0
+        : GameManager.isResolutionForPC() ? GameManager.getGeneralToolbarHeight()
+        : GameManager.getGeneralToolbarHeight()
+            - (PlayerInfoPanel.isAddjustable() ? MathF.Min(0, UserPref.getUIOffsetY()) : 0);
 
     public void initAlignment()
     {
