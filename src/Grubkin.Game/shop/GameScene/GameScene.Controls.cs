@@ -123,6 +123,25 @@ public sealed partial class GameScene
         follower.bVertical = false;
         if (GameManager.isResolutionForPC())
             mainCamera.position = mainCamera.position.withX(ShopPlan.VIEW_CENTRE_X);
+        else
+            follower.edgeFactor = roomInSightShare;
+    }
+
+    /// <summary>Half a body: how near a side wall the keeper may work before a following camera moves.</summary>
+    const float KEEPER_HALF_WIDTH = 0.5f;
+
+    /// <summary>
+    /// The share of half the view that the keeper walks in before a following camera moves: on a phone that sees the
+    /// room from wall to wall, the room stays whole while the keeper works at its makers and shelves, and the view only
+    /// moves once the keeper heads for a plot beside it.
+    /// </summary>
+    static float roomInSightShare
+    {
+        get
+        {
+            float half = MyUtils.getWorldSize().x / 2;
+            return half > SIDE_WALL_X ? Math.Clamp((SIDE_WALL_X - KEEPER_HALF_WIDTH) / half, 0, 0.99f) : 0;
+        }
     }
 
     public bool isCameraFollowing() => bCameraFollow && !GameManager.isResolutionForPC();
