@@ -127,20 +127,22 @@ public sealed partial class GameScene
             follower.edgeFactor = roomInSightShare;
     }
 
-    /// <summary>Half a body: how near a side wall the keeper may work before a following camera moves.</summary>
-    const float KEEPER_HALF_WIDTH = 0.5f;
+    /// <summary>How far beside a maker the keeper may stand before a following camera moves.</summary>
+    const float MAKER_REACH = 0.1f;
 
     /// <summary>
     /// The share of half the view that the keeper walks in before a following camera moves: on a phone that sees the
-    /// room from wall to wall, the room stays whole while the keeper works at its makers and shelves, and the view only
-    /// moves once the keeper heads for a plot beside it.
+    /// room from wall to wall, the room stays whole while the keeper works at the makers between its walls, and the
+    /// view moves once the keeper heads for a plot beside it, keeping the keeper clear of the buttons at its edges.
     /// </summary>
     static float roomInSightShare
     {
         get
         {
             float half = MyUtils.getWorldSize().x / 2;
-            return half > SIDE_WALL_X ? Math.Clamp((SIDE_WALL_X - KEEPER_HALF_WIDTH) / half, 0, 0.99f) : 0;
+            return half > SIDE_WALL_X
+                ? Math.Clamp((MathF.Abs(ShopPlan.weaponMaker.x) + MAKER_REACH) / half, 0, 0.99f)
+                : 0;
         }
     }
 
