@@ -110,6 +110,15 @@ public sealed class StaffFloorTests
             feet.y < makerPicture.yMin - BEFORE_THE_MAKER,
             $"The keeper's feet at {feet} are not before the maker at {makerPicture}."
         );
+        // Standing before the maker, the keeper is drawn over all of it: the brewer is not in the pot.
+        Assert.All(
+            maker.node.children.Prepend(maker.node).Where(part => part.bActiveInHierarchy),
+            part =>
+                Assert.True(
+                    MyUtils.getSortingOrder(part) < keeper.getSortingOrder(),
+                    $"{part.name} is drawn over the keeper."
+                )
+        );
         Assert.Equal(Vector2.one, (Vector2)(MathF.Abs(keeper.node.localScale.x), keeper.node.localScale.y));
         if (trade == Item.Kind.Weapon && maker.node.find("forger") is { } fire)
         {
