@@ -542,6 +542,9 @@ public sealed class TutorialWalkTests
         game.runUntil(() => !land.tutorialView!.speaking, 10);
         game.run(0.5f);
         var start = land.player!.getFootPos();
+        // A land may lay no chest at all.
+        if (!land.openableObjs.OfType<Chest>().Any())
+            land.createChests(1, 100, Chest.Quality.Normal);
         var chests = land.openableObjs.OfType<Chest>().ToList();
         var beside = chests[0];
         beside.node.position += start + new Vector2(-2.4f, -0.6f) - beside.getCenterBottomPos();
