@@ -25,6 +25,7 @@ public partial class MonsterSprite
     const float TAIL_CLEARANCE = 0.08f;
 
     bool bSentenceInBubble;
+    bool bAskingInBubble;
 
     /// <param name="key">A text key, or a finished text.</param>
     /// <param name="duration">Seconds until the bubble goes; with none it stays until the next pose.</param>
@@ -42,6 +43,7 @@ public partial class MonsterSprite
             return;
 
         bSentenceInBubble = true;
+        bAskingInBubble = false;
 
         // The same bubble, painted finer, so that its pixels keep their size.
         MyUtils.changeSprite(dialogue, MyUtils.getSpriteFromSheet("speak_dlg_large"));
@@ -51,7 +53,7 @@ public partial class MonsterSprite
         fitBubble(dialogue, message, measure(message, sentence));
         // In the shop the numbers that rise round a speaker, such as a sale's takings, keep off the sentence.
         if (gameScene != null)
-            (dialogue.getComponent<FlyingTextCover>() ?? dialogue.addComponent<FlyingTextCover>()).bEnabled = true;
+            coverWithBubble(dialogue, bFirm: false);
         var typer = message.getComponent<TextTyper>() ?? message.addComponent<TextTyper>();
         (typer.bSpeedUp, typer.bSeperatedByChar, typer.onFinishCB) = (bSpeedUp, GameManager.isAsiaLanguage(), callback);
         (typer.maxWidth, typer.maxHeight, typer.soundEffectName) = (MESSAGE_AREA.x, MESSAGE_AREA.y, TextTyper.BEEP);
@@ -93,7 +95,7 @@ public partial class MonsterSprite
             dialogue = spritePart("Dialogue", node);
         putSentenceAway(dialogue);
         dialogue.destroyChildren();
-        bSentenceInBubble = false;
+        bSentenceInBubble = bAskingInBubble = false;
         if (dialogue.getComponent<FlyingTextCover>() is { } cover)
             cover.bEnabled = false;
         dress(dialogue, MyUtils.getSpriteFromSheet("speak_dlg"), MyColor.white);
@@ -105,6 +107,25 @@ public partial class MonsterSprite
         if (displaySprite != null)
             spritePart("Sprite", dialogue, (0, 0.06f), displaySprite).localScale = Vector2.one * displaySpriteScale;
         sortDialogue();
+    }
+
+    /// <summary>
+    /// The picture in the bubble asks for service, such as the purse at the counter: the numbers that rise round it,
+    /// the takings of the customer served before, never cover it, and the sentences round it keep off it.
+    /// </summary>
+    protected void markBubbleAsAsking()
+    {
+        if (dialogue.alive() is not { } bubble)
+            return;
+        bAskingInBubble = true;
+        if (gameScene != null)
+            coverWithBubble(bubble, bFirm: true);
+    }
+
+    static void coverWithBubble(Node bubble, bool bFirm)
+    {
+        var cover = bubble.getComponent<FlyingTextCover>() ?? bubble.addComponent<FlyingTextCover>();
+        (cover.bFirm, cover.bEnabled) = (bFirm, true);
     }
 
     public virtual void hideDialogue() => dialogue.alive()?.setActive(false);
@@ -438,7 +459,8 @@ public partial class MonsterSprite
 
     /// <summary>
     /// The crystal ball, the cup, the gift, the handbook and the depository on the shop's cabinets, the three makers or
-    /// their building places, and what lies on the floor to be picked up: the small things a player clicks.
+    /// their building places, what lies on the floor to be picked up, and the pictures in the others' bubbles: the
+    /// small things a player clicks.
     /// </summary>
     void gatherFixtures(List<Rect> into)
     {
@@ -467,6 +489,12 @@ public partial class MonsterSprite
             addDrawn(pickup.alive()?.node, into);
         foreach (var pickup in gameScene.lostMaterials)
             addDrawn(pickup.alive()?.node, into);
+        // And what the others ask for in their bubbles, such as a waiting customer's purse.
+        foreach (var other in gameScene.monsters)
+        {
+            if (other != this && other.isValid && other.isAskingInPicture())
+                addDrawn(other.dialogue, into);
+        }
     }
 
     static void addDrawn(Node? thing, List<Rect> into)
@@ -586,7 +614,12 @@ public partial class MonsterSprite
         return true;
     }
 
-    bool isSaying() => bSentenceInBubble && dialogue.alive() is { bActiveInHierarchy: true };
+    /// <summary>A sentence shows in the actor's bubble.</summary>
+    public bool isSaying() => bSentenceInBubble && dialogue.alive() is { bActiveInHierarchy: true };
+
+    /// <summary>A picture shows in the actor's bubble, such as the purse of a customer waiting at the counter.</summary>
+    public bool isAskingInPicture() =>
+        bAskingInBubble && !bSentenceInBubble && dialogue.alive() is { bActiveInHierarchy: true };
 
     /// <summary>
     /// A sentence, and a bubble below the feet, is raised over every figure and every health bar, so that no fight
