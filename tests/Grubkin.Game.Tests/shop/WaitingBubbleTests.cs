@@ -42,7 +42,7 @@ public sealed class WaitingBubbleTests
                     if (flying.node.alive() is not { bActiveInHierarchy: true } shown)
                         continue;
                     texts++;
-                    var drawn = shown.require<WorldText>().bounds;
+                    var drawn = shown.require<WorldText>().bounds.shifted(shown.drawnShift);
                     foreach (var (_, bubble) in bubbles)
                     {
                         if (areaOf(drawn.intersection(bubble)) > TOUCH * TOUCH)
@@ -73,6 +73,7 @@ public sealed class WaitingBubbleTests
     static void count(Dictionary<string, int> faults, string fault) =>
         faults[fault.Length > 40 ? fault[..40] : fault] = faults.GetValueOrDefault(fault) + 1;
 
+    /// <summary>Where the bubble is seen: a figure in a line is drawn a little aside from its spot, its bubble with it.</summary>
     static Rect bounds(Node bubble)
     {
         var drawn = bubble.require<SpriteRenderer>().bounds;
@@ -81,7 +82,7 @@ public sealed class WaitingBubbleTests
             if (part.bActiveSelf && part.getComponent<SpriteRenderer>() is { } picture)
                 drawn = drawn.union(picture.bounds);
         }
-        return drawn;
+        return drawn.shifted(bubble.drawnShift);
     }
 
     static float areaOf(Rect rect) => rect.bEmpty ? 0 : rect.width * rect.height;

@@ -44,6 +44,7 @@ public partial class MonsterSprite
 
         bSentenceInBubble = true;
         bAskingInBubble = false;
+        bSentenceStuck = false;
 
         // The same bubble, painted finer, so that its pixels keep their size.
         MyUtils.changeSprite(dialogue, MyUtils.getSpriteFromSheet("speak_dlg_large"));
@@ -299,7 +300,7 @@ public partial class MonsterSprite
 
         Vector2 side = (1, bBelow ? -1 : 1);
         Vector2 tailPlace = (SPEECH_TAIL_OFFSET - (0, balloon.size.y / 2)) * side;
-        var tail = tailFor(bubble, tailPlace);
+        var tail = sentenceTail = tailFor(bubble, tailPlace);
         tail.localScale = side;
         keepSentenceInView(balloon, tail);
         makeRoomAmongSentences(balloon, tail);
@@ -355,6 +356,7 @@ public partial class MonsterSprite
     // that each new one doesn't grow lists of its own.
     static readonly List<Rect> crowdedScenery = [];
     static readonly List<Rect> crowdedFixtures = [];
+    static readonly List<Rect> crowdedAsking = [];
 
     /// <summary>
     /// What hiding a square unit of one of the small things on the shop's cabinets costs, next to a square unit of a
@@ -392,12 +394,15 @@ public partial class MonsterSprite
         }
         gatherStations(crowdedScenery);
         gatherFixtures(crowdedFixtures);
+        crowdedAsking.Clear();
+        gatherAskingBubbles(crowdedAsking);
+        var seenAside = balloon.node.drawnShift;
 
         Rect drawn = balloon.bounds;
         float tailX = tip.bounds.center.x;
         float rim = MathF.Max(0, drawn.width / 2 - tip.bounds.width);
         var view = viewSpan();
-        var (bestShift, bestCost, bBestClashes) = (0f, float.PositiveInfinity, true);
+        var (bestShift, bestCost, bBestClashes, bBestAsking) = (0f, float.PositiveInfinity, true, true);
         foreach (float share in SENTENCE_SLIDES)
         {
             float shift = share == 0 ? 0 : tailX + share * rim - drawn.center.x;
@@ -413,8 +418,16 @@ public partial class MonsterSprite
                 cost += thing.overlaps(moved) ? areaOf(thing.intersection(moved)) : 0;
             foreach (var thing in crowdedFixtures)
                 cost += thing.overlaps(moved) ? FIXTURE_WEIGHT * areaOf(thing.intersection(moved)) : 0;
-            if ((!bClashes && bBestClashes) || (bClashes == bBestClashes && cost < bestCost))
-                (bestShift, bestCost, bBestClashes) = (shift, cost, bClashes);
+            // A waiting customer's bubble stays in sight wherever a slide clear of it is to be had.
+            bool bOnAsking = false;
+            foreach (var asking in crowdedAsking)
+                bOnAsking |= asking.overlaps(moved.shifted(seenAside));
+            if (
+                (!bClashes && bBestClashes)
+                || (bClashes == bBestClashes && !bOnAsking && bBestAsking)
+                || (bClashes == bBestClashes && bOnAsking == bBestAsking && cost < bestCost)
+            )
+                (bestShift, bestCost, bBestClashes, bBestAsking) = (shift, cost, bClashes, bOnAsking);
         }
 
         Node bubble = balloon.node;
@@ -489,11 +502,77 @@ public partial class MonsterSprite
             addDrawn(pickup.alive()?.node, into);
         foreach (var pickup in gameScene.lostMaterials)
             addDrawn(pickup.alive()?.node, into);
-        // And what the others ask for in their bubbles, such as a waiting customer's purse.
+        gatherAskingBubbles(into);
+    }
+
+    /// <summary>What the others ask for in their bubbles, such as a waiting customer's purse, with the bubbles' tails.</summary>
+    void gatherAskingBubbles(List<Rect> into)
+    {
+        if (gameScene == null)
+            return;
+
         foreach (var other in gameScene.monsters)
         {
-            if (other != this && other.isValid && other.isAskingInPicture())
-                addDrawn(other.dialogue, into);
+            if (other != this && other.isValid && other.isAskingInPicture() && other.askingArea() is { } area)
+                into.Add(area);
+        }
+    }
+
+    /// <summary>
+    /// Where the bubble and what is drawn in it are seen, while a picture in it asks for service: in a line, a figure is
+    /// drawn a little aside from the spot it shares, and its bubble with it.
+    /// </summary>
+    public Rect? askingArea()
+    {
+        if (!isAskingInPicture() || dialogue!.getComponent<SpriteRenderer>() is not { } balloon)
+            return null;
+        return seenWithParts(balloon);
+    }
+
+    static Rect seenWithParts(SpriteRenderer balloon)
+    {
+        var drawn = balloon.bounds;
+        foreach (var part in balloon.node.children)
+        {
+            if (part.bActiveSelf && part.getComponent<SpriteRenderer>() is { } picture)
+                drawn = drawn.union(picture.bounds);
+        }
+        return drawn.shifted(balloon.node.drawnShift);
+    }
+
+    Node? sentenceTail;
+
+    /// <summary>The sentence found no place clear of the waiting customers' bubbles, and stays where it is.</summary>
+    bool bSentenceStuck;
+
+    /// <summary>
+    /// A speaker drawn a little aside as the figures round it settle takes its sentence along: where that brings the
+    /// sentence onto what a waiting customer asks for, it slides along its tail again to a place clear of it.
+    /// </summary>
+    public void keepSentenceOffAskingBubbles()
+    {
+        if (
+            gameScene == null
+            || bSentenceStuck
+            || !isSaying()
+            || sentenceTail.alive() is not { bActiveSelf: true } tail
+            || tail.parent != dialogue
+            || dialogue!.getComponent<SpriteRenderer>() is not { } balloon
+        )
+            return;
+        crowdedAsking.Clear();
+        gatherAskingBubbles(crowdedAsking);
+        var seen = seenWithParts(balloon);
+        foreach (var asking in crowdedAsking)
+        {
+            if (asking.overlaps(seen))
+            {
+                makeRoomAmongSentences(balloon, tail);
+                seen = seenWithParts(balloon);
+                foreach (var still in crowdedAsking)
+                    bSentenceStuck |= still.overlaps(seen);
+                return;
+            }
         }
     }
 
