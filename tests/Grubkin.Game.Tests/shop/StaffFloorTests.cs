@@ -26,13 +26,8 @@ public sealed class StaffFloorTests
     public void overADayOfTheFullestShopNobodyStandsInsideAPieceOrAFixture()
     {
         using var host = new GameHost();
-        SampleGames.fullShop();
-        Tutorial.setAllTipTriggered();
+        var shop = FullestShop.openOnAPromotionDay(host);
         var game = GameData.instance;
-        TempData.instance.strategy = Strategy.getInstance(Strategy.Type.Promotion);
-        TempData.instance.remainPromotionMonsterWaves = 3;
-        host.loadScene("GameScene");
-        var shop = GameScene.instance!;
         host.step();
 
         Dictionary<string, int> faults = [];

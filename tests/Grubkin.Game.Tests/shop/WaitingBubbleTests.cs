@@ -16,13 +16,8 @@ public sealed class WaitingBubbleTests
     public void overADayOfTheFullestShopNoTextOrSentenceLiesOnAWaitingCustomersBubble()
     {
         using var host = new GameHost();
-        SampleGames.fullShop();
-        Tutorial.setAllTipTriggered();
+        var shop = FullestShop.openOnAPromotionDay(host);
         var game = GameData.instance;
-        TempData.instance.strategy = Strategy.getInstance(Strategy.Type.Promotion);
-        TempData.instance.remainPromotionMonsterWaves = 3;
-        host.loadScene("GameScene");
-        var shop = GameScene.instance!;
 
         Dictionary<string, int> faults = [];
         int today = game.gameElapsedDays;
