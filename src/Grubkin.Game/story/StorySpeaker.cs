@@ -373,6 +373,9 @@ public sealed class StorySpeaker : Component
     /// <summary>What of the figure shows: the part above its foot line.</summary>
     public Rect shownArea => figureArea.intersection(stage.rect!.worldArea);
 
+    /// <summary>How high the foot of the bubble's frame is over the foot of the screen, once the speaker is at home.</summary>
+    public float bubbleFoot => homePos.y + (bubbleHome.y + HEADROOM) * speakDlg.localScale.y;
+
     /// <summary>What the bubble covers on the screen, its tail included.</summary>
     public Rect bubbleArea => bubble.rect!.worldArea.union(tail.rect!.worldArea);
 

@@ -55,9 +55,11 @@ public sealed class StorySpeakerPlacementTests
     [InlineData("event", 1920, 1080)]
     [InlineData("final", 1280, 720)]
     [InlineData("boss", 1280, 720)]
+    [InlineData("quiz", 0, 0)]
     public void aCutScenesWordsAndAnswersLeaveTheCountersAndButtonsInSight(string cutScene, int width, int height)
     {
-        using var game = new GameHost(width, height);
+        // No size is a phone's.
+        using var game = width == 0 ? GameHost.phone() : new GameHost(width, height);
         var (view, speakers, popups) = cutScene switch
         {
             "boss" => with(told(game, game.meetBoss(Monster.Type.King).storyView!)),
