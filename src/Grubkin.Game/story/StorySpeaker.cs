@@ -373,6 +373,9 @@ public sealed class StorySpeaker : Component
     /// <summary>What of the figure shows: the part above its foot line.</summary>
     public Rect shownArea => figureArea.intersection(stage.rect!.worldArea);
 
+    /// <summary>How high the foot of the bubble's frame is over the foot of the screen, once the speaker is at home.</summary>
+    public float bubbleFoot => homePos.y + (bubbleHome.y + HEADROOM) * speakDlg.localScale.y;
+
     /// <summary>What the bubble covers on the screen, its tail included.</summary>
     public Rect bubbleArea => bubble.rect!.worldArea.union(tail.rect!.worldArea);
 
@@ -412,6 +415,7 @@ public sealed class StorySpeaker : Component
         List<Rect>? landmarks = null
     )
     {
+        bGivesWay = true;
         if (picture.alive() is not { } drawing)
             return;
 
@@ -558,7 +562,9 @@ public sealed class StorySpeaker : Component
             over.bEmpty ? 1 : SEE_THROUGH_OPACITY,
             bestStand,
             bestPlace,
-            bestPlace.bAboveHead ? home.shifted(bestStand).center.x : null
+            isOverHead(estimate(drawn.shifted(bestStand), bestPlace), bestPlace, home.shifted(figureStand))
+                ? home.shifted(figureStand).center.x
+                : null
         );
         // The bubble takes its size for the words as the frame ends, and what it keeps in sight may settle after
         // that: the place is kept once the words have been weighed for a few frames.
@@ -1019,11 +1025,47 @@ public sealed class StorySpeaker : Component
     {
         float scale = speakDlg.localScale.x;
         float x =
-            place.bAboveHead
+            isOverHead(bubbleAt, place, figure)
                 ? Math.Clamp(figure.center.x, bubbleAt.xMin + TAIL_INSET * scale, bubbleAt.xMax - TAIL_INSET * scale)
             : bLeft ? bubbleAt.xMin + TAIL_INSET * scale
             : bubbleAt.xMax - TAIL_INSET * scale;
         return (x, bubbleAt.yMin);
+    }
+
+    /// <summary>Whether a lesson places the bubble, its tail with it; else the bubble stays at home.</summary>
+    bool bGivesWay;
+
+    /// <summary>Where the tail at home points down at the head, when the bubble at home is over it.</summary>
+    float? homeHeadX;
+
+    /// <summary>
+    /// A bubble at home over its speaker's head, as a phone's, points its tail down at the head rather than from its
+    /// corner, past the face.
+    /// </summary>
+    protected override void onLateFrame()
+    {
+        if (bGivesWay || !speakDlg.bActiveSelf || bubble.rect is null || picture.alive() is null)
+            return;
+        var figure = shownArea;
+        float? headX = isOverHead(speechArea, new(Vector2.zero, bubbleWidth, false), figure) ? figure.center.x : null;
+        if (headX == homeHeadX)
+            return;
+        homeHeadX = headX;
+        aimTail(headX);
+    }
+
+    /// <summary>
+    /// Whether the bubble is over its speaker's head, where its tail points down at the head: moved there, or at home
+    /// where the bubble spans the screen above the figure, as on a phone.
+    /// </summary>
+    bool isOverHead(Rect bubbleAt, BubblePlace place, Rect figure)
+    {
+        if (place.bAboveHead)
+            return true;
+        float inset = TAIL_INSET * speakDlg.localScale.x;
+        return figure.center.y < bubbleAt.yMin
+            && figure.center.x > bubbleAt.xMin + inset
+            && figure.center.x < bubbleAt.xMax - inset;
     }
 
     static float distance(Vector2 point, Rect area) => (point - area.clamp(point)).length;

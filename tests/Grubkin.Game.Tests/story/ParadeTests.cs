@@ -10,16 +10,31 @@ public sealed class ParadeTests
     {
         using var host = new GameHost(width, height, bPhone: bPhone);
         SampleGames.started();
+        // Come from the title, where the invitation to go on shows all along.
+        TempData.instance.bCreditSkippable = true;
         host.loadScene("TheEndScene");
         var ending = TheEndScene.instance!;
         host.step();
         List<Vector2> wings = places();
+        Rect invitation = UiSurvey.screenArea(ending.lblTouchScreen);
+        Assert.True(ending.lblTouchScreen.bActiveInHierarchy);
+        if (!bPhone)
+            Assert.False(invitation.overlaps(UiSurvey.screenArea(ending.hud.find("Credits Window")!)));
 
         foreach (float time in (float[])[30, 49.9f, 57.7f, 65.9f])
         {
             host.runUntil(() => ending.elapsedTime > time, timeout: 60);
             Assert.All(places(), place => Assert.True(Screen.area.contains(place), $"{place} at {time} s"));
             Assert.All(places(), place => Assert.Single(places(), other => Vector2.distance(place, other) < 80));
+            // Nor do they dance behind the invitation.
+            Assert.All(
+                ending.monsters,
+                figure =>
+                    Assert.False(
+                        UiSurvey.screenArea(figure.node.find("Body")!).overlaps(invitation),
+                        $"{figure.node.name} at {time} s is behind the invitation"
+                    )
+            );
             // Beside the dancers, the desktop's credits stand on a band of their own, which covers none of them.
             if (!bPhone)
             {

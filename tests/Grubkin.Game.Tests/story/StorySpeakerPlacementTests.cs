@@ -35,6 +35,12 @@ public sealed class StorySpeakerPlacementTests
         foreach (var speaker in speakers)
         {
             Assert.True(speaker.shownArea.height > getCharacterSize() / 2, $"{speaker.node.name} is hardly in sight");
+            // Its words point at it. A phone's bubble spans the screen over the head: its tail's point ends over the
+            // middle of the picture, where the face is. A desktop's is beside the face, its tail pointing out of its side.
+            var (from, width) = (speaker.shownArea.x, speaker.shownArea.width);
+            float margin = bPhone ? width / 4 : 0;
+            if (speaker.speakDlg.bActiveInHierarchy)
+                Assert.InRange(speaker.tailTip.x, from + margin, from + width - margin);
             foreach (var (path, area) in controls.Concat(signs))
                 Assert.False(speaker.shownArea.overlaps(area), $"{speaker.node.name} hides {path}");
             // There its face, in the middle of its picture, still leaves the sign in sight.
@@ -55,9 +61,11 @@ public sealed class StorySpeakerPlacementTests
     [InlineData("event", 1920, 1080)]
     [InlineData("final", 1280, 720)]
     [InlineData("boss", 1280, 720)]
+    [InlineData("quiz", 0, 0)]
     public void aCutScenesWordsAndAnswersLeaveTheCountersAndButtonsInSight(string cutScene, int width, int height)
     {
-        using var game = new GameHost(width, height);
+        // No size is a phone's.
+        using var game = width == 0 ? GameHost.phone() : new GameHost(width, height);
         var (view, speakers, popups) = cutScene switch
         {
             "boss" => with(told(game, game.meetBoss(Monster.Type.King).storyView!)),

@@ -148,7 +148,10 @@ public sealed class FighterSpread : Component
             var figure = standing[i].figure;
             var goal = aside[i];
             var shift = figure.drawShift + (goal - figure.drawShift) * ease;
+            var was = figure.drawShift;
             figure.drawShift = (shift - goal).length < SETTLED ? goal : shift;
+            if (figure.drawShift != was)
+                standing[i].fighter.keepSentenceInViewAsDrawn();
             if (figure.drawShift != default)
                 stillAside.Add(figure);
             if (most.y > 0)

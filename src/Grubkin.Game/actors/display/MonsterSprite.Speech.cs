@@ -322,7 +322,8 @@ public partial class MonsterSprite
         var camera = gameScene.mainCamera;
         float left = camera.screenToWorld((SCREEN_EDGE_GAP, 0)).x;
         float right = camera.screenToWorld((Screen.width - SCREEN_EDGE_GAP, 0)).x;
-        Rect drawn = balloon.bounds;
+        // Where the speaker is drawn aside from a neighbour, the bubble goes with it.
+        Rect drawn = balloon.bounds.shifted(balloon.node.drawnShift);
         if (drawn.width > right - left)
             return;
 
@@ -732,5 +733,24 @@ public partial class MonsterSprite
         gameScene != null
         && gameScene.mainCamera.worldToScreen(point).y > Screen.height - GameManager.getGeneralToolbarHeight();
 
-    void mirrorSpeech() => MyUtils.getChild(dialogue, MESSAGE).alive()?.localPosition *= (-1, 1);
+    /// <summary>A speaker drawn aside from a neighbour takes its bubble along, which may carry it past the edge.</summary>
+    public void keepSentenceInViewAsDrawn()
+    {
+        if (
+            isSaying()
+            && dialogue!.getComponent<SpriteRenderer>() is { } balloon
+            && sentenceTail.alive() is { bActiveSelf: true } tail
+        )
+            keepSentenceInView(balloon, tail);
+    }
+
+    /// <summary>
+    /// The bubble turns with its speaker, which swings a bubble slid in from the edge of the view out past it: the
+    /// words are read the right way round again, and the bubble slides back into the view.
+    /// </summary>
+    void mirrorSpeech()
+    {
+        MyUtils.getChild(dialogue, MESSAGE).alive()?.localPosition *= (-1, 1);
+        keepSentenceInViewAsDrawn();
+    }
 }

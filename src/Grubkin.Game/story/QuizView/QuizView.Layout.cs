@@ -11,8 +11,11 @@ public sealed partial class QuizView
     const float BLOCK_HEIGHT = 70;
     const float TALLEST_DIALOG = 516;
 
-    /// <summary>On an upright screen, how high the quiz master's bubble reaches when he stands on the screen's foot.</summary>
-    const float BUBBLE_TOP = 680;
+    /// <summary>
+    /// How much of his picture's width the quiz master's close-up leaves empty in front of him: the answers stand
+    /// there, beside him.
+    /// </summary>
+    const float QUIZMASTER_FRONT_MARGIN = 0.26f;
     const string RESULT_ICON = "Result Icon";
 
     public Node answerDlg = null!;
@@ -27,10 +30,22 @@ public sealed partial class QuizView
         setupDialog(answerDlg, PC_DIALOG_SCALE_X);
         answerBlockPanel.gap(GameManager.isResolutionForPC() ? 10 : 5);
         if (!GameManager.isResolutionForPC())
-        {
-            float room = Screen.height - BUBBLE_TOP - character.rise - MyDialog.countersHeight;
-            answerDlg.localScale = Vector2.one * MathF.Min(1, room / TALLEST_DIALOG);
-        }
+            placeBesideQuizmaster();
+    }
+
+    /// <summary>
+    /// On an upright screen the answers stand in front of the quiz master, under his question, above the controls he
+    /// stands on: at the top they would hide the counters and the clock.
+    /// </summary>
+    void placeBesideQuizmaster()
+    {
+        float size = StorySpeaker.getCharacterSize();
+        float front = character.homePos.x - QUIZMASTER_FRONT_MARGIN * size;
+        float foot = character.rise + Theme.GAP;
+        var room = new Vector2(Screen.width - front - Theme.GAP, character.bubbleFoot - Theme.GAP - foot);
+        float scale = MathF.Min(1, MathF.Min(room.x / DIALOG_WIDTH, room.y / TALLEST_DIALOG));
+        answerDlg.pin(TextAnchor.LowerRight, Theme.GAP, foot).pivoted(Vector2.right);
+        answerDlg.localScale = Vector2.one * scale;
     }
 
     public void showAnswerDialog()

@@ -77,6 +77,26 @@ public sealed partial class TheEndScene
             .hidden();
     }
 
+    /// <summary>
+    /// On a desktop the dancers fill the floor to its foot, and their last row would walk behind the words: the words
+    /// stand at the foot of the band beside them instead, in a smaller hand, as wide as the band. Returns how high
+    /// they reach over the screen's foot.
+    /// </summary>
+    float placeTouchPanelInBand(float bandWidth)
+    {
+        float width = bandWidth - 2 * Theme.GAP;
+        var words = lblTouchScreen.find("Touch Label")!;
+        var text = words.require<UiText>();
+        (text.fontSize, text.bWrap, text.bBestFit) = (Theme.FONT_SMALL, true, false);
+        // As wide as the band, not as its one line would be.
+        words.getComponent<UiContentFitter>()?.bWidth = false;
+        words.fill(Theme.GAP, 0, Theme.GAP, 0);
+        lblTouchScreen.size(width, Theme.FIELD_HEIGHT).pin(TextAnchor.LowerRight, Theme.GAP, Theme.GAP);
+        float height = MathF.Max(Theme.FIELD_HEIGHT, text.preferredHeight + 2 * Theme.GAP);
+        lblTouchScreen.height(height);
+        return height + Theme.GAP;
+    }
+
     /// <summary>A desktop has room to roll the credits beside the dancers; a phone rolls them over their heads.</summary>
     void arrangeCredits()
     {
@@ -85,8 +105,10 @@ public sealed partial class TheEndScene
         float width = bDesktop ? PC_CREDITS_WIDTH : screenSize.x;
         creditsBand.dockRight(width * scale).tinted(bDesktop ? Theme.shade : Theme.ink.withAlpha(VEIL_OPACITY));
         creditPanel.localScale = Vector2.one * scale;
-        // The lines come and go over the plain floor: not over the bunting and stalls, nor at the screen's foot.
-        creditsWindow.fill(bottom: Theme.GAP * scale, top: STALLS_SHARE * screenSize.y);
+        // The lines come and go over the plain floor: not over the bunting and stalls, nor at the screen's foot, nor
+        // over the desktop's invitation to go on, which stands there.
+        float foot = bDesktop ? placeTouchPanelInBand(width * scale) + Theme.GAP : Theme.GAP * scale;
+        creditsWindow.fill(bottom: foot, top: STALLS_SHARE * screenSize.y);
 
         // Over the dancers, the lines need a backing of their own, as the desktop's band gives them.
         float inset = bDesktop ? Theme.GAP : 2 * Theme.GAP;

@@ -20,29 +20,54 @@ public class EmployeeTests : OpenShopTest
         Assert.False(worker.isWorking());
     }
 
+    public enum AtTheEdge
+    {
+        Stands,
+        Turns,
+        IsDrawnAsideByANeighbour,
+    }
+
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void aSentenceSaidAtTheEdgeOfTheViewStaysOnTheScreenAndPointsAtItsSpeaker(bool bRightEdge)
+    [InlineData(false, AtTheEdge.Stands)]
+    [InlineData(true, AtTheEdge.Stands)]
+    [InlineData(false, AtTheEdge.Turns)]
+    [InlineData(true, AtTheEdge.Turns)]
+    [InlineData(false, AtTheEdge.IsDrawnAsideByANeighbour)]
+    [InlineData(true, AtTheEdge.IsDrawnAsideByANeighbour)]
+    public void aSentenceSaidAtTheEdgeOfTheViewStaysOnTheScreenAndPointsAtItsSpeaker(bool bRightEdge, AtTheEdge then)
     {
         hire(Employee.Job.Solicit);
+        if (then == AtTheEdge.IsDrawnAsideByANeighbour)
+            hire(Employee.Job.Solicit);
         open();
         var camera = shop.mainCamera;
         float edge = camera.screenToWorld((bRightEdge ? Screen.width - 10 : 10, 0)).x;
         var speaker = worker.self;
-        speaker.processNextActionCB = _ => { };
-        speaker.stopTick();
-        speaker.position = speaker.position.withX(edge);
+        foreach (var staff in shop.employees.Select(employee => employee.self))
+        {
+            staff.processNextActionCB = _ => { };
+            staff.stopTick();
+            staff.position = speaker.position.withX(edge);
+        }
         speaker.changeDirection(bRightEdge);
         speaker.speak("S_SPEAK_INVITE_ENTER_SHOP_7", duration: 0);
         host.step();
+        // Turning to go, the speaker must not swing the bubble out past the edge; nor may a neighbour on the same spot
+        // push it there, as the two are drawn apart.
+        if (then == AtTheEdge.Turns)
+            speaker.changeDirection(!bRightEdge);
+        host.run(1);
+        if (then == AtTheEdge.IsDrawnAsideByANeighbour)
+            Assert.NotEqual(Vector2.zero, speaker.node.drawnShift);
 
-        Rect bubble = speaker.dialogue!.require<SpriteRenderer>().bounds;
-        Rect tail = speaker.dialogue.find("Tail")!.require<SpriteRenderer>().bounds;
+        var drawnAside = speaker.dialogue!.drawnShift;
+        Rect bubble = speaker.dialogue.require<SpriteRenderer>().bounds.shifted(drawnAside);
+        Rect tail = speaker.dialogue.find("Tail")!.require<SpriteRenderer>().bounds.shifted(drawnAside);
         Assert.InRange(camera.worldToScreen(bubble.min).x, 0, Screen.width);
         Assert.InRange(camera.worldToScreen(bubble.max).x, 0, Screen.width);
         Assert.InRange(tail.center.x, bubble.xMin, bubble.xMax);
-        Assert.True(MathF.Abs(tail.center.x - edge) < bubble.width / 2, "The tail has left its speaker.");
+        float drawnAt = edge + speaker.node.drawnShift.x;
+        Assert.True(MathF.Abs(tail.center.x - drawnAt) < bubble.width / 2, "The tail has left its speaker.");
     }
 
     [Fact]

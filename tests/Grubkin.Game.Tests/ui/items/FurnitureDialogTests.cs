@@ -57,17 +57,9 @@ public sealed class FurnitureDialogTests : ItemDialogTest
     }
 
     [Fact]
-    public void rowsOfPiecesOfUnlikeWidthsStandInTheMiddleOfTheStash()
+    public void piecesOfUnlikeShapesStandInTheRowsAndColumnsOfTheStash()
     {
-        Kind[] kinds =
-        [
-            Kind.ArmorRack,
-            Kind.ArmorRack,
-            Kind.ArmorRack,
-            Kind.Duplicator,
-            Kind.Transformer,
-            Kind.Decomposer,
-        ];
+        Kind[] kinds = [Kind.ArmorRack, Kind.Duplicator, Kind.ArmorRack, Kind.Transformer, Kind.Decomposer];
         foreach (var kind in kinds.Concat(kinds))
         {
             Equipment spare = Equipment.isRack(kind) ? Rack.getInstance(kind) : Equipment.getInstance(kind);
@@ -79,17 +71,21 @@ public sealed class FurnitureDialogTests : ItemDialogTest
         host.run(2);
 
         var list = shop.stashEqListDlg!.displayPanel;
-        var rows = list.children.Where(block => block.bActiveSelf).GroupBy(block => block.rect!.anchoredPosition.y);
-        Assert.True(rows.Count() > 1);
-        foreach (var row in rows)
-        {
-            var (left, right) = (
-                row.Min(block => block.rect!.worldArea.xMin),
-                row.Max(block => block.rect!.worldArea.xMax)
-            );
-            var whole = list.rect!.worldArea;
-            Assert.Equal(left - whole.xMin, whole.xMax - right, tolerance: 1);
-        }
+        var whole = list.rect!.worldArea;
+        var blocks = list.children.Where(block => block.bActiveSelf).Select(block => block.rect!.worldArea).ToList();
+        Assert.Equal(2 * kinds.Length, blocks.Count);
+        Assert.All(blocks, block => Assert.Equal(blocks[0].size, block.size));
+        var columns = blocks.Select(block => MathF.Round(block.xMin)).Distinct().ToList();
+        var rows = blocks.GroupBy(block => MathF.Round(block.yMin)).ToList();
+        Assert.True(columns.Count > 1 && rows.Count > 1);
+        // Every row but the last is full, and reaches across the list from edge to edge.
+        Assert.All(rows.SkipLast(1), row => Assert.Equal(columns.Count, row.Count()));
+        Assert.Equal(whole.xMin, blocks.Min(block => block.xMin), tolerance: 1);
+        Assert.Equal(whole.xMax, blocks.Max(block => block.xMax), tolerance: 1);
+
+        // A pick still offers the piece that it shows.
+        press(list.children[kinds.Length + 1]);
+        Assert.Contains(game.getStashEquipments()[kinds.Length + 1].getName(), string.Join(" ", host.visibleTexts()));
     }
 
     [Fact]

@@ -88,6 +88,37 @@ public sealed class MonsterListTests : MonsterDialogTest
         Assert.Equal(0.2f, MyUtils.getOpacity(traveller.find("Picture/Body")), 3);
     }
 
+    [Theory]
+    [InlineData("Sir Grumbleton Mudfoot", "Brimstone Nimble Mace")]
+    [InlineData("Orc", "Sword")]
+    public void theNamesViewKeepsTheWeaponsPictureOffBothNames(string name, string weaponName)
+    {
+        var regular = game.customers[0];
+        regular.displayName = name;
+        regular.weapon = Weapon.getInstance(Weapon.Type.Sword, 1, Item.Quality.Normal, bRandomFactors: false);
+        regular.weapon.name = weaponName;
+        enter();
+        shop.showMonsterListDialog(Function.Normal);
+        settle();
+        click("Info Button");
+        host.step(2);
+
+        var block = list.getBlockByData(regular)!;
+        Rect ink(string label) =>
+            block.find(label)!.require<UiText>() is var text ? text.node.toWorld.apply(text.textArea) : default;
+        var (above, below) = (ink("Name Panel/Text"), ink("Weapon Panel/Panel/Text"));
+        Assert.True(above.yMin > below.yMax, $"the names {above} and {below} run into each other");
+        // Where the two names leave room, the picture stands between them; where they don't, it stays out.
+        var picture = block.find("Weapon Panel/Image")!;
+        if (picture.bActiveInHierarchy)
+        {
+            var drawn = picture.rect!.worldArea;
+            Assert.True(drawn.yMax <= above.yMin && drawn.yMin >= below.yMax, $"{drawn} between {above} and {below}");
+        }
+        if (name.Length < 10)
+            Assert.True(picture.bActiveInHierarchy);
+    }
+
     [Fact]
     public void aRegularIsRenamedFavouredAndKickedFromTheRoster()
     {

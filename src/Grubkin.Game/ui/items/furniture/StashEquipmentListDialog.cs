@@ -1,6 +1,6 @@
 namespace Grubkin.Game;
 
-/// <summary>The furniture in storage, each piece at its own proportions. A click offers it for sale.</summary>
+/// <summary>The furniture in storage, each piece at its own proportions in a cell of a grid. A click offers it for sale.</summary>
 public sealed class StashEquipmentListDialog : MyDialog
 {
     public const float BLOCK_HEIGHT = 100;
@@ -11,12 +11,14 @@ public sealed class StashEquipmentListDialog : MyDialog
     public List<Equipment> dataList = [];
     public Equipment? selectedEQ;
 
-    // Where the next block goes, from the upper left.
-    float lastBlockX;
-    float lastBlockY;
+    /// <summary>
+    /// The least width of a cell of the grid. The cells share the list's width, each piece drawn whole in the middle of
+    /// its own, so that the pieces stand in rows and columns whatever their shapes.
+    /// </summary>
+    const float NARROWEST_CELL = 120;
 
-    // The blocks of the row being filled, which stands in the middle of the list's width.
-    readonly List<Node> rowBlocks = [];
+    // How many blocks the grid holds so far.
+    int placedBlocks;
 
     public override bool show(AnimationMode mode, bool bPlaySoundEffect = true)
     {
@@ -31,8 +33,7 @@ public sealed class StashEquipmentListDialog : MyDialog
     public void updateDisplay()
     {
         dataList = GameData.instance.getStashEquipments();
-        lastBlockX = lastBlockY = 0;
-        rowBlocks.Clear();
+        placedBlocks = 0;
         refillList(dataList, createBlock);
         if (dataList.Count == 0)
             showEmptyMessage();
@@ -72,31 +73,15 @@ public sealed class StashEquipmentListDialog : MyDialog
         if (piece.getSprite() is not { } sprite)
             return;
 
-        float width = BLOCK_HEIGHT * sprite.size.x / sprite.size.y;
-        if (lastBlockX > 0 && lastBlockX + width > displayPanel.GetWidth())
-        {
-            (lastBlockX, lastBlockY) = (0, lastBlockY + BLOCK_HEIGHT + BLOCK_PADDING);
-            rowBlocks.Clear();
-        }
-
+        float room = displayPanel.GetWidth();
+        int columns = Math.Max(1, (int)((room + BLOCK_PADDING) / (NARROWEST_CELL + BLOCK_PADDING)));
+        float width = (room - (columns - 1) * BLOCK_PADDING) / columns;
+        var (row, column) = Math.DivRem(placedBlocks++, columns);
         Node block = templateBlock.copyInto(displayPanel).size(width, BLOCK_HEIGHT);
         block.require<MyCustValue>().num1 = index;
         MyUtils.changeChildImage(block, sprite, "Image");
-        lastBlockX += width + BLOCK_PADDING;
-        rowBlocks.Add(block);
-        centreRow();
-        setContentHeight(lastBlockY + BLOCK_HEIGHT + TOTAL_HEIGHT_OFFSET);
-    }
-
-    /// <summary>Rows of pieces of unlike widths end unevenly: each stands in the middle, not against the left.</summary>
-    void centreRow()
-    {
-        float x = MathF.Max(0, (displayPanel.GetWidth() - (lastBlockX - BLOCK_PADDING)) / 2);
-        foreach (var block in rowBlocks)
-        {
-            block.at(x, lastBlockY);
-            x += block.GetWidth() + BLOCK_PADDING;
-        }
+        block.at(column * (width + BLOCK_PADDING), row * (BLOCK_HEIGHT + BLOCK_PADDING));
+        setContentHeight(row * (BLOCK_HEIGHT + BLOCK_PADDING) + BLOCK_HEIGHT + TOTAL_HEIGHT_OFFSET);
     }
 
     [Template(nameof(StashEquipmentListDialog))]

@@ -71,7 +71,8 @@ public partial class MonsterListDialog
                         Kit.picture("Image", WEAPON_ICON).pin(TextAnchor.MiddleCenter),
                         Kit.box("Panel", nameLabel()).on(Surface.Tag).dockBottom(NAME_HEIGHT, INSET)
                     )
-                    .fill(),
+                    .fill()
+                    .with(new NamesCard()),
                 Kit.badge("!").named("New Symbol").pin(TextAnchor.UpperRight)
             )
             .on(Surface.Plain)
@@ -100,7 +101,7 @@ public partial class MonsterListDialog
     const float NAME_HEIGHT = 58;
 
     /// <summary>Small enough to stand between the two names, over no more of the figure than its middle.</summary>
-    const float WEAPON_ICON = 36;
+    const float WEAPON_ICON = MonsterListDialogMeasures.WEAPON_ICON;
 
     /// <summary>
     /// A name, of a monster or its weapon, at one size on every card: a long one wraps onto a second line and ends in
@@ -166,4 +167,64 @@ sealed class TravellingTag : Component
         label.alive()?.getComponent<UiText>() is { } text && !string.IsNullOrEmpty(text.text)
             ? toLocal.apply(text.node.toWorld.apply(text.textArea))
             : null;
+}
+
+/// <summary>
+/// With the names showing, a card holds the monster's name at its top, its weapon's name on a tag at its foot, each on
+/// one line or two, and the weapon's picture between them. The tag is as tall as its lines, and the picture takes the
+/// room that the two names leave, as large as it was drawn or smaller; where two long names leave too little, the
+/// names are read and the picture stays out, rather than lie over the words.
+/// </summary>
+sealed class NamesCard : Component
+{
+    /// <summary>The least that the weapon's picture shrinks to.</summary>
+    const float SMALLEST_ICON = 20;
+
+    /// <summary>Between a name's letters and the picture or the tag's edge.</summary>
+    const float CLEARANCE = Theme.PIXEL;
+
+    protected override void onLateFrame()
+    {
+        if (
+            node.parent.alive() is not { rect: { } card } block
+            || block.find("Name Panel") is not { bActiveSelf: true } name
+        )
+            return;
+        if (node.find("Panel") is not { rect: { } tag } panel || node.find("Image") is not { rect: { } picture } image)
+            return;
+        if (panel.find("Text")?.getComponent<UiText>() is not { } weaponName)
+            return;
+
+        var toLocal = block.toWorld.inverse();
+        var area = card.localArea;
+        // The tag holds its lines and no more.
+        float lines = Math.Max(1, weaponName.lineCount);
+        float tagHeight = MathF.Min(tag.height, lines * weaponName.fontSize * weaponName.lineSpacing + 2 * CLEARANCE);
+        if (MathF.Abs(tagHeight - tag.height) > 0.5f)
+            panel.dockBottom(tagHeight, Theme.SMALL_GAP);
+
+        float top = ink(name.find("Text"), toLocal)?.yMin ?? area.yMax;
+        float bottom = MathF.Max(area.yMin + Theme.SMALL_GAP + tagHeight, ink(weaponName.node, toLocal)?.yMax ?? 0);
+        bool bAway = block.find("Travelling") is { bActiveSelf: true };
+        float room = top - bottom - 2 * CLEARANCE;
+        float side = MathF.Min(MonsterListDialogMeasures.WEAPON_ICON, room);
+        bool bShown = !bAway && side >= SMALLEST_ICON;
+        if (image.bActiveSelf != bShown)
+            image.setActive(bShown);
+        if (!bShown)
+            return;
+        if (MathF.Abs(picture.width - side) > 0.5f)
+            image.size(side, side);
+        picture.anchoredPosition = new Vector2(0, (top + bottom) / 2 - area.center.y);
+    }
+
+    static Rect? ink(Node? label, Affine toLocal) =>
+        label.alive()?.getComponent<UiText>() is { } text && !string.IsNullOrEmpty(text.text)
+            ? toLocal.apply(text.node.toWorld.apply(text.textArea))
+            : null;
+}
+
+static class MonsterListDialogMeasures
+{
+    public const float WEAPON_ICON = 36;
 }
