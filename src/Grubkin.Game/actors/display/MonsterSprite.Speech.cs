@@ -316,10 +316,13 @@ public partial class MonsterSprite
     /// </summary>
     void keepSentenceInView(SpriteRenderer balloon, Node tail)
     {
-        if (gameScene == null)
+        // In the shop, and in the arena, where a winner near the edge of a phone's narrow view says its word.
+        var camera =
+            gameScene.alive()?.mainCamera
+            ?? ((myScene.alive() ?? GameManager.Instance.getCurrScene()) as ArenaScene)?.mainCamera.alive();
+        if (camera == null)
             return;
 
-        var camera = gameScene.mainCamera;
         float left = camera.screenToWorld((SCREEN_EDGE_GAP, 0)).x;
         float right = camera.screenToWorld((Screen.width - SCREEN_EDGE_GAP, 0)).x;
         Rect drawn = balloon.bounds;
