@@ -54,12 +54,31 @@ public sealed class PhoneArenaTests : IDisposable
         arena.chooseOpponent();
         var speaker = scene.arenaEnemies[0];
         var view = Camera.main!.worldBounds;
+        // Its neighbour on the sand, which a bubble slides to keep clear of.
+        scene.arenaEnemies[1].setFootPos((view.xMax - 1.2f, 1.2f));
         speaker.setFootPos((view.xMax - 0.4f, 1));
         speaker.speak("S_SPEAK_ARENA_DEFEATED_1", 1, true, 3, null);
-        host.run(2);
+        host.run(1);
+        assertWhole();
 
-        var bubble = speaker.node.find("Dialogue")!.require<SpriteRenderer>().bounds;
-        Assert.True(view.contains(bubble.min) && view.contains(bubble.max), $"The bubble at {bubble} runs off {view}.");
+        // And the word said at the end of a fight, among the others on the sand.
+        speaker.hideDialogue();
+        arena.startFight();
+        arena.fightToTheEnd();
+        host.runUntil(() => scene.arenaMonsters.Concat(scene.arenaEnemies).Any(fighter => fighter.isSaying()), 10);
+        speaker = scene.arenaMonsters.Concat(scene.arenaEnemies).First(fighter => fighter.isSaying());
+        host.run(1);
+        assertWhole();
+
+        void assertWhole()
+        {
+            var balloon = speaker.node.find("Dialogue")!;
+            var bubble = balloon.require<SpriteRenderer>().bounds.shifted(balloon.drawnShift);
+            Assert.True(
+                view.contains(bubble.min) && view.contains(bubble.max),
+                $"The bubble at {bubble} runs off {view}."
+            );
+        }
     }
 
     [Fact]

@@ -307,6 +307,17 @@ public partial class MonsterSprite
         sortDialogue();
     }
 
+    /// <summary>Slides the bubble of a sentence still said back into the view, for a speaker who walks while it shows.</summary>
+    public void keepSayingInView()
+    {
+        if (
+            isSaying()
+            && dialogue.alive()?.getComponent<SpriteRenderer>() is { } balloon
+            && sentenceTail.alive() is { bActiveSelf: true } tail
+        )
+            keepSentenceInView(balloon, tail);
+    }
+
     /// <summary>Pixels kept between a bubble and the edge of the screen.</summary>
     const float SCREEN_EDGE_GAP = 6;
 
@@ -316,16 +327,13 @@ public partial class MonsterSprite
     /// </summary>
     void keepSentenceInView(SpriteRenderer balloon, Node tail)
     {
-        // In the shop, and in the arena, where a winner near the edge of a phone's narrow view says its word.
-        var camera =
-            gameScene.alive()?.mainCamera
-            ?? ((myScene.alive() ?? GameManager.Instance.getCurrScene()) as ArenaScene)?.mainCamera.alive();
-        if (camera == null)
+        if (sentenceCamera() is not { } camera)
             return;
 
         float left = camera.screenToWorld((SCREEN_EDGE_GAP, 0)).x;
         float right = camera.screenToWorld((Screen.width - SCREEN_EDGE_GAP, 0)).x;
-        Rect drawn = balloon.bounds;
+        // Where it is drawn: a fighter drawn aside from its place in a knot carries its bubble with it.
+        Rect drawn = balloon.bounds.shifted(balloon.node.drawnShift);
         if (drawn.width > right - left)
             return;
 
@@ -587,13 +595,20 @@ public partial class MonsterSprite
 
     static float areaOf(Rect rect) => rect.width * rect.height;
 
-    /// <summary>Where a bubble may lie across the view, in the world; none outside the shop.</summary>
+    /// <summary>
+    /// The view in which a sentence is kept whole: the shop's, and the arena's, where a winner near the edge of a
+    /// phone's narrow view says its word; none elsewhere.
+    /// </summary>
+    Camera? sentenceCamera() =>
+        gameScene.alive()?.mainCamera.alive()
+        ?? ((myScene.alive() ?? GameManager.Instance.getCurrScene()) as ArenaScene)?.mainCamera.alive();
+
+    /// <summary>Where a bubble may lie across the view, in the world; none outside the shop and the arena.</summary>
     (float left, float right)? viewSpan()
     {
-        if (gameScene == null)
+        if (sentenceCamera() is not { } camera)
             return null;
 
-        var camera = gameScene.mainCamera;
         return (
             camera.screenToWorld((SCREEN_EDGE_GAP, 0)).x,
             camera.screenToWorld((Screen.width - SCREEN_EDGE_GAP, 0)).x

@@ -278,6 +278,20 @@ public sealed partial class ArenaScene
         }
     }
 
+    /// <summary>A winner who says its word on the way to the gate keeps the word in sight.</summary>
+    protected override void onLateFrame()
+    {
+        base.onLateFrame();
+        foreach (var side in BOTH_SIDES)
+        {
+            foreach (var fighter in getSide(side))
+            {
+                if (fighter.isValid)
+                    fighter.keepSayingInView();
+            }
+        }
+    }
+
     void hideResults()
     {
         resultRoutine?.stop();
