@@ -126,7 +126,7 @@ static class ArenaPictures
     {
         using var arena = open(game);
         arena.tap(scene.rankingPaper);
-        // The lowest whole row: its party opens over the rows below, and ranks one to seven stay in sight.
+        // The lowest whole row: its party opens under it, and the list scrolls to show the whole of it.
         arena.click("Data 6");
     }
 

@@ -61,7 +61,7 @@ public sealed class ArenaFightTests : ArenaTest
     }
 
     [Fact]
-    public void whenTimeRunsOutTheBarsGoTheBannerStandsOverTheStandsAndEachScoreIsNamed()
+    public void whenTimeRunsOutTheBarsGoTheBannerLandsClearOfEveryFaceAndEachScoreIsNamed()
     {
         lineUp();
         arena.startFight();
@@ -73,12 +73,13 @@ public sealed class ArenaFightTests : ArenaTest
         // The fighters stand still, and so did the timers that would have hidden their bars.
         Assert.True(scene.lblTimeup.bActiveInHierarchy);
         Assert.All(fighters, actor => Assert.False(actor.canvas!.find("Health")!.bActiveInHierarchy));
+        // The banner lands clear of every face, over the stands or over the wall under the sand.
         var banner = onWorld(scene.lblTimeup);
-        // At most the top of a tall one's head, at the back, reaches up into it.
         foreach (var actor in fighters)
         {
-            var (feet, head) = (actor.getFootPos(), actor.getHigherHeadPos());
-            Assert.True(banner.yMin > (feet.y + head.y) / 2, $"The banner hides the fighter at {feet}.");
+            var face = actor.canvas!.find("Face")!;
+            var drawn = face.toWorld.apply(face.rect!.localArea).shifted(face.drawnShift);
+            Assert.False(banner.overlaps(drawn), $"The banner hides the face of the fighter at {actor.getFootPos()}.");
         }
 
         var plate = scene.leftStatusPanel.find("Score Plate")!;

@@ -3,7 +3,7 @@ namespace Grubkin.Game.Tests;
 public sealed class ArenaVisitTests : ArenaTest
 {
     [Fact]
-    public void aRowsPartyCoversTheWholeRowBelowAndPointsUpBetweenTheClickedRowsFigures()
+    public void aRowsPartyOpensUnderItsRowWithEveryRankInSightAndPointsUpBetweenItsFigures()
     {
         arena.enter();
         arena.signUp();
@@ -17,14 +17,21 @@ public sealed class ArenaVisitTests : ArenaTest
             UiSurvey.screenArea(dialog.partyInfoPanel),
             UiSurvey.screenArea(dialog.partyInfoPanel.find("Anchor")!)
         );
-        var rowBelow = UiSurvey.screenArea(below);
+        // No row lies under it: the rows below it have moved down to make room.
+        foreach (var row in dialog.displayPanel.children.Where(row => row.name.StartsWith("Data ")))
+            Assert.False(party.overlaps(UiSurvey.screenArea(row)), $"The party covers {row.name}.");
+        var (rowArea, nextArea) = (UiSurvey.screenArea(clicked), UiSurvey.screenArea(below));
         Assert.True(
-            party.xMin <= rowBelow.xMin + 1 && party.xMax >= rowBelow.xMax - 1,
-            "A rank is left beside the party."
+            party.center.y < rowArea.center.y == party.center.y > nextArea.center.y,
+            "Not between its row and the next."
+        );
+        Assert.True(
+            MathF.Abs(party.center.y - rowArea.center.y) < MathF.Abs(party.center.y - nextArea.center.y),
+            "Nearer the next row than its own."
         );
 
         // The pointer touches the clicked row in the gap between its record and its score, covering neither.
-        Assert.True(pointer.overlaps(UiSurvey.screenArea(clicked)));
+        Assert.True(pointer.grown(2).overlaps(rowArea));
         foreach (
             var figures in new[] { "Details/Standing/Record Panel", "Details/Standing/Score Panel", "Details/Owner" }
         )
@@ -32,6 +39,11 @@ public sealed class ArenaVisitTests : ArenaTest
                 pointer.overlaps(UiSurvey.screenArea(clicked.find(figures)!)),
                 $"The pointer covers {figures}."
             );
+
+        // Another page takes the strip out of the list, to be opened again.
+        arena.click("Next Button");
+        Assert.False(dialog.partyInfoPanel.bActiveSelf);
+        Assert.Equal(dialog.node, dialog.partyInfoPanel.parent);
     }
 
     [Fact]

@@ -10,15 +10,28 @@ public partial class MonsterSprite
     const float SHAPE_SMOKE_DELAY = 0.5f;
     const float SHAPE_SHOW_DELAY = 1;
 
+    /// <summary>
+    /// The size the figure is drawn at when no spell has made it grow or shrink: smaller where a scene has a crowd to
+    /// show in a narrow view. Giants and dwarfs are sized from it.
+    /// </summary>
+    public float normalSize { get; private set; } = 1;
+
+    public void setNormalSize(float size)
+    {
+        normalSize = size;
+        node.localScale = Vector2.one * size;
+    }
+
     public void becomeGiant(int duration, float delay)
     {
         affectEffect(Effect.Type.Giant, duration, GIANT_POINTS);
-        startRoutine(processChangeSizeRoutine(GIANT_SIZE, delay));
+        startRoutine(processChangeSizeRoutine(GIANT_SIZE * normalSize, delay));
     }
 
-    public void becomeTiny(float delay) => startRoutine(processChangeSizeRoutine(TINY_SIZE, delay));
+    public void becomeTiny(float delay) => startRoutine(processChangeSizeRoutine(TINY_SIZE * normalSize, delay));
 
-    public void restoreNormalSize(float delay) => startRoutine(processChangeSizeRoutine(1, isAlive() ? delay : 0));
+    public void restoreNormalSize(float delay) =>
+        startRoutine(processChangeSizeRoutine(normalSize, isAlive() ? delay : 0));
 
     public void changeShape()
     {

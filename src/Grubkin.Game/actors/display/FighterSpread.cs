@@ -54,6 +54,12 @@ public sealed class FighterSpread : Component
     public Rect? ground;
 
     /// <summary>
+    /// How far the far edge of the ground comes forward towards its ends, per world unit across squared, as the foot of
+    /// an oval wall does: a figure drawn there stands on the ground, not against the wall behind it.
+    /// </summary>
+    public float groundBow;
+
+    /// <summary>
     /// Whether one who walks gives way to those who stand, as on the shop floor: a customer who walks through staff
     /// standing together would otherwise squeeze them back onto one spot as it passes.
     /// </summary>
@@ -273,10 +279,15 @@ public sealed class FighterSpread : Component
                 MathF.Max(left, MathF.Min(0, floor.xMin - spot.x)),
                 MathF.Min(right, MathF.Max(0, floor.xMax - spot.x))
             );
+            float across = Math.Clamp(shift.x, left, right);
+            float back = floor.yMax - groundBow * (spot.x + across) * (spot.x + across);
+            // One whose place lies past the bowed far edge is drawn forward onto the ground, as far as the most allows.
             (down, up) = (
                 MathF.Max(down, MathF.Min(0, floor.yMin - spot.y)),
-                MathF.Min(up, MathF.Max(0, floor.yMax - spot.y))
+                MathF.Min(up, groundBow > 0 ? back - spot.y : MathF.Max(0, back - spot.y))
             );
+            down = MathF.Min(down, up);
+            return new(across, Math.Clamp(shift.y, down, up));
         }
         return new(Math.Clamp(shift.x, left, right), Math.Clamp(shift.y, down, up));
     }

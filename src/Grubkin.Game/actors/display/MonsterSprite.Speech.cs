@@ -316,10 +316,9 @@ public partial class MonsterSprite
     /// </summary>
     void keepSentenceInView(SpriteRenderer balloon, Node tail)
     {
-        if (gameScene == null)
+        if (sentenceCamera() is not { } camera)
             return;
 
-        var camera = gameScene.mainCamera;
         float left = camera.screenToWorld((SCREEN_EDGE_GAP, 0)).x;
         float right = camera.screenToWorld((Screen.width - SCREEN_EDGE_GAP, 0)).x;
         // Where the speaker is drawn aside from a neighbour, the bubble goes with it.
@@ -585,13 +584,20 @@ public partial class MonsterSprite
 
     static float areaOf(Rect rect) => rect.width * rect.height;
 
-    /// <summary>Where a bubble may lie across the view, in the world; none outside the shop.</summary>
+    /// <summary>
+    /// The view in which a sentence is kept whole: the shop's, and the arena's, where a winner near the edge of a
+    /// phone's narrow view says its word; none elsewhere.
+    /// </summary>
+    Camera? sentenceCamera() =>
+        gameScene.alive()?.mainCamera.alive()
+        ?? ((myScene.alive() ?? GameManager.Instance.getCurrScene()) as ArenaScene)?.mainCamera.alive();
+
+    /// <summary>Where a bubble may lie across the view, in the world; none outside the shop and the arena.</summary>
     (float left, float right)? viewSpan()
     {
-        if (gameScene == null)
+        if (sentenceCamera() is not { } camera)
             return null;
 
-        var camera = gameScene.mainCamera;
         return (
             camera.screenToWorld((SCREEN_EDGE_GAP, 0)).x,
             camera.screenToWorld((Screen.width - SCREEN_EDGE_GAP, 0)).x
@@ -733,12 +739,15 @@ public partial class MonsterSprite
         gameScene != null
         && gameScene.mainCamera.worldToScreen(point).y > Screen.height - GameManager.getGeneralToolbarHeight();
 
-    /// <summary>A speaker drawn aside from a neighbour takes its bubble along, which may carry it past the edge.</summary>
+    /// <summary>
+    /// A speaker drawn aside from a neighbour, or walking while it talks, takes its bubble along, which may carry it
+    /// past the edge: the bubble slides back into the view.
+    /// </summary>
     public void keepSentenceInViewAsDrawn()
     {
         if (
             isSaying()
-            && dialogue!.getComponent<SpriteRenderer>() is { } balloon
+            && dialogue.alive()?.getComponent<SpriteRenderer>() is { } balloon
             && sentenceTail.alive() is { bActiveSelf: true } tail
         )
             keepSentenceInView(balloon, tail);

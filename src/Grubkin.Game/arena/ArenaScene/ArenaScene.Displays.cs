@@ -24,6 +24,20 @@ public sealed partial class ArenaScene
     static float resultLanding => GameManager.isResolutionForPC() ? WIDE_RESULT_LANDING : MIDDLE_OF_STAGE;
 
     static readonly bool[] BOTH_SIDES = [false, true];
+
+    /// <summary>
+    /// The heights, on the stage, at which a result may land: from over the stands, down over the far sand, to over
+    /// the outer wall under the sand, where no fighter's face ever is.
+    /// </summary>
+    static readonly float[] RESULT_LANDINGS = [990, 930, 870, 810, 768, 700, 640, 580, 520, 460, 400, 350, 300];
+
+    /// <summary>How much a landing's distance from its usual height weighs, against a face's area under the banner.</summary>
+    const float LANDING_DISTANCE_WEIGHT = 0.02f;
+
+    /// <summary>How much a body under the banner weighs against a face: a little, so that of two clear of faces, the one clear of bodies too is taken.</summary>
+    const float BODY_WEIGHT = 0.25f;
+
+    readonly List<(Rect area, float weight)> figuresOnScreen = [];
     static readonly Vector2 RESULT_START = (320, 2000);
 
     public enum Result
@@ -202,6 +216,82 @@ public sealed partial class ArenaScene
             label.bActiveInHierarchy && label.rect?.worldArea.overlaps(area) == true
         );
 
+    /// <summary>
+    /// Where the banner lands: its usual height when no face is under it there, else the height nearest to it that
+    /// covers the least of the faces of those on the sand, standing or fallen.
+    /// </summary>
+    float landingClearOfFaces(Node label)
+    {
+        if (label.rect is not { } rect || Camera.main.alive() == null)
+            return resultLanding;
+
+        var shown = rect.worldArea;
+        float perUnit = rect.size.y > 0 ? shown.height / rect.size.y : 0;
+        figuresOnScreen.Clear();
+        foreach (var side in BOTH_SIDES)
+        {
+            foreach (var fighter in getSide(side))
+                addFigure(fighter);
+        }
+        // And the keepers of the booths under the sand.
+        foreach (var booth in (Node[])[register, giftOffice])
+            addFigure(booth.alive()?.find("Boss")?.getComponent<MonsterSprite>());
+
+        var (best, bestCost) = (resultLanding, float.PositiveInfinity);
+        foreach (float landing in RESULT_LANDINGS)
+        {
+            var there = shown.shifted((0, (landing - rect.anchoredPosition.y) * perUnit));
+            float cost = MathF.Abs(landing - resultLanding) * perUnit * perUnit * LANDING_DISTANCE_WEIGHT;
+            foreach (var (area, weight) in figuresOnScreen)
+            {
+                if (area.overlaps(there) && area.intersection(there) is var covered)
+                    cost += weight * covered.width * covered.height;
+            }
+            if (cost < bestCost)
+                (best, bestCost) = (landing, cost);
+        }
+        return best;
+    }
+
+    /// <summary>A figure's face and its body from the feet up, on the screen; for one fallen, the whole of its drawn body.</summary>
+    void addFigure(MonsterSprite? figure)
+    {
+        if (figure == null || !figure.isValid || !figure.node.bActiveInHierarchy)
+            return;
+
+        if (figure.canvas.alive()?.find("Face") is { bActiveInHierarchy: true, rect: { } marked } face)
+        {
+            var drawn = face.toWorld.apply(marked.localArea).shifted(face.drawnShift);
+            var feet = figure.node.position + figure.node.drawShift;
+            figuresOnScreen.Add((onScreen(drawn), 1));
+            figuresOnScreen.Add((onScreen(Rect.fromMinMax((drawn.xMin, feet.y), drawn.max)), BODY_WEIGHT));
+        }
+        else if (figure.getMainSpriteObject()?.getComponent<SpriteRenderer>() is { } body)
+        {
+            figuresOnScreen.Add((onScreen(body.bounds.shifted(body.node.drawnShift)), 1));
+        }
+
+        static Rect onScreen(Rect world)
+        {
+            var (a, b) = (MyUtils.getCanvasPos(world.min), MyUtils.getCanvasPos(world.max));
+            return Rect.fromMinMax(Vector2.min(a, b), Vector2.max(a, b));
+        }
+    }
+
+    /// <summary>A winner who says its word on the way to the gate keeps the word in sight.</summary>
+    protected override void onLateFrame()
+    {
+        base.onLateFrame();
+        foreach (var side in BOTH_SIDES)
+        {
+            foreach (var fighter in getSide(side))
+            {
+                if (fighter.isValid)
+                    fighter.keepSentenceInViewAsDrawn();
+            }
+        }
+    }
+
     void hideResults()
     {
         resultRoutine?.stop();
@@ -216,13 +306,14 @@ public sealed partial class ArenaScene
         label.setActive(true);
     }
 
-    static IEnumerator<Wait> dropIn(Node label)
+    IEnumerator<Wait> dropIn(Node label)
     {
         const float FALL_TIME = 0.7f;
         var rect = label.addRect();
+        float landing = landingClearOfFaces(label);
         rect.anchoredPosition = RESULT_START;
         Tweens
-            .value(label, RESULT_START.y, resultLanding, FALL_TIME, y => rect.anchoredPosition = RESULT_START.withY(y))
+            .value(label, RESULT_START.y, landing, FALL_TIME, y => rect.anchoredPosition = RESULT_START.withY(y))
             .ease(Ease.OutBounce);
         SoundManager.play("something_fall");
         yield return Wait.seconds(FALL_TIME + 2);

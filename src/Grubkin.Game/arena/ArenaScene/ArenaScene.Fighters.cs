@@ -5,9 +5,11 @@ public sealed partial class ArenaScene
 {
     const float FIRST_ENTRY_DELAY = 0.2f;
     const int PLACES_PER_COLUMN = 4;
-    const float COLUMN_GAP = 0.8f;
     const float ROW_GAP = 1.05f;
-    const float ROW_STAGGER = 0.4f;
+    const float ROW_STAGGER = 0.9f;
+    const float PHONE_ROW_STAGGER = 0.5f;
+    const float WALL_CLEARANCE = 0.1f;
+    const float EIGHT_STEP_OUT = 1.2f;
     const float FIGHTING_WALK_SPEED = 1;
     const float FOLLOW_DISTANCE = 0.4f;
     const float ILLUSION_OPACITY = 0.6f;
@@ -15,6 +17,20 @@ public sealed partial class ArenaScene
 
     static readonly Vector2 FIRST_PLACE = (2.2f, 2.2f);
     const float PHONE_STEP_IN = 0.25f;
+
+    /// <summary>
+    /// On a phone, eight a side are drawn smaller: the narrow sand has room for sixteen figures of the size drawn
+    /// elsewhere only in a heap, and at this size each stands clear enough to be told from the others.
+    /// </summary>
+    const float PHONE_EIGHT_FIGURE_SIZE = 0.7f;
+
+    /// <summary>The size the fighters of this fight are drawn at.</summary>
+    float figureSize =>
+        !GameManager.isResolutionForPC() && arenaData?.category == ArenaChallenge.Category.v88
+            ? PHONE_EIGHT_FIGURE_SIZE
+            : 1;
+
+    FighterSpread? spread;
 
     public readonly List<MonsterSprite> arenaMonsters = [];
     public readonly List<MonsterSprite> arenaEnemies = [];
@@ -27,16 +43,26 @@ public sealed partial class ArenaScene
 
     /// <summary>
     /// Four places a column, a second column nearer the middle. A fighter is taller than the step between rows, so
-    /// the rows stand a little further apart and every other one steps towards the middle: no one stands on the head
-    /// of the one in front.
+    /// the rows stand a little further apart and every other one steps a body's width towards the middle: each
+    /// stands beside the ones in front and behind, not in them, and two rows back, above the head of the one in front.
+    /// Eight a side have twice the width to fill, and stand further out, where the wide sand has room.
     /// </summary>
     public static Vector2 getStandbyPos(int index, bool bEnemySide)
     {
         var (column, row) = Math.DivRem(index, PLACES_PER_COLUMN);
-        // A phone's view ends just past the outer column, which there steps in to show each fighter whole.
-        float outer = GameManager.isResolutionForPC() ? FIRST_PLACE.x : FIRST_PLACE.x - PHONE_STEP_IN;
-        float x = outer - COLUMN_GAP * column - ROW_STAGGER * (row % 2);
-        return (bEnemySide ? x : -x, FIRST_PLACE.y - ROW_GAP * row);
+        bool bWide = GameManager.isResolutionForPC();
+        bool bEight = instance.alive()?.arenaData?.category == ArenaChallenge.Category.v88;
+        // A phone's view ends just past the outer column, which there steps in to show each fighter whole; its
+        // narrow sand has room for half a body's step only.
+        float stagger = bWide ? ROW_STAGGER : PHONE_ROW_STAGGER;
+        float outer =
+            !bWide ? FIRST_PLACE.x - PHONE_STEP_IN
+            : bEight ? FIRST_PLACE.x + EIGHT_STEP_OUT
+            : FIRST_PLACE.x;
+        float x = outer - 2 * stagger * column - stagger * (row % 2);
+        // The far wall rounds forward towards the gates: an outer place of the back row stands in front of its foot.
+        float y = MathF.Min(FIRST_PLACE.y - ROW_GAP * row, SAND.yMax - SAND_BOW * x * x - WALL_CLEARANCE);
+        return (bEnemySide ? x : -x, y);
     }
 
     public List<MonsterSprite> getArenaMonsters() => arenaMonsters;
@@ -136,8 +162,14 @@ public sealed partial class ArenaScene
     /// <summary>A list of its own, which outlasts changes to either side.</summary>
     List<MonsterSprite> getFighters() => [.. arenaMonsters, .. arenaEnemies];
 
+    /// <summary>
+    /// Only a fight is drawn open: the parties line up on their own places, each in sight, and would be drawn into
+    /// one another by a spread made for a knot.
+    /// </summary>
     void gatherFighters(List<MonsterSprite> fighters)
     {
+        if (!bClockRunning && !bEnding)
+            return;
         fighters.AddRange(arenaMonsters);
         fighters.AddRange(arenaEnemies);
     }
@@ -147,11 +179,14 @@ public sealed partial class ArenaScene
     IEnumerator<Wait> marchIn(List<Monster> party, bool bEnemySide)
     {
         var (interval, speed) = arenaData?.category == ArenaChallenge.Category.v88 ? (0.3f, 5) : (0.5f, 3);
+        // Smaller figures come nearer one another before they are drawn apart.
+        spread.alive()?.reach = FighterSpread.KNOT_REACH * figureSize;
         yield return Wait.seconds(FIRST_ENTRY_DELAY);
         foreach (var (index, monster) in party.Index())
         {
             var actor = generateMonster(monster, bVisitor: false, bInStreet: false);
             actor.bEnemy = bEnemySide;
+            actor.setNormalSize(figureSize);
             actor.setFootPos(getGate(bEnemySide).position);
             actor.resetForAdventure();
             actor.setWalkSpeed(speed);
@@ -174,6 +209,7 @@ public sealed partial class ArenaScene
 
     void enlist(MonsterSprite actor, MonsterSprite caster, int duration, bool bPlaySound)
     {
+        actor.setNormalSize(caster.normalSize);
         actor.setScene(this);
         (actor.bSummoned, actor.bEnemy) = (true, caster.bEnemy);
         (actor.summoner, actor.summonedRemainTime) = (caster, duration);

@@ -22,6 +22,12 @@ public sealed partial class ArenaScene
     /// <summary>How far across from the middle the sand is drawn, where a fighter's feet may be drawn.</summary>
     const float DRAWN_SAND_HALF_WIDTH = 6.5f;
 
+    /// <summary>
+    /// The far wall rounds forward towards the gates: the sand's far edge lies this much lower, per unit across squared,
+    /// than in the middle under the stand.
+    /// </summary>
+    const float SAND_BOW = 0.034f;
+
     /// <summary>In a fight, numbers stay over the sand and the stands, and off the booths below the wall.</summary>
     protected override Rect? flyingTextStage =>
         bFighting ? Rect.fromMinMax((-float.MaxValue / 2, SAND.yMin), (float.MaxValue / 2, float.MaxValue / 2)) : null;
@@ -45,7 +51,7 @@ public sealed partial class ArenaScene
         scene.playerTemplate = MyUtils.loadTemplate("Player");
         scene.monsterTemplate = MyUtils.loadTemplate(MonsterSprite.TEMPLATE);
         scene.magicSystem = scene.node.addComponent(new MagicSystem());
-        scene.node.addComponent(
+        scene.spread = scene.node.addComponent(
             new FighterSpread
             {
                 gather = scene.gatherFighters,
@@ -55,6 +61,7 @@ public sealed partial class ArenaScene
                 share = FighterSpread.ARENA_SHARE,
                 // The sand is drawn wider than the fighters walk on it, out to the foot of the stands.
                 ground = Rect.fromMinMax((-DRAWN_SAND_HALF_WIDTH, SAND.yMin), (DRAWN_SAND_HALF_WIDTH, SAND.yMax)),
+                groundBow = SAND_BOW,
             }
         );
 

@@ -18,18 +18,17 @@ public sealed partial class ArenaRankingDialog
     public Node partyInfoPanel = null!;
 
     /// <summary>
-    /// Hangs the party under the row that was clicked, or over it when that is low in the dialog. It spans the whole
-    /// row that it covers, rank and all, so that no rank is left beside it to be read as the party's, and its pointer
-    /// stands in the gap between the clicked row's record and score.
+    /// Opens the party in the list, just under the row that was clicked, and moves the rows below down to make room:
+    /// every rank stays in sight, the clicked one with its party under it, and its pointer stands in the gap between
+    /// the clicked row's record and score.
     /// </summary>
     void showPartyInfoPanel(List<Monster> party)
     {
-        if (selectedBlock.alive() is not { rect: { } rowRect } block || node.rect is not { } dialogRect)
+        if (selectedBlock.alive() is not { rect: { } rowRect } block || block.parent != displayPanel)
             return;
 
-        var (row, dialog) = (rowRect.worldArea, dialogRect.worldArea);
-        float width = MathF.Max(PARTY_WIDTH, row.width / targetScale.x);
-        float left = (row.xMin - dialog.xMin) / targetScale.x - (width - row.width / targetScale.x) / 2;
+        float scale = rowRect.worldArea.width / MathF.Max(1, rowRect.size.x);
+        float width = rowRect.size.x;
         float gap = (width - ICONS_PER_ROW * PARTY_ICON) / (ICONS_PER_ROW + 1);
 
         Node icons = partyInfoPanel.find("Display Panel")!;
@@ -38,41 +37,51 @@ public sealed partial class ArenaRankingDialog
         {
             var (line, column) = Math.DivRem(i, ICONS_PER_ROW);
             Node member = PartyIcon.add(monsterTemplateBlock, icons, monster, PARTY_ICON);
-            member.at(gap + (PARTY_ICON + gap) * column, PARTY_MARGIN + PARTY_ICON * line);
+            member.at(gap + (PARTY_ICON + gap) * column, PARTY_MARGIN + POINTER_ROOM + PARTY_ICON * line);
             // Opponents fight at the player's level, whatever their own.
             member.find("Level")!.setActive(false);
         }
 
-        float height = PARTY_ICON * MathF.Ceiling((float)party.Count / ICONS_PER_ROW) + 2 * PARTY_MARGIN;
-        float rowTop = HEIGHT / 2 - (block.position.y - node.position.y) / targetScale.y;
-        float rowBottom = rowTop + rowRect.height;
-        bool bBelow = rowBottom + height <= HEIGHT - Theme.FOOTER;
-        partyInfoPanel.size(width, height).at(left, bBelow ? rowBottom : rowTop - height);
+        float height = PARTY_ICON * MathF.Ceiling((float)party.Count / ICONS_PER_ROW) + 2 * PARTY_MARGIN + POINTER_ROOM;
+        partyInfoPanel.setParent(displayPanel, bKeepWorldPose: false);
+        partyInfoPanel.siblingIndex = block.siblingIndex + 1;
+        partyInfoPanel.size(width, height);
 
         Node anchor = partyInfoPanel.find("Anchor")!;
-        anchor.addRect().anchoredPosition = (
-            gapBetweenFigures(row) - left,
-            bBelow ? PARTY_MARGIN : -PARTY_MARGIN - height
-        );
-        anchor.localScale = (1, bBelow ? 1 : -1);
+        anchor.addRect().anchoredPosition = (gapBetweenFigures() / scale, POINTER_ROOM / 2);
+        anchor.localScale = Vector2.one;
 
         partyInfoPanel.setActive(true);
         partyInfoPanel.localScale = (1, 0);
-        Tweens.scaleY(partyInfoPanel, 1, ANIM_DURATION_SLIDE);
+        // Once open, the list scrolls as far as it must to show the whole of it.
+        Tweens
+            .scaleY(partyInfoPanel, 1, ANIM_DURATION_SLIDE)
+            .then(() => displayPanel.getComponentInParent<UiScrollView>().alive()?.scrollIntoView(partyInfoPanel));
         SoundManager.play("dialog_show");
 
-        // Where the row's record ends and its score begins, from the dialog's left edge.
-        float gapBetweenFigures(Rect rowArea)
+        // Where the row's record ends and its score begins, from the row's left edge, on the screen.
+        float gapBetweenFigures()
         {
             var (record, score) = (
                 block.find("Details/Standing/Record Panel"),
                 block.find("Details/Standing/Score Panel")
             );
+            var row = rowRect.worldArea;
             if (record?.rect is not { } recordRect || score?.rect is not { } scoreRect)
-                return (rowArea.center.x - dialog.xMin) / targetScale.x;
-            float middle = (recordRect.worldArea.xMax + scoreRect.worldArea.xMin) / 2;
-            return (middle - dialog.xMin) / targetScale.x;
+                return row.width / 2;
+            return (recordRect.worldArea.xMax + scoreRect.worldArea.xMin) / 2 - row.xMin;
         }
+    }
+
+    /// <summary>Room at the top of the party's strip for the pointer up to its row.</summary>
+    const float POINTER_ROOM = 14;
+
+    /// <summary>Takes the party's strip out of the list, which is emptied and filled anew.</summary>
+    public void hidePartyInfoPanel()
+    {
+        partyInfoPanel.setActive(false);
+        if (partyInfoPanel.parent != node)
+            partyInfoPanel.setParent(node, bKeepWorldPose: false);
     }
 
     [Template(nameof(ArenaRankingDialog))]
@@ -102,7 +111,10 @@ public sealed partial class ArenaRankingDialog
         );
         dialog.partyInfoPanel = Kit.box(
                 "Party Info Panel",
-                Kit.icon(Icon.arrowUp, Theme.SMALL_ICON).named("Anchor").at(0, 0).pivoted(Vector2.half),
+                Kit.icon(Icon.arrowUp, Theme.SMALL_ICON)
+                    .named("Anchor")
+                    .pin(TextAnchor.UpperLeft)
+                    .pivoted(Vector2.half),
                 Kit.box("Display Panel").fill()
             )
             .on(Surface.Paper)

@@ -57,8 +57,6 @@ public sealed partial class ArenaRankingDialog : ArenaPagedDialog
             viewArenaChallenge(pkey);
     }
 
-    public void hidePartyInfoPanel() => partyInfoPanel.setActive(false);
-
     protected override void retrieveDataFromServer() => retrieveDataFromServer(bSearch: false);
 
     void retrieveDataFromServer(bool bSearch)

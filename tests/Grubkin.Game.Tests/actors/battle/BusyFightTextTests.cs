@@ -48,7 +48,9 @@ public class BusyFightTextTests
                 if (figures(a).overlaps(figures(b)))
                     faults.Add($"frame {frame}: \"{a.text}\" covers \"{b.text}\"");
             }
+            // And the creatures their spells call up, which are hit as the others are.
             var heads = fighters
+                .Union(scene.arenaMonsters.Concat(scene.arenaEnemies))
                 .Where(fighter => fighter.isValid)
                 .Select(fighter => fighter.getFlyingTextPos())
                 .ToList();

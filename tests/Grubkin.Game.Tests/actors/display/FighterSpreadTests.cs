@@ -131,9 +131,9 @@ public class SpreadFightTests
 
     /// <summary>
     /// What the eight-a-side fight in the arena comes to, its server's answers coming in on the frame after each
-    /// question: the same in every run.
+    /// question: the same in every run. It changed once, when the parties came to line up a body apart, further out.
     /// </summary>
-    const string ARENA_AS_IT_ALWAYS_WAS = "ab230066d977f09cbf48d938c837d9199645ad22a8202becc57becc0067c90e6";
+    const string ARENA_AS_IT_ALWAYS_WAS = "4783a51c54f1a2125bcb1f8d4045b3bb2703fca48f521e5bfdd4f40b4c6e7fd1";
 
     [Theory]
     [InlineData("land 44", LAST_LAND_AS_IT_ALWAYS_WAS)]
