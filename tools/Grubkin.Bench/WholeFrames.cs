@@ -24,6 +24,21 @@ sealed class WholeFrames
     long bytes;
     int allocatingFrames;
 
+    /// <summary>
+    /// Runs the reads that surround a frame a few times first: in the second frame measured they allocated 32 bytes
+    /// of their own, outside the step, the drawing and the present, which counted as the game's.
+    /// </summary>
+    public WholeFrames()
+    {
+        for (int i = 0; i < 3; i++)
+        {
+            _ = GC.GetAllocatedBytesForCurrentThread();
+            _ = CpuClock.processMilliseconds();
+            _ = CpuClock.threadMilliseconds();
+            _ = Stopwatch.GetTimestamp();
+        }
+    }
+
     /// <param name="frame">Steps, draws and shows the frame.</param>
     /// <param name="finish">
     /// Waits until the card has finished the picture, so that nothing the frame drew is still pending. It is timed

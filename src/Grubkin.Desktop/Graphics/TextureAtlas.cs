@@ -29,6 +29,20 @@ sealed class TextureAtlas(GraphicsDevice device) : IDisposable
 
     readonly Dictionary<(Texture texture, MaterialKind recoloring), Slot> slots = new(SLOTS_ROOM);
 
+    /// <summary>
+    /// Slots made with the atlas, and those let go when it starts afresh, for the pictures that come into view, so that
+    /// a picture seen for the first time makes no slot in the middle of a scene.
+    /// </summary>
+    readonly Stack<Slot> spareSlots = madeAhead(SLOTS_ROOM);
+
+    static Stack<Slot> madeAhead(int count)
+    {
+        var spare = new Stack<Slot>(count);
+        for (int i = 0; i < count; i++)
+            spare.Push(new Slot());
+        return spare;
+    }
+
     /// <summary>Room for as many quads as the draw list has room for, so that a crowded frame grows nothing.</summary>
     const int QUADS_ROOM = 2048;
 
@@ -56,6 +70,8 @@ sealed class TextureAtlas(GraphicsDevice device) : IDisposable
 
     void startAfresh(bool bKeepOnePage)
     {
+        foreach (var slot in slots.Values)
+            spareSlots.Push(slot.letGo());
         slots.Clear();
         if (bKeepOnePage && pages.Count > 1)
         {
@@ -94,7 +110,10 @@ sealed class TextureAtlas(GraphicsDevice device) : IDisposable
         foreach (var page in pages)
         {
             if (page.reserve(size) is { } corner)
-                return slots[(texture, recoloring)] = new(texture, recoloring, page, new(corner, size));
+            {
+                var slot = spareSlots.TryPop(out var spare) ? spare : new Slot();
+                return slots[(texture, recoloring)] = slot.takeUp(texture, recoloring, page, new(corner, size));
+            }
         }
         if (age >= SHORTEST_LIFE)
             return null;
@@ -142,9 +161,29 @@ sealed class TextureAtlas(GraphicsDevice device) : IDisposable
 
     /// <summary>A texture's place on a page.</summary>
     /// <param name="area">With the extruded edges.</param>
-    public sealed record Slot(Texture texture, MaterialKind recoloring, AtlasPage page, Xna.Rectangle area)
+    public sealed class Slot
     {
+        public Texture texture { get; private set; } = null!;
+        public MaterialKind recoloring { get; private set; }
+        public AtlasPage page { get; private set; } = null!;
+        public Xna.Rectangle area { get; private set; }
+
+        /// <summary>The texture's version that the page holds; none until its pixels are first uploaded.</summary>
         public int? version;
+
+        /// <summary>Stands for a texture as a slot made for it would, nothing left of an earlier one.</summary>
+        public Slot takeUp(Texture texture, MaterialKind recoloring, AtlasPage page, Xna.Rectangle area)
+        {
+            (this.texture, this.recoloring, this.page, this.area, version) = (texture, recoloring, page, area, null);
+            return this;
+        }
+
+        /// <summary>Holds on to no texture or page while it waits to be taken up again.</summary>
+        public Slot letGo()
+        {
+            (texture, recoloring, page, area, version) = (null!, default, null!, default, null);
+            return this;
+        }
 
         /// <summary>The page's texture coordinates of a point that is given in the texture's own pixels.</summary>
         public Vector2 coordinatesOf(Vector2 point) =>

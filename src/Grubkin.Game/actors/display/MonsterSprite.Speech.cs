@@ -532,9 +532,11 @@ public partial class MonsterSprite
     static Rect seenWithParts(SpriteRenderer balloon)
     {
         var drawn = balloon.bounds;
-        foreach (var part in balloon.node.children)
+        // By index: asked each frame for every waiting customer, where an enumerator of the list would be made.
+        var parts = balloon.node.children;
+        for (int i = 0; i < parts.Count; i++)
         {
-            if (part.bActiveSelf && part.getComponent<SpriteRenderer>() is { } picture)
+            if (parts[i].bActiveSelf && parts[i].getComponent<SpriteRenderer>() is { } picture)
                 drawn = drawn.union(picture.bounds);
         }
         return drawn.shifted(balloon.node.drawnShift);

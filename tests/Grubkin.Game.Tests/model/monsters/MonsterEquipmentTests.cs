@@ -79,6 +79,59 @@ public sealed class MonsterEquipmentTests : MonsterTest
         Assert.Null(monster.getAWishedItem());
     }
 
+    [Fact]
+    public void aWishKeptFromAnEarlierCustomerShowsAndDrawsAsOneRolledAnew()
+    {
+        // Customers of every dream weapon, the staff's element and named pieces among them, and of many levels; half of
+        // them wear a piece of each slot to keep them from wishing for every slot.
+        (string[] thoughts, int nextDraw) flickThrough(Func<Monster, Item?> wish)
+        {
+            using var run = new GameHost(seed: 7);
+            SampleGames.fresh();
+            List<string> thoughts = [];
+            for (int i = 0; i < 400; i++)
+            {
+                Monster monster = plain(level: 1 + i * 7 % 99);
+                monster.dreamWeapon = (Weapon.Type)(1 + i % Weapon.TOTAL_TYPE);
+                if (i % 2 == 1)
+                    wearing(monster, armor((Armor.Type)(1 + i / 2 % Armor.TOTAL_TYPE), monster.getGearLevel()));
+                var thought = wish(monster);
+                thoughts.Add(
+                    thought == null
+                        ? "nothing"
+                        : $"{thought.kind} {thought.getSpriteFilename()} from level {thought.getRequiredLevel()}"
+                );
+            }
+            return ([.. thoughts], Platform.random.Next());
+        }
+
+        var kept = flickThrough(monster => monster.getAWishedItem());
+        var rolled = flickThrough(rolledAnew);
+        Assert.Equal(rolled.thoughts, kept.thoughts);
+        Assert.Equal(rolled.nextDraw, kept.nextDraw);
+        Assert.Contains(kept.thoughts, thought => thought.StartsWith("Potion", StringComparison.Ordinal));
+
+        // Every wish rolled as a whole item, in the order the customer weighs them.
+        static Item? rolledAnew(Monster monster)
+        {
+            List<Item> wishes = [];
+            int gear = monster.getGearLevel();
+            if (monster.weapon is null || (monster.weapon.level <= monster.level / 10 && !monster.weapon.isEpic))
+                wishes.Add(Weapon.getInstance(monster.dreamWeapon, gear, Item.Quality.Normal, false));
+            foreach (Armor.Type slot in Armor.getTypeList())
+            {
+                if (monster.getArmor(slot) is not { } worn || (worn.level <= monster.level / 10 && !worn.isEpic))
+                    wishes.Add(Armor.getInstance(slot, gear, Item.Quality.Normal, false));
+            }
+            for (int i = monster.potions.Count; i < Monster.MAX_POTIONS; i++)
+                wishes.Add(
+                    Potion.getInstance(Potion.Type.Unknown, monster.getPotionLevel(), Item.Quality.Normal, false)
+                );
+            wishes.RemoveAll(wish => !monster.isAbleToEquipItem(wish));
+            return wishes.Count == 0 ? null : MyUtils.pickFrom(wishes);
+        }
+    }
+
     [Theory]
     [InlineData(374, false)]
     [InlineData(375, true)]

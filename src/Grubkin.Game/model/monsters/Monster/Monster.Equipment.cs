@@ -167,14 +167,14 @@ public sealed partial class Monster
         var wishes = wishesWeighed ??= new(Armor.TOTAL_TYPE + MAX_POTIONS + 1);
         wishes.Clear();
         if (isWorthReplacing(weapon))
-            wishes.Add(Weapon.getInstance(dreamWeapon, getGearLevel(), Item.Quality.Normal, false));
+            wishes.Add(wishedWeapon(dreamWeapon, getGearLevel()));
         for (var slot = Armor.Type.Unknown + 1; (int)slot <= Armor.TOTAL_TYPE; slot++)
         {
             if (isWorthReplacing(getArmor(slot)))
-                wishes.Add(Armor.getInstance(slot, getGearLevel(), Item.Quality.Normal, false));
+                wishes.Add(wishedArmor(slot, getGearLevel()));
         }
         for (int i = potions.Count; i < MAX_POTIONS; i++)
-            wishes.Add(Potion.getInstance(Potion.Type.Unknown, getPotionLevel(), Item.Quality.Normal, false));
+            wishes.Add(wishedPotion(Potion.getRandomType(), getPotionLevel()));
 
         int kept = 0;
         for (int i = 0; i < wishes.Count; i++)
@@ -190,6 +190,45 @@ public sealed partial class Monster
 
     [ThreadStatic]
     static List<Item>? wishesWeighed;
+
+    /// <summary>
+    /// Wishes that come out the same every time they are rolled, without a draw: a plain piece of a kind, type and
+    /// level, with no attribute to name it by and no element to attune it to. Only its picture and the level it asks
+    /// for are shown, so one rolled is kept for the next customer who wishes for it, rather than rolled again.
+    /// </summary>
+    [ThreadStatic]
+    static Dictionary<(Item.Kind kind, int type, int level), Item>? plainWishes;
+
+    [OnNewRun]
+    static void forgetPlainWishes() => plainWishes?.Clear();
+
+    static Weapon wishedWeapon(Weapon.Type type, int level) =>
+        keptWish(Item.Kind.Weapon, (int)type, level) as Weapon
+        ?? keepIfPlain(Weapon.getInstance(type, level, Item.Quality.Normal, false), (int)type, level);
+
+    static Armor wishedArmor(Armor.Type type, int level) =>
+        keptWish(Item.Kind.Armor, (int)type, level) as Armor
+        ?? keepIfPlain(Armor.getInstance(type, level, Item.Quality.Normal, false), (int)type, level);
+
+    /// <param name="type">Drawn by the caller, as a potion of no type given draws its type before it is rolled.</param>
+    static Potion wishedPotion(Potion.Type type, int level) =>
+        keptWish(Item.Kind.Potion, (int)type, level) as Potion
+        ?? keepIfPlain(Potion.getInstance(type, level, Item.Quality.Normal, false), (int)type, level);
+
+    static Item? keptWish(Item.Kind kind, int type, int level) =>
+        plainWishes != null && plainWishes.TryGetValue((kind, type, level), out var kept) ? kept : null;
+
+    /// <summary>
+    /// A normal piece rolled without random factors draws only for a staff's element and for an adjective of its
+    /// attributes; one with neither draws nothing, and every roll of it is alike.
+    /// </summary>
+    static T keepIfPlain<T>(T rolled, int type, int level)
+        where T : Item
+    {
+        if (rolled.attrList.Count == 0 && rolled is not Weapon { isStaff: true })
+            (plainWishes ??= [])[(rolled.kind, type, level)] = rolled;
+        return rolled;
+    }
 
     bool isWorthReplacing(Item? worn) => worn is null || (worn.level <= level / LEVELS_PER_GEAR_LEVEL && !worn.isEpic);
 
