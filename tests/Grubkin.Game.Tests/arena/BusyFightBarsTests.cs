@@ -8,15 +8,15 @@ public class BusyFightBarsTests
 {
     /// <summary>
     /// The screens, and the shares of looks at a bar, in hundredths, that may find it on another's face and on another
-    /// bar: a third and two in a hundred did on a wide screen, and nearly all and seven in a hundred on the phone, whose
-    /// narrow view leaves the knot little room to open.
+    /// bar: four and a half and a fraction did on a wide screen, and a quarter and one on the phone, whose narrow view
+    /// leaves the knot little room to open, while a bar weighed a face it lay on as a fifth of one it lay on.
     /// </summary>
     public static TheoryData<string, int, int> screens =>
         new()
         {
-            { "1280x720", 6, 1 },
-            { "1920x1080", 6, 1 },
-            { "phone", 33, 4 },
+            { "1280x720", 2, 1 },
+            { "1920x1080", 2, 1 },
+            { "phone", 12, 4 },
         };
 
     [Theory]

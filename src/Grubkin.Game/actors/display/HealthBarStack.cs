@@ -10,20 +10,27 @@ public sealed class HealthBarStack : Component
     /// <summary>Kept between two bars, one over the other, in the canvas's units.</summary>
     const float SPACING = 2;
 
-    /// <summary>The places a bar may take, in its own heights up and its own widths across.</summary>
-    static readonly float[] UPS = [0, 1, -0.5f, 2, 3];
+    /// <summary>
+    /// The places a bar may take, in its own heights up and its own widths across: down to the top of its own head
+    /// too, where the row behind leaves no room above.
+    /// </summary>
+    static readonly float[] UPS = [0, 1, -0.5f, 2, -1, 3, -1.5f];
 
     static readonly float[] ACROSS = [0, -0.3f, 0.3f, -0.55f, 0.55f];
 
-    /// <summary>What a bar lying on a part costs, for each of its own areas it covers, or for its area off the screen.</summary>
-    const float ON_FACE = 4,
+    /// <summary>
+    /// What a bar lying on a part costs, for each of its own areas it covers, or for its area off the screen: a bar
+    /// across another's face hides it as much as one on another bar, and one on a number in the air hides the blow
+    /// itself, which has to leave its way for it; over its own head it only sits low.
+    /// </summary>
+    const float ON_FACE = 20,
         ON_BAR = 20,
-        ON_TEXT = 10,
+        ON_TEXT = 40,
         ON_OWN_FACE = 2;
 
     /// <summary>What a bar costs that lies on another bar or on a number at all, however little of them it covers.</summary>
     const float TOUCHING_BAR = 3,
-        TOUCHING_TEXT = 6;
+        TOUCHING_TEXT = 20;
 
     /// <summary>What a bar costs that lies just over another, the two read as one block.</summary>
     const float IN_A_BLOCK = 0.6f;

@@ -53,6 +53,9 @@ public sealed class FlyingText : FlyingObject
     /// <summary>It found no place clear of the other texts, and lies on one of them.</summary>
     public bool bCrowded { get; private set; }
 
+    /// <summary>It found no place clear of the fighters' faces, and lies over one of them.</summary>
+    public bool bOnFaces { get; private set; }
+
     Color blinkColorA = Color.black;
     Color blinkColorB = Color.black;
     int updateCount;
@@ -136,7 +139,7 @@ public sealed class FlyingText : FlyingObject
             others,
             flyer.room
         );
-        flyer.bCrowded = !FlyingTextRoom.bLastClear;
+        (flyer.bCrowded, flyer.bOnFaces) = (!FlyingTextRoom.bLastClear, !FlyingTextRoom.bLastOffFaces);
         if (kept != null)
         {
             flyer.dressShadow(label);
