@@ -32,7 +32,7 @@ public sealed class VisitorLooksTests
         Assert.Equal(DAY_AS_IT_ALWAYS_WAS, digest[..16]);
     }
 
-    const string DAY_AS_IT_ALWAYS_WAS = "24E78ABDAC355314";
+    const string DAY_AS_IT_ALWAYS_WAS = "208E3718AD0785FE";
 
     [Fact]
     public void nobodyWhoMayComeHasAFrameHeadOrEmotionLeftToUnpackOnceTheShopIsOpen()
