@@ -36,6 +36,7 @@ public sealed class StaffFloorTests
         int frame = 0;
         var (staff, others) = (0, 0);
         Dictionary<string, int> inOneAnother = [];
+        var (browsing, atOneRack) = (0, 0);
         List<MonsterSprite> standing = [];
         host.runUntil(
             () =>
@@ -67,6 +68,9 @@ public sealed class StaffFloorTests
                     }
                     foreach (var pair in pairsInOneAnother(shop, standing))
                         inOneAnother[pair] = inOneAnother.GetValueOrDefault(pair) + 1;
+                    browsing += standing.Count(isBrowsing);
+                    atOneRack += pairsInOneAnother(shop, [.. standing.Where(isBrowsing)])
+                        .Count(pair => pair.StartsWith("customer at", StringComparison.Ordinal));
                 }
                 return game.gameElapsedDays > today;
             },
@@ -77,12 +81,21 @@ public sealed class StaffFloorTests
             faults.Values.Sum() * RARELY <= staff + others,
             $"{faults.Values.Sum()} times in {staff + others} looks: {string.Join("; ", faults.OrderByDescending(f => f.Value).Take(12).Select(f => $"{f.Key} x{f.Value}"))}"
         );
+        // Several who browsed one rack stood where the first spot drawn put them, in one another.
+        Assert.True(
+            atOneRack * BROWSERS_SELDOM <= browsing,
+            $"{atOneRack} times in {browsing} looks two at one rack stood in one another."
+        );
         // Staff who strolled to one spot, or went to invite one passer-by together, stood there as one heap.
         Assert.True(
             inOneAnother.Values.Sum() * SELDOM <= staff + others,
             $"{inOneAnother.Values.Sum()} times in {staff + others} looks: {string.Join("; ", inOneAnother.OrderByDescending(f => f.Value).Take(12).Select(f => $"{f.Key} x{f.Value}"))}"
         );
     }
+
+    /// <summary>Customers who stand at a rack, looking at its wares.</summary>
+    static bool isBrowsing(MonsterSprite figure) =>
+        !figure.isEmployee() && figure.targetEquipment is { } piece && piece.isRack();
 
     /// <summary>
     /// Closer than this across and in depth, as drawn, two figures stand in one another: half a body's width, and less
@@ -95,6 +108,9 @@ public sealed class StaffFloorTests
     /// worker invites each.
     /// </summary>
     const int SELDOM = 50;
+
+    /// <summary>One look in so many at customers browsing may find two at one rack in one another, where it is crowded.</summary>
+    const int BROWSERS_SELDOM = 100;
 
     /// <summary>Who stands in whom, as drawn, among those standing still.</summary>
     static IEnumerable<string> pairsInOneAnother(GameScene shop, List<MonsterSprite> standing)
