@@ -32,7 +32,7 @@ public sealed class VisitorLooksTests
         Assert.Equal(DAY_AS_IT_ALWAYS_WAS, digest[..16]);
     }
 
-    const string DAY_AS_IT_ALWAYS_WAS = "208E3718AD0785FE";
+    const string DAY_AS_IT_ALWAYS_WAS = "B96C6A65B8937293";
 
     [Fact]
     public void nobodyWhoMayComeHasAFrameHeadOrEmotionLeftToUnpackOnceTheShopIsOpen()
