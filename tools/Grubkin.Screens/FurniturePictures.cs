@@ -11,10 +11,13 @@ static class FurniturePictures
         var items = SampleGames.fullShop().getChestItems().FindAll(item => item.kind != Item.Kind.Potion);
         GameData.instance.getEquipments(Duplicator)[0].lastGenerateMaterialTime -= TimeSpan.FromHours(3);
         var shop = ShopScenePictures.open(game, seconds: 1);
+        // The customized regular has come forth whole by the time the other machines are caught at work, its fade-in
+        // done while its own machine still runs.
+        shop.getTargetEquipmentSprite(CustomizeMachine)!.setTriggeredMonster(GameData.instance.customers[9]);
+        game.run(3);
         shop.getTargetEquipmentSprite(Decomposer)!.setOtherItemList([items[0]]);
         shop.getTargetEquipmentSprite(Transformer)!.setChosenItem(items[1]);
         shop.getTargetEquipmentSprite(MaterialExchanger)!.setChosenMaterial(ItemMaterial.Type.Ore_5);
-        shop.getTargetEquipmentSprite(CustomizeMachine)!.setTriggeredMonster(GameData.instance.customers[9]);
         game.run(1.5f);
     }
 

@@ -97,7 +97,8 @@ static class ItemDialogPictures
         Monster owner = SampleGames.veteran(60);
         shop.generateMonster(owner);
         shop.monsters[^1].deactivate();
-        shop.monsters[^1].setFootPos(machine.getVisitPos());
+        // Where a customer who walked there stands: in sight, not behind the pieces beside the table.
+        shop.monsters[^1].setFootPos(shop.inSightOnTheFloor(machine.getVisitPos(), machine));
         shop.player!.setFootPos(machine.getOperatePos());
 
         EmployeeSprite worker = shop.player.employee!;

@@ -78,6 +78,39 @@ public sealed class FloorPickupTests : WorkshopTest
         );
     }
 
+    // Litter laid just behind the keeper's head, as he stood at the counter on coming home, seemed to hang over it.
+    [Theory]
+    [InlineData(0.9f)]
+    [InlineData(1.2f)]
+    [InlineData(1.4f)]
+    public void litterLiesClearOfTheKeeperWhereHeStandsAndAClickOnItHasHimGatherIt(float behind)
+    {
+        open();
+        var floor = shop.garbageAreas[0];
+        var feet = NavMap.nearestWalkable(floor.position - new Vector2(0, MyUtils.getBoundarySize(floor).y / 4));
+        player.setFootPos(feet);
+        host.run(1);
+        game.addGarbage(
+            new Garbage
+            {
+                type = Garbage.Type.Food,
+                value = 3,
+                x = feet.x,
+                y = feet.y + behind,
+            }
+        );
+        shop.showGarbages();
+        var litter = shop.garbages.Single();
+
+        var keeper = GameScene.drawnBounds(player.body!.require<SpriteRenderer>());
+        var drawn = MyUtils.getDrawnArea(litter.node);
+        Assert.False(keeper.grown(0.2f).overlaps(drawn), $"The litter at {drawn} lies on the keeper at {keeper}.");
+
+        host.clickAt(Indicator.screenAreaOf(litter.node).center);
+        host.runUntil(() => litter == null, timeout: 10);
+        Assert.Empty(game.getGarbages());
+    }
+
     // Rows of the tallest pieces with narrow gaps between them, as in the most crowded shops.
     [Fact]
     public void everythingOnAPackedFloorShowsWholeAtEveryLoad()

@@ -35,6 +35,9 @@ public sealed class StaffFloorTests
         int today = game.gameElapsedDays;
         int frame = 0;
         var (staff, others) = (0, 0);
+        Dictionary<string, int> inOneAnother = [];
+        var (browsing, atOneRack) = (0, 0);
+        List<MonsterSprite> standing = [];
         host.runUntil(
             () =>
             {
@@ -44,13 +47,17 @@ public sealed class StaffFloorTests
                     // still does.
                     var before = still;
                     still = [];
-                    foreach (var figure in standingFigures(shop))
+                    standing.Clear();
+                    foreach (var figure in standingFigures(shop, bOutside: true))
                     {
                         var feet = figure.getFootPos();
                         bool bStill =
                             before.TryGetValue(figure, out var was) && Vector2.distance(was.feet, feet) < 0.01f;
                         still[figure] = (feet, bStill ? was.looks + 1 : 0);
                         if (still[figure].looks < STILL_LOOKS)
+                            continue;
+                        standing.Add(figure);
+                        if (!isInside(shop, figure))
                             continue;
                         if (figure.isEmployee() || figure == shop.player)
                             staff++;
@@ -59,6 +66,11 @@ public sealed class StaffFloorTests
                         if (whatHides(shop, figure) is { } fault)
                             faults[fault] = faults.GetValueOrDefault(fault) + 1;
                     }
+                    foreach (var pair in pairsInOneAnother(shop, standing))
+                        inOneAnother[pair] = inOneAnother.GetValueOrDefault(pair) + 1;
+                    browsing += standing.Count(isBrowsing);
+                    atOneRack += pairsInOneAnother(shop, [.. standing.Where(isBrowsing)])
+                        .Count(pair => pair.StartsWith("customer at", StringComparison.Ordinal));
                 }
                 return game.gameElapsedDays > today;
             },
@@ -69,6 +81,58 @@ public sealed class StaffFloorTests
             faults.Values.Sum() * RARELY <= staff + others,
             $"{faults.Values.Sum()} times in {staff + others} looks: {string.Join("; ", faults.OrderByDescending(f => f.Value).Take(12).Select(f => $"{f.Key} x{f.Value}"))}"
         );
+        // Several who browsed one rack stood where the first spot drawn put them, in one another.
+        Assert.True(
+            atOneRack * BROWSERS_SELDOM <= browsing,
+            $"{atOneRack} times in {browsing} looks two at one rack stood in one another."
+        );
+        // Staff who strolled to one spot, or went to invite one passer-by together, stood there as one heap.
+        Assert.True(
+            inOneAnother.Values.Sum() * SELDOM <= staff + others,
+            $"{inOneAnother.Values.Sum()} times in {staff + others} looks: {string.Join("; ", inOneAnother.OrderByDescending(f => f.Value).Take(12).Select(f => $"{f.Key} x{f.Value}"))}"
+        );
+    }
+
+    /// <summary>Customers who stand at a rack, looking at its wares.</summary>
+    static bool isBrowsing(MonsterSprite figure) =>
+        !figure.isEmployee() && figure.targetEquipment is { } piece && piece.isRack();
+
+    /// <summary>
+    /// Closer than this across and in depth, as drawn, two figures stand in one another: half a body's width, and less
+    /// than a step behind.
+    /// </summary>
+    static readonly Vector2 IN_ONE_ANOTHER = new(0.45f, 0.35f);
+
+    /// <summary>
+    /// One look in so many may find two standing in one another, as where two passers-by walk side by side and a
+    /// worker invites each.
+    /// </summary>
+    const int SELDOM = 50;
+
+    /// <summary>One look in so many at customers browsing may find two at one rack in one another, where it is crowded.</summary>
+    const int BROWSERS_SELDOM = 100;
+
+    /// <summary>Who stands in whom, as drawn, among those standing still.</summary>
+    static IEnumerable<string> pairsInOneAnother(GameScene shop, List<MonsterSprite> standing)
+    {
+        string who(MonsterSprite figure) =>
+            figure == shop.player ? "keeper"
+            : figure.isEmployee() ? "staff"
+            : $"customer at {figure.targetEquipment?.dataobj.type}";
+        for (int i = 0; i < standing.Count; i++)
+        {
+            for (int j = i + 1; j < standing.Count; j++)
+            {
+                var apart = Vector2.abs(
+                    standing[i].position
+                        + standing[i].node.drawShift
+                        - standing[j].position
+                        - standing[j].node.drawShift
+                );
+                if (apart.x < IN_ONE_ANOTHER.x && apart.y < IN_ONE_ANOTHER.y)
+                    yield return $"{who(standing[i])} in {who(standing[j])}";
+            }
+        }
     }
 
     /// <summary>The keeper at each maker stands before it, clear of its fire and of the fixtures in front.</summary>
@@ -125,17 +189,22 @@ public sealed class StaffFloorTests
         }
     }
 
-    static IEnumerable<MonsterSprite> standingFigures(GameScene shop)
+    /// <summary>The keeper, the staff and the customers standing still, in the shop or, when asked, on the street as well.</summary>
+    static IEnumerable<MonsterSprite> standingFigures(GameScene shop, bool bOutside)
     {
         IEnumerable<MonsterSprite> figures = shop.player is { } keeper ? [keeper, .. shop.monsters] : shop.monsters;
         return figures.Where(figure =>
             figure.isValid
+            && figure.node.bActiveInHierarchy
             && !figure.isMoving()
             && (figure.isEmployee() || figure == shop.player || figure.isInShop())
-            && shop.shopArea.require<SpriteRenderer>().bounds.contains(figure.getFootPos())
-            && figure.getFootPos().y > ShopPlan.FACADE_FOOT + 0.4f
+            && (bOutside || isInside(shop, figure))
         );
     }
+
+    static bool isInside(GameScene shop, MonsterSprite figure) =>
+        shop.shopArea.require<SpriteRenderer>().bounds.contains(figure.getFootPos())
+        && figure.getFootPos().y > ShopPlan.FACADE_FOOT + 0.4f;
 
     /// <summary>What a figure standing still seems to stand in, or null when its feet are on open floor in sight.</summary>
     static string? whatHides(GameScene shop, MonsterSprite figure)

@@ -91,7 +91,7 @@ public partial class MonsterSprite
 
         var spot = bOperate ? eqs.getOperatePos() : eqs.getVisitPos();
         if (!bOperate && gameScene != null)
-            spot = gameScene.inSightOnTheFloor(spot, eqs);
+            spot = eqs.isRack() ? roomySpotAt(eqs, gameScene, spot) : gameScene.inSightOnTheFloor(spot, eqs);
         // Near enough to start at once, unless where it stands a piece hides its feet.
         bool bHidden = gameScene != null && !gameScene.isSeenStandingAt(getFootPos()) && getDistance(spot) > CLOSE_BY;
         if (getDistance(spot) > EQUIPMENT_AWAY_DISANCE || bHidden)
@@ -99,6 +99,31 @@ public partial class MonsterSprite
         else
             decideWhenArriveInShop();
         return spot;
+    }
+
+    /// <summary>Room enough between two who browse one rack for neither to stand in the other.</summary>
+    const float BROWSING_ROOM = 0.6f;
+
+    /// <summary>Spots drawn before the roomiest of them is taken.</summary>
+    const int BROWSING_DRAWS = 4;
+
+    /// <summary>
+    /// A spot in sight before the rack, a little way from whoever stands there or is going there: several who browse
+    /// one rack would otherwise stand in one another. Where none of the spots drawn has that room, the roomiest.
+    /// </summary>
+    Vector2 roomySpotAt(EquipmentSprite rack, GameScene shop, Vector2 first)
+    {
+        var (best, bestRoom) = (Vector2.zero, -1f);
+        for (int draw = 0; draw < BROWSING_DRAWS; draw++)
+        {
+            var spot = shop.inSightOnTheFloor(draw == 0 ? first : rack.getVisitPos(), rack);
+            float room = shop.roomAt(spot, this);
+            if (room >= BROWSING_ROOM)
+                return spot;
+            if (room > bestRoom)
+                (best, bestRoom) = (spot, room);
+        }
+        return best;
     }
 
     public virtual void moveToItemMaker(ItemMakerSprite ims)

@@ -9,7 +9,7 @@ public partial class EmployeeSprite
 
     const int ACTION_LOOP_PERIOD = 1_000_000;
     const float STROLL_STEP = 0.2f;
-    const int STROLL_DRAWS = 6;
+    const int STROLL_DRAWS = 12;
     const float ANY_HEIGHT = 9999;
 
     static readonly Rect STROLL_AREA = new(
@@ -95,19 +95,28 @@ public partial class EmployeeSprite
 
     /// <summary>
     /// A few steps to where the feet are in sight: an idle worker who stopped behind a piece would seem to stand in it.
-    /// Where no such spot is drawn, it stays.
+    /// It keeps a body's width from where the others stand or are going, lest two stand in one another; where no spot
+    /// drawn has that room, it goes to the roomiest if that has more than where it stands, and otherwise stays.
     /// </summary>
     void stroll()
     {
+        var (roomiest, most) = ((Vector2?)null, shop.roomAt(self.getFootPos(), self));
         for (int draw = 0; draw < STROLL_DRAWS; draw++)
         {
             var goal = self.randomGoal(STROLL_AREA, STROLL_STEP);
-            if (shop.isSeenStandingAt(goal) && NavMap.canReach(self.position, goal))
+            if (!shop.isSeenStandingAt(goal) || !NavMap.canReach(self.position, goal))
+                continue;
+            float room = shop.roomAt(goal, self);
+            if (room >= GameScene.STAFF_ROOM)
             {
                 self.moveTo(goal);
                 return;
             }
+            if (room > most)
+                (roomiest, most) = (goal, room);
         }
+        if (roomiest is { } roomier)
+            self.moveTo(roomier);
     }
 
     /// <summary>A blocked path, a pay day or a customer's change of mind can leave a duty with nothing to end it.</summary>
@@ -155,7 +164,19 @@ public partial class EmployeeSprite
         }
 
         targetMonster = passerBy;
-        self.moveToTalk(passerBy);
+        self.moveToTalk(passerBy, roomierSideOf(passerBy));
         return true;
+    }
+
+    public bool isInviting(MonsterSprite passerBy) => bSoliciting && targetMonster == passerBy;
+
+    /// <summary>The side of the passer-by to speak from: the near one, unless someone stands or is going there.</summary>
+    Vector2 roomierSideOf(MonsterSprite passerBy)
+    {
+        bool bFromLeft = self.position.x < passerBy.position.x;
+        var (near, far) = (passerBy.getTalkingPos(bFromLeft), passerBy.getTalkingPos(!bFromLeft));
+        return shop.roomAt(near, self) >= GameScene.STAFF_ROOM || shop.roomAt(near, self) >= shop.roomAt(far, self)
+            ? near
+            : far;
     }
 }

@@ -195,12 +195,20 @@ public sealed partial class GameScene
     }
 
     /// <summary>
+    /// Room kept about the keeper where he stands: a plank laid just behind his head would seem to hang over it, or to
+    /// be worn, and a click meant for it would find him.
+    /// </summary>
+    const float KEEPER_CLEARANCE = 0.3f;
+
+    /// <summary>
     /// The furniture's pictures and those of the other things lying on the floor, since one drawn over another hides it
-    /// as a piece of furniture would.
+    /// as a piece of furniture would; and the keeper, where he stands.
     /// </summary>
     List<Rect> withPickupsBesides(List<Rect> hiders, CollectableObject pickup)
     {
         List<Rect> taken = [.. hiders];
+        if (getPlayer() is { isValid: true } keeper && drawnFigure(keeper) is { } figure)
+            taken.Add(figure.grown(KEEPER_CLEARANCE));
         IEnumerable<CollectableObject> lying = [.. collectableItems, .. lostGolds, .. lostMaterials, .. garbages];
         foreach (var other in lying)
         {
@@ -333,6 +341,18 @@ public sealed partial class GameScene
                 );
         }
         return pictures;
+    }
+
+    /// <summary>Where the figure's body and head are drawn, without the empty edges of their pictures.</summary>
+    static Rect? drawnFigure(MonsterSprite figure)
+    {
+        Rect? area = null;
+        foreach (var part in (ReadOnlySpan<Node?>)[figure.body, figure.head])
+        {
+            if (part.alive()?.getComponent<SpriteRenderer>() is { sprite: not null } drawn && part!.bActiveInHierarchy)
+                area = area is { } sofar ? sofar.union(drawnBounds(drawn)) : drawnBounds(drawn);
+        }
+        return area;
     }
 
     static void clearPickups<T>(List<T> pickups)

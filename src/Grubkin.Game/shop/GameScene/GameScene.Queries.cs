@@ -41,7 +41,8 @@ public sealed partial class GameScene
         float nearestDistance = 0;
         foreach (var actor in monsters)
         {
-            if (!isSolicitTarget(actor))
+            // One already on the way to invite a passer-by is enough: two would stand in one another beside it.
+            if (!isSolicitTarget(actor) || employees.Exists(other => other.self != worker && other.isInviting(actor)))
                 continue;
             float distance = worker.getDistance(actor);
             if (nearest == null || distance < nearestDistance)

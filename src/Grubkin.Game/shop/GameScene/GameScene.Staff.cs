@@ -142,15 +142,29 @@ public sealed partial class GameScene
 
     static float scatter() => MyUtils.randomWithin(-EMPLOYEE_SCATTER, EMPLOYEE_SCATTER);
 
-    /// <summary>How far the point is from the keeper and the nearest other actor.</summary>
-    float roomAt(Vector2 point, MonsterSprite self)
+    /// <summary>
+    /// How far the point is from the keeper and the nearest other actor, where each stands or, on its way, where it is
+    /// going to stand.
+    /// </summary>
+    public float roomAt(Vector2 point, MonsterSprite self)
     {
-        float room = getPlayer() is { } keeper ? Vector2.distance(keeper.position, point) : float.MaxValue;
+        float room = float.MaxValue;
+        if (getPlayer() is { } keeper && keeper != self)
+            room = distanceFrom(keeper, point);
         foreach (var other in monsters)
         {
             if (other != self && other.isValid)
-                room = MathF.Min(room, Vector2.distance(other.getFootPos(), point));
+                room = MathF.Min(room, distanceFrom(other, point));
         }
         return room;
     }
+
+    static float distanceFrom(MonsterSprite other, Vector2 point)
+    {
+        float here = Vector2.distance(other.getFootPos(), point);
+        return other.isMoving() ? MathF.Min(here, Vector2.distance(other.orgMovePos, point)) : here;
+    }
+
+    /// <summary>Room enough about an idle worker's spot for nobody to stand in it.</summary>
+    public const float STAFF_ROOM = EMPLOYEE_ROOM;
 }

@@ -102,6 +102,23 @@ public sealed class MachineCycleTests : FurnitureTest
         Assert.Null(Node.findInScene("Resurrect Animation"));
     }
 
+    [Theory]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void theCustomizedMonsterComesForthInSightWhereAPieceStandsBelowTheMachine(int rowBelow)
+    {
+        put(Equipment.getInstance(Upgrader), 29, rowBelow);
+        var machine = openWith(CustomizeMachine);
+        var regular = SampleGames.veteran(5);
+
+        machine.setTriggeredMonster(regular);
+        host.run(1);
+
+        var feet = shop.findMonsterSpriteByData(regular)!.getFootPos();
+        Assert.Null(shop.getPieceStandingOn(feet)?.dataobj.type);
+        Assert.True(shop.isSeenStandingAt(feet), $"The feet at {feet} are out of sight.");
+    }
+
     EquipmentSprite openWith(Equipment.Type type)
     {
         var machine = put(Equipment.getInstance(type), 29, 7);

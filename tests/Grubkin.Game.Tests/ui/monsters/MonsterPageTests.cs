@@ -48,6 +48,26 @@ public sealed class MonsterPageTests : MonsterDialogTest
         Assert.False(page.growPanel.bActiveSelf);
     }
 
+    // A regular's first page opened under its help, and the first clicks on its X only turned the help's pages.
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void aClickOnTheCloseButtonShutsThePageWhateverPageOfTheHelpShows(int helpPagesTurned)
+    {
+        game.setTipCount(MonsterInfoDialog.TIP_KEY, 0);
+        open(Mode.ViewFromList);
+        Assert.True(page.tutorialPanel!.bActiveSelf);
+        for (int turn = 0; turn < helpPagesTurned; turn++)
+            host.clickAt(Screen.area.center);
+        settle();
+
+        host.clickAt(Indicator.screenAreaOf(page.btnClose!).center);
+        settle();
+
+        Assert.False(MyScene.isShowing(page), "The page stayed open.");
+        Assert.False(page.tutorialPanel.bActiveSelf || page.tutorialPanel2.bActiveSelf, "The help stayed up.");
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

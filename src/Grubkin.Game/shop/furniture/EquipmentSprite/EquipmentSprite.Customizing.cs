@@ -46,7 +46,8 @@ public partial class EquipmentSprite
     void bringForth(MonsterSprite actor)
     {
         actor.deactivate();
-        actor.setFootPos(getPosition() + Vector2.down);
+        // Just below the machine, unless a piece stands there: it comes forth on the floor in front of it, in sight.
+        actor.setFootPos(gameScene.inSightOnTheFloor(getPosition() + Vector2.down, this));
         actor.initSortingOrder();
         actor.fadeIn(REBIRTH_DURATION);
         (actor.dataobj.bVisistedShop, actor.dataobj.bDidGiveReview) = (true, true);

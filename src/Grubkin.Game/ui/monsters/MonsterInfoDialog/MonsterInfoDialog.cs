@@ -117,7 +117,27 @@ public sealed partial class MonsterInfoDialog : MyDialog
         base.onFrame();
         fitDescWindowToLines();
         if (Input.wasPressed(MouseButton.Left))
-            turnHelpPage();
+        {
+            if (isClosingThroughTheHelp())
+                closeWithTheHelp();
+            else
+                turnHelpPage();
+        }
+    }
+
+    /// <summary>
+    /// The close button shows through the help, and a click on it shuts the page at once, rather than turning the help
+    /// to its next page and leaving the player to click again.
+    /// </summary>
+    bool isClosingThroughTheHelp() =>
+        (tutorialPanel.alive()?.bActiveSelf == true || tutorialPanel2.bActiveSelf)
+        && btnClose is { bActiveInHierarchy: true } close
+        && Indicator.screenAreaOf(close).contains(Input.pointer);
+
+    void closeWithTheHelp()
+    {
+        setShown(false, tutorialPanel!, tutorialPanel2);
+        doClose();
     }
 
     /// <summary>However the page of a customer at a machine is left, leaving it without an order refuses the service.</summary>
