@@ -165,15 +165,6 @@ public partial class MonsterSprite
     const int FLYING_NUMBER_SIZE = 36;
 
     /// <summary>
-    /// How long a blow's number waits, adding up, for a place clear of the faces before it is shown over one, as the
-    /// fighters step and the texts about rise.
-    /// </summary>
-    const float FACE_WAIT = 1.6f;
-
-    /// <summary>The like wait of a miss, which is let go soon after.</summary>
-    const float MISS_FACE_WAIT = HELD_MOST * 2 / 3;
-
-    /// <summary>
     /// A fighter's newest number of one kind in the air and the sum it shows, and what waits to be shown for want of
     /// room.
     /// </summary>
@@ -186,9 +177,6 @@ public partial class MonsterSprite
         public int total;
         public int held;
         public double heldSince;
-
-        /// <summary>When what it holds began to wait for a place off the faces.</summary>
-        public double waitingSince;
         public Vector2 offset;
     }
 
@@ -215,8 +203,7 @@ public partial class MonsterSprite
     /// to the like one in the air after all, or waits a moment for room, as a quiet one, such as a tick of
     /// regeneration, does while the air round the fighter is crowded.
     /// </summary>
-    /// <param name="waitingSince">When what is shown began to wait for a place off the faces, if it did.</param>
-    Node? tell(MyScene scene, Tally tally, int value, Vector2 at, bool bQuiet, double? waitingSince = null)
+    Node? tell(MyScene scene, Tally tally, int value, Vector2 at, bool bQuiet)
     {
         bool bCrowded = FlyingTextRoom.crowdedAround(scene.uiLayer, at);
         if (addTo(tally, value, bCrowded || bQuiet) is { } grown)
@@ -225,16 +212,13 @@ public partial class MonsterSprite
             return hold(tally, value, at);
 
         int total = value + tally.held;
-        double since = waitingSince ?? (tally.held > 0 ? tally.waitingSince : Time.time);
         tally.held = 0;
         var shown = scene.showFlyingText(MyUtils.signedAmount(tally.sign, total), at, FLYING_NUMBER_SIZE, tally.color);
         if (shown.alive()?.getComponent<FlyingText>() is not { } text)
             return null;
-        // A blow's number over a face hides whom it tells of: it waits a moment, adding up, for the crowd to open.
-        if (text.bCrowded || (tally == damageTally && text.bOnFaces && Time.time - since < FACE_WAIT))
+        if (text.bCrowded)
         {
             text.withdraw();
-            tally.waitingSince = since;
             return addTo(tally, total, bCrowded: true) ?? hold(tally, total, at);
         }
         (tally.text, tally.flight, tally.total) = (text, text.flight, total);
@@ -309,7 +293,7 @@ public partial class MonsterSprite
         {
             bMissHeld = false;
             if (Time.time - missSince < HELD_MOST)
-                showMiss(missWaitingSince);
+                showFlyingMiss();
         }
         if (heldCritical > 0)
         {
@@ -325,7 +309,7 @@ public partial class MonsterSprite
             tally.held = 0;
             if (tally != damageTally && Time.time - tally.heldSince >= HELD_MOST)
                 continue;
-            tell(scene, tally, value, getFlyingTextPos() + tally.offset, bQuiet: false, tally.waitingSince);
+            tell(scene, tally, value, getFlyingTextPos() + tally.offset, bQuiet: false);
         }
     }
 
@@ -356,18 +340,12 @@ public partial class MonsterSprite
         if (showFlyingCriticalHit() is not { } word || number == null)
             return;
         FlyingTextRoom.stack(word, number);
-        bool bWaitedLong = bCriticalHeld && Time.time - criticalSince >= FACE_WAIT;
-        if (FlyingTextRoom.bLastClear && (FlyingTextRoom.bLastOffFaces || bWaitedLong))
-        {
-            bCriticalHeld = false;
+        if (FlyingTextRoom.bLastClear)
             return;
-        }
 
-        // No room for the pair, or none off the faces: it waits a moment, as a lone number does.
+        // No room for the pair: it waits a moment, as a lone number does.
         word.require<FlyingText>().withdraw();
         number.require<FlyingText>().withdraw();
-        if (!bCriticalHeld)
-            (bCriticalHeld, criticalSince) = (true, Time.time);
         heldCritical += total;
         retryHeld();
     }
@@ -375,17 +353,7 @@ public partial class MonsterSprite
     [NotCloned]
     int heldCritical;
 
-    /// <summary>Whether a critical hit waits for room, and since when.</summary>
-    [NotCloned]
-    bool bCriticalHeld;
-
-    [NotCloned]
-    double criticalSince;
-
-    public void showFlyingMiss() => showMiss(waitingSince: null);
-
-    /// <param name="waitingSince">When the word began to wait for a place off the faces, if it did.</param>
-    void showMiss(double? waitingSince)
+    public void showFlyingMiss()
     {
         if (myScene.alive() is not { bShowOtherFlyingText: true } scene)
             return;
@@ -394,15 +362,14 @@ public partial class MonsterSprite
             return;
         if (scene.showFlyingMiss(getFlyingTextPos()).alive()?.getComponent<FlyingText>() is not { } text)
             return;
-        double since = waitingSince ?? Time.time;
-        if (!text.bCrowded && (!text.bOnFaces || Time.time - since >= MISS_FACE_WAIT))
+        if (!text.bCrowded)
         {
             lastMiss = (text, text.flight);
             return;
         }
         text.withdraw();
         if (!bMissHeld)
-            (bMissHeld, missSince, missWaitingSince) = (true, Time.time, since);
+            (bMissHeld, missSince) = (true, Time.time);
         retryHeld();
     }
 
@@ -411,9 +378,6 @@ public partial class MonsterSprite
 
     [NotCloned]
     double missSince;
-
-    [NotCloned]
-    double missWaitingSince;
 
     /// <param name="bQuiet">A tick of regeneration, which may wait for the crowd of texts round the fighter to thin.</param>
     public void showFlyingRestoredHp(int val, bool bQuiet = false)

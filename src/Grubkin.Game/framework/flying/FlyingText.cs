@@ -53,9 +53,6 @@ public sealed class FlyingText : FlyingObject
     /// <summary>It found no place clear of the other texts, and lies on one of them.</summary>
     public bool bCrowded { get; private set; }
 
-    /// <summary>It found no place clear of the fighters' faces, and lies over one of them.</summary>
-    public bool bOnFaces { get; private set; }
-
     Color blinkColorA = Color.black;
     Color blinkColorB = Color.black;
     int updateCount;
@@ -139,7 +136,7 @@ public sealed class FlyingText : FlyingObject
             others,
             flyer.room
         );
-        (flyer.bCrowded, flyer.bOnFaces) = (!FlyingTextRoom.bLastClear, !FlyingTextRoom.bLastOffFaces);
+        flyer.bCrowded = !FlyingTextRoom.bLastClear;
         if (kept != null)
         {
             flyer.dressShadow(label);
