@@ -32,6 +32,12 @@ public sealed partial class DrawList
     /// <summary>Smaller quads are at most trimmed, never cut in pieces: more quads would cost the main thread more than they save.</summary>
     const float LEAST_CUT_AREA = 128 * 128;
 
+    /// <summary>
+    /// Texels at least this many screen pixels wide, or tall, are cut where a cover ends rather than at their own edges:
+    /// smaller ones would leave slivers that cost a draw more than they save.
+    /// </summary>
+    const float LEAST_TEXEL_CUT_WITHIN = 8;
+
     readonly Rect[] covers = new Rect[MOST_COVERS];
     readonly int[] coversByArea = new int[MOST_COVERS];
     readonly Rect[] pieces = new Rect[MOST_PIECES];
@@ -67,6 +73,8 @@ public sealed partial class DrawList
             int pieceCount = bBanded ? KEEP_WHOLE : uncoveredPieces(quad, shown, coverCount);
             if (quad.bOpaque && isUpright(quad))
                 coverCount = addCover(shown, coverCount);
+            else if (!bBanded && opaqueCoreOf(quad, shown) is { bEmpty: false } core)
+                coverCount = addCover(core, coverCount);
             quad.bOpaque &= shown.width * shown.height >= LEAST_UNBLENDED_AREA;
             if (pieceCount != KEEP_WHOLE)
             {
@@ -279,9 +287,19 @@ public sealed partial class DrawList
             );
             return exact.intersection(source);
         }
+        // A texel stretched over many pixels, such as the middle of a sliced bar, may be cut where the cover ends: every
+        // sample on either side of that edge still falls in the same texel.
+        bool bWideTexels = MathF.Abs(right - left) >= LEAST_TEXEL_CUT_WITHIN * source.width;
+        bool bTallTexels = MathF.Abs(top - bottom) >= LEAST_TEXEL_CUT_WITHIN * source.height;
         var within = Rect.fromMinMax(
-            new Vector2(inward(MathF.Min(u0, u1), bUp: true), inward(MathF.Min(v0, v1), bUp: true)),
-            new Vector2(inward(MathF.Max(u0, u1), bUp: false), inward(MathF.Max(v0, v1), bUp: false))
+            new Vector2(
+                bWideTexels ? MathF.Min(u0, u1) : inward(MathF.Min(u0, u1), bUp: true),
+                bTallTexels ? MathF.Min(v0, v1) : inward(MathF.Min(v0, v1), bUp: true)
+            ),
+            new Vector2(
+                bWideTexels ? MathF.Max(u0, u1) : inward(MathF.Max(u0, u1), bUp: false),
+                bTallTexels ? MathF.Max(v0, v1) : inward(MathF.Max(v0, v1), bUp: false)
+            )
         );
         return within.intersection(source);
     }
@@ -337,6 +355,29 @@ public sealed partial class DrawList
                 (smallestCover, smallestCoverArea) = (i, each);
         }
         return coverCount;
+    }
+
+    /// <summary>
+    /// Where a picture that blends at its rim, such as a figure, replaces what lies beneath all the same: the screen
+    /// pixels that sample the wholly opaque rectangle in its middle, when that is large enough to hide anything worth
+    /// leaving out. Blending a wholly opaque pixel paints just what replacing it does.
+    /// </summary>
+    static Rect opaqueCoreOf(in Quad quad, Rect shown)
+    {
+        if (shown.width * shown.height < LEAST_CUT_AREA || quad.material != null)
+            return default;
+        if (quad.bottomColor.a != 255 || quad.topColor.a != 255 || !isUpright(quad))
+            return default;
+
+        var (texture, source) = (quad.texture, quad.source);
+        if (source.xMin < 0 || source.yMin < 0 || source.xMax > texture.width || source.yMax > texture.height)
+            return default;
+        var part = source.intersection(texture.opaqueCore);
+        if (part.bEmpty || !bTexelEdgesClearOfSamples(quad))
+            return default;
+
+        var core = partOf(quad, part).bounds.intersection(shown);
+        return core.bEmpty || core.width * core.height < LEAST_UNBLENDED_AREA ? default : core;
     }
 
     /// <summary>Whether every pixel that the quad paints replaces what lies beneath: the middle of a framed panel does.</summary>

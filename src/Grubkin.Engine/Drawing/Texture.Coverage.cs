@@ -13,6 +13,8 @@ public sealed partial class Texture
     public bool bPage { get; init; }
 
     int coverageVersion = -1;
+    int coreVersion = -1;
+    Rect core;
     bool bAllOpaque;
     Rect lit;
 
@@ -72,6 +74,45 @@ public sealed partial class Texture
                 return false;
         }
         return top < bottom;
+    }
+
+    /// <summary>
+    /// The largest rectangle round the middle column, in pixels from the upper left as <see cref="pixels"/> are, every
+    /// pixel of which is wholly opaque: a figure's body, say, whatever its outline. Empty when there is none, or the
+    /// picture isn't looked into.
+    /// </summary>
+    public Rect opaqueCore
+    {
+        get
+        {
+            lookInto();
+            if (coreVersion != version)
+                (core, coreVersion) = (bAllOpaque ? new Rect(0, 0, width, height) : largestMiddleRectangle(), version);
+            return core;
+        }
+    }
+
+    Rect largestMiddleRectangle()
+    {
+        if (!bMiddlesKnown)
+            return default;
+
+        var (best, bestArea) = (default(Rect), 0);
+        for (int top = 0; top < height; top++)
+        {
+            var (from, to) = (0, width);
+            for (int bottom = top; bottom < height; bottom++)
+            {
+                (from, to) = (Math.Max(from, opaqueMiddles[bottom].from), Math.Min(to, opaqueMiddles[bottom].to));
+                // Every row's run holds the middle column, so a narrower rectangle can only lie within this one.
+                if (to <= from || (to - from) * (height - top) <= bestArea)
+                    break;
+                int area = (to - from) * (bottom + 1 - top);
+                if (area > bestArea)
+                    (best, bestArea) = (new Rect(from, top, to - from, bottom + 1 - top), area);
+            }
+        }
+        return best;
     }
 
     /// <summary>

@@ -29,6 +29,14 @@ public sealed class UnseenQuadTests
         48,
         (x, y) => x < 3 || x > 44 ? new((byte)(y * 5), 60, 200, 150) : default
     );
+    static readonly Texture figure = paint(
+        16,
+        16,
+        (x, y) =>
+            x is >= 4 and < 12 && y is >= 2 and < 15 ? new((byte)(x * 15), 90, (byte)(y * 15))
+            : x is >= 2 and < 14 ? new(200, 90, 40, 120)
+            : default
+    );
     static readonly Texture dash = paint(3, 7, (x, y) => y == 3 && x > 0 ? new(250, 200, 0) : default);
 
     static readonly Affine MIRRORED = new(Vector2.left, Vector2.up, new Vector2(50, 0));
@@ -54,6 +62,9 @@ public sealed class UnseenQuadTests
             { "a large picture lit in two corners", 3 },
             { "a large picture lit down both sides", 7 },
             { "a fill under the whole of a framed panel", 6 },
+            { "a fill under a figure's opaque middle", 5 },
+            { "a fill under a figure's rim", 8 },
+            { "a bar stretched under two later bars", 7 },
             { "a picture under more covers than its pieces could go round", 61 },
             { "a picture under covers that overlap its pieces every way", 67 },
         };
@@ -92,9 +103,10 @@ public sealed class UnseenQuadTests
 
         list.leaveOutUnseen();
 
-        Assert.Equal([true, false, false], list.quads.ToArray().Select(quad => quad.bOpaque));
-        Assert.Equal(new Rect(15, 15, 9, 6), list.quads[2].bounds);
-        Assert.Equal(new Rect(5, 9, 3, 2), list.quads[2].source);
+        // The screen's texels are 42 pixels wide, so it is cut round the small quad, each piece unblended.
+        Assert.Equal([true, true, true, true, false, false], list.quads.ToArray().Select(quad => quad.bOpaque));
+        Assert.Equal(new Rect(15, 15, 9, 6), list.quads[^1].bounds);
+        Assert.Equal(new Rect(5, 9, 3, 2), list.quads[^1].source);
     }
 
     /// <summary>
@@ -240,6 +252,20 @@ public sealed class UnseenQuadTests
             case "a translucent picture partly under a later cover":
                 list.add(sides, new(0, 0, 48, 48), new(0, 0, 240, 240), Affine.identity, Color32.white);
                 list.fill(new(0, 0, 102, 240), Affine.identity, new Color32(0, 200, 0));
+                break;
+            case "a fill under a figure's opaque middle":
+                list.fill(new(100, 100, 60, 60), Affine.identity, new Color32(0, 200, 0));
+                list.add(figure, new(0, 0, 16, 16), new(40.5f, 60, 160, 160), Affine.identity, Color32.white);
+                break;
+            case "a fill under a figure's rim":
+                list.fill(new(60, 100, 60, 60), Affine.identity, new Color32(0, 200, 0));
+                list.add(figure, new(0, 0, 16, 16), new(40.5f, 60, 160, 160), Affine.identity, Color32.white);
+                break;
+            case "a bar stretched under two later bars":
+                // Texels of 150 by 40 screen pixels, hidden but for a gap in the middle of one.
+                list.add(opaque, new(2, 3, 2, 1), new(10, 100, 300, 40), Affine.identity, Color32.white);
+                list.fill(new(10, 100, 148, 40), Affine.identity, new Color32(0, 200, 0));
+                list.fill(new(162, 100, 148, 40), Affine.identity, new Color32(200, 0, 0));
                 break;
             case "a picture under more covers than its pieces could go round":
                 list.add(fine, new(0, 0, 48, 48), SCREEN, Affine.identity, Color32.white);
