@@ -105,12 +105,36 @@ sealed class Rig(Pose pose, int neck, int waist, int shoulder, int armLength) : 
 
         if (isReaching(side))
             openHand(x, y, hand ?? ramp, bBig: r > 3);
-        else
+        else if (Fineness.k == 1)
             darken(
                 part(fist, hand ?? ramp, dark, edge: cuff != null)
                     & dots(x - 1, y + 1, x - 1, y + 2, x + 1, y + 1, x + 1, y + 2)
             );
+        else
+            curledFingers(part(fist, hand ?? ramp, dark, edge: cuff != null), x, y);
         return arm;
+    }
+
+    /// <summary>
+    /// On a close-up a fist shows its fingers: curled rolls parted by fine creases below the knuckles, each with a lit
+    /// knuckle, and the thumb's edge across the top, where in the world two dark pairs of pixels stand for them.
+    /// </summary>
+    void curledFingers(Mask fist, int x, int y)
+    {
+        int k = Fineness.k;
+        var (cx, cy) = ((int)Fineness.centre(x), (int)Fineness.centre(y));
+        var inside = fist.shrink();
+        darken(
+            inside.whereFine((px, py) => py >= cy - k / 2 && px - cx >= -2 * k && px - cx < 2 * k && (px - cx) % k == 0)
+                | inside.whereFine((px, py) => py == cy - k && px >= cx - 2 * k && px <= cx + k / 2)
+                | inside.whereFine((px, py) => py == cy - k + 1 && px == cx + k / 2 + 1),
+            2
+        );
+        lighten(
+            inside.whereFine(
+                (px, py) => py == cy - k / 2 + 1 && px - cx > -2 * k && px - cx < 2 * k && (px - cx) % k != 0
+            )
+        );
     }
 
     /// <summary>An arm in a sleeve that widens to a trimmed cuff.</summary>
@@ -121,8 +145,8 @@ sealed class Rig(Pose pose, int neck, int waist, int shoulder, int armLength) : 
         int dark = bOut ? 0 : shadeOf(side);
         if (bOut)
             openHand(x, y, hand);
-        else
-            part(oval(x, y + 1, 1.8), hand, dark);
+        else if (part(oval(x, y + 1, 1.8), hand, dark) is var fist && Fineness.k > 1)
+            curledFingers(fist, x, y + 1);
 
         Mask sleeve = limb(
             (root.x, root.y, 2.4),
@@ -162,12 +186,54 @@ sealed class Rig(Pose pose, int neck, int waist, int shoulder, int armLength) : 
         grid(28, y - 1, "4433 4..2 3..2 3221", buckle);
     }
 
-    public void scales(Mask mask) =>
-        darken(mask.shrink().where((x, y) => (y - pose.bob) % 3 == 0 && (x + y / 3 * 2) % 4 < 2));
+    /// <summary>Rows of scales: in the world a dash of shadow for each, on a close-up the rim of each as a fine arc.</summary>
+    public void scales(Mask mask)
+    {
+        bool row(int x, int y) => (y - pose.bob) % 3 == 0 && (x + y / 3 * 2) % 4 < 2;
+        int k = Fineness.k;
+        if (k == 1)
+        {
+            darken(mask.shrink().where(row));
+            return;
+        }
+        darken(
+            mask.shrink()
+                .whereFine(
+                    (px, py) =>
+                        row(px / k, py / k)
+                        && ((px / k + py / k / 3 * 2) % 4 * k + px % k) is var along
+                        && (
+                            py % k == k - 1
+                                ? along > 0 && along < 2 * k - 1
+                                : py % k == k - 2 && (along == 0 || along == 2 * k - 1)
+                        )
+                )
+        );
+    }
 
-    /// <summary>Short strokes of shadow that turn a smooth form into a shaggy one.</summary>
-    public void fur(Mask mask) =>
-        darken(mask.shrink().where((x, y) => (x + (y - pose.bob) / 4 * 2) % 4 == 0 && (y - pose.bob + x / 4) % 4 < 2));
+    /// <summary>
+    /// Short strokes of shadow that turn a smooth form into a shaggy one; on a close-up each is a fine hair that slants
+    /// down and forward.
+    /// </summary>
+    public void fur(Mask mask)
+    {
+        bool tuft(int x, int y) => (x + (y - pose.bob) / 4 * 2) % 4 == 0 && (y - pose.bob + x / 4) % 4 < 2;
+        int k = Fineness.k;
+        if (k == 1)
+        {
+            darken(mask.shrink().where(tuft));
+            return;
+        }
+        darken(
+            mask.shrink()
+                .whereFine(
+                    (px, py) =>
+                        tuft(px / k, py / k)
+                        && ((py / k - pose.bob + px / k / 4) % 4 * k + py % k) is var down
+                        && px % k == k - 1 - down * k / (2 * k)
+                )
+        );
+    }
 
     /// <summary>The dome of a plate on the near shoulder.</summary>
     public Mask pauldron(Ramp ramp, double r, Ramp? trim = null)
