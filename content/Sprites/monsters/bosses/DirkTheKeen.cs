@@ -45,7 +45,9 @@ static class DirkTheKeen
             Mask lockShape = limb((root.x, root.y, 3.6), (mid.x, mid.y, 2.3), (tip.x, tip.y, .5)).rightOf(1);
             c.part(lockShape, Red, dark: angle > 100 ? 1 : 0);
             var (from, to) = (at(.35, .05), at(.85, .3));
-            c.darken(line(from.x, from.y, (from.x + to.x) / 2 + .4, (from.y + to.y) / 2, to.x, to.y) & lockShape.shrink());
+            c.darken(
+                line(from.x, from.y, (from.x + to.x) / 2 + .4, (from.y + to.y) / 2, to.x, to.y) & lockShape.shrink()
+            );
         }
     }
 
