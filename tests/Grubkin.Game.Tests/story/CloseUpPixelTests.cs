@@ -40,8 +40,8 @@ public sealed class CloseUpPixelTests : NewGameTest
             yield return ($"{boss} boss", Monster.getCloseUpSpriteByType(boss, bBoss: true)!);
         // Visitors and guest teachers are of the kinds a player may have unlocked, in any of their styles.
         foreach (var kind in Monster.getAllMonsterTypes())
-        for (int style = 1; style <= 5; style++)
-            yield return ($"{kind} {style}", Monster.getCloseUpSpriteByType(kind, style)!);
+            for (int style = 1; style <= 5; style++)
+                yield return ($"{kind} {style}", Monster.getCloseUpSpriteByType(kind, style)!);
     }
 
     static Color32 pixelOf(Sprite sprite, int x, int y)
