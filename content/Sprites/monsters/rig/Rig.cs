@@ -111,30 +111,37 @@ sealed class Rig(Pose pose, int neck, int waist, int shoulder, int armLength) : 
                     & dots(x - 1, y + 1, x - 1, y + 2, x + 1, y + 1, x + 1, y + 2)
             );
         else
-            curledFingers(part(fist, hand ?? ramp, dark, edge: cuff != null), x, y);
+            curledFingers(
+                part(fist, hand ?? ramp, dark, edge: cuff != null),
+                x,
+                y,
+                Math.Max(2, r * .9),
+                hand ?? ramp,
+                dark
+            );
         return arm;
     }
 
     /// <summary>
-    /// On a close-up a fist shows its fingers: curled rolls parted by fine creases below the knuckles, each with a lit
-    /// knuckle, and the thumb's edge across the top, where in the world two dark pairs of pixels stand for them.
+    /// On a close-up a fist shows its hand, where in the world two dark pairs of pixels stand for it: four curled fingers
+    /// below the line of the knuckles, each lit along its top and parted from the next by a fine crease, and the thumb
+    /// laid over them.
     /// </summary>
-    void curledFingers(Mask fist, int x, int y)
+    void curledFingers(Mask fist, int x, int y, double r, Ramp ramp, int dark)
     {
-        int k = Fineness.k;
-        var (cx, cy) = ((int)Fineness.centre(x), (int)Fineness.centre(y));
-        var inside = fist.shrink();
-        darken(
-            inside.whereFine((px, py) => py >= cy - k / 2 && px - cx >= -2 * k && px - cx < 2 * k && (px - cx) % k == 0)
-                | inside.whereFine((px, py) => py == cy - k && px >= cx - 2 * k && px <= cx + k / 2)
-                | inside.whereFine((px, py) => py == cy - k + 1 && px == cx + k / 2 + 1),
-            2
+        Area b = fist.bounds;
+        var (w, h) = (b.right - b.left, b.bottom - b.top);
+        int knuckles = b.top + (int)(.42 * h);
+        int[] creases = [.. Enumerable.Range(1, 3).Select(i => b.left + (int)(w * (.12 + .19 * i)))];
+        Mask inside = fist.shrink();
+        // In the shadow of a far hand the creases take the outline's tone, to show at all.
+        shade(
+            inside.whereFine((px, py) => py > knuckles && creases.Contains(px))
+                | inside.whereFine((px, py) => py == knuckles && px < b.right - w / 5),
+            dark > 0 ? 0 : 1
         );
-        lighten(
-            inside.whereFine(
-                (px, py) => py == cy - k / 2 + 1 && px - cx > -2 * k && px - cx < 2 * k && (px - cx) % k != 0
-            )
-        );
+        lighten(inside.whereFine((px, py) => py == knuckles + 1 && px < b.right - w / 5 && !creases.Contains(px)));
+        part(oval(x - r * .25, y - r * .45, r * .55, r * .3), ramp, dark);
     }
 
     /// <summary>An arm in a sleeve that widens to a trimmed cuff.</summary>
@@ -146,7 +153,7 @@ sealed class Rig(Pose pose, int neck, int waist, int shoulder, int armLength) : 
         if (bOut)
             openHand(x, y, hand);
         else if (part(oval(x, y + 1, 1.8), hand, dark) is var fist && Fineness.k > 1)
-            curledFingers(fist, x, y + 1);
+            curledFingers(fist, x, y + 1, 1.8, hand, dark);
 
         Mask sleeve = limb(
             (root.x, root.y, 2.4),
