@@ -144,6 +144,15 @@ sealed class Rig(Pose pose, int neck, int waist, int shoulder, int armLength) : 
         part(oval(x - r * .25, y - r * .45, r * .55, r * .3), ramp, dark);
     }
 
+    /// <summary>A hand held in a fist, on its own, as at the end of a sleeve or round a staff; a close-up shows its fingers.</summary>
+    public Mask hand(double x, double y, double r, Ramp ramp, int dark = 0)
+    {
+        Mask fist = part(oval(x, y, r), ramp, dark);
+        if (Fineness.k > 1)
+            curledFingers(fist, (int)x, (int)y, r, ramp, dark);
+        return fist;
+    }
+
     /// <summary>An arm in a sleeve that widens to a trimmed cuff.</summary>
     public Mask sleeve(Side side, Ramp cloth, Ramp trim, Ramp hand)
     {
