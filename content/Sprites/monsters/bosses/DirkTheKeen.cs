@@ -27,7 +27,44 @@ static class DirkTheKeen
         ...11.............11..........
         """;
 
-    static void mane(Sketch c) => c.part(star(11, 6, 14, 9, points: 9).rightOf(1), Red, dark: 1);
+    static void mane(Sketch c)
+    {
+        if (!Portrait.bCloseUp)
+        {
+            c.part(star(11, 6, 14, 9, points: 9).rightOf(1), Red, dark: 1);
+            return;
+        }
+        // On a close-up the mane is a shock of locks swept back from the face, each tapering to its tip and laid over
+        // the one behind it, with a few hairs of shadow along it.
+        foreach (var (angle, length) in LOCKS)
+        {
+            double a = angle * Math.PI / 180;
+            (double x, double y) at(double share, double bend) =>
+                (11 + share * length * Math.Sin(a + bend), 6 - share * length * .68 * Math.Cos(a + bend));
+            var (root, mid, tip) = (at(.25, 0), at(.65, .18), at(1, .42));
+            Mask lockShape = limb((root.x, root.y, 3.6), (mid.x, mid.y, 2.3), (tip.x, tip.y, .5)).rightOf(1);
+            c.part(lockShape, Red, dark: angle > 100 ? 1 : 0);
+            var (from, to) = (at(.35, .05), at(.85, .3));
+            c.darken(
+                line(from.x, from.y, (from.x + to.x) / 2 + .4, (from.y + to.y) / 2, to.x, to.y) & lockShape.shrink()
+            );
+        }
+    }
+
+    /// <summary>The mane's locks from the back round to the front, by their bearing from straight up and their length.</summary>
+    static readonly (double angle, double length)[] LOCKS =
+    [
+        (160, 15),
+        (138, 16),
+        (116, 17),
+        (92, 17),
+        (68, 16),
+        (44, 15),
+        (20, 15),
+        (-4, 14),
+        (-28, 12),
+        (-50, 10),
+    ];
 
     static Rig body(Pose pose)
     {

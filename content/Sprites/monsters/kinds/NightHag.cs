@@ -65,7 +65,7 @@ static class NightHag
         {
             s.part(limb((19 + w, 59, .9), (19, t + 6, .9), (17, t + 3, 1), (14, t + 4, 1), (14, t + 6, .8)), Wood);
             s.part(limb((27, t + 5, 2.4), (22, t + 9, 2.2)), Night, dark: 1);
-            s.part(oval(19, t + 9, 1.8), Lime);
+            s.hand(19, t + 9, 1.8, Lime);
         }
         else
             s.sleeve(Side.Far, Night, Violet, Lime);
@@ -77,7 +77,14 @@ static class NightHag
             oval(37, t, 9, 7) | poly(25, t + 1, 46, t + 1, 45, t + 8, 40, t + 12, 33, t + 7, 28, t + 9),
             Violet
         );
-        s.dye(shawl.where((x, y) => (y - t + 20 + Math.Abs(x - 40) / 2) % 4 == 0), Rose);
+        // Chevrons knitted in; on a close-up at its own pixel, so that they run smoothly rather than in steps.
+        int k = Fineness.k;
+        s.dye(
+            k == 1
+                ? shawl.where((x, y) => (y - t + 20 + Math.Abs(x - 40) / 2) % 4 == 0)
+                : shawl.whereFine((x, y) => (y - k * (t - 20) + Math.Abs(x - (k * 40 + k / 2)) / 2) % (4 * k) < k),
+            Rose
+        );
         s.grid(
             35,
             t + 9,
@@ -85,7 +92,7 @@ static class NightHag
             Red,
             Steel
         );
-        s.part(oval(34, t + 12, 1.8), Lime);
+        s.hand(34, t + 12, 1.8, Lime);
         return s;
     }
 }

@@ -105,12 +105,52 @@ sealed class Rig(Pose pose, int neck, int waist, int shoulder, int armLength) : 
 
         if (isReaching(side))
             openHand(x, y, hand ?? ramp, bBig: r > 3);
-        else
+        else if (Fineness.k == 1)
             darken(
                 part(fist, hand ?? ramp, dark, edge: cuff != null)
                     & dots(x - 1, y + 1, x - 1, y + 2, x + 1, y + 1, x + 1, y + 2)
             );
+        else
+            curledFingers(
+                part(fist, hand ?? ramp, dark, edge: cuff != null),
+                x,
+                y,
+                Math.Max(2, r * .9),
+                hand ?? ramp,
+                dark
+            );
         return arm;
+    }
+
+    /// <summary>
+    /// On a close-up a fist shows its hand, where in the world two dark pairs of pixels stand for it: four curled fingers
+    /// below the line of the knuckles, each lit along its top and parted from the next by a fine crease, and the thumb
+    /// laid over them.
+    /// </summary>
+    void curledFingers(Mask fist, int x, int y, double r, Ramp ramp, int dark)
+    {
+        Area b = fist.bounds;
+        var (w, h) = (b.right - b.left, b.bottom - b.top);
+        int knuckles = b.top + (int)(.42 * h);
+        int[] creases = [.. Enumerable.Range(1, 3).Select(i => b.left + (int)(w * (.12 + .19 * i)))];
+        Mask inside = fist.shrink();
+        // In the shadow of a far hand the creases take the outline's tone, to show at all.
+        shade(
+            inside.whereFine((px, py) => py > knuckles && creases.Contains(px))
+                | inside.whereFine((px, py) => py == knuckles && px < b.right - w / 5),
+            dark > 0 ? 0 : 1
+        );
+        lighten(inside.whereFine((px, py) => py == knuckles + 1 && px < b.right - w / 5 && !creases.Contains(px)));
+        part(oval(x - r * .25, y - r * .45, r * .55, r * .3), ramp, dark);
+    }
+
+    /// <summary>A hand held in a fist, on its own, as at the end of a sleeve or round a staff; a close-up shows its fingers.</summary>
+    public Mask hand(double x, double y, double r, Ramp ramp, int dark = 0)
+    {
+        Mask fist = part(oval(x, y, r), ramp, dark);
+        if (Fineness.k > 1)
+            curledFingers(fist, (int)x, (int)y, r, ramp, dark);
+        return fist;
     }
 
     /// <summary>An arm in a sleeve that widens to a trimmed cuff.</summary>
@@ -121,8 +161,8 @@ sealed class Rig(Pose pose, int neck, int waist, int shoulder, int armLength) : 
         int dark = bOut ? 0 : shadeOf(side);
         if (bOut)
             openHand(x, y, hand);
-        else
-            part(oval(x, y + 1, 1.8), hand, dark);
+        else if (part(oval(x, y + 1, 1.8), hand, dark) is var fist && Fineness.k > 1)
+            curledFingers(fist, x, y + 1, 1.8, hand, dark);
 
         Mask sleeve = limb(
             (root.x, root.y, 2.4),
@@ -162,12 +202,54 @@ sealed class Rig(Pose pose, int neck, int waist, int shoulder, int armLength) : 
         grid(28, y - 1, "4433 4..2 3..2 3221", buckle);
     }
 
-    public void scales(Mask mask) =>
-        darken(mask.shrink().where((x, y) => (y - pose.bob) % 3 == 0 && (x + y / 3 * 2) % 4 < 2));
+    /// <summary>Rows of scales: in the world a dash of shadow for each, on a close-up the rim of each as a fine arc.</summary>
+    public void scales(Mask mask)
+    {
+        bool row(int x, int y) => (y - pose.bob) % 3 == 0 && (x + y / 3 * 2) % 4 < 2;
+        int k = Fineness.k;
+        if (k == 1)
+        {
+            darken(mask.shrink().where(row));
+            return;
+        }
+        darken(
+            mask.shrink()
+                .whereFine(
+                    (px, py) =>
+                        row(px / k, py / k)
+                        && ((px / k + py / k / 3 * 2) % 4 * k + px % k) is var along
+                        && (
+                            py % k == k - 1
+                                ? along > 0 && along < 2 * k - 1
+                                : py % k == k - 2 && (along == 0 || along == 2 * k - 1)
+                        )
+                )
+        );
+    }
 
-    /// <summary>Short strokes of shadow that turn a smooth form into a shaggy one.</summary>
-    public void fur(Mask mask) =>
-        darken(mask.shrink().where((x, y) => (x + (y - pose.bob) / 4 * 2) % 4 == 0 && (y - pose.bob + x / 4) % 4 < 2));
+    /// <summary>
+    /// Short strokes of shadow that turn a smooth form into a shaggy one; on a close-up each is a fine hair that slants
+    /// down and forward.
+    /// </summary>
+    public void fur(Mask mask)
+    {
+        bool tuft(int x, int y) => (x + (y - pose.bob) / 4 * 2) % 4 == 0 && (y - pose.bob + x / 4) % 4 < 2;
+        int k = Fineness.k;
+        if (k == 1)
+        {
+            darken(mask.shrink().where(tuft));
+            return;
+        }
+        darken(
+            mask.shrink()
+                .whereFine(
+                    (px, py) =>
+                        tuft(px / k, py / k)
+                        && ((py / k - pose.bob + px / k / 4) % 4 * k + py % k) is var down
+                        && px % k == k - 1 - down * k / (2 * k)
+                )
+        );
+    }
 
     /// <summary>The dome of a plate on the near shoulder.</summary>
     public Mask pauldron(Ramp ramp, double r, Ramp? trim = null)
