@@ -196,7 +196,9 @@ static class TutorialSight
             bool bArrived = figure.position.x == figure.homePos.x;
             if (bArrived && face.overlaps(Screen.area) && (face.xMin < 0 || face.xMax > Screen.width))
                 yield return $"{where}: the {figure.node.name}'s head {face} is cut by the side of the screen";
-            foreach (var button in Node.findComponents<UiButton>())
+            // On a phone the scene's buttons wait under a dialog, which the figure may need to stand on them to leave.
+            bool bUnderDialog = !GameManager.isResolutionForPC() && GameManager.getLastVisibleDialog() != null;
+            foreach (var button in bUnderDialog ? new List<UiButton>() : Node.findComponents<UiButton>())
             {
                 if (
                     button.node.rect?.worldArea is not { } control
@@ -212,6 +214,31 @@ static class TutorialSight
             }
         }
 
+        // A phone's dialog fills the screen: the figures and their bubbles lie on it, but never on its buttons or words.
+        if (
+            !GameManager.isResolutionForPC()
+            && GameManager.getLastVisibleDialog()?.node is { bActiveInHierarchy: true } top
+        )
+        {
+            foreach (var (name, control) in dialogControls(top))
+            {
+                foreach (var figure in (StorySpeaker[])[view.teacher, view.student])
+                {
+                    if (!figure.node.bActiveInHierarchy)
+                        continue;
+                    var body = figure.shownArea;
+                    var drawn = Rect.fromMinMax(
+                        body.min,
+                        (body.xMax, MathF.Min(body.yMax, headOf(figure.figureArea).yMax))
+                    );
+                    if (body.yMax > 0 && covers(drawn, control, MOST_OF_A_CONTROL))
+                        yield return $"{where}: the {figure.node.name} {drawn} lies over {name} {control} of the dialog";
+                    if (figure.speakDlg.bActiveInHierarchy && covers(figure.bubbleArea, control, MOST_OF_A_CONTROL))
+                        yield return $"{where}: the {figure.node.name}'s bubble {figure.bubbleArea} lies over {name} {control} of the dialog";
+                }
+            }
+        }
+
         // A speaker in sight is seen whole: its bubble leaves its head alone, only the tail reaching towards it.
         foreach (var figure in (StorySpeaker[])[view.teacher, view.student])
         {
@@ -221,12 +248,13 @@ static class TutorialSight
             // A phone's dialogs fill the screen, and a figure ducks below one that leaves it no room.
             if (head.bEmpty || head.yMax <= 0)
             {
-                if (GameManager.isResolutionForPC())
+                if (GameManager.isResolutionForPC() || roomForAFigure(view))
                     yield return $"{where}: the {figure.node.name} speaks with nobody in sight";
                 continue;
             }
-            // A phone's bubble spans the screen, and between a risen figure and the focus it may find no room.
-            if (GameManager.isResolutionForPC() && covers(figure.speechArea, head, MOST_OF_THE_HEAD_HIDDEN))
+            // A phone's bubble, under a sign of the street, may come down on the rim of a bun of hair.
+            float grazed = GameManager.isResolutionForPC() ? MOST_OF_THE_HEAD_HIDDEN : MOST_OF_THE_HEAD_GRAZED;
+            if (covers(figure.speechArea, head, grazed))
                 yield return $"{where}: the {figure.node.name}'s bubble {figure.speechArea} lies over its own head {head}";
         }
 
@@ -250,13 +278,21 @@ static class TutorialSight
             yield break;
 
         float size = StorySpeaker.getCharacterSize();
+        // Where the talk is about the whole of a phone's dialog, which fills the screen, what must show of it is its
+        // buttons and lines, looked at above.
+        bool bWholeDialog =
+            !GameManager.isResolutionForPC() && GameManager.getLastVisibleDialog()?.node.rect?.worldArea == seen;
         foreach (var figure in (StorySpeaker[])[view.teacher, view.student])
         {
             if (!figure.node.bActiveInHierarchy)
                 continue;
             // What the arrow shows is seen whole; a dialog that the talk is about may have no room beside it.
             var shows = Pupil.arrow?.focusArea;
-            if (figure.speakDlg.bActiveSelf && covers(figure.bubbleArea, seen, seen == shows ? 0 : MOST_OF_A_DIALOG))
+            if (
+                !bWholeDialog
+                && figure.speakDlg.bActiveSelf
+                && covers(figure.bubbleArea, seen, seen == shows ? 0 : MOST_OF_A_DIALOG)
+            )
                 yield return $"{where}: the {figure.node.name}'s bubble {figure.bubbleArea} covers {seen}, what the talk is about";
             if (
                 figure.speakDlg.bActiveSelf
@@ -279,7 +315,7 @@ static class TutorialSight
             // Where a dialog fills the screen, a faded strip of the sunken figure may still lie over its edge.
             var before = figure.figureArea.intersection(seen.grown(-1));
             float allowed = figure.bSeeThrough ? MOST_OF_A_FADED_FIGURE * size * size : 0;
-            if (!before.bEmpty && before.width * before.height > allowed)
+            if (!bWholeDialog && !before.bEmpty && before.width * before.height > allowed)
                 yield return $"{where}: the {figure.node.name} stands in front of what the talk is about";
             bool bInSight = figure.figureArea.yMax > 0;
             // A tail points at the face. On the market street the bubble stands above the row of shop signs and the
@@ -295,7 +331,9 @@ static class TutorialSight
 
         // The market's signs say where the player may go: the bubble leaves them to be read, beside them on a desktop,
         // under them on a phone's narrow street.
-        if (Pupil.scene is MarketScene && view.teacher.speakDlg.bActiveInHierarchy)
+        // A phone's dialog lies over the street, and the talk is then about the dialog.
+        bool bStreetUnderDialog = !GameManager.isResolutionForPC() && GameManager.getLastVisibleDialog() != null;
+        if (Pupil.scene is MarketScene && view.teacher.speakDlg.bActiveInHierarchy && !bStreetUnderDialog)
         {
             foreach (var sign in Node.all().Where(part => part.name == "sign" && part.bActiveInHierarchy))
             {
@@ -383,6 +421,66 @@ static class TutorialSight
 
     /// <summary>The slot of a dialog that a step's words ask the player to fill.</summary>
     static readonly Dictionary<int, string> SHOWN_BY_STEP = new() { [7405] = "Target Block" };
+
+    /// <summary>
+    /// Whether a figure sunk to its chin could stand somewhere along the foot of a phone's screen, its head on it,
+    /// without hiding what the talk is about nor a button or a line of the dialog outside its lists. A dialog that
+    /// leaves no such room is spoken over by a speaker out of sight.
+    /// </summary>
+    static bool roomForAFigure(Tutorial view)
+    {
+        if (GameManager.getLastVisibleDialog()?.node is not { bActiveInHierarchy: true } top)
+            return true;
+        float size = StorySpeaker.getCharacterSize();
+        var controls = dialogControls(top).Select(control => control.area).ToList();
+        if (view.getFocus() is { } seen && seen != top.rect?.worldArea)
+            controls.Add(seen);
+        for (float x = -0.2f * size; x <= Screen.width - 0.8f * size; x += 16)
+        {
+            var figure = new Rect(x, 0, size, (0.8f - MOST_BELOW_THE_FOOT) * size);
+            if (!controls.Any(control => covers(figure, control, MOST_OF_A_CONTROL)))
+                return true;
+        }
+        return false;
+    }
+
+    /// <summary>How much of a dialog's button or line a figure or a bubble may graze, as at the rim of its frame.</summary>
+    const float MOST_OF_A_CONTROL = 0.1f;
+
+    /// <summary>
+    /// The buttons of a dialog and the lines written on it, outside its lists, as far as they show on the screen.
+    /// </summary>
+    static IEnumerable<(string name, Rect area)> dialogControls(Node dialog)
+    {
+        foreach (var part in dialog.subtree())
+        {
+            if (!part.bActiveInHierarchy || part.rect is not { } rect)
+                continue;
+            Rect area;
+            if (part.getComponent<UiButton>() is { bEnabled: true })
+                area = rect.worldArea;
+            else if (
+                part.getComponent<UiText>() is { text.Length: > 0 } text
+                && RichText.withoutTags(text.text).Trim().Length > 0
+            )
+            {
+                var (box, local) = (rect.worldArea, rect.localArea);
+                if (local.width <= 0 || local.height <= 0)
+                    continue;
+                var scale = new Vector2(box.width / local.width, box.height / local.height);
+                area = new Rect(box.min + (text.textArea.min - local.min) * scale, text.textArea.size * scale);
+            }
+            else
+                continue;
+            // A list's rows can be scrolled into sight, and may lie under a speaker where the list fills the screen.
+            if (part.parent?.getComponentInParent<UiClip>() != null)
+                continue;
+            area = area.intersection(Screen.area);
+            if (area.bEmpty || area.width * area.height > Screen.width * Screen.height / 4)
+                continue;
+            yield return (part.name, area);
+        }
+    }
 
     /// <summary>How much of the thing a drag starts from its arrow may lie over, as at the rim of its feet.</summary>
     const float MOST_OF_THE_DRAGGED = 0.1f;
@@ -497,6 +595,9 @@ static class TutorialSight
 
     /// <summary>How much of its own head a bubble may lie over, as at the rim of a bun of hair.</summary>
     const float MOST_OF_THE_HEAD_HIDDEN = 0.05f;
+
+    /// <summary>How much of its own head a phone's bubble may lie over, on the top of a bun of hair and no lower.</summary>
+    const float MOST_OF_THE_HEAD_GRAZED = 0.15f;
 
     /// <summary>How far either side of its middle line the arrow's shaft reaches, as a share of its length.</summary>
     const float SHAFT = 0.25f;
