@@ -186,10 +186,7 @@ public partial class Tutorial
     /// <summary>What hiding a row of a list costs, beside a button of the dialog: the list can be scrolled.</summary>
     const float LIST_ROW_WEIGHT = 0.1f;
 
-    /// <summary>
-    /// What the figures must leave in sight on a phone's dialog: its buttons and written lines as far as they show
-    /// in the lists that clip them, and the arrow; and rather the scene's own buttons, which wait under the dialog.
-    /// </summary>
+    /// <summary>What the figures must leave in sight on a phone's scene: the arrow and the scene's own buttons.</summary>
     void gatherSceneControls(MyScene host, List<(Rect area, float weight)> into)
     {
         into.Clear();
@@ -209,6 +206,10 @@ public partial class Tutorial
         }
     }
 
+    /// <summary>
+    /// What the figures must leave in sight on a phone's dialog: its buttons and written lines as far as they show
+    /// in the lists that clip them, and the arrow; and rather the scene's own buttons, which wait under the dialog.
+    /// </summary>
     void gatherDialogControls(Node dialog)
     {
         dialogControls.Clear();
