@@ -107,7 +107,9 @@ static class StoryPictures
         game.runUntil(() => story.state == state, timeout: 120);
         // The line is typed out in full once the prompt to go on comes, which then fades in over a second.
         game.runUntil(() => story.lblTouchScreen.bActiveSelf, timeout: 30);
-        game.run(1.2f);
+        // However long the line took, the prompt is shown once it has come in whole.
+        game.runUntil(() => MyUtils.getOpacity(story.lblTouchScreen) >= 1, timeout: 5);
+        game.run(0.2f);
     }
 
     static StoryView beatBoss(GameHost game)

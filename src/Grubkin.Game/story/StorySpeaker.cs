@@ -83,7 +83,7 @@ public sealed class StorySpeaker : Component
     /// <summary>How high the figure stands above the foot of the screen, over the controls there; its bubble rises too.</summary>
     public float rise { get; private set; }
 
-    bool bLeft;
+    public bool bLeft { get; private set; }
     Vector2 bubbleHome;
     Node bubble = null!;
     Node viewport = null!;

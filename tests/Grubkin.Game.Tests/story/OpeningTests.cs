@@ -28,6 +28,37 @@ public sealed class OpeningTests : TitleTest
         Assert.True(game.isStoryTriggered((int)StoryView.Index.Begin));
     }
 
+    /// <summary>
+    /// The roadside trees and rocks, stumps and all, are drawn by how near they stand alone, on the road and on the copy
+    /// of it that the story moves on to: so a rock never shows over the trunk of a tree in front of it, nor under one behind.
+    /// </summary>
+    [Fact]
+    public void nearerSceneryStandsInFrontBeforeAndAfterTheStoryMovesOn()
+    {
+        openTitle();
+        click("Play Button");
+        var opening = StoryScene.theInstance!;
+        for (int state = 0; state < 10; state++)
+        {
+            host.runUntil(() => opening.state == state, timeout: 20);
+            host.clickAt(Screen.size / 2);
+        }
+        host.run(1);
+
+        var roads = Node.roots.Where(root => root.name.StartsWith("Parallax Layer")).ToList();
+        Assert.Equal(2, roads.Count);
+        foreach (var road in roads)
+        {
+            var parts = road.getComponentsInChildren<ResourceObject>()
+                .SelectMany(prop => prop.node.getComponentsInChildren<Renderer>())
+                .ToList();
+            Assert.NotEmpty(parts);
+            Assert.Single(parts.Select(part => part.sortingOrder).Distinct());
+            foreach (var tree in road.getComponentsInChildren<Tree>())
+                Assert.InRange(tree.root.worldDepth - tree.body.worldDepth, 1e-5f, 0.01f);
+        }
+    }
+
     /// <summary>A click shows the rest of a line being typed; the whole line then stays until it is read or clicked on.</summary>
     [Fact]
     public void aClickFinishesALineAndTheNextGoesOnOnlyWhenItIsReadOrClicked()

@@ -310,94 +310,82 @@ public sealed class TutorialWalkTests
         Assert.All(foes, foe => Assert.False(foe.bActive));
         Assert.Equal(spots, foes.Select(foe => foe.getFootPos()));
 
-        // Once the help page is read the journey goes on, and of the foes beside the party only those it can take
-        // on wake.
+        // Once the help page is read, the fight is the player's, as on any other land.
         game.run(3);
         game.clickAt(Screen.area.center);
         game.run(1);
         Assert.False(land.isPaused());
-        int strength = GameManager.calculateMonstersForce(land.getMonsters().Select(actor => actor.dataobj));
-        var awake = foes.Where(foe => foe.bActive).Select(foe => foe.dataobj);
-        Assert.True(GameManager.calculateMonstersForce(awake) <= strength);
+        Assert.All(foes, foe => Assert.True(foe.bActive && foe.isVisible));
     }
 
     [Theory]
     [InlineData(1280, 720, 1)]
     [InlineData(1280, 720, 2)]
     [InlineData(1920, 1080, 3)]
-    public void aNewPartyThatGoesForTheFirstFoesAfterTheLessonsKeepsItsGold(int width, int height, int seed)
+    [InlineData(1920, 1080, 4)]
+    [InlineData(1280, 720, 5)]
+    [InlineData(1920, 1080, 6)]
+    [InlineData(1280, 720, 7)]
+    [InlineData(1920, 1080, 8)]
+    [InlineData(1280, 720, 9)]
+    [InlineData(1920, 1080, 10)]
+    [InlineData(1280, 720, 12)]
+    [InlineData(1920, 1080, 13)]
+    public void everyFoeThatKeepsTheFirstLandShutShowsItselfToTheNewPartyThatComesNear(int width, int height, int seed)
     {
         using var game = new GameHost(width, height, seed: seed);
         var pupil = Pupil.enrol(game);
         pupil.learnUntil(Tutorial.isFinishedAll);
+        game.run(3);
+        game.clickAt(Screen.area.center);
+        game.run(1);
         var land = AdventureScene.instance!;
         var player = land.player!;
+        Assert.False(land.isAllEnemiesDead());
+
+        // The party walks up to every foe of the land: each one shows itself and wakes, whatever its strength, and is
+        // beaten there.
+        foreach (var foe in land.getEnemies().Where(foe => foe.isAlive()).ToList())
+        {
+            if (!foe.isAlive())
+                continue;
+            land.carryPartyTo(foe.getFootPos() + (1.5f, 0));
+            game.run(0.5f);
+            // A foe may stand by the exit, which asks whether to go home.
+            if (land.isShowingConfirm())
+            {
+                land.doConfirmCancel();
+                game.run(0.5f);
+            }
+            Assert.True(foe.isVisible && foe.bActive, $"{foe.dataobj.name} stays unseen beside the party");
+            foreach (var shown in land.getEnemies().Where(each => each.isVisible && each.isAlive()).ToList())
+                shown.hurt(shown.dataobj.hp, 0, player, bCritical: false, bReflection: false);
+            game.run(0.5f);
+        }
+
+        // With every foe it met beaten, the land is cleared and the way on opens.
+        Assert.True(land.isAllEnemiesDead());
+        land.carryPartyTo(land.exitArea!.position);
+        game.runUntil(land.isShowingConfirm, 5);
+        Assert.Contains(MyUtils.getString("S_CONFIRM_LEAVE_TERRITORY"), game.visibleTexts());
+        game.run(1);
+        game.click(land.confirmDlg!.btnOkay);
+        Assert.Equal(2, GameData.instance.unlockedLandIndex);
+    }
+
+    [Fact]
+    public void theFirstJourneyKeepsTheOrderGivenInItsLesson()
+    {
+        using var game = new GameHost(1280, 720);
+        var pupil = Pupil.enrol(game);
+        pupil.learnUntil(Tutorial.isFinishedAll);
+        var land = AdventureScene.instance!;
         // The lessons asked for Fight, and the help page that ends them changes nothing.
         Assert.Equal(Const.Command.Fight, land.getCommand());
         game.run(3);
         game.clickAt(Screen.area.center);
         game.run(1);
         Assert.Equal(Const.Command.Fight, land.getCommand());
-
-        // As both players did: straight at the nearest foes, clicking where they stand.
-        int gold = GameData.instance.getMoney();
-        var first = land.getEnemies().OrderBy(foe => foe.getDistance(player)).Take(2).ToList();
-        var woken = new HashSet<MonsterSprite>();
-        for (int i = 0; i < 80 && !land.bLeaving && first.Exists(foe => foe.isAlive()); i++)
-        {
-            if (i % 2 == 0)
-                game.clickAt(MyUtils.getCanvasPos(first.Find(foe => foe.isAlive())!.getFootPos()));
-            game.run(0.5f);
-            woken.UnionWith(land.getEnemies().Where(foe => foe.bActive));
-        }
-
-        Assert.False(land.bPlayerDead);
-        Assert.Contains(land.getMonsters(), companion => companion.isAlive());
-        // A foe that woke was beaten; a party that fought nobody lost nothing.
-        Assert.All(woken, foe => Assert.False(foe.isAlive()));
-        if (woken.Count == 0)
-            Assert.Equal(gold, GameData.instance.getMoney());
-        Assert.Equal(Const.Command.Fight, land.getCommand());
-    }
-
-    [Fact]
-    public void aFoeThatWokeOnTheLessonsJourneyFightsOnAfterAPauseThoughThePartyIsNowWeaker()
-    {
-        using var game = new GameHost(1280, 720, seed: 2);
-        var pupil = Pupil.enrol(game);
-        pupil.learnUntil(Tutorial.isFinishedAll);
-        var land = AdventureScene.instance!;
-        game.run(3);
-        game.clickAt(Screen.area.center);
-        game.run(1);
-        var player = land.player!;
-
-        // A weak foe steps up beside the party and wakes.
-        var foe = land.getEnemies().OrderBy(enemy => enemy.getDistance(player)).First();
-        foe.dataobj.hp = 1;
-        foe.dataobj.mp = 0;
-        var spot = new Vector2[] { (1.2f, 0), (-1.2f, 0), (0, 1), (0, -1) }
-            .Select(step => player.getFootPos() + step)
-            .First(NavMap.isWalkable);
-        foe.setFootPos(spot);
-        foe.pivotPos = spot;
-        game.runUntil(() => foe.bActive, 2);
-        Assert.True(foe.isVisible);
-
-        // Then the party is worn down far below it, and the player pauses and goes on.
-        foe.dataobj.hp = foe.dataobj.maxHp = 100_000;
-        foreach (var companion in land.getMonsters())
-            companion.dataobj.hp = 1;
-        Assert.True(
-            GameManager.calculateMonstersForce([foe.dataobj])
-                > GameManager.calculateMonstersForce(land.getMonsters().Select(actor => actor.dataobj))
-        );
-        Assert.True(land.pause());
-        game.run(0.5f);
-        Assert.True(land.resume());
-        game.run(0.5f);
-
-        Assert.True(foe.bActive || !foe.isAlive());
     }
 
     [Fact]
@@ -534,6 +522,42 @@ public sealed class TutorialWalkTests
         Assert.True(
             Vector2.distance(spot, player.getFootPos()) < 0.5f,
             $"{start} -> {player.getFootPos()}, not {spot}"
+        );
+    }
+
+    /// <summary>
+    /// However the first walk moves the view, the bubble that tells of chests leaves a chest beside the path in sight,
+    /// as one that the view brings down to the speaker's corner.
+    /// </summary>
+    [Theory]
+    [InlineData(3f, 0f)]
+    [InlineData(3f, 1f)]
+    [InlineData(2.5f, -0.5f)]
+    public void theWordsOnChestsLeaveTheChestsInSightAfterTheFirstWalk(float dx, float dy)
+    {
+        using var game = new GameHost(1280, 720);
+        var pupil = Pupil.enrol(game);
+        pupil.learnUntil(() => Pupil.state == Tutorial.WALK_STATE && Pupil.bListening);
+        var land = AdventureScene.instance!;
+        game.runUntil(() => !land.tutorialView!.speaking, 10);
+        game.run(0.5f);
+        var start = land.player!.getFootPos();
+        var beside = land.openableObjs.OfType<Chest>().First();
+        beside.node.position += start + new Vector2(-2.4f, -0.6f) - beside.getCenterBottomPos();
+        beside.initSortingOrder();
+        var spot = NavMap.nearestWalkable(start + (dx, dy));
+
+        game.clickAt(MyUtils.getCanvasPos(spot));
+        game.runUntil(() => Pupil.state == Tutorial.WALK_STATE + 1, 10);
+        game.run(3);
+
+        var bubble = land.tutorialView!.speaker!.bubbleArea;
+        var chest = Indicator.screenAreaOf(beside.node);
+        Assert.True(Screen.area.contains(chest.center), $"{chest} off the screen");
+        // A sliver of the chest's foot may go under the bubble's edge, no more.
+        Assert.True(
+            !chest.overlaps(bubble) || chest.intersection(bubble).height < chest.height / 5,
+            $"{chest} under the bubble {bubble}"
         );
     }
 

@@ -33,7 +33,7 @@ public sealed class PhoneTitleMenuTests
     }
 
     [Fact]
-    public void aBannerOverTheLogInButtonPutsItOutOfSightUntilItGoes()
+    public void aBannerDropsBelowTheLogInButtonAndLeavesItInSight()
     {
         using var host = GameHost.phone();
         SampleGames.started();
@@ -45,9 +45,9 @@ public sealed class PhoneTitleMenuTests
 
         title.growl("S_GROWL_FUNCTION_DISABLED_TEMP");
         host.run(0.5f);
-        Assert.False(accountShows());
-        host.runUntil(() => !title.growlDlg!.isVisible());
-        host.step(2);
         Assert.True(accountShows());
+        var banner = UiSurvey.screenArea(title.growlDlg!.node);
+        var account = UiSurvey.screenArea(title.userPanel);
+        Assert.False(banner.overlaps(account), $"{banner} on {account}");
     }
 }

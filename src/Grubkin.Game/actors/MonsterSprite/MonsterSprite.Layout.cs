@@ -101,7 +101,7 @@ public partial class MonsterSprite
         healthBar.rect.anchoredPosition = (-28, -12);
 
         // Flying texts keep off the face while the bar shows, as they keep off the bar.
-        healthFace = new Node("Face", canvas).with(new FlyingTextCover());
+        healthFace = new Node("Face", canvas).with(new FlyingTextCover()).with(new HealthBarStack.Face());
         healthFace.addRect();
         healthFace.setActive(false);
     }

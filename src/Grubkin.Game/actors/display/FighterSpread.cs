@@ -26,6 +26,16 @@ public sealed class FighterSpread : Component
     /// </summary>
     public static readonly Vector2 KNOT_MOST = new(1.6f, 0.35f);
 
+    /// <summary>
+    /// The arena's eight a side fight in the middle of a wide floor: there the knot opens over the floor, far enough
+    /// that each bar has room over its own fighter, clear of the faces behind it.
+    /// </summary>
+    public static readonly Vector2 ARENA_MOST = new(5, 1.4f);
+
+    public static readonly Vector2 ARENA_OPENING = new(2.5f, 1.3f);
+
+    public const float ARENA_SHARE = 0.4f;
+
     /// <summary>Closer than this across and up, two figures of a knot are drawn apart: most of a figure's height.</summary>
     public static readonly Vector2 KNOT_REACH = new(1.05f, 1.2f);
 
@@ -33,6 +43,15 @@ public sealed class FighterSpread : Component
     public Vector2 most = MOST;
 
     public Vector2 reach = REACH;
+
+    /// <summary>How much farther from the middle of its knot a figure is drawn, across and up, as a share of how far it stands.</summary>
+    public Vector2 opening = OPENING;
+
+    /// <summary>The farthest a knot's figure goes across, as a share of the view's width.</summary>
+    public float share = KNOT_SHARE;
+
+    /// <summary>Where the feet of this scene's figures may be drawn, in the world, as the drawn floor of an arena; anywhere when none.</summary>
+    public Rect? ground;
 
     /// <summary>
     /// Whether one who walks gives way to those who stand, as on the shop floor: a customer who walks through staff
@@ -114,7 +133,7 @@ public sealed class FighterSpread : Component
         Array.Clear(aside);
         inView = most.y > 0 && Camera.main.alive() is { } camera ? camera.worldBounds : null;
         // A view a third as wide, as the phone's, has room for a third of the opening.
-        limit = inView is { } seen ? new(MathF.Min(most.x, seen.width * KNOT_SHARE), most.y) : most;
+        limit = inView is { } seen ? new(MathF.Min(most.x, seen.width * share), most.y) : most;
         inView = inView?.grown(-IN_VIEW_MARGIN);
         if (most.y > 0)
             openKnots();
@@ -148,6 +167,8 @@ public sealed class FighterSpread : Component
         // Added one by one: a union of two sets walks the other through an enumerator made for it, each frame.
         foreach (var figure in stillAside)
             drawnAside.Add(figure);
+        if (drawnAside.Count > 0)
+            HealthBarStack.arrangeAgain();
     }
 
     /// <summary>
@@ -191,7 +212,7 @@ public sealed class FighterSpread : Component
     const float KNOT_RADIUS = 3;
 
     /// <summary>How much farther from the middle of its knot a figure is drawn, across and up, as a share of how far it stands.</summary>
-    static readonly Vector2 OPENING = new(0.9f, 0.25f);
+    public static readonly Vector2 OPENING = new(0.9f, 0.25f);
 
     /// <summary>
     /// Draws a knot wider about its middle before its pairs part, so that it keeps its shape, the two sides facing,
@@ -210,7 +231,7 @@ public sealed class FighterSpread : Component
             if (standing[i].hold == PINNED)
                 continue;
             var off = standing[i].spot - sum / count;
-            aside[i] = clamp(new Vector2(off.x * OPENING.x, off.y * OPENING.y), standing[i].spot);
+            aside[i] = clamp(new Vector2(off.x * opening.x, off.y * opening.y), standing[i].spot);
         }
     }
 
@@ -226,7 +247,7 @@ public sealed class FighterSpread : Component
     const float HEAD_ROOM = 2.5f;
 
     /// <summary>The farthest a knot's figure goes across, as a share of the view's width.</summary>
-    const float KNOT_SHARE = 1 / 11f;
+    public const float KNOT_SHARE = 1 / 11f;
 
     /// <summary>The most of this frame: a knot opens less in a narrow view.</summary>
     Vector2 limit;
@@ -242,6 +263,17 @@ public sealed class FighterSpread : Component
             );
             // Nor drawn up towards the top of the view, where its numbers would have no room over its head.
             up = MathF.Min(up, MathF.Max(0, view.yMax - HEAD_ROOM - spot.y));
+        }
+        if (ground is { } floor)
+        {
+            (left, right) = (
+                MathF.Max(left, MathF.Min(0, floor.xMin - spot.x)),
+                MathF.Min(right, MathF.Max(0, floor.xMax - spot.x))
+            );
+            (down, up) = (
+                MathF.Max(down, MathF.Min(0, floor.yMin - spot.y)),
+                MathF.Min(up, MathF.Max(0, floor.yMax - spot.y))
+            );
         }
         return new(Math.Clamp(shift.x, left, right), Math.Clamp(shift.y, down, up));
     }

@@ -17,36 +17,6 @@ public sealed partial class AdventureScene
     /// </summary>
     bool bFoesHeld => bTutorialEnabled;
 
-    /// <summary>Set in the land where the lessons were given, for the rest of that journey.</summary>
-    bool bLessonsJourney;
-
-    readonly HashSet<MonsterSprite> wokenOnTheLessonsJourney = [];
-
-    /// <summary>
-    /// A party that has just learnt its orders meets only the foes it can take on this journey: a foe wakes while
-    /// the party outweighs it and every foe already awake. The rest sleep on, unseen, as they did during the lessons.
-    /// </summary>
-    bool isTooStrongForTheNewParty(MonsterSprite enemy)
-    {
-        // One that woke fights on after a pause, however the party has fared since.
-        if (!bLessonsJourney || wokenOnTheLessonsJourney.Contains(enemy))
-            return false;
-
-        int party = 0;
-        foreach (var member in monsters)
-        {
-            if (member != null && member.isAlive() && !member.bFake)
-                party += GameManager.calculateForce(member.dataobj);
-        }
-        int foes = GameManager.calculateForce(enemy.dataobj);
-        foreach (var other in enemies)
-        {
-            if (other != enemy && other.bActive && other.isAlive())
-                foes += GameManager.calculateForce(other.dataobj);
-        }
-        return foes > party;
-    }
-
     public void onMonsterClicked(MyObject obj)
     {
         if (obj is not MonsterSprite { bFake: false, dataobj.hp: > 0 } actor)
@@ -164,15 +134,13 @@ public sealed partial class AdventureScene
             return;
 
         bool bWanted = isNearPlayer(enemy) || (enemy.isVisible && enemy.targetEnemy != null);
-        if (bWanted && !enemy.bActive && !isTooStrongForTheNewParty(enemy))
+        if (bWanted && !enemy.bActive)
         {
             // The party goes for whoever wakes, so the player must see the fight.
             removeFogAt(enemy.getBodyPos());
             enemy.setVisible(true);
             addVisibleEnemy(enemy);
             enemy.activate();
-            if (bLessonsJourney)
-                wokenOnTheLessonsJourney.Add(enemy);
         }
         else if (!bWanted && enemy.isVisible && enemy.dataobj.hp > 0)
         {

@@ -129,7 +129,6 @@ public sealed partial class AdventureScene
     public void displayTutorialMode()
     {
         bTutorialEnabled = true;
-        bLessonsJourney = true;
         holdFoes(true);
         showControls(false);
         startTutorial(ADVENTURE_TUTORIAL_STATE, DEFAULT_TUTORIAL_DELAY);

@@ -26,6 +26,23 @@ public sealed partial class AdventureScene
         return companion;
     }
 
+    /// <summary>The chest still shut that lies nearest the middle of the screen, on the screen, if one shows at all.</summary>
+    public Rect? shutChestInSight()
+    {
+        Rect? nearest = null;
+        float best = float.MaxValue;
+        foreach (var container in openableObjs)
+        {
+            if (container.alive() is not Chest { bOpened: false, node.bActiveInHierarchy: true } chest)
+                continue;
+            var area = Indicator.screenAreaOf(chest.node);
+            float away = Vector2.distance(area.center, Screen.area.center);
+            if (Screen.area.contains(area.center) && away < best)
+                (nearest, best) = (area, away);
+        }
+        return nearest;
+    }
+
     /// <summary>The avatar and its party, on the screen: where a lesson's bubble leaves the player in sight.</summary>
     public override void gatherStations(List<Rect> into)
     {

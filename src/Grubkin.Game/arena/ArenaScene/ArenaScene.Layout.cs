@@ -19,6 +19,9 @@ public sealed partial class ArenaScene
 
     static readonly Rect SAND = Rect.fromMinMax((-5, -1.15f), (5, 2.55f));
 
+    /// <summary>How far across from the middle the sand is drawn, where a fighter's feet may be drawn.</summary>
+    const float DRAWN_SAND_HALF_WIDTH = 6.5f;
+
     /// <summary>In a fight, numbers stay over the sand and the stands, and off the booths below the wall.</summary>
     protected override Rect? flyingTextStage =>
         bFighting ? Rect.fromMinMax((-float.MaxValue / 2, SAND.yMin), (float.MaxValue / 2, float.MaxValue / 2)) : null;
@@ -46,8 +49,12 @@ public sealed partial class ArenaScene
             new FighterSpread
             {
                 gather = scene.gatherFighters,
-                most = FighterSpread.KNOT_MOST,
+                most = FighterSpread.ARENA_MOST,
                 reach = FighterSpread.KNOT_REACH,
+                opening = FighterSpread.ARENA_OPENING,
+                share = FighterSpread.ARENA_SHARE,
+                // The sand is drawn wider than the fighters walk on it, out to the foot of the stands.
+                ground = Rect.fromMinMax((-DRAWN_SAND_HALF_WIDTH, SAND.yMin), (DRAWN_SAND_HALF_WIDTH, SAND.yMax)),
             }
         );
 

@@ -683,7 +683,8 @@ public static class FlyingTextRoom
     }
 
     /// <summary>Where the figures are drawn: a line box keeps a little room above and below them.</summary>
-    static Rect figures(Rect box) => new(box.x, box.y + OVERLAP_ALLOWED / 2, box.width, box.height - OVERLAP_ALLOWED);
+    public static Rect figures(Rect box) =>
+        new(box.x, box.y + OVERLAP_ALLOWED / 2, box.width, box.height - OVERLAP_ALLOWED);
 
     /// <summary>Figures fill a line's width, but not its height.</summary>
     static Rect squeezed(Rect box) =>

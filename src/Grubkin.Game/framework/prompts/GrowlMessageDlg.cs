@@ -73,7 +73,72 @@ public sealed class GrowlMessageDlg : UiComponent
         }
         else
             top = belowWorkInProgress(top, x, height);
-        position = new Vector2(x, top);
+        position = new Vector2(x, belowButtons(top, x, height));
+    }
+
+    readonly List<Rect> buttons = [];
+
+    /// <summary>
+    /// The scene's own buttons under the toolbar stay in sight, such as the way to log in or the map's zoom, which the
+    /// banner, as wide as a phone's screen, would lie on: it drops below them, where that leaves the dialogs clear.
+    /// </summary>
+    float belowButtons(float top, float x, float height)
+    {
+        if (GameManager.Instance.getCurrScene().alive() is not { } scene)
+            return top;
+        buttons.Clear();
+        foreach (var panel in (ReadOnlySpan<Node?>)[scene.hud, scene.adjustablePanel])
+        {
+            if (panel.alive() is not { bActiveInHierarchy: true } shown)
+                continue;
+            foreach (var button in shown.getComponentsInChildren<UiButton>())
+            {
+                if (button.node.rect != null && !button.node.isWithin(node) && UiSurvey.isShown(button.node))
+                    buttons.Add(UiSurvey.screenArea(button.node));
+            }
+        }
+        // Each step down goes just below the buttons it lay on, no further than a quarter of the screen; of those
+        // places it takes the one that hides fewest, the highest where several hide as few.
+        float width = rect.width * node.worldScale.x;
+        var dialogs = dialogsArea() is var (corner, size, _)
+            ? new Rect(corner.x, corner.y, size.x, size.y)
+            : (Rect?)null;
+        var (best, fewest) = (top, hiddenAt(top, x, width, height));
+        for (float lowered = top; fewest > 0; )
+        {
+            float next = lowered;
+            var banner = new Rect(x - width / 2, lowered - height, width, height);
+            foreach (var button in buttons)
+            {
+                if (button.overlaps(banner))
+                    next = MathF.Min(next, button.yMin - Theme.SMALL_GAP);
+            }
+            var dropped = new Rect(x - width / 2, next - height, width, height);
+            if (
+                next >= lowered
+                || top - next > Screen.height / 4
+                || dropped.yMin < 0
+                || dialogs?.overlaps(dropped) == true
+            )
+                break;
+            lowered = next;
+            int hidden = hiddenAt(lowered, x, width, height);
+            if (hidden < fewest)
+                (best, fewest) = (lowered, hidden);
+        }
+        return best;
+    }
+
+    int hiddenAt(float top, float x, float width, float height)
+    {
+        var banner = new Rect(x - width / 2, top - height, width, height);
+        int hidden = 0;
+        foreach (var button in buttons)
+        {
+            if (button.overlaps(banner))
+                hidden++;
+        }
+        return hidden;
     }
 
     readonly List<Rect> work = [];

@@ -161,7 +161,7 @@ public sealed partial class GameManager
 
     static int getDifficulty() => GameData.exists ? GameData.instance.difficultyLevel : 0;
 
-    public static int calculateForce(Monster monster)
+    static int calculateForce(Monster monster)
     {
         const float PER_MILLE = Const.RATE_BASE_VALUE;
         float interval = PER_MILLE / monster.r_attackSpeed;

@@ -120,9 +120,9 @@ public partial class Tutorial
     void leadParty(AdventureScene land)
     {
         // Back to the avatar, from the way home.
-        if (bLookingAtExit && state != EXIT_STATE)
+        if ((bLookingAtExit && state != EXIT_STATE) || (bLookingAtChest && state != GATHER_STATE))
         {
-            bLookingAtExit = false;
+            (bLookingAtExit, bLookingAtChest) = (false, false);
             land.player.alive()?.makeCameraFollow();
         }
         switch (state)
@@ -189,6 +189,61 @@ public partial class Tutorial
     /// from the avatar where both then show, and the fog over it lifts, since an arrow at the screen's edge would point
     /// into the fog.
     /// </summary>
+    /// <summary>The step that speaks of gathering, and of the chests never to walk past.</summary>
+    const int GATHER_STATE = WALK_STATE + 1;
+
+    bool bLookingAtChest;
+
+    /// <summary>
+    /// Told never to walk past a chest, the player must see the one at hand: where the view, settling on the avatar
+    /// after the first walk, would bring it under the speaker's bubble, the view stops short of that, by as little as
+    /// brings the chest out beside or above the bubble with the avatar still in sight.
+    /// </summary>
+    void keepChestInSight()
+    {
+        if (state != GATHER_STATE || bLookingAtChest || scene is not AdventureScene land)
+            return;
+        if (land.player.alive() is not { } avatar || speaker.alive() is not { speakDlg.bActiveSelf: true } talking)
+            return;
+        if (land.shutChestInSight() is not { } now)
+            return;
+
+        // Where the view will settle, and the chest and the avatar with it.
+        var settled = MyUtils.getCanvasPos(land.getCameraPos()) - MyUtils.getCanvasPos(avatar.node.position);
+        var (chest, feet) = (now.shifted(settled), MyUtils.getCanvasPos(avatar.getFootPos()) + settled);
+        var bubble = talking.bubbleArea.grown(CHEST_CLEARANCE);
+        if (!chest.overlaps(bubble))
+            return;
+
+        var aside = talking.bLeft ? bubble.xMax - chest.xMin : bubble.xMin - chest.xMax;
+        var (sideways, upwards) = (new Vector2(aside, 0), new Vector2(0, bubble.yMax - chest.yMin));
+        var margin = Screen.area.grown(-Screen.height * AVATAR_MARGIN);
+        Vector2? push = null;
+        foreach (var way in sideways.length <= upwards.length ? [sideways, upwards] : new[] { upwards, sideways })
+        {
+            if (margin.contains(feet + way) && Screen.area.contains(chest.shifted(way).center))
+            {
+                push = way;
+                break;
+            }
+        }
+        if (push is not { } moved)
+            return;
+
+        // A screen pixel's worth of the world, along each axis.
+        var unit =
+            MyUtils.getCanvasPos(avatar.node.position + Vector2.one) - MyUtils.getCanvasPos(avatar.node.position);
+        GameManager.stopCameraFollow();
+        land.moveCamera(avatar.node.position - new Vector2(moved.x / unit.x, moved.y / unit.y));
+        bLookingAtChest = true;
+    }
+
+    /// <summary>Kept between a chest brought into sight and the bubble, in pixels.</summary>
+    const float CHEST_CLEARANCE = 16;
+
+    /// <summary>How near the screen's edge the avatar may come as the view stops short of it, as a share of the height.</summary>
+    const float AVATAR_MARGIN = 0.1f;
+
     void showExit(AdventureScene land, ExitArea exit)
     {
         var spot = Indicator.screenAreaOf(exit.node);

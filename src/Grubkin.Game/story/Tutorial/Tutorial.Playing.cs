@@ -336,6 +336,7 @@ public partial class Tutorial : IPointerDownHandler
     protected override void onLateFrame()
     {
         giveWayToFocus();
+        keepChestInSight();
         placeSkipButton();
     }
 

@@ -18,6 +18,9 @@ public partial class MainScene
     const int GROUND_ORDER = -999;
     const int PROP_ORDER = -10;
 
+    /// <summary>How much deeper a tree's stump stands than its crown: far less than any two props' feet lie apart.</summary>
+    const float STUMP_BEHIND_CROWN = 0.001f;
+
     public readonly List<Node> dirtList = [];
 
     /// <summary>The lower left corner of the world.</summary>
@@ -170,6 +173,16 @@ public partial class MainScene
                 prop.setSortingOrder(PROP_ORDER);
                 // They share one order, so depth puts the nearer in front.
                 obj.depth = prop.getCenterBottomPos().y - paraOffset.y;
+                if (prop is Tree tree)
+                {
+                    // A copy of the scenery, as the one the story moves on to, wakes afresh: a tree that sorted
+                    // itself would take an order by its height and stand before every rock.
+                    tree.bAutoSorting = false;
+                    // Its stump, too, a hair behind its own crown, so that a nearer rock hides both and a farther
+                    // one neither.
+                    MyUtils.setSortingOrder(tree.root, PROP_ORDER);
+                    tree.root.depth = STUMP_BEHIND_CROWN;
+                }
             }
         );
 

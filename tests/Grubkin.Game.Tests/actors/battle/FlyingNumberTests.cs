@@ -190,7 +190,8 @@ public class FlyingNumberTests : FightTest
 
         var bars = crowd.Select(foe => foe.canvas!.find("Health")!.find("Track")!).ToList();
         var areas = bars.Select(worldArea).ToList();
-        foreach (var (a, b) in areas.SelectMany((a, i) => areas.Skip(i + 1).Select(b => (a, b))))
+        var drawn = bars.Select(bar => worldArea(bar).shifted(bar.drawnShift)).ToList();
+        foreach (var (a, b) in drawn.SelectMany((a, i) => drawn.Skip(i + 1).Select(b => (a, b))))
             Assert.False(a.overlaps(b), $"The bars at {a} and {b} lie on one another.");
         // None is drawn behind the body of one who stands in front of it.
         long frontmost = crowd.Max(foe => foe.body!.require<SpriteRenderer>().rank);

@@ -70,6 +70,17 @@ public sealed class MonsterListTests : MonsterDialogTest
         click("Info Button");
         Assert.True(shows(newcomer, "Name Panel"));
         Assert.False(shows(newcomer, "Level Panel") || shows(newcomer, "New Symbol"));
+        // The word that says it is away stands between the two names, in place of the weapon's picture.
+        host.step(1);
+        Rect ink(string label) =>
+            traveller.find(label)!.getComponentsInChildren<UiText>().FirstOrDefault() is { } text
+                ? text.node.toWorld.apply(text.textArea)
+                : throw new InvalidOperationException(label);
+        var away = ink("Travelling");
+        Assert.True(ink("Name Panel/Text").yMin >= away.yMax, $"{away} on the name {ink("Name Panel/Text")}");
+        Assert.False(shows(traveller.find("Weapon Panel")!, "Image"));
+        if (shows(traveller, "Weapon Panel"))
+            Assert.True(away.yMin >= ink("Weapon Panel/Panel/Text").yMax, $"{away} on the weapon");
 
         click("Info Button");
         Assert.True(shows(newcomer, "Level Panel") && shows(newcomer, "New Symbol"));

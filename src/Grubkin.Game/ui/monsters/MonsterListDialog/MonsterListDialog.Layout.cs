@@ -117,7 +117,7 @@ public partial class MonsterListDialog
     /// <summary>On a dark tag, so that the purple word reads on the blue card and the figure under it.</summary>
     static Node travellingLabel()
     {
-        var tag = Kit.tag("S_TRAVELLING").named("Travelling").pin(TextAnchor.MiddleCenter);
+        var tag = Kit.tag("S_TRAVELLING").named("Travelling").pin(TextAnchor.MiddleCenter).with(new TravellingTag());
         foreach (var label in tag.getComponentsInChildren<UiText>())
             label.color = MyColor.purple;
         return tag;
@@ -131,4 +131,39 @@ public partial class MonsterListDialog
         plate.width(width).at(TITLE_LEFT, top);
         lblTitle.width(width - 2 * Theme.PADDING).at(TITLE_LEFT + Theme.PADDING, top);
     }
+}
+
+/// <summary>
+/// The word that says a monster is away. With the names showing, it stands in the weapon picture's place, halfway
+/// between the last line of the monster's name and the first of its weapon's, which may each take two lines.
+/// </summary>
+sealed class TravellingTag : Component
+{
+    protected override void onLateFrame()
+    {
+        if (node.parent.alive() is not { } block || node.rect is not { } own)
+            return;
+        var name = block.find("Name Panel");
+        var weapon = block.find("Weapon Panel");
+        bool bNames = name is { bActiveSelf: true };
+        weapon?.find("Image")?.setActive(!bNames);
+        if (!bNames || block.rect is not { } card)
+        {
+            own.anchoredPosition = Vector2.zero;
+            return;
+        }
+
+        var toLocal = block.toWorld.inverse();
+        var area = card.localArea;
+        float top = inkOf(name!.find("Text"), toLocal)?.yMin ?? area.yMax;
+        float bottom = weapon is { bActiveSelf: true }
+            ? inkOf(weapon.find("Panel/Text"), toLocal)?.yMax ?? area.yMin
+            : area.yMin;
+        own.anchoredPosition = new Vector2(0, (top + bottom) / 2 - area.center.y);
+    }
+
+    static Rect? inkOf(Node? label, Affine toLocal) =>
+        label.alive()?.getComponent<UiText>() is { } text && !string.IsNullOrEmpty(text.text)
+            ? toLocal.apply(text.node.toWorld.apply(text.textArea))
+            : null;
 }
