@@ -761,103 +761,14 @@ public sealed class StorySpeaker : Component
         float highest = MOST_RISE * size - home.yMin;
         float left = -FACE_SIDE * size - home.xMin;
         float right = Screen.width - (1 - FACE_SIDE) * size - home.xMin;
-        overDialogStands.Clear();
-        for (float dy = lowest; dy <= highest; dy += PLACING_STEP)
-        {
-            for (float dx = left; dx <= right; dx += PLACING_STEP)
-            {
-                var stand = new Vector2(dx, dy);
-                var figure = home.shifted(stand);
-                float cost =
-                    coverCost(drawnPartOf(figure), focus, controls)
-                    + overlapOf(figure, other) * OTHER_FIGURE_WEIGHT
-                    + stand.length * OVER_DIALOG_STEP_WEIGHT;
-                overDialogStands.Add((stand, cost));
-            }
-        }
-        overDialogStands.Sort((a, b) => a.cost.CompareTo(b.cost));
-
-        var homePlace = new BubblePlace(Vector2.zero, BUBBLE_WIDTH, bAboveHead: false);
-        var best = (
-            stand: overDialogStands[0].stand,
-            place: homePlace,
-            headX: (float?)null,
-            cost: float.MaxValue,
-            at: default(Rect)
-        );
         // The one who listens ducks out of sight, leaving the dialog to the one who speaks.
         if (!bTalking)
-            return new Placed(default, new(0, -(home.yMax + BUBBLE_CLEARANCE)), 1, Vector2.zero, homePlace, null);
-
-        float scale = speakDlg.localScale.x;
-        float tailBelow = MathF.Max(0, speechArea.yMin - bubbleArea.yMin);
-        float margin = BUBBLE_CLEARANCE;
-        for (int i = 0; i < Math.Min(STANDS_TRIED, overDialogStands.Count); i++)
-        {
-            var (stand, standCost) = overDialogStands[i];
-            // The bubble adds to what the figure costs there, and the places are tried from the cheapest.
-            if (standCost >= best.cost)
-                break;
-            var figure = home.shifted(stand);
-            var head = Rect.fromMinMax(
-                (figure.xMin + FACE_SIDE * figure.width, figure.yMin + FACE_FOOT * figure.height),
-                (figure.xMax - FACE_SIDE * figure.width, figure.yMin + top * figure.height)
-            );
-            var face = faceOf(figure);
-            var body = drawnPartOf(figure);
-            foreach (float share in OVER_DIALOG_WIDTHS)
-            {
-                float width = MathF.Floor(share * BUBBLE_WIDTH);
-                var sized = estimate(drawn, new BubblePlace(Vector2.zero, width, bAboveHead: false));
-                // Over the head, the tail reaching down to it.
-                for (float lift = 0; lift <= MOST_LIFT; lift += PLACING_STEP)
-                {
-                    float y = head.yMax + Theme.PIXEL - tailBelow + lift;
-                    for (float x = margin; x + sized.width <= Screen.width - margin; x += 2 * PLACING_STEP)
-                    {
-                        var at = new Rect(x, y, sized.width, sized.height);
-                        float tipX = Math.Clamp(figure.center.x, x + TAIL_INSET * scale, at.xMax - TAIL_INSET * scale);
-                        weigh(at, (tipX, y), figure.center.x);
-                    }
-                }
-                // Or beside the face, the tail out of its side.
-                float besideX = bLeft ? head.xMax + margin : head.xMin - margin - sized.width;
-                if (besideX < margin || besideX + sized.width > Screen.width - margin)
-                    continue;
-                for (
-                    float y = face.yMin - SIDE_TAIL_RISE * scale;
-                    y <= face.yMax - SIDE_TAIL_RISE * scale;
-                    y += PLACING_STEP
-                )
-                {
-                    var at = new Rect(besideX, y, sized.width, sized.height);
-                    float tipX = bLeft ? at.xMin - TAIL_LENGTH * scale : at.xMax + TAIL_LENGTH * scale;
-                    weigh(at, (tipX, y + SIDE_TAIL_RISE * scale), null);
-                }
-
-                void weigh(Rect at, Vector2 tip, float? headX)
-                {
-                    if (!isOnScreen(at))
-                        return;
-                    var frame = frameOf(at, tailBelow);
-                    float cost =
-                        standCost
-                        + coverCost(at, focus, controls)
-                        + tailCost(distance(tip, face))
-                        + hidingOfHead(frame, head)
-                        + overlapOf(frame, body)
-                        + overlapOf(at, other) * OTHER_FIGURE_WEIGHT
-                        + overlapOf(at, aboveHead(other));
-                    if (cost < best.cost)
-                        best = (stand, new BubblePlace(at.min - drawn.min, width, headX != null), headX, cost, at);
-                }
-            }
-        }
-        var stood = drawnPartOf(home.shifted(best.stand));
-        int hidden =
-            best.cost == float.MaxValue
-                ? int.MaxValue
-                : countHidden(stood, focus, controls) + countHidden(best.at, focus, controls);
+            return new Placed(default, new(0, -(home.yMax + BUBBLE_CLEARANCE)), 1, Vector2.zero, atHome(), null);
+        var roomiest = Vector2.zero;
+        var (best, hidden) = search(bDeeper: false);
+        // Where that hides a line, she may sink to her chin for the line to show over her head.
+        if (hidden > 0 && search(bDeeper: true) is { hidden: 0 } deeper)
+            (best, hidden) = deeper;
         var inSight = new Placed(default, best.stand, 1, Vector2.zero, best.place, best.headX);
         if (hidden == 0)
             return inSight;
@@ -866,11 +777,185 @@ public sealed class StorySpeaker : Component
         // Where the dialog leaves her no such room, she ducks out of sight, her words low in her corner or just over
         // or under one of the dialog's parts; unless that hides more of it than she does standing.
         var low = new Vector2(0, -MOST_SINK * size);
+        var duck = new Vector2(0, -(home.yMax + BUBBLE_CLEARANCE));
+        // Or, nearest that, wherever on the screen her words, as wide as it lets them, hide none of it.
+        bool bRoom = countHidden(drawnPartOf(home.shifted(roomiest)), focus, controls) == 0;
+        if (
+            !bRoom
+            && (
+                clearOfDialog(drawn.shifted(low), focus, other, controls, bPictures: true)
+                ?? clearOfDialog(drawn.shifted(low), focus, other, controls, bPictures: false)
+            )
+                is { } clear
+        )
+            return new Placed(default, duck, 1, low, clear, null);
         var ducked = liftedClearOfWords(drawn.shifted(low), atHome(), focus);
         var words = estimate(drawn.shifted(low), ducked);
         if (countHidden(words, focus, controls) < hidden)
-            return new Placed(default, new(0, -(home.yMax + BUBBLE_CLEARANCE)), 1, low, ducked, null);
+            return new Placed(default, duck, 1, low, ducked, null);
         return inSight;
+
+        ((Vector2 stand, BubblePlace place, float? headX, float cost, Rect at) best, int hidden) search(bool bDeeper)
+        {
+            overDialogStands.Clear();
+            for (float dy = bDeeper ? -MOST_CUT * size - home.yMin : lowest; dy <= highest; dy += PLACING_STEP)
+            {
+                for (float dx = left; dx <= right; dx += PLACING_STEP)
+                {
+                    var stand = new Vector2(dx, dy);
+                    var figure = home.shifted(stand);
+                    // Sunk deeper, the focus is kept clear of the whole of her picture, its empty top too.
+                    float cost =
+                        coverCost(drawnPartOf(figure), bDeeper ? null : focus, controls)
+                        + (bDeeper ? coverCost(figure.intersection(Screen.area), focus, []) : 0)
+                        + overlapOf(figure, other) * OTHER_FIGURE_WEIGHT
+                        + stand.length * OVER_DIALOG_STEP_WEIGHT;
+                    overDialogStands.Add((stand, cost));
+                }
+            }
+            overDialogStands.Sort((a, b) => a.cost.CompareTo(b.cost));
+            if (!bDeeper)
+                roomiest = overDialogStands[0].stand;
+
+            var best = (
+                stand: overDialogStands[0].stand,
+                place: atHome(),
+                headX: (float?)null,
+                cost: float.MaxValue,
+                at: default(Rect)
+            );
+
+            float scale = speakDlg.localScale.x;
+            float tailBelow = MathF.Max(0, speechArea.yMin - bubbleArea.yMin);
+            float margin = BUBBLE_CLEARANCE;
+            for (int i = 0; i < Math.Min(STANDS_TRIED, overDialogStands.Count); i++)
+            {
+                var (stand, standCost) = overDialogStands[i];
+                // The bubble adds to what the figure costs there, and the places are tried from the cheapest.
+                if (standCost >= best.cost)
+                    break;
+                var figure = home.shifted(stand);
+                var head = Rect.fromMinMax(
+                    (figure.xMin + FACE_SIDE * figure.width, figure.yMin + FACE_FOOT * figure.height),
+                    (figure.xMax - FACE_SIDE * figure.width, figure.yMin + top * figure.height)
+                );
+                var face = faceOf(figure);
+                var body = drawnPartOf(figure);
+                foreach (float share in OVER_DIALOG_WIDTHS)
+                {
+                    float width = MathF.Floor(share * BUBBLE_WIDTH);
+                    var sized = estimate(drawn, new BubblePlace(Vector2.zero, width, bAboveHead: false));
+                    // Over the head, the tail reaching down to it.
+                    for (float lift = 0; lift <= MOST_LIFT; lift += PLACING_STEP)
+                    {
+                        float y = head.yMax + Theme.PIXEL - tailBelow + lift;
+                        for (float x = margin; x + sized.width <= Screen.width - margin; x += 2 * PLACING_STEP)
+                        {
+                            var at = new Rect(x, y, sized.width, sized.height);
+                            float tipX = Math.Clamp(
+                                figure.center.x,
+                                x + TAIL_INSET * scale,
+                                at.xMax - TAIL_INSET * scale
+                            );
+                            weigh(at, (tipX, y), figure.center.x);
+                        }
+                    }
+                    // Or beside the face, the tail out of its side.
+                    float besideX = bLeft ? head.xMax + margin : head.xMin - margin - sized.width;
+                    if (besideX < margin || besideX + sized.width > Screen.width - margin)
+                        continue;
+                    for (
+                        float y = face.yMin - SIDE_TAIL_RISE * scale;
+                        y <= face.yMax - SIDE_TAIL_RISE * scale;
+                        y += PLACING_STEP
+                    )
+                    {
+                        var at = new Rect(besideX, y, sized.width, sized.height);
+                        float tipX = bLeft ? at.xMin - TAIL_LENGTH * scale : at.xMax + TAIL_LENGTH * scale;
+                        weigh(at, (tipX, y + SIDE_TAIL_RISE * scale), null);
+                    }
+
+                    void weigh(Rect at, Vector2 tip, float? headX)
+                    {
+                        if (!isOnScreen(at))
+                            return;
+                        var frame = frameOf(at, tailBelow);
+                        float cost =
+                            standCost
+                            + coverCost(at, focus, controls)
+                            + tailCost(distance(tip, face))
+                            + hidingOfHead(frame, head)
+                            + overlapOf(frame, body)
+                            + overlapOf(at, other) * OTHER_FIGURE_WEIGHT
+                            + overlapOf(at, aboveHead(other));
+                        if (cost < best.cost)
+                            best = (stand, new BubblePlace(at.min - drawn.min, width, headX != null), headX, cost, at);
+                    }
+                }
+            }
+            var stood = drawnPartOf(home.shifted(best.stand));
+            int hidden =
+                best.cost == float.MaxValue
+                    ? int.MaxValue
+                    : countHidden(stood, bDeeper ? null : focus, controls)
+                        + (bDeeper ? countHidden(home.shifted(best.stand), focus, []) : 0)
+                        + countHidden(best.at, focus, controls);
+            return (best, hidden);
+        }
+    }
+
+    /// <summary>
+    /// The place nearest <paramref name="drawn"/> where a bubble with nobody beside it hides none of a dialog's buttons
+    /// and lines, nor the focus or the other figure, and with <paramref name="bPictures"/> none of what its lists
+    /// show either: at its own width or narrower, or as wide as the screen allows, where its words take fewer lines.
+    /// Null where there is none.
+    /// </summary>
+    BubblePlace? clearOfDialog(
+        Rect drawn,
+        Rect? focus,
+        Rect? other,
+        List<(Rect area, float weight)> controls,
+        bool bPictures
+    )
+    {
+        float margin = BUBBLE_CLEARANCE;
+        float widest = MathF.Floor((Screen.width - 2 * margin) / speakDlg.localScale.x);
+        // Nor what the dialog shows in its lists, which the lesson may be speaking of, but a picture far larger than
+        // the bubble.
+        dialogWords.Clear();
+        if (bPictures && GameManager.getLastVisibleDialog()?.node is { bActiveInHierarchy: true } dialog)
+            Indicator.gatherParts(dialog, dialogWords, bInk: true);
+        var (best, nearest) = ((BubblePlace?)null, float.MaxValue);
+        foreach (float share in (ReadOnlySpan<float>)[.. OVER_DIALOG_WIDTHS, widest / BUBBLE_WIDTH])
+        {
+            float sized = MathF.Floor(share * BUBBLE_WIDTH);
+            var area = estimate(drawn, new BubblePlace(Vector2.zero, sized, bAboveHead: false));
+            for (float y = margin; y + area.height <= Screen.height - margin; y += PLACING_STEP / 2)
+            {
+                for (float x = margin; x + area.width <= Screen.width - margin; x += PLACING_STEP)
+                {
+                    var at = new Rect(x, y, area.width, area.height);
+                    float moved = (at.min - drawn.min).length;
+                    if (moved >= nearest || (other is { } figure && figure.overlaps(at)))
+                        continue;
+                    if (countHidden(at, focus, controls) == 0 && !hidesAShownPart(at))
+                        (best, nearest) = (new BubblePlace(at.min - drawn.min, sized, bAboveHead: false), moved);
+                }
+            }
+        }
+        return best;
+    }
+
+    bool hidesAShownPart(Rect at)
+    {
+        float largest = LARGE_PICTURE * areaOf(at);
+        foreach (var part in dialogWords)
+        {
+            var hidden = at.intersection(part);
+            if (areaOf(part) < largest && !hidden.bEmpty && areaOf(hidden) > MOST_OF_A_CONTROL * areaOf(part))
+                return true;
+        }
+        return false;
     }
 
     /// <summary>How much of a dialog's button or line a figure or a bubble may graze, as at the rim of its frame.</summary>

@@ -177,6 +177,9 @@ public partial class Tutorial
             foreach (var station in stations)
                 dialogControls.Add((station, LIST_ROW_WEIGHT));
         }
+        // And off the skip button, which stays where it stood.
+        if (controls != null && skipPlaceBesideFigures() is { } skip)
+            controls.Add((skip, 1));
         teacher.giveWayTo(focus, dialog, shownFigure(student), stations, signs, landmarks, controls);
         student.giveWayTo(focus, dialog, shownFigure(teacher), stations, signs, landmarks, controls);
     }
