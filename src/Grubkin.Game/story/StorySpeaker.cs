@@ -783,8 +783,9 @@ public sealed class StorySpeaker : Component
         if (
             !bRoom
             && (
-                clearOfDialog(drawn.shifted(low), focus, other, controls, bPictures: true)
-                ?? clearOfDialog(drawn.shifted(low), focus, other, controls, bPictures: false)
+                clearOfDialog(drawn.shifted(low), focus, other, controls, bPictures: true, bCounters: true)
+                ?? clearOfDialog(drawn.shifted(low), focus, other, controls, bPictures: false, bCounters: true)
+                ?? clearOfDialog(drawn.shifted(low), focus, other, controls, bPictures: false, bCounters: false)
             )
                 is { } clear
         )
@@ -907,15 +908,16 @@ public sealed class StorySpeaker : Component
     /// <summary>
     /// The place nearest <paramref name="drawn"/> where a bubble with nobody beside it hides none of a dialog's buttons
     /// and lines, nor the focus or the other figure, and with <paramref name="bPictures"/> none of what its lists
-    /// show either: at its own width or narrower, or as wide as the screen allows, where its words take fewer lines.
-    /// Null where there is none.
+    /// show either, and with <paramref name="bCounters"/> none of the scene's own: at its own width or narrower, or
+    /// as wide as the screen allows, where its words take fewer lines. Null where there is none.
     /// </summary>
     BubblePlace? clearOfDialog(
         Rect drawn,
         Rect? focus,
         Rect? other,
         List<(Rect area, float weight)> controls,
-        bool bPictures
+        bool bPictures,
+        bool bCounters
     )
     {
         float margin = BUBBLE_CLEARANCE;
@@ -924,7 +926,14 @@ public sealed class StorySpeaker : Component
         // the bubble.
         dialogWords.Clear();
         if (bPictures && GameManager.getLastVisibleDialog()?.node is { bActiveInHierarchy: true } dialog)
-            Indicator.gatherParts(dialog, dialogWords, bInk: true);
+        {
+            foreach (var list in dialog.getComponentsInChildren<UiClip>())
+                Indicator.gatherParts(list.node, dialogWords, bInk: true);
+        }
+        // And rather the scene's own counters and buttons along the top and foot, beneath the dialog.
+        sceneParts.Clear();
+        if (bCounters && GameManager.Instance.currentScene.alive() is { } scene)
+            Tutorial.gatherSceneControls(scene, sceneParts, 1);
         var (best, nearest) = ((BubblePlace?)null, float.MaxValue);
         foreach (float share in (ReadOnlySpan<float>)[.. OVER_DIALOG_WIDTHS, widest / BUBBLE_WIDTH])
         {
@@ -938,13 +947,19 @@ public sealed class StorySpeaker : Component
                     float moved = (at.min - drawn.min).length;
                     if (moved >= nearest || (other is { } figure && figure.overlaps(at)))
                         continue;
-                    if (countHidden(at, focus, controls) == 0 && !hidesAShownPart(at))
+                    if (
+                        countHidden(at, focus, controls) == 0
+                        && !hidesAShownPart(at)
+                        && !sceneParts.Exists(part => part.area.overlaps(at))
+                    )
                         (best, nearest) = (new BubblePlace(at.min - drawn.min, sized, bAboveHead: false), moved);
                 }
             }
         }
         return best;
     }
+
+    readonly List<(Rect area, float weight)> sceneParts = [];
 
     bool hidesAShownPart(Rect at)
     {
