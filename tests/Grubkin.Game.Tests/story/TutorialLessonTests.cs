@@ -144,6 +144,26 @@ public sealed class TutorialLessonTests
             Assert.False(teacher.bubbleArea.overlaps(board.drawingPanel.rect!.worldArea));
     }
 
+    /// <summary>On a phone the skip button keeps to the foot of the screen, the speaker giving way to it instead.</summary>
+    [Theory]
+    [InlineData(1604)]
+    [InlineData(7502)]
+    public void aPhonesSkipButtonStaysAtTheFootWhileTheSpeakerTalks(int step)
+    {
+        using var game = GameHost.phone();
+        int firstState = step / 100 * 100;
+        Pupil.openShopForLesson(game, firstState).startTutorial(firstState, 0);
+        new Pupil(game).learnUntil(step);
+        game.run(4);
+
+        var view = Pupil.scene.tutorialView!;
+        Assert.True(view.btnSkip.bActiveInHierarchy);
+        var skip = view.btnSkip.rect!.worldArea;
+        Assert.True(skip.yMin < Screen.height / 8, $"the skip button stands at {skip}");
+        foreach (var figure in (StorySpeaker[])[view.teacher, view.student])
+            Assert.False(figure.node.bActiveInHierarchy && figure.figureArea.overlaps(skip), $"{figure.node.name}");
+    }
+
     [Fact]
     public void aSkippedLessonEndsAndDoesNotComeBack()
     {
