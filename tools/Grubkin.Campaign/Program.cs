@@ -4,6 +4,7 @@ const string USAGE = """
     usage: Grubkin.Campaign play SEED [FILE]              plays the whole game; with FILE, keeps its place there
            Grubkin.Campaign lands SHARE SEEDS [LAND...]   sends parties of SHARE times a land's level into it
            Grubkin.Campaign quests LEVEL SEEDS            sends parties of LEVEL against the quests of that level
+           Grubkin.Campaign first SEEDS                   takes new shopkeepers through the lessons and the first land
     """;
 const int MOST_ROUNDS = 400;
 
@@ -16,6 +17,9 @@ switch (args)
         return 0;
     case ["quests", var level, var seeds]:
         tryQuests(number(level), number(seeds));
+        return 0;
+    case ["first", var seeds]:
+        tryFirstJourneys(number(seeds));
         return 0;
     default:
         Console.Error.WriteLine(USAGE);
@@ -74,4 +78,25 @@ static void tryQuests(int level, int seeds)
         var trials = Enumerable.Range(1, seeds).Select(seed => QuestTrial.run(type, level, seed)).ToList();
         Console.WriteLine($"{type, -14}: {trials.Count(trial => trial.bWon)}/{seeds}  {string.Join("  ", trials)}");
     }
+}
+
+static void tryFirstJourneys(int seeds)
+{
+    var journeys = new List<FirstJourney>();
+    for (int seed = 1; seed <= seeds; seed++)
+    {
+        try
+        {
+            journeys.Add(FirstJourney.run(seed));
+            Console.WriteLine($"seed {seed, 2}: {journeys[^1]}");
+        }
+        catch (Exception error) when (error is InvalidOperationException or TimeoutException)
+        {
+            Console.WriteLine($"seed {seed, 2}: the lessons came to a stop, {error.Message}");
+        }
+    }
+    int beaten = journeys.Sum(journey => journey.beaten);
+    int foes = journeys.Sum(journey => journey.foes);
+    int opened = journeys.Count(journey => journey.bOpened);
+    Console.WriteLine($"first land: {beaten}/{foes} foes beaten, the way on opened {opened}/{journeys.Count}");
 }

@@ -4,6 +4,16 @@ namespace Grubkin.Screens;
 static class ActorPictures
 {
     const int COLUMNS = 8;
+    const float COLUMN_WIDTH = 1.9f;
+    const float ROW_HEIGHT = 2.5f;
+
+    /// <summary>The column of action buttons down the right side of a phone, in world units; the pause button takes as much on the left.</summary>
+    const float BUTTONS_WIDTH = 0.8f;
+
+    /// <summary>Below the counters and the pause button, less a figure's height; above the bar of buttons.</summary>
+    const float TOP_ROOM = 3.6f;
+    const float FOOT_ROOM = 1.5f;
+    const float NARROW_ROW_HEIGHT = 2.4f;
 
     [Picture("actors/expressions")]
     static void expressions(GameHost game) =>
@@ -77,17 +87,39 @@ static class ActorPictures
         fight.scene.pause();
         Vector2 middle = fight.scene.mainCamera.position;
         fight.player.node.setActive(false);
-        var actors = looks
-            .Select(
-                (_, i) =>
-                    SampleActors.place(fight.scene, middle + (i % COLUMNS * 1.9f - 7.1f, 1.1f - i / COLUMNS * 2.5f))
-            )
-            .ToList();
+        var spots = spotsFor(looks.Length, middle);
+        looks = looks.Take(spots.Count).ToArray();
+        var actors = spots.Select(spot => SampleActors.place(fight.scene, spot)).ToList();
         clearRoadsideAround(fight.scene, actors);
         game.run(0.1f);
         foreach (var (actor, look) in actors.Zip(looks))
             look(actor);
         game.run(0.28f);
+    }
+
+    /// <summary>
+    /// Where each figure stands: eight to a row on a wide screen; on a narrow one as many as fit left of the column of
+    /// buttons, in as many rows as fit between the counters and the bar at the foot, and no more.
+    /// </summary>
+    static List<Vector2> spotsFor(int count, Vector2 middle)
+    {
+        var view = MyUtils.getCameraBounds();
+        float width = view.width - BUTTONS_WIDTH;
+        if (width >= COLUMNS * COLUMN_WIDTH)
+            return Enumerable
+                .Range(0, count)
+                .Select(i => middle + new Vector2(i % COLUMNS * COLUMN_WIDTH - 7.1f, 1.1f - i / COLUMNS * ROW_HEIGHT))
+                .ToList();
+
+        // The pause button takes the upper left corner as the buttons take the right.
+        int columns = Math.Max(1, (int)((width - BUTTONS_WIDTH) / COLUMN_WIDTH));
+        float top = view.yMax - TOP_ROOM;
+        int rows = (int)((top - view.yMin - FOOT_ROOM) / NARROW_ROW_HEIGHT) + 1;
+        float left = view.center.x - (columns - 1) * COLUMN_WIDTH / 2;
+        return Enumerable
+            .Range(0, Math.Min(count, columns * rows))
+            .Select(i => new Vector2(left + i % columns * COLUMN_WIDTH, top - i / columns * NARROW_ROW_HEIGHT))
+            .ToList();
     }
 
     /// <summary>The rows are wider than the road: the trees and bushes of its sides are taken up where one stands.</summary>

@@ -97,7 +97,8 @@ static class FurniturePictures
         TempData.instance.bShopClosed = true;
         var shop = ShopScenePictures.open(game, seconds: 1.5f);
         shop.player!.setFootPos(shop.getGridPosition(KEEPER_CELL));
-        game.run(0.2f);
+        // A phone's camera goes along with the keeper until the keeper is in sight.
+        game.run(GameManager.isResolutionForPC() ? 0.2f : 1.5f);
     }
 
     static readonly Vector2 KEEPER_CELL = new(8, 16);

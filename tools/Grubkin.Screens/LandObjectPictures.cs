@@ -49,14 +49,39 @@ static class LandObjectPictures
             for (var quality = Chest.Quality.Normal; quality <= Chest.Quality.Epic; quality++)
                 Chest.createInstance(scene, quality, chest => lowerRow.Add(chest.require<Chest>()));
             lowerRow.Add(Barrel.getInstance(scene));
-            foreach (var (column, container) in lowerRow.Index())
+            foreach (var (index, container) in lowerRow.Index())
             {
-                stand(container, (column * 1.6f - 3.2f, y));
+                stand(container, containerSpot(index, lowerRow.Count, y));
                 container.initContent();
             }
         }
         lowerRow.ForEach(container => container.open());
         game.run(0.5f);
+    }
+
+    const float CONTAINER_SPACING = 1.6f;
+    const float NARROW_CONTAINER_SPACING = 1.3f;
+    const float NARROW_ROW_SPACING = 1.3f;
+
+    /// <summary>The column of action buttons down the right side of a phone, in world units.</summary>
+    const float BUTTONS_WIDTH = 0.8f;
+
+    /// <summary>
+    /// A row of containers across the middle; on a screen too narrow for it, two rows of fewer between the buttons,
+    /// the further one out from the middle.
+    /// </summary>
+    static Vector2 containerSpot(int index, int count, float y)
+    {
+        var view = MyUtils.getCameraBounds();
+        float width = view.width - BUTTONS_WIDTH;
+        if (width >= count * CONTAINER_SPACING)
+            return (index * CONTAINER_SPACING - 3.2f, y);
+
+        // The pause button takes the upper left corner as the buttons take the right.
+        int columns = Math.Max(1, (int)((width - BUTTONS_WIDTH) / NARROW_CONTAINER_SPACING));
+        float left = view.center.x - (columns - 1) * NARROW_CONTAINER_SPACING / 2;
+        float outward = index / columns * NARROW_ROW_SPACING * MathF.Sign(y);
+        return (left + index % columns * NARROW_CONTAINER_SPACING, y + outward - MathF.Sign(y) * 0.3f);
     }
 
     [Picture("land/plain")]

@@ -23,6 +23,7 @@ static class TutorialPictures
         50,
         53,
         55,
+        61,
         59,
         102,
         104,

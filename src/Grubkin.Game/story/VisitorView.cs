@@ -58,14 +58,15 @@ public abstract class VisitorView : Component
         Fade.Set(label, bOut ? 0 : 1);
     }
 
-    /// <summary>Puts a pop-up beside the bubble on a desktop, and above it on an upright screen.</summary>
+    /// <summary>Puts a pop-up beside the bubble on a desktop, and above it, below the counters, on an upright screen.</summary>
     protected void setupDialog(Node popup, float widthShare)
     {
         const float PIVOT_HEIGHT = 0.2f;
         scaleFactor = StoryOverlay.fit(popup, widthShare);
         if (!GameManager.isResolutionForPC())
         {
-            popup.pin(TextAnchor.UpperCenter, y: Theme.GAP);
+            // Below the counters: the answer often costs or brings gold and gems.
+            popup.pin(TextAnchor.UpperCenter, y: Theme.GAP + MyDialog.countersHeight);
             return;
         }
 

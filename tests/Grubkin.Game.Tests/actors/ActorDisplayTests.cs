@@ -81,6 +81,28 @@ public sealed class ActorDisplayTests : ActorTest
     }
 
     [Fact]
+    public void eachSentenceStaysItsOwnTimeOnTheWaitOfTheLast()
+    {
+        actor.speak("S_SPEAK_CANT_MOVE_THERE", duration: 1);
+        var wait = actor.autoHideSpeakRoutine;
+        host.run(0.8f);
+        // A new sentence begins its own time: the last one's is not left to take it away.
+        actor.speak("S_SPEAK_OKAY", duration: 1);
+        Assert.Same(wait, actor.autoHideSpeakRoutine);
+        host.run(0.5f);
+        Assert.True(actor.dialogue!.bActiveSelf);
+        host.run(0.7f);
+        Assert.False(actor.dialogue.bActiveSelf);
+
+        actor.speak("S_SPEAK_OKAY", duration: 0.5f);
+        Assert.Same(wait, actor.autoHideSpeakRoutine);
+        host.run(0.3f);
+        Assert.True(actor.dialogue.bActiveSelf);
+        host.run(0.4f);
+        Assert.False(actor.dialogue.bActiveSelf);
+    }
+
+    [Fact]
     public void aRegularsCrownStepsAsideForItsWishAndComesBackAfter()
     {
         actor.dataobj.bCustomer = true;

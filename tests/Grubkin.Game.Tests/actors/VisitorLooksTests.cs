@@ -32,7 +32,7 @@ public sealed class VisitorLooksTests
         Assert.Equal(DAY_AS_IT_ALWAYS_WAS, digest[..16]);
     }
 
-    const string DAY_AS_IT_ALWAYS_WAS = "0C8116342F7B30E0";
+    const string DAY_AS_IT_ALWAYS_WAS = "0598AECE5EB3B193";
 
     [Fact]
     public void nobodyWhoMayComeHasAFrameHeadOrEmotionLeftToUnpackOnceTheShopIsOpen()

@@ -33,7 +33,8 @@ public class BusyFightBarsTests
         arena.startFight();
         var scene = SampleArena.scene;
 
-        var (looks, onFaces, onBars, astray) = (0, 0, 0, 0);
+        var (looks, onFaces, onBars, astray, cut) = (0, 0, 0, 0, 0);
+        var view = Camera.main!.worldBounds;
         List<string> seen = [];
         for (int frame = 0; frame < 900; frame++)
         {
@@ -56,6 +57,12 @@ public class BusyFightBarsTests
             foreach (var (owner, bar, home) in bars)
             {
                 looks++;
+                // Shown in part, at an edge of the screen.
+                if (bar.xMin < view.xMin || bar.xMax > view.xMax)
+                {
+                    cut++;
+                    seen.Add($"frame {frame}: {owner.dataobj.name}'s bar cut at the edge of the screen");
+                }
                 foreach (var (other, face) in faces)
                 {
                     if (other != owner && bar.overlaps(face))
@@ -97,6 +104,12 @@ public class BusyFightBarsTests
             $"{onBars} of {looks} looks at a bar find it on another\n" + string.Join("\n", seen.Take(10))
         );
         Assert.True(astray * 100 < looks, $"{astray} of {looks} looks at a bar find it far over its fighter");
+        // It was cut in one look of three hundred on the phone; now only for a frame, now and then.
+        Assert.True(
+            cut * 1000 < looks,
+            $"{cut} of {looks} looks at a bar find it cut at the edge of the screen\n"
+                + string.Join("\n", seen.Where(line => line.Contains("cut")).Take(10))
+        );
     }
 
     /// <summary>Where the bar would be over its fighter's head, had it not moved aside.</summary>

@@ -3,11 +3,21 @@ namespace Grubkin.Game.Tests;
 /// <summary>The eight-a-side fight, the busiest there is: every number in its air can be read, frame after frame.</summary>
 public class BusyFightTextsTests
 {
-    public static TheoryData<string> screens => ["1280x720", "1920x1080", "phone"];
+    /// <summary>
+    /// The screens, and the share of looks at a text, in hundredths, that may find it over a fighter's face: one in
+    /// nine did on a wide screen, where free sand lay near, and more than a quarter on the phone's narrow knot.
+    /// </summary>
+    public static TheoryData<string, int> screens =>
+        new()
+        {
+            { "1280x720", 7 },
+            { "1920x1080", 7 },
+            { "phone", 27 },
+        };
 
     [Theory]
     [MemberData(nameof(screens))]
-    public void noNumberLiesOnAnotherOrReadsAsOneWithItAndHardlyAnyOnABar(string screen)
+    public void noNumberLiesOnAnotherOrReadsAsOneWithItAndHardlyAnyOnABarOrAFace(string screen, int onFacesAllowed)
     {
         using var game =
             screen == "phone" ? GameHost.phone() : new GameHost(int.Parse(screen[..4]), int.Parse(screen[5..]));
@@ -19,7 +29,7 @@ public class BusyFightTextsTests
         arena.startFight();
         var scene = SampleArena.scene;
 
-        var (looks, onBars) = (0, 0);
+        var (looks, onBars, onFaces) = (0, 0, 0);
         List<string> overlaps = [];
         for (int frame = 0; frame < 900; frame++)
         {
@@ -37,6 +47,13 @@ public class BusyFightTextsTests
                 .Where(gauge => gauge.bActiveInHierarchy && gauge.require<UiGroup>().alpha > 0)
                 .Select(gauge => drawnArea(gauge.find("Track")!))
                 .ToList();
+            var faces = scene
+                .arenaMonsters.Concat(scene.arenaEnemies)
+                .Where(fighter => fighter.isValid && fighter.isAlive() && fighter.node.bActiveInHierarchy)
+                .Select(fighter => fighter.canvas!.find("Face")!)
+                .Where(face => face.bActiveInHierarchy)
+                .Select(drawnArea)
+                .ToList();
 
             foreach (var (a, b) in texts.SelectMany((a, i) => texts.Skip(i + 1).Select(b => (a, b))))
             {
@@ -51,13 +68,24 @@ public class BusyFightTextsTests
             }
             looks += texts.Count;
             onBars += texts.Count(text => bars.Exists(figures(text).overlaps));
+            onFaces += texts.Count(text => faces.Exists(face => hides(figures(text), face)));
         }
 
         Assert.True(looks > 10_000, $"{looks} looks at a text");
         Assert.True(overlaps.Count == 0, string.Join("\n", overlaps.Take(10)));
         // A text lay on a bar in a third of the looks; now only where a bar comes onto one that has nowhere near to go.
         Assert.True(onBars * 100 < looks, $"{onBars} of {looks} looks at a text find it on a bar");
+        Assert.True(
+            onFaces * 100 < looks * onFacesAllowed,
+            $"{onFaces} of {looks} looks at a text find it over a face"
+        );
     }
+
+    /// <summary>Whether a text's figures lie over a quarter of a face or more.</summary>
+    static bool hides(Rect text, Rect face) =>
+        text.overlaps(face)
+        && text.intersection(face) is var common
+        && common.width * common.height * 4 > face.width * face.height;
 
     static Rect drawnArea(Node node) => node.toWorld.apply(node.rect!.localArea).shifted(node.drawnShift);
 

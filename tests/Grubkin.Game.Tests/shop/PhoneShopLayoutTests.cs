@@ -47,6 +47,34 @@ public sealed class PhoneShopLayoutTests : IDisposable
     }
 
     [Fact]
+    public void theCameraThatFollowsTheKeeperKeepsTheRoomWholeAtTheForgeAndGoesAlongIntoAPlot()
+    {
+        var game = SampleGames.late();
+        game.clearEmployees();
+        host.loadScene("GameScene");
+        host.run(1);
+        var scene = GameScene.instance!;
+        Assert.True(scene.isCameraFollowing());
+
+        var sword = Weapon.getPrototype(Weapon.Type.Sword, 1);
+        scene.player!.employee!.processMakingItem(sword);
+        host.runUntil(() => scene.weaponMaker.dataobj.buildingPercent > 0.5f, timeout: 20);
+        host.run(2);
+        var view = MyUtils.getCameraBounds();
+        Assert.True(view.xMin <= -ROOM_HALF_WIDTH && view.xMax >= ROOM_HALF_WIDTH, $"the view {view} cuts the room");
+
+        scene.player.walkTo((-5.5f, -1));
+        host.runUntil(() => scene.player.getFootPos().x < -5, timeout: 20);
+        host.run(2);
+        view = MyUtils.getCameraBounds();
+        float keeper = scene.player.getFootPos().x;
+        Assert.True(view.xMin + 0.4f < keeper && keeper < view.xMax - 0.4f, $"the keeper at {keeper} is out of {view}");
+    }
+
+    /// <summary>The first room, from side wall to side wall.</summary>
+    const float ROOM_HALF_WIDTH = 2.7f;
+
+    [Fact]
     public void aCustomerOnTheStreetWalksBehindTheReviewBoard()
     {
         SampleGames.smallShop();

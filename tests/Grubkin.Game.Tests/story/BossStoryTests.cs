@@ -63,6 +63,55 @@ public sealed class BossStoryTests : TitleTest
     }
 
     [Fact]
+    public void aBossFaceIsDrawnAtTheCloseUpsOwnPixelAndNotInTheWorldsBlocks()
+    {
+        // A close-up has three pixels to each of its figure's in the world. Eyes, brows and mouths typed at the world's
+        // pixel change colour only at every third column and row, between whole blocks; drawn at the close-up's own,
+        // anywhere. The face is what lies around the whites of the eyes and the teeth; a helm that hides them is left.
+        var shares = new List<(Monster.Type boss, double share)>();
+        for (var boss = Monster.Type.Swordman; boss <= Monster.Type.King; boss++)
+        {
+            Sprite sprite = Monster.getCloseUpSpriteByType(boss, bBoss: true)!;
+            Rect r = sprite.source;
+            Color32 at(int x, int y) => sprite.texture.getPixel((int)r.x + x, (int)r.y + y);
+            var whites = (
+                from y in Enumerable.Range(0, (int)r.height)
+                from x in Enumerable.Range(0, (int)r.width)
+                where at(x, y) == WHITE
+                select (x, y)
+            ).ToList();
+            if (whites.Count == 0)
+                continue;
+            const int MARGIN = 6;
+            var (left, right) = (whites.Min(p => p.x) - MARGIN, whites.Max(p => p.x) + MARGIN);
+            var (top, bottom) = (whites.Min(p => p.y) - MARGIN, whites.Max(p => p.y) + MARGIN);
+            // Changes of colour across and down, by the column or row they fall before, counted in threes.
+            var (across, down) = (new int[3], new int[3]);
+            for (int y = top; y < bottom; y++)
+            for (int x = left; x < right; x++)
+            {
+                if (feature(at(x, y), at(x + 1, y)))
+                    across[(x + 1) % 3]++;
+                if (feature(at(x, y), at(x, y + 1)))
+                    down[(y + 1) % 3]++;
+            }
+            shares.Add((boss, (across.Max() + down.Max()) / (double)(across.Sum() + down.Sum())));
+        }
+        Assert.True(shares.All(s => s.share < BLOCKY), string.Join(", ", shares.Select(s => $"{s.boss} {s.share:P0}")));
+    }
+
+    static readonly Color32 WHITE = new(0xff, 0xfd, 0xf5);
+    static readonly Color32 INK = new(0x1a, 0x12, 0x20);
+
+    // The edge of what is typed in ink and white: lids, pupils, brows, mouths and teeth.
+    static bool feature(Color32 one, Color32 other) =>
+        one != other && (one == WHITE || one == INK || other == WHITE || other == INK);
+
+    // The share of a face's changes of colour on one column and one row in three, above which it is drawn in blocks:
+    // a third where the close-up's own pixel is used evenly, all of them where the world's is.
+    const double BLOCKY = 0.48;
+
+    [Fact]
     public void aSecondMeetingIsOneLineThatNeitherTapsNorKeysCutShort()
     {
         var adventure = host.meetBoss(Monster.Type.Guard);

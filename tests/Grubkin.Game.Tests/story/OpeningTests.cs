@@ -66,22 +66,23 @@ public sealed class OpeningTests : TitleTest
         openTitle();
         click("Play Button");
         var opening = StoryScene.theInstance!;
-        string first = MyUtils.getString("S_STORY_BEGIN_1");
+        string line = MyUtils.getString("S_STORY_BEGIN_1");
+        string first = line.Replace(" ", "");
         host.runUntil(() => opening.state == 0 && said(opening).Length > 0, timeout: 10);
-        Assert.NotEqual(first, said(opening));
+        Assert.NotEqual(first, saidWhole(opening));
 
         host.clickAt(Screen.size / 2);
         host.step();
-        Assert.Equal((0, first), (opening.state, said(opening)));
+        Assert.Equal((0, first), (opening.state, saidWhole(opening)));
 
         // Left alone, it stays for its reading time; a click then goes on at once.
-        host.run(StoryScene.readingTime(first) - 0.2f);
-        Assert.Equal((0, first), (opening.state, said(opening)));
+        host.run(StoryScene.readingTime(line) - 0.2f);
+        Assert.Equal((0, first), (opening.state, saidWhole(opening)));
         Assert.True(opening.lblTouchScreen.bActiveInHierarchy);
         host.clickAt(Screen.size / 2);
         host.step();
         Assert.Equal(1, opening.state);
-        Assert.NotEqual(first, said(opening));
+        Assert.NotEqual(first, saidWhole(opening));
     }
 
     /// <summary>The story is told at the pace of speech: English too is typed a letter at a step.</summary>
@@ -106,6 +107,9 @@ public sealed class OpeningTests : TitleTest
 
     static string said(StoryScene opening) =>
         opening.player!.node.find("Dialogue")?.find("Message")?.getComponent<WorldText>()?.text ?? "";
+
+    /// <summary>What the bubble says, wherever its lines break.</summary>
+    static string saidWhole(StoryScene opening) => said(opening).Replace("\n", "").Replace(" ", "");
 
     /// <summary>Nobody can go back to a line, so a slow reader must get to the end of each: letters a second.</summary>
     [Theory]
@@ -153,6 +157,52 @@ public sealed class OpeningTests : TitleTest
         var figures = opening.humans.Prepend(opening.player!).Select(figure => figure.getFootPos()).ToList();
         foreach (var (a, b) in figures.SelectMany((a, i) => figures.Skip(i + 1).Select(b => (a, b))))
             Assert.True(MathF.Abs(a.x - b.x) >= 0.5f, $"Figures at {a} and {b} stand inside one another.");
+    }
+
+    /// <summary>
+    /// Played as a player does, each line clicked on half typed, and each left to finish: the whole line stays wrapped
+    /// inside its bubble either way.
+    /// </summary>
+    [Theory]
+    [InlineData("en")]
+    [InlineData("zh-TW")]
+    [InlineData("zh-CN")]
+    public void everyLineStaysInsideItsBubbleWhetherClickedOnOrLeftToFinish(string locale)
+    {
+        UserPref.setLanguageCode(locale);
+        openTitle();
+        click("Play Button");
+        var opening = StoryScene.theInstance!;
+        List<string> faults = [];
+        for (int line = 1; line <= 14; line++)
+        {
+            string sentence = MyUtils.getString($"S_STORY_BEGIN_{line}");
+            int state = line switch
+            {
+                1 or 2 => line - 1,
+                3 => 4,
+                4 => 6,
+                _ => line + 4,
+            };
+            host.runUntil(() => opening.state == state && said(opening).Length > 0, timeout: 60);
+            bool bClicked = line % 2 == 1;
+            if (bClicked)
+                host.clickAt(Screen.size / 2);
+            host.runUntil(() => opening.lblTouchScreen.bActiveSelf, timeout: 30);
+            host.run(1);
+
+            var bubble = opening.player!.node.find("Dialogue")!;
+            var text = bubble.find("Message")!.getComponent<WorldText>()!;
+            var (inside, drawn) = (bubble.require<SpriteRenderer>().bounds, text.bounds);
+            if (text.text.Replace("\n", "").Replace(" ", "") != sentence.Replace(" ", ""))
+                faults.Add($"line {line} shows \"{text.text}\"");
+            else if (!inside.contains(drawn.min) || !inside.contains(drawn.max))
+                faults.Add(
+                    $"line {line} ({(bClicked ? "clicked" : "left")}) is drawn over {drawn}, its bubble {inside}"
+                );
+            host.clickAt(Screen.size / 2);
+        }
+        Assert.Empty(faults);
     }
 
     [Theory]

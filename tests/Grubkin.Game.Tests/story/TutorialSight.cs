@@ -83,6 +83,28 @@ static class TutorialSight
                 yield return $"{where}: the arrow lies over {shareUnderArrow(pointer, aimedArea):P0} of {aimed.name} {aimedArea}";
         }
 
+        // Over the open scene a long line keeps off the level, gold and gems along the top.
+        if (
+            view.bActiveAndEnabled
+            && GameManager.getLastVisibleDialog() == null
+            && Pupil.scene.playerInfoPanel.alive() is { } counters
+        )
+        {
+            foreach (var figure in (StorySpeaker[])[view.teacher, view.student])
+            {
+                if (!figure.speakDlg.bActiveInHierarchy)
+                    continue;
+                foreach (var counter in (Node[])[counters.panelLv, counters.panelMoney, counters.panelGem])
+                {
+                    if (
+                        counter is { bActiveInHierarchy: true, rect: { } area }
+                        && figure.speechArea.overlaps(area.worldArea)
+                    )
+                        yield return $"{where}: the {figure.node.name}'s bubble {figure.speechArea} lies over {counter.name} {area.worldArea}";
+                }
+            }
+        }
+
         // The ring where a drag ends is seen, not hidden under what is said about it.
         if (Pupil.arrow is { markArea: { } drop } && view.bActiveAndEnabled)
         {

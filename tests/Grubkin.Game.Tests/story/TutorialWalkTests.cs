@@ -198,6 +198,27 @@ public sealed class TutorialWalkTests
         Assert.False(shop.tutorialView.node.parent!.find("Lesson Note") is { bActiveSelf: true });
     }
 
+    /// <summary>The note of a step that sends the player to a corner stands by that corner, not across the screen.</summary>
+    [Theory]
+    [InlineData(40)]
+    [InlineData(102)]
+    public void theNoteStandsByTheSignpostItSpeaksOf(int step)
+    {
+        using var game = new GameHost(1280, 720);
+        Pupil.enrol(game).learnUntil(step);
+        var shop = GameScene.instance!;
+        var view = shop.tutorialView!;
+        game.runUntil(() => !view.speaking, 10);
+        // The player puts her words away, and the note keeps them.
+        game.clickAt(MyUtils.getRectArea(view.speaker!.speakDlg).center);
+        game.run(1);
+        var note = view.node.parent!.find("Lesson Note")!;
+        Assert.True(note.bActiveInHierarchy);
+        var (words, post) = (note.rect!.worldArea, MyUtils.getRectArea(shop.indicatedTarget!));
+        Assert.Equal(post.center.x > Screen.width / 2f, words.center.x > Screen.width / 2f);
+        Assert.False(words.overlaps(post), $"The note {words} lies over the signpost {post}.");
+    }
+
     [Theory]
     [InlineData(ShopLesson.EDIT_MODE_ENTERED, "drag", 1280, 720)]
     [InlineData(ShopLesson.FURNISHED, "click", 1280, 720)]

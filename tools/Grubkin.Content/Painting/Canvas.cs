@@ -57,6 +57,9 @@ public partial class Canvas(int width, int height)
     /// <summary>The tone at a pixel, or -1 where nothing is painted; on a finer canvas, at the pixel's middle.</summary>
     public int toneAt(int x, int y) => this[k * x + k / 2, k * y + k / 2]?.tone ?? -1;
 
+    /// <summary>The ramp at a pixel, or null where nothing is painted; on a finer canvas, at the pixel's middle.</summary>
+    public Ramp? rampAt(int x, int y) => this[k * x + k / 2, k * y + k / 2]?.ramp;
+
     public Canvas fill(Mask mask, Ramp ramp, int tone = 3) => fineFill(mask, ramp, (_, _) => tone);
 
     public Canvas fill(Mask mask, Ramp ramp, Func<int, int, int> tone) =>
@@ -123,6 +126,24 @@ public partial class Canvas(int width, int height)
         {
             if (letter != '.')
                 this[(int)x + column, (int)y + row] = read(letter, row, ramps);
+        }
+        return this;
+    }
+
+    /// <summary>
+    /// Stamps typed pixels at the fine pixel, from the top left of the pixel at (x, y): for what a close-up shows more
+    /// finely than its figure in the world. Only a canvas as fine as <paramref name="fineness"/> takes them; at any other
+    /// pixel the canvas is left as it is, for the typed grid that the figure has there.
+    /// </summary>
+    public Canvas typeFine(int fineness, double x, double y, string text, params Ramp[] ramps)
+    {
+        if (k != fineness)
+            return this;
+        foreach (var (row, letters) in rowsOf(text).Index())
+        foreach (var (column, letter) in letters.Index())
+        {
+            if (letter != '.')
+                this[(int)(k * x) + column, (int)(k * y) + row] = read(letter, row, ramps);
         }
         return this;
     }

@@ -12,14 +12,22 @@ static class AbbotHemlock
             "priest_boss",
             body,
             Faces.human,
-            h =>
-                h.glaring(Gold)
-                    .grinning()
-                    .type(0, 9, "....43 ..4443 .44332 443221 32....", Skin)
-                    .recolour(Skin, Moss)
-                    .behind(lappets)
-                    .mitre(Plum, Lime)
+            h => h.glaring(Gold).grinning().hooked().recolour(Skin, Moss).behind(lappets).mitre(Plum, Lime)
         );
+
+    // A long nose that hooks over the grin; on a close-up it is built, its edge and its nostril at the finer pixel.
+    static Portrait hooked(this Portrait h) =>
+        Portrait.bCloseUp
+            ? h.build(c =>
+            {
+                c.part(
+                    poly(4.4, 8.4, 6.3, 9.4, 6.1, 12.4, 3, 13.1, -0.5, 13.7, 0.4, 12.1, 2.8, 10.3),
+                    Skin,
+                    gloss: true
+                );
+                c.darken(oval(3.1, 12.5, 0.45, 0.3), 2);
+            })
+            : h.type(0, 9, "....43 ..4443 .44332 443221 32....", Skin);
 
     static void lappets(Sketch c) => c.part(poly(12, 2, 18, 2, 22, 17, 14, 17), Violet, dark: 1);
 
@@ -35,7 +43,7 @@ static class AbbotHemlock
         s.dye(robe.below(57), Gold);
         Mask apron = s.part(poly(26, t + 2, 35, t + 2, 35 + w, 54, 30 + w, 59, 25 + w, 54), Plum);
         s.dye(apron.rim, Gold).lighten(apron.rim);
-        s.grid(27, t + 13, ".44433. 4444332 4##4##2 443#332 .43332. .4.3.2.", Bone);
+        s.skull(27, t + 13, ".44433. 4444332 4##4##2 443#332 .43332. .4.3.2.", Bone);
         s.grid(s.handOf(Side.Far).x - 5, s.handOf(Side.Far).y + 2, CENSER, Gold, Lime);
         var (tipX, tipY) = s.shaft(Leaf, top: 22, lean: 6);
         s.part(

@@ -9,8 +9,23 @@ static class DirkTheKeen
             "swordman_boss",
             body,
             Faces.human,
-            h => h.type(2, 10, "22....2222 .2.....2.2", Blue).glaring(Gold).snarling().behind(mane).tousled(Red)
+            h =>
+                h.type(2, 10, "22....2222 .2.....2.2", WAR_PAINT, Blue)
+                    .glaring(Gold)
+                    .snarling()
+                    .behind(mane)
+                    .tousled(Red)
         );
+
+    // Blue stripes under the eyes that run as they dry.
+    const string WAR_PAINT = """
+        ..33333333.......33333333333..
+        ..22222222.......22222222222..
+        ...22...22........22....22....
+        ...22...11........22....22....
+        ...22.............22....11....
+        ...11.............11..........
+        """;
 
     static void mane(Sketch c) => c.part(star(11, 6, 14, 9, points: 9).rightOf(1), Red, dark: 1);
 
@@ -36,11 +51,18 @@ static class DirkTheKeen
             dark: 1
         );
         s.belt(chest | box(25, 0, 16, Rig.SIZE), Slate, h - 2);
-        s.grid(27, h - 3, ".4443. 4#4#32 444332 .4.32.", Bone);
+        s.skull(27, h - 3, ".4443. 4#4#32 444332 .4.32.", Bone);
         Mask arm = s.arm(Side.Near, Skin, 4.1, cuff: Slate, gloss: true);
         s.dye(arm & box(0, t + 10, Rig.SIZE, 2), Blue);
         s.fur(s.pauldron(Slate, 6.5));
-        s.grid(41, t - 1, "43.....32 443333322 4#d333#d2 433333322 .3344322. ..4##32.. ..*..*...", Bone, Red);
+        s.skull(
+            41,
+            t - 1,
+            "43.....32 443333322 4#d333#d2 433333322 .3344322. ..4##32.. ..*..*...",
+            Bone,
+            Red,
+            bHorned: true
+        );
         return s;
     }
 

@@ -18,12 +18,28 @@ static class KingAurel
 
     [Painter(Sheet.Monsters)]
     static void paint(Atlas atlas) =>
-        atlas.addCharacter(
-            "king_boss",
-            body,
-            Faces.human,
-            h => h.flowing(Grey).longBeard(Grey).glaring(Teal).add(0, -5, CROWN, Gold, Red)
-        );
+        atlas.addCharacter("king_boss", body, Faces.human, h => crowned(h.flowing(Grey).longBeard(Grey).glaring(Teal)));
+
+    // On a close-up the crown is built, so that its points and stones are cut at the finer pixel.
+    static Portrait crowned(Portrait h) => Portrait.bCloseUp ? h.put(crown) : h.add(0, -5, CROWN, Gold, Red);
+
+    static void crown(Sketch c)
+    {
+        Mask points =
+            poly(-0.5, 1.5, 0.5, -3.5, 2.5, 1.5)
+            | poly(2.5, 1.5, 4.5, -4.5, 6.5, 1.5)
+            | poly(5.5, 1.5, 8.5, -5.5, 11.5, 1.5)
+            | poly(10.5, 1.5, 12.5, -4.5, 14.5, 1.5)
+            | poly(14.5, 1.5, 16.5, -3.5, 17.5, 1.5);
+        Mask band = box(0, 1, 17, 3);
+        c.part(points | band, Gold, gloss: true);
+        c.darken(box(0, 3.4, 17, 0.6) & band);
+        c.part(oval(8.5, -1.2, 1.1, 1.5), Red, gloss: true);
+        foreach (double x in new[] { 2.0, 5.5, 11.5, 15.0 })
+            c.part(oval(x, 2.3, 0.9, 0.8), x < 8 ? Red : Teal, gloss: true);
+        foreach (var (x, y) in new[] { (0.5, -3.8), (4.5, -4.8), (8.5, -5.8), (12.5, -4.8), (16.5, -3.8) })
+            c.part(oval(x, y, 0.7), Gold, gloss: true);
+    }
 
     static Rig body(Pose pose)
     {

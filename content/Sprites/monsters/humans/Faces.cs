@@ -6,6 +6,14 @@ static class Faces
     // Whole eyeballs rather than lids, so that one dead face suits every complexion.
     const string KNOCKED_OUT = ".444. 4#4#3 44#43 4#4#3 .333.";
 
+    // A closed mouth, as a close-up draws it, and the lit lower lip under it.
+    const string SHUT = """
+        3333333333333333..
+        3310000000000001..
+        3333344444443333..
+        3333332222233333..
+        """;
+
     public static readonly Head human = new(
         [Skin],
         9,
@@ -33,6 +41,7 @@ static class Faces
         """
     )
     {
+        closeUp = (4, 14, SHUT),
         dead = h =>
             h.type(2, 6, KNOCKED_OUT, Bone).type(8, 6, KNOCKED_OUT, Bone).type(4, 14, "02120 03230 03320 .000.", Rose),
     };
@@ -43,7 +52,25 @@ static class Faces
         h.type(2, 6, "00......000 .##0..0###. .*#2..2*#*. .222...222.", Skin).type(4, 14, ".0000. 1....1", Skin);
 
     public static Portrait glaring(this Portrait h, Ramp iris) =>
-        h.type(2, 6, "##.......## .###..####. .*d#..#*d*. .*#2..2*#d.", Skin, iris);
+        Portrait.bCloseUp
+            ? h.typeFine(2, 6, GLARE, h.skin, iris)
+            : h.type(2, 6, "##.......## .###..####. .*d#..#*d*. .*#2..2*#d.", Skin, iris);
+
+    // Brows that drop to the nose over narrowed eyes, as a close-up shows them; above the brows the head stays as it is.
+    const string GLARE = """
+        ###...........................###
+        ..#####..................######..
+        ...########.........##########...
+        3333333#######332########33333333
+        33333333333###323###3333333333333
+        3333#######33323333###########333
+        333#**b*#b*#333333#**b*#bb****#33
+        333***c##c**333233***c##cc*****33
+        3333**dddd*3333233***ccccc*****33
+        3333111111134442333**ddddd****333
+        333333333333444233311111111111333
+        333333333333444233333333333333333
+        """;
 
     public static Portrait drowsy(this Portrait h) => h.type(3, 7, "222...222 ###...### *#2...*#* 22....222", Skin);
 
@@ -53,9 +80,41 @@ static class Faces
         h.type(1, 7, ".####...##### ..*#....*##*. ..*h....*hh*. ............. dd........ddd", Skin, Rose, iris)
             .type(5, 14, "2223 .33.", Red);
 
-    public static Portrait grinning(this Portrait h) => h.type(3, 13, "0......0 .0****0. ..0000..", Skin);
+    public static Portrait grinning(this Portrait h) =>
+        Portrait.bCloseUp ? h.typeFine(3, 13, GRIN, h.skin, Rose) : h.type(3, 13, "0......0 .0****0. ..0000..", Skin);
 
-    public static Portrait snarling(this Portrait h) => h.type(3, 13, ".000000. 0*#**#*0 0*####*0 .000000.", Skin);
+    // A wide grin, its upper teeth bared.
+    const string GRIN = """
+        10....................01
+        .0000000000000000000000.
+        ..0******************0..
+        ...0****#**##**#****0...
+        ....0####bbbbbb####0....
+        ......0##bbbbbb##0......
+        .......0000000000.......
+        .........444444.........
+        """;
+
+    public static Portrait snarling(this Portrait h) =>
+        Portrait.bCloseUp
+            ? h.typeFine(3, 13, SNARL, h.skin, Rose)
+            : h.type(3, 13, ".000000. 0*#**#*0 0*####*0 .000000.", Skin);
+
+    // Bared fangs over a rolled tongue, and a lit lower lip.
+    const string SNARL = """
+        ....0000000000000000....
+        ...0#**************#0...
+        .0###***##****##***###0.
+        0####**#########**#####0
+        0#####*##########*#####0
+        0####*############*####0
+        .0##**#bbbbbbbbbb#**##0.
+        ..0#####cccccccc#####0..
+        ....0##############0....
+        .....00000000000000.....
+        ......222222222222......
+        ........11111111........
+        """;
 
     public static Portrait ruddy(this Portrait h) => h.type(4, 10, ".43..... 4332..33 .221....", Red);
 
@@ -128,21 +187,30 @@ static class Faces
 
     public static Portrait fullBeard(this Portrait h, Ramp hair) =>
         h.typeHair(
-            0,
-            10,
-            """
-            ..............32
-            33...........322
-            34334..33333322.
-            344433333333222.
-            3433#####333221.
-            .3433333332322..
-            .343433232221...
-            ..3323322121....
-            ...2.2211.......
-            """,
-            hair
-        );
+                0,
+                10,
+                """
+                ..............32
+                33...........322
+                34334..33333322.
+                344433333333222.
+                3433#####333221.
+                .3433333332322..
+                .343433232221...
+                ..3323322121....
+                ...2.2211.......
+                """,
+                hair
+            )
+            .typeFine(4, 14, BEARDED_MOUTH, hair);
+
+    // The mouth in a beard, under the moustache's fringe.
+    const string BEARDED_MOUTH = """
+        334333343333433
+        2############22
+        333222222222333
+        333344444443333
+        """;
 
     public static Portrait longBeard(this Portrait h, Ramp hair) =>
         h.fullBeard(hair)

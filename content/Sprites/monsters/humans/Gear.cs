@@ -3,6 +3,49 @@ namespace Grubkin.Content.Monsters;
 /// <summary>What soldiers and courtiers wear and carry.</summary>
 static class Gear
 {
+    /// <summary>
+    /// A skull worn as a trophy, typed in the world. A close-up builds it over the pixels the grid covers, so that its
+    /// sockets, nose and teeth are cut at the finer pixel; horns curl from its crown, and a glow lights its sockets.
+    /// </summary>
+    public static void skull(this Rig s, int x, int y, string grid, Ramp bone, Ramp? glow = null, bool bHorned = false)
+    {
+        if (!Portrait.bCloseUp)
+        {
+            s.grid(x, y, grid, glow is { } lit ? [bone, lit] : [bone]);
+            return;
+        }
+        string[] rows = grid.Split(' ');
+        double w = rows.Max(row => row.Length),
+            h = rows.Length;
+        double cx = x + (w - 1) / 2;
+        double top = y + (bHorned ? 1 : 0);
+        double tall = h - (bHorned ? 1 : 0);
+        if (bHorned)
+        {
+            Mask horn = limb(
+                (cx - w * 0.3, top + 0.5, 0.9),
+                (cx - w * 0.42, top - 0.6, 0.6),
+                (cx - w * 0.5, y - 0.2, 0.3)
+            );
+            s.part(horn | horn.mirror(cx), bone, dark: 1);
+        }
+        Mask head =
+            oval(cx, top + tall * 0.38, w * 0.45, tall * 0.4)
+            | box(cx - w * 0.27, top + tall * 0.45, w * 0.54 + 0.5, tall * 0.55);
+        s.part(head, bone, gloss: true);
+        double eyeY = top + tall * 0.45;
+        foreach (int side in new[] { -1, 1 })
+        {
+            double ex = cx + side * w * 0.22;
+            s.fill(oval(ex, eyeY, w * 0.1, tall * 0.11), Ink, 0);
+            if (glow is { } g)
+                s.fill(oval(ex - 0.2, eyeY - 0.1, 0.25), g, 4);
+        }
+        s.fill(poly(cx - 0.4, top + tall * 0.72, cx + 0.6, top + tall * 0.72, cx + 0.1, top + tall * 0.6), Ink, 0);
+        foreach (double dx in new[] { -0.7, 0, 0.7 })
+            s.fill(box(cx + dx, top + tall * 0.84, 1 / 3.0, tall * 0.16), Ink, 0);
+    }
+
     public static Mask cloak(this Rig s, Ramp cloth, int reach, int bottom, Ramp? hem = null)
     {
         int w = s.pose.sway;

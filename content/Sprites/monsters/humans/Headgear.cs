@@ -52,33 +52,48 @@ static class Headgear
         });
 
     public static Portrait greatHelm(this Portrait h, Ramp metal, Ramp trim, Ramp eyes) =>
-        h.type(
-            0,
-            -1,
-            """
-            ...444ed33333222...
-            .34444ed3333332221.
-            344444ed33333322221
-            344443ed33333322221
-            344433ed33333322221
-            344333dd33333322221
-            344333dd33333322221
-            eeeddddddddddccccbb
-            d#####dc######c2221
-            d##ji#dc##jji#c2221
-            dddddcdcccccccb2221
-            344333dc33333322221
-            34#3#3dc3#3#3322221
-            343333dc33333322211
-            34#3#3dc3#3#3222211
-            333333dc33332222111
-            .22333cb3222221111.
-            ...222cb2211111....
-            """,
-            metal,
-            trim,
-            eyes
-        );
+        Portrait.bCloseUp
+            ? h.put(c => builtGreatHelm(c, metal, trim, eyes))
+            : h.type(
+                0,
+                -1,
+                """
+                ...444ed33333222...
+                .34444ed3333332221.
+                344444ed33333322221
+                344443ed33333322221
+                344433ed33333322221
+                344333dd33333322221
+                344333dd33333322221
+                eeeddddddddddccccbb
+                d#####dc######c2221
+                d##ji#dc##jji#c2221
+                dddddcdcccccccb2221
+                344333dc33333322221
+                34#3#3dc3#3#3322221
+                343333dc33333322211
+                34#3#3dc3#3#3222211
+                333333dc33332222111
+                .22333cb3222221111.
+                ...222cb2211111....
+                """,
+                metal,
+                trim,
+                eyes
+            );
+
+    // On a close-up the helm is built, its slits, holes and trim cut at the finer pixel.
+    static void builtGreatHelm(Sketch c, Ramp metal, Ramp trim, Ramp eyes)
+    {
+        Mask shell = oval(9, 4.5, 9.4, 6) | box(0, 4.5, 19, 8.5) | oval(9, 12.5, 8.6, 4);
+        c.part(shell, metal, gloss: true);
+        c.dye(shell & (box(6, -2, 2, 20) | box(0, 6, 19, 1) | box(0, 9, 19, 1)), trim);
+        c.fill(box(1, 7.3, 4.7, 1.5) | box(8.3, 7.3, 5.7, 1.5), Ink, 0);
+        c.fill(oval(3.6, 8.1, 0.9, 0.5) | oval(11.4, 8.1, 1.1, 0.5), eyes, 4);
+        foreach (int x in new[] { 2, 4, 9, 11 })
+        foreach (int y in new[] { 11, 13 })
+            c.fill(box(x + 1 / 3.0, y + 1 / 3.0, 2 / 3.0, 2 / 3.0), Ink, 0);
+    }
 
     public static Portrait plume(this Portrait h, Ramp feather) =>
         h.behind(c =>

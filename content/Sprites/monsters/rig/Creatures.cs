@@ -11,7 +11,7 @@ static class Creatures
     /// </summary>
     public const int CLOSE_UP = 160;
 
-    const int CLOSE_UP_FACTOR = 3;
+    public const int CLOSE_UP_FACTOR = 3;
     const int CLOSE_UP_HEADROOM = 3;
 
     /// <summary>A kind whose head is a sprite apart, in five styles.</summary>

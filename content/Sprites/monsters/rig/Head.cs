@@ -18,6 +18,9 @@ sealed record Head(
     /// <summary>The colour of closed eyes, where that is not the first ramp.</summary>
     public Ramp? lids { get; init; }
 
+    /// <summary>What a close-up types over the grid at its finer pixel, one letter a fine pixel, from a column and row.</summary>
+    public (int x, int y, string grid)? closeUp { get; init; }
+
     /// <summary>Paints a dead face of its own, in place of crosses and a tongue.</summary>
     public Action<Portrait>? dead { get; init; }
 }

@@ -17,6 +17,8 @@ sealed partial class Portrait
         (left, top) = (Rig.NECK_X - head.chin, neck - rowsOf(head.grid).Length + 2);
         canvas = blank();
         canvas.grid(left, top, head.grid, head.ramps);
+        if (head.closeUp is (int x, int y, string fine))
+            typeFine(x, y, fine, head.ramps);
     }
 
     /// <summary>The head and all it wears. Its eyes and mouth are known to it, so that a close-up draws them finished.</summary>
@@ -52,6 +54,33 @@ sealed partial class Portrait
         return this;
     }
 
+    /// <summary>
+    /// Types over the head on a close-up only, one letter to each of its fine pixels, from the top left of the head's
+    /// column and row: the finer drawing of what <see cref="type"/> puts there in the world.
+    /// </summary>
+    public Portrait typeFine(int x, int y, string grid, params Ramp[] ramps)
+    {
+        canvas.typeFine(Creatures.CLOSE_UP_FACTOR, left + x, top + y, grid, ramps);
+        return this;
+    }
+
+    /// <summary>Types a grid over the head in the world, and its finer drawing, one letter a fine pixel, on a close-up.</summary>
+    public Portrait type(int x, int y, string grid, string fine, params Ramp[] ramps) =>
+        bCloseUp ? typeFine(x, y, fine, ramps) : type(x, y, grid, ramps);
+
+    /// <summary>The ramp the face is painted in by now, under the eyes, for what is typed over it finely.</summary>
+    public Ramp skin
+    {
+        get
+        {
+            var (x, y) = gaze;
+            return canvas.rampAt((int)x, (int)y + 2) ?? head.ramps[0];
+        }
+    }
+
+    /// <summary>Whether the head is being painted for a close-up, whose features are typed at its finer pixel.</summary>
+    public static bool bCloseUp => Fineness.k == Creatures.CLOSE_UP_FACTOR;
+
     /// <summary>Like <see cref="type"/>, for hair: on a close-up it is drawn as strands.</summary>
     public Portrait typeHair(int x, int y, string grid, params Ramp[] ramps)
     {
@@ -82,6 +111,15 @@ sealed partial class Portrait
         var sketch = new Sketch(blank(), left, top);
         paint(sketch);
         canvas = sketch.canvas.stamp(canvas, edge: true);
+        return this;
+    }
+
+    /// <summary>Builds something that the head wears, in the columns and rows of its grid, with a contact line and a shadow.</summary>
+    public Portrait put(Action<Sketch> paint)
+    {
+        var sketch = new Sketch(blank(), left, top);
+        paint(sketch);
+        canvas.stamp(sketch.canvas, edge: true);
         return this;
     }
 
@@ -146,4 +184,6 @@ readonly record struct Sketch(Canvas canvas, int left, int top)
     public void darken(Mask mask, int steps = 1) => canvas.darken(mask.shift(left, top), steps);
 
     public void dye(Mask mask, Ramp ramp) => canvas.dye(mask.shift(left, top), ramp);
+
+    public void fill(Mask mask, Ramp ramp, int tone = 3) => canvas.fill(mask.shift(left, top), ramp, tone);
 }

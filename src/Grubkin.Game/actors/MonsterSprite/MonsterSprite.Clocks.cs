@@ -220,7 +220,9 @@ public partial class MonsterSprite
 
     List<Effect> copyEffects()
     {
+        // The last copy is done with, and the records of what ended on its way may be new ones again.
         visitedEffects.Clear();
+        dataobj.takeBackEndedEffects();
         visitedEffects.AddRange(dataobj.effectDic.Values);
         return visitedEffects;
     }

@@ -77,6 +77,9 @@ public partial class MonsterSprite
         thinkingBubble = Flipbook.buildOnce("think_dlg", frameDuration: 0.07f).named("Thinking Bubble");
         thinkingBubble.setActive(false);
         node.add(thinkingBubble);
+        // The picture of what is thought of, made with the figure and drawn again for every thought.
+        thoughtPicture = new Node("Sprite", thinkingBubble).with(new SpriteRenderer());
+        thoughtPicture.setActive(false);
     }
 
     void buildCanvas()

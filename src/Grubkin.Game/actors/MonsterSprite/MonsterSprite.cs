@@ -20,6 +20,7 @@ public partial class MonsterSprite : MyObject
         // So would an effect still on it: the party outlives the adventure with the effects it ended on.
         if (dataobj == null)
             return;
+        dataobj.takeBackEndedEffects();
         foreach (var effect in dataobj.effectDic.Values)
         {
             if (ReferenceEquals(effect.ownerSprite, this))

@@ -117,8 +117,7 @@ public partial class MonsterSprite
         bubble.localPosition = new(bFaceRight ? 0.1f : -0.1f, 1.8f);
         MyUtils.setSortingOrder(bubble, getCanvasSortingOrder());
         bubble.setActive(true);
-        bubble.destroyChildren();
-        if (attachSprite(sprite, "Sprite", bubble, new(0, offsetY)) is not { } picture)
+        if (pictureOfThought(bubble, sprite, new(0, offsetY)) is not { } picture)
         {
             logWarning("the sprite is null!");
             return;
@@ -129,7 +128,47 @@ public partial class MonsterSprite
         var growth = bubble.require<AnimationPlayer>();
         float untilHalfGrown = growth.stateLength / 2 - growth.normalizedTime;
         picture.setActive(untilHalfGrown <= 0);
-        if (untilHalfGrown > 0)
-            delayProcess(untilHalfGrown, () => picture.alive()?.setActive(true));
+        // The wait that shows the picture half way through the bubble's growth is kept for the next thought too.
+        var earlier = showThoughtPictureRoutine;
+        stopRoutine(ref showThoughtPictureRoutine);
+        if (untilHalfGrown > 0 && isVisible)
+            showThoughtPictureRoutine = after(untilHalfGrown, showThoughtPicture ??= showPictureOfThought, earlier);
     }
+
+    /// <summary>
+    /// The bubble's picture of what is thought of: the last thought's, drawn again with the new sprite and standing as
+    /// a new one would, when the bubble holds nothing else; otherwise a new one in place of whatever it held.
+    /// </summary>
+    Node? pictureOfThought(Node bubble, Sprite? sprite, Vector2 localPosition)
+    {
+        if (
+            sprite != null
+            && thoughtPicture.alive() is { } kept
+            && kept.parent == bubble
+            && bubble.childCount == 1
+            && kept.getComponent<SpriteRenderer>() is { } renderer
+        )
+        {
+            (kept.localPosition, kept.localRotation, kept.localScale) = (localPosition, 0, Vector2.one);
+            (kept.bTurned, kept.depth, kept.drawShift) = (false, 0, Vector2.zero);
+            (renderer.bEnabled, renderer.sprite, renderer.color) = (true, sprite, Color.white);
+            (renderer.bFlipX, renderer.bFlipY, renderer.drawMode, renderer.size) = (false, false, default, Vector2.one);
+            (renderer.sortingOrder, renderer.bRaised, renderer.material) = (0, false, null);
+            renderer.beginAgain();
+            return kept;
+        }
+
+        bubble.destroyChildren();
+        return thoughtPicture = attachSprite(sprite, "Sprite", bubble, localPosition);
+    }
+
+    void showPictureOfThought() => thoughtPicture.alive()?.setActive(true);
+
+    Node? thoughtPicture;
+
+    [NotCloned]
+    Routine? showThoughtPictureRoutine;
+
+    [NotCloned]
+    Action? showThoughtPicture;
 }

@@ -42,6 +42,7 @@ public sealed class HealthBarStack : Component
     static readonly List<HealthBarStack> shown = [];
     static readonly List<Rect> placed = [];
     static readonly List<Face> faces = [];
+    static readonly List<Rect> faceAreas = [];
     static readonly Comparison<HealthBarStack> lowestFirst = (a, b) => a.baseArea.y.CompareTo(b.baseArea.y);
     static long arrangedFrame = -1;
     static Rect? inView;
@@ -108,12 +109,28 @@ public sealed class HealthBarStack : Component
                 }
             }
             bar.chosen = best;
+            // A bar at the edge of the screen would show only in part: it comes in, however near the others.
+            if (inView is { } view && bestArea.width <= view.width)
+                bestArea = bestArea.shifted(
+                    (
+                        bestArea.xMin < view.xMin ? view.xMin - bestArea.xMin
+                        : bestArea.xMax > view.xMax ? view.xMax - bestArea.xMax
+                        : 0,
+                        0
+                    )
+                );
             placed.Add(bestArea);
             bar.setLift(bar.toCanvas(bestArea.min - home.min));
         }
 
-        // A bar that has come onto a number in the air since it set off would hide it.
-        FlyingTextRoom.keepOffBars(placed);
+        // A bar that has come onto a number in the air since it set off would hide it, and a face would lie under it.
+        faceAreas.Clear();
+        foreach (var face in faces)
+        {
+            if (face.area is { } area)
+                faceAreas.Add(area);
+        }
+        FlyingTextRoom.keepOffBars(placed, faceAreas);
     }
 
     /// <summary>How much of the faces and of the bars already placed a bar would cover there, in shares of itself.</summary>

@@ -56,9 +56,18 @@ public partial class MonsterSprite
         (typer.bSpeedUp, typer.bSeperatedByChar, typer.onFinishCB) = (bSpeedUp, GameManager.isAsiaLanguage(), callback);
         (typer.maxWidth, typer.maxHeight, typer.soundEffectName) = (MESSAGE_AREA.x, MESSAGE_AREA.y, TextTyper.BEEP);
         typer.begin(sentence, TextTyper.DEFAULT_LETTER_INTERVAL / speed);
+        // The wait that takes the sentence away waits again for the next one, as a hidden speaker's refuses it.
         if (duration > 0)
-            autoHideSpeakRoutine = delayProcess(duration, hideDialogue);
+            autoHideSpeakRoutine = isVisible
+                ? lastHideSpeakRoutine = after(duration, hideSentence ??= hideDialogue, lastHideSpeakRoutine)
+                : null;
     }
+
+    [NotCloned]
+    Routine? lastHideSpeakRoutine;
+
+    [NotCloned]
+    Action? hideSentence;
 
     /// <summary>Enlarges the sentence's bubble about the tip of its tail, which so keeps pointing at the speaker.</summary>
     public void zoomSentence(float zoom)

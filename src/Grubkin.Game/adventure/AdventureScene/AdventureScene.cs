@@ -219,6 +219,19 @@ public sealed partial class AdventureScene : MyScene
         offerTutorial();
         FlyingText.makeAhead(uiLayer, FlyingText.FIGHT_TEXTS);
         Gold.makeAhead(this, Gold.COINS_AHEAD);
+        makeStoneMarksAhead();
+    }
+
+    /// <summary>The keeper's stones stun or taunt any foe but a boss, so every such foe has both marks ready.</summary>
+    void makeStoneMarksAhead()
+    {
+        foreach (var foe in enemies)
+        {
+            if (foe.dataobj.isBoss())
+                continue;
+            Effect.makeMarkAhead(foe, Effect.Type.Taunt);
+            Effect.makeMarkAhead(foe, Effect.Type.Stunned);
+        }
     }
 
     void raiseCurtain()

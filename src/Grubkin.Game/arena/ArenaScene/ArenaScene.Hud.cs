@@ -45,15 +45,14 @@ public sealed partial class ArenaScene
             return;
         }
 
-        // A phone has no room beside the sand: the portraits line up on the wall below it, each side's half wide, and
-        // leave the whole sand to the fighters and their numbers.
+        // A phone has no room beside the sand: the portraits line up along the foot of the screen, over the street,
+        // each side's half wide, and leave the whole sand to the fighters and their numbers, and the wall's papers in
+        // sight.
         float perUnit = Canvas.toScreen(hud).xAxis.length;
         float half = (Screen.width / perUnit - 3 * Theme.SMALL_GAP) / 2;
-        float sandFoot = Camera.main.alive()?.worldToScreen((0, SAND.yMin)).y ?? Screen.height * 2 / 3f;
-        float top = (Screen.height - sandFoot) / perUnit;
         companionsInfoPanel.localScale = enemiesInfoPanel.localScale = Vector2.one * (half / PHONE_ROW_WIDTH);
-        companionsInfoPanel.pin(TextAnchor.UpperLeft, Theme.SMALL_GAP, top + Theme.SMALL_GAP);
-        enemiesInfoPanel.pin(TextAnchor.UpperRight, Theme.SMALL_GAP, top + Theme.SMALL_GAP);
+        companionsInfoPanel.pin(TextAnchor.LowerLeft, Theme.SMALL_GAP, Theme.SMALL_GAP);
+        enemiesInfoPanel.pin(TextAnchor.LowerRight, Theme.SMALL_GAP, Theme.SMALL_GAP);
     }
 
     /// <summary>A phone's row of four portraits, before it is shrunk to half the screen.</summary>

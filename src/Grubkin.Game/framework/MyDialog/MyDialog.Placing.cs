@@ -50,13 +50,14 @@ public partial class MyDialog
     }
 
     /// <summary>
-    /// The desktop's strip of counters along the top, which a dialog leaves in sight: gold and gems are what many of
-    /// them spend.
+    /// The strip of counters along the top, which a dialog leaves in sight: gold and gems are what many of them spend.
+    /// On a phone the strip spans the screen and reaches as low as the player has moved it.
     /// </summary>
-    static float countersHeight =>
-        GameManager.isResolutionForPC() && GameManager.Instance.getCurrScene() is { bShowPlayerInfo: true }
-            ? GameManager.getGeneralToolbarHeight()
-            : 0;
+    public static float countersHeight =>
+        GameManager.Instance.getCurrScene() is not { bShowPlayerInfo: true } ? 0
+        : GameManager.isResolutionForPC() ? GameManager.getGeneralToolbarHeight()
+        : GameManager.getGeneralToolbarHeight()
+            - (PlayerInfoPanel.isAddjustable() ? MathF.Min(0, UserPref.getUIOffsetY()) : 0);
 
     public void initAlignment()
     {
@@ -71,13 +72,28 @@ public partial class MyDialog
             SCREEN_PADDING
         );
         // A dialog in the middle that would reach over the counters moves down, as far as the screen's padding
-        // allows: its frame stays whole above the screen's foot.
+        // allows: its frame stays whole above the screen's foot. So does one at the top of a phone.
         float over = corner.y + getActualBoundarySize().y - (Screen.height - countersHeight - SCREEN_PADDING);
-        if (verticalAlignment == Const.VerticalAlignment.Middle && countersHeight > 0 && over > 0)
+        if (isKeptBelowCounters && countersHeight > 0 && over > 0)
             corner.y -= MathF.Min(over, MathF.Max(0, corner.y - SCREEN_PADDING));
-        corner.y -= clearOfClock(new Rect(corner, getActualBoundarySize()));
+        if (!leavesFootToLesson)
+            corner.y -= clearOfClock(new Rect(corner, getActualBoundarySize()));
         setPosition(corner.x, corner.y);
     }
+
+    bool isKeptBelowCounters =>
+        verticalAlignment == Const.VerticalAlignment.Middle
+        || (verticalAlignment == Const.VerticalAlignment.Top && !GameManager.isResolutionForPC());
+
+    /// <summary>
+    /// A dialog at the top of a phone that a lesson opens stays as high as the counters let it, so that the lesson's
+    /// bubble finds room under it.
+    /// </summary>
+    bool leavesFootToLesson =>
+        verticalAlignment == Const.VerticalAlignment.Top
+        && !GameManager.isResolutionForPC()
+        && GameManager.Instance.getCurrScene() is { } scene
+        && (scene.bTutorialEnabled || scene.isShowingTutorial());
 
     /// <summary>
     /// How far a dialog that would cover the end of the day and time under the counters moves down to leave it in

@@ -138,6 +138,7 @@ public partial class MyScene
                 frame.node.find("Tail")?.getComponent<SpriteRenderer>().alive()?.bEnabled = true;
             }
             cutBubbles.Clear();
+            showCutSigns();
             worldWords = null;
             hudWords?.showAll();
             return;
@@ -173,6 +174,52 @@ public partial class MyScene
                 cutWorldWords.Remove(text);
         }
         cutWorldWords.RemoveAll(text => text.alive() == null);
+        hideSignsOfCutWords();
+    }
+
+    /// <summary>
+    /// The scene's boards whose words are read together, as a plot's "For sale" over its price: a dialog's edge that
+    /// cuts one of the words puts the whole board out of sight, rather than leave a blank board or a price alone.
+    /// </summary>
+    public virtual IEnumerable<Node> wordedSigns => [];
+
+    readonly List<Renderer> cutSignParts = [];
+    readonly List<Renderer> signParts = [];
+
+    void hideSignsOfCutWords()
+    {
+        showCutSigns();
+        foreach (var sign in wordedSigns)
+        {
+            if (sign.alive() is not { bActiveInHierarchy: true } shown)
+                continue;
+            signParts.Clear();
+            shown.getComponentsInChildren(signParts);
+            bool bCut = false;
+            foreach (var part in signParts)
+                bCut |= part is WorldText words && cutWorldWords.Contains(words);
+            if (!bCut)
+                continue;
+            foreach (var part in signParts)
+            {
+                if (part.bEnabled || part is WorldText)
+                {
+                    part.bEnabled = false;
+                    cutSignParts.Add(part);
+                }
+            }
+        }
+    }
+
+    /// <summary>The boards put out of sight show again; their words come back only where no dialog cuts them.</summary>
+    void showCutSigns()
+    {
+        foreach (var part in cutSignParts)
+        {
+            if (part.alive() != null && !(part is WorldText words && cutWorldWords.Contains(words)))
+                part.bEnabled = true;
+        }
+        cutSignParts.Clear();
     }
 
     /// <summary>The frames of speech bubbles whose sentences a dialog cuts, hidden with them.</summary>

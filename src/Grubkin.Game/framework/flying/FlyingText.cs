@@ -10,15 +10,15 @@ public sealed class FlyingText : FlyingObject
 
     /// <summary>
     /// A text that shrank to nothing would be unreadable for the last third of its way up, where most of the
-    /// crowd of a busy fight is: it shrinks only a little and fades out at the end instead.
+    /// crowd of a busy fight is: it shrinks only a little, and is gone at the end.
     /// </summary>
     const float TEXT_END_SCALE = 0.75f;
 
     /// <summary>
-    /// The share of the flight, at its end, in which it fades out: two frames of a second's flight. A text that faded
-    /// for longer lay see-through over the crowd, and read as one under the bars and the texts round it.
+    /// The share of the flight, at its end, in which it fades out: none, for it shows whole until it lands and is
+    /// gone. Even two frames of fading left faint numbers under the live ones, as ghosts of the blows before.
     /// </summary>
-    const float FADE_SHARE = 0.03f;
+    const float FADE_SHARE = 0;
 
     /// <summary>
     /// The least height of a line at the end of its flight, as a share of the screen's height: about 24 pixels

@@ -87,6 +87,9 @@ public static class FlyingTextRoom
     /// <summary>How far from its own place a text may go to find room, in world units.</summary>
     const float REACH = 1.5f;
 
+    /// <summary>How far from its own place a new text may go to find room clear of the faces too, in world units.</summary>
+    const float FACE_FREE_REACH = 1.8f;
+
     /// <summary>How far a text in the air may go to get off a bar that has come onto it: about its own height.</summary>
     const float IN_FLIGHT_REACH = 0.4f;
 
@@ -138,7 +141,7 @@ public static class FlyingTextRoom
         var start = intoArea(way, room.area);
         var probe = figures(way.shifted(start));
         var line = squeezed(box.shifted(start));
-        var near = probe.grown(reach + box.width + box.height);
+        var near = probe.grown((bInFlight ? reach : FACE_FREE_REACH) + box.width + box.height);
 
         // Kept from one text to the next: a blow's number comes every few frames of a fight.
         var (texts, covers, bars, soft, xs) = (nearTexts, nearCovers, nearBars, nearSoft, movesAside);
@@ -177,33 +180,38 @@ public static class FlyingTextRoom
         foreach (var part in soft)
             edges(probe, part);
 
-        // For each way aside, the least lift over all that is in the way, and the least drop under it.
+        // For each way aside, the least lift over all that is in the way, and the least drop under it. A face weighs
+        // as a bar does: where the shortest ways aside find none clear of both, every way within reach is tried.
         var inside = room.area.grown(-GAP);
-        (Vector2 move, float cost) best = (Vector2.zero, float.MaxValue);
         var aside = nearest(xs, MOVES_ASIDE);
-        foreach (float x in aside)
+        bool bEveryWay = aside.Count < MOVES_ASIDE;
+        var clear = clearOfAll(aside);
+        if (clear == null && !bEveryWay)
         {
-            if (costOf((x, 0)) >= best.cost)
-                break;
-            foreach (float direction in (ReadOnlySpan<float>)[1, -1])
-            {
-                if (
-                    climb(x, direction, bars, soft) is { } y
-                    && new Vector2(x, y) is var move
-                    && costOf(move) < best.cost
-                )
-                    best = (move, costOf(move));
-            }
+            aside = nearest(xs, int.MaxValue);
+            bEveryWay = true;
+            clear = clearOfAll(aside);
         }
-        if (best.cost < float.MaxValue)
+        // Free sand a little farther off is better than a face.
+        if (clear == null && !bInFlight)
         {
-            bLastClear = true;
-            return start + best.move;
+            reach = FACE_FREE_REACH;
+            aside = nearest(xs, int.MaxValue);
+            clear = clearOfAll(aside);
+            reach = REACH;
+            aside = nearest(xs, int.MaxValue);
+        }
+        if (clear is { } found)
+        {
+            (bLastClear, bLastOffFaces) = (true, true);
+            return start + found;
         }
 
         // Too packed to keep off every face: a text drawn over one still reads, and the bar over it shows.
+        bLastOffFaces = false;
         float wayArea = MathF.Max(probe.width * probe.height, CLEAR);
-        aside = nearest(xs, int.MaxValue);
+        if (!bEveryWay)
+            aside = nearest(xs, int.MaxValue);
         if (leastPassedOver(bars, soft) is { } offBars)
         {
             bLastClear = true;
@@ -243,6 +251,26 @@ public static class FlyingTextRoom
         }
         bLastClear = false;
         return start + least.move;
+
+        Vector2? clearOfAll(List<float> ways)
+        {
+            (Vector2 move, float cost) best = (Vector2.zero, float.MaxValue);
+            foreach (float x in ways)
+            {
+                if (costOf((x, 0)) >= best.cost)
+                    break;
+                foreach (float direction in (ReadOnlySpan<float>)[1, -1])
+                {
+                    if (
+                        climb(x, direction, bars, soft) is { } y
+                        && new Vector2(x, y) is var move
+                        && costOf(move) < best.cost
+                    )
+                        best = (move, costOf(move));
+                }
+            }
+            return best.cost < float.MaxValue ? best.move : null;
+        }
 
         // Of the places clear of what blocks, the cheapest, counting what the text passes over of the rest.
         Vector2? leastPassedOver(List<Rect>? blocking, List<Rect> passed, List<Rect>? alsoPassed = null)
@@ -325,11 +353,17 @@ public static class FlyingTextRoom
     /// nearest place clear of it, to rise on from there; a word and its number go together.
     /// </summary>
     /// <param name="bars">Where the bars are drawn in this frame.</param>
-    public static void keepOffBars(List<Rect> bars)
+    /// <param name="faces">
+    /// Where the fighters' faces are in this frame: a text that a face has come onto moves off it too, where a clear
+    /// place is near, as it would off a bar.
+    /// </param>
+    public static void keepOffBars(List<Rect> bars, List<Rect>? faces = null)
     {
-        if (bars.Count == 0)
+        if (bars.Count == 0 && (faces == null || faces.Count == 0))
             return;
+        // Those on a bar first, which must move: one moved off a face would take the room they need.
         var aloft = FlyingText.aloft;
+        for (int pass = 0; pass < (faces is { Count: > 0 } ? 2 : 1); pass++)
         for (int i = 0; i < aloft.Count; i++)
         {
             var text = aloft[i];
@@ -338,7 +372,13 @@ public static class FlyingTextRoom
             // A pair is moved once, from the one that set off first.
             if (partner != null && aloftIndexOf(partner.node) < i)
                 continue;
-            if (!liesOnAny(label.bounds, bars) && (partner == null || !liesOnAny(partner.bounds, bars)))
+            bool bOnBar = liesOnAny(label.bounds, bars) || (partner != null && liesOnAny(partner.bounds, bars));
+            if (
+                pass == 0
+                    ? !bOnBar
+                    : bOnBar
+                        || (!liesOnAny(label.bounds, faces!) && (partner == null || !liesOnAny(partner.bounds, faces!)))
+            )
                 continue;
             if (text.roomNow?.Invoke() is not { } room || text.node.parent.alive() is not { } parent)
                 continue;
@@ -355,6 +395,9 @@ public static class FlyingTextRoom
                 (box, way) = (keptRound(label), text.wayLeft(label.bounds));
             // One that set off in this frame has not been seen yet, and may go as far as a new one.
             var offset = clearance(box, way, others, room, bInFlight: text.age > 0);
+            // Off a face only to a place clear of the faces, and near: a text in the air does not jump for one.
+            if (!bOnBar && !bLastOffFaces)
+                continue;
             // Where none is near, a farther place is better than one under a bar.
             if (!bLastClear)
                 offset = clearance(box, way, others, room, bInFlight: false);
@@ -389,6 +432,9 @@ public static class FlyingTextRoom
 
     /// <summary>Whether the last place found keeps clear of every other text, of the HUD and of the bars.</summary>
     public static bool bLastClear { get; private set; } = true;
+
+    /// <summary>Whether the last place found keeps clear of the faces too.</summary>
+    public static bool bLastOffFaces { get; private set; } = true;
 
     static readonly List<Rect> airborne = [];
     static readonly List<Rect> nearTexts = [];

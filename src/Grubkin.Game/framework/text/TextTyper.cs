@@ -83,7 +83,16 @@ public sealed class TextTyper : Component
             fill(textComp, message);
         }
         else
-            textMeshComp!.text = message;
+        {
+            // As the last step would show it: wrapped to the bubble, and scrolled to its newest lines.
+            textMeshComp!.setText(
+                scrolled(
+                    wrappedSteps.Count > 0 ? wrapped.AsSpan(0, wrappedSteps[^1])
+                    : steps.Count > 0 ? steps[^1]
+                    : message
+                )
+            );
+        }
         onFinishCB?.Invoke();
     }
 

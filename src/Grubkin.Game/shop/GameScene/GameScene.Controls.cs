@@ -123,6 +123,27 @@ public sealed partial class GameScene
         follower.bVertical = false;
         if (GameManager.isResolutionForPC())
             mainCamera.position = mainCamera.position.withX(ShopPlan.VIEW_CENTRE_X);
+        else
+            follower.edgeFactor = roomInSightShare;
+    }
+
+    /// <summary>How far beside a maker the keeper may stand before a following camera moves.</summary>
+    const float MAKER_REACH = 0.1f;
+
+    /// <summary>
+    /// The share of half the view that the keeper walks in before a following camera moves: on a phone that sees the
+    /// room from wall to wall, the room stays whole while the keeper works at the makers between its walls, and the
+    /// view moves once the keeper heads for a plot beside it, keeping the keeper clear of the buttons at its edges.
+    /// </summary>
+    static float roomInSightShare
+    {
+        get
+        {
+            float half = MyUtils.getWorldSize().x / 2;
+            return half > SIDE_WALL_X
+                ? Math.Clamp((MathF.Abs(ShopPlan.weaponMaker.x) + MAKER_REACH) / half, 0, 0.99f)
+                : 0;
+        }
     }
 
     public bool isCameraFollowing() => bCameraFollow && !GameManager.isResolutionForPC();

@@ -144,6 +144,8 @@ public sealed partial class GameScene
 
     public override IEnumerable<Node> keptInSightOfSpeakers => [storeSign, reviewBoard];
 
+    public override IEnumerable<Node> wordedSigns => [extraLandBoard1, extraLandBoard2];
+
     void initFixtureGestures()
     {
         answerTap(depository, onClickDepository);

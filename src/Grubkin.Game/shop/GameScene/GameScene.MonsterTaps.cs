@@ -29,6 +29,10 @@ public sealed partial class GameScene
 
     void attendTo(MonsterSprite actor, Player keeper)
     {
+        // Customers in a line stand close, one drawn over the next: a click on any of them, or on one who walks to
+        // its place in the line, serves the one whose turn it is, rather than nobody.
+        if (!actor.bWaitingResponse && !actor.isStealing() && !actor.bPissed && !actor.isEmployee())
+            actor = waitingBeside(actor) ?? actor;
         if (actor.bWaitingResponse && keeper.isActionable)
         {
             serve(actor, keeper);
@@ -51,6 +55,30 @@ public sealed partial class GameScene
         {
             keeper.moveToTalk(actor);
         }
+    }
+
+    /// <summary>
+    /// The customer waiting to be served whose figure or bubble the pointer is on, or else, for one on its way to a
+    /// counter, the one who has waited longest at that counter.
+    /// </summary>
+    MonsterSprite? waitingBeside(MonsterSprite clicked)
+    {
+        var pointer = MyUtils.getMousePos();
+        MonsterSprite? first = null;
+        foreach (var other in monsters)
+        {
+            if (other.alive() is not { bWaitingResponse: true } waiting || waiting.isEmployee())
+                continue;
+            if (waiting.getResponsibleArea().contains(pointer))
+                return waiting;
+            bool bSameLine =
+                clicked.dataobj.status == Monster.Status.CheckOut
+                && clicked.targetEquipment != null
+                && waiting.targetEquipment == clicked.targetEquipment;
+            if (bSameLine && (first == null || waiting.elapsedWaitingTime > first.elapsedWaitingTime))
+                first = waiting;
+        }
+        return first;
     }
 
     void serve(MonsterSprite customer, Player keeper)

@@ -28,8 +28,20 @@ public sealed partial class Player
     void chatterWhenIdle()
     {
         bool bSilent = dialogue == null || !dialogue.bActiveSelf;
-        if (idleElapsedTime > IDLE_CEHCK_DURATION && isActionable && !bMoving && bSilent && chance(CHATTER_CHANCE))
+        bool bIdle = idleElapsedTime > IDLE_CEHCK_DURATION && isActionable && !bMoving && bSilent;
+        // Nobody muses on a quiet day with a customer waiting to be served.
+        if (bIdle && chance(CHATTER_CHANCE) && !isAnyCustomerWaiting())
             speak(anyLine("S_SPEAK_IDLE_", CHATTER_LINES), MUSING_SPEED, duration: MUSING_DURATION);
+    }
+
+    bool isAnyCustomerWaiting()
+    {
+        foreach (var actor in gameScene.alive()?.monsters ?? [])
+        {
+            if (actor.alive() is { bWaitingResponse: true } waiting && !waiting.isEmployee())
+                return true;
+        }
+        return false;
     }
 
     static string anyLine(string keyPrefix, int lines) => keyPrefix + MyUtils.randomIntWithin(1, lines);

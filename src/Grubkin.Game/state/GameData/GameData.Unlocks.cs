@@ -24,6 +24,17 @@ public partial class GameData
         return count;
     }
 
+    /// <summary>The kind that <see cref="getUnlockedMonsterTypes"/> lists at this index.</summary>
+    public Monster.Type unlockedMonsterTypeAt(int index)
+    {
+        foreach (var type in unlockedCreatureTypes.Keys)
+        {
+            if (Monster.isMonsterType(type, false) && index-- == 0)
+                return type;
+        }
+        throw new ArgumentOutOfRangeException(nameof(index));
+    }
+
     /// <summary>Forgets every creature but the one that everybody knows.</summary>
     public void clearUnlockedCreatureTypes()
     {

@@ -28,7 +28,7 @@ public sealed partial class QuizView
         answerBlockPanel.gap(GameManager.isResolutionForPC() ? 10 : 5);
         if (!GameManager.isResolutionForPC())
         {
-            float room = Screen.height - BUBBLE_TOP - character.rise;
+            float room = Screen.height - BUBBLE_TOP - character.rise - MyDialog.countersHeight;
             answerDlg.localScale = Vector2.one * MathF.Min(1, room / TALLEST_DIALOG);
         }
     }

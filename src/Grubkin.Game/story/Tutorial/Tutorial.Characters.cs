@@ -151,6 +151,15 @@ public partial class Tutorial
         signs.AddRange(landmarks);
         if (scene.gameTimeView.alive() is { node: { bActiveInHierarchy: true, rect: { } clock } })
             signs.Add(clock.worldArea);
+        // And the level, gold and gems along the top, which a long line would otherwise rise over.
+        if (scene.playerInfoPanel.alive() is { } counters)
+        {
+            foreach (var counter in (ReadOnlySpan<Node>)[counters.panelLv, counters.panelMoney, counters.panelGem])
+            {
+                if (counter is { bActiveInHierarchy: true, rect: { } area })
+                    signs.Add(area.worldArea);
+            }
+        }
         if (dialog == null && scene is GameScene shop)
             shop.gatherSaleBoards(signs);
         foreach (var pointer in scene.indicatorList)

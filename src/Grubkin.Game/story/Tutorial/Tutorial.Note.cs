@@ -69,9 +69,10 @@ public partial class Tutorial
 }
 
 /// <summary>
-/// Keeps to the bottom of the screen, from the lower left corner where the teacher stood rightward, at the first place
-/// that hides least: nothing of what the arrow points at, then none of the scene's own buttons, then least of the
-/// dialog that the player works in.
+/// Keeps to the bottom of the screen, from the lower left corner where the teacher stood rightward, at the place that
+/// hides least: nothing of what the arrow points at, then none of the scene's own buttons, then least of the dialog
+/// that the player works in. Of the places that hide as little, it takes the nearest to what the arrow points at, so
+/// that the words stand by what they speak of; with no arrow, the first.
 /// </summary>
 sealed class LessonNote : Component
 {
@@ -89,13 +90,16 @@ sealed class LessonNote : Component
             Tutorial.gatherSceneControls(scene, controls, 1);
         var drawn = node.rect!.worldArea;
         float last = Screen.width - margin - drawn.width;
-        var best = (x: margin, cost: float.PositiveInfinity);
+        var best = (x: margin, cost: float.PositiveInfinity, away: float.PositiveInfinity);
         for (float at = margin; ; at = Math.Min(at + drawn.width / 4, last))
         {
-            float cost = hides(drawn with { x = at }, pointed, dialog);
-            if (cost < best.cost || (cost == best.cost && at == x))
-                best = (at, cost);
-            if (at >= last || best.cost == 0)
+            var place = drawn with { x = at };
+            float cost = hides(place, pointed, dialog);
+            float away = pointed is { } seen ? MathF.Abs(place.center.x - seen.center.x) : 0;
+            bool bNearer = away < best.away || (away == best.away && at == x);
+            if (cost < best.cost || (cost == best.cost && bNearer))
+                best = (at, cost, away);
+            if (at >= last || (best.cost == 0 && pointed == null))
                 break;
         }
         if (best.x == x)

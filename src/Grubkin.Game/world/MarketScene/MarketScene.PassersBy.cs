@@ -62,11 +62,12 @@ public sealed partial class MarketScene
 
     public MonsterSprite? findMonsterSpriteByData(Monster data) => monsters.Find(actor => actor.dataobj == data);
 
-    public override bool isMonsterOnTheSpawnArea(MonsterSprite actor)
-    {
-        Node[] ends = [leftSpawnArea, leftSpawnArea2, rightSpawnArea, rightSpawnArea2];
-        return ends.Any(end => MyUtils.isPosInsideArea(actor.getFootPos(), end));
-    }
+    // Asked at every step of a passer-by on its way out.
+    public override bool isMonsterOnTheSpawnArea(MonsterSprite actor) =>
+        MyUtils.isPosInsideArea(actor.getFootPos(), leftSpawnArea)
+        || MyUtils.isPosInsideArea(actor.getFootPos(), leftSpawnArea2)
+        || MyUtils.isPosInsideArea(actor.getFootPos(), rightSpawnArea)
+        || MyUtils.isPosInsideArea(actor.getFootPos(), rightSpawnArea2);
 
     public void showInvitedCustomer(Monster monster) =>
         showInvitedMonster(monster, tavern.find("invited area")!, "Invited Monster", bShowTshirt: false);

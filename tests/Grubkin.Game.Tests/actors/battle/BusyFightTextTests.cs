@@ -39,7 +39,8 @@ public class BusyFightTextTests
                 .Select(child => child.require<WorldText>())
                 .ToList();
             looks += inTheAir.Count;
-            seeThrough += inTheAir.Count(text => text.color.a < 0.95f);
+            // Gone, a text is drawn no more; faint, it lies as a ghost under the live ones.
+            seeThrough += inTheAir.Count(text => text.color.a is > 0.02f and < 0.95f);
             var texts = inTheAir.Where(text => text.color.a > 0.5f).ToList();
             most = Math.Max(most, texts.Count);
             foreach (var (a, b) in texts.SelectMany((a, i) => texts.Skip(i + 1).Select(b => (a, b))))
@@ -60,9 +61,9 @@ public class BusyFightTextTests
             }
         }
         Assert.True(most > 10, $"only {most} texts in the air at once");
-        // A text that fades for long lies see-through over the crowd and reads as one under the bars and texts round
-        // it: it vanishes within a few frames of landing.
-        Assert.True(seeThrough * 25 < looks, $"{seeThrough} of {looks} looks at a text find it see-through");
+        // A text that fades lies see-through over the crowd and reads as a ghost under the bars and texts round it: it
+        // shows whole until it lands, and is gone.
+        Assert.True(seeThrough == 0, $"{seeThrough} of {looks} looks at a text find it see-through");
         Assert.True(faults.Count == 0, string.Join("\n", faults.Take(8)));
     }
 

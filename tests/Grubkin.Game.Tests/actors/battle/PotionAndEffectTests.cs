@@ -1,3 +1,5 @@
+using System.Reflection;
+
 namespace Grubkin.Game.Tests;
 
 public class PotionAndEffectTests : FightTest
@@ -157,6 +159,30 @@ public class PotionAndEffectTests : FightTest
                 orc._agent!.maxSpeed,
                 orc.effectPanel!.children.Count
             );
+    }
+
+    [Fact]
+    public void aStatusThatFollowsAnEndedOneCarriesNothingOfIt()
+    {
+        var orc = passive(fight.friend((-1, 0)));
+        var slow = orc.affectEffect(Effect.Type.Slow, 1, 30, bPlaySoundEffect: false, range: 3)!;
+        slow.elaspedTime = 0.7f;
+        host.runUntil(() => !suffers(orc, Effect.Type.Slow));
+        host.run(1.2f);
+
+        var stun = orc.affectEffect(Effect.Type.Stunned, 2, 5)!;
+
+        var made = Effect.getInstance(Effect.Type.Stunned, 2, 5);
+        (made.owner, made.ownerSprite) = (orc.dataobj, orc);
+        Assert.Same(slow, stun);
+        Assert.Equal(fieldsOf(made), fieldsOf(stun));
+
+        static string[] fieldsOf(Effect effect) =>
+            [
+                .. typeof(Effect)
+                    .GetFields(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic)
+                    .Select(field => $"{field.Name}: {field.GetValue(effect)}"),
+            ];
     }
 
     [Theory]

@@ -46,4 +46,51 @@ public sealed class ServingByClickTests : OpenShopTest
         host.runUntil(() => !customer.isWaitingResponse(), timeout: 10);
         Assert.True(customer.dataobj.chosenItems.Count == 0, "The click did not serve the customer.");
     }
+
+    /// <summary>
+    /// Customers in a line stand close, one drawn over the next: a click on one who walks to its place in the line
+    /// serves the one whose turn it is, rather than nobody.
+    /// </summary>
+    [Fact]
+    public void aClickOnTheNextInLineServesTheOneWhoWaits()
+    {
+        stock(Equipment.Type.WeaponRack, sword(), sword());
+        furnish(Equipment.Type.CheckoutCounter);
+        open();
+        var waiting = admit();
+        waitUntilWaiting(waiting);
+        var front = admit();
+        host.runUntil(() => front.dataobj.status == Monster.Status.CheckOut && front.isMoving(), timeout: 30);
+        host.step();
+        var point = front.getBodyPos() + front.node.drawnShift;
+        Assert.False(waiting.getResponsibleArea().contains(point));
+
+        tap(front);
+        host.runUntil(() => !waiting.isWaitingResponse(), timeout: 10);
+        Assert.True(waiting.dataobj.chosenItems.Count == 0, "The click served nobody.");
+    }
+
+    /// <summary>The keeper never muses on a quiet day while a customer waits to be served.</summary>
+    [Fact]
+    public void theKeeperDoesNotCallItAQuietDayWithACustomerWaiting()
+    {
+        stock(Equipment.Type.WeaponRack, sword());
+        furnish(Equipment.Type.CheckoutCounter);
+        open();
+        var customer = admit();
+        waitUntilWaiting(customer);
+        var idle = Enumerable.Range(1, 5).Select(line => MyUtils.getString($"S_SPEAK_IDLE_{line}")).ToList();
+        List<string> mused = [];
+        while (customer.isWaitingResponse())
+        {
+            host.run(0.5f);
+            if (keeper.dialogue.alive() is { bActiveInHierarchy: true } bubble)
+            {
+                string said = bubble.getComponentInChildren<WorldText>()?.text.Replace("\n", " ") ?? "";
+                if (idle.Any(line => line.StartsWith(said, StringComparison.Ordinal) && said.Length > 0))
+                    mused.Add(said);
+            }
+        }
+        Assert.Empty(mused);
+    }
 }

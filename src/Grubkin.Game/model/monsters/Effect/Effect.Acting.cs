@@ -144,7 +144,7 @@ public sealed partial class Effect
             return;
         }
 
-        createMark(actor, lookName);
+        createMark(actor, type, lookName);
         switch (type)
         {
             case Type.Berserk:
@@ -200,7 +200,18 @@ public sealed partial class Effect
         actor.resetFreezeCount();
     }
 
-    Node? createMark(MonsterSprite actor, string name) =>
+    /// <summary>
+    /// Builds the status's mark on the fighter and puts it away at once, to be shown as a new one when the status
+    /// comes: built in the middle of a fight, it is a template made into nodes.
+    /// </summary>
+    public static void makeMarkAhead(MonsterSprite actor, Type type)
+    {
+        string name = lookNames[type];
+        if (createMark(actor, type, name) != null)
+            actor.removeEffectSprite(name);
+    }
+
+    static Node? createMark(MonsterSprite actor, Type type, string name) =>
         type switch
         {
             Type.WarRoar => actor.createEffect1Animation(name, MIGHT_COLOR),

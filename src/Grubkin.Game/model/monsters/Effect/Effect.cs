@@ -63,12 +63,18 @@ public sealed partial class Effect
     public float range;
 
     public static Effect getInstance(Type type, int remainTime, int workingPoints) =>
-        new()
-        {
-            type = type,
-            remainTime = remainTime,
-            workingPoints = workingPoints,
-        };
+        new Effect().standAsNew(type, remainTime, workingPoints);
+
+    /// <summary>
+    /// Sets every field as a new record of the status has it, so that one kept from an ended status carries nothing
+    /// of it: no owner, time or strength, its sound on and its whirl's clock and reach at nought.
+    /// </summary>
+    public Effect standAsNew(Type type, int remainTime, int workingPoints)
+    {
+        (this.type, this.remainTime, this.workingPoints) = (type, remainTime, workingPoints);
+        (owner, ownerSprite, bPlaySoundEffect, elaspedTime, range) = (null, null, true, 0, 0);
+        return this;
+    }
 
     /// <summary>Bosses and heroes keep their heads.</summary>
     public static bool isAbleToAffect(Type type, Monster monster) =>

@@ -76,20 +76,44 @@ public sealed partial class Monster
 
     public Magic.Type learnRandomMagic()
     {
-        List<Magic.Type>? speciality = skill?.type switch
+        var speciality = skill?.type switch
         {
-            Skill.Type.Summoner => Magic.getSummonTypes(),
-            Skill.Type.Warlock => Magic.getDestructiveTypes(),
-            Skill.Type.Healer => Magic.getPositiveTypes(),
-            _ => null,
+            Skill.Type.Summoner => Magic.Kind.Summon,
+            Skill.Type.Warlock => Magic.Kind.Destructive,
+            Skill.Type.Healer => Magic.Kind.Postive,
+            _ => Magic.Kind.Unknown,
         };
-        if (speciality is not null && MyUtils.chance(LEARN_SPECIFIC_MAGIC_CHANCE))
-            return learnMagic(MyUtils.pickFrom(speciality));
+        if (speciality != Magic.Kind.Unknown && MyUtils.chance(LEARN_SPECIFIC_MAGIC_CHANCE))
+            return learnMagic(pickSpell(speciality, bNoSummons: false));
 
-        List<Magic.Type> candidates = Magic.getAllTypes();
-        if (isHuman())
-            candidates.RemoveAll(Magic.isSummonKind);
-        return learnMagic(MyUtils.pickFrom(candidates));
+        return learnMagic(pickSpell(Magic.Kind.Unknown, bNoSummons: isHuman()));
+    }
+
+    /// <summary>
+    /// One of the spells of a kind, or of every kind, drawn as from a list of them in the order of the spells: every
+    /// stranger made learns its first spells so, and a list for each would be garbage at once.
+    /// </summary>
+    static Magic.Type pickSpell(Magic.Kind kind, bool bNoSummons)
+    {
+        int count = 0;
+        foreach (var type in Magic.everyType)
+            count += isCandidate(type) ? 1 : 0;
+        int index = MyUtils.randomInt(count);
+        foreach (var type in Magic.everyType)
+        {
+            if (isCandidate(type) && index-- == 0)
+                return type;
+        }
+        throw new InvalidOperationException($"There is no spell of the kind {kind} to learn.");
+
+        bool isCandidate(Magic.Type type) =>
+            kind switch
+            {
+                Magic.Kind.Summon => Magic.isSummonKind(type),
+                Magic.Kind.Destructive => Magic.isDestructiveKind(type),
+                Magic.Kind.Postive => Magic.isPositiveKind(type),
+                _ => !(bNoSummons && Magic.isSummonKind(type)),
+            };
     }
 
     /// <summary>Learns a spell or raises it by a level. Answers the spell, or none when it is beyond the monster.</summary>

@@ -21,8 +21,35 @@ public sealed partial class Monster
     /// <summary>The statuses a fighter of a busy fight may wear at once.</summary>
     const int EFFECTS_AT_ONCE = 8;
 
-    /// <summary>Gives a fighter room for its statuses before its fight, so that the first of them makes no table.</summary>
-    public void makeRoomForEffects() => effectDic.EnsureCapacity(EFFECTS_AT_ONCE);
+    /// <summary>Records of ended statuses, standing ready to be the next ones.</summary>
+    readonly Stack<Effect> spareEffects = new();
+
+    /// <summary>
+    /// Those that ended since the fighter's clocks last went through its statuses: a clock works through a copy of
+    /// them, which may still hold one that ended on its way, so they are taken back only when the next copy is made.
+    /// </summary>
+    readonly List<Effect> endedEffects = [];
+
+    /// <summary>
+    /// Gives a fighter room for its statuses before its fight, and their records, so that the first of them makes no
+    /// table and no record.
+    /// </summary>
+    public void makeRoomForEffects()
+    {
+        effectDic.EnsureCapacity(EFFECTS_AT_ONCE);
+        endedEffects.EnsureCapacity(EFFECTS_AT_ONCE);
+        spareEffects.EnsureCapacity(EFFECTS_AT_ONCE);
+        while (spareEffects.Count + endedEffects.Count < EFFECTS_AT_ONCE)
+            spareEffects.Push(new Effect());
+    }
+
+    /// <summary>Takes back the records of the statuses that ended, forgetting their fighter, for statuses to come.</summary>
+    public void takeBackEndedEffects()
+    {
+        for (int i = 0; i < endedEffects.Count; i++)
+            spareEffects.Push(endedEffects[i].standAsNew(Effect.Type.Unknown, 0, 0));
+        endedEffects.Clear();
+    }
 
     int getEffectPoints(Effect.Type eType) => getEffect(eType)?.workingPoints ?? 0;
 
@@ -35,7 +62,9 @@ public sealed partial class Monster
     /// <summary>Enters an effect without starting it; the actor does that.</summary>
     public Effect addEffect(Effect.Type eType, int remainTime, int workingPoints)
     {
-        Effect effect = Effect.getInstance(eType, remainTime, workingPoints);
+        Effect effect = spareEffects.TryPop(out var spare)
+            ? spare.standAsNew(eType, remainTime, workingPoints)
+            : Effect.getInstance(eType, remainTime, workingPoints);
         effect.owner = this;
         return effectDic[eType] = effect;
     }
@@ -43,7 +72,10 @@ public sealed partial class Monster
     public void removeEffect(Effect.Type eType)
     {
         if (effectDic.Remove(eType, out Effect? effect))
+        {
+            endedEffects.Add(effect);
             effect.unaffectMonster();
+        }
     }
 
     public void removeEffect(Effect? effect)

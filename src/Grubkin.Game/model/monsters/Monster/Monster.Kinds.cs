@@ -167,10 +167,11 @@ public sealed partial class Monster
 
     public static Type getRandomHumanHeroType() => Type.Assassin + MyUtils.randomInt(HUMAN_HERO_TOTAL_TYPE);
 
+    /// <summary>Drawn as from the list of the kinds unlocked, without the list: a stranger is made at most ticks.</summary>
     public static Type getRandomUnlockedMonsterType()
     {
-        List<Type> unlocked = GameData.instance.getUnlockedMonsterTypes();
-        return unlocked.Count == 0 ? Type.Unknown : MyUtils.pickFrom(unlocked);
+        int count = GameData.instance.countUnlockedMonsterTypes();
+        return count == 0 ? Type.Unknown : GameData.instance.unlockedMonsterTypeAt(MyUtils.randomInt(count));
     }
 
     /// <summary>Picks one of a land's human kinds: the first ones most often, the last with whatever share is left.</summary>

@@ -55,13 +55,21 @@ public sealed partial class Monster : MyJsonObject
         loadPrototypeData(GameManager.Instance.getMonsterBasicData(type));
         initWeaponFamiliar();
         speed = STANDARD_SPEED;
-        foreach (Item item in getCarriedItems())
-        {
-            item.init();
-            item.owner = this;
-        }
+        // In the order the carried items are listed: the weapon, the armour, the potions.
+        if (weapon is not null)
+            initCarried(weapon);
+        foreach (Item item in armors.Values)
+            initCarried(item);
+        foreach (Item item in potions)
+            initCarried(item);
         if (!bSkipFeedAttr)
             feedAttr();
+    }
+
+    void initCarried(Item item)
+    {
+        item.init();
+        item.owner = this;
     }
 
     /// <summary>Checks the carried items after loading; true when all of them were in order.</summary>
