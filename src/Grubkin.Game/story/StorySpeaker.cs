@@ -939,8 +939,11 @@ public sealed class StorySpeaker : Component
         {
             float sized = MathF.Floor(share * BUBBLE_WIDTH);
             var area = estimate(drawn, new BubblePlace(Vector2.zero, sized, bAboveHead: false));
-            for (float y = margin; y + area.height <= Screen.height - margin; y += PLACING_STEP / 2)
+            // Laid on the counters, it may run up to the top of the screen, along which they stand.
+            float highest = Screen.height - (bCounters ? margin : 0) - area.height;
+            for (float step = margin; step < highest + PLACING_STEP / 2; step += PLACING_STEP / 2)
             {
+                float y = MathF.Min(step, highest);
                 for (float x = margin; x + area.width <= Screen.width - margin; x += PLACING_STEP)
                 {
                     var at = new Rect(x, y, area.width, area.height);

@@ -139,9 +139,14 @@ public sealed class TutorialLessonTests
         var regular = Assert.NotNull(board.creatureArea());
         Assert.True(regular.width > 0 && regular.height > 0);
         Assert.False(teacher.bubbleArea.overlaps(regular), $"{teacher.bubbleArea} over {regular}");
-        // A phone has room below the board for the whole of the canvas to show.
+        // A phone's board fills the screen: the words go over its name and leave what lies under the canvas, the
+        // tools, the colours and the buttons, to be used.
         if (bPhone)
-            Assert.False(teacher.bubbleArea.overlaps(board.drawingPanel.rect!.worldArea));
+        {
+            var (frame, canvas) = (board.node.rect!.worldArea, board.drawingPanel.rect!.worldArea);
+            var tools = Rect.fromMinMax(frame.min, (frame.xMax, canvas.yMin));
+            Assert.False(teacher.bubbleArea.overlaps(tools), $"{teacher.bubbleArea} over {tools}");
+        }
     }
 
     /// <summary>On a phone the skip button keeps to the foot of the screen, the speaker giving way to it instead.</summary>

@@ -242,7 +242,9 @@ static class TutorialSight
             && GameManager.getLastVisibleDialog()?.node is { bActiveInHierarchy: true } top
         )
         {
-            foreach (var (name, control) in dialogControls(top))
+            // Asked to paint, the player needs the canvas, the colours, the tools and the buttons, not the board's name.
+            var minor = view.state == DRAWING_STATE ? top.getComponent<MyDialog>()?.lblTitle : null;
+            foreach (var (name, control) in dialogControls(top, minor))
             {
                 foreach (var figure in (StorySpeaker[])[view.teacher, view.student])
                 {
@@ -400,7 +402,9 @@ static class TutorialSight
                 if (!bOpen && board.bActiveInHierarchy && drawingOf(board) is { } drawn)
                     read.Add((board.name, drawn));
             }
-            if (lot.gameTimeView.alive() is { node: { bActiveInHierarchy: true, rect: { } clock } })
+            // Nor the clock under a phone's board, which the words asking for a painting leave no other room.
+            bool bPainting = !GameManager.isResolutionForPC() && bOpen && view.state == DRAWING_STATE;
+            if (!bPainting && lot.gameTimeView.alive() is { node: { bActiveInHierarchy: true, rect: { } clock } })
                 read.Add(("clock", clock.worldArea));
             foreach (var figure in (StorySpeaker[])[view.teacher, view.student])
             {
@@ -441,6 +445,9 @@ static class TutorialSight
         }
     }
 
+    /// <summary>The step whose words ask the player to paint the regular on the board.</summary>
+    const int DRAWING_STATE = 7504;
+
     /// <summary>The slot of a dialog that a step's words ask the player to fill.</summary>
     static readonly Dictionary<int, string> SHOWN_BY_STEP = new() { [7405] = "Target Block" };
 
@@ -472,11 +479,11 @@ static class TutorialSight
     /// <summary>
     /// The buttons of a dialog and the lines written on it, outside its lists, as far as they show on the screen.
     /// </summary>
-    static IEnumerable<(string name, Rect area)> dialogControls(Node dialog)
+    static IEnumerable<(string name, Rect area)> dialogControls(Node dialog, Node? minor = null)
     {
         foreach (var part in dialog.subtree())
         {
-            if (!part.bActiveInHierarchy || part.rect is not { } rect)
+            if (!part.bActiveInHierarchy || part.rect is not { } rect || part == minor)
                 continue;
             Rect area;
             if (part.getComponent<UiButton>() is { bEnabled: true })

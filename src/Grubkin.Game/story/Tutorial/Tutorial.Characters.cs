@@ -225,6 +225,12 @@ public partial class Tutorial
     void gatherDialogControls(Node dialog)
     {
         dialogControls.Clear();
+        // Asked to paint, the player needs the canvas, the colours, the tools and the buttons: the board's name may
+        // lie under the words where there is no other room for them.
+        var minor =
+            state == DRAWING_STATE && dialog.getComponent<MyDialog>() is DrawMonsterDialog board
+                ? board.lblTitle
+                : null;
         gatherShown(dialog, Screen.area, 1);
         foreach (var pointer in scene.indicatorList)
         {
@@ -262,7 +268,7 @@ public partial class Tutorial
                 area?.intersection(window) is { bEmpty: false } seen
                 && seen.width * seen.height < Screen.width * Screen.height / 4f
             )
-                dialogControls.Add((seen, weight));
+                dialogControls.Add((seen, part == minor ? LIST_ROW_WEIGHT : weight));
             var children = part.children;
             for (int i = 0; i < children.Count; i++)
                 gatherShown(children[i], window, weight);
