@@ -935,7 +935,7 @@ public sealed class StorySpeaker : Component
         if (bCounters && GameManager.Instance.currentScene.alive() is { } scene)
             Tutorial.gatherSceneControls(scene, sceneParts, 1);
         var (best, nearest) = ((BubblePlace?)null, float.MaxValue);
-        foreach (float share in (ReadOnlySpan<float>)[.. OVER_DIALOG_WIDTHS, widest / BUBBLE_WIDTH])
+        foreach (float share in (ReadOnlySpan<float>)[.. OVER_DIALOG_WIDTHS, CORNER_SHARE, widest / BUBBLE_WIDTH])
         {
             float sized = MathF.Floor(share * BUBBLE_WIDTH);
             var area = estimate(drawn, new BubblePlace(Vector2.zero, sized, bAboveHead: false));
@@ -961,6 +961,9 @@ public sealed class StorySpeaker : Component
         }
         return best;
     }
+
+    /// <summary>A share of its width at which a bubble keeps its lines and ends before a button in a dialog's corner.</summary>
+    const float CORNER_SHARE = 0.95f;
 
     readonly List<(Rect area, float weight)> sceneParts = [];
 
