@@ -192,7 +192,11 @@ static class TutorialSight
                 if (framed.overlaps(skip) && !(framed.contains(skip.min) && framed.contains(skip.max)))
                     yield return $"{where}: the skip button {skip} lies across the frame of a panel {framed}";
             }
-            if (view.getFocus() is { } pointed && Pupil.arrow != null && pointed.overlaps(skip))
+            // Where the lesson is about a whole phone dialog, what must show of it is what it holds, checked above:
+            // the button may lie on its plain ground.
+            var topFrame = GameManager.getLastVisibleDialog()?.node.rect?.worldArea;
+            bool bOnWholeDialog = !GameManager.isResolutionForPC() && view.getFocus() == topFrame;
+            if (view.getFocus() is { } pointed && Pupil.arrow != null && !bOnWholeDialog && pointed.overlaps(skip))
                 yield return $"{where}: the skip button {skip} covers what the arrow points at";
             foreach (var figure in (StorySpeaker[])[view.teacher, view.student])
             {
