@@ -17,6 +17,7 @@ static class ShopScenePictures
         TempData.instance.strategy = Strategy.getInstance(Strategy.Type.Promotion);
         TempData.instance.remainPromotionMonsterWaves = 1;
         open(game, seconds: 22);
+        waitForSentences(game);
     }
 
     [Picture("shop/front-plot")]
@@ -42,6 +43,7 @@ static class ShopScenePictures
         SampleGames.fullShop();
         TempData.instance.remainPromotionMonsterWaves = 1;
         open(game, seconds: 25);
+        waitForSentences(game);
     }
 
     [Picture("shop/checkout")]
@@ -59,16 +61,18 @@ static class ShopScenePictures
         var customer = shop.monsters[^1];
         customer.stopNextActionInShopRoutine();
         customer.setFootPos(counter.getVisitPos());
+        customer.initSortingOrder(MonsterSprite.SORTING_ORDER_OFFSET);
         customer.targetEquipment = counter;
         customer.showPackage();
+        // Set down at the counter rather than walked there, the keeper is drawn by where he now stands, as on arrival.
         var keeper = shop.player!;
         keeper.setFootPos(counter.getOperatePos());
+        keeper.initSortingOrder(MonsterSprite.SORTING_ORDER_OFFSET);
         game.step(3);
         customer.processResponse(keeper);
         game.run(0.25f);
         // The keeper's thanks is read once it is typed out.
-        var typer = keeper.dialogue.alive()?.find("Message")?.getComponent<TextTyper>();
-        game.runUntil(() => typer is not { bTyping: true }, timeout: 5);
+        waitForSentences(game);
     }
 
     [Picture("shop/help")]
@@ -86,6 +90,28 @@ static class ShopScenePictures
         // The same books as the reports list, so that yesterday reads alike in both.
         SampleGames.addFortnight();
         open(game, seconds: 2);
+    }
+
+    /// <summary>
+    /// Runs on until no sentence in sight is still being typed: a still holds whole sentences, never a word's first
+    /// letters in a wide bubble.
+    /// </summary>
+    public static void waitForSentences(GameHost game)
+    {
+        List<TextTyper> typers = [];
+        game.runUntil(
+            () =>
+            {
+                foreach (var root in Node.roots)
+                {
+                    root.getComponentsInChildren(typers);
+                    if (typers.Exists(typer => typer.bTyping && typer.node.bActiveInHierarchy))
+                        return false;
+                }
+                return true;
+            },
+            timeout: 10
+        );
     }
 
     public static GameScene open(GameHost game, float seconds)

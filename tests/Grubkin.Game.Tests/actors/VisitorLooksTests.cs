@@ -32,7 +32,7 @@ public sealed class VisitorLooksTests
         Assert.Equal(DAY_AS_IT_ALWAYS_WAS, digest[..16]);
     }
 
-    const string DAY_AS_IT_ALWAYS_WAS = "0598AECE5EB3B193";
+    const string DAY_AS_IT_ALWAYS_WAS = "24E78ABDAC355314";
 
     [Fact]
     public void nobodyWhoMayComeHasAFrameHeadOrEmotionLeftToUnpackOnceTheShopIsOpen()

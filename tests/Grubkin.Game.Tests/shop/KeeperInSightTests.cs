@@ -4,13 +4,13 @@ namespace Grubkin.Game.Tests;
 public sealed class KeeperInSightTests
 {
     /// <summary>
-    /// The brewer works behind the strongbox on the cabinet, which turns see-through over it; the stitcher only brushes
-    /// it, and leaves it solid.
+    /// The brewer works before the pot, right of the strongbox on the cabinet, and the stitcher before the bench: the
+    /// strongbox, which turns see-through over whoever stands behind it, stays solid over both.
     /// </summary>
     [Theory]
-    [InlineData(Item.Kind.Potion, SeeThroughSign.SEE_THROUGH)]
+    [InlineData(Item.Kind.Potion, 1f)]
     [InlineData(Item.Kind.Armor, 1f)]
-    public void theStrongboxShowsTheKeeperWhoCraftsBehindIt(Item.Kind trade, float opacity)
+    public void theStrongboxHidesNoKeeperWhoCraftsAtTheMakers(Item.Kind trade, float opacity)
     {
         using var host = new GameHost();
         GameData data = SampleGames.smallShop();

@@ -48,13 +48,8 @@ public sealed class ShopSpreadTests
     static (string facts, int onOneSpot, List<string> heaped) playADay()
     {
         using var host = new GameHost();
-        SampleGames.fullShop();
-        Tutorial.setAllTipTriggered();
+        var shop = FullestShop.openOnAPromotionDay(host);
         var game = GameData.instance;
-        TempData.instance.strategy = Strategy.getInstance(Strategy.Type.Promotion);
-        TempData.instance.remainPromotionMonsterWaves = 3;
-        host.loadScene("GameScene");
-        var shop = GameScene.instance!;
 
         List<string> heaped = [];
         Dictionary<(MonsterSprite, MonsterSprite), int> heapedFor = [];

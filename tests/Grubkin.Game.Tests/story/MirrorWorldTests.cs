@@ -36,8 +36,14 @@ public sealed class MirrorWorldTests : TitleTest
         foreach (var barrel in targets)
         {
             var gem = barrel.contents[0];
+            bool bLanded = false;
+            gem.onJumpCB = _ => bLanded = true;
             clickOn(barrel);
             host.runUntil(() => barrel.bOpened, timeout: 3);
+            // A gem thrown out of its barrel may land beyond the hunter's feet: then he steps onto it.
+            host.runUntil(() => gem == null || bLanded, timeout: 3);
+            if (gem != null)
+                host.clickAt(mirror.mainCamera.worldToScreen(gem.position));
             host.runUntil(() => gem == null, timeout: 3);
         }
         host.run(15);

@@ -563,9 +563,16 @@ public sealed class TutorialWalkTests
         game.runUntil(() => !land.tutorialView!.speaking, 10);
         game.run(0.5f);
         var start = land.player!.getFootPos();
-        var beside = land.openableObjs.OfType<Chest>().First();
+        // A land may lay no chest at all.
+        if (!land.openableObjs.OfType<Chest>().Any())
+            land.createChests(1, 100, Chest.Quality.Normal);
+        var chests = land.openableObjs.OfType<Chest>().ToList();
+        var beside = chests[0];
         beside.node.position += start + new Vector2(-2.4f, -0.6f) - beside.getCenterBottomPos();
         beside.initSortingOrder();
+        // The one chest about: another that the land happens to lay near the start would be the one kept in sight.
+        foreach (var other in chests.Skip(1))
+            other.node.setActive(false);
         var spot = NavMap.nearestWalkable(start + (dx, dy));
 
         game.clickAt(MyUtils.getCanvasPos(spot));

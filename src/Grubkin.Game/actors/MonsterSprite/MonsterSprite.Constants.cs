@@ -34,6 +34,9 @@ public partial class MonsterSprite
     public const float CHARGE_DISTANCE = 7;
     public const float EQUIPMENT_AWAY_DISANCE = 0.5f;
 
+    /// <summary>Nearer than this to a spot, an actor stands on it.</summary>
+    const float CLOSE_BY = 0.05f;
+
     // Factors.
     public const float RUSH_FACTOR = 2;
     public const float SOUND_EFFECT_OFFSET = 0.3f;

@@ -55,11 +55,17 @@ public partial class MonsterSprite : ITriggerHandler
         if (bMoving && !bForce)
             return;
 
-        Vector2 anchor = pivotPos.x > NOWHERE.x && pivotPos.y > NOWHERE.y ? pivotPos : getFootPos();
-        Vector2 goal = boundary.clamp(anchor + randomSteps() * factor);
+        Vector2 goal = randomGoal(boundary, factor);
         // In the shop a failed walk is complained of aloud, and an idle step into a rack is not worth that.
         if (gameScene == null || NavMap.canReach(position, goal))
             moveTo(goal);
+    }
+
+    /// <summary>A few random steps from where the actor stands, or from its pivot, within the boundary.</summary>
+    public Vector2 randomGoal(Rect boundary, float factor)
+    {
+        Vector2 anchor = pivotPos.x > NOWHERE.x && pivotPos.y > NOWHERE.y ? pivotPos : getFootPos();
+        return boundary.clamp(anchor + randomSteps() * factor);
     }
 
     public bool isSameMovePosition(Vector2 endPos) => (endPos - orgMovePos).lengthSquared < 1e-10f;

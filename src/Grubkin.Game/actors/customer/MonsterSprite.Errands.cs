@@ -92,7 +92,9 @@ public partial class MonsterSprite
         var spot = bOperate ? eqs.getOperatePos() : eqs.getVisitPos();
         if (!bOperate && gameScene != null)
             spot = gameScene.inSightOnTheFloor(spot, eqs);
-        if (getDistance(spot) > EQUIPMENT_AWAY_DISANCE)
+        // Near enough to start at once, unless where it stands a piece hides its feet.
+        bool bHidden = gameScene != null && !gameScene.isSeenStandingAt(getFootPos()) && getDistance(spot) > CLOSE_BY;
+        if (getDistance(spot) > EQUIPMENT_AWAY_DISANCE || bHidden)
             moveTo(spot);
         else
             decideWhenArriveInShop();

@@ -138,6 +138,7 @@ public partial class MonsterSprite
     {
         playSoundEffect("cough");
         showDialogue(icon, iconScale);
+        markBubbleAsAsking();
         stopCanelWaitingRoutine();
         willCancelWaitingResponseRoutine = startRoutine(scheduleCancelWaiting(onGiveUp));
     }

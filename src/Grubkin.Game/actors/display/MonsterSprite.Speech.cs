@@ -25,6 +25,7 @@ public partial class MonsterSprite
     const float TAIL_CLEARANCE = 0.08f;
 
     bool bSentenceInBubble;
+    bool bAskingInBubble;
 
     /// <param name="key">A text key, or a finished text.</param>
     /// <param name="duration">Seconds until the bubble goes; with none it stays until the next pose.</param>
@@ -42,6 +43,8 @@ public partial class MonsterSprite
             return;
 
         bSentenceInBubble = true;
+        bAskingInBubble = false;
+        bSentenceStuck = false;
 
         // The same bubble, painted finer, so that its pixels keep their size.
         MyUtils.changeSprite(dialogue, MyUtils.getSpriteFromSheet("speak_dlg_large"));
@@ -51,7 +54,7 @@ public partial class MonsterSprite
         fitBubble(dialogue, message, measure(message, sentence));
         // In the shop the numbers that rise round a speaker, such as a sale's takings, keep off the sentence.
         if (gameScene != null)
-            (dialogue.getComponent<FlyingTextCover>() ?? dialogue.addComponent<FlyingTextCover>()).bEnabled = true;
+            coverWithBubble(dialogue, bFirm: false);
         var typer = message.getComponent<TextTyper>() ?? message.addComponent<TextTyper>();
         (typer.bSpeedUp, typer.bSeperatedByChar, typer.onFinishCB) = (bSpeedUp, GameManager.isAsiaLanguage(), callback);
         (typer.maxWidth, typer.maxHeight, typer.soundEffectName) = (MESSAGE_AREA.x, MESSAGE_AREA.y, TextTyper.BEEP);
@@ -93,7 +96,7 @@ public partial class MonsterSprite
             dialogue = spritePart("Dialogue", node);
         putSentenceAway(dialogue);
         dialogue.destroyChildren();
-        bSentenceInBubble = false;
+        bSentenceInBubble = bAskingInBubble = false;
         if (dialogue.getComponent<FlyingTextCover>() is { } cover)
             cover.bEnabled = false;
         dress(dialogue, MyUtils.getSpriteFromSheet("speak_dlg"), MyColor.white);
@@ -105,6 +108,25 @@ public partial class MonsterSprite
         if (displaySprite != null)
             spritePart("Sprite", dialogue, (0, 0.06f), displaySprite).localScale = Vector2.one * displaySpriteScale;
         sortDialogue();
+    }
+
+    /// <summary>
+    /// The picture in the bubble asks for service, such as the purse at the counter: the numbers that rise round it,
+    /// the takings of the customer served before, never cover it, and the sentences round it keep off it.
+    /// </summary>
+    protected void markBubbleAsAsking()
+    {
+        if (dialogue.alive() is not { } bubble)
+            return;
+        bAskingInBubble = true;
+        if (gameScene != null)
+            coverWithBubble(bubble, bFirm: true);
+    }
+
+    static void coverWithBubble(Node bubble, bool bFirm)
+    {
+        var cover = bubble.getComponent<FlyingTextCover>() ?? bubble.addComponent<FlyingTextCover>();
+        (cover.bFirm, cover.bEnabled) = (bFirm, true);
     }
 
     public virtual void hideDialogue() => dialogue.alive()?.setActive(false);
@@ -278,7 +300,7 @@ public partial class MonsterSprite
 
         Vector2 side = (1, bBelow ? -1 : 1);
         Vector2 tailPlace = (SPEECH_TAIL_OFFSET - (0, balloon.size.y / 2)) * side;
-        var tail = tailFor(bubble, tailPlace);
+        var tail = sentenceTail = tailFor(bubble, tailPlace);
         tail.localScale = side;
         keepSentenceInView(balloon, tail);
         makeRoomAmongSentences(balloon, tail);
@@ -334,6 +356,7 @@ public partial class MonsterSprite
     // that each new one doesn't grow lists of its own.
     static readonly List<Rect> crowdedScenery = [];
     static readonly List<Rect> crowdedFixtures = [];
+    static readonly List<Rect> crowdedAsking = [];
 
     /// <summary>
     /// What hiding a square unit of one of the small things on the shop's cabinets costs, next to a square unit of a
@@ -371,12 +394,15 @@ public partial class MonsterSprite
         }
         gatherStations(crowdedScenery);
         gatherFixtures(crowdedFixtures);
+        crowdedAsking.Clear();
+        gatherAskingBubbles(crowdedAsking);
+        var seenAside = balloon.node.drawnShift;
 
         Rect drawn = balloon.bounds;
         float tailX = tip.bounds.center.x;
         float rim = MathF.Max(0, drawn.width / 2 - tip.bounds.width);
         var view = viewSpan();
-        var (bestShift, bestCost, bBestClashes) = (0f, float.PositiveInfinity, true);
+        var (bestShift, bestCost, bBestClashes, bBestAsking) = (0f, float.PositiveInfinity, true, true);
         foreach (float share in SENTENCE_SLIDES)
         {
             float shift = share == 0 ? 0 : tailX + share * rim - drawn.center.x;
@@ -392,8 +418,16 @@ public partial class MonsterSprite
                 cost += thing.overlaps(moved) ? areaOf(thing.intersection(moved)) : 0;
             foreach (var thing in crowdedFixtures)
                 cost += thing.overlaps(moved) ? FIXTURE_WEIGHT * areaOf(thing.intersection(moved)) : 0;
-            if ((!bClashes && bBestClashes) || (bClashes == bBestClashes && cost < bestCost))
-                (bestShift, bestCost, bBestClashes) = (shift, cost, bClashes);
+            // A waiting customer's bubble stays in sight wherever a slide clear of it is to be had.
+            bool bOnAsking = false;
+            foreach (var asking in crowdedAsking)
+                bOnAsking |= asking.overlaps(moved.shifted(seenAside));
+            if (
+                (!bClashes && bBestClashes)
+                || (bClashes == bBestClashes && !bOnAsking && bBestAsking)
+                || (bClashes == bBestClashes && bOnAsking == bBestAsking && cost < bestCost)
+            )
+                (bestShift, bestCost, bBestClashes, bBestAsking) = (shift, cost, bClashes, bOnAsking);
         }
 
         Node bubble = balloon.node;
@@ -438,7 +472,8 @@ public partial class MonsterSprite
 
     /// <summary>
     /// The crystal ball, the cup, the gift, the handbook and the depository on the shop's cabinets, the three makers or
-    /// their building places, and what lies on the floor to be picked up: the small things a player clicks.
+    /// their building places, what lies on the floor to be picked up, and the pictures in the others' bubbles: the
+    /// small things a player clicks.
     /// </summary>
     void gatherFixtures(List<Rect> into)
     {
@@ -467,6 +502,78 @@ public partial class MonsterSprite
             addDrawn(pickup.alive()?.node, into);
         foreach (var pickup in gameScene.lostMaterials)
             addDrawn(pickup.alive()?.node, into);
+        gatherAskingBubbles(into);
+    }
+
+    /// <summary>What the others ask for in their bubbles, such as a waiting customer's purse, with the bubbles' tails.</summary>
+    void gatherAskingBubbles(List<Rect> into)
+    {
+        if (gameScene == null)
+            return;
+
+        foreach (var other in gameScene.monsters)
+        {
+            if (other != this && other.isValid && other.isAskingInPicture() && other.askingArea() is { } area)
+                into.Add(area);
+        }
+    }
+
+    /// <summary>
+    /// Where the bubble and what is drawn in it are seen, while a picture in it asks for service: in a line, a figure is
+    /// drawn a little aside from the spot it shares, and its bubble with it.
+    /// </summary>
+    public Rect? askingArea()
+    {
+        if (!isAskingInPicture() || dialogue!.getComponent<SpriteRenderer>() is not { } balloon)
+            return null;
+        return seenWithParts(balloon);
+    }
+
+    static Rect seenWithParts(SpriteRenderer balloon)
+    {
+        var drawn = balloon.bounds;
+        foreach (var part in balloon.node.children)
+        {
+            if (part.bActiveSelf && part.getComponent<SpriteRenderer>() is { } picture)
+                drawn = drawn.union(picture.bounds);
+        }
+        return drawn.shifted(balloon.node.drawnShift);
+    }
+
+    Node? sentenceTail;
+
+    /// <summary>The sentence found no place clear of the waiting customers' bubbles, and stays where it is.</summary>
+    bool bSentenceStuck;
+
+    /// <summary>
+    /// A speaker drawn a little aside as the figures round it settle takes its sentence along: where that brings the
+    /// sentence onto what a waiting customer asks for, it slides along its tail again to a place clear of it.
+    /// </summary>
+    public void keepSentenceOffAskingBubbles()
+    {
+        if (
+            gameScene == null
+            || bSentenceStuck
+            || !isSaying()
+            || sentenceTail.alive() is not { bActiveSelf: true } tail
+            || tail.parent != dialogue
+            || dialogue!.getComponent<SpriteRenderer>() is not { } balloon
+        )
+            return;
+        crowdedAsking.Clear();
+        gatherAskingBubbles(crowdedAsking);
+        var seen = seenWithParts(balloon);
+        foreach (var asking in crowdedAsking)
+        {
+            if (asking.overlaps(seen))
+            {
+                makeRoomAmongSentences(balloon, tail);
+                seen = seenWithParts(balloon);
+                foreach (var still in crowdedAsking)
+                    bSentenceStuck |= still.overlaps(seen);
+                return;
+            }
+        }
     }
 
     static void addDrawn(Node? thing, List<Rect> into)
@@ -586,7 +693,12 @@ public partial class MonsterSprite
         return true;
     }
 
-    bool isSaying() => bSentenceInBubble && dialogue.alive() is { bActiveInHierarchy: true };
+    /// <summary>A sentence shows in the actor's bubble.</summary>
+    public bool isSaying() => bSentenceInBubble && dialogue.alive() is { bActiveInHierarchy: true };
+
+    /// <summary>A picture shows in the actor's bubble, such as the purse of a customer waiting at the counter.</summary>
+    public bool isAskingInPicture() =>
+        bAskingInBubble && !bSentenceInBubble && dialogue.alive() is { bActiveInHierarchy: true };
 
     /// <summary>
     /// A sentence, and a bubble below the feet, is raised over every figure and every health bar, so that no fight

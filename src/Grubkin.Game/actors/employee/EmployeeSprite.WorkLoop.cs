@@ -9,6 +9,7 @@ public partial class EmployeeSprite
 
     const int ACTION_LOOP_PERIOD = 1_000_000;
     const float STROLL_STEP = 0.2f;
+    const int STROLL_DRAWS = 6;
     const float ANY_HEIGHT = 9999;
 
     static readonly Rect STROLL_AREA = new(
@@ -89,7 +90,24 @@ public partial class EmployeeSprite
         if (actionLoopCount % SLEEP_CHECKING_LOOP == 0)
             attemptSleep();
         if (!bWorking && !isSleeping())
-            self.moveRandom(STROLL_AREA, STROLL_STEP, bForce: true);
+            stroll();
+    }
+
+    /// <summary>
+    /// A few steps to where the feet are in sight: an idle worker who stopped behind a piece would seem to stand in it.
+    /// Where no such spot is drawn, it stays.
+    /// </summary>
+    void stroll()
+    {
+        for (int draw = 0; draw < STROLL_DRAWS; draw++)
+        {
+            var goal = self.randomGoal(STROLL_AREA, STROLL_STEP);
+            if (shop.isSeenStandingAt(goal) && NavMap.canReach(self.position, goal))
+            {
+                self.moveTo(goal);
+                return;
+            }
+        }
     }
 
     /// <summary>A blocked path, a pay day or a customer's change of mind can leave a duty with nothing to end it.</summary>

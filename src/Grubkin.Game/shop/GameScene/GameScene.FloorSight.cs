@@ -9,8 +9,14 @@ public sealed partial class GameScene
     /// <summary>The steps in which a hidden spot looks for one that is seen.</summary>
     const float SIGHT_STEP = 0.1f;
 
-    /// <summary>How far over the top of a picture a figure stands to have its feet seen.</summary>
-    const float OVER_THE_TOP = 0.01f;
+    /// <summary>
+    /// How far over the top of a picture in front a figure stands to have its feet seen: on the very edge, it would seem
+    /// to stand on the piece.
+    /// </summary>
+    const float OVER_THE_TOP = 0.1f;
+
+    /// <summary>Where nothing near is in sight, how much further a spot may move.</summary>
+    const float FAR_SIGHT_FACTOR = 2;
 
     /// <summary>
     /// How far the feet reach to either side of where a figure stands: one just past a piece's edge would still have a
@@ -27,21 +33,29 @@ public sealed partial class GameScene
         if (isSeenStandingAt(spot))
             return spot;
 
-        var best = spot;
+        // A piece walled in by taller ones in front is used from a little further off, rather than from inside them.
+        return nearestInSight(spot, visited, SIGHT_REACH)
+            ?? nearestInSight(spot, visited, SIGHT_REACH * FAR_SIGHT_FACTOR)
+            ?? spot;
+    }
+
+    Vector2? nearestInSight(Vector2 spot, EquipmentSprite visited, Vector2 reach)
+    {
+        Vector2? best = null;
         float nearest = float.MaxValue;
         // Just over the top of what hides it, where an aisle narrower than a step may still show the feet.
-        foreach (var piece in equipments)
+        foreach (var (foot, over) in picturesInFront())
         {
-            if (pictureOf(piece) is { } picture && hidesTheFeet(piece, picture, spot))
+            if (hidesTheFeet(foot, over, spot))
             {
-                var candidate = spot.withY(picture.bounds.yMax + OVER_THE_TOP);
+                var candidate = spot.withY(over.yMax + OVER_THE_TOP + SIGHT_STEP / 10);
                 float distance = (candidate - spot).lengthSquared;
                 if (distance < nearest && visited.checkBoundary(candidate) == candidate && isSeenStandingAt(candidate))
                     (best, nearest) = (candidate, distance);
             }
         }
-        int across = (int)(SIGHT_REACH.x / SIGHT_STEP);
-        int down = (int)(SIGHT_REACH.y / SIGHT_STEP);
+        int across = (int)(reach.x / SIGHT_STEP);
+        int down = (int)(reach.y / SIGHT_STEP);
         for (int i = -across; i <= across; i++)
         {
             for (int j = -down; j <= 1; j++)
@@ -61,22 +75,80 @@ public sealed partial class GameScene
         var axis = getGridAxisAtPosition(spot);
         if (!NavMap.isWalkable(spot) || axis.y < -DOORSTEP_ROWS || !isInsideGrid((int)axis.x, Math.Max((int)axis.y, 0)))
             return false;
-        foreach (var piece in equipments)
+        foreach (var (foot, over) in picturesInFront())
         {
-            if (pictureOf(piece) is { } picture && hidesTheFeet(piece, picture, spot))
+            if (hidesTheFeet(foot, over, spot))
                 return false;
         }
         return true;
     }
 
-    /// <summary>Whether the piece is drawn in front of a figure standing at the spot, and its picture over either foot.</summary>
-    static bool hidesTheFeet(EquipmentSprite piece, SpriteRenderer picture, Vector2 spot)
+    /// <summary>
+    /// Where each piece and each fixture of the workshop's cabinets stands, and what its picture covers: what may be
+    /// drawn in front of a figure.
+    /// </summary>
+    IEnumerable<(float foot, Rect over)> picturesInFront()
     {
-        var over = picture.bounds;
-        return piece.position.y < spot.y
-            && new Rect(over.x - FEET_HALF_WIDTH, over.y, over.width + 2 * FEET_HALF_WIDTH, over.height).contains(spot);
+        foreach (var piece in equipments)
+        {
+            if (pictureOf(piece) is { } picture)
+                yield return (piece.position.y, picture.bounds);
+        }
+        // What stands on a cabinet is drawn with it, in front of whoever stands behind the cabinet.
+        foreach (
+            var fixture in (Node?[])[cabinetLeft, cabinetRight, depository, crystalBall, handbook, prizeCup, giftBox]
+        )
+        {
+            if (
+                fixture.alive() is { bActiveInHierarchy: true } shown
+                && shown.getComponent<SpriteRenderer>() is { } picture
+            )
+                yield return (ShopPlan.workshop.yMin, drawnBounds(picture));
+        }
+        if (depository.alive() is { bActiveInHierarchy: true })
+        {
+            foreach (var part in depository.children)
+            {
+                if (part.bActiveInHierarchy && part.getComponent<SpriteRenderer>() is { } picture)
+                    yield return (ShopPlan.workshop.yMin, drawnBounds(picture));
+            }
+        }
     }
+
+    /// <summary>
+    /// Whether a picture standing at the foot is drawn in front of a figure standing at the spot, over either foot or
+    /// so close over its top that the figure would seem to stand on it.
+    /// </summary>
+    static bool hidesTheFeet(float foot, Rect over, Vector2 spot) =>
+        foot < spot.y
+        && new Rect(
+            over.x - FEET_HALF_WIDTH,
+            over.y,
+            over.width + 2 * FEET_HALF_WIDTH,
+            over.height + OVER_THE_TOP
+        ).contains(spot);
 
     static SpriteRenderer? pictureOf(EquipmentSprite piece) =>
         piece.isValid ? piece.theSpriteObj.alive()?.getComponent<SpriteRenderer>() : null;
+
+    /// <summary>The part of the world that a picture's lit pixels cover; its whole area for a sliced or tiled one.</summary>
+    public static Rect drawnBounds(SpriteRenderer picture)
+    {
+        if (picture.sprite is not { } sprite || picture.drawMode != SpriteDrawMode.Simple)
+            return picture.bounds;
+        var (source, lit) = (sprite.source, sprite.texture.litArea.intersection(sprite.source));
+        if (lit.bEmpty)
+            return picture.bounds;
+        var area = sprite.bounds;
+        float ppu = sprite.pixelsPerUnit;
+        var local = new Rect(
+            area.x + (lit.xMin - source.xMin) / ppu,
+            area.yMax - (lit.yMax - source.yMin) / ppu,
+            lit.width / ppu,
+            lit.height / ppu
+        );
+        if (picture.bFlipX)
+            local = new(-local.xMax, local.y, local.width, local.height);
+        return picture.node.toWorld.apply(local);
+    }
 }

@@ -72,6 +72,8 @@ public sealed partial class GameScene
         actor.setFootPos((scatter(), scatter()));
         if (bFloorFurnished)
             stepAside(actor);
+        else
+            scatteredStaff.Add(actor);
         actor.initSortingOrder(1);
         actor.idle();
         actor.deactivate();
@@ -87,7 +89,8 @@ public sealed partial class GameScene
 
     /// <summary>
     /// The keeper and the staff are put on the floor before the furniture is: whoever then stands inside a piece, or
-    /// a worker on someone else, steps out onto open floor. A worker hired later does so at once.
+    /// a worker just come on shift on someone else or out of sight behind a piece, steps out onto open floor. A worker
+    /// hired later does so at once; one back from a trip elsewhere stays where it stood.
     /// </summary>
     void stepOffTheFurniture()
     {
@@ -95,16 +98,26 @@ public sealed partial class GameScene
             keeper.position = NavMap.nearestWalkable(keeper.position);
         foreach (var worker in employees)
         {
-            if (worker.self.node != getPlayer()?.node)
-                stepAside(worker.self);
+            if (
+                worker.self.node != getPlayer()?.node
+                && worker.self.isValid
+                && !NavMap.isWalkable(worker.self.position)
+            )
+                worker.self.setFootPos(openSpotForStaff(worker.self));
         }
+        foreach (var worker in scatteredStaff)
+            stepAside(worker);
+        scatteredStaff.Clear();
         bFloorFurnished = true;
     }
+
+    /// <summary>Staff put on the floor at random before the furniture was.</summary>
+    readonly List<MonsterSprite> scatteredStaff = [];
 
     void stepAside(MonsterSprite worker)
     {
         var feet = worker.getFootPos();
-        if (worker.isValid && (!NavMap.isWalkable(feet) || roomAt(feet, worker) < EMPLOYEE_ROOM))
+        if (worker.isValid && (!isSeenStandingAt(feet) || roomAt(feet, worker) < EMPLOYEE_ROOM))
             worker.setFootPos(openSpotForStaff(worker));
     }
 
@@ -118,7 +131,7 @@ public sealed partial class GameScene
         for (int draw = 0; draw < EMPLOYEE_SPOT_DRAWS && bestRoom < EMPLOYEE_ROOM; draw++)
         {
             Vector2 spot = (scatter(), scatter());
-            if (!NavMap.isWalkable(spot))
+            if (!isSeenStandingAt(spot))
                 continue;
             float room = roomAt(spot, newcomer);
             if (room > bestRoom)

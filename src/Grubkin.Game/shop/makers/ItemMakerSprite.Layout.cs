@@ -5,10 +5,12 @@ public sealed partial class ItemMakerSprite
 {
     static readonly Vector2 SIZE = new(1.6f, 1.8f);
 
-    // The smith works towards the left and the brewer towards the right.
-    static readonly Vector2 SMITH_SPOT = new(0.55f, -0.1f);
-    static readonly Vector2 ARMORER_SPOT = new(0.45f, -0.1f);
-    static readonly Vector2 BREWER_SPOT = new(-0.45f, -0.1f);
+    // Each crafter stands before the maker with the feet on the floor, clear of the cabinets' tops: the smith right of
+    // the fire, turned to the anvil, the armourer before the bench, and the brewer before the pot, right of the
+    // strongbox.
+    static readonly Vector2 SMITH_SPOT = new(0.85f, -0.2f);
+    static readonly Vector2 ARMORER_SPOT = new(0.45f, -0.3f);
+    static readonly Vector2 BREWER_SPOT = new(0.25f, -0.15f);
 
     [Template("WeaponMaker")]
     static Node buildForge() => build("weapon", SMITH_SPOT, FORGER, "chain", "tube", "fan", "chimney", "meter", SPARK);

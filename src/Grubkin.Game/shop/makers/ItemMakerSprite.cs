@@ -93,7 +93,8 @@ public sealed partial class ItemMakerSprite : MyObject
         {
             SPARK => 20,
             FORGER => 10,
-            POT => 150,
+            // Over the burner and the bowl, and behind the brewer who stirs it from before the cauldron.
+            POT => 3,
             _ => 1,
         };
 

@@ -10,13 +10,8 @@ public sealed class FreeFloorTests
     public void nobodyStandsInsideAPieceOverADayInTheFullestShop()
     {
         using var host = new GameHost();
-        SampleGames.fullShop();
-        Tutorial.setAllTipTriggered();
+        var shop = FullestShop.openOnAPromotionDay(host);
         var game = GameData.instance;
-        TempData.instance.strategy = Strategy.getInstance(Strategy.Type.Promotion);
-        TempData.instance.remainPromotionMonsterWaves = 3;
-        host.loadScene("GameScene");
-        var shop = GameScene.instance!;
 
         List<string> inside = [];
         List<string> hidden = [];

@@ -33,6 +33,8 @@ public partial class EquipmentSprite : MyObject
     public bool bBlink;
 
     readonly Dictionary<string, float> tmpBetweenDistance = [];
+    Vector2 operatePostAsked = NO_AXIS;
+    Vector2 operatePostSeen = NO_AXIS;
 
     Equipment.Type kind => dataobj.type;
 
@@ -109,9 +111,22 @@ public partial class EquipmentSprite : MyObject
             (-MyUtils.randomWithin(least, most), -MyUtils.randomWithin(0.05f, 0.1f));
     }
 
-    /// <summary>Where a worker stands to serve at the piece.</summary>
-    public Vector2 getOperatePos() =>
-        checkBoundary(getCenterBottomPos() + (isServedFromTheSide() ? new Vector2(0.6f, -0.1f) : new(0, -0.2f)));
+    /// <summary>
+    /// Where a worker stands to serve at the piece: beside it, or as near as its feet are in sight where a piece in
+    /// front would hide them.
+    /// </summary>
+    public Vector2 getOperatePos()
+    {
+        var post = checkBoundary(
+            getCenterBottomPos() + (isServedFromTheSide() ? new Vector2(0.6f, -0.1f) : new(0, -0.2f))
+        );
+        if (gameScene.alive() is not { } shop || shop.isSeenStandingAt(post))
+            return post;
+        // The search is dear, and the post the same until the floor changes.
+        if (post != operatePostAsked || !shop.isSeenStandingAt(operatePostSeen))
+            (operatePostAsked, operatePostSeen) = (post, shop.inSightOnTheFloor(post, this));
+        return operatePostSeen;
+    }
 
     public void setBetweenDistance(Monster monster, float distance) => tmpBetweenDistance[monster.guid] = distance;
 
