@@ -203,7 +203,14 @@ public sealed class TutorialLessonTests
 
     static void finishLesson(GameHost game)
     {
-        new Pupil(game) { onLook = () => Assert.Empty(TutorialSight.findProblems()) }.learnUntil(Tutorial.FINISH_STATE);
+        new Pupil(game)
+        {
+            onLook = () =>
+            {
+                var problems = TutorialSight.findProblems().ToList();
+                Assert.True(problems.Count == 0, string.Join("\n", problems));
+            },
+        }.learnUntil(Tutorial.FINISH_STATE);
         game.run(1);
 
         Assert.False(Pupil.scene.isShowingTutorial());
