@@ -23,6 +23,7 @@ public sealed class TutorialLessonTests
 
     [Theory]
     [InlineData(Monster.CustomerType.Thief, Tutorial.THIEF_TUTORIAL_STATE, false)]
+    [InlineData(Monster.CustomerType.Thief, Tutorial.THIEF_TUTORIAL_STATE, true)]
     [InlineData(Monster.CustomerType.Richman, Tutorial.RICHMAN_TUTORIAL_STATE, false)]
     [InlineData(Monster.CustomerType.Richman, Tutorial.RICHMAN_TUTORIAL_STATE, true)]
     [InlineData(Monster.CustomerType.Pissed, Tutorial.PISSED_CUSTOMER_TUTORIAL_STATE, false)]

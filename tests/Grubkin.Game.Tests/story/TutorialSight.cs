@@ -150,6 +150,29 @@ static class TutorialSight
                 yield return $"{where}: the drag's arrow lies over {shareUnderArrow(glider, held):P0} of {dragged.name} {held}";
         }
 
+        // The note that keeps the last words, over the open scene, leaves its buttons to be pressed, as the ways back
+        // and to the map in the corners at the foot.
+        if (
+            GameManager.getLastVisibleDialog() == null
+            && view.node.parent?.find("Lesson Note") is { bActiveInHierarchy: true, rect: { } kept } note
+        )
+        {
+            foreach (var button in Node.findComponents<UiButton>())
+            {
+                if (
+                    button.node.rect?.worldArea is not { } control
+                    || !button.node.bActiveInHierarchy
+                    || button.node.isWithin(view.node)
+                    || button.node.isWithin(note)
+                    || button.node.getComponentInParent<MyDialog>() != null
+                    || control.width * control.height > Screen.width * Screen.height / 4
+                )
+                    continue;
+                if (covers(kept.worldArea, control, MOST_OF_A_BUTTON))
+                    yield return $"{where}: the lesson's note {kept.worldArea} lies over the button {button.node.name} {control}";
+            }
+        }
+
         // The arrow stays while the figures step aside for the player to do what it shows.
         if (!view.bActiveAndEnabled)
             yield break;
