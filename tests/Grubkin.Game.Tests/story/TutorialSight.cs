@@ -62,6 +62,15 @@ static class TutorialSight
                 && ownWordUnder(arrow, target) is { } own
             )
                 yield return $"{where}: the arrow lies over the words \"{own}\" of {target.name}";
+            // One of the scene's own buttons, whose picture fills it, is touched at its frame: the point leaves the
+            // picture that says where it leads, as a signpost's house or map, in sight.
+            if (
+                target.rect != null
+                && target.getComponentInParent<MyDialog>() == null
+                && !besideInItsRow(target)
+                && partUnderPoint(arrow, target) is { } part
+            )
+                yield return $"{where}: the arrow's point {paintedTip(arrow)} lies on {part.name} of {target.name}";
             if (AdventureScene.instance is { } land && target.getComponent<MonsterSprite>() is { } actor)
             {
                 if (land.isHiddenByScenery(actor))
@@ -552,6 +561,22 @@ static class TutorialSight
             part =>
                 part == target || part.rect!.worldArea is var box && box.width * box.height > own.width * own.height / 2
         );
+    }
+
+    /// <summary>What drawn or written part of the target the painted point of the arrow lies on.</summary>
+    static Node? partUnderPoint(Indicator arrow, Node target)
+    {
+        var tip = paintedTip(arrow);
+        foreach (var part in target.subtree())
+        {
+            if (part == target || !part.bActiveInHierarchy || part.children.Any(child => child.bActiveSelf))
+                continue;
+            List<Rect> drawn = [];
+            Indicator.gatherParts(part, drawn, bInk: true);
+            if (drawn.Exists(area => area.contains(tip)))
+                return part;
+        }
+        return null;
     }
 
     /// <summary>How much of the ring where a drag ends a bubble may graze.</summary>
