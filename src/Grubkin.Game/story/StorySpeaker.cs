@@ -374,8 +374,24 @@ public sealed class StorySpeaker : Component
     /// <summary>What of the figure shows: the part above its foot line.</summary>
     public Rect shownArea => figureArea.intersection(stage.rect!.worldArea);
 
-    /// <summary>What the bubble covers on the screen, its tail included.</summary>
-    public Rect bubbleArea => bubble.rect!.worldArea.union(tail.rect!.worldArea);
+    /// <summary>What the bubble covers on the screen, its tail included where it shows.</summary>
+    public Rect bubbleArea =>
+        tail.bActiveSelf ? bubble.rect!.worldArea.union(tail.rect!.worldArea) : bubble.rect!.worldArea;
+
+    /// <summary>
+    /// The sizes on the screen of the bubble, its tail hanging from its foot, at each width that it takes beside its
+    /// speaker on a phone's dialog, its words wrapped to that width.
+    /// </summary>
+    public IEnumerable<Vector2> bubbleSizesOverDialog()
+    {
+        float scale = speakDlg.localScale.x;
+        float frame = speechArea.height - textHeightAt(bubbleWidth) * scale;
+        foreach (float share in OVER_DIALOG_WIDTHS)
+        {
+            float width = MathF.Floor(share * BUBBLE_WIDTH);
+            yield return new(width * scale, frame + (textHeightAt(width) - TAIL_DROP) * scale);
+        }
+    }
 
     /// <summary>What the bubble's frame covers on the screen, without its tail.</summary>
     public Rect speechArea => bubble.rect!.worldArea;
@@ -436,6 +452,8 @@ public sealed class StorySpeaker : Component
 
         var home = figureArea.shifted(-standOffset);
         speakDlg.localPosition = bubbleHome;
+        // Weighed with its tail, which shows wherever its speaker stands in sight.
+        tail.setActive(true);
         var drawn = bTalking ? bubbleArea : default;
         // Over a dialog the one who listens ducks; on the scene it stands where it stood.
         bool bOverDialog = backdrop != null;
@@ -764,7 +782,6 @@ public sealed class StorySpeaker : Component
         // The one who listens ducks out of sight, leaving the dialog to the one who speaks.
         if (!bTalking)
             return new Placed(default, new(0, -(home.yMax + BUBBLE_CLEARANCE)), 1, Vector2.zero, atHome(), null);
-        var roomiest = Vector2.zero;
         var (best, hidden) = search(bDeeper: false);
         // Where that hides a line, she may sink to her chin for the line to show over her head.
         if (hidden > 0 && search(bDeeper: true) is { hidden: 0 } deeper)
@@ -774,20 +791,21 @@ public sealed class StorySpeaker : Component
             return inSight;
         if (!bOverDialog)
             return null;
-        // Where the dialog leaves her no such room, she ducks out of sight, her words low in her corner or just over
-        // or under one of the dialog's parts; unless that hides more of it than she does standing.
+        // Where no place in sight holds both her, her face whole, and her words clear of the dialog, she ducks out of
+        // sight, and her words go to the nearest place on the screen, as wide as it lets them, that hides none of it;
+        // or else low in her corner or just over or under one of the dialog's parts, unless that hides more of it
+        // than she does standing.
         var low = new Vector2(0, -MOST_SINK * size);
         var duck = new Vector2(0, -(home.yMax + BUBBLE_CLEARANCE));
-        // Or, nearest that, wherever on the screen her words, as wide as it lets them, hide none of it.
-        bool bRoom = countHidden(drawnPartOf(home.shifted(roomiest)), focus, controls) == 0;
+        // With nobody to point at, her bubble shows no tail.
+        var frame = frameOf(drawn, MathF.Max(0, speechArea.yMin - bubbleArea.yMin)).shifted(low);
         if (
-            !bRoom
-            && (
-                clearOfDialog(drawn.shifted(low), focus, other, controls, bPictures: true, bCounters: true)
-                ?? clearOfDialog(drawn.shifted(low), focus, other, controls, bPictures: false, bCounters: true)
-                ?? clearOfDialog(drawn.shifted(low), focus, other, controls, bPictures: false, bCounters: false)
-            )
-                is { } clear
+            (
+                clearOfDialog(frame, focus, other, controls, bPictures: true, bCounters: true)
+                ?? clearOfDialog(frame, focus, other, controls, bPictures: false, bCounters: true)
+                ?? clearOfDialog(frame, focus, other, controls, bPictures: false, bCounters: false)
+            ) is
+            { } clear
         )
             return new Placed(default, duck, 1, low, clear, null);
         var ducked = liftedClearOfWords(drawn.shifted(low), atHome(), focus);
@@ -815,8 +833,6 @@ public sealed class StorySpeaker : Component
                 }
             }
             overDialogStands.Sort((a, b) => a.cost.CompareTo(b.cost));
-            if (!bDeeper)
-                roomiest = overDialogStands[0].stand;
 
             var best = (
                 stand: overDialogStands[0].stand,
@@ -878,19 +894,33 @@ public sealed class StorySpeaker : Component
 
                     void weigh(Rect at, Vector2 tip, float? headX)
                     {
-                        if (!isOnScreen(at))
-                            return;
                         var frame = frameOf(at, tailBelow);
+                        // Beside the face the tail comes out of the bubble's side, and nothing hangs from its foot.
+                        var drawnAt =
+                            headX != null
+                                ? at
+                                : Rect.fromMinMax(
+                                    (MathF.Min(frame.xMin, tip.x), frame.yMin),
+                                    (MathF.Max(frame.xMax, tip.x), frame.yMax)
+                                );
+                        if (!isOnScreen(drawnAt))
+                            return;
                         float cost =
                             standCost
-                            + coverCost(at, focus, controls)
+                            + coverCost(drawnAt, focus, controls)
                             + tailCost(distance(tip, face))
                             + hidingOfHead(frame, head)
                             + overlapOf(frame, body)
                             + overlapOf(at, other) * OTHER_FIGURE_WEIGHT
                             + overlapOf(at, aboveHead(other));
                         if (cost < best.cost)
-                            best = (stand, new BubblePlace(at.min - drawn.min, width, headX != null), headX, cost, at);
+                            best = (
+                                stand,
+                                new BubblePlace(at.min - drawn.min, width, headX != null),
+                                headX,
+                                cost,
+                                drawnAt
+                            );
                     }
                 }
             }

@@ -308,7 +308,7 @@ static class TutorialSight
             // A phone's dialogs fill the screen, and a figure ducks below one that leaves it no room.
             if (head.bEmpty || head.yMax <= 0)
             {
-                if (GameManager.isResolutionForPC() || roomForAFigure(view))
+                if (GameManager.isResolutionForPC() || roomForAFigure(view, figure))
                     yield return $"{where}: the {figure.node.name} speaks with nobody in sight";
                 continue;
             }
@@ -488,11 +488,12 @@ static class TutorialSight
     static readonly Dictionary<int, string> SHOWN_BY_STEP = new() { [7405] = "Target Block" };
 
     /// <summary>
-    /// Whether a figure sunk to its chin could stand somewhere along the foot of a phone's screen, its head on it,
-    /// without hiding what the talk is about nor a button or a line of the dialog outside its lists. A dialog that
-    /// leaves no such room is spoken over by a speaker out of sight.
+    /// Whether a figure sunk to its chin could stand somewhere along the foot of a phone's screen, its head on it, with
+    /// its bubble, as wide as it gets there and its words wrapped to that, beside or above its face: neither of them
+    /// hiding what the talk is about, a button or a line of the dialog outside its lists, nor the skip button where it
+    /// stands, and the bubble off the head. A dialog that leaves no such room is spoken over by a speaker out of sight.
     /// </summary>
-    static bool roomForAFigure(Tutorial view)
+    static bool roomForAFigure(Tutorial view, StorySpeaker speaker)
     {
         if (GameManager.getLastVisibleDialog()?.node is not { bActiveInHierarchy: true } top)
             return true;
@@ -500,14 +501,40 @@ static class TutorialSight
         var controls = dialogControls(top).Select(control => control.area).ToList();
         if (view.getFocus() is { } seen && seen != top.rect?.worldArea)
             controls.Add(seen);
-        for (float x = -0.2f * size; x <= Screen.width - 0.8f * size; x += 16)
+        var skip = view.btnSkip.bActiveInHierarchy ? view.btnSkip.rect!.worldArea : (Rect?)null;
+        bool hides(Rect cover) =>
+            skip?.overlaps(cover) == true || controls.Any(control => covers(cover, control, MOST_OF_A_CONTROL));
+        // How high her head reaches, as her picture draws it.
+        var (body, drawnHead) = (speaker.figureArea, drawnHeadOf(speaker));
+        float headTop = (drawnHead.yMax - body.yMin) / body.height;
+        var bubbles = speaker.bubbleSizesOverDialog().ToList();
+        for (float x = -0.2f * size; x <= Screen.width - 0.8f * size; x += STEP)
         {
-            var figure = new Rect(x, 0, size, (0.8f - MOST_BELOW_THE_FOOT) * size);
-            if (!controls.Any(control => covers(figure, control, MOST_OF_A_CONTROL)))
-                return true;
+            var whole = new Rect(x, -MOST_BELOW_THE_FOOT * size, size, size);
+            if (hides(new Rect(x, 0, size, whole.yMin + 0.8f * size)))
+                continue;
+            var (face, head) = (faceOf(whole), headOf(whole));
+            head = Rect.fromMinMax(head.min, (head.xMax, MathF.Max(head.yMax, whole.yMin + headTop * size)));
+            foreach (var bubble in bubbles)
+            {
+                float highest = MathF.Min(Screen.height - bubble.y, face.yMax + NEAR_THE_HEAD * size);
+                for (float y = 0; y <= highest; y += STEP)
+                {
+                    for (float left = 0; left + bubble.x <= Screen.width; left += STEP)
+                    {
+                        var at = new Rect(left, y, bubble.x, bubble.y);
+                        bool bNear = gapBetween(at, face) <= NEAR_THE_HEAD * size;
+                        if (bNear && !covers(at, head, MOST_OF_THE_HEAD_GRAZED) && !hides(at))
+                            return true;
+                    }
+                }
+            }
         }
         return false;
     }
+
+    /// <summary>The step between the places tried for a figure and its bubble, in pixels.</summary>
+    const float STEP = 16;
 
     /// <summary>How much of a dialog's button or line a figure or a bubble may graze, as at the rim of its frame.</summary>
     const float MOST_OF_A_CONTROL = 0.1f;
@@ -842,6 +869,13 @@ static class TutorialSight
     const float NEAR_THE_HEAD = 0.3f;
 
     static float distance(Vector2 point, Rect area) => (point - area.clamp(point)).length;
+
+    /// <summary>How far apart two areas are at their nearest; 0 where they touch or overlap.</summary>
+    static float gapBetween(Rect one, Rect other) =>
+        new Vector2(
+            MathF.Max(0, MathF.Max(one.xMin - other.xMax, other.xMin - one.xMax)),
+            MathF.Max(0, MathF.Max(one.yMin - other.yMax, other.yMin - one.yMax))
+        ).length;
 
     /// <summary>Where the drawn face lies in a figure's picture, whose corners are empty.</summary>
     static Rect faceOf(Rect figure) =>
