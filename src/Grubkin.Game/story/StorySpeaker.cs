@@ -112,6 +112,8 @@ public sealed class StorySpeaker : Component
 
     Vector2 inward => new(bLeft ? 1 : -1, 1);
 
+    static bool bPhone => !GameManager.isResolutionForPC();
+
     public static float getCharacterSize() => GameManager.isResolutionForPC() ? Screen.height / 2f : CHARACTER_SIZE;
 
     /// <param name="extras">What the bubble shows below its text.</param>
@@ -178,9 +180,8 @@ public sealed class StorySpeaker : Component
         stage.size(2 * reach, 2 * Screen.height).pin(TextAnchor.LowerLeft, -reach, size * BELOW_FOOT);
         standHome = new(reach, -size * BELOW_FOOT);
         stage.add(picture = newPicture.size(size, size).pin(TextAnchor.LowerLeft, standHome.x, standHome.y));
-        // A phone's bubble spans the screen close over the figure, where it may rest on the rim of a bun of hair
-        // rather than float off the face.
-        headTop = GameManager.isResolutionForPC() ? drawnTopOf(picture) : HEAD_TOP;
+        // The bubble keeps off the whole head, a bun of hair with it, on a phone too.
+        headTop = drawnTopOf(picture);
         picture.localScale = inward * (-1, 1);
         standOffset = Vector2.zero;
     }
@@ -376,8 +377,24 @@ public sealed class StorySpeaker : Component
     /// <summary>How high the foot of the bubble's frame is over the foot of the screen, once the speaker is at home.</summary>
     public float bubbleFoot => homePos.y + (bubbleHome.y + HEADROOM) * speakDlg.localScale.y;
 
-    /// <summary>What the bubble covers on the screen, its tail included.</summary>
-    public Rect bubbleArea => bubble.rect!.worldArea.union(tail.rect!.worldArea);
+    /// <summary>What the bubble covers on the screen, its tail included where it shows.</summary>
+    public Rect bubbleArea =>
+        tail.bActiveSelf ? bubble.rect!.worldArea.union(tail.rect!.worldArea) : bubble.rect!.worldArea;
+
+    /// <summary>
+    /// The sizes on the screen of the bubble, its tail hanging from its foot, at each width that it takes beside its
+    /// speaker on a phone's dialog, its words wrapped to that width.
+    /// </summary>
+    public IEnumerable<Vector2> bubbleSizesOverDialog()
+    {
+        float scale = speakDlg.localScale.x;
+        float frame = speechArea.height - textHeightAt(bubbleWidth) * scale;
+        foreach (float share in OVER_DIALOG_WIDTHS)
+        {
+            float width = MathF.Floor(share * BUBBLE_WIDTH);
+            yield return new(width * scale, frame + (textHeightAt(width) - TAIL_DROP) * scale);
+        }
+    }
 
     /// <summary>What the bubble's frame covers on the screen, without its tail.</summary>
     public Rect speechArea => bubble.rect!.worldArea;
@@ -412,7 +429,8 @@ public sealed class StorySpeaker : Component
         Rect? others = null,
         List<Rect>? stations = null,
         List<Rect>? signs = null,
-        List<Rect>? landmarks = null
+        List<Rect>? landmarks = null,
+        List<(Rect area, float weight)>? controls = null
     )
     {
         bGivesWay = true;
@@ -424,7 +442,13 @@ public sealed class StorySpeaker : Component
         // what it must keep in sight moves. Chosen anew each frame, it would weigh its own last width and tail, and
         // could take turns between two places.
         var key = new Placing(message, focus, backdrop, others, Screen.size);
-        if (bTalking && placed is { } kept && kept.key.isNear(key))
+        // Over a phone's dialog the place is kept only while the dialog stands still: as it opens, its buttons move.
+        if (
+            bTalking
+            && placed is { } kept
+            && kept.key.isNear(key)
+            && (controls == null || kept.key.backdrop == backdrop)
+        )
         {
             applyPlace(drawing, kept);
             return;
@@ -432,7 +456,28 @@ public sealed class StorySpeaker : Component
 
         var home = figureArea.shifted(-standOffset);
         speakDlg.localPosition = bubbleHome;
+        // Weighed with its tail, which shows wherever its speaker stands in sight.
+        tail.setActive(true);
         var drawn = bTalking ? bubbleArea : default;
+        // Over a dialog the one who listens ducks; on the scene it stands where it stood.
+        bool bOverDialog = backdrop != null;
+        if (controls != null && (bTalking || bOverDialog))
+        {
+            // Weighed with its tail hanging from its foot, as it does over the head.
+            if (bTalking)
+            {
+                aimTail(figureArea.center.x);
+                drawn = bubbleArea;
+            }
+            var onDialog = placeOverDialog(home, drawn, focus, others, controls, bTalking, bOverDialog);
+            if (onDialog is { } chosenPlace)
+            {
+                settle(drawing, chosenPlace with { key = key }, bTalking);
+                return;
+            }
+            speakDlg.localPosition = bubbleHome;
+            drawn = bubbleArea;
+        }
         var homePlace = new BubblePlace(Vector2.zero, BUBBLE_WIDTH, bAboveHead: false);
         var (bestStand, bestPlace, bestCost) = (Vector2.zero, homePlace, float.MaxValue);
         foreach (var stand in standsFor(home, drawn, focus, backdrop, bTalking, signs))
@@ -566,8 +611,15 @@ public sealed class StorySpeaker : Component
                 ? home.shifted(figureStand).center.x
                 : null
         );
-        // The bubble takes its size for the words as the frame ends, and what it keeps in sight may settle after
-        // that: the place is kept once the words have been weighed for a few frames.
+        settle(drawing, chosen, bTalking);
+    }
+
+    /// <summary>
+    /// The bubble takes its size for the words as the frame ends, and what it keeps in sight may settle after that:
+    /// the place is kept once the words have been weighed for a few frames.
+    /// </summary>
+    void settle(Node drawing, Placed chosen, bool bTalking)
+    {
         placings = bTalking && placedFor == message ? placings + 1 : 0;
         placedFor = bTalking ? message : null;
         placed = placings >= SETTLING_FRAMES ? chosen : null;
@@ -644,6 +696,14 @@ public sealed class StorySpeaker : Component
             if (sign.overlaps(drawn) && sink > 0 && sink <= deepest && bBelowFits)
                 yield return new(0, -sink);
         }
+        // On a phone's narrow screen, where a sign above leaves the bubble no room over the head, the figure sinks a
+        // little, no deeper than its chin, for its head to pass under the bubble.
+        for (
+            float sink = PLACING_STEP;
+            bTalking && bPhone && home.yMin - sink >= -MOST_CUT * getCharacterSize();
+            sink += PLACING_STEP
+        )
+            yield return new(0, -sink);
         if (focus is not { } seen)
             yield break;
 
@@ -676,6 +736,325 @@ public sealed class StorySpeaker : Component
         back = bLeft ? MathF.Max(back, -head.xMin) : MathF.Min(back, Screen.width - head.xMax);
         if (back * (bLeft ? -1 : 1) > 0 && MathF.Abs(back) <= deepest)
             yield return new(back, 0);
+    }
+
+    /// <summary>What any of a dialog's buttons or lines hidden costs: a word half hidden can't be read.</summary>
+    const float CONTROL_COST = 40_000;
+
+    /// <summary>What a pixel of a dialog's button or line under the figure or its bubble costs, beyond that.</summary>
+    const float CONTROL_WEIGHT = 50;
+
+    /// <summary>What a figure's step of one pixel from its place costs, over a dialog.</summary>
+    const float OVER_DIALOG_STEP_WEIGHT = 20;
+
+    /// <summary>The step between the places tried for a figure and its bubble over a dialog, in pixels.</summary>
+    const float PLACING_STEP = 16;
+
+    /// <summary>How many of the figure's best places over a dialog its bubble is tried beside.</summary>
+    const int STANDS_TRIED = 400;
+
+    /// <summary>The widths a bubble over a dialog may take, as shares of its own.</summary>
+    static readonly float[] OVER_DIALOG_WIDTHS = [1, 0.8f, 0.7f];
+
+    /// <summary>How far over the head a bubble over a dialog may rise to clear a line, in pixels.</summary>
+    const float MOST_LIFT = 96;
+
+    readonly List<(Vector2 stand, float cost)> overDialogStands = [];
+
+    /// <summary>
+    /// A phone's dialog fills the screen, and the speaker stands on it in sight: the figure sinks up to its chin, leans
+    /// out to its cheek, steps along or rises a little, and its bubble goes over its head or beside its face, to where
+    /// the two hide none of the dialog's buttons and lines, of <paramref name="controls"/> each at its weight, nor
+    /// the focus, moving the least. Where every such place hides some of them, she may duck out of sight over a
+    /// dialog; on the scene it is null, and the scene's own rules place her.
+    /// </summary>
+    Placed? placeOverDialog(
+        Rect home,
+        Rect drawn,
+        Rect? focus,
+        Rect? other,
+        List<(Rect area, float weight)> controls,
+        bool bTalking,
+        bool bOverDialog
+    )
+    {
+        float size = getCharacterSize();
+        // The bubble keeps off all of the head, as wide as a third of the face.
+        float top = picture.alive() is { } art ? drawnTopOf(art, WHOLE_HEAD_BREADTH) : HEAD_TOP;
+        float lowest = -(MOST_CUT - 0.02f) * size - home.yMin;
+        float highest = MOST_RISE * size - home.yMin;
+        float left = -FACE_SIDE * size - home.xMin;
+        float right = Screen.width - (1 - FACE_SIDE) * size - home.xMin;
+        // The one who listens ducks out of sight, leaving the dialog to the one who speaks.
+        if (!bTalking)
+            return new Placed(default, new(0, -(home.yMax + BUBBLE_CLEARANCE)), 1, Vector2.zero, atHome(), null);
+        var (best, hidden) = search(bDeeper: false);
+        // Where that hides a line, she may sink to her chin for the line to show over her head.
+        if (hidden > 0 && search(bDeeper: true) is { hidden: 0 } deeper)
+            (best, hidden) = deeper;
+        var inSight = new Placed(default, best.stand, 1, Vector2.zero, best.place, best.headX);
+        if (hidden == 0)
+            return inSight;
+        if (!bOverDialog)
+            return null;
+        // Where no place in sight holds both her, her face whole, and her words clear of the dialog, she ducks out of
+        // sight, and her words go to the nearest place on the screen, as wide as it lets them, that hides none of it;
+        // or else low in her corner or just over or under one of the dialog's parts, unless that hides more of it
+        // than she does standing.
+        var low = new Vector2(0, -MOST_SINK * size);
+        var duck = new Vector2(0, -(home.yMax + BUBBLE_CLEARANCE));
+        // With nobody to point at, her bubble shows no tail.
+        var frame = frameOf(drawn, MathF.Max(0, speechArea.yMin - bubbleArea.yMin)).shifted(low);
+        if (
+            (
+                clearOfDialog(frame, focus, other, controls, bPictures: true, bCounters: true)
+                ?? clearOfDialog(frame, focus, other, controls, bPictures: false, bCounters: true)
+                ?? clearOfDialog(frame, focus, other, controls, bPictures: false, bCounters: false)
+            ) is
+            { } clear
+        )
+            return new Placed(default, duck, 1, low, clear, null);
+        var ducked = liftedClearOfWords(drawn.shifted(low), atHome(), focus);
+        var words = estimate(drawn.shifted(low), ducked);
+        if (countHidden(words, focus, controls) < hidden)
+            return new Placed(default, duck, 1, low, ducked, null);
+        return inSight;
+
+        ((Vector2 stand, BubblePlace place, float? headX, float cost, Rect at) best, int hidden) search(bool bDeeper)
+        {
+            overDialogStands.Clear();
+            for (float dy = bDeeper ? -MOST_CUT * size - home.yMin : lowest; dy <= highest; dy += PLACING_STEP)
+            {
+                for (float dx = left; dx <= right; dx += PLACING_STEP)
+                {
+                    var stand = new Vector2(dx, dy);
+                    var figure = home.shifted(stand);
+                    // Sunk deeper, the focus is kept clear of the whole of her picture, its empty top too.
+                    float cost =
+                        coverCost(drawnPartOf(figure), bDeeper ? null : focus, controls)
+                        + (bDeeper ? coverCost(figure.intersection(Screen.area), focus, []) : 0)
+                        + overlapOf(figure, other) * OTHER_FIGURE_WEIGHT
+                        + stand.length * OVER_DIALOG_STEP_WEIGHT;
+                    overDialogStands.Add((stand, cost));
+                }
+            }
+            overDialogStands.Sort((a, b) => a.cost.CompareTo(b.cost));
+
+            var best = (
+                stand: overDialogStands[0].stand,
+                place: atHome(),
+                headX: (float?)null,
+                cost: float.MaxValue,
+                at: default(Rect)
+            );
+
+            float scale = speakDlg.localScale.x;
+            float tailBelow = MathF.Max(0, speechArea.yMin - bubbleArea.yMin);
+            float margin = BUBBLE_CLEARANCE;
+            for (int i = 0; i < Math.Min(STANDS_TRIED, overDialogStands.Count); i++)
+            {
+                var (stand, standCost) = overDialogStands[i];
+                // The bubble adds to what the figure costs there, and the places are tried from the cheapest.
+                if (standCost >= best.cost)
+                    break;
+                var figure = home.shifted(stand);
+                var head = Rect.fromMinMax(
+                    (figure.xMin + FACE_SIDE * figure.width, figure.yMin + FACE_FOOT * figure.height),
+                    (figure.xMax - FACE_SIDE * figure.width, figure.yMin + top * figure.height)
+                );
+                var face = faceOf(figure);
+                var body = drawnPartOf(figure);
+                foreach (float share in OVER_DIALOG_WIDTHS)
+                {
+                    float width = MathF.Floor(share * BUBBLE_WIDTH);
+                    var sized = estimate(drawn, new BubblePlace(Vector2.zero, width, bAboveHead: false));
+                    // Over the head, the tail reaching down to it.
+                    for (float lift = 0; lift <= MOST_LIFT; lift += PLACING_STEP)
+                    {
+                        float y = head.yMax + Theme.PIXEL - tailBelow + lift;
+                        for (float x = margin; x + sized.width <= Screen.width - margin; x += 2 * PLACING_STEP)
+                        {
+                            var at = new Rect(x, y, sized.width, sized.height);
+                            float tipX = Math.Clamp(
+                                figure.center.x,
+                                x + TAIL_INSET * scale,
+                                at.xMax - TAIL_INSET * scale
+                            );
+                            weigh(at, (tipX, y), figure.center.x);
+                        }
+                    }
+                    // Or beside the face, the tail out of its side.
+                    float besideX = bLeft ? head.xMax + margin : head.xMin - margin - sized.width;
+                    if (besideX < margin || besideX + sized.width > Screen.width - margin)
+                        continue;
+                    for (
+                        float y = face.yMin - SIDE_TAIL_RISE * scale;
+                        y <= face.yMax - SIDE_TAIL_RISE * scale;
+                        y += PLACING_STEP
+                    )
+                    {
+                        var at = new Rect(besideX, y, sized.width, sized.height);
+                        float tipX = bLeft ? at.xMin - TAIL_LENGTH * scale : at.xMax + TAIL_LENGTH * scale;
+                        weigh(at, (tipX, y + SIDE_TAIL_RISE * scale), null);
+                    }
+
+                    void weigh(Rect at, Vector2 tip, float? headX)
+                    {
+                        var frame = frameOf(at, tailBelow);
+                        // Beside the face the tail comes out of the bubble's side, and nothing hangs from its foot.
+                        var drawnAt =
+                            headX != null
+                                ? at
+                                : Rect.fromMinMax(
+                                    (MathF.Min(frame.xMin, tip.x), frame.yMin),
+                                    (MathF.Max(frame.xMax, tip.x), frame.yMax)
+                                );
+                        if (!isOnScreen(drawnAt))
+                            return;
+                        float cost =
+                            standCost
+                            + coverCost(drawnAt, focus, controls)
+                            + tailCost(distance(tip, face))
+                            + hidingOfHead(frame, head)
+                            + overlapOf(frame, body)
+                            + overlapOf(at, other) * OTHER_FIGURE_WEIGHT
+                            + overlapOf(at, aboveHead(other));
+                        if (cost < best.cost)
+                            best = (
+                                stand,
+                                new BubblePlace(at.min - drawn.min, width, headX != null),
+                                headX,
+                                cost,
+                                drawnAt
+                            );
+                    }
+                }
+            }
+            var stood = drawnPartOf(home.shifted(best.stand));
+            int hidden =
+                best.cost == float.MaxValue
+                    ? int.MaxValue
+                    : countHidden(stood, bDeeper ? null : focus, controls)
+                        + (bDeeper ? countHidden(home.shifted(best.stand), focus, []) : 0)
+                        + countHidden(best.at, focus, controls);
+            return (best, hidden);
+        }
+    }
+
+    /// <summary>
+    /// The place nearest <paramref name="drawn"/> where a bubble with nobody beside it hides none of a dialog's buttons
+    /// and lines, nor the focus or the other figure, and with <paramref name="bPictures"/> none of what its lists
+    /// show either, and with <paramref name="bCounters"/> none of the scene's own: at its own width or narrower, or
+    /// as wide as the screen allows, where its words take fewer lines. Null where there is none.
+    /// </summary>
+    BubblePlace? clearOfDialog(
+        Rect drawn,
+        Rect? focus,
+        Rect? other,
+        List<(Rect area, float weight)> controls,
+        bool bPictures,
+        bool bCounters
+    )
+    {
+        float margin = BUBBLE_CLEARANCE;
+        float widest = MathF.Floor((Screen.width - 2 * margin) / speakDlg.localScale.x);
+        // Nor what the dialog shows in its lists, which the lesson may be speaking of, but a picture far larger than
+        // the bubble.
+        dialogWords.Clear();
+        if (bPictures && GameManager.getLastVisibleDialog()?.node is { bActiveInHierarchy: true } dialog)
+        {
+            foreach (var list in dialog.getComponentsInChildren<UiClip>())
+                Indicator.gatherParts(list.node, dialogWords, bInk: true);
+        }
+        // And rather the scene's own counters and buttons along the top and foot, beneath the dialog.
+        sceneParts.Clear();
+        if (bCounters && GameManager.Instance.currentScene.alive() is { } scene)
+            Tutorial.gatherSceneControls(scene, sceneParts, 1);
+        var (best, nearest) = ((BubblePlace?)null, float.MaxValue);
+        foreach (float share in (ReadOnlySpan<float>)[.. OVER_DIALOG_WIDTHS, CORNER_SHARE, widest / BUBBLE_WIDTH])
+        {
+            float sized = MathF.Floor(share * BUBBLE_WIDTH);
+            var area = estimate(drawn, new BubblePlace(Vector2.zero, sized, bAboveHead: false));
+            // Laid on the counters, it may run up to the top of the screen, along which they stand.
+            float highest = Screen.height - (bCounters ? margin : 0) - area.height;
+            for (float step = margin; step < highest + PLACING_STEP / 2; step += PLACING_STEP / 2)
+            {
+                float y = MathF.Min(step, highest);
+                for (float x = margin; x + area.width <= Screen.width - margin; x += PLACING_STEP)
+                {
+                    var at = new Rect(x, y, area.width, area.height);
+                    float moved = (at.min - drawn.min).length;
+                    if (moved >= nearest || (other is { } figure && figure.overlaps(at)))
+                        continue;
+                    if (
+                        countHidden(at, focus, controls) == 0
+                        && !hidesAShownPart(at)
+                        && !sceneParts.Exists(part => part.area.overlaps(at))
+                    )
+                        (best, nearest) = (new BubblePlace(at.min - drawn.min, sized, bAboveHead: false), moved);
+                }
+            }
+        }
+        return best;
+    }
+
+    /// <summary>A share of its width at which a bubble keeps its lines and ends before a button in a dialog's corner.</summary>
+    const float CORNER_SHARE = 0.95f;
+
+    readonly List<(Rect area, float weight)> sceneParts = [];
+
+    bool hidesAShownPart(Rect at)
+    {
+        float largest = LARGE_PICTURE * areaOf(at);
+        foreach (var part in dialogWords)
+        {
+            var hidden = at.intersection(part);
+            if (areaOf(part) < largest && !hidden.bEmpty && areaOf(hidden) > MOST_OF_A_CONTROL * areaOf(part))
+                return true;
+        }
+        return false;
+    }
+
+    /// <summary>How much of a dialog's button or line a figure or a bubble may graze, as at the rim of its frame.</summary>
+    const float MOST_OF_A_CONTROL = 0.1f;
+
+    /// <summary>How many buttons and lines outside the lists a place hides more than the rim of; the focus counts for all.</summary>
+    static int countHidden(Rect cover, Rect? focus, List<(Rect area, float weight)> controls)
+    {
+        if (focus is { } seen && seen.overlaps(cover))
+            return controls.Count + 1;
+        int count = 0;
+        foreach (var (control, weight) in controls)
+        {
+            var hidden = cover.intersection(control);
+            if (weight >= 1 && !hidden.bEmpty && areaOf(hidden) > MOST_OF_A_CONTROL * areaOf(control))
+                count++;
+        }
+        return count;
+    }
+
+    static BubblePlace atHome() => new(Vector2.zero, BUBBLE_WIDTH, bAboveHead: false);
+
+    /// <summary>What a figure's picture draws, from its foot on the screen up to the top of the head.</summary>
+    static Rect drawnPartOf(Rect figure) =>
+        Rect.fromMinMax(
+            (figure.xMin, MathF.Max(0, figure.yMin)),
+            (figure.xMax, figure.yMin + HEAD_TOP * figure.height)
+        );
+
+    /// <summary>What hiding some of <paramref name="controls"/> and of the focus costs; the focus weighs the whole screen.</summary>
+    static float coverCost(Rect cover, Rect? focus, List<(Rect area, float weight)> controls)
+    {
+        float cost = 0;
+        foreach (var (control, weight) in controls)
+        {
+            var hidden = cover.intersection(control);
+            if (!hidden.bEmpty)
+                cost += weight * (CONTROL_COST + areaOf(hidden) * CONTROL_WEIGHT);
+        }
+        if (focus is { } seen && seen.overlaps(cover))
+            cost += Screen.width * Screen.height * CONTROL_WEIGHT + areaOf(seen.intersection(cover));
+        return cost;
     }
 
     /// <summary>Kept between a risen bubble and the dialog's part beneath it, in pixels.</summary>
@@ -834,7 +1213,7 @@ public sealed class StorySpeaker : Component
     /// The top of the head in a picture: the highest row drawn across half the middle of its width, above
     /// which only such thin things as antennae or a feather rise. As a share of the picture's height.
     /// </summary>
-    static float drawnTopOf(Node picture)
+    static float drawnTopOf(Node picture, float breadth = HEAD_BREADTH)
     {
         if (picture.getComponent<UiImage>() is not { sprite: { } art } image || picture.rect is not { } frame)
             return HEAD_TOP;
@@ -851,7 +1230,7 @@ public sealed class StorySpeaker : Component
                 if (texture.pixels[row * texture.width + x].a > 0)
                     lit++;
             }
-            if (lit < HEAD_BREADTH * (right - left))
+            if (lit < breadth * (right - left))
                 continue;
             float top = drawn.yMax - (row - source.yMin) / source.height * drawn.height;
             return MathF.Max(HEAD_TOP, (top - whole.yMin) / whole.height);
@@ -864,6 +1243,9 @@ public sealed class StorySpeaker : Component
     /// above such a row may be grazed by the bubble where there is no other room.
     /// </summary>
     const float HEAD_BREADTH = 0.5f;
+
+    /// <summary>How much of the middle of a picture's width a row of the head fills at the least, with its rim.</summary>
+    const float WHOLE_HEAD_BREADTH = 1 / 3f;
 
     /// <summary>A bubble's frame, below which its tail hangs.</summary>
     static Rect frameOf(Rect bubbleAt, float tailBelow) =>

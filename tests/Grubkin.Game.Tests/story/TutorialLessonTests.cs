@@ -23,6 +23,7 @@ public sealed class TutorialLessonTests
 
     [Theory]
     [InlineData(Monster.CustomerType.Thief, Tutorial.THIEF_TUTORIAL_STATE, false)]
+    [InlineData(Monster.CustomerType.Thief, Tutorial.THIEF_TUTORIAL_STATE, true)]
     [InlineData(Monster.CustomerType.Richman, Tutorial.RICHMAN_TUTORIAL_STATE, false)]
     [InlineData(Monster.CustomerType.Richman, Tutorial.RICHMAN_TUTORIAL_STATE, true)]
     [InlineData(Monster.CustomerType.Pissed, Tutorial.PISSED_CUSTOMER_TUTORIAL_STATE, false)]
@@ -139,9 +140,34 @@ public sealed class TutorialLessonTests
         var regular = Assert.NotNull(board.creatureArea());
         Assert.True(regular.width > 0 && regular.height > 0);
         Assert.False(teacher.bubbleArea.overlaps(regular), $"{teacher.bubbleArea} over {regular}");
-        // A phone has room below the board for the whole of the canvas to show.
+        // A phone's board fills the screen: the words go over its name and leave what lies under the canvas, the
+        // tools, the colours and the buttons, to be used.
         if (bPhone)
-            Assert.False(teacher.bubbleArea.overlaps(board.drawingPanel.rect!.worldArea));
+        {
+            var (frame, canvas) = (board.node.rect!.worldArea, board.drawingPanel.rect!.worldArea);
+            var tools = Rect.fromMinMax(frame.min, (frame.xMax, canvas.yMin));
+            Assert.False(teacher.bubbleArea.overlaps(tools), $"{teacher.bubbleArea} over {tools}");
+        }
+    }
+
+    /// <summary>On a phone the skip button keeps to the foot of the screen, the speaker giving way to it instead.</summary>
+    [Theory]
+    [InlineData(1604)]
+    [InlineData(7502)]
+    public void aPhonesSkipButtonStaysAtTheFootWhileTheSpeakerTalks(int step)
+    {
+        using var game = GameHost.phone();
+        int firstState = step / 100 * 100;
+        Pupil.openShopForLesson(game, firstState).startTutorial(firstState, 0);
+        new Pupil(game).learnUntil(step);
+        game.run(4);
+
+        var view = Pupil.scene.tutorialView!;
+        Assert.True(view.btnSkip.bActiveInHierarchy);
+        var skip = view.btnSkip.rect!.worldArea;
+        Assert.True(skip.yMin < Screen.height / 8, $"the skip button stands at {skip}");
+        foreach (var figure in (StorySpeaker[])[view.teacher, view.student])
+            Assert.False(figure.node.bActiveInHierarchy && figure.figureArea.overlaps(skip), $"{figure.node.name}");
     }
 
     [Fact]
@@ -178,7 +204,14 @@ public sealed class TutorialLessonTests
 
     static void finishLesson(GameHost game)
     {
-        new Pupil(game) { onLook = () => Assert.Empty(TutorialSight.findProblems()) }.learnUntil(Tutorial.FINISH_STATE);
+        new Pupil(game)
+        {
+            onLook = () =>
+            {
+                var problems = TutorialSight.findProblems().ToList();
+                Assert.True(problems.Count == 0, string.Join("\n", problems));
+            },
+        }.learnUntil(Tutorial.FINISH_STATE);
         game.run(1);
 
         Assert.False(Pupil.scene.isShowingTutorial());

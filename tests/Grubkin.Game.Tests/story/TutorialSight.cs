@@ -62,6 +62,15 @@ static class TutorialSight
                 && ownWordUnder(arrow, target) is { } own
             )
                 yield return $"{where}: the arrow lies over the words \"{own}\" of {target.name}";
+            // One of the scene's own buttons, whose picture fills it, is touched at its frame: the point leaves the
+            // picture that says where it leads, as a signpost's house or map, in sight.
+            if (
+                target.rect != null
+                && target.getComponentInParent<MyDialog>() == null
+                && !besideInItsRow(target)
+                && partUnderPoint(arrow, target) is { } part
+            )
+                yield return $"{where}: the arrow's point {paintedTip(arrow)} lies on {part.name} of {target.name}";
             if (AdventureScene.instance is { } land && target.getComponent<MonsterSprite>() is { } actor)
             {
                 if (land.isHiddenByScenery(actor))
@@ -150,6 +159,29 @@ static class TutorialSight
                 yield return $"{where}: the drag's arrow lies over {shareUnderArrow(glider, held):P0} of {dragged.name} {held}";
         }
 
+        // The note that keeps the last words, over the open scene, leaves its buttons to be pressed, as the ways back
+        // and to the map in the corners at the foot.
+        if (
+            GameManager.getLastVisibleDialog() == null
+            && view.node.parent?.find("Lesson Note") is { bActiveInHierarchy: true, rect: { } kept } note
+        )
+        {
+            foreach (var button in Node.findComponents<UiButton>())
+            {
+                if (
+                    button.node.rect?.worldArea is not { } control
+                    || !button.node.bActiveInHierarchy
+                    || button.node.isWithin(view.node)
+                    || button.node.isWithin(note)
+                    || button.node.getComponentInParent<MyDialog>() != null
+                    || control.width * control.height > Screen.width * Screen.height / 4
+                )
+                    continue;
+                if (covers(kept.worldArea, control, MOST_OF_A_BUTTON))
+                    yield return $"{where}: the lesson's note {kept.worldArea} lies over the button {button.node.name} {control}";
+            }
+        }
+
         // The arrow stays while the figures step aside for the player to do what it shows.
         if (!view.bActiveAndEnabled)
             yield break;
@@ -192,7 +224,11 @@ static class TutorialSight
                 if (framed.overlaps(skip) && !(framed.contains(skip.min) && framed.contains(skip.max)))
                     yield return $"{where}: the skip button {skip} lies across the frame of a panel {framed}";
             }
-            if (view.getFocus() is { } pointed && Pupil.arrow != null && pointed.overlaps(skip))
+            // Where the lesson is about a whole phone dialog, what must show of it is what it holds, checked above:
+            // the button may lie on its plain ground.
+            var topFrame = GameManager.getLastVisibleDialog()?.node.rect?.worldArea;
+            bool bOnWholeDialog = !GameManager.isResolutionForPC() && view.getFocus() == topFrame;
+            if (view.getFocus() is { } pointed && Pupil.arrow != null && !bOnWholeDialog && pointed.overlaps(skip))
                 yield return $"{where}: the skip button {skip} covers what the arrow points at";
             foreach (var figure in (StorySpeaker[])[view.teacher, view.student])
             {
@@ -218,7 +254,9 @@ static class TutorialSight
             bool bArrived = figure.position.x == figure.homePos.x;
             if (bArrived && face.overlaps(Screen.area) && (face.xMin < 0 || face.xMax > Screen.width))
                 yield return $"{where}: the {figure.node.name}'s head {face} is cut by the side of the screen";
-            foreach (var button in Node.findComponents<UiButton>())
+            // On a phone the scene's buttons wait under a dialog, which the figure may need to stand on them to leave.
+            bool bUnderDialog = !GameManager.isResolutionForPC() && GameManager.getLastVisibleDialog() != null;
+            foreach (var button in bUnderDialog ? new List<UiButton>() : Node.findComponents<UiButton>())
             {
                 if (
                     button.node.rect?.worldArea is not { } control
@@ -234,6 +272,33 @@ static class TutorialSight
             }
         }
 
+        // A phone's dialog fills the screen: the figures and their bubbles lie on it, but never on its buttons or words.
+        if (
+            !GameManager.isResolutionForPC()
+            && GameManager.getLastVisibleDialog()?.node is { bActiveInHierarchy: true } top
+        )
+        {
+            // Asked to paint, the player needs the canvas, the colours, the tools and the buttons, not the board's name.
+            var minor = view.state == DRAWING_STATE ? top.getComponent<MyDialog>()?.lblTitle : null;
+            foreach (var (name, control) in dialogControls(top, minor))
+            {
+                foreach (var figure in (StorySpeaker[])[view.teacher, view.student])
+                {
+                    if (!figure.node.bActiveInHierarchy)
+                        continue;
+                    var body = figure.shownArea;
+                    var drawn = Rect.fromMinMax(
+                        body.min,
+                        (body.xMax, MathF.Min(body.yMax, headOf(figure.figureArea).yMax))
+                    );
+                    if (body.yMax > 0 && covers(drawn, control, MOST_OF_A_CONTROL))
+                        yield return $"{where}: the {figure.node.name} {drawn} lies over {name} {control} of the dialog";
+                    if (figure.speakDlg.bActiveInHierarchy && covers(figure.bubbleArea, control, MOST_OF_A_CONTROL))
+                        yield return $"{where}: the {figure.node.name}'s bubble {figure.bubbleArea} lies over {name} {control} of the dialog";
+                }
+            }
+        }
+
         // A speaker in sight is seen whole: its bubble leaves its head alone, only the tail reaching towards it.
         foreach (var figure in (StorySpeaker[])[view.teacher, view.student])
         {
@@ -243,12 +308,13 @@ static class TutorialSight
             // A phone's dialogs fill the screen, and a figure ducks below one that leaves it no room.
             if (head.bEmpty || head.yMax <= 0)
             {
-                if (GameManager.isResolutionForPC())
+                if (GameManager.isResolutionForPC() || roomForAFigure(view, figure))
                     yield return $"{where}: the {figure.node.name} speaks with nobody in sight";
                 continue;
             }
-            // A phone's bubble spans the screen, and between a risen figure and the focus it may find no room.
-            if (GameManager.isResolutionForPC() && covers(figure.speechArea, head, MOST_OF_THE_HEAD_HIDDEN))
+            // A phone's bubble, under a sign of the street, may come down on the rim of a bun of hair.
+            float grazed = GameManager.isResolutionForPC() ? MOST_OF_THE_HEAD_HIDDEN : MOST_OF_THE_HEAD_GRAZED;
+            if (covers(figure.speechArea, head, grazed))
                 yield return $"{where}: the {figure.node.name}'s bubble {figure.speechArea} lies over its own head {head}";
         }
 
@@ -272,13 +338,21 @@ static class TutorialSight
             yield break;
 
         float size = StorySpeaker.getCharacterSize();
+        // Where the talk is about the whole of a phone's dialog, which fills the screen, what must show of it is its
+        // buttons and lines, looked at above.
+        bool bWholeDialog =
+            !GameManager.isResolutionForPC() && GameManager.getLastVisibleDialog()?.node.rect?.worldArea == seen;
         foreach (var figure in (StorySpeaker[])[view.teacher, view.student])
         {
             if (!figure.node.bActiveInHierarchy)
                 continue;
             // What the arrow shows is seen whole; a dialog that the talk is about may have no room beside it.
             var shows = Pupil.arrow?.focusArea;
-            if (figure.speakDlg.bActiveSelf && covers(figure.bubbleArea, seen, seen == shows ? 0 : MOST_OF_A_DIALOG))
+            if (
+                !bWholeDialog
+                && figure.speakDlg.bActiveSelf
+                && covers(figure.bubbleArea, seen, seen == shows ? 0 : MOST_OF_A_DIALOG)
+            )
                 yield return $"{where}: the {figure.node.name}'s bubble {figure.bubbleArea} covers {seen}, what the talk is about";
             if (
                 figure.speakDlg.bActiveSelf
@@ -301,7 +375,7 @@ static class TutorialSight
             // Where a dialog fills the screen, a faded strip of the sunken figure may still lie over its edge.
             var before = figure.figureArea.intersection(seen.grown(-1));
             float allowed = figure.bSeeThrough ? MOST_OF_A_FADED_FIGURE * size * size : 0;
-            if (!before.bEmpty && before.width * before.height > allowed)
+            if (!bWholeDialog && !before.bEmpty && before.width * before.height > allowed)
                 yield return $"{where}: the {figure.node.name} stands in front of what the talk is about";
             bool bInSight = figure.figureArea.yMax > 0;
             // A tail points at the face. On the market street the bubble stands above the row of shop signs and the
@@ -317,7 +391,9 @@ static class TutorialSight
 
         // The market's signs say where the player may go: the bubble leaves them to be read, beside them on a desktop,
         // under them on a phone's narrow street.
-        if (Pupil.scene is MarketScene && view.teacher.speakDlg.bActiveInHierarchy)
+        // A phone's dialog lies over the street, and the talk is then about the dialog.
+        bool bStreetUnderDialog = !GameManager.isResolutionForPC() && GameManager.getLastVisibleDialog() != null;
+        if (Pupil.scene is MarketScene && view.teacher.speakDlg.bActiveInHierarchy && !bStreetUnderDialog)
         {
             foreach (var sign in Node.all().Where(part => part.name == "sign" && part.bActiveInHierarchy))
             {
@@ -362,7 +438,9 @@ static class TutorialSight
                 if (!bOpen && board.bActiveInHierarchy && drawingOf(board) is { } drawn)
                     read.Add((board.name, drawn));
             }
-            if (lot.gameTimeView.alive() is { node: { bActiveInHierarchy: true, rect: { } clock } })
+            // Nor the clock under a phone's board, which the words asking for a painting leave no other room.
+            bool bPainting = !GameManager.isResolutionForPC() && bOpen && view.state == DRAWING_STATE;
+            if (!bPainting && lot.gameTimeView.alive() is { node: { bActiveInHierarchy: true, rect: { } clock } })
                 read.Add(("clock", clock.worldArea));
             foreach (var figure in (StorySpeaker[])[view.teacher, view.student])
             {
@@ -403,8 +481,98 @@ static class TutorialSight
         }
     }
 
+    /// <summary>The step whose words ask the player to paint the regular on the board.</summary>
+    const int DRAWING_STATE = 7504;
+
     /// <summary>The slot of a dialog that a step's words ask the player to fill.</summary>
     static readonly Dictionary<int, string> SHOWN_BY_STEP = new() { [7405] = "Target Block" };
+
+    /// <summary>
+    /// Whether a figure sunk to its chin could stand somewhere along the foot of a phone's screen, its head on it, with
+    /// its bubble, as wide as it gets there and its words wrapped to that, beside or above its face: neither of them
+    /// hiding what the talk is about, a button or a line of the dialog outside its lists, nor the skip button where it
+    /// stands, and the bubble off the head. A dialog that leaves no such room is spoken over by a speaker out of sight.
+    /// </summary>
+    static bool roomForAFigure(Tutorial view, StorySpeaker speaker)
+    {
+        if (GameManager.getLastVisibleDialog()?.node is not { bActiveInHierarchy: true } top)
+            return true;
+        float size = StorySpeaker.getCharacterSize();
+        var controls = dialogControls(top).Select(control => control.area).ToList();
+        if (view.getFocus() is { } seen && seen != top.rect?.worldArea)
+            controls.Add(seen);
+        var skip = view.btnSkip.bActiveInHierarchy ? view.btnSkip.rect!.worldArea : (Rect?)null;
+        bool hides(Rect cover) =>
+            skip?.overlaps(cover) == true || controls.Any(control => covers(cover, control, MOST_OF_A_CONTROL));
+        // How high her head reaches, as her picture draws it.
+        var (body, drawnHead) = (speaker.figureArea, drawnHeadOf(speaker));
+        float headTop = (drawnHead.yMax - body.yMin) / body.height;
+        var bubbles = speaker.bubbleSizesOverDialog().ToList();
+        for (float x = -0.2f * size; x <= Screen.width - 0.8f * size; x += STEP)
+        {
+            var whole = new Rect(x, -MOST_BELOW_THE_FOOT * size, size, size);
+            if (hides(new Rect(x, 0, size, whole.yMin + 0.8f * size)))
+                continue;
+            var (face, head) = (faceOf(whole), headOf(whole));
+            head = Rect.fromMinMax(head.min, (head.xMax, MathF.Max(head.yMax, whole.yMin + headTop * size)));
+            foreach (var bubble in bubbles)
+            {
+                float highest = MathF.Min(Screen.height - bubble.y, face.yMax + NEAR_THE_HEAD * size);
+                for (float y = 0; y <= highest; y += STEP)
+                {
+                    for (float left = 0; left + bubble.x <= Screen.width; left += STEP)
+                    {
+                        var at = new Rect(left, y, bubble.x, bubble.y);
+                        bool bNear = gapBetween(at, face) <= NEAR_THE_HEAD * size;
+                        if (bNear && !covers(at, head, MOST_OF_THE_HEAD_GRAZED) && !hides(at))
+                            return true;
+                    }
+                }
+            }
+        }
+        return false;
+    }
+
+    /// <summary>The step between the places tried for a figure and its bubble, in pixels.</summary>
+    const float STEP = 16;
+
+    /// <summary>How much of a dialog's button or line a figure or a bubble may graze, as at the rim of its frame.</summary>
+    const float MOST_OF_A_CONTROL = 0.1f;
+
+    /// <summary>
+    /// The buttons of a dialog and the lines written on it, outside its lists, as far as they show on the screen.
+    /// </summary>
+    static IEnumerable<(string name, Rect area)> dialogControls(Node dialog, Node? minor = null)
+    {
+        foreach (var part in dialog.subtree())
+        {
+            if (!part.bActiveInHierarchy || part.rect is not { } rect || part == minor)
+                continue;
+            Rect area;
+            if (part.getComponent<UiButton>() is { bEnabled: true })
+                area = rect.worldArea;
+            else if (
+                part.getComponent<UiText>() is { text.Length: > 0 } text
+                && RichText.withoutTags(text.text).Trim().Length > 0
+            )
+            {
+                var (box, local) = (rect.worldArea, rect.localArea);
+                if (local.width <= 0 || local.height <= 0)
+                    continue;
+                var scale = new Vector2(box.width / local.width, box.height / local.height);
+                area = new Rect(box.min + (text.textArea.min - local.min) * scale, text.textArea.size * scale);
+            }
+            else
+                continue;
+            // A list's rows can be scrolled into sight, and may lie under a speaker where the list fills the screen.
+            if (part.parent?.getComponentInParent<UiClip>() != null)
+                continue;
+            area = area.intersection(Screen.area);
+            if (area.bEmpty || area.width * area.height > Screen.width * Screen.height / 4)
+                continue;
+            yield return (part.name, area);
+        }
+    }
 
     /// <summary>How much of the thing a drag starts from its arrow may lie over, as at the rim of its feet.</summary>
     const float MOST_OF_THE_DRAGGED = 0.1f;
@@ -420,6 +588,22 @@ static class TutorialSight
             part =>
                 part == target || part.rect!.worldArea is var box && box.width * box.height > own.width * own.height / 2
         );
+    }
+
+    /// <summary>What drawn or written part of the target the painted point of the arrow lies on.</summary>
+    static Node? partUnderPoint(Indicator arrow, Node target)
+    {
+        var tip = paintedTip(arrow);
+        foreach (var part in target.subtree())
+        {
+            if (part == target || !part.bActiveInHierarchy || part.children.Any(child => child.bActiveSelf))
+                continue;
+            List<Rect> drawn = [];
+            Indicator.gatherParts(part, drawn, bInk: true);
+            if (drawn.Exists(area => area.contains(tip)))
+                return part;
+        }
+        return null;
     }
 
     /// <summary>How much of the ring where a drag ends a bubble may graze.</summary>
@@ -519,6 +703,9 @@ static class TutorialSight
 
     /// <summary>How much of its own head a bubble may lie over, as at the rim of a bun of hair.</summary>
     const float MOST_OF_THE_HEAD_HIDDEN = 0.05f;
+
+    /// <summary>How much of its own head a phone's bubble may lie over, on the top of a bun of hair and no lower.</summary>
+    const float MOST_OF_THE_HEAD_GRAZED = 0.15f;
 
     /// <summary>How far either side of its middle line the arrow's shaft reaches, as a share of its length.</summary>
     const float SHAFT = 0.25f;
@@ -682,6 +869,13 @@ static class TutorialSight
     const float NEAR_THE_HEAD = 0.3f;
 
     static float distance(Vector2 point, Rect area) => (point - area.clamp(point)).length;
+
+    /// <summary>How far apart two areas are at their nearest; 0 where they touch or overlap.</summary>
+    static float gapBetween(Rect one, Rect other) =>
+        new Vector2(
+            MathF.Max(0, MathF.Max(one.xMin - other.xMax, other.xMin - one.xMax)),
+            MathF.Max(0, MathF.Max(one.yMin - other.yMax, other.yMin - one.yMax))
+        ).length;
 
     /// <summary>Where the drawn face lies in a figure's picture, whose corners are empty.</summary>
     static Rect faceOf(Rect figure) =>

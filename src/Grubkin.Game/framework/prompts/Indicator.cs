@@ -446,11 +446,31 @@ public sealed class Indicator : Component
     void tilt(float degrees, Rect area, float reach)
     {
         node.localRotation = degrees;
-        // Come in at a corner, the tip goes over the control's frame there, which holds nothing, to be plainly in it.
+        var tail = tailward(side, degrees);
+        // Come in at a corner, the tip goes over the control's frame there, which holds nothing, to be plainly in it;
+        // on one of the scene's own buttons, whose picture fills it, it stops at the frame short of the picture.
         if (degrees != 0 && target!.rect != null)
-            reach = MathF.Max(reach, CORNER_REACH * MathF.Min(area.width, area.height));
-        position = tipAlong(tailward(side, degrees), area, reach);
+        {
+            float deep = MathF.Max(reach, CORNER_REACH * MathF.Min(area.width, area.height));
+            bool bOwnButton = target.getComponentInParent<MyDialog>() == null;
+            if (
+                !bOwnButton
+                || !pointsOnOwnPart(tipAlong(tail, area, deep) + tail * (TIP_GAP * SIZE * MathF.Abs(node.localScale.x)))
+            )
+                reach = deep;
+        }
+        position = tipAlong(tail, area, reach);
     }
+
+    /// <summary>Whether a point lies on what is drawn or written on the target, as a button's picture.</summary>
+    bool pointsOnOwnPart(Vector2 point)
+    {
+        ownParts.Clear();
+        gatherParts(target!, ownParts, bInk: true);
+        return ownParts.Exists(part => part.contains(point));
+    }
+
+    readonly List<Rect> ownParts = [];
 
     /// <summary>Where a line from the middle of the area, running tailward, leaves it, drawn in by the reach.</summary>
     static Vector2 tipAlong(Vector2 tail, Rect area, float reach)

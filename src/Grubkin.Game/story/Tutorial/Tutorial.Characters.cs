@@ -167,8 +167,121 @@ public partial class Tutorial
             if (pointer.alive()?.getComponent<Indicator>()?.markArea is { } ring)
                 signs.Add(ring);
         }
-        teacher.giveWayTo(focus, dialog, shownFigure(student), stations, signs, landmarks);
-        student.giveWayTo(focus, dialog, shownFigure(teacher), stations, signs, landmarks);
+        // A phone's dialog fills the screen: the figures stand on it in sight, off its buttons and lines.
+        List<(Rect area, float weight)>? controls = null;
+        if (bPhone && GameManager.getLastVisibleDialog()?.node is { bActiveInHierarchy: true } shown)
+        {
+            controls = dialogControls;
+            gatherDialogControls(shown);
+            if (focus == dialog)
+                focus = null;
+        }
+        // Or on the phone's narrow scene: off its buttons and signs, and rather off what the player visits.
+        else if (bPhone)
+        {
+            controls = dialogControls;
+            gatherSceneControls(scene, dialogControls);
+            foreach (var sign in signs)
+                dialogControls.Add((sign, 1));
+            foreach (var station in stations)
+                dialogControls.Add((station, LIST_ROW_WEIGHT));
+        }
+        // And off the skip button, which stays where it stood.
+        if (controls != null && skipPlaceBesideFigures() is { } skip)
+            controls.Add((skip, 1));
+        teacher.giveWayTo(focus, dialog, shownFigure(student), stations, signs, landmarks, controls);
+        student.giveWayTo(focus, dialog, shownFigure(teacher), stations, signs, landmarks, controls);
+    }
+
+    readonly List<(Rect area, float weight)> dialogControls = [];
+
+    /// <summary>What hiding a row of a list costs, beside a button of the dialog: the list can be scrolled.</summary>
+    const float LIST_ROW_WEIGHT = 0.1f;
+
+    /// <summary>What the figures must leave in sight on a phone's scene: the arrow and the scene's own buttons.</summary>
+    void gatherSceneControls(MyScene host, List<(Rect area, float weight)> into)
+    {
+        into.Clear();
+        foreach (var pointer in host.indicatorList)
+        {
+            if (pointer.alive()?.getComponent<Indicator>() is { } arrow)
+                into.Add((arrow.drawnArea, 1));
+        }
+        foreach (var button in Node.findComponents<UiButton>())
+        {
+            if (
+                button.node is { bActiveInHierarchy: true, rect: { } rect }
+                && !button.node.isWithin(node)
+                && rect.worldArea.width * rect.worldArea.height < Screen.width * Screen.height / 4f
+            )
+                into.Add((rect.worldArea, 1));
+        }
+    }
+
+    /// <summary>
+    /// What the figures must leave in sight on a phone's dialog: its buttons and written lines as far as they show
+    /// in the lists that clip them, and the arrow; and rather the scene's own buttons, which wait under the dialog.
+    /// </summary>
+    void gatherDialogControls(Node dialog)
+    {
+        dialogControls.Clear();
+        // Asked to paint, the player needs the canvas, the colours, the tools and the buttons: the board's name may
+        // lie under the words where there is no other room for them.
+        var minor =
+            state == DRAWING_STATE && dialog.getComponent<MyDialog>() is DrawMonsterDialog board
+                ? board.lblTitle
+                : null;
+        gatherShown(dialog, Screen.area, 1);
+        foreach (var pointer in scene.indicatorList)
+        {
+            if (pointer.alive()?.getComponent<Indicator>() is { } arrow)
+                dialogControls.Add((arrow.drawnArea, 1));
+        }
+        foreach (var button in Node.findComponents<UiButton>())
+        {
+            if (
+                button.node is { bActiveInHierarchy: true, rect: { } rect }
+                && !button.node.isWithin(node)
+                && button.node.getComponentInParent<MyDialog>() == null
+                && rect.worldArea.width * rect.worldArea.height < Screen.width * Screen.height / 4f
+            )
+                dialogControls.Add((rect.worldArea, LIST_ROW_WEIGHT));
+        }
+
+        void gatherShown(Node part, Rect window, float weight)
+        {
+            if (!part.bActiveInHierarchy || part.rect is not { } rect)
+                return;
+            if (part.getComponent<UiClip>() != null)
+                (window, weight) = (window.intersection(rect.worldArea), LIST_ROW_WEIGHT);
+            if (window.bEmpty)
+                return;
+            Rect? area = null;
+            if (part.getComponent<UiButton>() is { bEnabled: true })
+                area = rect.worldArea;
+            else if (
+                part.getComponent<UiText>() is { text.Length: > 0 } text
+                && !string.IsNullOrWhiteSpace(RichText.withoutTags(text.text))
+            )
+                area = inkOf(rect, text.textArea);
+            if (
+                area?.intersection(window) is { bEmpty: false } seen
+                && seen.width * seen.height < Screen.width * Screen.height / 4f
+            )
+                dialogControls.Add((seen, part == minor ? LIST_ROW_WEIGHT : weight));
+            var children = part.children;
+            for (int i = 0; i < children.Count; i++)
+                gatherShown(children[i], window, weight);
+        }
+    }
+
+    static Rect inkOf(UiRect rect, Rect lines)
+    {
+        var (box, local) = (rect.worldArea, rect.localArea);
+        if (local.width <= 0 || local.height <= 0)
+            return box;
+        var scale = new Vector2(box.width / local.width, box.height / local.height);
+        return new(box.min + (lines.min - local.min) * scale, lines.size * scale);
     }
 
     readonly List<Rect> stations = [];

@@ -56,11 +56,32 @@ public partial class Tutorial
         if (!bSkipOffered || btnSkip.rect is not { } frame)
             return;
 
-        gatherWhatToKeepClear();
-        var size = frame.worldArea.size;
+        gatherWhatToKeepClear(bFigures: true);
+        var best = bestSkipPlace(frame.worldArea);
+        btnSkip.setActive(best.cost < MUST_SHOW);
+        btnSkip.pin(TextAnchor.LowerLeft, best.place.x, best.place.y);
+    }
+
+    /// <summary>
+    /// Where the skip button stands with the figures out of the way. On a phone the figures and their bubbles keep off
+    /// it, so that the button stays where the player saw it last instead of giving way to them about the screen.
+    /// </summary>
+    Rect? skipPlaceBesideFigures()
+    {
+        if (!bSkipOffered || btnSkip.rect is not { } frame)
+            return null;
+
+        gatherWhatToKeepClear(bFigures: false);
+        var best = bestSkipPlace(frame.worldArea);
+        return best.cost < MUST_SHOW ? new Rect(best.place, frame.worldArea.size) : null;
+    }
+
+    (Vector2 place, float cost) bestSkipPlace(Rect frame)
+    {
+        var size = frame.size;
         float margin = SKIP_MARGIN * MyDialog.screenScale;
         Span<float> rows = [margin, Screen.height - size.y - margin - Theme.HEADER * MyDialog.screenScale];
-        var best = (place: frame.worldArea.min, cost: float.PositiveInfinity);
+        var best = (place: frame.min, cost: float.PositiveInfinity);
         foreach (float y in rows)
             tryRow(y);
         // A phone's dialog and figures can fill both rows, and there a face is the worst thing to hide: the rows in
@@ -76,8 +97,7 @@ public partial class Tutorial
             if (below >= rows[0] && below <= rows[1])
                 tryRow(below);
         }
-        btnSkip.setActive(best.cost < MUST_SHOW);
-        btnSkip.pin(TextAnchor.LowerLeft, best.place.x, best.place.y);
+        return best;
 
         void tryRow(float y)
         {
@@ -128,7 +148,7 @@ public partial class Tutorial
         return cost;
     }
 
-    void gatherWhatToKeepClear()
+    void gatherWhatToKeepClear(bool bFigures)
     {
         keepClear.Clear();
         dialogInsides.Clear();
@@ -149,7 +169,7 @@ public partial class Tutorial
             keepClear.Add((focus, MUST_SHOW));
         foreach (var figure in (ReadOnlySpan<StorySpeaker>)[teacher, student])
         {
-            if (!figure.node.bActiveInHierarchy)
+            if (!bFigures || !figure.node.bActiveInHierarchy)
                 continue;
             keepClear.Add((figure.figureArea, 1));
             if (figure.speakDlg.bActiveSelf)

@@ -88,10 +88,32 @@ sealed class LessonNote : Component
         // Under a dialog the scene's buttons wait for it to close.
         if (dialog == null)
             Tutorial.gatherSceneControls(scene, controls, 1);
+        float? between = GameManager.isResolutionForPC() ? null : fitBetweenCorners(dialog == null, pointed);
         var drawn = node.rect!.worldArea;
         float last = Screen.width - margin - drawn.width;
         var best = (x: margin, cost: float.PositiveInfinity, away: float.PositiveInfinity);
+        // Fitted between the corners, it stands there unless another place hides less.
+        float fitted = float.PositiveInfinity;
+        if (between is { } start && start <= last)
+        {
+            tryAt(start);
+            fitted = best.cost;
+        }
         for (float at = margin; ; at = Math.Min(at + drawn.width / 4, last))
+        {
+            tryAt(at);
+            if (at >= last || (best.cost == 0 && pointed == null))
+                break;
+        }
+        if (between is { } kept && kept <= last && fitted <= best.cost)
+            best.x = kept;
+        if (best.x == x)
+            return;
+
+        x = best.x;
+        node.pin(TextAnchor.LowerLeft, x, margin);
+
+        void tryAt(float at)
         {
             var place = drawn with { x = at };
             float cost = hides(place, pointed, dialog);
@@ -99,17 +121,68 @@ sealed class LessonNote : Component
             bool bNearer = away < best.away || (away == best.away && at == x);
             if (cost < best.cost || (cost == best.cost && bNearer))
                 best = (at, cost, away);
-            if (at >= last || (best.cost == 0 && pointed == null))
-                break;
         }
-        if (best.x == x)
-            return;
-
-        x = best.x;
-        node.pin(TextAnchor.LowerLeft, x, margin);
     }
 
     static float margin => Tutorial.NOTE_MARGIN * MyDialog.screenScale;
+
+    /// <summary>
+    /// A phone's note spans the screen, where it hides least of a dialog; over the open scene it takes the room
+    /// between the buttons in the corners at the foot, as the way back and to the map, and what the arrow points at
+    /// there, in more lines.
+    /// </summary>
+    static void keepOff(Rect area, ref float left, ref float right)
+    {
+        if (area.yMin >= Screen.height / 8f)
+            return;
+        if (area.center.x < Screen.width / 2f)
+            left = MathF.Max(left, area.xMax);
+        else
+            right = MathF.Min(right, area.xMin);
+    }
+
+    /// <returns>Where the room between the corners starts, if the note is fitted to it.</returns>
+    float? fitBetweenCorners(bool bOnScene, Rect? pointed)
+    {
+        if (node.find("Text") is not { rect: { } text } words)
+            return null;
+        float scale = MyDialog.screenScale;
+        float padding = 4 * Theme.GAP;
+        float widest = (Screen.width - 2 * margin) / scale - padding;
+        float width = widest;
+        float? start = null;
+        if (bOnScene)
+        {
+            var (left, right) = (0f, (float)Screen.width);
+            foreach (var (area, _) in controls)
+                keepOff(area, ref left, ref right);
+            fit(left, right);
+            // And off what the arrow points at by a corner, with the arrow, where that leaves room enough.
+            if (pointed is { } seen && (seen.xMin > Screen.width / 2f || seen.xMax < Screen.width / 2f))
+            {
+                keepOff(seen, ref left, ref right);
+                fit(left, right);
+            }
+
+            // Or else off the nearer corner's button, by one side of the screen.
+            if (start == null)
+            {
+                fit(left, Screen.width);
+                if (start == null)
+                    fit(0, right);
+            }
+
+            void fit(float from, float to)
+            {
+                float between = (to - from - 2 * margin) / scale - padding;
+                if (between >= widest / 2 && between < widest)
+                    (width, start) = (between, from + margin);
+            }
+        }
+        if (MathF.Abs(text.width - width) > 0.5f)
+            words.width(width);
+        return start;
+    }
 
     /// <summary>
     /// Any of what the arrow points at counts for more than all of the scene's buttons, and any one button for more
