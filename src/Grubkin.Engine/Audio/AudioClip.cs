@@ -27,6 +27,23 @@ public sealed record AudioClip(string path, float length)
         return null;
     }
 
+    /// <summary>
+    /// Loads every clip of a folder such as "Sounds" that is not loaded yet, while a scene is set up: the first blow,
+    /// spell or status of each kind in a fight would otherwise load its sound in the middle of it.
+    /// </summary>
+    public static void loadAll(string folder)
+    {
+        string path = ContentFiles.pathOf(folder);
+        if (!Directory.Exists(path))
+            return;
+        foreach (string file in Directory.EnumerateFiles(path, "*.wav"))
+        {
+            string name = folder + "/" + Path.GetFileNameWithoutExtension(file);
+            if (!loaded.ContainsKey(name))
+                loaded[name] = new(ContentFiles.pathOf(name + ".wav"), readLength(file));
+        }
+    }
+
     /// <summary>Adds or replaces a clip for the rest of this run.</summary>
     public static void register(string name, float length) => loaded[name] = new(name + ".wav", length);
 

@@ -74,6 +74,21 @@ public class WorldText : Renderer
     /// <summary>Clear for none.</summary>
     public Color shadowColor { get; set; }
 
+    /// <summary>
+    /// Characters the text will show before long, such as the digits of a fight's figures: their glyphs are made
+    /// with the text's own, at each size it is set at, instead of in the frame each first appears.
+    /// </summary>
+    [AllowNull]
+    public string glyphsAhead
+    {
+        get;
+        set
+        {
+            field = value ?? "";
+            typesetter.forget();
+        }
+    } = "";
+
     public override Rect localBounds => new(box.min * unit, box.size * unit);
 
     Rect box => new(-anchor.toPivot() * layout.size, layout.size);
@@ -116,7 +131,8 @@ public class WorldText : Renderer
             box,
             alignment.toPivot(),
             brush,
-            new(outlineColor, dot * outlineDots, shadowColor, drop)
+            new(outlineColor, dot * outlineDots, shadowColor, drop),
+            ahead: glyphsAhead
         );
     }
 }

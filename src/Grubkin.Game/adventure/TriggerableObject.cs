@@ -46,6 +46,19 @@ public abstract class TriggerableObject : MyObject, ITriggerHandler
 
     float detectElaspedTime;
 
+    /// <summary>
+    /// The wait and the callback that arm an object again after it went off, kept: a coin picked up in a fight goes
+    /// off and is put away at every pick, and its rearming waits on through the engine's own delay.
+    /// </summary>
+    [NotCloned]
+    Routine? rearming;
+
+    [NotCloned]
+    Action? rearm;
+
+    [NotCloned]
+    MyUtils.MyCallback? rearmShown;
+
     public void setTarget(TriggerType type) => triggerType = type;
 
     protected override void beginAgain()
@@ -106,8 +119,14 @@ public abstract class TriggerableObject : MyObject, ITriggerHandler
 
         bCanBeTriggered = false;
         OnTrigger(actor);
-        if (isValid)
-            delayProcess(REARM_DELAY, () => bCanBeTriggered = true);
+        if (!isValid)
+            return true;
+        // One put away as it went off, such as a coin picked up, is armed again on a delay of the engine's own, kept for
+        // its next time, rather than on an object made to wait.
+        if (bActiveAndEnabled)
+            delayProcess(REARM_DELAY, rearmShown ??= () => bCanBeTriggered = true);
+        else
+            rearming = Stage.after(REARM_DELAY, rearm ??= () => bCanBeTriggered = true, rearming);
         return true;
     }
 

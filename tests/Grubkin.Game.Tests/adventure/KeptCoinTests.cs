@@ -33,6 +33,27 @@ public class KeptCoinTests : FightTest
     }
 
     [Fact]
+    public void aCoinPickedUpIsArmedAgainAfterItsDelayWithNothingMadeToWaitOn()
+    {
+        var player = fight.player!;
+        GameData.instance.increaseMoney(20_000);
+        var coin = spill(player);
+        foreach (int pick in new[] { 1, 2 })
+        {
+            host.run(60);
+            coin.node.position = player.getTriggerPos();
+            Assert.True(coin.trigger(player.getComponent<Collider>()), $"pick {pick}");
+            Assert.False(coin.bCanBeTriggered);
+            Assert.DoesNotContain(Node.all(), node => node.getComponent<TempObject>() != null);
+            host.run(0.3f);
+            Assert.False(coin.bCanBeTriggered);
+            host.run(0.2f);
+            Assert.True(coin.bCanBeTriggered);
+            Assert.Same(coin, spill(player));
+        }
+    }
+
+    [Fact]
     public void aBribeIsNotKept()
     {
         var player = fight.player!;

@@ -58,8 +58,9 @@ static class ActorEffects
     ];
 
     /// <summary>
-    /// Unpacks the frames of every animation that a fight may show on its fighters, while its scene is set up: the
-    /// first war cry or spell of a fight would otherwise unpack its frames in the middle of it.
+    /// Unpacks the frames of every animation that a fight may show on its fighters, and loads the sounds it may play,
+    /// while its scene is set up: the first war cry or spell of a fight would otherwise unpack its frames in the middle
+    /// of it.
     /// </summary>
     public static void unpackForAFight()
     {
@@ -69,6 +70,7 @@ static class ActorEffects
                 template.instantiate().destroy();
         }
         BattleEffects.unpackForAFight();
+        AudioClip.loadAll("Sounds");
     }
 
     /// <summary>A spell hangs from the effect panel, above the head, and is drawn from the feet.</summary>

@@ -179,7 +179,16 @@ public sealed partial class ArenaScene
         topPanel!.setActive(bShown);
     }
 
-    void showRemainTime() => MyUtils.changeText(lblTime, MyUtils.getTimeStringShort(remainTime));
+    void showRemainTime() =>
+        MyUtils.changeText(
+            lblTime,
+            remainTime is >= 0 and <= MAX_FIGHT_TIME
+                ? clockFaces[remainTime] ??= MyUtils.getTimeStringShort(remainTime)
+                : MyUtils.getTimeStringShort(remainTime)
+        );
+
+    /// <summary>Each second of a fight's clock is written once and kept for the fights after.</summary>
+    static readonly string?[] clockFaces = new string?[MAX_FIGHT_TIME + 1];
 
     void showCountdownText(int count)
     {

@@ -77,6 +77,8 @@ public sealed partial class ArenaScene
             .size(2 * (sideWidth + Theme.GAP + Theme.SMALL_GAP) + CLOCK_WIDTH, BOARD_HEIGHT)
             .pin(TextAnchor.MiddleCenter);
         topPanel!.add(scoreboard).setActive(false);
+        // The clock's digits are made with its first figure, not in the second each first shows.
+        lblTime.require<UiText>().glyphsAhead = "0123456789:";
 
         stage = Kit.box(
                 "Stage",

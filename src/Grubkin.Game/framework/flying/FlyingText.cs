@@ -218,6 +218,9 @@ public sealed class FlyingText : FlyingObject
     /// </summary>
     public const int FIGHT_TEXTS = 48;
 
+    /// <summary>What the figures of blows, heals and coins are written with.</summary>
+    public const string FIGURE_GLYPHS = "+-0123456789,";
+
     /// <summary>
     /// Makes texts to fly under the parent while its scene is set up, each with its shadow, room for its letters, and
     /// the tweens and the wait of its flight, and keeps them in its pool: one made in the middle of a fight is a node,
@@ -231,6 +234,7 @@ public sealed class FlyingText : FlyingObject
             if (MyUtils.loadTemplate("flying_text")?.instantiate(Vector2.zero, parent) is not { } obj)
                 return;
             var flyer = obj.require<FlyingText>();
+            obj.require<WorldText>().glyphsAhead = FIGURE_GLYPHS;
             flyer.addShadow();
             flyer.makeRoom(obj.require<WorldText>());
             flyer.makeTweensAhead();

@@ -305,6 +305,32 @@ public class FlyingNumberTests : FightTest
     }
 
     [Fact]
+    public void aBlowsFigureInDigitsNotShownBeforeMakesNoGlyphOnceTheFirstHasFlown()
+    {
+        // The first figure of the fight makes every digit at the sizes of its flight; a later one of other digits,
+        // flying the same way, draws without making any.
+        host.run(1);
+        var spot = Camera.main!.worldBounds.center;
+        var list = new DrawList();
+        long allocated = 0;
+        foreach (int blow in new[] { 51, 2_340_768 })
+        {
+            var shown = fight.scene.showFlyingDamage(blow, spot)!;
+            allocated = GC.GetAllocatedBytesForCurrentThread();
+            Stage.draw(list);
+            for (int frame = 0; frame < 30; frame++)
+            {
+                host.step();
+                Stage.draw(list);
+            }
+            allocated = GC.GetAllocatedBytesForCurrentThread() - allocated;
+            Assert.StartsWith("-", shown.require<WorldText>().text);
+            host.run(2);
+        }
+        Assert.Equal(0, allocated);
+    }
+
+    [Fact]
     public void theRoomInViewFollowsAMovingBarWithoutMakingANewRoom()
     {
         host.run(1);
