@@ -126,8 +126,8 @@ static class ArenaPictures
     {
         using var arena = open(game);
         arena.tap(scene.rankingPaper);
-        // The lowest whole row: its party opens under it, and the list scrolls to show the whole of it.
-        arena.click("Data 6");
+        // A row high enough that its party opens under it with the list still at the top, the gold row in sight.
+        arena.click("Data 3");
     }
 
     [Picture("arena/history")]

@@ -86,6 +86,10 @@ public sealed class ArenaFightTests : ArenaTest
         Assert.True(plate.bActiveInHierarchy);
         Assert.Equal(MyUtils.getString("S_ARENA_SCORE"), textOf(plate, "Caption"));
         Assert.False(UiSurvey.screenArea(plate).overlaps(UiSurvey.screenArea(scene.lblTimeup)));
+        // Its words lie whole on a dark plate of their own, whatever boards they land over.
+        var backing = scene.lblTimeup.find("Plate")!;
+        var (under, words) = (UiSurvey.screenArea(backing), UiSurvey.screenArea(backing.find("Text")!));
+        Assert.True(backing.getComponent<UiImage>() != null && under.contains(words.min) && under.contains(words.max));
 
         static Rect onWorld(Node node) =>
             UiSurvey.screenArea(node) is var area

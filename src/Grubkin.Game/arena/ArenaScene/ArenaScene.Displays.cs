@@ -234,6 +234,9 @@ public sealed partial class ArenaScene
         if (label.rect is not { } rect || Camera.main.alive() == null)
             return resultLanding;
 
+        // A banner on its own plate takes the size of its words only when laid out.
+        UiLayout.apply(label);
+
         var shown = rect.worldArea;
         float perUnit = rect.size.y > 0 ? shown.height / rect.size.y : 0;
         figuresOnScreen.Clear();

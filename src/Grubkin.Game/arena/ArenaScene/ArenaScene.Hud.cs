@@ -86,7 +86,7 @@ public sealed partial class ArenaScene
                 onStage(announcement("Countdown", "", 210, Theme.text), MIDDLE_OF_STAGE).keep(out lblCountdown),
                 announcement("Win", "S_ARENA_VICTORY", 140, Theme.price).keep(out lblWinResult),
                 announcement("Lose", "S_ARENA_DEFEAT", 140, Theme.bad).keep(out lblLoseResult),
-                announcement("Time Up", "S_ARENA_TIME_UP", 105, Theme.text).keep(out lblTimeup),
+                onStage(backedBanner("Time Up", "S_ARENA_TIME_UP", 105, Theme.text), resultLanding).keep(out lblTimeup),
                 onStage(announcement("Damage", "", 70, Theme.bad), 920).keep(out lblDmgFactor)
             )
             .size(STAGE_SIZE.x, STAGE_SIZE.y)
@@ -129,6 +129,20 @@ public sealed partial class ArenaScene
         Node label = Kit.label(text, size).named(name).bold().tinted(color).centred();
         return label.with(new UiOutline { color = Theme.ink, width = 2 * Theme.PIXEL });
     }
+
+    /// <summary>
+    /// A banner on a dark plate of its own: time's up lands where no face is, and that is often over the boards
+    /// under the sand, whose words would otherwise show through its letters.
+    /// </summary>
+    static Node backedBanner(string name, string text, int size, Color color) =>
+        Kit.column(
+                Kit.row(banner("Text", text, size, color))
+                    .named("Plate")
+                    .padded(2 * Theme.PADDING, Theme.GAP)
+                    .on(Surface.Dark)
+            )
+            .named(name)
+            .with(new UiGroup { bBlocksRaycasts = false });
 
     static Node statusPanel(float width, bool bRight)
     {

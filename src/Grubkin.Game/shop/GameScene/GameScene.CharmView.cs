@@ -8,13 +8,17 @@ public partial class GameScene
     /// <summary>The least charm of each tint; the last holds everything up to the cap.</summary>
     static readonly int[] charmSteps = [1, 10, 20, 30, 40];
 
+    /// <summary>
+    /// From pale yellow through green and sky to deep violet: each step changes both its hue and its depth, so that
+    /// two neighbours read apart at a glance on the tan floor, as warm shades of one hue did not.
+    /// </summary>
     static readonly Color[] charmTints =
     [
-        Color.hex(0xffe39a).withAlpha(0.4f),
-        Color.hex(0xffb25e).withAlpha(0.48f),
-        Color.hex(0xff7a59).withAlpha(0.55f),
-        Color.hex(0xf04a6d).withAlpha(0.6f),
-        Color.hex(0xc42d8f).withAlpha(0.66f),
+        Color.hex(0xfff07a).withAlpha(0.45f),
+        Color.hex(0x7fd65a).withAlpha(0.5f),
+        Color.hex(0x35bfd6).withAlpha(0.55f),
+        Color.hex(0x4763ea).withAlpha(0.6f),
+        Color.hex(0xa83ad8).withAlpha(0.66f),
     ];
 
     Texture? charmTex;

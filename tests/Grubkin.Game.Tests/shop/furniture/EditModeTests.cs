@@ -172,6 +172,27 @@ public sealed class EditModeTests : FurnitureTest
     }
 
     [Fact]
+    public void eachCharmTintReadsApartFromTheNextOnTheTanFloor()
+    {
+        // The bare boards' tan, as the tints are laid over it.
+        var floor = Color.fromBytes(214, 196, 160);
+        var shown = ((int[])[1, 10, 20, 30, 40]).Select(value => over(GameScene.getCharmTint(value))).ToList();
+        Assert.True(apart(floor, shown[0]) >= 0.12f, "the least charm looks like none");
+        foreach (var (weaker, stronger) in shown.Zip(shown.Skip(1)))
+            Assert.True(apart(weaker, stronger) >= 0.2f, $"{weaker} and {stronger} look alike");
+
+        Color over(Color tint) =>
+            new(
+                float.Lerp(floor.r, tint.r, tint.a),
+                float.Lerp(floor.g, tint.g, tint.a),
+                float.Lerp(floor.b, tint.b, tint.a),
+                1
+            );
+        static float apart(Color a, Color b) =>
+            MathF.Sqrt((a.r - b.r) * (a.r - b.r) + (a.g - b.g) * (a.g - b.g) + (a.b - b.b) * (a.b - b.b));
+    }
+
+    [Fact]
     public void stashingARackSpillsEachItemOnceEvenThoseInAMachine()
     {
         var rack = put(SampleGames.stockedRack(WeaponRack), 18, 6);

@@ -108,6 +108,9 @@ public sealed class MonsterListTests : MonsterDialogTest
             block.find(label)!.require<UiText>() is var text ? text.node.toWorld.apply(text.textArea) : default;
         var (above, below) = (ink("Name Panel/Text"), ink("Weapon Panel/Panel/Text"));
         Assert.True(above.yMin > below.yMax, $"the names {above} and {below} run into each other");
+        // Both are read whole on the card, a long one a step smaller rather than cut.
+        foreach (var label in (string[])["Name Panel/Text", "Weapon Panel/Panel/Text"])
+            Assert.DoesNotContain("…", block.find(label)!.require<UiText>().text);
         // Where the two names leave room, the picture stands between them; where they don't, it stays out.
         var picture = block.find("Weapon Panel/Image")!;
         if (picture.bActiveInHierarchy)

@@ -103,15 +103,19 @@ public partial class MonsterListDialog
     /// <summary>Small enough to stand between the two names, over no more of the figure than its middle.</summary>
     const float WEAPON_ICON = MonsterListDialogMeasures.WEAPON_ICON;
 
+    /// <summary>The least size a name steps down to before it is cut: still read at the smallest window.</summary>
+    const int LEAST_NAME_SIZE = 20;
+
     /// <summary>
-    /// A name, of a monster or its weapon, at one size on every card: a long one wraps onto a second line and ends in
-    /// "…" only past it; the page shows it whole.
+    /// A name, of a monster or its weapon: a long one wraps onto a second line, and one still too long for two steps
+    /// down in size, so that the most of them are read whole on the card; only past the least size does it end in "…",
+    /// and the page shows it whole.
     /// </summary>
     static Node nameLabel()
     {
         Node label = Kit.label("", Theme.FONT_TINY).centred().outlined().fill(Theme.PIXEL, 0, Theme.PIXEL, 0);
         var text = label.require<UiText>();
-        (text.lineSpacing, text.bBestFit) = (0.85f, false);
+        (text.lineSpacing, text.bBestFit, text.minFontSize) = (0.85f, true, LEAST_NAME_SIZE);
         return label.with(new OneLine { lines = 2 });
     }
 
