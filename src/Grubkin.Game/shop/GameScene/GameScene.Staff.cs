@@ -129,11 +129,11 @@ public sealed partial class GameScene
     Vector2 openSpotForStaff(MonsterSprite newcomer)
     {
         var (best, bestRoom) = ((Vector2?)null, -1f);
-        // Where the middle is crowded, the rest of the floor is looked at too.
+        // Where the middle is crowded, the floor to either side is looked at too; not nearer the door.
         for (int draw = 0; draw < 2 * EMPLOYEE_SPOT_DRAWS && bestRoom < EMPLOYEE_ROOM; draw++)
         {
             float reach = draw < EMPLOYEE_SPOT_DRAWS ? 1 : EMPLOYEE_FAR_SCATTER;
-            Vector2 spot = (scatter() * reach, scatter() * reach);
+            Vector2 spot = (scatter() * reach, scatter());
             if (!isSeenStandingAt(spot))
                 continue;
             float room = roomAt(spot, newcomer);
