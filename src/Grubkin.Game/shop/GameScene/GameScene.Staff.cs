@@ -166,18 +166,30 @@ public sealed partial class GameScene
     /// <summary>How deep in front of the keeper one stands to cover none of him: a figure's height.</summary>
     const float KEEPER_UNCOVERED_DEPTH = 1.4f;
 
-    /// <summary>How far the point is from the keeper, where he stands or is going, counted short in front of him.</summary>
-    static float roomFromTheKeeper(MonsterSprite keeper, Vector2 point)
+    /// <summary>
+    /// Whether one standing at the point would stand right before the keeper, covering him: a figure taller than most
+    /// covers him from further in front.
+    /// </summary>
+    public bool coversTheKeeper(Vector2 point, MonsterSprite self)
     {
-        float room = roomBefore(keeper.getFootPos(), point);
-        return keeper.isMoving() ? MathF.Min(room, roomBefore(keeper.orgMovePos, point)) : room;
+        if (getPlayer() is not { } keeper || keeper == self)
+            return false;
+        float depth = MathF.Max(KEEPER_UNCOVERED_DEPTH, self.getHigherHeadPos().y - self.getFootPos().y);
+        return roomFromTheKeeper(keeper, point, depth) < STAFF_ROOM;
     }
 
-    static float roomBefore(Vector2 keeperFeet, Vector2 point)
+    /// <summary>How far the point is from the keeper, where he stands or is going, counted short in front of him.</summary>
+    static float roomFromTheKeeper(MonsterSprite keeper, Vector2 point, float depth = KEEPER_UNCOVERED_DEPTH)
+    {
+        float room = roomBefore(keeper.getFootPos(), point, depth);
+        return keeper.isMoving() ? MathF.Min(room, roomBefore(keeper.orgMovePos, point, depth)) : room;
+    }
+
+    static float roomBefore(Vector2 keeperFeet, Vector2 point, float depth)
     {
         var apart = point - keeperFeet;
         if (apart.y < 0)
-            apart = apart.withY(apart.y * EMPLOYEE_ROOM / KEEPER_UNCOVERED_DEPTH);
+            apart = apart.withY(apart.y * EMPLOYEE_ROOM / depth);
         return apart.length;
     }
 
