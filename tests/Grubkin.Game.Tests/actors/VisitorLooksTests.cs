@@ -32,7 +32,7 @@ public sealed class VisitorLooksTests
         Assert.Equal(DAY_AS_IT_ALWAYS_WAS, digest[..16]);
     }
 
-    const string DAY_AS_IT_ALWAYS_WAS = "B96C6A65B8937293";
+    const string DAY_AS_IT_ALWAYS_WAS = "205DF0B3DE21F28A";
 
     [Fact]
     public void nobodyWhoMayComeHasAFrameHeadOrEmotionLeftToUnpackOnceTheShopIsOpen()

@@ -86,7 +86,8 @@ public sealed class StaffFloorTests
             atOneRack * BROWSERS_SELDOM <= browsing,
             $"{atOneRack} times in {browsing} looks two at one rack stood in one another."
         );
-        // Staff who strolled to one spot, or went to invite one passer-by together, stood there as one heap.
+        // Staff who strolled to one spot, or went to invite one passer-by together, stood there as one heap; or one
+        // stopped right before the keeper, covering him.
         Assert.True(
             inOneAnother.Values.Sum() * SELDOM <= staff + others,
             $"{inOneAnother.Values.Sum()} times in {staff + others} looks: {string.Join("; ", inOneAnother.OrderByDescending(f => f.Value).Take(12).Select(f => $"{f.Key} x{f.Value}"))}"
@@ -131,8 +132,24 @@ public sealed class StaffFloorTests
                 );
                 if (apart.x < IN_ONE_ANOTHER.x && apart.y < IN_ONE_ANOTHER.y)
                     yield return $"{who(standing[i])} in {who(standing[j])}";
+                else if (
+                    (standing[i] == shop.player || standing[j] == shop.player)
+                    && coversTheKeeper(shop.player!, standing[i] == shop.player ? standing[j] : standing[i])
+                )
+                    yield return $"{who(standing[i] == shop.player ? standing[j] : standing[i])} before keeper";
             }
         }
+    }
+
+    /// <summary>
+    /// Closer than this across and in depth, in front of him, one standing still covers the keeper from the chest down.
+    /// </summary>
+    static readonly Vector2 BEFORE_THE_KEEPER = new(0.7f, 1);
+
+    static bool coversTheKeeper(MonsterSprite keeper, MonsterSprite other)
+    {
+        var apart = other.getFootPos() - keeper.getFootPos();
+        return MathF.Abs(apart.x) < BEFORE_THE_KEEPER.x && apart.y < 0 && -apart.y < BEFORE_THE_KEEPER.y;
     }
 
     /// <summary>The keeper at each maker stands before it, clear of its fire and of the fixtures in front.</summary>

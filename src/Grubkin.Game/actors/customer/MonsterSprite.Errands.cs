@@ -108,8 +108,8 @@ public partial class MonsterSprite
     const int BROWSING_DRAWS = 4;
 
     /// <summary>
-    /// A spot in sight before the rack, a little way from whoever stands there or is going there: several who browse
-    /// one rack would otherwise stand in one another. Where none of the spots drawn has that room, the roomiest.
+    /// A spot in sight before the rack, a little way from whoever stands there or is going there, and not right before
+    /// the keeper: several who browse one rack would otherwise stand in one another. Where none of the spots drawn has that room, the roomiest.
     /// </summary>
     Vector2 roomySpotAt(EquipmentSprite rack, GameScene shop, Vector2 first)
     {
@@ -117,7 +117,10 @@ public partial class MonsterSprite
         for (int draw = 0; draw < BROWSING_DRAWS; draw++)
         {
             var spot = shop.inSightOnTheFloor(draw == 0 ? first : rack.getVisitPos(), rack);
+            // Before the keeper is never room enough, but better than standing in another.
             float room = shop.roomAt(spot, this);
+            if (shop.coversTheKeeper(spot, this))
+                room = MathF.Min(room, BROWSING_ROOM / 2);
             if (room >= BROWSING_ROOM)
                 return spot;
             if (room > bestRoom)

@@ -146,11 +146,14 @@ public sealed partial class GameScene
 
     /// <summary>
     /// How near the spot the feet of another visitor, or the end of its walk, come. The staff, who serve at the
-    /// counter, are not in the way of whoever they serve.
+    /// counter, are not in the way of whoever they serve; but one waiting right before the keeper would cover him.
     /// </summary>
     float clearanceAt(Vector2 spot, MonsterSprite newcomer)
     {
-        float nearest = float.MaxValue;
+        float nearest =
+            getPlayer() is { } keeper && keeper != newcomer
+                ? roomFromTheKeeper(keeper, spot) * CROWD_ROOM / STAFF_ROOM
+                : float.MaxValue;
         foreach (var other in monsters)
         {
             if (other == newcomer || other.alive() == null || other.isEmployee() || other.isPlayer())

@@ -6,8 +6,9 @@ public sealed partial class GameScene
     const float EMPLOYEE_START_DELAY = 0.5f;
 
     // A worker starts on open floor, a body's width from everyone already there: so many draws are tried first.
-    const int EMPLOYEE_SPOT_DRAWS = 16;
+    const int EMPLOYEE_SPOT_DRAWS = 64;
     const float EMPLOYEE_ROOM = 1;
+    const float EMPLOYEE_FAR_SCATTER = 2;
 
     bool bFloorFurnished;
 
@@ -123,14 +124,16 @@ public sealed partial class GameScene
 
     /// <summary>
     /// A random point near the middle of the floor where no furniture stands, a body's width from everyone already
-    /// there; when the floor is too crowded for that, the roomiest of the points drawn.
+    /// there and clear of the keeper's front; when the floor is too crowded for that, the roomiest of the points drawn.
     /// </summary>
     Vector2 openSpotForStaff(MonsterSprite newcomer)
     {
         var (best, bestRoom) = ((Vector2?)null, -1f);
-        for (int draw = 0; draw < EMPLOYEE_SPOT_DRAWS && bestRoom < EMPLOYEE_ROOM; draw++)
+        // Where the middle is crowded, the floor to either side is looked at too; not nearer the door.
+        for (int draw = 0; draw < 2 * EMPLOYEE_SPOT_DRAWS && bestRoom < EMPLOYEE_ROOM; draw++)
         {
-            Vector2 spot = (scatter(), scatter());
+            float reach = draw < EMPLOYEE_SPOT_DRAWS ? 1 : EMPLOYEE_FAR_SCATTER;
+            Vector2 spot = (scatter() * reach, scatter());
             if (!isSeenStandingAt(spot))
                 continue;
             float room = roomAt(spot, newcomer);
@@ -144,19 +147,50 @@ public sealed partial class GameScene
 
     /// <summary>
     /// How far the point is from the keeper and the nearest other actor, where each stands or, on its way, where it is
-    /// going to stand.
+    /// going to stand. Before the keeper the room is counted short, for one standing there would cover him: a body's
+    /// width to his side is room enough, but straight in front only a figure's height.
     /// </summary>
     public float roomAt(Vector2 point, MonsterSprite self)
     {
         float room = float.MaxValue;
         if (getPlayer() is { } keeper && keeper != self)
-            room = distanceFrom(keeper, point);
+            room = roomFromTheKeeper(keeper, point);
         foreach (var other in monsters)
         {
             if (other != self && other.isValid)
                 room = MathF.Min(room, distanceFrom(other, point));
         }
         return room;
+    }
+
+    /// <summary>How deep in front of the keeper one stands to cover none of him: a figure's height.</summary>
+    const float KEEPER_UNCOVERED_DEPTH = 1.4f;
+
+    /// <summary>
+    /// Whether one standing at the point would stand right before the keeper, covering him: a figure taller than most
+    /// covers him from further in front.
+    /// </summary>
+    public bool coversTheKeeper(Vector2 point, MonsterSprite self)
+    {
+        if (getPlayer() is not { } keeper || keeper == self)
+            return false;
+        float depth = MathF.Max(KEEPER_UNCOVERED_DEPTH, self.getHigherHeadPos().y - self.getFootPos().y);
+        return roomFromTheKeeper(keeper, point, depth) < STAFF_ROOM;
+    }
+
+    /// <summary>How far the point is from the keeper, where he stands or is going, counted short in front of him.</summary>
+    static float roomFromTheKeeper(MonsterSprite keeper, Vector2 point, float depth = KEEPER_UNCOVERED_DEPTH)
+    {
+        float room = roomBefore(keeper.getFootPos(), point, depth);
+        return keeper.isMoving() ? MathF.Min(room, roomBefore(keeper.orgMovePos, point, depth)) : room;
+    }
+
+    static float roomBefore(Vector2 keeperFeet, Vector2 point, float depth)
+    {
+        var apart = point - keeperFeet;
+        if (apart.y < 0)
+            apart = apart.withY(apart.y * EMPLOYEE_ROOM / depth);
+        return apart.length;
     }
 
     static float distanceFrom(MonsterSprite other, Vector2 point)
