@@ -85,32 +85,75 @@ public sealed partial class GameScene
 
     /// <summary>
     /// Where each piece and each fixture of the workshop's cabinets stands, and what its picture covers: what may be
-    /// drawn in front of a figure.
+    /// drawn in front of a figure. It is walked for every spot tried, dozens in one search for a spot in sight, so it
+    /// is walked in place, with nothing made.
     /// </summary>
-    IEnumerable<(float foot, Rect over)> picturesInFront()
+    PicturesInFront picturesInFront() => new(this);
+
+    const int FIXTURES = 7;
+
+    /// <summary>What stands on a cabinet is drawn with it, in front of whoever stands behind the cabinet.</summary>
+    Node? fixture(int index) =>
+        index switch
+        {
+            0 => cabinetLeft,
+            1 => cabinetRight,
+            2 => depository,
+            3 => crystalBall,
+            4 => handbook,
+            5 => prizeCup,
+            _ => giftBox,
+        };
+
+    /// <summary>The pieces first, then the cabinets' fixtures, then the parts of the depository.</summary>
+    struct PicturesInFront(GameScene shop)
     {
-        foreach (var piece in equipments)
+        int stage;
+        int index = -1;
+
+        public (float foot, Rect over) Current { get; private set; }
+
+        public readonly PicturesInFront GetEnumerator() => this;
+
+        public bool MoveNext()
         {
-            if (pictureOf(piece) is { } picture)
-                yield return (piece.position.y, picture.bounds);
-        }
-        // What stands on a cabinet is drawn with it, in front of whoever stands behind the cabinet.
-        foreach (
-            var fixture in (Node?[])[cabinetLeft, cabinetRight, depository, crystalBall, handbook, prizeCup, giftBox]
-        )
-        {
-            if (
-                fixture.alive() is { bActiveInHierarchy: true } shown
-                && shown.getComponent<SpriteRenderer>() is { } picture
-            )
-                yield return (ShopPlan.workshop.yMin, drawnBounds(picture));
-        }
-        if (depository.alive() is { bActiveInHierarchy: true })
-        {
-            foreach (var part in depository.children)
+            while (true)
             {
-                if (part.bActiveInHierarchy && part.getComponent<SpriteRenderer>() is { } picture)
-                    yield return (ShopPlan.workshop.yMin, drawnBounds(picture));
+                index++;
+                switch (stage)
+                {
+                    case 0 when index < shop.equipments.Count:
+                        var piece = shop.equipments[index];
+                        if (pictureOf(piece) is { } picture)
+                        {
+                            Current = (piece.position.y, picture.bounds);
+                            return true;
+                        }
+                        continue;
+                    case 1 when index < FIXTURES:
+                        if (
+                            shop.fixture(index).alive() is { bActiveInHierarchy: true } shown
+                            && shown.getComponent<SpriteRenderer>() is { } onCabinet
+                        )
+                        {
+                            Current = (ShopPlan.workshop.yMin, drawnBounds(onCabinet));
+                            return true;
+                        }
+                        continue;
+                    case 2
+                        when shop.depository.alive() is { bActiveInHierarchy: true } depository
+                            && index < depository.children.Count:
+                        var part = depository.children[index];
+                        if (part.bActiveInHierarchy && part.getComponent<SpriteRenderer>() is { } drawn)
+                        {
+                            Current = (ShopPlan.workshop.yMin, drawnBounds(drawn));
+                            return true;
+                        }
+                        continue;
+                    case > 2:
+                        return false;
+                }
+                (stage, index) = (stage + 1, -1);
             }
         }
     }

@@ -42,13 +42,24 @@ public sealed partial class GameScene
         foreach (var actor in monsters)
         {
             // One already on the way to invite a passer-by is enough: two would stand in one another beside it.
-            if (!isSolicitTarget(actor) || employees.Exists(other => other.self != worker && other.isInviting(actor)))
+            if (!isSolicitTarget(actor) || isInvitedByAnother(actor, worker))
                 continue;
             float distance = worker.getDistance(actor);
             if (nearest == null || distance < nearestDistance)
                 (nearest, nearestDistance) = (actor, distance);
         }
         return nearest;
+    }
+
+    /// <summary>Whether a worker other than this one is on the way to invite the passer-by; asked of every passer-by.</summary>
+    bool isInvitedByAnother(MonsterSprite passerBy, MonsterSprite worker)
+    {
+        foreach (var other in employees)
+        {
+            if (other.self != worker && other.isInviting(passerBy))
+                return true;
+        }
+        return false;
     }
 
     public ItemMakerSprite? getABuildingItemMaker()
