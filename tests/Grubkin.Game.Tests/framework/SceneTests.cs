@@ -18,10 +18,6 @@ public sealed class SceneTests : NewGameTest
         Tweens.move(mover, Vector2.one, 1);
         host.run(3);
         Assert.Equal((3, Vector2.one, false), (scene.ticks, mover.position, scene.resume()));
-        // The word lies whole on a dark plate, so whatever stands behind it never shows through or beside it.
-        var plate = scene.lblPaused!.find("Plate")!;
-        var (under, words) = (UiSurvey.screenArea(plate), UiSurvey.screenArea(plate.find("Text")!));
-        Assert.True(plate.getComponent<UiImage>() != null && under.contains(words.min) && under.contains(words.max));
 
         host.pressKey(Key.Escape);
         host.run(1);

@@ -20,23 +20,18 @@ static class SceneOverlays
     [Template("LoadingMask")]
     static Node loadingMask() => Kit.shade().add(notice(Icon.clock, "S_LOADING").pin(TextAnchor.MiddleCenter));
 
-    /// <summary>
-    /// The word on a dark plate of its own, so that it reads over whatever furniture stands in the middle of the
-    /// shop; the plate and the word pulse together.
-    /// </summary>
     [Template("PausedLabel")]
     static Node pausedLabel() =>
         scaled(
-                Kit.column(
-                        Kit.row(Kit.label("S_PAUSED", 96).named("Text").bold().outlined().tinted(Theme.title))
-                            .named("Plate")
-                            .padded(2 * Theme.PADDING, Theme.GAP)
-                            .on(Surface.Dark)
-                    )
-                    .named("Paused")
+                Kit.label("S_PAUSED", 96)
+                    .bold()
+                    .outlined()
+                    .tinted(Theme.title)
+                    .centred()
+                    .size(600, 120)
                     .pin(TextAnchor.MiddleCenter)
             )
-            .with(new UiGroup { bBlocksRaycasts = false })
+            .clickThrough()
             .with(new MyFadeEffect { speed = 3, minOpacity = 0.55f });
 
     [Template("LoadingPanel")]
